@@ -1,0 +1,6 @@
+namespace Zenmark;
+
+static class Program
+{
+    static int Main() => 0;
+}

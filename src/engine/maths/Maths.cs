@@ -1,0 +1,3 @@
+namespace Zenmark.Engine;
+
+public static class Maths;
