@@ -1,0 +1,62 @@
+namespace Zenmark.Engine;
+
+/// <summary>
+/// The player's ear. It keeps every sound's time by the game's own steps, so a game runs the same with a sound
+/// card, without one, and faster than real time.
+/// </summary>
+public static class Listener
+{
+    static readonly PerRun<State> state = new(() => new());
+
+    public static float Volume
+    {
+        get => state.Value.Volume;
+        set => state.Value.Volume = value;
+    }
+
+    public static bool Paused
+    {
+        get => state.Value.Paused;
+        set => state.Value.Paused = value;
+    }
+
+    /// <summary>Where sound goes to be heard. Without one, nothing is decoded.</summary>
+    public static Mixer? Output
+    {
+        get => state.Value.Output;
+        set => state.Value.Output = value;
+    }
+
+    /// <summary>Raised whenever a sound starts.</summary>
+    public static event Action<Sound> Heard
+    {
+        add => state.Value.Heard += value;
+        remove => state.Value.Heard -= value;
+    }
+
+    internal static List<Playback> Playing => state.Value.Playing;
+
+    internal static Playback Start(Sound sound, SoundClip clip, float fromSeconds, bool isOneShot, float share)
+    {
+        var playback = new Playback(sound, clip, fromSeconds, isOneShot, share);
+        Playing.Add(playback);
+        state.Value.Heard?.Invoke(sound);
+        return playback;
+    }
+
+    internal static void Advance()
+    {
+        foreach (var playback in Playing)
+            playback.Advance();
+        Playing.RemoveAll(static playback => playback.IsOver);
+    }
+
+    sealed class State
+    {
+        public readonly List<Playback> Playing = [];
+        public float Volume = 1;
+        public bool Paused;
+        public Mixer? Output;
+        public Action<Sound>? Heard;
+    }
+}

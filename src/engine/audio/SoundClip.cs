@@ -1,0 +1,108 @@
+using System.Buffers.Binary;
+using NVorbis;
+
+namespace Zenmark.Engine;
+
+/// <summary>A recording in an Ogg Vorbis asset. Its length is known at once; it is decoded only to be heard.</summary>
+public sealed class SoundClip
+{
+    /// <summary>Clips up to this long are decoded ahead and kept. Music is let go when it stops.</summary>
+    const float KeptSeconds = 8;
+
+    static readonly PerRun<Dictionary<string, SoundClip>> known = new(() => []);
+
+    readonly WeakReference<Samples?> decoded = new(null);
+    (int Channels, int Rate, int Frames)? format;
+    Samples? kept;
+
+    SoundClip(string path) => Path = path;
+
+    public string Path { get; }
+
+    /// <summary>0 for a missing or broken file, which is named in the log.</summary>
+    public float Seconds => Format.Frames / (float)Format.Rate;
+
+    (int Channels, int Rate, int Frames) Format => format ??= ReadFormat();
+
+    /// <summary>The clip at a path within the assets.</summary>
+    public static SoundClip At(string path)
+    {
+        if (!known.Value.TryGetValue(path, out var clip))
+            known.Value[path] = clip = new(path);
+        return clip;
+    }
+
+    internal void DecodeAheadIfShort()
+    {
+        if (Seconds <= KeptSeconds)
+            Decode();
+    }
+
+    /// <summary>The samples, which fill from the start on another thread.</summary>
+    internal Samples Decode()
+    {
+        if (kept is not null)
+            return kept;
+        if (decoded.TryGetTarget(out var alive))
+            return alive;
+
+        var samples = new Samples(new short[Format.Frames * Format.Channels], Format.Channels, Format.Rate);
+        decoded.SetTarget(samples);
+        if (Seconds <= KeptSeconds)
+            kept = samples;
+        string file = Assets.Locate(Path);
+        Task.Run(() => Fill(samples, file));
+        return samples;
+    }
+
+    static void Fill(Samples samples, string file)
+    {
+        try
+        {
+            using var reader = new VorbisReader(file);
+            var buffer = new float[4096];
+            int filled = 0;
+            while (Math.Min(reader.ReadSamples(buffer), samples.Values.Length - filled) is > 0 and var count)
+            {
+                for (int i = 0; i < count; i++)
+                    samples.Values[filled++] = (short)(Math.Clamp(buffer[i], -1, 1) * short.MaxValue);
+                samples.ReadyFrames = filled / samples.Channels;
+            }
+        }
+        catch (Exception)
+        {
+            // The decoder throws all sorts at damaged data. What it could not read stays silent.
+        }
+        samples.ReadyFrames = samples.Frames;
+    }
+
+    /// <summary>Reads the first page's header and the last page's sample count, as seeking the decoder can hang.</summary>
+    (int, int, int) ReadFormat()
+    {
+        const int MostFrames = 48000 * 60 * 20;
+        (int, int, int) silence = (1, Mixer.Rate, 0);
+        if (Assets.Read(Path) is not { } bytes)
+            return silence;
+
+        int header = bytes.AsSpan().IndexOf("\u0001vorbis"u8),
+            lastPage = bytes.AsSpan().LastIndexOf("OggS\0"u8);
+        if (header >= 0 && lastPage > header + 16 && lastPage + 14 <= bytes.Length)
+        {
+            int channels = bytes[header + 11],
+                rate = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(header + 12));
+            long frames = BinaryPrimitives.ReadInt64LittleEndian(bytes.AsSpan(lastPage + 6));
+            if (channels is 1 or 2 && rate > 0 && frames is > 0 and < MostFrames)
+                return (channels, rate, (int)frames);
+        }
+        Log.Error($"The asset {Path} is not a sound that can be played.");
+        return silence;
+    }
+}
+
+/// <summary>Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded.</summary>
+sealed record Samples(short[] Values, int Channels, int Rate)
+{
+    public volatile int ReadyFrames;
+
+    public int Frames => Values.Length / Channels;
+}

@@ -1,0 +1,77 @@
+namespace Zenmark.Engine;
+
+/// <summary>A volume that rays and bodies can meet, on its node's layer. It counts while it is running.</summary>
+public abstract class HitShape : Component
+{
+    /// <summary>A zone stops no body; it reports those that enter and leave it.</summary>
+    public bool IsZone { get; set; }
+
+    public abstract Bounds LocalBounds { get; }
+
+    public Bounds WorldBounds => LocalBounds.Transformed(Node.World);
+
+    /// <summary>Where a world ray enters the shape. One that starts inside it, or on it, does not hit.</summary>
+    public bool IsHitBy(in Ray ray, out Hit hit)
+    {
+        hit = default;
+        if (!Matrix4x4.Invert(Node.World, out var toLocal))
+            return false;
+        if (!Meets(ray.Transformed(toLocal), out float distance, out var normal) || distance < Picking.SkinDistance)
+            return false;
+        hit = new(
+            this,
+            ray.At(distance),
+            Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalised(),
+            distance
+        );
+        return true;
+    }
+
+    public override void OnSwitchedOn() => Picking.Shapes.Add(this);
+
+    public override void OnSwitchedOff() => Picking.Shapes.Remove(this);
+
+    /// <summary>The same question in the node's own space.</summary>
+    protected abstract bool Meets(in Ray ray, out float distance, out Vector3 normal);
+}
+
+public sealed class HitBox : HitShape
+{
+    public Vector3 Centre { get; set; }
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public override Bounds LocalBounds => Bounds.Around(Centre, Size);
+
+    protected override bool Meets(in Ray ray, out float distance, out Vector3 normal)
+    {
+        normal = default;
+        if (!LocalBounds.IsCrossedBy(ray, out distance))
+            return false;
+        var offset = ray.At(distance) - Centre;
+        var gap = Size / 2 - Vector3.Abs(offset);
+        int face =
+            gap.X <= gap.Y && gap.X <= gap.Z ? 0
+            : gap.Y <= gap.Z ? 1
+            : 2;
+        normal[face] = MathF.CopySign(1, offset[face]);
+        return true;
+    }
+}
+
+public sealed class HitSphere : HitShape
+{
+    public Vector3 Centre { get; set; }
+    public float Radius { get; set; } = .5f;
+
+    public override Bounds LocalBounds => Bounds.Around(Centre, new(2 * Radius));
+
+    protected override bool Meets(in Ray ray, out float distance, out Vector3 normal)
+    {
+        float pace = ray.Direction.LengthSquared();
+        float closest = Vector3.Dot(Centre - ray.Origin, ray.Direction) / pace;
+        float depth = Radius * Radius - Vector3.DistanceSquared(ray.At(closest), Centre);
+        distance = closest - MathF.Sqrt(depth / pace);
+        normal = ray.At(distance) - Centre;
+        return depth >= 0;
+    }
+}

@@ -1,0 +1,181 @@
+namespace Zenmark.Engine;
+
+/// <summary>The loaded scenes, one on top of another.</summary>
+public static class Scenes
+{
+    static readonly PerRun<State> state = new(() => new());
+
+    public static ISceneSource? Source
+    {
+        get => state.Value.Source;
+        set => state.Value.Source = value;
+    }
+
+    public static IReadOnlyList<Scene> Loaded => state.Value.Loaded;
+
+    /// <summary>The scene that takes nodes made without a parent: the first loaded, until another is chosen.</summary>
+    public static Scene Active
+    {
+        get => state.Value.Active ?? Open("", () => { });
+        set => state.Value.Active = value;
+    }
+
+    /// <summary>Raised once a requested scene is built and its components are created.</summary>
+    public static event Action<Scene> SceneLoaded
+    {
+        add => state.Value.SceneLoaded += value;
+        remove => state.Value.SceneLoaded -= value;
+    }
+
+    internal static bool IsAssembling => state.Value.Assembling is not null;
+    internal static Scene HomeOfNewNodes => state.Value.Assembling ?? Active;
+
+    public static Scene? Named(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
+
+    /// <summary>Asks for a scene on top of the loaded ones, or in their place. It is there before a one-frame wait ends.</summary>
+    public static SceneRequest Load(string name, bool replaceLoaded = false) =>
+        Request(() =>
+        {
+            if (Source?.FindScene(name) is not { } build)
+            {
+                Log.Error($"There is no scene named {name}.");
+                return;
+            }
+            if (replaceLoaded)
+                CloseAll();
+            var scene = Open(name, build);
+            state.Value.SceneLoaded?.Invoke(scene);
+        });
+
+    /// <summary>Asks for the oldest loaded scene of that name to go.</summary>
+    public static SceneRequest Unload(string name) =>
+        Request(() =>
+        {
+            if (Named(name) is { } scene)
+                Close(scene);
+        });
+
+    /// <summary>Builds a scene and creates its components, now.</summary>
+    public static Scene Open(string name, Action build, Realm realm = Realm.Game)
+    {
+        var scene = new Scene(name, realm);
+        BuildAsleep(scene, build);
+        state.Value.Loaded.Add(scene);
+        state.Value.Active ??= scene;
+        Node.Wake(scene.Roots);
+        return scene;
+    }
+
+    /// <summary>Tears a scene down, now. Its routines and sounds end silently.</summary>
+    public static void Close(Scene scene)
+    {
+        var now = state.Value;
+        if (!now.Loaded.Remove(scene))
+            return;
+        if (now.Active == scene)
+            now.Active = now.Loaded.FirstOrDefault();
+        foreach (var root in scene.RootList)
+            root.MarkGone();
+        foreach (var root in scene.RootList.ToList())
+            root.Remove();
+    }
+
+    /// <summary>Makes a fresh tree from the template at a path; null, with an error logged, when there is none.</summary>
+    public static Node? Instantiate(string path, Node? parent = null)
+    {
+        if (Source?.FindTemplate(path) is not { } build)
+        {
+            Log.Error($"There is no template at {path}.");
+            return null;
+        }
+        return Assemble(() =>
+        {
+            var root = build();
+            root.SetParent(parent, keepWorldPose: false);
+            return root;
+        });
+    }
+
+    /// <summary>Builds a tree in a running game as a scene is built: no component is created before all are in place.</summary>
+    public static Node Assemble(Func<Node> build)
+    {
+        if (IsAssembling)
+            return build();
+        Node root = null!;
+        BuildAsleep(Active, () => root = build());
+        if (root.Parent is not { IsAwake: false })
+            Node.Wake([root]);
+        return root;
+    }
+
+    /// <summary>Every such component in the loaded scenes.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var scene in state.Value.Loaded)
+        foreach (var root in scene.RootList)
+            root.Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The first such component in the loaded scenes.</summary>
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var scene in state.Value.Loaded)
+        foreach (var root in scene.RootList)
+            if (root.Find<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    internal static void ServeRequests()
+    {
+        var requests = state.Value.Requests;
+        for (int waiting = requests.Count; waiting > 0; waiting--)
+        {
+            var request = requests.Dequeue();
+            Runtime.Guard(request, static r => r.Work());
+            request.IsDone = true;
+        }
+    }
+
+    internal static void CloseAll()
+    {
+        while (state.Value.Loaded is [.., var newest])
+            Close(newest);
+    }
+
+    static SceneRequest Request(Action work)
+    {
+        var request = new SceneRequest(work);
+        state.Value.Requests.Enqueue(request);
+        return request;
+    }
+
+    static void BuildAsleep(Scene scene, Action build)
+    {
+        var now = state.Value;
+        var outer = now.Assembling;
+        now.Assembling = scene;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            now.Assembling = outer;
+        }
+    }
+
+    sealed class State
+    {
+        public readonly List<Scene> Loaded = [];
+        public readonly Queue<SceneRequest> Requests = [];
+        public ISceneSource? Source;
+        public Scene? Active;
+        public Scene? Assembling;
+        public Action<Scene>? SceneLoaded;
+    }
+}
