@@ -15,6 +15,18 @@ public static class Assets
 
     public static bool Exists(string path) => File.Exists(Locate(path));
 
+    /// <summary>The asset paths of the files in a folder and below it, in order of name.</summary>
+    public static List<string> List(string path) =>
+        Directory.Exists(Locate(path))
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(Locate(path), "*", SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
     /// <summary>The whole file. One that cannot be read is named in the log and gives null.</summary>
     public static byte[]? Read(string path) => Read(path, File.ReadAllBytes);
 

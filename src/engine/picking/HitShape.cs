@@ -6,15 +6,21 @@ public abstract class HitShape : Component
     /// <summary>A zone stops no body; it reports those that enter and leave it.</summary>
     public bool IsZone { get; set; }
 
+    /// <summary>Another node for the shape to ride on: it takes that node's pose, and is not hit while it is off.</summary>
+    public Node? Carrier { get; set; }
+
+    /// <summary>The node in whose space the shape is given.</summary>
+    public Node Frame => Carrier ?? Node;
+
     public abstract Bounds LocalBounds { get; }
 
-    public Bounds WorldBounds => LocalBounds.Transformed(Node.World);
+    public Bounds WorldBounds => LocalBounds.Transformed(Frame.World);
 
     /// <summary>Where a world ray enters the shape. One that starts inside it, or on it, does not hit.</summary>
     public bool IsHitBy(in Ray ray, out Hit hit)
     {
         hit = default;
-        if (!Matrix4x4.Invert(Node.World, out var toLocal))
+        if (!Frame.IsActive || Frame.IsGone || !Matrix4x4.Invert(Frame.World, out var toLocal))
             return false;
         if (!Meets(ray.Transformed(toLocal), out float distance, out var normal) || distance < Picking.SkinDistance)
             return false;
@@ -31,7 +37,7 @@ public abstract class HitShape : Component
 
     public override void OnSwitchedOff() => Picking.Shapes.Remove(this);
 
-    /// <summary>The same question in the node's own space.</summary>
+    /// <summary>The same question in the shape's own space.</summary>
     protected abstract bool Meets(in Ray ray, out float distance, out Vector3 normal);
 }
 
