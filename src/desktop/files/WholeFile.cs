@@ -1,0 +1,23 @@
+namespace Zenmark.Desktop;
+
+/// <summary>Replaces a file so that a crash or a full disk at any moment leaves the old one or the new one.</summary>
+static class WholeFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
+    {
+        string draftPath = path + ".draft";
+        using (var draft = File.Create(draftPath))
+        {
+            draft.Write(bytes);
+            // The rename can reach the disk before the bytes do; a power cut
+            // in between would swap a good file for an empty one.
+            draft.Flush(flushToDisk: true);
+        }
+        if (keepOldAs is not null && File.Exists(path))
+            File.Replace(draftPath, path, keepOldAs, ignoreMetadataErrors: true);
+        else
+            File.Move(draftPath, path, overwrite: true);
+    }
+
+    public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+}

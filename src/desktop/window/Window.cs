@@ -1,0 +1,146 @@
+using SDL;
+using Silk.NET.OpenGL;
+using StbImageSharp;
+using static SDL.SDL3;
+
+namespace Zenmark.Desktop;
+
+/// <summary>The window and its OpenGL 3.3 core context. A hidden one draws pictures, and needs no display.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const int MinWidth = 640;
+    const int MinHeight = 360;
+    const float MinAspect = 4f / 3;
+    const float MaxAspect = 2.4f;
+
+    /// <summary>How much of the desktop a new window may cover.</summary>
+    const float MaxDesktopShare = 0.9f;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public Window(string title, int width, int height, bool hidden = false)
+    {
+        StartVideo(title, hidden);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (!hidden)
+        {
+            flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            float scale = ScaleForDesktop(width, height);
+            (width, height) = ((int)(width * scale), (int)(height * scale));
+        }
+        window = SDL_CreateWindow(title, width, height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            string reason = Reason();
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new CannotStartException($"{title} needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (hidden)
+            return;
+
+        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
+        SDL_SetWindowAspectRatio(window, MinAspect, MaxAspect);
+        SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(window);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size to draw at, which on a dense display is more than <see cref="Size"/>.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>The size in the units that the system reports the mouse in.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool HasFocus => Is(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+    public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void Minimise() => SDL_MinimizeWindow(window);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Takes the icon from a PNG file. A missing or broken one is named in the log.</summary>
+    public void SetIcon(string path)
+    {
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Cannot read the icon {path}: {error.Message}");
+            return;
+        }
+        fixed (byte* pixels = image.Data)
+        {
+            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo(string title, bool hidden)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
+        string reason = Reason();
+        if (hidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
+        throw new CannotStartException($"{title} found no display to open its window on ({reason}).");
+    }
+
+    static string Reason() => SDL_GetError()?.ReplaceLineEndings(" ") ?? "";
+
+    /// <summary>Grows a window with the desktop's own scale, and shrinks it to fit a small one.</summary>
+    static float ScaleForDesktop(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+            return 1;
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        float room = Math.Min((float)desktop.w / width, (float)desktop.h / height);
+        return scale <= room ? scale : room * MaxDesktopShare;
+    }
+
+    bool Is(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+}

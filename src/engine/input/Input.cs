@@ -1,0 +1,50 @@
+namespace Zenmark.Engine;
+
+/// <summary>The mouse, fingers, keys and controllers as they stand in this step. Positions are in pixels from the bottom left.</summary>
+public static class Input
+{
+    static readonly PerRun<InputState> State = new(() => new());
+
+    public static InputQueue Queue => State.Value.Queue;
+
+    public static bool MousePresent => true;
+    public static Vector2 MousePosition => State.Value.MousePosition;
+
+    /// <summary>Notches that the wheel turned in this step; y is positive away from the player.</summary>
+    public static Vector2 Scroll => State.Value.Scroll;
+
+    /// <summary>True once the platform reports a touch screen, or a finger has touched one.</summary>
+    public static bool TouchSupported
+    {
+        get => State.Value.TouchSupported;
+        set => State.Value.TouchSupported = value;
+    }
+
+    public static bool StylusSupported
+    {
+        get => State.Value.StylusSupported;
+        set => State.Value.StylusSupported = value;
+    }
+
+    /// <summary>The fingers in the order they landed. A lifted finger is listed for one last step.</summary>
+    public static ReadOnlySpan<Touch> Touches => State.Value.Touches;
+
+    public static ReadOnlySpan<ControllerPlayer> Players => State.Value.Players;
+
+    public static bool WentDown(Controls controls) => State.Value.WentDown.Overlaps(controls);
+
+    public static bool IsHeld(Controls controls) => State.Value.Held.Overlaps(controls);
+
+    public static bool WentUp(Controls controls) => State.Value.WentUp.Overlaps(controls);
+
+    public static bool WentDown(string button) => WentDown(Buttons.Bound(button));
+
+    public static bool IsHeld(string button) => IsHeld(Buttons.Bound(button));
+
+    public static bool WentUp(string button) => WentUp(Buttons.Bound(button));
+
+    /// <summary>Hides the rest of a button's press, its release included, from whoever asks later.</summary>
+    public static void Consume(string button) => State.Value.Consume(Buttons.Bound(button));
+
+    internal static void Advance() => State.Value.Advance();
+}

@@ -1,0 +1,48 @@
+namespace Zenmark.Engine;
+
+/// <summary>
+/// What the player did, in order, waiting for the steps that will show it. A window or a test feeds it.
+/// Positions are in pixels from the bottom left.
+/// </summary>
+public sealed class InputQueue
+{
+    internal enum Kind
+    {
+        Mouse,
+        Press,
+        Release,
+        Finger,
+        Scroll,
+        Stick,
+    }
+
+    internal readonly record struct Entry(Kind Kind, Controls Controls = default, Vector2 Value = default, Touch Touch = default);
+
+    internal Queue<Entry> Entries { get; } = new();
+
+    public bool IsEmpty => Entries.Count == 0;
+
+    public void MoveMouse(Vector2 position) => Entries.Enqueue(new(Kind.Mouse, Value: position));
+
+    public void Press(Controls controls) => Set(controls, down: true);
+
+    public void Release(Controls controls) => Set(controls, down: false);
+
+    public void Set(Controls controls, bool down) => Entries.Enqueue(new(down ? Kind.Press : Kind.Release, controls));
+
+    /// <summary>A press and its release, which will get a step each.</summary>
+    public void Click(Controls controls)
+    {
+        Press(controls);
+        Release(controls);
+    }
+
+    public void Finger(int id, TouchPhase phase, Vector2 position, float pressure = 1) =>
+        Entries.Enqueue(new(Kind.Finger, Touch: new(id, phase, position, pressure)));
+
+    /// <summary>Notches of the wheel; y is positive away from the player.</summary>
+    public void Scroll(Vector2 notches) => Entries.Enqueue(new(Kind.Scroll, Value: notches));
+
+    /// <summary>The lean of the controller's stick, -1 to 1 with y up.</summary>
+    public void LeanStick(Vector2 lean) => Entries.Enqueue(new(Kind.Stick, Value: lean));
+}

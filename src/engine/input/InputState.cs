@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using Kind = Zenmark.Engine.InputQueue.Kind;
+
+namespace Zenmark.Engine;
+
+/// <summary>
+/// Takes as much from the queue as one step can show. Code that polls once a step sees a press where it
+/// happened, the last move before a release, and the release, each in a step of its own.
+/// </summary>
+sealed class InputState
+{
+    const int StepsBeforeRepeat = 54;
+    const int StepsBetweenRepeats = 15;
+
+    readonly List<Touch> touches = [];
+    Controls consumed;
+    Controls held;
+    Controls wentDown;
+    Controls wentUp;
+    int stepsSincePress;
+    bool mouseMoved;
+
+    public InputQueue Queue { get; } = new();
+    public ControllerPlayer[] Players { get; }
+    public bool TouchSupported { get; set; }
+    public bool StylusSupported { get; set; }
+    public Vector2 MousePosition { get; private set; } = new(-1, -1);
+    public Vector2 Scroll { get; private set; }
+    public Vector2 Stick { get; private set; }
+    public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
+    public Controls Held => held.Without(consumed);
+    public Controls WentDown => wentDown.Without(consumed);
+    public Controls WentUp => wentUp.Without(consumed);
+
+    public InputState() => Players = [new ControllerPlayer(this)];
+
+    public void Consume(Controls controls) => consumed |= controls & (held | wentUp);
+
+    public void Advance()
+    {
+        ForgetLastStep();
+        while (Queue.Entries.TryPeek(out var entry) && TryShow(entry))
+            Queue.Entries.Dequeue();
+        RepeatHeldDirection();
+    }
+
+    void ForgetLastStep()
+    {
+        consumed &= held;
+        wentDown = wentUp = default;
+        Scroll = default;
+        mouseMoved = false;
+        for (int i = touches.Count - 1; i >= 0; i--)
+        {
+            if (touches[i].IsLifted)
+                touches.RemoveAt(i);
+            else
+                touches[i] = touches[i] with { Phase = TouchPhase.Stationary };
+        }
+    }
+
+    bool TryShow(in InputQueue.Entry entry)
+    {
+        bool buttonChanged = !(wentDown | wentUp).IsEmpty;
+        switch (entry.Kind)
+        {
+            case Kind.Mouse when buttonChanged:
+            case Kind.Press when buttonChanged:
+            case Kind.Release when buttonChanged || mouseMoved:
+                return false;
+            case Kind.Mouse:
+                mouseMoved |= entry.Value != MousePosition;
+                MousePosition = entry.Value;
+                return true;
+            case Kind.Press:
+                wentDown = entry.Controls.Without(held);
+                held |= entry.Controls;
+                return true;
+            case Kind.Release:
+                wentUp = entry.Controls & held;
+                held = held.Without(entry.Controls);
+                return true;
+            case Kind.Scroll:
+                Scroll += entry.Value;
+                return true;
+            case Kind.Stick:
+                Stick = entry.Value;
+                return true;
+            default:
+                return TryShow(entry.Touch);
+        }
+    }
+
+    bool TryShow(Touch touch)
+    {
+        TouchSupported = true;
+        int index = touches.Count - 1;
+        while (index >= 0 && touches[index].FingerId != touch.FingerId)
+            index--;
+
+        if (touch.Phase == TouchPhase.Began)
+        {
+            // A finger that lands as another lifts would be missed by code that follows one finger at a time.
+            foreach (var other in touches)
+                if (other.IsLifted)
+                    return false;
+            if (index < 0)
+                touches.Add(touch);
+            return true;
+        }
+        if (index < 0)
+            return true;
+
+        var shown = touches[index].Phase;
+        if (shown != TouchPhase.Stationary && shown != touch.Phase)
+            return false;
+        touches[index] = touch;
+        return true;
+    }
+
+    void RepeatHeldDirection()
+    {
+        var directions = held & Buttons.Directions;
+        stepsSincePress = directions.IsEmpty || !wentDown.IsEmpty ? 0 : stepsSincePress + 1;
+        if (stepsSincePress < StepsBeforeRepeat)
+            return;
+        stepsSincePress -= StepsBetweenRepeats;
+        wentDown = directions;
+    }
+}
