@@ -11,7 +11,10 @@ public sealed class DesktopDevice(IDataFolder files) : IDevice
 
     static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = TimeSpan.FromSeconds(10) });
 
-    public string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string PlatformName =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
 
     public string Language => field ??= PreferredLanguage();
     public string Id => field ??= ReadOrInventId();
@@ -32,7 +35,10 @@ public sealed class DesktopDevice(IDataFolder files) : IDevice
         {
             try
             {
-                using var response = await Client.Value.GetAsync(WithQueryAsWritten(address.Text), HttpCompletionOption.ResponseHeadersRead);
+                using var response = await Client.Value.GetAsync(
+                    WithQueryAsWritten(address.Text),
+                    HttpCompletionOption.ResponseHeadersRead
+                );
                 return response.IsSuccessStatusCode;
             }
             catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
@@ -53,7 +59,8 @@ public sealed class DesktopDevice(IDataFolder files) : IDevice
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        string tag = count == 0 ? "en" : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
+        string tag =
+            count == 0 ? "en" : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
         SDL_free((nint)locales);
         return tag.TrimEnd('-');
     }

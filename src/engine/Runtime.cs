@@ -34,6 +34,8 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         Clock.Advance();
+        Input.Advance();
+        Services.Current.Advance();
 
         Scenes.ServeRequests();
         Lifecycle.BeginNewcomers();

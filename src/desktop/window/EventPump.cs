@@ -37,7 +37,8 @@ sealed unsafe class EventPump(Window window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when ActsAsMouse(e.motion.which):
                 MoveMouse(e.motion.x, e.motion.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ActsAsMouse(e.button.which):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ActsAsMouse(e.button.which):
                 OnMouseButton(e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -74,7 +75,6 @@ sealed unsafe class EventPump(Window window)
 
     void OnMouseButton(in SDL_MouseButtonEvent e)
     {
-        if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"btn {e.down} {e.which} {e.timestamp / 1000} {e.clicks} {e.x}");
         if (e.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
             return;
         MoveMouse(e.x, e.y);
@@ -104,7 +104,10 @@ sealed unsafe class EventPump(Window window)
     /// <summary>Gives each finger the lowest number that is free, in place of the system's 64-bit one.</summary>
     void OnFinger(in SDL_TouchFingerEvent e, TouchPhase phase)
     {
-        bool isTrackpad = SDL_GetTouchDeviceType(e.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+        bool isTrackpad =
+            SDL_GetTouchDeviceType(e.touchID)
+            is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+                or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
         if (isTrackpad || e.touchID == SDL_PEN_TOUCHID || e.touchID == SDL_MOUSE_TOUCHID)
             return;
 

@@ -29,13 +29,16 @@ sealed unsafe class Gamepads
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP when Known(e.gbutton.Button) is { } button:
+            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP when Known(e.gbutton.Button) is { } button:
                 Input.Queue.Set(button, e.gbutton.down);
                 break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION
+                when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:
                 Lean(stick with { X = e.gaxis.value / 32768f });
                 break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION
+                when e.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
                 Lean(stick with { Y = e.gaxis.value / -32768f });
                 break;
         }

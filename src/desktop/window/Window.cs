@@ -61,7 +61,8 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -72,7 +73,8 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSize(window, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }
@@ -102,7 +104,13 @@ public sealed unsafe class Window : IDisposable
         }
         fixed (byte* pixels = image.Data)
         {
-            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                image.Width,
+                image.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                image.Width * 4
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -123,7 +131,11 @@ public sealed unsafe class Window : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
         string reason = Reason();
-        if (hidden && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (
+            hidden
+            && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen")
+            && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+        )
             return;
         throw new CannotStartException($"{title} found no display to open its window on ({reason}).");
     }

@@ -16,7 +16,12 @@ public sealed class InputQueue
         Stick,
     }
 
-    internal readonly record struct Entry(Kind Kind, Controls Controls = default, Vector2 Value = default, Touch Touch = default);
+    internal readonly record struct Entry(
+        Kind Kind,
+        Controls Controls = default,
+        Vector2 Value = default,
+        Touch Touch = default
+    );
 
     internal Queue<Entry> Entries { get; } = new();
 

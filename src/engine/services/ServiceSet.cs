@@ -34,15 +34,6 @@ public sealed class ServiceSet
     internal void Advance()
     {
         for (int due = replies.Count; due > 0; due--)
-        {
-            try
-            {
-                replies.Dequeue()();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Runtime.Guard(replies.Dequeue(), static reply => reply());
     }
 }
