@@ -63,6 +63,8 @@ public sealed partial class Node
 
         switch (value)
         {
+            case MaterialSlots slots:
+                return slots.Clone();
             case Delegate call:
                 return Delegate.Combine([
                     .. call.GetInvocationList()

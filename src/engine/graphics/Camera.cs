@@ -1,0 +1,86 @@
+namespace Zenmark.Engine;
+
+/// <summary>An eye that looks along its node's forward axis and sees its own realm. Pixels count from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The game's camera that was switched on last.</summary>
+    public static Camera? Main => Running<Camera>.Newest(Realm.Game);
+
+    /// <summary>The camera whose picture is on the screen: a film's while one plays, else <see cref="Main"/>.</summary>
+    public static Camera? Showing => Running<Camera>.Newest(Realm.Film) ?? Main;
+
+    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    public float FieldOfView { get; set; } = 43;
+
+    /// <summary>When set, there is no perspective, and this is half the height of what is seen.</summary>
+    public float? OrthographicSize { get; set; }
+    public float Near { get; set; } = 0.2f;
+    public float Far { get; set; } = 8000;
+
+    /// <summary>Its part of the screen, in shares of it. The rest is black.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>How much the corners darken.</summary>
+    public float Vignette { get; set; } = 1;
+
+    /// <summary>The metres over which things darken their neighbours; with 0 it is in step with their distance.</summary>
+    public float OcclusionRadius { get; set; }
+
+    /// <summary>Leaves the sky clear, for a picture that is to be laid over something else.</summary>
+    public bool Transparent { get; set; }
+
+    public Rect PixelRect => Rect.Between(Viewport.Min * Display.Size, Viewport.Max * Display.Size);
+
+    /// <summary>From its own space, which is never scaled, into the world.</summary>
+    public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Node.Rotation) * Matrix4x4.CreateTranslation(Node.Position);
+
+    /// <summary>Half the width and height of what is seen at a distance.</summary>
+    public Vector2 HalfView(float distance) =>
+        new Vector2(PixelRect.Width / PixelRect.Height, 1)
+        * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+
+    /// <summary>The ray through a pixel, from the near plane on.</summary>
+    public Ray ScreenRay(Vector2 pixel)
+    {
+        var origin = ScreenToWorld(pixel, Near);
+        return new(origin, Node.Rotation.Turn((Seen(pixel, 1) - Seen(pixel, 0)).Normalised()));
+    }
+
+    /// <summary>The point that is seen at a pixel, so far in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float distance) => Vector3.Transform(Seen(pixel, distance), Pose);
+
+    /// <summary>The pixel at which a point is seen, and in z how far it lies in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Quaternion.Conjugate(Node.Rotation).Turn(point - Node.Position);
+        return new(PixelRect.Centre + seen.XY() / HalfView(seen.Z) * PixelRect.Size / 2, seen.Z);
+    }
+
+    /// <summary>The model whose solid surface is seen at a pixel, and where; glass, water and effects are looked through.</summary>
+    public Model? DrawnAt(Vector2 pixel, out Vector3 point)
+    {
+        var ray = ScreenRay(pixel);
+        var (nearest, reach) = (default(Model), Far);
+        foreach (var drawable in Running<Drawable>.All)
+            if (drawable is Model { IsGone: false } model && model.Node.Scene.Realm == Node.Scene.Realm)
+                if (model.Blocks(ray, out float distance) && distance < reach)
+                    (nearest, reach) = (model, distance);
+        point = ray.At(reach);
+        return nearest;
+    }
+
+    /// <summary>Fills two lists with what is switched on in the camera's realm, and gives its atmosphere.</summary>
+    public Atmosphere? Survey(List<Drawable> drawables, List<Light> lights)
+    {
+        Running<Drawable>.Collect(Node.Scene.Realm, drawables);
+        Running<Light>.Collect(Node.Scene.Realm, lights);
+        return Running<Atmosphere>.Newest(Node.Scene.Realm);
+    }
+
+    public override void OnSwitchedOn() => Running<Camera>.All.Add(this);
+
+    public override void OnSwitchedOff() => Running<Camera>.All.Remove(this);
+
+    Vector3 Seen(Vector2 pixel, float distance) =>
+        new((pixel - PixelRect.Centre) / (PixelRect.Size / 2) * HalfView(distance), distance);
+}

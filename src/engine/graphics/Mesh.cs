@@ -1,0 +1,194 @@
+namespace Zenmark.Engine;
+
+/// <summary>Triangles, clockwise as seen from outside, in one list of indices for each material slot.</summary>
+public sealed class Mesh
+{
+    const int IndicesPerChunk = 3 * 128;
+
+    /// <summary>A white square of side 1, centred in x and y, that faces -z and carries a whole texture.</summary>
+    public static readonly Mesh Quad = new(
+        [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)],
+        [0, 1, 2, 0, 2, 3]
+    );
+
+    Vertex[] vertices;
+    int[] indices;
+    int vertexCount;
+    int indexCount;
+    Chunk[] chunks = [];
+    int chunkCount;
+
+    public Mesh(Vertex[] vertices, params int[][] slots)
+    {
+        this.vertices = vertices;
+        vertexCount = vertices.Length;
+        Slots = Math.Max(1, slots.Length);
+        indices = new int[slots.Sum(slot => slot.Length)];
+        for (int slot = 0; slot < slots.Length; slot++)
+            Append(slots[slot], slot);
+        Measure();
+    }
+
+    /// <summary>A run of neighbouring triangles that are drawn alike. Rays and cameras skip whole chunks.</summary>
+    public record struct Chunk(int Start, int Length, int Slot, Finish Finish, bool CastsShadow, Bounds Bounds);
+
+    public int Slots { get; private init; }
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+    public Bounds Bounds { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<Chunk> Chunks => chunks.AsSpan(0, chunkCount);
+
+    /// <summary>A copy that can be bent without bending the others that share this mesh.</summary>
+    public Mesh Clone()
+    {
+        var copy = (Mesh)MemberwiseClone();
+        (copy.vertices, copy.indices, copy.chunks) = ([.. Vertices], [.. Indices], [.. Chunks]);
+        return copy;
+    }
+
+    public Vector3[] GetPositions() => [.. vertices.Take(vertexCount).Select(vertex => vertex.Position)];
+
+    /// <summary>Moves every vertex. The bounds follow; the normals do not.</summary>
+    public void SetPositions(ReadOnlySpan<Vector3> positions)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(positions.Length, vertexCount);
+        for (int i = 0; i < vertexCount; i++)
+            vertices[i].Position = positions[i];
+        Measure();
+    }
+
+    /// <summary>Gives each vertex the mean normal of the triangles that meet in it.</summary>
+    public void RecalculateNormals()
+    {
+        for (int i = 0; i < vertexCount; i++)
+            vertices[i].Normal = Vector3.Zero;
+        for (int i = 0; i < indexCount; i += 3)
+        {
+            var area = Area(i);
+            foreach (int index in indices.AsSpan(i, 3))
+                vertices[index].Normal += area;
+        }
+        foreach (ref var vertex in vertices.AsSpan(0, vertexCount))
+            vertex.Normal = vertex.Normal.Normalised();
+        Version++;
+    }
+
+    /// <summary>Finds the nearest triangle that faces a ray given in the mesh's own space.</summary>
+    /// <param name="normal">Square to that triangle, of any length.</param>
+    /// <param name="counts">Says which chunks can be hit; all of them when left out.</param>
+    public bool Cast(in Ray ray, out float distance, out Vector3 normal, Func<Chunk, bool>? counts = null)
+    {
+        (distance, normal) = (float.PositiveInfinity, default);
+        if (!Bounds.IsCrossedBy(ray, out _))
+            return false;
+        foreach (ref readonly var chunk in Chunks)
+        {
+            if (!chunk.Bounds.IsCrossedBy(ray, out float enter) || enter > distance || counts?.Invoke(chunk) == false)
+                continue;
+            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i += 3)
+                if (DistanceTo(i, ray.Origin, ray.Direction) is var nearer && nearer < distance)
+                    (distance, normal) = (nearer, Area(i));
+        }
+        return float.IsFinite(distance);
+    }
+
+    /// <summary>Empties a mesh that is built anew from frame to frame, keeping its memory.</summary>
+    internal void Clear() => vertexCount = indexCount = chunkCount = 0;
+
+    /// <summary>Adds a four-sided face to the first slot. <see cref="Measure"/> ends the building.</summary>
+    internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (vertexCount + 4 > vertices.Length)
+            Array.Resize(ref vertices, 2 * vertexCount + 64);
+        if (indexCount + 6 > indices.Length)
+            Array.Resize(ref indices, 2 * indexCount + 96);
+        int first = vertexCount;
+        (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
+        vertexCount += 4;
+        AddTriangle(first, first + 1, first + 2, 0);
+        AddTriangle(first, first + 2, first + 3, 0);
+    }
+
+    /// <summary>Brings the bounds up to date after a change.</summary>
+    internal void Measure()
+    {
+        Bounds = Bounds.Empty;
+        foreach (ref var chunk in chunks.AsSpan(0, chunkCount))
+        {
+            Vector3 low = Corner(chunk.Start),
+                high = low;
+            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i++)
+                (low, high) = (Vector3.MinNative(low, Corner(i)), Vector3.MaxNative(high, Corner(i)));
+            chunk.Bounds = new(low, high);
+            Bounds = Bounds.Including(chunk.Bounds);
+        }
+        Version++;
+    }
+
+    static Vertex QuadCorner(int u, int v) =>
+        new(new(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, Colour.White) { Uv = new(u, v) };
+
+    static bool CastsShadow(in Vertex vertex) => vertex is { NoShadow: false, Glow: 0, Finish: <= Finish.Metal };
+
+    Vector3 Corner(int index) => vertices[indices[index]].Position;
+
+    Vector3 Area(int triangle) =>
+        Vector3.Cross(Corner(triangle + 1) - Corner(triangle), Corner(triangle + 2) - Corner(triangle));
+
+    float DistanceTo(int triangle, Vector3 origin, Vector3 direction)
+    {
+        const float Slack = 1e-5f; // so that no ray slips between two triangles
+        Vector3 ab = Corner(triangle + 1) - Corner(triangle),
+            ac = Corner(triangle + 2) - Corner(triangle),
+            fromCorner = origin - Corner(triangle);
+        var across = Vector3.Cross(direction, ac);
+        float facing = Vector3.Dot(ab, across);
+        if (facing <= 0)
+            return float.PositiveInfinity;
+        var along = Vector3.Cross(fromCorner, ab);
+        float u = Vector3.Dot(fromCorner, across) / facing,
+            v = Vector3.Dot(direction, along) / facing,
+            distance = Vector3.Dot(ac, along) / facing;
+        return u >= -Slack && v >= -Slack && u + v <= 1 + Slack && distance > 0 ? distance : float.PositiveInfinity;
+    }
+
+    /// <summary>Takes in a slot's triangles, one kind after the other, so that each kind is one long run.</summary>
+    void Append(int[] triangles, int slot)
+    {
+        static int Kind(in Vertex vertex) => 2 * (int)vertex.Finish + (CastsShadow(vertex) ? 0 : 1);
+
+        int kinds = 0;
+        for (int i = 0; i < triangles.Length; i += 3)
+            kinds |= 1 << Kind(vertices[triangles[i]]);
+        for (; kinds != 0; kinds &= kinds - 1)
+        {
+            int kind = BitOperations.TrailingZeroCount(kinds);
+            for (int i = 0; i < triangles.Length; i += 3)
+                if (Kind(vertices[triangles[i]]) == kind)
+                    AddTriangle(triangles[i], triangles[i + 1], triangles[i + 2], slot);
+        }
+    }
+
+    void AddTriangle(int a, int b, int c, int slot)
+    {
+        var (finish, casts) = (vertices[a].Finish, CastsShadow(vertices[a]));
+        bool continues =
+            chunkCount > 0
+            && chunks[chunkCount - 1] is { Length: < IndicesPerChunk } last
+            && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts);
+        if (!continues)
+        {
+            if (chunkCount == chunks.Length)
+                Array.Resize(ref chunks, 2 * chunkCount + 1);
+            chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, default);
+        }
+        (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = (a, b, c);
+        indexCount += 3;
+        chunks[chunkCount - 1].Length += 3;
+    }
+}
