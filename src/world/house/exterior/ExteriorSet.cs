@@ -4,22 +4,31 @@ namespace Zenmark.World;
 public sealed class ExteriorSet : Set
 {
     const double Terrace = 16;
-    static readonly Paint Rock = 0x84829a, Grass = 0x38705e, Concrete = 0xd8d2cc;
+    static readonly Paint Rock = 0x84829a,
+        Grass = 0x38705e,
+        Concrete = 0xd8d2cc;
 
     public static readonly Shot FromTheSea = new(V(-31, 12, -50), V(-5, 11.6, 0), 35);
 
-    public ExteriorSet() : base(Moods.Night.Over(V(4, 12, 0), 70))
+    public ExteriorSet()
+        : base(Moods.Night.Over(V(4, 12, 0), 70))
     {
         using var b = Build();
         b.Sea(0x0e2a48);
         Headland(b);
-        using (b.Group(0, Terrace, 0)) House(b);
-        using (b.Group(-5, 0, -11.5)) Jetty(b);
+        using (b.Group(0, Terrace, 0))
+            House(b);
+        using (b.Group(-5, 0, -11.5))
+            Jetty(b);
         Stairs(b);
-        using (b.Group(-19.6, 0, -39.6)) Foreground(b);
-        using (b.Group(92, 14.5, 290)) b.DistantLighthouse();
+        using (b.Group(-19.6, 0, -39.6))
+            Foreground(b);
+        using (b.Group(92, 14.5, 290))
+            b.DistantLighthouse();
         b.Seed(3);
-        foreach (var (bearing, elevation, length) in new[] { (7, 6.3, 200), (20, 13, 260), (-2, 4, 200), (46, 14.5, 300.0) })
+        foreach (
+            var (bearing, elevation, length) in new[] { (7, 6.3, 200), (20, 13, 260), (-2, 4, 200), (46, 14.5, 300.0) }
+        )
             b.Cloud(0x38548c, 0x6080b0, bearing, elevation, length);
     }
 
@@ -28,8 +37,19 @@ public sealed class ExteriorSet : Set
         var r = b.Seed(3);
         (double X, double Z, double Radius, double Height)[] cliffs =
         [
-            (4, 2, 9, 15.8), (13, 0, 8, 15.6), (22, 4, 11, 18), (15, 13, 8, 19), (30, -6, 9, 14), (31, 12, 7, 23), (40, 9, 8, 28), (-2, -2, 3.6, 10), (21, -11, 4, 8),
-            (-26, 14, 2.2, 7), (92, 290, 13, 15), (-8, 420, 22, 26), (-45, 430, 26, 40),
+            (4, 2, 9, 15.8),
+            (13, 0, 8, 15.6),
+            (22, 4, 11, 18),
+            (15, 13, 8, 19),
+            (30, -6, 9, 14),
+            (31, 12, 7, 23),
+            (40, 9, 8, 28),
+            (-2, -2, 3.6, 10),
+            (21, -11, 4, 8),
+            (-26, 14, 2.2, 7),
+            (92, 290, 13, 15),
+            (-8, 420, 22, 26),
+            (-45, 430, 26, 40),
         ];
         foreach (var (x, z, radius, height) in cliffs)
         {
@@ -42,9 +62,20 @@ public sealed class ExteriorSet : Set
                 b.Boulder(Rock * .7, 1, r.Between(.7, 1.6));
                 b.Surf(0, 0, 1.15);
             }
-        foreach (var (x, y, z, height, lean) in new[] { (13.5, 15, -4, 8, -1.4), (16, 15, -3, 5.6, 1.2), (21, 17.5, 1, 6.5, .9), (20.0, 7.5, -11.0, 4.5, -1.5) })
-            using (b.Group(x, y, z)) b.Palm(height, lean);
-        for (int i = 0; i < 22; i++) b.Boulder(Green * r.Between(.8, 1.2), r.Between(.6, 1.2), r.Between(.8, 1.4)).At(r.Between(10, 18), 15, r.Between(-4.5, 0));
+        foreach (
+            var (x, y, z, height, lean) in new[]
+            {
+                (13.5, 15, -4, 8, -1.4),
+                (16, 15, -3, 5.6, 1.2),
+                (21, 17.5, 1, 6.5, .9),
+                (20.0, 7.5, -11.0, 4.5, -1.5),
+            }
+        )
+            using (b.Group(x, y, z))
+                b.Palm(height, lean);
+        for (int i = 0; i < 22; i++)
+            b.Boulder(Green * r.Between(.8, 1.2), r.Between(.6, 1.2), r.Between(.8, 1.4))
+                .At(r.Between(10, 18), 15, r.Between(-4.5, 0));
     }
 
     /// <summary>A dark crag close to the camera, which pushes everything else back.</summary>
@@ -53,27 +84,36 @@ public sealed class ExteriorSet : Set
         var r = b.Seed(9);
         b.Cliff(Rock * .4, Grass * .45, 0, 0, 3, 7.6, 0);
         foreach (var (x, y, z, size) in new[] { (.4, 7.6, .3, 1.5), (-1.1, 7.3, 1, .9), (1.6, 7.5, -.2, 2.2) })
-            using (b.Group(x, y, z)) b.Agave(Green * .48, size);
+            using (b.Group(x, y, z))
+                b.Agave(Green * .48, size);
     }
 
     static void Storey(Builder b, int bays, double depth)
     {
-        const double Bay = 1.7, Height = 3.1;
+        const double Bay = 1.7,
+            Height = 3.1;
         double width = bays * Bay;
         var r = b.Random;
         b.Box(Hex(0xffb860).Glowing(1.25), width - .1, Height, depth - 2.4, 0).At(0, Height / 2, 1.1).Fade(0xe87038);
-        for (int i = 0; i <= bays; i++) b.Box(Ink, .11, Height, .14).At(i * Bay - width / 2, Height / 2, -depth / 2);
-        for (double z = -depth / 2; z <= depth / 2; z += depth / 4) b.Box(Ink, .14, Height, .11).At(-width / 2, Height / 2, z);
+        for (int i = 0; i <= bays; i++)
+            b.Box(Ink, .11, Height, .14).At(i * Bay - width / 2, Height / 2, -depth / 2);
+        for (double z = -depth / 2; z <= depth / 2; z += depth / 4)
+            b.Box(Ink, .14, Height, .11).At(-width / 2, Height / 2, z);
         b.Box(Ink, width, .08, .1).At(0, 2.5, -depth / 2);
         b.Box(Ink, .1, .08, depth).At(-width / 2, 2.5, 0);
         for (int i = 0; i < bays; i++)
             using (b.Group((i + .5) * Bay - width / 2, 0, 1.4 - depth / 2))
             {
-                if (i % 4 == 0) b.BroadPlant(Cream, 8, 1.8);
-                if (i % 4 == 1) b.Seat(Orange, 2);
-                if (i % 4 == 2) b.Box(r.Pick(Teal, Petrol), 1.2, .85, .05).At(0, 1.7, .85);
-                for (int fold = 0; fold < 4 && i % 4 == 3; fold++) b.Disc(Orange * .8, .11, Height, 0, 6).At(.75 - fold * .19, 0, -1.1);
-                if (i % 2 == 0) continue;
+                if (i % 4 == 0)
+                    b.BroadPlant(Cream, 8, 1.8);
+                if (i % 4 == 1)
+                    b.Seat(Orange, 2);
+                if (i % 4 == 2)
+                    b.Box(r.Pick(Teal, Petrol), 1.2, .85, .05).At(0, 1.7, .85);
+                for (int fold = 0; fold < 4 && i % 4 == 3; fold++)
+                    b.Disc(Orange * .8, .11, Height, 0, 6).At(.75 - fold * .19, 0, -1.1);
+                if (i % 2 == 0)
+                    continue;
                 b.Ball(Lamplight.Glowing(7), .2).At(0, 2.15, -.5);
                 b.Tube(Ink, .015, V(0, 2.3, -.5), V(0, Height, -.5));
             }
@@ -81,7 +121,8 @@ public sealed class ExteriorSet : Set
         {
             b.Box(Concrete, width + 3.6, .3, depth + 3, .06).At(0, .25, 0);
             b.Box(Teak, width + 3.2, .12, depth + 2.6).At(0, .05, 0);
-            for (int i = -1; i <= bays; i++) b.Box(Walnut, .14, .26, depth + 2.5).At((i + .5) * Bay - width / 2, -.13, 0);
+            for (int i = -1; i <= bays; i++)
+                b.Box(Walnut, .14, .26, depth + 2.5).At((i + .5) * Bay - width / 2, -.13, 0);
         }
         b.Bulb(Lamplight, 22, 11, V(-width / 4 - 1, 1.4, -depth / 2 - .9));
         b.Bulb(Lamplight, 12, 11, V(width / 4, 1.4, -depth / 2 - .9));
@@ -91,27 +132,33 @@ public sealed class ExteriorSet : Set
     {
         var r = b.Seed(6);
         b.Box(Concrete, 23, .55, 11, .08).At(-2, -.27, -1);
-        foreach (double z in new[] { -5, 2 }) b.Extrude(Concrete * .8, Paths.Flat(-11.5, -.5, -10, -.5, -1, -6, -1, -8), .5, .06).At(0, 0, z);
+        foreach (double z in new[] { -5, 2 })
+            b.Extrude(Concrete * .8, Paths.Flat(-11.5, -.5, -10, -.5, -1, -6, -1, -8), .5, .06).At(0, 0, z);
         Vector3[] rail = [V(9, 1, -6.3), V(-13.3, 1, -6.3), V(-13.3, 1, 4.3)];
         for (int side = 0; side < 2; side++)
         {
-            foreach (float drop in new[] { 0, .33f, .66f }) b.Tube(Ink, drop == 0 ? .045 : .015, rail[side], rail[side + 1]).At(0, -drop, 0);
+            foreach (float drop in new[] { 0, .33f, .66f })
+                b.Tube(Ink, drop == 0 ? .045 : .015, rail[side], rail[side + 1]).At(0, -drop, 0);
             for (int i = 0, posts = 16 - side * 8; i <= posts; i++)
             {
                 var top = Vector3.Lerp(rail[side], rail[side + 1], (float)i / posts);
                 b.Tube(Ink, .03, top, top - Vector3.UnitY);
             }
         }
-        using (b.Group(-2.4, 0, -.5)) Storey(b, 8, 7);
-        using (b.Group(1.4, 3.7, .8)) Storey(b, 4, 6);
+        using (b.Group(-2.4, 0, -.5))
+            Storey(b, 8, 7);
+        using (b.Group(1.4, 3.7, .8))
+            Storey(b, 4, 6);
         for (double y = 0; y < 8.8; y += .4)
-            for (int i = 0; i < 3; i++)
-                b.Box(Stone * r.Between(.8, 1.1), 1.05, .38, 3.6 + r.Between(0, .2), .04).At(5 + i * 1.07 + r.Between(-.1, .1), y + .2, -2.4);
+        for (int i = 0; i < 3; i++)
+            b.Box(Stone * r.Between(.8, 1.1), 1.05, .38, 3.6 + r.Between(0, .2), .04)
+                .At(5 + i * 1.07 + r.Between(-.1, .1), y + .2, -2.4);
         b.Box(Concrete, 3.7, .2, 4.2, .05).At(6.07, 9.2, -2.4);
         using (b.Group(0, 7.6, 1))
         {
             b.Taper(Steel, .07, .025, V(0, 0, 0), V(0, 3.6, 0));
-            foreach (double y in new[] { 2, 2.5, 3 }) b.Tube(Steel, .02, V(y * .3 - 1.4, y, 0), V(1.4 - y * .3, y, 0));
+            foreach (double y in new[] { 2, 2.5, 3 })
+                b.Tube(Steel, .02, V(y * .3 - 1.4, y, 0), V(1.4 - y * .3, y, 0));
             b.Ball(Hex(0xff3020).Glowing(12), .11).At(0, 3.7, 0);
         }
     }
@@ -125,21 +172,28 @@ public sealed class ExteriorSet : Set
             {
                 var p = Vector3.Lerp(from, to, i / 20f);
                 b.Box(Teak, .46, .1, 1.3, .02).At(p.X, p.Y, p.Z);
-                if (i % 3 == 0) b.Tube(Ink, .03, p + V(0, 0, -.65), p + V(0, 1, -.65));
+                if (i % 3 == 0)
+                    b.Tube(Ink, .03, p + V(0, 0, -.65), p + V(0, 1, -.65));
             }
-            foreach (var (y, r) in new[] { (1, .04), (-.15, .1) }) b.Tube(Ink, r, from, to).At(0, y, -.65);
+            foreach (var (y, r) in new[] { (1, .04), (-.15, .1) })
+                b.Tube(Ink, r, from, to).At(0, y, -.65);
             b.Box(Concrete * .8, 1.9, .25, 3.4, .05).At(to.X, to.Y - .1, to.Z + .9);
             b.Tube(Ink, .1, to, to + V(0, -3, 3.5));
-            using (b.Group(to.X + .8, to.Y, to.Z + .3)) b.Lantern(20);
+            using (b.Group(to.X + .8, to.Y, to.Z + .3))
+                b.Lantern(20);
         }
     }
 
     static void Jetty(Builder b)
     {
-        using (b.Group(-7.2, 0, .6, -12)) b.Launch();
-        for (int i = 0; i < 18; i++) b.Box(Teak * b.Random.Between(.85, 1.1), .38, .1, 2, .02).At(i * .42 - 3.5, .9, 0);
+        using (b.Group(-7.2, 0, .6, -12))
+            b.Launch();
+        for (int i = 0; i < 18; i++)
+            b.Box(Teak * b.Random.Between(.85, 1.1), .38, .1, 2, .02).At(i * .42 - 3.5, .9, 0);
         foreach (double x in new[] { -3.4, -1, 1.4 })
-            foreach (double z in new[] { -1, 1 }) b.Disc(Walnut, .13, 1.4, .03, 8).At(x, 0, z);
-        using (b.Group(-3.2, .9, .3)) b.Lantern(16);
+        foreach (double z in new[] { -1, 1 })
+            b.Disc(Walnut, .13, 1.4, .03, 8).At(x, 0, z);
+        using (b.Group(-3.2, .9, .3))
+            b.Lantern(16);
     }
 }

@@ -6,65 +6,189 @@ namespace Zenmark.World;
 /// </summary>
 public static partial class Effects
 {
-    public static Particles Smoke(this Builder b, Paint shade, double size = 1) => b.Emitter(size, new()
-    {
-        Prewarm = true, Rate = 7, Lifetime = (2.5f, 4), Speed = (.3f, .5f), Size = (.3f, .45f), Growth = 3.2f, Spin = (-25, 25), Cone = 14,
-        Area = new(.2f, 0, .2f), Pull = new(.06f, .03f, 0), Wander = .05f, FadeIn = .2f, StartColour = shade.Colour.WithAlpha(.5f),
-    });
+    public static Particles Smoke(this Builder b, Paint shade, double size = 1) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                Prewarm = true,
+                Rate = 7,
+                Lifetime = (2.5f, 4),
+                Speed = (.3f, .5f),
+                Size = (.3f, .45f),
+                Growth = 3.2f,
+                Spin = (-25, 25),
+                Cone = 14,
+                Area = new(.2f, 0, .2f),
+                Pull = new(.06f, .03f, 0),
+                Wander = .05f,
+                FadeIn = .2f,
+                StartColour = shade.Colour.WithAlpha(.5f),
+            }
+        );
 
-    public static Particles Steam(this Builder b, double size = 1) => b.Emitter(size, new()
-    {
-        Rate = 12, Lifetime = (1.2f, 2), Speed = (.5f, .9f), Drag = 1, Size = (.12f, .2f), Growth = 4, Spin = (-40, 40), Pull = new(0, .2f, 0), StartColour = Colour.Hex(0xd8e4f0, .25f),
-    });
+    public static Particles Steam(this Builder b, double size = 1) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                Rate = 12,
+                Lifetime = (1.2f, 2),
+                Speed = (.5f, .9f),
+                Drag = 1,
+                Size = (.12f, .2f),
+                Growth = 4,
+                Spin = (-40, 40),
+                Pull = new(0, .2f, 0),
+                StartColour = Colour.Hex(0xd8e4f0, .25f),
+            }
+        );
 
     /// <summary>A burst of dust or smoke: something fell, broke or blew up.</summary>
-    public static Particles Puff(this Builder b, Paint shade, double size = 1) => b.Emitter(size, new()
-    {
-        PlaysOnStart = false, Rate = 0, Burst = 18, Lifetime = (.8f, 1.6f), Speed = (.5f, 1.6f), Drag = 3, Cone = 100, Size = (.2f, .35f), Growth = 2.5f,
-        Spin = (-50, 50), Pull = new(0, .15f, 0), StartColour = shade.Colour.WithAlpha(.55f),
-    });
+    public static Particles Puff(this Builder b, Paint shade, double size = 1) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                PlaysOnStart = false,
+                Rate = 0,
+                Burst = 18,
+                Lifetime = (.8f, 1.6f),
+                Speed = (.5f, 1.6f),
+                Drag = 3,
+                Cone = 100,
+                Size = (.2f, .35f),
+                Growth = 2.5f,
+                Spin = (-50, 50),
+                Pull = new(0, .15f, 0),
+                StartColour = shade.Colour.WithAlpha(.55f),
+            }
+        );
 
     /// <summary>A burst of sparks toward the viewer; with a rate, a steady shower.</summary>
-    public static Particles Sparks(this Builder b, double size = 1, double rate = 0) => b.Emitter(size, new()
-    {
-        PlaysOnStart = rate > 0, Rate = (float)rate, Burst = rate > 0 ? 0 : 30, Lifetime = (.25f, .7f), Speed = (.6f, 2), Direction = new(0, .6f, -1), Cone = 70,
-        Size = (.008f, .014f), Streak = .04f, Pull = new(0, -5, 0), FadeIn = 0, StartColour = Colour.Hex(0xffd890), EndColour = Colour.Hex(0xff4010, 0),
-    }, Shining(4));
+    public static Particles Sparks(this Builder b, double size = 1, double rate = 0) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                PlaysOnStart = rate > 0,
+                Rate = (float)rate,
+                Burst = rate > 0 ? 0 : 30,
+                Lifetime = (.25f, .7f),
+                Speed = (.6f, 2),
+                Direction = new(0, .6f, -1),
+                Cone = 70,
+                Size = (.008f, .014f),
+                Streak = .04f,
+                Pull = new(0, -5, 0),
+                FadeIn = 0,
+                StartColour = Colour.Hex(0xffd890),
+                EndColour = Colour.Hex(0xff4010, 0),
+            },
+            Shining(4)
+        );
 
     /// <summary>Glowing specks that drift up from a fire.</summary>
-    public static Particles Embers(this Builder b, double size = 1) => b.Emitter(size, new()
-    {
-        Prewarm = true, Rate = 8, Lifetime = (1, 2.2f), Speed = (.2f, .5f), Size = (.01f, .022f), Area = new(.5f, .1f, .3f), Wander = .06f, StartColour = Colour.Hex(0xff8030),
-    }, Shining(4));
+    public static Particles Embers(this Builder b, double size = 1) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                Prewarm = true,
+                Rate = 8,
+                Lifetime = (1, 2.2f),
+                Speed = (.2f, .5f),
+                Size = (.01f, .022f),
+                Area = new(.5f, .1f, .3f),
+                Wander = .06f,
+                StartColour = Colour.Hex(0xff8030),
+            },
+            Shining(4)
+        );
 
     /// <summary>Motes that hang in a box of air.</summary>
-    public static Particles Dust(this Builder b, double width, double height, double depth) => b.Emitter(1, new()
-    {
-        Prewarm = true, Rate = 6, Lifetime = (4, 7), Speed = (.01f, .04f), Cone = 180, Size = (.008f, .016f), Area = V(width, height, depth), Wander = .02f,
-        FadeIn = .3f, StartColour = Colour.Hex(0xffe0b8, .5f),
-    }, Shining(1));
+    public static Particles Dust(this Builder b, double width, double height, double depth) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                Prewarm = true,
+                Rate = 6,
+                Lifetime = (4, 7),
+                Speed = (.01f, .04f),
+                Cone = 180,
+                Size = (.008f, .016f),
+                Area = V(width, height, depth),
+                Wander = .02f,
+                FadeIn = .3f,
+                StartColour = Colour.Hex(0xffe0b8, .5f),
+            },
+            Shining(1)
+        );
 
     /// <summary>Drops thrown up where water lands.</summary>
-    public static Particles Spray(this Builder b, double width, double size = 1) => b.Emitter(size, new()
-    {
-        Prewarm = true, Rate = 40, Lifetime = (.25f, .45f), Speed = (.6f, 1.3f), Cone = 40, Size = (.012f, .028f), Area = V(width / size, 0, .04), Pull = new(0, -6, 0),
-        StartColour = Colour.Hex(0xd0f0f8, .7f),
-    }, new() { Blending = Blending.Alpha, Texture = Texture.Dot, Unlit = true });
+    public static Particles Spray(this Builder b, double width, double size = 1) =>
+        b.Emitter(
+            size,
+            new()
+            {
+                Prewarm = true,
+                Rate = 40,
+                Lifetime = (.25f, .45f),
+                Speed = (.6f, 1.3f),
+                Cone = 40,
+                Size = (.012f, .028f),
+                Area = V(width / size, 0, .04),
+                Pull = new(0, -6, 0),
+                StartColour = Colour.Hex(0xd0f0f8, .7f),
+            },
+            new()
+            {
+                Blending = Blending.Alpha,
+                Texture = Texture.Dot,
+                Unlit = true,
+            }
+        );
 
     /// <summary>Bubbles that rise to the given height.</summary>
-    public static Particles Bubbles(this Builder b, double height) => b.Emitter(1, new()
-    {
-        Prewarm = true, Rate = 5, Lifetime = (float)(height / .35), Speed = (.28f, .35f), Cone = 3, Size = (.015f, .04f), Wander = .02f,
-        StartColour = Colour.Hex(0xd0f8ff, .7f), EndColour = Colour.Hex(0xd0f8ff, .4f),
-    }, new() { Blending = Blending.Alpha, Texture = Texture.Ring, Unlit = true });
+    public static Particles Bubbles(this Builder b, double height) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                Prewarm = true,
+                Rate = 5,
+                Lifetime = (float)(height / .35),
+                Speed = (.28f, .35f),
+                Cone = 3,
+                Size = (.015f, .04f),
+                Wander = .02f,
+                StartColour = Colour.Hex(0xd0f8ff, .7f),
+                EndColour = Colour.Hex(0xd0f8ff, .4f),
+            },
+            new()
+            {
+                Blending = Blending.Alpha,
+                Texture = Texture.Ring,
+                Unlit = true,
+            }
+        );
 
-    static Material Shining(float glow) => new() { Blending = Blending.Additive, Texture = Texture.Dot, Glow = glow, Unlit = true };
+    static Material Shining(float glow) =>
+        new()
+        {
+            Blending = Blending.Additive,
+            Texture = Texture.Dot,
+            Glow = glow,
+            Unlit = true,
+        };
 
     static Particles Emitter(this Builder b, double size, Particles particles, Material? material = null)
     {
         var node = b.Mark(name: "Particles");
         node.LocalScale = new(b.ToUnits(size));
-        if (material is not null) particles.Material = material;
+        if (material is not null)
+            particles.Material = material;
         return node.Add(particles);
     }
 }

@@ -12,7 +12,8 @@ public sealed class Flicker : Component
         int last = (int)(time * PosesPerSecond);
         time += Node.Scene.Delta;
         int pose = (int)(time * PosesPerSecond);
-        if (pose == last) return;
+        if (pose == last)
+            return;
 
         for (int i = 0; i < Node.Children.Count; i++)
         {

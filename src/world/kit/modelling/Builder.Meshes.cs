@@ -7,7 +7,8 @@ public sealed partial class Builder
 
     static void Bake(Node part, List<Piece> pieces)
     {
-        if (pieces.Count == 0) return;
+        if (pieces.Count == 0)
+            return;
         var slots = SortIntoSlots(pieces);
         var vertices = new Vertex[pieces.Sum(piece => piece.Shape.Vertices.Count)];
         var indices = new int[slots.Count][];
@@ -16,7 +17,11 @@ public sealed partial class Builder
         foreach (var (number, slot) in slots.Index())
         {
             var supplied = slot is [{ SlotNumber: not null, Material: null }, ..]
-                ? new Paint(slot.Aggregate(Vector3.Zero, (peak, piece) => Vector3.Max(peak, piece.Peak)), Glow: slot.Min(piece => piece.Paint.Glow), Alpha: slot.Max(piece => piece.Paint.Alpha))
+                ? new Paint(
+                    slot.Aggregate(Vector3.Zero, (peak, piece) => Vector3.Max(peak, piece.Peak)),
+                    Glow: slot.Min(piece => piece.Paint.Glow),
+                    Alpha: slot.Max(piece => piece.Paint.Alpha)
+                )
                 : Untinted;
             var triangles = new List<int>(slot.Sum(piece => piece.Shape.Indices.Count));
             foreach (var piece in slot)
@@ -31,17 +36,23 @@ public sealed partial class Builder
 
         var owner = part.Get<Model>() is null ? part : new Node("More", part);
         var model = owner.Add(new Model { Mesh = new(vertices, indices) });
-        foreach (var (number, material) in materials.Index()) model.Materials[number] = material;
+        foreach (var (number, material) in materials.Index())
+            model.Materials[number] = material;
     }
 
     /// <summary>Numbered slots keep their numbers; the other pieces, by material, take the first slots left free.</summary>
     static List<List<Piece>> SortIntoSlots(List<Piece> pieces)
     {
         List<List<Piece>> slots = [];
-        foreach (var kind in pieces.GroupBy(piece => (Number: piece.SlotNumber, piece.Material)).OrderBy(kind => kind.Key.Number is null))
+        foreach (
+            var kind in pieces
+                .GroupBy(piece => (Number: piece.SlotNumber, piece.Material))
+                .OrderBy(kind => kind.Key.Number is null)
+        )
         {
             int number = kind.Key.Number ?? slots.TakeWhile(slot => slot.Count > 0).Count();
-            while (slots.Count <= number) slots.Add([]);
+            while (slots.Count <= number)
+                slots.Add([]);
             slots[number].AddRange(kind);
         }
         return slots;

@@ -7,10 +7,12 @@ public sealed partial class Builder
     const float PatchThickness = .001f;
 
     /// <summary>Centred, with chamfered edges.</summary>
-    public Piece Box(Paint p, double w, double h, double d, double bevel = .008) => Add(p, Shape.Box(V(w, h, d), (float)bevel));
+    public Piece Box(Paint p, double w, double h, double d, double bevel = .008) =>
+        Add(p, Shape.Box(V(w, h, d), (float)bevel));
 
     /// <summary>A centred, stuffed box: 0.2 is square and 1 round, seen from the side and from above.</summary>
-    public Piece Cushion(Paint p, double w, double h, double d, double side = .45, double plan = .22) => Add(p, Shape.Cushion(side, plan), V(w, h, d));
+    public Piece Cushion(Paint p, double w, double h, double d, double side = .45, double plan = .22) =>
+        Add(p, Shape.Cushion(side, plan), V(w, h, d));
 
     public Piece Ball(Paint p, double r) => Egg(p, 2 * r, 2 * r, 2 * r);
 
@@ -21,10 +23,22 @@ public sealed partial class Builder
 
     /// <summary>A lathe whose profile is rounded off: horns, domes, knobs, bodies.</summary>
     public Piece Turned(Paint p, int sides, params double[] profile) =>
-        Add(p, Shape.Lathe(sides, [.. Paths.Rounded(Paths.Flat(profile), rounds: 2).SelectMany(point => new double[] { point.X, point.Y })], smooth: true));
+        Add(
+            p,
+            Shape.Lathe(
+                sides,
+                [
+                    .. Paths
+                        .Rounded(Paths.Flat(profile), rounds: 2)
+                        .SelectMany(point => new double[] { point.X, point.Y }),
+                ],
+                smooth: true
+            )
+        );
 
     /// <summary>A lathe that goes only part of the way round, from +x toward +z.</summary>
-    public Piece Sweep(Paint p, double degrees, params double[] profile) => Add(p, Shape.Lathe((int)Math.Ceiling(degrees / 7.5), profile, sweep: degrees));
+    public Piece Sweep(Paint p, double degrees, params double[] profile) =>
+        Add(p, Shape.Lathe((int)Math.Ceiling(degrees / 7.5), profile, sweep: degrees));
 
     /// <summary>A cylinder standing on the origin. <c>Turn(-90)</c> points it at the viewer.</summary>
     public Piece Disc(Paint p, double r, double h, double bevel = .004, int sides = 24)
@@ -38,19 +52,60 @@ public sealed partial class Builder
     {
         bevel = Math.Min(bevel, Math.Min(outer - inner, height) / 2);
         double dish = p.Finish == Finish.Metal ? Math.Min((outer - inner) * .13, height - bevel) : 0;
-        return Lathe(p, Math.Clamp((int)(ToUnits(outer) * 30) * 8, 24, 96), outer, 0, outer, height - bevel - dish, outer - bevel, height - dish, inner == 0 ? 0 : inner + bevel, height, inner, height - bevel, inner, 0, outer, 0).Turn(-90);
+        return Lathe(
+                p,
+                Math.Clamp((int)(ToUnits(outer) * 30) * 8, 24, 96),
+                outer,
+                0,
+                outer,
+                height - bevel - dish,
+                outer - bevel,
+                height - dish,
+                inner == 0 ? 0 : inner + bevel,
+                height,
+                inner,
+                height - bevel,
+                inner,
+                0,
+                outer,
+                0
+            )
+            .Turn(-90);
     }
 
     /// <summary>A ring of round section, lying flat.</summary>
     public Piece Hoop(Paint p, double radius, double thickness) =>
-        Add(p, Shape.Lathe(32, [.. Paths.Arc(radius, 0, thickness, thickness, 0, 360, 12).SelectMany(point => new double[] { point.X, point.Y })], smooth: true));
+        Add(
+            p,
+            Shape.Lathe(
+                32,
+                [
+                    .. Paths
+                        .Arc(radius, 0, thickness, thickness, 0, 360, 12)
+                        .SelectMany(point => new double[] { point.X, point.Y }),
+                ],
+                smooth: true
+            )
+        );
 
     /// <summary>An outline in x and y, less any holes, standing out from z = 0 toward the viewer. <c>Turn(90)</c> lays it flat, face up.</summary>
-    public Piece Extrude(Paint p, Vector3[] outline, double depth, double bevel = 0, params Vector3[][] holes) => Add(p, Shape.Extrude(outline, (float)depth, (float)bevel, holes));
+    public Piece Extrude(Paint p, Vector3[] outline, double depth, double bevel = 0, params Vector3[][] holes) =>
+        Add(p, Shape.Extrude(outline, (float)depth, (float)bevel, holes));
 
     /// <summary>Flat print on z = 0, over the patches that came before it in this group and the groups around it.</summary>
     public Piece Patch(Paint p, Vector3[] outline, params Vector3[][] holes) =>
-        Extrude(p with { Gloss = 0, Finish = p.Finish == Finish.Metal ? Finish.Plain : p.Finish }, outline, ++level.Patches * PatchThickness / level.Scale, 0, holes).NoShadow();
+        Extrude(
+                p with
+                {
+                    Gloss = 0,
+                    Finish = p.Finish == Finish.Metal ? Finish.Plain : p.Finish,
+                },
+                outline,
+                ++level.Patches * PatchThickness / level.Scale,
+                0,
+                holes
+            )
+            .NoShadow();
 
     /// <summary>A thin line through points: wire, stem, rail.</summary>
     public Piece Tube(Paint p, double r, params Vector3[] path) => Add(p, Shape.Tube(path, _ => r, 6));
@@ -58,36 +113,46 @@ public sealed partial class Builder
     /// <summary>A tube round enough to be seen close.</summary>
     public Piece Rod(Paint p, double r, params Vector3[] path) => Add(p, Shape.Tube(path, _ => r, 14));
 
-    public Piece Taper(Paint p, double from, double to, params Vector3[] path) => Add(p, Shape.Tube(path, i => double.Lerp(from, to, i / (path.Length - 1.0)), 8));
+    public Piece Taper(Paint p, double from, double to, params Vector3[] path) =>
+        Add(p, Shape.Tube(path, i => double.Lerp(from, to, i / (path.Length - 1.0)), 8));
 
     /// <summary>A soft form through (x, y, z, radius) knots: bodies, tails, fingers, fish.</summary>
-    public Piece Limb(Paint p, params (double X, double Y, double Z, double Radius)[] knots) => Add(p, Shape.Limb([.. knots.Select(k => (V(k.X, k.Y, k.Z), k.Radius))], 14));
+    public Piece Limb(Paint p, params (double X, double Y, double Z, double Radius)[] knots) =>
+        Add(p, Shape.Limb([.. knots.Select(k => (V(k.X, k.Y, k.Z), k.Radius))], 14));
 
     /// <summary>A two-sided surface over u and v from 0 to 1.</summary>
-    public Piece Sheet(Paint p, int columns, int rows, Func<double, double, Vector3> at) => Add(p, Shape.Sheet(columns, rows, at));
+    public Piece Sheet(Paint p, int columns, int rows, Func<double, double, Vector3> at) =>
+        Add(p, Shape.Sheet(columns, rows, at));
 
     /// <summary>A lathe shaken into facets.</summary>
-    public Piece Rock(Paint p, int sides, double rough, params double[] profile) => Add(p, Shape.Rock(Random, sides, rough, profile));
+    public Piece Rock(Paint p, int sides, double rough, params double[] profile) =>
+        Add(p, Shape.Rock(Random, sides, rough, profile));
 
     /// <summary>Faceted land, centred on the origin, with a height for each x and z.</summary>
-    public Piece Ground(Paint p, double width, double depth, double cell, Func<double, double, double> height) => Add(p, Shape.Ground(Random, width, depth, cell, height));
+    public Piece Ground(Paint p, double width, double depth, double cell, Func<double, double, double> height) =>
+        Add(p, Shape.Ground(Random, width, depth, cell, height));
 
     /// <summary>Starts along +z and bends down by the droop angle.</summary>
-    public Piece Leaf(Paint p, double length, double width, double droop, int steps = 6) => Add(p, Shape.Leaf(length, width, droop, steps));
+    public Piece Leaf(Paint p, double length, double width, double droop, int steps = 6) =>
+        Add(p, Shape.Leaf(length, width, droop, steps));
 
     /// <summary>Raised figures, centred on a place and facing the viewer.</summary>
     public void Digits(Paint p, string text, double x, double y, double z, double height)
     {
         for (int i = 0; i < text.Length; i++)
             foreach (var stroke in Paths.Digit(text[i]))
-                Tube(p, .1, stroke).Size(height, height, height * .4).At(x + (i - (text.Length - 1) / 2.0) * height * .82, y, z).NoShadow();
+                Tube(p, .1, stroke)
+                    .Size(height, height, height * .4)
+                    .At(x + (i - (text.Length - 1) / 2.0) * height * .82, y, z)
+                    .NoShadow();
     }
 
     Piece Add(Paint paint, Shape shape, Vector3? extent = null)
     {
         var piece = new Piece(shape, paint, extent ?? Vector3.One, level.Frame);
         level.Pieces.Add(piece);
-        if (level.Slot is { } slot) piece.Slot(slot);
+        if (level.Slot is { } slot)
+            piece.Slot(slot);
         return level.Shadowless ? piece.NoShadow() : piece;
     }
 }

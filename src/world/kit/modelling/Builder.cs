@@ -30,14 +30,34 @@ public sealed partial class Builder(Node root) : IDisposable
     }
 
     /// <summary>Moves, turns and scales all that is modelled inside it.</summary>
-    public Scope Group(double x = 0, double y = 0, double z = 0, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
+    public Scope Group(
+        double x = 0,
+        double y = 0,
+        double z = 0,
+        double yaw = 0,
+        double pitch = 0,
+        double roll = 0,
+        double scale = 1
+    )
     {
-        var frame = Matrix4x4.CreateScale((float)scale) * Euler(pitch, yaw, roll) * Matrix4x4.CreateTranslation(V(x, y, z)) * level.Frame;
+        var frame =
+            Matrix4x4.CreateScale((float)scale)
+            * Euler(pitch, yaw, roll)
+            * Matrix4x4.CreateTranslation(V(x, y, z))
+            * level.Frame;
         bool inPlace = x == 0 && y == 0 && z == 0 && yaw == 0 && pitch == 0 && roll == 0;
-        return Enter(level with { Frame = frame, Scale = level.Scale * (float)scale, Holder = inPlace ? level.Holder : null });
+        return Enter(
+            level with
+            {
+                Frame = frame,
+                Scale = level.Scale * (float)scale,
+                Holder = inPlace ? level.Holder : null,
+            }
+        );
     }
 
-    public Scope Group(Vector3 at, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) => Group(at.X, at.Y, at.Z, yaw, pitch, roll, scale);
+    public Scope Group(Vector3 at, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) =>
+        Group(at.X, at.Y, at.Z, yaw, pitch, roll, scale);
 
     /// <summary>A group measured in the game's units, for mechanisms whose distances the game's code fixes.</summary>
     public Scope InUnits() => Group(scale: 1 / level.Scale);
@@ -52,21 +72,52 @@ public sealed partial class Builder(Node root) : IDisposable
     /// Starts a node of its own, which pivots on the given place. Its local position and angles are just those given:
     /// the group around it becomes its parent. It is named after the variable that takes it.
     /// </summary>
-    public Scope Part(out Node part, double x = 0, double y = 0, double z = 0, double yaw = 0, double pitch = 0, double roll = 0, [CallerArgumentExpression(nameof(part))] string name = "")
+    public Scope Part(
+        out Node part,
+        double x = 0,
+        double y = 0,
+        double z = 0,
+        double yaw = 0,
+        double pitch = 0,
+        double roll = 0,
+        [CallerArgumentExpression(nameof(part))] string name = ""
+    )
     {
         var scope = Part(name[(name.LastIndexOf(' ') + 1)..], x, y, z, yaw, pitch, roll);
         part = Node;
         return scope;
     }
 
-    public Scope Part(string name, double x = 0, double y = 0, double z = 0, double yaw = 0, double pitch = 0, double roll = 0)
+    public Scope Part(
+        string name,
+        double x = 0,
+        double y = 0,
+        double z = 0,
+        double yaw = 0,
+        double pitch = 0,
+        double roll = 0
+    )
     {
         var part = Mark(x, y, z, yaw, pitch, roll, name);
-        return Enter(new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale) { Holder = part, Shadowless = level.Shadowless });
+        return Enter(
+            new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale)
+            {
+                Holder = part,
+                Shadowless = level.Shadowless,
+            }
+        );
     }
 
     /// <summary>An empty node: a pivot, a waypoint, a place for an item or a sound.</summary>
-    public Node Mark(double x = 0, double y = 0, double z = 0, double yaw = 0, double pitch = 0, double roll = 0, string name = "Mark")
+    public Node Mark(
+        double x = 0,
+        double y = 0,
+        double z = 0,
+        double yaw = 0,
+        double pitch = 0,
+        double roll = 0,
+        string name = "Mark"
+    )
     {
         if (level.Holder is null)
         {
@@ -80,14 +131,16 @@ public sealed partial class Builder(Node root) : IDisposable
     public void Row(int count, double spacing, Action<int> build)
     {
         for (int i = 0; i < count; i++)
-            using (Group((i - (count - 1) / 2.0) * spacing)) build(i);
+            using (Group((i - (count - 1) / 2.0) * spacing))
+                build(i);
     }
 
     /// <summary>Builds something several times around z, clockwise from a starting angle, as on a dial.</summary>
     public void Around(int count, double start, Action<int> build)
     {
         for (int i = 0; i < count; i++)
-            using (Group(roll: -start - 360.0 * i / count)) build(i);
+            using (Group(roll: -start - 360.0 * i / count))
+                build(i);
     }
 
     /// <summary>Restarts the dice, so that editing one prop does not reshuffle the next.</summary>
@@ -97,19 +150,42 @@ public sealed partial class Builder(Node root) : IDisposable
     public Paint Vary(Paint paint, double by = .1) => paint * Random.Between(1 - by, 1 + by);
 
     /// <summary>A light that shines every way. A power of 0 gives none.</summary>
-    public Light? Bulb(Paint colour, double power, double range, Vector3 at) => Spot(colour, power, range, at, at - Vector3.UnitY, 180, 1);
+    public Light? Bulb(Paint colour, double power, double range, Vector3 at) =>
+        Spot(colour, power, range, at, at - Vector3.UnitY, 180, 1);
 
     /// <summary>A cone of light; spill is the share that leaves outside it. A power of 0 gives none.</summary>
-    public Light? Spot(Paint colour, double power, double range, Vector3 at, Vector3 target, double halfAngle, double spill = 0, bool shadow = false)
+    public Light? Spot(
+        Paint colour,
+        double power,
+        double range,
+        Vector3 at,
+        Vector3 target,
+        double halfAngle,
+        double spill = 0,
+        bool shadow = false
+    )
     {
-        if (power == 0) return null;
+        if (power == 0)
+            return null;
         var toward = Unit(Vector3.TransformNormal(target - at, level.Frame));
         var node = new Node("Light", level.Part)
         {
             LocalPosition = Vector3.Transform(at, level.Frame),
-            LocalEuler = V(-Math.Asin(Math.Clamp(toward.Y, -1, 1)), Math.Atan2(toward.X, toward.Z), 0) * float.RadiansToDegrees(1),
+            LocalEuler =
+                V(-Math.Asin(Math.Clamp(toward.Y, -1, 1)), Math.Atan2(toward.X, toward.Z), 0)
+                * float.RadiansToDegrees(1),
         };
-        return node.Add(new Light { Colour = colour, Intensity = (float)power, Range = (float)range * UnitsPerMetre, Cone = (float)halfAngle, Spill = (float)spill, CastsShadows = shadow });
+        return node.Add(
+            new Light
+            {
+                Colour = colour,
+                Intensity = (float)power,
+                Range = (float)range * UnitsPerMetre,
+                Cone = (float)halfAngle,
+                Spill = (float)spill,
+                CastsShadows = shadow,
+            }
+        );
     }
 
     /// <summary>A length in the current group, as the game's units.</summary>
@@ -127,7 +203,8 @@ public sealed partial class Builder(Node root) : IDisposable
     {
         var inner = level;
         level = inner.Outer!;
-        if (inner.Part != level.Part) Bake(inner.Part, inner.Pieces);
+        if (inner.Part != level.Part)
+            Bake(inner.Part, inner.Pieces);
     }
 
     /// <summary>One step of the nesting. The frame leads from its measures to the part's units.</summary>

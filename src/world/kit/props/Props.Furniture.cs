@@ -12,7 +12,8 @@ public static partial class Props
     {
         foreach (var (i, k) in Corners)
         {
-            Vector3 top = V(i * x, height, k * z), foot = V(i * (x + height * .22), 0, k * (z + height * .18));
+            Vector3 top = V(i * x, height, k * z),
+                foot = V(i * (x + height * .22), 0, k * (z + height * .18));
             b.Taper(paint, radius, radius * .5, top, foot);
             b.Taper(Brass, radius * .7, radius * .56, Vector3.Lerp(top, foot, .8f), foot);
         }
@@ -38,7 +39,8 @@ public static partial class Props
                 using (b.Group(0, .65, .28, pitch: 14))
                 {
                     b.Cushion(cloth, Place, .18, .46).Turn(90);
-                    foreach (double x in new[] { -.17, .17 }) b.Disc(cloth * .6, .017, .01, sides: 10).Turn(-90).At(x, .03, -.086);
+                    foreach (double x in new[] { -.17, .17 })
+                        b.Disc(cloth * .6, .017, .01, sides: 10).Turn(-90).At(x, .03, -.086);
                 }
             }
     }
@@ -61,7 +63,8 @@ public static partial class Props
         b.Legs(Walnut, .17, .16, .42, .022);
         b.Box(Teak, .44, .03, .42, .012).At(0, .42, 0);
         b.Cushion(cloth, .45, .08, .43).At(0, .465, 0);
-        foreach (int side in Sides) b.Taper(Walnut, .018, .013, V(side * .16, .42, .19), V(side * .17, .82, .27));
+        foreach (int side in Sides)
+            b.Taper(Walnut, .018, .013, V(side * .16, .42, .19), V(side * .17, .82, .27));
         b.Cushion(cloth, .46, .06, .22, .5, .4).Turn(100).At(0, .74, .225);
     }
 
@@ -78,11 +81,16 @@ public static partial class Props
         using (b.Group(0, .5, .24, pitch: 10))
         {
             b.Cushion(Walnut, .54, .05, .62, .4, .4).Turn(90).At(0, .3, .05);
-            for (int i = 0; i < 3; i++) b.Cushion(cloth, .52 - i * .03, .22, .12, .5, .4).At(0, .12 + i * .19, 0);
+            for (int i = 0; i < 3; i++)
+                b.Cushion(cloth, .52 - i * .03, .22, .12, .5, .4).At(0, .12 + i * .19, 0);
         }
         foreach (int side in Sides)
         {
-            b.Rod(Steel, .011, Paths.Bent(.06, V(side * .26, .45, -.12), V(side * .3, .67, -.14), V(side * .28, .68, .29)));
+            b.Rod(
+                Steel,
+                .011,
+                Paths.Bent(.06, V(side * .26, .45, -.12), V(side * .3, .67, -.14), V(side * .28, .68, .29))
+            );
             b.Cushion(cloth * .8, .07, .035, .28).At(side * .295, .695, .04);
         }
     }
@@ -96,7 +104,32 @@ public static partial class Props
 
     /// <summary>A round table on one stem, 0.525 high.</summary>
     public static void SideTable(this Builder b, Paint paint) =>
-        b.Lathe(paint.Glossy(.5), 32, 0, 0, .19, 0, .19, .012, .06, .04, .025, .12, .022, .38, .06, .47, .27, .495, .29, .515, .28, .525, 0, .525);
+        b.Lathe(
+            paint.Glossy(.5),
+            32,
+            0,
+            0,
+            .19,
+            0,
+            .19,
+            .012,
+            .06,
+            .04,
+            .025,
+            .12,
+            .022,
+            .38,
+            .06,
+            .47,
+            .27,
+            .495,
+            .29,
+            .515,
+            .28,
+            .525,
+            0,
+            .525
+        );
 
     /// <summary>A low cabinet, 0.74 high and half a metre wide for each door.</summary>
     public static void Sideboard(this Builder b, Paint wood, params Paint[] doors)
@@ -104,34 +137,63 @@ public static partial class Props
         double width = doors.Length * .495 + .075;
         b.Legs(Walnut, width / 2 - .16, .13, .24);
         b.Box(wood, width, .5, .46, .016).At(0, .49, 0);
-        b.Row(doors.Length, .495, i =>
-        {
-            b.Box(doors[i], .485, .42, .02, .005).At(0, .49, -.232);
-            b.Disc(Brass, .022, .02).Turn(-90).At(.17, .58, -.24);
-        });
+        b.Row(
+            doors.Length,
+            .495,
+            i =>
+            {
+                b.Box(doors[i], .485, .42, .02, .005).At(0, .49, -.232);
+                b.Disc(Brass, .022, .02).Turn(-90).At(.17, .58, -.24);
+            }
+        );
     }
 
     /// <summary>A hollow box, open to the front: the body of a cupboard, a niche, a chest of drawers.</summary>
-    public static void Carcass(this Builder b, Paint wood, double width, double height, double depth, double board = .03)
+    public static void Carcass(
+        this Builder b,
+        Paint wood,
+        double width,
+        double height,
+        double depth,
+        double board = .03
+    )
     {
-        b.Extrude(wood, Paths.Rectangle(width, height), depth, board / 5, Paths.Rectangle(width - 2 * board, height - 2 * board)).At(0, height / 2, depth / 2);
+        b.Extrude(
+                wood,
+                Paths.Rectangle(width, height),
+                depth,
+                board / 5,
+                Paths.Rectangle(width - 2 * board, height - 2 * board)
+            )
+            .At(0, height / 2, depth / 2);
         b.Box(wood * .55, width - board, height - board, .012, 0).At(0, height / 2, depth / 2 - .008);
     }
 
     /// <summary>An open-topped box.</summary>
     public static void Tray(this Builder b, Paint paint, double width, double height, double depth, double board = .012)
     {
-        using (b.Group(0, height / 2, -depth / 2, pitch: 90)) b.Carcass(paint, width, depth, height, board);
+        using (b.Group(0, height / 2, -depth / 2, pitch: 90))
+            b.Carcass(paint, width, depth, height, board);
     }
 
     /// <summary>A hollow drawer that pulls out along -z. Its front is centred on the given place.</summary>
-    public static Node Drawer(this Builder b, Paint wood, double width, double height, double depth, double x = 0, double y = 0, double z = 0)
+    public static Node Drawer(
+        this Builder b,
+        Paint wood,
+        double width,
+        double height,
+        double depth,
+        double x = 0,
+        double y = 0,
+        double z = 0
+    )
     {
         using (b.Part(out var drawer, x, y, z))
         {
             b.Box(wood, width, height, .022, .005);
             b.Rod(Brass, .007, Paths.Bent(.015, V(-.06, 0, 0), V(-.06, 0, -.04), V(.06, 0, -.04), V(.06, 0, 0)));
-            using (b.Group(0, .01 - height / 2, depth / 2)) b.Tray(Teak * 1.15, width - .03, height * .75, depth);
+            using (b.Group(0, .01 - height / 2, depth / 2))
+                b.Tray(Teak * 1.15, width - .03, height * .75, depth);
             return drawer;
         }
     }
@@ -140,23 +202,32 @@ public static partial class Props
     public static void Bookcase(this Builder b, Paint wood, double width, double height)
     {
         b.Carcass(wood, width, height, .32, .04);
-        b.Grid(width - .08, height - .06, .9, .4, (bay, odd) =>
-        {
-            using (b.Group(bay.X, bay.Sill + .045))
+        b.Grid(
+            width - .08,
+            height - .06,
+            .9,
+            .4,
+            (bay, odd) =>
             {
-                b.Box(wood, bay.Width, .03, .29).At(0, -.015, 0);
-                if (bay.Right < width / 2 - .1) b.Box(wood, .03, bay.Height, .3).At(bay.Width / 2, bay.Height / 2 - .02, 0);
-                b.ShelfLoad(bay.Width - .06, odd);
+                using (b.Group(bay.X, bay.Sill + .045))
+                {
+                    b.Box(wood, bay.Width, .03, .29).At(0, -.015, 0);
+                    if (bay.Right < width / 2 - .1)
+                        b.Box(wood, .03, bay.Height, .3).At(bay.Width / 2, bay.Height / 2 - .02, 0);
+                    b.ShelfLoad(bay.Width - .06, odd);
+                }
             }
-        });
+        );
     }
 
     /// <summary>A run of books at one end of a shelf and an ornament at the other.</summary>
     public static void ShelfLoad(this Builder b, double width, bool booksRight = false)
     {
-        double run = Math.Max(.05, width - b.Random.Between(.44, .54)), start = booksRight ? width / 2 - run - .15 : -width / 2;
+        double run = Math.Max(.05, width - b.Random.Between(.44, .54)),
+            start = booksRight ? width / 2 - run - .15 : -width / 2;
         b.Books(start, start + run);
-        using (b.Group((width / 2 - .15) * (booksRight ? -1 : 1))) b.Ornament();
+        using (b.Group((width / 2 - .15) * (booksRight ? -1 : 1)))
+            b.Ornament();
     }
 
     /// <summary>A round rug with a compass star and a border of diamonds.</summary>
@@ -167,9 +238,18 @@ public static partial class Props
             b.Extrude(Cream * .85, Paths.Circle(radius, 64), .014, .003).NoShadow();
             using (b.Group(z: -.014, scale: radius))
             {
-                foreach (var (paint, size) in new[] { (border, .964), (Cream * .85, .728), (field, .708) }) b.Patch(paint, Paths.Circle(size, 64));
-                b.Around(16, 0, i => b.Patch(field * 1.17, Paths.Mirrored(0, .1, .046, .31, 0, i % 2 == 0 ? .67 : .51)));
-                b.Around(36, 0, i => b.Patch(i % 2 == 0 ? Mustard : Cream * .85, Paths.Mirrored(0, .77, .036, .845, 0, .92)));
+                foreach (var (paint, size) in new[] { (border, .964), (Cream * .85, .728), (field, .708) })
+                    b.Patch(paint, Paths.Circle(size, 64));
+                b.Around(
+                    16,
+                    0,
+                    i => b.Patch(field * 1.17, Paths.Mirrored(0, .1, .046, .31, 0, i % 2 == 0 ? .67 : .51))
+                );
+                b.Around(
+                    36,
+                    0,
+                    i => b.Patch(i % 2 == 0 ? Mustard : Cream * .85, Paths.Mirrored(0, .77, .036, .845, 0, .92))
+                );
             }
         }
     }
@@ -180,19 +260,32 @@ public static partial class Props
         using (b.Group(pitch: 90))
         {
             b.Extrude(field * .75, Paths.Rectangle(width, depth, .03), .014, .003).NoShadow();
-            b.Grid(width, depth - .06, width, .05, (cell, _) => b.Box(Cream * .8, width + .14, .02, .004, 0).At(0, cell.Y + .03 - depth / 2, -.002).NoShadow());
+            b.Grid(
+                width,
+                depth - .06,
+                width,
+                .05,
+                (cell, _) =>
+                    b.Box(Cream * .8, width + .14, .02, .004, 0).At(0, cell.Y + .03 - depth / 2, -.002).NoShadow()
+            );
             using (b.Group(z: -.014))
             {
                 b.Patch(Cream * .85, Paths.Rectangle(width - .2, depth - .2));
                 b.Patch(field, Paths.Rectangle(width - .26, depth - .26));
-                b.Grid(width - .34, depth - .34, .42, .42, (cell, odd) =>
-                {
-                    using (b.Group(cell.X, cell.Y + .17 - depth / 2))
+                b.Grid(
+                    width - .34,
+                    depth - .34,
+                    .42,
+                    .42,
+                    (cell, odd) =>
                     {
-                        b.Patch(odd ? field * 1.2 : motif, Paths.Polygon(4, .5).Scaled(cell.Width, cell.Height));
-                        b.Patch(odd ? Cream * .85 : field, Paths.Polygon(4, odd ? .04 : .09));
+                        using (b.Group(cell.X, cell.Y + .17 - depth / 2))
+                        {
+                            b.Patch(odd ? field * 1.2 : motif, Paths.Polygon(4, .5).Scaled(cell.Width, cell.Height));
+                            b.Patch(odd ? Cream * .85 : field, Paths.Polygon(4, odd ? .04 : .09));
+                        }
                     }
-                });
+                );
             }
         }
     }

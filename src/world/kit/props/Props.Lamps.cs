@@ -10,7 +10,8 @@ public static partial class Props
         b.Tube(Brass, .008, V(0, .36, 0), V(0, .46, 0));
         b.Lathe(Hex(0xffc888).Glowing(1.5), 28, .21, .42, .15, .7).Fade(0xd87038);
         b.Lathe(Lamplight.Glowing(3), 28, .148, .7, .208, .42);
-        foreach (var (r, y) in new[] { (.211, .415), (.152, .695) }) b.Lathe(Walnut, 28, r + .002, y, r, y + .012).NoShadow();
+        foreach (var (r, y) in new[] { (.211, .415), (.152, .695) })
+            b.Lathe(Walnut, 28, r + .002, y, r, y + .012).NoShadow();
         b.Spot(Lamplight, power, 2.4, V(0, .56, -.04), V(0, 0, 0), 72, .2);
         b.Spot(Lamplight, power * .53, 2.8, V(0, .5, 0), V(0, 1, 0), 46);
     }
@@ -18,7 +19,12 @@ public static partial class Props
     public static void ArcLamp(this Builder b, double power = 6)
     {
         b.Disc(Cream.Glossy(.5), .19, .1, .015);
-        b.Taper(Brass, .016, .01, Paths.Rounded(Paths.Flat(0, 0, -.05, 1.9, .7, 2.65, 1.65, 2.45, 1.75, 2.12), rounds: 4));
+        b.Taper(
+            Brass,
+            .016,
+            .01,
+            Paths.Rounded(Paths.Flat(0, 0, -.05, 1.9, .7, 2.65, 1.65, 2.45, 1.75, 2.12), rounds: 4)
+        );
         using (b.Group(1.75, 1.92))
         {
             b.Lathe(Brass, 28, .25, 0, .24, .06, .2, .13, .13, .185, .03, .21, 0, .21).NoShadow();
@@ -56,7 +62,8 @@ public static partial class Props
 
     public static void FloorLamp(this Builder b, double power = 3)
     {
-        for (int i = 0; i < 3; i++) b.Taper(Walnut, .009, .017, Heading(i * 120, 0) * .26f, V(0, 1.3, 0)).NoShadow();
+        for (int i = 0; i < 3; i++)
+            b.Taper(Walnut, .009, .017, Heading(i * 120, 0) * .26f, V(0, 1.3, 0)).NoShadow();
         b.Lathe(Hex(0xffc888).Glowing(1.5), 28, .25, 1.25, .19, 1.6).Fade(0xd87038);
         b.Lathe(Lamplight.Glowing(3), 28, .188, 1.6, .248, 1.25);
         b.Spot(Lamplight, power, 4, V(0, 1.4, 0), V(0, 0, 0), 65, .3);
@@ -80,7 +87,8 @@ public static partial class Props
     {
         b.Ring(Brass, 0, .045, .05);
         b.Lathe(Brass, 20, .07, -.15, .022, 0, .07, .15).At(0, 0, -.1).NoShadow();
-        foreach (int end in Sides) b.Ball(Lamplight.Glowing(6), .05).At(0, end * .14, -.1);
+        foreach (int end in Sides)
+            b.Ball(Lamplight.Glowing(6), .05).At(0, end * .14, -.1);
         return b.Bulb(Lamplight, power, 2.8, V(0, 0, -.3));
     }
 
@@ -115,7 +123,8 @@ public static partial class Props
     {
         b.Disc(Gunmetal, .07, .06).At(0, -.06, 0).NoShadow();
         b.Ball(colour.Glowing(7), .048).Size(1, 1.3, 1).At(0, -.12, 0);
-        for (int i = 0; i < 3; i++) b.Tube(Ink, .004, Paths.Arc(0, -.06, .07, .16, 180, 360, 10)).Turn(y: i * 60).NoShadow();
+        for (int i = 0; i < 3; i++)
+            b.Tube(Ink, .004, Paths.Arc(0, -.06, .07, .16, 180, 360, 10)).Turn(y: i * 60).NoShadow();
         b.Hoop(Ink, .064, .004).At(0, -.13, 0).NoShadow();
         return b.Spot(colour, power, 6, V(0, -.24, 0), V(0, -1, 0), 72, .3, shadow);
     }
