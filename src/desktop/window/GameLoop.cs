@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Zenmark.Desktop;
+
+/// <summary>Plays the thread's run in a window: events in, fixed steps, and a picture whenever something has changed.</summary>
+public sealed class GameLoop : IDisposable
+{
+    /// <summary>How long to sleep between looks at a still picture. Any input ends the sleep at once.</summary>
+    const double StillSeconds = 1.0 / 20;
+    const double MinimisedSeconds = 0.25;
+
+    /// <summary>How long after the last change or input a picture counts as still.</summary>
+    const double SettleSeconds = 0.25;
+
+    readonly Runtime run = Runtime.Current;
+    readonly Window window;
+    readonly SaveFile? save;
+    readonly EventPump events;
+    readonly AudioDevice audio;
+    readonly StopSignals signals = new();
+    readonly StepPacer pacer = new();
+    readonly Stopwatch clock = new();
+    double lastTurnAt;
+    double lastBusyAt;
+    bool? focused;
+    bool suspended;
+    bool cursorVisible = true;
+    bool? keepsAwake;
+
+    public GameLoop(Window window, SaveFile? save = null)
+    {
+        this.window = window;
+        this.save = save;
+        events = new(window);
+        audio = new();
+        //RENDER
+        FitDisplay();
+    }
+
+    /// <summary>Returns when the window is closed, the game asks to quit or the process is told to stop.</summary>
+    public void Run()
+    {
+        while (!events.QuitRequested && !signals.Received && !Services.App.QuitRequested)
+            Turn();
+    }
+
+    /// <summary>One round of the loop, with the sleep that follows it.</summary>
+    public void Turn()
+    {
+        clock.Start();
+        double now = clock.Elapsed.TotalSeconds;
+        double elapsed = now - lastTurnAt;
+        lastTurnAt = now;
+
+        bool wasSuspended = suspended;
+        events.Drain();
+        ReportSuspension();
+        if (suspended || wasSuspended)
+        {
+            save?.Advance(elapsed);
+            EventPump.Wait(suspended ? MinimisedSeconds : 0);
+            return;
+        }
+
+        bool hadInput = !Input.Queue.IsEmpty;
+        FitDisplay();
+        for (int steps = pacer.StepsFor(elapsed); steps > 0; steps--)
+            Runtime.Guard(run, static run => run.Step());
+        ReportFocus();
+        ObeyGame();
+        save?.Advance(elapsed);
+
+        if (Draw() || hadInput)
+            lastBusyAt = now;
+        Rest(now);
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        signals.Dispose();
+    }
+
+    void FitDisplay()
+    {
+        var (width, height) = window.PixelSize;
+        events.NeedsRedraw |= (width, height) != (Display.Width, Display.Height);
+        Display.Resize(width, height);
+    }
+
+    void ReportSuspension()
+    {
+        if (suspended == window.IsMinimised)
+            return;
+        suspended = !suspended;
+        audio.SetRunning(!suspended);
+        ReportFocus();
+        run.ReportSuspended(suspended);
+        save?.Flush();
+    }
+
+    void ReportFocus()
+    {
+        if (focused == window.HasFocus)
+            return;
+        focused = window.HasFocus;
+        run.ReportFocus(focused.Value);
+        if (focused == false)
+            save?.Flush();
+    }
+
+    void ObeyGame()
+    {
+        var app = Services.App;
+        if (app.MinimiseRequested)
+            window.Minimise();
+        app.MinimiseRequested = false;
+        if (cursorVisible != app.CursorVisible)
+            _ = app.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+        if (keepsAwake != app.KeepsScreenAwake)
+            _ = app.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        (cursorVisible, keepsAwake) = (app.CursorVisible, app.KeepsScreenAwake);
+    }
+
+    bool Draw()
+    {
+        //DRAW
+        if (!events.NeedsRedraw)
+            return false;
+        events.NeedsRedraw = false;
+        window.Swap();
+        return true;
+    }
+
+    void Rest(double turnBeganAt)
+    {
+        double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
+        if (turnBeganAt - lastBusyAt > SettleSeconds)
+            EventPump.Wait(Math.Max(0, StillSeconds - spent));
+        else if (1.0 / Services.App.TargetFrameRate - spent is > 0 and var left)
+            SDL_DelayNS((ulong)(left * 1e9));
+    }
+}
