@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
     readonly EventPump events;
     readonly AudioDevice audio;
     readonly StopSignals signals = new();
+    readonly X11Echoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     readonly StepPacer pacer = new();
     readonly Stopwatch clock = new();
     double lastTurnAt;
@@ -80,6 +81,7 @@ public sealed class GameLoop : IDisposable
     {
         audio.Dispose();
         signals.Dispose();
+        echoes?.Dispose();
     }
 
     void FitDisplay()
