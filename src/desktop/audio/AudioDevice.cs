@@ -19,9 +19,19 @@ sealed unsafe class AudioDevice : IDisposable
     {
         var mixer = new Mixer();
         mixerHandle = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.Rate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Channels,
+            freq = Mixer.Rate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Fill,
+                GCHandle.ToIntPtr(mixerHandle)
+            );
         if (stream is null)
         {
             // The listener times every sound by the game's own steps, so nothing else changes.

@@ -35,7 +35,10 @@ sealed unsafe class X11Echoes : IDisposable
     static SDLBool Keep(nint self, nint xEvent)
     {
         var envelope = (Envelope*)xEvent;
-        if (envelope->Header is not { Type: ExtensionEvent, Kind: ButtonPress or ButtonRelease } || envelope->Click is null)
+        if (
+            envelope->Header is not { Type: ExtensionEvent, Kind: ButtonPress or ButtonRelease }
+            || envelope->Click is null
+        )
             return true;
         return !((X11Echoes)GCHandle.FromIntPtr(self).Target!).IsEcho(*envelope->Click);
     }

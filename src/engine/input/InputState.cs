@@ -18,6 +18,7 @@ sealed class InputState
     Controls wentDown;
     Controls wentUp;
     int stepsSincePress;
+    long fingerLiftedInFrame = -1;
     bool mouseMoved;
 
     public InputQueue Queue { get; } = new();
@@ -100,10 +101,9 @@ sealed class InputState
 
         if (touch.Phase == TouchPhase.Began)
         {
-            // A finger that lands as another lifts would be missed by code that follows one finger at a time.
-            foreach (var other in touches)
-                if (other.IsLifted)
-                    return false;
+            // Code that counts fingers must see that one has gone before it sees the next land.
+            if (Clock.Frame <= fingerLiftedInFrame + 1)
+                return false;
             if (index < 0)
                 touches.Add(touch);
             return true;
@@ -115,6 +115,8 @@ sealed class InputState
         if (shown != TouchPhase.Stationary && shown != touch.Phase)
             return false;
         touches[index] = touch;
+        if (touch.IsLifted)
+            fingerLiftedInFrame = Clock.Frame;
         return true;
     }
 

@@ -1,0 +1,150 @@
+using Zenmark.Desktop;
+
+namespace Zenmark.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly Runtime run = new();
+    readonly TempFolder folder = new();
+
+    string SavePath => folder[SaveFile.FileName];
+
+    public void Dispose()
+    {
+        run.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_types_and_any_other_type_reads_as_the_default()
+    {
+        using (Open())
+        {
+            Preferences.SetInt("int", int.MinValue);
+            Preferences.SetFloat("whole float", 2);
+            Preferences.SetFloat("tiny float", 1e-30f);
+            Preferences.SetFloat("no number", float.NaN);
+            Preferences.SetString("te\"xt", "два\n行");
+        }
+        File.WriteAllText(
+            SavePath,
+            "\uFEFF" + File.ReadAllText(SavePath).Replace("{", "{\"list\": [1], \"huge\": 99999999999,")
+        );
+
+        using var save = Open();
+        Assert.Equal(int.MinValue, Preferences.GetInt("int"));
+        Assert.Equal(2, Preferences.GetFloat("whole float"));
+        Assert.Equal(1e-30f, Preferences.GetFloat("tiny float"));
+        Assert.Equal(7, Preferences.GetFloat("no number", 7));
+        Assert.Equal("два\n行", Preferences.GetString("te\"xt"));
+        Assert.All(["whole float", "te\"xt", "list", "huge"], key => Assert.Equal(7, Preferences.GetInt(key, 7)));
+        Assert.Empty(TakeNotices());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n  \"progress\": 2")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("PK\u0003 junk")]
+    [InlineData("[2]")]
+    public void A_damaged_save_is_set_aside_and_the_one_before_it_is_used(string damage)
+    {
+        SaveProgress(1, 2);
+        File.WriteAllText(SavePath + ".damaged-1", "from another day");
+        File.WriteAllText(SavePath, damage);
+
+        Open().Dispose();
+        Assert.Equal([Notice.SaveRestored], TakeNotices());
+
+        using var save = Open();
+        Assert.Equal(1, Preferences.GetInt("progress"));
+        Assert.Empty(TakeNotices());
+        Assert.Equal("from another day", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2"));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_afresh_and_keeps_them()
+    {
+        File.WriteAllText(SavePath, "junk");
+        File.WriteAllText(folder[SaveFile.PreviousFileName], "older junk");
+
+        SaveProgress(1, 2);
+
+        Assert.Equal([Notice.SaveLost], TakeNotices());
+        Assert.Equal(
+            ["junk", "older junk"],
+            Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText).Order()
+        );
+    }
+
+    [Fact]
+    public void While_writing_fails_the_old_save_stays_and_the_player_is_told_once()
+    {
+        SaveProgress(1);
+        string before = File.ReadAllText(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".draft");
+        using var save = Open();
+
+        Preferences.SetInt("progress", 2);
+        Preferences.Save();
+        Preferences.Save();
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Equal([Notice.SaveNotWritten], TakeNotices());
+
+        obstacle.Delete();
+        save.Advance(seconds: 5);
+        AssertSoonSaved("\"progress\": 2");
+    }
+
+    [Fact]
+    public void A_value_that_never_stops_changing_is_still_written_within_two_seconds()
+    {
+        SaveProgress(1);
+        using var save = Open();
+        for (int tenth = 0; tenth < 19; tenth++)
+        {
+            Preferences.SetInt("dial", tenth);
+            save.Advance(seconds: 0.1);
+        }
+        AssertSoonSaved("\"dial\"");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_before_it_touches_anything()
+    {
+        using var first = Open();
+        File.WriteAllText(SavePath, "junk");
+
+        Assert.Throws<CannotStartException>(Open);
+        Assert.Equal("junk", File.ReadAllText(SavePath));
+    }
+
+    SaveFile Open()
+    {
+        var save = new SaveFile(folder.Root, Services.Notices);
+        Preferences.Store = save.Store;
+        return save;
+    }
+
+    void SaveProgress(params int[] stages)
+    {
+        using var save = Open();
+        foreach (int stage in stages)
+        {
+            Preferences.SetInt("progress", stage);
+            Preferences.Save();
+        }
+    }
+
+    void AssertSoonSaved(string text) =>
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(SavePath).Contains(text), TimeSpan.FromSeconds(30)));
+
+    static IEnumerable<Notice> TakeNotices()
+    {
+        List<Notice> taken = [];
+        while (Services.Notices.TryTake(out var notice))
+            taken.Add(notice);
+        return taken;
+    }
+}
