@@ -46,5 +46,8 @@ public static class Input
     /// <summary>Hides the rest of a button's press, its release included, from whoever asks later.</summary>
     public static void Consume(string button) => State.Value.Consume(Buttons.Bound(button));
 
+    /// <summary>Hides a button's going down or up in this step from whoever asks later.</summary>
+    public static void ConsumeThisStep(string button) => State.Value.ConsumeThisStep(Buttons.Bound(button));
+
     internal static void Advance() => State.Value.Advance();
 }

@@ -37,6 +37,9 @@ sealed class InputState
 
     public void Consume(Controls controls) => consumed |= controls & (held | wentUp);
 
+    public void ConsumeThisStep(Controls controls) =>
+        (wentDown, wentUp) = (wentDown.Without(controls), wentUp.Without(controls));
+
     public void Advance()
     {
         ForgetLastStep();
