@@ -1,0 +1,31 @@
+namespace Zenmark.World;
+
+/// <summary>A sound in assets/audio, by folder and name: a shared effect, or a location's own, as <c>new("pool/Drain")</c>.</summary>
+public readonly partial record struct Sfx(string Name, bool Loops = false)
+{
+    public SoundClip Clip => SoundClip.At($"audio/{Name}.ogg");
+}
+
+public static class SoundSources
+{
+    /// <summary>Gives a node a source of the sound, on a child of its own. With <paramref name="autoPlay"/> it sounds whenever the node is on.</summary>
+    public static Sound Sound(
+        this Node node,
+        Sfx sfx,
+        float volume = 1,
+        bool? loop = null,
+        bool autoPlay = false,
+        float pitch = 1
+    ) =>
+        node.Child(sfx.Name)
+            .Add(
+                new Sound
+                {
+                    Clip = sfx.Clip,
+                    Volume = volume,
+                    Pitch = pitch,
+                    Loop = loop ?? sfx.Loops,
+                    PlaysWhenSwitchedOn = autoPlay,
+                }
+            );
+}
