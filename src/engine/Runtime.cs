@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
         // What the player did reaches the interface before the game.
 
         // Bodies move before the game looks at them.
+        Physics.Advance();
 
         Lifecycle.EveryFrame.Call(static c => c.OnEveryFrame());
         Routines.Advance();

@@ -33,9 +33,21 @@ public abstract class HitShape : Component
         return true;
     }
 
-    public override void OnSwitchedOn() => Picking.Shapes.Add(this);
+    public override void OnSwitchedOn()
+    {
+        Picking.Shapes.Add(this);
+        Node.FindAbove<Body>()?.Reshape();
+    }
 
-    public override void OnSwitchedOff() => Picking.Shapes.Remove(this);
+    public override void OnSwitchedOff()
+    {
+        Picking.Shapes.Remove(this);
+        Node.FindAbove<Body>()?.Reshape();
+    }
+
+    /// <summary>The shape's outermost point in a direction, in its own space. Bodies feel its box unless it knows better.</summary>
+    internal virtual Vector3 Furthest(Vector3 direction) =>
+        LocalBounds.Corner((direction.X > 0 ? 1 : 0) | (direction.Y > 0 ? 2 : 0) | (direction.Z > 0 ? 4 : 0));
 
     /// <summary>The same question in the shape's own space.</summary>
     protected abstract bool Meets(in Ray ray, out float distance, out Vector3 normal);
@@ -70,6 +82,8 @@ public sealed class HitSphere : HitShape
     public float Radius { get; set; } = .5f;
 
     public override Bounds LocalBounds => Bounds.Around(Centre, new(2 * Radius));
+
+    internal override Vector3 Furthest(Vector3 direction) => Centre + direction.Normalised() * Radius;
 
     protected override bool Meets(in Ray ray, out float distance, out Vector3 normal)
     {

@@ -49,6 +49,8 @@ public abstract class Component : Mortal
 
     public virtual void OnZoneExit(HitShape other) { }
 
+    public virtual void OnContactBegin(Body other) { }
+
     public virtual void OnSwitchedOff() { }
 
     public virtual void OnTeardown() { }
