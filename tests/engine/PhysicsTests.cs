@@ -13,9 +13,11 @@ public sealed class PhysicsTests : IDisposable
         return node.Add(new Body { IsKinematic = kinematic });
     }
 
-    static Body Floor(Node? parent = null) => Solid(new HitBox { Size = new(40, .1f, 40) }, new(0, -.05f, 0), parent, kinematic: true);
+    static Body Floor(Node? parent = null) =>
+        Solid(new HitBox { Size = new(40, .1f, 40) }, new(0, -.05f, 0), parent, kinematic: true);
 
-    static HitHull Shard() => new([new(0, 0, 0), new(.3f, 0, 0), new(0, .5f, 0), new(0, 0, .02f), new(.3f, 0, .02f), new(0, .5f, .02f)]);
+    static HitHull Shard() =>
+        new([new(0, 0, 0), new(.3f, 0, 0), new(0, .5f, 0), new(0, 0, .02f), new(.3f, 0, .02f), new(0, .5f, .02f)]);
 
     [Theory]
     [InlineData("box", .25f)]
@@ -25,7 +27,15 @@ public sealed class PhysicsTests : IDisposable
     {
         Floor();
         new Node { LocalPosition = new(0, 2, 0) }.Add(new HitBox { Size = new(9, 1, 9) });
-        var body = Solid(shape switch { "box" => new HitBox { Centre = new(1, 2, 0) }, "ball" => new HitSphere { Radius = .1f }, _ => Shard() }, new(0, 5, 0));
+        var body = Solid(
+            shape switch
+            {
+                "box" => new HitBox { Centre = new(1, 2, 0) },
+                "ball" => new HitSphere { Radius = .1f },
+                _ => Shard(),
+            },
+            new(0, 5, 0)
+        );
         body.Node.LocalScale = new(.5f);
         body.Node.LocalEuler = new(30, 20, 10);
         var heard = body.Node.Add<Witness>();
@@ -118,7 +128,10 @@ public sealed class PhysicsTests : IDisposable
         {
             using var fresh = new Runtime();
             Floor();
-            var bodies = Enumerable.Range(0, 12).Select(i => Solid(Shard(), Dice.InBall() / 4 + new Vector3(0, 1 + i, 0))).ToList();
+            var bodies = Enumerable
+                .Range(0, 12)
+                .Select(i => Solid(Shard(), Dice.InBall() / 4 + new Vector3(0, 1 + i, 0)))
+                .ToList();
             fresh.Advance(3);
             return [.. bodies.Select(body => body.Node.Position)];
         }

@@ -10,7 +10,9 @@ sealed class BodyForm
     {
         var node = body.Node;
         (this.body, scale) = (body, node.WorldScale);
-        var toBody = Matrix4x4.CreateTranslation(-node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation));
+        var toBody =
+            Matrix4x4.CreateTranslation(-node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation));
         Parts =
         [
             .. node.FindAll<HitShape>()

@@ -28,6 +28,21 @@ public sealed class HitHull : HitShape
 
     internal Vector3 Centre { get; }
 
+    /// <summary>The hull of the models on a node and below it, to be added to that node.</summary>
+    public static HitHull Around(Node node)
+    {
+        var toLocal = node.WorldInverse;
+        List<Vector3> points = [];
+        foreach (var model in node.FindAll<Model>(includeInactive: true))
+        {
+            var place = model.Node.World * toLocal;
+            points.AddRange((model.Mesh?.GetPositions() ?? []).Select(point => Vector3.Transform(point, place)));
+        }
+        return points.Count > 0
+            ? new(points)
+            : throw new InvalidOperationException($"{node.Path} has no model to wrap a hull round.");
+    }
+
     internal override Vector3 Furthest(Vector3 direction)
     {
         var (best, reach) = (corners[0], float.MinValue);
@@ -42,7 +57,13 @@ public sealed class HitHull : HitShape
         (distance, normal) = (0, default);
         if (!LocalBounds.IsCrossedBy(ray, out _))
             return false;
-        bool met = NarrowPhase.RayCast(new PlacedShape(this, Matrix4x4.Identity), ray.Origin, ray.Direction, out distance, out var facing);
+        bool met = NarrowPhase.RayCast(
+            new PlacedShape(this, Matrix4x4.Identity),
+            ray.Origin,
+            ray.Direction,
+            out distance,
+            out var facing
+        );
         normal = facing;
         return met;
     }

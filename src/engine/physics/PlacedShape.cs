@@ -15,7 +15,10 @@ readonly record struct PlacedShape(HitShape Shape, Matrix4x4 Place) : ISupportMa
         Bounds.Overlaps(other.Bounds) && NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     public void SupportMap(in JVector direction, out JVector result) =>
-        result = Vector3.Transform(Shape.Furthest(Vector3.TransformNormal(direction, Matrix4x4.Transpose(Place))), Place);
+        result = Vector3.Transform(
+            Shape.Furthest(Vector3.TransformNormal(direction, Matrix4x4.Transpose(Place))),
+            Place
+        );
 
     public void GetCenter(out JVector point) => point = Centre;
 }

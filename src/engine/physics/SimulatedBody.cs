@@ -82,7 +82,15 @@ sealed class SimulatedBody(Body body, RigidBody rigid)
     {
         mass = body.Mass;
         var moments = body.Form.Inertia * mass;
-        rigid.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, mass);
+        rigid.SetMassInertia(
+            new JSymmetricMatrix
+            {
+                M11 = moments.X,
+                M22 = moments.Y,
+                M33 = moments.Z,
+            },
+            mass
+        );
     }
 
     /// <summary>Sets the speeds that bring a kinematic body to its node in one step.</summary>
@@ -96,7 +104,8 @@ sealed class SimulatedBody(Body body, RigidBody rigid)
 
     sealed class Lump(PlacedShape shape) : RigidBodyShape
     {
-        public override void SupportMap(in JVector direction, out JVector result) => shape.SupportMap(direction, out result);
+        public override void SupportMap(in JVector direction, out JVector result) =>
+            shape.SupportMap(direction, out result);
 
         public override void GetCenter(out JVector point) => shape.GetCenter(out point);
     }

@@ -71,7 +71,11 @@ sealed class Simulation : IDisposable
         }
     }
 
-    static void ReportVisits(List<(HitShape Zone, HitShape Guest)> visits, List<(HitShape, HitShape)> notIn, Action<(Component Listener, HitShape Other)> call)
+    static void ReportVisits(
+        List<(HitShape Zone, HitShape Guest)> visits,
+        List<(HitShape, HitShape)> notIn,
+        Action<(Component Listener, HitShape Other)> call
+    )
     {
         foreach (var visit in visits)
         {
