@@ -75,6 +75,7 @@ public sealed partial class Node : Mortal
         component.Node = this;
         component.IsGone = IsGone;
         components.Add(component);
+        component.OnPlaced();
         if (IsAwake)
             component.Refresh();
         return component;
@@ -102,6 +103,8 @@ public sealed partial class Node : Mortal
 
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
+        foreach (var component in components)
+            component.OnPlaced();
         RefreshActive();
         if (parent is { IsGone: true })
             Destroy();

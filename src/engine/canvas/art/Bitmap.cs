@@ -25,9 +25,18 @@ public sealed class Bitmap(int width, int height)
         return straight;
     }
 
+    internal void ClearBorder(int pixels)
+    {
+        for (int y = 0; y < Height; y++)
+        {
+            Row(y)[..(y < pixels || y >= Height - pixels ? Width : pixels)].Clear();
+            Row(y)[^pixels..].Clear();
+        }
+    }
+
     internal static Vector4 Premultiply(Colour colour)
     {
-        var clamped = Vector4.Clamp(new(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One);
+        var clamped = Vector4.Clamp(colour.Rgba, Vector4.Zero, Vector4.One);
         return new(clamped.AsVector3() * clamped.W, clamped.W);
     }
 

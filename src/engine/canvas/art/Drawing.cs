@@ -23,10 +23,17 @@ public sealed class Drawing(float width, float height, Action<Pen> draw) : IPict
 
     public Bitmap Render(int pixelWidth, int pixelHeight) => Render(pixelWidth, pixelHeight, Size);
 
-    internal Bitmap Render(int pixelWidth, int pixelHeight, Vector2 sheet)
+    /// <summary>The drawing as a texture for something in the world; it is painted when first seen.</summary>
+    public Texture ToTexture(int pixelWidth, int pixelHeight) =>
+        new(pixelWidth, pixelHeight, () => Render(pixelWidth, pixelHeight).ToStraightAlpha()) { Repeats = false };
+
+    internal Bitmap Render(int pixelWidth, int pixelHeight, Vector2 sheet, int clearBorder = 0)
     {
-        var bitmap = new Bitmap(pixelWidth, pixelHeight);
-        draw(new Pen(bitmap, sheet, Matrix3x2.CreateScale(pixelWidth / sheet.X, pixelHeight / sheet.Y)));
+        var bitmap = new Bitmap(pixelWidth + 2 * clearBorder, pixelHeight + 2 * clearBorder);
+        var toPixels = Matrix3x2.CreateScale(pixelWidth / sheet.X, pixelHeight / sheet.Y);
+        toPixels.Translation = new(clearBorder);
+        draw(new Pen(bitmap, sheet, toPixels));
+        bitmap.ClearBorder(clearBorder);
         return bitmap;
     }
 }
