@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.BeginNewcomers();
 
         // What the player did reaches the interface before the game.
+        Ui.Advance();
 
         // Bodies move before the game looks at them.
         Physics.Advance();
@@ -50,6 +51,7 @@ public sealed class Runtime : IDisposable
         Animator.AdvanceAll();
         Lifecycle.AfterFrame.Call(static c => c.OnAfterFrame());
 
+        Gui.BeginPass();
         Lifecycle.ImmediateGui.Call(static c => c.OnImmediateGui());
 
         Listener.Advance();

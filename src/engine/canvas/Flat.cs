@@ -20,7 +20,11 @@ static class Flat
     public static Rect Around(Rect rect, Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(rect.Centre, matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height)) / 2;
+        var reach =
+            (
+                Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height)
+            ) / 2;
         return Rect.Between(centre - reach, centre + reach);
     }
 

@@ -1,7 +1,14 @@
 namespace Zenmark.Engine;
 
 /// <summary>An element on screen, with all that it inherits from the nodes above it. The clip is in pixels from the bottom left.</summary>
-readonly record struct Shown(UiElement Element, Canvas Canvas, float Alpha, Rect Clip, bool BlocksClicks, UiControl? Control)
+readonly record struct Shown(
+    UiElement Element,
+    Canvas Canvas,
+    float Alpha,
+    Rect Clip,
+    bool BlocksClicks,
+    UiControl? Control
+)
 {
     /// <summary>Lists the elements of every canvas, back to front.</summary>
     public static void Collect(List<Shown> into)
@@ -21,7 +28,10 @@ readonly record struct Shown(UiElement Element, Canvas Canvas, float Alpha, Rect
     }
 
     public bool StopsPointerAt(Vector2 pixel) =>
-        BlocksClicks && Element.StopsPointer && Clip.Contains(pixel) && Element.Area.Contains(Flat.Into(Element.Node, pixel));
+        BlocksClicks
+        && Element.StopsPointer
+        && Clip.Contains(pixel)
+        && Element.Area.Contains(Flat.Into(Element.Node, pixel));
 
     static void Visit(Node node, Shown above, List<Shown> into)
     {
@@ -37,7 +47,11 @@ readonly record struct Shown(UiElement Element, Canvas Canvas, float Alpha, Rect
                 continue;
             above = components[i] switch
             {
-                UiGroup group => above with { Alpha = above.Alpha * group.Alpha, BlocksClicks = above.BlocksClicks && group.BlocksClicks },
+                UiGroup group => above with
+                {
+                    Alpha = above.Alpha * group.Alpha,
+                    BlocksClicks = above.BlocksClicks && group.BlocksClicks,
+                },
                 UiClip clip => above with { Clip = above.Clip.Within(Flat.Around(clip.Area, Flat.Of(node))) },
                 UiControl control => above with { Control = control },
                 _ => above,

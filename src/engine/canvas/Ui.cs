@@ -12,7 +12,7 @@ public static class Ui
         set => state.Value.Selected = value;
     }
 
-    internal static List<Canvas> Canvases => state.Value.Canvases;
+    internal static List<Canvas> Canvases => Running<Canvas>.All;
 
     internal static Pointer Pointer => state.Value.Pointer;
 
@@ -58,7 +58,7 @@ public static class Ui
     internal static void Advance()
     {
         var now = state.Value;
-        foreach (var canvas in now.Canvases)
+        foreach (var canvas in Canvases)
             canvas.KeepFitted();
         // Forgotten for good, so that it does not come back when its panel is next shown.
         now.Selected = Selected;
@@ -71,7 +71,6 @@ public static class Ui
 
     sealed class State
     {
-        public readonly List<Canvas> Canvases = [];
         public readonly List<Shown> Shown = [];
         public readonly Pointer Pointer = new();
         public readonly PointerRouter Router = new();

@@ -23,17 +23,28 @@ public abstract class UiGraphic : UiElement
         // Marks are y down, as pictures and texts are.
         var area = Area;
         var toScreen = Matrix3x2.CreateScale(1, -1) * Flat.Of(Node) * Flat.Flip;
-        var blank = new Mark(area with { Y = -area.YMax }, toScreen, Flat.Around(shown.Clip, Flat.Flip), Colour * tint, shown.Canvas.Scale);
+        var blank = new Mark(
+            area with
+            {
+                Y = -area.YMax,
+            },
+            toScreen,
+            Flat.Around(shown.Clip, Flat.Flip),
+            Colour * tint,
+            shown.Canvas.Scale
+        );
         if (Fill(blank, control) is not { } mark)
             return;
 
         var rim = Rim(mark);
         if (ShadowColour.A > 0)
-            marks.Add((rim ?? mark) with
-            {
-                ToScreen = Matrix3x2.CreateTranslation(ShadowOffset.X, -ShadowOffset.Y) * toScreen,
-                Colour = ShadowColour.WithAlpha(ShadowColour.A * mark.Colour.A),
-            });
+            marks.Add(
+                (rim ?? mark) with
+                {
+                    ToScreen = Matrix3x2.CreateTranslation(ShadowOffset.X, -ShadowOffset.Y) * toScreen,
+                    Colour = ShadowColour.WithAlpha(ShadowColour.A * mark.Colour.A),
+                }
+            );
         if (rim is not null)
             marks.Add(rim.Value);
         marks.Add(mark);

@@ -8,5 +8,6 @@ public sealed class UiImage : UiGraphic
     /// <summary>Fits the picture into the middle of the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    private protected override Mark? Fill(Mark mark, UiControl? control) => mark.Showing(control?.StatePicture ?? Picture, KeepAspect);
+    private protected override Mark? Fill(Mark mark, UiControl? control) =>
+        mark.Showing(control?.StatePicture ?? Picture, KeepAspect);
 }

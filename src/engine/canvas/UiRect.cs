@@ -44,7 +44,8 @@ public class UiRect : Component
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition
     {
-        get => placedAt is null || placedAt == Node.LocalPosition.XY() ? anchored : Node.LocalPosition.XY() - anchorPoint;
+        get =>
+            placedAt is null || placedAt == Node.LocalPosition.XY() ? anchored : Node.LocalPosition.XY() - anchorPoint;
         set => LayOut(value);
     }
 

@@ -23,7 +23,8 @@ public sealed class UiText : UiGraphic
     public float OutlineWidth { get; set; }
 
     /// <summary>The width that it needs at full size in order not to wrap.</summary>
-    public float PreferredWidth => LayOut(ref unwrapped, Block with { Box = default, Wrap = false, ShrinkToFit = false }).Size.X;
+    public float PreferredWidth =>
+        LayOut(ref unwrapped, Block with { Box = default, Wrap = false, ShrinkToFit = false }).Size.X;
 
     /// <summary>The height that it needs at full size and its present width.</summary>
     public float PreferredHeight => LayOut(ref wrapped, Block with { ShrinkToFit = false }).Size.Y;
@@ -33,10 +34,17 @@ public sealed class UiText : UiGraphic
 
     TextBlock Block => new(Text ?? "", Font, FontSize, Align, Area.Size, Wrap, ShrinkToFit, LineSpacing);
 
-    private protected override Mark? Fill(Mark mark, UiControl? control) => string.IsNullOrEmpty(Text) ? null : mark with { Text = Block };
+    private protected override Mark? Fill(Mark mark, UiControl? control) =>
+        string.IsNullOrEmpty(Text) ? null : mark with { Text = Block };
 
     private protected override Mark? Rim(in Mark mark) =>
-        OutlineWidth > 0 ? mark with { Swell = OutlineWidth, Colour = OutlineColour.WithAlpha(OutlineColour.A * mark.Colour.A) } : null;
+        OutlineWidth > 0
+            ? mark with
+            {
+                Swell = OutlineWidth,
+                Colour = OutlineColour.WithAlpha(OutlineColour.A * mark.Colour.A),
+            }
+            : null;
 
     static TextLayout LayOut(ref (TextBlock Block, TextLayout? Layout) last, TextBlock block)
     {

@@ -3,7 +3,7 @@ using StbImageSharp;
 namespace Zenmark.Engine;
 
 /// <summary>A picture as sRGB bytes: red, green, blue and straight alpha, top row first.</summary>
-public sealed class Texture
+public sealed class Texture : IPicture
 {
     /// <summary>White shapes for particles and lines: a soft puff, a crisp dot, a ring, a four-pointed glint, a beam.</summary>
     public static readonly Texture Puff = Shape(at => Maths.Smooth(1 - at.Length())),

@@ -24,7 +24,9 @@ public static class Fonts
 
     /// <summary>The characters of a text that no typeface can draw.</summary>
     public static string Lacking(string text) =>
-        string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && Find(rune, "Jost") is null).Distinct());
+        string.Concat(
+            text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && Find(rune, "Jost") is null).Distinct()
+        );
 
     /// <summary>One glyph for each character, but none for a control character or the second half of a pair.</summary>
     internal static Glyph?[] GlyphsFor(string text, FontRole role)

@@ -3,7 +3,8 @@ namespace Zenmark.Engine;
 /// <summary>Where a line of text may end: after spaces and dashes, and between most Chinese and Japanese characters.</summary>
 static class LineBreaks
 {
-    const string NeverFirst = "、。，．・：；！？」』）】》〉”’…‥ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.!?:;)\u00A0";
+    const string NeverFirst =
+        "、。，．・：；！？」』）】》〉”’…‥ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.!?:;)\u00A0";
     const string NeverLast = "「『（【《〈“‘(\u00A0";
 
     public static bool AllowedBetween(char before, char after)
@@ -17,5 +18,6 @@ static class LineBreaks
         return IsUnspaced(before) || IsUnspaced(after) || (before is '-' or '–' or '—' && char.IsLetter(after));
     }
 
-    static bool IsUnspaced(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    static bool IsUnspaced(char character) =>
+        character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

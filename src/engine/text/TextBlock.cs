@@ -1,7 +1,16 @@
 namespace Zenmark.Engine;
 
 /// <summary>Everything that decides how a text is laid out in a box; equal blocks can share a layout.</summary>
-readonly record struct TextBlock(string Text, FontRole Font, float FontSize, TextAlign Align, Vector2 Box, bool Wrap, bool ShrinkToFit = false, float LineSpacing = 1)
+readonly record struct TextBlock(
+    string Text,
+    FontRole Font,
+    float FontSize,
+    TextAlign Align,
+    Vector2 Box,
+    bool Wrap,
+    bool ShrinkToFit = false,
+    float LineSpacing = 1
+)
 {
     public string Language { get; } = Fonts.Language;
 

@@ -18,7 +18,14 @@ public sealed class TextLayout
 
     internal readonly record struct Letter(Glyph Glyph, Vector2 Origin);
 
-    public TextLayout(string text, FontRole font, float fontSize, TextAlign align = TextAlign.TopLeft, float wrapWidth = float.PositiveInfinity, float lineSpacing = 1)
+    public TextLayout(
+        string text,
+        FontRole font,
+        float fontSize,
+        TextAlign align = TextAlign.TopLeft,
+        float wrapWidth = float.PositiveInfinity,
+        float lineSpacing = 1
+    )
     {
         FontSize = fontSize;
         var glyphs = Fonts.GlyphsFor(text, font);
@@ -63,7 +70,15 @@ public sealed class TextLayout
     bool SplitsAWord { get; set; }
 
     /// <summary>The text at the largest size, up to the given one, at which it fits a box with its words whole.</summary>
-    public static TextLayout Fitted(string text, FontRole font, float fontSize, TextAlign align, Vector2 box, bool wrap, float lineSpacing = 1)
+    public static TextLayout Fitted(
+        string text,
+        FontRole font,
+        float fontSize,
+        TextAlign align,
+        Vector2 box,
+        bool wrap,
+        float lineSpacing = 1
+    )
     {
         for (float size = fontSize; ; size *= FitStep)
         {

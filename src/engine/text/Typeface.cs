@@ -29,14 +29,26 @@ sealed unsafe class Typeface
             return false;
         int tables = (int)(Word(4) >> 16);
         return file.Length >= HeaderBytes + tables * EntryBytes
-            && Enumerable.Range(0, tables).Select(i => HeaderBytes + i * EntryBytes).All(entry => Word(entry + 8) + Word(entry + 12) <= file.Length);
+            && Enumerable
+                .Range(0, tables)
+                .Select(i => HeaderBytes + i * EntryBytes)
+                .All(entry => Word(entry + 8) + Word(entry + 12) <= file.Length);
     }
 
     public Glyph? Find(int character) =>
-        glyphs.GetOrAdd(character, static (character, face) => stbtt_FindGlyphIndex(face.font, character) is > 0 and var index ? face.GlyphAt(index) : null, this);
+        glyphs.GetOrAdd(
+            character,
+            static (character, face) =>
+                stbtt_FindGlyphIndex(face.font, character) is > 0 and var index ? face.GlyphAt(index) : null,
+            this
+        );
 
     public float Kerning(Glyph left, Glyph right) =>
-        kernings.GetOrAdd((left.Index, right.Index), static (pair, face) => stbtt_GetGlyphKernAdvance(face.font, pair.Item1, pair.Item2) * face.emsPerUnit, this);
+        kernings.GetOrAdd(
+            (left.Index, right.Index),
+            static (pair, face) => stbtt_GetGlyphKernAdvance(face.font, pair.Item1, pair.Item2) * face.emsPerUnit,
+            this
+        );
 
     Glyph GlyphAt(int index)
     {

@@ -42,7 +42,9 @@ public sealed class Bitmap(int width, int height)
 
     internal static uint Pack(Vector4 colour, float rounding = 0.5f)
     {
-        var whole = Vector128.ConvertToInt32Native(Vector4.MinNative(colour * 255 + new Vector4(rounding), new(255)).AsVector128());
+        var whole = Vector128.ConvertToInt32Native(
+            Vector4.MinNative(colour * 255 + new Vector4(rounding), new(255)).AsVector128()
+        );
         var halves = Vector128.Narrow(whole, whole).AsUInt16();
         return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }

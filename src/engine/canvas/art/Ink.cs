@@ -9,7 +9,12 @@ public sealed class Ink
     readonly bool radial;
 
     Ink(Colour[] colours, Vector2 origin = default, Vector2 reach = default, bool radial = false) =>
-        (stops, this.origin, this.reach, this.radial) = ([.. colours.Select(Bitmap.Premultiply)], origin, reach, radial);
+        (stops, this.origin, this.reach, this.radial) = (
+            [.. colours.Select(Bitmap.Premultiply)],
+            origin,
+            reach,
+            radial
+        );
 
     internal static Ink Eraser { get; } = new([default]);
 

@@ -8,7 +8,11 @@ public sealed partial class Outline
 
     /// <summary>The band along the outline, with round corners and ends unless it is to be sharp.</summary>
     public Outline Stroked(float width, bool sharp = false) =>
-        new(Contours.SelectMany(contour => Band(contour, width / 2, sharp)).Select(points => new Contour(points, true).Clockwise));
+        new(
+            Contours
+                .SelectMany(contour => Band(contour, width / 2, sharp))
+                .Select(points => new Contour(points, true).Clockwise)
+        );
 
     static IEnumerable<Vector2[]> Band(Contour contour, float half, bool sharp)
     {

@@ -24,7 +24,8 @@ public sealed partial class Outline
         }
     }
 
-    internal Outline(IEnumerable<Contour> contours) => Contours = [.. contours.Where(contour => contour.Points.Length > 1)];
+    internal Outline(IEnumerable<Contour> contours) =>
+        Contours = [.. contours.Where(contour => contour.Points.Length > 1)];
 
     Outline(IEnumerable<Vector2> points, bool closed)
         : this([new Contour([.. points], closed).Clockwise]) { }
@@ -37,7 +38,13 @@ public sealed partial class Outline
         if (r <= 0)
             return Polygon(x, y, x + width, y, x + width, y + height, x, y + height);
 
-        Vector2[] centres = [new(x + width - r, y + height - r), new(x + r, y + height - r), new(x + r, y + r), new(x + width - r, y + r)];
+        Vector2[] centres =
+        [
+            new(x + width - r, y + height - r),
+            new(x + r, y + height - r),
+            new(x + r, y + r),
+            new(x + width - r, y + r),
+        ];
         return Polygon(centres.SelectMany((centre, i) => Round(centre, new(r), i * 90, 90)));
     }
 
@@ -55,7 +62,11 @@ public sealed partial class Outline
 
     /// <summary>A star with one point straight up.</summary>
     public static Outline Star(float x, float y, int points, float radius, float innerRadius) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Heading(180f * i / points - 90) * (i % 2 == 0 ? radius : innerRadius)));
+        Polygon(
+            Enumerable
+                .Range(0, points * 2)
+                .Select(i => new Vector2(x, y) + Heading(180f * i / points - 90) * (i % 2 == 0 ? radius : innerRadius))
+        );
 
     /// <summary>A closed figure through x, y, x, y...; it must not cross itself.</summary>
     public static Outline Polygon(params float[] xy) => Polygon(Pairs(xy));
@@ -68,19 +79,34 @@ public sealed partial class Outline
     public static Outline Line(IEnumerable<Vector2> points) => new(points, closed: false);
 
     /// <summary>The shapes of a text's letters, aligned about a point.</summary>
-    public static Outline Lettering(string text, FontRole font, float size, float x, float y, TextAlign align = TextAlign.Centre)
+    public static Outline Lettering(
+        string text,
+        FontRole font,
+        float size,
+        float x,
+        float y,
+        TextAlign align = TextAlign.Centre
+    )
     {
         var layout = new TextLayout(text, font, size, align);
         var corner = new Vector2(x, y) - layout.Size * align.Shares();
-        return new(layout.Letters.SelectMany(letter =>
-            letter.Glyph.Outline.Transformed(Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner + letter.Origin)).Contours));
+        return new(
+            layout.Letters.SelectMany(letter =>
+                letter
+                    .Glyph.Outline.Transformed(
+                        Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(corner + letter.Origin)
+                    )
+                    .Contours
+            )
+        );
     }
 
     /// <summary>Both figures as one, so that see-through ink does not double where they overlap.</summary>
     public static Outline operator +(Outline a, Outline b) => new([.. a.Contours, .. b.Contours]);
 
     /// <summary>The first figure with the second cut out of it.</summary>
-    public static Outline operator -(Outline a, Outline hole) => new([.. a.Contours, .. hole.Contours.Select(contour => contour.Reversed)]);
+    public static Outline operator -(Outline a, Outline hole) =>
+        new([.. a.Contours, .. hole.Contours.Select(contour => contour.Reversed)]);
 
     public Outline Moved(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
 
@@ -92,7 +118,12 @@ public sealed partial class Outline
     public Outline Transformed(Matrix3x2 matrix) =>
         new(
             Contours
-                .Select(contour => contour with { Points = Array.ConvertAll(contour.Points, point => Vector2.Transform(point, matrix)) })
+                .Select(contour =>
+                    contour with
+                    {
+                        Points = Array.ConvertAll(contour.Points, point => Vector2.Transform(point, matrix)),
+                    }
+                )
                 .Select(contour => matrix.GetDeterminant() < 0 ? contour.Reversed : contour)
         );
 
@@ -112,6 +143,8 @@ public sealed partial class Outline
     static IEnumerable<Vector2> Round(Vector2 centre, Vector2 radii, float fromDegrees, float sweepDegrees)
     {
         int steps = Math.Max(1, (int)MathF.Ceiling(Math.Abs(sweepDegrees) / 360 * StepsPerTurn));
-        return Enumerable.Range(0, steps + 1).Select(i => centre + radii * Heading(fromDegrees + sweepDegrees * i / steps));
+        return Enumerable
+            .Range(0, steps + 1)
+            .Select(i => centre + radii * Heading(fromDegrees + sweepDegrees * i / steps));
     }
 }

@@ -91,7 +91,11 @@ static class Rasteriser
             if (edge.Last <= line)
                 continue;
 
-            int x = Math.Clamp((int)((edge.X + (line - edge.First) * edge.Slope) * StepsPerPixel + 0.5f), 0, width * StepsPerPixel);
+            int x = Math.Clamp(
+                (int)((edge.X + (line - edge.First) * edge.Slope) * StepsPerPixel + 0.5f),
+                0,
+                width * StepsPerPixel
+            );
             int crossing = x * 2 + edge.Opens;
             // The order barely changes from line to line, so inserting is all the sorting it needs.
             int place = kept++;

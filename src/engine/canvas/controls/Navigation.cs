@@ -22,7 +22,10 @@ static class Navigation
 
     static void Move(UiControl from, Vector2 direction, UiControl? linked)
     {
-        if (!from.TakesArrow(direction) && (from.Links.Explicit ? linked : Nearest(from, direction)) is { IsUsable: true } next)
+        if (
+            !from.TakesArrow(direction)
+            && (from.Links.Explicit ? linked : Nearest(from, direction)) is { IsUsable: true } next
+        )
             next.Select();
     }
 
@@ -34,7 +37,10 @@ static class Navigation
         (UiControl? Control, float Cost) best = (null, float.PositiveInfinity);
         for (int i = 0; i < shown.Count; i++)
         {
-            if (shown[i] is not { Element: UiControl { Navigable: true, IsUsable: true } control, Alpha: > 0 } || control == from)
+            if (
+                shown[i] is not { Element: UiControl { Navigable: true, IsUsable: true } control, Alpha: > 0 }
+                || control == from
+            )
                 continue;
 
             var end = control.Rect.ScreenRect;

@@ -37,7 +37,12 @@ sealed class Pointer
             bool begins = mayBegin && touch.Phase == TouchPhase.Began;
             if (!begins && touch.FingerId != finger)
                 continue;
-            (Position, WentDown, IsHeld, WentUp) = (touch.Position, begins, !touch.IsLifted, touch.Phase == TouchPhase.Ended);
+            (Position, WentDown, IsHeld, WentUp) = (
+                touch.Position,
+                begins,
+                !touch.IsLifted,
+                touch.Phase == TouchPhase.Ended
+            );
             finger = IsHeld ? touch.FingerId : null;
             usesMouse = false;
             return true;

@@ -18,7 +18,13 @@ sealed class PointerRouter
     public void Follow(Pointer pointer)
     {
         var (from, to) = (last, last = pointer.Position);
-        if (from != to || pointer.WentDown || pointer.WentUp || !pointer.IsPresent || Clock.Frame % StepsBetweenLooks == 0)
+        if (
+            from != to
+            || pointer.WentDown
+            || pointer.WentUp
+            || !pointer.IsPresent
+            || Clock.Frame % StepsBetweenLooks == 0
+        )
             Hover(pointer.IsPresent && !dragging && Flat.Screen.Contains(to) ? Ui.NodeAt(to) : null);
         if (Input.Scroll != default)
             hovered?.FindAbove<UiScrollView>()?.Wheel(Input.Scroll);

@@ -3,12 +3,23 @@ namespace Zenmark.Engine;
 /// <summary>The colours by which a control's image is multiplied. Highlighted is for one that is hovered or selected.</summary>
 public readonly record struct Tints(Colour Normal, Colour Highlighted, Colour Pressed, Colour Disabled)
 {
-    public static readonly Tints Usual = new(Colour.White, Colour.White * 1.15f, Colour.White * 0.78f, Colour.White.WithAlpha(0.5f));
+    public static readonly Tints Usual = new(
+        Colour.White,
+        Colour.White * 1.15f,
+        Colour.White * 0.78f,
+        Colour.White.WithAlpha(0.5f)
+    );
     public static readonly Tints None = new(Colour.White, Colour.White, Colour.White, Colour.White);
 }
 
 /// <summary>Where the arrow keys lead from a control: if explicit, along these links only; otherwise to the nearest control.</summary>
-public readonly record struct Links(bool Explicit = false, UiControl? Up = null, UiControl? Down = null, UiControl? Left = null, UiControl? Right = null);
+public readonly record struct NavigationLinks(
+    bool Explicit = false,
+    UiControl? Up = null,
+    UiControl? Down = null,
+    UiControl? Left = null,
+    UiControl? Right = null
+);
 
 /// <summary>Something to press or select. Its whole rectangle takes the pointer, and it works while game time stands still.</summary>
 public abstract class UiControl : UiElement, IPointerListener
@@ -34,7 +45,7 @@ public abstract class UiControl : UiElement, IPointerListener
     }
 
     public Tints Tints { get; set; } = Tints.Usual;
-    public Links Links { get; set; }
+    public NavigationLinks Links { get; set; }
 
     /// <summary>Shown in place of the image's picture while the pointer is over it.</summary>
     public IPicture? HighlightedPicture { get; set; }
@@ -56,7 +67,8 @@ public abstract class UiControl : UiElement, IPointerListener
 
     internal override bool StopsPointer => true;
 
-    internal IPicture? StatePicture => !IsUsable ? null : (IsPressed ? PressedPicture : null) ?? (hovered ? HighlightedPicture : null);
+    internal IPicture? StatePicture =>
+        !IsUsable ? null : (IsPressed ? PressedPicture : null) ?? (hovered ? HighlightedPicture : null);
 
     /// <summary>Worked out only when drawn, so that a control costs nothing in a step.</summary>
     internal Colour Tint

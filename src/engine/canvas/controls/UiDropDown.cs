@@ -50,7 +50,14 @@ public sealed class UiDropDown : UiControl
             return;
 
         list = Node.Child("Options");
-        list.Add(new Canvas { SortOrder = int.MaxValue, ReferenceSize = home.ReferenceSize, Match = home.Match });
+        list.Add(
+            new Canvas
+            {
+                SortOrder = int.MaxValue,
+                ReferenceSize = home.ReferenceSize,
+                Match = home.Match,
+            }
+        );
         list.Add(new UiButton { Navigable = false, Clicked = () => Choose(Value) });
 
         var box = Flat.Around(Rect.ScreenRect, Matrix3x2.CreateScale(1 / home.Scale));
@@ -64,8 +71,23 @@ public sealed class UiDropDown : UiControl
     {
         row.Add(rect);
         row.Add(new UiImage { Colour = ListColour });
-        row.Add(new UiText { Text = Options[index], Font = Caption.Font, FontSize = Caption.FontSize, Colour = Caption.Colour, ShrinkToFit = true });
-        var button = row.Add(new UiButton { Tints = Tints.Usual with { Highlighted = Colour.White * 1.6f }, Clicked = () => Choose(index) });
+        row.Add(
+            new UiText
+            {
+                Text = Options[index],
+                Font = Caption.Font,
+                FontSize = Caption.FontSize,
+                Colour = Caption.Colour,
+                ShrinkToFit = true,
+            }
+        );
+        var button = row.Add(
+            new UiButton
+            {
+                Tints = Tints.Usual with { Highlighted = Colour.White * 1.6f },
+                Clicked = () => Choose(index),
+            }
+        );
         if (index == Value)
             button.Select();
     }

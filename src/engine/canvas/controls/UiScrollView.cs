@@ -50,6 +50,9 @@ public sealed class UiScrollView : UiClip, IDraggable
         var least = Vector2.Min(Area.Max - box.Max, default);
         var most = Vector2.Max(Area.Min - box.Min, default);
         var allowed = Vector2.Clamp(move, least, most);
-        Content.AnchoredPosition += new Vector2(box.Width > Area.Width ? allowed.X : 0, box.Height > Area.Height ? allowed.Y : 0);
+        Content.AnchoredPosition += new Vector2(
+            box.Width > Area.Width ? allowed.X : 0,
+            box.Height > Area.Height ? allowed.Y : 0
+        );
     }
 }

@@ -28,12 +28,14 @@ public static class Gui
         set => state.Value.Matrix = value;
     }
 
-    public static GuiPointer Pointer => new(Local(Ui.Pointer.Position), Ui.Pointer.WentDown, Ui.Pointer.IsHeld, Ui.Pointer.WentUp);
+    public static GuiPointer Pointer =>
+        new(Local(Ui.Pointer.Position), Ui.Pointer.WentDown, Ui.Pointer.IsHeld, Ui.Pointer.WentUp);
 
     internal static List<Mark> Marks => state.Value.Marks;
 
     /// <summary>Turns what follows clockwise about a point.</summary>
-    public static void RotateAbout(float degrees, Vector2 pivot) => Matrix = Matrix3x2.CreateRotation(degrees * Maths.ToRadians, pivot) * Matrix;
+    public static void RotateAbout(float degrees, Vector2 pivot) =>
+        Matrix = Matrix3x2.CreateRotation(degrees * Maths.ToRadians, pivot) * Matrix;
 
     /// <summary>Until <see cref="EndGroup"/>, drawing is clipped to the rectangle and measured from its corner.</summary>
     public static void BeginGroup(Rect rect)
@@ -53,7 +55,8 @@ public static class Gui
             Marks.Add(MarkAt(rect, Tint).Showing(picture, keepAspect));
     }
 
-    public static void Label(Rect rect, string text, GuiStyle style) => Show(style.Outer(rect), text, style, style.Normal);
+    public static void Label(Rect rect, string text, GuiStyle style) =>
+        Show(style.Outer(rect), text, style, style.Normal);
 
     /// <summary>Draws a button; true in the step in which a press that began on it is released on it.</summary>
     public static bool Button(Rect rect, GuiStyle style, string label = "")
@@ -70,7 +73,8 @@ public static class Gui
         now.PressBeganOnButton = false;
         return true;
 
-        bool Covers(Vector2 pixel) => rect.Contains(Local(pixel)) && now.Clip.Contains(Vector2.Transform(pixel, Flat.Flip));
+        bool Covers(Vector2 pixel) =>
+            rect.Contains(Local(pixel)) && now.Clip.Contains(Vector2.Transform(pixel, Flat.Flip));
     }
 
     internal static void BeginPass()

@@ -39,9 +39,16 @@ public sealed record GuiStyle
     }
 
     internal Rect Outer(Rect rect) =>
-        Margin.Shrink(rect with { Width = FixedWidth > 0 ? FixedWidth : rect.Width, Height = FixedHeight > 0 ? FixedHeight : rect.Height });
+        Margin.Shrink(
+            rect with
+            {
+                Width = FixedWidth > 0 ? FixedWidth : rect.Width,
+                Height = FixedHeight > 0 ? FixedHeight : rect.Height,
+            }
+        );
 
-    internal Rect Inner(Rect outer) => Padding.Shrink(Border.Shrink(outer with { X = outer.X + ContentOffset.X, Y = outer.Y + ContentOffset.Y }));
+    internal Rect Inner(Rect outer) =>
+        Padding.Shrink(Border.Shrink(outer with { X = outer.X + ContentOffset.X, Y = outer.Y + ContentOffset.Y }));
 
     internal TextBlock Block(string text, Rect inner) => new(text, Font, FontSize, Align, inner.Size, Wrap);
 }
@@ -49,7 +56,9 @@ public sealed record GuiStyle
 /// <summary>A distance from each side of a rectangle whose y grows downward.</summary>
 public readonly record struct Insets(int Left, int Right, int Top, int Bottom)
 {
-    public Rect Shrink(Rect rect) => Rect.Between(rect.Min + new Vector2(Left, Top), rect.Max - new Vector2(Right, Bottom));
+    public Rect Shrink(Rect rect) =>
+        Rect.Between(rect.Min + new Vector2(Left, Top), rect.Max - new Vector2(Right, Bottom));
 
-    public Rect Grow(Rect rect) => Rect.Between(rect.Min - new Vector2(Left, Top), rect.Max + new Vector2(Right, Bottom));
+    public Rect Grow(Rect rect) =>
+        Rect.Between(rect.Min - new Vector2(Left, Top), rect.Max + new Vector2(Right, Bottom));
 }

@@ -13,12 +13,15 @@ readonly record struct Mark(Rect Area, Matrix3x2 ToScreen, Rect Clip, Colour Col
     /// <summary>How far the letters are fattened, in units.</summary>
     public float Swell { get; init; }
 
-    public Vector2 Scale => new(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
+    public Vector2 Scale =>
+        new(new Vector2(ToScreen.M11, ToScreen.M12).Length(), new Vector2(ToScreen.M21, ToScreen.M22).Length());
 
     public bool IsUpright => Math.Abs(ToScreen.M12) + Math.Abs(ToScreen.M21) < 1e-5f;
 
     /// <summary>Neither turned nor scaled, so that it can be painted pixel for pixel.</summary>
-    public bool IsAtRest => IsUpright && Math.Abs(ToScreen.M11 - RestingScale) + Math.Abs(ToScreen.M22 - RestingScale) < RestingScale * 1e-3f;
+    public bool IsAtRest =>
+        IsUpright
+        && Math.Abs(ToScreen.M11 - RestingScale) + Math.Abs(ToScreen.M22 - RestingScale) < RestingScale * 1e-3f;
 
     public Mark Showing(IPicture? picture, bool keepAspect) =>
         this with

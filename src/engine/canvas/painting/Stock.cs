@@ -1,7 +1,12 @@
 namespace Zenmark.Engine;
 
 /// <summary>Keeps things that are dear to make. Over its budget, it lets go of those that the last frame did not use.</summary>
-public sealed class Stock<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long> cost, Action<TValue>? release = null)
+public sealed class Stock<TKey, TValue>(
+    long budget,
+    Func<TKey, TValue> make,
+    Func<TValue, long> cost,
+    Action<TValue>? release = null
+)
     where TKey : notnull
 {
     readonly Dictionary<TKey, (TValue Value, int Frame)> kept = [];

@@ -4,7 +4,13 @@ namespace Zenmark.Engine;
 
 /// <summary>A bitmap, a texture or (with neither) a block of colour, laid on the screen in pixels from the top left.</summary>
 /// <param name="Placement">From the unit square to the screen.</param>
-public readonly record struct Patch(Matrix3x2 Placement, Rect Clip, Colour Colour, Bitmap? Bitmap = null, Texture? Texture = null);
+public readonly record struct Patch(
+    Matrix3x2 Placement,
+    Rect Clip,
+    Colour Colour,
+    Bitmap? Bitmap = null,
+    Texture? Texture = null
+);
 
 /// <summary>The whole interface as patches for a painter, with letters and drawings made at the size they are shown.</summary>
 public sealed class UiFrame
@@ -21,8 +27,16 @@ public sealed class UiFrame
     static readonly Drawing Block = Drawing.RoundedBox(0);
 
     readonly List<Patch> patches = [];
-    readonly Stock<TextBlock, TextLayout> layouts = new(LaidOutLetters, block => block.LayOut(), layout => layout.Letters.Count + 1);
-    readonly Stock<LetterKey, (Bitmap Bitmap, Vector2 Corner)> letters = new(BitmapBytes / 4, Render, letter => letter.Bitmap.Bytes.Length);
+    readonly Stock<TextBlock, TextLayout> layouts = new(
+        LaidOutLetters,
+        block => block.LayOut(),
+        layout => layout.Letters.Count + 1
+    );
+    readonly Stock<LetterKey, (Bitmap Bitmap, Vector2 Corner)> letters = new(
+        BitmapBytes / 4,
+        Render,
+        letter => letter.Bitmap.Bytes.Length
+    );
     readonly Stock<(Drawing Drawing, int Width, int Height, Vector2 Sheet, int Border), Bitmap> drawings = new(
         BitmapBytes,
         key => key.Drawing.Render(key.Width, key.Height, key.Sheet, key.Border),
@@ -53,13 +67,16 @@ public sealed class UiFrame
         return true;
     }
 
-    static float SizeUp(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerDoubling) / SizesPerDoubling);
+    static float SizeUp(float pixels) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerDoubling) / SizesPerDoubling);
 
     static Matrix3x2 Over(Vector2 corner, Vector2 size) => new(size.X, 0, 0, size.Y, corner.X, corner.Y);
 
     static (Bitmap, Vector2) Render(LetterKey key)
     {
-        var shape = key.Glyph.Outline.Transformed(Matrix3x2.CreateScale(key.EmPixels)).Moved((float)key.Phase / PhasesPerPixel, 0);
+        var shape = key
+            .Glyph.Outline.Transformed(Matrix3x2.CreateScale(key.EmPixels))
+            .Moved((float)key.Phase / PhasesPerPixel, 0);
         if (key.SwellPixels > 0)
             shape += shape.Stroked(2 * key.SwellPixels);
         var (low, high) = shape.Extent();
@@ -96,7 +113,9 @@ public sealed class UiFrame
         if (mark.Area is not { Width: > 0, Height: > 0 } || !box.Overlaps(mark.Clip))
             return;
         if (mark.Picture is Texture texture)
-            patches.Add(new(Over(mark.Area.Min, mark.Area.Size) * mark.ToScreen, mark.Clip, mark.Colour, Texture: texture));
+            patches.Add(
+                new(Over(mark.Area.Min, mark.Area.Size) * mark.ToScreen, mark.Clip, mark.Colour, Texture: texture)
+            );
         else if (mark.Picture is null && mark.IsUpright)
             AddBlock(mark, box);
         else
@@ -106,7 +125,9 @@ public sealed class UiFrame
     void AddBlock(in Mark mark, Rect box)
     {
         var corner = Vector2.Round(box.Min);
-        patches.Add(new(Over(corner, Vector2.Max(Vector2.One, Vector2.Round(box.Max) - corner)), mark.Clip, mark.Colour));
+        patches.Add(
+            new(Over(corner, Vector2.Max(Vector2.One, Vector2.Round(box.Max) - corner)), mark.Clip, mark.Colour)
+        );
     }
 
     void AddDrawing(in Mark mark, Drawing drawing, Rect box)
@@ -125,7 +146,14 @@ public sealed class UiFrame
         var (width, height) = (Side(pixels.X), Side(pixels.Y));
         var border = mark.Area.Size / new Vector2(width, height);
         var area = Rect.Between(mark.Area.Min - border, mark.Area.Max + border);
-        patches.Add(new(Over(area.Min, area.Size) * mark.ToScreen, mark.Clip, mark.Colour, drawings[(drawing, width, height, sheet, 1)]));
+        patches.Add(
+            new(
+                Over(area.Min, area.Size) * mark.ToScreen,
+                mark.Clip,
+                mark.Colour,
+                drawings[(drawing, width, height, sheet, 1)]
+            )
+        );
     }
 
     void AddText(in Mark mark, TextBlock text)
@@ -135,7 +163,9 @@ public sealed class UiFrame
         var layout = layouts[text];
         var corner = mark.Area.Min + (mark.Area.Size - layout.Size) * text.Align.Shares();
         bool exact = mark.IsAtRest && layout.FontSize * mark.RestingScale <= LargestEm;
-        float scale = exact ? mark.RestingScale : Math.Min(SizeUp(Math.Max(mark.Scale.X, mark.Scale.Y)), LargestEm / layout.FontSize);
+        float scale = exact
+            ? mark.RestingScale
+            : Math.Min(SizeUp(Math.Max(mark.Scale.X, mark.Scale.Y)), LargestEm / layout.FontSize);
         var key = new LetterKey(null!, layout.FontSize * scale, mark.Swell * scale, 0);
         var reach = mark.Clip.Grown(2 * layout.FontSize * mark.Scale.Length());
         foreach (var (glyph, origin) in layout.Letters)
