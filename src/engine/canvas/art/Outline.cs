@@ -101,7 +101,7 @@ public sealed partial class Outline
         );
     }
 
-    /// <summary>Both figures as one, so that see-through ink does not double where they overlap.</summary>
+    /// <summary>Both figures as one, so that see-through wash does not double where they overlap.</summary>
     public static Outline operator +(Outline a, Outline b) => new([.. a.Contours, .. b.Contours]);
 
     /// <summary>The first figure with the second cut out of it.</summary>

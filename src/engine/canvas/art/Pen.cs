@@ -15,14 +15,14 @@ public sealed class Pen
     /// <summary>The edge of the whole sheet.</summary>
     public Outline Sheet => Outline.Box(0, 0, Width, Height);
 
-    public void Fill(Outline outline, Ink ink) => Rasteriser.Fill(bitmap, outline, toPixels, ink);
+    public void Fill(Outline outline, Wash wash) => Rasteriser.Fill(bitmap, outline, toPixels, wash);
 
     /// <summary>Draws along the outline, with round corners and ends unless it is to be sharp.</summary>
-    public void Stroke(Outline outline, Ink ink, float width, bool sharp = false) =>
-        Fill(outline.Stroked(width, sharp), ink);
+    public void Stroke(Outline outline, Wash wash, float width, bool sharp = false) =>
+        Fill(outline.Stroked(width, sharp), wash);
 
     /// <summary>Cuts a hole through everything drawn so far.</summary>
-    public void Erase(Outline outline) => Fill(outline, Ink.Eraser);
+    public void Erase(Outline outline) => Fill(outline, Wash.Eraser);
 
     /// <summary>A pen for a motif with its own origin, size and clockwise turn.</summary>
     public Pen At(float x, float y, float scale = 1, float degrees = 0) =>

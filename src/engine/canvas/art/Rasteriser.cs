@@ -14,7 +14,7 @@ static class Rasteriser
     readonly record struct Edge(int First, int Last, float X, float Slope, int Opens);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Fill(Bitmap bitmap, Outline outline, Matrix3x2 toPixels, Ink ink)
+    public static void Fill(Bitmap bitmap, Outline outline, Matrix3x2 toPixels, Wash wash)
     {
         var edges = EdgesOf(outline, toPixels, bitmap.Height * LinesPerRow);
         if (edges.Count == 0 || !Matrix3x2.Invert(toPixels, out var toSheet))
@@ -45,7 +45,7 @@ static class Rasteriser
             if (left >= right)
                 continue;
 
-            PaintRow(bitmap.Row(row)[..Math.Min(right, bitmap.Width)], row, left, changes, ink, toSheet);
+            PaintRow(bitmap.Row(row)[..Math.Min(right, bitmap.Width)], row, left, changes, wash, toSheet);
             changes.AsSpan(left..right).Clear();
         }
         ArrayPool<int>.Shared.Return(changes);
@@ -125,11 +125,11 @@ static class Rasteriser
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void PaintRow(Span<uint> pixels, int y, int x, int[] changes, Ink ink, in Matrix3x2 toSheet)
+    static void PaintRow(Span<uint> pixels, int y, int x, int[] changes, Wash wash, in Matrix3x2 toSheet)
     {
-        bool erases = ink == Ink.Eraser;
-        var colour = ink.At(default);
-        bool replaces = ink.IsFlat && (erases || colour.W >= 1);
+        bool erases = wash == Wash.Eraser;
+        var colour = wash.At(default);
+        bool replaces = wash.IsFlat && (erases || colour.W >= 1);
         for (int cover = 0, end; x < pixels.Length; x = end)
         {
             cover += changes[x];
@@ -147,9 +147,9 @@ static class Rasteriser
             for (int i = x; i < end; i++)
             {
                 float rounding = 0.5f;
-                if (!ink.IsFlat)
+                if (!wash.IsFlat)
                 {
-                    colour = ink.At(Vector2.Transform(new(i + 0.5f, y + 0.5f), toSheet));
+                    colour = wash.At(Vector2.Transform(new(i + 0.5f, y + 0.5f), toSheet));
                     // Dithered, or a dark gradient shows bands.
                     rounding = ((i * 5 + y * 3) % 8 + 0.5f) / 8;
                 }

@@ -1,14 +1,14 @@
 namespace Zenmark.Engine;
 
 /// <summary>What a pen fills with: a colour, or a gradient through evenly spaced colours.</summary>
-public sealed class Ink
+public sealed class Wash
 {
     readonly Vector4[] stops;
     readonly Vector2 origin;
     readonly Vector2 reach;
     readonly bool radial;
 
-    Ink(Colour[] colours, Vector2 origin = default, Vector2 reach = default, bool radial = false) =>
+    Wash(Colour[] colours, Vector2 origin = default, Vector2 reach = default, bool radial = false) =>
         (stops, this.origin, this.reach, this.radial) = (
             [.. colours.Select(Bitmap.Premultiply)],
             origin,
@@ -16,16 +16,16 @@ public sealed class Ink
             radial
         );
 
-    internal static Ink Eraser { get; } = new([default]);
+    internal static Wash Eraser { get; } = new([default]);
 
     internal bool IsFlat => stops.Length == 1;
 
-    public static implicit operator Ink(Colour colour) => new([colour]);
+    public static implicit operator Wash(Colour colour) => new([colour]);
 
-    public static Ink Linear(float x0, float y0, float x1, float y1, params Colour[] colours) =>
+    public static Wash Linear(float x0, float y0, float x1, float y1, params Colour[] colours) =>
         new(colours, new(x0, y0), new(x1 - x0, y1 - y0));
 
-    public static Ink Radial(float x, float y, float radius, params Colour[] colours) =>
+    public static Wash Radial(float x, float y, float radius, params Colour[] colours) =>
         new(colours, new(x, y), new(radius, 0), radial: true);
 
     /// <summary>The premultiplied colour at a point of the sheet.</summary>

@@ -1,0 +1,137 @@
+using Silk.NET.OpenGL;
+using Texture = Zenmark.Engine.Texture;
+
+namespace Zenmark.Desktop;
+
+/// <summary>The interface's pictures on the graphics card: letters and small drawings share an atlas, the rest get a texture each.</summary>
+sealed class UiTextures : IDisposable
+{
+    const int AtlasSide = 2048;
+    const int LargestInAtlas = 192;
+    const int ShelfStep = 8;
+    const long BudgetBytes = 32 << 20;
+
+    /// <summary>Pictures are mostly shown smaller than they are, and look soft on the mip level that is strictly due.</summary>
+    const float SharpeningBias = -0.6f;
+
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    readonly GL gl;
+    readonly uint atlas;
+    readonly Dictionary<Bitmap, Rect> inAtlas = [];
+    readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
+    readonly Stock<Bitmap, (uint Id, int Bytes)> large;
+    readonly Stock<(Texture Texture, int Version), (uint Id, int Bytes)> textures;
+    int shelvedHeight;
+
+    public UiTextures(GL gl)
+    {
+        this.gl = gl;
+        atlas = Create(AtlasSide, AtlasSide, []).Id;
+        large = new(BudgetBytes, bitmap => Create(bitmap.Width, bitmap.Height, bitmap.Bytes), Cost, Delete);
+        textures = new(BudgetBytes / 2, key => Create(key.Texture), Cost, Delete);
+    }
+
+    /// <summary>Finds or uploads a patch's picture; texture 0 stands for none. Null when the atlas must be emptied first.</summary>
+    public (uint Id, Rect Place)? Find(in Patch patch) =>
+        patch switch
+        {
+            { Texture: { } texture } => (textures[(texture, texture.Version)].Id, Whole),
+            { Bitmap: null } => (0, Whole),
+            { Bitmap: { Width: <= LargestInAtlas, Height: <= LargestInAtlas } small } => Shelve(small) is { } place
+                ? (atlas, place)
+                : null,
+            _ => (large[patch.Bitmap].Id, Whole),
+        };
+
+    public void EmptyAtlas()
+    {
+        inAtlas.Clear();
+        shelfEnds.Clear();
+        shelvedHeight = 0;
+    }
+
+    public void EndFrame()
+    {
+        large.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(atlas);
+        large.Clear();
+        textures.Clear();
+    }
+
+    static long Cost((uint Id, int Bytes) texture) => texture.Bytes;
+
+    void Delete((uint Id, int Bytes) texture) => gl.DeleteTexture(texture.Id);
+
+    /// <summary>Bitmaps need no gap between them: each either lands on whole pixels or brings its own clear border.</summary>
+    Rect? Shelve(Bitmap bitmap)
+    {
+        if (inAtlas.TryGetValue(bitmap, out var place))
+            return place;
+
+        int shelf = (bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelfEnds.TryGetValue(shelf, out var at) || at.X + bitmap.Width > AtlasSide)
+        {
+            if (shelvedHeight + shelf > AtlasSide)
+                return null;
+            at = (0, shelvedHeight);
+            shelvedHeight += shelf;
+        }
+        shelfEnds[shelf] = (at.X + bitmap.Width, at.Y);
+        gl.BindTexture(GLEnum.Texture2D, atlas);
+        gl.TexSubImage2D<byte>(
+            GLEnum.Texture2D,
+            0,
+            at.X,
+            at.Y,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            bitmap.Bytes
+        );
+        const float Texel = 1f / AtlasSide;
+        return inAtlas[bitmap] = new(at.X * Texel, at.Y * Texel, bitmap.Width * Texel, bitmap.Height * Texel);
+    }
+
+    (uint Id, int Bytes) Create(Texture texture)
+    {
+        byte[] premultiplied = [.. texture.Pixels];
+        for (int i = 0; i < premultiplied.Length; i += 4)
+        for (int channel = i; channel < i + 3; channel++)
+            premultiplied[channel] = (byte)((premultiplied[channel] * premultiplied[i + 3] + 127) / 255);
+
+        var made = Create(texture.Width, texture.Height, premultiplied);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
+        return made;
+    }
+
+    unsafe (uint Id, int Bytes) Create(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        uint id = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, id);
+        fixed (byte* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                (int)GLEnum.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        return (id, pixels.Length);
+    }
+}
