@@ -1,0 +1,103 @@
+namespace Zenmark.Game;
+
+// Leaving one location and arriving in the next.
+public partial class AppDelegate
+{
+    /// <summary>The location that the player is in; none in the menus and between two locations.</summary>
+    public SceneBase? currentScene { get; set; }
+
+    public SceneType GetStartScene(Chapter chapter)
+    {
+        if (chapter is >= Chapter.Chapter1 and <= Chapter.Chapter5)
+            return SceneType.Chapter1Title + (int)chapter;
+
+        Log.Warning($"Not handling start scene for chapter: {chapter}");
+        return SceneType.Exterior;
+    }
+
+    public void LoadScene(
+        SceneType sceneType,
+        SceneBase.TransitionType transitionType,
+        PortalType overridePortalCloseUp = PortalType.None,
+        SceneType overrideBackToScene = SceneType.None
+    ) => LoadScene(false, sceneType, transitionType, overridePortalCloseUp, overrideBackToScene);
+
+    public void LoadScene(
+        bool resuming,
+        SceneType sceneType,
+        SceneBase.TransitionType transitionType,
+        PortalType overridePortalCloseUp = PortalType.None,
+        SceneType overrideBackToScene = SceneType.None
+    )
+    {
+        Log.Info($"*** Load scene: {sceneType}");
+        if (sceneType == SceneType.None)
+            return;
+
+        if (resuming && titleAfter(sceneType) is { } title)
+        {
+            Log.Info($"** Upgrading {sceneType} saved scene to: {title}");
+            sceneType = title;
+        }
+
+        DisplayScreen(ScreenType.None);
+        CleanUpScene(currentScene);
+        currentScene = null;
+
+        if (UserPrefs.GetCurrentSceneType() != sceneType)
+            UserPrefs.SetCurrentSceneType(sceneType);
+        UserPrefs.SetSceneTransitionType(transitionType);
+        UserPrefs.SetOverridePortalCloseUp(overridePortalCloseUp);
+        UserPrefs.SetOverrideBackToScene(overrideBackToScene);
+        ControllerMapCategory = ControllerMapCategoryType.Game;
+        OpenLoadedScene(sceneType);
+    }
+
+    /// <summary>Loads a location on top of whatever is loaded, and stores nothing about it.</summary>
+    public void OpenLoadedScene(SceneType sceneType)
+    {
+        if (sceneType == SceneType.ScenePreloader)
+        {
+            Scenes.Load(nameof(SceneType.ScenePreloader));
+            StartRoutine(ClearMemory());
+            return;
+        }
+
+        UserPrefs.Save();
+        sceneLoader.LoadSceneAsync(sceneType.ToString(), LoadMode.Additive, () => StartRoutine(ClearMemory()));
+    }
+
+    public void CleanUpScene(SceneBase? sceneBase)
+    {
+        if (sceneBase == null)
+            return;
+
+        sceneBase.onSceneCleanUp();
+        sceneLoader.UnloadSceneAsync(sceneBase.sceneType.ToString());
+    }
+
+    public void SceneAwake(SceneBase sceneBase)
+    {
+        Log.Info($"sceneAwake: {sceneBase}");
+        currentScene = sceneBase;
+        gameCamera.resetCamera();
+    }
+
+    public IEnumerator<Wait> ClearMemory()
+    {
+        yield return Wait.Frame;
+        // Between two locations the screen is black, and a pause for the collector goes unseen.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    /// <summary>The title of the chapter that follows an outro; none for any other scene.</summary>
+    public static SceneType? titleAfter(SceneType outro) =>
+        outro switch
+        {
+            SceneType.OutroChapter1 => SceneType.Chapter2Title,
+            SceneType.OutroChapter2 => SceneType.Chapter3Title,
+            SceneType.OutroChapter3 => SceneType.Chapter4Title,
+            SceneType.OutroChapter4 => SceneType.Chapter5Title,
+            _ => null,
+        };
+}

@@ -1,0 +1,65 @@
+using Language = Zenmark.Game.SceneObjectText.Language;
+
+namespace Zenmark.Game;
+
+/// <summary>The lines under one heading of a text file, such as <c>[Simple.PotPlant]</c>.</summary>
+public sealed class TextSection
+{
+    /// <summary>The key that names another object of the same family, from which missing lines are taken.</summary>
+    public const string LikeKey = "Like";
+
+    /// <summary>Followed by an item's identity: the response to using that item on this object in vain.</summary>
+    public const string WrongUsePrefix = "With.";
+
+    readonly TextLibrary library;
+
+    internal TextSection(TextLibrary library, string book, string heading)
+    {
+        (this.library, Book, Heading) = (library, book, heading);
+        if (heading.Split('.') is [var word, var name] && Enum.TryParse(word, out SceneObject.Family family))
+            (Family, Identity) = (family, Resolve(family, name));
+    }
+
+    public string Book { get; }
+    public string Heading { get; }
+    public SceneObject.Family Family { get; }
+
+    /// <summary>The full name of the object that the heading stands for, if it stands for one.</summary>
+    public string? Identity { get; }
+
+    /// <summary>The English keys written under this very heading.</summary>
+    public IEnumerable<string> OwnKeys =>
+        library.Read(Book, Language.English).Sections.GetValueOrDefault(Heading)?.Keys ?? Enumerable.Empty<string>();
+
+    public IEnumerable<string> Keys => OwnKeys.Union(Like?.OwnKeys ?? []);
+
+    public TextSection? Like =>
+        Written(LikeKey, Language.English) is { } name && Resolve(Family, name) is { } other
+            ? library.Of(Family, other)
+            : null;
+
+    public static Type? IdentitiesOf(SceneObject.Family family) =>
+        family switch
+        {
+            SceneObject.Family.Simple => typeof(SimpleType),
+            SceneObject.Family.Portal => typeof(PortalType),
+            SceneObject.Family.Puzzle => typeof(PuzzleType),
+            SceneObject.Family.Collectable => typeof(CollectableType),
+            _ => null,
+        };
+
+    /// <summary>The line, or the empty text. English stands in for a missing translation, since an empty line can make an object ignore the player.</summary>
+    public string Line(string key, Language language) => Own(key, language) ?? Like?.Own(key, language) ?? "";
+
+    string? Own(string key, Language language) => Written(key, language) ?? Written(key, Language.English);
+
+    string? Written(string key, Language language) =>
+        library.Read(Book, language).Sections.GetValueOrDefault(Heading)?.GetValueOrDefault(key) is { Length: > 0 } line
+            ? line
+            : null;
+
+    string? Resolve(SceneObject.Family family, string name) =>
+        IdentitiesOf(family) is { } identities
+            ? Array.Find([$"{Book}_{name}", name], candidate => Enum.IsDefined(identities, candidate))
+            : null;
+}

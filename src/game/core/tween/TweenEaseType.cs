@@ -1,0 +1,37 @@
+namespace Zenmark.Game;
+
+/// <summary>Names an equation of <see cref="TweenEase"/>, for authored settings.</summary>
+public enum TweenEaseType
+{
+    LinearNone = 0,
+    BackIn = 1,
+    BackOut = 2,
+    BackInOut = 3,
+    BounceIn = 4,
+    BounceOut = 5,
+    BounceInOut = 6,
+    CircIn = 7,
+    CircOut = 8,
+    CircInOut = 9,
+    CubicIn = 10,
+    CubicOut = 11,
+    CubicInOut = 12,
+    ElasticIn = 13,
+    ElasticOut = 14,
+    ElasticInOut = 15,
+    ExpoIn = 16,
+    ExpoOut = 17,
+    ExpoInOut = 18,
+    QuadIn = 19,
+    QuadOut = 20,
+    QuadInOut = 21,
+    QuintIn = 22,
+    QuintOut = 23,
+    QuintInOut = 24,
+    SineIn = 25,
+    SineOut = 26,
+    SineInOut = 27,
+    StrongIn = 28,
+    StrongOut = 29,
+    StrongInOut = 30,
+}

@@ -1,0 +1,155 @@
+namespace Zenmark.Game;
+
+// A gesture goes to whatever it began on: the chrome, or an object and a puzzle's moving part.
+public partial class SceneBase
+{
+    bool touchBeganWithUI;
+    SceneObject? touchSceneObject;
+    Vector3 touchSceneObjectBegan;
+    Puzzle? touchPuzzle;
+    HitShape? touchAsset;
+    Vector3 touchAssetBegan;
+
+    /// <summary>Whether a press made now could reach an object or an item of the dock.</summary>
+    public bool AcceptsInput =>
+        !paused && !transitioning && !recentlyCollectedScrolling && sideBarState != SideBarState.None;
+
+    Rect sideBarHitRect
+    {
+        get
+        {
+            var bar = SideBarRect;
+            var point = ScreenTools.PointToPixel(1);
+            return bar with { Width = bar.Width + point, Height = bar.Height + point };
+        }
+    }
+
+    /// <summary>Whether the dock or the pause button would take a press at a pixel, counted from the bottom left.</summary>
+    public bool ChromeAt(Vector2 pixel)
+    {
+        var press = fromTopLeft(pixel);
+        return (sideBarState == SideBarState.Active && inventory.Length > 0 && sideBarHitRect.Contains(press))
+            || (pauseButtonState == PauseButtonState.Active && pauseButtonRect.Contains(press));
+    }
+
+    /// <summary>
+    /// The objects under a pixel that take input now, nearest first. A drop goes to the first; a press to the first that accepts it.
+    /// </summary>
+    public IEnumerable<(SceneObject Object, Vector3 Point)> ObjectsAt(Vector2 pixel)
+    {
+        foreach (var hit in hitsAt(pixel, AppConstants.LAYER_SCENE_OBJECT))
+            if (hit.Shape.Node.Get<SceneObject>() is { } sceneObject && sceneObject.inputEnabled())
+                yield return (sceneObject, hit.Point);
+    }
+
+    /// <summary>The moving parts under a pixel, nearest first, as a press offers them to the puzzles.</summary>
+    public List<Hit> AssetsAt(Vector2 pixel) => hitsAt(pixel, AppConstants.LAYER_SCENE_ASSET);
+
+    static List<Hit> hitsAt(Vector2 pixel, string layer) =>
+        Picking.All(gameCamera.cam.ScreenRay(pixel), PhysicsUtils.LayerMaskIncluding(layer));
+
+    static Vector2 fromTopLeft(Vector2 pixel) => pixel with { Y = ScreenTools.height - pixel.Y };
+
+    void gestureBegan()
+    {
+        if (ChromeAt(inputBegan))
+        {
+            touchBeganWithUI = true;
+            slideDeltaY = 0;
+            dockPressed(fromTopLeft(inputBegan));
+        }
+        else if (gestureState != GestureState.TwoFingerTap)
+        {
+            offerAssetsToPuzzles();
+            offerPressToObjects();
+        }
+    }
+
+    void offerAssetsToPuzzles()
+    {
+        var hits = AssetsAt(inputBegan);
+        foreach (var puzzle in puzzles)
+        {
+            if (puzzle.IsGone || !puzzle.inputEnabled())
+                continue;
+
+            foreach (var hit in hits)
+            {
+                if (!puzzle.sceneAssetInputBegan(hit.Shape, hit.Point, inputBegan))
+                    continue;
+                Log.Info("hit asset: " + hit.Shape.Node.Name);
+                (touchPuzzle, touchAsset, touchAssetBegan) = (puzzle, hit.Shape, hit.Point);
+                break;
+            }
+        }
+    }
+
+    void offerPressToObjects()
+    {
+        foreach (var (sceneObject, point) in ObjectsAt(inputBegan))
+        {
+            if (sceneObject is Puzzle { attemptStarted: false } puzzle)
+                puzzle.onPuzzleAttemptStarted();
+            if (!sceneObject.inputBegan(point, inputBegan))
+                continue;
+            (touchSceneObject, touchSceneObjectBegan) = (sceneObject, point);
+            return;
+        }
+    }
+
+    void gestureMoved()
+    {
+        if (touchBeganWithUI)
+        {
+            dockDragged();
+            return;
+        }
+
+        if (touchAsset != null)
+            touchPuzzle?.sceneAssetInputMoved(touchAsset, pointerAsFarAs(touchAssetBegan), inputMoved);
+        touchSceneObject?.inputMoved(pointerAsFarAs(touchSceneObjectBegan), inputMoved, inputMovedDelta);
+    }
+
+    void gestureEnded()
+    {
+        if (touchBeganWithUI)
+            dockReleased();
+        else
+            releaseObjects(operatePortal: gestureState != GestureState.TwoFingerTap);
+        forgetGesture();
+    }
+
+    /// <summary>Ends a gesture whose release went unseen: parts are let go where they are, and nothing is used or entered.</summary>
+    void abandonGesture()
+    {
+        currentFingerId = NoFinger;
+        inputMovedActivated = false;
+        inputEnded = inputMoved;
+        releaseObjects(operatePortal: false);
+        forgetGesture();
+    }
+
+    void releaseObjects(bool operatePortal)
+    {
+        if (touchAsset != null)
+            touchPuzzle?.sceneAssetInputEnded(touchAsset, pointerAsFarAs(touchAssetBegan), inputEnded);
+        if (operatePortal || touchSceneObject is not Portal)
+            touchSceneObject?.inputEnded(pointerAsFarAs(touchSceneObjectBegan), inputEnded);
+    }
+
+    void forgetGesture()
+    {
+        touchBeganWithUI = false;
+        touchAsset = null;
+        touchPuzzle = null;
+        touchSceneObject = null;
+        scrollActive = false;
+        selectedInventory = CollectableType.None;
+        currentHitInventory = CollectableType.None;
+        relaxDockItems();
+    }
+
+    /// <summary>The point under the pointer, as deep in the picture as the gesture's first hit was far away.</summary>
+    Vector3 pointerAsFarAs(Vector3 firstHit) =>
+        gameCamera.cam.ScreenToWorld(inputMoved, Vector3.Distance(gameCamera.Node.Position, firstHit));
+}

@@ -1,0 +1,119 @@
+namespace Zenmark.Game;
+
+// An item dropped on an object is used up, or earns a remark and stays in the dock.
+public partial class SceneBase
+{
+    bool shovelTextRefreshed;
+
+    static GlobalText globalText => AppDelegate.Instance.globalText;
+
+    /// <summary>Offers an item to the object under a pixel, counted from the bottom left.</summary>
+    public void useCollectable(CollectableType collectableType, float x, float y)
+    {
+        Log.Info("useCollectable");
+        foreach (var (sceneObject, point) in ObjectsAt(new Vector2(x, y)))
+        {
+            sceneObject.onCollectableDrop(collectableType, point, true);
+            break;
+        }
+        AppDelegate.HapticSelectionChange();
+    }
+
+    public void inventoryUsedCorrectly(CollectableType collectableType)
+    {
+        var uses = UserPrefs.GetCollectableUsedCorrectlyCount(collectableType);
+        UserPrefs.SetCollectableUsedCorrectlyCount(collectableType, uses + 1);
+        refreshInventoryCollectables(CollectableType.None);
+        GameUI.DisplayDialogueText(globalText.getInventoryUsedCorrectlyText(collectableType), 0);
+    }
+
+    public void inventoryUsedIncorrectly(CollectableType collectableType, SceneObject withSceneObject)
+    {
+        countWrongUse(collectableType);
+
+        var line = customWrongUseLine(collectableType, withSceneObject);
+        if (line == null && !ignoresWrongItems(withSceneObject))
+            line = globalText.getInventoryUsedIncorrectlyDefaultText(collectableType);
+        GameUI.DisplayDialogueText(line, 0);
+    }
+
+    static void countWrongUse(CollectableType item)
+    {
+        var count = UserPrefs.GetCollectableUsedIncorrectlyCount(item) + 1;
+        UserPrefs.SetCollectableUsedIncorrectlyCount(item, count);
+        switch (count)
+        {
+            case 20:
+                AppAnalytics.InventoryIncorrectlyUsed_20Times(item);
+                break;
+            case 35:
+                AppAnalytics.InventoryIncorrectlyUsed_35Times(item);
+                break;
+            case 50:
+                AppAnalytics.InventoryIncorrectlyUsed_50Times(item);
+                break;
+            case 100:
+                AppAnalytics.InventoryIncorrectlyUsed_100Times(item);
+                break;
+        }
+    }
+
+    /// <summary>A view or a doorway is not a thing that an item could be tried on; a locked door is.</summary>
+    static bool ignoresWrongItems(SceneObject sceneObject) =>
+        sceneObject is Portal portal
+        && (
+            portal.portalAction == Portal.PortalAction.CloseUp
+                ? portal.inventoryForwarding == null
+                : portal.state != Portal.State.Locked
+        );
+
+    static string? customWrongUseLine(CollectableType item, SceneObject target)
+    {
+        var identity = target.family switch
+        {
+            SceneObject.Family.Collectable => (int)target.collectableType,
+            SceneObject.Family.Portal => (int)target.portalType,
+            SceneObject.Family.Puzzle => (int)target.puzzleType,
+            SceneObject.Family.Simple => (int)target.simpleType,
+            _ => 0,
+        };
+        if (identity == 0)
+            return null;
+
+        var lines = globalText.getInventoryUsedIncorrectlyCustomResponseArray(UserPrefs.GetLanguage());
+        return customWrongUseEntries(item, target.family, identity)
+            .Select(entry => lines.ElementAtOrDefault(entry))
+            .FirstOrDefault(line => !string.IsNullOrEmpty(line));
+    }
+
+    static IEnumerable<int> customWrongUseEntries(CollectableType item, SceneObject.Family family, int identity) =>
+        Enumerable
+            .Range(0, globalText.inventoryUsedIncorrectlyCustomEntries.Count)
+            .Where(entry =>
+                globalText.inventoryUsedIncorrectlyCustomEntries[entry] == item
+                && globalText.inventoryUsedIncorrectlyCustomFamily[entry] == family
+                && globalText.inventoryUsedIncorrectlyCustomTypes[entry] == identity
+            );
+
+    /// <summary>With the second treasure map in play, digging anywhere earns the hint that the barrels give.</summary>
+    public void RefreshShovelText()
+    {
+        if (shovelTextRefreshed || UserPrefs.GetSimpleState(SimpleType.Island_TreasureMap02) != Simple.State.Normal)
+            return;
+        shovelTextRefreshed = true;
+
+        const CollectableType Shovel = CollectableType.Lighthouse_Shovel;
+        var shovel = globalText.inventoryCollectableTypes.IndexOf(Shovel);
+        var barrels = customWrongUseEntries(Shovel, SceneObject.Family.Simple, (int)SimpleType.Shore_Barrels)
+            .FirstOrDefault(-1);
+        if (shovel < 0 || barrels < 0)
+            return;
+
+        foreach (var language in Enum.GetValues<SceneObjectText.Language>())
+        {
+            var hint = globalText.getInventoryUsedIncorrectlyCustomResponseArray(language).ElementAtOrDefault(barrels);
+            if (!string.IsNullOrEmpty(hint))
+                globalText.getInventoryUsedIncorrectlyDefaultArray(language)[shovel] = hint;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zenmark.Game;
+
+// What the inventory needs to know of an item, from its identity alone.
+public partial class Collectable
+{
+    public static string GetInventoryName(CollectableType type) => TrimTrailingNumbers(WithoutLocation(type));
+
+    [return: NotNullIfNotNull(nameof(str))]
+    public static string? TrimTrailingNumbers(string? str) =>
+        str?.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9');
+
+    public static string GetInventoryPath(CollectableType type) =>
+        GetIconName(type) is { Length: > 0 } icon
+            ? "Inventory/Icons/" + icon + ScreenTools.GetDensityIdentifier(ScreenTools.ScaleRatio)
+            : "";
+
+    /// <summary>Numbered variants of an item share one icon, and the pages of the blueprint share three.</summary>
+    public static string GetIconName(CollectableType type)
+    {
+        string name = WithoutLocation(type);
+        if (type.ToString().Contains("_blueprint", StringComparison.OrdinalIgnoreCase))
+            return "Blueprint" + (name[^1] is '1' or '2' ? name[^1] : '3');
+
+        return type switch
+        {
+            CollectableType.Loungeroom_C4 => name,
+            CollectableType.Shore_JerryCanFilled => "JerryCan",
+            CollectableType.Blueprint_Screwdriver => name + "2",
+            _ => TrimTrailingNumbers(name),
+        };
+    }
+
+    public static bool IsIgnoredCollectableType(CollectableType type) => type == CollectableType.None;
+
+    /// <summary>The fish stays in the inventory while the next one is already waiting in the net.</summary>
+    public static bool OnceCollectedStaysCollected(
+        CollectableType type,
+        IEnumerable<CollectableType> collectableHistory
+    ) => type == CollectableType.Shore_Fish && collectableHistory.Contains(type);
+
+    static string WithoutLocation(CollectableType type) => type.ToString().Split('_', 2)[^1];
+}

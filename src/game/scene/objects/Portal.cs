@@ -1,0 +1,229 @@
+namespace Zenmark.Game;
+
+/// <summary>A way onwards: into a closer view of the location, or through a door to another.</summary>
+public class Portal : FamilyObject<Portal.State>
+{
+    public enum State
+    {
+        None = 0,
+        Hidden = 10,
+        Closed = 20,
+        Locked = 30,
+        Open = 40,
+    }
+
+    public enum PortalEvent
+    {
+        None = 0,
+        OnCloseUpFirstArrival = 2,
+        OnTapClosed = 5,
+        OnTapLocked = 10,
+        OnStateChangeHidden = 20,
+        OnStateChangeClosed = 30,
+        OnStateChangeLocked = 40,
+        OnStateChangeOpen = 50,
+    }
+
+    public enum PortalAction
+    {
+        ChangeScene = 0,
+        CloseUp = 1,
+    }
+
+    public enum CloseUpAnimationType
+    {
+        Standard = 0,
+        Spline = 1,
+    }
+
+    public PortalAction portalAction;
+    public SceneType linkToScene;
+
+    /// <summary>A close-up of the next location to arrive in, and where back leads from there.</summary>
+    public PortalType overridePortalCloseUp;
+    public SceneType overrideBackToScene;
+
+    public CloseUpAnimationType closeUpAnimationType;
+
+    /// <summary>Its children, in order, are the points that a spline move passes through.</summary>
+    public Node closeUpSplineParent = null!;
+
+    /// <summary>The fraction of the move after which input is accepted again.</summary>
+    public float closeUpInteractionEnablesAfter = 0.75f;
+    public float closeUpAnimationDuration = 1.8f;
+    public TweenEaseType closeUpAnimEase = TweenEaseType.StrongInOut;
+
+    /// <summary>The move passes through black, as if the location changed.</summary>
+    public bool closeUpFakesSceneChange;
+
+    public float jumpToSceneDuration = 0.5f;
+    public TweenEaseType jumpToSceneAnimEase = TweenEaseType.SineIn;
+    public float jumpToSceneBlackFadeDuration = 0.25f;
+    public float jumpToSceneBlackFadeDelay = 0.25f;
+    public float jumpToSceneBlackDelay;
+
+    /// <summary>The object inside the close-up for which items dropped on the portal are meant.</summary>
+    public SceneObject? inventoryForwarding;
+    public bool inventoryForwardingDoesPortalAction = true;
+
+    /// <summary>The point that the camera heads for through this door, and comes back from.</summary>
+    public Node transitionReference = null!;
+    public float transitionToPercent = 0.2f;
+
+    public bool openPortalWhenClosed = true;
+    public bool canTraversePortalWhenClosed;
+
+    public bool bloomOverrideActive;
+    public float bloomIntensity = 0.7f;
+    public float bloomThreshold = 0.5f;
+    public float bloomIntensityAlternative = 0.7f;
+    public float bloomThresholdAlternative = 0.5f;
+    public float shadowDistance = 30;
+
+    public Portal()
+    {
+        family = Family.Portal;
+        defaultState = State.Open;
+        unlockChangesToState = State.Closed;
+    }
+
+    public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
+        base.inputEnabled(inputEnabledMode)
+        && state switch
+        {
+            State.Open => true,
+            State.Closed => openPortalWhenClosed
+                || canTraversePortalWhenClosed
+                || Says(sceneObjectText?.portalOnTapClosed),
+            State.Locked => unlocksWithCollectable != CollectableType.None || Says(sceneObjectText?.portalOnTapLocked),
+            _ => false,
+        };
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos) => true;
+
+    public override void inputEnded(Vector3 worldPos, Vector2 inputPos)
+    {
+        var tapped = state;
+        if (tapped == State.Locked)
+            onPortalEvent(PortalEvent.OnTapLocked);
+
+        if (tapped == State.Closed)
+        {
+            onPortalEvent(PortalEvent.OnTapClosed);
+            if (openPortalWhenClosed)
+                state = State.Open;
+        }
+
+        if (tapped != State.Open && !(tapped == State.Closed && canTraversePortalWhenClosed))
+            return;
+
+        if (portalAction == PortalAction.CloseUp)
+            doPortalActionCloseUp(false, true, true);
+        else
+            doPortalActionChangeScene(overridePortalCloseUp, overrideBackToScene);
+    }
+
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
+    {
+        if (withCollectable == CollectableType.None)
+            return false;
+
+        if (
+            state is not (State.Closed or State.Open)
+            || portalAction != PortalAction.CloseUp
+            || inventoryForwarding?.inputEnabled(InputEnabledMode.ExcludeCloseupState) != true
+        )
+            return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+
+        bool right = inventoryForwarding.onCollectableDrop(withCollectable, worldPos, false);
+        if (!right || !useCollectable)
+            return right;
+
+        if (inventoryForwardingDoesPortalAction)
+            doPortalActionCloseUp(false, true, true);
+        inventoryForwarding.onCollectableDrop(withCollectable, worldPos, true);
+        return true;
+    }
+
+    public virtual float GetBloomIntensity() =>
+        CurrentScene.UseAlternativeBloom() ? bloomIntensityAlternative : bloomIntensity;
+
+    public virtual float GetBloomThreshold() =>
+        CurrentScene.UseAlternativeBloom() ? bloomThresholdAlternative : bloomThreshold;
+
+    public virtual void doPortalActionChangeScene(
+        PortalType overridePortalCloseUp = PortalType.None,
+        SceneType overrideBackToScene = SceneType.None
+    )
+    {
+        if (Performs(PortalAction.ChangeScene))
+            CurrentScene.transitionForwardToScene(this, overridePortalCloseUp, overrideBackToScene);
+    }
+
+    /// <summary>Moves into the close-up; <paramref name="removeCurrentCloseup"/> steps sideways instead of nesting.</summary>
+    public virtual void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    {
+        if (!Performs(PortalAction.CloseUp))
+            return;
+
+        if (removeCurrentCloseup)
+            removeCurrentCloseupFromHistory();
+        CurrentScene.visitCloseUp(this, animate, userActivated, null);
+    }
+
+    public virtual void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
+    {
+        if (UserPrefs.GetCloseUpVisitCount(portalType) == 1)
+            onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
+    }
+
+    public virtual void arrivedAtCloseUp(bool didAnimateToCloseup) { }
+
+    public virtual void aboutToExitCloseUp() { }
+
+    /// <summary>The screen is fully black in a fake scene change: the moment to swap what the player sees.</summary>
+    public virtual void fakeSceneChangeCrossoverPoint(bool exitingCloseup) { }
+
+    public void removeCurrentCloseupFromHistory()
+    {
+        if (UserPrefs.GetCloseUpHistory(CurrentScene.sceneType) is [.., var innermost])
+            UserPrefs.CloseUpExited(CurrentScene.sceneType, innermost);
+    }
+
+    bool Performs(PortalAction action)
+    {
+        if (portalAction != action)
+            Log.Error("Using the wrong portal action method: " + portalType);
+        return portalAction == action;
+    }
+
+    public void onPortalEvent(PortalEvent portalEvent, float textDelay = 0) =>
+        sceneObjectText?.onPortalEvent(portalEvent, textDelay);
+
+    private protected override State ReadState() => UserPrefs.GetPortalState(portalType, defaultState);
+
+    private protected override void WriteState(State value) => UserPrefs.SetPortalState(portalType, value);
+
+    private protected override bool RuleHasFired(State target) =>
+        UserPrefs.GetAutoStateAppliedPortal(portalType, target);
+
+    private protected override void MarkRuleFired(State target) =>
+        UserPrefs.SetAutoStateAppliedPortal(portalType, target, true);
+
+    private protected override void AnnounceState(State value, float lineDelay)
+    {
+        var change = value switch
+        {
+            State.Hidden => PortalEvent.OnStateChangeHidden,
+            State.Closed => PortalEvent.OnStateChangeClosed,
+            State.Locked => PortalEvent.OnStateChangeLocked,
+            State.Open => PortalEvent.OnStateChangeOpen,
+            _ => PortalEvent.None,
+        };
+        onPortalEvent(change, lineDelay);
+    }
+}

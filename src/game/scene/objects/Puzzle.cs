@@ -1,0 +1,148 @@
+namespace Zenmark.Game;
+
+/// <summary>A mechanism to be solved. It counts attempts, and is offered the touches on its own working parts.</summary>
+public class Puzzle : FamilyObject<Puzzle.State>
+{
+    public enum State
+    {
+        None = 0,
+        Hidden = 10,
+        Normal = 20,
+        Locked = 30,
+        Completed = 40,
+    }
+
+    public enum PuzzleEvent
+    {
+        None = 0,
+        OnTapLocked = 5,
+        OnTapCompleted = 10,
+        OnStateChangeHidden = 20,
+        OnStateChangeNormal = 30,
+        OnStateChangeLocked = 40,
+        OnStateChangeCompleted = 50,
+        OnPuzzleAttemptStarted = 60,
+        OnPuzzleFailed = 70,
+    }
+
+    /// <summary>Solved, with the closing sequence still running: leaving the location now completes the puzzle.</summary>
+    public bool completedQueued;
+
+    public Puzzle()
+    {
+        family = Family.Puzzle;
+        defaultState = State.Normal;
+        unlockChangesToState = State.Normal;
+    }
+
+    public float attemptTime { get; private set; }
+
+    /// <summary>Setting it false ends the attempt without counting a failure.</summary>
+    public bool attemptStarted
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                attemptTime = 0;
+        }
+    }
+
+    public override void OnEveryFrame()
+    {
+        if (!paused && attemptStarted && state == State.Normal)
+            attemptTime += Clock.Delta;
+    }
+
+    public override void sceneWillExit()
+    {
+        if (completedQueued)
+            state = State.Completed;
+    }
+
+    public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
+        base.inputEnabled(inputEnabledMode)
+        && state switch
+        {
+            State.Normal => true,
+            State.Locked => skipExtraChecksLocked()
+                || unlocksWithCollectable != CollectableType.None
+                || Says(sceneObjectText?.puzzleOnTapLocked),
+            State.Completed => skipExtraChecksCompleted() || Says(sceneObjectText?.puzzleOnTapCompleted),
+            _ => false,
+        };
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        if (state == State.Locked)
+            onPuzzleEvent(PuzzleEvent.OnTapLocked);
+        else if (state == State.Completed)
+            onPuzzleEvent(PuzzleEvent.OnTapCompleted);
+        return true;
+    }
+
+    public virtual bool skipExtraChecksLocked() => false;
+
+    public virtual bool skipExtraChecksCompleted() => false;
+
+    /// <summary>Offered each working part under a new touch, nearest first. Returns true to take the touch on that part.</summary>
+    public virtual bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos) => false;
+
+    public virtual void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos) { }
+
+    public virtual void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) { }
+
+    public void onPuzzleAttemptStarted()
+    {
+        if (attemptStarted || state != State.Normal)
+            return;
+
+        attemptStarted = true;
+        UserPrefs.SetPuzzleAttempts(puzzleType, UserPrefs.GetPuzzleAttempts(puzzleType) + 1);
+        onPuzzleEvent(PuzzleEvent.OnPuzzleAttemptStarted);
+    }
+
+    public void onPuzzleFailed()
+    {
+        if (!attemptStarted || state != State.Normal)
+            return;
+
+        attemptStarted = false;
+        UserPrefs.SetPuzzleFails(puzzleType, UserPrefs.GetPuzzleFails(puzzleType) + 1);
+        onPuzzleEvent(PuzzleEvent.OnPuzzleFailed);
+    }
+
+    public void onPuzzleEvent(PuzzleEvent puzzleEvent, float textDelay = 0) =>
+        sceneObjectText?.onPuzzleEvent(puzzleEvent, textDelay);
+
+    public string getCustomPuzzleText(int type) => CustomLine(type, UserPrefs.GetLanguage());
+
+    public string getCustomPuzzleText(int type, SceneObjectText.Language language) => CustomLine(type, language);
+
+    private protected override State ReadState() => UserPrefs.GetPuzzleState(puzzleType, defaultState);
+
+    private protected override void WriteState(State value) => UserPrefs.SetPuzzleState(puzzleType, value);
+
+    private protected override bool RuleHasFired(State target) =>
+        UserPrefs.GetAutoStateAppliedPuzzle(puzzleType, target);
+
+    private protected override void MarkRuleFired(State target) =>
+        UserPrefs.SetAutoStateAppliedPuzzle(puzzleType, target, true);
+
+    private protected override void AnnounceState(State value, float lineDelay)
+    {
+        if (value == State.Completed)
+            AppAnalytics.PuzzleCompleted(puzzleType);
+
+        var change = value switch
+        {
+            State.Hidden => PuzzleEvent.OnStateChangeHidden,
+            State.Normal => PuzzleEvent.OnStateChangeNormal,
+            State.Locked => PuzzleEvent.OnStateChangeLocked,
+            State.Completed => PuzzleEvent.OnStateChangeCompleted,
+            _ => PuzzleEvent.None,
+        };
+        onPuzzleEvent(change, lineDelay);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Zenmark.Game;
+
+/// <summary>A prop that answers taps and items: a drawer, a switch, a cover, a note.</summary>
+public class Simple : FamilyObject<Simple.State>
+{
+    public enum State
+    {
+        None = 0,
+        Hidden = 10,
+        Normal = 20,
+        Locked = 30,
+        Activated = 40,
+    }
+
+    public enum SimpleEvent
+    {
+        None = 0,
+        OnTapNormal = 5,
+        OnTapLocked = 10,
+        OnTapActivated = 20,
+        OnStateChangeHidden = 30,
+        OnStateChangeNormal = 40,
+        OnStateChangeLocked = 50,
+        OnStateChangeActivated = 60,
+    }
+
+    public State tappingNormalChangesToState;
+    public State tappingActivatedChangesToState;
+    public State tappingLockedChangesToState;
+
+    public Simple()
+    {
+        family = Family.Simple;
+        defaultState = State.Normal;
+        unlockChangesToState = State.Normal;
+    }
+
+    /// <summary>With nothing to say or do in its state, a prop lets the touch through to what lies behind it.</summary>
+    public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
+        base.inputEnabled(inputEnabledMode)
+        && state switch
+        {
+            State.Normal => skipExtraChecksNormal()
+                || tappingNormalChangesToState != State.None
+                || Says(sceneObjectText?.simpleOnTapNormal),
+            State.Activated => skipExtraChecksActivated()
+                || tappingActivatedChangesToState != State.None
+                || Says(sceneObjectText?.simpleOnTapActivated),
+            State.Locked => skipExtraChecksLocked()
+                || unlocksWithCollectable != CollectableType.None
+                || tappingLockedChangesToState != State.None
+                || Says(sceneObjectText?.simpleOnTapLocked),
+            _ => false,
+        };
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        var (tap, target) = state switch
+        {
+            State.Normal => (SimpleEvent.OnTapNormal, tappingNormalChangesToState),
+            State.Activated => (SimpleEvent.OnTapActivated, tappingActivatedChangesToState),
+            State.Locked => (SimpleEvent.OnTapLocked, tappingLockedChangesToState),
+            _ => (SimpleEvent.None, State.None),
+        };
+        onSimpleEvent(tap);
+        if (target != State.None)
+            state = target;
+        return true;
+    }
+
+    // A subclass that handles taps itself returns true from these, to take touches without a tap line or tap change.
+    public virtual bool skipExtraChecksNormal() => false;
+
+    public virtual bool skipExtraChecksActivated() => false;
+
+    public virtual bool skipExtraChecksLocked() => false;
+
+    public void onSimpleEvent(SimpleEvent simpleEvent, float textDelay = 0) =>
+        sceneObjectText?.onSimpleEvent(simpleEvent, textDelay);
+
+    public string getCustomSimpleText(int type) => CustomLine(type, UserPrefs.GetLanguage());
+
+    public string getCustomSimpleText(int type, SceneObjectText.Language language) => CustomLine(type, language);
+
+    private protected override State ReadState() => UserPrefs.GetSimpleState(simpleType, defaultState);
+
+    private protected override void WriteState(State value) => UserPrefs.SetSimpleState(simpleType, value);
+
+    private protected override bool RuleHasFired(State target) =>
+        UserPrefs.GetAutoStateAppliedSimple(simpleType, target);
+
+    private protected override void MarkRuleFired(State target) =>
+        UserPrefs.SetAutoStateAppliedSimple(simpleType, target, true);
+
+    private protected override void AnnounceState(State value, float lineDelay)
+    {
+        var change = value switch
+        {
+            State.Hidden => SimpleEvent.OnStateChangeHidden,
+            State.Normal => SimpleEvent.OnStateChangeNormal,
+            State.Locked => SimpleEvent.OnStateChangeLocked,
+            State.Activated => SimpleEvent.OnStateChangeActivated,
+            _ => SimpleEvent.None,
+        };
+        onSimpleEvent(change, lineDelay);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Zenmark.Game;
+
+/// <summary>What is said about one object, for each of its events and in every language.</summary>
+public partial class SceneObjectText : BehaviourBase
+{
+    public delegate string GetText(Language language);
+    public delegate void SetText(Language language, string text);
+    public delegate string GetCustomText(int type, Language language);
+
+    const SceneObject.Family CollectableLines = SceneObject.Family.Collectable;
+    const SceneObject.Family PortalLines = SceneObject.Family.Portal;
+    const SceneObject.Family PuzzleLines = SceneObject.Family.Puzzle;
+    const SceneObject.Family SimpleLines = SceneObject.Family.Simple;
+
+    readonly Dictionary<(SceneObject.Family, string), PerLanguage<string>> lines = [];
+    readonly Dictionary<SceneObject.Family, PerLanguage<string[]>> customLines = [];
+
+    public SceneBase? CurrentScene { get; set; }
+    public SceneObject? sceneObject { get; set; }
+
+    /// <summary>The authored lines. What is rewritten at run time is laid over them and lasts until the location is left.</summary>
+    public TextSection? Source { get; init; }
+
+    public bool isValid => sceneObject != null;
+
+    public void OnEditorReset() => sceneObject ??= Node.Get<SceneObject>();
+
+    public void ReplaceTextForAllLanguages(GetText getText, SetText setText)
+    {
+        foreach (var language in Languages)
+            setText(language, getText(language));
+    }
+
+    public void ReplaceTextForAllLanguages(GetCustomText getCustomText, int type, SetText setText) =>
+        ReplaceTextForAllLanguages(language => getCustomText(type, language), setText);
+
+    public void ClearTextForAllLanguages(SetText setText) => ReplaceTextForAllLanguages(_ => "", setText);
+
+    public void onSimpleEvent(Simple.SimpleEvent simpleEvent, float textDelay) =>
+        Show(
+            SimpleLines,
+            Enum.GetName(simpleEvent),
+            simpleEvent >= Simple.SimpleEvent.OnStateChangeHidden ? textDelay : 0
+        );
+
+    public void onPortalEvent(Portal.PortalEvent portalEvent, float textDelay) =>
+        Show(
+            PortalLines,
+            Enum.GetName(portalEvent),
+            portalEvent >= Portal.PortalEvent.OnStateChangeHidden ? textDelay : 0
+        );
+
+    public void onPuzzleEvent(Puzzle.PuzzleEvent puzzleEvent, float textDelay)
+    {
+        if (puzzleEvent is not (Puzzle.PuzzleEvent.OnPuzzleAttemptStarted or Puzzle.PuzzleEvent.OnPuzzleFailed))
+            Show(
+                PuzzleLines,
+                Enum.GetName(puzzleEvent),
+                puzzleEvent >= Puzzle.PuzzleEvent.OnStateChangeHidden ? textDelay : 0
+            );
+    }
+
+    public void onCollectableEvent(Collectable.CollectableEvent collectableEvent, float textDelay) =>
+        Show(CollectableLines, Enum.GetName(collectableEvent), textDelay);
+
+    void Show(SceneObject.Family family, string? eventName, float delay)
+    {
+        if (eventName is not (null or "None"))
+            CurrentScene?.GameUI?.DisplayDialogueText(Line(family, eventName).Current, delay);
+    }
+
+    PerLanguage<string> Line(SceneObject.Family family, string eventName) =>
+        lines.GetValueOrDefault((family, eventName)) ?? (lines[(family, eventName)] = AuthoredLine(family, eventName));
+
+    PerLanguage<string[]> CustomLines(SceneObject.Family family) =>
+        customLines.GetValueOrDefault(family) ?? (customLines[family] = AuthoredCustomLines(family));
+
+    PerLanguage<string> AuthoredLine(SceneObject.Family family, string key) =>
+        new(language => sceneObject?.family == family ? Source?.Line(key, language) ?? "" : "");
+
+    PerLanguage<string[]> AuthoredCustomLines(SceneObject.Family family) =>
+        new(language =>
+            sceneObject?.family == family
+                ? Array.ConvertAll(sceneObject.customEventTextNames, key => Source?.Line(key, language) ?? "")
+                : []
+        );
+}
