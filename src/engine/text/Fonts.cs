@@ -62,7 +62,7 @@ public static class Fonts
             "zh-Hant" => Traditional,
             _ => Japanese,
         };
-        var glyph = In(face) ?? In("Jost") ?? In("IBMPlexMono") ?? In(regional);
+        var glyph = In(face) ?? In("Jost") ?? In("Oswald") ?? In("IBMPlexMono") ?? In(regional);
         foreach (string spare in Spares)
             glyph ??= In(spare);
         return glyph;
