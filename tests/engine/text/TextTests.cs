@@ -39,7 +39,7 @@ public sealed class TextTests : IDisposable
         using var folder = new TempFolder();
         var (body, title) = (Assets.Read("fonts/Jost.ttf")!, Assets.Read("fonts/SpicyRice.ttf")!);
         float bodyWidth = new TextLayout("Spy", FontRole.Body, 10).Size.X;
-        Assets.Folder = folder.Path;
+        Assets.Folder = folder.Root;
         Directory.CreateDirectory(Assets.Locate("fonts"));
         File.WriteAllBytes(Assets.Locate("fonts/Jost.ttf"), body);
         File.WriteAllBytes(Assets.Locate("fonts/SpicyRice.ttf"), title[..^9000]);
