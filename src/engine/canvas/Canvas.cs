@@ -45,7 +45,7 @@ public sealed class Canvas : UiRect
 
     public override void OnSwitchedOff() => Ui.Canvases.Remove(this);
 
-    internal override void OnPlaced() => Fit();
+    internal override void OnPlaced(bool keptWorldPose) => Fit();
 
     internal void KeepFitted()
     {

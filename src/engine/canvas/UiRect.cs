@@ -81,12 +81,8 @@ public class UiRect : Component
 
     internal static Rect AreaOf(Node? node) => node?.FindAbove<UiRect>()?.Area ?? default;
 
-    internal override void OnPlaced()
-    {
-        // A node that was given a new parent and kept its place on screen is measured from the new anchors.
-        anchorPoint = AnchorPointIn(ParentArea);
-        LayOut(AnchoredPosition);
-    }
+    internal override void OnPlaced(bool keptWorldPose) =>
+        LayOut(keptWorldPose ? Node.LocalPosition.XY() - AnchorPointIn(ParentArea) : AnchoredPosition);
 
     static void LayOutBelow(Node node)
     {

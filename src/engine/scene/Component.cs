@@ -79,7 +79,7 @@ public abstract class Component : Mortal
     public override string ToString() => $"{GetType().Name} on {Node?.Path}";
 
     /// <summary>Runs when it is put on a node and when that node changes parent, created or not.</summary>
-    internal virtual void OnPlaced() { }
+    internal virtual void OnPlaced(bool keptWorldPose) { }
 
     internal void Create()
     {

@@ -75,7 +75,7 @@ public sealed partial class Node : Mortal
         component.Node = this;
         component.IsGone = IsGone;
         components.Add(component);
-        component.OnPlaced();
+        component.OnPlaced(keptWorldPose: false);
         if (IsAwake)
             component.Refresh();
         return component;
@@ -104,7 +104,7 @@ public sealed partial class Node : Mortal
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         foreach (var component in components)
-            component.OnPlaced();
+            component.OnPlaced(keepWorldPose);
         RefreshActive();
         if (parent is { IsGone: true })
             Destroy();

@@ -52,7 +52,14 @@ public sealed class CanvasTests : IDisposable
         var holder = NewCanvas(front == "lower canvas" ? -1 : 0).Child("Holder");
         holder.Add(UiRect.At(0, 0, 50, 50, 0, 0));
         holder.Add(new UiClip { Enabled = front == "clipped away" });
-        holder.Add(new UiGroup { Alpha = front == "invisible" ? 0 : 1, Interactable = front != "not interactable", BlocksClicks = front != "lets clicks through" });
+        holder.Add(
+            new UiGroup
+            {
+                Alpha = front == "invisible" ? 0 : 1,
+                Interactable = front != "not interactable",
+                BlocksClicks = front != "lets clicks through",
+            }
+        );
         Button("Front", 100, 100, holder).Node.LocalScale = new(front == "scaled to nothing" ? 0 : 1);
 
         Drag(new(150, 120));
@@ -112,10 +119,25 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void Sliders_toggles_and_drop_downs_report_each_change()
     {
-        Place("Slider", 100, 100).Add(new UiSlider { Max = 4, WholeNumbers = true, Changed = value => clicks.Add($"slid {value}") });
+        Place("Slider", 100, 100)
+            .Add(
+                new UiSlider
+                {
+                    Max = 4,
+                    WholeNumbers = true,
+                    Changed = value => clicks.Add($"slid {value}"),
+                }
+            );
         Place("Toggle", 300, 100).Add(new UiToggle { Changed = on => clicks.Add($"on {on}") });
         var list = Place("List", 500, 400);
-        var dropDown = list.Add(new UiDropDown { Caption = list.Add<UiText>(), Options = ["Low", "High"], Changed = index => clicks.Add($"chose {index}") });
+        var dropDown = list.Add(
+            new UiDropDown
+            {
+                Caption = list.Add<UiText>(),
+                Options = ["Low", "High"],
+                Changed = index => clicks.Add($"chose {index}"),
+            }
+        );
 
         Drag(new(128, 120), new(900, 600));
         Press(Key.Right, Key.Left);
@@ -171,11 +193,14 @@ public sealed class CanvasTests : IDisposable
         Assert.False(frame.Refresh());
     }
 
-    static Node NewCanvas(int order) => new Node("Canvas").Add(new Canvas { ReferenceSize = Display.Size, SortOrder = order }).Node;
+    static Node NewCanvas(int order) =>
+        new Node("Canvas").Add(new Canvas { ReferenceSize = Display.Size, SortOrder = order }).Node;
 
-    Node Place(string name, float x, float y, Node? parent = null) => (parent ?? root).Child(name).Add(UiRect.At(x, y, 100, 50, 0, 0)).Node;
+    Node Place(string name, float x, float y, Node? parent = null) =>
+        (parent ?? root).Child(name).Add(UiRect.At(x, y, 100, 50, 0, 0)).Node;
 
-    UiButton Button(string name, float x, float y, Node? parent = null) => Place(name, x, y, parent).Add(new UiButton { Clicked = () => clicks.Add(name) });
+    UiButton Button(string name, float x, float y, Node? parent = null) =>
+        Place(name, x, y, parent).Add(new UiButton { Clicked = () => clicks.Add(name) });
 
     void Drag(Vector2 from, Vector2? to = null)
     {

@@ -8,7 +8,10 @@ public sealed class DrawingTests
         ["between pixels"] = (Outline.Box(10.3f, 10.25f, 20.4f, 0.5f), 10.2),
         ["ring"] = (Outline.Circle(50, 50, 40) - Outline.Circle(50, 50, 30), 700 * Math.PI),
         ["bite from the edge"] = (Outline.Box(0, 0, 40, 40) - Outline.Box(30, 30, 40, 40), 1500),
-        ["overlap, wound both ways"] = (Outline.Box(0, 0, 40, 40) + Outline.Polygon(20, 0, 20, 40, 60, 40, 60, 0), 2400),
+        ["overlap, wound both ways"] = (
+            Outline.Box(0, 0, 40, 40) + Outline.Polygon(20, 0, 20, 40, 60, 40, 60, 0),
+            2400
+        ),
         ["off the sheet"] = (Outline.Box(-50, -50, 200, 60), 1000),
         ["mirrored path"] = (Outline.Path("M10 10h30l-30,30z m0 40 H20 V60 L10 60").Mirrored(50), 550),
         ["parabola"] = (Outline.Path("M0 0 Q30 90 60 0 Z"), 1800),
@@ -32,5 +35,6 @@ public sealed class DrawingTests
     [InlineData("M0 0 L5")]
     [InlineData("M0 0 A5 5 0 0 1 9 9")]
     [InlineData("M0 0 L5 5 Z 3 3")]
-    public void A_faulty_path_is_named(string path) => Assert.Contains(path, Assert.Throws<FormatException>(() => Outline.Path(path)).Message);
+    public void A_faulty_path_is_named(string path) =>
+        Assert.Contains(path, Assert.Throws<FormatException>(() => Outline.Path(path)).Message);
 }

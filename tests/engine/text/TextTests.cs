@@ -20,7 +20,14 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void A_text_shrinks_rather_than_split_a_word()
     {
-        var layout = TextLayout.Fitted("Die Sicherheitsschleuse", FontRole.Body, 40, TextAlign.Centre, new(250, 300), wrap: true);
+        var layout = TextLayout.Fitted(
+            "Die Sicherheitsschleuse",
+            FontRole.Body,
+            40,
+            TextAlign.Centre,
+            new(250, 300),
+            wrap: true
+        );
         Assert.Equal(["Die", "Sicherheitsschleuse"], layout.Lines);
         Assert.InRange(layout.Size.X, 235, 250);
     }
@@ -54,7 +61,19 @@ public sealed class TextTests : IDisposable
     public void Lettering_in_the_world_grows_from_its_anchor_and_is_printed_anew_for_new_words_only()
     {
         WorldText sign = null!;
-        Scenes.Open("Room", () => sign = new Node().Add(new WorldText { Text = "1", Font = FontRole.Mono, Size = 1, Align = TextAlign.TopLeft }));
+        Scenes.Open(
+            "Room",
+            () =>
+                sign = new Node().Add(
+                    new WorldText
+                    {
+                        Text = "1",
+                        Font = FontRole.Mono,
+                        Size = 1,
+                        Align = TextAlign.TopLeft,
+                    }
+                )
+        );
         var (before, print) = (sign.Bounds, sign.Material.Texture);
 
         sign.Colour = Colour.Black;
