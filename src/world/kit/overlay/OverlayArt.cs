@@ -3,12 +3,12 @@ namespace Zenmark.World;
 /// <summary>The flat, slanted shapes of the in-game overlay, after the title sequences of 1960s spy films.</summary>
 public static class OverlayArt
 {
-    public static readonly Colour Night = Colour.Hex(0x171923);
-    public static readonly Colour Cream = Colour.Hex(0xf6ead2);
-    public static readonly Colour Orange = Colour.Hex(0xd85a30);
-    public static readonly Colour Mustard = Colour.Hex(0xe0a238);
-    public static readonly Colour Teal = Colour.Hex(0x2a8a8a);
-    public static readonly Colour Petrol = Colour.Hex(0x24525c);
+    public static readonly Colour Night = Flat(Palette.Print);
+    public static readonly Colour Cream = Flat(Palette.Cream);
+    public static readonly Colour Orange = Flat(Palette.Orange);
+    public static readonly Colour Mustard = Flat(Palette.Mustard);
+    public static readonly Colour Teal = Flat(Palette.Teal);
+    public static readonly Colour Petrol = Flat(Palette.Petrol);
 
     /// <summary>What words lie on: dark enough for cream to be read even where the room behind is white.</summary>
     public static readonly Colour Backing = Night.WithAlpha(.88f);
@@ -32,14 +32,14 @@ public static class OverlayArt
     public static readonly Drawing SubtitleBand = Drawing.Elastic(pen =>
     {
         pen.Fill(pen.Sheet, Backing);
-        pen.Fill(Outline.Box(0, 0, pen.Width, 3), Ink.Linear(0, 0, pen.Width, 0, Orange, Mustard, Teal));
+        pen.Fill(Outline.Box(0, 0, pen.Width, 3), Wash.Linear(0, 0, pen.Width, 0, Orange, Mustard, Teal));
     });
 
     /// <summary>A middle tone, against which both dark and pale items stand out.</summary>
     public static readonly Drawing Dock = Drawing.Elastic(pen =>
     {
         float point = pen.Width / 55;
-        pen.Fill(pen.Sheet, Ink.Linear(0, 0, 0, pen.Height, Colour.Lerp(Petrol, Teal, .3f).WithAlpha(.94f), (Petrol * .72f).WithAlpha(.94f)));
+        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, pen.Height, Colour.Lerp(Petrol, Teal, .3f).WithAlpha(.94f), (Petrol * .72f).WithAlpha(.94f)));
         pen.Fill(Outline.Box(0, 0, 3.5f * point, pen.Height), Night);
         pen.Fill(Outline.Box(1.25f * point, 0, point, pen.Height), Mustard);
     });
@@ -61,6 +61,8 @@ public static class OverlayArt
         pen.Fill(tag.Turned(12, 88, 88), Mustard);
         pen.Fill(Outline.Lettering("?", FontRole.Title, 92, 88, 104).Turned(12, 88, 88), Night);
     });
+
+    static Colour Flat(Paint paint) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z);
 
     static Outline PauseBars => Leaning(32, 33, 11, 34) + Leaning(49.5f, 33, 11, 34);
 
