@@ -4,5 +4,6 @@ namespace Zenmark.World;
 static class PreloaderScene
 {
     [Scene(SceneType.ScenePreloader)]
-    static void Build() => new Node("ScenePreloader").Add(new ScenePreloader { sceneName = nameof(SceneType.ScenePreloader) });
+    static void Build() =>
+        new Node("ScenePreloader").Add(new ScenePreloader { sceneName = nameof(SceneType.ScenePreloader) });
 }

@@ -28,7 +28,16 @@ static class UnbuiltChapterScene
         {
             var label = card.Child(key);
             label.Add(UiRect.At(0, y, 1120, 160));
-            label.Add(new UiText { Text = words.Line(key, UserPrefs.GetLanguage()), Font = font, FontSize = size, Colour = colour, ShrinkToFit = true });
+            label.Add(
+                new UiText
+                {
+                    Text = words.Line(key, UserPrefs.GetLanguage()),
+                    Font = font,
+                    FontSize = size,
+                    Colour = colour,
+                    ShrinkToFit = true,
+                }
+            );
         }
     }
 }

@@ -64,4 +64,5 @@ public enum SceneType
     Chapter4RubyLeaves = 102,
     TheFinalBlow = 103,
     Epilogue = 104,
+    UnbuiltChapter = 2000,
 }

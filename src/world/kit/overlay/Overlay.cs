@@ -75,12 +75,21 @@ public static class Overlay
         return (
             band.Add(new UiImage { Picture = SubtitleBand }),
             band.Add<UiGroup>(),
-            label.Add(new UiText { Font = FontRole.Body, FontSize = TextSize, Colour = Cream, ShrinkToFit = true })
+            label.Add(
+                new UiText
+                {
+                    Font = FontRole.Body,
+                    FontSize = TextSize,
+                    Colour = Cream,
+                    ShrinkToFit = true,
+                }
+            )
         );
     }
 
     /// <summary>An unseen button as large as the canvas.</summary>
-    public static UiButton TapArea(Node canvas) => canvas.Child("ButtonFullscreen").Add(new UiButton { Navigable = false });
+    public static UiButton TapArea(Node canvas) =>
+        canvas.Child("ButtonFullscreen").Add(new UiButton { Navigable = false });
 
     /// <summary>The round button in the bottom right corner that ends a cutscene.</summary>
     public static (UiButton Button, UiGroup Group) SkipButton(Node canvas)
@@ -97,7 +106,15 @@ public static class Overlay
         var line = dialogue.Child("Line");
         var rect = line.Add(Across(height: 200, anchorY: 1));
         rect.AnchoredPosition = new(0, -40);
-        var text = line.Add(new UiText { Font = FontRole.Body, FontSize = TextSize, Colour = Cream, Align = TextAlign.Top });
+        var text = line.Add(
+            new UiText
+            {
+                Font = FontRole.Body,
+                FontSize = TextSize,
+                Colour = Cream,
+                Align = TextAlign.Top,
+            }
+        );
 
         plate.Add(UiRect.At(0, 0, 0, 0, anchorX: 0, anchorY: 1)).Pivot = new(.5f, 1);
         plate.Add(new UiImage { Picture = CaptionPlate });

@@ -19,7 +19,8 @@ public static class OverlayArt
     /// <summary>Behind a line of dialogue: a leaning plate with two stripes before it and one after.</summary>
     public static readonly Drawing CaptionPlate = Drawing.Elastic(pen =>
     {
-        const float Stripe = 9, Gap = 5;
+        const float Stripe = 9,
+            Gap = 5;
         float end = pen.Width - pen.Height * Slant;
         Bar(0, Stripe, Orange);
         Bar(Stripe + Gap, Stripe, Mustard);
@@ -39,7 +40,17 @@ public static class OverlayArt
     public static readonly Drawing Dock = Drawing.Elastic(pen =>
     {
         float point = pen.Width / 55;
-        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, pen.Height, Colour.Lerp(Petrol, Teal, .3f).WithAlpha(.94f), (Petrol * .72f).WithAlpha(.94f)));
+        pen.Fill(
+            pen.Sheet,
+            Wash.Linear(
+                0,
+                0,
+                0,
+                pen.Height,
+                Colour.Lerp(Petrol, Teal, .3f).WithAlpha(.94f),
+                (Petrol * .72f).WithAlpha(.94f)
+            )
+        );
         pen.Fill(Outline.Box(0, 0, 3.5f * point, pen.Height), Night);
         pen.Fill(Outline.Box(1.25f * point, 0, point, pen.Height), Mustard);
     });
@@ -55,12 +66,16 @@ public static class OverlayArt
     public static readonly Drawing ReticleUpright = ReticleBar(13, 57);
 
     /// <summary>An evidence tag with a question mark, for an item that has no icon.</summary>
-    public static readonly Drawing UnknownItem = new(176, 176, pen =>
-    {
-        var tag = Outline.Polygon(66, 16, 110, 16, 134, 44, 134, 158, 42, 158, 42, 44) - Outline.Circle(88, 36, 8);
-        pen.Fill(tag.Turned(12, 88, 88), Mustard);
-        pen.Fill(Outline.Lettering("?", FontRole.Title, 92, 88, 104).Turned(12, 88, 88), Night);
-    });
+    public static readonly Drawing UnknownItem = new(
+        176,
+        176,
+        pen =>
+        {
+            var tag = Outline.Polygon(66, 16, 110, 16, 134, 44, 134, 158, 42, 158, 42, 44) - Outline.Circle(88, 36, 8);
+            pen.Fill(tag.Turned(12, 88, 88), Mustard);
+            pen.Fill(Outline.Lettering("?", FontRole.Title, 92, 88, 104).Turned(12, 88, 88), Night);
+        }
+    );
 
     static Colour Flat(Paint paint) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z);
 
@@ -73,25 +88,37 @@ public static class OverlayArt
         Outline.Polygon(x + height * Slant, y, x + height * Slant + width, y, x + width, y + height, x, y + height);
 
     static Drawing RoundButton(Outline sign, bool pressed) =>
-        new(100, 100, pen =>
-        {
-            pen.Fill(Outline.Circle(50, 50, 45), pressed ? Mustard : Backing);
-            pen.Stroke(Outline.Circle(50, 50, 39), pressed ? Night : Mustard, 2.5f);
-            pen.Fill(sign, pressed ? Night : Cream);
-        });
+        new(
+            100,
+            100,
+            pen =>
+            {
+                pen.Fill(Outline.Circle(50, 50, 45), pressed ? Mustard : Backing);
+                pen.Stroke(Outline.Circle(50, 50, 39), pressed ? Night : Mustard, 2.5f);
+                pen.Fill(sign, pressed ? Night : Cream);
+            }
+        );
 
     static Drawing Arrow(float tip, float foot) =>
-        new(95, 56, pen =>
-        {
-            var arrow = Outline.Polygon(47.5f, tip, 91, foot, 4, foot);
-            pen.Stroke(arrow, Night, 7);
-            pen.Fill(arrow, Mustard);
-        });
+        new(
+            95,
+            56,
+            pen =>
+            {
+                var arrow = Outline.Polygon(47.5f, tip, 91, foot, 4, foot);
+                pen.Stroke(arrow, Night, 7);
+                pen.Fill(arrow, Mustard);
+            }
+        );
 
     static Drawing ReticleBar(float width, float height) =>
-        new(width, height, pen =>
-        {
-            pen.Fill(Outline.Box(0, 0, width, height, 7), Night);
-            pen.Fill(Outline.Box(3, 3, width - 6, height - 6, 4), Cream);
-        });
+        new(
+            width,
+            height,
+            pen =>
+            {
+                pen.Fill(Outline.Box(0, 0, width, height, 7), Night);
+                pen.Fill(Outline.Box(3, 3, width - 6, height - 6, 4), Cream);
+            }
+        );
 }
