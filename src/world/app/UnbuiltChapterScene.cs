@@ -14,15 +14,15 @@ static class UnbuiltChapterScene
 
         var card = root.Child("Notice");
         card.Add(new Canvas { SortOrder = Overlay.SortOrder - 1, Match = .5f });
-        card.Child("Backdrop").Add(new UiImage { Colour = Petrol });
+        card.Child("Backdrop").Add(new UiImage { Colour = OverlayArt.Petrol });
 
         var plate = card.Child("Plate");
         plate.Add(UiRect.At(0, 70, 1300, 190));
         plate.Add(new UiImage { Picture = CaptionPlate });
 
         var words = TextLibrary.Current.Section(Name, "Notice");
-        Write("Heading", 70, FontRole.Title, 104, Mustard);
-        Write("Advice", -130, FontRole.Body, 48, Cream);
+        Write("Heading", 70, FontRole.Title, 104, OverlayArt.Mustard);
+        Write("Advice", -130, FontRole.Body, 48, OverlayArt.Cream);
 
         void Write(string key, float y, FontRole font, int size, Colour colour)
         {

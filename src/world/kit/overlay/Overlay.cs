@@ -80,7 +80,7 @@ public static class Overlay
                 {
                     Font = FontRole.Body,
                     FontSize = TextSize,
-                    Colour = Cream,
+                    Colour = OverlayArt.Cream,
                     ShrinkToFit = true,
                 }
             )
@@ -111,7 +111,7 @@ public static class Overlay
             {
                 Font = FontRole.Body,
                 FontSize = TextSize,
-                Colour = Cream,
+                Colour = OverlayArt.Cream,
                 Align = TextAlign.Top,
             }
         );
