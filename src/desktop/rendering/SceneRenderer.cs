@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>Keeps a picture of what the showing camera sees, drawing again only what has changed in it.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>How often, at most, the graphics card is cleared of what is no longer shown.</summary>
+    const double TidySeconds = 1;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly GL gl;
+    readonly Survey survey = new();
+    readonly GpuStore store;
+    readonly Pipeline pipeline;
+    readonly Pacer pacer;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>Where the picture lies in the window; nowhere while no camera is on.</summary>
+    (int X, int Y, int Width, int Height)? place;
+    double tidiedAt;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        store = new(gl);
+        pipeline = new(gl, survey, store);
+        string driver = gl.GetStringS(StringName.Renderer);
+        pacer = new(SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    /// <summary>Whether the picture is as sharp as it will get.</summary>
+    public bool IsSettled => place is null || pacer.IsSettled;
+
+    /// <summary>The meshes and textures held on the graphics card.</summary>
+    internal int ResourceCount => store.Count;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>
+    public bool Refresh(int width, int height)
+    {
+        bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
+        Tidy(TidySeconds);
+        if (place is null)
+            return moved;
+
+        var changed = survey.Damage.Changed;
+        if (pacer.IsCheap && changed.Count > 0)
+            changed = Cells.All;
+        pacer.Note(changed, survey.Damage.Doubtful, Now);
+        var resting = pacer.NextToSharpen(out float sharp);
+        if (changed.Count + resting.Count == 0)
+            return moved;
+
+        pipeline.Spoil(changed);
+        pipeline.Begin();
+        if (resting.Count > 0)
+            Draw(resting, sharp);
+        if (changed.Count > 0)
+        {
+            var covered = pipeline.Covering(changed);
+            pacer.Note(covered, default, Now);
+            Draw(covered, pacer.ScaleFor(covered.Count, survey.Damage.IsWhole));
+        }
+        pipeline.End();
+        return true;
+    }
+
+    /// <summary>Draws the whole picture anew at a multiple of its size, however long that takes.</summary>
+    /// <param name="supersample">1 or 2.</param>
+    public void Redraw(int width, int height, int supersample)
+    {
+        Look(width, height, thrifty: false, afresh: true);
+        Tidy(0);
+        if (place is null)
+            return;
+        pipeline.Spoil(Cells.All);
+        pipeline.Begin();
+        Draw(Cells.All, supersample);
+        pipeline.End();
+    }
+
+    /// <summary>Copies the picture into the window, or another framebuffer, and leaves that bound for the interface.</summary>
+    public void Present(int width, int height, uint framebuffer = 0)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(GLEnum.ScissorTest);
+        if (place != (0, 0, width, height))
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (place is { } at)
+            pipeline.Frame!.CopyTo(framebuffer, at.X, at.Y, at.Width, at.Height);
+    }
+
+    public void Dispose()
+    {
+        pipeline.Dispose();
+        store.Dispose();
+    }
+
+    /// <summary>Surveys the scene, and says whether the picture's place in the window has changed.</summary>
+    bool Look(int width, int height, bool thrifty, bool afresh)
+    {
+        var before = place;
+        if (Camera.Showing is not { } camera)
+        {
+            place = null;
+            survey.Clear();
+            return before is not null;
+        }
+
+        static int Pixels(float share, int whole) => (int)MathF.Round(share * whole);
+        var part = camera.Viewport;
+        int wide = Math.Max(1, Pixels(part.Width, width)),
+            high = Math.Max(1, Pixels(part.Height, height));
+        place = (Pixels(part.X, width), Pixels(part.Y, height), wide, high);
+        bool resized = (pipeline.Frame?.Width, pipeline.Frame?.Height) != (wide, high);
+        if (resized)
+        {
+            pipeline.Resize(wide, high);
+            pacer.Resize(wide, high);
+        }
+        survey.Take(camera, (float)wide / high, Now, thrifty, afresh || resized);
+        return place != before;
+    }
+
+    void Draw(in Cells cells, float scale)
+    {
+        gl.Finish();
+        double began = Now;
+        var drawn = pipeline.Draw(cells, scale);
+        gl.Finish();
+        pacer.Drew(drawn, scale, (float)(Now - began) * 1000);
+    }
+
+    void Tidy(double interval)
+    {
+        if (!survey.HasDropped || Now - tidiedAt < interval)
+            return;
+        (survey.HasDropped, tidiedAt) = (false, Now);
+        store.KeepOnly(survey.Things);
+    }
+}

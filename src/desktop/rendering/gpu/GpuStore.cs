@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Texture = Zenmark.Engine.Texture;
+
+namespace Zenmark.Desktop;
+
+/// <summary>The meshes and textures on the graphics card: sent when first drawn, freed when no longer shown.</summary>
+sealed class GpuStore(GL gl) : IDisposable
+{
+    static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
+
+    readonly Dictionary<Mesh, MeshBuffer> meshes = [];
+    readonly Dictionary<Texture, (uint Id, int Version)> textures = [];
+    readonly HashSet<object> inUse = [];
+
+    public int Count => meshes.Count + textures.Count;
+
+    public void Bind(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var buffer))
+            meshes[mesh] = buffer = new(gl);
+        buffer.Bind(mesh);
+    }
+
+    /// <summary>Binds a texture, or plain white for none, to a unit.</summary>
+    public uint Bind(Texture? texture, int unit)
+    {
+        texture ??= White;
+        if (!textures.TryGetValue(texture, out var held))
+            held = (gl.GenTexture(), -1);
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(GLEnum.Texture2D, held.Id);
+        if (held.Version != texture.Version)
+        {
+            Upload(texture);
+            textures[texture] = (held.Id, texture.Version);
+        }
+        return held.Id;
+    }
+
+    /// <summary>Frees all that none of these things is drawn with.</summary>
+    public void KeepOnly(ReadOnlySpan<Shown> things)
+    {
+        foreach (var thing in things)
+        {
+            inUse.Add(thing.Mesh);
+            foreach (var slot in thing.Slots)
+            foreach (string name in Material.TextureNames)
+                inUse.Add(slot.Material.GetTexture(name) ?? White);
+        }
+        foreach (var (mesh, buffer) in meshes)
+            if (!inUse.Contains(mesh) && meshes.Remove(mesh))
+                buffer.Dispose();
+        foreach (var (texture, held) in textures)
+            if (!inUse.Contains(texture) && textures.Remove(texture))
+                gl.DeleteTexture(held.Id);
+        inUse.Clear();
+    }
+
+    public void Dispose() => KeepOnly([]);
+
+    void Upload(Texture texture)
+    {
+        const GLEnum Flat = GLEnum.Texture2D;
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D<byte>(Flat, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels);
+        gl.GenerateMipmap(Flat);
+        int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(Flat, GLEnum.TextureWrapT, wrap);
+        gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.TexParameter(Flat, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        // Lettering seen at a slant would otherwise take its blur from the squeezed direction.
+        gl.TexParameter(Flat, GLEnum.TextureLodBias, -0.6f);
+    }
+}

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+sealed unsafe class MeshBuffer : IDisposable
+{
+    const int VerticesPerUpload = 1024;
+
+    readonly GL gl;
+    readonly uint layout;
+    readonly uint vertices;
+    readonly uint indices;
+    int version = -1;
+
+    readonly record struct Packed(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Material, Vector2 Uv);
+
+    public MeshBuffer(GL gl)
+    {
+        (this.gl, layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
+        uint field = 0;
+        int offset = 0;
+        foreach (int size in (ReadOnlySpan<int>)[3, 3, 4, 2, 2])
+        {
+            bool bytes = size == 4;
+            var type = bytes ? GLEnum.UnsignedByte : GLEnum.Float;
+            gl.EnableVertexAttribArray(field);
+            gl.VertexAttribPointer(field++, size, type, normalized: bytes, (uint)sizeof(Packed), (void*)offset);
+            offset += bytes ? size : size * sizeof(float);
+        }
+    }
+
+    /// <summary>Makes ready to draw the mesh, sending it again if it has changed.</summary>
+    public void Bind(Mesh mesh)
+    {
+        gl.BindVertexArray(layout);
+        if (version != mesh.Version)
+            Upload(mesh);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+
+    static Packed Pack(in Vertex vertex)
+    {
+        var bytes = Vector4.Clamp(vertex.Colour.Rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        uint colour = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+        Vector2 material = new(Math.Clamp(vertex.Gloss, 0, 1) + 2 * (int)vertex.Finish, vertex.Glow);
+        return new(vertex.Position, vertex.Normal, colour, material, vertex.Uv);
+    }
+
+    void Upload(Mesh mesh)
+    {
+        var usage = version < 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw;
+        version = mesh.Version;
+        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        var all = mesh.Vertices;
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(all.Length * sizeof(Packed)), null, usage);
+        Span<Packed> batch = stackalloc Packed[VerticesPerUpload];
+        for (int first = 0; first < all.Length; first += batch.Length)
+        {
+            int count = Math.Min(batch.Length, all.Length - first);
+            for (int i = 0; i < count; i++)
+                batch[i] = Pack(all[first + i]);
+            gl.BufferSubData<Packed>(GLEnum.ArrayBuffer, first * sizeof(Packed), batch[..count]);
+        }
+    }
+}

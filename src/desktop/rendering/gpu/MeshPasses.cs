@@ -1,0 +1,231 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>The passes that draw triangles: shadows, solid surfaces, and what is see-through.</summary>
+sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposable
+{
+    const int FirstLayerUnit = 5;
+
+    /// <summary>The glow of an emission strength of 1.</summary>
+    const float EmissionGlow = 2;
+
+    readonly Pass depth = new(gl, "depth", "DEPTH");
+    readonly Dictionary<(Style Style, int Textures), Pass> passes = [];
+    readonly List<Overlay> overlays = [];
+    Pass? current;
+
+    /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
+    readonly record struct Overlay(Shown Thing, Shown.Part Part, Style Style, (int Rank, float Nearness, int Order) Turn);
+
+    public Target Atlas { get; } =
+        new(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight, Target.DepthTexture(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight), []);
+
+    /// <summary>Draws what is out of date in the shadow atlas.</summary>
+    public void DrawShadows()
+    {
+        foreach (var tile in survey.Shadows.InUse)
+        {
+            if (tile.Stale.IsEmpty)
+                continue;
+            float half = tile.Size / 2f;
+            Vector2 low = Vector2.Max(Vector2.Truncate((tile.Stale.Low + Vector2.One) * half) - Vector2.One, Vector2.Zero),
+                high = Vector2.Min(Vector2.Truncate((tile.Stale.High + Vector2.One) * half) + new Vector2(2), new(tile.Size));
+            tile.Stale = ClipArea.None;
+            Atlas.Bind();
+            gl.Viewport(tile.X, tile.Y, (uint)tile.Size, (uint)tile.Size);
+            gl.Scissor(tile.X + (int)low.X, tile.Y + (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(tile.Clip, new(low / half - Vector2.One, high / half - Vector2.One));
+        }
+    }
+
+    public void DrawSolids(ClipArea area)
+    {
+        current = null;
+        var clip = survey.View.Clip;
+        var frustum = new Frustum(clip, area);
+        foreach (var thing in survey.Things)
+        {
+            if (!frustum.Touches(thing.Bounds))
+                continue;
+            foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+                if (thing.StyleOf(part) == Style.Solid)
+                    Draw(thing, part, Style.Solid, clip, area);
+        }
+    }
+
+    public void DrawOverlays(ClipArea area)
+    {
+        current = null;
+        var view = survey.View;
+        var frustum = new Frustum(view.Clip, area);
+        foreach (var thing in survey.Things)
+            if (frustum.Touches(thing.Bounds))
+                foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+                    Queue(thing, part, view.Eye);
+        overlays.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
+        foreach (var overlay in overlays)
+            Draw(overlay.Thing, overlay.Part, overlay.Style, view.Clip, area);
+        overlays.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var pass in passes.Values.Append(depth))
+            pass.Dispose();
+        Atlas.Dispose();
+    }
+
+    void DrawCasters(in Matrix4x4 clip, ClipArea area)
+    {
+        depth.Use();
+        var frustum = new Frustum(clip, area);
+        foreach (var thing in survey.Things)
+        {
+            if (thing.CasterBounds.IsEmpty || !frustum.Touches(thing.CasterBounds))
+                continue;
+            var toClip = thing.Placing * clip;
+            depth.Set("model", toClip);
+            foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+                if (thing.Casts(part))
+                    DrawChunks(thing, part, new(toClip, area));
+        }
+    }
+
+    void Queue(Shown thing, in Shown.Part part, Vector3 eye)
+    {
+        var (style, material) = (thing.StyleOf(part), thing.Slots[part.Slot].Material);
+        bool layered =
+            material.HasTexture(Material.AdditiveTexture)
+            || material.HasTexture(Material.SecondAdditiveTexture)
+            || material.HasTexture(Material.EmissionTexture);
+        if (style == Style.Solid && !layered)
+            return;
+        int rank =
+            style == Style.Solid ? 0
+            : material.Blending == Blending.Decal ? 1
+            : thing.Drawable is Effect ? 3
+            : 2;
+        float nearness = -Vector3.DistanceSquared(Vector3.Transform(part.Bounds.Centre, thing.Placing), eye);
+        if (style != Style.Solid)
+            overlays.Add(new(thing, part, style, (rank, nearness, overlays.Count)));
+        if (layered)
+            overlays.Add(new(thing, part, Style.Layers, (rank, nearness, overlays.Count)));
+    }
+
+    void Draw(Shown thing, in Shown.Part part, Style style, in Matrix4x4 clip, ClipArea area)
+    {
+        var toClip = thing.Placing * clip;
+        var frustum = new Frustum(toClip, area);
+        if (!frustum.Touches(part.Bounds))
+            return;
+
+        var material = thing.Slots[part.Slot].Material;
+        int textures =
+            style == Style.Layers ? 1
+            : material.HasTexture(Material.MultiplyTexture) ? 2
+            : material.Texture is null ? 0
+            : 1;
+        var pass = Use(style, textures);
+        float glow = material.Glow + EmissionGlow * material.GetFloat(Material.Crossfade);
+        if (!material.HasTexture(Material.EmissionTexture))
+            glow += EmissionGlow * material.GetFloat(Material.EmissionStrength);
+        if (material.Unlit && style == Style.Solid)
+            glow += 1;
+        var tint = material.Colour.Rgba;
+        if (material.Blending == Blending.Additive)
+            tint.W *= material.GetFloat(Material.SparkStrength, 1);
+        pass.Set("model", toClip, thing.Placing, Matrix4x4.Transpose(thing.Inverse)).Set("tint", tint, new Vector4(glow));
+
+        if (textures > 0)
+            SetLayers(pass, material, style);
+        if (style != Style.Solid)
+        {
+            bool veil = part.Finish == Finish.Veil,
+                hides = !veil && material.Blending != Blending.Additive;
+            // Ripples are as long as suits the water: a hand's breadth in a basin, a stride in a pool.
+            float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.14f, 0.05f, 0.7f);
+            pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
+        }
+        DrawChunks(thing, part, frustum);
+    }
+
+    Pass Use(Style style, int textures)
+    {
+        if (!passes.TryGetValue((style, textures), out var pass))
+        {
+            string texturing = textures switch
+            {
+                0 => "PAINTED",
+                1 => "TEXTURED",
+                _ => "TEXTURED,MULTIPLIED",
+            };
+            passes[(style, textures)] = pass =
+                style == Style.Solid
+                    ? new(gl, "paint surface", texturing)
+                    : new(gl, "paint light clear", $"{texturing},CLEAR,{style.ToString().ToUpperInvariant()}");
+        }
+        if (pass == current)
+            return pass;
+        current = pass.Use();
+        if (style == Style.Solid)
+            return pass;
+        if (style == Style.Filter)
+            gl.BlendFuncSeparate(GLEnum.DstColor, GLEnum.Zero, GLEnum.Zero, GLEnum.One);
+        else
+            gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        return pass.SetLight(survey, Atlas).Set("seconds", survey.WaterSeconds);
+    }
+
+    void SetLayers(Pass pass, Material material, Style style)
+    {
+        ReadOnlySpan<string> samplers = ["layer0", "layer1", "layer2"];
+        ReadOnlySpan<string> names =
+            style == Style.Layers
+                ? [Material.EmissionTexture, Material.AdditiveTexture, Material.SecondAdditiveTexture]
+                : [Material.MainTexture, Material.MultiplyTexture];
+        Span<Vector4> places = stackalloc Vector4[samplers.Length];
+        Vector4 present = default;
+        for (int i = 0; i < names.Length; i++)
+        {
+            var (texture, offset, tiling) = material.GetLayer(names[i]);
+            store.Bind(texture, FirstLayerUnit + i);
+            pass.SetInt(samplers[i], FirstLayerUnit + i);
+            (places[i], present[i]) = (new(tiling, offset.X, offset.Y), texture is null ? 0 : 1);
+        }
+        float added = material.GetFloat(Material.AdditiveStrength, 1) * material.GetFloat(Material.SparkStrength, 1);
+        Vector4 strengths =
+            style == Style.Layers
+                ? new(
+                    EmissionGlow * material.GetFloat(Material.EmissionStrength, 1 / EmissionGlow),
+                    added * material.GetFloat(Material.FirstAdditiveStrength, 1),
+                    added * material.GetFloat(Material.SecondAdditiveStrength, 1),
+                    0
+                )
+                : new(material.GetFloat(Material.MultiplyStrength, 1));
+        pass.Set("layerPlace", places).Set("layerStrength", strengths * present);
+    }
+
+    /// <summary>Draws the chunks of a part that are in sight, each unbroken run of them at once.</summary>
+    void DrawChunks(Shown thing, in Shown.Part part, in Frustum frustum)
+    {
+        store.Bind(thing.Mesh);
+        gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+        if (thing.Drawable is Model)
+            gl.Enable(GLEnum.CullFace);
+        else
+            gl.Disable(GLEnum.CullFace);
+
+        var chunks = thing.ChunksOf(part);
+        for (int i = 0; i < chunks.Length; i++)
+        {
+            var (start, length) = (chunks[i].Start, 0);
+            while (i < chunks.Length && frustum.Touches(chunks[i].Bounds))
+                length += chunks[i++].Length;
+            if (length > 0)
+                gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        }
+    }
+}

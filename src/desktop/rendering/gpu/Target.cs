@@ -1,0 +1,104 @@
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>A framebuffer with its textures.</summary>
+sealed unsafe class Target : IDisposable
+{
+    readonly GL gl;
+    readonly uint[] owned;
+
+    /// <param name="borrows">The textures belong to another target, which frees them.</param>
+    public Target(GL gl, int width, int height, uint depth, uint[] colours, bool borrows = false)
+    {
+        (this.gl, Width, Height, Depth, Colours) = (gl, width, height, depth, colours);
+        owned = borrows ? [] : [depth, .. colours];
+        Framebuffer = gl.GenFramebuffer();
+        Bind();
+        GLEnum[] slots = [.. colours.Select((_, i) => GLEnum.ColorAttachment0 + i)];
+        foreach (var (slot, texture) in slots.Zip(colours).Append((GLEnum.DepthAttachment, depth)))
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, slot, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffers(slots);
+        gl.ReadBuffer(slots.FirstOrDefault(GLEnum.None));
+        if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new InvalidOperationException($"The graphics driver refused a picture of {width} x {height}.");
+        gl.Scissor(0, 0, (uint)width, (uint)height);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public uint Framebuffer { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public uint Depth { get; }
+    public uint[] Colours { get; }
+    public uint Colour => Colours[0];
+
+    /// <param name="bright">Holds values above 1.</param>
+    public static Target Flat(GL gl, int width, int height, bool bright = false) =>
+        new(gl, width, height, 0, [ColourTexture(gl, width, height, bright)]);
+
+    public static uint ColourTexture(GL gl, int width, int height, bool bright) =>
+        NewTexture(gl, width, height, bright ? GLEnum.Rgba16f : GLEnum.Rgba8, GLEnum.Rgba, GLEnum.Linear);
+
+    public static uint DepthTexture(GL gl, int width, int height) =>
+        NewTexture(gl, width, height, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.Nearest);
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Confines drawing to a patch and a margin of pixels round it; gives that area in clip coordinates.</summary>
+    public ClipArea Confine(Patch patch, int margin = 0)
+    {
+        int left = patch.Left * Width / Cells.Columns - margin,
+            right = patch.Right * Width / Cells.Columns + margin,
+            bottom = patch.Bottom * Height / Cells.Rows - margin,
+            top = patch.Top * Height / Cells.Rows + margin;
+        gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        Vector2 half = new(Width / 2f, Height / 2f);
+        return new(new Vector2(left, bottom) / half - Vector2.One, new Vector2(right, top) / half - Vector2.One);
+    }
+
+    /// <summary>Stretches the picture over a rectangle of another framebuffer, which it leaves bound.</summary>
+    public void CopyTo(uint framebuffer, int x, int y, int width, int height)
+    {
+        var filter = (width, height) == (Width, Height) ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, (uint)GLEnum.ColorBufferBit, filter);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+    }
+
+    /// <summary>The picture as it stands, its colours no longer multiplied by their alpha.</summary>
+    public Engine.Texture Read()
+    {
+        var pixels = new byte[4 * Width * Height];
+        Bind();
+        gl.PixelStore(GLEnum.PackAlignment, 4);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        for (int at = 0; at < pixels.Length; at += 4)
+            for (int channel = at; channel < at + 3 && pixels[at + 3] is > 0 and < 255; channel++)
+                pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[at + 3]);
+        return new(Width, Height, [.. pixels.Chunk(4 * Width).Reverse().SelectMany(row => row)]);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTextures(owned);
+    }
+
+    static uint NewTexture(GL gl, int width, int height, GLEnum storage, GLEnum channels, GLEnum filter)
+    {
+        uint id = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, id);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)width, (uint)height, 0, channels, GLEnum.Float, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)filter);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)filter);
+        return id;
+    }
+}

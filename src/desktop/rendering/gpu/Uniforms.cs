@@ -1,0 +1,45 @@
+namespace Zenmark.Desktop;
+
+/// <summary>Hands the camera and the lights to a shader.</summary>
+static class Uniforms
+{
+    public static Pass SetCamera(this Pass pass, in View view) =>
+        pass.Set("camera", view.Right, view.Up, view.Forward, view.Eye)
+            .Set("planes", new Vector4(view.Near, view.Far, view.IsOrthographic ? 1 : 0, 0));
+
+    public static Pass SetLight(this Pass pass, Survey survey, Target atlas)
+    {
+        var (view, lamps, tiles) = (survey.View, survey.Lamps.Chosen, survey.Shadows.InUse);
+        var mood = view.Mood;
+        Span<Vector4> places = stackalloc Vector4[Lamps.Most],
+            colours = stackalloc Vector4[Lamps.Most],
+            cones = stackalloc Vector4[Lamps.Most],
+            areas = stackalloc Vector4[tiles.Count];
+        Span<Matrix4x4> clips = stackalloc Matrix4x4[tiles.Count];
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            var lamp = lamps[i];
+            (places[i], colours[i]) = (new(lamp.Place, lamp.Range), new(lamp.Colour, lamp.Spill));
+            cones[i] = new(lamp.Direction, MathF.Cos(lamp.Cone * Maths.ToRadians));
+        }
+        for (int i = 0; i < tiles.Count; i++)
+            (clips[i], areas[i]) = (tiles[i].Clip, new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size));
+
+        return pass.SetCamera(view)
+            .Set("skyColours", mood.Sky)
+            .Set("disc", mood.Disc.Normalised(), mood.DiscColour)
+            .Set("key", mood.Key.Normalised(), mood.KeyColour)
+            .Set("ambient", mood.Below * view.Ambient, mood.Above * view.Ambient)
+            .Set("fog", mood.Fog)
+            .Set("stars", mood.Stars)
+            .Set("shadowSpan", view.ShadowSpan)
+            .SetInt("lightCount", lamps.Count)
+            .SetInt("shadowCount", survey.Lamps.WithShadows)
+            .Set("lightPlace", places)
+            .Set("lightColour", colours)
+            .Set("lightCone", cones)
+            .Set("shadowClip", clips)
+            .Set("shadowTile", areas)
+            .Texture("shadows", 4, atlas.Depth);
+    }
+}

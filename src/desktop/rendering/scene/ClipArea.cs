@@ -1,0 +1,75 @@
+namespace Zenmark.Desktop;
+
+/// <summary>A rectangle of what a camera or a lamp sees, which is from -1 to 1 each way.</summary>
+readonly record struct ClipArea(Vector2 Low, Vector2 High)
+{
+    public static readonly ClipArea Whole = new(-Vector2.One, Vector2.One);
+    public static readonly ClipArea None = new(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+
+    public bool IsEmpty => !(Low.X <= High.X && Low.Y <= High.Y);
+
+    /// <summary>What a box covers.</summary>
+    public static ClipArea Of(in Bounds box, in Matrix4x4 toClip)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = box.Corner(i);
+        return box.IsEmpty ? None : Of(corners, toClip);
+    }
+
+    /// <summary>What the solid stretched over some points covers, even if part of it lies behind the eye.</summary>
+    public static ClipArea Of(ReadOnlySpan<Vector3> points, in Matrix4x4 toClip)
+    {
+        const float Nearest = 0.01f;
+        Span<Vector4> seen = stackalloc Vector4[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            seen[i] = Vector4.Transform(points[i], toClip);
+        var area = None;
+        foreach (var point in seen)
+        {
+            if (point.W >= Nearest)
+            {
+                area = area.With(point);
+                continue;
+            }
+            foreach (var other in seen)
+                if (other.W >= Nearest)
+                    area = area.With(Vector4.Lerp(point, other, (Nearest - point.W) / (other.W - point.W)));
+        }
+        area = new(Vector2.Max(area.Low, Whole.Low), Vector2.Min(area.High, Whole.High));
+        return area.IsEmpty ? None : area;
+    }
+
+    public ClipArea Union(ClipArea other) => new(Vector2.Min(Low, other.Low), Vector2.Max(High, other.High));
+
+    ClipArea With(Vector4 point)
+    {
+        var at = point.AsVector2() / point.W;
+        return Union(new(at, at));
+    }
+}
+
+/// <summary>The part of space that is seen through an area, for leaving out what is not.</summary>
+readonly struct Frustum
+{
+    readonly Vector4 left;
+    readonly Vector4 right;
+    readonly Vector4 bottom;
+    readonly Vector4 top;
+    readonly Vector4 far;
+
+    public Frustum(in Matrix4x4 toClip, ClipArea area)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        (left, right) = (columns.X - columns.W * area.Low.X, columns.W * area.High.X - columns.X);
+        (bottom, top) = (columns.Y - columns.W * area.Low.Y, columns.W * area.High.Y - columns.Y);
+        far = columns.W - columns.Z;
+    }
+
+    public bool Touches(in Bounds box)
+    {
+        var (centre, half) = (new Vector4(box.Centre, 1), new Vector4(box.Extents, 0));
+        bool Within(Vector4 plane) => Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
+        return Within(left) && Within(right) && Within(bottom) && Within(top) && Within(far);
+    }
+}

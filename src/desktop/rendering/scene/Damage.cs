@@ -1,0 +1,42 @@
+namespace Zenmark.Desktop;
+
+/// <summary>What one survey of the scene found to be out of date in the picture.</summary>
+sealed class Damage
+{
+    /// <summary>Room for the smoothing of edges and the darkest of the shade round a thing, in clip coordinates.</summary>
+    static readonly Vector2 Margin = new(0.012f, 0.02f);
+
+    Matrix4x4 clip;
+    Cells changed;
+    Cells doubtful;
+
+    /// <summary>The view itself changed, so there is no use in noting parts.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>What must be drawn now.</summary>
+    public Cells Changed => IsWhole ? Cells.All : changed;
+
+    /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
+    public Cells Doubtful => doubtful;
+
+    public void Begin(in View view, bool whole) => (clip, IsWhole, changed, doubtful) = (view.Clip, whole, default, default);
+
+    public void Add(in Bounds box) => Add(box, Matrix4x4.Identity);
+
+    public void Add(in Bounds box, in Matrix4x4 placing)
+    {
+        if (!IsWhole)
+            Add(ClipArea.Of(box, placing * clip));
+    }
+
+    /// <summary>Adds the solid stretched over some points.</summary>
+    public void Add(ReadOnlySpan<Vector3> points) => Add(ClipArea.Of(points, clip));
+
+    public void Doubt(ReadOnlySpan<Vector3> points) => doubtful.Add(ClipArea.Of(points, clip));
+
+    void Add(ClipArea area)
+    {
+        if (!area.IsEmpty)
+            changed.Add(new(Vector2.Max(area.Low - Margin, -Vector2.One), Vector2.Min(area.High + Margin, Vector2.One)));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zenmark.Desktop;
+
+/// <summary>Which light each part of the shadow atlas serves, and how much of it is out of date.</summary>
+sealed class ShadowTiles
+{
+    public const int SpotSize = 1024;
+    public const int AtlasWidth = 4 * SpotSize;
+    public const int AtlasHeight = 2 * SpotSize;
+
+    readonly Tile sun = new(0, 0, 2 * SpotSize);
+    readonly Tile[] spots =
+    [
+        .. Enumerable.Range(0, Lamps.MostWithShadows).Select(i => new Tile((2 + i % 2) * SpotSize, i / 2 * SpotSize, SpotSize)),
+    ];
+
+    /// <summary>The sun's tile, then one for each lamp with a shadow, in their order.</summary>
+    public List<Tile> InUse { get; } = [];
+
+    public void Refresh(in View view, Lamps lamps)
+    {
+        var (key, span) = (view.Mood.Key.Normalised(), view.ShadowSpan);
+        var box = Matrix4x4.CreateOrthographicLeftHanded(span, span, 0, 2 * span);
+        sun.Serve(View.ToClip(view.Mood.ShadowCentre + key * span, -key, box), new(key, 0), span);
+        InUse.Clear();
+        InUse.Add(sun);
+        // The lamps change order as the camera moves, so each looks first for the tile that already holds its shadows.
+        Span<Matrix4x4> clips = stackalloc Matrix4x4[lamps.WithShadows];
+        for (int i = 0; i < clips.Length; i++)
+            clips[i] = ClipOf(lamps.Chosen[i]);
+        for (int i = 0; i < clips.Length; i++)
+        {
+            Tile? best = null;
+            foreach (var tile in spots)
+                if (!InUse.Contains(tile) && (tile.Clip == clips[i] || (best is null && !clips.Contains(tile.Clip))))
+                    best = tile;
+            best ??= FirstFree();
+            best.Serve(clips[i], new(lamps.Chosen[i].Place, 1), lamps.Chosen[i].Range);
+            InUse.Add(best);
+        }
+        // Nobody keeps an idle tile up to date.
+        foreach (var tile in spots)
+            if (!InUse.Contains(tile))
+                tile.Stale = ClipArea.Whole;
+    }
+
+    static Matrix4x4 ClipOf(in Lamp spot)
+    {
+        float near = Math.Min(0.1f, spot.Range / 10);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded((2 * spot.Cone + 8) * Maths.ToRadians, 1, near, spot.Range);
+        return View.ToClip(spot.Place, spot.Direction, lens);
+    }
+
+    Tile FirstFree() => spots.First(tile => !InUse.Contains(tile));
+
+    public sealed class Tile(int x, int y, int size)
+    {
+        public int X => x;
+        public int Y => y;
+        public int Size => size;
+        public Matrix4x4 Clip { get; private set; }
+
+        /// <summary>The light's place; or, with a w of 0, the way to it.</summary>
+        public Vector4 Source { get; private set; }
+
+        /// <summary>How long a shadow can be.</summary>
+        public float Reach { get; private set; }
+        public ClipArea Stale { get; set; } = ClipArea.Whole;
+
+        /// <summary>The way that the light travels through a point.</summary>
+        public Vector3 WayThrough(Vector3 point) => (point * Source.W - Source.AsVector3()).Normalised();
+
+        public void Serve(in Matrix4x4 clip, Vector4 source, float reach)
+        {
+            if (clip != Clip)
+                Stale = ClipArea.Whole;
+            (Clip, Source, Reach) = (clip, source, reach);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+namespace Zenmark.Desktop;
+
+/// <summary>How a run of triangles is drawn. All but the first are laid over the lit picture.</summary>
+enum Style
+{
+    Solid,
+    Lit,
+    Unlit,
+    Filter,
+    Glass,
+    Pool,
+    Jet,
+
+    /// <summary>The textures that a material adds as light.</summary>
+    Layers,
+}
+
+/// <summary>A drawable as it was last drawn.</summary>
+sealed class Shown(Drawable drawable)
+{
+    int meshVersion;
+
+    /// <summary>Chunks of the mesh that are drawn alike.</summary>
+    public record struct Part(int FirstChunk, int Chunks, int Slot, Finish Finish, bool CastsShadow, Bounds Bounds);
+
+    public readonly record struct Slot(Material Material, int Version, Blending Blending);
+
+    public Drawable Drawable => drawable;
+    public Mesh Mesh { get; private set; } = null!;
+    public List<Part> Parts { get; } = [];
+    public List<Slot> Slots { get; } = [];
+    public Matrix4x4 Placing { get; private set; }
+    public Matrix4x4 Inverse { get; private set; }
+    public bool IsMirrored { get; private set; }
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>The box around what casts a shadow; empty if nothing does.</summary>
+    public Bounds CasterBounds { get; private set; } = Bounds.Empty;
+    public long SeenInSurvey { get; set; }
+
+    bool CastsShadows { get; set; }
+
+    /// <summary>Whether the mesh is as it was, so that its chunks still tell where it was drawn.</summary>
+    public bool HasMesh(Mesh mesh) => Mesh == mesh && meshVersion == mesh.Version;
+
+    /// <summary>Whether it fills the same space in the same way, whatever its colours.</summary>
+    public bool HasShape(Mesh mesh, in Matrix4x4 placing)
+    {
+        if (!HasMesh(mesh) || Placing != placing || CastsShadows != drawable is Model { CastsShadows: true })
+            return false;
+        for (int slot = 0; slot < Slots.Count; slot++)
+            if (Slots[slot].Blending != drawable.Materials[slot].Blending)
+                return false;
+        return true;
+    }
+
+    public void TakeShape(Mesh mesh, in Matrix4x4 placing)
+    {
+        if (!HasMesh(mesh))
+            Divide(mesh);
+        Matrix4x4.Invert(placing, out var inverse);
+        (Placing, Inverse, IsMirrored) = (placing, inverse, placing.GetDeterminant() < 0);
+        Bounds = mesh.Bounds.Transformed(placing);
+        CastsShadows = drawable is Model { CastsShadows: true };
+        Slots.Clear();
+        for (int slot = 0; slot < mesh.Slots; slot++)
+            Slots.Add(Read(slot));
+        var casters = Bounds.Empty;
+        foreach (var part in Parts)
+            casters = Casts(part) ? casters.Including(part.Bounds) : casters;
+        CasterBounds = casters.Transformed(placing);
+    }
+
+    /// <summary>Takes a slot's material as it is now, and says whether it had changed.</summary>
+    public bool TakeMaterial(int slot)
+    {
+        var before = Slots[slot];
+        return before != (Slots[slot] = Read(slot));
+    }
+
+    public bool Casts(in Part part) => CastsShadows && part.CastsShadow && Slots[part.Slot].Blending == Blending.Opaque;
+
+    public Style StyleOf(in Part part) =>
+        (Slots[part.Slot].Blending, part.Finish) switch
+        {
+            (Blending.Multiplied, _) => Style.Filter,
+            (Blending.Additive, _) or (_, Finish.Veil) => Style.Unlit,
+            (Blending.Opaque, <= Finish.Water) => Style.Solid,
+            (_, Finish.Glass) => Style.Glass,
+            (_, Finish.Pool or Finish.Water) => Style.Pool,
+            (_, Finish.Jet) => Style.Jet,
+            _ => Slots[part.Slot].Material.Unlit ? Style.Unlit : Style.Lit,
+        };
+
+    public ReadOnlySpan<Mesh.Chunk> ChunksOf(in Part part) => Mesh.Chunks.Slice(part.FirstChunk, part.Chunks);
+
+    Slot Read(int slot)
+    {
+        var material = drawable.Materials[slot];
+        return new(material, material.Version, material.Blending);
+    }
+
+    void Divide(Mesh mesh)
+    {
+        (Mesh, meshVersion) = (mesh, mesh.Version);
+        Parts.Clear();
+        for (int i = 0; i < mesh.Chunks.Length; i++)
+        {
+            var (_, _, slot, finish, casts, bounds) = mesh.Chunks[i];
+            if (Parts is [.., var last] && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts))
+                Parts[^1] = last with { Chunks = last.Chunks + 1, Bounds = last.Bounds.Including(bounds) };
+            else
+                Parts.Add(new(i, 1, slot, finish, casts, bounds));
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using System.Runtime.InteropServices;
+
+namespace Zenmark.Desktop;
+
+/// <summary>Holds the scene as it was last drawn, and finds what has changed in it since.</summary>
+sealed class Survey
+{
+    /// <summary>When more moves than this many rays can follow, the rest are taken to throw short shadows.</summary>
+    const int MostShadowRays = 48;
+    const float SlowRipplesPerSecond = 20;
+
+    /// <summary>The water's clock starts again after this, before it grows too coarse.</summary>
+    const float WaterCycleSeconds = 3600;
+
+    readonly List<Drawable> drawables = [];
+    readonly List<Light> lights = [];
+    readonly Dictionary<Drawable, Shown> known = [];
+    readonly List<Shown> things = [];
+    readonly List<(Shown Thing, Bounds Swept)> movedCasters = [];
+    long number;
+    int raysLeft;
+
+    public View View { get; private set; }
+    public Lamps Lamps { get; } = new();
+    public ShadowTiles Shadows { get; } = new();
+    public Damage Damage { get; } = new();
+    public ReadOnlySpan<Shown> Things => CollectionsMarshal.AsSpan(things);
+
+    /// <summary>The moment that pools and jets are drawn at, and that of the sea.</summary>
+    public float WaterSeconds { get; private set; }
+    public float SeaSeconds { get; private set; }
+
+    /// <summary>Set when a mesh or a texture may have gone out of use.</summary>
+    public bool HasDropped { get; set; }
+
+    /// <param name="thrifty">Drawing is dear: the sea stands still, ripples move in steps, flickering lights hold steady.</param>
+    public void Take(Camera camera, float aspect, double now, bool thrifty, bool afresh)
+    {
+        number++;
+        var view = new View(camera, camera.Survey(drawables, lights), aspect);
+        Damage.Begin(view, afresh || view != View);
+        View = view;
+        Lamps.Refresh(lights, view, now, thrifty, Damage);
+        Shadows.Refresh(view, Lamps);
+
+        float seconds = (camera.Node.Scene.Realm == Realm.Film ? Clock.RealTime : Clock.Time) % WaterCycleSeconds;
+        float water = thrifty ? MathF.Floor(seconds * SlowRipplesPerSecond) / SlowRipplesPerSecond : seconds;
+        bool waterMoved = water != WaterSeconds,
+            seaMoved = !thrifty && seconds != SeaSeconds;
+        (WaterSeconds, SeaSeconds) = (water, thrifty ? SeaSeconds : seconds);
+
+        things.Clear();
+        var eye = camera.Pose;
+        foreach (var drawable in drawables)
+            if (drawable.ShapeFrom(eye, out var toWorld) is { } mesh)
+                Take(drawable, mesh, toWorld * view.FromWorld, waterMoved, seaMoved);
+        DropUnseen();
+
+        raysLeft = MostShadowRays;
+        foreach (var (thing, swept) in movedCasters)
+        foreach (var tile in Shadows.InUse)
+            NoteShadow(thing, swept, tile);
+        movedCasters.Clear();
+    }
+
+    /// <summary>Lets go of the scene, when there is no camera to see it.</summary>
+    public void Clear()
+    {
+        HasDropped |= known.Count > 0;
+        known.Clear();
+        things.Clear();
+        drawables.Clear();
+        foreach (var tile in Shadows.InUse)
+            tile.Stale = ClipArea.Whole;
+        View = default;
+    }
+
+    void Take(Drawable drawable, Mesh mesh, in Matrix4x4 placing, bool waterMoved, bool seaMoved)
+    {
+        if (!known.TryGetValue(drawable, out var thing))
+            known[drawable] = thing = new(drawable);
+        thing.SeenInSurvey = number;
+        things.Add(thing);
+
+        if (!thing.HasShape(mesh, placing))
+        {
+            var cast = thing.CasterBounds;
+            HasDropped |= thing.Mesh is not null && thing.Mesh != mesh;
+            if (thing.HasMesh(mesh))
+                NoteAll(thing);
+            else
+                Damage.Add(thing.Bounds);
+            thing.TakeShape(mesh, placing);
+            NoteAll(thing);
+            NoteCaster(thing, cast.Including(thing.CasterBounds));
+            return;
+        }
+
+        for (int slot = 0; slot < thing.Slots.Count; slot++)
+        {
+            bool repainted = thing.TakeMaterial(slot);
+            HasDropped |= repainted;
+            foreach (var part in thing.Parts)
+                if (part.Slot == slot && (repainted || Flows(thing, part, waterMoved, seaMoved)))
+                    Note(thing, part);
+        }
+    }
+
+    static bool Flows(Shown thing, in Shown.Part part, bool waterMoved, bool seaMoved) =>
+        part.Finish >= Finish.Water
+        && thing.StyleOf(part) switch
+        {
+            Style.Pool or Style.Jet => waterMoved,
+            Style.Solid => seaMoved,
+            _ => false,
+        };
+
+    void DropUnseen()
+    {
+        if (known.Count == things.Count)
+            return;
+        HasDropped = true;
+        foreach (var (drawable, thing) in known)
+        {
+            if (thing.SeenInSurvey == number)
+                continue;
+            known.Remove(drawable);
+            Damage.Add(thing.Bounds);
+            NoteCaster(thing, thing.CasterBounds);
+        }
+    }
+
+    void NoteAll(Shown thing)
+    {
+        foreach (var part in thing.Parts)
+            Note(thing, part);
+    }
+
+    void Note(Shown thing, in Shown.Part part)
+    {
+        foreach (ref readonly var chunk in thing.ChunksOf(part))
+            Damage.Add(chunk.Bounds, thing.Placing);
+    }
+
+    void NoteCaster(Shown thing, in Bounds swept)
+    {
+        if (!swept.IsEmpty)
+            movedCasters.Add((thing, swept));
+    }
+
+    /// <summary>
+    /// Notes where the shadow of a thing that moved falls. While it moves that is judged by the ray through its
+    /// middle; once it rests, all that its shadow could have reached is drawn again.
+    /// </summary>
+    void NoteShadow(Shown thing, in Bounds swept, ShadowTiles.Tile tile)
+    {
+        if (!new Frustum(tile.Clip, ClipArea.Whole).Touches(swept))
+            return;
+        tile.Stale = tile.Stale.Union(ClipArea.Of(swept, tile.Clip));
+        if (Damage.IsWhole)
+            return;
+
+        Span<Vector3> hull = stackalloc Vector3[16];
+        Extrude(swept, tile, tile.Reach, hull);
+        Damage.Doubt(hull);
+
+        float length = swept.Size.Length();
+        if (raysLeft-- > 0)
+        {
+            var way = tile.WayThrough(swept.Centre);
+            bool inShade = tile.Source.W == 0 && DistanceToSolid(new(swept.Centre, -way), thing) < tile.Reach;
+            if (inShade)
+                return;
+            length = Math.Min(DistanceToSolid(new(swept.Centre, way), thing), tile.Reach);
+        }
+        Extrude(swept, tile, length, hull);
+        Damage.Add(hull);
+    }
+
+    static void Extrude(in Bounds box, ShadowTiles.Tile tile, float length, Span<Vector3> hull)
+    {
+        for (int i = 0; i < 8; i++)
+            (hull[i], hull[8 + i]) = (box.Corner(i), box.Corner(i) + tile.WayThrough(box.Corner(i)) * length);
+    }
+
+    float DistanceToSolid(in Ray ray, Shown except)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var thing in things)
+            if (thing != except && thing.Drawable is Model && thing.Bounds.IsCrossedBy(ray, out float enter) && enter < nearest)
+                if (thing.Mesh.Cast(ray.Transformed(thing.Inverse), out float distance, out _, static chunk => chunk.Finish <= Finish.Water))
+                    nearest = Math.Min(nearest, distance);
+        return nearest;
+    }
+}

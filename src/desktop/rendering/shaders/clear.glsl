@@ -1,0 +1,83 @@
+// All that is see-through, laid over the lit picture. The colour comes out multiplied by its alpha.
+in vec3 place;
+out vec4 result;
+
+uniform vec4 manner; // share of the background it hides, least glow, length of a ripple
+
+#if defined(UNLIT)
+vec4 shaded(vec3 albedo, float alpha, float z) { return vec4(albedo * max(material.y, manner.y), manner.x) * alpha; }
+
+#elif defined(FILTER)
+vec4 shaded(vec3 albedo, float alpha, float z) { return vec4(mix(vec3(1), albedo, alpha), 1); }
+
+#elif defined(LAYERS)
+vec3 lightOf(vec4 c) { return toLinear(c.rgb) * c.a; }
+
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    vec3 added = lightOf(layer(layer1, layerPlace[1])) * layerStrength.y + lightOf(layer(layer2, layerPlace[2])) * layerStrength.z;
+    return vec4(albedo * alpha * layerStrength.x + added, 0);
+}
+
+#elif defined(LIT)
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    float finish = floor(material.x / 2. + .01);
+    vec3 c = lit(place, z, albedo, material.x - 2. * finish, float(finish == 1.), material.y, 1.);
+    return vec4(hazed(c, -toEye, z, sat(1. - material.y)), 1) * alpha;
+}
+
+#else
+// The light that reaches a point from any side, without shadows: enough for what has no face of its own.
+vec3 surrounding() {
+    vec3 sum = mix(ambient[0], ambient[1], .7) * 1.4 + key[1] * .04;
+    for (int i = 0; i < lightCount; i++) {
+        vec3 v = lightPlace[i].xyz - place;
+        float d2 = dot(v, v), range2 = lightPlace[i].w * lightPlace[i].w, window = sat(1. - d2 / range2);
+        float cone = smoothstep(lightCone[i].w, mix(lightCone[i].w, 1., .7), -dot(unit(v), lightCone[i].xyz));
+        sum += lightColour[i].rgb * .5 * mix(cone, 1., lightColour[i].w) * window * window / (d2 + .015 * range2);
+    }
+    return sum;
+}
+
+float glancing() { return pow(1. - sat(dot(n, toEye)), 3.); }
+
+#if defined(GLASS)
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    float rim = glancing(), cover = sat(alpha + rim * .35 * sat(alpha * 8.));
+    vec3 mirrored = studio(reflect(-toEye, n)) * (.1 + .5 * rim) * sat(alpha * 8.);
+    return vec4(albedo * (surrounding() + material.y) * cover + mirrored, cover);
+}
+
+#elif defined(POOL)
+float ridge(vec2 p) { return 1. - abs(noise(p) * 2. - 1.); }
+
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    vec2 q = (place.xz + place.y * (1. - abs(n.y))) / manner.z;
+    vec2 swell = sin(q.yx * 2.3 + seconds * vec2(1.3, 1.1)) + sin(vec2(q.x + q.y, q.x - q.y) * 1.7 - seconds * vec2(.9, 1.2));
+    q += swell * .16;
+    // Two webs of light drift across each other, and sparkle where they meet.
+    float a = ridge(q * 1.2 + seconds * .13), b = ridge(mat2(.8, .6, -.6, .8) * q * 1.7 + 5. - seconds * .17);
+    float web = smoothstep(.86, .98, a) * .6 + smoothstep(.88, .99, b) * .35, sparkle = smoothstep(.93, .985, a * b);
+    n = normalize(n + vec3(swell.x, 0, swell.y) * .045);
+    vec3 r = reflect(-toEye, n), light = surrounding() + material.y;
+    float rim = glancing(), cover = sat(alpha + (1. - alpha) * (rim * .7 + web * .2) * sat(alpha * 8.));
+    vec3 body = (albedo * (.8 + .2 * a + web * .7) + web * .07 + sparkle * .3) * light;
+    vec3 mirrored = gradient(normalize(vec3(r.x, abs(r.y), r.z))) * (.04 + .4 * rim);
+    return vec4(hazed(body + mirrored, -toEye, z, .6), 1) * cover;
+}
+
+#elif defined(JET)
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    vec2 q = vec2(dot(n.xz, vec2(2.3, 1.7)) + (place.x + place.z) * 14., place.y * 6. + seconds * 9.);
+    float streak = smoothstep(.5, .75, noise(q) * .65 + noise(q * 2.4 + 3.) * .35), rim = glancing();
+    vec3 c = mix(albedo, vec3(.9, .96, 1), sat(streak * .7 + rim * .5)) * (surrounding() + material.y + .12);
+    return vec4(c, 1) * sat(alpha * (.75 + streak * .7 + rim * .6));
+}
+#endif
+#endif
+
+void main() {
+    vec4 c = paint();
+    n = unit(gl_FrontFacing ? normal : -normal);
+    toEye = planes.z > 0. ? -camera[2] : unit(camera[3] - place);
+    result = min(shaded(toLinear(c.rgb), c.a, dot(place - camera[3], camera[2])), 24.);
+}

@@ -1,0 +1,2 @@
+// Shadow casters leave only their depth.
+void main() {}

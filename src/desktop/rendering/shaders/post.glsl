@@ -1,0 +1,64 @@
+// From light to picture: bloom, the tone curve and smooth edges.
+in vec2 uv;
+out vec4 result;
+uniform sampler2D source;
+
+vec4 tap(vec2 texels) { return textureLod(source, uv + texels / vec2(textureSize(source, 0)), 0.); }
+vec3 corners(float r) { return (tap(vec2(r, r)) + tap(vec2(-r, r)) + tap(vec2(r, -r)) + tap(vec2(-r, -r))).rgb / 4.; }
+
+#ifdef BRIGHT
+uniform float threshold;
+void main() {
+    vec3 c = corners(1.);
+    result = vec4(c * smoothstep(threshold, threshold + 1.6, max(c.r, max(c.g, c.b))), 1);
+}
+#endif
+
+#ifdef DOWN
+void main() { result = vec4(mix(corners(1.3), tap(vec2(0)).rgb, .3), 1); }
+#endif
+
+#ifdef UP
+void main() { result = vec4(corners(.75), 0); }
+#endif
+
+#ifdef HALO
+uniform sampler2D bright;
+void main() { result = vec4(corners(.75) + texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb, 1); }
+#endif
+
+#ifdef GRADE
+uniform sampler2D halo;
+uniform float vignette, bloom;
+
+// An S-curve with a long shoulder, so lamps turn yellow before they turn white.
+vec3 tone(vec3 c) { return pow(clamp(c * (2.4 * c + .16) / (c * (2.35 * c + .75) + .24), 0., 1.), vec3(1. / 2.2)); }
+
+void main() {
+    vec4 light = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
+    vec3 c = light.rgb + textureLod(halo, uv, 0.).rgb * bloom * light.a;
+    float cover = sat(max(light.a, luma(c)));
+    c *= pow(vec3(.36, .4, .52), vec3(vignette * smoothstep(.2, .75, length(uv - .5)))) / max(cover, .001);
+    result = vec4(mix(vec3(.025, .03, .07), vec3(1), tone(c * 1.1)) + (dither() - .5) / 255., 1) * cover;
+}
+#endif
+
+#ifdef EDGES
+uniform int supersample;
+
+// Blurs along an edge, never across it.
+vec4 smoothed(vec2 at) {
+    vec4 l = vec4(luma(tap(at - .5).rgb), luma(tap(at + vec2(.5, -.5)).rgb), luma(tap(at + vec2(-.5, .5)).rgb), luma(tap(at + .5).rgb));
+    vec2 along = vec2(l.z + l.w - l.x - l.y, l.x + l.z - l.y - l.w);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + .02), -6., 6.);
+    vec4 narrow = (tap(at + along / 6.) + tap(at - along / 6.)) / 2., wide = narrow / 2. + (tap(at + along / 2.) + tap(at - along / 2.)) / 4.;
+    bool strayed = luma(wide.rgb) < min(min(l.x, l.y), min(l.z, l.w)) || luma(wide.rgb) > max(max(l.x, l.y), max(l.z, l.w));
+    return strayed ? narrow : wide;
+}
+
+void main() {
+    vec4 sum = vec4(0);
+    for (int i = 0; i < supersample * supersample; i++) sum += smoothed(vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.);
+    result = sum / float(supersample * supersample);
+}
+#endif
