@@ -213,7 +213,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     {
         store.Bind(thing.Mesh);
         gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-        if (thing.Drawable is Model)
+        if (thing.Drawable is not (Effect or WorldSprite))
             gl.Enable(GLEnum.CullFace);
         else
             gl.Disable(GLEnum.CullFace);

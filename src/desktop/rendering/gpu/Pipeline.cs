@@ -2,13 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Zenmark.Desktop;
 
-/// <summary>Draws patches of the frame, each at any size, and keeps the rest of it as it was.</summary>
+/// <summary>Draws regions of the frame, each at any size, and keeps the rest of it as it was.</summary>
 sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
 {
     const int BloomLevels = 5;
     const int BloomRows = 360;
 
-    /// <summary>The pixels round a patch that its filters read, and so are drawn with it.</summary>
+    /// <summary>The pixels round a region that its filters read, and so are drawn with it.</summary>
     const int Margin = 4;
 
     /// <summary>How many cells away a surface can darken another.</summary>
@@ -27,8 +27,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         edges = new(gl, "post", "SCREEN,EDGES");
     readonly uint noVertices = gl.GenVertexArray();
     readonly Dictionary<float, Tier> tiers = [];
-    readonly List<Patch> patches = [];
-    readonly List<Patch> surfacePatches = [];
+    readonly List<Region> regions = [];
+    readonly List<Region> surfaceRegions = [];
 
     /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that; last the halo.</summary>
     Target[] bloom = [];
@@ -75,14 +75,14 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     }
 
     /// <summary>The cells that would be drawn along with these.</summary>
-    public Cells Covering(in Cells cells) => cells.Cover(patches);
+    public Cells Covering(in Cells cells) => cells.Cover(regions);
 
     /// <summary>Draws some cells at a multiple of the frame's size, and gives all that were drawn with them.</summary>
     public Cells Draw(in Cells cells, float scale)
     {
         if (!tiers.TryGetValue(scale, out var tier))
             tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale);
-        var drawn = cells.Cover(patches);
+        var drawn = cells.Cover(regions);
         DrawSurfaces(tier, drawn);
         DrawLight(tier);
         DrawOverlays(tier);
@@ -110,12 +110,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
 
     void DrawSurfaces(Tier tier, in Cells drawn)
     {
-        tier.Stale -= (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Cover(surfacePatches);
+        tier.Stale -= (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Cover(surfaceRegions);
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
-        foreach (var patch in surfacePatches)
+        foreach (var region in surfaceRegions)
         {
-            var area = tier.Surfaces.Confine(patch, Margin);
+            var area = tier.Surfaces.Confine(region, Margin);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             meshes.DrawSolids(area);
         }
@@ -152,8 +152,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
-        foreach (var patch in patches)
-            meshes.DrawOverlays(tier.LitWithDepth.Confine(patch, Margin));
+        foreach (var region in regions)
+            meshes.DrawOverlays(tier.LitWithDepth.Confine(region, Margin));
         gl.DepthMask(true);
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.DepthTest);
@@ -194,9 +194,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;
-        foreach (var patch in patches)
+        foreach (var region in regions)
         {
-            Frame!.Confine(patch);
+            Frame!.Confine(region);
             tier.Smoothed.CopyTo(Frame.Framebuffer, 0, 0, Frame.Width, Frame.Height);
         }
     }
@@ -204,19 +204,19 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     void Fill(Target target, int margin)
     {
         target.Bind();
-        foreach (var patch in patches)
-            Fill(target, patch, margin);
+        foreach (var region in regions)
+            Fill(target, region, margin);
     }
 
     void FillWhole(Target target)
     {
         target.Bind();
-        Fill(target, Patch.Whole, 0);
+        Fill(target, Region.Whole, 0);
     }
 
-    void Fill(Target target, Patch patch, int margin)
+    void Fill(Target target, Region region, int margin)
     {
-        target.Confine(patch, margin);
+        target.Confine(region, margin);
         gl.Disable(GLEnum.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(GLEnum.Triangles, 0, 3);

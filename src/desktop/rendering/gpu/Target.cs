@@ -49,13 +49,13 @@ sealed unsafe class Target : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Confines drawing to a patch and a margin of pixels round it; gives that area in clip coordinates.</summary>
-    public ClipArea Confine(Patch patch, int margin = 0)
+    /// <summary>Confines drawing to a region and a margin of pixels round it; gives that area in clip coordinates.</summary>
+    public ClipArea Confine(Region region, int margin = 0)
     {
-        int left = patch.Left * Width / Cells.Columns - margin,
-            right = patch.Right * Width / Cells.Columns + margin,
-            bottom = patch.Bottom * Height / Cells.Rows - margin,
-            top = patch.Top * Height / Cells.Rows + margin;
+        int left = region.Left * Width / Cells.Columns - margin,
+            right = region.Right * Width / Cells.Columns + margin,
+            bottom = region.Bottom * Height / Cells.Rows - margin,
+            top = region.Top * Height / Cells.Rows + margin;
         gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
         Vector2 half = new(Width / 2f, Height / 2f);
         return new(new Vector2(left, bottom) / half - Vector2.One, new Vector2(right, top) / half - Vector2.One);

@@ -3,16 +3,16 @@ using System.Runtime.CompilerServices;
 namespace Zenmark.Desktop;
 
 /// <summary>A rectangle of cells, without its right column and top row.</summary>
-readonly record struct Patch(int Left, int Bottom, int Right, int Top)
+readonly record struct Region(int Left, int Bottom, int Right, int Top)
 {
-    public static readonly Patch Whole = new(0, 0, Cells.Columns, Cells.Rows);
+    public static readonly Region Whole = new(0, 0, Cells.Columns, Cells.Rows);
 
     public int Count => (Right - Left) * (Top - Bottom);
 
-    public bool Touches(Patch other) =>
+    public bool Touches(Region other) =>
         Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
 
-    public Patch Union(Patch other) =>
+    public Region Union(Region other) =>
         new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 }
 
@@ -22,11 +22,11 @@ struct Cells
 {
     public const int Columns = 64;
     public const int Rows = 36;
-    const int MostPatches = 6;
+    const int MostRegions = 6;
 
     ulong row;
 
-    public static Cells All => default(Cells).With(Patch.Whole);
+    public static Cells All => default(Cells).With(Region.Whole);
 
     public readonly int Count
     {
@@ -62,13 +62,13 @@ struct Cells
         Vector2 half = new(Columns / 2, Rows / 2);
         Vector2 low = (area.Low + Vector2.One) * half,
             high = (area.High + Vector2.One) * half;
-        Add(new Patch((int)low.X, (int)low.Y, Math.Min(Columns, (int)high.X + 1), Math.Min(Rows, (int)high.Y + 1)));
+        Add(new Region((int)low.X, (int)low.Y, Math.Min(Columns, (int)high.X + 1), Math.Min(Rows, (int)high.Y + 1)));
     }
 
-    public readonly Cells With(Patch patch)
+    public readonly Cells With(Region region)
     {
         var more = this;
-        more.Add(patch);
+        more.Add(region);
         return more;
     }
 
@@ -100,59 +100,59 @@ struct Cells
         return taken;
     }
 
-    /// <summary>Covers the set with a few patches, no two of which touch, and gives the cells that they cover.</summary>
-    public readonly Cells Cover(List<Patch> patches)
+    /// <summary>Covers the set with a few regions, no two of which touch, and gives the cells that they cover.</summary>
+    public readonly Cells Cover(List<Region> regions)
     {
-        patches.Clear();
+        regions.Clear();
         for (int y = 0; y < Rows; y++)
         for (ulong bits = this[y]; bits != 0; )
         {
             int left = BitOperations.TrailingZeroCount(bits),
                 right = left + BitOperations.TrailingZeroCount(~(bits >> left));
             bits &= ~Run(left, right);
-            Merge(patches, new(left, y, right, y + 1));
+            Merge(regions, new(left, y, right, y + 1));
         }
-        while (patches.Count > MostPatches)
-            Merge(patches, CheapestUnion(patches));
+        while (regions.Count > MostRegions)
+            Merge(regions, CheapestUnion(regions));
 
         Cells covered = default;
-        foreach (var patch in patches)
-            covered.Add(patch);
+        foreach (var region in regions)
+            covered.Add(region);
         return covered;
     }
 
     static ulong Run(int left, int right) => right > left ? ulong.MaxValue >> Columns - (right - left) << left : 0;
 
-    static void Merge(List<Patch> patches, Patch patch)
+    static void Merge(List<Region> regions, Region region)
     {
-        for (int i = patches.Count - 1; i >= 0; i--)
+        for (int i = regions.Count - 1; i >= 0; i--)
         {
-            if (!patches[i].Touches(patch))
+            if (!regions[i].Touches(region))
                 continue;
-            patch = patch.Union(patches[i]);
-            patches.RemoveAt(i);
-            i = patches.Count;
+            region = region.Union(regions[i]);
+            regions.RemoveAt(i);
+            i = regions.Count;
         }
-        patches.Add(patch);
+        regions.Add(region);
     }
 
-    static Patch CheapestUnion(List<Patch> patches)
+    static Region CheapestUnion(List<Region> regions)
     {
-        var (cheapest, leastWaste) = (Patch.Whole, int.MaxValue);
-        for (int i = 0; i < patches.Count; i++)
+        var (cheapest, leastWaste) = (Region.Whole, int.MaxValue);
+        for (int i = 0; i < regions.Count; i++)
         for (int k = 0; k < i; k++)
         {
-            var union = patches[i].Union(patches[k]);
-            int waste = union.Count - patches[i].Count - patches[k].Count;
+            var union = regions[i].Union(regions[k]);
+            int waste = union.Count - regions[i].Count - regions[k].Count;
             if (waste < leastWaste)
                 (cheapest, leastWaste) = (union, waste);
         }
         return cheapest;
     }
 
-    void Add(Patch patch)
+    void Add(Region region)
     {
-        for (int y = patch.Bottom; y < patch.Top; y++)
-            this[y] |= Run(patch.Left, patch.Right);
+        for (int y = region.Bottom; y < region.Top; y++)
+            this[y] |= Run(region.Left, region.Right);
     }
 }

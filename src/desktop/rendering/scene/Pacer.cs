@@ -47,7 +47,7 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Whether everything is as sharp and as true as it will get.</summary>
     public bool IsSettled => (rough | doubtful | (Best > 1 ? plain : default)).Count == 0;
 
-    float Best => 4 * megapixels <= mostMegapixels && Cost(Patch.Whole.Count, 2) < LongestSharpeningMs ? 2 : 1;
+    float Best => 4 * megapixels <= mostMegapixels && Cost(Region.Whole.Count, 2) < LongestSharpeningMs ? 2 : 1;
 
     public void Resize(int width, int height) => (megapixels, rows) = (width * height / 1e6f, height);
 
@@ -89,7 +89,7 @@ sealed class Pacer(bool inSoftware)
         var due = blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
         float ms = Math.Max(blurred.Count > 0 ? 2 * stillMs : glideMs, TellingMegapixels * msPerMegapixel);
-        return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Patch.Whole.Count));
+        return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
 
     public void Drew(in Cells cells, float scale, float ms)
@@ -103,7 +103,7 @@ sealed class Pacer(bool inSoftware)
             msPerMegapixel = float.Lerp(msPerMegapixel, Math.Min(ms / drawn, 1.6f * msPerMegapixel), 0.25f);
     }
 
-    float Cost(int cells, float scale) => msPerMegapixel * megapixels * scale * scale * cells / Patch.Whole.Count;
+    float Cost(int cells, float scale) => msPerMegapixel * megapixels * scale * scale * cells / Region.Whole.Count;
 
     record struct Recent(Cells Newer, Cells Older)
     {
