@@ -3,7 +3,11 @@ namespace Zenmark.Stage;
 /// <summary>The author's tool: pictures, checks, walkthroughs and the making of assets.</summary>
 static class Program
 {
-    static readonly Command[] Commands = [new("audio", "[FOLDER/NAME ...]", AudioCommand.Run)];
+    static readonly Command[] Commands =
+    [
+        new("bench", "", BenchCommand.Run),
+        new("audio", "[FOLDER/NAME ...]", AudioCommand.Run),
+    ];
 
     static int Main(string[] args)
     {

@@ -9,6 +9,7 @@ public sealed class Offscreen : IDisposable
     static readonly SemaphoreSlim Turn = new(1);
 
     readonly Window window;
+    readonly UiPainter painter;
     Target? screen;
 
     /// <exception cref="CannotStartException">There is no OpenGL 3.3 to be had.</exception>
@@ -25,6 +26,7 @@ public sealed class Offscreen : IDisposable
             throw;
         }
         Renderer = new(window.Gl);
+        painter = new(window.Gl);
     }
 
     public SceneRenderer Renderer { get; }
@@ -61,12 +63,15 @@ public sealed class Offscreen : IDisposable
             screen = Target.Flat(window.Gl, width, height);
         }
         Renderer.Present(width, height, screen.Framebuffer);
+        painter.Refresh();
+        painter.Draw(width, height);
         window.Gl.Finish();
     }
 
     public void Dispose()
     {
         screen?.Dispose();
+        painter.Dispose();
         Renderer.Dispose();
         window.Dispose();
         Turn.Release();

@@ -18,6 +18,8 @@ public sealed class GameLoop : IDisposable
     readonly SaveFile? save;
     readonly EventPump events;
     readonly AudioDevice audio;
+    readonly SceneRenderer renderer;
+    readonly UiPainter painter;
     readonly StopSignals signals = new();
     readonly X11Echoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     readonly StepPacer pacer = new();
@@ -35,9 +37,12 @@ public sealed class GameLoop : IDisposable
         this.save = save;
         events = new(window);
         audio = new();
-        //RENDER
+        renderer = new(window.Gl);
+        painter = new(window.Gl);
         FitDisplay();
     }
+
+    public long FramesDrawn { get; private set; }
 
     /// <summary>Returns when the window is closed, the game asks to quit or the process is told to stop.</summary>
     public void Run()
@@ -79,6 +84,8 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
+        renderer.Dispose();
         audio.Dispose();
         signals.Dispose();
         echoes?.Dispose();
@@ -127,11 +134,14 @@ public sealed class GameLoop : IDisposable
 
     bool Draw()
     {
-        //DRAW
-        if (!events.NeedsRedraw)
+        var (width, height) = (Display.Width, Display.Height);
+        if (!(renderer.Refresh(width, height) | painter.Refresh() | events.NeedsRedraw))
             return false;
         events.NeedsRedraw = false;
+        renderer.Present(width, height);
+        painter.Draw(width, height);
         window.Swap();
+        FramesDrawn++;
         return true;
     }
 

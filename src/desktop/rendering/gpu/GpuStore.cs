@@ -62,7 +62,17 @@ sealed class GpuStore(GL gl) : IDisposable
     {
         const GLEnum Flat = GLEnum.Texture2D;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(Flat, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels);
+        gl.TexImage2D<byte>(
+            Flat,
+            0,
+            (int)GLEnum.Rgba8,
+            width,
+            height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            texture.Pixels
+        );
         gl.GenerateMipmap(Flat);
         int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);

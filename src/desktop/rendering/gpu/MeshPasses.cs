@@ -17,10 +17,21 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     Pass? current;
 
     /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
-    readonly record struct Overlay(Shown Thing, Shown.Part Part, Style Style, (int Rank, float Nearness, int Order) Turn);
+    readonly record struct Overlay(
+        Shown Thing,
+        Shown.Part Part,
+        Style Style,
+        (int Rank, float Nearness, int Order) Turn
+    );
 
     public Target Atlas { get; } =
-        new(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight, Target.DepthTexture(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight), []);
+        new(
+            gl,
+            ShadowTiles.AtlasWidth,
+            ShadowTiles.AtlasHeight,
+            Target.DepthTexture(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight),
+            []
+        );
 
     /// <summary>Draws what is out of date in the shadow atlas.</summary>
     public void DrawShadows()
@@ -30,8 +41,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             if (tile.Stale.IsEmpty)
                 continue;
             float half = tile.Size / 2f;
-            Vector2 low = Vector2.Max(Vector2.Truncate((tile.Stale.Low + Vector2.One) * half) - Vector2.One, Vector2.Zero),
-                high = Vector2.Min(Vector2.Truncate((tile.Stale.High + Vector2.One) * half) + new Vector2(2), new(tile.Size));
+            Vector2 low = Vector2.Max(
+                    Vector2.Truncate((tile.Stale.Low + Vector2.One) * half) - Vector2.One,
+                    Vector2.Zero
+                ),
+                high = Vector2.Min(
+                    Vector2.Truncate((tile.Stale.High + Vector2.One) * half) + new Vector2(2),
+                    new(tile.Size)
+                );
             tile.Stale = ClipArea.None;
             Atlas.Bind();
             gl.Viewport(tile.X, tile.Y, (uint)tile.Size, (uint)tile.Size);
@@ -137,7 +154,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         var tint = material.Colour.Rgba;
         if (material.Blending == Blending.Additive)
             tint.W *= material.GetFloat(Material.SparkStrength, 1);
-        pass.Set("model", toClip, thing.Placing, Matrix4x4.Transpose(thing.Inverse)).Set("tint", tint, new Vector4(glow));
+        pass.Set("model", toClip, thing.Placing, Matrix4x4.Transpose(thing.Inverse))
+            .Set("tint", tint, new Vector4(glow));
 
         if (textures > 0)
             SetLayers(pass, material, style);

@@ -42,7 +42,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         Frame = Target.Flat(gl, width, height);
         int rows = Math.Clamp(height / 2, 1, BloomRows),
             columns = width * rows / height;
-        Target Level(int level) => Target.Flat(gl, Math.Max(1, columns >> level), Math.Max(1, rows >> level), bright: true);
+        Target Level(int level) =>
+            Target.Flat(gl, Math.Max(1, columns >> level), Math.Max(1, rows >> level), bright: true);
         bloom = [.. Enumerable.Range(0, BloomLevels).Select(Level), Level(0)];
     }
 

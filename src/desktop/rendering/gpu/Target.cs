@@ -79,8 +79,8 @@ sealed unsafe class Target : IDisposable
         gl.PixelStore(GLEnum.PackAlignment, 4);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         for (int at = 0; at < pixels.Length; at += 4)
-            for (int channel = at; channel < at + 3 && pixels[at + 3] is > 0 and < 255; channel++)
-                pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[at + 3]);
+        for (int channel = at; channel < at + 3 && pixels[at + 3] is > 0 and < 255; channel++)
+            pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[at + 3]);
         return new(Width, Height, [.. pixels.Chunk(4 * Width).Reverse().SelectMany(row => row)]);
     }
 

@@ -13,7 +13,12 @@ readonly record struct Region(int Left, int Bottom, int Right, int Top)
         Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
 
     public Region Union(Region other) =>
-        new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+        new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top)
+        );
 }
 
 /// <summary>A set of cells of a coarse grid over the frame: a bit for each, a number for each row.</summary>
@@ -95,7 +100,10 @@ struct Cells
         for (int y = Rows - 1; y >= 0 && (count > 0 || taken.Count == 0); y--)
         {
             taken[y] = this[y];
-            count -= Math.Max(0, Columns - BitOperations.LeadingZeroCount(this[y]) - BitOperations.TrailingZeroCount(this[y]));
+            count -= Math.Max(
+                0,
+                Columns - BitOperations.LeadingZeroCount(this[y]) - BitOperations.TrailingZeroCount(this[y])
+            );
         }
         return taken;
     }

@@ -19,7 +19,8 @@ sealed class Damage
     /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
     public Cells Doubtful => doubtful;
 
-    public void Begin(in View view, bool whole) => (clip, IsWhole, changed, doubtful) = (view.Clip, whole, default, default);
+    public void Begin(in View view, bool whole) =>
+        (clip, IsWhole, changed, doubtful) = (view.Clip, whole, default, default);
 
     public void Add(in Bounds box) => Add(box, Matrix4x4.Identity);
 
@@ -37,6 +38,8 @@ sealed class Damage
     void Add(ClipArea area)
     {
         if (!area.IsEmpty)
-            changed.Add(new(Vector2.Max(area.Low - Margin, -Vector2.One), Vector2.Min(area.High + Margin, Vector2.One)));
+            changed.Add(
+                new(Vector2.Max(area.Low - Margin, -Vector2.One), Vector2.Min(area.High + Margin, Vector2.One))
+            );
     }
 }

@@ -1,7 +1,15 @@
 namespace Zenmark.Desktop;
 
 /// <summary>A light as the shaders take it.</summary>
-readonly record struct Lamp(Vector3 Place, float Range, Vector3 Colour, float Spill, Vector3 Direction, float Cone, bool CastsShadows)
+readonly record struct Lamp(
+    Vector3 Place,
+    float Range,
+    Vector3 Colour,
+    float Spill,
+    Vector3 Direction,
+    float Cone,
+    bool CastsShadows
+)
 {
     public Bounds Bounds => Bounds.Around(Place, new(2 * Range));
 

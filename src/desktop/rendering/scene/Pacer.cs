@@ -75,7 +75,10 @@ sealed class Pacer(bool inSoftware)
             if (scale < 1 && rows * scale < FewestRows)
                 break;
             chosen = scale;
-            float allowed = scale > 1 ? SupersampledMs : viewMoved ? glideMs : stillMs;
+            float allowed =
+                scale > 1 ? SupersampledMs
+                : viewMoved ? glideMs
+                : stillMs;
             if (Cost(cells, scale) <= allowed * (scale > lastScale ? StepUpShare : 1))
                 break;
         }
@@ -86,7 +89,8 @@ sealed class Pacer(bool inSoftware)
     public Cells NextToSharpen(out float scale)
     {
         var blurred = rough - changed.Both;
-        var due = blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
+        var due =
+            blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
         float ms = Math.Max(blurred.Count > 0 ? 2 * stillMs : glideMs, TellingMegapixels * msPerMegapixel);
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));

@@ -10,7 +10,9 @@ sealed class ShadowTiles
     readonly Tile sun = new(0, 0, 2 * SpotSize);
     readonly Tile[] spots =
     [
-        .. Enumerable.Range(0, Lamps.MostWithShadows).Select(i => new Tile((2 + i % 2) * SpotSize, i / 2 * SpotSize, SpotSize)),
+        .. Enumerable
+            .Range(0, Lamps.MostWithShadows)
+            .Select(i => new Tile((2 + i % 2) * SpotSize, i / 2 * SpotSize, SpotSize)),
     ];
 
     /// <summary>The sun's tile, then one for each lamp with a shadow, in their order.</summary>
@@ -46,7 +48,12 @@ sealed class ShadowTiles
     static Matrix4x4 ClipOf(in Lamp spot)
     {
         float near = Math.Min(0.1f, spot.Range / 10);
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded((2 * spot.Cone + 8) * Maths.ToRadians, 1, near, spot.Range);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            (2 * spot.Cone + 8) * Maths.ToRadians,
+            1,
+            near,
+            spot.Range
+        );
         return View.ToClip(spot.Place, spot.Direction, lens);
     }
 

@@ -187,8 +187,20 @@ sealed class Survey
     {
         float nearest = float.PositiveInfinity;
         foreach (var thing in things)
-            if (thing != except && thing.Drawable is Model && thing.Bounds.IsCrossedBy(ray, out float enter) && enter < nearest)
-                if (thing.Mesh.Cast(ray.Transformed(thing.Inverse), out float distance, out _, static chunk => chunk.Finish <= Finish.Water))
+            if (
+                thing != except
+                && thing.Drawable is Model
+                && thing.Bounds.IsCrossedBy(ray, out float enter)
+                && enter < nearest
+            )
+                if (
+                    thing.Mesh.Cast(
+                        ray.Transformed(thing.Inverse),
+                        out float distance,
+                        out _,
+                        static chunk => chunk.Finish <= Finish.Water
+                    )
+                )
                     nearest = Math.Min(nearest, distance);
         return nearest;
     }

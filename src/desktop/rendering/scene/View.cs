@@ -11,7 +11,8 @@ readonly record struct View
     public View(Camera camera, Atmosphere? atmosphere, float aspect)
     {
         Mood = atmosphere?.Mood ?? Mood.Neutral;
-        FromWorld = (atmosphere?.Node.WorldInverse ?? Matrix4x4.Identity) * Matrix4x4.CreateScale(1 / Mood.UnitsPerMetre);
+        FromWorld =
+            (atmosphere?.Node.WorldInverse ?? Matrix4x4.Identity) * Matrix4x4.CreateScale(1 / Mood.UnitsPerMetre);
         MetresPerUnit = FromWorld.X.Length();
 
         var pose = camera.Pose * FromWorld;
@@ -27,7 +28,10 @@ readonly record struct View
 
         (Vignette, OcclusionRadius, IsTransparent) = (camera.Vignette, camera.OcclusionRadius, camera.Transparent);
         var bloom = camera.Node.Get<Bloom>();
-        BloomStrength = bloom is null ? UsualBloom : bloom.Enabled ? UsualBloom * bloom.Intensity / Bloom.UsualIntensity : 0;
+        BloomStrength =
+            bloom is null ? UsualBloom
+            : bloom.Enabled ? UsualBloom * bloom.Intensity / Bloom.UsualIntensity
+            : 0;
         BloomThreshold = bloom is null ? 1 : bloom.Threshold / Bloom.UsualThreshold;
 
         bool inFilm = camera.Node.Scene.Realm == Realm.Film;
