@@ -8,8 +8,8 @@ sealed class Simulation : IDisposable
     // Low enough that a thing sinking through water does not fall asleep on its way.
     const float RestingSpeed = .02f;
 
-    // The solver's default mode differs from run to run.
-    readonly World world = new() { SolveMode = SolveMode.Deterministic };
+    // The solver's default mode differs from run to run. The extra passes keep a spinning shard out of a thin floor.
+    readonly World world = new() { SolveMode = SolveMode.Deterministic, CcdIterations = 6 };
     readonly List<SimulatedBody> members = [];
     readonly List<(Body Told, Body Other)> contacts = [];
     List<(HitShape Zone, HitShape Guest)> visits = [];

@@ -8,7 +8,7 @@ public sealed partial class PhysicsAnimationData
     /// with no effect on the game. Call it once the pieces and all above them stand where they will fall from.
     /// </summary>
     /// <param name="pieces">Nodes with models, in the order in which they will be registered.</param>
-    /// <param name="obstacles">Floor and walls, as boxes in the world.</param>
+    /// <param name="obstacles">Floor and walls, as boxes in the world. Make them thick: a shard can slip through a thin one.</param>
     /// <param name="launch">Sets up and kicks each piece's body; it may use <see cref="Dice"/> and set the gravity.</param>
     /// <param name="seed">Try another for a different fall.</param>
     public static List<PhysicsObjectData> Bake(
@@ -17,6 +17,14 @@ public sealed partial class PhysicsAnimationData
         Action<Body, int>? launch = null,
         int seed = 1
     )
+    {
+        var baked = Rehearse(pieces, obstacles, launch, seed);
+        if (baked is [{ frames.Length: >= MostRecordedSteps }, ..])
+            Log.Warning($"The fall of {pieces[0].Path} never comes to rest: a piece misses the obstacles, or none moves.");
+        return baked;
+    }
+
+    static List<PhysicsObjectData> Rehearse(IReadOnlyList<Node> pieces, IEnumerable<Bounds> obstacles, Action<Body, int>? launch, int seed)
     {
         using var rehearsal = new Runtime(seed);
         var scenery = new Node("Scenery");
