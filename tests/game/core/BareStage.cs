@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 /// <summary>A run in which the game's components initialise, but nothing boots.</summary>

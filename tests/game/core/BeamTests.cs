@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 public sealed class BeamTests : BareStage

@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 public sealed class DecorationTests : BareStage
@@ -6,10 +8,22 @@ public sealed class DecorationTests : BareStage
     public void Props_turn_scroll_and_ripple_and_only_marked_particles_outlast_the_pause()
     {
         var prop = new Node();
-        var model = prop.Add(new Model { Mesh = Mesh.Quad, Material = new() { Texture = Texture.Dot } });
+        var model = prop.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Texture = Texture.Dot },
+            }
+        );
         prop.Add(new Rotator { rotationPerSecond = new(0, 90, 0) });
         prop.Add(new PerlinMeshDistort { distortMeshFilter = model, distortX = false });
-        prop.Add(new TextureOffsetAnimator { textureProperties = [TextureOffsetAnimator.TextureProperty.Main], speedPerSecond = new(1.1f, -.2f) });
+        prop.Add(
+            new TextureOffsetAnimator
+            {
+                textureProperties = [TextureOffsetAnimator.TextureProperty.Main],
+                speedPerSecond = new(1.1f, -.2f),
+            }
+        );
         var sparks = new Node().Add(new Particles { Rate = 10, Lifetime = 9 });
         sparks.Node.Add<ParticleSystemUnscaledTime>();
 
@@ -28,7 +42,15 @@ public sealed class DecorationTests : BareStage
     public void A_billboard_follows_on_its_chosen_axis_and_does_not_spin_on_the_others()
     {
         var sign = new Node();
-        sign.Add(new BillboardRotator { targetType = BillboardRotator.TargetType.Other, otherTarget = new() { LocalPosition = new(3, 3, 0) }, rotateY = true, rotationOffset = new(0, 180, 7) });
+        sign.Add(
+            new BillboardRotator
+            {
+                targetType = BillboardRotator.TargetType.Other,
+                otherTarget = new() { LocalPosition = new(3, 3, 0) },
+                rotateY = true,
+                rotationOffset = new(0, 180, 7),
+            }
+        );
         Run.Advance(1);
         AssertNear(new(0, 270, 7), sign.Euler, .01f);
     }
@@ -37,7 +59,13 @@ public sealed class DecorationTests : BareStage
     public void Plants_urchins_and_sparks_keep_moving_within_their_ranges()
     {
         var plant = new Node { LocalEuler = new(0, 0, 10) }.Add<PlantRotator>();
-        var urchin = new Node().Add(new Urchins { body = new() { LocalScale = new(2) }, spikes = new() });
+        var urchin = new Node().Add(
+            new Urchins
+            {
+                body = new() { LocalScale = new(2) },
+                spikes = new(),
+            }
+        );
         var box = new Node().Add(new Model { Materials = [new(), new()] });
         box.Node.Add<Wavebox>();
         Run.Advance(20);
@@ -46,7 +74,13 @@ public sealed class DecorationTests : BareStage
         for (int i = 0; i < 100; i++)
         {
             Run.Advance(.1f);
-            seen.Add(new(plant.Node.LocalEuler.Z, urchin.body.LocalScale.X, box.Materials[1].GetFloat(Material.SparkStrength)));
+            seen.Add(
+                new(
+                    plant.Node.LocalEuler.Z,
+                    urchin.body.LocalScale.X,
+                    box.Materials[1].GetFloat(Material.SparkStrength)
+                )
+            );
         }
         var range = seen.Aggregate(Bounds.Empty, (bounds, sample) => bounds.Including(sample));
         var allowed = new Bounds(new(9.8f, 2, .05f), new(13.75f, 2.54f, 1)).Grown(1e-3f);
@@ -59,17 +93,30 @@ public sealed class DecorationTests : BareStage
     {
         var tank = new Node { LocalPosition = new(5, 5, 5), LocalEuler = new(0, 90, 0) };
         tank.Add<FlatArea>();
-        var flock = tank.Add(new BoidController2D { memberTemplate = new("Fish") { On = false }, followNodes = [new("", tank) { LocalPosition = new(-3, 0, 0) }, new("", tank) { LocalPosition = new(-4, 1, 0) }] });
+        var flock = tank.Add(
+            new BoidController2D
+            {
+                memberTemplate = new("Fish") { On = false },
+                followNodes =
+                [
+                    new("", tank) { LocalPosition = new(-3, 0, 0) },
+                    new("", tank) { LocalPosition = new(-4, 1, 0) },
+                ],
+            }
+        );
 
         Run.Advance(4);
 
         Assert.InRange(flock.flockCenter.X, -2.5f, -1);
         Assert.Equal(4, flock.boids.Length);
-        Assert.All(flock.boids, fish =>
-        {
-            Assert.InRange(fish.r2D.Velocity.Length(), .299f, .501f);
-            Assert.Equal((-1, 0), (fish.Node.LocalScale.Y, fish.Node.LocalPosition.Z));
-            AssertNear(new(fish.r2D.Velocity.Normalised(), 0), fish.Node.LocalRotation.Turn(Vector3.UnitX), .3f);
-        });
+        Assert.All(
+            flock.boids,
+            fish =>
+            {
+                Assert.InRange(fish.r2D.Velocity.Length(), .299f, .501f);
+                Assert.Equal((-1, 0), (fish.Node.LocalScale.Y, fish.Node.LocalPosition.Z));
+                AssertNear(new(fish.r2D.Velocity.Normalised(), 0), fish.Node.LocalRotation.Turn(Vector3.UnitX), .3f);
+            }
+        );
     }
 }

@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 public sealed class GeometryTests : BareStage
@@ -15,7 +17,10 @@ public sealed class GeometryTests : BareStage
 
         Assert.Equal(ratio, ScreenTools.ScaleRatio, 1e-5);
         int ten = (int)(10.9f * ratio);
-        Assert.Equal(new(slackX / 2f - ten, slackY, ten, 0), ScreenTools.Anchor(new(-10.9f, 0, 10.9f, 0), ScreenAnchor.BottomMiddle));
+        Assert.Equal(
+            new(slackX / 2f - ten, slackY, ten, 0),
+            ScreenTools.Anchor(new(-10.9f, 0, 10.9f, 0), ScreenAnchor.BottomMiddle)
+        );
     }
 
     [Theory]
@@ -25,12 +30,23 @@ public sealed class GeometryTests : BareStage
     [InlineData(1, 3, false, 2)]
     [InlineData(1, 5, false, float.NaN)]
     public void Segments_cross_only_where_both_reach(float endX, float endY, bool segment, float expected) =>
-        Assert.Equal(new(expected), MathUtils.IntersectPoint(new(0, 0), new(4, 4), new(0, 4), new(endX, endY), segment));
+        Assert.Equal(
+            new(expected),
+            MathUtils.IntersectPoint(new(0, 0), new(4, 4), new(0, 4), new(endX, endY), segment)
+        );
 
     [Fact]
     public void Angles_wrap_and_a_polygon_has_its_centre()
     {
-        Assert.Equal([330, 5, 5, -90], [MathUtils.Mod(-30, 360), MathUtils.Mod(5, 0), MathUtils.ClampAngle(725, -90, 90), MathUtils.ClampAngle(-720, -90, 90)]);
+        Assert.Equal(
+            [330, 5, 5, -90],
+            [
+                MathUtils.Mod(-30, 360),
+                MathUtils.Mod(5, 0),
+                MathUtils.ClampAngle(725, -90, 90),
+                MathUtils.ClampAngle(-720, -90, 90),
+            ]
+        );
         Assert.Equal(270, MathUtils.GetHeadingFromVector(-Vector3.UnitX), 1e-3);
         var centre = PhysicsUtils.GetPolygonCollider2DCentroid([new(1, 1), new(4, 1), new(1, 7)], new(10, 0));
         AssertNear(new(12, 3, 0), new(centre, 0));
@@ -42,5 +58,6 @@ public sealed class GeometryTests : BareStage
     [InlineData(typeof(PortalType))]
     [InlineData(typeof(PuzzleType))]
     [InlineData(typeof(CollectableType))]
-    public void No_two_identities_share_a_saved_value(Type family) => Assert.Distinct(Enum.GetValues(family).Cast<object>());
+    public void No_two_identities_share_a_saved_value(Type family) =>
+        Assert.Distinct(Enum.GetValues(family).Cast<object>());
 }

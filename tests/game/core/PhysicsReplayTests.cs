@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 public sealed class PhysicsReplayTests : BareStage
@@ -6,7 +8,12 @@ public sealed class PhysicsReplayTests : BareStage
 
     static Node Pane(float x)
     {
-        var pane = new Node("Pane") { LocalPosition = new(x, 2, 0), LocalScale = new(.4f), LocalEuler = new(20, 0, 0) };
+        var pane = new Node("Pane")
+        {
+            LocalPosition = new(x, 2, 0),
+            LocalScale = new(.4f),
+            LocalEuler = new(20, 0, 0),
+        };
         pane.Add(new Model { Mesh = Mesh.Quad });
         return pane;
     }
@@ -16,7 +23,12 @@ public sealed class PhysicsReplayTests : BareStage
     {
         PhysicsAnimationData Shattering(Node[] panes)
         {
-            var data = new Node().Add(new PhysicsAnimationData { objects = PhysicsAnimationData.Bake(panes, [Floor], (body, _) => body.Kick(Dice.InBall())) });
+            var data = new Node().Add(
+                new PhysicsAnimationData
+                {
+                    objects = PhysicsAnimationData.Bake(panes, [Floor], (body, _) => body.Kick(Dice.InBall())),
+                }
+            );
             foreach (var pane in panes)
                 data.InitDefaults(pane);
             return data;
@@ -64,7 +76,14 @@ public sealed class PhysicsReplayTests : BareStage
         var key = Dropped(4);
         var pump = new Node().Add<Pump>();
         var intake = new Node().Add(new HitBox { IsZone = true });
-        intake.Node.Add(new TriggerEventDispatch { targetCollider = key, callbackTarget = pump, callbackEnterMethod = nameof(Pump.Suck) });
+        intake.Node.Add(
+            new TriggerEventDispatch
+            {
+                targetCollider = key,
+                callbackTarget = pump,
+                callbackEnterMethod = nameof(Pump.Suck),
+            }
+        );
 
         Run.Advance(2);
         Assert.Equal([new CollisionInfo(key, intake)], pump.Sucked);

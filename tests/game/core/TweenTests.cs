@@ -1,3 +1,5 @@
+using Zenmark.Game;
+
 namespace Zenmark.Tests;
 
 public sealed class TweenTests : BareStage
@@ -39,7 +41,11 @@ public sealed class TweenTests : BareStage
     [Fact]
     public void Actions_start_from_where_the_target_is_after_the_delay_and_share_slots()
     {
-        var tween = Tween.MoveTo(new(99), target, 1, .5f).moveFrom(new(14, 0, 0), worldSpace: true).rotateTo(new(0, 200, 0), false).scaleBy(new(2));
+        var tween = Tween
+            .MoveTo(new(99), target, 1, .5f)
+            .moveFrom(new(14, 0, 0), worldSpace: true)
+            .rotateTo(new(0, 200, 0), false)
+            .scaleBy(new(2));
         Run.Advance(.25f);
         target.LocalPosition = new(0, 2, 0);
         Run.Advance(.75f - Clock.StepSeconds);
@@ -59,7 +65,13 @@ public sealed class TweenTests : BareStage
     {
         int starts = 0;
         List<float> ends = [];
-        var tween = Tween.MoveBy(new(4, 0, 0), target, 1, onComplete: node => ends.Add(node.LocalPosition.X), onStart: _ => starts++);
+        var tween = Tween.MoveBy(
+            new(4, 0, 0),
+            target,
+            1,
+            onComplete: node => ends.Add(node.LocalPosition.X),
+            onStart: _ => starts++
+        );
         (tween.Looping, tween.PingPong, tween.Reverse) = (true, pingPong, reverse);
         Run.Advance(2.25f);
         Assert.Equal(atQuarter, target.LocalPosition.X, 1e-3);
@@ -95,7 +107,8 @@ public sealed class TweenTests : BareStage
     public void An_ended_tween_never_completes_and_leaves_others_alone()
     {
         List<string> completed = [];
-        Tween Timer(Node node, Tween.OnUpdate? onUpdate = null) => Tween.DelayedCall(node, 0, 0, _ => completed.Add(node.Name), null, onUpdate);
+        Tween Timer(Node node, Tween.OnUpdate? onUpdate = null) =>
+            Tween.DelayedCall(node, 0, 0, _ => completed.Add(node.Name), null, onUpdate);
         var removed = Timer(target);
         Timer(target.Child("Child"));
         Timer(new Node("Removed in its last step"), (node, _) => Tween.RemoveTweens(node));
@@ -129,7 +142,11 @@ public sealed class TweenTests : BareStage
     [Fact]
     public void A_running_tween_allocates_nothing()
     {
-        Tween.MoveTo(Vector3.One, target, 1, 0, TweenEase.ElasticOut, true, (_, _) => { }).rotateBy(new(40), true).scaleTo(new(2)).Looping = true;
+        Tween
+            .MoveTo(Vector3.One, target, 1, 0, TweenEase.ElasticOut, true, (_, _) => { })
+            .rotateBy(new(40), true)
+            .scaleTo(new(2))
+            .Looping = true;
         Run.Advance(1.5f);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Run.Advance(1);

@@ -20,11 +20,18 @@ public sealed partial class PhysicsAnimationData
     {
         var baked = Rehearse(pieces, obstacles, launch, seed);
         if (baked is [{ frames.Length: >= MostRecordedSteps }, ..])
-            Log.Warning($"The fall of {pieces[0].Path} never comes to rest: a piece misses the obstacles, or none moves.");
+            Log.Warning(
+                $"The fall of {pieces[0].Path} never comes to rest: a piece misses the obstacles, or none moves."
+            );
         return baked;
     }
 
-    static List<PhysicsObjectData> Rehearse(IReadOnlyList<Node> pieces, IEnumerable<Bounds> obstacles, Action<Body, int>? launch, int seed)
+    static List<PhysicsObjectData> Rehearse(
+        IReadOnlyList<Node> pieces,
+        IEnumerable<Bounds> obstacles,
+        Action<Body, int>? launch,
+        int seed
+    )
     {
         using var rehearsal = new Runtime(seed);
         var scenery = new Node("Scenery");
