@@ -1,4 +1,5 @@
 using Zenmark.Desktop;
+using Zenmark.Game;
 
 namespace Zenmark;
 
@@ -19,7 +20,7 @@ public sealed class GameRun : IDisposable
     public GameRun(int seed = 1)
     {
         Runtime = new(seed);
-        //LISTEN
+        OrvelLogger.Listen();
     }
 
     public Runtime Runtime { get; }
@@ -45,7 +46,9 @@ public sealed class GameRun : IDisposable
     public void Boot()
     {
         Services.App.Identifier = Identifier;
+        Scenes.Open("Platform", () => new Node("Platform").Add(new NavigationSwitch()));
         //BOOT
+        Scenes.Load(AppMain.GetAppStartupScene());
     }
 
     /// <summary>Opens the window and plays until the player leaves.</summary>
