@@ -1,5 +1,6 @@
 using Zenmark.Desktop;
 using Zenmark.Game;
+using Zenmark.World;
 
 namespace Zenmark;
 
@@ -42,12 +43,12 @@ public sealed class GameRun : IDisposable
         Preferences.Store = save.Store;
     }
 
-    /// <summary>Asks for the boot scene, which the next step loads.</summary>
+    /// <summary>Asks for the boot scene, which the next step loads: from the game's catalogue, unless another was set.</summary>
     public void Boot()
     {
         Services.App.Identifier = Identifier;
         Scenes.Open("Platform", () => new Node("Platform").Add(new NavigationSwitch()));
-        //BOOT
+        Scenes.Source ??= new Catalogue();
         Scenes.Load(AppMain.GetAppStartupScene());
     }
 

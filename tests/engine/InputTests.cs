@@ -43,20 +43,6 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["Began Began", "Ended Ended", "", "Began", "Moved", "Ended"], seen);
     }
 
-    [Fact]
-    public void A_consumed_button_stays_hidden_through_its_release_and_no_longer()
-    {
-        Input.Queue.Press(Key.Escape);
-        run.Step();
-        Input.Consume(Buttons.HardwareBack);
-        Input.Queue.Release(Key.Escape);
-        Input.Queue.Click(Key.Escape);
-
-        var seen = Watch(() => (Input.WentDown(Buttons.HardwareBack), Input.WentUp(Buttons.HardwareBack)));
-
-        Assert.Equal([(false, false), (true, false), (false, true)], seen);
-    }
-
     [Theory]
     [InlineData(Key.Down, Buttons.Down, true)]
     [InlineData(Key.Enter, Buttons.Submit, false)]

@@ -43,9 +43,6 @@ public static class Input
 
     public static bool WentUp(string button) => WentUp(Buttons.Bound(button));
 
-    /// <summary>Hides the rest of a button's press, its release included, from whoever asks later.</summary>
-    public static void Consume(string button) => State.Value.Consume(Buttons.Bound(button));
-
     /// <summary>Hides a button's going down or up in this step from whoever asks later.</summary>
     public static void ConsumeThisStep(string button) => State.Value.ConsumeThisStep(Buttons.Bound(button));
 

@@ -13,7 +13,6 @@ sealed class InputState
     const int StepsBetweenRepeats = 15;
 
     readonly List<Touch> touches = [];
-    Controls consumed;
     Controls held;
     Controls wentDown;
     Controls wentUp;
@@ -29,13 +28,11 @@ sealed class InputState
     public Vector2 Scroll { get; private set; }
     public Vector2 Stick { get; private set; }
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
-    public Controls Held => held.Without(consumed);
-    public Controls WentDown => wentDown.Without(consumed);
-    public Controls WentUp => wentUp.Without(consumed);
+    public Controls Held => held;
+    public Controls WentDown => wentDown;
+    public Controls WentUp => wentUp;
 
     public InputState() => Players = [new ControllerPlayer(this)];
-
-    public void Consume(Controls controls) => consumed |= controls & (held | wentUp);
 
     public void ConsumeThisStep(Controls controls) =>
         (wentDown, wentUp) = (wentDown.Without(controls), wentUp.Without(controls));
@@ -50,7 +47,6 @@ sealed class InputState
 
     void ForgetLastStep()
     {
-        consumed &= held;
         wentDown = wentUp = default;
         Scroll = default;
         mouseMoved = false;

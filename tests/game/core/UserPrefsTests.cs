@@ -26,8 +26,17 @@ public sealed class UserPrefsTests : IDisposable
 
         Assert.Equal(
             [
-                "CloseUp12_VisitCount", "Dial_x", "Dial_y", "MissionState7", "Portal12_AutoState40", "Puzzle502_Attempts", "Puzzle51_Fails",
-                "PuzzleCoffeeTable_currentPuzzle", "Scene8_CloseUpHistory_intArray_index0", "Scene8_CloseUpHistory_intArray_total", "Simple360_State",
+                "CloseUp12_VisitCount",
+                "Dial_x",
+                "Dial_y",
+                "MissionState7",
+                "Portal12_AutoState40",
+                "Puzzle502_Attempts",
+                "Puzzle51_Fails",
+                "PuzzleCoffeeTable_currentPuzzle",
+                "Scene8_CloseUpHistory_intArray_index0",
+                "Scene8_CloseUpHistory_intArray_total",
+                "Simple360_State",
             ],
             Preferences.Store.Values.Keys.Order(StringComparer.Ordinal)
         );
