@@ -6,7 +6,7 @@ public abstract class HitShape : Component
     /// <summary>A zone stops no body; it reports those that enter and leave it.</summary>
     public bool IsZone { get; set; }
 
-    /// <summary>Another node for the shape to ride on: it takes that node's pose, and is not hit while it is off.</summary>
+    /// <summary>Another node for the shape to ride on: it takes that node's pose, and is not hit while it is off or its own is scaled to nothing.</summary>
     public Node? Carrier { get; set; }
 
     /// <summary>The node in whose space the shape is given.</summary>
@@ -20,7 +20,7 @@ public abstract class HitShape : Component
     public bool IsHitBy(in Ray ray, out Hit hit)
     {
         hit = default;
-        if (!Frame.IsActive || Frame.IsGone || !Matrix4x4.Invert(Frame.World, out var toLocal))
+        if (!Frame.IsActive || Frame.IsGone || Node.LocalScale == Vector3.Zero || !Matrix4x4.Invert(Frame.World, out var toLocal))
             return false;
         if (!Meets(ray.Transformed(toLocal), out float distance, out var normal) || distance < Picking.SkinDistance)
             return false;

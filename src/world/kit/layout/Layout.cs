@@ -1,0 +1,135 @@
+using System.Reflection;
+using Zenmark.Game;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// A location as it plays: its views, objects, states and rules. A subclass is named after its location, as in
+/// <c>StudyLayout</c>, and is found by that name.
+/// </summary>
+public abstract partial class Layout
+{
+    public const double MainFov = 43;
+    public const double CloseUpFov = 34;
+
+    /// <summary>The heading, in a location's text file, of words that are printed on things.</summary>
+    public const string WordsHeading = "Words";
+
+    /// <summary>The main view, for <c>In(Main, desk)</c>.</summary>
+    public const PortalType Main = PortalType.None;
+
+    readonly OrderedDictionary<string, Viewpoint> views = [];
+    readonly List<Action> later = [];
+    readonly List<Action<SceneBase>> settings = [];
+    SceneBase scene = new();
+    Node objects = null!;
+
+    public virtual SceneType Location => Layouts.LocationOf(GetType());
+
+    /// <summary>The top of the location's tree, which bears its <see cref="SceneBase"/>.</summary>
+    public Node Root { get; private set; } = null!;
+
+    public List<Placement> Placements { get; } = [];
+    public HashSet<string> WordsAskedFor { get; } = [];
+
+    /// <summary>Why the location that back leads to shows no door to this one, if that is intended.</summary>
+    public string? NoDoorBecause { get; private set; }
+
+    /// <summary>Builds the location into the scene that is being opened.</summary>
+    public SceneBase Assemble()
+    {
+        Root = new Node(Location.ToString());
+        objects = Root.Child("Objects");
+        foreach (string problem in TextLibrary.Current.Read(Root.Name, SceneObjectText.Language.English).Problems)
+            Log.Error(problem);
+
+        Build();
+        var additions = GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(AlsoBuildsAttribute)));
+        foreach (var addition in additions.OrderBy(method => method.Name, StringComparer.Ordinal))
+            addition.CreateDelegate<Action>(this)();
+        for (int i = 0; i < later.Count; i++)
+            later[i]();
+
+        Root.Add(scene).sceneName = Root.Name;
+        scene.sceneText = Root.Add(new SceneText { sceneBase = scene, Source = TextLibrary.Current.Section(Root.Name, SceneText.Heading) });
+        scene.cameraNames = [.. views.Keys];
+        scene.cameraPositions = [.. views.Values.Select(view => view.Eye.Units)];
+        scene.cameraRotations = [.. views.Values.Select(view => view.Angles)];
+        scene.cameraFOVs = [.. views.Values.Select(view => (float)view.Fov)];
+        settings.ForEach(apply => apply(scene));
+        Placements.ForEach(placement => placement.Finish(scene));
+        return scene;
+    }
+
+    protected virtual void Build() { }
+
+    /// <summary>Puts a set into the location. The first one's mood lights it.</summary>
+    public T Use<T>(T set)
+        where T : Set
+    {
+        set.Root.SetParent(Root);
+        if (Root.Get<Atmosphere>() == null)
+            Root.Add(new Atmosphere { Mood = set.Mood });
+        return set;
+    }
+
+    /// <summary>Gives the location its own class, or settings beyond the plain ones.</summary>
+    public T RunBy<T>(T controller)
+        where T : SceneBase
+    {
+        scene = controller;
+        return controller;
+    }
+
+    /// <summary>The main view.</summary>
+    public void View(Xyz eye, Xyz at, double fov = MainFov) => View("Scene" + Location, eye, at, fov);
+
+    /// <summary>A view that code looks up by its full name, such as "CloseUpTelescopeNear".</summary>
+    public void View(string name, Xyz eye, Xyz at, double fov = CloseUpFov)
+    {
+        if (!views.TryAdd(name, new(eye, at, fov)))
+            throw new LayoutException($"{Location}: the view {name} is given twice.");
+    }
+
+    /// <summary>Where back leads from the main view. That location needs a door to this one, from which the camera returns.</summary>
+    public void BackTo(SceneType location, string? noDoorBecause = null)
+    {
+        NoDoorBecause = noDoorBecause;
+        settings.Add(scene => scene.backToScene = location);
+    }
+
+    /// <summary>A player who comes back finds the close-up open from which they left.</summary>
+    public void KeepsHistory() => settings.Add(scene => scene.sceneKeepsCloseUpHistory = true);
+
+    /// <summary>How far behind its view the camera starts on arriving; half a metre unless given.</summary>
+    public void GlidesIn(double metres) => settings.Add(scene => scene.transitionInDistance = (float)metres * Space.UnitsPerMetre);
+
+    /// <summary>Does something once every file of the layout has placed its objects: for references that point ahead.</summary>
+    public void Later(Action wire) => later.Add(wire);
+
+    /// <summary>Hands over a text from <c>[Words]</c> in the location's text file, now and whenever the language changes.</summary>
+    public void Words(string key, Action<string> print)
+    {
+        WordsAskedFor.Add(key);
+        var words = new PrintedWords(TextLibrary.Current.Section(Root.Name, WordsHeading), key, print);
+        (Root.FindChild(WordsHeading) ?? Root.Child(WordsHeading)).Child(key).Add(words).LanguageChanged(UserPrefs.GetLanguage());
+    }
+
+    public void Words(string key, WorldText sign) => Words(key, text => sign.Text = text);
+
+    sealed class PrintedWords(TextSection section, string key, Action<string> print) : BehaviourBase, ILanguageListener
+    {
+        public override void Init() => AppDelegate.InstanceOrNull?.AddLanguageChangeListener(Node);
+
+        public override void OnTeardown() => AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
+
+        public void LanguageChanged(SceneObjectText.Language language) => print(section.Line(key, language));
+    }
+}
+
+/// <summary>
+/// Marks a method of a layout that runs after <c>Build</c>, in order of name. With it a second file adds to a location
+/// without a line changed in the first.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AlsoBuildsAttribute : Attribute;
