@@ -26,9 +26,3 @@ public readonly record struct ViewName(PortalType Portal)
 
     public static implicit operator ViewName(PortalType portal) => new(portal);
 }
-
-/// <summary>Where the camera stands and what it looks at, in metres, and its vertical field of view in degrees.</summary>
-public readonly record struct Viewpoint(Xyz Eye, Xyz At, double Fov)
-{
-    public Vector3 Angles => Rotations.Looking(At.Value - Eye.Value).ToEuler();
-}

@@ -14,11 +14,8 @@ public abstract partial class Layout
     public Camera CutsceneCamera => field ??= AddCutsceneCamera();
 
     /// <summary>A source of sound, for a field of a class. Each call makes another, so two can play at once.</summary>
-    public Sound Sound(Sfx sfx, double volume = 1, bool loop = false, double pitch = 1) => Sound(sfx.Clip, volume, loop, pitch);
-
-    /// <summary>The same for any recording, such as a voice or a piece of music.</summary>
-    public Sound Sound(SoundClip clip, double volume = 1, bool loop = false, double pitch = 1) =>
-        (Root.FindChild("Sounds") ?? Root.Child("Sounds")).Child(Path.GetFileNameWithoutExtension(clip.Path)).Add(new Sound { Clip = clip, Volume = (float)volume, Loop = loop, Pitch = (float)pitch });
+    public Sound Sound(Sfx sfx, double volume = 1, bool? loop = null, double pitch = 1) =>
+        (Root.FindChild("Sounds") ?? Root.Child("Sounds")).Sound(sfx, (float)volume, loop, pitch: (float)pitch);
 
     /// <summary>The loop that is heard throughout the location. It fades with the doors and waits during cutscenes.</summary>
     public Sound Ambience(Sfx sfx, double volume = 0.5)

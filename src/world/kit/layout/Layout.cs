@@ -18,7 +18,7 @@ public abstract partial class Layout
     /// <summary>The main view, for <c>In(Main, desk)</c>.</summary>
     public const PortalType Main = PortalType.None;
 
-    readonly OrderedDictionary<string, Viewpoint> views = [];
+    readonly OrderedDictionary<string, Shot> views = [];
     readonly List<Action> later = [];
     readonly List<Action<SceneBase>> settings = [];
     SceneBase scene = new();
@@ -53,8 +53,8 @@ public abstract partial class Layout
         Root.Add(scene).sceneName = Root.Name;
         scene.sceneText = Root.Add(new SceneText { sceneBase = scene, Source = TextLibrary.Current.Section(Root.Name, SceneText.Heading) });
         scene.cameraNames = [.. views.Keys];
-        scene.cameraPositions = [.. views.Values.Select(view => view.Eye.Units)];
-        scene.cameraRotations = [.. views.Values.Select(view => view.Angles)];
+        scene.cameraPositions = [.. views.Values.Select(view => view.Eye * Space.UnitsPerMetre)];
+        scene.cameraRotations = [.. views.Values.Select(view => Rotations.Looking(view.Target - view.Eye).ToEuler())];
         scene.cameraFOVs = [.. views.Values.Select(view => (float)view.Fov)];
         settings.ForEach(apply => apply(scene));
         Placements.ForEach(placement => placement.Finish(scene));
@@ -63,13 +63,11 @@ public abstract partial class Layout
 
     protected virtual void Build() { }
 
-    /// <summary>Puts a set into the location. The first one's mood lights it.</summary>
+    /// <summary>Puts a set into the location, mood and all.</summary>
     public T Use<T>(T set)
         where T : Set
     {
         set.Root.SetParent(Root);
-        if (Root.Get<Atmosphere>() == null)
-            Root.Add(new Atmosphere { Mood = set.Mood });
         return set;
     }
 
@@ -84,10 +82,12 @@ public abstract partial class Layout
     /// <summary>The main view.</summary>
     public void View(Xyz eye, Xyz at, double fov = MainFov) => View("Scene" + Location, eye, at, fov);
 
+    public void View(Shot shot) => View(shot.Eye, shot.Target, shot.Fov);
+
     /// <summary>A view that code looks up by its full name, such as "CloseUpTelescopeNear".</summary>
     public void View(string name, Xyz eye, Xyz at, double fov = CloseUpFov)
     {
-        if (!views.TryAdd(name, new(eye, at, fov)))
+        if (!views.TryAdd(name, new(eye.Value, at.Value, fov)))
             throw new LayoutException($"{Location}: the view {name} is given twice.");
     }
 

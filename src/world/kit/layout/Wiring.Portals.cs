@@ -9,6 +9,9 @@ public static partial class Wiring
     public static T View<T>(this T portal, Xyz eye, Xyz at, double fov = Layout.CloseUpFov)
         where T : Portal => portal.Note(placement => placement.Layout.View("CloseUp" + portal.Name, eye, at, fov));
 
+    public static T View<T>(this T portal, Shot shot)
+        where T : Portal => portal.View(shot.Eye, shot.Target, shot.Fov);
+
     /// <summary>A point that the camera curves through on its way into the close-up. Repeat it for more.</summary>
     public static T Via<T>(this T portal, Xyz eye, Xyz at)
         where T : Portal

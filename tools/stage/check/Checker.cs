@@ -1,0 +1,105 @@
+using Zenmark.Game;
+using Zenmark.World;
+
+namespace Zenmark.Stage;
+
+/// <summary>A mistake or, when pending, something that points into a part of the game that is not there to look at.</summary>
+public sealed record Finding(string Text, bool Pending = false)
+{
+    public override string ToString() => (Pending ? "pending  " : "MISTAKE  ") + Text;
+}
+
+/// <summary>Builds locations, without playing them, and looks for the mistakes that the compiler cannot see.</summary>
+/// <param name="layouts">Fresh layouts; each is built only when it is checked or pointed into.</param>
+/// <param name="unbuilt">The scenes that are still to come.</param>
+public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt)
+{
+    readonly List<Finding> findings = [];
+    readonly Dictionary<SceneType, Site?> sites = [];
+    SceneType[] only = [];
+
+    public List<Finding> Check(params SceneType[] only)
+    {
+        this.only = only;
+        foreach (var site in layouts.Select(layout => layout.Location).Where(IsChecked).Select(SiteOf).OfType<Site>().ToList())
+        {
+            CheckViews(site);
+            CheckReferences(site);
+            CheckBook(site);
+            foreach (var placement in site.Layout.Placements)
+            {
+                CheckPlace(site, placement);
+                CheckRules(site, placement);
+                CheckLines(site, placement);
+                if (placement.Object is Collectable item)
+                    CheckItem(site, placement, item);
+            }
+        }
+        CheckTextFiles();
+        return [.. findings.Distinct()];
+    }
+
+    bool IsChecked(SceneType location) => only is [] || only.Contains(location);
+
+    void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            findings.Add(new(otherwise));
+    }
+
+    void Pend(string what) => findings.Add(new(what, Pending: true));
+
+    Site? SiteOf(SceneType location)
+    {
+        if (!sites.TryGetValue(location, out var site))
+            sites[location] = site = Array.Find(layouts, layout => layout.Location == location) is { } layout ? Build(layout) : null;
+        return site;
+    }
+
+    Site? Build(Layout layout)
+    {
+        void Complain(string why) => findings.Add(new($"{layout.Location} does not build: {why}", Pending: !IsChecked(layout.Location)));
+        void Listen(LogLine line)
+        {
+            if (line.Level != LogLevel.Info)
+                Complain(line.Text);
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            SceneBase scene = null!;
+            Scenes.Open(layout.Location.ToString(), () => scene = layout.Assemble());
+            return new Site(layout, scene);
+        }
+        catch (Exception fault)
+        {
+            Complain(fault is LayoutException ? fault.Message : fault.ToString());
+            return null;
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+
+    /// <summary>Finds an object that another points at. One that is not there is reported, as pending if its location is not either.</summary>
+    (Site Site, Placement Placement)? Resolve(Site from, Enum identity, string pointer)
+    {
+        Enum.TryParse(identity.ToString().Replace("DEL_", "").Split('_')[0], out SceneType home);
+        // A few objects stand elsewhere than their names say, so the search goes on through all the rest.
+        var likeliestFirst = layouts.Select(layout => layout.Location).Prepend(home).Prepend(from.Layout.Location);
+        if (SiteOf(home) == null && from.Find(identity) == null && only is not [])
+            likeliestFirst = [];
+
+        foreach (var site in likeliestFirst.Select(SiteOf))
+        {
+            if (site?.Find(identity) is { } placement)
+                return (site, placement);
+        }
+
+        bool awaited = unbuilt.Contains(home) || (SiteOf(home) == null && layouts.Any(layout => layout.Location == home));
+        findings.Add(new($"{pointer} {Layout.FamilyOf(identity)} {identity}, which is placed nowhere.", awaited));
+        return null;
+    }
+}
