@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Zenmark.World;
 
-/// <summary>Every scene, film and template of the game, found by its attribute so that there is no list to keep.</summary>
+/// <summary>Every scene, film and template of the game, found by its attribute or as a layout, so that there is no list to keep.</summary>
 public sealed class Catalogue : ISceneSource
 {
     const BindingFlags StaticMethods =
@@ -13,7 +13,7 @@ public sealed class Catalogue : ISceneSource
     readonly Dictionary<string, Action> addedScenes = [];
 
     /// <summary>The names of the authored scenes, films apart.</summary>
-    public static IEnumerable<string> SceneNames => NamesOf<SceneAttribute>();
+    public static IEnumerable<string> SceneNames => NamesOf<SceneAttribute>().Union(Layouts.Locations.Select(location => location.ToString()));
 
     /// <summary>The paths of the authored films, which are scenes too.</summary>
     public static IEnumerable<string> FilmPaths => NamesOf<FilmAttribute>();
@@ -31,7 +31,7 @@ public sealed class Catalogue : ISceneSource
             return added;
         return Authored.Value.GetValueOrDefault(name) is (SceneAttribute or FilmAttribute, var builder)
             ? () => (Run(builder) as ISceneBuilder)?.Build()
-            : null;
+            : Layouts.Find(name);
     }
 
     public Func<Node>? FindTemplate(string path) =>

@@ -28,7 +28,7 @@ public static class CheckCommand
     {
         using var run = new Runtime();
         // The cove is a view of the shore; its identity is kept only for its value.
-        var unbuilt = Enum.GetValues<SceneType>().Except([SceneType.None, SceneType.Cove]).Where(location => CATALOGUE.FindScene(location.ToString()) == null);
+        var unbuilt = Enum.GetValues<SceneType>().Except([SceneType.None, SceneType.Cove]).Where(location => !Catalogue.SceneNames.Contains(location.ToString()));
         return new Checker([.. Layouts.Locations.Select(location => Layouts.Make(location)!)], [.. unbuilt]).Check(only);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class Checker
         }
 
         foreach (var sound in site.Layout.Root.FindAll<Sound>(includeInactive: true))
-            Require(sound.Clip == null || Assets.Exists(sound.Clip.Path), $"{site.Layout.Location}: the sound {sound.Clip?.Path} does not exist.");
+            Require(sound.Clip == null || AssetExists(sound.Clip.Path), $"{site.Layout.Location}: the sound {sound.Clip?.Path} does not exist.");
     }
 
     static bool IsCloseUp(Placement? placement) => placement?.Object is Portal { portalAction: Portal.PortalAction.CloseUp };

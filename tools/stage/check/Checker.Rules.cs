@@ -25,7 +25,7 @@ public sealed partial class Checker
         Require(site.Written(placement).Contains(Site.Final), $"{placement} has no source: nothing lets it be collected. If code gives it, say SetByCode(Collected).");
 
         string icon = $"icons/{Collectable.GetIconName(identity)}.png";
-        Require(Assets.Exists(icon), $"{placement} has no icon. ./stage icons makes {icon}.");
+        Require(AssetExists(icon), $"{placement} has no icon. ./stage icons makes {icon}.");
 
         if (sites.Values.Any(other => other?.Layout.Placements.Exists(user => ItemsTakenBy(user).Contains(identity)) == true))
             return;

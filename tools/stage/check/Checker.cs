@@ -18,6 +18,8 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
     readonly Dictionary<SceneType, Site?> sites = [];
     SceneType[] only = [];
 
+    public Func<string, bool> AssetExists { get; init; } = Assets.Exists;
+
     public List<Finding> Check(params SceneType[] only)
     {
         this.only = only;

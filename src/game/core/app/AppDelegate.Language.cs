@@ -27,6 +27,9 @@ public partial class AppDelegate
 
     public void RemoveLanguageChangeListener(Node? listener) => languagedChangeListeners.Remove(listener);
 
-    public void BroadcastLanguageChange(Language language) =>
+    public void BroadcastLanguageChange(Language language)
+    {
+        SceneObjectText.ChooseTypefaces(language);
         languagedChangeListeners.Broadcast(listener => listener.LanguageChanged(language));
+    }
 }
