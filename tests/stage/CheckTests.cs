@@ -106,7 +106,7 @@ public class CheckTests
 
         Assert.Contains("Application: [UI] AlertOkay is never shown.", findings);
         Assert.Contains("Application: [Mission.C1_LocateRuby] has no line New.", findings);
-        Assert.Contains("en/Attic.toml is named after no layout.", findings);
+        Assert.Contains("en/Attic.toml is named after no scene.", findings);
     }
 
     static List<Finding> Check(Plant plant, params SceneType[] unbuilt)

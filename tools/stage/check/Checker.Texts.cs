@@ -107,7 +107,7 @@ public sealed partial class Checker
             if (Enum.TryParse(file.Book, out SceneType location) && unbuilt.Contains(location))
                 Pend($"{file.Book} has texts but no layout.");
             else
-                Require(file.Book == TextLibrary.ApplicationBook || layouts.Any(layout => layout.Location == location), $"{file.Path} is named after no layout.");
+                Require(file.Book == TextLibrary.ApplicationBook || Catalogue.SceneNames.Contains(file.Book) || layouts.Any(layout => layout.Location == location), $"{file.Path} is named after no scene.");
         }
 
         if (only is [])
@@ -136,6 +136,7 @@ public sealed partial class Checker
         [
             .. from mission in Enum.GetNames<AppDelegate.MissionType>().Skip(1) from key in new[] { "Name", "New", "Complete" } select ($"Mission.{mission}", key),
             .. from achievement in Enum.GetNames<AppDelegate.AchievementType>().Skip(1) from key in new[] { "Title", "Description" } select ($"Achievement.{achievement}", key),
+            .. from notice in Enum.GetNames<Notice>() from key in new[] { "Title", "Message" } select ($"Notice.{notice}", key),
         ];
         foreach (var (heading, key) in needed)
             Require(Says(Library.Section(Book, heading), key), $"{Book}: [{heading}] has no line {key}.");

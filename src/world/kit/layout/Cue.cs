@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 /// <summary>

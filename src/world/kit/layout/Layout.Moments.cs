@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 /// <summary>Where a cutscene's camera is at a moment. With <paramref name="Cut"/> it jumps there instead of travelling.</summary>

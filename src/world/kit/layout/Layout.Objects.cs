@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 // Placing objects. Each call takes the identity, the model and, last, an instance of the object's own class if it has one.

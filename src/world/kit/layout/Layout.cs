@@ -1,5 +1,4 @@
 using System.Reflection;
-using Zenmark.Game;
 
 namespace Zenmark.World;
 

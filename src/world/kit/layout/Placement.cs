@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 /// <summary>What a layout knows of one of its objects beyond the object's own fields. It lies on the object's node.</summary>

@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 /// <summary>A state that objects of a family can be in. Naming one that the family lacks does not compile.</summary>

@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 // How an object looks and sounds in each state, and where it can be hit.

@@ -1,5 +1,3 @@
-using Zenmark.Game;
-
 namespace Zenmark.World;
 
 /// <summary>The words of a layout's rows. Each returns the object it was given, under its own class, so they chain.</summary>
