@@ -28,35 +28,64 @@ public class CheckTests
     /// <summary>Each is planted in a sound location, and keyed by words that the one finding it causes must contain.</summary>
     static readonly Dictionary<string, Plant> Mistakes = new()
     {
-        ["Doorway does not build: Doorway: Simple Doorway_PotPlant is placed twice"] = new(l => l.Simple(SimpleType.Doorway_PotPlant)),
-        ["Doorway_Steps has two rules for Normal"] = new(l => l.Simple(Spare).After(SimpleType.Doorway_PotPlant).Becomes(Normal, when: SimpleType.Doorway_KeypadLock)),
+        ["Doorway does not build: Doorway: Simple Doorway_PotPlant is placed twice"] = new(l =>
+            l.Simple(SimpleType.Doorway_PotPlant)
+        ),
+        ["Doorway_Steps has two rules for Normal"] = new(l =>
+            l.Simple(Spare).After(SimpleType.Doorway_PotPlant).Becomes(Normal, when: SimpleType.Doorway_KeypadLock)
+        ),
         ["Doorway_Light has no View"] = new(l => l.CloseUp(SpareView, l.Block())),
         ["is in Doorway_Light, which is no close-up"] = new(l => l.Simple(Spare, l.Block()).In(SpareView)),
         ["Doorway_Steps has no hit box"] = new(l => l.Simple(Spare, l.Root.Child("Empty")).Tap()),
         ["both pose one model"] = new(l => l.Simple(Spare, l.Find<Simple>(SimpleType.Doorway_PotPlant).asset)),
         ["leads nowhere"] = new(l => l.Door(SpareView, l.Block(), to: SceneType.None)),
-        ["arrives in Doorway_PotPlant, which is no close-up of Exterior"] = new(l => l.Door(SpareView, l.Block(), to: SceneType.Exterior).ArrivesIn(PortalType.Doorway_PotPlant, SceneType.Doorway)),
+        ["arrives in Doorway_PotPlant, which is no close-up of Exterior"] = new(l =>
+            l.Door(SpareView, l.Block(), to: SceneType.Exterior)
+                .ArrivesIn(PortalType.Doorway_PotPlant, SceneType.Doorway)
+        ),
         ["which has no door to return from"] = new(l => l.BackTo(SceneType.Doorway)),
-        ["Talker.partner is not set"] = new(l => l.Simple(Spare, null, new Talker { partner = null! }).NoLine(Talker.CustomEvent.Hello, "planted")),
+        ["Talker.partner is not set"] = new(l =>
+            l.Simple(Spare, null, new Talker { partner = null! }).NoLine(Talker.CustomEvent.Hello, "planted")
+        ),
         ["the sound audio/missing.ogg does not exist"] = new(l => l.Sound(new Sfx("missing"))),
         ["Exterior_Sky, which is placed nowhere"] = new(l => l.Simple(Spare).After(SimpleType.Exterior_Sky)),
-        ["Doorway_PotPlant to be Normal, which nothing writes"] = new(l => l.Simple(Spare).After(SimpleType.Doorway_PotPlant.Is(Normal))),
-        ["is never Locked"] = new(l => l.Simple(Spare, l.Block()).UnlockedBy(CollectableType.Doorway_KeypadKey, to: Activated)),
-        ["Doorway_Steps has no line OnTapLocked"] = new(l => l.Simple(Spare, l.Block()).Becomes(Locked, when: SimpleType.Doorway_PotPlant)),
+        ["Doorway_PotPlant to be Normal, which nothing writes"] = new(l =>
+            l.Simple(Spare).After(SimpleType.Doorway_PotPlant.Is(Normal))
+        ),
+        ["is never Locked"] = new(l =>
+            l.Simple(Spare, l.Block()).UnlockedBy(CollectableType.Doorway_KeypadKey, to: Activated)
+        ),
+        ["Doorway_Steps has no line OnTapLocked"] = new(l =>
+            l.Simple(Spare, l.Block()).Becomes(Locked, when: SimpleType.Doorway_PotPlant)
+        ),
         ["Doorway_Steps has no line OnTapNormal"] = new(l => l.Remark(Spare, l.Block())),
-        ["Doorway_Steps has no line Hello"] = new(l => l.Simple(Spare, null, new Talker { partner = l.Find<Simple>(SimpleType.Doorway_PotPlant) })),
+        ["Doorway_Steps has no line Hello"] = new(l =>
+            l.Simple(Spare, null, new Talker { partner = l.Find<Simple>(SimpleType.Doorway_PotPlant) })
+        ),
         ["the words Plate are missing"] = new(l => l.Words("Plate", _ => { })),
-        ["Doorway_CouchKey has no source"] = new(l => l.Item(SpareItem, l.Block()).Starts(Hidden).Takes(SpareItem), SpareItemWords),
+        ["Doorway_CouchKey has no source"] = new(
+            l => l.Item(SpareItem, l.Block()).Starts(Hidden).Takes(SpareItem),
+            SpareItemWords
+        ),
         ["Doorway_CouchKey has no use"] = new(l => l.Item(SpareItem, l.Block()), SpareItemWords),
         ["Doorway_KeypadKey has no icon"] = new(Missing: "icons/KeypadKey.png"),
-        ["Doorway_CouchKey has no line Selected"] = new(l => l.Item(SpareItem, l.Block()).Takes(SpareItem), "[Collectable.CouchKey]\nName = \"a\"\nUsedIncorrectly = \"b\""),
+        ["Doorway_CouchKey has no line Selected"] = new(
+            l => l.Item(SpareItem, l.Block()).Takes(SpareItem),
+            "[Collectable.CouchKey]\nName = \"a\"\nUsedIncorrectly = \"b\""
+        ),
         ["[Simple.Steps] OnTapNormal is never shown"] = new(Text: "[Simple.Steps]\nOnTapNormal = \"Not placed.\""),
-        ["[Simple.PotPlant] OnTapLocked is never shown"] = new(Text: "[Simple.PotPlant]\nOnTapLocked = \"Never locked.\""),
+        ["[Simple.PotPlant] OnTapLocked is never shown"] = new(
+            Text: "[Simple.PotPlant]\nOnTapLocked = \"Never locked.\""
+        ),
         ["[Simple.PotPlant] OnTap is never shown"] = new(Text: "[Simple.PotPlant]\nOnTap = \"No such event.\""),
         ["`Scene.OnEnter` is already defined"] = new(Text: "[Scene]\nOnEnter = \"One.\"\nOnEnter = \"Two.\""),
-        ["OnTapLocked is doubled in another file"] = new(File: ("en/Doorway.More.toml", "[Simple.KeypadLock]\nOnTapLocked = \"Two.\"")),
+        ["OnTapLocked is doubled in another file"] = new(
+            File: ("en/Doorway.More.toml", "[Simple.KeypadLock]\nOnTapLocked = \"Two.\"")
+        ),
         ["OnEnter has no glyph for ☃"] = new(Text: "[Scene]\nOnEnter = \"☃\""),
-        ["fr/Doorway: [Scene] OnEnter translates no English line"] = new(File: ("fr/Doorway.toml", "[Scene]\nOnEnter = \"Bonjour.\"")),
+        ["fr/Doorway: [Scene] OnEnter translates no English line"] = new(
+            File: ("fr/Doorway.toml", "[Scene]\nOnEnter = \"Bonjour.\"")
+        ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
@@ -84,12 +113,20 @@ public class CheckTests
         Assert.Empty(Check(new()));
 
         var findings = Check(
-            new(l =>
-            {
-                var steps = l.Simple(Spare, l.Block()).Starts(Locked).NoLine("they speak for themselves").SetByCode(Locked);
-                l.Door(PortalType.Doorway_Foyer, l.Block(), to: SceneType.Foyer).After(steps.Is(Locked)).Becomes(Closed, when: PuzzleType.Foyer_FishTank);
-                l.Item(SpareItem, l.Block());
-            }, SpareItemWords),
+            new(
+                l =>
+                {
+                    var steps = l.Simple(Spare, l.Block())
+                        .Starts(Locked)
+                        .NoLine("they speak for themselves")
+                        .SetByCode(Locked);
+                    l.Door(PortalType.Doorway_Foyer, l.Block(), to: SceneType.Foyer)
+                        .After(steps.Is(Locked))
+                        .Becomes(Closed, when: PuzzleType.Foyer_FishTank);
+                    l.Item(SpareItem, l.Block());
+                },
+                SpareItemWords
+            ),
             unbuilt: SceneType.Foyer
         );
 
@@ -100,7 +137,10 @@ public class CheckTests
     public void The_application_texts_and_stray_files_are_checked_with_the_whole_game()
     {
         using var run = new Runtime();
-        TextLibrary.Current = TextLibrary.Current.With(("en/Application.toml", "[UI]\nAlertOkay = \"OK\""), ("en/Attic.toml", ""));
+        TextLibrary.Current = TextLibrary.Current.With(
+            ("en/Application.toml", "[UI]\nAlertOkay = \"OK\""),
+            ("en/Attic.toml", "")
+        );
 
         var findings = new Checker([], []).Check().ConvertAll(finding => finding.Text);
 
@@ -112,23 +152,42 @@ public class CheckTests
     static List<Finding> Check(Plant plant, params SceneType[] unbuilt)
     {
         using var run = new Runtime();
-        TextLibrary.Current = TextLibrary.Current.With(("en/Doorway.toml", Words + plant.Text), plant.File ?? ("en/Exterior.toml", ""));
+        TextLibrary.Current = TextLibrary.Current.With(
+            ("en/Doorway.toml", Words + plant.Text),
+            plant.File ?? ("en/Exterior.toml", "")
+        );
 
-        var exterior = new SketchedLayout(SceneType.Exterior, l => l.Door(PortalType.Exterior_Doorway, null, to: SceneType.Doorway));
-        var doorway = new SketchedLayout(SceneType.Doorway, l =>
+        var exterior = new SketchedLayout(
+            SceneType.Exterior,
+            l => l.Door(PortalType.Exterior_Doorway, null, to: SceneType.Doorway)
+        );
+        var doorway = new SketchedLayout(
+            SceneType.Doorway,
+            l =>
             {
                 l.View(eye: (0, 1, -4), at: (0, 1, 0));
                 l.BackTo(SceneType.Exterior);
                 var byPot = l.CloseUp(PortalType.Doorway_PotPlant, l.Block()).View(eye: (0, 1, -1), at: (0, 1, 0));
                 var pot = l.Simple(SimpleType.Doorway_PotPlant, l.Block()).In(byPot).Tap();
                 l.Item(CollectableType.Doorway_KeypadKey, l.Block()).In(Main, byPot).After(pot);
-                l.Simple(SimpleType.Doorway_KeypadLock, l.Block()).Starts(Locked).UnlockedBy(CollectableType.Doorway_KeypadKey, to: Activated);
+                l.Simple(SimpleType.Doorway_KeypadLock, l.Block())
+                    .Starts(Locked)
+                    .UnlockedBy(CollectableType.Doorway_KeypadKey, to: Activated);
                 plant.Rows?.Invoke(l);
-            });
-        return new Checker([exterior, doorway], [.. unbuilt]) { AssetExists = path => path.StartsWith("icons/") ? path != plant.Missing : Assets.Exists(path) }.Check(SceneType.Doorway);
+            }
+        );
+        return new Checker([exterior, doorway], [.. unbuilt])
+        {
+            AssetExists = path => path.StartsWith("icons/") ? path != plant.Missing : Assets.Exists(path),
+        }.Check(SceneType.Doorway);
     }
 
-    sealed record Plant(Action<SketchedLayout>? Rows = null, string Text = "", (string, string)? File = null, string? Missing = null);
+    sealed record Plant(
+        Action<SketchedLayout>? Rows = null,
+        string Text = "",
+        (string, string)? File = null,
+        string? Missing = null
+    );
 
     sealed class Talker : Simple
     {

@@ -3,7 +3,9 @@ namespace Zenmark.Stage;
 /// <summary>The author's tool: pictures, checks, walkthroughs and the making of assets.</summary>
 static class Program
 {
-    static readonly Command[] Commands = [new("check", "[Location ...]", CheckCommand.Run),
+    static readonly Command[] Commands =
+    [
+        new("check", "[Location ...]", CheckCommand.Run),
         new("bench", "", BenchCommand.Run),
         new("audio", "[FOLDER/NAME ...]", AudioCommand.Run),
     ];

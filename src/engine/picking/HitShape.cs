@@ -20,7 +20,12 @@ public abstract class HitShape : Component
     public bool IsHitBy(in Ray ray, out Hit hit)
     {
         hit = default;
-        if (!Frame.IsActive || Frame.IsGone || Node.LocalScale == Vector3.Zero || !Matrix4x4.Invert(Frame.World, out var toLocal))
+        if (
+            !Frame.IsActive
+            || Frame.IsGone
+            || Node.LocalScale == Vector3.Zero
+            || !Matrix4x4.Invert(Frame.World, out var toLocal)
+        )
             return false;
         if (!Meets(ray.Transformed(toLocal), out float distance, out var normal) || distance < Picking.SkinDistance)
             return false;

@@ -13,7 +13,8 @@ public sealed class Catalogue : ISceneSource
     readonly Dictionary<string, Action> addedScenes = [];
 
     /// <summary>The names of the authored scenes, films apart.</summary>
-    public static IEnumerable<string> SceneNames => NamesOf<SceneAttribute>().Union(Layouts.Locations.Select(location => location.ToString()));
+    public static IEnumerable<string> SceneNames =>
+        NamesOf<SceneAttribute>().Union(Layouts.Locations.Select(location => location.ToString()));
 
     /// <summary>The paths of the authored films, which are scenes too.</summary>
     public static IEnumerable<string> FilmPaths => NamesOf<FilmAttribute>();

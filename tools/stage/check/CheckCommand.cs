@@ -8,7 +8,9 @@ public static class CheckCommand
 {
     public static int Run(string[] names)
     {
-        if (names.FirstOrDefault(name => !Layouts.Locations.Any(location => location.ToString() == name)) is { } unknown)
+        if (
+            names.FirstOrDefault(name => !Layouts.Locations.Any(location => location.ToString() == name)) is { } unknown
+        )
         {
             Console.Error.WriteLine($"{unknown} has no layout. These have: {string.Join(' ', Layouts.Locations)}");
             return 2;
@@ -28,7 +30,11 @@ public static class CheckCommand
     {
         using var run = new Runtime();
         // The cove is a view of the shore; its identity is kept only for its value.
-        var unbuilt = Enum.GetValues<SceneType>().Except([SceneType.None, SceneType.Cove]).Where(location => !Catalogue.SceneNames.Contains(location.ToString()));
-        return new Checker([.. Layouts.Locations.Select(location => Layouts.Make(location)!)], [.. unbuilt]).Check(only);
+        var unbuilt = Enum.GetValues<SceneType>()
+            .Except([SceneType.None, SceneType.Cove])
+            .Where(location => !Catalogue.SceneNames.Contains(location.ToString()));
+        return new Checker([.. Layouts.Locations.Select(location => Layouts.Make(location)!)], [.. unbuilt]).Check(
+            only
+        );
     }
 }

@@ -13,12 +13,22 @@ public sealed partial class Checker
     void CheckViews(Site site)
     {
         var (location, back) = (site.Layout.Location, site.Scene.backToScene);
-        Require(site.Scene.cameraNames.Contains("Scene" + location) || !site.Layout.Placements.Exists(placement => placement.Boxes.Count > 0), $"{location} has no main view.");
+        Require(
+            site.Scene.cameraNames.Contains("Scene" + location)
+                || !site.Layout.Placements.Exists(placement => placement.Boxes.Count > 0),
+            $"{location} has no main view."
+        );
         if (back == SceneType.None || site.Layout.NoDoorBecause != null)
             return;
 
         if (SiteOf(back) is { } previous)
-            Require(previous.Layout.Placements.Exists(placement => placement.Object is Portal { portalAction: Portal.PortalAction.ChangeScene } door && door.linkToScene == location), $"{location} leads back to {back}, which has no door to return from.");
+            Require(
+                previous.Layout.Placements.Exists(placement =>
+                    placement.Object is Portal { portalAction: Portal.PortalAction.ChangeScene } door
+                    && door.linkToScene == location
+                ),
+                $"{location} leads back to {back}, which has no door to return from."
+            );
         else
             Pend($"{location} leads back to {back}.");
     }
@@ -27,13 +37,28 @@ public sealed partial class Checker
     {
         var o = placement.Object;
         foreach (var view in o.activeIn ?? [])
-            Require(view == PortalType.None || IsCloseUp(site.Find(view)), $"{placement} is in {view}, which is no close-up of this location.");
+            Require(
+                view == PortalType.None || IsCloseUp(site.Find(view)),
+                $"{placement} is in {view}, which is no close-up of this location."
+            );
 
-        bool waitsForTouch = o.asset != null || placement.IsRemark || placement.Unlock.Item != CollectableType.None || o is Simple { tappingNormalChangesToState: not Simple.State.None };
-        Require(!waitsForTouch || o.inputOverriddenAndDisabled || placement.Boxes.Count > 0, $"{placement} has no hit box. Give it Hit(...) or NoInput().");
+        bool waitsForTouch =
+            o.asset != null
+            || placement.IsRemark
+            || placement.Unlock.Item != CollectableType.None
+            || o is Simple { tappingNormalChangesToState: not Simple.State.None };
+        Require(
+            !waitsForTouch || o.inputOverriddenAndDisabled || placement.Boxes.Count > 0,
+            $"{placement} has no hit box. Give it Hit(...) or NoInput()."
+        );
 
-        var rival = site.Layout.Placements.TakeWhile(other => other != placement).FirstOrDefault(other => other.Object.asset == o.asset && other.Object.stateObjectActive.Length > 0);
-        Require(rival == null || o.stateObjectActive.Length == 0, $"{placement} and {rival?.Identity} both pose one model. Make one Unposed().");
+        var rival = site
+            .Layout.Placements.TakeWhile(other => other != placement)
+            .FirstOrDefault(other => other.Object.asset == o.asset && other.Object.stateObjectActive.Length > 0);
+        Require(
+            rival == null || o.stateObjectActive.Length == 0,
+            $"{placement} and {rival?.Identity} both pose one model. Make one Unposed()."
+        );
 
         if (o is not Portal portal)
             return;
@@ -50,7 +75,10 @@ public sealed partial class Checker
     {
         Require(door.linkToScene != SceneType.None, $"{placement} leads nowhere.");
         if (door.overridePortalCloseUp != PortalType.None && SiteOf(door.linkToScene) is { } next)
-            Require(IsCloseUp(next.Find(door.overridePortalCloseUp)), $"{placement} arrives in {door.overridePortalCloseUp}, which is no close-up of {door.linkToScene}.");
+            Require(
+                IsCloseUp(next.Find(door.overridePortalCloseUp)),
+                $"{placement} arrives in {door.overridePortalCloseUp}, which is no close-up of {door.linkToScene}."
+            );
     }
 
     void CheckReferences(Site site)
@@ -60,18 +88,29 @@ public sealed partial class Checker
         {
             // A property's value lies in a hidden field named <Property>k__BackingField.
             string name = field.Name.TrimStart('<').Split('>')[0];
-            bool authored = field.IsPublic || field.DeclaringType!.GetProperty(name)?.IsDefined(typeof(RequiredMemberAttribute)) == true;
+            bool authored =
+                field.IsPublic
+                || field.DeclaringType!.GetProperty(name)?.IsDefined(typeof(RequiredMemberAttribute)) == true;
             if (!authored || field.FieldType.IsValueType)
                 continue;
 
             var declared = nullability.Create(field);
-            bool needed = (field.GetValue(component) is Array ? declared.ElementType! : declared).ReadState == NullabilityState.NotNull;
-            Require(!needed || !Site.ValuesOf(field, component).Contains(null), $"{site.Layout.Location}: {component.GetType().Name}.{name} is not set.");
+            bool needed =
+                (field.GetValue(component) is Array ? declared.ElementType! : declared).ReadState
+                == NullabilityState.NotNull;
+            Require(
+                !needed || !Site.ValuesOf(field, component).Contains(null),
+                $"{site.Layout.Location}: {component.GetType().Name}.{name} is not set."
+            );
         }
 
         foreach (var sound in site.Layout.Root.FindAll<Sound>(includeInactive: true))
-            Require(sound.Clip == null || AssetExists(sound.Clip.Path), $"{site.Layout.Location}: the sound {sound.Clip?.Path} does not exist.");
+            Require(
+                sound.Clip == null || AssetExists(sound.Clip.Path),
+                $"{site.Layout.Location}: the sound {sound.Clip?.Path} does not exist."
+            );
     }
 
-    static bool IsCloseUp(Placement? placement) => placement?.Object is Portal { portalAction: Portal.PortalAction.CloseUp };
+    static bool IsCloseUp(Placement? placement) =>
+        placement?.Object is Portal { portalAction: Portal.PortalAction.CloseUp };
 }

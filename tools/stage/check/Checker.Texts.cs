@@ -13,8 +13,18 @@ public sealed partial class Checker
     const string ChangeLine = "OnStateChange";
 
     static readonly string[] SceneKeys = [SceneText.OnEnter, SceneText.OnEnterFirstTimeOnly, SceneText.OnExitBlocked];
-    static readonly string[] NeededItemKeys = [GlobalText.ItemName, GlobalText.ItemSelected, GlobalText.ItemUsedIncorrectly];
-    static readonly string[] ItemKeys = [.. NeededItemKeys, GlobalText.ItemCollectedAlert, GlobalText.ItemUsedCorrectly];
+    static readonly string[] NeededItemKeys =
+    [
+        GlobalText.ItemName,
+        GlobalText.ItemSelected,
+        GlobalText.ItemUsedIncorrectly,
+    ];
+    static readonly string[] ItemKeys =
+    [
+        .. NeededItemKeys,
+        GlobalText.ItemCollectedAlert,
+        GlobalText.ItemUsedCorrectly,
+    ];
 
     static TextLibrary Library => TextLibrary.Current;
 
@@ -30,19 +40,27 @@ public sealed partial class Checker
             needed.AddRange(NeededItemKeys);
 
         foreach (string key in needed.Except(placement.Silences.Keys))
-            Require(Says(o.sceneObjectText.Source, key), $"{placement} has no line {key} under [{o.family}.{o.Name}]. If it should have none, say NoLine.");
+            Require(
+                Says(o.sceneObjectText.Source, key),
+                $"{placement} has no line {key} under [{o.family}.{o.Name}]. If it should have none, say NoLine."
+            );
     }
 
     void CheckBook(Site site)
     {
         string book = site.Layout.Location.ToString();
         foreach (string key in site.Layout.WordsAskedFor)
-            Require(Says(Library.Section(book, Layout.WordsHeading), key), $"{book}: the words {key} are missing under [{Layout.WordsHeading}].");
+            Require(
+                Says(Library.Section(book, Layout.WordsHeading), key),
+                $"{book}: the words {key} are missing under [{Layout.WordsHeading}]."
+            );
 
         foreach (string heading in Library.Read(book, Language.English).Sections.Keys)
         {
             var section = Library.Section(book, heading);
-            var placement = site.Layout.Placements.Find(placement => placement.Object.family == section.Family && placement.Object.enumKey == section.Identity);
+            var placement = site.Layout.Placements.Find(placement =>
+                placement.Object.family == section.Family && placement.Object.enumKey == section.Identity
+            );
             Func<string, bool> isRead = heading switch
             {
                 SceneText.Heading => key => SceneKeys.Contains(key),
@@ -53,7 +71,10 @@ public sealed partial class Checker
                 Require(isRead(key), $"{book}: [{heading}] {key} is never shown.");
 
             if (placement?.Object.sceneObjectText.Source is { } used)
-                Require((used.Book, used.Heading) == (book, heading), $"{book}: [{heading}] is doubled by [{used.Heading}] of {used.Book}.");
+                Require(
+                    (used.Book, used.Heading) == (book, heading),
+                    $"{book}: [{heading}] is doubled by [{used.Heading}] of {used.Book}."
+                );
         }
     }
 
@@ -76,18 +97,27 @@ public sealed partial class Checker
             Puzzle => typeof(Puzzle.PuzzleEvent),
             _ => typeof(Collectable.CollectableEvent),
         };
-        int entry = Array.FindIndex(o.getStateNames(), state => key == TapLine + state || key == ChangeLine + state) - 1;
+        int entry =
+            Array.FindIndex(o.getStateNames(), state => key == TapLine + state || key == ChangeLine + state) - 1;
         if (entry < 0 || !Enum.IsDefined(events, key))
             return false;
 
         // Code may speak or copy any line of an object in its reach.
         return site.IsInReachOfCode(placement)
-            || (key.StartsWith(TapLine) ? site.CanBe(placement, entry) && !o.inputOverriddenAndDisabled : site.Written(placement).Contains(entry));
+            || (
+                key.StartsWith(TapLine)
+                    ? site.CanBe(placement, entry) && !o.inputOverriddenAndDisabled
+                    : site.Written(placement).Contains(entry)
+            );
     }
 
     void CheckTextFiles()
     {
-        foreach (var file in Library.Files.Where(file => only is [] || only.Any(location => location.ToString() == file.Book)))
+        foreach (
+            var file in Library.Files.Where(file =>
+                only is [] || only.Any(location => location.ToString() == file.Book)
+            )
+        )
         {
             try
             {
@@ -99,7 +129,10 @@ public sealed partial class Checker
                 Require(false, error.Message.Trim());
             }
 
-            var language = SceneObjectText.Languages.FirstOrDefault(language => SceneObjectText.GetLanguageDesignatorCode(language) == file.Folder, (Language)(-1));
+            var language = SceneObjectText.Languages.FirstOrDefault(
+                language => SceneObjectText.GetLanguageDesignatorCode(language) == file.Folder,
+                (Language)(-1)
+            );
             Require(SceneObjectText.IsLanguage(language), $"{file.Path} lies in the folder of no language.");
             if (SceneObjectText.IsLanguage(language))
                 CheckLanguage(file, language);
@@ -107,7 +140,12 @@ public sealed partial class Checker
             if (Enum.TryParse(file.Book, out SceneType location) && unbuilt.Contains(location))
                 Pend($"{file.Book} has texts but no layout.");
             else
-                Require(file.Book == TextLibrary.ApplicationBook || Catalogue.SceneNames.Contains(file.Book) || layouts.Any(layout => layout.Location == location), $"{file.Path} is named after no scene.");
+                Require(
+                    file.Book == TextLibrary.ApplicationBook
+                        || Catalogue.SceneNames.Contains(file.Book)
+                        || layouts.Any(layout => layout.Location == location),
+                    $"{file.Path} is named after no scene."
+                );
         }
 
         if (only is [])
@@ -134,9 +172,15 @@ public sealed partial class Checker
         const string Book = TextLibrary.ApplicationBook;
         List<(string Heading, string Key)> needed =
         [
-            .. from mission in Enum.GetNames<AppDelegate.MissionType>().Skip(1) from key in new[] { "Name", "New", "Complete" } select ($"Mission.{mission}", key),
-            .. from achievement in Enum.GetNames<AppDelegate.AchievementType>().Skip(1) from key in new[] { "Title", "Description" } select ($"Achievement.{achievement}", key),
-            .. from notice in Enum.GetNames<Notice>() from key in new[] { "Title", "Message" } select ($"Notice.{notice}", key),
+            .. from mission in Enum.GetNames<AppDelegate.MissionType>().Skip(1)
+            from key in new[] { "Name", "New", "Complete" }
+            select ($"Mission.{mission}", key),
+            .. from achievement in Enum.GetNames<AppDelegate.AchievementType>().Skip(1)
+            from key in new[] { "Title", "Description" }
+            select ($"Achievement.{achievement}", key),
+            .. from notice in Enum.GetNames<Notice>()
+            from key in new[] { "Title", "Message" }
+            select ($"Notice.{notice}", key),
         ];
         foreach (var (heading, key) in needed)
             Require(Says(Library.Section(Book, heading), key), $"{Book}: [{heading}] has no line {key}.");
@@ -148,7 +192,13 @@ public sealed partial class Checker
             {
                 "UI" => Enum.IsDefined(typeof(GlobalText.UIText), key),
                 "Boot" => Enum.IsDefined(typeof(GlobalTextAppMain.UIText), key),
-                "Credits" => Collectable.TrimTrailingNumbers(key) is "Heading" or "Maker" or "Role" or "Name" or "Licence" or "Closing",
+                "Credits" => Collectable.TrimTrailingNumbers(key)
+                    is "Heading"
+                        or "Maker"
+                        or "Role"
+                        or "Name"
+                        or "Licence"
+                        or "Closing",
                 _ => needed.Contains((heading, key)),
             };
             Require(isRead, $"{Book}: [{heading}] {key} is never shown.");

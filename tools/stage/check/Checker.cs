@@ -23,7 +23,14 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
     public List<Finding> Check(params SceneType[] only)
     {
         this.only = only;
-        foreach (var site in layouts.Select(layout => layout.Location).Where(IsChecked).Select(SiteOf).OfType<Site>().ToList())
+        foreach (
+            var site in layouts
+                .Select(layout => layout.Location)
+                .Where(IsChecked)
+                .Select(SiteOf)
+                .OfType<Site>()
+                .ToList()
+        )
         {
             CheckViews(site);
             CheckReferences(site);
@@ -54,13 +61,16 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
     Site? SiteOf(SceneType location)
     {
         if (!sites.TryGetValue(location, out var site))
-            sites[location] = site = Array.Find(layouts, layout => layout.Location == location) is { } layout ? Build(layout) : null;
+            sites[location] = site = Array.Find(layouts, layout => layout.Location == location) is { } layout
+                ? Build(layout)
+                : null;
         return site;
     }
 
     Site? Build(Layout layout)
     {
-        void Complain(string why) => findings.Add(new($"{layout.Location} does not build: {why}", Pending: !IsChecked(layout.Location)));
+        void Complain(string why) =>
+            findings.Add(new($"{layout.Location} does not build: {why}", Pending: !IsChecked(layout.Location)));
         void Listen(LogLine line)
         {
             if (line.Level != LogLevel.Info)
@@ -100,7 +110,8 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
                 return (site, placement);
         }
 
-        bool awaited = unbuilt.Contains(home) || (SiteOf(home) == null && layouts.Any(layout => layout.Location == home));
+        bool awaited =
+            unbuilt.Contains(home) || (SiteOf(home) == null && layouts.Any(layout => layout.Location == home));
         findings.Add(new($"{pointer} {Layout.FamilyOf(identity)} {identity}, which is placed nowhere.", awaited));
         return null;
     }

@@ -42,7 +42,13 @@ public abstract partial class Layout
         var camera = CutsceneCamera;
         int cuts = 0;
         var takes = keys.GroupBy(key => key.Cut ? ++cuts : cuts)
-            .Select(take => (Eye: Track(take, key => key.Eye.Units), At: Track(take, key => key.At.Units), Fov: Track(take, key => new((float)key.Fov))))
+            .Select(take =>
+                (
+                    Eye: Track(take, key => key.Eye.Units),
+                    At: Track(take, key => key.At.Units),
+                    Fov: Track(take, key => new((float)key.Fov))
+                )
+            )
             .ToArray();
 
         return time =>
@@ -55,7 +61,8 @@ public abstract partial class Layout
             camera.FieldOfView = Clip.Sample(takes[now].Fov, Glide.Flowing, time).X;
         };
 
-        static (float At, Vector3 To)[] Track(IEnumerable<CameraKey> take, Func<CameraKey, Vector3> value) => [.. take.Select(key => ((float)key.Seconds, value(key)))];
+        static (float At, Vector3 To)[] Track(IEnumerable<CameraKey> take, Func<CameraKey, Vector3> value) =>
+            [.. take.Select(key => ((float)key.Seconds, value(key)))];
     }
 
     Camera AddCutsceneCamera()
@@ -66,7 +73,11 @@ public abstract partial class Layout
         settings.Add(scene =>
         {
             scene.CutsceneCamera = camera;
-            (bloom.Enabled, bloom.Intensity, bloom.Threshold) = (scene.bloomActive, scene.bloomIntensity, scene.bloomThreshold);
+            (bloom.Enabled, bloom.Intensity, bloom.Threshold) = (
+                scene.bloomActive,
+                scene.bloomIntensity,
+                scene.bloomThreshold
+            );
         });
         return camera;
     }

@@ -53,14 +53,18 @@ public abstract partial class Layout
     public T Find<T>(Enum identity)
         where T : SceneObject =>
         Placements.Find(placement => placement.Identity.Equals(identity))?.Object as T
-        ?? throw new LayoutException($"{Location}: no {typeof(T).Name} {identity} is placed yet. Look for it in Later(...) if it comes further on.");
+        ?? throw new LayoutException(
+            $"{Location}: no {typeof(T).Name} {identity} is placed yet. Look for it in Later(...) if it comes further on."
+        );
 
     /// <summary>Makes a model a working part that puzzles are offered touches on: a box fitted round it.</summary>
     public HitShape Part(Node model, double grow = 0, string layer = AppConstants.LAYER_SCENE_ASSET)
     {
         var bounds = Space.BoundsOf(model);
         if (bounds.IsEmpty)
-            throw new LayoutException($"{Location}: the part {model.Path} has no model to fit a hit box to. Give it a size.");
+            throw new LayoutException(
+                $"{Location}: the part {model.Path} has no model to fit a hit box to. Give it a size."
+            );
         model.Layer = layer;
         return model.Add(Placement.Box(bounds.Grown((float)grow * Space.UnitsPerMetre)));
     }
@@ -79,10 +83,12 @@ public abstract partial class Layout
         return model.Add(new HitMesh { Mesh = ModelOf(model).Mesh });
     }
 
-    public HitShape[] Parts(IEnumerable<Node> models, double grow = 0) => [.. models.Select(model => Part(model, grow))];
+    public HitShape[] Parts(IEnumerable<Node> models, double grow = 0) =>
+        [.. models.Select(model => Part(model, grow))];
 
     /// <summary>What draws a node, for a class that tints it or swaps its material.</summary>
-    public Model ModelOf(Node node) => node.Get<Model>() ?? throw new LayoutException($"{Location}: {node.Path} has no model of its own.");
+    public Model ModelOf(Node node) =>
+        node.Get<Model>() ?? throw new LayoutException($"{Location}: {node.Path} has no model of its own.");
 
     public static SceneObject.Family FamilyOf(Enum identity) =>
         identity switch
@@ -105,7 +111,9 @@ public abstract partial class Layout
         var node = objects.Child(key.StartsWith($"{Location}_") ? key[(key.IndexOf('_') + 1)..] : key);
         node.Layer = AppConstants.LAYER_SCENE_OBJECT;
         node.Add(sceneObject);
-        sceneObject.sceneObjectText = node.Add(new SceneObjectText { sceneObject = sceneObject, Source = TextLibrary.Current.Of(sceneObject.family, key) });
+        sceneObject.sceneObjectText = node.Add(
+            new SceneObjectText { sceneObject = sceneObject, Source = TextLibrary.Current.Of(sceneObject.family, key) }
+        );
 
         var placement = node.Add(new Placement(this, identity, sceneObject));
         Placements.Add(placement);

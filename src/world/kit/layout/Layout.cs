@@ -43,14 +43,18 @@ public abstract partial class Layout
             Log.Error(problem);
 
         Build();
-        var additions = GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(AlsoBuildsAttribute)));
+        var additions = GetType()
+            .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(AlsoBuildsAttribute)));
         foreach (var addition in additions.OrderBy(method => method.Name, StringComparer.Ordinal))
             addition.CreateDelegate<Action>(this)();
         for (int i = 0; i < later.Count; i++)
             later[i]();
 
         Root.Add(scene).sceneName = Root.Name;
-        scene.sceneText = Root.Add(new SceneText { sceneBase = scene, Source = TextLibrary.Current.Section(Root.Name, SceneText.Heading) });
+        scene.sceneText = Root.Add(
+            new SceneText { sceneBase = scene, Source = TextLibrary.Current.Section(Root.Name, SceneText.Heading) }
+        );
         scene.cameraNames = [.. views.Keys];
         scene.cameraPositions = [.. views.Values.Select(view => view.Eye * Space.UnitsPerMetre)];
         scene.cameraRotations = [.. views.Values.Select(view => Rotations.Looking(view.Target - view.Eye).ToEuler())];
@@ -101,7 +105,8 @@ public abstract partial class Layout
     public void KeepsHistory() => settings.Add(scene => scene.sceneKeepsCloseUpHistory = true);
 
     /// <summary>How far behind its view the camera starts on arriving; half a metre unless given.</summary>
-    public void GlidesIn(double metres) => settings.Add(scene => scene.transitionInDistance = (float)metres * Space.UnitsPerMetre);
+    public void GlidesIn(double metres) =>
+        settings.Add(scene => scene.transitionInDistance = (float)metres * Space.UnitsPerMetre);
 
     /// <summary>Does something once every file of the layout has placed its objects: for references that point ahead.</summary>
     public void Later(Action wire) => later.Add(wire);
@@ -111,7 +116,10 @@ public abstract partial class Layout
     {
         WordsAskedFor.Add(key);
         var words = new PrintedWords(TextLibrary.Current.Section(Root.Name, WordsHeading), key, print);
-        (Root.FindChild(WordsHeading) ?? Root.Child(WordsHeading)).Child(key).Add(words).LanguageChanged(UserPrefs.GetLanguage());
+        (Root.FindChild(WordsHeading) ?? Root.Child(WordsHeading))
+            .Child(key)
+            .Add(words)
+            .LanguageChanged(UserPrefs.GetLanguage());
     }
 
     public void Words(string key, WorldText sign) => Words(key, text => sign.Text = text);

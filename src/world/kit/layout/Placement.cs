@@ -29,7 +29,8 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     internal bool HitStays { get; set; }
     internal (int Entry, float Seconds)? Ready { get; set; }
 
-    public int StartEntry => sceneObject switch
+    public int StartEntry =>
+        sceneObject switch
         {
             Simple simple => Simple.EntryOf(simple.defaultState),
             Portal portal => Portal.EntryOf(portal.defaultState),
@@ -38,7 +39,8 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         };
 
     /// <summary>The item that unlocks the object, and the entry that it leads to.</summary>
-    public (CollectableType Item, int Entry) Unlock => sceneObject switch
+    public (CollectableType Item, int Entry) Unlock =>
+        sceneObject switch
         {
             Simple simple => UnlockOf(simple),
             Portal portal => UnlockOf(portal),
@@ -47,7 +49,8 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         };
 
     public static Placement Of(SceneObject sceneObject) =>
-        sceneObject.Node?.Get<Placement>() ?? throw new LayoutException($"A {sceneObject.GetType().Name} is wired before it is placed.");
+        sceneObject.Node?.Get<Placement>()
+        ?? throw new LayoutException($"A {sceneObject.GetType().Name} is wired before it is placed.");
 
     public override string ToString() => $"{layout.Location}: {sceneObject.family} {identity}";
 
@@ -113,7 +116,12 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     }
 
     internal static HitBox Box(Bounds bounds, Node? carrier = null) =>
-        new() { Centre = bounds.Centre, Size = Vector3.Max(bounds.Size, new(LeastMetres * Space.UnitsPerMetre)), Carrier = carrier };
+        new()
+        {
+            Centre = bounds.Centre,
+            Size = Vector3.Max(bounds.Size, new(LeastMetres * Space.UnitsPerMetre)),
+            Carrier = carrier,
+        };
 
     /// <summary>Settles what depends on the object's whole wiring.</summary>
     internal void Finish(SceneBase scene)
@@ -125,7 +133,13 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         if (Ready is var (entry, seconds))
             HoldBackHitBox(entry, seconds);
 
-        if (sceneObject is Simple { tappingActivatedChangesToState: Simple.State.Normal, stateUsingDefault: [_, true, _, false] })
+        if (
+            sceneObject is Simple
+            {
+                tappingActivatedChangesToState: Simple.State.Normal,
+                stateUsingDefault: [_, true, _, false]
+            }
+        )
             RetraceOnTheWayBack();
 
         if (sceneObject is Portal { transitionReference: null } portal)
@@ -137,13 +151,21 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
 
     /// <summary>An empty socket must take its item although the model that fills it is not there yet.</summary>
     bool IsUnseenWhileTouchable() =>
-        Enumerable.Range(StateName.WorkingEntry, sceneObject is Collectable ? 2 : 3).Any(entry =>
-            sceneObject.stateObjectActive.Length > 0 && (!sceneObject.stateObjectActive[entry] || sceneObject.stateLocalScales[entry] == Vector3.Zero));
+        Enumerable
+            .Range(StateName.WorkingEntry, sceneObject is Collectable ? 2 : 3)
+            .Any(entry =>
+                sceneObject.stateObjectActive.Length > 0
+                && (!sceneObject.stateObjectActive[entry] || sceneObject.stateLocalScales[entry] == Vector3.Zero)
+            );
 
     void Detach(HitBox box)
     {
         var (source, standIn) = (box.Frame, Node.Child("HitBox"));
-        (standIn.Position, standIn.Rotation, standIn.WorldScale) = (source.Position, source.Rotation, source.WorldScale);
+        (standIn.Position, standIn.Rotation, standIn.WorldScale) = (
+            source.Position,
+            source.Rotation,
+            source.WorldScale
+        );
         box.Carrier = standIn;
     }
 
@@ -161,7 +183,8 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
 
     void RetraceOnTheWayBack()
     {
-        const int Back = StateName.WorkingEntry, Out = StateName.FinalEntry;
+        const int Back = StateName.WorkingEntry,
+            Out = StateName.FinalEntry;
         var o = sceneObject;
         o.stateUsingDefault[Back] = false;
         o.stateChangeAction[Back] = o.stateChangeAction[Out];
@@ -174,10 +197,18 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     {
         switch (sceneObject)
         {
-            case Simple simple: Apply(simple); break;
-            case Portal portal: Apply(portal); break;
-            case Puzzle puzzle: Apply(puzzle); break;
-            case Collectable collectable: Apply(collectable); break;
+            case Simple simple:
+                Apply(simple);
+                break;
+            case Portal portal:
+                Apply(portal);
+                break;
+            case Puzzle puzzle:
+                Apply(puzzle);
+                break;
+            case Collectable collectable:
+                Apply(collectable);
+                break;
         }
 
         void Apply<T>(FamilyObject<T> o)

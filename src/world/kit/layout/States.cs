@@ -13,20 +13,29 @@ public interface IStateOf<in TObject>
 /// </summary>
 public abstract record StateName(int Entry) : IStateOf<StateName>
 {
-    internal const int HiddenEntry = 0, WorkingEntry = 1, LockedEntry = 2, FinalEntry = 3;
+    internal const int HiddenEntry = 0,
+        WorkingEntry = 1,
+        LockedEntry = 2,
+        FinalEntry = 3;
 
     public sealed record OfAll(int Entry) : StateName(Entry), IStateOf<SceneObject>;
 
-    public sealed record OfAllButPortals(int Entry) : StateName(Entry), IStateOf<Simple>, IStateOf<Puzzle>, IStateOf<Collectable>;
+    public sealed record OfAllButPortals(int Entry)
+        : StateName(Entry),
+            IStateOf<Simple>,
+            IStateOf<Puzzle>,
+            IStateOf<Collectable>;
 
     public sealed record Of<TFamily>(int Entry) : StateName(Entry), IStateOf<TFamily>;
 }
 
 public abstract partial class Layout
 {
-    public static readonly StateName.OfAll Hidden = new(StateName.HiddenEntry), Locked = new(StateName.LockedEntry);
+    public static readonly StateName.OfAll Hidden = new(StateName.HiddenEntry),
+        Locked = new(StateName.LockedEntry);
     public static readonly StateName.OfAllButPortals Normal = new(StateName.WorkingEntry);
-    public static readonly StateName.Of<Portal> Closed = new(StateName.WorkingEntry), Open = new(StateName.FinalEntry);
+    public static readonly StateName.Of<Portal> Closed = new(StateName.WorkingEntry),
+        Open = new(StateName.FinalEntry);
     public static readonly StateName.Of<Simple> Activated = new(StateName.FinalEntry);
     public static readonly StateName.Of<Puzzle> Completed = new(StateName.FinalEntry);
     public static readonly StateName.Of<Collectable> Collected = new(StateName.FinalEntry);

@@ -9,15 +9,27 @@ public static partial class Wiring
     /// <param name="scale">A factor on each of its axes.</param>
     /// <param name="seconds">0 snaps, once the delay is over.</param>
     /// <param name="sound">Starts with the movement.</param>
-    public static T Pose<T>(this T o, IStateOf<T> state, Xyz move = default, Xyz turn = default, Xyz? scale = null, double seconds = 0.6, double delay = 0, TweenEaseType ease = TweenEaseType.SineInOut, Sfx? sound = null)
+    public static T Pose<T>(
+        this T o,
+        IStateOf<T> state,
+        Xyz move = default,
+        Xyz turn = default,
+        Xyz? scale = null,
+        double seconds = 0.6,
+        double delay = 0,
+        TweenEaseType ease = TweenEaseType.SineInOut,
+        Sfx? sound = null
+    )
         where T : SceneObject
     {
         int entry = o.Posed(state);
         o.stateUsingDefault[entry] = false;
-        o.stateLocalPositions[entry] = o.defaultLocalPosition + Rotations.FromEuler(o.defaultLocalRotation).Turn(move.Units);
+        o.stateLocalPositions[entry] =
+            o.defaultLocalPosition + Rotations.FromEuler(o.defaultLocalRotation).Turn(move.Units);
         o.stateLocalRotations[entry] = o.defaultLocalRotation + turn.Value;
         o.stateLocalScales[entry] = o.defaultLocalScale * (scale?.Value ?? Vector3.One);
-        o.stateChangeAction[entry] = seconds + delay > 0 ? SceneObject.StateChangeAction.Animate : SceneObject.StateChangeAction.Snap;
+        o.stateChangeAction[entry] =
+            seconds + delay > 0 ? SceneObject.StateChangeAction.Animate : SceneObject.StateChangeAction.Snap;
         o.stateChangeAnimateDuration[entry] = (float)seconds;
         o.stateChangeAnimateDelay[entry] = (float)delay;
         o.stateChangeAnimateEase[entry] = ease;
@@ -72,7 +84,9 @@ public static partial class Wiring
             foreach (var model in models)
             {
                 if (Space.BoundsOf(model) is not { IsEmpty: false } bounds)
-                    throw placement.Mistake($"is to be hit on {model.Path}, which has no model. Give a place and a size.");
+                    throw placement.Mistake(
+                        $"is to be hit on {model.Path}, which has no model. Give a place and a size."
+                    );
                 placement.AddBox(bounds, model);
             }
         });
@@ -90,7 +104,10 @@ public static partial class Wiring
 
     /// <summary>Adds a margin to every side of the hit box.</summary>
     public static T Grow<T>(this T o, double metres)
-        where T : SceneObject => o.Note(placement => placement.Boxes.ForEach(box => box.Size += new Vector3(2 * (float)metres * Space.UnitsPerMetre)));
+        where T : SceneObject =>
+        o.Note(placement =>
+            placement.Boxes.ForEach(box => box.Size += new Vector3(2 * (float)metres * Space.UnitsPerMetre))
+        );
 
     /// <summary>The hit box stays where the model was modelled, as a portal's does unless told otherwise.</summary>
     public static T HitStays<T>(this T o)

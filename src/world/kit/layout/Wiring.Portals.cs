@@ -15,7 +15,9 @@ public static partial class Wiring
         where T : Portal
     {
         portal.closeUpAnimationType = Portal.CloseUpAnimationType.Spline;
-        var point = (portal.closeUpSplineParent ??= Placement.Of(portal).Layout.Root.Child(portal.Name + "Path")).Child("Point");
+        var point = (portal.closeUpSplineParent ??= Placement.Of(portal).Layout.Root.Child(portal.Name + "Path")).Child(
+            "Point"
+        );
         point.Position = eye.Units;
         point.LookAt(at.Units);
         return portal;

@@ -82,7 +82,8 @@ public static partial class Wiring
 
     /// <summary>Tells the checks that code which holds no reference to the object puts it into these states.</summary>
     public static T SetByCode<T>(this T o, params IStateOf<T>[] states)
-        where T : SceneObject => o.Note(placement => placement.SetByCode.UnionWith(states.Select(state => state.Entry)));
+        where T : SceneObject =>
+        o.Note(placement => placement.SetByCode.UnionWith(states.Select(state => state.Entry)));
 
     /// <summary>Tells the checks that the object's class accepts these items by itself.</summary>
     public static T Takes<T>(this T o, params CollectableType[] items)
