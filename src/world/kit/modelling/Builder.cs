@@ -97,16 +97,10 @@ public sealed partial class Builder(Node root) : IDisposable
         double pitch = 0,
         double roll = 0
     )
-    {
-        var part = Mark(x, y, z, yaw, pitch, roll, name);
-        return Enter(
-            new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale)
-            {
-                Holder = part,
-                Shadowless = level.Shadowless,
-            }
-        );
-    }
+ => Within(Mark(x, y, z, yaw, pitch, roll, name));
+
+    /// <summary>Models under a node that exists already, in its own space and at the current scale.</summary>
+    public Scope Within(Node part) => Enter(new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale) { Holder = part, Shadowless = level.Shadowless });
 
     /// <summary>An empty node: a pivot, a waypoint, a place for an item or a sound.</summary>
     public Node Mark(
@@ -203,7 +197,7 @@ public sealed partial class Builder(Node root) : IDisposable
     {
         var inner = level;
         level = inner.Outer!;
-        if (inner.Part != level.Part)
+        if (inner.Pieces != level.Pieces)
             Bake(inner.Part, inner.Pieces);
     }
 
