@@ -61,7 +61,7 @@ static class WallSafe
         Handle(b);
         b.Rod(Gunmetal, .009, V(.48, -.02, -.012), V(.64, -.02, -.012));
         using (b.Group(.74, .02))
-            b.Plate(Enamel, Brass, .24, .4);
+            b.Keypad("4172");
         return digitRing;
     }
 

@@ -3,6 +3,9 @@ namespace Zenmark.World;
 /// <summary>Fire, water, light and smoke. Each that moves is a node of its own, to switch on and off.</summary>
 public static partial class Effects
 {
+    /// <summary>Frames of television snow.</summary>
+    public static readonly IReadOnlyList<Texture> Snow = [.. Enumerable.Range(1, 3).Select(SnowFrame)];
+
     /// <summary>Leaping flames with their glow, which is thrown toward -z.</summary>
     public static Node Fire(this Builder b, double width, double height, double power = 7, bool shadow = false)
     {
@@ -117,4 +120,11 @@ public static partial class Effects
             return screen;
         }
     }
+
+    static Texture SnowFrame(int seed) =>
+        Texture.Painted(256, 144, at =>
+        {
+            double grain = Math.Abs(Math.Sin(at.X * 917.3 + at.Y * 5821.7 + seed) * 43758.5 % 1);
+            return Hex(0xc8d4e8) * (.1 + grain * (.65 + .15 * Math.Sin(at.Y * 9 + seed * 2)));
+        });
 }

@@ -154,12 +154,7 @@ public sealed partial class Shape
         for (int i = 0; i <= (knots.Length - 1) * Steps; i++)
         {
             int k = i / Steps;
-            float t = (float)(i % Steps) / Steps;
-            Vector4 a = Knot(k - 1),
-                b = Knot(k),
-                c = Knot(k + 1),
-                d = Knot(k + 2);
-            spine.Add(b + .5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
+            spine.Add(Paths.Spline(Knot(k - 1), Knot(k), Knot(k + 1), Knot(k + 2), (float)(i % Steps) / Steps));
         }
         for (int end = 0; end < 2; end++)
         {
