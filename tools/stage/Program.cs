@@ -7,6 +7,7 @@ static class Program
     [
         new("check", "[Location ...]", CheckCommand.Run),
         new("bench", "", BenchCommand.Run),
+        new("sheet", SheetCommand.Usage, SheetCommand.Run),
         new("audio", "[FOLDER/NAME ...]", AudioCommand.Run),
     ];
 

@@ -122,9 +122,13 @@ public static partial class Effects
     }
 
     static Texture SnowFrame(int seed) =>
-        Texture.Painted(256, 144, at =>
-        {
-            double grain = Math.Abs(Math.Sin(at.X * 917.3 + at.Y * 5821.7 + seed) * 43758.5 % 1);
-            return Hex(0xc8d4e8) * (.1 + grain * (.65 + .15 * Math.Sin(at.Y * 9 + seed * 2)));
-        });
+        Texture.Painted(
+            256,
+            144,
+            at =>
+            {
+                double grain = Math.Abs(Math.Sin(at.X * 917.3 + at.Y * 5821.7 + seed) * 43758.5 % 1);
+                return Hex(0xc8d4e8) * (.1 + grain * (.65 + .15 * Math.Sin(at.Y * 9 + seed * 2)));
+            }
+        );
 }

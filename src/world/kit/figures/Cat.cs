@@ -1,36 +1,57 @@
 namespace Zenmark.World;
 
 /// <summary>What the cat can do. A jump takes 0.6 s; the others go on.</summary>
-public enum CatAct { Sit, Stand, Walk, Run, Jump, Eat, Sleep }
+public enum CatAct
+{
+    Sit,
+    Stand,
+    Walk,
+    Run,
+    Jump,
+    Eat,
+    Sleep,
+}
 
 /// <summary>Onyx, Ruby's black cat: half a metre from nose to rump.</summary>
 public sealed class Cat : Figure<CatAct>
 {
-    static readonly Paint Fur = Hex(0x343448).Glossy(.3), Muzzle = 0x56566c, Iris = Hex(0xd0e050).Glowing(.9);
+    static readonly Paint Fur = Hex(0x343448).Glossy(.3),
+        Muzzle = 0x56566c,
+        Iris = Hex(0xd0e050).Glowing(.9);
 
-    readonly Joint hips, chest, head, eyes;
-    readonly Joint[] ears = new Joint[2], upperLegs = new Joint[4], lowerLegs = new Joint[4], tail = new Joint[6];
+    readonly Joint hips,
+        chest,
+        head,
+        eyes;
+    readonly Joint[] ears = new Joint[2],
+        upperLegs = new Joint[4],
+        lowerLegs = new Joint[4],
+        tail = new Joint[6];
 
     public readonly Node Collar;
 
-    public Cat(Builder b, CatAct act = CatAct.Sit) : base(b, "Cat")
+    public Cat(Builder b, CatAct act = CatAct.Sit)
+        : base(b, "Cat")
     {
         using (Rig())
         using (Jointed(out hips, 0, .21, -.11))
         {
             b.Limb(Fur, (0, 0, 0, .073), (0, .002, .06, .071), (0, 0, .11, .067));
-            foreach (var (i, side) in Props.Sides.Index()) HindLeg(b, 2 + i, side);
+            foreach (var (i, side) in Props.Sides.Index())
+                HindLeg(b, 2 + i, side);
             Tail(b, 0);
             using (Jointed(out chest, 0, 0, .11))
             {
                 b.Limb(Fur, (0, 0, 0, .067), (0, -.003, .09, .07), (0, .03, .135, .056), (0, .075, .165, .043));
-                foreach (var (i, side) in Props.Sides.Index()) ForeLeg(b, i, side);
+                foreach (var (i, side) in Props.Sides.Index())
+                    ForeLeg(b, i, side);
                 using (b.Part(out Collar, 0, .045, .146, pitch: 36))
                 {
                     b.Hoop(RubyRed, .054, .008);
                     b.Ball(Brass, .013).At(0, -.012, .064);
                 }
-                using (Jointed(out head, 0, .09, .175)) eyes = Head(b);
+                using (Jointed(out head, 0, .09, .175))
+                    eyes = Head(b);
             }
         }
         Play(act);
@@ -57,7 +78,14 @@ public sealed class Cat : Figure<CatAct>
                     Shift(lowerLegs[2 + i], 0, .035, .0);
                 }
                 Bend(tail[0], 30, -25);
-                for (int i = 1; i < tail.Length; i++) Bend(tail[i], i == 1 ? 14 : i == 5 ? 20 + 20 * Wave(t, 2) : 0, -32);
+                for (int i = 1; i < tail.Length; i++)
+                    Bend(
+                        tail[i],
+                        i == 1 ? 14
+                            : i == 5 ? 20 + 20 * Wave(t, 2)
+                            : 0,
+                        -32
+                    );
                 break;
             case CatAct.Stand:
                 Bend(head, 0, 18 * Wave(t, 6));
@@ -65,7 +93,8 @@ public sealed class Cat : Figure<CatAct>
                 break;
             case CatAct.Walk:
                 Shift(hips, 0, .004 * Wave(t, .4) - .004, 0);
-                for (int i = 0; i < 4; i++) Stride(i, t, .8, i % 2 * .5 + i / 2 * .75, 24, 45);
+                for (int i = 0; i < 4; i++)
+                    Stride(i, t, .8, i % 2 * .5 + i / 2 * .75, 24, 45);
                 RaiseTail(t, .8);
                 break;
             case CatAct.Run:
@@ -73,13 +102,17 @@ public sealed class Cat : Figure<CatAct>
                 Bend(hips, 11 * Wave(t, .4, .3));
                 Bend(chest, 12 * Wave(t, .4));
                 Bend(head, -10 * Wave(t, .4, .15));
-                for (int i = 0; i < 4; i++) Stride(i, t, .4, i % 2 * .08 + i / 2 * .5, 52, 65);
-                for (int i = 0; i < tail.Length; i++) Bend(tail[i], 5 + 10 * Wave(t, .4, i * .12));
+                for (int i = 0; i < 4; i++)
+                    Stride(i, t, .4, i % 2 * .08 + i / 2 * .5, 52, 65);
+                for (int i = 0; i < tail.Length; i++)
+                    Bend(tail[i], 5 + 10 * Wave(t, .4, i * .12));
                 break;
             case CatAct.Jump:
-                double flight = Math.Min(t / .6, 1), reach = Sin(180 * flight);
+                double flight = Math.Min(t / .6, 1),
+                    reach = Sin(180 * flight);
                 Bend(hips, -32 * Sin(360 * flight));
-                for (int i = 0; i < 4; i++) Leg(i, (i < 2 ? -70 : 62) * reach, i < 2 ? 25 * reach : 0);
+                for (int i = 0; i < 4; i++)
+                    Leg(i, (i < 2 ? -70 : 62) * reach, i < 2 ? 25 * reach : 0);
                 Bend(tail[0], 25);
                 break;
             case CatAct.Eat:
@@ -88,7 +121,8 @@ public sealed class Cat : Figure<CatAct>
                 Bend(chest, 22);
                 Bend(head, 18 + 7 * Wave(t, .4));
                 Shift(head, 0, -.04, .03);
-                for (int i = 0; i < 4; i++) Leg(i, i < 2 ? 25 : -35, i < 2 ? -130 : 35);
+                for (int i = 0; i < 4; i++)
+                    Leg(i, i < 2 ? 25 : -35, i < 2 ? -130 : 35);
                 RaiseTail(t, 2);
                 break;
             default:
@@ -106,7 +140,8 @@ public sealed class Cat : Figure<CatAct>
                     Shift(upperLegs[i], 0, i < 2 ? -.01 : .015, i < 2 ? -.04 : 0);
                 }
                 Bend(tail[0], -32, -55);
-                for (int i = 1; i < tail.Length; i++) Bend(tail[i], i == 1 ? 22 : 0, -30 + (i == 5 ? 12 * Wave(t, 4) : 0), i == 1 ? -12 : 0);
+                for (int i = 1; i < tail.Length; i++)
+                    Bend(tail[i], i == 1 ? 22 : 0, -30 + (i == 5 ? 12 * Wave(t, 4) : 0), i == 1 ? -12 : 0);
                 break;
         }
     }
@@ -122,7 +157,14 @@ public sealed class Cat : Figure<CatAct>
 
     void RaiseTail(double t, double period)
     {
-        for (int i = 0; i < tail.Length; i++) Bend(tail[i], i == 0 ? 48 : i < 3 ? 20 : -10 * i + 14, 7 * Wave(t, period, i * .1));
+        for (int i = 0; i < tail.Length; i++)
+            Bend(
+                tail[i],
+                i == 0 ? 48
+                    : i < 3 ? 20
+                    : -10 * i + 14,
+                7 * Wave(t, period, i * .1)
+            );
     }
 
     Joint Head(Builder b)
@@ -134,7 +176,15 @@ public sealed class Cat : Figure<CatAct>
         foreach (var (i, side) in Props.Sides.Index())
         {
             b.Egg(Muzzle, .036, .026, .034).At(side * .014, -.014, .061);
-            for (int k = -1; k <= 1; k++) b.Tube(Cream * .8, .0007, V(side * .022, -.013, .072), V(side * .07, -.01 + k * .009, .07), V(side * .112, -.016 + k * .021, .058)).NoShadow();
+            for (int k = -1; k <= 1; k++)
+                b.Tube(
+                        Cream * .8,
+                        .0007,
+                        V(side * .022, -.013, .072),
+                        V(side * .07, -.01 + k * .009, .07),
+                        V(side * .112, -.016 + k * .021, .058)
+                    )
+                    .NoShadow();
             using (Jointed(out ears[i], side * .042, .048, .004))
             using (b.Group(yaw: side * 15, roll: side * -20))
             {
@@ -187,7 +237,8 @@ public sealed class Cat : Figure<CatAct>
         using (Jointed(out tail[link], 0, link == 0 ? .025 : 0, -Length))
         {
             b.Limb(Fur, (0, 0, 0, .017), (0, 0, -Length, .017));
-            if (link + 1 < tail.Length) Tail(b, link + 1);
+            if (link + 1 < tail.Length)
+                Tail(b, link + 1);
         }
     }
 }

@@ -4,7 +4,8 @@ namespace Zenmark.World;
 /// A jointed character with a repertoire of acts. It stands on its node and, unlike a prop, faces +z, the way that a node
 /// travels and looks. It plays an act by itself, or performs several within a clip of the scene's.
 /// </summary>
-public abstract class Figure<TAct> where TAct : struct, Enum
+public abstract class Figure<TAct>
+    where TAct : struct, Enum
 {
     const float BlendSeconds = .22f;
 
@@ -23,7 +24,8 @@ public abstract class Figure<TAct> where TAct : struct, Enum
         unitsPerMetre = b.ToUnits(1);
         Node = b.Mark(name: name);
         animator = Node.Child("Acts").Add<Animator>();
-        foreach (var act in Enum.GetValues<TAct>()) animator.Add($"{act}", CycleSeconds, loops: true).Drive(time => Pose(act, time));
+        foreach (var act in Enum.GetValues<TAct>())
+            animator.Add($"{act}", CycleSeconds, loops: true).Drive(time => Pose(act, time));
     }
 
     /// <summary>Move, turn and switch this. It is free for an animator of the scene's own.</summary>
@@ -44,16 +46,19 @@ public abstract class Figure<TAct> where TAct : struct, Enum
     }
 
     /// <summary>Adds acts to a clip, each from its cue until the next, blending between them.</summary>
-    public Clip Perform(Clip clip, params (float At, TAct Act)[] cues) => clip.Drive(time =>
-    {
-        Rest();
-        int now = 0;
-        while (now + 1 < cues.Length && cues[now + 1].At <= time) now++;
-        float share = now == 0 ? 1 : Maths.Smooth((time - cues[now].At) / BlendSeconds);
-        if (share < 1) Mix(cues[now - 1].Act, time - cues[now - 1].At, 1 - share);
-        Mix(cues[now].Act, Math.Max(0, time - cues[now].At), share);
-        Commit();
-    });
+    public Clip Perform(Clip clip, params (float At, TAct Act)[] cues) =>
+        clip.Drive(time =>
+        {
+            Rest();
+            int now = 0;
+            while (now + 1 < cues.Length && cues[now + 1].At <= time)
+                now++;
+            float share = now == 0 ? 1 : Maths.Smooth((time - cues[now].At) / BlendSeconds);
+            if (share < 1)
+                Mix(cues[now - 1].Act, time - cues[now - 1].At, 1 - share);
+            Mix(cues[now].Act, Math.Max(0, time - cues[now].At), share);
+            Commit();
+        });
 
     /// <summary>Bends the joints, from their rest, for a moment of an act.</summary>
     protected abstract void Act(TAct act, double seconds);
@@ -68,17 +73,21 @@ public abstract class Figure<TAct> where TAct : struct, Enum
         return scope;
     }
 
-    protected void Bend(Joint joint, double pitch, double yaw = 0, double roll = 0) => joint.Angles += V(pitch, yaw, roll) * weight;
+    protected void Bend(Joint joint, double pitch, double yaw = 0, double roll = 0) =>
+        joint.Angles += V(pitch, yaw, roll) * weight;
 
-    protected void Shift(Joint joint, double x, double y, double z) => joint.Offset += V(x, y, z) * unitsPerMetre * weight;
+    protected void Shift(Joint joint, double x, double y, double z) =>
+        joint.Offset += V(x, y, z) * unitsPerMetre * weight;
 
-    protected void Stretch(Joint joint, double x, double y, double z) => joint.Growth += (V(x, y, z) - Vector3.One) * weight;
+    protected void Stretch(Joint joint, double x, double y, double z) =>
+        joint.Growth += (V(x, y, z) - Vector3.One) * weight;
 
     /// <summary>Swings between -1 and 1 once in a period, starting a share of a turn late.</summary>
     protected static double Wave(double seconds, double period, double lag = 0) => Sin(360 * (seconds / period - lag));
 
     /// <summary>Rises from 0 to 1 and falls back between two moments.</summary>
-    protected static double Pulse(double seconds, double from, double to) => seconds > from && seconds < to ? Math.Pow(Sin(180 * (seconds - from) / (to - from)), 2) : 0;
+    protected static double Pulse(double seconds, double from, double to) =>
+        seconds > from && seconds < to ? Math.Pow(Sin(180 * (seconds - from) / (to - from)), 2) : 0;
 
     /// <summary>How open the eyes are, with a blink every four seconds.</summary>
     protected static double Blinking(double seconds) => 1 - .9 * Pulse(seconds % 4, 2.6, 2.85);
@@ -105,7 +114,11 @@ public abstract class Figure<TAct> where TAct : struct, Enum
     {
         foreach (var joint in joints)
         {
-            (joint.Node.LocalPosition, joint.Node.LocalEuler, joint.Node.LocalScale) = (joint.Home + joint.Offset, joint.Angles, Vector3.One + joint.Growth);
+            (joint.Node.LocalPosition, joint.Node.LocalEuler, joint.Node.LocalScale) = (
+                joint.Home + joint.Offset,
+                joint.Angles,
+                Vector3.One + joint.Growth
+            );
             joint.Offset = joint.Angles = joint.Growth = default;
         }
     }
@@ -115,6 +128,8 @@ public abstract class Figure<TAct> where TAct : struct, Enum
     {
         public readonly Node Node = node;
         public readonly Vector3 Home = node.LocalPosition;
-        public Vector3 Offset, Angles, Growth;
+        public Vector3 Offset,
+            Angles,
+            Growth;
     }
 }

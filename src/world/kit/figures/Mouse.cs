@@ -1,25 +1,45 @@
 namespace Zenmark.World;
 
 /// <summary>What the mouse can do. A start takes 0.6 s, and a toss 1 s with the release at 0.55 s; the others go on.</summary>
-public enum MouseAct { Idle, Talk, Sniff, Run, Startle, Toss, Cheer }
+public enum MouseAct
+{
+    Idle,
+    Talk,
+    Sniff,
+    Run,
+    Startle,
+    Toss,
+    Cheer,
+}
 
 /// <summary>Trevor: grey, pink-eared and 0.25 m tall when he stands up to talk.</summary>
 public sealed class Mouse : Figure<MouseAct>
 {
-    static readonly Paint Fur = 0x9c98a8, Belly = 0xdcd4cc, Pink = 0xf0989c;
+    static readonly Paint Fur = 0x9c98a8,
+        Belly = 0xdcd4cc,
+        Pink = 0xf0989c;
 
-    readonly Joint body, head, nose, jaw, eyes;
-    readonly Joint[] ears = new Joint[2], arms = new Joint[2], feet = new Joint[2], tail = new Joint[6];
+    readonly Joint body,
+        head,
+        nose,
+        jaw,
+        eyes;
+    readonly Joint[] ears = new Joint[2],
+        arms = new Joint[2],
+        feet = new Joint[2],
+        tail = new Joint[6];
 
     /// <summary>Where he holds a key or a cracker.</summary>
     public readonly Node Paws;
 
-    public Mouse(Builder b, MouseAct act = MouseAct.Idle) : base(b, "Mouse")
+    public Mouse(Builder b, MouseAct act = MouseAct.Idle)
+        : base(b, "Mouse")
     {
         using (Rig())
         {
             foreach (var (i, side) in Props.Sides.Index())
-                using (Jointed(out feet[i], side * .03, .008, 0)) b.Egg(Pink, .026, .016, .058).Turn(y: side * 18).At(side * .004, 0, .024);
+                using (Jointed(out feet[i], side * .03, .008, 0))
+                    b.Egg(Pink, .026, .016, .058).Turn(y: side * 18).At(side * .004, 0, .024);
             Tail(b, 0);
             using (Jointed(out body, 0, .055, 0))
             {
@@ -31,15 +51,22 @@ public sealed class Mouse : Figure<MouseAct>
                     b.Egg(Fur, .036, .056, .06).At(side * .036, -.018, .008);
                     using (Jointed(out arms[i], side * .029, .064, .016))
                     {
-                        b.Limb(Fur, (0, 0, 0, .012), (side * .008, -.02, .014, .009), (-side * .006, -.022, .034, .007));
+                        b.Limb(
+                            Fur,
+                            (0, 0, 0, .012),
+                            (side * .008, -.02, .014, .009),
+                            (-side * .006, -.022, .034, .007)
+                        );
                         b.Ball(Pink, .009).At(-side * .009, -.022, .04);
                     }
                 }
                 using (Jointed(out head, 0, .09, .008))
                 {
                     b.Limb(Fur, (0, .026, 0, .041), (0, .02, .028, .031), (0, .016, .06, .013));
-                    using (Jointed(out nose, 0, .02, .068)) Whiskers(b);
-                    using (Jointed(out jaw, 0, .006, .02)) b.Limb(Belly, (0, 0, 0, .021), (0, -.002, .032, .008));
+                    using (Jointed(out nose, 0, .02, .068))
+                        Whiskers(b);
+                    using (Jointed(out jaw, 0, .006, .02))
+                        b.Limb(Belly, (0, 0, 0, .021), (0, -.002, .032, .008));
                     using (Jointed(out eyes, 0, .044, .033))
                         foreach (int side in Props.Sides)
                         {
@@ -64,7 +91,12 @@ public sealed class Mouse : Figure<MouseAct>
         Stretch(eyes, 1, Blinking(t), 1);
         Shift(nose, 0, .002 * Wave(t, .125) * Pulse(t % 3, 0, 1.2), 0);
         bool running = act == MouseAct.Run;
-        for (int i = 0; i < tail.Length; i++) Bend(tail[i], running || i == 0 ? 0 : 14, running ? 16 * Wave(t, .25, i * .15) : 14 + 6 * Wave(t, 3, i * .1));
+        for (int i = 0; i < tail.Length; i++)
+            Bend(
+                tail[i],
+                running || i == 0 ? 0 : 14,
+                running ? 16 * Wave(t, .25, i * .15) : 14 + 6 * Wave(t, 3, i * .1)
+            );
         switch (act)
         {
             case MouseAct.Idle:
@@ -103,7 +135,8 @@ public sealed class Mouse : Figure<MouseAct>
                 Arms(-90 * shock, -90 * shock, 60 * shock);
                 break;
             case MouseAct.Toss:
-                double back = Pulse(t, 0, .6), forth = Pulse(t, .35, 1);
+                double back = Pulse(t, 0, .6),
+                    forth = Pulse(t, .35, 1);
                 Bend(body, 30 * forth - 22 * back);
                 Arms(-120 * back - 40 * forth, -120 * back - 40 * forth, 0);
                 break;
@@ -122,7 +155,15 @@ public sealed class Mouse : Figure<MouseAct>
         foreach (int side in Props.Sides)
         {
             b.Box(Cream, .0055, .011, .003, .001).At(side * .003, -.019, -.006);
-            for (int k = -1; k <= 1; k++) b.Tube(Cream, .0006, V(side * .01, -.003, -.008), V(side * .04, k * .007, -.006), V(side * .07, k * .016 - .004, -.012)).NoShadow();
+            for (int k = -1; k <= 1; k++)
+                b.Tube(
+                        Cream,
+                        .0006,
+                        V(side * .01, -.003, -.008),
+                        V(side * .04, k * .007, -.006),
+                        V(side * .07, k * .016 - .004, -.012)
+                    )
+                    .NoShadow();
         }
     }
 
@@ -136,7 +177,8 @@ public sealed class Mouse : Figure<MouseAct>
     {
         Shift(body, 0, height, 0);
         Shift(tail[0], 0, height, 0);
-        foreach (var foot in feet) Shift(foot, 0, height, 0);
+        foreach (var foot in feet)
+            Shift(foot, 0, height, 0);
     }
 
     void Tail(Builder b, int link)
@@ -145,7 +187,8 @@ public sealed class Mouse : Figure<MouseAct>
         using (Jointed(out tail[link], 0, link == 0 ? .022 : 0, -Length))
         {
             b.Limb(Pink, (0, 0, 0, .0065 - link * .0007), (0, 0, -Length, .0058 - link * .0007));
-            if (link + 1 < tail.Length) Tail(b, link + 1);
+            if (link + 1 < tail.Length)
+                Tail(b, link + 1);
         }
     }
 }

@@ -1,43 +1,76 @@
 namespace Zenmark.World;
 
 /// <summary>What Ruby can do. All of it goes on; she walks at about 1 m/s, runs at 3, and sits on a seat 0.47 m high.</summary>
-public enum RubyAct { Stand, Walk, Run, Talk, Toast, Reach, Wave, Laugh, Clap, Cough, Lean, Sit, SitAndTalk, Gavel }
+public enum RubyAct
+{
+    Stand,
+    Walk,
+    Run,
+    Talk,
+    Toast,
+    Reach,
+    Wave,
+    Laugh,
+    Clap,
+    Cough,
+    Lean,
+    Sit,
+    SitAndTalk,
+    Gavel,
+}
 
 /// <summary>Ruby: a silhouette in a wide hat and red gloves, 1.8 m tall. She reads best against something lit.</summary>
 public sealed class Ruby : Figure<RubyAct>
 {
-    static readonly Paint Shadow = Hex(0x1c1826).Glossy(.25), Skin = 0x3c2c3c, Glove = RubyRed.Glowing(.3);
+    static readonly Paint Shadow = Hex(0x1c1826).Glossy(.25),
+        Skin = 0x3c2c3c,
+        Glove = RubyRed.Glowing(.3);
 
-    readonly Joint hips, waist, head, lips;
-    readonly Joint[] arms = new Joint[2], forearms = new Joint[2], thighs = new Joint[2], shins = new Joint[2];
+    readonly Joint hips,
+        waist,
+        head,
+        lips;
+    readonly Joint[] arms = new Joint[2],
+        forearms = new Joint[2],
+        thighs = new Joint[2],
+        shins = new Joint[2];
 
     /// <summary>Where she holds a glass, a gavel, a remote. The fingers point along its -y.</summary>
     public Node RightHand { get; private set; } = null!;
 
-    public Ruby(Builder b, RubyAct act = RubyAct.Stand, bool diving = false) : base(b, "Ruby")
+    public Ruby(Builder b, RubyAct act = RubyAct.Stand, bool diving = false)
+        : base(b, "Ruby")
     {
         using (Rig())
         using (Jointed(out hips, 0, .98, 0))
         {
             b.Turned(Shadow, 20, 0, -.13, .17, -.1, .175, .01, .1, .12, .095, .16).Size(1, 1, .76);
-            foreach (var (i, side) in Props.Sides.Index()) Leg(b, i, side, diving);
+            foreach (var (i, side) in Props.Sides.Index())
+                Leg(b, i, side, diving);
             using (Jointed(out waist, 0, .13, 0))
             {
                 b.Turned(Shadow, 20, .1, -.02, .098, .05, .15, .2, .16, .3, .13, .345, .04, .37).Size(1, 1, .66);
                 b.Egg(Shadow, .24, .14, .15).At(0, .205, .045);
                 b.Lathe(Glove, 20, .112, -.015, .106, .025, 0, .025).Size(1, 1, .76);
                 b.Limb(Skin, (0, .34, 0, .04), (0, .44, .008, .033));
-                if (diving) foreach (int side in Props.Sides) b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
-                else b.Lathe(Shadow, 16, .06, .34, .105, .4, .05, .36).Turn(12).At(0, .008, -.085);
-                foreach (var (i, side) in Props.Sides.Index()) Arm(b, i, side);
+                if (diving)
+                    foreach (int side in Props.Sides)
+                        b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
+                else
+                    b.Lathe(Shadow, 16, .06, .34, .105, .4, .05, .36).Turn(12).At(0, .008, -.085);
+                foreach (var (i, side) in Props.Sides.Index())
+                    Arm(b, i, side);
                 using (Jointed(out head, 0, .43, .008))
                 {
                     b.Limb(Skin, (0, .11, 0, .076), (0, .035, .03, .042));
                     b.Limb(Skin, (0, .1, .07, .007), (0, .072, .086, .009));
                     b.Turned(Shadow, 16, 0, .02, .125, 0, .095, .08, .09, .19, 0, .21).At(0, 0, -.035);
-                    using (Jointed(out lips, 0, .042, .072)) b.Egg(Glove, .04, .016, .018);
-                    if (diving) b.Cushion(Glove, .12, .055, .05, .6, .6).At(0, .115, .06);
-                    else Hat(b);
+                    using (Jointed(out lips, 0, .042, .072))
+                        b.Egg(Glove, .04, .016, .018);
+                    if (diving)
+                        b.Cushion(Glove, .12, .055, .05, .6, .6).At(0, .115, .06);
+                    else
+                        Hat(b);
                 }
             }
         }
@@ -51,8 +84,10 @@ public sealed class Ruby : Figure<RubyAct>
             Stride(t, act == RubyAct.Run);
             return;
         }
-        if (act >= RubyAct.Sit) Seat();
-        else Poise(t);
+        if (act >= RubyAct.Sit)
+            Seat();
+        else
+            Poise(t);
         switch (act)
         {
             case RubyAct.Talk or RubyAct.SitAndTalk:
@@ -81,7 +116,8 @@ public sealed class Ruby : Figure<RubyAct>
                 Arm(1, -25, -38, 18, 128);
                 break;
             case RubyAct.Clap:
-                for (int i = 0; i < 2; i++) Arm(i, -22, -8 - 26 * Math.Pow(Math.Abs(Wave(t, 2)), 3), 8, 95);
+                for (int i = 0; i < 2; i++)
+                    Arm(i, -22, -8 - 26 * Math.Pow(Math.Abs(Wave(t, 2)), 3), 8, 95);
                 break;
             case RubyAct.Cough:
                 Bend(waist, 16 + 9 * Pulse(t % .75, 0, .3));
@@ -91,10 +127,12 @@ public sealed class Ruby : Figure<RubyAct>
             case RubyAct.Lean:
                 Bend(waist, 26);
                 Bend(head, -22);
-                for (int i = 0; i < 2; i++) Arm(i, -42, 0, 20, 22);
+                for (int i = 0; i < 2; i++)
+                    Arm(i, -42, 0, 20, 22);
                 break;
             case RubyAct.Sit:
-                for (int i = 0; i < 2; i++) Arm(i, -18, -32, 8, 58);
+                for (int i = 0; i < 2; i++)
+                    Arm(i, -18, -32, 8, 58);
                 break;
             case RubyAct.Gavel:
                 Arm(0, -18, -32, 8, 68);
@@ -130,7 +168,8 @@ public sealed class Ruby : Figure<RubyAct>
 
     void Stride(double t, bool running)
     {
-        double period = running ? .6 : 1.2, swing = running ? 36 : 17;
+        double period = running ? .6 : 1.2,
+            swing = running ? 36 : 17;
         Shift(hips, 0, (running ? .035 : .01) * (Wave(t, period / 2, -.25) - 1), 0);
         Bend(hips, 0, 6 * Wave(t, period), 4 * Wave(t, period, .25));
         Bend(waist, running ? 14 : 0, -10 * Wave(t, period), -5 * Wave(t, period, .25));
@@ -160,7 +199,28 @@ public sealed class Ruby : Figure<RubyAct>
     {
         using (b.Group(0, .145, 0, pitch: 9, roll: 9))
         {
-            b.Turned(Shadow, 36, 0, 0, .2, -.004, .335, -.05, .335, -.04, .2, .012, .1, .02, .1, .02, .092, .11, 0, .115);
+            b.Turned(
+                Shadow,
+                36,
+                0,
+                0,
+                .2,
+                -.004,
+                .335,
+                -.05,
+                .335,
+                -.04,
+                .2,
+                .012,
+                .1,
+                .02,
+                .1,
+                .02,
+                .092,
+                .11,
+                0,
+                .115
+            );
             b.Lathe(Glove, 24, .112, .018, .102, .05, 0, .05);
         }
     }
@@ -173,8 +233,10 @@ public sealed class Ruby : Figure<RubyAct>
             using (Jointed(out forearms[arm], 0, -.27, 0))
             {
                 b.Limb(Glove, (0, -.015, 0, .032), (0, -.08, 0, .03), (0, -.22, 0, .018));
-                using (b.Group(y: -.22, yaw: side * 90, roll: 180)) b.Hand(Glove, side);
-                if (side > 0) RightHand = b.Mark(-.025, -.3, 0);
+                using (b.Group(y: -.22, yaw: side * 90, roll: 180))
+                    b.Hand(Glove, side);
+                if (side > 0)
+                    RightHand = b.Mark(-.025, -.3, 0);
             }
         }
     }
@@ -184,7 +246,8 @@ public sealed class Ruby : Figure<RubyAct>
         using (Jointed(out thighs[leg], side * .072, -.05, 0))
         {
             b.Limb(Shadow, (0, 0, 0, .095), (0, -.2, 0, .075), (0, -.43, 0, .044));
-            if (!diving) b.Lathe(Shadow, 20, 0, -.5, .135, -.5, .112, -.25, .1, 0).At(-side * .012, 0, 0);
+            if (!diving)
+                b.Lathe(Shadow, 20, 0, -.5, .135, -.5, .112, -.25, .1, 0).At(-side * .012, 0, 0);
             using (Jointed(out shins[leg], 0, -.43, 0))
             {
                 b.Limb(Shadow, (0, 0, 0, .044), (0, -.12, -.012, .048), (0, -.37, 0, .022));

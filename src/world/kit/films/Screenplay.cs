@@ -29,7 +29,8 @@ public abstract class Screenplay : ISceneBuilder
     /// <summary>Cuts to a set. Until the next cut the camera travels through the shots, or with only one stands still.</summary>
     protected void Cut(double at, Set set, params Shot[] path)
     {
-        if (path.Length == 0 || (cuts.Count > 0 && at <= cuts[^1].At)) throw new ArgumentException($"{Root.Name}: the cut at {at} needs a shot, and must come after the last.");
+        if (path.Length == 0 || (cuts.Count > 0 && at <= cuts[^1].At))
+            throw new ArgumentException($"{Root.Name}: the cut at {at} needs a shot, and must come after the last.");
         set.Root.SetParent(Root);
         cuts.Add(((float)at, set, path));
     }
@@ -40,7 +41,8 @@ public abstract class Screenplay : ISceneBuilder
     protected void FadeOut(double at, double seconds = 1) => Veil(Night, (at, 0), (at + seconds, 1));
 
     /// <summary>Passes through black, which is deepest at the given moment.</summary>
-    protected void Dip(double at, double seconds = 1) => Veil(Night, (at - seconds / 2, 0), (at, 1), (at + seconds / 2, 0));
+    protected void Dip(double at, double seconds = 1) =>
+        Veil(Night, (at - seconds / 2, 0), (at, 1), (at + seconds / 2, 0));
 
     protected void Flash(double at, double seconds = .8) => Veil(Cream, (at - .05, 0), (at, 1), (at + seconds, 0));
 
@@ -48,7 +50,10 @@ public abstract class Screenplay : ISceneBuilder
     protected void Veil(Paint colour, params (double At, double Opacity)[] keys)
     {
         var image = overlay.Child("Veil").Add(new UiImage());
-        Action.Value(opacity => image.Colour = colour.Colour.WithAlpha(opacity), [.. keys.Select(key => ((float)key.At, (float)key.Opacity))]);
+        Action.Value(
+            opacity => image.Colour = colour.Colour.WithAlpha(opacity),
+            [.. keys.Select(key => ((float)key.At, (float)key.Opacity))]
+        );
     }
 
     /// <summary>Lays a picture over the screen for a while: the mask of binoculars, a caption.</summary>
@@ -68,7 +73,8 @@ public abstract class Screenplay : ISceneBuilder
     }
 
     /// <summary>Jolts the camera; the shaking dies away.</summary>
-    protected void Shake(double at, double seconds, double metres = .04) => shakes.Add(((float)at, (float)(at + seconds), (float)metres));
+    protected void Shake(double at, double seconds, double metres = .04) =>
+        shakes.Add(((float)at, (float)(at + seconds), (float)metres));
 
     /// <summary>Plays a sound, or the film's music. With <paramref name="until"/> it fades out by then, as a loop must.</summary>
     protected Sound Cue(double at, Sfx sfx, double volume = 1, double? until = null)
@@ -76,13 +82,17 @@ public abstract class Screenplay : ISceneBuilder
         const float FadeSeconds = .4f;
         var sound = Root.Sound(sfx, (float)volume);
         Action.Do((float)at, sound.Play);
-        if (until is { } end) Action.Value(level => sound.Volume = level, ((float)end - FadeSeconds, (float)volume), ((float)end, 0)).Do((float)end, sound.Stop);
+        if (until is { } end)
+            Action
+                .Value(level => sound.Volume = level, ((float)end - FadeSeconds, (float)volume), ((float)end, 0))
+                .Do((float)end, sound.Stop);
         return sound;
     }
 
     void ISceneBuilder.Build()
     {
-        if (cuts.Count == 0) throw new InvalidOperationException($"{Root.Name} has no cut.");
+        if (cuts.Count == 0)
+            throw new InvalidOperationException($"{Root.Name} has no cut.");
         Action.Drive(Direct);
         Root.Get<Animator>()!.Play(nameof(Action));
     }
@@ -90,15 +100,20 @@ public abstract class Screenplay : ISceneBuilder
     void Direct(float time)
     {
         int now = cuts.Count - 1;
-        while (now > 0 && cuts[now].At > time) now--;
+        while (now > 0 && cuts[now].At > time)
+            now--;
         var (start, set, path) = cuts[now];
-        foreach (var cut in cuts) cut.Set.Root.On = cut.Set == set;
+        foreach (var cut in cuts)
+            cut.Set.Root.On = cut.Set == set;
 
         var shot = Along(path, Maths.Progress(start, now + 1 < cuts.Count ? cuts[now + 1].At : film.Seconds, time));
         foreach (var (from, until, metres) in shakes)
             if (time >= from && time < until)
             {
-                var jolt = V(Math.Sin(time * 71), Math.Sin(time * 89), Math.Sin(time * 53)) * metres * (1 - Maths.Progress(from, until, time));
+                var jolt =
+                    V(Math.Sin(time * 71), Math.Sin(time * 89), Math.Sin(time * 53))
+                    * metres
+                    * (1 - Maths.Progress(from, until, time));
                 shot = shot with { Eye = shot.Eye + jolt, Target = shot.Target + jolt * 2 };
             }
         shot.Aim(film.Camera);
@@ -108,11 +123,20 @@ public abstract class Screenplay : ISceneBuilder
     /// <summary>One curve through all the shots. It is already moving at both ends, as a camera is when an editor cuts.</summary>
     static Shot Along(Shot[] path, float share)
     {
-        if (path.Length == 1) return path[0];
+        if (path.Length == 1)
+            return path[0];
         int leg = Math.Min((int)(share * (path.Length - 1)), path.Length - 2);
         float t = share * (path.Length - 1) - leg;
-        Shot a = path[Math.Max(leg - 1, 0)], b = path[leg], c = path[leg + 1], d = path[Math.Min(leg + 2, path.Length - 1)];
-        return new(Paths.Spline(a.Eye.AsVector4(), b.Eye.AsVector4(), c.Eye.AsVector4(), d.Eye.AsVector4(), t).AsVector3(),
-            Paths.Spline(a.Target.AsVector4(), b.Target.AsVector4(), c.Target.AsVector4(), d.Target.AsVector4(), t).AsVector3(), double.Lerp(b.Fov, c.Fov, t));
+        Shot a = path[Math.Max(leg - 1, 0)],
+            b = path[leg],
+            c = path[leg + 1],
+            d = path[Math.Min(leg + 2, path.Length - 1)];
+        return new(
+            Paths.Spline(a.Eye.AsVector4(), b.Eye.AsVector4(), c.Eye.AsVector4(), d.Eye.AsVector4(), t).AsVector3(),
+            Paths
+                .Spline(a.Target.AsVector4(), b.Target.AsVector4(), c.Target.AsVector4(), d.Target.AsVector4(), t)
+                .AsVector3(),
+            double.Lerp(b.Fov, c.Fov, t)
+        );
     }
 }

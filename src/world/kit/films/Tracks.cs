@@ -15,9 +15,12 @@ public static class Tracks
         foreach (var (from, to) in places.Zip(places[1..]))
         {
             var way = to.To - from.To;
-            if (way.X == 0 && way.Z == 0) continue;
-            float yaw = MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, turn = Math.Min(TurnSeconds, (to.At - from.At) / 2);
-            if (headings is [.., var last]) yaw = last.To.Y + Maths.TurnBetween(last.To.Y, yaw);
+            if (way.X == 0 && way.Z == 0)
+                continue;
+            float yaw = MathF.Atan2(way.X, way.Z) * Maths.ToDegrees,
+                turn = Math.Min(TurnSeconds, (to.At - from.At) / 2);
+            if (headings is [.., var last])
+                yaw = last.To.Y + Maths.TurnBetween(last.To.Y, yaw);
             headings.AddRange((from.At + turn, new(0, yaw, 0)), (to.At - turn, new(0, yaw, 0)));
         }
         clip.Move(node, Glide.Linear, places);

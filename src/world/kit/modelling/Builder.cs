@@ -96,11 +96,17 @@ public sealed partial class Builder(Node root) : IDisposable
         double yaw = 0,
         double pitch = 0,
         double roll = 0
-    )
- => Within(Mark(x, y, z, yaw, pitch, roll, name));
+    ) => Within(Mark(x, y, z, yaw, pitch, roll, name));
 
     /// <summary>Models under a node that exists already, in its own space and at the current scale.</summary>
-    public Scope Within(Node part) => Enter(new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale) { Holder = part, Shadowless = level.Shadowless });
+    public Scope Within(Node part) =>
+        Enter(
+            new(part, [], Matrix4x4.CreateScale(level.Scale), level.Scale)
+            {
+                Holder = part,
+                Shadowless = level.Shadowless,
+            }
+        );
 
     /// <summary>An empty node: a pivot, a waypoint, a place for an item or a sound.</summary>
     public Node Mark(
