@@ -44,6 +44,9 @@ public sealed class GameLoop : IDisposable
 
     public long FramesDrawn { get; private set; }
 
+    /// <summary>The least time between pictures: a little short, so that a display that paces us is never missed.</summary>
+    double FrameSeconds => 0.95 / Math.Min(Services.App.TargetFrameRate, window.RefreshRate);
+
     /// <summary>Returns when the window is closed, the game asks to quit or the process is told to stop.</summary>
     public void Run()
     {
@@ -150,7 +153,7 @@ public sealed class GameLoop : IDisposable
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
-        else if (1.0 / Services.App.TargetFrameRate - spent is > 0 and var left)
+        else if (FrameSeconds - spent is > 0 and var left)
             SDL_DelayNS((ulong)(left * 1e9));
     }
 }

@@ -12,6 +12,7 @@ public sealed unsafe class Window : IDisposable
     const int MinHeight = 360;
     const float MinAspect = 4f / 3;
     const float MaxAspect = 2.4f;
+    const float UsualRefreshRate = 60;
 
     /// <summary>How much of the desktop a new window may cover.</summary>
     const float MaxDesktopShare = 0.9f;
@@ -77,6 +78,16 @@ public sealed unsafe class Window : IDisposable
                 height;
             SDL_GetWindowSize(window, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>How many pictures a second the window's display shows.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
         }
     }
 

@@ -13,7 +13,7 @@ public static partial class UserPrefs
     public static SceneObjectText.Language GetLanguage()
     {
         var language = (SceneObjectText.Language)GetInt("Language");
-        return Enum.IsDefined(language) ? language : SceneObjectText.Language.English;
+        return SceneObjectText.IsLanguage(language) ? language : SceneObjectText.Language.English;
     }
 
     public static void SetLanguage(SceneObjectText.Language value) => SetInt("Language", (int)value);

@@ -7,19 +7,22 @@ public static partial class UserPrefs
     static readonly KeyFamily<PortalType> PortalStateKey = new(type => $"Portal{type:D}_State");
     static readonly KeyFamily<PuzzleType> PuzzleStateKey = new(type => $"Puzzle{type:D}_State");
     static readonly KeyFamily<CollectableType> CollectableStateKey = new(type => $"Collectable{type:D}_State");
-    static readonly KeyFamily<(SimpleType Type, Simple.State State)> SimpleAutoStateKey = new(k =>
-        $"Simple{k.Type:D}_AutoState{k.State:D}"
+    static readonly KeyFamily<(int Type, int State)> SimpleAutoStateKey = new(k =>
+        $"Simple{k.Type}_AutoState{k.State}"
     );
-    static readonly KeyFamily<(PortalType Type, Portal.State State)> PortalAutoStateKey = new(k =>
-        $"Portal{k.Type:D}_AutoState{k.State:D}"
+    static readonly KeyFamily<(int Type, int State)> PortalAutoStateKey = new(k =>
+        $"Portal{k.Type}_AutoState{k.State}"
     );
-    static readonly KeyFamily<(PuzzleType Type, Puzzle.State State)> PuzzleAutoStateKey = new(k =>
-        $"Puzzle{k.Type:D}_AutoState{k.State:D}"
+    static readonly KeyFamily<(int Type, int State)> PuzzleAutoStateKey = new(k =>
+        $"Puzzle{k.Type}_AutoState{k.State}"
     );
-    static readonly KeyFamily<(CollectableType Type, Collectable.State State)> CollectableAutoStateKey = new(k =>
-        $"Collectable{k.Type:D}_AutoState{k.State:D}"
+    static readonly KeyFamily<(int Type, int State)> CollectableAutoStateKey = new(k =>
+        $"Collectable{k.Type}_AutoState{k.State}"
     );
-    static readonly KeyFamily<(PuzzleType Type, int? Stage)> PuzzlePrefix = new(k => $"Puzzle{k.Type:D}{k.Stage}");
+    static readonly KeyFamily<PuzzleType> PuzzlePrefix = new(type => $"Puzzle{type:D}");
+    static readonly KeyFamily<int> CoffeeTablePrefix = new(stage =>
+        $"Puzzle{PuzzleType.Loungeroom_CoffeeTable:D}{stage}"
+    );
     static readonly KeyFamily<string> PuzzleAttemptsKey = new(prefix => prefix + "_Attempts");
     static readonly KeyFamily<string> PuzzleFailsKey = new(prefix => prefix + "_Fails");
     static readonly KeyFamily<CollectableType> CollectableUsedCountKey = new(type => $"Collectable{type:D}_UsedCount");
@@ -70,32 +73,34 @@ public static partial class UserPrefs
         SetIntArray("CollectableHistory", [.. values.Select(type => (int)type)]);
 
     public static bool GetAutoStateAppliedSimple(SimpleType type, Simple.State state) =>
-        GetBool(SimpleAutoStateKey[(type, state)]);
+        GetBool(SimpleAutoStateKey[((int)type, (int)state)]);
 
     public static void SetAutoStateAppliedSimple(SimpleType type, Simple.State state, bool applied) =>
-        SetBool(SimpleAutoStateKey[(type, state)], applied);
+        SetBool(SimpleAutoStateKey[((int)type, (int)state)], applied);
 
     public static bool GetAutoStateAppliedPortal(PortalType type, Portal.State state) =>
-        GetBool(PortalAutoStateKey[(type, state)]);
+        GetBool(PortalAutoStateKey[((int)type, (int)state)]);
 
     public static void SetAutoStateAppliedPortal(PortalType type, Portal.State state, bool applied) =>
-        SetBool(PortalAutoStateKey[(type, state)], applied);
+        SetBool(PortalAutoStateKey[((int)type, (int)state)], applied);
 
     public static bool GetAutoStateAppliedPuzzle(PuzzleType type, Puzzle.State state) =>
-        GetBool(PuzzleAutoStateKey[(type, state)]);
+        GetBool(PuzzleAutoStateKey[((int)type, (int)state)]);
 
     public static void SetAutoStateAppliedPuzzle(PuzzleType type, Puzzle.State state, bool applied) =>
-        SetBool(PuzzleAutoStateKey[(type, state)], applied);
+        SetBool(PuzzleAutoStateKey[((int)type, (int)state)], applied);
 
     public static bool GetAutoStateAppliedCollectable(CollectableType type, Collectable.State state) =>
-        GetBool(CollectableAutoStateKey[(type, state)]);
+        GetBool(CollectableAutoStateKey[((int)type, (int)state)]);
 
     public static void SetAutoStateAppliedCollectable(CollectableType type, Collectable.State state, bool applied) =>
-        SetBool(CollectableAutoStateKey[(type, state)], applied);
+        SetBool(CollectableAutoStateKey[((int)type, (int)state)], applied);
 
     /// <summary>The start of a puzzle's keys. The coffee table counts each of its sub-puzzles apart.</summary>
     public static string GetPuzzlePrefix(PuzzleType type) =>
-        PuzzlePrefix[(type, type == PuzzleType.Loungeroom_CoffeeTable ? PuzzleCoffeeTable.CurrentPuzzle : null)];
+        type == PuzzleType.Loungeroom_CoffeeTable
+            ? CoffeeTablePrefix[PuzzleCoffeeTable.CurrentPuzzle]
+            : PuzzlePrefix[type];
 
     public static int GetPuzzleAttempts(PuzzleType type) => GetInt(PuzzleAttemptsKey[GetPuzzlePrefix(type)]);
 
