@@ -1,0 +1,48 @@
+using static Zenmark.World.OverlayArt;
+
+namespace Zenmark.World;
+
+/// <summary>The achievements as a dossier of two columns: a medal for each one earned, a keyhole for the rest.</summary>
+static class AchievementsList
+{
+    const float ColumnWidth = 850;
+    const float RowHeight = 176;
+
+    public static void AddTo(Node parent)
+    {
+        var root = parent.Child("Achievements");
+        var panel = root.Layer("Panel", CanvasOrder.Achievements).Node;
+        panel.On = false;
+        panel.Curtain("Shade", Colour.Black.WithAlpha(.7f));
+        var card = panel.Place("Card", UiRect.At(0, 0, 1820, 1130), new UiImage { Picture = AppArt.Dossier }).Node;
+        card.Place("Medal", UiRect.At(70, -50, 124, 124, 0, 1), new UiImage { Picture = AppArt.Medal });
+
+        var types = ApplicationScene.Achievements;
+        var window = card.Child("List").Add(UiRect.At(0, 0, 2 * ColumnWidth, 930, anchorY: 0)).Node;
+        var content = window.Child("Content").Add(UiRect.At(0, 0, 2 * ColumnWidth, (types.Length + 1) / 2 * RowHeight, anchorY: 1));
+        root.Add(
+            new AchievementsView
+            {
+                panel = panel,
+                tally = card.Place("Tally", UiRect.At(220, -50, 600, 124, 0, 1), new UiText { Font = FontRole.Title, FontSize = 96, Colour = Mustard, Align = TextAlign.Left }),
+                buttonClose = card.LoneButton("ButtonClose", UiRect.At(-50, -46, 132, 132, 1, 1), AppArt.Close),
+                list = window.Add(new UiScrollView { Content = content }),
+                rows = [.. types.Select((type, place) => Row(content.Node, type, place))],
+            }
+        );
+    }
+
+    static AchievementsView.Row Row(Node content, AppDelegate.AchievementType type, int place)
+    {
+        var row = content.Child(type.ToString()).Add(UiRect.At(place % 2 * ColumnWidth, -place / 2 * RowHeight, ColumnWidth, RowHeight, 0, 1)).Node;
+        var badge = row.Place("Badge", UiRect.At(16, -16, 112, 112, 0, 1), new UiImage());
+        var title = row.Place("Title", UiRect.At(154, -6, 670, 60, 0, 1), new UiText { Font = FontRole.Sign, FontSize = 44, Align = TextAlign.Left, ShrinkToFit = true });
+        var description = row.Place("Description", UiRect.At(154, -68, 670, 100, 0, 1), new UiText { FontSize = 35, Align = TextAlign.TopLeft, ShrinkToFit = true });
+        return new(type, title, description, unlocked =>
+        {
+            badge.Picture = unlocked ? AppArt.Medal : AppArt.Keyhole;
+            title.Colour = unlocked ? Mustard : Cream * .8f;
+            description.Colour = unlocked ? Cream : Cream * .68f;
+        });
+    }
+}
