@@ -8,6 +8,9 @@ public sealed class Canvas : UiRect
     /// <summary>Higher canvases are drawn over lower ones and get clicks first; of equal ones, the last switched on.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Whether it stays while a film has the screen, as the film's own canvases do.</summary>
+    public bool OverFilms { get; set; }
+
     /// <summary>The screen size on which one unit is one pixel.</summary>
     public Vector2 ReferenceSize
     {

@@ -20,8 +20,11 @@ readonly record struct Shown(
         for (int j = i; j > 0 && canvases[j - 1].SortOrder > canvases[j].SortOrder; j--)
             (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
 
+        bool filmShows = Film.IsShowing;
         foreach (var canvas in canvases)
         {
+            if (!canvas.OverFilms && filmShows != (canvas.Node.Scene.Realm == Realm.Film))
+                continue;
             canvas.KeepFitted();
             Visit(canvas.Node, new(null!, canvas, 1, Flat.Screen, true, null), into);
         }

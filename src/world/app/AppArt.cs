@@ -22,7 +22,7 @@ public static class AppArt
     public static readonly Drawing Dossier = Drawing.Elastic(pen =>
     {
         const float Band = 16;
-        pen.Fill(pen.Sheet, Ink.Linear(0, 0, pen.Width, pen.Height, Night, Colour.Lerp(Night, Petrol, .45f)));
+        pen.Fill(pen.Sheet, Wash.Linear(0, 0, pen.Width, pen.Height, Night, Colour.Lerp(Night, Petrol, .45f)));
         for (int ring = 1; ring <= 5; ring++)
             pen.Stroke(Outline.Circle(pen.Width - 70, pen.Height - 40, ring * 78), Teal.WithAlpha(.2f - ring * .03f), 30);
 

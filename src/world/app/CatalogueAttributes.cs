@@ -11,7 +11,7 @@ public abstract class CataloguedAttribute(string name) : Attribute
 public sealed class SceneAttribute(object name) : CataloguedAttribute($"{name}");
 
 /// <summary>Builds the film of a video id: a scene that holds a <see cref="Film"/>.</summary>
-public sealed class FilmAttribute(string videoId) : CataloguedAttribute($"EN/{videoId}.mp4");
+public sealed class FilmAttribute(string videoId) : CataloguedAttribute(AppDelegate.GetVideoPath(videoId));
 
 /// <summary>A method that builds the template at a path and returns its root.</summary>
 public sealed class TemplateAttribute(string path) : CataloguedAttribute(path);

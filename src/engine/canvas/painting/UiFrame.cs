@@ -96,7 +96,8 @@ public sealed class UiFrame
                 firstAbove ??= marks.Count;
             (shown.Element as UiGraphic)?.Paint(marks, shown);
         }
-        marks.InsertRange(firstAbove ?? marks.Count, CollectionsMarshal.AsSpan(Gui.Marks));
+        if (!Film.IsShowing)
+            marks.InsertRange(firstAbove ?? marks.Count, CollectionsMarshal.AsSpan(Gui.Marks));
     }
 
     void Add(in Mark mark)
