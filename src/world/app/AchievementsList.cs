@@ -1,5 +1,3 @@
-using static Zenmark.World.OverlayArt;
-
 namespace Zenmark.World;
 
 /// <summary>The achievements as a dossier of two columns: a medal for each one earned, a keyhole for the rest.</summary>
@@ -14,8 +12,8 @@ static class AchievementsList
         var panel = root.Layer("Panel", CanvasOrder.Achievements).Node;
         panel.On = false;
         panel.Curtain("Shade", Colour.Black.WithAlpha(.7f));
-        var card = panel.Place("Card", UiRect.At(0, 0, 1820, 1130), new UiImage { Picture = AppArt.Dossier }).Node;
-        card.Place("Medal", UiRect.At(70, -50, 124, 124, 0, 1), new UiImage { Picture = AppArt.Medal });
+        var card = panel.Place("Card", UiRect.At(0, 0, 1820, 1130), new UiImage { Picture = OverlayArt.Dossier }).Node;
+        card.Place("Medal", UiRect.At(70, -50, 124, 124, 0, 1), new UiImage { Picture = OverlayArt.Medal });
 
         var types = ApplicationScene.Achievements;
         var window = card.Child("List").Add(UiRect.At(0, 0, 2 * ColumnWidth, 930, anchorY: 0)).Node;
@@ -24,8 +22,8 @@ static class AchievementsList
             new AchievementsView
             {
                 panel = panel,
-                tally = card.Place("Tally", UiRect.At(220, -50, 600, 124, 0, 1), new UiText { Font = FontRole.Title, FontSize = 96, Colour = Mustard, Align = TextAlign.Left }),
-                buttonClose = card.LoneButton("ButtonClose", UiRect.At(-50, -46, 132, 132, 1, 1), AppArt.Close),
+                tally = card.Place("Tally", UiRect.At(220, -50, 600, 124, 0, 1), new UiText { Font = FontRole.Title, FontSize = 96, Colour = OverlayArt.Mustard, Align = TextAlign.Left }),
+                buttonClose = card.LoneButton("ButtonClose", UiRect.At(-50, -46, 132, 132, 1, 1), OverlayArt.Close),
                 list = window.Add(new UiScrollView { Content = content }),
                 rows = [.. types.Select((type, place) => Row(content.Node, type, place))],
             }
@@ -40,9 +38,9 @@ static class AchievementsList
         var description = row.Place("Description", UiRect.At(154, -68, 670, 100, 0, 1), new UiText { FontSize = 35, Align = TextAlign.TopLeft, ShrinkToFit = true });
         return new(type, title, description, unlocked =>
         {
-            badge.Picture = unlocked ? AppArt.Medal : AppArt.Keyhole;
-            title.Colour = unlocked ? Mustard : Cream * .8f;
-            description.Colour = unlocked ? Cream : Cream * .68f;
+            badge.Picture = unlocked ? OverlayArt.Medal : OverlayArt.Keyhole;
+            title.Colour = unlocked ? OverlayArt.Mustard : OverlayArt.Cream * .8f;
+            description.Colour = unlocked ? OverlayArt.Cream : OverlayArt.Cream * .68f;
         });
     }
 }

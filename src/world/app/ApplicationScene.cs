@@ -1,5 +1,3 @@
-using static Zenmark.World.OverlayArt;
-
 namespace Zenmark.World;
 
 /// <summary>The scene that stays for the whole run: camera, sound, texts, and the banner, film layer and popup over everything.</summary>
@@ -24,7 +22,12 @@ public static class ApplicationScene
         var ui = root.Child("GlobalUI");
         var top = ui.Child("Top");
         var banner = new Banner(ui);
-        var film = new FilmLayer(ui);
+        var film = ui.Child("Video").Add(new Canvas { SortOrder = CanvasOrder.FilmControls, OverFilms = true });
+        var backdrop = film.Node.Layer("Background", CanvasOrder.FilmBackdrop);
+        backdrop.Node.Curtain("Fill", Colour.Black);
+        var subtitles = Overlay.SubtitleStrip(film.Node);
+        var tapArea = Overlay.TapArea(film.Node);
+        var skip = Overlay.SkipButton(film.Node);
         var message = new MessagePopup(top);
         root.Add(
             new AppDelegate
@@ -45,13 +48,13 @@ public static class ApplicationScene
                 alertPopupLabel = banner.Label,
                 alertIcon = banner.Icon,
                 alertLine = banner.Line,
-                alertMissionsIcon = AppArt.Mission,
-                alertMissionBulletClosed = AppArt.MissionDone,
-                alertInstructionIcon = AppArt.Instruction,
-                alertBackIconPS4 = AppArt.BackRing,
-                alertBackIconSwitch = AppArt.BackLetter,
-                alertBackIconXboxOne = AppArt.BackLetter,
-                alertBackIconGeneric = AppArt.BackArrow,
+                alertMissionsIcon = OverlayArt.Mission,
+                alertMissionBulletClosed = OverlayArt.MissionDone,
+                alertInstructionIcon = OverlayArt.Instruction,
+                alertBackIconPS4 = OverlayArt.BackRing,
+                alertBackIconSwitch = OverlayArt.BackLetter,
+                alertBackIconXboxOne = OverlayArt.BackLetter,
+                alertBackIconGeneric = OverlayArt.BackArrow,
 
                 messagePopup = message.Root,
                 textMessageTitle = message.Title,
@@ -61,14 +64,14 @@ public static class ApplicationScene
 
                 videoPlayerTemplate = parent => parent.Child("VideoPlayer").Add(new FilmPlayer()),
                 videoSurfaceTemplate = parent => parent.Child("VideoSurface").Add(new VideoSurface()),
-                videoParent = film.Root,
-                videoBackground = film.Backdrop,
-                buttonFullscreen = film.TapArea,
-                buttonSkip = film.SkipButton,
-                buttonSkipCanvasGroup = film.SkipButton.Node.Add(new UiGroup()),
-                subtitlesBackground = film.Strip,
-                subtitlesBackgroundCanvasGroup = film.Strip.Node.Add(new UiGroup()),
-                subtitlesTextLabel = film.Subtitle,
+                videoParent = film,
+                videoBackground = backdrop,
+                buttonFullscreen = tapArea,
+                buttonSkip = skip.Button,
+                buttonSkipCanvasGroup = skip.Group,
+                subtitlesBackground = subtitles.Band,
+                subtitlesBackgroundCanvasGroup = subtitles.Group,
+                subtitlesTextLabel = subtitles.Label,
             }
         );
         root.Child("Analytics").Add(new AppAnalytics());
@@ -85,36 +88,13 @@ public static class ApplicationScene
         {
             var rect = UiRect.At(0, 0, 640, 144, anchorY: 0);
             rect.Pivot = new(.5f, 1);
-            Plate = parent.Layer("Alerts", CanvasOrder.Banner).Node.Place("Banner", rect, new UiImage { Picture = AppArt.BannerPlate });
+            Plate = parent.Layer("Alerts", CanvasOrder.Banner).Node.Place("Banner", rect, new UiImage { Picture = OverlayArt.BannerPlate });
             Icon = Plate.Node.Place("Icon", FromMiddle(), new UiImage());
-            Label = Plate.Node.Place("Label", FromMiddle(), new UiText { FontSize = 56, Colour = Cream, Align = TextAlign.Left, Wrap = false });
-            Line = Label.Node.Place("Line", UiRect.At(0, -2, 0, 5, anchorX: 0), new UiImage { Colour = Orange });
+            Label = Plate.Node.Place("Label", FromMiddle(), new UiText { FontSize = 56, Colour = OverlayArt.Cream, Align = TextAlign.Left, Wrap = false });
+            Line = Label.Node.Place("Line", UiRect.At(0, -2, 0, 5, anchorX: 0), new UiImage { Colour = OverlayArt.Orange });
         }
 
         static UiRect FromMiddle() => new() { Pivot = new(0, .5f), SizeDelta = new(0, 106) };
-    }
-
-    sealed class FilmLayer
-    {
-        public readonly Canvas Root, Backdrop;
-        public readonly UiButton TapArea, SkipButton;
-        public readonly UiImage Strip;
-        public readonly UiText Subtitle;
-
-        public FilmLayer(Node parent)
-        {
-            Root = parent.Layer("Video", CanvasOrder.FilmControls, overFilms: true);
-            Backdrop = Root.Node.Layer("Background", CanvasOrder.FilmBackdrop);
-            Backdrop.Node.Curtain("Fill", Colour.Black);
-            TapArea = Root.Node.Place("ButtonFullscreen", UiRect.Filling(), new UiButton { Navigable = false });
-
-            var band = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitX, Pivot = new(.5f, 0), SizeDelta = new(0, 180) };
-            Strip = Root.Node.Place("Subtitles", band, new UiImage { Picture = SubtitleBand });
-            var words = UiRect.Filling();
-            words.SizeDelta = new(-440, -20);
-            Subtitle = Strip.Node.Place("Text", words, new UiText { FontSize = 54, Colour = Cream, ShrinkToFit = true });
-            SkipButton = Root.Node.LoneButton("ButtonSkip", UiRect.At(-28, 12, 156, 156, anchorX: 1, anchorY: 0), Skip, SkipPressed);
-        }
     }
 
     sealed class MessagePopup
@@ -127,11 +107,11 @@ public static class ApplicationScene
         {
             Root = parent.Layer("MessagePopup", CanvasOrder.Message, overFilms: true).Node;
             Root.Curtain("Shade", Colour.Black.WithAlpha(.62f));
-            var card = Root.Place("Card", UiRect.At(0, 0, 1240, 680), new UiImage { Picture = AppArt.Dossier, ShadowColour = Colour.Black.WithAlpha(.45f), ShadowOffset = new(18, -18) }).Node;
-            Title = card.Place("Title", UiRect.At(0, 215, 1080, 130), new UiText { Font = FontRole.Title, FontSize = 88, Colour = Mustard, ShrinkToFit = true });
-            Body = card.Place("Body", UiRect.At(0, 15, 1060, 250), new UiText { FontSize = 52, Colour = Cream, ShrinkToFit = true });
-            Button = card.LoneButton("ButtonOK", UiRect.At(0, -220, 360, 116), AppArt.ButtonPlate);
-            ButtonLabel = Button.Node.Place("Label", UiRect.Filling(14), new UiText { Font = FontRole.Sign, FontSize = 58, Colour = Night, ShrinkToFit = true });
+            var card = Root.Place("Card", UiRect.At(0, 0, 1240, 680), new UiImage { Picture = OverlayArt.Dossier, ShadowColour = Colour.Black.WithAlpha(.45f), ShadowOffset = new(18, -18) }).Node;
+            Title = card.Place("Title", UiRect.At(0, 215, 1080, 130), new UiText { Font = FontRole.Title, FontSize = 88, Colour = OverlayArt.Mustard, ShrinkToFit = true });
+            Body = card.Place("Body", UiRect.At(0, 15, 1060, 250), new UiText { FontSize = 52, Colour = OverlayArt.Cream, ShrinkToFit = true });
+            Button = card.LoneButton("ButtonOK", UiRect.At(0, -220, 360, 116), OverlayArt.ButtonPlate);
+            ButtonLabel = Button.Node.Place("Label", UiRect.Filling(14), new UiText { Font = FontRole.Sign, FontSize = 58, Colour = OverlayArt.Night, ShrinkToFit = true });
         }
     }
 }

@@ -15,6 +15,6 @@ public static class Panels
         parent.Place(name, UiRect.Filling(), new UiImage { Colour = colour, TakesClicks = true });
 
     /// <summary>A button that the arrow keys cannot leave, as the only one of its panel.</summary>
-    public static UiButton LoneButton(this Node parent, string name, UiRect rect, IPicture picture, IPicture? pressed = null) =>
-        parent.Place(name, rect, new UiImage { Picture = picture }).Node.Add(new UiButton { PressedPicture = pressed, Links = new(Explicit: true) });
+    public static UiButton LoneButton(this Node parent, string name, UiRect rect, IPicture picture) =>
+        parent.Place(name, rect, new UiImage { Picture = picture }).Node.Add(new UiButton { Links = new(Explicit: true) });
 }

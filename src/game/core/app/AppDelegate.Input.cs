@@ -109,10 +109,12 @@ public partial class AppDelegate
     {
         bool down = Input.WentDown(Buttons.HardwareBack);
         bool up = Input.WentUp(Buttons.HardwareBack);
+        // What lies beneath reads the same key later in this frame.
+        if (MessagePopupIsOpen || VideoIsPlaying)
+            Input.ConsumeThisStep(Buttons.HardwareBack);
+
         if (MessagePopupIsOpen)
         {
-            // The screen beneath reads the same key later in this frame.
-            Input.ConsumeThisStep(Buttons.HardwareBack);
             if (down)
                 forceButtonPress(buttonMessageOK);
             if (up)

@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>The flat, slanted shapes of the in-game overlay, after the title sequences of 1960s spy films.</summary>
-public static class OverlayArt
+public static partial class OverlayArt
 {
     public static readonly Colour Night = Flat(Palette.Print);
     public static readonly Colour Cream = Flat(Palette.Cream);

@@ -1,9 +1,7 @@
-using static Zenmark.World.OverlayArt;
-
 namespace Zenmark.World;
 
-/// <summary>The plates and icons of the banner, the message popup and the list of achievements, cut like the overlay's.</summary>
-public static class AppArt
+// The plates and icons of the banner, the message popup and the list of achievements.
+public static partial class OverlayArt
 {
     /// <summary>A leaning plate with stripes at both ends.</summary>
     public static readonly Drawing BannerPlate = Drawing.Elastic(pen =>
