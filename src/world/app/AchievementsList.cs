@@ -17,12 +17,24 @@ static class AchievementsList
 
         var types = ApplicationScene.Achievements;
         var window = card.Child("List").Add(UiRect.At(0, 0, 2 * ColumnWidth, 930, anchorY: 0)).Node;
-        var content = window.Child("Content").Add(UiRect.At(0, 0, 2 * ColumnWidth, (types.Length + 1) / 2 * RowHeight, anchorY: 1));
+        var content = window
+            .Child("Content")
+            .Add(UiRect.At(0, 0, 2 * ColumnWidth, (types.Length + 1) / 2 * RowHeight, anchorY: 1));
         root.Add(
             new AchievementsView
             {
                 panel = panel,
-                tally = card.Place("Tally", UiRect.At(220, -50, 600, 124, 0, 1), new UiText { Font = FontRole.Title, FontSize = 96, Colour = OverlayArt.Mustard, Align = TextAlign.Left }),
+                tally = card.Place(
+                    "Tally",
+                    UiRect.At(220, -50, 600, 124, 0, 1),
+                    new UiText
+                    {
+                        Font = FontRole.Title,
+                        FontSize = 96,
+                        Colour = OverlayArt.Mustard,
+                        Align = TextAlign.Left,
+                    }
+                ),
                 buttonClose = card.LoneButton("ButtonClose", UiRect.At(-50, -46, 132, 132, 1, 1), OverlayArt.Close),
                 list = window.Add(new UiScrollView { Content = content }),
                 rows = [.. types.Select((type, place) => Row(content.Node, type, place))],
@@ -32,15 +44,42 @@ static class AchievementsList
 
     static AchievementsView.Row Row(Node content, AppDelegate.AchievementType type, int place)
     {
-        var row = content.Child(type.ToString()).Add(UiRect.At(place % 2 * ColumnWidth, -place / 2 * RowHeight, ColumnWidth, RowHeight, 0, 1)).Node;
+        var row = content
+            .Child(type.ToString())
+            .Add(UiRect.At(place % 2 * ColumnWidth, -place / 2 * RowHeight, ColumnWidth, RowHeight, 0, 1))
+            .Node;
         var badge = row.Place("Badge", UiRect.At(16, -16, 112, 112, 0, 1), new UiImage());
-        var title = row.Place("Title", UiRect.At(154, -6, 670, 60, 0, 1), new UiText { Font = FontRole.Sign, FontSize = 44, Align = TextAlign.Left, ShrinkToFit = true });
-        var description = row.Place("Description", UiRect.At(154, -68, 670, 100, 0, 1), new UiText { FontSize = 35, Align = TextAlign.TopLeft, ShrinkToFit = true });
-        return new(type, title, description, unlocked =>
-        {
-            badge.Picture = unlocked ? OverlayArt.Medal : OverlayArt.Keyhole;
-            title.Colour = unlocked ? OverlayArt.Mustard : OverlayArt.Cream * .8f;
-            description.Colour = unlocked ? OverlayArt.Cream : OverlayArt.Cream * .68f;
-        });
+        var title = row.Place(
+            "Title",
+            UiRect.At(154, -6, 670, 60, 0, 1),
+            new UiText
+            {
+                Font = FontRole.Sign,
+                FontSize = 44,
+                Align = TextAlign.Left,
+                ShrinkToFit = true,
+            }
+        );
+        var description = row.Place(
+            "Description",
+            UiRect.At(154, -68, 670, 100, 0, 1),
+            new UiText
+            {
+                FontSize = 35,
+                Align = TextAlign.TopLeft,
+                ShrinkToFit = true,
+            }
+        );
+        return new(
+            type,
+            title,
+            description,
+            unlocked =>
+            {
+                badge.Picture = unlocked ? OverlayArt.Medal : OverlayArt.Keyhole;
+                title.Colour = unlocked ? OverlayArt.Mustard : OverlayArt.Cream * .8f;
+                description.Colour = unlocked ? OverlayArt.Cream : OverlayArt.Cream * .68f;
+            }
+        );
     }
 }

@@ -4,7 +4,9 @@ namespace Zenmark.World;
 public static class ApplicationScene
 {
     /// <summary>Every achievement but the last, which a game service awards by itself for all the others.</summary>
-    internal static readonly AppDelegate.AchievementType[] Achievements = Enum.GetValues<AppDelegate.AchievementType>()[1..^1];
+    internal static readonly AppDelegate.AchievementType[] Achievements = Enum.GetValues<AppDelegate.AchievementType>()[
+        1..^1
+    ];
 
     [Scene(AppDelegate.SceneName)]
     static void Build()
@@ -38,7 +40,9 @@ public static class ApplicationScene
                 serializedPrefs = root.Child("SerializedPrefs").Add(new SerializedPrefs()),
                 globalUI = ui,
                 topParent = top,
-                blackFillOnTop = top.Layer("Blackout", CanvasOrder.Blackout, overFilms: true).Node.Curtain("Fill", Colour.Black).Node,
+                blackFillOnTop = top.Layer("Blackout", CanvasOrder.Blackout, overFilms: true)
+                    .Node.Curtain("Fill", Colour.Black)
+                    .Node,
                 InputSetupTemplate = () => new Node(),
                 GameScreenTemplate = Overlay.Build,
                 achievementIds = [.. Achievements.Select(type => type.ToString())],
@@ -81,17 +85,35 @@ public static class ApplicationScene
     /// <summary>Hangs by its top edge from the bottom of the screen; the application slides it and spaces its parts.</summary>
     sealed class Banner
     {
-        public readonly UiImage Plate, Icon, Line;
+        public readonly UiImage Plate,
+            Icon,
+            Line;
         public readonly UiText Label;
 
         public Banner(Node parent)
         {
             var rect = UiRect.At(0, 0, 640, 144, anchorY: 0);
             rect.Pivot = new(.5f, 1);
-            Plate = parent.Layer("Alerts", CanvasOrder.Banner).Node.Place("Banner", rect, new UiImage { Picture = OverlayArt.BannerPlate });
+            Plate = parent
+                .Layer("Alerts", CanvasOrder.Banner)
+                .Node.Place("Banner", rect, new UiImage { Picture = OverlayArt.BannerPlate });
             Icon = Plate.Node.Place("Icon", FromMiddle(), new UiImage());
-            Label = Plate.Node.Place("Label", FromMiddle(), new UiText { FontSize = 56, Colour = OverlayArt.Cream, Align = TextAlign.Left, Wrap = false });
-            Line = Label.Node.Place("Line", UiRect.At(0, -2, 0, 5, anchorX: 0), new UiImage { Colour = OverlayArt.Orange });
+            Label = Plate.Node.Place(
+                "Label",
+                FromMiddle(),
+                new UiText
+                {
+                    FontSize = 56,
+                    Colour = OverlayArt.Cream,
+                    Align = TextAlign.Left,
+                    Wrap = false,
+                }
+            );
+            Line = Label.Node.Place(
+                "Line",
+                UiRect.At(0, -2, 0, 5, anchorX: 0),
+                new UiImage { Colour = OverlayArt.Orange }
+            );
         }
 
         static UiRect FromMiddle() => new() { Pivot = new(0, .5f), SizeDelta = new(0, 106) };
@@ -100,18 +122,58 @@ public static class ApplicationScene
     sealed class MessagePopup
     {
         public readonly Node Root;
-        public readonly UiText Title, Body, ButtonLabel;
+        public readonly UiText Title,
+            Body,
+            ButtonLabel;
         public readonly UiButton Button;
 
         public MessagePopup(Node parent)
         {
             Root = parent.Layer("MessagePopup", CanvasOrder.Message, overFilms: true).Node;
             Root.Curtain("Shade", Colour.Black.WithAlpha(.62f));
-            var card = Root.Place("Card", UiRect.At(0, 0, 1240, 680), new UiImage { Picture = OverlayArt.Dossier, ShadowColour = Colour.Black.WithAlpha(.45f), ShadowOffset = new(18, -18) }).Node;
-            Title = card.Place("Title", UiRect.At(0, 215, 1080, 130), new UiText { Font = FontRole.Title, FontSize = 88, Colour = OverlayArt.Mustard, ShrinkToFit = true });
-            Body = card.Place("Body", UiRect.At(0, 15, 1060, 250), new UiText { FontSize = 52, Colour = OverlayArt.Cream, ShrinkToFit = true });
+            var card = Root.Place(
+                "Card",
+                UiRect.At(0, 0, 1240, 680),
+                new UiImage
+                {
+                    Picture = OverlayArt.Dossier,
+                    ShadowColour = Colour.Black.WithAlpha(.45f),
+                    ShadowOffset = new(18, -18),
+                }
+            ).Node;
+            Title = card.Place(
+                "Title",
+                UiRect.At(0, 215, 1080, 130),
+                new UiText
+                {
+                    Font = FontRole.Title,
+                    FontSize = 88,
+                    Colour = OverlayArt.Mustard,
+                    ShrinkToFit = true,
+                }
+            );
+            Body = card.Place(
+                "Body",
+                UiRect.At(0, 15, 1060, 250),
+                new UiText
+                {
+                    FontSize = 52,
+                    Colour = OverlayArt.Cream,
+                    ShrinkToFit = true,
+                }
+            );
             Button = card.LoneButton("ButtonOK", UiRect.At(0, -220, 360, 116), OverlayArt.ButtonPlate);
-            ButtonLabel = Button.Node.Place("Label", UiRect.Filling(14), new UiText { Font = FontRole.Sign, FontSize = 58, Colour = OverlayArt.Night, ShrinkToFit = true });
+            ButtonLabel = Button.Node.Place(
+                "Label",
+                UiRect.Filling(14),
+                new UiText
+                {
+                    Font = FontRole.Sign,
+                    FontSize = 58,
+                    Colour = OverlayArt.Night,
+                    ShrinkToFit = true,
+                }
+            );
         }
     }
 }

@@ -5,7 +5,16 @@ public static class Panels
 {
     /// <summary>A canvas of four units to a design point.</summary>
     public static Canvas Layer(this Node parent, string name, int order, bool overFilms = false) =>
-        parent.Child(name).Add(new Canvas { SortOrder = order, OverFilms = overFilms, ReferenceSize = new(AppConstants.APP_WIDTH * 4, AppConstants.APP_HEIGHT * 4) });
+        parent
+            .Child(name)
+            .Add(
+                new Canvas
+                {
+                    SortOrder = order,
+                    OverFilms = overFilms,
+                    ReferenceSize = new(AppConstants.APP_WIDTH * 4, AppConstants.APP_HEIGHT * 4),
+                }
+            );
 
     public static T Place<T>(this Node parent, string name, UiRect rect, T element)
         where T : UiElement => parent.Child(name).Add(rect).Node.Add(element);
@@ -16,5 +25,7 @@ public static class Panels
 
     /// <summary>A button that the arrow keys cannot leave, as the only one of its panel.</summary>
     public static UiButton LoneButton(this Node parent, string name, UiRect rect, IPicture picture) =>
-        parent.Place(name, rect, new UiImage { Picture = picture }).Node.Add(new UiButton { Links = new(Explicit: true) });
+        parent
+            .Place(name, rect, new UiImage { Picture = picture })
+            .Node.Add(new UiButton { Links = new(Explicit: true) });
 }

@@ -7,10 +7,13 @@ static class PlainScreens
     static void Splash() => new Node("Splash").Add(new PassOn(() => AppMain.Instance!.SplashScreenCompleted()));
 
     [Scene("UITitle")]
-    static void Title() => Screen(new TitleScreen()).Add(new PassOn(() => AppDelegate.Instance.setAppState(AppDelegate.AppState.Home)));
+    static void Title() =>
+        Screen(new TitleScreen()).Add(new PassOn(() => AppDelegate.Instance.setAppState(AppDelegate.AppState.Home)));
 
     [Scene("UIChapterSelect")]
-    static void Home() => Screen(new ChapterSelectScreen()).Add(new PassOn(() => AppDelegate.Instance.setAppState(AppDelegate.AppState.Game)));
+    static void Home() =>
+        Screen(new ChapterSelectScreen())
+            .Add(new PassOn(() => AppDelegate.Instance.setAppState(AppDelegate.AppState.Game)));
 
     [Scene("UIPause")]
     static void Pause() => Screen(new PauseScreen()).Add(new PassOn(Resume, waitsForBackKey: true));

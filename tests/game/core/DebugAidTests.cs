@@ -19,7 +19,9 @@ public class DebugAidTests
     {
         using var folder = new TempFolder();
         using var run = new Runtime();
-        var recorder = new Node().Add(new ScreenShotUtil { capture = (_, _) => new Texture(1, 1, new byte[4]), outputRootFolder = folder.Path });
+        var recorder = new Node().Add(
+            new ScreenShotUtil { capture = (_, _) => new Texture(1, 1, new byte[4]), outputRootFolder = folder.Root }
+        );
 
         foreach (var (record, seconds) in new[] { (true, 1), (false, 1), (true, .1f) })
         {
@@ -27,8 +29,11 @@ public class DebugAidTests
             run.Advance(seconds);
         }
 
-        Assert.Equal(30, Directory.GetFiles(Path.Combine(folder.Path, "Capture1")).Length);
-        Assert.Equal(["0001.png", "0002.png", "0003.png"], Directory.GetFiles(Path.Combine(folder.Path, "Capture2")).Select(Path.GetFileName).Order());
+        Assert.Equal(30, Directory.GetFiles(Path.Combine(folder.Root, "Capture1")).Length);
+        Assert.Equal(
+            ["0001.png", "0002.png", "0003.png"],
+            Directory.GetFiles(Path.Combine(folder.Root, "Capture2")).Select(Path.GetFileName).Order()
+        );
     }
 
     [Fact]
@@ -36,7 +41,10 @@ public class DebugAidTests
     {
         using var run = new Runtime();
         var root = new Node { Position = Vector3.UnitY * 10 };
-        root.Child("Quad").Add(new Model { Mesh = Mesh.Quad }).Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        root.Child("Quad").Add(new Model { Mesh = Mesh.Quad }).Node.Rotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitX,
+            MathF.PI / 2
+        );
         List<(Vector3 From, Vector3 Along)> rays = [];
 
         root.Add(new GizmoMeshNormals()).OnEditorGizmos((from, along, _) => rays.Add((from, along)));

@@ -53,11 +53,21 @@ public class AchievementTests
 
     sealed class ScriptedService : IGameService
     {
-        public event Action<string>? SignedIn, Revealed;
-        public event Action<string, string>? RevealFailed, UnlockFailed;
+        public event Action<string>? SignedIn,
+            Revealed;
+        public event Action<string, string>? RevealFailed,
+            UnlockFailed;
         public event Action<string, bool>? Unlocked;
-        public event Action<string>? SignInFailed { add { } remove { } }
-        public event Action? AchievementsViewRequested { add { } remove { } }
+        public event Action<string>? SignInFailed
+        {
+            add { }
+            remove { }
+        }
+        public event Action? AchievementsViewRequested
+        {
+            add { }
+            remove { }
+        }
 
         public List<string> Requests { get; } = [];
         public string LastId { get; private set; } = "";

@@ -29,7 +29,11 @@ public class AlertTests
 
         rig.Advance(3.4f + 2.4f);
         Assert.Equal(MissionState.Completed, app.currentEventAlert?.missionState);
-        Assert.Equal(app.alertPopupLabel.PreferredWidth * app.alertPopupRect.Node.WorldScale.X, app.alertLine.Rect.ScreenRect.Width, .1f);
+        Assert.Equal(
+            app.alertPopupLabel.PreferredWidth * app.alertPopupRect.Node.WorldScale.X,
+            app.alertLine.Rect.ScreenRect.Width,
+            .1f
+        );
         rig.Advance(2.6f);
         Assert.False(app.alertPopupRect.Node.On);
         Assert.True(Services.GameService.IsUnlocked(app.getAchievementId(AchievementType.MissionHitKillSwitch)));
@@ -74,7 +78,13 @@ public class AlertTests
     {
         using var rig = AppRig.InGame();
         var audio = rig.App.audioManager;
-        List<Sound?> jingles = [audio.collectableCollected1, audio.collectableCollected2, audio.collectableCollected3, audio.collectableCollected4];
+        List<Sound?> jingles =
+        [
+            audio.collectableCollected1,
+            audio.collectableCollected2,
+            audio.collectableCollected3,
+            audio.collectableCollected4,
+        ];
 
         foreach (float lull in new[] { 1, 1, 15, 1, 1, 17, 0f })
         {

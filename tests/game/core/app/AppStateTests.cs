@@ -36,7 +36,12 @@ public class AppStateTests
     [InlineData((SceneType)999, SceneType.Foyer, SceneType.Pool, SceneType.Foyer)]
     [InlineData((SceneType)999, (SceneType)998, SceneType.Pool, SceneType.Chapter2Title)]
     [InlineData(SceneType.ScenePreloader, SceneType.None, SceneType.None, SceneType.Chapter1Title)]
-    public void Play_resumes_in_a_location_whatever_the_save_says(SceneType saved, SceneType previous, SceneType visited, SceneType expected)
+    public void Play_resumes_in_a_location_whatever_the_save_says(
+        SceneType saved,
+        SceneType previous,
+        SceneType visited,
+        SceneType expected
+    )
     {
         using var rig = new AppRig();
         UserPrefs.SetCurrentSceneType(previous);
@@ -129,7 +134,15 @@ public class AppStateTests
         UserPrefs.SetBool("SceneFirstVisit_Chapter3_Briefcase", true);
         UserPrefs.SetBool("SceneFirstVisit_Chapter1_Foyer", true);
         rig.App.missionStateChanged(MissionType.C1_LocateRuby, MissionState.Completed);
-        string[] kept = ["UserData_UUID", "Language", "MusicMuted", "JoystickSensitivity", "URL_Like", "achievementCompleted_MissionLocateRuby"];
+        string[] kept =
+        [
+            "UserData_UUID",
+            "Language",
+            "MusicMuted",
+            "JoystickSensitivity",
+            "URL_Like",
+            "achievementCompleted_MissionLocateRuby",
+        ];
         var before = kept.Select(key => Preferences.Store.Values[key]).ToArray();
 
         rig.App.resetGame(dataOnly);
@@ -160,7 +173,10 @@ public class AppStateTests
 
         Assert.DoesNotContain("BlueprintCode", preset);
         Assert.Equal(["Dial", "Note", "TotalPlaySeconds"], Preferences.Store.Values.Keys.Order());
-        Assert.Equal((.1f, Awkward, 7201), (Preferences.GetFloat("Dial"), Preferences.GetString("Note"), UserPrefs.GetTotalPlaySeconds()));
+        Assert.Equal(
+            (.1f, Awkward, 7201),
+            (Preferences.GetFloat("Dial"), Preferences.GetString("Note"), UserPrefs.GetTotalPlaySeconds())
+        );
     }
 
     [Fact]

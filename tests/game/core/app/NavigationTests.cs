@@ -8,13 +8,25 @@ public class NavigationTests
     public void Keys_select_highlight_and_grow_a_button_while_paused_and_the_mouse_undoes_it()
     {
         using var rig = new AppRig();
-        Drawing plain = Drawing.RoundedBox(1), lit = Drawing.RoundedBox(2), on = Drawing.RoundedBox(3), onLit = Drawing.RoundedBox(4);
+        Drawing plain = Drawing.RoundedBox(1),
+            lit = Drawing.RoundedBox(2),
+            on = Drawing.RoundedBox(3),
+            onLit = Drawing.RoundedBox(4);
         var root = new Node("Screen").Add(new Canvas()).Node;
         var left = root.Place("Left", UiRect.At(-200, 0, 100, 100), new UiImage { Picture = plain });
         var right = root.Place("Right", UiRect.At(200, 0, 100, 100), new UiImage());
         left.Node.Add(new UiButton { HighlightedPicture = lit });
         right.Node.Add(new UiButton());
-        var toggle = right.Node.Add(new ButtonStateToggle { toggleOffNormal = plain, toggleOffHighlighted = lit, toggleOnNormal = on, toggleOnHighlighted = onLit, State = ButtonStateToggle.ToggleState.Off });
+        var toggle = right.Node.Add(
+            new ButtonStateToggle
+            {
+                toggleOffNormal = plain,
+                toggleOffHighlighted = lit,
+                toggleOnNormal = on,
+                toggleOnHighlighted = onLit,
+                State = ButtonStateToggle.ToggleState.Off,
+            }
+        );
         var screen = root.Add(new Screen { NavigationDefaultSelection = left.Node });
         screen.InitialiseNavigation();
         screen.ActivateNavigation();

@@ -12,14 +12,30 @@ public sealed class VideoTests : IDisposable
     Camera camera = null!;
 
     public VideoTests() =>
-        rig.Catalogue.With(GetVideoPath("broken"), () => { }).With(GetVideoPath("film"), () =>
-        {
-            var root = new Node("Film");
-            camera = root.Child("Camera").Add(new Camera());
-            root.Add(new Film { Seconds = Seconds, Camera = camera, FieldOfView = 90 });
-            root.Add(new Animator { FirstState = "Track" }).Add("Track", Seconds).Move(camera.Node, Glide.Linear, (0, Vector3.Zero), (Seconds, Vector3.UnitZ * Seconds));
-            soundtrack = root.Add(new Sound { Clip = App.audioManager.musicTheme!.Clip, PlaysWhenSwitchedOn = true });
-        });
+        rig
+            .Catalogue.With(GetVideoPath("broken"), () => { })
+            .With(
+                GetVideoPath("film"),
+                () =>
+                {
+                    var root = new Node("Film");
+                    camera = root.Child("Camera").Add(new Camera());
+                    root.Add(
+                        new Film
+                        {
+                            Seconds = Seconds,
+                            Camera = camera,
+                            FieldOfView = 90,
+                        }
+                    );
+                    root.Add(new Animator { FirstState = "Track" })
+                        .Add("Track", Seconds)
+                        .Move(camera.Node, Glide.Linear, (0, Vector3.Zero), (Seconds, Vector3.UnitZ * Seconds));
+                    soundtrack = root.Add(
+                        new Sound { Clip = App.audioManager.musicTheme!.Clip, PlaysWhenSwitchedOn = true }
+                    );
+                }
+            );
 
     AppDelegate App => rig.App;
 
@@ -113,7 +129,12 @@ public sealed class VideoTests : IDisposable
     [Theory]
     [InlineData(1024, 768, 576, 90)]
     [InlineData(1920, 540, 540, 53.13f)]
-    public void A_narrow_screen_gets_bars_and_a_wide_one_a_crop(int width, int height, float pictureHeight, float fieldOfView)
+    public void A_narrow_screen_gets_bars_and_a_wide_one_a_crop(
+        int width,
+        int height,
+        float pictureHeight,
+        float fieldOfView
+    )
     {
         App.playVideo("film", null);
         rig.Advance(.1f);
