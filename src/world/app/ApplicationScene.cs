@@ -109,9 +109,10 @@ public static class ApplicationScene
                     Wrap = false,
                 }
             );
+            // Under the words: through them, it would seem to take back "Mission complete".
             Line = Label.Node.Place(
                 "Line",
-                UiRect.At(0, -2, 0, 5, anchorX: 0),
+                UiRect.At(0, -42, 0, 6, anchorX: 0),
                 new UiImage { Colour = OverlayArt.Orange }
             );
         }

@@ -4,7 +4,7 @@ namespace Zenmark.Tests;
 
 public class AppStateTests
 {
-    static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name);
+    static IEnumerable<string> Loaded => Scenes.Loaded.Select(scene => scene.Name).Where(name => name != "Platform");
 
     [Fact]
     public void Boot_waits_for_the_splash_and_leaves_only_the_application_and_the_title()

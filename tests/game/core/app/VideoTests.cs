@@ -53,6 +53,9 @@ public sealed class VideoTests : IDisposable
 
         rig.Advance(2);
         Assert.Same(camera, Camera.Showing);
+        var overTheFilm = new UiFrame();
+        overTheFilm.Refresh();
+        Assert.Equal(0, overTheFilm.Patches.Length);
         Assert.Equal(2, camera.Node.Position.Z, .05f);
         Assert.Equal(2, soundtrack.Time, .05f);
         Assert.Equal((true, pausedAndMuted), (PauseManager.Paused, soundtrack.Mute));
