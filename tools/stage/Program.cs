@@ -8,13 +8,23 @@ static class Program
         new("check", "[Location ...]", CheckCommand.Run),
         new("bench", "", BenchCommand.Run),
         new("sheet", SheetCommand.Usage, SheetCommand.Run),
+        new("walk", WalkCommand.Usage, WalkCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("presets", "", PresetsCommand.Run),
         new("audio", "[FOLDER/NAME ...]", AudioCommand.Run),
     ];
 
     static int Main(string[] args)
     {
-        if (Commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)
-            return command.Run(args[1..]);
+        try
+        {
+            if (Commands.FirstOrDefault(c => c.Name == args.FirstOrDefault()) is { } command)
+                return command.Run(args[1..]);
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine(mistake.Message);
+        }
 
         foreach (var known in Commands)
             Console.Error.WriteLine($"./stage {known.Name} {known.Usage}");

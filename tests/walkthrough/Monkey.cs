@@ -1,0 +1,106 @@
+namespace Zenmark.Walkthrough;
+
+/// <summary>Plays with no idea: random clicks, drags, drops, keys and window sizes. The game must neither fail nor stop taking input.</summary>
+public sealed class Monkey(Player player, int seed)
+{
+    /// <summary>Longer than any film or scripted moment.</summary>
+    const float LongestBlockSeconds = 120;
+
+    static readonly (int Width, int Height)[] Sizes =
+    [
+        (1280, 720),
+        (1024, 768),
+        (2560, 1080),
+        (800, 500),
+        (1920, 1080),
+    ];
+
+    readonly Random dice = new(seed);
+    float blockedSeconds;
+
+    public void Play(double seconds)
+    {
+        player.Resume();
+        player.Stepped += WatchForBlock;
+        for (double end = Clock.RealTime + seconds; Clock.RealTime < end; )
+        {
+            Act();
+            player.Wait(Math.Pow(dice.NextDouble(), 3) * 1.5);
+        }
+        player.Stepped -= WatchForBlock;
+    }
+
+    void Act()
+    {
+        var scene = Player.App.currentScene is { IsGone: false } live ? live : null;
+        switch (dice.Next(100))
+        {
+            case < 50:
+                player.Click(Somewhere());
+                break;
+            case < 68:
+                DragFrom(Somewhere());
+                break;
+            case < 80 when scene is { inventory.Length: > 0 }:
+                var slot = scene.DockSlotRect(dice.Next(scene.inventory.Length)).Centre;
+                DragFrom(slot with { Y = Display.Height - slot.Y });
+                break;
+            case < 92:
+                player.Key(MouseButton.Right);
+                break;
+            case < 94:
+                player.Key(Buttons.HardwareBack);
+                break;
+            case < 98:
+                player.Key(
+                    dice.GetItems<string>([Buttons.Up, Buttons.Down, Buttons.Left, Buttons.Right, Buttons.Submit], 1)[0]
+                );
+                break;
+            case 98:
+                var (width, height) = Sizes[dice.Next(Sizes.Length)];
+                Display.Resize(width, height);
+                break;
+        }
+    }
+
+    void DragFrom(Vector2 pixel)
+    {
+        player.Press(pixel);
+        for (int legs = dice.Next(1, 4); legs > 0; legs--)
+        {
+            player.MoveTo(Somewhere(), dice.NextDouble() * .4);
+            if (dice.Next(25) == 0)
+                player.Key(dice.Next(2) == 0 ? (Controls)MouseButton.Right : Buttons.HardwareBack);
+        }
+        player.Release();
+    }
+
+    /// <summary>Mostly on something that can be hit, or it would seldom get anywhere.</summary>
+    Vector2 Somewhere()
+    {
+        var anywhere = new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
+        if (dice.Next(4) == 0 || Camera.Main is null)
+            return anywhere;
+
+        var pixels = Player.MenuIsUp
+            ? Scenes.FindAll<UiControl>().Select(control => control.Rect.ScreenRect.Centre)
+            : Scenes
+                .FindAll<HitShape>()
+                .Where(shape => shape.Node.Get<SceneObject>()?.inputEnabled() != false)
+                .Select(shape => Player.PixelOf(shape.WorldBounds.Centre));
+        var visible = pixels.Where(new Rect(0, 0, Display.Width, Display.Height).Contains).ToList();
+        return visible.Count == 0 ? anywhere : visible[dice.Next(visible.Count)];
+    }
+
+    void WatchForBlock()
+    {
+        if (
+            Player.App.currentScene is { IsGone: false, AcceptsInput: true }
+            || Player.App.appState != AppDelegate.AppState.Game
+            || Player.App.screenType == AppDelegate.ScreenType.End
+        )
+            blockedSeconds = 0;
+        else if (!Player.MenuIsUp && (blockedSeconds += Clock.RealDelta) > LongestBlockSeconds)
+            throw player.Failure($"The game has taken no input for {LongestBlockSeconds} s.");
+    }
+}

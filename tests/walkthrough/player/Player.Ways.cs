@@ -1,0 +1,131 @@
+using static Zenmark.Game.SceneType;
+
+namespace Zenmark.Walkthrough;
+
+// Getting about: from location to location, and from view to view.
+public sealed partial class Player
+{
+    const int MostMoves = 40;
+
+    /// <summary>The player's map: where back leads from each location. The way there is a door the other way.</summary>
+    static readonly Dictionary<SceneType, SceneType> WayBack = new()
+    {
+        [Doorway] = Exterior,
+        [Letterbox] = Exterior,
+        [Pond] = Exterior,
+        [Garage] = Pond,
+        [Foyer] = Doorway,
+        [Loungeroom] = Foyer,
+        [Pool] = Loungeroom,
+        [Upstairs] = Foyer,
+        [Study] = Upstairs,
+        [Bedroom] = Upstairs,
+        [Bathroom] = Upstairs,
+        [ReadingRoom] = Upstairs,
+        [Observatory] = ReadingRoom,
+        [Telescope] = Observatory,
+    };
+
+    /// <summary>Right-clicks.</summary>
+    public void Back()
+    {
+        Settle();
+        Key(MouseButton.Right);
+        Wait(.1);
+        Settle();
+    }
+
+    public void GoTo(SceneType location)
+    {
+        Settle();
+        for (int moves = 0; Location != location; moves++)
+        {
+            if (moves == MostMoves)
+                throw Failure($"There is no way to {location}.");
+
+            var next = location;
+            while (WayBack.TryGetValue(next, out var before) && before != Location)
+                next = before;
+            if (WayBack.ContainsKey(next))
+                Tap((Scene.getPortalToScene(next) ?? throw Failure($"There is no door to {next}.")).portalType);
+            else
+                Back();
+        }
+    }
+
+    /// <summary>Goes to a close-up, wherever it is; None is this location's main view.</summary>
+    public void Look(PortalType view)
+    {
+        if (view != PortalType.None)
+            Arrive(view);
+        EnterAnyOf([view]);
+    }
+
+    /// <summary>Goes to a view in which an object takes input.</summary>
+    public SceneObject Reach(Enum identity)
+    {
+        Arrive(identity);
+        EnterAnyOf(ViewsOf(Find(identity)));
+        return Find(identity);
+    }
+
+    static PortalType[] ViewsOf(SceneObject thing) => thing.activeIn is null or [] ? [PortalType.None] : thing.activeIn;
+
+    static bool LetsIn(Portal portal) =>
+        portal is { IsGone: false, portalAction: Portal.PortalAction.CloseUp }
+        && portal.inputEnabled(SceneObject.InputEnabledMode.ExcludeCloseupState)
+        && portal.state is Portal.State.Open or Portal.State.Closed;
+
+    /// <summary>Goes to an object's location: this one if it has it, else the one that its name begins with.</summary>
+    void Arrive(Enum identity)
+    {
+        Settle();
+        if (Here(identity) is null)
+            GoTo(Enum.Parse<SceneType>(identity.ToString().Split('_')[0]));
+    }
+
+    /// <summary>Plans afresh after every move, since some portals lead elsewhere than they say.</summary>
+    void EnterAnyOf(PortalType[] views)
+    {
+        string wanted = string.Join(" or ", views);
+        Settle();
+        for (int moves = 0; !views.Contains(View); moves++)
+        {
+            if (moves == MostMoves)
+                throw Failure($"The way to the view {wanted} goes round in circles.");
+
+            PortalType? move = null;
+            Until(
+                () => views.Contains(View) || (TakesInput && (move = FirstMoveToward(views)) is not null),
+                what: $"a way to the view {wanted}"
+            );
+            if (views.Contains(View))
+                Settle();
+            else if (move == PortalType.None)
+                Back();
+            else
+                Tap(move!.Value);
+        }
+    }
+
+    /// <summary>The portal to tap next, None for going back, or null when there is no way.</summary>
+    PortalType? FirstMoveToward(PortalType[] views)
+    {
+        var ways = new PriorityQueue<(PortalType View, PortalType? FirstMove), int>();
+        var outward = UserPrefs.GetCloseUpHistory(Location).Prepend(PortalType.None).Reverse();
+        foreach (var (backs, view) in outward.Index())
+            ways.Enqueue((view, backs == 0 ? null : PortalType.None), 2 * backs);
+
+        HashSet<PortalType> seen = [];
+        while (ways.TryDequeue(out var way, out int cost))
+        {
+            if (views.Contains(way.View))
+                return way.FirstMove;
+            if (!seen.Add(way.View))
+                continue;
+            foreach (var portal in Scene.portals.Where(portal => LetsIn(portal) && ViewsOf(portal).Contains(way.View)))
+                ways.Enqueue((portal.portalType, way.FirstMove ?? portal.portalType), cost + 3);
+        }
+        return null;
+    }
+}

@@ -1,0 +1,311 @@
+namespace Zenmark.Walkthrough;
+
+/// <summary>The steps of the story, in an order in which they can be played, each with those it needs.</summary>
+public enum Goal
+{
+    // Chapter 1
+
+    /// <summary>From the splash, through the intro and the tutorial, to the foot of the drive.</summary>
+    NewGame,
+
+    /// <summary>Topple the plant and take the keypad's key.</summary>
+    [Needs(NewGame)]
+    PotPlant,
+
+    /// <summary>Unlock the keypad, solve it and enter the foyer.</summary>
+    [Needs(PotPlant)]
+    FrontDoor,
+
+    /// <summary>See Ruby leave the lounge, raise the painting, turn the rings and take the gem.</summary>
+    [Needs(FrontDoor)]
+    SafeRings,
+
+    /// <summary>Move the vase, press its button, take the magnet and the gramophone's handle.</summary>
+    [Needs(FrontDoor)]
+    Cloakroom,
+
+    /// <summary>Fish out the upstairs key, and take the wedge beside it.</summary>
+    [Needs(Cloakroom)]
+    FishTank,
+
+    /// <summary>Unlock the upstairs doors and see the frieze.</summary>
+    [Needs(FishTank)]
+    Landing,
+
+    /// <summary>Read the note, set the clock and take the safe's tile.</summary>
+    [Needs(Landing)]
+    Clock,
+
+    /// <summary>Find the record, play it and take the screwdriver.</summary>
+    [Needs(Landing)]
+    Gramophone,
+
+    /// <summary>Put the gem in the portrait and take the pianola roll.</summary>
+    [Needs(Landing, SafeRings)]
+    Portrait,
+
+    /// <summary>Play the piano, take the lens and pull the lever.</summary>
+    [Needs(Portrait)]
+    Piano,
+
+    /// <summary>Clear the chart table, hang the plants, take the prism and the wedge.</summary>
+    [Needs(Piano)]
+    HangingPlants,
+
+    /// <summary>Fit the lens and note the digits on the buoys.</summary>
+    [Needs(HangingPlants)]
+    Telescope,
+
+    /// <summary>Solve the console's buttons and cubes, and take the hacker device.</summary>
+    [Needs(HangingPlants)]
+    SpyCubes,
+
+    /// <summary>Solve the tiles and break the glass.</summary>
+    [Needs(SafeRings, Clock)]
+    SafeTiles,
+
+    /// <summary>Solve the broken keypad and the cogs.</summary>
+    [Needs(SafeTiles, Gramophone, Telescope)]
+    SafeKeypad,
+
+    /// <summary>Hack the scanner, take the C4 and press the button.</summary>
+    [Needs(SafeKeypad, SpyCubes)]
+    SafeHack,
+
+    /// <summary>Bend the alarm's beam and leave by the pool door, to the end screen.</summary>
+    [Needs(SafeHack)]
+    Chapter1End,
+
+    // Chapter 2
+
+    /// <summary>Go on to the pool, lift the lockdown and search the lounger.</summary>
+    [Needs(Chapter1End)]
+    Poolside,
+
+    /// <summary>See the trunk, the cat and the postcard.</summary>
+    [Needs(Poolside)]
+    Postcard,
+
+    /// <summary>Run the shower, fill the glass and wipe the mirror.</summary>
+    [Needs(Poolside)]
+    Shower,
+
+    /// <summary>Open the safe room, empty the gun rack and close it again.</summary>
+    [Needs(Shower)]
+    SafeRoom,
+
+    /// <summary>Open the letterbox and empty it.</summary>
+    [Needs(Postcard)]
+    Letterbox,
+
+    /// <summary>Open the valve pit and shut off the water.</summary>
+    [Needs(SafeRoom)]
+    WaterOff,
+
+    /// <summary>Throw the switch behind the waterfall and take the wedge.</summary>
+    [Needs(WaterOff)]
+    GarageSwitch,
+
+    /// <summary>Watch the safe room's screens, and close it again.</summary>
+    [Needs(GarageSwitch)]
+    Footage,
+
+    /// <summary>Open the stone doorway.</summary>
+    [Needs(Footage)]
+    GarageKeypad,
+
+    /// <summary>Empty the cupboards, the grill and the toolbox, and take the plunger.</summary>
+    [Needs(GarageKeypad, Letterbox)]
+    GarageTools,
+
+    /// <summary>Plug the spouts, turn the pond's wheel and take the wedge.</summary>
+    [Needs(GarageTools)]
+    Corks,
+
+    /// <summary>Turn the water on, and take the fuse from the meter box.</summary>
+    [Needs(Corks)]
+    WaterOn,
+
+    /// <summary>Take the bones from the pond.</summary>
+    [Needs(WaterOn)]
+    FishBones,
+
+    /// <summary>Fit the fuse and solve the fuse box.</summary>
+    [Needs(WaterOn)]
+    FuseBox,
+
+    /// <summary>Break the lamp and take the couch's key.</summary>
+    [Needs(GarageTools)]
+    PorchLamp,
+
+    /// <summary>Open the couch, read the dossier and take the phone.</summary>
+    [Needs(PorchLamp)]
+    Couch,
+
+    /// <summary>Plunge the basin and take the table's key.</summary>
+    [Needs(WaterOn)]
+    Basin,
+
+    /// <summary>Feed the cat and take the key it sat on.</summary>
+    [Needs(FishBones)]
+    Cat,
+
+    /// <summary>Unlock the drawers on the landing and take the wedge.</summary>
+    [Needs(Cat)]
+    Drawers,
+
+    /// <summary>Solve the table's buttons and top, and take the wedge.</summary>
+    [Needs(Basin)]
+    CoffeeTable,
+
+    /// <summary>Lift the filter's lid and take the wedge.</summary>
+    [Needs(FuseBox)]
+    PoolFilter,
+
+    /// <summary>Fit the twelve wedges and take the isolator key.</summary>
+    [Needs(Drawers, CoffeeTable, PoolFilter)]
+    Trunk,
+
+    /// <summary>Douse the fire and throw the switch.</summary>
+    [Needs(Trunk)]
+    PoolDrained,
+
+    /// <summary>Put the C4 and the phone on the pool's door, and note the number.</summary>
+    [Needs(PoolDrained, Couch)]
+    Charge,
+
+    /// <summary>Ring the phone from the study.</summary>
+    [Needs(Charge)]
+    PhoneCall,
+
+    /// <summary>Go down the steps, to the end screen.</summary>
+    [Needs(PhoneCall)]
+    Chapter2End,
+
+    // Chapter 3
+
+    /// <summary>Go on to the briefcase and free the catch under the case's handle.</summary>
+    [Needs(Chapter2End)]
+    CaseCatch,
+
+    /// <summary>Solve the sliding lock, open the lid and hear the charge.</summary>
+    [Needs(CaseCatch)]
+    CaseOpened,
+
+    /// <summary>Read the note, use the pencil and take the chip.</summary>
+    [Needs(CaseOpened)]
+    Pinhole,
+
+    /// <summary>Fit the chip, and slot the first power cell.</summary>
+    [Needs(Pinhole)]
+    FirstCell,
+
+    /// <summary>Open the plinth's lid and solve its lock.</summary>
+    [Needs(FirstCell)]
+    RotatingLock,
+
+    /// <summary>Press the six buttons in order, and sink the casing.</summary>
+    [Needs(RotatingLock)]
+    FrontPanel,
+
+    /// <summary>Solve the grid.</summary>
+    [Needs(FrontPanel)]
+    QRCode,
+
+    /// <summary>Tap the case's screen.</summary>
+    [Needs(CaseOpened)]
+    PierColours,
+
+    /// <summary>Pull the lever.</summary>
+    [Needs(QRCode)]
+    TechRoom,
+
+    /// <summary>Open the mesh door, take the chisel and set the pistons.</summary>
+    [Needs(TechRoom, PierColours)]
+    Pistons,
+
+    /// <summary>Solve the enigma machine, note its tape and take the circle piece.</summary>
+    [Needs(Pistons)]
+    Enigma,
+
+    /// <summary>Swing the lens into place and take the circle piece.</summary>
+    [Needs(Pistons)]
+    RoboticArm,
+
+    /// <summary>Raise the front turret.</summary>
+    [Needs(TechRoom)]
+    FrontTurret,
+
+    /// <summary>Pull the handle from the fan.</summary>
+    [Needs(TechRoom)]
+    FanHandle,
+
+    /// <summary>Open the camera's flap, note its signs and take the circle piece.</summary>
+    [Needs(TechRoom)]
+    CameraFlap,
+
+    /// <summary>Take the tiny key.</summary>
+    [Needs(TechRoom)]
+    TinyKey,
+
+    /// <summary>Solve the second rotating lock, take the circle piece and raise the right turret.</summary>
+    [Needs(TechRoom)]
+    RightTurret,
+
+    /// <summary>Get Trevor's key, open the floor panel, take its pegs and fit the handle.</summary>
+    [Needs(FanHandle)]
+    FloorPanel,
+
+    /// <summary>Unlock the cupboard and take the circle piece.</summary>
+    [Needs(TinyKey)]
+    TinyCupboard,
+
+    /// <summary>Chisel out the brick, take it and the circle piece, and raise the left turret.</summary>
+    [Needs(Pistons)]
+    LeftTurret,
+
+    /// <summary>Weigh down the plate, take the pegs and flip the cavity's switch.</summary>
+    [Needs(LeftTurret)]
+    HiddenCavity,
+
+    /// <summary>Aim the three turrets and take the third cell.</summary>
+    [Needs(RoboticArm, FrontTurret, RightTurret, LeftTurret)]
+    Lasers,
+
+    /// <summary>Fit the six pieces and note their signs.</summary>
+    [Needs(Enigma, RoboticArm, CameraFlap, RightTurret, TinyCupboard, LeftTurret)]
+    Circles,
+
+    /// <summary>Type the three codes and take the fourth cell.</summary>
+    [Needs(Circles, HiddenCavity)]
+    CodeSafe,
+
+    /// <summary>Gather the exhaust's pegs and peg the mirrored seven.</summary>
+    [Needs(FloorPanel, HiddenCavity)]
+    PegBoard,
+
+    /// <summary>Crank the turbine and take the second cell.</summary>
+    [Needs(PegBoard)]
+    Turbine,
+
+    /// <summary>Slot the cells and press the switch.</summary>
+    [Needs(Lasers, CodeSafe, Turbine)]
+    KillSwitch,
+
+    /// <summary>Wreck the bomb, to the end screen.</summary>
+    [Needs(KillSwitch)]
+    Chapter3End,
+}
+
+[AttributeUsage(AttributeTargets.Field)]
+sealed class NeedsAttribute(params Goal[] goals) : Attribute
+{
+    public Goal[] Goals => goals;
+}
+
+/// <summary>Marks the static method, taking a <see cref="Player"/>, that plays a step. It must bear being run again after a stop at any moment.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class PlaysAttribute(Goal goal) : Attribute
+{
+    public Goal Goal => goal;
+}

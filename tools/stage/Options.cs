@@ -1,0 +1,39 @@
+namespace Zenmark.Stage;
+
+/// <summary>A command's words, from which its options are taken one by one.</summary>
+sealed class Options(string[] arguments)
+{
+    readonly List<string> words = [.. arguments];
+
+    public bool Flag(string name) => words.Remove(name);
+
+    public string? Text(string name)
+    {
+        int at = words.IndexOf(name);
+        if (at < 0)
+            return null;
+        string value = words.ElementAtOrDefault(at + 1) ?? throw new UsageException($"{name} needs a value.");
+        words.RemoveRange(at, 2);
+        return value;
+    }
+
+    public int? Number(string name) =>
+        Text(name) is not { } text ? null
+        : int.TryParse(text, out int number) ? number
+        : throw new UsageException($"{name} needs a whole number, not {text}.");
+
+    public T? Member<T>(string name)
+        where T : struct, Enum =>
+        Text(name) is not { } text ? null
+        : Enum.TryParse(text, ignoreCase: true, out T member) && Enum.IsDefined(member) ? member
+        : throw new UsageException($"{name} needs one of {string.Join(", ", Enum.GetNames<T>())}.");
+
+    public void RefuseTheRest()
+    {
+        if (words.Count > 0)
+            throw new UsageException($"What is {words[0]}?");
+    }
+}
+
+/// <summary>A command was given words that it does not understand.</summary>
+sealed class UsageException(string message) : Exception(message);
