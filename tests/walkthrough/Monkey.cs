@@ -49,12 +49,10 @@ public sealed class Monkey(Player player, int seed)
                 player.Key(MouseButton.Right);
                 break;
             case < 94:
-                player.Key(Buttons.HardwareBack);
+                player.Key(Key.Escape);
                 break;
             case < 98:
-                player.Key(
-                    dice.GetItems<string>([Buttons.Up, Buttons.Down, Buttons.Left, Buttons.Right, Buttons.Submit], 1)[0]
-                );
+                player.Key(dice.GetItems<Controls>([Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter], 1)[0]);
                 break;
             case 98:
                 var (width, height) = Sizes[dice.Next(Sizes.Length)];
@@ -70,7 +68,7 @@ public sealed class Monkey(Player player, int seed)
         {
             player.MoveTo(Somewhere(), dice.NextDouble() * .4);
             if (dice.Next(25) == 0)
-                player.Key(dice.Next(2) == 0 ? (Controls)MouseButton.Right : Buttons.HardwareBack);
+                player.Key(dice.Next(2) == 0 ? (Controls)MouseButton.Right : Key.Escape);
         }
         player.Release();
     }

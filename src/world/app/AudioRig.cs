@@ -1,32 +1,29 @@
 namespace Zenmark.World;
 
-/// <summary>The application's music and the sounds that belong to no location.</summary>
+/// <summary>The audio manager with the sources of all music, button tones and jingles.</summary>
 static class AudioRig
 {
     public static AudioManager AddTo(Node node)
     {
-        Sound Music(string name, bool loops = false) => node.Sound(new($"music/{name}", loops));
-        Sound Signal(string name) => node.Sound(new($"interface/{name}"));
-
         return node.Add(
             new AudioManager
             {
-                musicIntro = Music("Intro", loops: true),
+                musicIntro = Music("Intro", loop: true),
                 musicOutro = Music("Outro"),
-                musicTheme = Music("Theme", loops: true),
+                musicTheme = Music("Theme", loop: true),
                 musicAmbient1 = Music("Ambient1"),
                 musicAmbient1_NoHarp = Music("Ambient1NoHarp"),
                 musicAmbient2 = Music("Ambient2"),
                 musicAmbient3 = Music("Ambient3"),
                 musicDramatic = Music("Dramatic"),
                 musicPercussionSuspenseBongosBass = Music("PercussionSuspenseBongosBass"),
-                musicPercussionUpbeatConga = Music("PercussionUpbeatConga", loops: true),
-                musicPercussionUpbeatBass = Music("PercussionUpbeatBass", loops: true),
+                musicPercussionUpbeatConga = Music("PercussionUpbeatConga", loop: true),
+                musicPercussionUpbeatBass = Music("PercussionUpbeatBass", loop: true),
                 musicCh3Ambient1 = Music("Ch3Ambient1"),
                 musicCh3Ambient2 = Music("Ch3Ambient2"),
                 musicCh3Sparse1 = Music("Ch3Sparse1"),
-                musicCh3ActionLoop = Music("Ch3ActionLoop", loops: true),
-                musicCh5Intense = Music("Ch5Intense", loops: true),
+                musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
+                musicCh5Intense = Music("Ch5Intense", loop: true),
                 buttonHighTone = Signal("ButtonHigh"),
                 buttonLowTone = Signal("ButtonLow"),
                 collectableCollected1 = Signal("Collected1"),
@@ -36,5 +33,8 @@ static class AudioRig
                 missionEvent = Signal("Mission"),
             }
         );
+
+        Sound Music(string name, bool loop = false) => node.Sound(new Sfx($"music/{name}", loop));
+        Sound Signal(string name) => node.Sound(new Sfx($"interface/{name}"));
     }
 }
