@@ -134,7 +134,7 @@ public class CheckTests
     }
 
     [Fact]
-    public void The_application_texts_and_stray_files_are_checked_with_the_whole_game()
+    public void Application_texts_stray_files_and_other_scenes_are_checked_with_the_whole_game()
     {
         using var run = new Runtime();
         TextLibrary.Current = TextLibrary.Current.With(
@@ -142,10 +142,11 @@ public class CheckTests
             ("en/Attic.toml", "")
         );
 
-        var findings = new Checker([], []).Check().ConvertAll(finding => finding.Text);
+        var findings = new Checker([], []) { OtherScenes = [("Menu", () => Log.Error("Broken."))] }.Check().ConvertAll(finding => finding.Text);
 
         Assert.Contains("Application: [UI] AlertOkay is never shown.", findings);
         Assert.Contains("Application: [Mission.C1_LocateRuby] has no line New.", findings);
+        Assert.Contains("Menu does not build: Broken.", findings);
         Assert.Contains("en/Attic.toml is named after no scene.", findings);
     }
 

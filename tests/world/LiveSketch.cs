@@ -6,17 +6,12 @@ namespace Zenmark.Tests;
 /// <summary>A sketched doorway running in the real application, for tests that call its objects directly.</summary>
 sealed class LiveSketch : IDisposable
 {
-    readonly Runtime run = new();
+    readonly AppRig run;
 
     public LiveSketch(Action<SketchedLayout> rows, string words = "", string french = "")
     {
-        Log.Written += line =>
-        {
-            if (line.Level != LogLevel.Info)
-                Complaints.Add(line.Text);
-        };
-        TextLibrary.Current = TextLibrary.Current.With(("en/Doorway.toml", words), ("fr/Doorway.toml", french));
-        Scenes.Source = new Catalogue().With(
+        run = new(() => TextLibrary.Current = TextLibrary.Current.With(("en/Doorway.toml", words), ("fr/Doorway.toml", french)));
+        run.Catalogue.With(
             nameof(SceneType.Doorway),
             () => Scene = new SketchedLayout(SceneType.Doorway, layout =>
                 {
@@ -24,16 +19,13 @@ sealed class LiveSketch : IDisposable
                     rows(layout);
                 }).Assemble()
         );
-        Scenes.Load(AppDelegate.SceneName);
-        Advance(0.1f);
         UserPrefs.SetCurrentSceneType(SceneType.Doorway);
-        AppDelegate.Instance.appState = AppDelegate.AppState.Game;
+        run.Play();
         Advance(1);
-        Complaints.Clear();
     }
 
     public SceneBase Scene { get; private set; } = null!;
-    public List<string> Complaints { get; } = [];
+    public IEnumerable<string> Complaints => run.Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text);
     public string Line => Scene.GameUI.CurrentLine;
 
     public void Advance(float seconds) => run.Advance(seconds);

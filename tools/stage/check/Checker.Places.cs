@@ -5,7 +5,7 @@ using Zenmark.World;
 
 namespace Zenmark.Stage;
 
-// Views, doors, hit boxes, authored references and sounds.
+// Views, doors, hit boxes and authored references.
 public sealed partial class Checker
 {
     readonly NullabilityInfoContext nullability = new();
@@ -103,12 +103,6 @@ public sealed partial class Checker
                 $"{site.Layout.Location}: {component.GetType().Name}.{name} is not set."
             );
         }
-
-        foreach (var sound in site.Layout.Root.FindAll<Sound>(includeInactive: true))
-            Require(
-                sound.Clip == null || AssetExists(sound.Clip.Path),
-                $"{site.Layout.Location}: the sound {sound.Clip?.Path} does not exist."
-            );
     }
 
     static bool IsCloseUp(Placement? placement) =>

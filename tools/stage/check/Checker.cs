@@ -20,6 +20,9 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
 
     public Func<string, bool> AssetExists { get; init; } = Assets.Exists;
 
+    /// <summary>Menus, films and story scenes, of which only the building is checked, and only with the whole game.</summary>
+    public IEnumerable<(string Name, Action Build)> OtherScenes { get; init; } = [];
+
     public List<Finding> Check(params SceneType[] only)
     {
         this.only = only;
@@ -44,6 +47,9 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
                     CheckItem(site, placement, item);
             }
         }
+        foreach (var (name, build) in only is [] ? OtherScenes : [])
+            Open(name, build);
+
         CheckTextFiles();
         return [.. findings.Distinct()];
     }
@@ -69,8 +75,14 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
 
     Site? Build(Layout layout)
     {
-        void Complain(string why) =>
-            findings.Add(new($"{layout.Location} does not build: {why}", Pending: !IsChecked(layout.Location)));
+        SceneBase scene = null!;
+        return Open(layout.Location.ToString(), () => scene = layout.Assemble(), IsChecked(layout.Location)) ? new Site(layout, scene) : null;
+    }
+
+    /// <summary>Builds a scene and looks for its sounds. Trouble in one that was not asked about is only pending.</summary>
+    bool Open(string name, Action build, bool isChecked = true)
+    {
+        void Complain(string why) => findings.Add(new($"{name} does not build: {why}", Pending: !isChecked));
         void Listen(LogLine line)
         {
             if (line.Level != LogLevel.Info)
@@ -80,14 +92,15 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
         Log.Written += Listen;
         try
         {
-            SceneBase scene = null!;
-            Scenes.Open(layout.Location.ToString(), () => scene = layout.Assemble());
-            return new Site(layout, scene);
+            var sounds = Scenes.Open(name, build).Roots.SelectMany(root => root.FindAll<Sound>(includeInactive: true));
+            foreach (var clip in sounds.Select(sound => sound.Clip).OfType<SoundClip>())
+                Require(!isChecked || AssetExists(clip.Path), $"{name}: the sound {clip.Path} does not exist.");
+            return true;
         }
         catch (Exception fault)
         {
             Complain(fault is LayoutException ? fault.Message : fault.ToString());
-            return null;
+            return false;
         }
         finally
         {
