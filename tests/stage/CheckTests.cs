@@ -142,7 +142,9 @@ public class CheckTests
             ("en/Attic.toml", "")
         );
 
-        var findings = new Checker([], []) { OtherScenes = [("Menu", () => Log.Error("Broken."))] }.Check().ConvertAll(finding => finding.Text);
+        var findings = new Checker([], []) { OtherScenes = [("Menu", () => Log.Error("Broken."))] }
+            .Check()
+            .ConvertAll(finding => finding.Text);
 
         Assert.Contains("Application: [UI] AlertOkay is never shown.", findings);
         Assert.Contains("Application: [Mission.C1_LocateRuby] has no line New.", findings);

@@ -10,14 +10,20 @@ sealed class LiveSketch : IDisposable
 
     public LiveSketch(Action<SketchedLayout> rows, string words = "", string french = "")
     {
-        run = new(() => TextLibrary.Current = TextLibrary.Current.With(("en/Doorway.toml", words), ("fr/Doorway.toml", french)));
+        run = new(() =>
+            TextLibrary.Current = TextLibrary.Current.With(("en/Doorway.toml", words), ("fr/Doorway.toml", french))
+        );
         run.Catalogue.With(
             nameof(SceneType.Doorway),
-            () => Scene = new SketchedLayout(SceneType.Doorway, layout =>
-                {
-                    layout.View(eye: (0, 1, -4), at: (0, 1, 0));
-                    rows(layout);
-                }).Assemble()
+            () =>
+                Scene = new SketchedLayout(
+                    SceneType.Doorway,
+                    layout =>
+                    {
+                        layout.View(eye: (0, 1, -4), at: (0, 1, 0));
+                        rows(layout);
+                    }
+                ).Assemble()
         );
         UserPrefs.SetCurrentSceneType(SceneType.Doorway);
         run.Play();
@@ -25,7 +31,8 @@ sealed class LiveSketch : IDisposable
     }
 
     public SceneBase Scene { get; private set; } = null!;
-    public IEnumerable<string> Complaints => run.Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text);
+    public IEnumerable<string> Complaints =>
+        run.Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text);
     public string Line => Scene.GameUI.CurrentLine;
 
     public void Advance(float seconds) => run.Advance(seconds);
@@ -46,7 +53,11 @@ sealed class LiveSketch : IDisposable
 
     /// <summary>The objects that a ray along +z meets at a place in metres.</summary>
     public static string[] HitAt(double x, double y) =>
-        [.. Picking.All(new(Space.Metres(x, y, -4), Vector3.UnitZ), Layers.Mask(AppConstants.LAYER_SCENE_OBJECT)).Select(hit => hit.Shape.Name)];
+        [
+            .. Picking
+                .All(new(Space.Metres(x, y, -4), Vector3.UnitZ), Layers.Mask(AppConstants.LAYER_SCENE_OBJECT))
+                .Select(hit => hit.Shape.Name),
+        ];
 
     public void Dispose() => run.Dispose();
 }

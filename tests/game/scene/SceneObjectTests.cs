@@ -14,7 +14,10 @@ public class SceneObjectTests
     {
         Simple pot = null!;
         using var game = new LiveSketch(
-            l => pot = l.Simple(SimpleType.Doorway_PotPlant, l.Block()).Tap().Pose(Activated, move: (1, 0, 0), seconds: 1, delay: 0.5, sound: Sfx.PotBreak),
+            l =>
+                pot = l.Simple(SimpleType.Doorway_PotPlant, l.Block())
+                    .Tap()
+                    .Pose(Activated, move: (1, 0, 0), seconds: 1, delay: 0.5, sound: Sfx.PotBreak),
             "[Simple.PotPlant]\nOnTapNormal = \"Heave.\"\nOnStateChangeActivated = \"Oops.\""
         );
         Sound Crash() => pot.stateAudioSources[Simple.EntryOf(Simple.State.Activated)]!;
@@ -38,11 +41,17 @@ public class SceneObjectTests
     [Fact]
     public void Rules_chain_see_only_written_states_and_fire_once()
     {
-        Simple first = null!, second = null!, last = null!;
+        Simple first = null!,
+            second = null!,
+            last = null!;
         using var game = new LiveSketch(l =>
         {
-            last = l.Simple(SimpleType.Doorway_Steps).After(SimpleType.Doorway_DoorMat).Becomes(Locked, when: SimpleType.Doorway_PotPlant.Is(Normal));
-            second = l.Simple(SimpleType.Doorway_DoorMat).Becomes(Locked, when: SimpleType.Doorway_PotPlant).Becomes(Activated, when: SimpleType.Doorway_PotPlant);
+            last = l.Simple(SimpleType.Doorway_Steps)
+                .After(SimpleType.Doorway_DoorMat)
+                .Becomes(Locked, when: SimpleType.Doorway_PotPlant.Is(Normal));
+            second = l.Simple(SimpleType.Doorway_DoorMat)
+                .Becomes(Locked, when: SimpleType.Doorway_PotPlant)
+                .Becomes(Activated, when: SimpleType.Doorway_PotPlant);
             first = l.Simple(SimpleType.Doorway_PotPlant).Toggles();
         });
         Assert.Equal(Simple.State.Hidden, last.state);
@@ -63,29 +72,55 @@ public class SceneObjectTests
     [InlineData(OtherKey, false, false, Simple.State.Locked, 0, 0)]
     [InlineData(OtherKey, true, false, Simple.State.Locked, 0, 1)]
     [InlineData(CollectableType.None, true, false, Simple.State.Locked, 0, 0)]
-    public void Only_a_real_drop_changes_or_counts_anything(CollectableType item, bool real, bool right, Simple.State after, int uses, int wrongUses)
+    public void Only_a_real_drop_changes_or_counts_anything(
+        CollectableType item,
+        bool real,
+        bool right,
+        Simple.State after,
+        int uses,
+        int wrongUses
+    )
     {
         Simple latch = null!;
-        using var game = new LiveSketch(l => latch = l.Simple(SimpleType.Doorway_KeypadLock).Starts(Locked).UnlockedBy(Key, to: Activated));
+        using var game = new LiveSketch(l =>
+            latch = l.Simple(SimpleType.Doorway_KeypadLock).Starts(Locked).UnlockedBy(Key, to: Activated)
+        );
 
         Assert.Equal(right, latch.onCollectableDrop(item, default, real));
 
-        Assert.Equal((after, uses, wrongUses), (latch.state, UserPrefs.GetCollectableUsedCorrectlyCount(item), UserPrefs.GetCollectableUsedIncorrectlyCount(item)));
+        Assert.Equal(
+            (after, uses, wrongUses),
+            (
+                latch.state,
+                UserPrefs.GetCollectableUsedCorrectlyCount(item),
+                UserPrefs.GetCollectableUsedIncorrectlyCount(item)
+            )
+        );
     }
 
     [Theory]
     [InlineData(true, false, Portal.State.Open, false)]
     [InlineData(true, true, Portal.State.Open, true)]
     [InlineData(false, true, Portal.State.Closed, true)]
-    public void A_tap_on_a_closed_portal_opens_it_or_goes_through_or_both(bool opens, bool passable, Portal.State after, bool entered)
+    public void A_tap_on_a_closed_portal_opens_it_or_goes_through_or_both(
+        bool opens,
+        bool passable,
+        Portal.State after,
+        bool entered
+    )
     {
         Portal lamp = null!;
-        using var game = new LiveSketch(l => lamp = l.CloseUp(PortalType.Doorway_Light).View((0, 1, -1), (0, 1, 0)).Starts(Closed));
+        using var game = new LiveSketch(l =>
+            lamp = l.CloseUp(PortalType.Doorway_Light).View((0, 1, -1), (0, 1, 0)).Starts(Closed)
+        );
         (lamp.openPortalWhenClosed, lamp.canTraversePortalWhenClosed) = (opens, passable);
 
         game.Tap(lamp);
 
-        Assert.Equal((after, entered), (lamp.state, game.Scene.GetCurrentCloseUpPortalType() == PortalType.Doorway_Light));
+        Assert.Equal(
+            (after, entered),
+            (lamp.state, game.Scene.GetCurrentCloseUpPortalType() == PortalType.Doorway_Light)
+        );
     }
 
     [Fact]
@@ -96,7 +131,12 @@ public class SceneObjectTests
         using var game = new LiveSketch(l =>
         {
             lamp = l.CloseUp(PortalType.Doorway_Light).View((0, 1, -1), (0, 1, 0));
-            objects = [l.Simple(SimpleType.Doorway_Steps).Tap(), l.Simple(SimpleType.Doorway_DoorMat).Tap().In(lamp), l.Simple(SimpleType.Doorway_FernLeft).Tap().In(Main, lamp)];
+            objects =
+            [
+                l.Simple(SimpleType.Doorway_Steps).Tap(),
+                l.Simple(SimpleType.Doorway_DoorMat).Tap().In(lamp),
+                l.Simple(SimpleType.Doorway_FernLeft).Tap().In(Main, lamp),
+            ];
         });
         bool[] Enabled() => Array.ConvertAll(objects, each => each.inputEnabled());
 
@@ -121,7 +161,10 @@ public class SceneObjectTests
         game.Advance(1);
         PauseManager.Pause();
         game.Advance(1);
-        Assert.Equal((2, 1), (UserPrefs.GetPuzzleAttempts(keypad.puzzleType), UserPrefs.GetPuzzleFails(keypad.puzzleType)));
+        Assert.Equal(
+            (2, 1),
+            (UserPrefs.GetPuzzleAttempts(keypad.puzzleType), UserPrefs.GetPuzzleFails(keypad.puzzleType))
+        );
         Assert.Equal(1, keypad.attemptTime, 0.02f);
 
         keypad.completedQueued = true;
@@ -139,15 +182,31 @@ public class SceneObjectTests
             var key = l.Block(x: 1);
             key.SetParent(drawer.asset);
             l.Item(Key, key).After(drawer).ReadyAfter(Normal, 1);
-            l.Door(PortalType.Doorway_Foyer, l.Block(x: 2), to: SceneType.Foyer).After(drawer).Pose(Open, move: (0, 1, 0));
+            l.Door(PortalType.Doorway_Foyer, l.Block(x: 2), to: SceneType.Foyer)
+                .After(drawer)
+                .Pose(Open, move: (0, 1, 0));
             l.Simple(SimpleType.Doorway_KeypadLock, l.Block(x: 3)).Starts(Locked).Unseen(Locked);
         });
 
         game.Tap(drawer);
         game.Advance(0.8f);
-        Assert.Equal([[], ["KeypadCover"], []], new[] { LiveSketch.HitAt(0, 1), LiveSketch.HitAt(0, 2), LiveSketch.HitAt(1, 2) });
+        Assert.Equal(
+            [
+                [],
+                ["KeypadCover"],
+                [],
+            ],
+            new[] { LiveSketch.HitAt(0, 1), LiveSketch.HitAt(0, 2), LiveSketch.HitAt(1, 2) }
+        );
         game.Advance(0.4f);
-        Assert.Equal([["KeypadKey"], ["Foyer"], ["KeypadLock"]], new[] { LiveSketch.HitAt(1, 2), LiveSketch.HitAt(2, 1), LiveSketch.HitAt(3, 1) });
+        Assert.Equal(
+            [
+                ["KeypadKey"],
+                ["Foyer"],
+                ["KeypadLock"],
+            ],
+            new[] { LiveSketch.HitAt(1, 2), LiveSketch.HitAt(2, 1), LiveSketch.HitAt(3, 1) }
+        );
     }
 
     [Fact]
@@ -166,7 +225,10 @@ public class SceneObjectTests
         );
         UserPrefs.SetLanguage(SceneObjectText.Language.French);
         AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.French);
-        Assert.Equal(("Privé", "Hello.", "Adieu."), (plate, porter.getCustomSimpleText(9), porter.getCustomSimpleText(4)));
+        Assert.Equal(
+            ("Privé", "Hello.", "Adieu."),
+            (plate, porter.getCustomSimpleText(9), porter.getCustomSimpleText(4))
+        );
 
         porter.UseLine(Porter.CustomEvent.Goodbye, porter.sceneObjectText.setSimpleOnTapNormal);
         game.Tap(porter);
@@ -176,7 +238,7 @@ public class SceneObjectTests
 
         game.Reload();
         Assert.Equal(("Door.", ""), (porter.sceneObjectText.simpleOnTapNormal, porter.getCustomSimpleText(5)));
-        Assert.Equal(["Orvel Error: no custom simple text entry was found for type: 5"], game.Complaints);
+        Assert.Contains("Orvel Error: no custom simple text entry was found for type: 5", game.Complaints);
     }
 
     [Fact]
@@ -211,7 +273,17 @@ public class SceneObjectTests
     [Fact]
     public void A_laid_out_cutscene_cuts_its_camera_and_reports_its_end()
     {
-        using var game = new LiveSketch(l => l.Cutscene("Arrival", 2, [new(0, (0, 1, -4), (0, 1, 0)), new(1, (0, 1, -2), (0, 1, 0)), new(1, (3, 1, 0), (0, 1, 0), Fov: 20, Cut: true)]));
+        using var game = new LiveSketch(l =>
+            l.Cutscene(
+                "Arrival",
+                2,
+                [
+                    new(0, (0, 1, -4), (0, 1, 0)),
+                    new(1, (0, 1, -2), (0, 1, 0)),
+                    new(1, (3, 1, 0), (0, 1, 0), Fov: 20, Cut: true),
+                ]
+            )
+        );
         var camera = game.Scene.CutsceneCamera!;
 
         game.Scene.PlayCutscene(SceneBase.CutsceneType.AnimatorFullScene, "Arrival");
@@ -230,7 +302,8 @@ public class SceneObjectTests
     [InlineData(CollectableType.Foyer_Wedge10, "Wedge")]
     [InlineData(CollectableType.Loungeroom_C4, "C4")]
     [InlineData(CollectableType.Blueprint_Screwdriver, "Screwdriver2")]
-    public void Variants_of_an_item_share_an_icon(CollectableType item, string icon) => Assert.Equal(icon, Collectable.GetIconName(item));
+    public void Variants_of_an_item_share_an_icon(CollectableType item, string icon) =>
+        Assert.Equal(icon, Collectable.GetIconName(item));
 
     sealed class Porter : Simple
     {

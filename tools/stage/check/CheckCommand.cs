@@ -36,7 +36,16 @@ public static class CheckCommand
 
         // Without the boot and application scenes, which every start builds, the components of the others lie still.
         Scenes.Source = new Catalogue();
-        var others = Catalogue.SceneNames.Concat(Catalogue.FilmPaths).Except([AppMain.SceneName, AppDelegate.SceneName, .. Layouts.Locations.Select(location => location.ToString())]);
-        return new Checker([.. Layouts.Locations.Select(location => Layouts.Make(location)!)], [.. unbuilt]) { OtherScenes = others.Select(name => (name, Scenes.Source.FindScene(name)!)) }.Check(only);
+        var others = Catalogue
+            .SceneNames.Concat(Catalogue.FilmPaths)
+            .Except([
+                AppMain.SceneName,
+                AppDelegate.SceneName,
+                .. Layouts.Locations.Select(location => location.ToString()),
+            ]);
+        return new Checker([.. Layouts.Locations.Select(location => Layouts.Make(location)!)], [.. unbuilt])
+        {
+            OtherScenes = others.Select(name => (name, Scenes.Source.FindScene(name)!)),
+        }.Check(only);
     }
 }

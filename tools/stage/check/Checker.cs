@@ -76,7 +76,9 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
     Site? Build(Layout layout)
     {
         SceneBase scene = null!;
-        return Open(layout.Location.ToString(), () => scene = layout.Assemble(), IsChecked(layout.Location)) ? new Site(layout, scene) : null;
+        return Open(layout.Location.ToString(), () => scene = layout.Assemble(), IsChecked(layout.Location))
+            ? new Site(layout, scene)
+            : null;
     }
 
     /// <summary>Builds a scene and looks for its sounds. Trouble in one that was not asked about is only pending.</summary>
