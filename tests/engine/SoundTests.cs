@@ -1,0 +1,74 @@
+namespace Zenmark.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    const string Hum = "audio/effects/ElectricHum.ogg";
+
+    readonly Runtime run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(1, false, false, 2)]
+    [InlineData(2, false, false, 1)]
+    [InlineData(1, true, true, 2)]
+    [InlineData(1, true, false, 5)]
+    public void A_sound_lasts_as_long_without_a_device(float pitch, bool listenerPaused, bool ignoresPause, float seconds)
+    {
+        var sound = new Node().Add(new Sound { Clip = SoundClip.At(Hum), Pitch = pitch, IgnoresListenerPause = ignoresPause });
+        Listener.Paused = listenerPaused;
+        sound.Play();
+        while (sound.IsPlaying && Clock.RealTime < 5)
+            run.Step();
+        Assert.Equal(seconds, Clock.RealTime, .02f);
+    }
+
+    [Fact]
+    public void The_mixer_follows_volume_mute_and_the_end_of_the_scene()
+    {
+        var mixer = Listener.Output = new();
+        var sound = new Sound { Clip = SoundClip.At(Hum), Loop = true, PlaysWhenSwitchedOn = true };
+        var scene = Scenes.Open("Room", () => new Node().Add(sound));
+        var samples = sound.Clip.Decode();
+        SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+
+        float Peak()
+        {
+            var buffer = new float[2 * Mixer.Rate];
+            run.Step();
+            mixer.Mix(buffer);
+            mixer.Mix(buffer);
+            return buffer.Max();
+        }
+
+        float full = Peak();
+        Assert.InRange(full, .05f, .2f);
+        Listener.Volume = .5f;
+        Assert.Equal(full / 2, Peak(), .005f);
+        sound.IgnoresListenerVolume = true;
+        Assert.Equal(full, Peak(), .005f);
+        sound.Mute = true;
+        Assert.Equal(0, Peak());
+        sound.Mute = false;
+        Scenes.Close(scene);
+        Assert.Equal(0, Peak());
+    }
+
+    [Theory]
+    [InlineData("audio/none.ogg")]
+    [InlineData("settings.toml")]
+    public void A_missing_or_broken_clip_is_named_in_the_log_and_plays_as_silence(string path)
+    {
+        List<LogLine> log = [];
+        Log.Written += log.Add;
+        Listener.Output = new();
+        var sound = new Node().Add(new Sound { Clip = SoundClip.At(path) });
+
+        sound.Play();
+        run.Step();
+        Listener.Output.Mix(new float[64]);
+
+        Assert.False(sound.IsPlaying);
+        Assert.Contains(path, Assert.Single(log).Text);
+    }
+}
