@@ -68,7 +68,18 @@ public sealed class SceneTests : IDisposable
     public void Routines_wait_as_they_ask(string kind, float timeScale, int resumesInASecond)
     {
         Clock.Scale = timeScale;
-        new Node().Add(new Probe([])).StartRoutine(Count(kind switch { "game" => Wait.Seconds(.25f), "real" => Wait.RealSeconds(.25f), _ => Wait.Frame }));
+        new Node()
+            .Add(new Probe([]))
+            .StartRoutine(
+                Count(
+                    kind switch
+                    {
+                        "game" => Wait.Seconds(.25f),
+                        "real" => Wait.RealSeconds(.25f),
+                        _ => Wait.Frame,
+                    }
+                )
+            );
         run.Advance(1);
         Assert.Equal(1 + resumesInASecond, calls.Count);
     }
@@ -103,7 +114,12 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void Reparenting_keeps_the_world_pose()
     {
-        var parent = new Node { LocalPosition = new(1, 2, 3), LocalEuler = new(20, 70, 5), LocalScale = new(2) };
+        var parent = new Node
+        {
+            LocalPosition = new(1, 2, 3),
+            LocalEuler = new(20, 70, 5),
+            LocalScale = new(2),
+        };
         var node = new Node { LocalPosition = new(4, 0, 1), LocalEuler = new(0, 90, 0) };
 
         node.SetParent(parent);
@@ -122,14 +138,23 @@ public sealed class SceneTests : IDisposable
         for (int turns = 1; turns < 24; turns++)
         {
             node.Turn(step);
-            Assert.True(Vector3.Distance(step * turns, node.LocalEuler) < .05f, $"{step * turns} reads {node.LocalEuler}");
+            Assert.True(
+                Vector3.Distance(step * turns, node.LocalEuler) < .05f,
+                $"{step * turns} reads {node.LocalEuler}"
+            );
         }
     }
 
     [Fact]
     public void Rays_find_every_shape_of_a_layer_nearest_first_but_not_the_surface_they_start_on()
     {
-        HitShape At(float z, string layer, HitShape shape) => new Node { LocalPosition = new(0, 0, z), LocalScale = new(2), Layer = layer }.Add(shape);
+        HitShape At(float z, string layer, HitShape shape) =>
+            new Node
+            {
+                LocalPosition = new(0, 0, z),
+                LocalScale = new(2),
+                Layer = layer,
+            }.Add(shape);
         var (far, near) = (At(10, "Wall", new HitSphere()), At(5, "Wall", new HitBox()));
         At(2, "Other", new HitBox());
 
@@ -145,7 +170,12 @@ public sealed class SceneTests : IDisposable
     {
         var door = new Node();
         var animator = door.Add(new Animator());
-        animator.Add("Open", 1).Move(door, (0, default), (1, Vector3.UnitY)).Do(0, () => calls.Add("start")).Do(.5f, () => calls.Add("half")).Do(1, () => calls.Add("end"));
+        animator
+            .Add("Open", 1)
+            .Move(door, (0, default), (1, Vector3.UnitY))
+            .Do(0, () => calls.Add("start"))
+            .Do(.5f, () => calls.Add("half"))
+            .Do(1, () => calls.Add("end"));
 
         animator.Play("Open", 1);
         run.Advance(1);

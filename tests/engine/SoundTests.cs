@@ -13,9 +13,21 @@ public sealed class SoundTests : IDisposable
     [InlineData(2, false, false, 1)]
     [InlineData(1, true, true, 2)]
     [InlineData(1, true, false, 5)]
-    public void A_sound_lasts_as_long_without_a_device(float pitch, bool listenerPaused, bool ignoresPause, float seconds)
+    public void A_sound_lasts_as_long_without_a_device(
+        float pitch,
+        bool listenerPaused,
+        bool ignoresPause,
+        float seconds
+    )
     {
-        var sound = new Node().Add(new Sound { Clip = SoundClip.At(Hum), Pitch = pitch, IgnoresListenerPause = ignoresPause });
+        var sound = new Node().Add(
+            new Sound
+            {
+                Clip = SoundClip.At(Hum),
+                Pitch = pitch,
+                IgnoresListenerPause = ignoresPause,
+            }
+        );
         Listener.Paused = listenerPaused;
         sound.Play();
         while (sound.IsPlaying && Clock.RealTime < 5)
@@ -27,7 +39,12 @@ public sealed class SoundTests : IDisposable
     public void The_mixer_follows_volume_mute_and_the_end_of_the_scene()
     {
         var mixer = Listener.Output = new();
-        var sound = new Sound { Clip = SoundClip.At(Hum), Loop = true, PlaysWhenSwitchedOn = true };
+        var sound = new Sound
+        {
+            Clip = SoundClip.At(Hum),
+            Loop = true,
+            PlaysWhenSwitchedOn = true,
+        };
         var scene = Scenes.Open("Room", () => new Node().Add(sound));
         var samples = sound.Clip.Decode();
         SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);

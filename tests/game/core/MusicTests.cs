@@ -18,7 +18,10 @@ public sealed class MusicTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(GameMusicStartTrack.FirstTrack, "Ambient1 Ambient2 Ambient3 Dramatic Ambient2 Ambient3 Ch3Ambient2 Ch3Sparse1 Ch3Ambient1 Ambient1NoHarp")]
+    [InlineData(
+        GameMusicStartTrack.FirstTrack,
+        "Ambient1 Ambient2 Ambient3 Dramatic Ambient2 Ambient3 Ch3Ambient2 Ch3Sparse1 Ch3Ambient1 Ambient1NoHarp"
+    )]
     [InlineData(GameMusicStartTrack.SuspenseResumesAtNext, "PercussionSuspenseBongosBass Ambient3 Ambient2")]
     [InlineData(GameMusicStartTrack.UpbeatResumeAtNext, "PercussionUpbeatConga PercussionUpbeatBass Ambient2 Dramatic")]
     [InlineData(GameMusicStartTrack.Chapter3, "Ch3Sparse1 Ch3Ambient1 Ch3Ambient2")]
@@ -40,7 +43,9 @@ public sealed class MusicTests : IDisposable
         UserPrefs.SetSFXMuted(true);
         PauseManager.Pause();
         rig.Advance(FadeInDuration + 1);
-        Assert.True(Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .2f, Mute: false, IgnoresListenerVolume: true });
+        Assert.True(
+            Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .2f, Mute: false, IgnoresListenerVolume: true }
+        );
 
         UserPrefs.SetMusicMuted(true);
         Instance.playOneOffMusic(Instance.musicTheme, fadeGameMusic: true, .75f);
