@@ -14,7 +14,7 @@ public static partial class OverlayArt
     public static readonly Colour Backing = Night.WithAlpha(.88f);
 
     /// <summary>How far the plates lean: across for each step up.</summary>
-    const float Slant = .22f;
+    internal const float Slant = .22f;
 
     /// <summary>Behind a line of dialogue: a leaning plate with two stripes before it and one after.</summary>
     public static readonly Drawing CaptionPlate = Drawing.Elastic(pen =>
@@ -77,17 +77,17 @@ public static partial class OverlayArt
         }
     );
 
-    static Colour Flat(Paint paint) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z);
+    internal static Colour Flat(Paint paint) => new(paint.Rgb.X, paint.Rgb.Y, paint.Rgb.Z);
 
     static Outline PauseBars => Leaning(32, 33, 11, 34) + Leaning(49.5f, 33, 11, 34);
 
     static Outline SkipArrows =>
         Outline.Polygon(28, 34, 48, 50, 28, 66) + Outline.Polygon(47, 34, 67, 50, 47, 66) + Outline.Box(67, 34, 6, 32);
 
-    static Outline Leaning(float x, float y, float width, float height) =>
+    internal static Outline Leaning(float x, float y, float width, float height) =>
         Outline.Polygon(x + height * Slant, y, x + height * Slant + width, y, x + width, y + height, x, y + height);
 
-    static Drawing RoundButton(Outline sign, bool pressed) =>
+    internal static Drawing RoundButton(Outline sign, bool pressed) =>
         new(
             100,
             100,
