@@ -22,7 +22,10 @@ public sealed class GameRunTests
 
         Assert.True(Instance.MessagePopupIsOpen);
         Assert.Equal("Spielstand gerettet", Instance.textMessageTitle.Text);
-        Assert.Contains($"Warning: Setting {folder[SaveFile.FileName]} aside", File.ReadAllText(folder[OrvelLogger.FileName]));
+        Assert.Contains(
+            $"Warning: Setting {folder[SaveFile.FileName]} aside",
+            File.ReadAllText(folder[OrvelLogger.FileName])
+        );
         Assert.Equal("the run before", File.ReadAllText(folder[OrvelLogger.PreviousFileName]));
     }
 

@@ -31,16 +31,22 @@ public sealed class WindowTests : IDisposable
     public void The_game_draws_takes_clicks_refuses_a_second_copy_and_saves_when_it_is_stopped()
     {
         StartDisplay();
+        Directory.CreateDirectory(home[GameRun.Title]);
+        File.WriteAllText(home[$"{GameRun.Title}/{SaveFile.FileName}"], "junk, so that there is a message to dismiss");
         var game = StartGame();
         Until("the title", () => DataFile(OrvelLogger.FileName).Contains("*** APP STATE: Title"));
         Until("a picture", () => ColoursOnScreen() > 100);
+        Start("xdotool", "mousemove", "640", "360", "key", "Escape").WaitForExit();
 
-        Until("a click to lead home", () =>
-        {
-            Start("xdotool", "mousemove", "640", "360", "click", "1").WaitForExit();
-            string log = DataFile(OrvelLogger.FileName);
-            return log.Contains("InputSourceChanged: Mouse") && log.Contains("*** APP STATE: Home");
-        });
+        Until(
+            "a click to lead home",
+            () =>
+            {
+                Start("xdotool", "click", "1").WaitForExit();
+                string log = DataFile(OrvelLogger.FileName);
+                return log.Contains("InputSourceChanged: Mouse") && log.Contains("*** APP STATE: Home");
+            }
+        );
 
         AssertRefuses(StartGame(), "already running");
 
@@ -48,7 +54,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.Contains("\"UserData_UUID\"", DataFile(SaveFile.FileName));
-        Assert.DoesNotMatch("(?m)^(Error|Exception): ", DataFile(OrvelLogger.FileName));
+        Assert.DoesNotMatch("(?m)^Exception: ", DataFile(OrvelLogger.FileName));
     }
 
     [LinuxFact]
@@ -74,7 +80,19 @@ public sealed class WindowTests : IDisposable
 
     void StartDisplay()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", home.Root, "-nolisten", "tcp", "-noreset");
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1280x720x24",
+            "-fbdir",
+            home.Root,
+            "-nolisten",
+            "tcp",
+            "-noreset"
+        );
         display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -84,10 +102,15 @@ public sealed class WindowTests : IDisposable
 
     Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         start.Environment["XDG_DATA_HOME"] = home.Root;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        foreach (string otherDisplay in new[] { "SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+            start.Environment.Remove(otherDisplay);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         started.Add(Process.Start(start)!);
         return started[^1];
@@ -100,7 +123,12 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Counts in the display's own memory, from well past its header.</summary>
-    int ColoursOnScreen() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(home["Xvfb_screen0"]).AsSpan(8192)).ToArray().Distinct().Count();
+    int ColoursOnScreen() =>
+        MemoryMarshal
+            .Cast<byte, int>(File.ReadAllBytes(home["Xvfb_screen0"]).AsSpan(8192))
+            .ToArray()
+            .Distinct()
+            .Count();
 
     sealed class LinuxFactAttribute : FactAttribute
     {

@@ -139,6 +139,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Where Wayland cannot be running, its library prints a complaint of its own when it is tried.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
         string reason = Reason();
@@ -150,6 +153,8 @@ public sealed unsafe class Window : IDisposable
             return;
         throw new CannotStartException($"{title} found no display to open its window on ({reason}).");
     }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static string Reason() => SDL_GetError()?.ReplaceLineEndings(" ") ?? "";
 
