@@ -15,7 +15,7 @@ public static class Apology
     public static unsafe void Give(string title, string sentence, int exitCode)
     {
         Console.Error.WriteLine(sentence);
-        if (!Console.IsErrorRedirected || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!Console.IsErrorRedirected || !Window.TryStartVideo())
             return;
         using var unattended = new Timer(_ => Environment.Exit(exitCode), null, BoxStaysFor, Timeout.InfiniteTimeSpan);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, sentence, null);

@@ -134,15 +134,20 @@ public sealed unsafe class Window : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    internal static bool TryStartVideo()
+    {
+        // Where Wayland cannot be running, its library prints a complaint of its own when it is tried.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
     static void StartVideo(string title, bool hidden)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Where Wayland cannot be running, its library prints a complaint of its own when it is tried.
-        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (TryStartVideo())
             return;
         string reason = Reason();
         if (
