@@ -1,0 +1,11 @@
+namespace Zenmark.Game;
+
+/// <summary>The title card of chapter 3, which leads to the notice that the chapter is still to come.</summary>
+public sealed class SceneChapter3Title : SceneChapterTitleBase
+{
+ public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
+ public override string ChapterNumber => GlobalText.getUITextForType(GlobalText.UIText.Chapter3Number);
+ public override string ChapterName => GlobalText.getUITextForType(GlobalText.UIText.Chapter3Name);
+
+ public override void TitleComplete() => SceneUnbuiltChapter.Open();
+}

@@ -1,0 +1,11 @@
+namespace Zenmark.Game;
+
+/// <summary>The title card of chapter 2, which leads to the pool.</summary>
+public sealed class SceneChapter2Title : SceneChapterTitleBase
+{
+ public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter2;
+ public override string ChapterNumber => GlobalText.getUITextForType(GlobalText.UIText.Chapter2Number);
+ public override string ChapterName => GlobalText.getUITextForType(GlobalText.UIText.Chapter2Name);
+
+ public override void TitleComplete() => AppDelegate.Instance.LoadScene(SceneType.Pool, TransitionType.Snap);
+}
