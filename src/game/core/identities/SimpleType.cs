@@ -21,6 +21,8 @@ public enum SimpleType
     Exterior_FlickerLight = 487,
     Exterior_ReplacedLight = 488,
     Exterior_Bird = 525,
+    Exterior_GateLamp = 2000,
+    Exterior_LockdownLamp = 2001,
 
     // Bathroom: 2100 to 2199
     Bathroom_ShowerScreen = 50,

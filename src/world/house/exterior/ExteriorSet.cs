@@ -1,20 +1,19 @@
+using static Zenmark.World.Highwater;
+
 namespace Zenmark.World;
 
-/// <summary>The house on its cliff at night. The sea is at y = 0, the terrace at y = 16.</summary>
+/// <summary>The house on its cliff from the sea, at night or at dusk. The sea is at y = 0, the terrace at y = 16.</summary>
 public sealed class ExteriorSet : Set
 {
     const double Terrace = 16;
-    static readonly Paint Rock = 0x84829a,
-        Grass = 0x38705e,
-        Concrete = 0xd8d2cc;
 
     public static readonly Shot FromTheSea = new(V(-31, 12, -50), V(-5, 11.6, 0), 35);
 
-    public ExteriorSet()
-        : base(Moods.Night.Over(V(4, 12, 0), 70))
+    public ExteriorSet(bool atDusk = false)
+        : base((atDusk ? Sunset(bearing: 9) : Moods.Night).Over(V(4, 12, 0), 70))
     {
         using var b = Build();
-        b.Sea(0x0e2a48);
+        b.Sea(atDusk ? 0x185878 : 0x0e2a48);
         Headland(b);
         using (b.Group(0, Terrace, 0))
             House(b);
@@ -29,7 +28,7 @@ public sealed class ExteriorSet : Set
         foreach (
             var (bearing, elevation, length) in new[] { (7, 6.3, 200), (20, 13, 260), (-2, 4, 200), (46, 14.5, 300.0) }
         )
-            b.Cloud(0x38548c, 0x6080b0, bearing, elevation, length);
+            b.Cloud(atDusk ? 0xffa878 : 0x38548c, atDusk ? 0xb05880 : 0x6080b0, bearing, elevation, length);
     }
 
     static void Headland(Builder b)
@@ -88,44 +87,12 @@ public sealed class ExteriorSet : Set
                 b.Agave(Green * .48, size);
     }
 
-    static void Storey(Builder b, int bays, double depth)
+    static void LitStorey(Builder b, int bays, double depth)
     {
-        const double Bay = 1.7,
-            Height = 3.1;
-        double width = bays * Bay;
-        var r = b.Random;
-        b.Box(Hex(0xffb860).Glowing(1.25), width - .1, Height, depth - 2.4, 0).At(0, Height / 2, 1.1).Fade(0xe87038);
-        for (int i = 0; i <= bays; i++)
-            b.Box(Ink, .11, Height, .14).At(i * Bay - width / 2, Height / 2, -depth / 2);
-        for (double z = -depth / 2; z <= depth / 2; z += depth / 4)
-            b.Box(Ink, .14, Height, .11).At(-width / 2, Height / 2, z);
-        b.Box(Ink, width, .08, .1).At(0, 2.5, -depth / 2);
-        b.Box(Ink, .1, .08, depth).At(-width / 2, 2.5, 0);
-        for (int i = 0; i < bays; i++)
-            using (b.Group((i + .5) * Bay - width / 2, 0, 1.4 - depth / 2))
-            {
-                if (i % 4 == 0)
-                    b.BroadPlant(Cream, 8, 1.8);
-                if (i % 4 == 1)
-                    b.Seat(Orange, 2);
-                if (i % 4 == 2)
-                    b.Box(r.Pick(Teal, Petrol), 1.2, .85, .05).At(0, 1.7, .85);
-                for (int fold = 0; fold < 4 && i % 4 == 3; fold++)
-                    b.Disc(Orange * .8, .11, Height, 0, 6).At(.75 - fold * .19, 0, -1.1);
-                if (i % 2 == 0)
-                    continue;
-                b.Ball(Lamplight.Glowing(7), .2).At(0, 2.15, -.5);
-                b.Tube(Ink, .015, V(0, 2.3, -.5), V(0, Height, -.5));
-            }
-        using (b.Group(-.6, Height + .25, -.3, roll: -3.5))
-        {
-            b.Box(Concrete, width + 3.6, .3, depth + 3, .06).At(0, .25, 0);
-            b.Box(Teak, width + 3.2, .12, depth + 2.6).At(0, .05, 0);
-            for (int i = -1; i <= bays; i++)
-                b.Box(Walnut, .14, .26, depth + 2.5).At((i + .5) * Bay - width / 2, -.13, 0);
-        }
-        b.Bulb(Lamplight, 22, 11, V(-width / 4 - 1, 1.4, -depth / 2 - .9));
-        b.Bulb(Lamplight, 12, 11, V(width / 4, 1.4, -depth / 2 - .9));
+        double quarter = bays * Bay / 4;
+        b.Storey(bays, depth);
+        b.Bulb(Lamplight, 22, 11, V(-quarter - 1, 1.4, -depth / 2 - .9));
+        b.Bulb(Lamplight, 12, 11, V(quarter, 1.4, -depth / 2 - .9));
     }
 
     static void House(Builder b)
@@ -146,21 +113,18 @@ public sealed class ExteriorSet : Set
             }
         }
         using (b.Group(-2.4, 0, -.5))
-            Storey(b, 8, 7);
+            LitStorey(b, 8, 7);
         using (b.Group(1.4, 3.7, .8))
-            Storey(b, 4, 6);
+            LitStorey(b, 4, 6);
         for (double y = 0; y < 8.8; y += .4)
         for (int i = 0; i < 3; i++)
             b.Box(Stone * r.Between(.8, 1.1), 1.05, .38, 3.6 + r.Between(0, .2), .04)
                 .At(5 + i * 1.07 + r.Between(-.1, .1), y + .2, -2.4);
         b.Box(Concrete, 3.7, .2, 4.2, .05).At(6.07, 9.2, -2.4);
+        using (b.Group(6.07, 9.3, -2.4))
+            b.Dome();
         using (b.Group(0, 7.6, 1))
-        {
-            b.Taper(Steel, .07, .025, V(0, 0, 0), V(0, 3.6, 0));
-            foreach (double y in new[] { 2, 2.5, 3 })
-                b.Tube(Steel, .02, V(y * .3 - 1.4, y, 0), V(1.4 - y * .3, y, 0));
-            b.Ball(Hex(0xff3020).Glowing(12), .11).At(0, 3.7, 0);
-        }
+ b.Aerial();
     }
 
     static void Stairs(Builder b)

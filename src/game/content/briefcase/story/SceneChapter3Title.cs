@@ -4,8 +4,8 @@ namespace Zenmark.Game;
 public sealed class SceneChapter3Title : SceneChapterTitleBase
 {
  public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
- public override string ChapterNumber => GlobalText.getUITextForType(GlobalText.UIText.Chapter3Number);
- public override string ChapterName => GlobalText.getUITextForType(GlobalText.UIText.Chapter3Name);
+ public override string ChapterNumber => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Number);
+ public override string ChapterName => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Name);
 
  public override void TitleComplete() => SceneUnbuiltChapter.Open();
 }

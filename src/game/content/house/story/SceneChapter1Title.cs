@@ -4,8 +4,8 @@ namespace Zenmark.Game;
 public sealed class SceneChapter1Title : SceneChapterTitleBase
 {
  public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter1;
- public override string ChapterNumber => GlobalText.getUITextForType(GlobalText.UIText.Chapter1Number);
- public override string ChapterName => GlobalText.getUITextForType(GlobalText.UIText.Chapter1Name);
+ public override string ChapterNumber => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter1Number);
+ public override string ChapterName => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter1Name);
 
  public override void TitleComplete() => AppDelegate.Instance.LoadScene(SceneType.Intro, TransitionType.Snap);
 }

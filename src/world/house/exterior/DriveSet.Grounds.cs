@@ -1,0 +1,94 @@
+using static Zenmark.World.Highwater;
+
+namespace Zenmark.World;
+
+// The clifftop, the drive and what grows beside it.
+public sealed partial class DriveSet
+{
+    static void Clifftop(Builder b)
+    {
+        var r = b.Seed(5);
+        var edge = Paths.Rounded(Paths.Flat(-9, -26, -8.4, -13, -7, -9.6, -4.6, -8.6, -3.6, -5, -4.2, -1, -4, 14), rounds: 2);
+        b.Extrude(Grass, [.. edge, V(34, 14, 0), V(34, -26, 0)], .5).Turn(90).At(0, -.52, 0);
+        foreach (var (from, to) in edge.Zip(edge[1..]))
+            for (float share = 0; share < 1; share += .8f / Vector3.Distance(from, to))
+            {
+                var at = Vector3.Lerp(from, to, share);
+                b.Boulder(b.Vary(Rock * .8), r.Between(.45, .8), r.Between(.9, 1.25)).At(at.X - .1, -.9, at.Y).Top(Rock);
+            }
+        using (b.Group(y: -22))
+            foreach (var (x, z, radius, height) in new[]
+            {
+                (-1, 2, 6.5, 21.4), (-6, -14, 4.5, 21.4), (-13, 22, 4, 17), (-21, 44, 5, 15), (16, 17, 9, 30.5), (27, 15, 9, 35), (11, 24, 7, 28), (22, 4, 6.0, 27),
+            })
+                b.Cliff(Rock, Grass, x, z, radius, height);
+    }
+
+    /// <summary>The middle of the drive, from behind the camera to the garage.</summary>
+    static Vector3 OnTheDrive(double share, double aside)
+    {
+        var ahead = Unit(Middle(share + .01) - Middle(share));
+        return Middle(share) + V(ahead.Z, 0, -ahead.X) * (float)aside;
+
+        static Vector3 Middle(double t) => V(-2.4 + 9.7 * Maths.Smooth((float)(t * 1.25 - .25)), 0, -21 + 20.6 * t);
+    }
+
+    static void Drive(Builder b)
+    {
+        var r = b.Seed(8);
+        for (int row = 0; row < 40; row++)
+        for (int column = 0; column < 6; column++)
+        {
+            double near = row / 40.0 + .001, far = (row + 1) / 40.0 - .001, left = column * .6 - 1.78, right = left + .56;
+            Vector3[] corners = [OnTheDrive(near, left), OnTheDrive(near, right), OnTheDrive(far, right), OnTheDrive(far, left)];
+            b.Extrude(b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x7c7078), .07).Glossy(.25), [.. corners.Select(p => V(p.X, p.Z, 0))], .04, .012).Turn(90).At(0, -.02, 0);
+        }
+        b.Sheet(Ink, 40, 1, (u, v) => OnTheDrive(u, v * 3.6 - 1.8));
+        for (int i = 0; i < 8; i++)
+            b.Box(b.Vary(Concrete * .8, .05), 2.1, .08, .72, .02).At(-i * i * .008, 0, -3.3 - i * .9);
+        foreach (var (x, z) in new[] { (-1.7, -4.6), (1.7, -4.6), (-2.1, -8.4), (3.1, -11.4), (7.9, -6.8) })
+            using (b.Group(x, 0, z))
+            {
+                b.Tube(Ink, .025, V(0, 0, 0), V(0, .62, 0));
+                b.Lathe(Ink, 12, 0, .62, .2, .62, 0, .74);
+                b.Ball(Lamplight.Glowing(8), .06).At(0, .58, 0);
+                b.Bulb(Hex(0xffb870), 2.6, 4.2, V(0, .75, -.1));
+            }
+        for (int i = 0; i < 70; i++)
+            using (b.Group(OnTheDrive(r.Between(.3, .9), r.Pick(-1, 1) * r.Between(1.95, 2.6))))
+                b.GrassTuft(Lime * .65, r.Between(.15, .32));
+    }
+
+    static void Planting(Builder b)
+    {
+        var r = b.Seed(12);
+        foreach (var (x, z, height, lean) in new[] { (10.6, 4, 8.6, -1.3), (12.8, 3, 6.6, 1), (14.5, 6, 9.4, .8) })
+            using (b.Group(x, 0, z))
+                b.Palm(height, lean);
+        foreach (var (x, z, radius) in new[] { (3.1, -1.6, .75), (4.5, -1.5, .95), (12.6, -2.6, 1.1), (14, -3.4, 1.4), (11.2, 2, 1.9), (-3, -2.6, .6), (9.4, -7.4, .9), (8, -9, .7) })
+            using (b.Group(x, 0, z))
+                b.Bush(Green, radius);
+        foreach (var (x, z, size) in new[] { (2.5, -3.4, .9), (3.6, -3, .65), (-2.9, -5.6, .8), (-3.4, -7.6, .55), (5.2, -10, .9), (6.4, -9.4, .6) })
+            using (b.Group(x, 0, z))
+            {
+                b.Agave(Hex(0x509888), size);
+                b.Pebbles(Stone, 1.5, 1.3, 9, .09);
+                for (int i = 0; i < 3; i++)
+                    Poker(b, V(r.Between(-.7, .7), 0, r.Between(.2, .7)), r.Between(.6, 1.05));
+            }
+        b.Boulder(Rock * .8, .8, .7).At(5.9, 0, -10.7);
+
+        // Dark leaves close to the camera push everything else back.
+        foreach (var (x, z, size) in new[] { (2.2, -14.2, 1.7), (3.3, -13.2, 2.1), (-6.4, -13.9, 1.35) })
+            using (b.Part("Agave", x, 0, z))
+                b.Agave(Green * .5, size);
+    }
+
+    /// <summary>A red-hot poker in flower.</summary>
+    static void Poker(Builder b, Vector3 foot, double height)
+    {
+        var head = foot + V(b.Random.Between(-.1, .1), height, 0);
+        b.Tube(Green, .012, foot, head);
+        b.Rock(Mustard, 6, .1, 0, -.1, .05, -.05, .04, .05, 0, .13).At(head).Fade(Orange);
+    }
+}
