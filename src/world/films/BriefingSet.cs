@@ -7,7 +7,9 @@ public sealed class BriefingSet : Set
 
     /// <summary>The agents, the five lost ones first. Each lies face up, and turns over in roll.</summary>
     public readonly Node[] Photographs = new Node[7];
-    public readonly Node Projection, GlovesSlide, RubySlide;
+    public readonly Node Projection,
+        GlovesSlide,
+        RubySlide;
 
     public BriefingSet()
         : base(Moods.Dark with { Above = Hex(0x7088c8).Linear(.42) })
@@ -102,7 +104,9 @@ public sealed class BriefingSet : Set
             b.Box(Enamel, .3, .14, .32, .02).At(0, .09, 0);
             b.Disc(Ink, .135, .04).At(0, .16, 0);
             for (int i = 0; i < 28; i++)
-                b.Box(Cream, .004, .03, .045, 0).Turn(y: i * 360 / 28.0).At(Heading(i * 360 / 28.0, 0) * .105f + V(0, .205, 0));
+                b.Box(Cream, .004, .03, .045, 0)
+                    .Turn(y: i * 360 / 28.0)
+                    .At(Heading(i * 360 / 28.0, 0) * .105f + V(0, .205, 0));
             b.Rod(Steel, .04, V(0, .11, .15), V(0, .135, .24));
             b.Row(6, .035, _ => b.Box(Lamplight.Glowing(2), .01, .06, .004, 0).At(0, .09, -.161));
         }
@@ -122,9 +126,25 @@ public sealed class BriefingSet : Set
             using (b.Group(side * .43, -.12, -.012, roll: side * 14))
             {
                 var red = RubyRed.Glossy(0).Glowing(.7);
-                b.Patch(red, Paths.Rounded(Paths.Mirrored(.13, -.47, .13, -.45, .06, -.05, .115, .12, .11, .26), true, 2));
+                b.Patch(
+                    red,
+                    Paths.Rounded(Paths.Mirrored(.13, -.47, .13, -.45, .06, -.05, .115, .12, .11, .26), true, 2)
+                );
                 for (int i = 0; i < 4; i++)
-                    b.Patch(red, Paths.Rectangle(.052, i == 3 ? .24 : i == 1 ? .34 : .3, .025).Moved(0, .13)).Turn(z: -side * (i - 1.5) * 6).At(side * (i - 1.5) * .054, .2, 0);
+                    b.Patch(
+                            red,
+                            Paths
+                                .Rectangle(
+                                    .052,
+                                    i == 3 ? .24
+                                        : i == 1 ? .34
+                                        : .3,
+                                    .025
+                                )
+                                .Moved(0, .13)
+                        )
+                        .Turn(z: -side * (i - 1.5) * 6)
+                        .At(side * (i - 1.5) * .054, .2, 0);
                 b.Patch(red, Paths.Rectangle(.06, .26, .028).Moved(0, .1)).Turn(z: side * 36).At(-side * .06, .04, 0);
             }
     }

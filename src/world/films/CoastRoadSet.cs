@@ -5,7 +5,9 @@ namespace Zenmark.World;
 /// <summary>A road that winds along a cliff into the sunset, with the sea on its left and Ruby's car on it.</summary>
 public sealed class CoastRoadSet : Set
 {
-    const double SunBearing = -24, Start = -15, Length = 150;
+    const double SunBearing = -24,
+        Start = -15,
+        Length = 150;
 
     public readonly Node Car;
 

@@ -21,6 +21,13 @@ static class PlainScreens
     [Scene("UIOptions")]
     static void Options() => Screen(new OptionsScreen()).Add(new PassOn(Resume, waitsForBackKey: true));
 
+    [Scene("UIControlsMobileIntro")]
+    static void Controls()
+    {
+        var controls = new ControlsScreenBase { blackOverlay = new Node("Black").Add(new UiGroup()) };
+        Screen(controls).Add(new PassOn(controls.ButtonActionNext));
+    }
+
     static void Resume()
     {
         AppDelegate.Instance.DisplayScreen(AppDelegate.ScreenType.None);

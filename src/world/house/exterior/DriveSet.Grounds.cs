@@ -8,19 +8,33 @@ public sealed partial class DriveSet
     static void Clifftop(Builder b)
     {
         var r = b.Seed(5);
-        var edge = Paths.Rounded(Paths.Flat(-9, -26, -8.4, -13, -7, -9.6, -4.6, -8.6, -3.6, -5, -4.2, -1, -4, 14), rounds: 2);
+        var edge = Paths.Rounded(
+            Paths.Flat(-9, -26, -8.4, -13, -7, -9.6, -4.6, -8.6, -3.6, -5, -4.2, -1, -4, 14),
+            rounds: 2
+        );
         b.Extrude(Grass, [.. edge, V(34, 14, 0), V(34, -26, 0)], .5).Turn(90).At(0, -.52, 0);
         foreach (var (from, to) in edge.Zip(edge[1..]))
             for (float share = 0; share < 1; share += .8f / Vector3.Distance(from, to))
             {
                 var at = Vector3.Lerp(from, to, share);
-                b.Boulder(b.Vary(Rock * .8), r.Between(.45, .8), r.Between(.9, 1.25)).At(at.X - .1, -.9, at.Y).Top(Rock);
+                b.Boulder(b.Vary(Rock * .8), r.Between(.45, .8), r.Between(.9, 1.25))
+                    .At(at.X - .1, -.9, at.Y)
+                    .Top(Rock);
             }
         using (b.Group(y: -22))
-            foreach (var (x, z, radius, height) in new[]
-            {
-                (-1, 2, 6.5, 21.4), (-6, -14, 4.5, 21.4), (-13, 22, 4, 17), (-21, 44, 5, 15), (16, 17, 9, 30.5), (27, 15, 9, 35), (11, 24, 7, 28), (22, 4, 6.0, 27),
-            })
+            foreach (
+                var (x, z, radius, height) in new[]
+                {
+                    (-1, 2, 6.5, 21.4),
+                    (-6, -14, 4.5, 21.4),
+                    (-13, 22, 4, 17),
+                    (-21, 44, 5, 15),
+                    (16, 17, 9, 30.5),
+                    (27, 15, 9, 35),
+                    (11, 24, 7, 28),
+                    (22, 4, 6.0, 27),
+                }
+            )
                 b.Cliff(Rock, Grass, x, z, radius, height);
     }
 
@@ -39,9 +53,25 @@ public sealed partial class DriveSet
         for (int row = 0; row < 40; row++)
         for (int column = 0; column < 6; column++)
         {
-            double near = row / 40.0 + .001, far = (row + 1) / 40.0 - .001, left = column * .6 - 1.78, right = left + .56;
-            Vector3[] corners = [OnTheDrive(near, left), OnTheDrive(near, right), OnTheDrive(far, right), OnTheDrive(far, left)];
-            b.Extrude(b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x7c7078), .07).Glossy(.25), [.. corners.Select(p => V(p.X, p.Z, 0))], .04, .012).Turn(90).At(0, -.02, 0);
+            double near = row / 40.0 + .001,
+                far = (row + 1) / 40.0 - .001,
+                left = column * .6 - 1.78,
+                right = left + .56;
+            Vector3[] corners =
+            [
+                OnTheDrive(near, left),
+                OnTheDrive(near, right),
+                OnTheDrive(far, right),
+                OnTheDrive(far, left),
+            ];
+            b.Extrude(
+                    b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x7c7078), .07).Glossy(.25),
+                    [.. corners.Select(p => V(p.X, p.Z, 0))],
+                    .04,
+                    .012
+                )
+                .Turn(90)
+                .At(0, -.02, 0);
         }
         b.Sheet(Ink, 40, 1, (u, v) => OnTheDrive(u, v * 3.6 - 1.8));
         for (int i = 0; i < 8; i++)
@@ -65,10 +95,32 @@ public sealed partial class DriveSet
         foreach (var (x, z, height, lean) in new[] { (10.6, 4, 8.6, -1.3), (12.8, 3, 6.6, 1), (14.5, 6, 9.4, .8) })
             using (b.Group(x, 0, z))
                 b.Palm(height, lean);
-        foreach (var (x, z, radius) in new[] { (3.1, -1.6, .75), (4.5, -1.5, .95), (12.6, -2.6, 1.1), (14, -3.4, 1.4), (11.2, 2, 1.9), (-3, -2.6, .6), (9.4, -7.4, .9), (8, -9, .7) })
+        foreach (
+            var (x, z, radius) in new[]
+            {
+                (3.1, -1.6, .75),
+                (4.5, -1.5, .95),
+                (12.6, -2.6, 1.1),
+                (14, -3.4, 1.4),
+                (11.2, 2, 1.9),
+                (-3, -2.6, .6),
+                (9.4, -7.4, .9),
+                (8, -9, .7),
+            }
+        )
             using (b.Group(x, 0, z))
                 b.Bush(Green, radius);
-        foreach (var (x, z, size) in new[] { (2.5, -3.4, .9), (3.6, -3, .65), (-2.9, -5.6, .8), (-3.4, -7.6, .55), (5.2, -10, .9), (6.4, -9.4, .6) })
+        foreach (
+            var (x, z, size) in new[]
+            {
+                (2.5, -3.4, .9),
+                (3.6, -3, .65),
+                (-2.9, -5.6, .8),
+                (-3.4, -7.6, .55),
+                (5.2, -10, .9),
+                (6.4, -9.4, .6),
+            }
+        )
             using (b.Group(x, 0, z))
             {
                 b.Agave(Hex(0x509888), size);

@@ -7,7 +7,13 @@ public sealed partial class DriveSet
 {
     public static readonly Vector3 LetterboxTop = V(-5.5, 1.72, -11.2);
 
-    public Node DoorLeft = null!, DoorRight = null!, Pot = null!, OldLamp = null!, NewLamp = null!, Letterbox = null!, LetterboxDoor = null!;
+    public Node DoorLeft = null!,
+        DoorRight = null!,
+        Pot = null!,
+        OldLamp = null!,
+        NewLamp = null!,
+        Letterbox = null!,
+        LetterboxDoor = null!;
 
     void Porch(Builder b)
     {

@@ -5,11 +5,15 @@ namespace Zenmark.World;
 /// <summary>The front of the house from the foot of its drive. The front door is at x = 0 and z = 0, the drive at y = 0.</summary>
 public sealed partial class DriveSet : Set
 {
-    const double Floor = .48, SunBearing = -21.5;
+    const double Floor = .48,
+        SunBearing = -21.5;
 
     public static readonly Shot FromTheFoot = new(V(-3, 2.5, -20), V(0, 3.1, 0));
 
-    public readonly Node GarageDoor, Gate, LockdownLamp, ReleasedLamp;
+    public readonly Node GarageDoor,
+        Gate,
+        LockdownLamp,
+        ReleasedLamp;
 
     public DriveSet()
         : base(Sunset(SunBearing).Over(V(1, 2, -5), 38))
@@ -62,8 +66,19 @@ public sealed partial class DriveSet : Set
     {
         const double Coarser = 1.6;
         using (b.Group(scale: Coarser))
-            b.StoneWall(Stone, width / Coarser, height / Coarser,
-                [.. gaps.Select(gap => new Opening(gap.X / Coarser, gap.Width / Coarser, gap.Height / Coarser, gap.Sill / Coarser))]);
+            b.StoneWall(
+                Stone,
+                width / Coarser,
+                height / Coarser,
+                [
+                    .. gaps.Select(gap => new Opening(
+                        gap.X / Coarser,
+                        gap.Width / Coarser,
+                        gap.Height / Coarser,
+                        gap.Sill / Coarser
+                    )),
+                ]
+            );
         using (b.Group(-width / 2, 0, depth / 2, yaw: 90, scale: Coarser))
             b.StoneWall(Stone, depth / Coarser, height / Coarser);
     }
@@ -103,7 +118,9 @@ public sealed partial class DriveSet : Set
         b.Box(Walnut, 2.1, .14, .3).At(0, 2.5, .1);
         b.Box(Ink, .26, .1, .26).At(0, 2.6, 0);
         b.Bulb(Lamplight, 4, 5, V(-.2, 1.9, -1.2));
-        Node leaf, red, green;
+        Node leaf,
+            red,
+            green;
         using (b.Part(out leaf, .68, 0, .1))
         {
             for (int i = 0; i < 8; i++)

@@ -124,7 +124,7 @@ public sealed class ExteriorSet : Set
         using (b.Group(6.07, 9.3, -2.4))
             b.Dome();
         using (b.Group(0, 7.6, 1))
- b.Aerial();
+            b.Aerial();
     }
 
     static void Stairs(Builder b)

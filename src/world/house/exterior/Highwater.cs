@@ -4,14 +4,23 @@ namespace Zenmark.World;
 static class Highwater
 {
     public const double Bay = 1.7;
-    public static readonly Paint Rock = 0x84829a, Grass = 0x38705e, Concrete = 0xd8d2cc;
+    public static readonly Paint Rock = 0x84829a,
+        Grass = 0x38705e,
+        Concrete = 0xd8d2cc;
 
     /// <summary>Dusk with the sun ahead. Its light comes from well to the left, so as to graze what faces the camera.</summary>
     public static Mood Sunset(double bearing) =>
-        Moods.DuskOutside.Facing(bearing) with { Key = Heading(bearing - 82, 17), KeyColour = Hex(0xffa070).Linear(1.9), Above = Hex(0x8090d8).Linear(.52), Below = Hex(0x8070a0).Linear(.45), Stars = .35f };
+        Moods.DuskOutside.Facing(bearing) with
+        {
+            Key = Heading(bearing - 82, 17),
+            KeyColour = Hex(0xffa070).Linear(1.9),
+            Above = Hex(0x8090d8).Linear(.52),
+            Below = Hex(0x8070a0).Linear(.45),
+            Stars = .35f,
+        };
 
     /// <summary>A glazed, lamplit floor under its tilted roof, centred on the origin.</summary>
- public static void Storey(this Builder b, int bays, double depth)
+    public static void Storey(this Builder b, int bays, double depth)
     {
         const double Height = 3.1;
         double width = bays * Bay;
@@ -62,10 +71,10 @@ static class Highwater
     }
 
     public static void Aerial(this Builder b)
-{
-            b.Taper(Steel, .07, .025, V(0, 0, 0), V(0, 3.6, 0));
-            foreach (double y in new[] { 2, 2.5, 3 })
-                b.Tube(Steel, .02, V(y * .3 - 1.4, y, 0), V(1.4 - y * .3, y, 0));
-            b.Ball(Hex(0xff3020).Glowing(12), .11).At(0, 3.7, 0);
-        }
+    {
+        b.Taper(Steel, .07, .025, V(0, 0, 0), V(0, 3.6, 0));
+        foreach (double y in new[] { 2, 2.5, 3 })
+            b.Tube(Steel, .02, V(y * .3 - 1.4, y, 0), V(1.4 - y * .3, y, 0));
+        b.Ball(Hex(0xff3020).Glowing(12), .11).At(0, 3.7, 0);
     }
+}

@@ -6,8 +6,12 @@ public sealed class IntroLayout : Layout
     protected override void Build()
     {
         View(eye: (0, 0, 0), at: (0, 0, 1));
-        var subtitles = Simple(SimpleType.Intro_CutsceneSubtitles, null,
-            new SimpleIntroCutsceneSubtitles { subtitleTimesIntro = IntroFilm.SubtitleTimes }).NoInput();
+        var subtitles = Simple(
+                SimpleType.Intro_CutsceneSubtitles,
+                null,
+                new SimpleIntroCutsceneSubtitles { subtitleTimesIntro = IntroFilm.SubtitleTimes }
+            )
+            .NoInput();
         RunBy(new SceneIntro { subtitles = subtitles });
     }
 }

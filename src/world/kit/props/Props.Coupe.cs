@@ -6,7 +6,8 @@ public static partial class Props
     /// <summary>A red coupé, 4.4 m by 1.75 and 1.3 high. Like a figure it faces +z, the way that a node travels.</summary>
     public static void Coupe(this Builder b, bool lampsOn = false)
     {
-        Paint body = RubyRed.Glossy(.8), windows = Hex(0x1c2c40).Glossy(.95);
+        Paint body = RubyRed.Glossy(.8),
+            windows = Hex(0x1c2c40).Glossy(.95);
         b.Box(Ink, 1.4, .2, 3.7).At(0, .27, 0);
         b.Cushion(body, 1.62, .56, 4.3, .55, .45).At(0, .54, 0).Fade(body * 1.1);
         b.Egg(body, .6, .2, 1.6).At(0, .77, 1.1);
@@ -19,11 +20,26 @@ public static partial class Props
         foreach (int side in Sides)
         {
             double x = side * .62;
-            b.Limb(body, (x, .64, 1.95, .16), (x, .62, 1.3, .26), (x, .6, .3, .2), (x, .62, -1.25, .26), (x, .66, -1.98, .13));
+            b.Limb(
+                body,
+                (x, .64, 1.95, .16),
+                (x, .62, 1.3, .26),
+                (x, .6, .3, .2),
+                (x, .62, -1.25, .26),
+                (x, .66, -1.98, .13)
+            );
             b.Extrude(body, Paths.Flat(.7, 0, 2.05, 0, 2.17, .26), .05, .015).Turn(y: 90).At(x + .025, .74, 0);
             b.Tube(Steel, .012, V(side * .83, .62, .85), V(side * .825, .61, .2), V(side * .84, .62, -.8));
-            b.Rod(Cream, .025, Paths.Rounded([V(side * .67, .8, -.6), V(side * .64, 1.1, -.6), V(side * .46, 1.24, -.6)]));
-            b.Tube(Steel, .018, Paths.Rounded([V(side * .56, .8, .38), V(side * .52, 1.06, .3), V(side * .38, 1.22, .05)]));
+            b.Rod(
+                Cream,
+                .025,
+                Paths.Rounded([V(side * .67, .8, -.6), V(side * .64, 1.1, -.6), V(side * .46, 1.24, -.6)])
+            );
+            b.Tube(
+                Steel,
+                .018,
+                Paths.Rounded([V(side * .56, .8, .38), V(side * .52, 1.06, .3), V(side * .38, 1.22, .05)])
+            );
             b.Egg(Steel, .11, .08, .05).At(side * .76, .92, .5);
             b.Rod(Steel, .03, V(side * .3, .27, -1.8), V(side * .3, .27, -2.2));
             b.Egg(Steel, .27, .27, .1).At(x, .65, 2.07);
@@ -32,7 +48,11 @@ public static partial class Props
             b.Egg(lampsOn ? RedLamp.Glowing(9) : Red * .8, .16, .16, .18).At(x, .68, -2.12);
             foreach (int end in Sides)
             {
-                b.Rod(Steel, .04, Paths.Rounded([V(0, .37, end * 2.2), V(side * .78, .39, end * 2.18), V(side * .8, .39, end * 1.75)]));
+                b.Rod(
+                    Steel,
+                    .04,
+                    Paths.Rounded([V(0, .37, end * 2.2), V(side * .78, .39, end * 2.18), V(side * .8, .39, end * 1.75)])
+                );
                 using (b.Group(side * .68, .33, end * 1.28, yaw: -side * 90))
                 {
                     b.Ring(Print, 0, .385, .195, .01).At(0, .03, 0);

@@ -10,22 +10,38 @@ static class ExteriorRecipes
     public static Wave Gull() =>
         Wave.Mix((0, Repeat(7, .4, i => Hiss(.2, 700, 1, i).Fade(.08, .1) * .3)), (.7, Cries())).Room(.8, .2).Level(.4);
 
-    public static Wave Clifftop() => (Surf(16.5) + EffectRecipes.Crickets().Level(.12).At(3) + EffectRecipes.Crickets().Level(.08).At(10)).Lasting(16.5).Looped().Level(.22);
+    public static Wave Clifftop() =>
+        (Surf(16.5) + EffectRecipes.Crickets().Level(.12).At(3) + EffectRecipes.Crickets().Level(.08).At(10))
+            .Lasting(16.5)
+            .Looped()
+            .Level(.22);
 
     public static Wave Intro()
     {
         string[] lines =
         [
-            "Seven agents, Zenmark. I had seven.", "Five have gone in a year.", "Each had just met this woman.", "She calls herself Ruby.",
-            "Follow her. Find out where they went.", "And do not go in alone.", "Nice place. Crime pays by the square foot.",
-            "No guards. No dogs. Not even a fence.", "It would be rude not to call.", "Sorry, Chief. You're breaking up.",
+            "Seven agents, Zenmark. I had seven.",
+            "Five have gone in a year.",
+            "Each had just met this woman.",
+            "She calls herself Ruby.",
+            "Follow her. Find out where they went.",
+            "And do not go in alone.",
+            "Nice place. Crime pays by the square foot.",
+            "No guards. No dogs. Not even a fence.",
+            "It would be rude not to call.",
+            "Sorry, Chief. You're breaking up.",
         ];
         const int ChiefsLines = 6;
-        var voices = lines.Select((line, i) =>
-        {
-            double seconds = .4 + line.Length * .065;
-            return ((double)IntroFilm.SubtitleTimes[i], (i < ChiefsLines ? Voices.Chief(line, seconds) : Voices.Zenmark(line, seconds)).Level(.5));
-        });
+        var voices = lines.Select(
+            (line, i) =>
+            {
+                double seconds = .4 + line.Length * .065;
+                return (
+                    (double)IntroFilm.SubtitleTimes[i],
+                    (i < ChiefsLines ? Voices.Chief(line, seconds) : Voices.Zenmark(line, seconds)).Level(.5)
+                );
+            }
+        );
 
         // A bar lasts two seconds, so the band comes in with the road and drops out for the binoculars.
         var score = Score.Play(
@@ -42,12 +58,14 @@ static class ExteriorRecipes
             10 0 62 64 : r/40 | $bongos | r/8 | $fill | $swingKit*7 $fill | $bongos*2 | 49+36/8!
             """
         );
-        return Wave.Mix(
-            [
+        return Wave.Mix([
                 (0, score.Level(.5)),
                 .. voices,
                 (0, Repeat(10, 1, i => Wood(i % 2 == 0 ? 1500 : 1250, .01)).Room().Level(.07)),
-                (IntroFilm.FirstTurn + .3, Repeat(5, IntroFilm.TurnInterval, i => Hiss(.12, 2400, .7, i).Decay(.03) + Thud(150, .02)).Level(.3)),
+                (
+                    IntroFilm.FirstTurn + .3,
+                    Repeat(5, IntroFilm.TurnInterval, i => Hiss(.12, 2400, .7, i).Decay(.03) + Thud(150, .02)).Level(.3)
+                ),
                 (10, Hum(8, 96).Fade(.3, .3).Level(.04)),
                 (9.95, Repeat(2, 4, _ => Wood(520) + Metal(1300, .03).At(.16)).Level(.35)),
                 (17.7, Buzz(10.8, t => 52 + t % 5.3 * 7, 14).Tremolo(21, .4).Low(520).Fade(.6, 1.4).Level(.2)),
@@ -59,13 +77,19 @@ static class ExteriorRecipes
                 (IntroFilm.DoorShuts, Thud(70, .12).Room(.6).Level(.5)),
                 (43.3, Hiss(.9, 2200, .5).Tremolo(13, .8).Fade(.1, .01).Level(.2)),
                 (44.2, EffectRecipes.Switch().Level(.4)),
-            ]
-        ).Lasting(IntroFilm.Seconds).Fade(.05, 1).Level(.85);
+            ])
+            .Lasting(IntroFilm.Seconds)
+            .Fade(.05, 1)
+            .Level(.85);
     }
 
     static Wave Surf(double seconds) =>
         Hiss(seconds, 600, .4).Low(1500).Shaped(time => .2 + Swell(time, 5.3)) + Rumble(seconds) * .4;
 
     static Wave Cries() =>
-        Repeat(3, .42, i => Buzz(.3, t => 1150 - i * 60 + 420 * Math.Sin(Math.Min(t * 13, 3.4)), 5).Band(2100).Fade(.03, .14));
+        Repeat(
+            3,
+            .42,
+            i => Buzz(.3, t => 1150 - i * 60 + 420 * Math.Sin(Math.Min(t * 13, 3.4)), 5).Band(2100).Fade(.03, .14)
+        );
 }

@@ -3,9 +3,11 @@ namespace Zenmark.Game;
 /// <summary>The title card of chapter 3, which leads to the notice that the chapter is still to come.</summary>
 public sealed class SceneChapter3Title : SceneChapterTitleBase
 {
- public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
- public override string ChapterNumber => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Number);
- public override string ChapterName => AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Name);
+    public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
+    public override string ChapterNumber =>
+        AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Number);
+    public override string ChapterName =>
+        AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Name);
 
- public override void TitleComplete() => SceneUnbuiltChapter.Open();
+    public override void TitleComplete() => SceneUnbuiltChapter.Open();
 }

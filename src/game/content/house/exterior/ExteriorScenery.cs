@@ -3,7 +3,11 @@ namespace Zenmark.Game;
 /// <summary>Scenery of which Zenmark has something else to say after having been inside the house.</summary>
 public abstract class ExteriorScenery : Simple
 {
-    public enum CustomEvent { None, NormalAlternative }
+    public enum CustomEvent
+    {
+        None,
+        NormalAlternative,
+    }
 
     bool textSwapped;
 

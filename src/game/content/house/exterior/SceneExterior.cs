@@ -39,7 +39,10 @@ public sealed class SceneExterior : SceneBase
     public void checkMissions()
     {
         if (UserPrefs.GetMissionState(AppDelegate.MissionType.C1_LocateRuby) == AppDelegate.MissionState.None)
-            AppDelegate.Instance.missionStateChanged(AppDelegate.MissionType.C1_LocateRuby, AppDelegate.MissionState.ActiveRecently);
+            AppDelegate.Instance.missionStateChanged(
+                AppDelegate.MissionType.C1_LocateRuby,
+                AppDelegate.MissionState.ActiveRecently
+            );
     }
 
     IEnumerator<Wait> showResponses()

@@ -76,10 +76,23 @@ public sealed class SimpleExteriorBird : Simple
         }
     }
 
-    void fly(Flight flight, Action<float>? onTheWay = null, Tween.OnComplete? landed = null, Tween.OnStart? setOff = null)
+    void fly(
+        Flight flight,
+        Action<float>? onTheWay = null,
+        Tween.OnComplete? landed = null,
+        Tween.OnStart? setOff = null
+    )
     {
         Soar();
-        Tween.BezierThrough(bird, flight.NodeParent, loopNodes: false, orientTo: false, worldSpace: false, flight.Duration, flight.Delay, TweenEase.GetEase(flight.Easing),
+        Tween.BezierThrough(
+            bird,
+            flight.NodeParent,
+            loopNodes: false,
+            orientTo: false,
+            worldSpace: false,
+            flight.Duration,
+            flight.Delay,
+            TweenEase.GetEase(flight.Easing),
             (_, progress) =>
             {
                 bird.LocalRotation = rotationAlong(flight.NodeParent.Children, progress);
