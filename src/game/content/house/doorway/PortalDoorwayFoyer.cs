@@ -1,0 +1,46 @@
+namespace Zenmark.Game;
+
+/// <summary>The front doors, which rattle while they are locked and swing open together.</summary>
+public sealed class PortalDoorwayFoyer : Portal
+{
+    /// <summary>The share of a rattle that plays before another may start.</summary>
+    const float RattleShare = 0.7f;
+
+    public required Sound audioDoorsLocked;
+    public required SimpleDoorwayDoorLeft doorLeft;
+    public required Simple doorRight;
+
+    bool blocked;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (state == State.Open && newStateJustSet)
+            doorLeft.state = doorRight.state = Simple.State.Activated;
+        if (state == State.Locked)
+            RefreshDoorText();
+    }
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        if (state == State.Locked && !blocked)
+        {
+            blocked = true;
+            AudioManager.playSFX(audioDoorsLocked);
+            StartRoutine(unblock());
+        }
+        return base.inputBegan(worldPos, inputPos);
+    }
+
+    void RefreshDoorText()
+    {
+        if (CollectableGarageBulb.IsCollected)
+            doorLeft.UseLine(SimpleDoorwayDoorLeft.CustomEvent.DoorLocked, sceneObjectText.setPortalOnTapLocked);
+    }
+
+    IEnumerator<Wait> unblock()
+    {
+        yield return Wait.Seconds(RattleShare * audioDoorsLocked.Seconds);
+        blocked = false;
+    }
+}
