@@ -16,8 +16,9 @@ public class ControlsScreenBase : CanvasScreenBase, IMenuScreen
     public UiButton? buttonBack;
     public UiButton? buttonNext;
 
+    protected bool exitingScreen;
+
     public AccessedFrom accessedFrom { get; set; }
-    public bool exitingScreen { get; protected set; }
 
     public override void Init()
     {
@@ -53,7 +54,7 @@ public class ControlsScreenBase : CanvasScreenBase, IMenuScreen
 
     public void ButtonActionBack()
     {
-        if (!beginExit())
+        if (!beginExit(ref exitingScreen))
             return;
         var app = AppDelegate.Instance;
         if (accessedFrom == AccessedFrom.Pause)
@@ -64,7 +65,7 @@ public class ControlsScreenBase : CanvasScreenBase, IMenuScreen
 
     public void ButtonActionNext()
     {
-        if (beginExit() && accessedFrom == AccessedFrom.Intro)
+        if (beginExit(ref exitingScreen) && accessedFrom == AccessedFrom.Intro)
             blackFadeEnd(fadeEnded);
     }
 
@@ -83,14 +84,5 @@ public class ControlsScreenBase : CanvasScreenBase, IMenuScreen
             (_, progress) => blackOverlay.Alpha = progress,
             _ => onComplete()
         );
-    }
-
-    bool beginExit()
-    {
-        if (exitingScreen)
-            return false;
-        exitingScreen = true;
-        playLowTone();
-        return true;
     }
 }

@@ -13,6 +13,15 @@ public partial class CanvasScreenBase
 
     protected static void playLowTone() => AudioManager.playSFX(AudioManager.Instance.buttonLowTone);
 
+    /// <summary>True, with the low tone, for the first press that leaves a screen; false for any after it.</summary>
+    protected static bool beginExit(ref bool exitingScreen)
+    {
+        if (exitingScreen)
+            return false;
+        playLowTone();
+        return exitingScreen = true;
+    }
+
     protected static void setToggle(UiButton button, bool on) =>
         button.Node.Get<ButtonStateToggle>()!.State = on
             ? ButtonStateToggle.ToggleState.On

@@ -1,0 +1,54 @@
+using static Zenmark.World.MenuKit;
+
+namespace Zenmark.World;
+
+/// <summary>The end of a chapter: a medal and Continue on the left, the four links on the right.</summary>
+static class EndScene
+{
+    [Scene("UIEndScreen")]
+    static void Build()
+    {
+        var root = Screen("End");
+        root.Curtain("Shade", MenuArt.Petrol.WithAlpha(.55f));
+        var left = root.Entering(-200, 0).Area("Left", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = new(.54f, 1) }).Node;
+        SidePanel.AddTo(left);
+        left.Entering(0, 120, .2f).Picture("Medal", Spot(0, 350, 280, 280), OverlayArt.Medal);
+        left.Picture("Rule", Spot(0, 16, 620, 12), MenuArt.Rule);
+        var next = left.Plate("ButtonContinue", Spot(-20, -150, 640, 164), MenuIcon.Play, MenuArt.BoldPlate);
+
+        Labelled Link(string name, int row, MenuIcon icon) =>
+            root.Entering(160, 0, .05f * row).Plate(name, Spot(60 - row * 35, 240 - row * 160, 480, 120, .8f), icon);
+        var (rate, like, subscribe, tip) = (Link("ButtonRate", 0, MenuIcon.Star), Link("ButtonLike", 1, MenuIcon.Heart), Link("ButtonSubscribe", 2, MenuIcon.Mail), Link("ButtonTipUs", 3, MenuIcon.Cocktail));
+        var promo = root.Ask("Promo", MenuArt.BoldPlate);
+
+        var screen = root.Add(
+            new EndScreen
+            {
+                NavigationDefaultSelection = next.Button.Node,
+                TextTitle = left.Words("Title", Spot(0, 110, 980, 150), 112, FontRole.Title),
+                ButtonContinue = next.Button,
+                TextContinue = next.Label,
+                ButtonRate = rate.Button,
+                TextRate = rate.Label,
+                ButtonLike = like.Button,
+                TextLike = like.Label,
+                ButtonSubscribe = subscribe.Button,
+                TextSubscribe = subscribe.Label,
+                ButtonTipUs = tip.Button,
+                TextTipUs = tip.Label,
+                PromoPopup = promo.Group,
+                TextPromoTitle = promo.Title,
+                TextPromoMessage = promo.Card.Words("Message", Spot(0, 10, 1060, 240), 54),
+                ButtonPromoYes = promo.Yes,
+                ButtonPromoNo = promo.No,
+            }
+        );
+        next.Button.Clicked = screen.ButtonActionContinue;
+        rate.Button.Clicked = screen.ButtonActionRate;
+        like.Button.Clicked = screen.ButtonActionLike;
+        subscribe.Button.Clicked = screen.ButtonActionSubscribe;
+        tip.Button.Clicked = screen.ButtonActionTipUs;
+        promo.Yes.Clicked = screen.ButtonActionPromoYes;
+        promo.No.Clicked = screen.ButtonActionPromoNo;
+    }
+}
