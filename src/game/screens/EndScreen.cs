@@ -94,7 +94,10 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
         switch (UserPrefs.GetCurrentSceneType())
         {
             case SceneType.OutroChapter1 or SceneType.OutroChapter2 or SceneType.OutroChapter3 when ratingIsDue():
-                UserPrefs.SetString(LastAskedKey, Services.Device.LocalNow.ToString(MomentFormat, CultureInfo.InvariantCulture));
+                UserPrefs.SetString(
+                    LastAskedKey,
+                    Services.Device.LocalNow.ToString(MomentFormat, CultureInfo.InvariantCulture)
+                );
                 openPopup(PopupType.Rate, PopupDelaySeconds);
                 break;
             case SceneType.OutroChapter4:
@@ -193,7 +196,13 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
         PromoPopup.Alpha = 0;
         PromoPopup.Node.On = true;
         ButtonPromoNo.Select();
-        popupFade = Tween.Create(Node, PopupFadeSeconds, delay, TweenEase.ExpoOut, (_, progress) => PromoPopup.Alpha = progress);
+        popupFade = Tween.Create(
+            Node,
+            PopupFadeSeconds,
+            delay,
+            TweenEase.ExpoOut,
+            (_, progress) => PromoPopup.Alpha = progress
+        );
     }
 
     void closePopup()

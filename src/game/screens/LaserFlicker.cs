@@ -4,7 +4,12 @@ namespace Zenmark.Game;
 /// <param name="swell">What is added to its thickness.</param>
 /// <param name="holdSeconds">How long it heads for one thickness.</param>
 /// <param name="ratePerSecond">How quickly it gets there.</param>
-sealed class LaserFlicker(UiImage laser, (float Least, float Most) swell, (float Least, float Most) holdSeconds, float ratePerSecond)
+sealed class LaserFlicker(
+    UiImage laser,
+    (float Least, float Most) swell,
+    (float Least, float Most) holdSeconds,
+    float ratePerSecond
+)
 {
     readonly Vector3 restScale = laser.Node.LocalScale;
     float scaleMod;
@@ -14,7 +19,10 @@ sealed class LaserFlicker(UiImage laser, (float Least, float Most) swell, (float
     public void Step()
     {
         if (scaleDelay <= 0)
-            (scaleMod, scaleDelay) = (Dice.Range(swell.Least, swell.Most), Dice.Range(holdSeconds.Least, holdSeconds.Most));
+            (scaleMod, scaleDelay) = (
+                Dice.Range(swell.Least, swell.Most),
+                Dice.Range(holdSeconds.Least, holdSeconds.Most)
+            );
         scaleDelay -= Clock.RealDelta;
         scaleLerped = Maths.Lerp(scaleLerped, scaleMod, Clock.RealDelta * ratePerSecond);
         laser.Node.LocalScale = restScale with { Y = restScale.Y + scaleLerped };

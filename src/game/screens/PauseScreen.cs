@@ -14,7 +14,9 @@ public sealed class PauseScreen : CanvasScreenBase, IMenuScreen
     static readonly MissionType[] MissionOrder =
     [
         .. Enum.GetValues<MissionType>()
-            .OrderBy(mission => mission == MissionType.C2_OpenStoneDoorway ? (int)MissionType.C2_DisarmElectricPool - .5 : (int)mission),
+            .OrderBy(mission =>
+                mission == MissionType.C2_OpenStoneDoorway ? (int)MissionType.C2_DisarmElectricPool - .5 : (int)mission
+            ),
     ];
 
     public required UiRect backgroundLeft,
@@ -125,12 +127,22 @@ public sealed class PauseScreen : CanvasScreenBase, IMenuScreen
         {
             bool done = state == MissionState.Completed;
             var dot = Copy(done ? missionCompletedDot : missionAlertDot, place);
-            Copy(done ? missionCompletedText : missionAlertText, place + new Vector2(dot.Rect.Size.X + RowGap, 2)).Text =
-                Instance.globalText.getMissionText(mission);
+            Copy(
+                done ? missionCompletedText : missionAlertText,
+                place + new Vector2(dot.Rect.Size.X + RowGap, 2)
+            ).Text = Instance.globalText.getMissionText(mission);
             place.Y -= RowHeight;
         }
 
-        foreach (var template in new UiElement[] { missionCompletedDot, missionCompletedText, missionAlertDot, missionAlertText })
+        foreach (
+            var template in new UiElement[]
+            {
+                missionCompletedDot,
+                missionCompletedText,
+                missionAlertDot,
+                missionAlertText,
+            }
+        )
             template.Node.Destroy();
 
         static T Copy<T>(T template, Vector2 place)

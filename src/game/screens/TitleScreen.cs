@@ -49,7 +49,16 @@ public sealed class TitleScreen : CanvasScreenBase, IMenuScreen
         textUserSignedOut.Text = textNoController.Text = "";
         signedOutMainMenuText.Text = noControllerMainMenuText.Text = uiCapitals(UIText.MainMenu);
         if (UserPrefs.GetLanguage() == SceneObjectText.Language.Russian)
-            foreach (var text in new[] { textMessage, signedOutMainMenuText, noControllerMainMenuText, textUserSignedOut, textNoController })
+            foreach (
+                var text in new[]
+                {
+                    textMessage,
+                    signedOutMainMenuText,
+                    noControllerMainMenuText,
+                    textUserSignedOut,
+                    textNoController,
+                }
+            )
                 text.FontSize = (int)(text.FontSize * .8f);
 
         signedOutPopup.On = noControllerPopup.On = fullScreenButton.Node.On = false;

@@ -10,7 +10,9 @@ static class EndScene
     {
         var root = Screen("End");
         root.Curtain("Shade", MenuArt.Petrol.WithAlpha(.55f));
-        var left = root.Entering(-200, 0).Area("Left", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = new(.54f, 1) }).Node;
+        var left = root.Entering(-200, 0)
+            .Area("Left", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = new(.54f, 1) })
+            .Node;
         SidePanel.AddTo(left);
         left.Entering(0, 120, .2f).Picture("Medal", Spot(0, 350, 280, 280), OverlayArt.Medal);
         left.Picture("Rule", Spot(0, 16, 620, 12), MenuArt.Rule);
@@ -18,7 +20,12 @@ static class EndScene
 
         Labelled Link(string name, int row, MenuIcon icon) =>
             root.Entering(160, 0, .05f * row).Plate(name, Spot(60 - row * 35, 240 - row * 160, 480, 120, .8f), icon);
-        var (rate, like, subscribe, tip) = (Link("ButtonRate", 0, MenuIcon.Star), Link("ButtonLike", 1, MenuIcon.Heart), Link("ButtonSubscribe", 2, MenuIcon.Mail), Link("ButtonTipUs", 3, MenuIcon.Cocktail));
+        var (rate, like, subscribe, tip) = (
+            Link("ButtonRate", 0, MenuIcon.Star),
+            Link("ButtonLike", 1, MenuIcon.Heart),
+            Link("ButtonSubscribe", 2, MenuIcon.Mail),
+            Link("ButtonTipUs", 3, MenuIcon.Cocktail)
+        );
         var promo = root.Ask("Promo", MenuArt.BoldPlate);
 
         var screen = root.Add(

@@ -8,7 +8,20 @@ static class OptionsScene
     const int LanguagesAcross = 4;
 
     /// <summary>In the order of the screen's languages.</summary>
-    static readonly string[] LanguageNames = ["Deutsch", "English", "Español", "Français", "Italiano", "Português", "Русский", "한국어", "日本語", "简体中文", "繁體中文"];
+    static readonly string[] LanguageNames =
+    [
+        "Deutsch",
+        "English",
+        "Español",
+        "Français",
+        "Italiano",
+        "Português",
+        "Русский",
+        "한국어",
+        "日本語",
+        "简体中文",
+        "繁體中文",
+    ];
 
     static readonly Drawing ChosenLanguage = Drawing.Elastic(pen =>
     {
@@ -23,18 +36,30 @@ static class OptionsScene
     {
         var root = Screen("Options");
         root.Ground();
-        root.Entering(0, 50).Heading(500).Saying("Options");
+        root.Entering(0, 50).Heading(500).Saying(MenuText.Options);
         var back = root.BackButton();
 
         var middle = root.Entering(0, -50, .05f);
-        UiButton Switch(string name, float x, MenuIcon icon, string key) => middle.Disc(name, Spot(x, 250, 210, 210), icon, key);
-        var music = Switch("ButtonMusic", -340, MenuIcon.Music, "Music").Toggling(MenuIcon.Music.LitDisc, MenuIcon.Music.StruckDisc);
-        var sound = Switch("ButtonSFX", 0, MenuIcon.Speaker, "Sound").Toggling(MenuIcon.Speaker.LitDisc, MenuIcon.Speaker.StruckDisc);
-        var trash = Switch("ButtonTrash", 340, MenuIcon.Bin, "Reset").Toggling(MenuIcon.Cross.Disc, MenuIcon.Bin.Disc);
-        var yes = middle.Plate("ButtonYes", Spot(770, 196, 320, 104), "Yes", MenuIcon.Tick, MenuArt.WarningPlate);
+        UiButton Switch(string name, float x, MenuIcon icon, MenuText key) =>
+            middle.Disc(name, Spot(x, 250, 210, 210), icon, key);
+        var music = Switch("ButtonMusic", -340, MenuIcon.Music, MenuText.Music)
+            .Toggling(MenuIcon.Music.LitDisc, MenuIcon.Music.StruckDisc);
+        var sound = Switch("ButtonSFX", 0, MenuIcon.Speaker, MenuText.Sound)
+            .Toggling(MenuIcon.Speaker.LitDisc, MenuIcon.Speaker.StruckDisc);
+        var trash = Switch("ButtonTrash", 340, MenuIcon.Bin, MenuText.Reset)
+            .Toggling(MenuIcon.Cross.Disc, MenuIcon.Bin.Disc);
+        var yes = middle.Plate(
+            "ButtonYes",
+            Spot(770, 196, 320, 104),
+            MenuText.Yes,
+            MenuIcon.Tick,
+            MenuArt.WarningPlate
+        );
 
         var panel = root.Entering(0, -50, .1f);
-        panel.Words("Language", Spot(0, -16, 600, 70), 52, FontRole.Sign, colour: MenuArt.Teal * 1.4f).Saying("Language");
+        panel
+            .Words("Language", Spot(0, -16, 600, 70), 52, FontRole.Sign, colour: MenuArt.Teal * 1.4f)
+            .Saying(MenuText.Language);
         foreach (int side in new[] { -1, 1 })
             panel.Picture("Line", Spot(side * 520, -16, 640, 4), null, MenuArt.Petrol);
         UiButton[] languages = [.. LanguageNames.Select((name, place) => Language(panel, name, place))];
@@ -53,7 +78,13 @@ static class OptionsScene
                 languageButtons = languages,
                 buttonPrivacy = privacy.Button,
                 textPrivacy = privacy.Label,
-                textVersion = root.Words("Version", UiRect.At(110, 60, 1300, 60, 0, 0), 34, align: TextAlign.Left, colour: MenuArt.Cream.WithAlpha(.6f)),
+                textVersion = root.Words(
+                    "Version",
+                    UiRect.At(110, 60, 1300, 60, 0, 0),
+                    34,
+                    align: TextAlign.Left,
+                    colour: MenuArt.Cream.WithAlpha(.6f)
+                ),
             }
         );
         back.Clicked = screen.backAction;
@@ -70,7 +101,10 @@ static class OptionsScene
     {
         var (row, column) = Math.DivRem(place, LanguagesAcross);
         int inRow = Math.Min(LanguagesAcross, LanguageNames.Length - row * LanguagesAcross);
-        var plate = panel.Plate($"ButtonLanguage{place}", Spot((column - (inRow - 1) / 2f) * 430, -130 - row * 128, 400, 100));
+        var plate = panel.Plate(
+            $"ButtonLanguage{place}",
+            Spot((column - (inRow - 1) / 2f) * 430, -130 - row * 128, 400, 100)
+        );
         plate.Label.Text = name;
         return plate.Button.Toggling(ChosenLanguage, MenuArt.QuietPlate);
     }

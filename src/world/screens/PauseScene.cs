@@ -18,9 +18,15 @@ static class PauseScene
         UiText Mission(string name, Colour colour) =>
             left.Node.Words(name, FromLeft(0, 0, 760, 108), 50, align: TextAlign.Left, colour: colour);
 
-        var resume = right.Node.Entering(160, 0).Plate("ButtonResume", Spot(60, 210, 640, 164), "Resume", MenuIcon.Play, MenuArt.BoldPlate);
-        var options = right.Node.Entering(160, 0, .05f).Plate("ButtonOptions", Spot(16, 10, 640, 132), "Options", MenuIcon.Cog);
-        var home = right.Node.Entering(160, 0, .1f).Plate("ButtonHome", Spot(-22, -166, 640, 132), "Home", MenuIcon.Home);
+        var resume = right
+            .Node.Entering(160, 0)
+            .Plate("ButtonResume", Spot(60, 210, 640, 164), MenuText.Resume, MenuIcon.Play, MenuArt.BoldPlate);
+        var options = right
+            .Node.Entering(160, 0, .05f)
+            .Plate("ButtonOptions", Spot(16, 10, 640, 132), MenuText.Options, MenuIcon.Cog);
+        var home = right
+            .Node.Entering(160, 0, .1f)
+            .Plate("ButtonHome", Spot(-22, -166, 640, 132), MenuText.Home, MenuIcon.Home);
         var hint = right.Node.Area("Hint", Spot(0, 170, 820, 150, anchorY: 0)).Node;
         hint.Picture("Mouse", FromLeft(0, 0, 92, 106), OverlayArt.Instruction);
 
@@ -31,8 +37,18 @@ static class PauseScene
                 backgroundLeft = left,
                 backgroundRight = right,
                 missionIcon = left.Node.Picture("MissionIcon", FromLeft(100, 410, 120, 138), OverlayArt.Mission),
-                missionHeading = left.Node.Words("Heading", FromLeft(250, 404, 760, 160), 124, FontRole.Title, TextAlign.Left),
-                missionCompletedDot = left.Node.Picture("CompletedDot", FromLeft(150, 180, 68, 75), OverlayArt.MissionDone),
+                missionHeading = left.Node.Words(
+                    "Heading",
+                    FromLeft(250, 404, 760, 160),
+                    124,
+                    FontRole.Title,
+                    TextAlign.Left
+                ),
+                missionCompletedDot = left.Node.Picture(
+                    "CompletedDot",
+                    FromLeft(150, 180, 68, 75),
+                    OverlayArt.MissionDone
+                ),
                 missionCompletedText = Mission("CompletedText", MenuArt.Teal * 1.3f),
                 missionAlertDot = left.Node.Picture("OpenDot", FromLeft(0, 0, 68, 75), OpenMission),
                 missionAlertText = Mission("OpenText", MenuArt.Cream),

@@ -18,7 +18,8 @@ static class SplashScenes
         var target = logo.Picture("Target", UiRect.Filling(), MenuArt.MakerTarget).Node;
         var arrow = logo.Picture("Arrow", Spot(0, 0, 336, 101), MenuArt.MakerArrow).Rect;
         arrow.Pivot = new(1, .5f);
-        var name = root.Entering(0, -50, HitAt).Words("Name", Spot(0, -210, 1400, 240), 190, FontRole.Title, colour: MenuArt.Cream);
+        var name = root.Entering(0, -50, HitAt)
+            .Words("Name", Spot(0, -210, 1400, 240), 190, FontRole.Title, colour: MenuArt.Cream);
         name.Text = "Tarrowby";
         root.Entering(-120, 0, HitAt + .2f).Picture("Rule", Spot(0, -360, 560, 14), MenuArt.Rule);
         var black = root.Blackout();
@@ -48,20 +49,25 @@ static class SplashScenes
     static void Pindle()
     {
         var root = Dark();
-        root.Add(new SplashScreenPindle { editionLogo = Badge(root, "Pindle", MenuIcon.Key), secondEditionMark = Badge(root, "Pindle Plus", MenuIcon.Cup) });
+        root.Add(
+            new SplashScreenPindle
+            {
+                editionLogo = Badge(root, "Pindle", MenuIcon.Key),
+                secondEditionMark = Badge(root, "Pindle Plus", MenuIcon.Cup),
+            }
+        );
     }
 
     [Scene("UISplashVitrane")]
     static void Vitrane()
     {
         var root = Dark();
-        var words = TextLibrary.Current.Section(TextLibrary.ApplicationBook, "Menu");
         root.Picture("Logo", Spot(0, 140, 1000, 270), MenuArt.Logo);
         root.Add(
             new SplashScreenVitrane
             {
                 textMessage = root.Words("Message", Spot(0, -140, 1700, 200), 64),
-                messages = [.. SceneObjectText.Languages.Select(language => words.Line("ShopEdition", language))],
+                messages = [.. SceneObjectText.Languages.Select(language => MenuText.ShopEdition.In(language))],
             }
         );
     }

@@ -40,7 +40,7 @@ static class TutorialScene
         var lesson = root.Entering(0, -40);
         var picture = lesson.Picture("Picture", Spot(0, PictureY, 1200, 500), MouseAndFingers);
         var invitation = lesson.Words("TryItNow", Spot(0, -350, 1000, 150), 112, FontRole.Title);
-        var next = root.Plate("ButtonNext", Spot(-300, 120, 380, 116, 1, 0), "Next", MenuIcon.Next);
+        var next = root.Plate("ButtonNext", Spot(-300, 120, 380, 116, 1, 0), MenuText.Next, MenuIcon.Next);
         var screen = root.Add(
             new ControlsMobileIntroScreen
             {

@@ -178,6 +178,7 @@ public sealed partial class Checker
             .. from achievement in Enum.GetNames<AppDelegate.AchievementType>().Skip(1)
             from key in new[] { "Title", "Description" }
             select ($"Achievement.{achievement}", key),
+            .. from key in Enum.GetNames<MenuText>() select (MenuTexts.Heading, key),
             .. from notice in Enum.GetNames<Notice>()
             from key in new[] { "Title", "Message" }
             select ($"Notice.{notice}", key),

@@ -12,7 +12,12 @@ public sealed partial class ChapterSelectScreen
     const float ArrowGap = 28;
 
     static readonly Fitting Ideographs = new(42, 132, 54, 56, -8, new(0, -3), new(-14, -16), new(-14, -23));
-    static readonly Fitting Iberian = new(NumberSize: 127, NameSize: 55, NumberOffset: new(0, -16), NameOffset: new(0, -10));
+    static readonly Fitting Iberian = new(
+        NumberSize: 127,
+        NameSize: 55,
+        NumberOffset: new(0, -16),
+        NameOffset: new(0, -10)
+    );
     static readonly Dictionary<Language, Fitting> Fittings = new()
     {
         [Language.French] = new(NameSize: 55, NameOffset: new(0, -4)),
@@ -69,7 +74,9 @@ public sealed partial class ChapterSelectScreen
     // The language is changed on another screen, and this one is built anew afterwards: fitting it once is enough.
     void recordDetailDefaults()
     {
-        chapterAnimVector = (titleChapterNumber.Rect.AnchoredPosition - titleAnimReference.AnchoredPosition).Normalised();
+        chapterAnimVector = (
+            titleChapterNumber.Rect.AnchoredPosition - titleAnimReference.AnchoredPosition
+        ).Normalised();
         titleAnimReference.Node.Destroy();
 
         var fitting = Fittings.GetValueOrDefault(UserPrefs.GetLanguage());

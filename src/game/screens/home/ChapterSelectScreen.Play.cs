@@ -39,7 +39,9 @@ public sealed partial class ChapterSelectScreen
 
     public void playAction(bool userDriven)
     {
-        Log.Info($"*** playAction - beginButtonState: {beginButtonState} currentScene: {UserPrefs.GetCurrentSceneType()}");
+        Log.Info(
+            $"*** playAction - beginButtonState: {beginButtonState} currentScene: {UserPrefs.GetCurrentSceneType()}"
+        );
         bool continues = beginButtonState == BeginButtonState.Continue;
         if (userDriven)
         {
@@ -98,14 +100,22 @@ public sealed partial class ChapterSelectScreen
     public void fadeFromBlack(float duration, float delay, FadeOverlayComplete? onComplete) =>
         fadeOverlay(1, 0, duration, delay, TweenEase.SineIn, onComplete);
 
-    public void fadeOverlay(float from, float to, float duration, float delay, TweenEaseDelegate? ease, FadeOverlayComplete? onComplete)
+    public void fadeOverlay(
+        float from,
+        float to,
+        float duration,
+        float delay,
+        TweenEaseDelegate? ease,
+        FadeOverlayComplete? onComplete
+    )
     {
         Tween.Remove(overlayTween);
         Shade(0);
         blackOverlay.Node.On = true;
         overlayTween = animate(duration, delay, ease ?? TweenEase.SineIn, Shade, () => onComplete?.Invoke());
 
-        void Shade(float progress) => blackOverlay.Colour = blackOverlay.Colour.WithAlpha(float.Lerp(from, to, progress));
+        void Shade(float progress) =>
+            blackOverlay.Colour = blackOverlay.Colour.WithAlpha(float.Lerp(from, to, progress));
     }
 
     public void achievementsAction()

@@ -57,7 +57,11 @@ public sealed partial class ChapterSelectScreen
     {
         var content = scrollRect.Content;
         if (autoCenterButton != null)
-            content.AnchoredPosition = Maths.Lerp(content.AnchoredPosition, centredOn(autoCenterButton), Clock.RealDelta * CentringPerSecond);
+            content.AnchoredPosition = Maths.Lerp(
+                content.AnchoredPosition,
+                centredOn(autoCenterButton),
+                Clock.RealDelta * CentringPerSecond
+            );
 
         if (pointerTookHold() is { } point && GetScreenCoordinates(scrollSizeReference).Contains(point))
         {

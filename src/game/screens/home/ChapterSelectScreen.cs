@@ -131,7 +131,12 @@ public sealed partial class ChapterSelectScreen : CanvasScreenBase, IMenuScreen
             Right: buttonPlay
         );
         foreach (var (i, button) in strip.Index())
-            button.Links = new(Explicit: true, Up: buttonPlay, Left: strip.ElementAtOrDefault(i - 1), Right: strip.ElementAtOrDefault(i + 1));
+            button.Links = new(
+                Explicit: true,
+                Up: buttonPlay,
+                Left: strip.ElementAtOrDefault(i - 1),
+                Right: strip.ElementAtOrDefault(i + 1)
+            );
         var above = FirstUsable(buttonOptions, buttonMenu);
         if (above == null)
             Log.Warning("Something's not right, no button to select in an upward direction.");

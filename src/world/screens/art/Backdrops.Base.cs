@@ -11,7 +11,10 @@ static partial class Backdrops
         for (float x = Left - 500; x < Left + Width + 500; x += 110)
             pen.Stroke(Line(x, 0, x + 385, 500) + Line(x, 0, x - 385, 500), Hue(0x16081c, .26f), 2.4f);
         Layer(pen, 500, Height, 0x1c0e22, 0x100a1a);
-        pen.Fill(Path("M880 0 H990 L1240 556 H630Z"), Wash.Linear(0, 0, 0, 556, Hue(0xffd8a0, .34f), Hue(0xffb070, .08f)));
+        pen.Fill(
+            Path("M880 0 H990 L1240 556 H630Z"),
+            Wash.Linear(0, 0, 0, 556, Hue(0xffd8a0, .34f), Hue(0xffb070, .08f))
+        );
         pen.Fill(Ellipse(935, 556, 305, 44), Hue(0xc87848));
         pen.Fill(Ellipse(950, 556, 236, 24), Hue(0x50242c));
 
@@ -55,7 +58,12 @@ static partial class Backdrops
         pen.Fill(Path("M700 44 C660 48 660 104 704 104 Q720 102 728 88 C696 100 678 62 700 44Z"), MenuArt.Cream);
         Layer(pen, 190, Height, 0x14485a, 0x0c2436, 0x081420);
         Swell(pen, 190, 250, Hue(0x58a488, .25f));
-        pen.Fill(Path("M430 720 L560 520 L600 330 L660 196 L740 160 L800 150 L850 112 L1010 104 L1070 146 L1200 164 L1300 200 L1400 380 L1560 720Z"), rock);
+        pen.Fill(
+            Path(
+                "M430 720 L560 520 L600 330 L660 196 L740 160 L800 150 L850 112 L1010 104 L1070 146 L1200 164 L1300 200 L1400 380 L1560 720Z"
+            ),
+            rock
+        );
         Palm(pen.At(1150, 162, .55f), rock);
         Palm(pen.At(1190, 168, .42f, 10), rock);
         Palm(pen.At(770, 160, .45f, -8), rock);
@@ -73,14 +81,24 @@ static partial class Backdrops
 
         pen.Fill(Box(938, 150, 60, 480), Hue(0x1c4650));
         for (int step = 0; step < 44; step++)
-            pen.Fill(Box(940 + (step / 6 % 2 == 0 ? step % 6 : 6 - step % 6) * 6.6f, 158 + step * 11, 16, 3.4f), MenuArt.Cream.WithAlpha(.8f));
-        pen.Stroke(Path("M716 240 H672 V300 H640 V420 H690 M1170 250 H1240 V380 H1210 M1180 520 H1270 V640"), Hue(0x1c4650), 9);
+            pen.Fill(
+                Box(940 + (step / 6 % 2 == 0 ? step % 6 : 6 - step % 6) * 6.6f, 158 + step * 11, 16, 3.4f),
+                MenuArt.Cream.WithAlpha(.8f)
+            );
+        pen.Stroke(
+            Path("M716 240 H672 V300 H640 V420 H690 M1170 250 H1240 V380 H1210 M1180 520 H1270 V640"),
+            Hue(0x1c4650),
+            9
+        );
 
         void Chamber(float x, float y, float width, Colour light, Action<Pen> furnish)
         {
             var room = pen.At(x, y);
             room.Fill(Box(0, 0, width, 108, 6), Wash.Linear(0, 0, 0, 108, light * .72f, light));
-            room.Fill(Polygon(width / 2 - 8, 10, width / 2 + 8, 10, width / 2 + 62, 108, width / 2 - 62, 108), MenuArt.Cream.WithAlpha(.26f));
+            room.Fill(
+                Polygon(width / 2 - 8, 10, width / 2 + 8, 10, width / 2 + 62, 108, width / 2 - 62, 108),
+                MenuArt.Cream.WithAlpha(.26f)
+            );
             room.Fill(Wedge(width / 2, 12, 12, 180, 180), rock);
             furnish(room);
         }
@@ -88,7 +106,12 @@ static partial class Backdrops
         void Stores(Pen room)
         {
             foreach (var (x, y) in new[] { (12, 72), (50, 72), (30, 35) })
-                room.Stroke(Box(x + 2, y + 2, 32, 32) + Line(x + 2, y + 2, x + 34, y + 34) + Line(x + 34, y + 2, x + 2, y + 34), rock, 4, sharp: true);
+                room.Stroke(
+                    Box(x + 2, y + 2, 32, 32) + Line(x + 2, y + 2, x + 34, y + 34) + Line(x + 34, y + 2, x + 2, y + 34),
+                    rock,
+                    4,
+                    sharp: true
+                );
             room.Fill(Box(106, 64, 27, 45, 5) + Box(136, 64, 27, 45, 5), rock);
         }
 
@@ -106,7 +129,14 @@ static partial class Backdrops
         {
             room.Fill(Box(16, 20, 84, 58, 8), rock);
             room.Stroke(Circle(58, 49, 21) + Ellipse(58, 49, 9, 21) + Line(37, 49, 79, 49), MenuArt.Mustard, 2);
-            room.Fill(Path("M132 108 L141 68 L138 50 H156 L153 68 L166 108Z M140 52 L112 42 L111 46 L140 59Z M180 80 H226 V86 H207 V108 H200 V86 H180Z") + Circle(147, 40, 8) + Ellipse(147, 35, 19, 3), rock);
+            room.Fill(
+                Path(
+                    "M132 108 L141 68 L138 50 H156 L153 68 L166 108Z M140 52 L112 42 L111 46 L140 59Z M180 80 H226 V86 H207 V108 H200 V86 H180Z"
+                )
+                    + Circle(147, 40, 8)
+                    + Ellipse(147, 35, 19, 3),
+                rock
+            );
         }
     }
 
@@ -119,7 +149,10 @@ static partial class Backdrops
         pen.Fill(Circle(760, 290, 56), Hue(0xffe8b8));
         Cloud(pen, 640, 214, .9f, Hue(0x8c5878));
         Cloud(pen, 1260, 150, 1, Hue(0x6c4c78));
-        pen.Fill(Path("M1076 86 L420 10 V150Z"), Wash.Linear(1076, 0, 420, 0, Hue(0xfff0c0, .7f), Hue(0xfff0c0, .2f), Colour.Clear));
+        pen.Fill(
+            Path("M1076 86 L420 10 V150Z"),
+            Wash.Linear(1076, 0, 420, 0, Hue(0xfff0c0, .7f), Hue(0xfff0c0, .2f), Colour.Clear)
+        );
         Layer(pen, 290, Height, 0x2a8a94, 0x14506c, 0x0c2848, 0x08142c);
         for (int ray = 0; ray < 6; ray++)
             pen.Fill(
@@ -127,11 +160,20 @@ static partial class Backdrops
                 Wash.Linear(0, 290, 0, 640, Hue(0xc8fff0, .14f), Colour.Clear)
             );
 
-        pen.Fill(Path("M940 292 L986 250 L1020 242 L1040 218 L1130 214 L1170 244 L1260 236 L1400 262 L1900 240 V720 H1130 L1190 560 L1210 450 L1130 370 L1010 340Z"), rock);
+        pen.Fill(
+            Path(
+                "M940 292 L986 250 L1020 242 L1040 218 L1130 214 L1170 244 L1260 236 L1400 262 L1900 240 V720 H1130 L1190 560 L1210 450 L1130 370 L1010 340Z"
+            ),
+            rock
+        );
         Cut(pen, 0x2c2c58, "M986 250 L1020 242 L1040 218 L1076 216 L1050 290 H940Z");
         Palm(pen.At(1190, 246, .6f, 6), rock);
         Cut(pen, 0xf0e2c8, "M1052 220 L1063 104 H1089 L1100 220Z");
-        Cut(pen, 0xc8302c, "M1054 198 L1056.4 174 H1095.6 L1098 198Z M1058.6 150 L1061 126 H1091 L1093.4 150Z M1059 74 L1076 56 L1093 74Z");
+        Cut(
+            pen,
+            0xc8302c,
+            "M1054 198 L1056.4 174 H1095.6 L1098 198Z M1058.6 150 L1061 126 H1091 L1093.4 150Z M1059 74 L1076 56 L1093 74Z"
+        );
         Cut(pen, 0x141a38, "M1080 104 H1089 L1100 220 H1084Z", .28f);
         pen.Fill(Box(1064, 74, 24, 24), Hue(0xfff0b0));
         pen.Fill(Box(1055, 97, 42, 7) + Box(1075, 74, 2, 24), rock);
@@ -142,7 +184,10 @@ static partial class Backdrops
         boat.Fill(Path("M-196 4 L-480 -50 V110Z"), Wash.Linear(-196, 0, -480, 0, Hue(0xfff0b0, .4f), Colour.Clear));
         boat.Fill(Path("M150 0 L196 -52 H214 L204 0 L214 52 H196Z M-72 -40 L-62 -96 H6 L34 -40Z"), Hue(0x8c1c2c));
         boat.Stroke(Path("M-40 -96 V-132 H-58 M-18 -96 V-116"), Hue(0x8c1c2c), 5);
-        boat.Fill(Path("M-204 4 Q-200 -48 -110 -48 H40 Q140 -42 216 0 Q140 46 40 52 H-110 Q-200 52 -204 4Z"), Wash.Linear(0, -48, 0, 52, Hue(0xe8503c), Hue(0xb8242c), Hue(0x581430)));
+        boat.Fill(
+            Path("M-204 4 Q-200 -48 -110 -48 H40 Q140 -42 216 0 Q140 46 40 52 H-110 Q-200 52 -204 4Z"),
+            Wash.Linear(0, -48, 0, 52, Hue(0xe8503c), Hue(0xb8242c), Hue(0x581430))
+        );
         boat.Fill(Box(-62, -76, 74, 7), MenuArt.Cream);
         for (int port = 0; port < 5; port++)
         {
@@ -153,7 +198,11 @@ static partial class Backdrops
         var scatter = new Random(5);
         for (int i = 0; i < 14; i++)
         {
-            pen.Stroke(Circle(1120 + scatter.Next(50) - i * 4, 430 - i * 9, 2 + scatter.Next(5)), Hue(0xc8fff0, .5f), 1.4f);
+            pen.Stroke(
+                Circle(1120 + scatter.Next(50) - i * 4, 430 - i * 9, 2 + scatter.Next(5)),
+                Hue(0xc8fff0, .5f),
+                1.4f
+            );
             pen.At(640 + scatter.Next(170), 330 + scatter.Next(70), .6f + scatter.NextSingle() * .4f)
                 .Fill(Path("M-12 0 Q-2 -8 8 -1 L14 -6 V6 L8 1 Q-2 8 -12 0Z"), Hue(0x0c3850));
         }

@@ -12,7 +12,10 @@ static partial class Backdrops
         Stars(pen, 250);
         Haze(pen, 668, 112, 190, Hue(0xb8c4f0, .45f));
         pen.Fill(Circle(668, 112, 42), Hue(0xf2eee2));
-        pen.Fill(Circle(680, 114, 10) + Circle(657, 97, 7) + Circle(668, 133, 7) + Circle(642, 118, 5) + Circle(684, 91, 5), Hue(0xdcd8d2));
+        pen.Fill(
+            Circle(680, 114, 10) + Circle(657, 97, 7) + Circle(668, 133, 7) + Circle(642, 118, 5) + Circle(684, 91, 5),
+            Hue(0xdcd8d2)
+        );
         Cloud(pen, 740, 172, .75f, Hue(0x4c68b0, .8f));
         Cloud(pen, 1170, 74, 1.1f, Hue(0x3c529c, .85f));
         Cloud(pen, 330, 96, .9f, Hue(0x34488e, .7f));
@@ -32,19 +35,47 @@ static partial class Backdrops
 
     static void Cliff(Pen pen)
     {
-        Cut(pen, 0x394586, "M905 300 L925 205 L1010 196 L1052 142 L1160 128 L1204 152 L1222 262 L1400 230 L1800 300 V620 H905Z");
+        Cut(
+            pen,
+            0x394586,
+            "M905 300 L925 205 L1010 196 L1052 142 L1160 128 L1204 152 L1222 262 L1400 230 L1800 300 V620 H905Z"
+        );
         Cut(pen, 0x4c5aa0, "M1052 142 L1160 128 L1128 200 L1140 280 L1040 280Z M925 205 L985 200 L960 270 L912 270Z");
         Cut(pen, 0x242a62, "M1160 128 L1204 152 L1222 262 L1226 330 L1150 330 L1166 210Z");
         Palm(pen.At(978, 272, .92f), Hue(0x0c2432));
         Palm(pen.At(1018, 272, .74f, 9), Hue(0x0c2432));
-        Cut(pen, 0x2c2e60, "M560 590 L598 500 L602 410 L634 366 L660 288 L1000 268 L1080 296 L1140 322 L1800 322 V640 L1040 612 L860 628 L660 622Z");
-        Cut(pen, 0x4a579c, "M560 590 L598 500 L602 410 L634 366 L668 400 L640 490 L622 600Z M668 400 L738 412 L752 450 L700 470 L690 560 L648 520Z M1118 440 L1230 432 L1196 520 L1130 590Z");
-        Cut(pen, 0x3a4280, "M660 288 L750 296 L716 380 L668 400 L634 366Z M700 470 L752 450 L770 540 L720 616 L660 622 L690 560Z M1080 296 L1140 322 L1300 330 L1230 400 L1090 420Z M1230 432 L1420 400 L1360 560 L1196 520Z");
+        Cut(
+            pen,
+            0x2c2e60,
+            "M560 590 L598 500 L602 410 L634 366 L660 288 L1000 268 L1080 296 L1140 322 L1800 322 V640 L1040 612 L860 628 L660 622Z"
+        );
+        Cut(
+            pen,
+            0x4a579c,
+            "M560 590 L598 500 L602 410 L634 366 L668 400 L640 490 L622 600Z M668 400 L738 412 L752 450 L700 470 L690 560 L648 520Z M1118 440 L1230 432 L1196 520 L1130 590Z"
+        );
+        Cut(
+            pen,
+            0x3a4280,
+            "M660 288 L750 296 L716 380 L668 400 L634 366Z M700 470 L752 450 L770 540 L720 616 L660 622 L690 560Z M1080 296 L1140 322 L1300 330 L1230 400 L1090 420Z M1230 432 L1420 400 L1360 560 L1196 520Z"
+        );
         Cut(pen, 0x4c3c66, "M790 296 L960 296 L900 420 L816 480Z M900 470 L1010 400 L1040 520 L900 600Z");
-        Cut(pen, 0x1c1e48, "M752 450 L816 480 L900 470 L870 620 L720 616 L770 540Z M1010 400 L1090 420 L1118 440 L1100 610 L1040 612 L1040 520Z");
-        Cut(pen, 0x23706c, "M660 288 L1000 268 L1080 296 L1030 308 L960 298 L880 312 L790 298 L720 304Z M1128 322 H1800 V338 L1300 334 L1170 340Z M1118 440 L1140 428 L1240 426 L1230 436Z");
+        Cut(
+            pen,
+            0x1c1e48,
+            "M752 450 L816 480 L900 470 L870 620 L720 616 L770 540Z M1010 400 L1090 420 L1118 440 L1100 610 L1040 612 L1040 520Z"
+        );
+        Cut(
+            pen,
+            0x23706c,
+            "M660 288 L1000 268 L1080 296 L1030 308 L960 298 L880 312 L790 298 L720 304Z M1128 322 H1800 V338 L1300 334 L1170 340Z M1118 440 L1140 428 L1240 426 L1230 436Z"
+        );
         Palm(pen.At(1176, 430, .68f, -6), Hue(0x0c2432));
-        pen.Stroke(Path("M574 556 Q520 580 560 604 Q620 634 740 634 M900 634 Q1000 630 1060 620"), Hue(0xa8c4e8, .6f), 2.4f);
+        pen.Stroke(
+            Path("M574 556 Q520 580 560 604 Q620 634 740 634 M900 634 Q1000 630 1060 620"),
+            Hue(0xa8c4e8, .6f),
+            2.4f
+        );
     }
 
     static void Highwater(Pen pen)
@@ -62,7 +93,14 @@ static partial class Backdrops
         Cut(pen, 0x9a562c, "M610 137 L696 104 L844 132 L822 144 L712 128 L657 150Z");
         Cut(pen, 0xb8c2e0, "M607 132 L695 98 L846 127 V134 L696 106 L610 139Z");
         Storey("M537 206 L612 186 L846 210 V264 L537 258Z", 537, 846, 176, 262);
-        pen.Fill(Box(711, 198, 13, 62) + Box(826, 210, 13, 52) + Box(808, 140, 11, 54) + Box(616, 246, 42, 14, 4) + Box(738, 250, 40, 11, 4), Hue(0xd8502c));
+        pen.Fill(
+            Box(711, 198, 13, 62)
+                + Box(826, 210, 13, 52)
+                + Box(808, 140, 11, 54)
+                + Box(616, 246, 42, 14, 4)
+                + Box(738, 250, 40, 11, 4),
+            Hue(0xd8502c)
+        );
         pen.Fill(Box(648, 222, 21, 17) + Box(766, 230, 19, 15) + Box(753, 162, 19, 15), Hue(0x2f6a5c));
         pen.Fill(Circle(638, 216, 5) + Circle(700, 220, 5) + Circle(762, 222, 5) + Circle(744, 154, 5), Hue(0xfff6dc));
         Cut(pen, 0x9a562c, "M488 192 L568 162 L882 208 L846 214 L612 190 L537 210Z");
@@ -133,27 +171,58 @@ static partial class Backdrops
         pen.Fill(Box(Left, 336, Width, 3.4f) + Box(Left, 353, Width, 1.6f), dark);
 
         Haze(pen, 940, 500, 440, Hue(0x30c0c8, .3f));
-        var kidney = Path("M612 512 C600 440 740 404 880 410 C980 414 1010 396 1110 400 C1260 408 1300 500 1210 556 C1120 612 980 584 880 590 C760 598 622 580 612 512Z");
+        var kidney = Path(
+            "M612 512 C600 440 740 404 880 410 C980 414 1010 396 1110 400 C1260 408 1300 500 1210 556 C1120 612 980 584 880 590 C760 598 622 580 612 512Z"
+        );
         pen.Stroke(kidney, Hue(0xe8c8b0), 20);
         pen.Fill(kidney, Wash.Linear(0, 400, 0, 590, Hue(0x126c84), Hue(0x2cb4bc), Hue(0x6cdcd0)));
         pen.Fill(Ellipse(930, 514, 104, 44), Hue(0x0f5870));
         pen.Fill(Ellipse(930, 511, 86, 34), Hue(0x3c94a4));
         for (int bolt = 0; bolt < 12; bolt++)
-            pen.Fill(Ellipse(930 + 95 * float.CosPi(bolt / 6f), 513 + 39 * float.SinPi(bolt / 6f), 3.6f, 2), Hue(0x9cecdc));
-        pen.Stroke(Ellipse(930, 509, 42, 16) + Path("M888 509 H972 M908 496 L952 522 M952 496 L908 522"), Hue(0x0f5870), 5);
-        pen.Stroke(Path("M670 520 q20 -10 40 0 q20 10 40 0 M1080 540 q20 -10 40 0 q20 10 40 0 M760 560 q16 -8 32 0 q16 8 32 0"), Hue(0xd0fff0, .55f), 2.4f);
+            pen.Fill(
+                Ellipse(930 + 95 * float.CosPi(bolt / 6f), 513 + 39 * float.SinPi(bolt / 6f), 3.6f, 2),
+                Hue(0x9cecdc)
+            );
+        pen.Stroke(
+            Ellipse(930, 509, 42, 16) + Path("M888 509 H972 M908 496 L952 522 M952 496 L908 522"),
+            Hue(0x0f5870),
+            5
+        );
+        pen.Stroke(
+            Path(
+                "M670 520 q20 -10 40 0 q20 10 40 0 M1080 540 q20 -10 40 0 q20 10 40 0 M760 560 q16 -8 32 0 q16 8 32 0"
+            ),
+            Hue(0xd0fff0, .55f),
+            2.4f
+        );
 
         // The diving board, with Onyx at the end of it.
-        pen.Fill(Path("M1020 372 L1250 380 V392 L1020 378Z M1170 386 L1150 440 H1166 L1190 388Z M1216 388 L1236 450 H1252 L1234 388Z"), dark);
+        pen.Fill(
+            Path(
+                "M1020 372 L1250 380 V392 L1020 378Z M1170 386 L1150 440 H1166 L1190 388Z M1216 388 L1236 450 H1252 L1234 388Z"
+            ),
+            dark
+        );
         pen.Fill(Path("M1020 370 L1250 378 V381 L1020 373Z"), Hue(0xf4a850));
         var cat = pen.At(1052, 372);
-        cat.Fill(Path("M-20 0 Q-16 -26 -16 -44 Q-27 -52 -22 -66 L-23 -84 L-11 -73 H-3 L8 -84 L9 -64 Q12 -54 4 -47 Q32 -30 26 0Z"), dark);
+        cat.Fill(
+            Path(
+                "M-20 0 Q-16 -26 -16 -44 Q-27 -52 -22 -66 L-23 -84 L-11 -73 H-3 L8 -84 L9 -64 Q12 -54 4 -47 Q32 -30 26 0Z"
+            ),
+            dark
+        );
         cat.Stroke(Path("M22 -4 Q52 -4 46 -32 Q43 -48 55 -52"), dark, 6);
         cat.Fill(Sliver(-14, -62, 4.5f, 2) + Sliver(0, -62, 4.5f, 2), Hue(0xc8f060));
         Palm(pen.At(1200, 372, 2, -5), dark);
         Palm(pen.At(1290, 372, 1.5f, 8), dark);
         Palm(pen.At(730, 372, 1.25f, -4), dark);
-        pen.Stroke(Path("M752 446 V392 Q752 376 738 376 Q724 376 724 392 V414 M786 438 V386 Q786 370 772 370 Q758 370 758 386 V404 M752 418 L786 411 M752 434 L786 427"), Hue(0xf0e2c8), 3.4f);
+        pen.Stroke(
+            Path(
+                "M752 446 V392 Q752 376 738 376 Q724 376 724 392 V414 M786 438 V386 Q786 370 772 370 Q758 370 758 386 V404 M752 418 L786 411 M752 434 L786 427"
+            ),
+            Hue(0xf0e2c8),
+            3.4f
+        );
         Agave(pen.At(1290, 660, 1.1f), Hue(0x0c0e20));
     }
 
@@ -163,7 +232,9 @@ static partial class Backdrops
         160,
         pen =>
         {
-            var arcs = Path("M10 76 L62 52 L76 78 L132 44 L140 66 L196 36 M330 30 L372 52 L386 26 L440 66 L456 40 L540 78 M390 140 L420 112 L440 134 L486 100");
+            var arcs = Path(
+                "M10 76 L62 52 L76 78 L132 44 L140 66 L196 36 M330 30 L372 52 L386 26 L440 66 L456 40 L540 78 M390 140 L420 112 L440 134 L486 100"
+            );
             pen.Stroke(arcs, Hue(0xe8fff8, .25f), 12);
             pen.Stroke(arcs, Hue(0xfffbd0), 3.6f, sharp: true);
         }

@@ -18,11 +18,25 @@ static partial class Backdrops
 
     const float UnitsPerPoint = AppConstants.APP_HEIGHT * 4 / Height;
 
-    public static readonly IReadOnlyList<Drawing> Posters = [Poster(House), Poster(Pool), Poster(Briefcase), Poster(Base), Poster(Island)];
+    public static readonly IReadOnlyList<Drawing> Posters =
+    [
+        Poster(House),
+        Poster(Pool),
+        Poster(Briefcase),
+        Poster(Base),
+        Poster(Island),
+    ];
 
     /// <summary>A place on a poster, for something that moves over it.</summary>
     public static UiRect At(float x, float y, float width, float height) =>
-        MenuKit.Spot((x - PinnedX) * UnitsPerPoint, -y * UnitsPerPoint, width * UnitsPerPoint, height * UnitsPerPoint, PinnedShare, 1);
+        MenuKit.Spot(
+            (x - PinnedX) * UnitsPerPoint,
+            -y * UnitsPerPoint,
+            width * UnitsPerPoint,
+            height * UnitsPerPoint,
+            PinnedShare,
+            1
+        );
 
     static Colour Hue(int rgb, float alpha = 1) => Colour.Hex(rgb, alpha);
 
@@ -31,16 +45,33 @@ static partial class Backdrops
         {
             float scale = pen.Height / Height;
             draw(pen.At(pen.Width * PinnedShare - PinnedX * scale, 0, scale));
-            pen.Fill(Box(0, 0, pen.Width * .55f, pen.Height), Wash.Linear(0, 0, pen.Width * .55f, 0, MenuArt.Night.WithAlpha(.62f), MenuArt.Night.WithAlpha(.4f), Colour.Clear));
+            pen.Fill(
+                Box(0, 0, pen.Width * .55f, pen.Height),
+                Wash.Linear(
+                    0,
+                    0,
+                    pen.Width * .55f,
+                    0,
+                    MenuArt.Night.WithAlpha(.62f),
+                    MenuArt.Night.WithAlpha(.4f),
+                    Colour.Clear
+                )
+            );
         });
 
     static void Layer(Pen pen, float top, float bottom, params int[] colours) =>
-        pen.Fill(Box(Left, top, Width, bottom - top), Wash.Linear(0, top, 0, bottom, [.. colours.Select(rgb => Hue(rgb))]));
+        pen.Fill(
+            Box(Left, top, Width, bottom - top),
+            Wash.Linear(0, top, 0, bottom, [.. colours.Select(rgb => Hue(rgb))])
+        );
 
     static void Cut(Pen pen, int rgb, string path, float alpha = 1) => pen.Fill(Path(path), Hue(rgb, alpha));
 
     static void Haze(Pen pen, float x, float y, float radius, Colour colour) =>
-        pen.Fill(Circle(x, y, radius), Wash.Radial(x, y, radius, colour, colour.WithAlpha(colour.A * .3f), Colour.Clear));
+        pen.Fill(
+            Circle(x, y, radius),
+            Wash.Radial(x, y, radius, colour, colour.WithAlpha(colour.A * .3f), Colour.Clear)
+        );
 
     static void Stars(Pen pen, float lowest)
     {
@@ -63,7 +94,12 @@ static partial class Backdrops
         {
             float spread = 34 + (y - top) * .2f;
             pen.Fill(
-                Sliver(x + (scatter.NextSingle() - .5f) * spread * 1.4f, y, spread * (.35f + scatter.NextSingle() * .7f), 1.1f + (y - top) * .008f),
+                Sliver(
+                    x + (scatter.NextSingle() - .5f) * spread * 1.4f,
+                    y,
+                    spread * (.35f + scatter.NextSingle() * .7f),
+                    1.1f + (y - top) * .008f
+                ),
                 colour.WithAlpha(colour.A * (1 - .8f * (y - top) / (bottom - top)))
             );
         }
@@ -75,14 +111,24 @@ static partial class Backdrops
         for (int wave = 0; wave < 110; wave++)
         {
             float near = scatter.NextSingle();
-            pen.Fill(Sliver(Left + scatter.NextSingle() * Width, top + 4 + near * (bottom - top), 20 + near * 70, .6f + near * 1.4f), colour);
+            pen.Fill(
+                Sliver(
+                    Left + scatter.NextSingle() * Width,
+                    top + 4 + near * (bottom - top),
+                    20 + near * 70,
+                    .6f + near * 1.4f
+                ),
+                colour
+            );
         }
     }
 
     static void Cloud(Pen pen, float x, float y, float scale, Colour colour) =>
         pen.At(x, y, scale)
             .Fill(
-                Path("M-170 0 Q-70 -4 -40 -14 Q0 -24 50 -10 Q100 -2 190 0Z M-100 -18 Q-50 -22 -20 -34 Q10 -38 40 -26 Q70 -19 120 -18Z"),
+                Path(
+                    "M-170 0 Q-70 -4 -40 -14 Q0 -24 50 -10 Q100 -2 190 0Z M-100 -18 Q-50 -22 -20 -34 Q10 -38 40 -26 Q70 -19 120 -18Z"
+                ),
                 colour
             );
 
@@ -98,6 +144,7 @@ static partial class Backdrops
     static void Agave(Pen pen, Colour colour)
     {
         for (int leaf = -4; leaf <= 4; leaf++)
-            pen.At(0, 0, 1 - Math.Abs(leaf) * .05f, leaf * 19).Fill(Path("M-7 0 Q-16 -70 0 -140 Q16 -70 7 0Z"), colour * (leaf % 2 == 0 ? 1 : 1.35f));
+            pen.At(0, 0, 1 - Math.Abs(leaf) * .05f, leaf * 19)
+                .Fill(Path("M-7 0 Q-16 -70 0 -140 Q16 -70 7 0Z"), colour * (leaf % 2 == 0 ? 1 : 1.35f));
     }
 }

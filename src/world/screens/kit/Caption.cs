@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>Keeps a label that no screen writes in the player's language, in capitals.</summary>
-sealed class Caption(UiText label, string key) : Component, ILanguageListener
+sealed class Caption(UiText label, MenuText key) : Component, ILanguageListener
 {
     public override void OnInstanceCreated()
     {
@@ -11,9 +11,5 @@ sealed class Caption(UiText label, string key) : Component, ILanguageListener
 
     public override void OnTeardown() => AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
 
-    public void LanguageChanged(SceneObjectText.Language language) =>
-        label.Text = TextLibrary
-            .Current.Section(TextLibrary.ApplicationBook, "Menu")
-            .Line(key, language)
-            .ToUpperInvariant();
+    public void LanguageChanged(SceneObjectText.Language language) => label.Text = key.In(language).ToUpperInvariant();
 }

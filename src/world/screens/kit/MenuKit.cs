@@ -95,7 +95,7 @@ public static class MenuKit
         );
 
     /// <summary>Gives a label its words from the application's [Menu] texts.</summary>
-    public static UiText Saying(this UiText label, string key)
+    public static UiText Saying(this UiText label, MenuText key)
     {
         label.Node.Add(new Caption(label, key));
         return label;
@@ -147,7 +147,7 @@ public static class MenuKit
         this Node parent,
         string name,
         UiRect rect,
-        string key,
+        MenuText key,
         MenuIcon? icon,
         Drawing? face = null
     )
@@ -158,7 +158,7 @@ public static class MenuKit
     }
 
     /// <summary>A round button, with a caption from the [Menu] texts under it if a key is given.</summary>
-    public static UiButton Disc(this Node parent, string name, UiRect rect, MenuIcon icon, string? key = null)
+    public static UiButton Disc(this Node parent, string name, UiRect rect, MenuIcon icon, MenuText? key = null)
     {
         var button = parent.Picture(name, rect, icon.Disc).AsButton(MenuArt.Ring, reach: 4);
         if (key is not null)
@@ -169,7 +169,7 @@ public static class MenuKit
                     (int)(14 + rect.Size.X * .13f),
                     FontRole.Sign
                 )
-                .Saying(key);
+                .Saying(key.Value);
         return button;
     }
 
@@ -214,8 +214,8 @@ public static class MenuKit
     public static Question Ask(this Node parent, string name, Drawing yesFace)
     {
         var (group, card) = parent.Popup(name);
-        var yes = card.Plate("ButtonYes", Spot(-230, -215, 360, 116), "Yes", MenuIcon.Tick, yesFace);
-        var no = card.Plate("ButtonNo", Spot(230, -215, 360, 116), "No", MenuIcon.Cross);
+        var yes = card.Plate("ButtonYes", Spot(-230, -215, 360, 116), MenuText.Yes, MenuIcon.Tick, yesFace);
+        var no = card.Plate("ButtonNo", Spot(230, -215, 360, 116), MenuText.No, MenuIcon.Cross);
         (yes.Links, no.Links) = (new(Explicit: true, Right: no), new(Explicit: true, Left: yes));
         return new(group, card, card.Words("Title", Spot(0, 210, 1080, 130), 88, FontRole.Title), yes, no);
     }

@@ -9,7 +9,10 @@ static class SidePanel
     static readonly Drawing Sheet = Drawing.Elastic(pen =>
     {
         float foot = pen.Width - Overhang - pen.Height * OverlayArt.Slant / 2 + 20;
-        pen.Fill(MenuArt.Leaning(-pen.Height, 0, foot + pen.Height, pen.Height), Wash.Linear(0, 0, 0, pen.Height, MenuArt.Night, MenuArt.Navy));
+        pen.Fill(
+            MenuArt.Leaning(-pen.Height, 0, foot + pen.Height, pen.Height),
+            Wash.Linear(0, 0, 0, pen.Height, MenuArt.Night, MenuArt.Navy)
+        );
         MenuArt.Rings(pen, 230, pen.Height - 150, 110, MenuArt.Teal.WithAlpha(.16f));
         pen.Fill(Outline.Circle(230, pen.Height - 150, 112), MenuArt.Petrol);
         MenuArt.Agent(pen.At(230, pen.Height - 66, .58f), MenuArt.Night, MenuArt.Mustard);
