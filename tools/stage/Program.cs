@@ -7,7 +7,7 @@ static class Program
     [
         new("check", "[Location ...]", CheckCommand.Run),
         new("bench", "", BenchCommand.Run),
-        new("sheet", SheetCommand.Usage, SheetCommand.Run),
+        new("sheet", $"{SheetCommand.Usage}\n./stage sheet DIR {ScreenTour.Usage}", SheetCommand.Run),
         new("walk", WalkCommand.Usage, WalkCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
         new("presets", "", PresetsCommand.Run),

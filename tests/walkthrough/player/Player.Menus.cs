@@ -83,7 +83,7 @@ public sealed partial class Player
     public T Shown<T>(ScreenType type, Func<T?> screen)
         where T : Component
     {
-        Until(() => App.screenType == type && screen() is { IsRunning: true }, what: $"the {type} screen");
+        Until(() => InstanceOrNull?.screenType == type && screen() is { IsRunning: true }, what: $"the {type} screen");
         Wait(.05);
         return screen()!;
     }

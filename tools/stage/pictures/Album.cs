@@ -66,11 +66,11 @@ sealed class Album(string folder, bool quick) : IDisposable
 
     static void Paste(Texture picture, Texture sheet, int left, int top)
     {
-        int shrink = picture.Width / ThumbWidth;
+        int shrink = (int)MathF.Ceiling(Math.Max((float)picture.Width / ThumbWidth, (float)picture.Height / ThumbHeight));
         byte[] from = picture.Pixels,
             to = sheet.Pixels;
-        for (int y = 0; y < ThumbHeight; y++)
-        for (int x = 0; x < ThumbWidth; x++)
+        for (int y = 0; y < picture.Height / shrink; y++)
+        for (int x = 0; x < picture.Width / shrink; x++)
         for (int channel = 0; channel < 3; channel++)
         {
             int sum = 0;

@@ -19,6 +19,8 @@ static class SheetCommand
     {
         if (args is not [var folder, .. var words] || folder.StartsWith('-'))
             return Fail($"./stage sheet {Usage}");
+        if (words.Contains(ScreenTour.Name))
+            return ScreenTour.Run(folder, new(words));
         try
         {
             using var album = new Album(folder, words.Contains("--quick"));
