@@ -4,12 +4,12 @@ using static Zenmark.Game.AppDelegate;
 namespace Zenmark;
 
 /// <summary>
-/// Hands a menu to the arrow keys or the controller as soon as one is used, and gives control back to the mouse
+/// Hands a menu to the keyboard or the controller as soon as one is used, and gives control back to the mouse
 /// outside menus, where focus navigation would hide the pause button.
 /// </summary>
 sealed class NavigationSwitch : Component
 {
-    static readonly Controls ArrowKeys = Buttons.Directions & Controls.AnyKey;
+    static readonly Controls MenuKeys = (Buttons.Directions | Buttons.Bound(Buttons.Submit)) & Controls.AnyKey;
 
     Vector2 lastMousePosition = Input.MousePosition;
 
@@ -25,7 +25,7 @@ sealed class NavigationSwitch : Component
             if (app.CurrentInputSourceUsesNavigation())
                 app.CurrentInputSource = InputSource.Mouse;
         }
-        else if (Input.WentDown(ArrowKeys))
+        else if (Input.WentDown(MenuKeys))
             app.CurrentInputSource = InputSource.Keyboard;
         else if (Input.WentDown(Controls.AnyPadButton))
             app.CurrentInputSource = InputSource.GameController;

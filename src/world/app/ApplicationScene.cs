@@ -163,18 +163,8 @@ public static class ApplicationScene
                     ShrinkToFit = true,
                 }
             );
-            Button = card.LoneButton("ButtonOK", UiRect.At(0, -220, 360, 116), OverlayArt.ButtonPlate);
-            ButtonLabel = Button.Node.Place(
-                "Label",
-                UiRect.Filling(14),
-                new UiText
-                {
-                    Font = FontRole.Sign,
-                    FontSize = 58,
-                    Colour = OverlayArt.Night,
-                    ShrinkToFit = true,
-                }
-            );
+            (Button, ButtonLabel) = card.Plate("ButtonOK", MenuKit.Spot(0, -220, 360, 116), face: MenuArt.BoldPlate);
+            Button.Alone();
         }
     }
 }

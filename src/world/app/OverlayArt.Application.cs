@@ -34,12 +34,6 @@ public static partial class OverlayArt
         pen.Fill(Leaning(-Band, 0, pen.Width * .52f, Band), Orange);
     });
 
-    public static readonly Drawing ButtonPlate = Drawing.Elastic(pen =>
-        pen.Fill(Leaning(0, 0, pen.Width - pen.Height * Slant, pen.Height), Mustard)
-    );
-
-    public static readonly Drawing Close = RoundButton(Cross(50, 50, 14).Stroked(8), pressed: false);
-
     /// <summary>A file with a target on its cover.</summary>
     public static readonly Drawing Mission = new(
         92,
@@ -116,10 +110,6 @@ public static partial class OverlayArt
             pen.Fill(Outline.Circle(50, 41, 12) + Outline.Polygon(45, 46, 55, 46, 60, 72, 40, 72), Teal);
         }
     );
-
-    static Outline Cross(float x, float y, float reach) =>
-        Outline.Line(x - reach, y - reach, x + reach, y + reach)
-        + Outline.Line(x + reach, y - reach, x - reach, y + reach);
 
     static Drawing PadKey(float width, float height, Outline sign) =>
         new(

@@ -22,10 +22,4 @@ public static class Panels
     /// <summary>A block of colour over the whole parent that keeps the pointer from what lies behind.</summary>
     public static UiImage Curtain(this Node parent, string name, Colour colour) =>
         parent.Place(name, UiRect.Filling(), new UiImage { Colour = colour, TakesClicks = true });
-
-    /// <summary>A button that the arrow keys cannot leave, as the only one of its panel.</summary>
-    public static UiButton LoneButton(this Node parent, string name, UiRect rect, IPicture picture) =>
-        parent
-            .Place(name, rect, new UiImage { Picture = picture })
-            .Node.Add(new UiButton { Links = new(Explicit: true) });
 }

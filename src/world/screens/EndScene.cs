@@ -5,11 +5,21 @@ namespace Zenmark.World;
 /// <summary>The end of a chapter: a medal and Continue on the left, the four links on the right.</summary>
 static class EndScene
 {
+    static readonly Drawing Rays = Drawing.Elastic(pen =>
+    {
+        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, pen.Height, MenuArt.Plum * .5f, MenuArt.Plum * .9f));
+        for (int ray = 0; ray < 9; ray++)
+            pen.Fill(
+                Outline.Wedge(pen.Width * .3f, pen.Height * .3f, pen.Width, ray * 14 - 54, 7),
+                MenuArt.Orange.WithAlpha(.13f)
+            );
+    });
+
     [Scene("UIEndScreen")]
     static void Build()
     {
         var root = Screen("End");
-        root.Curtain("Shade", MenuArt.Petrol.WithAlpha(.55f));
+        root.Ground(Rays);
         var left = root.Entering(-200, 0)
             .Area("Left", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = new(.54f, 1) })
             .Node;

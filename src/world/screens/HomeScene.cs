@@ -27,9 +27,9 @@ static class HomeScene
             Link("ButtonSubscribe", 2, MenuIcon.Mail),
             Link("ButtonTipUs", 3, MenuIcon.Cocktail)
         );
-        var credits = maker.Area("Credits", Spot(290, 0, 1100, 1280)).Node;
+        var credits = maker.Area("Credits", Spot(270, 0, 1100, 1280)).Node;
         var roll = credits.Area("Roll", UiRect.At(0, 0, 1100, 0, anchorY: 1));
-        UiText Credit(string name, float y, int size = 36, FontRole font = FontRole.Body) =>
+        UiText Credit(string name, float y, int size = 34, FontRole font = FontRole.Body) =>
             roll.Node.Words(name, UiRect.At(0, y, 1060, size * 1.5f, anchorY: 1), size, font);
         UiText Roles(string name, int side, Colour colour) =>
             roll.Node.Place(
@@ -37,7 +37,7 @@ static class HomeScene
                 UiRect.At(side * 20, -560, 0, 0, .5f, 1),
                 new UiText
                 {
-                    FontSize = 36,
+                    FontSize = 34,
                     LineSpacing = 1.3f,
                     Wrap = false,
                     Colour = colour,
@@ -45,20 +45,32 @@ static class HomeScene
                 }
             );
 
-        var posters = root.Child("Posters");
+        var posters = root.Entering(0, 0);
         UiGroup[] scenes =
         [
             .. Backdrops.Posters.Select(poster => posters.Picture("Poster", UiRect.Filling(), poster).Grouped()),
         ];
         Enliven(scenes);
 
-        var details = root.Entering(-90, 0).Area("Details", UiRect.At(0, 40, 900, 700, .07f, .5f));
-        details.Pivot = new(0, .5f);
+        var details = root.Entering(-90, 0)
+            .Area(
+                "Details",
+                new UiRect
+                {
+                    AnchorMin = new(.07f, .5f),
+                    AnchorMax = new(.43f, .5f),
+                    SizeDelta = new(0, 700),
+                    AnchoredPosition = new(0, -10),
+                }
+            );
+
         UiRect Detail(float x, float y, float width, float height) => UiRect.At(x, y, width, height, 0, 1);
-        details.Node.Picture("Logo", Detail(-10, 40, 593, 160), MenuArt.Logo);
-        var badge = details.Node.Picture("Badge", Detail(0, -126, 380, 62), MenuArt.Bar, MenuArt.Red);
-        var number = details.Node.Words("Number", Detail(0, -180, 860, 170), 136, FontRole.Sign, TextAlign.TopLeft);
-        var name = details.Node.Words("Name", Detail(4, -346, 860, 100), 76, FontRole.Title, TextAlign.TopLeft);
+        details.Node.Picture("Logo", Detail(-18, 50, 593, 160), MenuArt.Logo);
+        var badge = details.Node.Picture("Badge", Detail(0, -116, 380, 62), MenuArt.Bar, MenuArt.Red);
+        var number = details.Node.Words("Number", Detail(0, -180, 0, 170), 136, FontRole.Sign, TextAlign.TopLeft);
+        var name = details.Node.Words("Name", Detail(4, -346, 0, 100), 76, FontRole.Title, TextAlign.TopLeft);
+        // As wide as the room beside the poster's subject, which in a narrow window makes them shrink.
+        number.Rect.AnchorMax = name.Rect.AnchorMax = Vector2.One;
         foreach (var detail in new UiGraphic[] { badge, number, name })
         {
             detail.Grouped();
@@ -78,7 +90,7 @@ static class HomeScene
             MenuArt.Night
         );
 
-        root.Picture("Band", Band(StripHeight / 2, StripHeight, 0), null, MenuArt.Night.WithAlpha(.94f));
+        root.Picture("Band", Band(StripHeight / 2, StripHeight, 0), null, MenuArt.Night);
         root.Picture("BandEdge", Band(StripHeight, 6, 0), null, MenuArt.Petrol);
         var strip = root.Area("Strip", Band(StripHeight / 2, StripHeight, 0));
         var content = strip.Node.Area("Content", Column(0, (Chapters + 1) * StripPitch + 2 * StripMargin));
@@ -90,7 +102,7 @@ static class HomeScene
         orvel.Label.Text = "TARROWBY";
 
         UiButton Side(string name, int place, MenuIcon icon, MenuText? key) =>
-            root.Disc(name, Spot(150 + place * 210, -116, 136, 136, 0, 1), icon, key).Grouped().Node.Get<UiButton>()!;
+            root.Disc(name, Spot(210 + place * 200, -110, 136, 136, 0, 1), icon, key).Grouped().Node.Get<UiButton>()!;
         var (menu, achievements, rating, options) = (
             Side("ButtonMenu", 0, MenuIcon.Menu, null),
             Side("ButtonAchievements", 1, MenuIcon.Cup, MenuText.Achievements),
@@ -109,9 +121,9 @@ static class HomeScene
             new ChapterSelectScreen
             {
                 chapterScenes = scenes,
-                ch3LaserTop1 = Laser(scenes[2], 96, 7),
-                ch3LaserTop2 = Laser(scenes[2], 150, -11),
-                ch3LaserBottom = Laser(scenes[2], 560, 2.5f),
+                ch3LaserTop1 = Laser(scenes[2], 40, 3),
+                ch3LaserTop2 = Laser(scenes[2], 110, -10),
+                ch3LaserBottom = Laser(scenes[2], 590, 1),
                 chapterDetails = details.Node,
                 newChapterImage = badge,
                 newChapterTitle = badge.Node.Words("Title", Detail(24, -2, 332, 60), 46, FontRole.Sign, TextAlign.Top),
@@ -134,7 +146,7 @@ static class HomeScene
                 [
                     .. chapters.Select(tab => tab.Button.Node.Picture("Outline", UiRect.Filling(), MenuArt.BarEdge)),
                 ],
-                chapterButtonTitleNormal = MenuArt.Cream,
+                chapterButtonTitleNormal = Colour.Lerp(MenuArt.Cream, Colour.White, .6f),
                 chapterButtonTitleSelected = Colour.Lerp(MenuArt.Mustard, MenuArt.Cream, .2f),
                 currentChapterUnselected = MenuArt.Cream,
                 buttonMenu = menu,
@@ -223,7 +235,7 @@ static class HomeScene
     /// <summary>The few things that move on the posters: lamps and sparks.</summary>
     static void Enliven(UiGroup[] posters)
     {
-        Lamp(0, 955, 68, 44, Colour.Hex(0xff4040), 1.8f);
+        Lamp(0, 929, 65, 44, Colour.Hex(0xff4040), 1.8f);
         posters[1]
             .Node.Picture("Sparks", Backdrops.At(940, 490, 560, 160), Backdrops.Sparks)
             .Pulsing(.15f, 1.1f)

@@ -74,7 +74,7 @@ static class OptionsScene
                 buttonSFX = sound,
                 buttonTrash = trash,
                 buttonYes = yes,
-                textReset = middle.Words("Question", Spot(770, 334, 540, 130), 44),
+                textReset = middle.Words("Question", Spot(770, 326, 480, 130), 44),
                 languageButtons = languages,
                 buttonPrivacy = privacy.Button,
                 textPrivacy = privacy.Label,

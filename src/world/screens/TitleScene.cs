@@ -17,8 +17,8 @@ static class TitleScene
         {
             float width = 26 + i * 40,
                 inward = 250 - i * (46 + i * 22);
-            pen.Fill(MenuArt.Leaning(inward - 250 - width + 60, 0, width, 1400), colour);
-            pen.Fill(MenuArt.Leaning(pen.Width - inward - 118, pen.Height - 1400, width, 1400), colour);
+            pen.Fill(MenuArt.Leaning(inward - 322 - width, 0, width, 2000), colour);
+            pen.Fill(MenuArt.Leaning(pen.Width - inward - 118, pen.Height - 2000, width, 2000), colour);
         }
     });
 
@@ -38,7 +38,7 @@ static class TitleScene
     {
         var root = Screen("Title");
         root.Ground(Poster);
-        root.Entering(-260, 0, .2f).Picture("Spotlight", Spot(0, 370, 440, 440), Spotlight);
+        root.Entering(-260, 0, .2f).Picture("Spotlight", Spot(0, 366, 420, 420), Spotlight);
         var (laserTop, laserBottom) = (Laser(root, TopLaserY), Laser(root, BottomLaserY));
         var logo = root.Picture("Logo", Spot(0, (TopLaserY + BottomLaserY) / 2, 1480, 400), MenuArt.Logo);
         var prompt = root.Words("Prompt", Spot(0, -470, 1400, 100), 68, FontRole.Sign);

@@ -66,7 +66,8 @@ sealed class Album(string folder, bool quick) : IDisposable
 
     static void Paste(Texture picture, Texture sheet, int left, int top)
     {
-        int shrink = (int)MathF.Ceiling(Math.Max((float)picture.Width / ThumbWidth, (float)picture.Height / ThumbHeight));
+        int shrink = (int)
+            MathF.Ceiling(Math.Max((float)picture.Width / ThumbWidth, (float)picture.Height / ThumbHeight));
         byte[] from = picture.Pixels,
             to = sheet.Pixels;
         for (int y = 0; y < picture.Height / shrink; y++)

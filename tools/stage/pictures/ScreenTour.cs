@@ -27,7 +27,9 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
     }
 
     static Vector2 ParseSize(string text) =>
-        text.Split('x') is [var across, var down] && ushort.TryParse(across, out ushort width) && ushort.TryParse(down, out ushort height)
+        text.Split('x') is [var across, var down]
+        && ushort.TryParse(across, out ushort width)
+        && ushort.TryParse(down, out ushort height)
             ? new(width, height)
             : throw new UsageException($"--size needs something like 1280x720, not {text}.");
 
@@ -88,7 +90,8 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
 
     void ChapterEnd()
     {
-        using var p = TestGame.At(SceneType.OutroChapter1, atLaunch: Prepare);
+        using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
+        App.LoadScene(SceneType.OutroChapter1, SceneBase.TransitionType.Snap);
         var end = p.Shown(ScreenType.End, () => App.endScreen);
         Take(p, "EndRequest", after: 2);
         Take(p, "End", end.ButtonPromoNo);

@@ -25,11 +25,13 @@ public readonly record struct NavigationLinks(
 public abstract class UiControl : UiElement, IPointerListener
 {
     const float FadeSeconds = 0.08f;
+    const float StaleSeconds = 0.5f;
     const float KeyPressSeconds = 0.1f;
 
     bool hovered;
     bool held;
     float pressedUntil;
+    float drawnAt;
     (Colour From, Colour To, float Since)? fade;
 
     public bool Interactable { get; set; } = true;
@@ -80,6 +82,10 @@ public abstract class UiControl : UiElement, IPointerListener
                 : IsPressed ? Tints.Pressed
                 : hovered || Ui.Selected == Node ? Tints.Highlighted
                 : Tints.Normal;
+            // Not drawn for a while, so there is no earlier tint for the eye to fade from.
+            if (Clock.RealTime - drawnAt > StaleSeconds)
+                fade = null;
+            drawnAt = Clock.RealTime;
             var (from, to, since) = fade ??= (target, target, 0);
             float progress = (Clock.RealTime - since) / FadeSeconds;
             var now = progress >= 1 || from == to ? to : Colour.Lerp(from, to, progress);

@@ -12,6 +12,7 @@ public partial class AppDelegate
     public required UiButton buttonMessageOK;
 
     AndroidAlertDelegate? currentAndroidAlertDelegate;
+    Node? selectedBeforeMessage;
 
     public bool MessagePopupIsOpen => messagePopup.On;
 
@@ -39,6 +40,8 @@ public partial class AppDelegate
         textMessageTitle.Text = title;
         textMessageBody.Text = message;
         textButtonOK.Text = globalText.getUITextForType(okButton).ToUpperInvariant();
+        if (!messagePopup.On)
+            selectedBeforeMessage = Ui.Selected;
         messagePopup.On = true;
         buttonMessageOK.Select();
     }
@@ -48,8 +51,7 @@ public partial class AppDelegate
     public void closeMessagePopup()
     {
         messagePopup.On = false;
-        if (Ui.Selected == buttonMessageOK.Node)
-            Ui.Selected = null;
+        Ui.Selected ??= selectedBeforeMessage;
         var callback = currentAndroidAlertDelegate;
         currentAndroidAlertDelegate = null;
         callback?.Invoke();

@@ -19,30 +19,32 @@ static partial class Backdrops
         pen.Fill(Ellipse(950, 556, 236, 24), Hue(0x50242c));
 
         Cut(pen, 0x3a2224, "M770 150 Q770 136 784 136 H1106 Q1120 136 1120 150 L1104 404 H786Z");
-        pen.Fill(Path("M786 152 H1104 L1090 392 H800Z"), Wash.Linear(0, 152, 0, 392, Hue(0xd83440), Hue(0x8c1430)));
+        pen.Fill(Path("M786 152 H1104 L1090 392 H800Z"), Wash.Linear(0, 152, 0, 392, Hue(0xa83858), Hue(0x5e1c44)));
         for (int row = 0; row < 4; row++)
         for (int column = 0; column < 5; column++)
         {
             var tuft = pen.At(945 + (column - 2) * (61 - row * 1.5f), 182 + row * 59);
-            tuft.Fill(Path("M0 -29 L29 0 L0 29 L-29 0Z"), Hue(0xff7868, .2f));
+            tuft.Fill(Path("M0 -29 L29 0 L0 29 L-29 0Z"), Hue(0x400818, .22f));
             tuft.Fill(Circle(0, 0, 3.2f), MenuArt.Mustard);
         }
 
         Cut(pen, 0x1a1018, "M786 400 H1104 L1164 466 H726Z");
-        foreach (float x in new[] { 776f, 1022 })
+        pen.Stroke(Path("M797 372 C790 300 900 320 900 430 M1093 372 C1100 300 990 320 990 430"), MenuArt.Night, 5);
+        foreach (float x in new[] { 778f, 824, 1028, 1074 })
         {
-            for (int stick = 0; stick < 3; stick++)
-                pen.Fill(Box(x + stick * 31, 352 + stick % 2 * -12, 29, 124, 7), MenuArt.Orange * (1 - stick * .1f));
-            pen.Fill(Box(x - 1, 404, 93, 14), MenuArt.Night);
+            Haze(pen, x + 19, 416, 60, Hue(0x60ffd0, .3f));
+            pen.Fill(Box(x, 380, 38, 90, 6) + Box(x + 12, 370, 14, 12, 2), MenuArt.Night);
+            pen.Fill(Box(x + 6, 390, 26, 70, 3), Wash.Linear(0, 390, 0, 460, Hue(0x90f8d8), MenuArt.Teal));
+            pen.Fill(Path("M22 400 L11 426 H18 L15 446 L27 419 H20Z").Moved(x, 0), MenuArt.Night);
         }
 
-        pen.Stroke(Path("M821 342 C810 280 900 300 900 360 M1067 342 C1090 270 990 300 990 360"), MenuArt.Mustard, 4);
-        pen.Fill(Circle(945, 384, 72), MenuArt.Night);
-        pen.Fill(Circle(945, 384, 63), MenuArt.Cream);
-        pen.Fill(Wedge(945, 384, 54, -150, 60), MenuArt.Red);
-        for (int hour = 0; hour < 12; hour++)
-            pen.Fill(Box(943.5f, 325, 3, 10).Turned(hour * 30, 945, 384), MenuArt.Night);
-        pen.Stroke(Line(904, 360, 945, 384, 945, 342), MenuArt.Night, 5);
+        // The kill switch.
+        pen.Fill(Wedge(945, 410, 60, 180, 180), MenuArt.Night);
+        pen.Fill(Wedge(945, 410, 54, 180, 180), Wash.Radial(928, 372, 70, Hue(0xff8858), Hue(0xe02828)));
+        pen.Stroke(Arc(945, 410, 42, -150, 42), MenuArt.Cream, 6);
+        pen.Fill(Box(872, 406, 146, 60, 6), MenuArt.Night);
+        for (int stripe = 0; stripe < 5; stripe++)
+            pen.Fill(MenuArt.Leaning(879 + stripe * 27, 416, 15, 40), MenuArt.Mustard);
         pen.Fill(Box(722, 460, 446, 96, 12), Wash.Linear(0, 460, 0, 556, Hue(0x8c5434), Hue(0x54302a)));
         pen.Fill(Box(722, 460, 446, 10, 4) + Box(790, 466, 44, 38, 5) + Box(1056, 466, 44, 38, 5), MenuArt.Mustard);
         pen.Fill(Circle(812, 487, 5) + Circle(1078, 487, 5), MenuArt.Night);

@@ -23,7 +23,7 @@ static partial class Backdrops
         Glitter(pen, 668, 365, 640, Hue(0xdde2f0, .85f));
         Cut(pen, 0x22386e, "M-900 368 L-700 300 L-380 322 L-240 270 L-40 280 L20 320 L110 326 L170 368Z");
 
-        var site = pen.At(296, 14, .92f);
+        var site = pen.At(306, 14, .87f);
         Cliff(site);
         Highwater(site);
         Landing(site);
@@ -81,8 +81,8 @@ static partial class Backdrops
     static void Highwater(Pen pen)
     {
         Haze(pen, 720, 226, 300, Hue(0xffa850, .26f));
-        Cut(pen, 0x4a4664, "M508 280 L532 280 L636 350 L624 376Z");
-        Cut(pen, 0x37395c, "M568 272 L600 272 L770 392 L764 432Z");
+        Cut(pen, 0x33324e, "M508 280 L532 280 L636 350 L624 376Z");
+        Cut(pen, 0x22243f, "M568 272 L600 272 L770 392 L764 432Z");
         Cut(pen, 0x5c566e, "M812 102 L850 96 V272 H812Z");
         Cut(pen, 0x3a364e, "M850 96 L898 100 V272 H850Z");
         for (int course = 0; course < 14; course++)

@@ -61,7 +61,7 @@ public static partial class MenuArt
         pen.Fill(pen.Sheet, Wash.Linear(0, 0, pen.Width * .4f, pen.Height, Night, Navy));
         Rings(pen, pen.Width - 120, pen.Height - 60, 150, Teal.WithAlpha(.2f));
         foreach (var (i, colour) in new[] { Orange, Mustard, Teal }.Index())
-            pen.Fill(Leaning(-250 + i * 46, 0, 30, 1000), colour);
+            pen.Fill(Leaning(-200 + i * 46, 0, 30, 1000), colour);
     });
 
     /// <summary>A beam from left to right: a pale core in a red haze.</summary>

@@ -161,15 +161,16 @@ public static class MenuKit
     public static UiButton Disc(this Node parent, string name, UiRect rect, MenuIcon icon, MenuText? key = null)
     {
         var button = parent.Picture(name, rect, icon.Disc).AsButton(MenuArt.Ring, reach: 4);
-        if (key is not null)
-            button
-                .Node.Words(
-                    "Caption",
-                    Spot(0, -32, rect.Size.X * 1.44f, 56, anchorY: 0),
-                    (int)(14 + rect.Size.X * .13f),
-                    FontRole.Sign
-                )
-                .Saying(key.Value);
+        if (key is null)
+            return button;
+        var caption = button.Node.Words(
+            "Caption",
+            Spot(0, -32, rect.Size.X * 1.44f, 56, anchorY: 0),
+            (int)(14 + rect.Size.X * .13f),
+            FontRole.Sign
+        );
+        (caption.OutlineColour, caption.OutlineWidth) = (MenuArt.Night, 4);
+        caption.Saying(key.Value);
         return button;
     }
 
@@ -186,6 +187,13 @@ public static class MenuKit
                 State = ButtonStateToggle.ToggleState.Off,
             }
         );
+        return button;
+    }
+
+    /// <summary>Makes a button one that the arrow keys cannot leave, as the only one of its panel.</summary>
+    public static UiButton Alone(this UiButton button)
+    {
+        button.Links = new(Explicit: true);
         return button;
     }
 

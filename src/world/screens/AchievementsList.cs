@@ -15,31 +15,36 @@ static class AchievementsList
         var card = panel.Place("Card", UiRect.At(0, 0, 1820, 1130), new UiImage { Picture = OverlayArt.Dossier }).Node;
         card.Place("Medal", UiRect.At(70, -50, 124, 124, 0, 1), new UiImage { Picture = OverlayArt.Medal });
 
+        card.Words("Heading", UiRect.At(220, -50, 900, 124, 0, 1), 96, FontRole.Title, TextAlign.Left)
+            .Saying(MenuText.Achievements);
+        card.Picture("Line", UiRect.At(0, 900, 2 * ColumnWidth, 4, anchorY: 0), null, MenuArt.Teal);
         var types = ApplicationScene.Achievements;
-        var window = card.Child("List").Add(UiRect.At(0, 0, 2 * ColumnWidth, 930, anchorY: 0)).Node;
+        var window = card.Child("List").Add(UiRect.At(0, 30, 2 * ColumnWidth, 850, anchorY: 0)).Node;
         var content = window
             .Child("Content")
             .Add(UiRect.At(0, 0, 2 * ColumnWidth, (types.Length + 1) / 2 * RowHeight, anchorY: 1));
+        ScrollBar(card, window.Get<UiRect>()!, content);
         root.Add(
             new AchievementsView
             {
                 panel = panel,
-                tally = card.Place(
-                    "Tally",
-                    UiRect.At(220, -50, 600, 124, 0, 1),
-                    new UiText
-                    {
-                        Font = FontRole.Title,
-                        FontSize = 96,
-                        Colour = OverlayArt.Mustard,
-                        Align = TextAlign.Left,
-                    }
-                ),
-                buttonClose = card.LoneButton("ButtonClose", UiRect.At(-50, -46, 132, 132, 1, 1), OverlayArt.Close),
+                tally = card.Words("Tally", UiRect.At(-230, -50, 400, 124, 1, 1), 80, FontRole.Sign, TextAlign.Right),
+                buttonClose = card.Disc("ButtonClose", MenuKit.Spot(-116, -112, 132, 132, 1, 1), MenuIcon.Cross)
+                    .Alone(),
                 list = window.Add(new UiScrollView { Content = content }),
                 rows = [.. types.Select((type, place) => Row(content.Node, type, place))],
             }
         );
+    }
+
+    /// <summary>Shows how much of the list is in view, and which part.</summary>
+    static void ScrollBar(Node card, UiRect window, UiRect content)
+    {
+        float height = window.Size.Y,
+            share = height / content.Size.Y;
+        var track = card.Picture("Track", UiRect.At(-36, 30, 12, height, 1, 0), null, MenuArt.Petrol).Node;
+        var thumb = track.Picture("Thumb", UiRect.At(0, 0, 12, height * share, anchorY: 1), null, MenuArt.Mustard).Rect;
+        track.Add(new Motion(_ => thumb.AnchoredPosition = -content.AnchoredPosition * share));
     }
 
     static AchievementsView.Row Row(Node content, AppDelegate.AchievementType type, int place)
