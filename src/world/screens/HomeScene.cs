@@ -45,6 +45,10 @@ static class HomeScene
                 }
             );
 
+        // Enlarged by its scale, as Russian sets one font size for all the credits.
+        var makerName = Credit("Maker", -360, 40, FontRole.Title);
+        makerName.Node.LocalScale = new(3);
+
         var posters = root.Entering(0, 0);
         UiGroup[] scenes =
         [
@@ -67,7 +71,7 @@ static class HomeScene
         UiRect Detail(float x, float y, float width, float height) => UiRect.At(x, y, width, height, 0, 1);
         details.Node.Picture("Logo", Detail(-18, 50, 593, 160), MenuArt.Logo);
         var badge = details.Node.Picture("Badge", Detail(0, -116, 380, 62), MenuArt.Bar, MenuArt.Red);
-        var number = details.Node.Words("Number", Detail(0, -180, 0, 170), 136, FontRole.Sign, TextAlign.TopLeft);
+        var number = details.Node.Words("Number", Detail(0, -180, 0, 170), 136, FontRole.Sign, TextAlign.Left);
         var name = details.Node.Words("Name", Detail(4, -346, 0, 100), 76, FontRole.Title, TextAlign.TopLeft);
         // As wide as the room beside the poster's subject, which in a narrow window makes them shrink.
         number.Rect.AnchorMax = name.Rect.AnchorMax = Vector2.One;
@@ -162,7 +166,7 @@ static class HomeScene
                 credits = credits,
                 creditsContentParent = roll,
                 creditsTitleGameBy = Credit("GameBy", -300, 48),
-                creditsTitleTarrowby = Credit("Maker", -350, 120, FontRole.Title),
+                creditsTitleTarrowby = makerName,
                 creditsLeft = Roles("Roles", -1, MenuArt.Teal * 1.4f),
                 creditsRight = Roles("Names", 1, MenuArt.Cream),
                 creditsEngineLicense = Credit("Licence", 0),

@@ -64,5 +64,10 @@ public static class Motions
         return image;
     }
 
-    static float Wave(float time, float periodSeconds) => float.SinPi(2 * time / periodSeconds);
+    /// <summary>In steps, as each change redraws the window, and without a graphics card that is dear.</summary>
+    static float Wave(float time, float periodSeconds)
+    {
+        const float PosesPerSecond = 12;
+        return float.SinPi(2 * MathF.Floor(time * PosesPerSecond) / PosesPerSecond / periodSeconds);
+    }
 }

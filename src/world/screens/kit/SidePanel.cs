@@ -14,7 +14,7 @@ static class SidePanel
             Wash.Linear(0, 0, 0, pen.Height, MenuArt.Night, MenuArt.Navy)
         );
         MenuArt.Rings(pen, 230, pen.Height - 150, 110, MenuArt.Teal.WithAlpha(.16f));
-        pen.Fill(Outline.Circle(230, pen.Height - 150, 112), MenuArt.Petrol);
+        pen.Fill(Outline.Circle(230, pen.Height - 150, 112), MenuArt.Teal);
         MenuArt.Agent(pen.At(230, pen.Height - 66, .58f), MenuArt.Night, MenuArt.Mustard);
         foreach (var (i, colour) in new[] { MenuArt.Orange, MenuArt.Mustard, MenuArt.Teal }.Index())
             pen.Fill(MenuArt.Leaning(foot + i * 30, 0, 22 - i * 5, pen.Height), colour);
