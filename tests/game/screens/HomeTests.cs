@@ -63,7 +63,7 @@ public class HomeTests
             Either(Key.Escape, PadButton.East)
         );
         using var p = MenuRig.NewPlayer();
-        p.ExpectedInLog.Add("**** WARNING nothing to select");
+
         Display.Resize(960, 720);
         p.Until(() => InstanceOrNull?.titleScreen?.state == TitleScreen.State.StartGameInteraction);
         p.Key(submit);

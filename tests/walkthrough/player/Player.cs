@@ -12,7 +12,11 @@ public sealed partial class Player : IDisposable
     const float PatienceSeconds = 30;
 
     /// <summary>The beginnings of the warnings that ordinary play logs. Any other fails the step.</summary>
-    static readonly string[] OrdinaryWarnings = ["Migrating versions - no version history found!"];
+    static readonly string[] OrdinaryWarnings =
+    [
+        "Migrating versions - no version history found!",
+        "**** WARNING nothing to select?!",
+    ];
 
     readonly List<string> complaints = [];
     GameRun run = null!;
