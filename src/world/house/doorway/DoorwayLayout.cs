@@ -39,7 +39,7 @@ public sealed class DoorwayLayout : Layout
             .Plays(Activated, new("doorway/Topple"));
 
         // The shards ride on the pot until it lands, so where each comes to rest is measured in the fallen pot's frame.
-        (SimpleType Identity, Vector3 Rest, double Yaw)[] shards =
+        (SimpleType Identity, Vector3 Place, double Yaw)[] shards =
         [
             (SimpleType.Doorway_SharSmall1, V(-1.5, .03, -1.2), 130),
             (SimpleType.Doorway_SharSmall2, V(-1.68, .03, -1.02), 110),
