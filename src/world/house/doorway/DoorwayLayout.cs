@@ -18,7 +18,7 @@ public sealed class DoorwayLayout : Layout
         Remark(SimpleType.Doorway_Steps, set.Steps);
         Remark(SimpleType.Doorway_FernLeft, set.Fern).Hit(at: (-2.1, -.2, -2.2), size: (1, .6, .6));
         Remark(SimpleType.Doorway_WaterFeature, set.Water, new SimpleDoorwayWaterFeature())
-            .Hit(at: (3.15, 1.1, -.4), size: (1.3, 2.4, .4))
+            .Hit(at: (3.05, 1.1, -.4), size: (1.1, 2.4, .4))
             .Takes(ContainerFillRule.Containers);
 
         PotPlant();
@@ -31,7 +31,7 @@ public sealed class DoorwayLayout : Layout
     {
         var byPot = CloseUp(PortalType.Doorway_PotPlant, set.Pot)
             .Hit(at: (-1.95, .8, -.7), size: (1.3, 1.6, .7))
-            .View(eye: (-1.15, 1.6, -3.9), at: (-2, .66, -.7), fov: 36);
+            .View(eye: (-1.5, 1.7, -3.9), at: (-1.8, .72, -.7), fov: 38);
         var pot = Simple(SimpleType.Doorway_PotPlant, set.Pot, new SimpleDoorwayPotPlant { revealGentle1 = Sound(Sfx.Reveal, .6) })
             .In(byPot)
             .Tap()

@@ -63,7 +63,7 @@ public sealed class DoorwaySet : Set
             b.Steps(Hex(0xa89c98), 2, 3.3, .15, .35);
         using (b.Part(out Fern, -2.1, Ground, -2.2))
             b.Fern(Green * .95, .95);
-        using (b.Group(3.15))
+        using (b.Group(3.05))
             Water = WaterWall(b);
 
         using (b.Group(PotAt))
@@ -91,9 +91,10 @@ public sealed class DoorwaySet : Set
         using (b.Within(Beam))
             LampLight = b.Bulb(Lamplight, .8, 1.25, V(0, 0, -.05))!;
 
-        b.Spot(Lamplight, 8, 5.5, V(-.3, Canopy - .2, -1.9), V(0, 1.1, 0), 40, .02, shadow: true);
-        b.Spot(Lamplight, 7, 5, V(-1.5, Canopy - .2, -1.75), V(-1.85, .3, -.7), 27, shadow: true);
-        b.Spot(Lamplight, 2.4, 3, V(1.25, 2.3, -1.3), KeypadAt, 22, shadow: true);
+        b.Spot(Lamplight, 11, 6.5, V(-.3, Canopy - .2, -2.3), V(0, .8, -.2), 42, .03, shadow: true);
+        b.Spot(Lamplight, 13, 6, V(-1.3, Canopy - .4, -2.5), V(-1.85, .5, -.6), 27, shadow: true);
+        b.Bulb(Lamplight, 1.6, 3.2, V(-.4, 2.4, -1));
+        b.Spot(Lamplight, 3, 3, V(1.25, 2.3, -1.3), KeypadAt, 22, shadow: true);
     }
 
     static void Facade(Builder b)
@@ -132,8 +133,8 @@ public sealed class DoorwaySet : Set
             for (int i = 0; i < 7; i++)
                 b.Box(Walnut, .09, .14, 2.2, .012).At(i * 1.46 - 4.4, -.07, 0);
         }
-        foreach (double lean in new[] { -.32, .1 })
-            b.Taper(Ink, .025, .04, V(-2.85, 0, Edge + .12), V(-2.85 + lean, Canopy, Edge - .1));
+        foreach (double lean in new[] { -.16, .16 })
+            b.Taper(Ink, .018, .028, V(-3.1, 0, Edge + .1), V(-3 + lean, Canopy, Edge - .1));
     }
 
     /// <summary>What shows of the foyer when the doors are open.</summary>
@@ -203,7 +204,7 @@ public sealed class DoorwaySet : Set
     static void Earth(Builder b)
     {
         var r = b.Seed(3);
-        b.Boulder(Porch.Soil, .26, .07).Size(1.3, 1, .8);
+        b.Boulder(Porch.Soil, .27, .06);
         b.Boulder(Porch.Soil * 1.1, .18, .1).At(-.16, 0, .16);
         b.Pebbles(Porch.Soil * 1.2, .9, .5, 40, .02);
         for (int i = 0; i < 5; i++)
@@ -215,7 +216,7 @@ public sealed class DoorwaySet : Set
     /// <summary>Gives the sheet of water, which slides down ribbed slate into a lily basin.</summary>
     static Node WaterWall(Builder b)
     {
-        const double Width = 1.2,
+        const double Width = 1,
             Lip = 2.3,
             Level = .12,
             Reach = 1.9;
@@ -237,13 +238,14 @@ public sealed class DoorwaySet : Set
         foreach (var (x, z) in new[] { (-.3, -1.3), (.25, -1.1), (.05, -1.5) })
             b.Disc(Lime * .8, .11, .008).At(x, Level, z);
         b.Gem(Blush.Glowing(.4), .06).At(-.3, Level + .05, -1.3);
-        b.Spot(Hex(0x70e0e0), 4.5, 3.4, V(0, .25, -1), V(0, 1.5, -.1), 42, .1);
+        b.Spot(Hex(0x70e0e0), 3.2, 3.4, V(0, .25, -1), V(0, 1.5, -.1), 42, .1);
 
         using (b.Group(0, Level, -.36))
             b.Spray(Width - .25, .8);
         using (b.Part(out var water, 0, Level))
         {
-            b.Waterfall(Width - .2, Lip - Level, .05).At(0, 0, -.31);
+            for (int i = -3; i <= 3; i++)
+                b.Box(RunningWater.Clear(i % 2 == 0 ? .3 : .18), .105, Lip - Level, .01, 0).At(i * .115, (Lip - Level) / 2, -.31);
             b.Pool(StillWater, Paths.Rectangle(1.36, Reach - .3)).At(0, -.005, -Reach / 2);
             return water;
         }

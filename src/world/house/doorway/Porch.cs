@@ -14,7 +14,7 @@ public static class Porch
         PotFoot = .13,
         PotMouth = .24;
 
-    public static readonly Paint LitGlobe = Hex(0xffd9a0).Glossy(.9).Glowing(1.5).Clear(.5),
+    public static readonly Paint LitGlobe = Hex(0xffc880).Glossy(.9).Glowing(.9).Clear(.36),
         DarkGlobe = Hex(0x9aa8c8).Glossy(.9).Clear(.28),
         LitBulb = Hex(0xffe6b8).Glowing(5),
         Soil = 0x3e2c26;
