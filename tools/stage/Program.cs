@@ -8,6 +8,7 @@ static class Program
         new("check", "[Location ...]", CheckCommand.Run),
         new("bench", "", BenchCommand.Run),
         new("sheet", $"{SheetCommand.Usage}\n./stage sheet DIR {ScreenTour.Usage}", SheetCommand.Run),
+        new("icons", IconsCommand.Usage, IconsCommand.Run),
         new("walk", WalkCommand.Usage, WalkCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
         new("presets", "", PresetsCommand.Run),

@@ -28,7 +28,8 @@ public sealed class DoorKeypad
                 b.Lettering(Hex(0xf0c888).Glowing(.3), "HIGHWATER", .036);
             foreach (int side in new[] { -1, 1 })
                 for (int i = -1; i <= 1; i++)
-                    b.Box(Brass, .1 - Math.Abs(i) * .03, .005, .004, .0015).At(side * (.115 - Math.Abs(i) * .015), LockY + i * .018, -.036);
+                    b.Box(Brass, .1 - Math.Abs(i) * .03, .005, .004, .0015)
+                        .At(side * (.115 - Math.Abs(i) * .015), LockY + i * .018, -.036);
         }
         using (b.Part(out Pad, 0, PadY, -.035))
         {
@@ -47,7 +48,10 @@ public sealed class DoorKeypad
                 b.Extrude(Brass, Paths.Rectangle(.375, .27, .028), .03, .006, Paths.Rectangle(.34, .235, .018));
                 b.Extrude(Brass, Paths.Mirrored(.03, -.125, .018, -.165), .012, .003).At(0, 0, .004);
                 using (b.Group(z: -.024))
-                    b.Pane(.345, .24).NoShadow();
+                {
+                    b.Sheen(.34, .235, .02);
+                    b.Box(Glass.Clear(.03), .345, .24, .004, 0).NoShadow();
+                }
             }
         }
         using (b.Part(out Lock, 0, LockY, -.035))

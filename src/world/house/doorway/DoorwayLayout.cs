@@ -32,7 +32,11 @@ public sealed class DoorwayLayout : Layout
         var byPot = CloseUp(PortalType.Doorway_PotPlant, set.Pot)
             .Hit(at: (-1.95, .8, -.7), size: (1.3, 1.6, .7))
             .View(eye: (-1.5, 1.7, -3.9), at: (-1.8, .72, -.7), fov: 38);
-        var pot = Simple(SimpleType.Doorway_PotPlant, set.Pot, new SimpleDoorwayPotPlant { revealGentle1 = Sound(Sfx.Reveal, .6) })
+        var pot = Simple(
+                SimpleType.Doorway_PotPlant,
+                set.Pot,
+                new SimpleDoorwayPotPlant { revealGentle1 = Sound(Sfx.Reveal, .6) }
+            )
             .In(byPot)
             .Tap()
             .Pose(Activated, turn: (0, 0, Porch.FallenDegrees), seconds: FallSeconds, ease: TweenEaseType.CubicIn)
@@ -75,8 +79,7 @@ public sealed class DoorwayLayout : Layout
             .ReadyAfter(Normal, FallSeconds + .5)
             .Pose(Hidden, move: (-.2, .25, 0), scale: (0, 0, 0), seconds: 0)
             .Pose(Normal, seconds: .5, delay: FallSeconds, ease: TweenEaseType.BounceOut)
-            .Plays(Normal, Sfx.MetalTink, FallSeconds + .2)
-            .Icon(Builder.Model("KeypadKeyIcon", null, KeypadKey.Model));
+            .Plays(Normal, Sfx.MetalTink, FallSeconds + .2);
     }
 
     PuzzleDoorwayKeypad FrontDoor()
@@ -84,7 +87,7 @@ public sealed class DoorwayLayout : Layout
         var pad = set.Keypad;
         var byDoor = CloseUp(PortalType.Doorway_FrontDoor, set.DoorLeft)
             .Hit(at: (0, 1.35, 0), size: (Porch.DoorWidth, 2.6, .1))
-            .View(eye: (.55, 1.45, -4.2), at: (.15, 1.45, 0), fov: 41);
+            .View(eye: (.6, 1.45, -4.6), at: (.35, 1.55, 0), fov: 43);
         Remark(SimpleType.Doorway_DoorMat, set.Mat).In(Main, byDoor).Grow(.03);
         var left = Leaf(Simple(SimpleType.Doorway_DoorLeft, set.DoorLeft, new SimpleDoorwayDoorLeft()), -80)
             .Plays(Activated, Sfx.DoorOpen)
@@ -101,7 +104,12 @@ public sealed class DoorwayLayout : Layout
                 PortalType.Doorway_Foyer,
                 null,
                 SceneType.Foyer,
-                new PortalDoorwayFoyer { audioDoorsLocked = Sound(Sfx.Locked), doorLeft = left, doorRight = right }
+                new PortalDoorwayFoyer
+                {
+                    audioDoorsLocked = Sound(Sfx.Locked),
+                    doorLeft = left,
+                    doorRight = right,
+                }
             )
             .In(Main, byDoor)
             .Starts(Locked)
@@ -109,7 +117,7 @@ public sealed class DoorwayLayout : Layout
 
         var byKeypad = CloseUp(PortalType.Doorway_DoorwayKeypad, pad.Panel)
             .Grow(.1)
-            .View(eye: DoorwaySet.KeypadAt + V(.2, .05, -1.12), at: DoorwaySet.KeypadAt + V(-.03, -.01, 0));
+            .View(eye: DoorwaySet.KeypadAt + V(.14, .05, -1.15), at: DoorwaySet.KeypadAt + V(-.02, .02, 0));
         var keyhole = Simple(SimpleType.Doorway_KeypadLock, pad.Lock)
             .In(byKeypad)
             .Starts(Locked)
@@ -129,7 +137,7 @@ public sealed class DoorwayLayout : Layout
             .NoInput()
             .Starts(Locked)
             .Becomes(Activated, when: keyhole)
-            .Pose(Activated, turn: (0, 140, 0), seconds: .8, delay: .9, sound: Sfx.LidOpen);
+            .Pose(Activated, turn: (0, 125, 0), seconds: .8, delay: .9, sound: Sfx.LidOpen);
 
         return Puzzle(
                 PuzzleType.Doorway_DoorwayKeypad,
@@ -166,8 +174,12 @@ public sealed class DoorwayLayout : Layout
 
     void Lamp(PuzzleDoorwayKeypad keypad)
     {
-        const float BeamAlpha = .16f;
-        var byLamp = CloseUp(PortalType.Doorway_Light, set.Globe, new PortalExteriorLight { inventoryForwardingReplacedLight = null! })
+        const float BeamAlpha = .1f;
+        var byLamp = CloseUp(
+                PortalType.Doorway_Light,
+                set.Globe,
+                new PortalExteriorLight { inventoryForwardingReplacedLight = null! }
+            )
             .Grow(.1)
             .View(eye: DoorwaySet.LampAt + V(-.75, -.4, -1.35), at: DoorwaySet.LampAt + V(0, .07, 0));
         var lamp = Simple(
@@ -234,7 +246,6 @@ public sealed class DoorwayLayout : Layout
             .Grow(.12)
             .Pose(Hidden, move: set.CouchKey.ToLocal(DoorwaySet.LampAt * UnitsPerMetre) / UnitsPerMetre, seconds: 0)
             .Pose(Normal, seconds: 1.1, delay: .5, ease: TweenEaseType.BounceOut)
-            .Plays(Normal, Sfx.MetalDrop, .9)
-            .Icon(Builder.Model("CouchKeyIcon", null, CouchKey.Model));
+            .Plays(Normal, Sfx.MetalDrop, .9);
     }
 }

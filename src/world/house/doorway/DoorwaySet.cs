@@ -89,7 +89,7 @@ public sealed class DoorwaySet : Set
             (Fizz, Burst, Moths) = (b.Sparks(.3), b.Sparks(1.3), b.Dust(.6, .5, .5));
         }
         using (b.Within(Beam))
-            LampLight = b.Bulb(Lamplight, .8, 1.25, V(0, 0, -.05))!;
+            LampLight = b.Bulb(Lamplight, .6, 1.25, V(0, 0, 0))!;
 
         b.Spot(Lamplight, 11, 6.5, V(-.3, Canopy - .2, -2.3), V(0, .8, -.2), 42, .03, shadow: true);
         b.Spot(Lamplight, 13, 6, V(-1.3, Canopy - .4, -2.5), V(-1.85, .5, -.6), 27, shadow: true);
@@ -144,10 +144,16 @@ public sealed class DoorwaySet : Set
         using (b.Group(z: 4))
         {
             b.SlatWall(Teak, 4.6, Canopy);
-            b.Box(Hex(0xf08838).Glowing(1.2), 1.1, 2.2, .1).At(.35, 1.1, -.05).Fade(0xffc878);
+            b.Box(Hex(0xc06028).Glowing(.8), 1.1, 2.2, .1).At(.35, 1.1, -.05).Fade(0xf0a858);
             b.Box(Walnut, .06, 2.2, .14).At(.35, 1.1, -.05);
         }
-        b.Disc(Hex(0x106878).Glowing(1), .5, 2.6).At(-.85, .3, 2.6).Fade(0x58d8c8);
+        b.Disc(Hex(0x083848).Glowing(.8), .5, 2.6).At(-.85, .3, 2.6).Fade(0x289898);
+        foreach (var (x, y) in new[] { (-.65, 1.2), (-.8, 1.8) })
+            b.Sign(Petrol * .5, Sign.Fish, .3, x, y, 2.08);
+        using (b.Group(.2, 2.9, 2.2))
+            b.Chandelier(0);
+        using (b.Group(.1, 0, 1.9))
+            b.Rug(Petrol, Mustard, 1, 2.6);
         b.Disc(Brass, .54, .32).At(-.85, 0, 2.6);
         b.Bulb(Lamplight, 3, 3, V(.2, 2.2, 2.6));
     }
@@ -182,7 +188,14 @@ public sealed class DoorwaySet : Set
     static void Planting(Builder b)
     {
         b.Seed(12);
-        foreach (var (x, z, size, shade) in new[] { (-2.35, -3.35, 1.15, .45), (2.75, -3.2, 1.2, .45), (1.95, -2.05, .6, .9) })
+        foreach (
+            var (x, z, size, shade) in new[]
+            {
+                (-2.35, -3.35, 1.15, .45),
+                (2.75, -3.2, 1.2, .45),
+                (1.95, -2.05, .6, .9),
+            }
+        )
             using (b.Group(x, Ground, z))
                 b.Agave(Green.Mix(Teal, .4) * shade, size);
         foreach (var (x, z, radius) in new[] { (-3.3, -1.9, .5), (-4.5, -.9, .8), (4.6, -.9, .75) })
@@ -245,7 +258,8 @@ public sealed class DoorwaySet : Set
         using (b.Part(out var water, 0, Level))
         {
             for (int i = -3; i <= 3; i++)
-                b.Box(RunningWater.Clear(i % 2 == 0 ? .3 : .18), .105, Lip - Level, .01, 0).At(i * .115, (Lip - Level) / 2, -.31);
+                b.Box(RunningWater.Clear(i % 2 == 0 ? .3 : .18), .105, Lip - Level, .01, 0)
+                    .At(i * .115, (Lip - Level) / 2, -.31);
             b.Pool(StillWater, Paths.Rectangle(1.36, Reach - .3)).At(0, -.005, -Reach / 2);
             return water;
         }

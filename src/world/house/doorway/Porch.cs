@@ -14,15 +14,22 @@ public static class Porch
         PotFoot = .13,
         PotMouth = .24;
 
-    public static readonly Paint LitGlobe = Hex(0xffc880).Glossy(.9).Glowing(.9).Clear(.36),
-        DarkGlobe = Hex(0x9aa8c8).Glossy(.9).Clear(.28),
+    public static readonly Paint LitGlobe = Hex(0xffc478).Glowing(1.5),
+        DarkGlobe = Hex(0x585468),
         LitBulb = Hex(0xffe6b8).Glowing(5),
         Soil = 0x3e2c26;
 
     static readonly Paint Glaze = Mustard.Glossy(.7);
 
     /// <summary>Where the pot will crack, from its left side round the front to its right: bearing and height.</summary>
-    static readonly (double Bearing, double Height)[] Cracks = [(110, .6), (145, .3), (180, .42), (215, .24), (255, .6)];
+    static readonly (double Bearing, double Height)[] Cracks =
+    [
+        (110, .6),
+        (145, .3),
+        (180, .42),
+        (215, .24),
+        (255, .6),
+    ];
 
     /// <summary>Red double doors with a brass sunburst, standing on the origin. They open away with yaws of -90 and 90.</summary>
     public static (Node Left, Node Right) Doors(Builder b) => (Leaf(b, "DoorLeft", -1), Leaf(b, "DoorRight", 1));
@@ -50,7 +57,7 @@ public static class Porch
     public static (Node Globe, Node Bulb, Node Beam) Lamp(Builder b)
     {
         b.Ring(Brass, 0, .085, .03, .008).At(0, .02, .4);
-        b.Rod(Brass, .013, Paths.Rounded([V(0, .02, .4), V(0, .02, .25), V(0, .44, .25), V(0, .44, 0), V(0, .24, 0)]));
+        b.Rod(Brass, .013, Paths.Rounded([V(0, .02, .4), V(0, .02, .3), V(0, .44, .3), V(0, .44, 0), V(0, .24, 0)]));
         b.Turned(Brass, 24, .12, .15, .115, .18, .05, .22, .025, .27, 0, .27).NoShadow();
         b.Lathe(Ink, 16, 0, .15, .03, .15, .03, .1, .042, .1, .042, .16, .115, .16).NoShadow();
         b.Hoop(Brass, .118, .007).At(0, .152, 0).NoShadow();
@@ -60,9 +67,11 @@ public static class Porch
         using (b.Part(out globe))
         using (b.Shadowless())
         {
-            b.Ball(LitGlobe, GlobeRadius).Slot();
-            b.Egg(Hex(0xffa040).Glowing(2.5), .07, .11, .07).At(0, .05, 0);
-            using (b.Group(.015, -.105, -.06, roll: 14, scale: 1.25))
+            // Only the inside is frosted and lit, so that the key shows against it from any side.
+            b.Lathe(LitGlobe, 48, Meridian(90, -90)).Fade(0xffe4b0).Slot();
+            b.Lathe(Glass.Clear(.03), 48, Meridian(-90, 90));
+            b.Egg(Hex(0xffe8c8).Glowing(4), .07, .11, .07).At(0, .05, 0);
+            using (b.Group(-.01, -.095, -.04, 25, roll: 14, scale: 1.35))
             {
                 b.Key(Ink, bow: Sign.Diamond);
                 b.Ball(RedLamp, .013).At(-.042, 0, -.006);
@@ -80,7 +89,16 @@ public static class Porch
         }
     }
 
-    static Material Haze() => new() { Colour = Colour.White.WithAlpha(0), Blending = Blending.Additive, Unlit = true };
+    static double[] Meridian(double from, double to) =>
+        [.. Paths.Arc(0, 0, GlobeRadius, GlobeRadius, from, to, 24).SelectMany(at => new double[] { at.X, at.Y })];
+
+    static Material Haze() =>
+        new()
+        {
+            Colour = Colour.White.WithAlpha(0),
+            Blending = Blending.Additive,
+            Unlit = true,
+        };
 
     static Node Leaf(Builder b, string name, int side)
     {
@@ -135,7 +153,11 @@ public static class Porch
         b.Rod(
             Cream.Glossy(.6),
             .018,
-            [.. Enumerable.Range(0, 17).Select(i => PotWall(double.Lerp(from, to, i / 16.0), PotHeight - .008) - origin)]
+            [
+                .. Enumerable
+                    .Range(0, 17)
+                    .Select(i => PotWall(double.Lerp(from, to, i / 16.0), PotHeight - .008) - origin),
+            ]
         );
 
     static Node Shard(Builder b, double from, double to)
@@ -148,7 +170,8 @@ public static class Porch
             return shard;
         }
 
-        static Vector3 Between(double bearing, double up) => PotWall(bearing, double.Lerp(CrackAt(bearing), PotHeight, up));
+        static Vector3 Between(double bearing, double up) =>
+            PotWall(bearing, double.Lerp(CrackAt(bearing), PotHeight, up));
     }
 
     static void Foliage(Builder b)
