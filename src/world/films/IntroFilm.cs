@@ -25,7 +25,7 @@ public sealed class IntroFilm : Screenplay
         Cut(
             28,
             new ExteriorSet(atDusk: true),
-            new(V(-40, 4, -58), V(-6, 11, 0), 35),
+            new(V(-44, 6, -50), V(-7, 11, 0), 35),
             ExteriorSet.FromTheSea,
             new(V(-19, 19, -38), V(-2, 17.5, 0), 33)
         );
@@ -42,8 +42,8 @@ public sealed class IntroFilm : Screenplay
             office,
             new(V(-.75, 1.3, -1.35), V(-.15, .85, .1), 38),
             new(V(-.4, 1.42, -1), V(-.12, .77, -.08), 36),
-            new(V(-.12, 1.58, -.72), V(-.1, .76, -.16), 37),
-            new(V(-.08, 1.52, -.6), V(-.1, .76, -.19), 35)
+            new(V(-.12, 1.58, -.76), V(-.1, .76, -.15), 40),
+            new(V(-.09, 1.58, -.68), V(-.1, .76, -.17), 39)
         );
         foreach (var (i, photograph) in office.Photographs.Take(5).Index())
         {
@@ -100,9 +100,9 @@ public sealed class IntroFilm : Screenplay
                         CoastRoadSet.At(
                             Along(time) - 3.2 - 7 * share * share,
                             5.2 - 3 * share,
-                            1.3 + 4 * share * share
+                            1.3 + 1.8 * share * share
                         ),
-                        Car(time) + V(-1 - share, .8 + share, .5),
+                        Car(time) + V(-.6 - share, .6, .5),
                         40
                     )
             )

@@ -29,10 +29,7 @@ public sealed partial class DriveSet
                     (-6, -14, 4.5, 21.4),
                     (-13, 22, 4, 17),
                     (-21, 44, 5, 15),
-                    (16, 17, 9, 30.5),
-                    (27, 15, 9, 35),
-                    (11, 24, 7, 28),
-                    (22, 4, 6.0, 27),
+                    (-7.5, 9, 2.5, 12.0),
                 }
             )
                 b.Cliff(Rock, Grass, x, z, radius, height);
@@ -56,7 +53,7 @@ public sealed partial class DriveSet
             double near = row / 40.0 + .001,
                 far = (row + 1) / 40.0 - .001,
                 left = column * .6 - 1.78,
-                right = left + .56;
+                right = left + .575;
             Vector3[] corners =
             [
                 OnTheDrive(near, left),
@@ -65,7 +62,7 @@ public sealed partial class DriveSet
                 OnTheDrive(far, left),
             ];
             b.Extrude(
-                    b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x7c7078), .07).Glossy(.25),
+                    b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x706c78), .09).Glossy(.25),
                     [.. corners.Select(p => V(p.X, p.Z, 0))],
                     .04,
                     .012
@@ -73,7 +70,7 @@ public sealed partial class DriveSet
                 .Turn(90)
                 .At(0, -.02, 0);
         }
-        b.Sheet(Ink, 40, 1, (u, v) => OnTheDrive(u, v * 3.6 - 1.8));
+        b.Sheet(Slate, 40, 1, (u, v) => OnTheDrive(u, v * 3.6 - 1.8));
         for (int i = 0; i < 8; i++)
             b.Box(b.Vary(Concrete * .8, .05), 2.1, .08, .72, .02).At(-i * i * .008, 0, -3.3 - i * .9);
         foreach (var (x, z) in new[] { (-1.7, -4.6), (1.7, -4.6), (-2.1, -8.4), (3.1, -11.4), (7.9, -6.8) })
@@ -85,11 +82,23 @@ public sealed partial class DriveSet
                 b.Bulb(Hex(0xffb870), 2.6, 4.2, V(0, .75, -.1));
             }
         for (int i = 0; i < 70; i++)
-            using (b.Group(OnTheDrive(r.Between(.3, .9), r.Pick(-1, 1) * r.Between(1.95, 2.6))))
+            using (b.Group(OnTheDrive(i % 2 == 0 ? r.Between(.3, .48) : r.Between(.3, .9), (i % 2 == 0 ? -1 : 1) * r.Between(1.95, 2.6))))
                 b.GrassTuft(Lime * .65, r.Between(.15, .32));
     }
 
-    static void Planting(Builder b)
+    /// <summary>Crags that climb inland behind the garage, with cypresses on their ledges.</summary>
+ static void Hillside(Builder b)
+ {
+ var r = b.Seed(21);
+ foreach (var (x, z, radius, height) in new[] { (13, 13, 3.4, 6), (17.5, 11, 3.2, 6.4), (21.5, 9, 3.4, 7.4), (20, 20, 4.5, 10.5), (27, 17, 5, 14), (33, 26, 7, 20), (16, 28, 5.0, 9) })
+ {
+ b.Cliff(Hex(0x686c90), Grass, x, z, radius, height, 6);
+ for (int i = 0; i < 3; i++)
+ b.Cypress(Green * .8, r.Between(1.8, 3.6)).At(x + r.Between(-.4, .4) * radius, height * .94, z + r.Between(-.4, .2) * radius);
+ }
+ }
+
+ static void Planting(Builder b)
     {
         var r = b.Seed(12);
         foreach (var (x, z, height, lean) in new[] { (10.6, 4, 8.6, -1.3), (12.8, 3, 6.6, 1), (14.5, 6, 9.4, .8) })
@@ -129,6 +138,14 @@ public sealed partial class DriveSet
                     Poker(b, V(r.Between(-.7, .7), 0, r.Between(.2, .7)), r.Between(.6, 1.05));
             }
         b.Boulder(Rock * .8, .8, .7).At(5.9, 0, -10.7);
+ foreach (var (x, z, spread) in new[] { (-3.7, -9.3, .7), (-2.7, -7, .5), (-2.5, -3.8, .5), (2.3, -5.2, .6), (3.7, -11.6, .7), (-4.4, -12.6, .45), (8.3, -5.6, .7) })
+ for (int i = 0; i < 26; i++)
+ using (b.Group(V(x, 0, z) + Heading(i * 137.5, 0) * (float)(spread * Math.Sqrt(i / 26.0))))
+ {
+ double height = r.Between(.16, .36);
+ b.GrassTuft(Green, height);
+ b.Boulder(r.Pick(Blush, Blush, Cream, Mustard), .035, .05).At(0, height * .9, 0).NoShadow();
+ }
 
         // Dark leaves close to the camera push everything else back.
         foreach (var (x, z, size) in new[] { (2.2, -14.2, 1.7), (3.3, -13.2, 2.1), (-6.4, -13.9, 1.35) })
