@@ -107,8 +107,8 @@ public sealed partial class DriveSet
         foreach (
             var (x, z, radius) in new[]
             {
-                (3.1, -1.6, .75),
-                (4.5, -1.5, .95),
+                
+                (4.8, -1.6, .8),
                 (12.6, -2.6, 1.1),
                 (14, -3.4, 1.4),
                 (11.2, 2, 1.9),

@@ -23,7 +23,7 @@ public sealed partial class DriveSet : Set
         Clifftop(b);
         Drive(b);
         House(b);
-        Porch(b);
+        Entrance(b);
         using (b.Group(7.3, 0, -.4))
             GarageDoor = Garage(b);
         using (b.Group(10.55, 0, -1.6))
@@ -66,7 +66,7 @@ public sealed partial class DriveSet : Set
                 b.Box(Hex(0xffb860).Glowing(1.3), .36, .66, .04, 0).At(0, 4.5 + i * .73, -.11).Fade(0xf09048);
             using (b.Group(0, 8.3, 1.5))
                 b.Dome();
-            b.Spot(Hex(0xffb870), 14, 8, V(0, .3, -1.2), V(0, 4, 0), 38);
+            
         }
         using (b.Group(-.5, 7.6, 4, scale: .85))
             b.Aerial();

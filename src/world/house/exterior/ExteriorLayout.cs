@@ -3,7 +3,9 @@ namespace Zenmark.World;
 /// <summary>The foot of the drive: four ways on, and distant copies of what changes at the porch and the letterbox.</summary>
 public sealed class ExteriorLayout : Layout
 {
-    protected override void Build()
+    const float BeamAlpha = .2f;
+
+ protected override void Build()
     {
         var set = Use(new DriveSet());
         View(DriveSet.FromTheFoot);
@@ -56,13 +58,9 @@ public sealed class ExteriorLayout : Layout
             .NoInput()
             .Becomes(Activated, when: SimpleType.Letterbox_LetterboxDoor)
             .Pose(Activated, turn: (0, 110, 0), seconds: 0);
-        Simple(SimpleType.Exterior_FlickerLight, set.OldLamp)
-            .NoInput()
-            .Becomes(Activated, when: SimpleType.Doorway_FlickerLight)
-            .Unseen(Activated);
-        Simple(SimpleType.Exterior_ReplacedLight, set.NewLamp)
-            .NoInput()
-            .Starts(Hidden)
-            .Becomes(Activated, when: SimpleType.Doorway_ReplacedLight);
+        Simple(SimpleType.Exterior_FlickerLight, set.Globe, new SimpleFlickerLight { lightOnMaterial = Porch.LitBulb.Material, lightOffMaterial = Porch.DarkGlobe.Material, lightBeamRenderer = ModelOf(set.Beam), lightBeamOnAlpha = BeamAlpha, lamplight = set.LampLight, audioBulbFlickering = Sound(Sfx.ElectricHum, .04) }).NoInput()
+ .Becomes(Activated, when: SimpleType.Doorway_FlickerLight).Unseen(Activated);
+ Simple(SimpleType.Exterior_ReplacedLight, set.Bulb, new SimpleReplacedLight { lightOnMaterial = Porch.LitBulb.Material, lightOffMaterial = Porch.DarkGlobe.Material, lightBeamRenderer = ModelOf(set.Beam), lightBeamOnAlpha = BeamAlpha, lamplight = set.LampLight }).NoInput()
+ .NoLine(SimpleReplacedLight.CustomEvent.LightFixed, "it is said at the door").Starts(Hidden).Becomes(Activated, when: SimpleType.Doorway_ReplacedLight);
     }
 }

@@ -19,7 +19,16 @@ public sealed class SceneExterior : SceneBase
         StartRoutine(showResponses());
     }
 
-    public override void transitionForwardToScene(
+    public override void OnEveryFrame()
+ {
+ base.OnEveryFrame();
+ if (paused)
+ return;
+ SceneTeachingBack.RemoveAlert(SceneDoorway.InstructionAlert);
+ SceneTeachingBack.RemoveAlert(SceneLetterbox.InstructionAlert);
+ }
+
+ public override void transitionForwardToScene(
         Portal portal,
         PortalType overridePortalCloseUp = PortalType.None,
         SceneType overrideBackToScene = SceneType.None
