@@ -138,7 +138,7 @@ public sealed partial class DriveSet
                     Poker(b, V(r.Between(-.7, .7), 0, r.Between(.2, .7)), r.Between(.6, 1.05));
             }
         b.Boulder(Rock * .8, .8, .7).At(5.9, 0, -10.7);
- foreach (var (x, z, spread) in new[] { (-3.7, -9.3, .7), (-2.7, -7, .5), (-2.5, -3.8, .5), (2.3, -5.2, .6), (3.7, -11.6, .7), (-4.4, -12.6, .45), (8.3, -5.6, .7) })
+ foreach (var (x, z, spread) in new[] { (-3.7, -9.3, .7), (-2.7, -7, .5), (-2.5, -3.8, .5), (2.3, -5.2, .6), (3.7, -11.6, .7), (-3.9, -12.4, .45), (8.3, -5.6, .7) })
  for (int i = 0; i < 26; i++)
  using (b.Group(V(x, 0, z) + Heading(i * 137.5, 0) * (float)(spread * Math.Sqrt(i / 26.0))))
  {

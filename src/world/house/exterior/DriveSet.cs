@@ -48,9 +48,8 @@ public sealed partial class DriveSet : Set
         b.Bulb(Hex(0xffb870), 8, 8, V(-5.6, 2.3, -.5));
  for (int i = 0; i < 22; i++)
  b.Box(b.Vary(Teak * .85), .29, .04, 9.7).At(-9.3 + i * .31, Floor, 3.4);
- using (b.Group(-8.6, Floor, -.3, yaw: 70))
- b.Seat(Teal, 1);
- using (b.Group(-7.7, Floor, -.8))
+ 
+ using (b.Group(-8.9, Floor, -.8))
  {
  b.SideTable(Cream);
  using (b.Group(y: .525, scale: 1.4))

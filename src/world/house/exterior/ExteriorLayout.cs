@@ -19,7 +19,7 @@ public sealed class ExteriorLayout : Layout
             .Grow(.3)
             .Starts(Locked)
             .Becomes(Open, when: SimpleType.Pool_DoorRelease)
-            .Pose(Open, turn: (0, 70, 0), seconds: 0);
+            .Pose(Open, turn: (0, -68, 0), seconds: 0);
         Door(PortalType.Exterior_Garage, set.GarageDoor, to: SceneType.Garage)
             .Starts(Locked)
             .Becomes(Open, when: SimpleType.Garage_GarageDoor)
