@@ -15,24 +15,40 @@ public sealed class IntroFilm : Screenplay
     public static float[] SubtitleTimes => [1, 5.5f, 10, 14, 18.5f, 23, 28.5f, 33, 37.5f, 41, 44.5f];
 
     /// <summary>Where the binoculars point on the porch, as x and y, with their field of view as z.</summary>
- static readonly (float At, Vector3 To)[] Watched = [(34, V(1.1, 1.3, 14)), (35, V(1.45, 1.25, 9.5)), (36.2f, V(1.4, 1.25, 9.5)), (38.3f, V(-1.25, 1.05, 10)), (39.5f, V(-1.35, .95, 9.5)), (41, V(0, 1.2, 15))];
+    static readonly (float At, Vector3 To)[] Watched =
+    [
+        (34, V(1.1, 1.3, 14)),
+        (35, V(1.45, 1.25, 9.5)),
+        (36.2f, V(1.4, 1.25, 9.5)),
+        (38.3f, V(-1.25, 1.05, 10)),
+        (39.5f, V(-1.35, .95, 9.5)),
+        (41, V(0, 1.2, 15)),
+    ];
 
- static readonly Drawing Binoculars = new(1600, 900, pen =>
- {
- // Each eyepiece is cut from the same darkness, a little smaller at each pass, which softens its rim.
- for (int pass = 0; pass < 12; pass++)
- {
- const float Apart = 270;
- float radius = 395 + pass * 4, waist = MathF.Acos(Apart / radius) * Maths.ToDegrees;
- var left = Paths.Arc(800 - Apart, 450, radius, radius, waist, 360 - waist, 90);
- var right = Paths.Arc(800 + Apart, 450, radius, radius, waist - 180, 180 - waist, 90);
- pen.Fill(pen.Sheet - Outline.Polygon(left.Concat(right).Select(p => new Vector2(p.X, p.Y))), Colour.Hex(0x06070e, 1f / (12 - pass)));
- }
- for (int tick = -6; tick <= 6; tick++)
- pen.Fill(Outline.Box(799 + tick * 34, 690, 2, tick % 3 == 0 ? 22 : 10), Colour.Hex(0xf0e2c8, .55f));
- });
+    static readonly Drawing Binoculars = new(
+        1600,
+        900,
+        pen =>
+        {
+            // Each eyepiece is cut from the same darkness, a little smaller at each pass, which softens its rim.
+            for (int pass = 0; pass < 12; pass++)
+            {
+                const float Apart = 270;
+                float radius = 395 + pass * 4,
+                    waist = MathF.Acos(Apart / radius) * Maths.ToDegrees;
+                var left = Paths.Arc(800 - Apart, 450, radius, radius, waist, 360 - waist, 90);
+                var right = Paths.Arc(800 + Apart, 450, radius, radius, waist - 180, 180 - waist, 90);
+                pen.Fill(
+                    pen.Sheet - Outline.Polygon(left.Concat(right).Select(p => new Vector2(p.X, p.Y))),
+                    Colour.Hex(0x06070e, 1f / (12 - pass))
+                );
+            }
+            for (int tick = -6; tick <= 6; tick++)
+                pen.Fill(Outline.Box(799 + tick * 34, 690, 2, tick % 3 == 0 ? 22 : 10), Colour.Hex(0xf0e2c8, .55f));
+        }
+    );
 
- public IntroFilm()
+    public IntroFilm()
         : base(Seconds)
     {
         Cue(0, new Sfx("exterior/Intro"));
@@ -131,40 +147,63 @@ public sealed class IntroFilm : Screenplay
     }
 
     /// <summary>She locks the keypad's cover, drops its key into the pot plant and shuts the doors behind her.</summary>
- void RubyGoesIn(DoorwaySet porch)
- {
- Ruby ruby = null!;
- Builder.Model("Ruby", porch.Root, b => ruby = new(b));
- Vector3 atKeypad = Metres(1.2, 0, -.7), atPot = Metres(-.95, 0, -1.1);
- ruby.Perform(Action, (34, RubyAct.Reach), (36.2f, RubyAct.Walk), (38.1f, RubyAct.Reach), (39.4f, RubyAct.Walk))
- .Move(ruby.Node, Glide.Linear, (36.2f, atKeypad), (38.1f, atPot), (39.4f, atPot), (40.1f, Metres(-.15, 0, -.5)), (41.8f, Metres(.1, 0, 1.6)))
- .Turn(ruby.Node, (36, V(0, 25, 0)), (36.5f, V(0, 260, 0)), (39.2f, V(0, 268, 0)), (39.7f, V(0, 410, 0)), (40.3f, V(0, 365, 0)));
- Action.Turn(porch.Keypad.Cover, (34.6f, V(0, 120, 0)), (35.3f, default))
- .Turn(porch.Keypad.Lock, (CoverShuts, V(0, 0, -90)), (CoverShuts + .4f, default))
- .Show(porch.Keypad.Key, 35.3f, 36.1f);
+    void RubyGoesIn(DoorwaySet porch)
+    {
+        Ruby ruby = null!;
+        Builder.Model("Ruby", porch.Root, b => ruby = new(b));
+        Vector3 atKeypad = Metres(1.2, 0, -.7),
+            atPot = Metres(-.95, 0, -1.1);
+        ruby.Perform(Action, (34, RubyAct.Reach), (36.2f, RubyAct.Walk), (38.1f, RubyAct.Reach), (39.4f, RubyAct.Walk))
+            .Move(
+                ruby.Node,
+                Glide.Linear,
+                (36.2f, atKeypad),
+                (38.1f, atPot),
+                (39.4f, atPot),
+                (40.1f, Metres(-.15, 0, -.5)),
+                (41.8f, Metres(.1, 0, 1.6))
+            )
+            .Turn(
+                ruby.Node,
+                (36, V(0, 25, 0)),
+                (36.5f, V(0, 260, 0)),
+                (39.2f, V(0, 268, 0)),
+                (39.7f, V(0, 410, 0)),
+                (40.3f, V(0, 365, 0))
+            );
+        Action
+            .Turn(porch.Keypad.Cover, (34.6f, V(0, 120, 0)), (35.3f, default))
+            .Turn(porch.Keypad.Lock, (CoverShuts, V(0, 0, -90)), (CoverShuts + .4f, default))
+            .Show(porch.Keypad.Key, 35.3f, 36.1f);
 
- var held = Builder.Model("Key", ruby.RightHand, Key);
- held.LocalPosition = Metres(0, -.16, 0);
- var falling = Builder.Model("Key", porch.Root, Key);
- Action.Show(held, 36.1f, KeyLands - .45f).Show(falling, KeyLands - .45f, KeyLands)
- .Drive(time =>
- {
- float share = Maths.Progress(KeyLands - .45f, KeyLands, time);
- falling.Position = Vector3.Lerp(held.Position, DoorwaySet.PotAt * UnitsPerMetre + Metres(0, .55, -.14), share * share);
- falling.LocalEuler = V(0, 0, share * 260);
- });
+        var held = Builder.Model("Key", ruby.RightHand, Key);
+        held.LocalPosition = Metres(0, -.16, 0);
+        var falling = Builder.Model("Key", porch.Root, Key);
+        Action
+            .Show(held, 36.1f, KeyLands - .45f)
+            .Show(falling, KeyLands - .45f, KeyLands)
+            .Drive(time =>
+            {
+                float share = Maths.Progress(KeyLands - .45f, KeyLands, time);
+                falling.Position = Vector3.Lerp(
+                    held.Position,
+                    DoorwaySet.PotAt * UnitsPerMetre + Metres(0, .55, -.14),
+                    share * share
+                );
+                falling.LocalEuler = V(0, 0, share * 260);
+            });
 
- foreach (var (leaf, yaw) in new[] { (porch.DoorLeft, -80), (porch.DoorRight, 80) })
- Action.Turn(leaf, (39.5f, default), (40.4f, V(0, yaw, 0)), (41.3f, V(0, yaw, 0)), (DoorShuts, default));
+        foreach (var (leaf, yaw) in new[] { (porch.DoorLeft, -80), (porch.DoorRight, 80) })
+            Action.Turn(leaf, (39.5f, default), (40.4f, V(0, yaw, 0)), (41.3f, V(0, yaw, 0)), (DoorShuts, default));
 
- static void Key(Builder b)
- {
- using (b.Group(scale: 1.5))
- b.Key(Brass.Glowing(2));
- }
- }
+        static void Key(Builder b)
+        {
+            using (b.Group(scale: 1.5))
+                b.Key(Brass.Glowing(2));
+        }
+    }
 
- /// <summary>Shots so close together that the camera keeps pace with something that moves.</summary>
+    /// <summary>Shots so close together that the camera keeps pace with something that moves.</summary>
     static Shot[] Following(double from, double until, Func<double, double, Shot> shot)
     {
         const int Legs = 200;
@@ -177,23 +216,35 @@ public sealed class IntroFilm : Screenplay
     }
 
     void Stakeout()
- {
- const float PutsGlassesDown = 42.5f;
- var porch = new DoorwaySet();
- foreach (var later in new[] { porch.Spill, porch.KeypadKey, porch.CouchKey, porch.Bulb })
- later.On = false;
- Cut(34, porch, Following(34, PutsGlassesDown, (time, _) =>
- {
- var aim = Clip.Sample(Watched, Glide.Eased, (float)time);
- return new(V(.2, 1.9, -13), V(aim.X + .02 * Math.Sin(time * 2.3), aim.Y + .015 * Math.Sin(time * 3.1), -.5), aim.Z);
- }));
- Overlay(Binoculars, 34, PutsGlassesDown);
- RubyGoesIn(porch);
- Dip(PutsGlassesDown, .4);
+    {
+        const float PutsGlassesDown = 42.5f;
+        var porch = new DoorwaySet();
+        foreach (var later in new[] { porch.Spill, porch.KeypadKey, porch.CouchKey, porch.Bulb })
+            later.On = false;
+        Cut(
+            34,
+            porch,
+            Following(
+                34,
+                PutsGlassesDown,
+                (time, _) =>
+                {
+                    var aim = Clip.Sample(Watched, Glide.Eased, (float)time);
+                    return new(
+                        V(.2, 1.9, -13),
+                        V(aim.X + .02 * Math.Sin(time * 2.3), aim.Y + .015 * Math.Sin(time * 3.1), -.5),
+                        aim.Z
+                    );
+                }
+            )
+        );
+        Overlay(Binoculars, 34, PutsGlassesDown);
+        RubyGoesIn(porch);
+        Dip(PutsGlassesDown, .4);
 
- var drive = new DriveSet();
- drive.Bulb.On = false;
- var eye = DriveSet.FromTheFoot.Eye;
- Cut(PutsGlassesDown, drive, DriveSet.FromTheFoot with { Eye = eye + V(0, .8, -3) }, DriveSet.FromTheFoot);
+        var drive = new DriveSet();
+        drive.Bulb.On = false;
+        var eye = DriveSet.FromTheFoot.Eye;
+        Cut(PutsGlassesDown, drive, DriveSet.FromTheFoot with { Eye = eye + V(0, .8, -3) }, DriveSet.FromTheFoot);
     }
 }

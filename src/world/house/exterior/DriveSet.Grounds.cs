@@ -82,23 +82,42 @@ public sealed partial class DriveSet
                 b.Bulb(Hex(0xffb870), 2.6, 4.2, V(0, .75, -.1));
             }
         for (int i = 0; i < 70; i++)
-            using (b.Group(OnTheDrive(i % 2 == 0 ? r.Between(.3, .48) : r.Between(.3, .9), (i % 2 == 0 ? -1 : 1) * r.Between(1.95, 2.6))))
+            using (
+                b.Group(
+                    OnTheDrive(
+                        i % 2 == 0 ? r.Between(.3, .48) : r.Between(.3, .9),
+                        (i % 2 == 0 ? -1 : 1) * r.Between(1.95, 2.6)
+                    )
+                )
+            )
                 b.GrassTuft(Lime * .65, r.Between(.15, .32));
     }
 
     /// <summary>Crags that climb inland behind the garage, with cypresses on their ledges.</summary>
- static void Hillside(Builder b)
- {
- var r = b.Seed(21);
- foreach (var (x, z, radius, height) in new[] { (13, 13, 3.4, 6), (17.5, 11, 3.2, 6.4), (21.5, 9, 3.4, 7.4), (20, 20, 4.5, 10.5), (27, 17, 5, 14), (33, 26, 7, 20), (16, 28, 5.0, 9) })
- {
- b.Cliff(Hex(0x686c90), Grass, x, z, radius, height, 6);
- for (int i = 0; i < 3; i++)
- b.Cypress(Green * .8, r.Between(1.8, 3.6)).At(x + r.Between(-.4, .4) * radius, height * .94, z + r.Between(-.4, .2) * radius);
- }
- }
+    static void Hillside(Builder b)
+    {
+        var r = b.Seed(21);
+        foreach (
+            var (x, z, radius, height) in new[]
+            {
+                (13, 13, 3.4, 6),
+                (17.5, 11, 3.2, 6.4),
+                (21.5, 9, 3.4, 7.4),
+                (20, 20, 4.5, 10.5),
+                (27, 17, 5, 14),
+                (33, 26, 7, 20),
+                (16, 28, 5.0, 9),
+            }
+        )
+        {
+            b.Cliff(Hex(0x686c90), Grass, x, z, radius, height, 6);
+            for (int i = 0; i < 3; i++)
+                b.Cypress(Green * .8, r.Between(1.8, 3.6))
+                    .At(x + r.Between(-.4, .4) * radius, height * .94, z + r.Between(-.4, .2) * radius);
+        }
+    }
 
- static void Planting(Builder b)
+    static void Planting(Builder b)
     {
         var r = b.Seed(12);
         foreach (var (x, z, height, lean) in new[] { (10.6, 4, 8.6, -1.3), (12.8, 3, 6.6, 1), (14.5, 6, 9.4, .8) })
@@ -107,7 +126,6 @@ public sealed partial class DriveSet
         foreach (
             var (x, z, radius) in new[]
             {
-                
                 (4.8, -1.6, .8),
                 (12.6, -2.6, 1.1),
                 (14, -3.4, 1.4),
@@ -138,14 +156,25 @@ public sealed partial class DriveSet
                     Poker(b, V(r.Between(-.7, .7), 0, r.Between(.2, .7)), r.Between(.6, 1.05));
             }
         b.Boulder(Rock * .8, .8, .7).At(5.9, 0, -10.7);
- foreach (var (x, z, spread) in new[] { (-3.7, -9.3, .7), (-2.7, -7, .5), (-2.5, -3.8, .5), (2.3, -5.2, .6), (3.7, -11.6, .7), (-3.9, -12.4, .45), (8.3, -5.6, .7) })
- for (int i = 0; i < 26; i++)
- using (b.Group(V(x, 0, z) + Heading(i * 137.5, 0) * (float)(spread * Math.Sqrt(i / 26.0))))
- {
- double height = r.Between(.16, .36);
- b.GrassTuft(Green, height);
- b.Boulder(r.Pick(Blush, Blush, Cream, Mustard), .035, .05).At(0, height * .9, 0).NoShadow();
- }
+        foreach (
+            var (x, z, spread) in new[]
+            {
+                (-3.7, -9.3, .7),
+                (-2.7, -7, .5),
+                (-2.5, -3.8, .5),
+                (2.3, -5.2, .6),
+                (3.7, -11.6, .7),
+                (-3.9, -12.4, .45),
+                (8.3, -5.6, .7),
+            }
+        )
+            for (int i = 0; i < 26; i++)
+                using (b.Group(V(x, 0, z) + Heading(i * 137.5, 0) * (float)(spread * Math.Sqrt(i / 26.0))))
+                {
+                    double height = r.Between(.16, .36);
+                    b.GrassTuft(Green, height);
+                    b.Boulder(r.Pick(Blush, Blush, Cream, Mustard), .035, .05).At(0, height * .9, 0).NoShadow();
+                }
 
         // Dark leaves close to the camera push everything else back.
         foreach (var (x, z, size) in new[] { (2.2, -14.2, 1.7), (3.3, -13.2, 2.1), (-6.4, -13.9, 1.35) })

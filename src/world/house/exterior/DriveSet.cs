@@ -31,7 +31,7 @@ public sealed partial class DriveSet : Set
         using (b.Group(-5.5, 0, -11.2))
             LetterboxCorner(b);
         Planting(b);
- Hillside(b);
+        Hillside(b);
     }
 
     static void House(Builder b)
@@ -46,15 +46,15 @@ public sealed partial class DriveSet : Set
         using (b.Group(-.7, 4.05, 4.4))
             b.Storey(4, 6);
         b.Bulb(Hex(0xffb870), 8, 8, V(-5.6, 2.3, -.5));
- for (int i = 0; i < 22; i++)
- b.Box(b.Vary(Teak * .85), .29, .04, 9.7).At(-9.3 + i * .31, Floor, 3.4);
- 
- using (b.Group(-8.9, Floor, -.8))
- {
- b.SideTable(Cream);
- using (b.Group(y: .525, scale: 1.4))
- b.Cocktail();
- }
+        for (int i = 0; i < 22; i++)
+            b.Box(b.Vary(Teak * .85), .29, .04, 9.7).At(-9.3 + i * .31, Floor, 3.4);
+
+        using (b.Group(-8.9, Floor, -.8))
+        {
+            b.SideTable(Cream);
+            using (b.Group(y: .525, scale: 1.4))
+                b.Cocktail();
+        }
         b.Bulb(Lamplight, 13, 8, V(-1.4, 5.7, .4));
         using (b.Group(3.9, 0, -.7))
         {
@@ -65,7 +65,6 @@ public sealed partial class DriveSet : Set
                 b.Box(Hex(0xffb860).Glowing(1.3), .36, .66, .04, 0).At(0, 4.5 + i * .73, -.11).Fade(0xf09048);
             using (b.Group(0, 8.3, 1.5))
                 b.Dome();
-            
         }
         using (b.Group(-.5, 7.6, 4, scale: .85))
             b.Aerial();

@@ -29,7 +29,12 @@ static class ExteriorGull
                 TweenEaseType.SineOut,
                 7,
                 1.5f,
-                V(11, 11, -7), V(5, 7.5, -9), V(0, 6.4, -9), V(-6, 6, -7), V(-11.5, 6.4, -1), V(-10.8, 5.4, 1.5),
+                V(11, 11, -7),
+                V(5, 7.5, -9),
+                V(0, 6.4, -9),
+                V(-6, 6, -7),
+                V(-11.5, 6.4, -1),
+                V(-10.8, 5.4, 1.5),
                 Roof
             ),
             flyToLetterbox = Flight(

@@ -5,7 +5,7 @@ public sealed class ExteriorLayout : Layout
 {
     const float BeamAlpha = .2f;
 
- protected override void Build()
+    protected override void Build()
     {
         var set = Use(new DriveSet());
         View(DriveSet.FromTheFoot);
@@ -58,9 +58,37 @@ public sealed class ExteriorLayout : Layout
             .NoInput()
             .Becomes(Activated, when: SimpleType.Letterbox_LetterboxDoor)
             .Pose(Activated, turn: (0, 110, 0), seconds: 0);
-        Simple(SimpleType.Exterior_FlickerLight, set.Globe, new SimpleFlickerLight { lightOnMaterial = Porch.LitBulb.Material, lightOffMaterial = Porch.DarkGlobe.Material, lightBeamRenderer = ModelOf(set.Beam), lightBeamOnAlpha = BeamAlpha, lamplight = set.LampLight, audioBulbFlickering = Sound(Sfx.ElectricHum, .04) }).NoInput()
- .Becomes(Activated, when: SimpleType.Doorway_FlickerLight).Unseen(Activated);
- Simple(SimpleType.Exterior_ReplacedLight, set.Bulb, new SimpleReplacedLight { lightOnMaterial = Porch.LitBulb.Material, lightOffMaterial = Porch.DarkGlobe.Material, lightBeamRenderer = ModelOf(set.Beam), lightBeamOnAlpha = BeamAlpha, lamplight = set.LampLight }).NoInput()
- .NoLine(SimpleReplacedLight.CustomEvent.LightFixed, "it is said at the door").Starts(Hidden).Becomes(Activated, when: SimpleType.Doorway_ReplacedLight);
+        Simple(
+                SimpleType.Exterior_FlickerLight,
+                set.Globe,
+                new SimpleFlickerLight
+                {
+                    lightOnMaterial = Porch.LitBulb.Material,
+                    lightOffMaterial = Porch.DarkGlobe.Material,
+                    lightBeamRenderer = ModelOf(set.Beam),
+                    lightBeamOnAlpha = BeamAlpha,
+                    lamplight = set.LampLight,
+                    audioBulbFlickering = Sound(Sfx.ElectricHum, .04),
+                }
+            )
+            .NoInput()
+            .Becomes(Activated, when: SimpleType.Doorway_FlickerLight)
+            .Unseen(Activated);
+        Simple(
+                SimpleType.Exterior_ReplacedLight,
+                set.Bulb,
+                new SimpleReplacedLight
+                {
+                    lightOnMaterial = Porch.LitBulb.Material,
+                    lightOffMaterial = Porch.DarkGlobe.Material,
+                    lightBeamRenderer = ModelOf(set.Beam),
+                    lightBeamOnAlpha = BeamAlpha,
+                    lamplight = set.LampLight,
+                }
+            )
+            .NoInput()
+            .NoLine(SimpleReplacedLight.CustomEvent.LightFixed, "it is said at the door")
+            .Starts(Hidden)
+            .Becomes(Activated, when: SimpleType.Doorway_ReplacedLight);
     }
 }

@@ -16,7 +16,6 @@ static class Highwater
             KeyColour = Hex(0xffa070).Linear(1.45),
             Above = Hex(0x8090d8).Linear(.48),
             Below = Hex(0x8070a0).Linear(.45),
-            
         };
 
     /// <summary>A glazed, lamplit floor under its tilted roof, centred on the origin.</summary>
@@ -40,14 +39,16 @@ static class Highwater
                 if (i % 4 == 1)
                     b.Seat(Orange, 2);
                 if (i % 4 == 2)
-                    {
- using (b.Group(0, 1.65, .88))
- b.Painting((Artwork)r.Next(3), 1.25, .9);
- using (b.Group(0, 0, .5))
- b.Sideboard(Walnut, Teal, Mustard, Petrol);
- }
- for (int joint = 0; joint < 4; joint++)
- b.Box(Hex(0xe88c44).Glowing(1), .03, Height, .01, 0).At((joint - 1.5) * Bay / 4, Height / 2, .89).Fade(0xc05828);
+                {
+                    using (b.Group(0, 1.65, .88))
+                        b.Painting((Artwork)r.Next(3), 1.25, .9);
+                    using (b.Group(0, 0, .5))
+                        b.Sideboard(Walnut, Teal, Mustard, Petrol);
+                }
+                for (int joint = 0; joint < 4; joint++)
+                    b.Box(Hex(0xe88c44).Glowing(1), .03, Height, .01, 0)
+                        .At((joint - 1.5) * Bay / 4, Height / 2, .89)
+                        .Fade(0xc05828);
                 for (int fold = 0; fold < 4 && i % 4 == 3; fold++)
                     b.Disc(Orange * .8, .11, Height, 0, 6).At(.75 - fold * .19, 0, -1.1);
                 if (i % 2 == 0)

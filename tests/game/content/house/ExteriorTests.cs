@@ -19,12 +19,17 @@ public sealed class ExteriorTests
         {
             using var p = new Player { SkipsCutscenes = skipping }.Launch();
             float filmSeconds = 0;
-            p.Stepped += () => filmSeconds += AppDelegate.InstanceOrNull is { VideoIsPlaying: true } ? Clock.RealDelta : 0;
+            p.Stepped += () =>
+                filmSeconds += AppDelegate.InstanceOrNull is { VideoIsPlaying: true } ? Clock.RealDelta : 0;
             p.Play(Goal.NewGame);
             p.Wait(6);
             Assert.Equal(SceneType.Exterior, p.Location);
             Assert.False(Film.IsShowing);
-            return (filmSeconds, [.. p.CopyOfSave().Values.Select(entry => $"{entry}").Order()], AudioManager.Instance.MasterMusicVolume);
+            return (
+                filmSeconds,
+                [.. p.CopyOfSave().Values.Select(entry => $"{entry}").Order()],
+                AudioManager.Instance.MasterMusicVolume
+            );
         }
     }
 
@@ -41,7 +46,10 @@ public sealed class ExteriorTests
         else
             p.Wait(4.8);
 
-        Assert.NotEqual(AppDelegate.MissionState.None, UserPrefs.GetMissionState(AppDelegate.MissionType.C1_LocateRuby));
+        Assert.NotEqual(
+            AppDelegate.MissionState.None,
+            UserPrefs.GetMissionState(AppDelegate.MissionType.C1_LocateRuby)
+        );
     }
 
     [Theory]
@@ -49,7 +57,10 @@ public sealed class ExteriorTests
     [InlineData(1, "safer from the inside")]
     public void The_scenery_gets_new_lines_once_the_house_has_been_entered(int foyerVisits, string line)
     {
-        using var p = TestGame.At(SceneType.Exterior, prepare: () => UserPrefs.SetSceneVisitCount(SceneType.Foyer, foyerVisits));
+        using var p = TestGame.At(
+            SceneType.Exterior,
+            prepare: () => UserPrefs.SetSceneVisitCount(SceneType.Foyer, foyerVisits)
+        );
         p.Tap(SimpleType.Exterior_Balcony);
         p.Until(() => p.Lines.Exists(said => said.Contains(line)), 2);
     }
@@ -60,7 +71,10 @@ public sealed class ExteriorTests
     [InlineData(2, false, false)]
     public void The_gull_lands_on_two_visits_and_leaves_only_the_letterbox(int earlierVisits, bool seen, bool takesOff)
     {
-        using var p = TestGame.At(SceneType.Exterior, prepare: () => UserPrefs.SetSceneVisitCount(SceneType.Exterior, earlierVisits));
+        using var p = TestGame.At(
+            SceneType.Exterior,
+            prepare: () => UserPrefs.SetSceneVisitCount(SceneType.Exterior, earlierVisits)
+        );
         var gull = p.Find<SimpleExteriorBird>();
         gull.visitingLetterbox();
         p.Wait(9);

@@ -20,15 +20,15 @@ public sealed class SceneExterior : SceneBase
     }
 
     public override void OnEveryFrame()
- {
- base.OnEveryFrame();
- if (paused)
- return;
- SceneTeachingBack.RemoveAlert(SceneDoorway.InstructionAlert);
- SceneTeachingBack.RemoveAlert(SceneLetterbox.InstructionAlert);
- }
+    {
+        base.OnEveryFrame();
+        if (paused)
+            return;
+        SceneTeachingBack.RemoveAlert(SceneDoorway.InstructionAlert);
+        SceneTeachingBack.RemoveAlert(SceneLetterbox.InstructionAlert);
+    }
 
- public override void transitionForwardToScene(
+    public override void transitionForwardToScene(
         Portal portal,
         PortalType overridePortalCloseUp = PortalType.None,
         SceneType overrideBackToScene = SceneType.None
