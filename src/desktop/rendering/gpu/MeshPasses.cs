@@ -163,8 +163,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         {
             bool veil = part.Finish == Finish.Veil,
                 hides = !veil && material.Blending != Blending.Additive;
-            // Ripples are as long as suits the water: a hand's breadth in a basin, a stride in a pool.
-            float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.14f, 0.05f, 0.7f);
+            // Ripples are as long as suits the water: a hand's breadth in a basin, a step in a pool.
+            float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
         DrawChunks(thing, part, frustum);
@@ -188,13 +188,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         if (pass == current)
             return pass;
         current = pass.Use();
-        if (style == Style.Solid)
-            return pass;
-        if (style == Style.Filter)
-            gl.BlendFuncSeparate(GLEnum.DstColor, GLEnum.Zero, GLEnum.Zero, GLEnum.One);
-        else
-            gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        return pass.SetLight(survey, Atlas).Set("seconds", survey.WaterSeconds);
+        return style == Style.Solid ? pass : pass.SetLight(survey, Atlas).Set("seconds", survey.WaterSeconds);
     }
 
     void SetLayers(Pass pass, Material material, Style style)

@@ -151,6 +151,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         gl.Enable(GLEnum.Blend);
         gl.Enable(GLEnum.DepthTest);
         gl.Enable(GLEnum.PolygonOffsetFill);
+        gl.BlendFunc(GLEnum.One, GLEnum.Src1Color);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
         foreach (var region in regions)

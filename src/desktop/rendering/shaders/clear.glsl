@@ -1,6 +1,9 @@
 // All that is see-through, laid over the lit picture. The colour comes out multiplied by its alpha.
 in vec3 place;
-out vec4 result;
+layout(location = 0, index = 0) out vec4 result;
+layout(location = 0, index = 1) out vec4 background; // the share of each colour behind that shows through
+
+vec3 stain = vec3(1);
 
 uniform vec4 manner; // share of the background it hides, least glow, length of a ripple
 
@@ -8,7 +11,10 @@ uniform vec4 manner; // share of the background it hides, least glow, length of 
 vec4 shaded(vec3 albedo, float alpha, float z) { return vec4(albedo * max(material.y, manner.y), manner.x) * alpha; }
 
 #elif defined(FILTER)
-vec4 shaded(vec3 albedo, float alpha, float z) { return vec4(mix(vec3(1), albedo, alpha), 1); }
+vec4 shaded(vec3 albedo, float alpha, float z) {
+    stain = mix(vec3(1), albedo, alpha);
+    return vec4(0);
+}
 
 #elif defined(LAYERS)
 vec3 lightOf(vec4 c) { return toLinear(c.rgb) * c.a; }
@@ -38,13 +44,15 @@ vec3 surrounding() {
     return sum;
 }
 
+vec3 hueOf(vec3 c) { return c / max(.001, max(c.r, max(c.g, c.b))); }
 float glancing() { return pow(1. - sat(dot(n, toEye)), 3.); }
 
 #if defined(GLASS)
 vec4 shaded(vec3 albedo, float alpha, float z) {
     float rim = glancing(), cover = sat(alpha + rim * .35 * sat(alpha * 8.));
     vec3 mirrored = studio(reflect(-toEye, n)) * (.1 + .5 * rim) * sat(alpha * 8.);
-    return vec4(albedo * (surrounding() + material.y) * cover + mirrored, cover);
+    stain = mix(vec3(1), hueOf(albedo), alpha);
+    return vec4(albedo * (surrounding() * mix(.4, 1., alpha) + material.y) * cover + mirrored, cover);
 }
 
 #elif defined(POOL)
@@ -60,6 +68,7 @@ vec4 shaded(vec3 albedo, float alpha, float z) {
     n = normalize(n + vec3(swell.x, 0, swell.y) * .045);
     vec3 r = reflect(-toEye, n), light = surrounding() + material.y;
     float rim = glancing(), cover = sat(alpha + (1. - alpha) * (rim * .7 + web * .2) * sat(alpha * 8.));
+    stain = mix(vec3(1), hueOf(albedo), sat(alpha * 1.5)) * (.7 + web * .8);
     vec3 body = (albedo * (.8 + .2 * a + web * .7) + web * .07 + sparkle * .3) * light;
     vec3 mirrored = gradient(normalize(vec3(r.x, abs(r.y), r.z))) * (.04 + .4 * rim);
     return vec4(hazed(body + mirrored, -toEye, z, .6), 1) * cover;
@@ -67,10 +76,10 @@ vec4 shaded(vec3 albedo, float alpha, float z) {
 
 #elif defined(JET)
 vec4 shaded(vec3 albedo, float alpha, float z) {
-    vec2 q = vec2(dot(n.xz, vec2(2.3, 1.7)) + (place.x + place.z) * 14., place.y * 6. + seconds * 9.);
-    float streak = smoothstep(.5, .75, noise(q) * .65 + noise(q * 2.4 + 3.) * .35), rim = glancing();
+    vec2 q = vec2(dot(n.xz, vec2(1.3, .9)) + (place.x + place.z) * 24., place.y * 2.2 + seconds * 4.5);
+    float streak = smoothstep(.45, .8, noise(q) * .6 + noise(q * 2.4 + vec2(3, seconds * 3.)) * .4), rim = glancing();
     vec3 c = mix(albedo, vec3(.9, .96, 1), sat(streak * .7 + rim * .5)) * (surrounding() + material.y + .12);
-    return vec4(c, 1) * sat(alpha * (.75 + streak * .7 + rim * .6));
+    return vec4(c, 1) * sat(alpha * (.55 + streak * .9 + rim * .6));
 }
 #endif
 #endif
@@ -80,4 +89,5 @@ void main() {
     n = unit(gl_FrontFacing ? normal : -normal);
     toEye = planes.z > 0. ? -camera[2] : unit(camera[3] - place);
     result = min(shaded(toLinear(c.rgb), c.a, dot(place - camera[3], camera[2])), 24.);
+    background = vec4(stain, 1) * (1. - result.a);
 }
