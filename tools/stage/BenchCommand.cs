@@ -14,13 +14,14 @@ static class BenchCommand
 
     public static int Run(string[] args)
     {
+        var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
         LoungeroomSet lounge = null!;
         Camera camera = null!;
         Scenes.Open("Bench", () => (lounge, camera) = (new(), new Node("Camera").Add<Camera>()));
         LoungeroomSet.Room.Aim(camera);
 
-        TimeDrawing(lounge, camera);
+        TimeDrawing(lounge, camera, sinceStart);
         Console.WriteLine($"{"peak memory", -34}{Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 8:F0} MB");
         TimeIdling(lounge);
 
@@ -30,7 +31,7 @@ static class BenchCommand
         return 0;
     }
 
-    static void TimeDrawing(LoungeroomSet lounge, Camera camera)
+    static void TimeDrawing(LoungeroomSet lounge, Camera camera, Stopwatch sinceStart)
     {
         using var screen = new Offscreen();
         var (width, height) = (Display.Width, Display.Height);
@@ -54,8 +55,7 @@ static class BenchCommand
         }
 
         Show();
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.WriteLine($"{"first frame", -34}{sinceStart.TotalMilliseconds, 8:F0} ms after starting");
+        Console.WriteLine($"{"first frame", -34}{sinceStart.ElapsedMilliseconds, 8:F0} ms after starting");
 
         double whole = Median(_ => Whole(1));
         void Report(string name, double ms) =>

@@ -63,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var covered = pipeline.Covering(changed);
             pacer.Note(covered, default, Now);
-            Draw(covered, pacer.ScaleFor(covered.Count, survey.Damage.IsWhole));
+            Draw(covered, pacer.ScaleFor(covered, survey.Damage.IsWhole));
         }
         pipeline.End();
         return true;

@@ -14,6 +14,9 @@ sealed class Pacer(bool inSoftware)
     /// <summary>A cell is at rest once it has not changed for between one and two of these.</summary>
     const double RestSeconds = 0.12;
 
+    /// <summary>Motion that goes on for between one and two of these is scenery: better sharp than smooth.</summary>
+    const double LastingSeconds = 2;
+
     /// <summary>A whole frame that takes no longer than this is not worth saving on.</summary>
     const float CheapMs = 9;
     const float SupersampledMs = 12;
@@ -29,14 +32,17 @@ sealed class Pacer(bool inSoftware)
     const int HaloCells = 4;
 
     readonly float glideMs = inSoftware ? 36 : 13;
-    readonly float stillMs = inSoftware ? 55 : 13;
+    readonly float briskMs = inSoftware ? 20 : 13;
+    readonly float lastingMs = inSoftware ? 55 : 13;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
     float msPerMegapixel = inSoftware ? 100 : 2;
     float megapixels;
     int rows;
     float lastScale = 1;
     double restBegan;
+    double lastingBegan;
     Recent changed;
+    Recent paused = new(Cells.All, Cells.All);
     Recent doubted;
     Cells rough;
     Cells plain;
@@ -58,15 +64,23 @@ sealed class Pacer(bool inSoftware)
             (changed, doubted) = (new(default, changed.Newer), new(default, doubted.Newer));
         if (now - restBegan > RestSeconds)
             restBegan = now;
+        if (now - lastingBegan > LastingSeconds)
+            (paused, lastingBegan) = (new(default, paused.Newer), now);
+        paused.Newer |= Cells.All - changed.Both;
         var doubt = doubtedNow | changedNow.Grown(HaloCells);
         changed.Newer |= changedNow;
         doubted.Newer |= doubt;
         doubtful |= doubt;
     }
 
-    /// <summary>The finest size at which so many changed cells can be drawn in time.</summary>
-    public float ScaleFor(int cells, bool viewMoved)
+    /// <summary>The finest size at which changed cells can be drawn in time.</summary>
+    public float ScaleFor(in Cells cells, bool viewMoved)
     {
+        bool lasting = 2 * (cells & paused.Both).Count < cells.Count;
+        float ms =
+            viewMoved ? glideMs
+            : lasting ? lastingMs
+            : briskMs;
         float chosen = 1;
         foreach (float scale in Scales)
         {
@@ -75,11 +89,8 @@ sealed class Pacer(bool inSoftware)
             if (scale < 1 && rows * scale < FewestRows)
                 break;
             chosen = scale;
-            float allowed =
-                scale > 1 ? SupersampledMs
-                : viewMoved ? glideMs
-                : stillMs;
-            if (Cost(cells, scale) <= allowed * (scale > lastScale ? StepUpShare : 1))
+            float allowed = scale > 1 ? SupersampledMs : ms;
+            if (Cost(cells.Count, scale) <= allowed * (scale > lastScale ? StepUpShare : 1))
                 break;
         }
         return lastScale = chosen;
@@ -92,7 +103,7 @@ sealed class Pacer(bool inSoftware)
         var due =
             blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
-        float ms = Math.Max(blurred.Count > 0 ? 2 * stillMs : glideMs, TellingMegapixels * msPerMegapixel);
+        float ms = Math.Max(blurred.Count > 0 ? 2 * lastingMs : glideMs, TellingMegapixels * msPerMegapixel);
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
 

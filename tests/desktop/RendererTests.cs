@@ -1,0 +1,166 @@
+using Zenmark.Desktop;
+using Zenmark.World;
+
+namespace Zenmark.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    const int Width = 320;
+    const int Height = 180;
+
+    readonly Runtime run = new();
+    readonly Offscreen screen = new();
+    readonly Scene room;
+    Camera camera = null!;
+    Model crate = null!;
+    Light spot = null!;
+
+    public RendererTests()
+    {
+        Display.Resize(Width, Height);
+        room = Scenes.Open(
+            "Room",
+            () =>
+            {
+                camera = new Node().Add<Camera>();
+                new Shot(new(0, 3, -4), default).Aim(camera);
+                Builder.Model("Floor", new Node(), b => b.Box(0x808080, 9, .1, 9).At(0, -.05, 0));
+                crate = Builder.Model("Crate", new Node(), b => b.Box(0xc0c0c0, .5, .5, .5).At(-1, 1, 0)).Get<Model>()!;
+                spot = new Node { LocalPosition = new(-6, 5, 0) }.Add(
+                    new Light
+                    {
+                        Intensity = 12,
+                        Range = 20,
+                        Cone = 40,
+                        CastsShadows = true,
+                    }
+                );
+                spot.Node.LookAt(default);
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void After_any_change_the_patched_picture_comes_to_match_a_whole_redraw()
+    {
+        var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);
+        Model card = null!;
+        (string Name, Action Make)[] changes =
+        [
+            ("a caster moves", () => crate.Node.Position += new Vector3(1, 0, 1)),
+            ("a tint", () => crate.Material.Colour = Colour.Hex(0xff4020)),
+            ("an emission", () => crate.Material.SetFloat(Material.EmissionStrength, 2)),
+            (
+                "a caster turns see-through",
+                () => crate.Material = new() { Blending = Blending.Alpha, Colour = new(1, 1, 1, 0.5f) }
+            ),
+            (
+                "a model is added",
+                () => card = new Node { LocalPosition = new(3, 1, -1) }.Add(new Model { Mesh = Mesh.Quad.Clone() })
+            ),
+            ("a texture", () => card.Material.Texture = stripes),
+            ("a scroll", () => card.Material.TextureOffset = new(0.5f, 0)),
+            (
+                "new pixels",
+                () =>
+                {
+                    Array.Fill<byte>(stripes.Pixels, 200);
+                    stripes.Touch();
+                }
+            ),
+            (
+                "a mesh bends",
+                () => card.Mesh!.SetPositions([.. card.Mesh.GetPositions().Select(corner => corner - Vector3.UnitX)])
+            ),
+            ("a model is hidden", () => card.Node.On = false),
+            ("a line", () => new Node().Add(new Line { Points = [new(-3, 1, 0), new(2, 3, -20)], StartWidth = 0.3f })),
+            ("a light dims", () => spot.Intensity = 3),
+            ("a light goes", spot.Destroy),
+            ("the ambient light", () => Lighting.Ambient = Colour.Hex(0xc04040)),
+            ("the camera moves", () => camera.Node.Position += Vector3.UnitX),
+        ];
+
+        var before = screen.Capture();
+        foreach (var (name, make) in changes)
+        {
+            make();
+            Assert.True(screen.Renderer.Refresh(Width, Height), name);
+            Settle();
+            var (patched, whole) = (screen.Read(), screen.Capture());
+            Assert.True(Differing(before, whole) > 20, $"{name} does not show");
+            Assert.True(Differing(patched, whole) == 0, $"{name} leaves {Differing(patched, whole)} stale bytes");
+            before = whole;
+        }
+    }
+
+    [Fact]
+    public void A_quiet_frame_draws_nothing_and_allocates_nothing()
+    {
+        new Node().Add(new Line());
+        crate.Material.Texture = Texture.Dot;
+        Settle();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        crate.Material.Colour = Colour.White;
+        bool drew = screen.Renderer.Refresh(Width, Height);
+
+        Assert.Equal((false, 0), (drew, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+
+    [Fact]
+    public void A_film_is_seen_alone_and_what_is_unloaded_leaves_the_graphics_card()
+    {
+        var location = screen.Capture();
+        var film = Scenes.Open(
+            "Film",
+            () =>
+            {
+                new Node().Add(new Camera { Transparent = true });
+                new Node { LocalPosition = new(0, 0, 5) }.Add(
+                    new WorldSprite { Colour = new(1, 0, 0), Texture = Texture.Dot }
+                );
+            },
+            Realm.Film
+        );
+
+        var picture = screen.Capture();
+        Assert.Equal(0, Pixel(picture, 5, Height - 5)[3]);
+        Assert.True(Pixel(picture, Width / 2, Height / 2) is [> 200, < 40, < 40, 255]);
+
+        Scenes.Close(film);
+        Assert.Equal(0, Differing(location, screen.Capture()));
+        Scenes.Close(room);
+        Assert.Equal([0, 0, 0, 255], Pixel(screen.Capture(), Width / 2, Height / 2));
+        Assert.Equal(0, screen.Renderer.ResourceCount);
+    }
+
+    [Fact]
+    public void Among_too_many_lights_the_one_that_matters_is_kept()
+    {
+        spot.Enabled = false;
+        for (int i = 0; i < 2 * Lamps.Most; i++)
+            new Node { LocalPosition = new(i / 8f - 3, 0.2f, 6) }.Add(new Light { Intensity = 0.001f, Range = 0.5f });
+        var unlit = screen.Capture();
+
+        spot.Enabled = true;
+
+        Assert.True(Differing(unlit, screen.Capture()) > Width * Height / 10);
+    }
+
+    static byte[] Pixel(Texture picture, int x, int y) => picture.Pixels.AsSpan(4 * (y * Width + x), 4).ToArray();
+
+    static int Differing(Texture a, Texture b) =>
+        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
+
+    void Settle()
+    {
+        while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled)
+            Thread.Yield();
+    }
+}

@@ -1,0 +1,132 @@
+namespace Zenmark.Tests;
+
+public sealed class GraphicsTests : IDisposable
+{
+    readonly Runtime run = new();
+
+    public void Dispose() => run.Dispose();
+
+    static Model Card(Vector3 place, Blending blending = Blending.Opaque) =>
+        new Node { LocalPosition = place }.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad,
+                Material = new() { Blending = blending },
+            }
+        );
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3f)]
+    public void The_ray_through_the_pixel_of_a_point_passes_through_that_point(float? orthographicSize)
+    {
+        var camera = new Node { LocalPosition = new(1, 2, -3), LocalEuler = new(10, 30, 5) }.Add(
+            new Camera { OrthographicSize = orthographicSize, Viewport = new(0, 0.125f, 1, 0.75f) }
+        );
+        var upAndRight = camera.Node.ToWorld(new(1, 0.5f, 6));
+
+        var seen = camera.WorldToScreen(upAndRight);
+        var ray = camera.ScreenRay(seen.XY());
+
+        Assert.True(seen.X > Display.Width / 2 && seen.Y > Display.Height / 2);
+        Assert.Equal(6, seen.Z, 3);
+        Assert.Equal(0, Vector3.Distance(ray.At(Vector3.Distance(ray.Origin, upAndRight)), upAndRight), 3);
+    }
+
+    [Fact]
+    public void A_pixel_shows_the_nearest_solid_model_that_faces_the_camera_in_its_realm()
+    {
+        var camera = new Node().Add<Camera>();
+        Card(new(0, 0, 9));
+        var wall = Card(new(0, 0, 6));
+        Card(new(0, 0, 5)).Enabled = false;
+        Card(new(0, 0, 4), Blending.Alpha);
+        Card(new(0, 0, 3)).Node.LocalEuler = new(0, 180, 0);
+        Scenes.Open("Film", () => Card(new(0, 0, 2)), Realm.Film);
+
+        Assert.Same(wall, camera.DrawnAt(Display.Size / 2, out var point));
+        Assert.Equal(6, point.Z, 3);
+        Assert.Null(camera.DrawnAt(Vector2.Zero, out _));
+    }
+
+    [Fact]
+    public void A_bent_mesh_is_hit_where_it_now_is_and_its_original_stays()
+    {
+        var model = Card(new(0, 0, 5));
+        model.Node.Add<HitMesh>();
+        model.Mesh = Mesh.Quad.Clone();
+
+        model.Mesh.SetPositions([.. model.Mesh.GetPositions().Select(corner => corner + new Vector3(3, 0, 1))]);
+
+        Assert.Equal(6, Assert.Single(Picking.All(new(new(3, 0, 0), Vector3.UnitZ))).Distance, 3);
+        Assert.Empty(Picking.All(new(Vector3.Zero, Vector3.UnitZ)));
+        Assert.Equal(Vector3.Zero, Mesh.Quad.Vertices[0].Position + Mesh.Quad.Vertices[2].Position);
+    }
+
+    [Fact]
+    public void Tinting_one_model_tints_neither_its_copy_nor_another_given_the_same_material()
+    {
+        var lit = new Material().SetFloat(Material.EmissionStrength, 1);
+        Model first = Card(default),
+            second = Card(default);
+        first.Materials[17] = second.Materials[17] = lit;
+        var copy = first.Node.Clone().Get<Model>()!;
+
+        first.Materials[17].SetFloat(Material.EmissionStrength, 0).Colour = Colour.Black;
+
+        Assert.All(
+            [lit, second.Materials[17], copy.Materials[17]],
+            other => Assert.Equal((Colour.White, 1), (other.Colour, other.GetFloat(Material.EmissionStrength)))
+        );
+    }
+
+    [Fact]
+    public void Particles_start_warm_hold_in_the_pause_and_die_out_once_stopped()
+    {
+        var smoke = new Node().Add(
+            new Particles
+            {
+                Rate = 10,
+                Lifetime = 2,
+                Prewarm = true,
+            }
+        );
+        var sparks = smoke
+            .Node.Child("Sparks")
+            .Add(
+                new Particles
+                {
+                    PlaysOnStart = false,
+                    Rate = 0,
+                    Burst = 7,
+                }
+            );
+        Assert.InRange(smoke.Count, 19, 20);
+
+        smoke.Play();
+        smoke.Stop();
+        Clock.Scale = 0;
+        run.Advance(5);
+        Assert.Equal(7, sparks.Count);
+
+        smoke.Advance(1.5f);
+        Assert.InRange(smoke.Count, 4, 6);
+        Clock.Scale = 1;
+        run.Advance(1);
+        Assert.False(smoke.IsPlaying);
+        Assert.Null(smoke.ShapeFrom(Matrix4x4.Identity, out _));
+    }
+
+    [Fact]
+    public void Lightning_stays_within_its_containment()
+    {
+        var field = new Node().Add(new Lightning { Size = new(20), Centre = new(5, 0, 0) });
+        var pool = new Node { LocalPosition = new(4, -1, 0) }.Add(new HitBox { Size = new(6, 1, 4) });
+        Lightning.Containment = pool;
+
+        var bolts = field.ShapeFrom(Matrix4x4.CreateTranslation(0, 9, -9), out _)!.Bounds;
+
+        var allowed = pool.WorldBounds.Grown(field.Width);
+        Assert.True(allowed.Contains(bolts.Min) && allowed.Contains(bolts.Max), $"{bolts}");
+    }
+}
