@@ -28,6 +28,10 @@ sealed class Options(string[] arguments)
         : Enum.TryParse(text, ignoreCase: true, out T member) && Enum.IsDefined(member) ? member
         : throw new UsageException($"{name} needs one of {string.Join(", ", Enum.GetNames<T>())}.");
 
+    /// <summary>The words that are no options.</summary>
+    public List<string> TheRest() =>
+        words.Find(word => word.StartsWith('-')) is { } option ? throw new UsageException($"What is {option}?") : words;
+
     public void RefuseTheRest()
     {
         if (words.Count > 0)

@@ -4,10 +4,10 @@ using Zenmark.World;
 
 namespace Zenmark.Stage;
 
-/// <summary><c>./stage icons</c>: pictures the items of the named locations, or of all, into assets/icons.</summary>
+/// <summary><c>./stage icons</c>: pictures the named items, those of the named locations, or all, into assets/icons.</summary>
 static class IconsCommand
 {
-    public const string Usage = "[Location ...]";
+    public const string Usage = "[Location | Item ...]";
 
     const int Pixels = 176;
     const float FieldOfView = 16;
@@ -31,13 +31,19 @@ static class IconsCommand
     public static int Run(string[] names)
     {
         var known = Layouts.Locations.ToDictionary(location => location.ToString());
-        if (names.FirstOrDefault(name => !known.ContainsKey(name)) is { } unknown)
-            throw new UsageException($"{unknown} has no layout. These have: {string.Join(' ', known.Keys)}");
+        if (
+            names.FirstOrDefault(name => !known.ContainsKey(name) && !Enum.IsDefined(typeof(CollectableType), name)) is
+            { } unknown
+        )
+            throw new UsageException(
+                $"{unknown} is no item, and has no layout. These have: {string.Join(' ', known.Keys)}"
+            );
 
         string folder = Directory.CreateDirectory(Repository.Locate("assets/icons")).FullName;
         using var screen = new Offscreen();
         HashSet<string> made = [];
-        foreach (string name in names.Length > 0 ? names : [.. known.Keys])
+        var items = names.Except(known.Keys).ToHashSet();
+        foreach (string name in names.Length > 0 && items.Count == 0 ? names : [.. known.Keys])
         {
             using var run = new Runtime();
             Display.Resize(Pixels, Pixels);
@@ -48,7 +54,8 @@ static class IconsCommand
             foreach (var item in layout.Placements.Select(placement => placement.Object).OfType<Collectable>())
             {
                 string path = Path.Combine(folder, Collectable.GetIconName(item.collectableType) + ".png");
-                if (item.IconModel() is not { } model || !made.Add(path))
+                bool wanted = items.Remove($"{item.collectableType}") || names.Length == 0 || names.Contains(name);
+                if (!wanted || item.IconModel() is not { } model || !made.Add(path))
                     continue;
 
                 var studio = Scenes.Open("Studio", () => Pose(model));
@@ -57,7 +64,7 @@ static class IconsCommand
                 Console.WriteLine(path);
             }
         }
-        return 0;
+        return items.Count == 0 ? 0 : throw new UsageException($"No layout places {string.Join(", ", items)}.");
     }
 
     /// <summary>Stands a copy of a model, one unit across, before a camera with its broadest side showing.</summary>

@@ -6,7 +6,8 @@ namespace Zenmark.Stage;
 /// <summary>Pictures of locations, sets and films, taken without a display.</summary>
 static class SheetCommand
 {
-    public const string Usage = "DIR [--quick] [Set[.Shot] | film[@SECONDS,...] ...]";
+    public const string Usage =
+        $"DIR [Location[.View] | Location.Cutscene[@SECONDS,...] | film[@SECONDS,...] | Set[.Shot] ...] [--quick] {LocationTour.Usage}";
     public const int Width = 1280,
         Height = 720;
 
@@ -18,30 +19,26 @@ static class SheetCommand
     public static int Run(string[] args)
     {
         if (args is not [var folder, .. var words] || folder.StartsWith('-'))
-            return Fail($"./stage sheet {Usage}");
+            throw new UsageException("Name the folder for the pictures first.");
+        var options = new Options(words);
         if (words.Contains(ScreenTour.Name))
-            return ScreenTour.Run(folder, new(words));
-        try
-        {
-            using var album = new Album(folder, words.Contains("--quick"));
-            foreach (var subject in words.Where(word => word != "--quick").Select(Subject.Parse))
-                if (Sets.TryGetValue(subject.Name, out var set))
-                    PictureSet(album, subject, set);
-                else
-                    PictureFilm(album, subject);
-            album.WriteContactSheets();
-            return 0;
-        }
-        catch (FormatException mistake)
-        {
-            return Fail(mistake.Message);
-        }
-    }
+            return ScreenTour.Run(folder, options);
 
-    static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
+        var tour = new LocationTour(options);
+        bool quick = options.Flag("--quick");
+        var subjects = options.TheRest().Select(Subject.Parse).ToList();
+        if (subjects.Count == 0)
+            subjects.AddRange(Layouts.Locations.Select(location => new Subject($"{location}", null, [])));
+
+        using var album = new Album(folder, quick);
+        foreach (var subject in subjects.Where(subject => !LocationTour.Covers(subject)))
+            if (Sets.TryGetValue(subject.Name, out var set))
+                PictureSet(album, subject, set);
+            else
+                PictureFilm(album, subject);
+        bool complete = tour.Picture(album, subjects.Where(LocationTour.Covers));
+        album.WriteContactSheets();
+        return complete ? 0 : 1;
     }
 
     /// <summary>A run with no game in it.</summary>
@@ -61,7 +58,7 @@ static class SheetCommand
             .ToList();
         var shots = known.FindAll(field => field.Name == (subject.View ?? field.Name));
         if (shots.Count == 0)
-            throw new FormatException(
+            throw new UsageException(
                 $"{set.Name} has no public static Shot {subject.View}. It has: {string.Join(", ", known.Select(field => field.Name))}"
             );
 
@@ -96,7 +93,7 @@ static class SheetCommand
     {
         string path =
             Catalogue.FilmPaths.FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == subject.Name)
-            ?? throw new FormatException($"There is no location, set or film called {subject.Name}.");
+            ?? throw new UsageException($"There is no location, set or film called {subject.Name}.");
         using var run = BareRun();
         Scenes.Source = new Catalogue();
         var player = new Node("Projector").Add(new FilmPlayer());

@@ -3,7 +3,6 @@ namespace Zenmark.Stage;
 /// <summary>What a picture is asked for: <c>Name</c>, <c>Name.View</c>, and for what moves <c>@seconds,seconds</c>.</summary>
 sealed record Subject(string Name, string? View, float[] Moments)
 {
-    /// <exception cref="FormatException">A moment is not a number.</exception>
     public static Subject Parse(string word)
     {
         string[] timed = word.Split('@', 2),
@@ -11,7 +10,7 @@ sealed record Subject(string Name, string? View, float[] Moments)
         return new(
             named[0],
             named.ElementAtOrDefault(1),
-            timed is [_, var moments] ? [.. moments.Split(',').Select(float.Parse).Order()] : []
+            timed is [_, var moments] ? [.. moments.Split(',').Select(Seconds).Order()] : []
         );
     }
 
@@ -20,4 +19,9 @@ sealed record Subject(string Name, string? View, float[] Moments)
         Moments.Length > 0
             ? Moments
             : [.. Enumerable.Range(0, 12).Select(i => MathF.Round((i + .5f) * seconds / 12, 1))];
+
+    static float Seconds(string word) =>
+        float.TryParse(word, out float seconds)
+            ? seconds
+            : throw new UsageException($"{word} is not a number of seconds.");
 }

@@ -1,0 +1,206 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using Zenmark.World;
+
+namespace Zenmark.Stage;
+
+/// <summary>
+/// Pictures the views of running locations. Each is opened from the save with which the walkthrough first came to rest
+/// in it; one that the walkthrough does not reach is simply opened.
+/// </summary>
+sealed class LocationTour
+{
+    public const string Usage = "[--fresh] [--chapter N] [--done IDENTITY,...] [--holding ITEM,...]";
+
+    const string MainView = "Main",
+        CloseUp = "CloseUp";
+
+    /// <summary>Long enough for the fade from black and the glide in.</summary>
+    const float ArrivalSeconds = 2.5f;
+
+    static readonly Type[] Families =
+    [
+        typeof(SimpleType),
+        typeof(PuzzleType),
+        typeof(PortalType),
+        typeof(CollectableType),
+    ];
+
+    readonly Dictionary<(SceneType Location, string View), PreferenceStore> saves = [];
+    readonly Enum[] done;
+    readonly CollectableType[] holding;
+    readonly int? chapter;
+    readonly bool skipsWalk;
+
+    public LocationTour(Options options)
+    {
+        done = Identities(options.Text("--done"), Families);
+        holding = [.. Identities(options.Text("--holding"), typeof(CollectableType)).Cast<CollectableType>()];
+        chapter = options.Number("--chapter");
+        skipsWalk = options.Flag("--fresh") || chapter != null || done.Length + holding.Length > 0;
+    }
+
+    public static bool Covers(Subject subject) => Layouts.Locations.Any(location => $"{location}" == subject.Name);
+
+    /// <summary>Gives whether every picture could be taken.</summary>
+    public bool Picture(Album album, IEnumerable<Subject> subjects)
+    {
+        var stops = subjects.SelectMany(StopsOf).ToList();
+        if (!skipsWalk && stops.Count > 0)
+            FollowTheWalk(stops);
+
+        bool complete = true;
+        foreach (var stop in stops)
+            try
+            {
+                using var player = Arrive(stop);
+                if (stop.Moments is { } moments)
+                    PictureClip(album, player, stop, moments);
+                else
+                    PictureView(album, player, stop);
+            }
+            catch (PlayException fault)
+            {
+                Console.Error.WriteLine($"{stop.Location}.{stop.View}: {fault.Message}");
+                complete = false;
+            }
+        return complete;
+    }
+
+    /// <summary>A name that several families share stands for all of them, unless it is written <c>Puzzle.Name</c>.</summary>
+    static Enum[] Identities(string? list, params Type[] families) =>
+        [
+            .. (list?.Split(',') ?? []).SelectMany(word =>
+            {
+                Enum[] found =
+                [
+                    .. families
+                        .SelectMany(family => Enum.GetValues(family).Cast<Enum>())
+                        .Where(id => word == $"{id}" || word == $"{id.GetType().Name[..^"Type".Length]}.{id}"),
+                ];
+                return found.Length > 0 ? found : throw new UsageException($"Nothing has the identity {word}.");
+            }),
+        ];
+
+    static List<Stop> StopsOf(Subject subject)
+    {
+        var location = Enum.Parse<SceneType>(subject.Name);
+        using var run = new Runtime();
+        SceneBase scene = null!;
+        Scenes.Open(subject.Name, () => (scene = Layouts.Make(location)!.Assemble()).Node.On = false);
+
+        List<Stop> views =
+        [
+            .. scene.cameraNames.Select(name => new Stop(
+                location,
+                name.StartsWith(CloseUp) ? name[CloseUp.Length..]
+                    : name == $"Scene{location}" ? MainView
+                    : name,
+                name
+            )),
+        ];
+        if (subject.View is null)
+            return views;
+
+        var clips = scene.Node.Get<Animator>()?.Clips.Where(clip => clip.Seconds > 0) ?? [];
+        List<Stop> all =
+        [
+            .. views,
+            .. clips.Select(clip => new Stop(location, clip.Name, "", subject.MomentsIn(clip.Seconds))),
+        ];
+        return all.Find(stop => stop.View == subject.View) is { } asked
+            ? [asked]
+            : throw new UsageException(
+                $"{location} has no {subject.View}. It has: {string.Join(' ', all.Select(stop => stop.View))}"
+            );
+    }
+
+    static string ViewOf(Player player) =>
+        player.View == PortalType.None ? MainView : player.Scene.GetPortal(player.View)!.Name;
+
+    static void PictureClip(Album album, Player player, Stop stop, float[] moments)
+    {
+        var animator = player.Scene.Node.Get<Animator>()!;
+        float seconds = animator.Clips.First(clip => clip.Name == stop.View).Seconds;
+        player.Scene.CutsceneCamera?.Node.On = true;
+        foreach (float moment in moments)
+        {
+            animator.Play(stop.View, moment / seconds);
+            album.Take($"{stop.Location}.{stop.View}", $"{moment:000.0}");
+        }
+    }
+
+    static void PictureView(Album album, Player player, Stop stop)
+    {
+        var scene = player.Scene;
+        if (ViewOf(player) != stop.View)
+        {
+            if (
+                scene.portals.FirstOrDefault(portal =>
+                    portal.Name == stop.View && portal.portalAction == Portal.PortalAction.CloseUp
+                ) is
+                { } portal
+            )
+            {
+                scene.visitCloseUp(portal, animate: false, userActivated: false);
+                AwaitQuiet(player);
+            }
+
+            // Some views have no portal, and some portals lead on elsewhere until their time comes.
+            int view = scene.GetCameraIndex(stop.CameraName);
+            var camera = Camera.Main!;
+            (camera.Node.Position, camera.Node.Euler, camera.FieldOfView) = (
+                scene.cameraPositions[view],
+                scene.cameraRotations[view],
+                scene.cameraFOVs[view]
+            );
+        }
+        album.Take($"{stop.Location}", stop.View);
+    }
+
+    /// <summary>Lets the picture come up and the agent finish speaking.</summary>
+    static void AwaitQuiet(Player player)
+    {
+        const float LongestSpeechSeconds = 20,
+            LineFadeSeconds = 1;
+        player.Wait(ArrivalSeconds);
+        player.Within(LongestSpeechSeconds, () => string.IsNullOrEmpty(player.Scene.GameUI.CurrentLine));
+        player.Wait(LineFadeSeconds);
+    }
+
+    void FollowTheWalk(List<Stop> stops)
+    {
+        using var player = new Player { SkipsCutscenes = true }.Launch();
+        player.Rested += () => saves.TryAdd((player.Location, ViewOf(player)), player.CopyOfSave());
+        try
+        {
+            foreach (
+                var goal in Plot.Playable.TakeWhile(_ =>
+                    !stops.TrueForAll(stop => saves.ContainsKey((stop.Location, stop.View)))
+                )
+            )
+                player.Play(goal);
+        }
+        catch (PlayException fault)
+        {
+            Console.Error.WriteLine(
+                $"The walkthrough stopped early, so later views are simply opened. {fault.Message}"
+            );
+        }
+    }
+
+    Player Arrive(Stop stop)
+    {
+        var save =
+            saves.GetValueOrDefault((stop.Location, stop.View)) ?? saves.GetValueOrDefault((stop.Location, MainView));
+        var player = save is null
+            ? TestGame.At(stop.Location, chapter ?? 1, holding, done)
+            : new Player { BypassesMenus = true }.Launch(new(save.Values));
+        player.Resume();
+        AwaitQuiet(player);
+        return player.Location == stop.Location ? player : throw player.Failure("The game moved on by itself.");
+    }
+
+    /// <summary>One view to picture, or with moments one clip of the location's animator.</summary>
+    sealed record Stop(SceneType Location, string View, string CameraName, float[]? Moments = null);
+}
