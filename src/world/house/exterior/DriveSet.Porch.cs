@@ -88,12 +88,10 @@ public sealed partial class DriveSet
         b.Box(Steel, .56, .06, .56, .01).At(.75, .03, -.15);
         b.Box(Hex(0x40a8e0).Glowing(1), .46, .02, .46).At(.75, .06, -.15);
         b.Spot(Lamplight, 9, 5, V(.9, 2.4, -1.8), V(0, 1, 0), 30);
-        using (b.Part(out Letterbox))
+        using (b.Group(scale: LetterboxTop.Y / RocketLetterbox.Height))
         {
-            b.Tube(Steel, .04, V(0, 0, 0), V(0, 1, 0));
-            b.Turned(Teal.Glossy(.6), 20, 0, .8, .2, .8, .27, 1.2, .18, 1.55, 0, 1.72);
-            using (b.Part(out LetterboxDoor, -.1, 1.2, -.25))
-                b.Box(Cream, .2, .26, .02).At(.1, 0, 0);
+            var rocket = new RocketLetterbox(b);
+            (Letterbox, LetterboxDoor) = (rocket.Rocket, rocket.Door);
         }
     }
 }

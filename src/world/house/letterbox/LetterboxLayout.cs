@@ -26,7 +26,7 @@ public sealed class LetterboxLayout : Layout
         Vector3 wheels = V(0, RocketLetterbox.LockY, RocketLetterbox.LockZ);
         var byBox = CloseUp(PortalType.Letterbox_Letterbox, box.Rocket)
             .Hit(at: (0, 1.05, -.05), size: (.75, 2.05, .75))
-            .View(eye: (-.25, 1.55, -2.35), at: (.3, 1.15, 0), fov: 38);
+            .View(eye: (-.25, 1.55, -2.35), at: (.3, 1.15, 0), fov: 40);
         var byLock = CloseUp(PortalType.Letterbox_LetterboxCloser, box.Lock)
             .In(byBox)
             .Grow(.02)
@@ -112,7 +112,7 @@ public sealed class LetterboxLayout : Layout
         var byPit = CloseUp(PortalType.Letterbox_Valve, pit.Pit, new PortalLetterboxValve())
             .In(Main, PortalType.Letterbox_Letterbox)
             .Hit(pit.Pit, pit.Reader)
-            .View(eye: at + V(-.45, 1.8, -1.85), at: at + V(-.1, .48, 0), fov: 36);
+            .View(eye: at + V(-.4, 2, -1.5), at: at + V(-.1, .42, 0), fov: 36);
         var slot = Simple(SimpleType.Letterbox_KeycardSlot, pit.Reader)
             .In(byPit)
             .Starts(Locked)

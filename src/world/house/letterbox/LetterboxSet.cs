@@ -16,7 +16,7 @@ public sealed class LetterboxSet : Set
 
     public static readonly Shot Corner = new(V(.75, 1.6, -4.7), V(.05, 1.02, 0));
 
-    static readonly Paint Gravel = 0x857a7c,
+    static readonly Paint Gravel = 0x988474,
         Coping = 0xb0a49c;
 
     public readonly RocketLetterbox Letterbox;
@@ -49,7 +49,15 @@ public sealed class LetterboxSet : Set
 
         b.Spot(Lamplight, 10, 6, V(-.9, 2.3, -2.5), V(-.1, .9, 0), 34, .03, shadow: true);
         b.Spot(Lamplight, 4, 4, MeterAt + V(.45, .85, -1.3), MeterAt, 34, shadow: true);
-        b.Spot(Coldlight, 4, 4.5, PitAt + V(-.5, 2.2, -1.2), PitAt + V(-.2, .3, 0), 26, shadow: true);
+        b.Spot(Lamplight, 6, 5, PitAt + V(-.5, 2.2, -1.2), PitAt + V(-.2, .3, 0), 30, shadow: true);
+        b.Spot(Lamplight, 5, 4.5, ParcelsAt + V(.2, 2.4, -.9), ParcelsAt + V(-.2, 0, 0), 28, shadow: true);
+        foreach (double x in new[] { 1.05, 2.55 })
+            using (b.Group(x, .72, Back - .06))
+            {
+                b.Box(Copper, .16, .05, .08).NoShadow();
+                b.Box(Lamplight.Glowing(4), .12, .014, .05, .004).At(0, -.03, 0);
+                b.Spot(Lamplight, 1.1, 1.8, V(0, -.04, -.14), V(0, -1, 0), 65);
+            }
         using (b.Group(-.6, .8, .3))
             b.Dust(4, 1.2, 1);
     }
@@ -57,6 +65,7 @@ public sealed class LetterboxSet : Set
     static void Walls(Builder b)
     {
         b.Seed(3);
+        b.Box(Ink, .3, HighWall, .3).At(Side - .15, HighWall / 2, Back + .15);
         Wall(Side, Pier, HighWall);
         Wall(Pier, 5.5, LowWall);
         b.Box(Stone * .75, .06, HighWall - LowWall, .3).At(Pier - .02, (HighWall + LowWall) / 2, Back + .13);
@@ -106,7 +115,7 @@ public sealed class LetterboxSet : Set
         foreach (var (x, z, size) in new[] { (-.75, 1.9, 1.0), (1.15, 2, .8), (3.5, 1.8, 1.35), (4.7, 2.3, 1.0) })
             using (b.Group(x, .85, z))
                 b.Agave(Green * .4, size);
-        foreach (var (x, z, height, lean) in new[] { (-2.6, 3.2, 3.6, .7), (5.3, 5, 3.9, -.9) })
+        foreach (var (x, z, height, lean) in new[] { (-4.2, 5.5, 4.4, .7), (7.2, 7, 4.6, -.9) })
             using (b.Group(x, 0, z))
                 b.Palm(height, lean);
 

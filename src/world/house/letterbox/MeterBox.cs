@@ -9,7 +9,7 @@ public sealed class MeterBox
         FuseX = .14,
         FuseY = -.17;
 
-    static readonly Paint Casing = Hex(0x8c98a0).Glossy(.35);
+    static readonly Paint Casing = Hex(0x74848c).Glossy(.35);
 
     public readonly Node Case,
         Door,
@@ -62,7 +62,8 @@ public sealed class MeterBox
             b.Sign(Print, Sign.Triangle, .33, -.02, .13, -.03, .002);
             b.Sign(Mustard, Sign.Triangle, .27, -.02, .123, -.032, .002);
             b.Sign(Print, Sign.Lightning, .12, -.02, .09, -.034, .002);
-            b.Extrude(Paper, Paths.Rectangle(.3, .4), .002).At(0, 0, .003);
+            using (b.Group(z: .002, yaw: 180, roll: 3))
+                b.Note(.3, .4, 9);
             using (b.Group(.278, 0, -.022))
             {
                 b.Keyhole(Brass, .036);
@@ -81,11 +82,11 @@ public sealed class MeterBox
     static void Meter(Builder b)
     {
         b.Extrude(Ink, Paths.Rectangle(.46, .24, .05), .06, .012);
-        b.Extrude(Paper, Paths.Rectangle(.41, .19, .035), .063, .002);
-        using (b.Group(0, -.035, -.052))
+        b.Extrude(Slate, Paths.Rectangle(.41, .19, .035), .063, .002);
+        using (b.Group(0, -.035, -.062))
             b.Row(4, .092, i => b.Gauge(.04).LocalEuler = V(0, 0, 100 - i * 67));
         b.Box(Print, .2, .046, .004, .001).At(0, .052, -.064);
-        b.Digits(Cream, "88407", 0, .052, -.067, .03);
+        b.Digits(Cream, "0884072", 0, .052, -.067, .03);
     }
 
     /// <summary>A porcelain block with two clips. Its lamp is slot 1.</summary>

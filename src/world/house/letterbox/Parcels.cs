@@ -26,7 +26,7 @@ public sealed class Parcels
             using (b.Part(out Lid, 0, .26, .19))
             {
                 b.Box(Card * 1.05, .47, .014, .39, .004).At(0, .007, -.19);
-                b.Box(Orange, .08, .016, .392, .002).At(0, .008, -.19);
+                b.Box(Orange, .08, .02, .396, .002).At(0, .007, -.19);
             }
             using (b.Part(out HardDrive, 0, .225, -.02, 15, 85))
                 PortableHardDrive.Model(b);
@@ -35,8 +35,8 @@ public sealed class Parcels
         {
             using (b.Part(out ShoeBox))
             {
-                b.Tray(Plum, .38, .1, .22);
-                b.Limb(Walnut.Glossy(.8), (-.13, .065, 0, .04), (-.05, .07, 0, .046), (.06, .058, 0, .044), (.14, .048, 0, .025));
+                b.Tray(Blush, .38, .1, .22);
+                b.Limb(Teak.Glossy(.8), (-.13, .065, 0, .04), (-.05, .07, 0, .046), (.06, .058, 0, .044), (.14, .048, 0, .025));
                 b.Egg(Print, .09, .02, .055).At(-.095, .102, 0);
                 b.Rod(Steel, .003, V(-.15, .09, 0), V(-.05, .105, .08));
                 using (b.Group(.05, .098, 0, pitch: 90))

@@ -61,7 +61,7 @@ public sealed class RocketLetterbox
         using (b.Group(0, HatchY))
         {
             b.Ring(Cream.Glossy(.5), HatchRadius - .025, HatchRadius + .012, -HatchZ - .17, .008).At(0, 0, -.17);
-            b.Ring(Petrol * .7, 0, HatchRadius - .02, .01).At(0, 0, -.305);
+            b.Ring((Petrol * 1.2).Glowing(.3), 0, HatchRadius - .02, .01).At(0, 0, -.305);
             b.Box(Petrol, .27, .01, .09).At(0, -.105, -.36);
         }
     }
@@ -71,8 +71,8 @@ public sealed class RocketLetterbox
         b.Ring(Brass, HatchRadius - .04, HatchRadius + .004, .03, .008);
         b.Ring(Cream.Glossy(.5), 0, HatchRadius - .035, .018);
         b.Around(12, 15, _ => b.Rivet(Steel, 0, HatchRadius - .018, -.027, .007));
-        b.Extrude(Brass, Paths.Rectangle(.23, .052, .02), .028, .005).At(0, .05, 0);
-        b.Extrude(Print, Paths.Rectangle(.19, .018, .008), .029).At(0, .05, 0);
+        b.Extrude(Brass, Paths.Rectangle(.23, .052, .02), .024, .005).At(0, .05, -.004);
+        b.Extrude(Print, Paths.Rectangle(.19, .018, .008), .025).At(0, .05, -.004);
         b.Sign(RubyRed, Sign.Envelope, .12, 0, -.055, -.018, .004);
         b.Disc(Brass, .016, .12).At(-HatchRadius - .004, -.06, -.008);
     }

@@ -11,7 +11,7 @@ public sealed class ValvePit
 
     const double PipeY = .12;
 
-    static Texture Flow() => Texture.Painted(
+    static readonly Texture Flow = Texture.Painted(
         64,
         16,
         at => Hex(0x1878d8).Mix(0xb0f0ff, Math.Pow(.5 + .5 * Sin(at.X * 720 + 110 * Sin(at.Y * 540)), 3))
@@ -40,11 +40,9 @@ public sealed class ValvePit
             for (int bar = 0; bar < 4; bar++)
                 using (b.Group(pitch: 45 + bar * 90))
                     b.Rod(Brass, .005, V(-.13, .068, 0), V(.13, .068, 0));
-            var flow = Flow();
-            flow.Repeats = true;
             b.Sheet(Hex(0xffffff).Glossy(.8), 1, 12, (u, v) => V((.5 - u) * .26, .056 * Sin(v * 360), .056 * Cos(v * 360)))
                 .Slot(1)
-                .Wearing(new() { Texture = flow, Glow = 1.3f });
+                .Wearing(new() { Texture = Flow, Glow = 1.3f });
         }
         using (b.Group(.36, .23, 0, pitch: 80))
             (Needle = b.Gauge(.075)).LocalEuler = V(0, 0, -40);
