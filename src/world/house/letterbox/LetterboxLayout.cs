@@ -98,7 +98,11 @@ public sealed class LetterboxLayout : Layout
             .UnlockedBy(CollectableType.Letterbox_Fuse, to: Normal)
             .Plays(Locked, Sfx.PowerDown, volume: .5)
             .Plays(Normal, Sfx.Switch);
-        socket.fuseCollectable = Item(CollectableType.Letterbox_Fuse, meter.SpareFuse, new CollectableLetterboxFuse { fuseSocket = socket })
+        socket.fuseCollectable = Item(
+                CollectableType.Letterbox_Fuse,
+                meter.SpareFuse,
+                new CollectableLetterboxFuse { fuseSocket = socket }
+            )
             .In(byMeter)
             .After(fuseDoor)
             .Shown(Hidden)
@@ -129,7 +133,11 @@ public sealed class LetterboxLayout : Layout
             .Starts(Locked)
             .Becomes(Activated, when: slot)
             .Plays(Activated, Sfx.Correct, .8);
-        var hatch = Simple(SimpleType.Letterbox_GlassDoor, pit.Hatch, new SimpleLetterboxGlassDoor { glassDoor = pit.Hatch })
+        var hatch = Simple(
+                SimpleType.Letterbox_GlassDoor,
+                pit.Hatch,
+                new SimpleLetterboxGlassDoor { glassDoor = pit.Hatch }
+            )
             .In(byPit)
             .Starts(Locked)
             .Becomes(Activated, when: slot)
@@ -183,12 +191,20 @@ public sealed class LetterboxLayout : Layout
             .Grow(.08)
             .View(eye: at + V(0, 1.25, -1.2), at: at + V(-.2, .2, 0));
         Simple(SimpleType.Letterbox_DeliveryBox, parcels.Box).In(byParcels).After(Order);
-        var lid = Simple(SimpleType.Letterbox_DeliveryBoxLid, parcels.Lid, new SimpleLetterboxDeliveryBoxLid { reveal = Sound(Sfx.Reveal) })
+        var lid = Simple(
+                SimpleType.Letterbox_DeliveryBoxLid,
+                parcels.Lid,
+                new SimpleLetterboxDeliveryBoxLid { reveal = Sound(Sfx.Reveal) }
+            )
             .In(byParcels)
             .After(Order)
             .Tap()
             .Pose(Activated, turn: (125, 0, 0), seconds: .9, sound: Sfx.Paper);
-        Item(CollectableType.Letterbox_PortableHardDrive, parcels.HardDrive).In(byParcels).After(lid).Grow(.04).ReadyAfter(Normal, .6);
+        Item(CollectableType.Letterbox_PortableHardDrive, parcels.HardDrive)
+            .In(byParcels)
+            .After(lid)
+            .Grow(.04)
+            .ReadyAfter(Normal, .6);
 
         // The shoe can be ordered before the parcel whose view it shares.
         var shoeBox = Simple(SimpleType.Letterbox_ShoeBox, parcels.ShoeBox).NoInput().Starts(Hidden);

@@ -119,7 +119,15 @@ public sealed class LetterboxSet : Set
             using (b.Group(x, 0, z))
                 b.Palm(height, lean);
 
-        foreach (var (x, z, size, shade) in new[] { (-2.6, .55, .8, .9), (2.95, .5, .75, .85), (-1.75, -2.1, .95, .4), (2.65, -2, .8, .4) })
+        foreach (
+            var (x, z, size, shade) in new[]
+            {
+                (-2.6, .55, .8, .9),
+                (2.95, .5, .75, .85),
+                (-1.75, -2.1, .95, .4),
+                (2.65, -2, .8, .4),
+            }
+        )
             using (b.Group(x, 0, z))
                 b.Agave(Green.Mix(Teal, .4) * shade, size);
         using (b.Group(-1, 0, .7))

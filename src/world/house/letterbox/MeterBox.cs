@@ -25,13 +25,29 @@ public sealed class MeterBox
     {
         using (b.Part(out Case))
         {
-            b.Extrude(Casing, Paths.Rectangle(Width, Height, .03), Depth, .006, Paths.Rectangle(Width - .05, Height - .05, .015));
+            b.Extrude(
+                Casing,
+                Paths.Rectangle(Width, Height, .03),
+                Depth,
+                .006,
+                Paths.Rectangle(Width - .05, Height - .05, .015)
+            );
             b.Box(Petrol, Width - .04, Height - .04, .04).At(0, 0, -.02);
             b.Box(Casing * .8, Width + .08, .025, Depth + .07).Turn(-8).At(0, Height / 2 + .025, -Depth / 2 - .02);
             using (b.Group(0, .19, -.04))
                 Meter(b);
             foreach (var (side, wire) in new[] { (-1, Teal), (1, Orange) })
-                b.Rod(wire, .007, Paths.Bent(.025, V(side * .06, .1, -.05), V(side * .06, .03, -.05), V(side * FuseX, .03, -.05), V(side * FuseX, -.37, -.045)));
+                b.Rod(
+                    wire,
+                    .007,
+                    Paths.Bent(
+                        .025,
+                        V(side * .06, .1, -.05),
+                        V(side * .06, .03, -.05),
+                        V(side * FuseX, .03, -.05),
+                        V(side * FuseX, -.37, -.045)
+                    )
+                );
         }
         using (b.Part(out FishFuse, -FuseX, FuseY, -.04))
         {
@@ -50,7 +66,8 @@ public sealed class MeterBox
             b.Box(Hex(0x402818).Glossy(.8).Clear(.45), .13, .23, .004, 0).At(0, 0, -.005);
             b.Ball(Brass, .013).At(-.08, 0, -.022);
         }
-        b.Extrude(Mustard * .7, Paths.Rectangle(.2, .31, .015), .088, .002, Paths.Rectangle(.186, .296, .01)).At(FuseX, FuseY, -.04);
+        b.Extrude(Mustard * .7, Paths.Rectangle(.2, .31, .015), .088, .002, Paths.Rectangle(.186, .296, .01))
+            .At(FuseX, FuseY, -.04);
 
         using (b.Part(out Door, -Width / 2, 0, -Depth))
         using (b.Group(Width / 2))

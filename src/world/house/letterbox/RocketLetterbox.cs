@@ -53,7 +53,11 @@ public sealed class RocketLetterbox
         foreach (double yaw in new[] { 30, 150, 270 })
             using (b.Group(yaw: yaw))
             {
-                Vector3[] fin = [.. Paths.Rounded(Paths.Flat(.25, 1, .5, .7, .56, .3, .5, .08)), .. Paths.Rounded(Paths.Flat(.46, .08, .4, .45, .15, .56))];
+                Vector3[] fin =
+                [
+                    .. Paths.Rounded(Paths.Flat(.25, 1, .5, .7, .56, .3, .5, .08)),
+                    .. Paths.Rounded(Paths.Flat(.46, .08, .4, .45, .15, .56)),
+                ];
                 b.Extrude(Orange.Glossy(.6), fin, .04, .012).At(0, 0, .02);
                 b.Turned(Brass, 16, 0, 0, .075, 0, .06, .04, .03, .07, .03, .13).At(.48, 0, 0);
             }

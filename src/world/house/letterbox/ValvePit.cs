@@ -40,7 +40,12 @@ public sealed class ValvePit
             for (int bar = 0; bar < 4; bar++)
                 using (b.Group(pitch: 45 + bar * 90))
                     b.Rod(Brass, .005, V(-.13, .068, 0), V(.13, .068, 0));
-            b.Sheet(Hex(0xffffff).Glossy(.8), 1, 12, (u, v) => V((.5 - u) * .26, .056 * Sin(v * 360), .056 * Cos(v * 360)))
+            b.Sheet(
+                    Hex(0xffffff).Glossy(.8),
+                    1,
+                    12,
+                    (u, v) => V((.5 - u) * .26, .056 * Sin(v * 360), .056 * Cos(v * 360))
+                )
                 .Slot(1)
                 .Wearing(new() { Texture = Flow, Glow = 1.3f });
         }
@@ -56,7 +61,13 @@ public sealed class ValvePit
         using (b.Part(out Hatch, 0, Rim + .005, Depth / 2, 180))
         using (b.Group(z: Depth / 2, pitch: 90))
         {
-            b.Extrude(Steel, Paths.Rectangle(Width, Depth, .03), .025, .006, Paths.Rectangle(Width - .08, Depth - .08, .02));
+            b.Extrude(
+                Steel,
+                Paths.Rectangle(Width, Depth, .03),
+                .025,
+                .006,
+                Paths.Rectangle(Width - .08, Depth - .08, .02)
+            );
             b.Box(Hex(0x90d8f0).Glossy(.9).Clear(.05), Width - .07, Depth - .07, .004, 0).At(0, 0, -.01).NoShadow();
             using (b.Group(z: -.014))
                 b.Sheen(Width - .1, Depth - .1, .03);
@@ -88,7 +99,15 @@ public sealed class ValvePit
     {
         using (b.Group(y: .02))
             b.TileFloor(Petrol, Petrol * 1.15, Width, Depth, .11);
-        foreach (var (yaw, length, reach) in new[] { (0, Width, Depth), (90, Depth, Width), (180, Width, Depth), (270, Depth, Width) })
+        foreach (
+            var (yaw, length, reach) in new[]
+            {
+                (0, Width, Depth),
+                (90, Depth, Width),
+                (180, Width, Depth),
+                (270, Depth, Width),
+            }
+        )
             using (b.Group(yaw: yaw))
             {
                 b.Box(Hex(0xa89c98), length + .1, .06, .13, .012).At(0, Rim - .03 - yaw % 180 * 1e-5, reach / 2);
@@ -96,7 +115,9 @@ public sealed class ValvePit
                     b.Row(
                         4 + row % 2,
                         (length + .06) / (4 + row % 2),
-                        _ => b.Box(b.Vary(Stone * .8), (length + .06) / (4 + row % 2) - .004, .118, .09, .01).At(0, .06 + row * .12, reach / 2)
+                        _ =>
+                            b.Box(b.Vary(Stone * .8), (length + .06) / (4 + row % 2) - .004, .118, .09, .01)
+                                .At(0, .06 + row * .12, reach / 2)
                     );
             }
         b.Bulb(Hex(0x50b8ff), .45, 1.4, V(-.25, .36, -.12));

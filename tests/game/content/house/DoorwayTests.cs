@@ -97,7 +97,10 @@ public class DoorwayTests
         p.Wait(9);
 
         Assert.Equal(earned, p.Lines.Exists(line => line.Contains("toast")));
-        Assert.Equal(earned, UserPrefs.GetBool(AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeBadHairDay)));
+        Assert.Equal(
+            earned,
+            UserPrefs.GetBool(AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeBadHairDay))
+        );
     }
 
     [Fact]
@@ -126,9 +129,21 @@ public class DoorwayTests
 
     static Player AfterSmashingTheLamp(params CollectableType[] holding)
     {
-        var p = TestGame.At(SceneType.Doorway, holding: [Garage_Hammer, .. holding], done: [SimpleType.Doorway_KeypadLock, SimpleType.Doorway_KeypadCover, SimpleType.Doorway_DoorLeft, SimpleType.Doorway_DoorRight, Keypad, PortalType.Doorway_Foyer],
- // The rule that undoes the lock-out has not fired in a real save.
- prepare: () => UserPrefs.SetAutoStateAppliedPuzzle(Keypad, Puzzle.State.Completed, false));
+        var p = TestGame.At(
+            SceneType.Doorway,
+            holding: [Garage_Hammer, .. holding],
+            done:
+            [
+                SimpleType.Doorway_KeypadLock,
+                SimpleType.Doorway_KeypadCover,
+                SimpleType.Doorway_DoorLeft,
+                SimpleType.Doorway_DoorRight,
+                Keypad,
+                PortalType.Doorway_Foyer,
+            ],
+            // The rule that undoes the lock-out has not fired in a real save.
+            prepare: () => UserPrefs.SetAutoStateAppliedPuzzle(Keypad, Puzzle.State.Completed, false)
+        );
         p.Use(Garage_Hammer, on: SimpleType.Doorway_FlickerLight);
         p.Wait(3);
         return p;

@@ -70,6 +70,8 @@ public class LetterboxTests
         p.QuitAndRelaunch();
 
         Assert.True(Player.Is(SimpleType.Letterbox_ShoeBoxLid));
-        Assert.True(UserPrefs.GetBool(AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeShoePhone)));
+        Assert.True(
+            UserPrefs.GetBool(AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeShoePhone))
+        );
     }
 }
