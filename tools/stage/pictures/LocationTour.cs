@@ -15,8 +15,8 @@ sealed class LocationTour
     const string MainView = "Main",
         CloseUp = "CloseUp";
 
-    /// <summary>Long enough for the fade from black and the glide in.</summary>
-    const float ArrivalSeconds = 2.5f;
+    /// <summary>Long enough for the fade from black, the glide in and the announcement of a mission.</summary>
+    const float ArrivalSeconds = 10;
 
     static readonly Type[] Families =
     [

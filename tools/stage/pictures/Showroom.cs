@@ -422,7 +422,7 @@ sealed class Showroom : Set
     static void CatBay(Builder b)
     {
         using (b.Group(0, -.05, -.4))
-            Cast(b, 4, .55, 0, .9, 130, .3f, () => new Cat(b));
+            Cast(b, 4, .55, 0, 1.3, 150, .3f, () => new Cat(b));
     }
 
     static void BirdBay(Builder b)

@@ -75,17 +75,12 @@ public sealed class Cat : Figure<CatAct>
                     Shift(upperLegs[i], 0, -.015, -.052);
                     Leg(2 + i, -14, -8);
                     Shift(upperLegs[2 + i], i * .024 - .012, 0, .012);
-                    Shift(lowerLegs[2 + i], 0, .035, .0);
+                    Shift(lowerLegs[2 + i], 0, .035, 0);
                 }
-                Bend(tail[0], 30, -25);
+                Bend(tail[0], 52);
+                Shift(tail[0], 0, -.05, -.015);
                 for (int i = 1; i < tail.Length; i++)
-                    Bend(
-                        tail[i],
-                        i == 1 ? 14
-                            : i == 5 ? 20 + 20 * Wave(t, 2)
-                            : 0,
-                        -32
-                    );
+                    Bend(tail[i], i == 5 ? 25 + 20 * Wave(t, 2) : 0, i == 1 ? -85 : -36);
                 break;
             case CatAct.Stand:
                 Bend(head, 0, 18 * Wave(t, 6));

@@ -23,10 +23,11 @@ public enum RubyAct
 public sealed class Ruby : Figure<RubyAct>
 {
     static readonly Paint Shadow = Hex(0x1c1826).Glossy(.25),
-        Skin = 0x3c2c3c,
+        Skin = 0x38304c,
         Glove = RubyRed.Glowing(.3);
 
     readonly Joint hips,
+        skirt,
         waist,
         head,
         lips;
@@ -47,17 +48,20 @@ public sealed class Ruby : Figure<RubyAct>
             b.Turned(Shadow, 20, 0, -.13, .17, -.1, .175, .01, .1, .12, .095, .16).Size(1, 1, .76);
             foreach (var (i, side) in Props.Sides.Index())
                 Leg(b, i, side, diving);
+            using (Jointed(out skirt, 0, -.05, 0))
+                if (!diving)
+                    b.Turned(Shadow, 24, 0, -.54, .25, -.56, .25, -.54, .19, -.25, .17, 0, .12, .08).Size(1, 1, .7);
             using (Jointed(out waist, 0, .13, 0))
             {
                 b.Turned(Shadow, 20, .1, -.02, .098, .05, .15, .2, .16, .3, .13, .345, .04, .37).Size(1, 1, .66);
                 b.Egg(Shadow, .24, .14, .15).At(0, .205, .045);
                 b.Lathe(Glove, 20, .112, -.015, .106, .025, 0, .025).Size(1, 1, .76);
+                b.Limb(Shadow, (-.15, .308, 0, .042), (0, .315, 0, .06), (.15, .308, 0, .042));
                 b.Limb(Skin, (0, .34, 0, .04), (0, .44, .008, .033));
                 if (diving)
                     foreach (int side in Props.Sides)
                         b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
-                else
-                    b.Lathe(Shadow, 16, .06, .34, .105, .4, .05, .36).Turn(12).At(0, .008, -.085);
+
                 foreach (var (i, side) in Props.Sides.Index())
                     Arm(b, i, side);
                 using (Jointed(out head, 0, .43, .008))
@@ -155,11 +159,14 @@ public sealed class Ruby : Figure<RubyAct>
         Bend(thighs[0], 0, 0, 9);
         Bend(thighs[1], -10, 0, 6);
         Bend(shins[1], 15);
+        Bend(skirt, -5, 0, 7);
     }
 
     void Seat()
     {
         Shift(hips, 0, -.41, 0);
+        Bend(skirt, -89, -6);
+        Stretch(skirt, .85, .85, .72);
         Bend(thighs[0], -84, 4);
         Bend(thighs[1], -98, -17);
         Bend(shins[0], 76);
@@ -172,6 +179,8 @@ public sealed class Ruby : Figure<RubyAct>
             swing = running ? 36 : 17;
         Shift(hips, 0, (running ? .035 : .01) * (Wave(t, period / 2, -.25) - 1), 0);
         Bend(hips, 0, 6 * Wave(t, period), 4 * Wave(t, period, .25));
+        Bend(skirt, -swing * .2);
+        Stretch(skirt, 1, running ? .85 : 1, 1 + swing / 42 * Math.Abs(Wave(t, period)));
         Bend(waist, running ? 14 : 0, -10 * Wave(t, period), -5 * Wave(t, period, .25));
         for (int i = 0; i < 2; i++)
         {
@@ -246,8 +255,7 @@ public sealed class Ruby : Figure<RubyAct>
         using (Jointed(out thighs[leg], side * .072, -.05, 0))
         {
             b.Limb(Shadow, (0, 0, 0, .095), (0, -.2, 0, .075), (0, -.43, 0, .044));
-            if (!diving)
-                b.Lathe(Shadow, 20, 0, -.5, .135, -.5, .112, -.25, .1, 0).At(-side * .012, 0, 0);
+
             using (Jointed(out shins[leg], 0, -.43, 0))
             {
                 b.Limb(Shadow, (0, 0, 0, .044), (0, -.12, -.012, .048), (0, -.37, 0, .022));

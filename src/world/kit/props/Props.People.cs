@@ -49,7 +49,7 @@ public static partial class Props
     public static void Portrait(this Builder b, Sitter sitter, double height)
     {
         Paint[] grounds = [Teal, Mustard, Orange, Lime * .8, 0x7088b8, Blush, Petrol, Stone, Mustard];
-        Paint[] skins = [0xe0b090, 0x9c6848, 0xd09870, 0xecc4a8, 0x7c5038, 0xc89068, 0x2c3040, 0xdcac94, 0x3c2c3c];
+        Paint[] skins = [0xe0b090, 0x9c6848, 0xd09870, 0xecc4a8, 0x7c5038, 0xc89068, 0x2c3040, 0xdcac94, 0xe4b8a4];
         Paint skin = skins[(int)sitter],
             hair = sitter switch
             {
