@@ -68,16 +68,8 @@ static class SheetCommand
             set.Name,
             () =>
             {
-                Activator.CreateInstance(
-                    set,
-                    BindingFlags.DoNotWrapExceptions
-                        | BindingFlags.Instance
-                        | BindingFlags.Public
-                        | BindingFlags.OptionalParamBinding,
-                    null,
-                    null,
-                    null
-                );
+                var constructor = set.GetConstructors().First(one => one.GetParameters().All(given => given.IsOptional));
+ constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [.. constructor.GetParameters().Select(given => given.DefaultValue)], null);
                 new Node("Camera").Add(camera);
             }
         );
