@@ -68,8 +68,14 @@ static class SheetCommand
             set.Name,
             () =>
             {
-                var constructor = set.GetConstructors().First(one => one.GetParameters().All(given => given.IsOptional));
- constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [.. constructor.GetParameters().Select(given => given.DefaultValue)], null);
+                var constructor = set.GetConstructors()
+                    .First(one => one.GetParameters().All(given => given.IsOptional));
+                constructor.Invoke(
+                    BindingFlags.DoNotWrapExceptions,
+                    null,
+                    [.. constructor.GetParameters().Select(given => given.DefaultValue)],
+                    null
+                );
                 new Node("Camera").Add(camera);
             }
         );

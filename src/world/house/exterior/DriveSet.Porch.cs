@@ -75,15 +75,15 @@ public sealed partial class DriveSet
     void LetterboxCorner(Builder b)
     {
         b.Seed(3);
-        b.Extrude(Stone * .75, Paths.Arc(-.3, 0, 1.5, 1.1, 0, 360, 24)[1..], .02).Turn(90).At(0, -.015, 0);
+        b.Extrude(Stone * .75, Paths.Arc(-.15, 0, 1.35, 1.1, 0, 360, 24)[1..], .02).Turn(90).At(0, -.015, 0);
         using (b.Group(-.3))
             b.Pebbles(Stone * .9, 2.2, 1.5, 90);
-        using (b.Group(-.75, 0, .85))
+        using (b.Group(-.45, 0, .85))
         {
-            b.StoneWall(Stone * .9, 2.5, .85);
-            b.Box(Concrete * .8, 2.66, .07, .42, .015).At(0, .88, .13);
-            b.Box(Gunmetal, .42, .52, .16, .015).At(-.45, .5, -.1);
-            b.Ring(Cream, 0, .08, .02).At(-.45, .58, -.18);
+            b.StoneWall(Stone * .9, 2, .85);
+            b.Box(Concrete * .8, 2.16, .07, .42, .015).At(0, .88, .13);
+            b.Box(Gunmetal, .42, .52, .16, .015).At(-.6, .5, -.1);
+            b.Ring(Cream, 0, .08, .02).At(-.6, .58, -.18);
         }
         b.Box(Steel, .56, .06, .56, .01).At(.75, .03, -.15);
         b.Box(Hex(0x40a8e0).Glowing(1), .46, .02, .46).At(.75, .06, -.15);

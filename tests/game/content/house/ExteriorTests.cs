@@ -42,7 +42,7 @@ public sealed class ExteriorTests
         Assert.Equal(AppDelegate.MissionState.None, UserPrefs.GetMissionState(AppDelegate.MissionType.C1_LocateRuby));
 
         if (leaves)
-            Player.App.CleanUpScene(p.Scene);
+            p.GoTo(SceneType.Letterbox);
         else
             p.Wait(4.8);
 
