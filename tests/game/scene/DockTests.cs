@@ -1,0 +1,97 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Tests.Workshop;
+
+namespace Zenmark.Tests;
+
+/// <summary>Carrying items, and dropping them on things.</summary>
+public class DockTests
+{
+    [Fact]
+    public void A_full_dock_scrolls_to_its_oldest_item_and_springs_back_as_it_empties()
+    {
+        using var player = Enter(holding: Armful);
+        Assert.Equal(Armful.Reverse(), player.Inventory);
+        var top = player.Scene.DockSlotRect(0);
+        Assert.True(player.Scene.DockSlotRect(Armful.Length - 1).Y > Display.Height);
+
+        player.Use(Hammer, on: Nail);
+        Assert.True(Player.Is(Nail));
+        Assert.True(player.Scene.DockSlotRect(0).Y < top.Y);
+
+        player.Use(Bulb, on: Fusebox);
+        Assert.Equal(top.Y, player.Scene.DockSlotRect(0).Y, .5f);
+    }
+
+    [Theory]
+    [InlineData(CollectableType.Garage_Plunger, Nail, "One cannot plunge a nail.")]
+    [InlineData(CollectableType.Garage_Plunger, Exit, "Nothing to plunge.")]
+    [InlineData(Bulb, Nail, "It would break.")]
+    [InlineData(Bulb, Bench, "A workshop.")] // a view says nothing
+    [InlineData(CollectableType.Garage_Plunger, Fusebox, "A workshop.")] // nor does what lies in it
+    public void A_wrong_use_keeps_the_item_and_earns_its_line(CollectableType item, Enum target, string lastLine)
+    {
+        using var player = Enter(holding: [item]);
+
+        player.Drag(item, onto: target);
+
+        Assert.Equal(lastLine, player.Lines[^1]);
+        Assert.Equal([item], player.Inventory);
+        Assert.Equal(PortalType.None, player.View);
+    }
+
+    [Fact]
+    public void An_item_dropped_on_a_close_up_is_forwarded_and_the_camera_follows()
+    {
+        using var player = Enter(holding: [Bulb]);
+
+        player.Drag(Bulb, onto: Fusebox);
+
+        Assert.True(Player.Is(Socket));
+        Assert.Equal(Fusebox, player.View);
+        Assert.Empty(player.Inventory);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_outlasts_the_pause_only_if_the_button_stays_down(bool staysDown)
+    {
+        using var player = Enter(holding: [Hammer]);
+        var slot = player.Scene.DockSlotRect(0).Centre;
+        var nail = Player.PixelOf(player.Find(Nail).Node.Position);
+        player.Press(slot with { Y = Display.Height - slot.Y });
+        player.MoveTo(nail);
+        Assert.Equal(Hammer, player.Scene.selectedInventory);
+
+        PauseManager.Pause();
+        if (!staysDown)
+            player.Release();
+        player.Wait(.1);
+        PauseManager.Resume();
+        player.Wait(.1);
+        if (staysDown)
+            player.Release();
+        else
+            player.Click(nail);
+
+        Assert.Equal(staysDown, Player.HasUsed(Hammer));
+        Assert.Equal(CollectableType.None, player.Scene.selectedInventory);
+    }
+
+    [Fact]
+    public void A_part_that_was_let_go_during_the_pause_is_let_go()
+    {
+        using var player = Enter();
+        var bolt = player.Find<SlidingBolt>();
+        player.Press(bolt.Knob);
+        Assert.True(bolt.IsHeld);
+
+        PauseManager.Pause();
+        player.Release();
+        PauseManager.Resume();
+        player.Wait(.1);
+
+        Assert.False(bolt.IsHeld);
+    }
+}

@@ -1,0 +1,190 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using Zenmark.World;
+using static Zenmark.Tests.Workshop;
+
+namespace Zenmark.Tests;
+
+/// <summary>Getting about a location and working its objects, with the pointer alone.</summary>
+public class LocationTests
+{
+    [Fact]
+    public void A_lever_frees_the_key_that_opens_the_door_and_back_returns()
+    {
+        using var player = Enter();
+        player.Tap(Exit);
+        player.Tap(Lever);
+        Assert.Equal(["A workshop.", "Locked.", "It gave."], WithinASecond(player));
+
+        player.Tap(Lever);
+        player.Take(DoorKey);
+        player.Use(DoorKey, on: Exit);
+        Assert.Equal(["It is stuck now.", "A small key.", "It fits."], player.Lines[^3..]);
+        Assert.Empty(player.Inventory);
+
+        player.Tap(Exit);
+        Assert.Equal(SceneType.Garage, player.Location);
+        player.Tap(Exit);
+        Assert.Equal(SceneType.Exterior, player.Location);
+
+        player.Back();
+        Assert.Equal("The workshop again.", player.Lines[^1]);
+        AssertAtView(player, "SceneGarage");
+
+        static List<string> WithinASecond(Player player)
+        {
+            player.Wait(1);
+            return player.Lines;
+        }
+    }
+
+    [Fact]
+    public void Close_ups_nest_survive_a_relaunch_and_are_left_one_by_one()
+    {
+        using var player = Enter();
+        var highest = 0f;
+        player.Stepped += () => highest = MathF.Max(highest, Camera.Main?.Node.Position.Y ?? 0);
+        player.Look(Toolbox);
+        Assert.True(highest >= Space.Metres(0, 1.9, 0).Y, "The camera did not curve through its spline.");
+
+        player.QuitAndRelaunch();
+        AssertAtView(player, "CloseUpToolbox");
+        player.Back();
+        AssertAtView(player, "CloseUpToolBench");
+        player.Back();
+        AssertAtView(player, "SceneGarage");
+        player.Back();
+
+        Assert.Equal((SceneType.Garage, PortalType.None), (player.Location, player.View));
+        Assert.Single(player.Lines, "A bench.");
+    }
+
+    [Fact]
+    public void Back_passes_through_a_close_up_that_has_been_locked_meanwhile()
+    {
+        using var player = Enter();
+        player.Look(Toolbox);
+        UserPrefs.SetPortalState(Bench, Portal.State.Locked);
+
+        player.Back();
+
+        AssertAtView(player, "SceneGarage");
+    }
+
+    [Fact]
+    public void A_fake_close_up_is_entered_and_left_through_black()
+    {
+        using var player = Enter();
+        player.Wait(1);
+        var overlay = player.Scene.GameUI;
+        var (blackouts, wasBlack) = (0, false);
+        player.Stepped += () =>
+        {
+            var isBlack = overlay.overlayFill.Node.On && overlay.overlayFillCanvasGroup.Alpha == 1;
+            blackouts += isBlack && !wasBlack ? 1 : 0;
+            wasBlack = isBlack;
+        };
+
+        player.Look(Vent);
+        player.Back();
+
+        Assert.Equal(2, blackouts);
+        Assert.False(overlay.overlayFill.Node.On);
+    }
+
+    [Fact]
+    public void Saved_close_ups_that_the_location_lacks_are_dropped()
+    {
+        using var player = Enter(prepare: () =>
+            UserPrefs.SetCloseUpHistory(SceneType.Garage, [PortalType.Study_Desk, Bench, PortalType.Study_Phone])
+        );
+        AssertAtView(player, "CloseUpToolBench");
+
+        player.Back();
+        player.Operate(Lever);
+    }
+
+    [Fact]
+    public void Two_fingers_go_back_unless_one_lingers()
+    {
+        using var player = Enter();
+        player.Look(Bench);
+
+        TapWithTwoFingers(lingerSeconds: 1.2);
+        Assert.Equal(Bench, player.View);
+        TapWithTwoFingers(lingerSeconds: .1);
+        Assert.Equal(PortalType.None, player.View);
+
+        void TapWithTwoFingers(double lingerSeconds)
+        {
+            // The first lands on the toolbox, which must not open.
+            var toolbox = Player.PixelOf(player.Find(Toolbox).Node.Position);
+            Finger(1, TouchPhase.Began, toolbox, .05);
+            Finger(2, TouchPhase.Began, new(200, 400), .05);
+            Finger(1, TouchPhase.Ended, toolbox, lingerSeconds);
+            Finger(2, TouchPhase.Ended, new(200, 400), .1);
+            player.Settle();
+        }
+
+        void Finger(int id, TouchPhase phase, Vector2 pixel, double thenWait)
+        {
+            Input.Queue.Finger(id, phase, pixel);
+            player.Wait(thenWait);
+        }
+    }
+
+    [Theory]
+    [InlineData("waiting")]
+    [InlineData("going home")]
+    [InlineData("quitting")]
+    public void A_dragged_bolt_stays_solved_after(string leaving)
+    {
+        using var player = Enter();
+        player.Drag(player.Find<SlidingBolt>().Knob.Node, by: SlidingBolt.Throw);
+        Assert.False(Player.Is(Bolt));
+
+        if (leaving == "waiting")
+            player.Wait(SlidingBolt.ClosingSeconds);
+        else if (leaving == "going home")
+            player.GoHome();
+        else
+            player.QuitAndRelaunch();
+
+        Assert.True(Player.Is(Bolt));
+    }
+
+    [Fact]
+    public void The_stand_in_for_an_unbuilt_chapter_can_be_paused_and_leaves_the_save_alone()
+    {
+        using var player = Enter();
+        var before = player.CopyOfSave().Values;
+
+        SceneUnbuiltChapter.Open();
+        player.Wait(12);
+
+        Assert.Equal(SceneType.UnbuiltChapter, player.Location);
+        Assert.True(player.CanPause);
+        Assert.Equal(before, player.CopyOfSave().Values);
+    }
+
+    [Fact]
+    public void The_preloader_hands_over_to_the_saved_location()
+    {
+        using var player = Enter();
+        Player.App.CleanUpScene(player.Scene);
+        Player.App.OpenLoadedScene(SceneType.ScenePreloader);
+        player.Wait(.1);
+
+        player.Operate(Lever);
+        Assert.Null(Scenes.Named(nameof(SceneType.ScenePreloader)));
+    }
+
+    static void AssertAtView(Player player, string name)
+    {
+        var (scene, camera) = (player.Scene, Camera.Main!);
+        var view = scene.GetCameraIndex(name);
+        Assert.InRange(Vector3.Distance(scene.cameraPositions[view], camera.Node.Position), 0, .01f);
+        Assert.InRange(Rotations.DegreesBetween(Rotations.FromEuler(scene.cameraRotations[view]), camera.Node.Rotation), 0, .2f);
+        Assert.Equal(scene.cameraFOVs[view], camera.FieldOfView, .05f);
+    }
+}
