@@ -23,7 +23,14 @@ public class CutsceneTests
         List<(string, bool)> endings = [];
         var start = Clock.RealTime;
 
-        scene.PlayCutscene(type, Story, null, ["Once upon a time.", ""], [.2f, StorySeconds - 1], (name, skipped) => endings.Add((name, skipped)));
+        scene.PlayCutscene(
+            type,
+            Story,
+            null,
+            ["Once upon a time.", ""],
+            [.2f, StorySeconds - 1],
+            (name, skipped) => endings.Add((name, skipped))
+        );
         player.Wait(1);
         Assert.NotSame(Player.App.gameCamera.cam, Camera.Showing);
         Assert.Equal("Once upon a time.", subtitle.Text);
@@ -57,7 +64,11 @@ public class CutsceneTests
             CutsceneType.AnimatorInScene,
             Story,
             cutsceneEndedDelegate: (_, _) =>
-                player.Scene.PlayCutscene(CutsceneType.AnimatorInScene, Story, cutsceneEndedDelegate: (name, _) => ended = name)
+                player.Scene.PlayCutscene(
+                    CutsceneType.AnimatorInScene,
+                    Story,
+                    cutsceneEndedDelegate: (name, _) => ended = name
+                )
         );
 
         player.Until(() => ended == Story);
@@ -80,7 +91,11 @@ public class CutsceneTests
     [InlineData(SceneObjectText.Language.English, "a b c", 3.5f)]
     [InlineData(SceneObjectText.Language.English, "a b c d e f g h i j k l m n o p q", 5.5f)]
     [InlineData(SceneObjectText.Language.Japanese, "あいうえおかきくけこさしすせそた", 5.05f)]
-    public void A_line_stays_as_long_as_it_takes_to_read_and_waits_out_the_pause(SceneObjectText.Language language, string line, float seconds)
+    public void A_line_stays_as_long_as_it_takes_to_read_and_waits_out_the_pause(
+        SceneObjectText.Language language,
+        string line,
+        float seconds
+    )
     {
         using var player = Enter();
         UserPrefs.SetLanguage(language);

@@ -184,7 +184,11 @@ public class LocationTests
         var (scene, camera) = (player.Scene, Camera.Main!);
         var view = scene.GetCameraIndex(name);
         Assert.InRange(Vector3.Distance(scene.cameraPositions[view], camera.Node.Position), 0, .01f);
-        Assert.InRange(Rotations.DegreesBetween(Rotations.FromEuler(scene.cameraRotations[view]), camera.Node.Rotation), 0, .2f);
+        Assert.InRange(
+            Rotations.DegreesBetween(Rotations.FromEuler(scene.cameraRotations[view]), camera.Node.Rotation),
+            0,
+            .2f
+        );
         Assert.Equal(scene.cameraFOVs[view], camera.FieldOfView, .05f);
     }
 }

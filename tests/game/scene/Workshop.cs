@@ -91,7 +91,10 @@ static class Workshop
         l.Simple(Nail, l.Block(1, 2.2)).Starts(Locked).UnlockedBy(Hammer, to: Activated);
 
         var bench = l.CloseUp(Bench, l.Block(-2)).View(eye: (-2, 1, -2.5), at: (-2, 1, 0));
-        l.CloseUp(Toolbox, l.Block(-1.5)).In(bench).Via(eye: (-1.7, 2, -2), at: (-1.5, 1, 0)).View(eye: (-1.5, 1, -1.5), at: (-1.5, 1, 0), fov: 25);
+        l.CloseUp(Toolbox, l.Block(-1.5))
+            .In(bench)
+            .Via(eye: (-1.7, 2, -2), at: (-1.5, 1, 0))
+            .View(eye: (-1.5, 1, -1.5), at: (-1.5, 1, 0), fov: 25);
         l.CloseUp(Vent, l.Block(0)).Fake().View(eye: (0, 1, -2), at: (0, 1, 0));
         var socket = l.Simple(Socket, l.Block(2)).In(Fusebox).Starts(Locked).UnlockedBy(Bulb, to: Activated);
         l.CloseUp(Fusebox, socket.asset).Forwards(socket).View(eye: (2, 1, -2), at: (2, 1, 0));
