@@ -28,7 +28,10 @@ public sealed class SceneRenderer : IDisposable
         store = new(gl);
         pipeline = new(gl, survey, store);
         string driver = gl.GetStringS(StringName.Renderer);
-        pacer = new(SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        bool inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        pacer = new(inSoftware);
+        if (inSoftware)
+            NativeHeap.KeepWarm();
     }
 
     /// <summary>Whether the picture is as sharp as it will get.</summary>
