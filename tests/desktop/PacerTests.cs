@@ -11,8 +11,8 @@ public sealed class PacerTests
     [Theory]
     [InlineData(false, 2, 2, 2)] // a graphics card
     [InlineData(false, 10, 1, 2)] // a weak one
-    [InlineData(true, 90, 0.5f, 2)]
-    [InlineData(true, 600, 0.5f, 1)] // too slow ever to supersample
+    [InlineData(true, 90, 0.5f, 1.5f)]
+    [InlineData(true, 900, 0.5f, 1)] // too slow ever to supersample
     public void A_glide_is_drawn_as_finely_as_the_machine_affords_and_then_sharpened(
         bool inSoftware,
         float msPerMegapixel,

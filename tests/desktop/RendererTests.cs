@@ -86,13 +86,14 @@ public sealed class RendererTests : IDisposable
             ("the camera moves", () => camera.Node.Position += Vector3.UnitX),
         ];
 
-        var before = screen.Capture();
+        float finest = screen.Renderer.FinestScale;
+        var before = screen.Capture(finest);
         foreach (var (name, make) in changes)
         {
             make();
             Assert.True(screen.Renderer.Refresh(Width, Height), name);
             Settle();
-            var (patched, whole) = (screen.Read(), screen.Capture());
+            var (patched, whole) = (screen.Read(), screen.Capture(finest));
             Assert.True(Differing(before, whole) > 20, $"{name} does not show");
             Assert.True(Differing(patched, whole) == 0, $"{name} leaves {Differing(patched, whole)} stale bytes");
             before = whole;

@@ -42,7 +42,7 @@ static class BenchCommand
                 screen.Present();
             return drew;
         }
-        void Whole(int supersample)
+        void Whole(float supersample)
         {
             screen.Renderer.Redraw(width, height, supersample);
             screen.Present();
@@ -61,7 +61,7 @@ static class BenchCommand
         void Report(string name, double ms) =>
             Console.WriteLine($"{name, -34}{ms, 8:F1} ms  {ms / whole, 5:F2} of a whole frame");
         Report("whole frame", whole);
-        Report("whole frame, supersampled", Median(_ => Whole(2)));
+        Report("whole frame, supersampled", Median(_ => Whole(screen.Renderer.FinestScale)));
 
         var (room, safe) = (LoungeroomSet.Room, LoungeroomSet.Safe);
         Report(

@@ -33,14 +33,14 @@ public sealed class Offscreen : IDisposable
 
     /// <summary>The screen as a player would see it at rest, at the size of the <see cref="Display"/>.</summary>
     /// <param name="supersample">2, or 1 for a quicker and rougher picture.</param>
-    public Texture Capture(int supersample = 2)
+    public Texture Capture(float supersample = 2)
     {
         Renderer.Redraw(Display.Width, Display.Height, supersample);
         return Read();
     }
 
     /// <summary>Writes <see cref="Capture"/> to a PNG file.</summary>
-    public void Save(string path, int supersample = 2)
+    public void Save(string path, float supersample = 2)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, Capture(supersample).ToPng());

@@ -37,6 +37,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether the picture is as sharp as it will get.</summary>
     public bool IsSettled => place is null || pacer.IsSettled;
 
+    /// <summary>The multiple of its size at which a resting picture is drawn, if the machine can afford it.</summary>
+    public float FinestScale => pacer.Finest;
+
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
 
@@ -73,8 +76,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws the whole picture anew at a multiple of its size, however long that takes.</summary>
-    /// <param name="supersample">1 or 2.</param>
-    public void Redraw(int width, int height, int supersample)
+    /// <param name="supersample">From 1 to 2.</param>
+    public void Redraw(int width, int height, float supersample)
     {
         Look(width, height, thrifty: false, afresh: true);
         Tidy(0);

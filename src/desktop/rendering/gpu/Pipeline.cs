@@ -192,7 +192,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
         Fill(tier.Graded, Margin);
-        edges.Use().Texture("source", 0, tier.Graded.Colour).SetInt("supersample", Math.Max(1, (int)tier.Scale));
+        edges
+            .Use()
+            .Texture("source", 0, tier.Graded.Colour)
+            .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
+            .Set("spacing", tier.Scale / 2);
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;

@@ -7,7 +7,10 @@ namespace Zenmark.Desktop;
 sealed class Pacer(bool inSoftware)
 {
     /// <summary>The sizes to draw at, as multiples of the frame's.</summary>
-    static readonly float[] Scales = [2, 1, 0.7f, 0.5f, 0.35f, 0.25f];
+    static readonly float[] Scales = [2, FinestInSoftware, 1, 0.7f, 0.5f, 0.35f, 0.25f];
+
+    /// <summary>Without a graphics card the working pictures take ordinary memory, and twice the size takes too much.</summary>
+    const float FinestInSoftware = 1.5f;
 
     const int FewestRows = 340;
 
@@ -48,12 +51,17 @@ sealed class Pacer(bool inSoftware)
     Cells plain;
     Cells doubtful;
 
+    public float Finest => inSoftware ? FinestInSoftware : 2;
+
     public bool IsCheap => msPerMegapixel * megapixels <= CheapMs;
 
     /// <summary>Whether everything is as sharp and as true as it will get.</summary>
     public bool IsSettled => (rough | doubtful | (Best > 1 ? plain : default)).Count == 0;
 
-    float Best => 4 * megapixels <= mostMegapixels && Cost(Region.Whole.Count, 2) < LongestSharpeningMs ? 2 : 1;
+    float Best =>
+        Finest * Finest * megapixels <= mostMegapixels && Cost(Region.Whole.Count, Finest) < LongestSharpeningMs
+            ? Finest
+            : 1;
 
     public void Resize(int width, int height) => (megapixels, rows) = (width * height / 1e6f, height);
 
@@ -84,7 +92,7 @@ sealed class Pacer(bool inSoftware)
         float chosen = 1;
         foreach (float scale in Scales)
         {
-            if (scale > Best)
+            if (scale > 1 && scale != Best)
                 continue;
             if (scale < 1 && rows * scale < FewestRows)
                 break;
@@ -110,7 +118,7 @@ sealed class Pacer(bool inSoftware)
     public void Drew(in Cells cells, float scale, float ms)
     {
         rough = scale < 1 ? rough | cells : rough - cells;
-        plain = scale < 2 ? plain | cells : plain - cells;
+        plain = scale <= 1 ? plain | cells : plain - cells;
         doubtful -= cells;
         float drawn = Cost(cells.Count, scale) / msPerMegapixel;
         // One slow frame, with a shader to compile or a mesh to send, must not count for much.

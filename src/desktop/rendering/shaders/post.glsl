@@ -44,7 +44,8 @@ void main() {
 #endif
 
 #ifdef EDGES
-uniform int supersample;
+uniform int supersample; // samples each way for a pixel
+uniform float spacing; // texels between them
 
 // Blurs along an edge, never across it.
 vec4 smoothed(vec2 at) {
@@ -58,7 +59,7 @@ vec4 smoothed(vec2 at) {
 
 void main() {
     vec4 sum = vec4(0);
-    for (int i = 0; i < supersample * supersample; i++) sum += smoothed(vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.);
+    for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
 }
 #endif
