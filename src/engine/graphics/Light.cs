@@ -23,6 +23,9 @@ public sealed class Light : Component
     /// <summary>Only a spot can, and only the four that matter most to the view do.</summary>
     public bool CastsShadows { get; set; }
 
+    /// <summary>The share of its light that its shadows keep out.</summary>
+    public float ShadowStrength { get; set; } = 1;
+
     public override void OnSwitchedOn() => Running<Light>.All.Add(this);
 
     public override void OnSwitchedOff() => Running<Light>.All.Remove(this);

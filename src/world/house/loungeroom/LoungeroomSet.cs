@@ -1,208 +1,136 @@
 namespace Zenmark.World;
 
-/// <summary>The lounge at dusk: glass along x = -4, the fireplace wall along z = 3.</summary>
-public sealed class LoungeroomSet : Set
+/// <summary>The lounge at dusk: a sunken pit before a stone chimney breast, and on the right a wall of glass to the pool.</summary>
+public sealed partial class LoungeroomSet : Set
 {
-    const double Panes = -4,
-        Back = 3,
-        Ceiling = 3.2,
-        SafeX = 1.15,
-        SafeY = 1.76;
+    public const double GlassX = 3.6,
+        DoorsZ = 1.3,
+        DoorWidth = .85;
+    const double Back = 3,
+        Ceiling = 3.4,
+        PitDepth = .34,
+        SunBearing = 61.5;
 
-    public static readonly Shot Room = new(V(2.35, 1.45, -3.45), V(-1.35, 1.27, 1.5), 43);
-    public static readonly Shot Safe = new(V(SafeX + .5, SafeY - .1, 1.32), V(SafeX + .11, SafeY, Back - .1), 34);
+    public static readonly Shot Room = new(V(-2.45, 1.62, -3.75), V(1.15, 1.05, 1.4), 45);
+    public static readonly Vector3 TableAt = V(.2, -PitDepth, -.1);
+    public static readonly Vector3 AlarmAt = V(2.02, 1.5, Back - .05);
 
-    public readonly Node DigitRing,
-        Flames;
+    /// <summary>In the floor, where its sill and height run along z.</summary>
+    static readonly Opening Pit = Opening.Between(-1.75, 2.45, -2.2, 1.3);
+
+    public readonly CoffeeTable Table;
+    public readonly AlarmBox Alarm;
 
     public LoungeroomSet()
-        : base(Moods.Dusk.Over(V(-1, 1.2, 0), 13))
+        : base((Moods.Dusk.Facing(SunBearing) with { Key = Heading(76, 25) }).Over(V(0, 1.2, 0), 13))
     {
         using var b = Build();
         Shell(b);
-        b.Coast();
-        using (b.Group(-1.85, 0, Back))
-            Flames = Fireplace(b);
-        using (b.Group(-.1, 0, Back - .17))
-            Shelves(b);
-        using (b.Group(SafeX + .1, 0, Back - .28))
-            Sideboard(b);
-        using (b.Group(SafeX, SafeY, Back - .04, scale: .92))
-            DigitRing = WallSafe.Build(b);
-        using (b.Group(SafeX, SafeY + .74, Back - .04))
-            b.PictureLight(shadow: true);
-        using (b.Group(-1.3, 0, .2))
-            b.RoundRug(Petrol, Teal * .72, 1.95);
-        using (b.Group(-1.25, .02, .15, -80))
-            CoffeeTable(b);
-        using (b.Group(-2.75, .02, .15, -90))
-        {
-            b.Seat(Orange, 3);
-            b.Pillow(Cream, -.86, -22, 5);
-            b.Pillow(Teal, -.56, -8, -9);
-            b.Pillow(Mustard, .86, 24, -4);
-        }
-        using (b.Group(.3, .02, 1.05, 35))
-        {
-            b.Seat(Mustard, 1);
-            b.Pillow(Petrol * 1.3, .05, 10, 8);
-        }
-        using (b.Group(-3.5, 0, -1.1, -52))
-            b.ArcLamp();
-        using (b.Group(.62, 0, -.05))
-            PhoneTable(b);
-        b.Seed(4);
-        using (b.Group(-3.45, 0, 2.35))
-            b.BroadPlant(Cream, 13, 1.7);
-        using (b.Group(2.42, -.22, -.62, 40))
-            b.BroadPlant(Orange, 11, 1);
-        using (b.Group(-2.75, 0, -1.85, scale: .95))
-            b.SpikyPlant(Cream);
-        using (b.Group(1.25, 0, 1.3, 22))
-            b.AttacheCase();
-        using (b.Group(-1.05, .02, -1.1))
-            b.Pouffe();
-        using (b.Group(-.45, Ceiling, -.55))
-            b.Chandelier();
+        GlassWall(b);
+        Terrace(b);
+        b.Coast(SunBearing);
+        ChimneyBreast(b);
+        using (b.Group(AlarmAt))
+            Alarm = new(b);
+        AlarmCable(b);
+        using (b.Group(TableAt))
+            Table = new(b);
+        Seating(b);
+        Furnishings(b);
     }
 
     static void Shell(Builder b)
     {
-        var r = b.Seed(2);
-        using (b.Group(-1.25, 0, -1.25))
-            b.PlankFloor(Oak, 10.5, 8.5);
-        b.Box(Petrol, 7, 4, .2).At(.6, 2, Back + .1);
-        using (b.Group(2.22, 0, Back - .005))
-            b.SlatWall(Walnut, 3.6, Ceiling);
-        b.Box(Walnut, 1.2, .12, .03).At(-.15, .06, Back - .015);
-
-        using (b.Group(-.15, Ceiling, -.95))
+        b.Seed(2);
+        using (b.Group(-.5, 0, -1))
+            b.PlankFloor(Oak, 8.2, 8, Pit with { X = Pit.X + .5, Sill = Pit.Sill + 1 });
+        b.Box(Petrol, 7.3, 4, .2).At(-.87, 2, Back + .1);
+        using (b.Group(2.02, 0, Back - .005))
+            b.SlatWall(Walnut, 1.52, Ceiling);
+        using (b.Group(-3.5, 0, Back - .005))
+            b.SlatWall(Walnut, 2, Ceiling);
+        using (b.Group(-4.5, 0, -1, yaw: -90))
+            b.PanelWall(Walnut, 8, Ceiling);
+        b.Box(Walnut, 1.3, .12, .03).At(-1.87, .06, Back - .015);
+        using (b.Group(-.3, Ceiling, -.95))
             b.Ceiling(Cream * .69, 8.6, 8.4);
-        foreach (double z in new[] { -3.4, -1.8, -.2, 1.4, Back })
+
+        // The pit: carpet, teak sides under a nosing, and a step on the side of the fire.
+        b.Box(Petrol * .9, Pit.Width, .1, Pit.Height, 0).At(Pit.X, -PitDepth - .05, Pit.Y).NoShadow();
+        foreach (int side in Props.Sides)
         {
-            b.Box(Teak * .8, 8, .2, .11, .012).At(0, Ceiling - .1, z);
-            b.Box(Ink, .11, Ceiling, .07).At(Panes, Ceiling / 2, z);
-            b.Extrude(Hex(0xffe0e8).Glowing(.02).As(Finish.Veil), Paths.Flat(.1, 1, .1, 1.5, 1.5, 3, 1.5, 2.5), .001)
-                .Turn(y: -90)
-                .At(Panes, 0, z - 1.6);
+            using (b.Group(Pit.X + side * Pit.Width / 2, 0, Pit.Y, yaw: side * 90))
+                PitSide(b, Pit.Height);
+            using (b.Group(Pit.X, 0, Pit.Y + side * Pit.Height / 2, yaw: 90 - side * 90))
+                PitSide(b, Pit.Width);
         }
-        foreach (double y in new[] { .03, 2.62, Ceiling - .03 })
-        {
-            b.Box(Ink, .09, .06, 8).At(Panes, y, -1);
-            b.Box(Ink, 1.2, .06, .09).At(Panes + .6, y, Back);
-        }
-        b.Railing(Ink, Teak, V(-6.4, 0, -5), V(-6.4, 0, Back), V(-2.9, 0, Back));
+        b.Box(Walnut, 1.7, .12, .3).At(-.2, -PitDepth + .06, Pit.Top - .17);
+        b.Box(Teak, 1.8, .05, .36, .012).At(-.2, -PitDepth + .145, Pit.Top - .19);
+        using (b.Group(TableAt + V(0, 0, -.25)))
+            b.RoundRug(Petrol * 1.1, Teal * .8, 1.35);
     }
 
-    static Node Fireplace(Builder b)
+    static void PitSide(Builder b, double length)
     {
-        const double Half = 1.12,
-            Face = -.45,
-            Mouth = .62;
-        var r = b.Seed(5);
-        void Course(double from, double to, double y, double height)
+        int slats = (int)(length / .1);
+        b.Box(Ink, length, PitDepth, .02, 0).At(0, -PitDepth / 2, -.005);
+        b.Row(slats, length / slats, _ => b.Box(b.Vary(Walnut), .085, PitDepth, .02, .004).At(0, -PitDepth / 2, -.02));
+        b.Box(Teak, length + .2, .045, .17, .012).At(0, -.004, .02);
+    }
+
+    static void Seating(Builder b)
+    {
+        using (b.Group(Pit.Right - .58, -PitDepth, -.62, yaw: 90))
         {
-            for (double x = from, w; x < to - .01; x += w)
-            {
-                w = r.Between(.24, .6);
-                if (to - x - w < .18)
-                    w = to - x;
-                var stone = r.Pick(Stone, Stone, Hex(0xa89482), Hex(0x85828c)) * r.Between(.88, 1.08);
-                b.Box(stone, w - .008, height - .008, .5, .014)
-                    .At(x + w / 2, y + height / 2, Face + .25 - r.Between(0, .04));
-            }
+            b.Seat(Mustard, 3);
+            b.Pillow(Teal, -.86, -22, 5);
+            b.Pillow(Cream, -.56, -8, -9);
+            b.Pillow(Orange, .86, 24, -4);
         }
-        for (double y = .26, h; y < Ceiling; y += h)
+        using (b.Group(Pit.Left + .55, -PitDepth, .05, yaw: -90))
         {
-            h = y < 1.05 ? .135 : r.Pick(.09, .12, .16);
-            if (y > 1.05)
-                Course(-Half, Half, y, h);
-            else
-                foreach (double x in new[] { -Half, Mouth })
-                    Course(x, x + Half - Mouth, y, h);
+            b.Seat(Mustard, 2);
+            b.Pillow(Petrol * 1.3, .5, 20, 8);
+            b.Pillow(Orange, -.5, -16, -5);
         }
-        b.Box(Ink, 2 * Half - .06, 2.2, .4, 0).At(0, 2.17, -.2);
-        b.Box(Hex(0x201614), 2 * Half - .06, 1.1, .06, 0).At(0, .55, -.04);
-        b.Box(Ink, 2.1, .18, .7).At(0, .09, -.35);
-        b.Box(Stone * .75, 2.5, .09, .9, .018).At(0, .22, -.45);
-        b.Box(Ink, 2 * Mouth + .1, .09, .05).At(0, 1.05, Face - .04);
-        b.Box(Teak, 2.1, .07, .24, .014).At(0, 1.26, Face - .1);
-
-        using (b.Group(0, .27, -.33))
-            b.Logs();
-        using (b.Group(0, 2.07, Face - .045))
-            b.Painting(Artwork.Orbit, 1.5, 1.04);
-        using (b.Group(0, 1.295, Face - .12))
+        using (b.Group(1.8, -PitDepth, .95))
         {
-            b.Vase(Teal, .06, .34).At(-.92, 0, 0);
-            b.Vase(Cream, .065, .19).At(-.79, 0, -.03);
-            using (b.Group(.84))
-                b.Candle(.15);
-            using (b.Group(.94))
-                b.Candle(.23);
+            b.SideTable(Cream);
+            using (b.Group(0, .525, 0, 35))
+                b.Telephone();
         }
-        b.Spot(Lamplight, 4, 4.5, V(0, Ceiling - .2, -1.6), V(0, 2, Face), 52);
-        using (b.Group(0, .37, -.33))
-            return b.Fire(.6, .56, shadow: true);
+        using (b.Group(.75, -PitDepth, -1.6))
+            b.Pouffe();
     }
 
-    static void Shelves(Builder b)
+    static void Furnishings(Builder b)
     {
-        b.Seed(8);
-        b.Spot(Lamplight, 2.6, 4.5, V(.25, 2.8, -1.3), V(-.1, 1.7, 0), 33, shadow: true);
-        foreach (double x in new[] { -.46, .46 })
-            b.Lathe(Brass, 10, .035, 0, .011, .03, .011, Ceiling - .04, .04, Ceiling).At(x, 0, -.12);
-        for (int level = 0; level < 6; level++)
-            using (b.Group(y: .42 + level * .42))
-            {
-                b.Box(Teak, 1.04, .035, .3).At(0, -.018, 0);
-                var (from, to, free) = level % 2 == 0 ? (-.42, .02, .3) : (-.06, .3, -.27);
-                b.Books(from, to);
-                using (b.Group(free))
-                    if (level is 0 or 4)
-                        b.BookPile(Teal, Orange, Cream);
-                    else if (level == 2)
-                        b.Globe();
-                    else
-                        b.Vase(level == 3 ? Orange : Cream, .085, .29);
-            }
-    }
-
-    static void Sideboard(Builder b)
-    {
-        b.Sideboard(Teak, Cream, Teal, Teak * .85);
-        using (b.Group(.64, .74, -.02, scale: .72))
-            b.TableLamp(Teal);
-        using (b.Group(-.45, .74, -.03))
-            b.DrinksTray();
-        using (b.Group(.1, .74, 0))
-            b.TapeDeck();
-        b.Bulb(Lamplight, 1, 2.5, V(.5, .6, -1.5));
-    }
-
-    static void CoffeeTable(Builder b)
-    {
-        b.Legs(Walnut, .42, .16, .36);
-        b.Extrude(
-                Teak,
-                Paths.Rounded(Paths.Flat(-.85, -.3, -.7, .42, 0, .3, .8, .45, .85, -.2, .1, -.48), true),
-                .04,
-                .01
-            )
-            .Turn(90)
-            .At(0, .35, 0);
-        using (b.Group(-.36, .39, -.02, 20))
-            b.Papers();
-        using (b.Group(.02, .39, -.2))
-            b.Cocktail();
-        using (b.Group(.38, .39, .08))
-            b.FruitBowl();
-    }
-
-    static void PhoneTable(Builder b)
-    {
-        b.SideTable(Cream);
-        using (b.Group(0, .525, 0, 5))
-            b.Telephone();
+        using (b.Group(-1.88, 0, Back - .17))
+            b.PoleShelves(Ceiling);
+        using (b.Group(-3.25, 0, Back - .28))
+        {
+            b.Sideboard(Teak, Cream, Teal, Teak * .85);
+            using (b.Group(.52, .74, -.02, scale: .8))
+                b.TableLamp(Orange, 1.2);
+            using (b.Group(0, .74, -.03))
+                b.DrinksTray();
+        }
+        using (b.Group(2.02, 0, Back - .3, scale: .9))
+        {
+            b.Sideboard(Teak, Teal, Cream);
+            using (b.Group(-.2, .74, 0, scale: .85))
+                b.TapeDeck();
+            using (b.Group(.28, .74, -.03, scale: .8))
+                b.DrinksTray();
+        }
+        using (b.Group(3.1, 0, -1.25, 172))
+            b.ArcLamp(5);
+        b.Seed(4);
+        using (b.Group(3.15, 0, 2.6))
+            b.BroadPlant(Cream, 11, 1.3);
+        using (b.Group(-2.42, -.15, -.95, 40))
+            b.BroadPlant(Orange, 11, 1);
+        using (b.Group(.3, Ceiling, -.1))
+            b.Chandelier();
     }
 }

@@ -220,6 +220,29 @@ public static partial class Props
         );
     }
 
+    /// <summary>Six lit shelves between brass poles that run from floor to ceiling, 1.04 wide.</summary>
+    public static void PoleShelves(this Builder b, double ceiling)
+    {
+        b.Seed(8);
+        b.Spot(Lamplight, 2.6, 4.5, V(.25, 2.8, -1.3), V(-.1, 1.7, 0), 33, shadow: true);
+        foreach (double x in new[] { -.46, .46 })
+            b.Lathe(Brass, 10, .035, 0, .011, .03, .011, ceiling - .04, .04, ceiling).At(x, 0, -.12);
+        for (int level = 0; level < 6; level++)
+            using (b.Group(y: .42 + level * .42))
+            {
+                b.Box(Teak, 1.04, .035, .3).At(0, -.018, 0);
+                var (from, to, free) = level % 2 == 0 ? (-.42, .02, .3) : (-.06, .3, -.27);
+                b.Books(from, to);
+                using (b.Group(free))
+                    if (level is 0 or 4)
+                        b.BookPile(Teal, Orange, Cream);
+                    else if (level == 2)
+                        b.Globe();
+                    else
+                        b.Vase(level == 3 ? Orange : Cream, .085, .29);
+            }
+    }
+
     /// <summary>A run of books at one end of a shelf and an ornament at the other.</summary>
     public static void ShelfLoad(this Builder b, double width, bool booksRight = false)
     {

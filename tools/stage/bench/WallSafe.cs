@@ -1,4 +1,8 @@
-namespace Zenmark.World;
+using Zenmark.World;
+using static Zenmark.World.Palette;
+using static Zenmark.World.Space;
+
+namespace Zenmark.Stage;
 
 /// <summary>A round wall safe, one metre across, facing -z with its back on the origin.</summary>
 static class WallSafe

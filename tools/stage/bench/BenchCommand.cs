@@ -16,10 +16,10 @@ static class BenchCommand
     {
         var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
-        LoungeroomSet lounge = null!;
+        BenchSet lounge = null!;
         Camera camera = null!;
         Scenes.Open("Bench", () => (lounge, camera) = (new(), new Node("Camera").Add<Camera>()));
-        LoungeroomSet.Room.Aim(camera);
+        BenchSet.Room.Aim(camera);
 
         TimeDrawing(lounge, camera, sinceStart);
         Console.WriteLine($"{"peak memory", -34}{Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 8:F0} MB");
@@ -31,7 +31,7 @@ static class BenchCommand
         return 0;
     }
 
-    static void TimeDrawing(LoungeroomSet lounge, Camera camera, Stopwatch sinceStart)
+    static void TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)
     {
         using var screen = new Offscreen();
         var (width, height) = (Display.Width, Display.Height);
@@ -63,7 +63,7 @@ static class BenchCommand
         Report("whole frame", whole);
         Report("whole frame, supersampled", Median(_ => Whole(screen.Renderer.FinestScale)));
 
-        var (room, safe) = (LoungeroomSet.Room, LoungeroomSet.Safe);
+        var (room, safe) = (BenchSet.Room, BenchSet.Safe);
         Report(
             "camera glide",
             Median(frame =>
@@ -104,7 +104,7 @@ static class BenchCommand
     }
 
     /// <summary>Runs the real loop over the lounge with its fire out, so that nothing changes.</summary>
-    static void TimeIdling(LoungeroomSet lounge)
+    static void TimeIdling(BenchSet lounge)
     {
         lounge.Flames.On = false;
         using var window = new Window(GameRun.Title, Display.Width, Display.Height, hidden: true);

@@ -1,0 +1,162 @@
+namespace Zenmark.World;
+
+// The chimney breast: the fire, the switch behind it, the painting and the hollow for the safe.
+public sealed partial class LoungeroomSet
+{
+    const double Face = 2.4,
+        BreastHalf = 1.26,
+        HearthY = .2;
+
+    /// <summary>The middle of the safe's opening, on the face of the stone.</summary>
+    public static readonly Vector3 SafeAt = V(0, 1.85, Face);
+    public static readonly Vector3 SwitchAt = V(0, .72, Back - .08);
+
+    /// <summary>From the alarm to the edge of the painting, and on behind it.</summary>
+    public static readonly IReadOnlyList<Vector3> Cable = Paths.Bent(
+        .05,
+        V(1.7, 1.4, Back - .1),
+        V(BreastHalf + .04, 1.4, Back - .1),
+        V(BreastHalf + .04, 1.4, Face - .04),
+        V(1, 1.4, Face - .04),
+        V(1, 1.85, Face - .04),
+        V(.47, 1.85, Face - .04),
+        V(.47, 1.85, Face + .04)
+    );
+
+    static readonly Opening Mouth = new(0, 1.3, .84, HearthY);
+
+    public Node SafeMount { get; private set; } = null!;
+    public Node Painting { get; private set; } = null!;
+    public Node Flames { get; private set; } = null!;
+    public Node SwitchPlate { get; private set; } = null!;
+    public Node SwitchKey { get; private set; } = null!;
+    public Light PaintingLight { get; private set; } = null!;
+    public Light FireLight { get; private set; } = null!;
+    public Particles Embers { get; private set; } = null!;
+    public Particles Steam { get; private set; } = null!;
+
+    void ChimneyBreast(Builder b)
+    {
+        Stonework(b);
+        SafeMount = b.Mark(SafeAt.X, SafeAt.Y, SafeAt.Z, name: "SafeMount");
+        foreach (int side in Props.Sides)
+            b.Rod(Brass, .009, V(side * .6, 1.45, Face - .045), V(side * .6, Ceiling, Face - .045));
+        using (b.Part(out var painting, 0, 1.9, Face - .075))
+            b.Painting(Artwork.Orbit, 1.42, .98);
+        Painting = painting;
+        PaintingLight = b.Spot(Lamplight, 5, 5, V(-.35, Ceiling - .35, .7), V(0, 2, Face), 48, shadow: true)!;
+
+        b.Box(Teak, 2.3, .07, .22, .014).At(0, 1.2, Face - .1);
+        using (b.Group(0, 1.235, Face - .12))
+        {
+            b.Vase(Teal, .06, .34).At(-1.02, 0, 0);
+            b.Vase(Cream, .065, .19).At(-.89, 0, -.02);
+            using (b.Group(1.09))
+                b.Candle(.2);
+        }
+        Hearth(b);
+    }
+
+    /// <summary>A skin of stone, since the safe's layers need the room behind it.</summary>
+    static void Stonework(Builder b)
+    {
+        const double Skin = .05;
+        Opening[] gaps = [Mouth, new(0, .6, .5, SafeAt.Y - .25)];
+        var r = b.Seed(5);
+        Paint AnyStone() => r.Pick(Stone, Stone, Hex(0xa89482), Hex(0x85828c)) * r.Between(.86, 1.06);
+        void Lay(Paint paint, Opening area, double proud, double depth, double joint)
+        {
+            foreach (var piece in area.Without(gaps))
+                b.Box(paint, piece.Width - joint, piece.Height - joint, depth, joint * 1.5).At(piece.X, piece.Y, Face - proud + depth / 2);
+        }
+
+        Lay(Ink, new(0, 2 * BreastHalf - .04, Ceiling), -.03, Skin - .03, 0);
+        double[] beds = [0, .2, .34, .48, .62, .76, .9, 1.04, 1.2, 1.32, 1.48, 1.6, 1.74, 1.84, 1.98, 2.1, 2.26, 2.36, 2.5, 2.66, 2.76, 2.9, 3.06, 3.22, Ceiling];
+        foreach (var (bottom, top) in beds.Zip(beds[1..]))
+        {
+            foreach (var run in Opening.Between(-BreastHalf, BreastHalf, bottom + 1e-4, top - 1e-4).Without(gaps))
+                for (double x = run.Left, width; x < run.Right - .01; x += width)
+                {
+                    width = r.Between(.24, .56);
+                    if (run.Right - x - width < .16)
+                        width = run.Right - x;
+                    double proud = r.Between(0, .024);
+                    Lay(AnyStone(), run with { X = x + width / 2, Width = width }, proud, Skin + proud - .005, .008);
+                }
+            foreach (int side in Props.Sides)
+                b.Box(AnyStone(), .08, top - bottom - .008, Back - Face - Skin, .012)
+                    .At(side * (BreastHalf - .04 - r.Between(0, .012)), (top + bottom) / 2, (Face + Skin + Back) / 2);
+        }
+        foreach (int side in Props.Sides)
+            b.Box(Ink, .02, Ceiling, Back - Face - .04, 0).At(side * (BreastHalf - .06), Ceiling / 2, (Face + Back) / 2 + .02);
+        b.Box(Ink, 2 * BreastHalf - .1, 2.3, .01, 0).At(0, 2.25, Back - .008);
+    }
+
+    void Hearth(Builder b)
+    {
+        Paint soot = 0x3a2824;
+        b.Box(Ink, 2.5, .12, .8).At(0, .06, Back - .42);
+        b.Box(Stone * .72, 2.8, .09, .98, .018).At(0, HearthY - .045, Back - .49);
+        b.Box(Ink, Mouth.Width + .14, .09, .06).At(0, Mouth.Top, Face - .03);
+        b.Box(Ink, Mouth.Width + .2, .04, .52).At(0, Mouth.Top + .03, Back - .28);
+        using (b.Group(0, HearthY, Back - .06))
+            b.BrickWall(soot, Mouth.Width, Mouth.Height);
+        foreach (int side in Props.Sides)
+            using (b.Group(side * Mouth.Width / 2, HearthY, Back - .28, yaw: side * 90))
+                b.BrickWall(soot, .46, Mouth.Height);
+
+        using (b.Group(0, HearthY + .01, Face + .2))
+        {
+            b.Logs();
+            Embers = b.Embers(.4);
+            using (b.Group(y: .15))
+                Steam = b.Puff(0xc8ccd8, .7);
+            using (b.Group(y: .08))
+                Flames = b.Fire(.72, .46, power: 0);
+            FireLight = b.Spot(Firelight, 7, 5.5, V(0, .42, -.08), V(0, .1, -2), 68, .07, shadow: true)!;
+        }
+        using (b.Group(-1.02, HearthY, Face - .2))
+            FireIrons(b);
+        b.Spot(Lamplight, .9, 2.2, V(.35, .85, Face - .55), SwitchAt, 32);
+
+        using (b.Group(SwitchAt))
+        {
+            using (b.Part(out var plate))
+            {
+                b.Plate(Ink, Brass, .56, .34);
+                b.Extrude(Mustard.Glowing(.3), Paths.Rectangle(.19, .25, .02), .04, .003).At(-.135, 0, 0);
+                b.Sign(Print, Sign.Lightning, .2, -.135, 0, -.04, .003);
+                using (b.Group(.11, 0, -.035))
+                {
+                    b.Ring(Cream * .8, .05, .095, .004);
+                    b.Ball(RedLamp, .011).At(0, .115, 0);
+                    b.Ball(Green, .011).At(.115, 0, 0);
+                    b.Keyhole(Steel, .055);
+                }
+            }
+            using (b.Part(out var key, .11, 0, -.07))
+            using (b.Group(yaw: -90))
+                IsolatorKey.Model(b);
+            (SwitchPlate, SwitchKey) = (plate, key);
+        }
+    }
+
+    static void FireIrons(Builder b)
+    {
+        b.Disc(Ink, .09, .025);
+        b.Rod(Brass, .009, V(0, 0, 0), V(0, .66, 0));
+        b.Ball(Brass, .024).At(0, .68, 0);
+        b.Rod(Brass, .007, V(-.08, .58, 0), V(.08, .58, 0));
+        foreach (int side in Props.Sides)
+            b.Rod(Ink, .007, V(side * .07, .6, -.01), V(side * .07, .1, -.01));
+        b.Box(Ink, .08, .11, .012, .004).At(-.07, .11, -.01);
+        b.Lathe(Walnut, 10, 0, 0, .035, 0, .018, .1, 0, .1).At(.07, .06, -.01);
+    }
+
+    static void AlarmCable(Builder b)
+    {
+        b.Rod(RubyRed.Glowing(.35), .016, [.. Cable]);
+        foreach (var at in new[] { V(1.5, 1.4, Back - .1), V(BreastHalf + .04, 1.4, 2.62), V(1.14, 1.4, Face - .04), V(1, 1.63, Face - .04), V(.84, 1.85, Face - .04) })
+            b.Box(Brass, .042, .042, .042, .008).At(at);
+    }
+}
