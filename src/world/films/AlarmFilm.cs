@@ -25,9 +25,19 @@ public sealed class AlarmFilm : Screenplay
     {
         Cut(0, lounge, LoungeroomSet.Room, new(V(-1.6, 1.5, -2.3), V(.9, 1.2, 1.8), 41));
         Cut(3, lounge, new(V(-.55, 1.3, -.75), V(.4, 1.45, 1.9), 34), new(V(-.3, 1.35, -.35), V(.4, 1.5, 1.9), 33));
-        Cut(Leaves, lounge, new(V(-.7, 1.3, -1.5), V(1.3, 1.2, 1.7), 40), new(V(-.1, 1.3, -1.1), V(DoorsX, 1.2, 1.5), 38));
+        Cut(
+            Leaves,
+            lounge,
+            new(V(-.7, 1.3, -1.5), V(1.3, 1.2, 1.7), 40),
+            new(V(-.1, 1.3, -1.1), V(DoorsX, 1.2, 1.5), 38)
+        );
         Cut(Remote, lounge, new(V(5.5, 1.32, 1.2), V(5, 1.22, 1.3), 30), new(V(5.45, 1.31, 1.21), V(5, 1.22, 1.3), 29));
-        Cut(Indoors, lounge, new(V(.3, 1.3, .2), V(DoorsX, 1.25, DoorsZ), 44), new(V(.6, 1.3, .35), V(DoorsX, 1.25, DoorsZ), 44));
+        Cut(
+            Indoors,
+            lounge,
+            new(V(.3, 1.3, .2), V(DoorsX, 1.25, DoorsZ), 44),
+            new(V(.6, 1.3, .35), V(DoorsX, 1.25, DoorsZ), 44)
+        );
         Cut(
             PulseLeaves - .2,
             lounge,
@@ -59,7 +69,15 @@ public sealed class AlarmFilm : Screenplay
             outside = Metres(DoorsX + .9, 0, DoorsZ + .15);
         Action
             .Move(ruby.Node, Glide.Linear, (Leaves, atFire), (DoorsClose + .2f, inDoorway), (Remote, outside))
-            .Turn(ruby.Node, (2.7f, V(0, 0, 0)), (3.4f, V(0, 200, 0)), (4.4f, V(0, 200, 0)), (4.9f, V(0, -5, 0)), (5.7f, V(0, -5, 0)), (Leaves + .1f, V(0, 99, 0)))
+            .Turn(
+                ruby.Node,
+                (2.7f, V(0, 0, 0)),
+                (3.4f, V(0, 200, 0)),
+                (4.4f, V(0, 200, 0)),
+                (4.9f, V(0, -5, 0)),
+                (5.7f, V(0, -5, 0)),
+                (Leaves + .1f, V(0, 99, 0))
+            )
             .Show(ruby.Node, until: Remote)
             .Turn(lounge.Painting, (Straightens, V(0, 0, -5)), (Straightens + .45f, V(0, 0, 0)));
         ruby.Perform(Action, (0, RubyAct.Stand), (Toast, RubyAct.Toast), (4.85f, RubyAct.Reach), (5.8f, RubyAct.Walk));
@@ -85,19 +103,38 @@ public sealed class AlarmFilm : Screenplay
             b.Ring(Cream * .7, 0, .013, .03);
             var lamp = b.Indicator(RedLamp, .007, 0, .048, -.024);
 
-            b.Limb(glove, (.02, -.035, .022, .036), (.035, -.09, .015, .03), (.05, -.15, 0, .027), (.09, -.32, -.04, .04));
+            b.Limb(
+                glove,
+                (.02, -.035, .022, .036),
+                (.035, -.09, .015, .03),
+                (.05, -.15, 0, .027),
+                (.09, -.32, -.04, .04)
+            );
             for (int finger = 0; finger < 4; finger++)
             {
                 double y = .028 - finger * .021;
-                b.Limb(glove, (.02, y - .015, .02, .012), (-.03, y, .012, .011), (-.042, y, -.008, .01), (-.032, y, -.026, .008));
+                b.Limb(
+                    glove,
+                    (.02, y - .015, .02, .012),
+                    (-.03, y, .012, .011),
+                    (-.042, y, -.008, .01),
+                    (-.032, y, -.026, .008)
+                );
             }
-            using (b.Part(out var thumb, .042, -.07, -.005))
+            Node thumb;
+            using (b.Part(out thumb, .042, -.07, -.005))
                 b.Limb(glove, (0, 0, 0, .02), (-.006, .035, -.03, .013), (-.038, .066, -.038, .011));
 
             Action
                 .Show(hand, Remote, Indoors)
                 .Show(lamp, Press)
-                .Turn(thumb, (Press - .3f, V(-16, 0, -14)), (Press, V(2, 0, 0)), (Press + .2f, V(2, 0, 0)), (Indoors, V(-10, 0, -6)));
+                .Turn(
+                    thumb,
+                    (Press - .3f, V(-16, 0, -14)),
+                    (Press, V(2, 0, 0)),
+                    (Press + .2f, V(2, 0, 0)),
+                    (Indoors, V(-10, 0, -6))
+                );
         }
     }
 
@@ -122,7 +159,10 @@ public sealed class AlarmFilm : Screenplay
         float[] legs = [0, .. path.Zip(path.Skip(1), Vector3.Distance)];
         return
         [
-            .. path.Select((point, i) => (float.Lerp(PulseLeaves, PulseArrives, legs.Take(i + 1).Sum() / legs.Sum()), point * UnitsPerMetre)),
+            .. path.Select(
+                (point, i) =>
+                    (float.Lerp(PulseLeaves, PulseArrives, legs.Take(i + 1).Sum() / legs.Sum()), point * UnitsPerMetre)
+            ),
         ];
     }
 }

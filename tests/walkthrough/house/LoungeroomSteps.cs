@@ -6,7 +6,11 @@ public static class LoungeroomSteps
     /// <summary>Taps the tiles of the present snake that are not lit yet.</summary>
     public static void LightSnake(this Player p, PuzzleCoffeeTable table)
     {
-        foreach (int tile in PuzzleCoffeeTable.Snakes[PuzzleCoffeeTable.CurrentPuzzle].Where(tile => !PuzzleCoffeeTable.IsGlowing(tile)))
+        foreach (
+            int tile in PuzzleCoffeeTable
+                .Snakes[PuzzleCoffeeTable.CurrentPuzzle]
+                .Where(tile => !PuzzleCoffeeTable.IsGlowing(tile))
+        )
             p.Tap(table.tiles[tile], thenWait: .05);
     }
 
@@ -20,7 +24,7 @@ public static class LoungeroomSteps
                 p.Tap(PortalType.Loungeroom_Pool);
             p.Tap(PortalType.Loungeroom_Pool);
         }
-        p.Until(() => Player.HasVisited(SceneType.OutroChapter1) && p.MenuIsUp);
+        p.Until(() => Player.HasVisited(SceneType.OutroChapter1) && Player.MenuIsUp);
     }
 
     [Plays(Goal.CoffeeTable)]
@@ -30,7 +34,11 @@ public static class LoungeroomSteps
             PuzzleType.Loungeroom_CoffeeTableButtons,
             puzzle =>
             {
-                foreach (int button in PuzzleCoffeeTableButtons.correctOrder.Skip(PuzzleCoffeeTableButtons.ButtonOrder.Length))
+                foreach (
+                    int button in PuzzleCoffeeTableButtons.correctOrder.Skip(
+                        PuzzleCoffeeTableButtons.ButtonOrder.Length
+                    )
+                )
                     p.Tap(puzzle.buttons[button]);
                 p.Until(() => p.View == PortalType.Loungeroom_TableKeyHole);
             }

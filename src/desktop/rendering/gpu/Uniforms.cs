@@ -14,6 +14,7 @@ static class Uniforms
         Span<Vector4> places = stackalloc Vector4[Lamps.Most],
             colours = stackalloc Vector4[Lamps.Most],
             cones = stackalloc Vector4[Lamps.Most],
+            strengths = stackalloc Vector4[Lamps.Most],
             areas = stackalloc Vector4[tiles.Count];
         Span<Matrix4x4> clips = stackalloc Matrix4x4[tiles.Count];
         for (int i = 0; i < lamps.Count; i++)
@@ -21,6 +22,7 @@ static class Uniforms
             var lamp = lamps[i];
             (places[i], colours[i]) = (new(lamp.Place, lamp.Range), new(lamp.Colour, lamp.Spill));
             cones[i] = new(lamp.Direction, MathF.Cos(lamp.Cone * Maths.ToRadians));
+            strengths[i] = new(lamp.ShadowStrength);
         }
         for (int i = 0; i < tiles.Count; i++)
             (clips[i], areas[i]) = (tiles[i].Clip, new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size));
@@ -38,6 +40,7 @@ static class Uniforms
             .Set("lightPlace", places)
             .Set("lightColour", colours)
             .Set("lightCone", cones)
+            .Set("shadowStrength", strengths)
             .Set("shadowClip", clips)
             .Set("shadowTile", areas)
             .Texture("shadows", 4, atlas.Depth);

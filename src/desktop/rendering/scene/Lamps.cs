@@ -8,7 +8,8 @@ readonly record struct Lamp(
     float Spill,
     Vector3 Direction,
     float Cone,
-    bool CastsShadows
+    bool CastsShadows,
+    float ShadowStrength
 )
 {
     public Bounds Bounds => Bounds.Around(Place, new(2 * Range));
@@ -27,7 +28,8 @@ readonly record struct Lamp(
             bulb ? 1 : light.Spill,
             bulb ? Vector3.UnitZ : placing.Z.AsVector3().Normalised(),
             Math.Max(light.Cone, 1),
-            light.CastsShadows && light.Cone <= WidestWithShadows
+            light.CastsShadows && light.Cone <= WidestWithShadows,
+            Math.Clamp(light.ShadowStrength, 0, 1)
         );
     }
 }

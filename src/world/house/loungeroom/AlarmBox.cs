@@ -63,7 +63,9 @@ public sealed class AlarmBox
     static void Emitter(Builder b)
     {
         b.Box(Gunmetal, .07, .11, .06, .008).At(-.29, Muzzle.Y, -.055);
-        b.Lathe(Steel, 20, 0, 0, .034, 0, .034, .07, .024, .075, .024, .1, 0, .1).Turn(z: -90).At(Muzzle - V(.11, 0, 0));
+        b.Lathe(Steel, 20, 0, 0, .034, 0, .034, .07, .024, .075, .024, .1, 0, .1)
+            .Turn(z: -90)
+            .At(Muzzle - V(.11, 0, 0));
         b.Lathe(Brass, 20, .029, 0, .029, .014, .012, .018, .012, 0).Turn(z: -90).At(Muzzle - V(.016, 0, 0));
         b.Rod(RubyRed, .008, Paths.Bent(.03, V(-.29, 0, -.045), V(-.29, -.1, -.045), V(-.35, -.1, -.045)));
         using (b.Group(-.21, -.195, -.031))
@@ -81,7 +83,8 @@ public sealed class AlarmBox
         // A printed track shows where a beam is wanted, and a wire takes its answer to the main lamp.
         for (float share = .55f; share < .95; share += .1f)
             b.Ball(Cream * .8, .004).At(Vector3.Lerp(Centre, eye, share) with { Z = -.03f });
-        double x = .325 - i * .004, y = -.222 + i * .012;
+        double x = .325 - i * .004,
+            y = -.222 + i * .012;
         b.Tube(Copper, .003, Paths.Bent(.015, V(x, eye.Y, -.034), V(x, y, -.034), V(Centre.X + .02, y, -.034)));
     }
 
@@ -112,7 +115,14 @@ public sealed class AlarmBox
                     Points = [from * UnitsPerMetre, to * UnitsPerMetre],
                     StartWidth = .04f,
                     EndWidth = .04f,
-                    Material = new() { Colour = light, Texture = Texture.Beam, Blending = Blending.Additive, Glow = 4, Unlit = true },
+                    Material = new()
+                    {
+                        Colour = light,
+                        Texture = Texture.Beam,
+                        Blending = Blending.Additive,
+                        Glow = 4,
+                        Unlit = true,
+                    },
                 }
             );
 }

@@ -17,7 +17,10 @@ public sealed class CoffeeTable
     public static readonly IReadOnlyList<Sign> Marks = [Sign.Circle, Sign.Triangle, Sign.Square, Sign.Cross];
 
     /// <summary>The marks in the order of pressing.</summary>
-    public static readonly IReadOnlyList<Sign> Code = [.. PuzzleCoffeeTableButtons.correctOrder.Select(button => Marks[button])];
+    public static readonly IReadOnlyList<Sign> Code =
+    [
+        .. PuzzleCoffeeTableButtons.correctOrder.Select(button => Marks[button]),
+    ];
 
     public readonly Node Body,
         ButtonPlate,
@@ -80,7 +83,8 @@ public sealed class CoffeeTable
         b.Box(Walnut, Width - .04, .2, Depth - .4).At(0, .34, .18);
         foreach (int side in Props.Sides)
             b.Box(Walnut, .03, .21, Depth - .02).At(side * (Width / 2 - .025), ApronY, 0);
-        b.Extrude(Walnut, Paths.Rectangle(Width - .02, .21), .02, .004, Paths.Rectangle(.42, .15).Moved(DrawerX, 0)).At(0, ApronY, Front + .02);
+        b.Extrude(Walnut, Paths.Rectangle(Width - .02, .21), .02, .004, Paths.Rectangle(.42, .15).Moved(DrawerX, 0))
+            .At(0, ApronY, Front + .02);
         b.Extrude(Teak * .8, Paths.Rectangle(Width + .06, Depth + .03, .07), .035, .01).Turn(90).At(0, Top - .035, 0);
         using (b.Group(-.52, Top, .24))
             b.Cocktail();

@@ -35,7 +35,11 @@ public sealed partial class LoungeroomLayout : Layout
         byFire = CloseUp(PortalType.Loungeroom_Fireplace, set.Painting)
             .Hit(at: (0, 1.5, safe.Z), size: (2.4, 2.8, .3))
             .View(eye: (-.55, 1.55, -1.25), at: (.12, 1.45, safe.Z), fov: 43);
-        painting = Simple(SimpleType.Loungeroom_Painting, set.Painting, new SimpleLoungeroomPainting { audioReveal = Sound(Sfx.Reveal) })
+        painting = Simple(
+                SimpleType.Loungeroom_Painting,
+                set.Painting,
+                new SimpleLoungeroomPainting { audioReveal = Sound(Sfx.Reveal) }
+            )
             .In(byFire)
             .Tap()
             .Pose(Activated, move: (0, .9, 0), seconds: 2, sound: Sfx.MotorLong);
@@ -82,7 +86,11 @@ public sealed partial class LoungeroomLayout : Layout
     {
         var box = set.Alarm;
         var at = LoungeroomSet.AlarmAt;
-        var byAlarm = CloseUp(PortalType.Loungeroom_Alarm, box.Case, new PortalLoungeAlarm { inventoryForwardingAlarm = null! })
+        var byAlarm = CloseUp(
+                PortalType.Loungeroom_Alarm,
+                box.Case,
+                new PortalLoungeAlarm { inventoryForwardingAlarm = null! }
+            )
             .Grow(.1)
             .View(eye: at + V(-.22, .1, -1.75), at: at + V(-.02, .03, -.1));
         var lid = Simple(SimpleType.Loungeroom_AlarmLid, box.Lid)
@@ -118,7 +126,11 @@ public sealed partial class LoungeroomLayout : Layout
             )
             .NoInput()
             .Becomes(Completed, when: socket);
-        Simple(SimpleType.Loungeroom_AlarmRedLight, box.Beacon, new SimpleLoungeroomAlarmRedLight { offColour = Hex(0x48100c) })
+        Simple(
+                SimpleType.Loungeroom_AlarmRedLight,
+                box.Beacon,
+                new SimpleLoungeroomAlarmRedLight { offColour = Hex(0x48100c) }
+            )
             .NoInput()
             .Becomes(Activated, when: alarm);
         return alarm;
@@ -164,7 +176,8 @@ public sealed partial class LoungeroomLayout : Layout
         var table = set.Table;
         var top = LoungeroomSet.TableAt + V(0, CoffeeTable.Top, 0);
         Vector3 OnFront(double x) => LoungeroomSet.TableAt + V(x, CoffeeTable.ApronY, CoffeeTable.Front);
-        Shot Facing(double x, double distance) => new(OnFront(x) + V(.1, .22, -1) * (float)distance, OnFront(x), CloseUpFov);
+        Shot Facing(double x, double distance) =>
+            new(OnFront(x) + V(.1, .22, -1) * (float)distance, OnFront(x), CloseUpFov);
 
         var byTable = CloseUp(PortalType.Loungeroom_CoffeeTable, table.Body)
             .View(eye: top + V(-.35, .85, -2), at: top + V(.03, -.1, -.15));
@@ -190,7 +203,10 @@ public sealed partial class LoungeroomLayout : Layout
             .After(PuzzleType.Loungeroom_CoffeeTable)
             .HitFollows()
             .Pose(Open, move: (0, 0, -.3), seconds: .8, delay: 1.4, sound: Sfx.WoodSlide)
-            .View(eye: OnFront(CoffeeTable.DrawerX) + V(-.15, .7, -.75), at: OnFront(CoffeeTable.DrawerX) + V(0, 0, -.13));
+            .View(
+                eye: OnFront(CoffeeTable.DrawerX) + V(-.15, .7, -.75),
+                at: OnFront(CoffeeTable.DrawerX) + V(0, 0, -.13)
+            );
 
         var buttons = Puzzle(
                 PuzzleType.Loungeroom_CoffeeTableButtons,
@@ -220,7 +236,12 @@ public sealed partial class LoungeroomLayout : Layout
             .Pose(Activated, turn: (0, 0, -90), seconds: .5, delay: .4, sound: Sfx.KeyTurn);
         byKeyHole.Forwards(keyHole);
 
-        SimpleType[] lamps = [SimpleType.Loungeroom_TableLight1, SimpleType.Loungeroom_TableLight2, SimpleType.Loungeroom_TableLight3];
+        SimpleType[] lamps =
+        [
+            SimpleType.Loungeroom_TableLight1,
+            SimpleType.Loungeroom_TableLight2,
+            SimpleType.Loungeroom_TableLight3,
+        ];
         Puzzle(
                 PuzzleType.Loungeroom_CoffeeTable,
                 null,

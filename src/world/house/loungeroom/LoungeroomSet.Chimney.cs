@@ -41,9 +41,9 @@ public sealed partial class LoungeroomSet
         SafeMount = b.Mark(SafeAt.X, SafeAt.Y, SafeAt.Z, name: "SafeMount");
         foreach (int side in Props.Sides)
             b.Rod(Brass, .009, V(side * .6, 1.45, Face - .045), V(side * .6, Ceiling, Face - .045));
-        using (b.Part(out var painting, 0, 1.9, Face - .075))
+        Painting = b.Mark(0, 1.9, Face - .075, name: "Painting");
+        using (b.Within(Painting))
             b.Painting(Artwork.Orbit, 1.42, .98);
-        Painting = painting;
         PaintingLight = b.Spot(Lamplight, 5, 5, V(-.35, Ceiling - .35, .7), V(0, 2, Face), 48, shadow: true)!;
 
         b.Box(Teak, 2.3, .07, .22, .014).At(0, 1.2, Face - .1);
@@ -67,11 +67,39 @@ public sealed partial class LoungeroomSet
         void Lay(Paint paint, Opening area, double proud, double depth, double joint)
         {
             foreach (var piece in area.Without(gaps))
-                b.Box(paint, piece.Width - joint, piece.Height - joint, depth, joint * 1.5).At(piece.X, piece.Y, Face - proud + depth / 2);
+                b.Box(paint, piece.Width - joint, piece.Height - joint, depth, joint * 1.5)
+                    .At(piece.X, piece.Y, Face - proud + depth / 2);
         }
 
         Lay(Ink, new(0, 2 * BreastHalf - .04, Ceiling), -.03, Skin - .03, 0);
-        double[] beds = [0, .2, .34, .48, .62, .76, .9, 1.04, 1.2, 1.32, 1.48, 1.6, 1.74, 1.84, 1.98, 2.1, 2.26, 2.36, 2.5, 2.66, 2.76, 2.9, 3.06, 3.22, Ceiling];
+        double[] beds =
+        [
+            0,
+            .2,
+            .34,
+            .48,
+            .62,
+            .76,
+            .9,
+            1.04,
+            1.2,
+            1.32,
+            1.48,
+            1.6,
+            1.74,
+            1.84,
+            1.98,
+            2.1,
+            2.26,
+            2.36,
+            2.5,
+            2.66,
+            2.76,
+            2.9,
+            3.06,
+            3.22,
+            Ceiling,
+        ];
         foreach (var (bottom, top) in beds.Zip(beds[1..]))
         {
             foreach (var run in Opening.Between(-BreastHalf, BreastHalf, bottom + 1e-4, top - 1e-4).Without(gaps))
@@ -88,7 +116,8 @@ public sealed partial class LoungeroomSet
                     .At(side * (BreastHalf - .04 - r.Between(0, .012)), (top + bottom) / 2, (Face + Skin + Back) / 2);
         }
         foreach (int side in Props.Sides)
-            b.Box(Ink, .02, Ceiling, Back - Face - .04, 0).At(side * (BreastHalf - .06), Ceiling / 2, (Face + Back) / 2 + .02);
+            b.Box(Ink, .02, Ceiling, Back - Face - .04, 0)
+                .At(side * (BreastHalf - .06), Ceiling / 2, (Face + Back) / 2 + .02);
         b.Box(Ink, 2 * BreastHalf - .1, 2.3, .01, 0).At(0, 2.25, Back - .008);
     }
 
@@ -121,7 +150,8 @@ public sealed partial class LoungeroomSet
 
         using (b.Group(SwitchAt))
         {
-            using (b.Part(out var plate))
+            (SwitchPlate, SwitchKey) = (b.Mark(name: "SwitchPlate"), b.Mark(.11, 0, -.07, name: "SwitchKey"));
+            using (b.Within(SwitchPlate))
             {
                 b.Plate(Ink, Brass, .56, .34);
                 b.Extrude(Mustard.Glowing(.3), Paths.Rectangle(.19, .25, .02), .04, .003).At(-.135, 0, 0);
@@ -134,10 +164,9 @@ public sealed partial class LoungeroomSet
                     b.Keyhole(Steel, .055);
                 }
             }
-            using (b.Part(out var key, .11, 0, -.07))
+            using (b.Within(SwitchKey))
             using (b.Group(yaw: -90))
                 IsolatorKey.Model(b);
-            (SwitchPlate, SwitchKey) = (plate, key);
         }
     }
 
@@ -156,7 +185,16 @@ public sealed partial class LoungeroomSet
     static void AlarmCable(Builder b)
     {
         b.Rod(RubyRed.Glowing(.35), .016, [.. Cable]);
-        foreach (var at in new[] { V(1.5, 1.4, Back - .1), V(BreastHalf + .04, 1.4, 2.62), V(1.14, 1.4, Face - .04), V(1, 1.63, Face - .04), V(.84, 1.85, Face - .04) })
+        foreach (
+            var at in new[]
+            {
+                V(1.5, 1.4, Back - .1),
+                V(BreastHalf + .04, 1.4, 2.62),
+                V(1.14, 1.4, Face - .04),
+                V(1, 1.63, Face - .04),
+                V(.84, 1.85, Face - .04),
+            }
+        )
             b.Box(Brass, .042, .042, .042, .008).At(at);
     }
 }

@@ -37,15 +37,17 @@ public sealed partial class LoungeroomSet
             {
                 b.Box(Gunmetal, .07, 2.1, .09, .012).At(side * Jamb, 1.2, -.1);
                 foreach (double y in heights)
-                    b.Lathe(Brass, 12, .03, 0, .03, .02, .018, .04, 0, .04).Turn(z: side * 90).At(side * (Jamb - .03), y, -.1);
+                    b.Lathe(Brass, 12, .03, 0, .03, .02, .018, .04, 0, .04)
+                        .Turn(z: side * 90)
+                        .At(side * (Jamb - .03), y, -.1);
             }
-            using (b.Part(out var beams, -Jamb, 0, -.1))
+            Beams = b.Mark(-Jamb, 0, -.1, name: "Beams");
+            using (b.Within(Beams))
                 foreach (var (from, to) in heights.Zip(heights[1..]))
                 {
                     b.Beam(0xff1410, V(0, from, 0), V(2 * Jamb, to, 0), .005);
                     b.Beam(0xff1410, V(0, to, 0), V(2 * Jamb, from, 0), .005);
                 }
-            Beams = beams;
         }
         b.Spot(0x38e0e0, 7, 6, V(GlassX + 1, .15, DoorsZ), V(GlassX - 1.6, Ceiling, DoorsZ - .2), 48, .08);
     }
@@ -55,7 +57,13 @@ public sealed partial class LoungeroomSet
         const double Height = Transom - .07;
         using (b.Part(out var door, side * DoorWidth / 2, Transom / 2, .11))
         {
-            b.Extrude(Teal.Glossy(.4), Paths.Rectangle(DoorWidth, Height), .05, .01, Paths.Rectangle(DoorWidth - .14, Height - .24, .04));
+            b.Extrude(
+                Teal.Glossy(.4),
+                Paths.Rectangle(DoorWidth, Height),
+                .05,
+                .01,
+                Paths.Rectangle(DoorWidth - .14, Height - .24, .04)
+            );
             b.Sheen(DoorWidth - .14, Height - .24, .03);
             double x = -side * (DoorWidth / 2 - .04);
             b.Rod(Brass, .014, Paths.Bent(.03, V(x, -.45, -.04), V(x, -.45, -.11), V(x, .1, -.11), V(x, .1, -.04)));
@@ -78,7 +86,14 @@ public sealed partial class LoungeroomSet
             {
                 b.Box(Hex(0x18b8c0).Glowing(.8), basin.Width, .02, basin.Height, 0).At(0, -.1, 0);
                 b.Pool(StillWater, Paths.Rectangle(basin.Width, basin.Height)).At(0, -.01, 0);
-                b.Extrude(Cream * .62, Paths.Rectangle(basin.Width + .5, basin.Height + .5, .2), .04, .012, Paths.Rectangle(basin.Width - .1, basin.Height - .1, .3)).Turn(90);
+                b.Extrude(
+                        Cream * .62,
+                        Paths.Rectangle(basin.Width + .5, basin.Height + .5, .2),
+                        .04,
+                        .012,
+                        Paths.Rectangle(basin.Width - .1, basin.Height - .1, .3)
+                    )
+                    .Turn(90);
             }
         }
         b.Box(Stone * .5, .9, .04, 5.5).At(GlassX - .45, -.04, Back + 2.8);

@@ -20,7 +20,9 @@ static class LoungeroomRecipes
             .Level(.5);
 
     public static Wave Isolator() =>
-        (Thud(80, .1).Level() + Metal(700, .05).Level(.5) + EffectRecipes.PowerDown().Level(.6).At(.1)).Room(.6).Level(.6);
+        (Thud(80, .1).Level() + Metal(700, .05).Level(.5) + EffectRecipes.PowerDown().Level(.6).At(.1))
+            .Room(.6)
+            .Level(.6);
 
     public static Wave Alarm()
     {
@@ -42,11 +44,23 @@ static class LoungeroomRecipes
                 (0, (EffectRecipes.Fire() + EffectRecipes.Fire().At(3)).Lasting(8).Fade(.5, 2).Level(.12)),
                 (AlarmFilm.Toast + .4, Glass(2300).Level(.2)),
                 (AlarmFilm.Straightens, Scrape(.4, 700, 20).Level(.12)),
-                (AlarmFilm.Leaves, Repeat(6, .5, i => Wood(i % 2 == 0 ? 900 : 820, .015) * (1 - i * .12)).Room().Level(.25)),
+                (
+                    AlarmFilm.Leaves,
+                    Repeat(6, .5, i => Wood(i % 2 == 0 ? 900 : 820, .015) * (1 - i * .12)).Room().Level(.25)
+                ),
                 (AlarmFilm.DoorsClose, Scrape(.8, 500, 9).Level(.15) + Thud(110).At(.8).Level(.35)),
-                (AlarmFilm.Press, EffectRecipes.Click().Level(.35) + Repeat(2, .12, _ => Beep(1760, .07)).At(.08).Level(.2)),
+                (
+                    AlarmFilm.Press,
+                    EffectRecipes.Click().Level(.35) + Repeat(2, .12, _ => Beep(1760, .07)).At(.08).Level(.2)
+                ),
                 (AlarmFilm.Armed, EffectRecipes.PowerUp().Level(.35) + Hum(3.5, 110).Fade(.1, 1).Level(.08)),
-                (AlarmFilm.PulseLeaves, Tone(AlarmFilm.PulseArrives - AlarmFilm.PulseLeaves, t => 500 + 420 * t).Tremolo(16, .8).Fade(.1, .05).Level(.1)),
+                (
+                    AlarmFilm.PulseLeaves,
+                    Tone(AlarmFilm.PulseArrives - AlarmFilm.PulseLeaves, t => 500 + 420 * t)
+                        .Tremolo(16, .8)
+                        .Fade(.1, .05)
+                        .Level(.1)
+                ),
                 (AlarmFilm.PulseArrives, EffectRecipes.Bolt().Level(.5))
             )
             .Lasting(AlarmFilm.Seconds)

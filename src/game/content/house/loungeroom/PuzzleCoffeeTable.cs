@@ -217,7 +217,13 @@ public sealed class PuzzleCoffeeTable : Puzzle
         );
 
     void FadeOut(int tile, Colour from, float emission, float seconds, float delay) =>
-        Tween.Create(tiles[tile].Node, seconds, delay, TweenEase.SineInOut, (_, progress) => Blend(tile, from, emission, 1 - progress));
+        Tween.Create(
+            tiles[tile].Node,
+            seconds,
+            delay,
+            TweenEase.SineInOut,
+            (_, progress) => Blend(tile, from, emission, 1 - progress)
+        );
 
     void Blend(int tile, Colour colour, float emission, float share) =>
         Tint(tileRenderers[tile], Colour.Lerp(initColours[tile], colour, share), emission * share);

@@ -88,7 +88,14 @@ public sealed class PuzzleCoffeeTableButtons : Puzzle
     {
         StartRoutine(outAudioDelay());
         foreach (var (i, button) in buttons.Index())
-            Tween.MoveTo(initPositions[i], button.Node, 0.5f, 0, TweenEase.BounceOut, onComplete: _ => transitioning[i] = false);
+            Tween.MoveTo(
+                initPositions[i],
+                button.Node,
+                0.5f,
+                0,
+                TweenEase.BounceOut,
+                onComplete: _ => transitioning[i] = false
+            );
     }
 
     void Push(int button, Tween.OnComplete then) =>

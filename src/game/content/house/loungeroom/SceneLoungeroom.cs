@@ -83,7 +83,8 @@ public sealed class SceneLoungeroom : SceneBase
             return;
 
         // While the alarm is on, a tap on the doors from across the room leads to their close-up instead.
-        poolPortal.Node.On = GetCurrentCloseUpPortalType() != PortalType.None || IsCompleted(PuzzleType.Loungeroom_Alarm);
+        poolPortal.Node.On =
+            GetCurrentCloseUpPortalType() != PortalType.None || IsCompleted(PuzzleType.Loungeroom_Alarm);
     }
 
     public override void onSceneCleanUp()
@@ -123,7 +124,8 @@ public sealed class SceneLoungeroom : SceneBase
         setExtraAmbientAudioVolume(volume);
     }
 
-    public void setExtraAmbientAudioVolume(float volume) => ambientAudioExtra?.Volume = extraAmbientAudioMaxVolume * volume;
+    public void setExtraAmbientAudioVolume(float volume) =>
+        ambientAudioExtra?.Volume = extraAmbientAudioMaxVolume * volume;
 
     public void playExtraAmbientAudio()
     {
@@ -182,7 +184,13 @@ public sealed class SceneLoungeroom : SceneBase
     }
 
     void MoveCavityDoor(Simple.State to, float seconds, float delay) =>
-        Tween.MoveTo(cavityDoorSimple.GetStateLocalPosition(to), cavityDoorSimple.asset, seconds, delay, TweenEase.SineInOut);
+        Tween.MoveTo(
+            cavityDoorSimple.GetStateLocalPosition(to),
+            cavityDoorSimple.asset,
+            seconds,
+            delay,
+            TweenEase.SineInOut
+        );
 
     static void Carry(Node layer, Vector3 to, float delay, Tween.OnComplete? then = null) =>
         Tween.MoveTo(to, layer, MoveSeconds, delay, TweenEase.SineInOut, worldSpace: true, onComplete: then);
