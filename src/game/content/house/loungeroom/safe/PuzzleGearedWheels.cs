@@ -1,0 +1,121 @@
+namespace Zenmark.Game;
+
+/// <summary>Wheels that are dragged round, drive one another and settle on notches. All at their home angle opens a layer of the safe.</summary>
+public abstract class PuzzleGearedWheels : Puzzle
+{
+    public const float NotchAngleIncrement = 22.5f;
+    const float SnapPerSecond = 20;
+    const float SettledDegrees = 0.01f;
+
+    /// <summary>Each faces along z and turns about its own origin.</summary>
+    public required HitShape[] wheels;
+    public required Sound audioGear,
+        audioCompleteClick;
+
+    /// <summary>Degrees anticlockwise from home, unwrapped.</summary>
+    float[] angles = [];
+    int? held,
+        settling;
+    float previousMovement,
+        autoSpinToAngle;
+
+    public float AngleOf(int wheel) => angles[wheel];
+
+    public override void Init()
+    {
+        angles = [.. Enumerable.Range(0, wheels.Length).Select(wheel => NotchOf(StoredAngle(wheel)))];
+        for (int wheel = 0; wheel < wheels.Length; wheel++)
+            Rotate(wheel, 0);
+        base.Init();
+
+        // Play may have stopped with the last wheel at home but still held.
+        CheckForCompletion();
+    }
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (!newStateJustSet || state != State.Completed)
+            return;
+        AudioManager.playSFX(audioCompleteClick);
+        ((SceneLoungeroom)CurrentScene).updateSafeLayers();
+    }
+
+    public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        int wheel = Array.IndexOf(wheels, col);
+        if (held != null || state != State.Normal || wheel < 0)
+            return false;
+
+        AudioManager.playSFX(audioGear);
+        if (settling is { } unsettled)
+            Drive(unsettled, autoSpinToAngle - angles[unsettled]);
+        (held, settling, previousMovement) = (wheel, null, Bearing(wheel, worldPos));
+        return true;
+    }
+
+    public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (held is not { } wheel)
+            return;
+        float bearing = Bearing(wheel, worldPos);
+        Drive(wheel, Maths.TurnBetween(previousMovement, bearing));
+        previousMovement = bearing;
+    }
+
+    public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (held is not { } wheel)
+            return;
+        audioGear.Stop();
+        (held, settling, autoSpinToAngle) = (null, wheel, NotchOf(angles[wheel]));
+    }
+
+    public override void OnEveryFrame()
+    {
+        base.OnEveryFrame();
+        if (paused || settling is not { } wheel)
+            return;
+
+        float left = autoSpinToAngle - angles[wheel];
+        if (Math.Abs(left) < SettledDegrees)
+            settling = null;
+        Drive(wheel, settling == null ? left : left * Maths.Clamp01(Clock.Delta * SnapPerSecond));
+        CheckForCompletion();
+    }
+
+    /// <summary>A wheel's saved angle, or its starting angle in a new game.</summary>
+    protected abstract float StoredAngle(int wheel);
+
+    protected abstract void Store(int wheel, float angle);
+
+    /// <summary>Turns what a wheel drives, with <see cref="Rotate"/>.</summary>
+    protected abstract void TurnFollowers(int wheel, float degrees);
+
+    protected void Rotate(int wheel, float degrees)
+    {
+        angles[wheel] += degrees;
+        wheels[wheel].Node.LocalEuler = new(0, 0, angles[wheel]);
+        Store(wheel, angles[wheel]);
+    }
+
+    protected static float NotchOf(float angle) => MathF.Round(angle / NotchAngleIncrement) * NotchAngleIncrement;
+
+    void Drive(int wheel, float degrees)
+    {
+        Rotate(wheel, degrees);
+        TurnFollowers(wheel, degrees);
+    }
+
+    void CheckForCompletion()
+    {
+        if (state == State.Normal && Array.TrueForAll(angles, static angle => NotchOf(angle) % 360 == 0))
+            state = State.Completed;
+    }
+
+    float Bearing(int wheel, Vector3 point)
+    {
+        var fromAxle = point - wheels[wheel].Node.Position;
+        return float.RadiansToDegrees(MathF.Atan2(fromAxle.Y, fromAxle.X));
+    }
+}

@@ -1,0 +1,153 @@
+using System.Collections.Concurrent;
+
+namespace Zenmark.World;
+
+/// <summary>The pane of the safe's third layer, with the cracks that spread over it and the shards it breaks into.</summary>
+public sealed class SafeGlass
+{
+    const int Spokes = 11;
+    const int ArtWidth = 960,
+        ArtHeight = 800;
+    const float HalfWidth = (float)SafeBody.Width / 2,
+        HalfHeight = (float)SafeBody.Height / 2;
+
+    static readonly Vector3 Chip = V(-.38, .14, 0);
+    static readonly Paint Tint = Hex(0xa8d8e0).Glossy(.9).Clear(.05);
+    static readonly Colour Frost = Colour.Hex(0xd8f0ff);
+
+    /// <summary>Corners of the cracks' web: along each spoke, from the chip out to the pane's edge.</summary>
+    static readonly Vector3[][] Web = SpinWeb();
+    static readonly Texture Bruise = Picture(pen => pen.Fill(pen.Sheet, Fading(.2f, Colour.Hex(0x607078), Colour.White))),
+        SpokeCracks = Picture(DrawSpokes),
+        RingCracks = Picture(DrawRings);
+    static readonly ConcurrentDictionary<Vector3, List<PhysicsObjectData>> Falls = new();
+
+    public readonly Node Pane,
+        Shards;
+
+    public SafeGlass(Builder b)
+    {
+        using (b.Part(out Pane))
+        {
+            var cracks = new Material()
+                .SetTexture(Material.MultiplyTexture, Bruise)
+                .SetTexture(Material.SecondAdditiveTexture, SpokeCracks)
+                .SetTexture(Material.AdditiveTexture, RingCracks)
+                .SetFloat(Material.MultiplyStrength, 1)
+                .SetFloat(Material.FirstAdditiveStrength, 1)
+                .SetFloat(Material.SecondAdditiveStrength, 2.5f);
+            b.Extrude(Tint, Paths.Rectangle(SafeBody.Width, SafeBody.Height), .004).NoShadow().Slot().Wearing(cracks);
+            using (b.Group(z: -.006))
+            {
+                b.Sheen(SafeBody.Width, SafeBody.Height, .035);
+                b.Patch(Hex(0xd8f0ff).Glowing(.7), Paths.Star(7, .04, .008).Moved(Chip.X, Chip.Y));
+            }
+        }
+        using (b.Part(out Shards))
+            for (int band = 1; band < Web[0].Length; band++)
+            for (int spoke = 0; spoke < Spokes; spoke++)
+                Shard(b, Web[spoke], Web[(spoke + 1) % Spokes], band);
+    }
+
+    /// <summary>Gives each shard its fall to the floor. Call it once the safe stands in its room.</summary>
+    public void RecordFalls()
+    {
+        var floor = Bounds.Around(Shards.Position with { Y = -.5f }, new(40, 1, 40));
+        var falls = Falls.GetOrAdd(
+            Shards.Position,
+            _ =>
+                [
+                    .. Shards.Children.Select(
+                        (shard, seed) =>
+                            PhysicsAnimationData.Bake(
+                                [shard],
+                                [floor],
+                                (body, _) =>
+                                {
+                                    body.Velocity = new(Dice.Range(-.4f, .4f), Dice.Range(.3f, .9f), Dice.Range(-2.4f, -1.8f));
+                                    body.AngularVelocity = Dice.InBall() * 6;
+                                },
+                                seed
+                            )[0]
+                    ),
+                ]
+        );
+        foreach (var (shard, fall) in Shards.Children.Zip(falls))
+            shard.Add(new PhysicsAnimationData { objects = [fall] });
+    }
+
+    static void Shard(Builder b, Vector3[] one, Vector3[] next, int band)
+    {
+        List<Vector3> corners = [one[band - 1], one[band]];
+        var (from, to) = (one[band], next[band]);
+        if (band == one.Length - 1 && Math.Abs(from.X - to.X) > 1e-4 && Math.Abs(from.Y - to.Y) > 1e-4)
+            corners.Add(Math.Abs(Math.Abs(from.X) - HalfWidth) < 1e-4 ? V(from.X, to.Y, 0) : V(to.X, from.Y, 0));
+        corners.Add(to);
+        if (band > 1)
+            corners.Add(next[band - 1]);
+
+        var middle = corners.Aggregate(Vector3.Add) / corners.Count;
+        Vector3[] outline = [.. corners.Select(corner => (corner - middle) * .975f)];
+        using (b.Part("Shard", middle.X, middle.Y, pitch: b.Random.Between(-3, 3)))
+        using (b.Shadowless())
+        {
+            b.Extrude(Tint.Clear(b.Random.Between(.05, .16)), outline, .012);
+            foreach (var (start, end) in outline.Zip([.. outline[1..], outline[0]]))
+                b.Tube(Hex(0xc8e8f8).Glowing(.6), .0016, start, end).At(0, 0, -.012);
+        }
+    }
+
+    static Vector3[][] SpinWeb()
+    {
+        var r = new Random(4);
+        return
+        [
+            .. Enumerable
+                .Range(0, Spokes)
+                .Select(spoke =>
+                {
+                    // Bunched toward the wide side of the pane, so that the shards there are no bigger.
+                    double angle = (spoke + r.Between(-.2, .2)) * 360 / Spokes;
+                    angle -= 28 * Sin(angle) + 12;
+                    var way = V(Cos(angle), Sin(angle), 0);
+                    float reach = Math.Min(
+                        (MathF.CopySign(HalfWidth, way.X) - Chip.X) / way.X,
+                        (MathF.CopySign(HalfHeight, way.Y) - Chip.Y) / way.Y
+                    );
+                    return new[] { 0, r.Between(.25, .4), r.Between(.58, .74), 1 }.Select(share => Chip + way * reach * (float)share).ToArray();
+                }),
+        ];
+    }
+
+    /// <summary>The cracks pale away from the chip, so they seem to lengthen as their strength is raised.</summary>
+    static void DrawSpokes(Pen pen)
+    {
+        pen.Fill(pen.Sheet, Colour.Black);
+        foreach (var spoke in Web)
+            pen.Stroke(Outline.Line(spoke.Select(OnPicture)), Fading(1.05f, Frost, Frost * .45f, Frost * .2f), 2.2f);
+    }
+
+    static void DrawRings(Pen pen)
+    {
+        var r = new Random(9);
+        pen.Fill(pen.Sheet, Colour.Black);
+        foreach (var (one, next) in Web.Zip([.. Web[1..], Web[0]]))
+        {
+            for (int band = 1; band < one.Length - 1; band++)
+                pen.Stroke(Outline.Line([OnPicture(one[band]), OnPicture(next[band])]), Fading(1.1f, Frost, Frost * .5f), 2.2f);
+            for (int splinter = 0; splinter < 7; splinter++)
+            {
+                float share = (float)Math.Pow(r.Between(.15, 1), 2);
+                Vector3[] ends = [Vector3.Lerp(Chip, one[^1], share), Vector3.Lerp(Chip, next[^1], share * (float)r.Between(.6, 1))];
+                pen.Stroke(Outline.Line(ends.Select(OnPicture)), Fading(1, Frost * .8f, Frost * .2f), 1.2f);
+            }
+        }
+    }
+
+    static Wash Fading(float radius, params Colour[] colours) =>
+        Wash.Radial(OnPicture(Chip).X, OnPicture(Chip).Y, radius * ArtHeight, colours);
+
+    static Vector2 OnPicture(Vector3 point) => new Vector2(point.X + HalfWidth, HalfHeight - point.Y) * ArtHeight;
+
+    static Texture Picture(Action<Pen> draw) => new Drawing(ArtWidth, ArtHeight, draw).ToTexture(ArtWidth, ArtHeight);
+}

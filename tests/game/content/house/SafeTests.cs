@@ -1,0 +1,129 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.PuzzleType;
+
+namespace Zenmark.Tests;
+
+public class SafeTests
+{
+    static readonly PuzzleType[] Locks =
+    [
+        Loungeroom_Rings,
+        Loungeroom_Tiles,
+        Loungeroom_Casing,
+        Loungeroom_BrokenKeypad,
+        Loungeroom_Cogs,
+        Loungeroom_Hacker,
+    ];
+
+    static string Code =>
+        string.Concat(PuzzleSafe03BrokenKeypad.CorrectOrder.Select(key => PuzzleSafe03BrokenKeypad.GetCrosswiredNumber(key) + 1));
+
+    [Theory]
+    [InlineData(Loungeroom_Rings, new[] { 1, 2, 0 }, new[] { 2, 1 })]
+    [InlineData(Loungeroom_Cogs, new[] { 3, 2, 1, 0 }, new[] { 1, 2, 3 })]
+    public void Wheels_turned_home_in_the_wrong_order_undo_each_other_and_stay_so_over_a_relaunch(PuzzleType puzzle, int[] wrongOrder, int[] rest)
+    {
+        using var p = At(puzzle);
+        p.TurnHome((PuzzleGearedWheels)p.Reach(puzzle), wrongOrder);
+        Assert.False(Player.Is(puzzle));
+
+        p.QuitAndRelaunch();
+        p.TurnHome((PuzzleGearedWheels)p.Reach(puzzle), rest);
+
+        Assert.True(Player.Is(puzzle));
+    }
+
+    [Fact]
+    public void The_tiles_ignore_rosettes_and_take_the_straight_wire_either_way_up()
+    {
+        int[] taps = [3, 2, 3, 1, 3, 0, 3, 0, 0, 3, 1, 3, 1, 2, 1, 1, 3, 0, 1, 0];
+        using var p = At(Loungeroom_Tiles, CollectableType.Study_SafeTile);
+        p.Wait(3.3);
+        foreach (var (tile, count) in p.Find<PuzzleSafe02Tiles>().tiles.Zip(taps))
+            for (int tap = 0; tap < count; tap++)
+                p.Tap(tile, .05);
+        Assert.False(Player.Is(Loungeroom_Tiles));
+
+        p.QuitAndRelaunch();
+        p.Tap(p.Find<PuzzleSafe02Tiles>().tiles[18]);
+
+        Assert.True(Player.Is(Loungeroom_Tiles));
+    }
+
+    [Fact]
+    public void The_glass_gives_way_at_the_thirty_sixth_tap_however_often_play_stops()
+    {
+        using var p = At(Loungeroom_Casing);
+        for (int tap = 1; tap <= 36; tap++)
+        {
+            Assert.False(Player.Is(Loungeroom_Casing));
+            p.Tap(Loungeroom_Casing);
+            if (tap is 13 or 30)
+                p.QuitAndRelaunch();
+        }
+
+        Assert.True(Player.Is(Loungeroom_Casing));
+    }
+
+    [Fact]
+    public void The_keypad_refuses_even_the_right_code_before_the_telescope_and_hints_at_every_second_try()
+    {
+        using var p = At(Loungeroom_BrokenKeypad, CollectableType.Study_Screwdriver);
+        foreach (bool hints in new[] { false, true })
+        {
+            p.Wait(2);
+            p.Type(p.Find<PuzzleSafe03BrokenKeypad>(), Code);
+            p.Wait(1);
+            Assert.Equal(hints, p.Lines.Exists(line => line.Contains("Trust the screen")));
+        }
+
+        p.Wait(13);
+        Assert.False(Player.Is(Loungeroom_BrokenKeypad));
+    }
+
+    [Fact]
+    public void A_crash_after_the_right_code_still_bares_the_cogs()
+    {
+        using var p = At(Loungeroom_BrokenKeypad, CollectableType.Study_Screwdriver);
+        UserPrefs.SetSceneVisitCount(SceneType.Telescope, 1);
+        p.Wait(2);
+        p.Type(p.Find<PuzzleSafe03BrokenKeypad>(), Code);
+
+        p.CrashAndRelaunch();
+        p.TurnHome((PuzzleGearedWheels)p.Reach(Loungeroom_Cogs), 0, 1, 2, 3);
+
+        Assert.True(Player.Is(Loungeroom_Cogs));
+    }
+
+    [Fact]
+    public void A_wrong_stop_restarts_the_reels_and_a_crash_in_the_download_does_not_lock_the_safe()
+    {
+        using var p = At(Loungeroom_Hacker, CollectableType.Foyer_HackerDevice);
+        var hacker = p.Find<PuzzleSafe04Hacker>();
+        p.Settle();
+        p.StopReels(hacker, count: 2);
+        p.Press(hacker);
+        p.Release();
+        p.Wait(1.1);
+        Assert.Equal(0, hacker.currentSlot);
+
+        p.StopReels(hacker);
+        p.CrashAndRelaunch();
+        p.Take(CollectableType.Loungeroom_C4);
+
+        Assert.Equal([CollectableType.Loungeroom_C4], p.Inventory);
+    }
+
+    /// <summary>A game in which every earlier lock is open, and this one has been given the item it needs.</summary>
+    static Player At(PuzzleType puzzle, params CollectableType[] needs)
+    {
+        var p = TestGame.At(
+            SceneType.Loungeroom,
+            holding: needs,
+            done: [SimpleType.Loungeroom_Painting, .. Locks.TakeWhile(earlier => earlier != puzzle).Cast<Enum>()]
+        );
+        foreach (var item in needs)
+            p.Use(item, on: puzzle);
+        return p;
+    }
+}
