@@ -7,7 +7,12 @@ public static class SafeSteps
     public static void Type(this Player p, PuzzleSafe03BrokenKeypad keypad, string digits)
     {
         foreach (char digit in digits)
-            p.Tap(keypad.buttons.Where((_, key) => PuzzleSafe03BrokenKeypad.GetCrosswiredNumber(key) == digit - '1').Single(), .15);
+            p.Tap(
+                keypad
+                    .buttons.Where((_, key) => PuzzleSafe03BrokenKeypad.GetCrosswiredNumber(key) == digit - '1')
+                    .Single(),
+                .15
+            );
     }
 
     /// <summary>Turns wheels home in the given order. Each may drive only those that come after it.</summary>
@@ -53,7 +58,11 @@ public static class SafeSteps
             {
                 p.Wait(3.3);
                 foreach (var (index, tile) in puzzle.tiles.Index())
-                    for (int turn = (int)PuzzleSafe02Tiles.getTileRotation(index); turn % 4 != 0 && !Player.Is(puzzle.puzzleType); turn++)
+                    for (
+                        int turn = (int)PuzzleSafe02Tiles.getTileRotation(index);
+                        turn % 4 != 0 && !Player.Is(puzzle.puzzleType);
+                        turn++
+                    )
                         p.Tap(tile, .1);
             }
         );

@@ -33,7 +33,8 @@ public static class Gem
         void Triangle(Paint paint, Vector3 one, Vector3 other, Vector3 apex) =>
             b.Sheet(paint, 1, 1, (u, v) => Vector3.Lerp(Vector3.Lerp(one, other, (float)u), apex, (float)v * .999f));
 
-        static Vector3 At(double radius, double bearing, double z) => V(radius * Sin(bearing), radius * Cos(bearing), z);
+        static Vector3 At(double radius, double bearing, double z) =>
+            V(radius * Sin(bearing), radius * Cos(bearing), z);
 
         static Paint Facet(double fire) => Hex(0x480414).Mix(0xff2848, fire).Glossy(.9).Glowing(fire * .6);
     }

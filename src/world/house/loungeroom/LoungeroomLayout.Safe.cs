@@ -65,7 +65,14 @@ public sealed partial class LoungeroomLayout
             .After(rings)
             .Shown(Hidden)
             .Grow(.012)
-            .Pose(Normal, move: (SafeBody.SillAt - SafeBody.GemAt) / UnitsPerMetre, turn: (25, 20, 0), seconds: .8, delay: .1, ease: TweenEaseType.BounceOut)
+            .Pose(
+                Normal,
+                move: (SafeBody.SillAt - SafeBody.GemAt) / UnitsPerMetre,
+                turn: (25, 20, 0),
+                seconds: .8,
+                delay: .1,
+                ease: TweenEaseType.BounceOut
+            )
             .Plays(Normal, Sfx.GlassTap, .4);
         return rings;
     }
@@ -97,8 +104,16 @@ public sealed partial class LoungeroomLayout
                 {
                     casingRenderer = ModelOf(layer.Glass.Pane),
                     shardsParent = layer.Glass.Shards,
-                    audioGlassCracks = [.. new[] { 1, 1.12, .92, 1.22, .86, 1.06, .97 }.Select(pitch => Sound(Sfx.GlassCrack, .7, pitch: pitch))],
-                    audioGlassPopouts = [.. new[] { 1, 1.2, .85, 1.35 }.Select(pitch => Sound(new("safe/Shard"), pitch: pitch))],
+                    audioGlassCracks =
+                    [
+                        .. new[] { 1, 1.12, .92, 1.22, .86, 1.06, .97 }.Select(pitch =>
+                            Sound(Sfx.GlassCrack, .7, pitch: pitch)
+                        ),
+                    ],
+                    audioGlassPopouts =
+                    [
+                        .. new[] { 1, 1.2, .85, 1.35 }.Select(pitch => Sound(new("safe/Shard"), pitch: pitch)),
+                    ],
                     audioGlassShatter = Sound(Sfx.GlassBreak),
                 }
             )

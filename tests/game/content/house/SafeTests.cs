@@ -16,12 +16,18 @@ public class SafeTests
     ];
 
     static string Code =>
-        string.Concat(PuzzleSafe03BrokenKeypad.CorrectOrder.Select(key => PuzzleSafe03BrokenKeypad.GetCrosswiredNumber(key) + 1));
+        string.Concat(
+            PuzzleSafe03BrokenKeypad.CorrectOrder.Select(key => PuzzleSafe03BrokenKeypad.GetCrosswiredNumber(key) + 1)
+        );
 
     [Theory]
     [InlineData(Loungeroom_Rings, new[] { 1, 2, 0 }, new[] { 2, 1 })]
     [InlineData(Loungeroom_Cogs, new[] { 3, 2, 1, 0 }, new[] { 1, 2, 3 })]
-    public void Wheels_turned_home_in_the_wrong_order_undo_each_other_and_stay_so_over_a_relaunch(PuzzleType puzzle, int[] wrongOrder, int[] rest)
+    public void Wheels_turned_home_in_the_wrong_order_undo_each_other_and_stay_so_over_a_relaunch(
+        PuzzleType puzzle,
+        int[] wrongOrder,
+        int[] rest
+    )
     {
         using var p = At(puzzle);
         p.TurnHome((PuzzleGearedWheels)p.Reach(puzzle), wrongOrder);

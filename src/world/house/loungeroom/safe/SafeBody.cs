@@ -69,7 +69,8 @@ public sealed class SafeBody
 
     static void Surround(Builder b)
     {
-        Vector3[] Outline(double margin, double corner) => Paths.Rectangle(Width + 2 * margin, Height + 2 * margin, corner);
+        Vector3[] Outline(double margin, double corner) =>
+            Paths.Rectangle(Width + 2 * margin, Height + 2 * margin, corner);
         b.Extrude(Brass, Outline(.235, .16), .03, .01, Outline(.1, .05));
         b.Extrude(Gunmetal, Outline(.215, .14), .07, .022, Outline(.04, .05));
         b.Extrude(Brass, Outline(.06, .07), .1, .016, Outline(-.012, .03)).At(0, 0, .012);
@@ -91,6 +92,9 @@ public sealed class SafeBody
             b.Extrude(Enamel, Paths.Rectangle(.085, .34, .04), .078, .006).At(side * .737, 0, 0);
             b.Extrude(Brass, Paths.Star(4, .036, .012).Scaled(1, 3.4), .09, .004).At(side * .737, 0, 0);
         }
+        // The gland that takes the alarm's cable.
+        b.Lathe(Brass, 6, .06, 0, .06, .07, .05, .08).Turn(z: -90).At(.81, 0, -.04);
+        b.Disc(Gunmetal, .046, .2, .01).Turn(z: -90).At(.84, 0, -.04);
         b.Box(Steel, Width - .02, .03, .16, .01).At(0, -Height / 2 - .03, -.06);
     }
 

@@ -17,7 +17,9 @@ public sealed class SafeGlass
 
     /// <summary>Corners of the cracks' web: along each spoke, from the chip out to the pane's edge.</summary>
     static readonly Vector3[][] Web = SpinWeb();
-    static readonly Texture Bruise = Picture(pen => pen.Fill(pen.Sheet, Fading(.2f, Colour.Hex(0x607078), Colour.White))),
+    static readonly Texture Bruise = Picture(pen =>
+            pen.Fill(pen.Sheet, Fading(.2f, Colour.Hex(0x607078), Colour.White))
+        ),
         SpokeCracks = Picture(DrawSpokes),
         RingCracks = Picture(DrawRings);
     static readonly ConcurrentDictionary<Vector3, List<PhysicsObjectData>> Falls = new();
@@ -64,7 +66,11 @@ public sealed class SafeGlass
                                 [floor],
                                 (body, _) =>
                                 {
-                                    body.Velocity = new(Dice.Range(-.4f, .4f), Dice.Range(.3f, .9f), Dice.Range(-2.4f, -1.8f));
+                                    body.Velocity = new(
+                                        Dice.Range(-.4f, .4f),
+                                        Dice.Range(.3f, .9f),
+                                        Dice.Range(-2.4f, -1.8f)
+                                    );
                                     body.AngularVelocity = Dice.InBall() * 6;
                                 },
                                 seed
@@ -114,7 +120,9 @@ public sealed class SafeGlass
                         (MathF.CopySign(HalfWidth, way.X) - Chip.X) / way.X,
                         (MathF.CopySign(HalfHeight, way.Y) - Chip.Y) / way.Y
                     );
-                    return new[] { 0, r.Between(.25, .4), r.Between(.58, .74), 1 }.Select(share => Chip + way * reach * (float)share).ToArray();
+                    return new[] { 0, r.Between(.25, .4), r.Between(.58, .74), 1 }
+                        .Select(share => Chip + way * reach * (float)share)
+                        .ToArray();
                 }),
         ];
     }
@@ -134,11 +142,19 @@ public sealed class SafeGlass
         foreach (var (one, next) in Web.Zip([.. Web[1..], Web[0]]))
         {
             for (int band = 1; band < one.Length - 1; band++)
-                pen.Stroke(Outline.Line([OnPicture(one[band]), OnPicture(next[band])]), Fading(1.1f, Frost, Frost * .5f), 2.2f);
+                pen.Stroke(
+                    Outline.Line([OnPicture(one[band]), OnPicture(next[band])]),
+                    Fading(1.1f, Frost, Frost * .5f),
+                    2.2f
+                );
             for (int splinter = 0; splinter < 7; splinter++)
             {
                 float share = (float)Math.Pow(r.Between(.15, 1), 2);
-                Vector3[] ends = [Vector3.Lerp(Chip, one[^1], share), Vector3.Lerp(Chip, next[^1], share * (float)r.Between(.6, 1))];
+                Vector3[] ends =
+                [
+                    Vector3.Lerp(Chip, one[^1], share),
+                    Vector3.Lerp(Chip, next[^1], share * (float)r.Between(.6, 1)),
+                ];
                 pen.Stroke(Outline.Line(ends.Select(OnPicture)), Fading(1, Frost * .8f, Frost * .2f), 1.2f);
             }
         }

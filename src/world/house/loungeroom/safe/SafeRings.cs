@@ -41,12 +41,17 @@ public sealed class SafeRings
                     var (inner, outer, height) = (Radii[i] + .003, Radii[i + 1], .05 - i * .008);
                     Engraved(b, inner, outer, height);
                     b.Ring(i == 1 ? Steel : Brass, outer - .011, outer, height + .008, .004);
-                    b.Around(48 + i * 16, 0, _ => b.Box(i == 1 ? Steel : Brass, .007, .01, .01, .003).At(0, outer - .006, -height - .006));
+                    b.Around(
+                        48 + i * 16,
+                        0,
+                        _ => b.Box(i == 1 ? Steel : Brass, .007, .01, .01, .003).At(0, outer - .006, -height - .006)
+                    );
                 }
         }
     }
 
-    static double RayLength(int ray) => Math.Min(.58 / Math.Abs(Sin(ray * 360.0 / 64)), .5 / Math.Abs(Cos(ray * 360.0 / 64)));
+    static double RayLength(int ray) =>
+        Math.Min(.58 / Math.Abs(Sin(ray * 360.0 / 64)), .5 / Math.Abs(Cos(ray * 360.0 / 64)));
 
     /// <summary>A ring, or with no inner radius a disc, that bears its own share of the dial's picture.</summary>
     static void Engraved(Builder b, double inner, double outer, double height)
@@ -55,21 +60,38 @@ public sealed class SafeRings
         var material = new Material { Texture = Art }
             .SetTiling(Material.MainTexture, new(share))
             .SetOffset(Material.MainTexture, new((1 - share) / 2));
-        b.Extrude(Hex(0xffffff).Glossy(.3), Paths.Circle(outer, 96), height, 0, inner > 0 ? [Paths.Circle(inner, 96)] : [])
+        b.Extrude(
+                Hex(0xffffff).Glossy(.3),
+                Paths.Circle(outer, 96),
+                height,
+                0,
+                inner > 0 ? [Paths.Circle(inner, 96)] : []
+            )
             .Wearing(material);
     }
 
     static void Engrave(Pen pen)
     {
         const float Middle = ArtSize / 2f;
-        (Paint Ground, Paint Marks)[] bands = [(Print, Mustard), (Paper * .85, Slate), (Petrol * .7, Mustard), (Paper * .85, Slate)];
+        (Paint Ground, Paint Marks)[] bands =
+        [
+            (Print, Mustard),
+            (Paper * .85, Slate),
+            (Petrol * .7, Mustard),
+            (Paper * .85, Slate),
+        ];
         for (int band = bands.Length - 1; band >= 0; band--)
         {
             float radius = (float)(Radii[band] / Radii[^1]) * Middle;
-            pen.Fill(band == bands.Length - 1 ? pen.Sheet : Outline.Circle(Middle, Middle, radius + 2), bands[band].Ground.Colour);
+            pen.Fill(
+                band == bands.Length - 1 ? pen.Sheet : Outline.Circle(Middle, Middle, radius + 2),
+                bands[band].Ground.Colour
+            );
             for (int tick = 0; tick < 64 && band > 0; tick++)
                 pen.Stroke(
-                    Outline.Line(Middle, Middle - radius + 14, Middle, Middle - radius + (tick % 4 == 0 ? 44 : 28)).Turned(tick * 5.625f, Middle, Middle),
+                    Outline
+                        .Line(Middle, Middle - radius + 14, Middle, Middle - radius + (tick % 4 == 0 ? 44 : 28))
+                        .Turned(tick * 5.625f, Middle, Middle),
                     bands[band].Marks.Colour,
                     tick % 4 == 0 ? 4 : 2
                 );

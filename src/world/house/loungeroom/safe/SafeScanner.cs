@@ -19,12 +19,17 @@ public sealed class SafeScanner
         Mint = Colour.Hex(0x70ffb0),
         Alarm = Colour.Hex(0xff5040);
 
-    public static readonly Texture Refused = Screen(pen => Fingerprint(pen, Alarm, Outline.Path("M48 112 L208 272 M208 112 L48 272"))),
+    public static readonly Texture Refused = Screen(pen =>
+            Fingerprint(pen, Alarm, Outline.Path("M48 112 L208 272 M208 112 L48 272"))
+        ),
         Accepted = Screen(pen => Fingerprint(pen, Mint, Outline.Path("M52 200 L108 262 L208 120"))),
         Downloading = Screen(DrawData),
         LitNumbers = Strip((pen, number) => Figure(pen, number, Mint), Colour.Hex(0x0c3828)),
         DarkNumbers = Strip((pen, number) => Figure(pen, number, Colour.Hex(0x385850)), Night),
-        Loading = Strip((pen, _) => pen.Fill(Outline.Polygon(-20, -30, 20, -30, -20, 30, 20, 30), Colour.Hex(0xffb040)), Night),
+        Loading = Strip(
+            (pen, _) => pen.Fill(Outline.Polygon(-20, -30, 20, -30, -20, 30, 20, 30), Colour.Hex(0xffb040)),
+            Night
+        ),
         Hacked = Strip((pen, _) => pen.Stroke(Outline.Path("M-24 2 L-7 22 L24 -22"), Mint, 11), Colour.Hex(0x0c3828));
 
     static readonly Texture Waiting = Screen(pen => Fingerprint(pen, Cyan, null)),
@@ -50,11 +55,14 @@ public sealed class SafeScanner
             {
                 b.Extrude(Brass, Paths.Rectangle(.42, .74, .06), .024, .008).At(0, -.05, 0);
                 b.Extrude(Enamel, Paths.Rectangle(.39, .71, .045), .034, .006).At(0, -.05, 0);
-                b.Extrude(Steel, Paths.Rectangle(.34, .49, .04), .05, .008, Paths.Rectangle(.3, .45, .025)).At(0, .02, 0);
+                b.Extrude(Steel, Paths.Rectangle(.34, .49, .04), .05, .008, Paths.Rectangle(.3, .45, .025))
+                    .At(0, .02, 0);
                 b.Extrude(Hex(0xffffff), Paths.Rectangle(.3, .45), .038)
                     .At(0, .02, 0)
                     .Slot(1)
-                    .Wearing(new Material { Texture = Waiting, Unlit = true }.SetTexture(Material.AdditiveTexture, ScanLine));
+                    .Wearing(
+                        new Material { Texture = Waiting, Unlit = true }.SetTexture(Material.AdditiveTexture, ScanLine)
+                    );
                 b.Box(Print, .3, .05, .008, .003).At(0, -.31, -.034);
                 using (b.Part(out Bar, -.14, -.31, -.04))
                     b.Box(GreenLamp, .28, .03, .004, 0).At(.14, 0, 0);
@@ -97,7 +105,14 @@ public sealed class SafeScanner
         b.Screws(Steel, .615, .135, -.02, .009);
         b.Lettering(Slate, "No.", .04, -.28, 0, -.021);
         foreach (var (reel, digit) in PuzzleSafe04Hacker.Solution.Index())
-            Serial[reel] = b.Lettering(RubyRed, $"{digit}", .125, (reel - 2) * HackerDevice.ReelPitch * UnitsPerMetre, 0, -.021);
+            Serial[reel] = b.Lettering(
+                RubyRed,
+                $"{digit}",
+                .125,
+                (reel - 2) * HackerDevice.ReelPitch * UnitsPerMetre,
+                0,
+                -.021
+            );
     }
 
     /// <summary>Gives the two lines between which a number must be stopped.</summary>
@@ -137,7 +152,13 @@ public sealed class SafeScanner
                     pen.Fill(pen.Sheet, ground);
                     for (int number = 1; number <= 9; number++)
                     for (int lap = 0; lap < 2; lap++)
-                        face(pen.At(StripWidth / 2, (1 + lap - PuzzleSafe04Hacker.getNumberOffset(number) - ReelWindow / 2) * StripHeight), number);
+                        face(
+                            pen.At(
+                                StripWidth / 2,
+                                (1 + lap - PuzzleSafe04Hacker.getNumberOffset(number) - ReelWindow / 2) * StripHeight
+                            ),
+                            number
+                        );
                 }
             )
         );
@@ -173,7 +194,11 @@ public sealed class SafeScanner
         for (float from = r.Next(360), end = from + 340, sweep; from < end; from += sweep + 130f / (ridge + 2))
         {
             sweep = Math.Min(r.Next(70, 200), end - from);
-            pen.Stroke(Outline.Arc(0, (9 - ridge) * 1.2f, 8 + ridge * 11.5f, from, sweep).Transformed(stretch), verdict == null ? colour : colour * .3f, 5);
+            pen.Stroke(
+                Outline.Arc(0, (9 - ridge) * 1.2f, 8 + ridge * 11.5f, from, sweep).Transformed(stretch),
+                verdict == null ? colour : colour * .3f,
+                5
+            );
         }
         if (verdict != null)
             pen.Stroke(verdict, colour, 28);

@@ -27,14 +27,27 @@ public sealed class SafeTiles
         {
             SafeBody.Sheet(b, Ink, Face);
             using var face = b.Group(z: Face);
-            b.Extrude(Walnut, Paths.Rectangle(SafeBody.Width + .04, SafeBody.Height + .04), .045, .008, Paths.Rectangle(Columns * Pitch + .012, Rows * Pitch + .012, .02));
+            b.Extrude(
+                Walnut,
+                Paths.Rectangle(SafeBody.Width + .04, SafeBody.Height + .04),
+                .045,
+                .008,
+                Paths.Rectangle(Columns * Pitch + .012, Rows * Pitch + .012, .02)
+            );
             foreach (var (index, wires) in Circuit.Index())
             {
                 var (column, row) = (index % Columns, index / Columns);
                 using var cell = b.Group((column - (Columns - 1) / 2.0) * Pitch, ((Rows - 1) / 2.0 - row) * Pitch);
                 b.Ring(Gunmetal, .035, .06, .008);
                 b.Extrude(Brass, Paths.Polygon(4, .024), .014, .003);
-                foreach (var (edge, outward) in SafeTile.Edges.Zip([row == 0, column == Columns - 1, row == Rows - 1, column == 0]))
+                foreach (
+                    var (edge, outward) in SafeTile.Edges.Zip([
+                        row == 0,
+                        column == Columns - 1,
+                        row == Rows - 1,
+                        column == 0,
+                    ])
+                )
                     if (outward && wires.Contains(edge))
                         using (b.Group(roll: -90 * SafeTile.Edges.IndexOf(edge)))
                             Contact(b);

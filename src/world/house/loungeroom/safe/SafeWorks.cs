@@ -93,7 +93,11 @@ public sealed class SafeWorks
                 b.HazardStripes(.98, .04);
         }
         foreach (var (wire, x) in new[] { (Red, -.03), (Mustard, .02), (Teal, .07) })
-            b.Rod(wire, .009, Paths.Rounded([V(x + .12, .3, 0), V(x + .2, .42, -.04), V(x - .05, .44, -.04), V(x - .1, .2, -.035)]));
+            b.Rod(
+                wire,
+                .009,
+                Paths.Rounded([V(x + .12, .3, 0), V(x + .2, .42, -.04), V(x - .05, .44, -.04), V(x - .1, .2, -.035)])
+            );
 
         using (b.Group(.41, .12, -.014))
         {

@@ -107,7 +107,8 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         }
 
         // Nobody gets in by luck: the code counts only once the telescope has shown it.
-        completedQueued = buttonOrder.SequenceEqual(CorrectOrder) && UserPrefs.GetSceneVisitCount(SceneType.Telescope) > 0;
+        completedQueued =
+            buttonOrder.SequenceEqual(CorrectOrder) && UserPrefs.GetSceneVisitCount(SceneType.Telescope) > 0;
         failQueued = !completedQueued;
         if (failQueued)
             buttonOrder = [];
@@ -187,7 +188,9 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         for (int step = 0; step < GlitchSteps; step++)
         {
             int garbled = Dice.Range(0, CodeLength);
-            screenText.Text = string.Concat(CorrectOrder.Select((key, place) => place == garbled ? Glitch() : Label(key)));
+            screenText.Text = string.Concat(
+                CorrectOrder.Select((key, place) => place == garbled ? Glitch() : Label(key))
+            );
             yield return Wait.Seconds(Dice.Value <= 0.75f ? Dice.Range(0.02f, 0.06f) : Dice.Range(0.25f, 0.35f));
             screenText.Text = string.Concat(CorrectOrder.Select(_ => Glitch()));
             yield return Wait.Seconds(Dice.Range(0.02f, 0.04f));
@@ -215,7 +218,8 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         Tween.DelayedCall(Node, FlightSeconds, 0, _ => piece.On = false);
     }
 
-    void refreshScreenText() => screenText.Text = string.Concat(buttonOrder.Select(key => Label(GetCrosswiredNumber(key))));
+    void refreshScreenText() =>
+        screenText.Text = string.Concat(buttonOrder.Select(key => Label(GetCrosswiredNumber(key))));
 
     /// <summary>With no colour, each key takes its own again.</summary>
     void LightKeys(Colour? colour)

@@ -45,7 +45,9 @@ public sealed class PuzzleSafe04Hacker : Puzzle
 
     /// <summary>The number in the window of the current reel; 0 while that is dark, stalled or between two numbers.</summary>
     public int LitNumber =>
-        !blocked && slots[currentSlot] is var reel && reel.Texture == hackerDeviceNumbers ? getCentalNumber(reel.TextureOffset.Y) : 0;
+        !blocked && slots[currentSlot] is var reel && reel.Texture == hackerDeviceNumbers
+            ? getCentalNumber(reel.TextureOffset.Y)
+            : 0;
 
     /// <summary>The texture offset at which a reel shows a number.</summary>
     public static float getNumberOffset(int number) => Maths.Wrap((5 - number) / 9f, 1);
