@@ -160,6 +160,7 @@ public enum SimpleType
     Study_LooseBook = 3103,
     Study_SecretNote = 3104,
     Study_Shelf = 3105,
+    Study_HornBlockage = 3106,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

@@ -1,0 +1,200 @@
+namespace Zenmark.Game;
+
+/// <summary>The player piano. It plays a tune, a phrase longer each round, and the player plays it back.</summary>
+public sealed class PuzzlePiano : Puzzle
+{
+    public enum CustomEvent
+    {
+        None = 0,
+        AchievementPerformGlissandro = 1,
+    }
+
+    public const int GlissandoStart = 4, GlissandoKeys = 8;
+
+    const int NoKey = -1;
+    const float KeyDownDegrees = 9, KeyVolume = .7f, RollDegreesPerSecond = 40;
+    const string GlissandoLineKey = "ReadingRoomGlissando";
+
+    static readonly int[][] Phrases = [[4, 5, 7], [7, 9, 10], [10, 9, 8, 5, 4]];
+
+    public required Node pianolaRollAsset;
+
+    /// <summary>Left to right, each on the node that tilts about its x axis.</summary>
+    public required HitShape[] keyColliders;
+    public required Sound[] keyAudio;
+
+    readonly List<int> currentAttempt = [];
+    int melodyRound, glissandoCount, currentKeyPressed = NoKey;
+    bool puzzleActive, keysActive, achievementAwarded;
+    float rotationSpeed;
+    Routine? demonstration;
+
+    public bool melodyPlaying { get; private set; }
+
+    public override bool skipExtraChecksLocked() => true;
+
+    public override bool skipExtraChecksCompleted() => true;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        keysActive = true;
+        refreshPuzzleActive();
+    }
+
+    public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (keysActive) Play(getKeyIndex(col));
+        return true;
+    }
+
+    public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (!keysActive || CurrentScene.AssetsAt(inputPos) is not [var hit, ..] || getKeyIndex(hit.Shape) == currentKeyPressed) return;
+        onKeyUp(currentKeyPressed);
+        Play(getKeyIndex(hit.Shape));
+    }
+
+    public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (keysActive) onKeyUp(currentKeyPressed);
+    }
+
+    public override void OnEveryFrame()
+    {
+        base.OnEveryFrame();
+        if (paused) return;
+        rotationSpeed = Maths.Lerp(rotationSpeed, melodyPlaying ? RollDegreesPerSecond : 0, .05f);
+        var angles = pianolaRollAsset.LocalEuler;
+        if (rotationSpeed > .01f) pianolaRollAsset.LocalEuler = angles with { Z = (angles.Z + rotationSpeed * Clock.Delta) % 360 };
+    }
+
+    int getKeyIndex(HitShape col) => Array.IndexOf(keyColliders, col);
+
+    void refreshPuzzleActive()
+    {
+        bool was = puzzleActive;
+        puzzleActive = state == State.Normal && !completedQueued;
+        if (was || !puzzleActive) return;
+        melodyRound = 0;
+        demonstration = StartRoutine(startMelody());
+    }
+
+    /// <summary>A key struck by the player.</summary>
+    void Play(int key)
+    {
+        if (key == NoKey) return;
+        stopMelody();
+        onKeyDown(key);
+        FollowGlissando(key);
+        if (!puzzleActive) return;
+        currentAttempt.Add(key);
+        checkCompletion();
+    }
+
+    void FollowGlissando(int key)
+    {
+        glissandoCount = key == GlissandoStart + glissandoCount ? glissandoCount + 1 : 0;
+        if (glissandoCount < GlissandoKeys) return;
+        glissandoCount = 0;
+        if (!achievementAwarded) this.Award(AppDelegate.AchievementType.ChallengeGlissandroGlide, GlissandoLineKey, CustomEvent.AchievementPerformGlissandro);
+        achievementAwarded = true;
+    }
+
+    void onKeyDown(int key, float keyVolume = 1)
+    {
+        currentKeyPressed = key;
+        Tilt(key, KeyDownDegrees);
+        keyAudio[key].Stop();
+        keyAudio[key].Volume = keyVolume * KeyVolume;
+        AudioManager.playSFX(keyAudio[key], true);
+    }
+
+    void onKeyUp(int key)
+    {
+        if (key != NoKey) Tilt(key, 0);
+        currentKeyPressed = NoKey;
+    }
+
+    void Tilt(int key, float degrees) => keyColliders[key].Node.LocalEuler = keyColliders[key].Node.LocalEuler with { X = degrees };
+
+    void ReleaseAllKeys()
+    {
+        for (int key = 0; key < keyColliders.Length; key++) onKeyUp(key);
+    }
+
+    void stopMelody()
+    {
+        if (!melodyPlaying) return;
+        StopRoutine(demonstration);
+        melodyPlaying = false;
+        ReleaseAllKeys();
+    }
+
+    void checkCompletion()
+    {
+        int[] melody = [.. Phrases[..(melodyRound + 1)].SelectMany(phrase => phrase)];
+        if (!melody.AsSpan().StartsWith([.. currentAttempt])) StartRoutine(failedSequence());
+        else if (currentAttempt.Count == melody.Length) StartRoutine(melodyRound < Phrases.Length - 1 ? successNextSequence() : allMelodiesCompleted());
+    }
+
+    IEnumerator<Wait> startMelody()
+    {
+        melodyPlaying = true;
+        currentAttempt.Clear();
+        foreach (int[] phrase in Phrases[..(melodyRound + 1)])
+        {
+            yield return Wait.Seconds(.5f);
+            foreach (int key in phrase)
+            {
+                onKeyDown(key);
+                yield return Wait.Seconds(.3f);
+                onKeyUp(key);
+                yield return Wait.Seconds(.2f);
+            }
+        }
+        melodyPlaying = false;
+    }
+
+    IEnumerator<Wait> failedSequence()
+    {
+        onPuzzleFailed();
+        (keysActive, melodyRound) = (false, 0);
+        yield return Wait.Seconds(.5f);
+        for (int key = 0; key < keyColliders.Length; key++) onKeyDown(key, .5f);
+        StartRoutine(NextRoundAfter(2));
+    }
+
+    IEnumerator<Wait> successNextSequence()
+    {
+        keysActive = false;
+        melodyRound++;
+        return NextRoundAfter(.3f);
+    }
+
+    IEnumerator<Wait> NextRoundAfter(float heldSeconds)
+    {
+        yield return Wait.Seconds(heldSeconds);
+        ReleaseAllKeys();
+        yield return Wait.Seconds(1);
+        demonstration = StartRoutine(startMelody());
+        keysActive = true;
+    }
+
+    IEnumerator<Wait> allMelodiesCompleted()
+    {
+        (keysActive, completedQueued) = (false, true);
+        refreshPuzzleActive();
+        yield return Wait.Seconds(.3f);
+        ReleaseAllKeys();
+        yield return Wait.Seconds(.2f);
+        for (int key = 0; key < keyColliders.Length; key++)
+        {
+            onKeyDown(key);
+            yield return Wait.Seconds(.1f);
+            onKeyUp(key);
+        }
+        yield return Wait.Seconds(1);
+        state = State.Completed;
+    }
+}

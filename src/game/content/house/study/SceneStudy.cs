@@ -1,0 +1,17 @@
+namespace Zenmark.Game;
+
+/// <summary>Ruby's study. Its telephone sets off the charge at first, and on the return from the base places orders instead.</summary>
+public sealed class SceneStudy : SceneBase
+{
+    public required PuzzlePhone puzzlePhone;
+    public required PuzzleStudyPhoneOrder puzzlePhoneOrder;
+
+    public override void Init()
+    {
+        base.Init();
+        bool revisiting = UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
+        StudyTelephone unused = revisiting ? puzzlePhone : puzzlePhoneOrder;
+        unused.InitBlocked = true;
+        unused.Node.Destroy();
+    }
+}

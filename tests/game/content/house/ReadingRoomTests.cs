@@ -1,0 +1,53 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Game.AppDelegate;
+
+namespace Zenmark.Tests;
+
+public class ReadingRoomTests
+{
+    const PuzzleType Piano = PuzzleType.ReadingRoom_Piano;
+
+    [Fact]
+    public void Each_round_adds_a_phrase_and_a_wrong_note_goes_back_to_the_first()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
+        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
+        var piano = p.Find<PuzzlePiano>();
+        p.PlayKeys(piano, 4, 5, 7);
+        Assert.Equal([4, 5, 7, 7, 9, 10], p.Listen(piano));
+        p.PlayKeys(piano, 4, 5, 7, 9);
+        Assert.Equal([4, 5, 7], p.Listen(piano));
+        Assert.Equal(1, UserPrefs.GetPuzzleFails(Piano));
+
+        p.Play(Goal.Piano);
+        p.Wait(3);
+        Assert.True(Player.Is(PortalType.ReadingRoom_Observatory));
+        Assert.Equal(PortalType.None, p.View);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void A_slide_up_a_whole_octave_earns_its_challenge(int lastKey, bool earned)
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom);
+        var keys = ((PuzzlePiano)p.Reach(Piano)).keyColliders;
+        p.Press(keys[4]);
+        p.MoveTo(p.Grip + keys[lastKey].Node.Position - keys[4].Node.Position);
+        p.Release();
+        Assert.Equal(earned, UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeGlissandroGlide)));
+    }
+
+    [Fact]
+    public void Back_from_the_dossier_returns_to_the_couch_however_often_the_page_was_turned()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, chapter: 2, holding: [CollectableType.Doorway_CouchKey]);
+        p.Play(Goal.Couch);
+        p.Tap(PortalType.ReadingRoom_Manila);
+        p.Tap(PortalType.ReadingRoom_ManilaLeft);
+        p.Tap(PortalType.ReadingRoom_Manila);
+        p.Back();
+        Assert.Equal(PortalType.ReadingRoom_Couch, p.View);
+    }
+}

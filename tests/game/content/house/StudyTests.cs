@@ -1,0 +1,105 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Game.AppDelegate;
+using static Zenmark.Game.CollectableType;
+
+namespace Zenmark.Tests;
+
+public class StudyTests
+{
+    const PuzzleType Gramophone = PuzzleType.Study_Gramophone, Phone = PuzzleType.Study_Phone;
+
+    [Fact]
+    public void The_clock_keeps_a_wrong_time_over_a_relaunch_and_opens_at_three_in_the_afternoon_too()
+    {
+        using var p = TestGame.At(SceneType.Study);
+        p.SetClock((PuzzleClock)p.Reach(PuzzleType.Study_Clock), 14 * 60 + 2);
+        p.QuitAndRelaunch();
+        Assert.Equal(14 * 60, p.Find<PuzzleClock>().minutes);
+        Assert.False(Player.Is(PuzzleType.Study_Clock));
+
+        p.Play(Goal.Clock);
+        Assert.Equal(15 * 60, p.Find<PuzzleClock>().minutes);
+        Assert.Equal([Study_SafeTile], p.Inventory);
+    }
+
+    [Fact]
+    public void Handle_and_record_are_each_one_right_use_and_the_handle_alone_gets_a_hint()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle]);
+        p.Drag(Foyer_GramophoneHandle, onto: Gramophone);
+        p.QuitAndRelaunch();
+        var gramophone = (PuzzleGramophone)p.Reach(Gramophone);
+        string hint = gramophone.Line(PuzzleGramophone.CustomEvent.OnRotateNoRecord);
+        p.Crank(gramophone, () => !p.Lines.Contains(hint));
+        Assert.Equal(Puzzle.State.Locked, gramophone.state);
+
+        p.Play(Goal.Gramophone);
+        Assert.Equal([Study_Screwdriver], p.Inventory);
+        Assert.All([Foyer_GramophoneHandle, Study_Record], item =>
+            Assert.Equal((1, 0), (UserPrefs.GetCollectableUsedCorrectlyCount(item), UserPrefs.GetCollectableUsedIncorrectlyCount(item))));
+    }
+
+    [Fact]
+    public void Touching_the_record_too_early_leaves_the_crank_working_and_scratching_earns_its_challenge_but_no_screwdriver()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle, Study_Record]);
+        p.Drag(Study_Record, onto: Gramophone);
+        var gramophone = p.Find<PuzzleGramophone>();
+        p.Tap(gramophone.record);
+        p.Drag(Foyer_GramophoneHandle, onto: Gramophone);
+        p.Crank(gramophone, () => !gramophone.audioGramophoneMusic.IsPlaying);
+
+        p.Press(gramophone.record);
+        var middle = Input.MousePosition;
+        for (int stroke = 0; stroke < 44; stroke++) p.MoveTo(middle + Vector2.UnitX * (stroke % 2 * 60 - 30), .25);
+        p.Release();
+        Assert.True(UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeWukaWuka)));
+        Assert.Equal(Puzzle.State.Normal, gramophone.state);
+    }
+
+    [Fact]
+    public void The_phone_keeps_its_digits_and_refuses_a_wrong_number_and_a_premature_right_one()
+    {
+        using var p = TestGame.At(SceneType.Study);
+        p.Dial((PuzzlePhone)p.Reach(Phone), "55 123");
+        p.QuitAndRelaunch();
+        var phone = (PuzzlePhone)p.Reach(Phone);
+        Assert.Equal(" 123", phone.screenText.Text);
+
+        p.Dial(phone, "456");
+        p.Wait(2);
+        Assert.Equal((" ", 1), (phone.screenText.Text, UserPrefs.GetPuzzleFails(Phone)));
+        p.Dial(phone, PuzzlePhone.Number);
+        p.Wait(.3);
+        Assert.Equal(("CHEAT = )", Puzzle.State.Normal), (phone.screenText.Text, phone.state));
+    }
+
+    [Fact]
+    public void Ringing_the_last_caller_speaks_the_removed_phones_lines_and_earns_its_challenge()
+    {
+        using var p = TestGame.At(SceneType.Study);
+        p.Dial((PuzzlePhone)p.Reach(Phone), " *69");
+        p.Wait(14);
+        Assert.Contains("She does know the nicest people.", p.Lines);
+        Assert.True(UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeAchievement69)));
+    }
+
+    [Fact]
+    public void Once_the_charge_has_gone_off_the_save_resumes_at_the_pool()
+    {
+        using var p = TestGame.At(SceneType.Study, chapter: 2, done: [ReadingRoom_Phone, Loungeroom_C4]);
+        p.Dial((PuzzlePhone)p.Reach(Phone), " " + PuzzlePhone.Number);
+        Assert.True(Player.Is(Phone));
+        Assert.Equal(SceneType.PoolDestroyed, UserPrefs.GetCurrentSceneType());
+    }
+
+    [Fact]
+    public void On_the_return_visit_the_first_phone_is_gone_and_leaves_the_save_alone()
+    {
+        using var p = TestGame.At(SceneType.Study, done: [SimpleType.ControlRoom_TransportTubeSlidingDoor]);
+        p.Look(PortalType.Study_Phone);
+        Assert.Empty(p.Scene.Node.FindAll<PuzzlePhone>());
+        Assert.DoesNotContain(Preferences.Store.Values, pair => pair.Key.Contains("PuzzlePhone"));
+    }
+}
