@@ -4,17 +4,26 @@ namespace Zenmark.Game;
 public static class Habits
 {
     /// <summary>Plays a sound once some seconds of play have passed.</summary>
-    public static void PlayAfter(this SceneObject owner, float seconds, Sound sound) => Tween.DelayedCall(owner.Node, seconds, 0, _ => AudioManager.playSFX(sound, false));
+    public static void PlayAfter(this SceneObject owner, float seconds, Sound sound) =>
+        Tween.DelayedCall(owner.Node, seconds, 0, _ => AudioManager.playSFX(sound, false));
 
     /// <summary>Reports a challenge, and speaks its line if the save's flag says that it was never spoken.</summary>
-    public static void Award<TEvent>(this SceneObject owner, AppDelegate.AchievementType challenge, string spokenKey, TEvent line) where TEvent : struct, Enum
+    public static void Award<TEvent>(
+        this SceneObject owner,
+        AppDelegate.AchievementType challenge,
+        string spokenKey,
+        TEvent line
+    )
+        where TEvent : struct, Enum
     {
         AppDelegate.Instance.AchievementCompleted(challenge);
-        if (UserPrefs.GetBool(spokenKey)) return;
+        if (UserPrefs.GetBool(spokenKey))
+            return;
         UserPrefs.SetBool(spokenKey, true);
         owner.Say(line);
     }
 
     /// <summary>The degrees from +x toward +y at which a point of the world lies round a hub.</summary>
-    public static float DialAngleOf(this Node hub, Vector3 point) => MathF.Atan2(point.Y - hub.Position.Y, point.X - hub.Position.X) * Maths.ToDegrees;
+    public static float DialAngleOf(this Node hub, Vector3 point) =>
+        MathF.Atan2(point.Y - hub.Position.Y, point.X - hub.Position.X) * Maths.ToDegrees;
 }

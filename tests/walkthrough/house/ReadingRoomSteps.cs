@@ -11,7 +11,8 @@ public static class ReadingRoomSteps
         for (int last = -1; piano.melodyPlaying; p.Step())
         {
             int down = Array.FindIndex(piano.keyColliders, key => key.Node.LocalEuler.X > 1);
-            if (down >= 0 && down != last) seen.Add(down);
+            if (down >= 0 && down != last)
+                seen.Add(down);
             last = down;
         }
         return seen;
@@ -19,19 +20,24 @@ public static class ReadingRoomSteps
 
     public static void PlayKeys(this Player p, PuzzlePiano piano, params IEnumerable<int> keys)
     {
-        foreach (int key in keys) p.Tap(piano.keyColliders[key], thenWait: .1);
+        foreach (int key in keys)
+            p.Tap(piano.keyColliders[key], thenWait: .1);
     }
 
     [Plays(Goal.Piano)]
     static void Piano(Player p)
     {
         p.Use(CollectableType.Upstairs_PianolaRoll, on: SimpleType.ReadingRoom_PianolaRoll);
-        p.Solve<PuzzlePiano>(PuzzleType.ReadingRoom_Piano, piano =>
-        {
-            // The first phrase is over, or nearly, by now. A wrong note has it played again from the top.
-            p.PlayKeys(piano, 0);
-            for (int round = 0; round < 3; round++) p.PlayKeys(piano, p.Listen(piano));
-        });
+        p.Solve<PuzzlePiano>(
+            PuzzleType.ReadingRoom_Piano,
+            piano =>
+            {
+                // The first phrase is over, or nearly, by now. A wrong note has it played again from the top.
+                p.PlayKeys(piano, 0);
+                for (int round = 0; round < 3; round++)
+                    p.PlayKeys(piano, p.Listen(piano));
+            }
+        );
         p.Take(CollectableType.ReadingRoom_Lens);
         p.Operate(SimpleType.ReadingRoom_Lever);
     }

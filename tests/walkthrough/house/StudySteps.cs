@@ -6,8 +6,17 @@ public static class StudySteps
     /// <summary>Drags the minute hand round, the shorter way, until the clock shows a time.</summary>
     public static void SetClock(this Player p, PuzzleClock clock, float minutes)
     {
-        float DegreesLeft() => -6 * (Maths.Wrap(minutes - clock.minutes + PuzzleClock.DialMinutes / 2, PuzzleClock.DialMinutes) - PuzzleClock.DialMinutes / 2);
-        p.Wind(clock.bigHand.Position, clock.bigHand.Right * .36f, () => MathF.Abs(DegreesLeft()) < 3 ? 0 : Math.Clamp(DegreesLeft() / 2, -6, 6));
+        float DegreesLeft() =>
+            -6
+            * (
+                Maths.Wrap(minutes - clock.minutes + PuzzleClock.DialMinutes / 2, PuzzleClock.DialMinutes)
+                - PuzzleClock.DialMinutes / 2
+            );
+        p.Wind(
+            clock.bigHand.Position,
+            clock.bigHand.Right * .36f,
+            () => MathF.Abs(DegreesLeft()) < 3 ? 0 : Math.Clamp(DegreesLeft() / 2, -6, 6)
+        );
     }
 
     /// <summary>Cranks the gramophone at about two turns a second for as long as something holds.</summary>
@@ -17,7 +26,8 @@ public static class StudySteps
     /// <summary>Presses the telephone's keys; a blank is the loudspeaker.</summary>
     public static void Dial(this Player p, PuzzlePhone phone, string keys)
     {
-        foreach (char key in keys) p.Tap(phone.buttons[PuzzlePhone.keypadChars.IndexOf(key)]);
+        foreach (char key in keys)
+            p.Tap(phone.buttons[PuzzlePhone.keypadChars.IndexOf(key)]);
     }
 
     [Plays(Goal.Clock)]
@@ -25,7 +35,8 @@ public static class StudySteps
     {
         p.Operate(SimpleType.Study_SecretNote);
         p.Look(PortalType.Study_Desk);
-        if (!p.Read(p.Find<SimpleStudySecretNote>().noteText).Contains("three o'clock")) throw p.Failure("The note does not give the time.");
+        if (!p.Read(p.Find<SimpleStudySecretNote>().noteText).Contains("three o'clock"))
+            throw p.Failure("The note does not give the time.");
         p.Solve<PuzzleClock>(PuzzleType.Study_Clock, clock => p.SetClock(clock, 3 * 60));
         p.Take(CollectableType.Study_SafeTile);
     }
@@ -34,7 +45,8 @@ public static class StudySteps
     static void Gramophone(Player p)
     {
         const PuzzleType Machine = PuzzleType.Study_Gramophone;
-        if (!Player.Is(SimpleType.Study_LooseBook, Simple.State.Hidden) && !Player.Is(SimpleType.Study_LooseBook)) p.Tap(SimpleType.Study_LooseBook);
+        if (!Player.Is(SimpleType.Study_LooseBook, Simple.State.Hidden) && !Player.Is(SimpleType.Study_LooseBook))
+            p.Tap(SimpleType.Study_LooseBook);
         p.Take(CollectableType.Study_Record);
         p.Use(CollectableType.Study_Record, on: Machine);
         p.Use(CollectableType.Foyer_GramophoneHandle, on: Machine);
@@ -62,7 +74,8 @@ public static class StudySteps
         p.Press(Player.PixelOf(hub + arm));
         for (float giveUpAt = Engine.Clock.RealTime + PatienceSeconds; degrees() is var step and not 0; )
         {
-            if (Engine.Clock.RealTime > giveUpAt) throw p.Failure("Winding gets nowhere.");
+            if (Engine.Clock.RealTime > giveUpAt)
+                throw p.Failure("Winding gets nowhere.");
             arm = Rotations.About(Vector3.UnitZ, step).Turn(arm);
             p.MoveTo(hub + arm, 0);
         }

@@ -6,7 +6,7 @@ public static class Screwdriver
     /// <summary>0.28 long and centred, with its tip toward +x.</summary>
     public static void Model(Builder b)
     {
-        var grip = Mustard.Glossy(.7).Glowing(.12);
+        var grip = Hex(0x30b0b0).Glossy(.7).Glowing(.12);
         b.Turned(grip, 16, 0, -.14, .025, -.14, .025, -.05, .014, -.03, .022, -.012, 0, -.01).Turn(z: -90);
         for (int i = 0; i < 6; i++)
             b.Tube(Ink, .004, V(-.12, .0215, 0), V(-.06, .0215, 0)).Turn(i * 60);

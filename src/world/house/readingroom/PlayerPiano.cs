@@ -3,16 +3,29 @@ namespace Zenmark.World;
 /// <summary>The white player piano: fourteen lettered keys, a bay for a roll, and a lever under its lid.</summary>
 public sealed class PlayerPiano
 {
-    public const double Top = 1.28, KeysY = .76, KeyWidth = .088, KeyLength = .25, BayY = 1.03;
+    public const double Top = 1.28,
+        KeysY = .76,
+        KeyWidth = .088,
+        KeyLength = .25,
+        BayY = 1.03;
 
     /// <summary>The notes of the keys, left to right.</summary>
     public const string Notes = "DEFGABCDEFGABC";
 
-    const double Width = 1.44, Depth = .42, Face = -Depth / 2;
+    const double Width = 1.44,
+        Depth = .42,
+        Face = -Depth / 2;
 
-    static readonly Paint Lacquer = Hex(0xdcd4c8).Glossy(.6), Felt = 0x8c1c30;
+    static readonly Paint Lacquer = Hex(0xdcd4c8).Glossy(.45),
+        Felt = 0x8c1c30;
 
-    public readonly Node Whole, Bay, Keyboard, Roll, Lid, Lever, Lens;
+    public readonly Node Whole,
+        Bay,
+        Keyboard,
+        Roll,
+        Lid,
+        Lever,
+        Lens;
     public readonly Node[] Keys = new Node[Notes.Length];
 
     public PlayerPiano(Builder b)
@@ -20,26 +33,37 @@ public sealed class PlayerPiano
         using (b.Part(out Whole))
         {
             Cabinet(b);
-            using (b.Part(out Bay, 0, BayY, Face)) RollBay(b);
+            using (b.Part(out Bay, 0, BayY, Face))
+                RollBay(b);
             using (b.Group(0, BayY, Face + .02, yaw: -90))
-            using (b.Part(out Roll)) PunchedRoll(b);
+            using (b.Part(out Roll))
+                PunchedRoll(b);
             using (b.Part(out Keyboard, 0, KeysY, Face, yaw: 180))
-                foreach (var (i, note) in Notes.Index()) Key(b, i, note);
+                foreach (var (i, note) in Notes.Index())
+                    Key(b, i, note);
 
             using (b.Group(y: Top - .12, pitch: 90))
             {
-                using (b.Group(-.3, -.01, roll: 90)) Lever = b.Lever(Red, .15);
-                Lever.LocalEuler = new(62, 0, 0);
-                using (b.Group(.22, -.01))
+                b.Row(41, .031, i => b.Tube(Brass, .0016, V(0, .03, -.014), V(0, .17, -.014)).NoShadow());
+                b.Box(Brass, Width - .1, .02, .03, .004).At(0, .03, -.012);
+                b.Box(Teak, Width - .1, .025, .04, .004).At(0, .16, -.016);
+                using (b.Group(-.3, -.065, -.008, roll: 90))
+                    Lever = b.Lever(Mustard, .2);
+                using (b.Group(-.03, -.07, -.008))
+                    b.Cog(Brass, .06, 12, .014);
+                Lever.LocalEuler = new(68, 0, 0);
+                using (b.Group(.3, -.07))
                 {
-                    b.Cushion(Teal * .8, .26, .24, .04);
-                    using (b.Part(out Lens, z: -.035)) TelescopeLens.Model(b);
+                    b.Cushion(Teal * .8, .24, .2, .04);
+                    using (b.Part(out Lens, z: -.035))
+                        TelescopeLens.Model(b);
                 }
             }
             using (b.Part(out Lid, 0, Top, Depth / 2))
             {
                 b.Box(Lacquer, Width + .05, .03, Depth + .03, .01).At(0, .015, Face - .015);
-                b.Box(Felt, Width - .12, .004, Depth - .1, 0).At(0, 0, Face);
+                b.Cushion(Felt, Width - .12, .016, Depth - .1, .4, .1).At(0, 0, Face);
+                b.Row(7, .18, _ => b.Extrude(Brass, Paths.Star(4, .05, .012), .002).Turn(-90).At(0, -.008, Face));
             }
         }
         using (b.Group(.05, 0, -1, 8))
@@ -53,7 +77,8 @@ public sealed class PlayerPiano
     {
         b.Box(Lacquer, Width - .08, .86, Depth - .02, .01).At(0, .47, .01);
         b.Box(Lacquer, Width - .08, .26, .28).At(0, 1.02, .07);
-        using (b.Group(y: Top - .125)) b.Tray(Lacquer, Width, .125, Depth, .035);
+        using (b.Group(y: Top - .125))
+            b.Tray(Lacquer, Width, .125, Depth, .035);
         b.Box(Felt, Width - .07, .004, Depth - .07, 0).At(0, Top - .113, 0);
         b.Box(Lacquer, Width, .07, .33, .012).At(0, KeysY - .1, Face - .13);
         b.Box(Felt, Width - .16, .004, KeyLength, 0).At(0, KeysY - .064, Face - .13);
@@ -62,8 +87,20 @@ public sealed class PlayerPiano
         foreach (int side in Props.Sides)
         {
             b.Box(Lacquer, .05, Top - .125, Depth, .012).At(side * (Width / 2 - .025), (Top - .125) / 2, 0);
-            b.Extrude(Lacquer, Paths.Rounded(Paths.Flat(0, -.07, .3, -.07, .3, -.07, .3, .03, .1, .05, .04, .16, 0, .16, 0, .16), true, 1), .08, .008).Turn(y: 90).At(side * (Width / 2 - .045) + .04, KeysY, Face);
-            b.Turned(Lacquer, 14, .016, .04, .022, .3, .045, .56, .025, .6, .04, .64).At(side * (Width / 2 - .06), 0, Face - .23);
+            b.Extrude(
+                    Lacquer,
+                    Paths.Rounded(
+                        Paths.Flat(0, -.07, .3, -.07, .3, -.07, .3, .03, .1, .05, .04, .16, 0, .16, 0, .16),
+                        true,
+                        1
+                    ),
+                    .08,
+                    .008
+                )
+                .Turn(y: 90)
+                .At(side * (Width / 2 - .045) + .04, KeysY, Face);
+            b.Turned(Lacquer, 14, .016, .04, .022, .3, .045, .56, .025, .6, .04, .64)
+                .At(side * (Width / 2 - .06), 0, Face - .23);
             b.Disc(Brass, .022, .05).At(side * (Width / 2 - .06), 0, Face - .23);
             using (b.Group(side * .515, BayY, Face + .14))
             {
@@ -83,7 +120,9 @@ public sealed class PlayerPiano
         foreach (int side in Props.Sides)
         {
             b.Box(Felt * .7, .004, .25, .14, 0).At(side * .357, 0, .07);
-            b.Turned(Brass, 14, .04, 0, .04, .012, .014, .02, .012, .06, 0, .075).Turn(z: side * 90).At(side * .355, 0, .02);
+            b.Turned(Brass, 14, .04, 0, .04, .012, .014, .02, .012, .06, 0, .075)
+                .Turn(z: side * 90)
+                .At(side * .355, 0, .02);
         }
         b.Box(Brass, .56, .016, .02, .004).At(0, -.09, .1);
         b.Row(14, .038, _ => b.Box(Print, .012, .008, .004, 0).At(0, -.09, .089));
@@ -92,13 +131,20 @@ public sealed class PlayerPiano
     /// <summary>Lies along z.</summary>
     static void PunchedRoll(Builder b)
     {
-        const double Radius = .078, Half = .27;
+        const double Radius = .078,
+            Half = .27;
         b.Rod(Paper.Glowing(.12), Radius, V(0, 0, -Half), V(0, 0, Half));
-        foreach (int end in Props.Sides) b.Ring(RubyRed, 0, Radius + .016, .014).At(0, 0, end * (Half + .007) + .007);
-        b.Around(20, 0, _ =>
-        {
-            for (int hole = 0; hole < 3; hole++) b.Box(Ink, .018, .003, .011, 0).At(0, Radius - .001, (b.Random.Next(14) - 6.5) * .037).NoShadow();
-        });
+        foreach (int end in Props.Sides)
+            b.Ring(RubyRed, 0, Radius + .016, .014).At(0, 0, end * (Half + .007) + .007);
+        b.Around(
+            20,
+            0,
+            _ =>
+            {
+                for (int hole = 0; hole < 3; hole++)
+                    b.Box(Ink, .018, .003, .011, 0).At(0, Radius - .001, (b.Random.Next(14) - 6.5) * .037).NoShadow();
+            }
+        );
     }
 
     /// <summary>The keyboard faces the player, so its x runs from right to left and its z toward them.</summary>
@@ -109,8 +155,10 @@ public sealed class PlayerPiano
         {
             b.Box(Cream.Glossy(.5), KeyWidth - .005, .036, KeyLength, .005).At(0, 0, KeyLength / 2);
             b.Box(Teak * .8, KeyWidth - .003, .026, KeyLength - .02, 0).At(0, -.012, KeyLength / 2 - .01);
-            using (b.Group(0, .018, KeyLength - .05, 180, 90)) b.Lettering(Plum, $"{note}", .058);
+            using (b.Group(0, .018, KeyLength - .05, 180, 90))
+                b.Lettering(Plum, $"{note}", .058);
         }
-        if (note is not ('E' or 'B') && key < Notes.Length - 1) b.Box(Ink.Glossy(.7), .042, .044, .125, .007).At(x - KeyWidth / 2, .02, .062);
+        if (note is not ('E' or 'B') && key < Notes.Length - 1)
+            b.Box(Ink.Glossy(.7), .042, .044, .125, .007).At(x - KeyWidth / 2, .02, .062);
     }
 }

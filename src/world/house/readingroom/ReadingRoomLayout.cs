@@ -23,54 +23,111 @@ public sealed partial class ReadingRoomLayout : Layout
     {
         var piano = set.Piano;
         var whole = piano.Whole;
-        var byPiano = CloseUp(PortalType.ReadingRoom_Piano, whole).View(eye: On(whole, .06, 1.72, -1.72), at: On(whole, .05, .98, -.25), fov: 37);
-        var roll = Simple(SimpleType.ReadingRoom_PianolaRoll, piano.Bay, new SimpleReadingRoomPianolaRoll { pianolaRollAsset = piano.Roll })
-            .In(byPiano).Starts(Locked).UnlockedBy(CollectableType.Upstairs_PianolaRoll, to: Activated).Plays(Activated, Sfx.Latch);
+        var byPiano = CloseUp(PortalType.ReadingRoom_Piano, whole)
+            .View(eye: On(whole, .06, 1.72, -1.72), at: On(whole, .05, 1.05, -.25), fov: 37);
+        var roll = Simple(
+                SimpleType.ReadingRoom_PianolaRoll,
+                piano.Bay,
+                new SimpleReadingRoomPianolaRoll { pianolaRollAsset = piano.Roll }
+            )
+            .In(byPiano)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Upstairs_PianolaRoll, to: Activated)
+            .Plays(Activated, Sfx.Latch);
         byPiano.Forwards(roll);
-        var puzzle = Puzzle(PuzzleType.ReadingRoom_Piano, piano.Keyboard, new PuzzlePiano
-            {
-                pianolaRollAsset = piano.Roll, keyColliders = Parts(piano.Keys, grow: .0015),
-                keyAudio = [.. piano.Keys.Select((_, key) => Sound(new($"readingroom/Key{key + 1}")))],
-            })
-            .In(byPiano).Starts(Locked).Becomes(Normal, when: roll);
+        var puzzle = Puzzle(
+                PuzzleType.ReadingRoom_Piano,
+                piano.Keyboard,
+                new PuzzlePiano
+                {
+                    pianolaRollAsset = piano.Roll,
+                    keyColliders = Parts(piano.Keys, grow: .0015),
+                    keyAudio = [.. piano.Keys.Select((_, key) => Sound(new($"readingroom/Key{key + 1}")))],
+                }
+            )
+            .In(byPiano)
+            .Starts(Locked)
+            .Becomes(Normal, when: roll)
+            .NoLine("its keys play whatever its state, and the roll bay gives the hint");
 
-        var underLid = CloseUp(PortalType.ReadingRoom_PianoTop, piano.Lid).In(byPiano).After(puzzle)
-            .Pose(Open, turn: (98, 0, 0), seconds: 1.2, sound: Sfx.Creak).Grow(.04)
+        var underLid = CloseUp(PortalType.ReadingRoom_PianoTop, piano.Lid)
+            .In(byPiano)
+            .After(puzzle)
+            .Pose(Open, turn: (98, 0, 0), seconds: 1.2, sound: Sfx.Creak)
+            .Grow(.04)
             .View(eye: On(whole, 0, 2.2, -.62), at: On(whole, 0, PlayerPiano.Top - .06, .03), fov: 40);
         Item(CollectableType.ReadingRoom_Lens, piano.Lens).In(underLid).Grow(.02);
-        var lever = Simple(SimpleType.ReadingRoom_Lever, piano.Lever, new SimpleReadingRoomLever { revealResolve = Sound(Sfx.Reveal) })
-            .In(underLid).Tap().Grow(.04).Pose(Activated, turn: (-124, 0, 0), sound: Sfx.Lever);
+        var lever = Simple(
+                SimpleType.ReadingRoom_Lever,
+                piano.Lever,
+                new SimpleReadingRoomLever { revealResolve = Sound(Sfx.Reveal) }
+            )
+            .In(underLid)
+            .Tap()
+            .Grow(.04)
+            .Pose(Activated, turn: (-136, 0, 0), sound: Sfx.Lever);
 
-        Door(PortalType.ReadingRoom_Observatory, set.Bookcase, to: SceneType.Observatory).After(lever)
-            .Pose(Open, turn: (0, 86, 0), seconds: 2.4, delay: 2, sound: Sfx.StoneSlide).ReadyAfter(Open, 3.2);
+        Door(PortalType.ReadingRoom_Observatory, set.Bookcase, to: SceneType.Observatory)
+            .After(lever)
+            .Pose(Open, turn: (0, 112, 0), seconds: 2.4, delay: 2, sound: Sfx.StoneSlide)
+            .ReadyAfter(Open, 3.2);
     }
 
     void Couch()
     {
         var couch = set.Couch;
         var whole = couch.Whole;
-        var byCouch = CloseUp(PortalType.ReadingRoom_Couch, whole).View(eye: On(whole, -.25, 1.95, -1.95), at: On(whole, -.05, .45, -.05), fov: 38);
-        var panel = Simple(SimpleType.ReadingRoom_CouchPanel, couch.Seat, new SimpleReadingRoomCouchPanel
-            {
-                couchRenderer = ModelOf(couch.Panel), couchKeyRenderer = ModelOf(couch.Key),
-                couchKeyDullColour = Hex(0x400c0c), audioBeep = Sound(Sfx.KeyBeepLow, .07),
-            })
-            .In(byCouch).Starts(Locked).UnlockedBy(CollectableType.Doorway_CouchKey, to: Activated).Hit(couch.Panel).Grow(.04)
+        var byCouch = CloseUp(PortalType.ReadingRoom_Couch, whole)
+            .View(eye: On(whole, -.2, 2.15, -1.85), at: On(whole, .02, .5, 0), fov: 38);
+        var panel = Simple(
+                SimpleType.ReadingRoom_CouchPanel,
+                couch.Seat,
+                new SimpleReadingRoomCouchPanel
+                {
+                    couchRenderer = ModelOf(couch.Panel),
+                    couchKeyRenderer = ModelOf(couch.Key),
+                    couchKeyDullColour = Hex(0x400c0c),
+                    audioBeep = Sound(Sfx.KeyBeepLow, .07),
+                }
+            )
+            .In(byCouch)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Doorway_CouchKey, to: Activated)
+            .Hit(couch.Panel)
+            .Grow(.04)
             .Pose(Activated, turn: (86, 0, 0), seconds: 1.4, delay: .4, sound: Sfx.Hydraulic);
         byCouch.Forwards(panel);
         Item(CollectableType.ReadingRoom_Phone, couch.Phone).In(byCouch).After(panel).Grow(.03).ReadyAfter(Normal, 1.4);
 
-        Simple(SimpleType.ReadingRoom_ManilaFileLeft, couch.LeftPage, new SimpleReadingRoomFileLeft { texts = couch.Names, strikes = couch.Strikes }).NoInput().After(panel);
-        Simple(SimpleType.ReadingRoom_ManilaFile, couch.RightPage, new SimpleReadingRoomManila
-            {
-                texts = [.. couch.Particulars], summary = couch.Summary, rubyComment = couch.Verdict, revealSuspenseful = Sound(Sfx.Suspense),
-            })
-            .NoInput().After(panel);
+        Simple(
+                SimpleType.ReadingRoom_ManilaFileLeft,
+                couch.LeftPage,
+                new SimpleReadingRoomFileLeft { texts = couch.Names, strikes = couch.Strikes }
+            )
+            .NoInput()
+            .After(panel);
+        Simple(
+                SimpleType.ReadingRoom_ManilaFile,
+                couch.RightPage,
+                new SimpleReadingRoomManila
+                {
+                    texts = [.. couch.Particulars],
+                    summary = couch.Summary,
+                    rubyComment = couch.Verdict,
+                    revealSuspenseful = Sound(Sfx.Suspense),
+                }
+            )
+            .NoInput()
+            .After(panel);
         Page(PortalType.ReadingRoom_ManilaLeft, couch.LeftPage, new PortalManilaLeft(), PortalType.ReadingRoom_Manila);
         Page(PortalType.ReadingRoom_Manila, couch.RightPage, new PortalManila(), PortalType.ReadingRoom_ManilaLeft);
 
         void Page(PortalType view, Node page, Portal portal, PortalType other) =>
-            CloseUp(view, page, portal).In(byCouch, other).After(panel).ReadyAfter(Open, 1.4)
-                .View(eye: On(page, 0, -.3, -1.02), at: On(page, 0, -.03, 0), fov: 33).Glides(1);
+            CloseUp(view, page, portal)
+                .In(byCouch, other)
+                .After(panel)
+                .ReadyAfter(Open, 1.4)
+                .View(eye: On(page, 0, -.3, -1.02), at: On(page, 0, -.03, 0), fov: 33)
+                .Glides(1);
     }
 }

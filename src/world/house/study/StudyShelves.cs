@@ -5,9 +5,13 @@ public sealed class StudyShelves
 {
     public const double EyeShelf = 1.36;
 
-    const double Width = 1.75, Height = 2.62;
+    const double Width = 1.75,
+        Height = 2.62;
 
-    public readonly Node Case, RedBook, Flight, Record;
+    public readonly Node Case,
+        RedBook,
+        Flight,
+        Record;
     public readonly Node[] LooseBooks = new Node[5];
 
     public StudyShelves(Builder b, Paint wood, Paint lining)
@@ -21,12 +25,14 @@ public sealed class StudyShelves
                 using (b.Group(y: y))
                 {
                     b.Box(wood * 1.15, Width - .08, .035, .34).At(0, -.018, 0);
-                    if (y != EyeShelf) b.Row(2, .83, bay => b.ShelfLoad(.8, (level + bay) % 2 == 0));
+                    if (y != EyeShelf)
+                        b.Row(2, .83, bay => b.ShelfLoad(.8, (level + bay) % 2 == 0));
                 }
             using (b.Group(y: EyeShelf))
             {
                 b.Books(-.82, -.62);
-                using (b.Group(.71)) b.Sculpture();
+                using (b.Group(.71))
+                    b.Sculpture();
             }
         }
 
@@ -38,10 +44,13 @@ public sealed class StudyShelves
                 {
                     double tall = .27 + i * 7 % 5 * .012;
                     b.Box(covers[i], .07, tall, .18, .006).At(0, tall / 2, 0);
-                    foreach (double y in new[] { .04, tall - .04 }) b.Box(Brass, .06, .008, .004, 0).At(0, y, -.09);
+                    foreach (double y in new[] { .04, tall - .04 })
+                        b.Box(Brass, .06, .008, .004, 0).At(0, y, -.09);
                 }
-            using (b.Part(out Record, -.2, .14, .06, pitch: 12)) GramophoneRecord.Model(b);
-            using (b.Part(out RedBook, -.2, .19, -.125, -9, 7)) Folio(b);
+            using (b.Part(out Record, -.2, .14, .06, pitch: 12))
+                GramophoneRecord.Model(b);
+            using (b.Part(out RedBook, -.2, .19, -.125, -9, 7))
+                Folio(b);
             using (b.Part(out Flight))
             {
                 b.Mark(-.2, .19, -.125, -9, 7);
@@ -55,7 +64,8 @@ public sealed class StudyShelves
     static void Folio(Builder b)
     {
         b.Box(Paper, .31, .36, .05, 0);
-        foreach (int face in Props.Sides) b.Box(RubyRed, .33, .38, .008, .003).At(0, 0, face * .028);
+        foreach (int face in Props.Sides)
+            b.Box(RubyRed, .33, .38, .008, .003).At(0, 0, face * .028);
         b.Cushion(RubyRed, .04, .38, .066, .1, .8).At(-.16, 0, 0);
         b.Extrude(Brass, Paths.Rectangle(.25, .3), .002, 0, Paths.Rectangle(.238, .288)).At(.008, 0, -.032);
         foreach (double x in new[] { -.04, .04 })

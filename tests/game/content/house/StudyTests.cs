@@ -7,7 +7,8 @@ namespace Zenmark.Tests;
 
 public class StudyTests
 {
-    const PuzzleType Gramophone = PuzzleType.Study_Gramophone, Phone = PuzzleType.Study_Phone;
+    const PuzzleType Gramophone = PuzzleType.Study_Gramophone,
+        Phone = PuzzleType.Study_Phone;
 
     [Fact]
     public void The_clock_keeps_a_wrong_time_over_a_relaunch_and_opens_at_three_in_the_afternoon_too()
@@ -36,8 +37,17 @@ public class StudyTests
 
         p.Play(Goal.Gramophone);
         Assert.Equal([Study_Screwdriver], p.Inventory);
-        Assert.All([Foyer_GramophoneHandle, Study_Record], item =>
-            Assert.Equal((1, 0), (UserPrefs.GetCollectableUsedCorrectlyCount(item), UserPrefs.GetCollectableUsedIncorrectlyCount(item))));
+        Assert.All(
+            [Foyer_GramophoneHandle, Study_Record],
+            item =>
+                Assert.Equal(
+                    (1, 0),
+                    (
+                        UserPrefs.GetCollectableUsedCorrectlyCount(item),
+                        UserPrefs.GetCollectableUsedIncorrectlyCount(item)
+                    )
+                )
+        );
     }
 
     [Fact]
@@ -52,7 +62,8 @@ public class StudyTests
 
         p.Press(gramophone.record);
         var middle = Input.MousePosition;
-        for (int stroke = 0; stroke < 44; stroke++) p.MoveTo(middle + Vector2.UnitX * (stroke % 2 * 60 - 30), .25);
+        for (int stroke = 0; stroke < 44; stroke++)
+            p.MoveTo(middle + Vector2.UnitX * (stroke % 2 * 60 - 30), .25);
         p.Release();
         Assert.True(UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeWukaWuka)));
         Assert.Equal(Puzzle.State.Normal, gramophone.state);

@@ -5,7 +5,18 @@ namespace Zenmark.Game;
 /// <summary>The dossier's left page: seven names, the last five struck out.</summary>
 public sealed class SimpleReadingRoomFileLeft : WrittenPage
 {
-    public enum CustomEvent { None, NoteTitle, Zentra, Vellis, Corvane, Dunmerin, Eskaro, Fenwyl, Galdry }
+    public enum CustomEvent
+    {
+        None,
+        NoteTitle,
+        Zentra,
+        Vellis,
+        Corvane,
+        Dunmerin,
+        Eskaro,
+        Fenwyl,
+        Galdry,
+    }
 
     /// <summary>A bar's scale along x is this share of its name's width.</summary>
     public const float StrikeShare = .65f;
@@ -24,12 +35,19 @@ public sealed class SimpleReadingRoomFileLeft : WrittenPage
 
     protected override void refreshText(Language language)
     {
-        var (points, lift) = language switch { Language.Japanese => (44, 7), Language.Korean => (52, 3), Language.Russian => (46, 3), _ => (BodyPoints, 0) };
+        var (points, lift) = language switch
+        {
+            Language.Japanese => (44, 7),
+            Language.Korean => (52, 3),
+            Language.Russian => (46, 3),
+            _ => (BodyPoints, 0),
+        };
         foreach (var (i, text) in texts.Index())
         {
             float point = Write(text, Line((CustomEvent)(i + 1), language), points);
             int bar = i - (texts.Length - strikes.Length);
-            if (bar < 0) continue;
+            if (bar < 0)
+                continue;
             strikes[bar].LocalScale = strikes[bar].LocalScale with { X = text.PreferredWidth * StrikeShare };
             strikes[bar].LocalPosition = strikeInitPos[bar] + Vector3.UnitY * lift * point;
         }
@@ -39,19 +57,38 @@ public sealed class SimpleReadingRoomFileLeft : WrittenPage
 /// <summary>The dossier's right page: Zenmark's own file, with Ruby's verdict across it.</summary>
 public sealed class SimpleReadingRoomManila : WrittenPage
 {
-    public enum CustomEvent { None, PageTitle, MessageTitle, MessageBody, TargetHeading, AliasTitle, AliasValue, AgeTitle, AgeValue, SexTitle, SexValue, AgencyTitle, AgencyValue, Summary, RubyComment }
+    public enum CustomEvent
+    {
+        None,
+        PageTitle,
+        MessageTitle,
+        MessageBody,
+        TargetHeading,
+        AliasTitle,
+        AliasValue,
+        AgeTitle,
+        AgeValue,
+        SexTitle,
+        SexValue,
+        AgencyTitle,
+        AgencyValue,
+        Summary,
+        RubyComment,
+    }
 
     const int CommentPoints = 170;
 
     /// <summary>The headings and values, in the order of <see cref="CustomEvent"/>.</summary>
     public required WorldText[] texts;
-    public required WorldText summary, rubyComment;
+    public required WorldText summary,
+        rubyComment;
     public required Sound revealSuspenseful;
 
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Normal && newStateJustSet) this.PlayAfter(2, revealSuspenseful);
+        if (state == State.Normal && newStateJustSet)
+            this.PlayAfter(2, revealSuspenseful);
     }
 
     protected override void refreshText(Language language)
@@ -63,7 +100,8 @@ public sealed class SimpleReadingRoomManila : WrittenPage
             Language.Korean or Language.ChineseTraditional => (BodyPoints, BodyPoints, 150),
             _ => (BodyPoints, BodyPoints, CommentPoints),
         };
-        foreach (var (i, text) in texts.Index()) Write(text, Line((CustomEvent)(i + 1), language), main);
+        foreach (var (i, text) in texts.Index())
+            Write(text, Line((CustomEvent)(i + 1), language), main);
         Write(summary, Line(CustomEvent.Summary, language), summing);
         Write(rubyComment, Line(CustomEvent.RubyComment, language), comment, CommentPoints);
     }
@@ -73,7 +111,11 @@ public sealed class SimpleReadingRoomManila : WrittenPage
 public abstract class DossierPagePortal(PortalType otherPage) : Portal
 {
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
-        base.doPortalActionCloseUp(removeCurrentCloseup || UserPrefs.GetCurrentPortalType(CurrentScene.sceneType) == otherPage, animate, userActivated);
+        base.doPortalActionCloseUp(
+            removeCurrentCloseup || UserPrefs.GetCurrentPortalType(CurrentScene.sceneType) == otherPage,
+            animate,
+            userActivated
+        );
 }
 
 public sealed class PortalManila() : DossierPagePortal(PortalType.ReadingRoom_ManilaLeft);

@@ -9,13 +9,21 @@ public sealed class PuzzlePiano : Puzzle
         AchievementPerformGlissandro = 1,
     }
 
-    public const int GlissandoStart = 4, GlissandoKeys = 8;
+    public const int GlissandoStart = 4,
+        GlissandoKeys = 8;
 
     const int NoKey = -1;
-    const float KeyDownDegrees = 9, KeyVolume = .7f, RollDegreesPerSecond = 40;
+    const float KeyDownDegrees = 9,
+        KeyVolume = .7f,
+        RollDegreesPerSecond = 40;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
-    static readonly int[][] Phrases = [[4, 5, 7], [7, 9, 10], [10, 9, 8, 5, 4]];
+    static readonly int[][] Phrases =
+    [
+        [4, 5, 7],
+        [7, 9, 10],
+        [10, 9, 8, 5, 4],
+    ];
 
     public required Node pianolaRollAsset;
 
@@ -24,8 +32,12 @@ public sealed class PuzzlePiano : Puzzle
     public required Sound[] keyAudio;
 
     readonly List<int> currentAttempt = [];
-    int melodyRound, glissandoCount, currentKeyPressed = NoKey;
-    bool puzzleActive, keysActive, achievementAwarded;
+    int melodyRound,
+        glissandoCount,
+        currentKeyPressed = NoKey;
+    bool puzzleActive,
+        keysActive,
+        achievementAwarded;
     float rotationSpeed;
     Routine? demonstration;
 
@@ -44,29 +56,38 @@ public sealed class PuzzlePiano : Puzzle
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        if (keysActive) Play(getKeyIndex(col));
+        if (keysActive)
+            Play(getKeyIndex(col));
         return true;
     }
 
     public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        if (!keysActive || CurrentScene.AssetsAt(inputPos) is not [var hit, ..] || getKeyIndex(hit.Shape) == currentKeyPressed) return;
+        if (
+            !keysActive
+            || CurrentScene.AssetsAt(inputPos) is not [var hit, ..]
+            || getKeyIndex(hit.Shape) == currentKeyPressed
+        )
+            return;
         onKeyUp(currentKeyPressed);
         Play(getKeyIndex(hit.Shape));
     }
 
     public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        if (keysActive) onKeyUp(currentKeyPressed);
+        if (keysActive)
+            onKeyUp(currentKeyPressed);
     }
 
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
-        if (paused) return;
+        if (paused)
+            return;
         rotationSpeed = Maths.Lerp(rotationSpeed, melodyPlaying ? RollDegreesPerSecond : 0, .05f);
         var angles = pianolaRollAsset.LocalEuler;
-        if (rotationSpeed > .01f) pianolaRollAsset.LocalEuler = angles with { Z = (angles.Z + rotationSpeed * Clock.Delta) % 360 };
+        if (rotationSpeed > .01f)
+            pianolaRollAsset.LocalEuler = angles with { Z = (angles.Z + rotationSpeed * Clock.Delta) % 360 };
     }
 
     int getKeyIndex(HitShape col) => Array.IndexOf(keyColliders, col);
@@ -75,7 +96,8 @@ public sealed class PuzzlePiano : Puzzle
     {
         bool was = puzzleActive;
         puzzleActive = state == State.Normal && !completedQueued;
-        if (was || !puzzleActive) return;
+        if (was || !puzzleActive)
+            return;
         melodyRound = 0;
         demonstration = StartRoutine(startMelody());
     }
@@ -83,11 +105,13 @@ public sealed class PuzzlePiano : Puzzle
     /// <summary>A key struck by the player.</summary>
     void Play(int key)
     {
-        if (key == NoKey) return;
+        if (key == NoKey)
+            return;
         stopMelody();
         onKeyDown(key);
         FollowGlissando(key);
-        if (!puzzleActive) return;
+        if (!puzzleActive)
+            return;
         currentAttempt.Add(key);
         checkCompletion();
     }
@@ -95,9 +119,15 @@ public sealed class PuzzlePiano : Puzzle
     void FollowGlissando(int key)
     {
         glissandoCount = key == GlissandoStart + glissandoCount ? glissandoCount + 1 : 0;
-        if (glissandoCount < GlissandoKeys) return;
+        if (glissandoCount < GlissandoKeys)
+            return;
         glissandoCount = 0;
-        if (!achievementAwarded) this.Award(AppDelegate.AchievementType.ChallengeGlissandroGlide, GlissandoLineKey, CustomEvent.AchievementPerformGlissandro);
+        if (!achievementAwarded)
+            this.Award(
+                AppDelegate.AchievementType.ChallengeGlissandroGlide,
+                GlissandoLineKey,
+                CustomEvent.AchievementPerformGlissandro
+            );
         achievementAwarded = true;
     }
 
@@ -112,20 +142,24 @@ public sealed class PuzzlePiano : Puzzle
 
     void onKeyUp(int key)
     {
-        if (key != NoKey) Tilt(key, 0);
+        if (key != NoKey)
+            Tilt(key, 0);
         currentKeyPressed = NoKey;
     }
 
-    void Tilt(int key, float degrees) => keyColliders[key].Node.LocalEuler = keyColliders[key].Node.LocalEuler with { X = degrees };
+    void Tilt(int key, float degrees) =>
+        keyColliders[key].Node.LocalEuler = keyColliders[key].Node.LocalEuler with { X = degrees };
 
     void ReleaseAllKeys()
     {
-        for (int key = 0; key < keyColliders.Length; key++) onKeyUp(key);
+        for (int key = 0; key < keyColliders.Length; key++)
+            onKeyUp(key);
     }
 
     void stopMelody()
     {
-        if (!melodyPlaying) return;
+        if (!melodyPlaying)
+            return;
         StopRoutine(demonstration);
         melodyPlaying = false;
         ReleaseAllKeys();
@@ -134,8 +168,10 @@ public sealed class PuzzlePiano : Puzzle
     void checkCompletion()
     {
         int[] melody = [.. Phrases[..(melodyRound + 1)].SelectMany(phrase => phrase)];
-        if (!melody.AsSpan().StartsWith([.. currentAttempt])) StartRoutine(failedSequence());
-        else if (currentAttempt.Count == melody.Length) StartRoutine(melodyRound < Phrases.Length - 1 ? successNextSequence() : allMelodiesCompleted());
+        if (!melody.AsSpan().StartsWith([.. currentAttempt]))
+            StartRoutine(failedSequence());
+        else if (currentAttempt.Count == melody.Length)
+            StartRoutine(melodyRound < Phrases.Length - 1 ? successNextSequence() : allMelodiesCompleted());
     }
 
     IEnumerator<Wait> startMelody()
@@ -161,7 +197,8 @@ public sealed class PuzzlePiano : Puzzle
         onPuzzleFailed();
         (keysActive, melodyRound) = (false, 0);
         yield return Wait.Seconds(.5f);
-        for (int key = 0; key < keyColliders.Length; key++) onKeyDown(key, .5f);
+        for (int key = 0; key < keyColliders.Length; key++)
+            onKeyDown(key, .5f);
         StartRoutine(NextRoundAfter(2));
     }
 

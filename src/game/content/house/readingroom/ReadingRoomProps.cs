@@ -11,7 +11,8 @@ public sealed class SimpleReadingRoomLever : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Activated && newStateJustSet) StartRoutine(StandBack());
+        if (state == State.Activated && newStateJustSet)
+            StartRoutine(StandBack());
     }
 
     IEnumerator<Wait> StandBack()
@@ -40,7 +41,8 @@ public sealed class SimpleReadingRoomCouchPanel : Simple
 {
     public const int LightSlot = 13;
 
-    public required Drawable couchRenderer, couchKeyRenderer;
+    public required Drawable couchRenderer,
+        couchKeyRenderer;
     public required Colour couchKeyDullColour;
     public required Sound audioBeep;
 
@@ -59,11 +61,24 @@ public sealed class SimpleReadingRoomCouchPanel : Simple
         couchKeyRenderer.Node.On = state == State.Activated;
     }
 
-    void Pulse() => Tween.Create(couchRenderer.Node, .5f, .3f, TweenEase.SineIn, (_, p) => Glow(p), _ =>
-    {
-        AudioManager.playSFX(audioBeep, false);
-        Tween.Create(couchRenderer.Node, .25f, 0, TweenEase.SineOut, (_, p) => Glow(1 - p), _ => Pulse());
-    });
+    void Pulse() =>
+        Tween.Create(
+            couchRenderer.Node,
+            .5f,
+            .3f,
+            TweenEase.SineIn,
+            (_, p) => Glow(p),
+            _ =>
+            {
+                AudioManager.playSFX(audioBeep, false);
+                Tween.Create(couchRenderer.Node, .25f, 0, TweenEase.SineOut, (_, p) => Glow(1 - p), _ => Pulse());
+            }
+        );
 
-    void Glow(float share) => couchRenderer.Materials[LightSlot].Colour = couchKeyRenderer.Material.Colour = Colour.Lerp(couchKeyDullColour, couchKeyInitColour, share);
+    void Glow(float share) =>
+        couchRenderer.Materials[LightSlot].Colour = couchKeyRenderer.Material.Colour = Colour.Lerp(
+            couchKeyDullColour,
+            couchKeyInitColour,
+            share
+        );
 }

@@ -9,16 +9,23 @@ public sealed class PuzzleClock : Puzzle
         OnTapFirstTime = 5,
     }
 
-    public const float TeaTimeMinutes = 180, DialMinutes = 720;
+    public const float TeaTimeMinutes = 180,
+        DialMinutes = 720;
 
-    const float StartMinutes = 535, NotchMinutes = 5;
-    const string MinutesKey = "PuzzleClock_minutes", StartedKey = "PuzzleClock_firstRun";
+    const float StartMinutes = 535,
+        NotchMinutes = 5;
+    const string MinutesKey = "PuzzleClock_minutes",
+        StartedKey = "PuzzleClock_firstRun";
 
     /// <summary>Both point along their x axis.</summary>
-    public required Node littleHand, bigHand;
-    public required Sound audioTickingLoop, revealTriumphant;
+    public required Node littleHand,
+        bigHand;
+    public required Sound audioTickingLoop,
+        revealTriumphant;
 
-    bool grabbedHand, autoRotatingHandle, tappedFirstTime;
+    bool grabbedHand,
+        autoRotatingHandle,
+        tappedFirstTime;
     float previousInputAngle;
 
     public float minutes
@@ -58,7 +65,8 @@ public sealed class PuzzleClock : Puzzle
 
     public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
     {
-        if (!grabbedHand) return;
+        if (!grabbedHand)
+            return;
         float angle = bigHand.DialAngleOf(worldPos);
         rotateHands(angle - previousInputAngle);
         previousInputAngle = angle;
@@ -66,12 +74,14 @@ public sealed class PuzzleClock : Puzzle
 
     public override void inputEnded(Vector3 worldPos, Vector2 inputPos)
     {
-        if (grabbedHand) letGoOfHand();
+        if (grabbedHand)
+            letGoOfHand();
     }
 
     void rotateHands(float delta)
     {
-        if (Math.Abs(delta) >= 180) return;
+        if (Math.Abs(delta) >= 180)
+            return;
         minutes += delta / -360 * 60;
         updateClock();
     }
@@ -84,10 +94,16 @@ public sealed class PuzzleClock : Puzzle
 
     void letGoOfHand()
     {
-        if (autoRotatingHandle) return;
+        if (autoRotatingHandle)
+            return;
         autoRotatingHandle = true;
-        float start = minutes, target = getClosestNotchMins();
-        Tween.Create(bigHand, .2f, 0, TweenEase.SineOut,
+        float start = minutes,
+            target = getClosestNotchMins();
+        Tween.Create(
+            bigHand,
+            .2f,
+            0,
+            TweenEase.SineOut,
             (_, p) =>
             {
                 minutes = float.Lerp(start, target, p);
@@ -99,14 +115,16 @@ public sealed class PuzzleClock : Puzzle
                 audioTickingLoop.Stop();
                 grabbedHand = autoRotatingHandle = false;
                 checkCompletion();
-            });
+            }
+        );
     }
 
     float getClosestNotchMins() => MathF.Round(minutes / NotchMinutes) * NotchMinutes;
 
     void checkCompletion()
     {
-        if (MathUtils.Mod(minutes, DialMinutes) != TeaTimeMinutes) return;
+        if (MathUtils.Mod(minutes, DialMinutes) != TeaTimeMinutes)
+            return;
         state = State.Completed;
         this.PlayAfter(1.5f, revealTriumphant);
     }

@@ -15,20 +15,44 @@ public sealed class PuzzleGramophone : Puzzle
     /// <summary>The share of its full swing at which the needle stands when the horn clears.</summary>
     public const float WinningSwing = WinningSpeed * UnsolvedSwing;
 
-    const float TopSpeed = 2800, WinningSpeed = .92f, UnsolvedSwing = .85f;
-    const float GrabReach = .3f, SilentCrankDegrees = 270, ScratchSeconds = 10, ScratchPoints = 7;
+    const float TopSpeed = 2800,
+        WinningSpeed = .92f,
+        UnsolvedSwing = .85f;
+    const float GrabReach = .3f,
+        SilentCrankDegrees = 270,
+        ScratchSeconds = 10,
+        ScratchPoints = 7;
     const string ScratchLineKey = "StudyGramoScratch";
-    const CollectableType Handle = CollectableType.Foyer_GramophoneHandle, Record = CollectableType.Study_Record;
+    const CollectableType Handle = CollectableType.Foyer_GramophoneHandle,
+        Record = CollectableType.Study_Record;
 
     /// <summary>Turns about its y axis, which lies along the world's z.</summary>
     public required Node handle;
-    public required Node record, vuMeter;
+    public required Node record,
+        vuMeter;
     public required Portal gramophoneCompletionPortal;
-    public required Sound audioGramophoneMusic, audioHandleAdded, audioRecordAdded, audioMusicStarted, audioMusicEnded, audioScrewdriverPop, audioCrankLoop, audioCrankLetGo;
+    public required Sound audioGramophoneMusic,
+        audioHandleAdded,
+        audioRecordAdded,
+        audioMusicStarted,
+        audioMusicEnded,
+        audioScrewdriverPop,
+        audioCrankLoop,
+        audioCrankLetGo;
 
-    float rotationSpeed, previousInputAngle, noRecordRotation, startVUAngle, crankLoopMax;
-    float prevScratchX, scratchFactor, scratchTime;
-    bool grabbedHandle, autoRotatingHandle, playing, touchingRecord, achievementAwarded;
+    float rotationSpeed,
+        previousInputAngle,
+        noRecordRotation,
+        startVUAngle,
+        crankLoopMax;
+    float prevScratchX,
+        scratchFactor,
+        scratchTime;
+    bool grabbedHandle,
+        autoRotatingHandle,
+        playing,
+        touchingRecord,
+        achievementAwarded;
 
     public override void Init()
     {
@@ -48,21 +72,33 @@ public sealed class PuzzleGramophone : Puzzle
         (handle.On, record.On) = (IsFitted(Handle), IsFitted(Record));
     }
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         bool fits = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
-        if (!fits || !useCollectable) return fits;
+        if (!fits || !useCollectable)
+            return fits;
 
         (withCollectable == Record ? record : handle).On = true;
         AudioManager.playSFX(withCollectable == Record ? audioRecordAdded : audioHandleAdded, false);
-        if (handle.On && record.On) state = State.Normal;
+        if (handle.On && record.On)
+            state = State.Normal;
         return true;
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         base.inputBegan(worldPos, inputPos);
-        if (!handle.On || touchingRecord || grabbedHandle || Vector3.Distance(worldPos, handle.Get<Model>()!.Bounds.Centre) >= GrabReach) return true;
+        if (
+            !handle.On
+            || touchingRecord
+            || grabbedHandle
+            || Vector3.Distance(worldPos, handle.Get<Model>()!.Bounds.Centre) >= GrabReach
+        )
+            return true;
 
         AudioManager.playSFX(audioCrankLoop, false);
         (grabbedHandle, noRecordRotation, previousInputAngle) = (true, 0, handle.DialAngleOf(worldPos));
@@ -72,7 +108,8 @@ public sealed class PuzzleGramophone : Puzzle
 
     public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
     {
-        if (!grabbedHandle) return;
+        if (!grabbedHandle)
+            return;
         float angle = handle.DialAngleOf(worldPos);
         rotateHandle(angle - previousInputAngle, angle);
         previousInputAngle = angle;
@@ -89,21 +126,31 @@ public sealed class PuzzleGramophone : Puzzle
 
     public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        scratchFactor = Math.Clamp(scratchFactor + inputPos.X - prevScratchX, 0, ScreenTools.PointToPixel(ScratchPoints));
+        scratchFactor = Math.Clamp(
+            scratchFactor + inputPos.X - prevScratchX,
+            0,
+            ScreenTools.PointToPixel(ScratchPoints)
+        );
         prevScratchX = inputPos.X;
         rotationSpeed = Maths.Lerp(80, 800, scratchFactor / ScratchPoints);
     }
 
-    public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) => touchingRecord = false;
+    public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) =>
+        touchingRecord = false;
 
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
-        if (paused) return;
-        if (!completedQueued) rotationSpeed = Math.Max(0, rotationSpeed - Clock.Delta * (grabbedHandle ? 200 : 600));
-        if (!record.On) return;
+        if (paused)
+            return;
+        if (!completedQueued)
+            rotationSpeed = Math.Max(0, rotationSpeed - Clock.Delta * (grabbedHandle ? 200 : 600));
+        if (!record.On)
+            return;
 
-        float speed = Maths.Clamp01(rotationSpeed / TopSpeed), pace = Maths.Clamp01((speed - .01f) * 4), ease = 4 * Clock.Delta;
+        float speed = Maths.Clamp01(rotationSpeed / TopSpeed),
+            pace = Maths.Clamp01((speed - .01f) * 4),
+            ease = 4 * Clock.Delta;
         SetPlaying(pace > 0);
         CountScratching();
 
@@ -115,33 +162,50 @@ public sealed class PuzzleGramophone : Puzzle
         float jitter = speed > .1f ? Dice.Range(-1.5f * pace, 1.5f * pace) : 0;
         if (playing || Math.Abs(vuMeter.LocalEuler.Z - swing) > .01f)
             vuMeter.LocalEuler = vuMeter.LocalEuler with { Z = Maths.Lerp(vuMeter.LocalEuler.Z, swing, ease) + jitter };
-        if (playing) record.LocalEuler = record.LocalEuler with { Z = (record.LocalEuler.Z - 240 * pace * Clock.Delta) % 360 };
+        if (playing)
+            record.LocalEuler = record.LocalEuler with { Z = (record.LocalEuler.Z - 240 * pace * Clock.Delta) % 360 };
 
-        if (!completedQueued && state == State.Normal && speed > WinningSpeed) StartRoutine(compeletedSequence());
+        if (!completedQueued && state == State.Normal && speed > WinningSpeed)
+            StartRoutine(compeletedSequence());
     }
 
     static bool IsFitted(CollectableType item) => UserPrefs.GetCollectableUsedCorrectlyCount(item) > 0;
 
     void SetPlaying(bool turning)
     {
-        if (playing == turning) return;
+        if (playing == turning)
+            return;
         playing = turning;
-        foreach (var (sound, heard) in new[] { (audioGramophoneMusic, turning), (audioMusicStarted, turning), (audioMusicEnded, !turning) })
-            if (heard) AudioManager.playSFX(sound, false);
-            else sound.Stop();
+        foreach (
+            var (sound, heard) in new[]
+            {
+                (audioGramophoneMusic, turning),
+                (audioMusicStarted, turning),
+                (audioMusicEnded, !turning),
+            }
+        )
+            if (heard)
+                AudioManager.playSFX(sound, false);
+            else
+                sound.Stop();
     }
 
     void CountScratching()
     {
-        scratchTime = !playing ? 0 : touchingRecord ? scratchTime + Clock.Delta : scratchTime;
-        if (scratchTime <= ScratchSeconds || achievementAwarded) return;
+        scratchTime =
+            !playing ? 0
+            : touchingRecord ? scratchTime + Clock.Delta
+            : scratchTime;
+        if (scratchTime <= ScratchSeconds || achievementAwarded)
+            return;
         achievementAwarded = true;
         this.Award(AppDelegate.AchievementType.ChallengeWukaWuka, ScratchLineKey, CustomEvent.AchievementWukaWuka);
     }
 
     void rotateHandle(float delta, float angle)
     {
-        if (Math.Abs(delta) >= 180) return;
+        if (Math.Abs(delta) >= 180)
+            return;
         rotationSpeed = Math.Min(rotationSpeed + Math.Abs(delta), TopSpeed);
         if (!record.On && Math.Abs(noRecordRotation += delta) > SilentCrankDegrees)
         {
@@ -153,19 +217,32 @@ public sealed class PuzzleGramophone : Puzzle
 
     void letGo()
     {
-        if (!grabbedHandle) return;
+        if (!grabbedHandle)
+            return;
         audioCrankLoop.Stop();
-        if (autoRotatingHandle) return;
+        if (autoRotatingHandle)
+            return;
         autoRotatingHandle = true;
         AudioManager.playSFX(audioCrankLetGo, false);
-        Tween.RotateTo(Vector3.Zero, handle, .4f, 0, TweenEase.BounceOut, onComplete: _ => grabbedHandle = autoRotatingHandle = false);
+        Tween.RotateTo(
+            Vector3.Zero,
+            handle,
+            .4f,
+            0,
+            TweenEase.BounceOut,
+            onComplete: _ => grabbedHandle = autoRotatingHandle = false
+        );
     }
 
     IEnumerator<Wait> compeletedSequence()
     {
         letGo();
         completedQueued = true;
-        gramophoneCompletionPortal.doPortalActionCloseUp(removeCurrentCloseup: false, animate: true, userActivated: false);
+        gramophoneCompletionPortal.doPortalActionCloseUp(
+            removeCurrentCloseup: false,
+            animate: true,
+            userActivated: false
+        );
         yield return Wait.Seconds(1.4f);
         AudioManager.playSFX(audioScrewdriverPop, false);
         state = State.Completed;

@@ -47,7 +47,10 @@ public sealed partial class PuzzlePhone
         audioIncorrect.Stop();
         AudioManager.playSFX(audioLastCall, false);
         var lines = puzzleStudyPhoneOrder;
-        CurrentScene.GameUI.DisplaySubtitles([lines.Line(AchievementStar69OperatorLine1), lines.Line(AchievementStar69OperatorLine2), ""], [0, 2.4f, 4.8f]);
+        CurrentScene.GameUI.DisplaySubtitles(
+            [lines.Line(AchievementStar69OperatorLine1), lines.Line(AchievementStar69OperatorLine2), ""],
+            [0, 2.4f, 4.8f]
+        );
         yield return Wait.Seconds(audioLastCall.Seconds + .8f);
 
         ClearTheLine();
@@ -82,16 +85,25 @@ public sealed partial class PuzzlePhone
         (portalDesk.closeUpAnimEase, portalDesk.closeUpAnimationDuration) = (TweenEaseType.SineInOut, 10);
         scene.exitCurrentCloseUp(false);
         scene.exitCurrentCloseUp(false);
-        scene.GameUI.FadeToBlack(5, 4, () =>
-        {
-            scene.GameUI.FadeFromBlack(4, 20);
-            StartRoutine(delayJumpingToPool());
-        });
+        scene.GameUI.FadeToBlack(
+            5,
+            4,
+            () =>
+            {
+                scene.GameUI.FadeFromBlack(4, 20);
+                StartRoutine(delayJumpingToPool());
+            }
+        );
     }
 
     IEnumerator<Wait> delayJumpingToPool()
     {
         yield return Wait.Seconds(2.5f);
-        CurrentScene.JumpToScene(SceneType.PoolDestroyed, SceneBase.TransitionType.Snap, PortalType.None, SceneType.None);
+        CurrentScene.JumpToScene(
+            SceneType.PoolDestroyed,
+            SceneBase.TransitionType.Snap,
+            PortalType.None,
+            SceneType.None
+        );
     }
 }

@@ -16,10 +16,14 @@ public sealed partial class PuzzlePhone : StudyTelephone
     public const string keypadChars = "123456789 *#";
     public const int Loudspeaker = 9;
 
-    const string ServiceNumber = "1771", LastCallerNumber = "*69";
-    const string SpeakerKey = "PuzzlePhone_loudSpeakerOn", OrderKey = "PuzzlePhone_buttonOrder";
+    const string ServiceNumber = "1771",
+        LastCallerNumber = "*69";
+    const string SpeakerKey = "PuzzlePhone_loudSpeakerOn",
+        OrderKey = "PuzzlePhone_buttonOrder";
     const int ScreenSlot = 1;
-    const float KeyTravel = .005f, KeyDownSeconds = .07f, KeyUpSeconds = .02f;
+    const float KeyTravel = .005f,
+        KeyDownSeconds = .07f,
+        KeyUpSeconds = .02f;
 
     public required Portal portalDesk;
     public required WorldText screenText;
@@ -30,9 +34,15 @@ public sealed partial class PuzzlePhone : StudyTelephone
 
     /// <summary>In the order of <see cref="keypadChars"/>, each with its forward axis pointing out of the phone.</summary>
     public required HitShape[] buttons;
-    public required Colour correctColour, incorrectColour;
+    public required Colour correctColour,
+        incorrectColour;
     public required float phoneOnEmissionStrength;
-    public required Sound audioDial1, audioDial2, audioDial3, audioTurnOn, audioIncorrect, audioLastCall;
+    public required Sound audioDial1,
+        audioDial2,
+        audioDial3,
+        audioTurnOn,
+        audioIncorrect,
+        audioLastCall;
     public required PuzzleStudyPhoneOrder puzzleStudyPhoneOrder;
 
     Vector3[] initPositions = [];
@@ -65,17 +75,22 @@ public sealed partial class PuzzlePhone : StudyTelephone
         base.refreshState(newStateJustSet);
         buttonPress(Loudspeaker);
         refreshPhone();
-        if (state == State.Completed && newStateJustSet) StartRoutine(completionSequence());
+        if (state == State.Completed && newStateJustSet)
+            StartRoutine(completionSequence());
     }
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
         int key = Array.IndexOf(buttons, col);
-        if (state != State.Normal || key < 0) return false;
+        if (state != State.Normal || key < 0)
+            return false;
 
-        if (key == Loudspeaker) ToggleLoudspeaker();
-        else if (!loudSpeakerOn || blocked) buttonPress(key);
-        else Dial(key);
+        if (key == Loudspeaker)
+            ToggleLoudspeaker();
+        else if (!loudSpeakerOn || blocked)
+            buttonPress(key);
+        else
+            Dial(key);
         return true;
     }
 
@@ -86,8 +101,11 @@ public sealed partial class PuzzlePhone : StudyTelephone
     void ToggleLoudspeaker()
     {
         loudSpeakerOn = !loudSpeakerOn;
-        if (loudSpeakerOn) AudioManager.playSFX(audioTurnOn, false);
-        else foreach (var sound in new[] { audioTurnOn, audioIncorrect, audioLastCall }) sound.Stop();
+        if (loudSpeakerOn)
+            AudioManager.playSFX(audioTurnOn, false);
+        else
+            foreach (var sound in new[] { audioTurnOn, audioIncorrect, audioLastCall })
+                sound.Stop();
         setButtonOrder(Loudspeaker);
         refreshPhone();
         buttonPress(Loudspeaker);
@@ -97,15 +115,27 @@ public sealed partial class PuzzlePhone : StudyTelephone
     {
         setButtonOrder([.. getButtonOrder(), key]);
         refreshScreenText();
-        AudioManager.playSFX((key % 3) switch { 0 => audioDial1, 1 => audioDial2, _ => audioDial3 }, true);
+        AudioManager.playSFX(
+            (key % 3) switch
+            {
+                0 => audioDial1,
+                1 => audioDial2,
+                _ => audioDial3,
+            },
+            true
+        );
 
         string digits = Dialled.TrimStart();
-        if (digits == ServiceNumber) Say(CustomEvent.OnEnteringBrokenKeypadCode);
-        else if (digits == LastCallerNumber) Queue(doEggSequence);
+        if (digits == ServiceNumber)
+            Say(CustomEvent.OnEnteringBrokenKeypadCode);
+        else if (digits == LastCallerNumber)
+            Queue(doEggSequence);
         else if (digits.Length >= Number.Length)
         {
-            if (digits != Number) Queue(failSequence);
-            else if (!WasUsed(CollectableType.ReadingRoom_Phone) || !WasUsed(CollectableType.Loungeroom_C4)) Queue(doCheatSequence);
+            if (digits != Number)
+                Queue(failSequence);
+            else if (!WasUsed(CollectableType.ReadingRoom_Phone) || !WasUsed(CollectableType.Loungeroom_C4))
+                Queue(doCheatSequence);
             else
             {
                 completedQueued = true;
@@ -141,13 +171,18 @@ public sealed partial class PuzzlePhone : StudyTelephone
     void buttonPress(int key, Action? onButtonUp = null)
     {
         var node = buttons[key].Node;
-        Vector3 rest = initPositions[key], pressed = rest - node.Forward * KeyTravel;
-        void Move(Vector3 to, float seconds, Action? then = null) => Tween.MoveTo(to, node, seconds, 0, TweenEase.StrongOut, worldSpace: true, onComplete: _ => then?.Invoke());
+        Vector3 rest = initPositions[key],
+            pressed = rest - node.Forward * KeyTravel;
+        void Move(Vector3 to, float seconds, Action? then = null) =>
+            Tween.MoveTo(to, node, seconds, 0, TweenEase.StrongOut, worldSpace: true, onComplete: _ => then?.Invoke());
 
         Tween.RemoveTweens(node);
-        if (key != Loudspeaker) Move(pressed, KeyDownSeconds, () => Move(rest, KeyUpSeconds, onButtonUp));
-        else if (loudSpeakerOn) Move(pressed, KeyDownSeconds);
-        else Move(rest, KeyUpSeconds);
+        if (key != Loudspeaker)
+            Move(pressed, KeyDownSeconds, () => Move(rest, KeyUpSeconds, onButtonUp));
+        else if (loudSpeakerOn)
+            Move(pressed, KeyDownSeconds);
+        else
+            Move(rest, KeyUpSeconds);
     }
 
     void refreshPhone()

@@ -9,7 +9,8 @@ public sealed class SceneStudy : SceneBase
     public override void Init()
     {
         base.Init();
-        bool revisiting = UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
+        bool revisiting =
+            UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
         StudyTelephone unused = revisiting ? puzzlePhone : puzzlePhoneOrder;
         unused.InitBlocked = true;
         unused.Node.Destroy();

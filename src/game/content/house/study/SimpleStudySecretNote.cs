@@ -20,15 +20,22 @@ public sealed class SimpleStudySecretNote : WrittenPage
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
+        if (state != State.Activated)
+            return;
         activeIn = [.. activeIn!.Where(view => view != PortalType.Study_Phone)];
-        if (newStateJustSet) this.PlayAfter(.2f, revealSuspenseful);
+        if (newStateJustSet)
+            this.PlayAfter(.2f, revealSuspenseful);
     }
 
     protected override void refreshText(Language language)
     {
-        string message = Line(CustomEvent.Message, language), gap = language == Language.French ? "\n" : "\n\n";
+        string message = Line(CustomEvent.Message, language),
+            gap = language == Language.French ? "\n" : "\n\n";
         string heading = Line(CustomEvent.Remember, language) + (message == "" ? "" : "\n" + message);
-        Write(noteText, $"{heading}\n\n{Line(CustomEvent.EndItQuickly, language)}{gap}{Line(CustomEvent.Initials, language)}", language is Language.Korean or Language.Russian ? 48 : null);
+        Write(
+            noteText,
+            $"{heading}\n\n{Line(CustomEvent.EndItQuickly, language)}{gap}{Line(CustomEvent.Initials, language)}",
+            language is Language.Korean or Language.Russian ? 48 : null
+        );
     }
 }

@@ -10,13 +10,16 @@ public sealed class SimpleStudyChair : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
+        if (state != State.Activated)
+            return;
 
         var shade = chairShadowRenderer.Material;
         var start = shade.Colour;
         void Fade(float p) => shade.Colour = start.WithAlpha(float.Lerp(start.A, ToppledShade, p));
-        if (newStateJustSet) Tween.Create(Node, 1.5f, 0, TweenEase.BounceOut, (_, p) => Fade(p));
-        else Fade(1);
+        if (newStateJustSet)
+            Tween.Create(Node, 1.5f, 0, TweenEase.BounceOut, (_, p) => Fade(p));
+        else
+            Fade(1);
     }
 }
 
@@ -28,11 +31,24 @@ public sealed class SimpleStudyLooseBook : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
+        if (state != State.Activated)
+            return;
 
         // Play can stop with the book in the air; it must not be found back in front of the record.
-        if (newStateJustSet) Tween.BezierThrough(asset, splineParent, loopNodes: false, orientTo: true, worldSpace: true, .6f, 0, TweenEase.SineIn, onComplete: _ => state = State.Hidden);
-        else asset.On = false;
+        if (newStateJustSet)
+            Tween.BezierThrough(
+                asset,
+                splineParent,
+                loopNodes: false,
+                orientTo: true,
+                worldSpace: true,
+                .6f,
+                0,
+                TweenEase.SineIn,
+                onComplete: _ => state = State.Hidden
+            );
+        else
+            asset.On = false;
     }
 }
 
@@ -46,14 +62,18 @@ public sealed class SimpleStudyShelf : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
-        if (newStateJustSet) Tween.DelayedCall(Node, CatArrivesSeconds, 0, _ => knockBooksOff());
-        else knockBooksOff();
+        if (state != State.Activated)
+            return;
+        if (newStateJustSet)
+            Tween.DelayedCall(Node, CatArrivesSeconds, 0, _ => knockBooksOff());
+        else
+            knockBooksOff();
     }
 
     void knockBooksOff()
     {
-        foreach (var book in books) book.On = false;
+        foreach (var book in books)
+            book.On = false;
     }
 }
 
@@ -64,7 +84,8 @@ public sealed class PortalStudyShelf : Portal
 
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
-        if (UserPrefs.GetSimpleState(SimpleType.Foyer_CatChase) != Simple.State.Activated || UserPrefs.GetBool(SeenKey)) return;
+        if (UserPrefs.GetSimpleState(SimpleType.Foyer_CatChase) != Simple.State.Activated || UserPrefs.GetBool(SeenKey))
+            return;
         UserPrefs.SetBool(SeenKey, true);
         CurrentScene.GameUI.DisplayDialogueText(sceneObjectText.portalOnCloseUpFirstArrival);
     }

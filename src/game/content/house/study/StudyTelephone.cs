@@ -8,7 +8,8 @@ public abstract class StudyTelephone : Puzzle
 
     public override void Init()
     {
-        if (!InitBlocked) base.Init();
+        if (!InitBlocked)
+            base.Init();
     }
 }
 
