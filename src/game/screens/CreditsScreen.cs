@@ -5,27 +5,47 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
 {
     const int RussianFontSize = 28;
     const float MiddleBandShare = .46875f;
-    const float ScrollDelaySeconds = 2.5f, EndDelaySeconds = 2.5f, ForeverSeconds = 1e8f;
-    const float SkipFadeSeconds = .5f, SkipStaysSeconds = 5;
+    const float ScrollDelaySeconds = 2.5f,
+        EndDelaySeconds = 2.5f,
+        ForeverSeconds = 1e8f;
+    const float SkipFadeSeconds = .5f,
+        SkipStaysSeconds = 5;
     const float Smoothing = .005f;
 
     /// <summary>The frame rate that the speeds are given for. At the game's own, the roll would pass too fast to read.</summary>
     const float FramesPerSecond = 60;
 
-    public enum CreditsStyle { Chapter1 = 0, Chapter2 = 1, Chapter3 = 2, Chapter4 = 3, EndOfGame = 4 }
+    public enum CreditsStyle
+    {
+        Chapter1 = 0,
+        Chapter2 = 1,
+        Chapter3 = 2,
+        Chapter4 = 3,
+        EndOfGame = 4,
+    }
 
-    public required UiGroup blackBackground, purpleBackground, creditsCanvasGroup;
+    public required UiGroup blackBackground,
+        purpleBackground,
+        creditsCanvasGroup;
 
     /// <summary>Hangs from the top of the screen; its children are the blocks, each placed by its top.</summary>
     public required UiRect creditsContentParent;
     public required UiText? toBeConintuedText;
-    public required UiText creditsTitleGameBy, creditsTitleTarrowby, creditsLeft, creditsRight, creditsEngineLicense, creditsReleasedWith, creditsAssitanceFrom;
+    public required UiText creditsTitleGameBy,
+        creditsTitleTarrowby,
+        creditsLeft,
+        creditsRight,
+        creditsEngineLicense,
+        creditsReleasedWith,
+        creditsAssitanceFrom;
     public required UiRect creditsSponsorLogo;
-    public required UiButton buttonFullscreen, buttonSkip;
+    public required UiButton buttonFullscreen,
+        buttonSkip;
     public required UiGroup buttonSkipCanvasGroup;
 
     float scrollSpeed;
-    Tween? skipButtonFadeTween, delayTween;
+    Tween? skipButtonFadeTween,
+        delayTween;
 
     public CreditsStyle creditsStyle { get; private set; }
     public Action? creditsStartedDelegate { get; private set; }
@@ -41,7 +61,12 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
     }
 
     public void Configure(CreditsStyle style, Action? started, Action? ended, Action<Vector3>? scrolled) =>
-        (creditsStyle, creditsStartedDelegate, creditsEndedDelegate, creditsScrollDelegate) = (style, started, ended, scrolled);
+        (creditsStyle, creditsStartedDelegate, creditsEndedDelegate, creditsScrollDelegate) = (
+            style,
+            started,
+            ended,
+            scrolled
+        );
 
     public void CleanUp() => creditsScrollDelegate = null;
 
@@ -55,13 +80,23 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
         buttonFullscreen.Node.On = !endsTheGame;
         blackBackground.Alpha = purpleBackground.Alpha = endsTheGame ? 0 : 1;
         if (endsTheGame)
-            animate(10, 5, TweenEase.SineInOut, progress => purpleBackground.Alpha = progress).IgnoreGlobalPause = false;
+            animate(10, 5, TweenEase.SineInOut, progress => purpleBackground.Alpha = progress).IgnoreGlobalPause =
+                false;
         else
             AudioManager.Instance.playOneOffMusic(AudioManager.Instance.musicTheme, false, .75f);
 
         creditsCanvasGroup.Alpha = 0;
         animate(2.5f, .25f, TweenEase.SineInOut, progress => creditsCanvasGroup.Alpha = progress);
-        Tween.Create(creditsContentParent.Node, ForeverSeconds, ScrollDelaySeconds, TweenEase.LinearNone, (_, _) => scroll(), onStart: _ => reportPosition()).IgnoreGlobalPause = true;
+        Tween
+            .Create(
+                creditsContentParent.Node,
+                ForeverSeconds,
+                ScrollDelaySeconds,
+                TweenEase.LinearNone,
+                (_, _) => scroll(),
+                onStart: _ => reportPosition()
+            )
+            .IgnoreGlobalPause = true;
         AppAnalytics.GameOver();
         InitialiseNavigation();
         ActivateNavigation();
@@ -88,7 +123,12 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
             return;
         buttonSkip.Node.On = true;
         buttonSkip.Select();
-        fadeSkip(1, 0, TweenEase.SineOut, () => fadeSkip(0, SkipStaysSeconds, TweenEase.SineIn, () => buttonSkip.Node.On = false));
+        fadeSkip(
+            1,
+            0,
+            TweenEase.SineOut,
+            () => fadeSkip(0, SkipStaysSeconds, TweenEase.SineIn, () => buttonSkip.Node.On = false)
+        );
     }
 
     public void skipButtonAction()
@@ -128,8 +168,13 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
         int roles = Math.Max(0, titles.Length - 8);
         (UiText Label, string Words)[] blocks =
         [
-            (creditsTitleGameBy, titles[0]), (creditsTitleTarrowby, titles[1]), (creditsLeft, Column(titles)), (creditsRight, Column(names)),
-            (creditsEngineLicense, titles[^4]), (creditsReleasedWith, titles[^2]), (creditsAssitanceFrom, titles[^1]),
+            (creditsTitleGameBy, titles[0]),
+            (creditsTitleTarrowby, titles[1]),
+            (creditsLeft, Column(titles)),
+            (creditsRight, Column(names)),
+            (creditsEngineLicense, titles[^4]),
+            (creditsReleasedWith, titles[^2]),
+            (creditsAssitanceFrom, titles[^1]),
         ];
         foreach (var (label, words) in blocks)
         {
@@ -143,8 +188,17 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
 
     void placeBlocks()
     {
-        float foot = creditsRight.Rect.AnchoredPosition.Y - creditsRight.PreferredHeight;
-        foreach (var (block, drop) in new[] { (creditsEngineLicense.Rect, 0), (creditsReleasedWith.Rect, 290), (creditsAssitanceFrom.Rect, 348), (creditsSponsorLogo, 464) })
+        float foot =
+            creditsRight.Rect.AnchoredPosition.Y - creditsRight.PreferredHeight * creditsRight.Node.LocalScale.Y;
+        foreach (
+            var (block, drop) in new[]
+            {
+                (creditsEngineLicense.Rect, 0),
+                (creditsReleasedWith.Rect, 290),
+                (creditsAssitanceFrom.Rect, 348),
+                (creditsSponsorLogo, 464),
+            }
+        )
             block.AnchoredPosition = block.AnchoredPosition with { Y = foot - drop };
 
         float height = Node.Get<UiRect>()!.Size.Y;
@@ -176,7 +230,8 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
         moveBy(creditsContentParent, 0, scrollSpeed * frames);
         reportPosition();
 
-        bool passed = creditsContentParent.AnchoredPosition.Y > creditsSponsorLogo.Size.Y - creditsSponsorLogo.AnchoredPosition.Y;
+        bool passed =
+            creditsContentParent.AnchoredPosition.Y > creditsSponsorLogo.Size.Y - creditsSponsorLogo.AnchoredPosition.Y;
         if (passed && creditsEndedDelegate != null && delayTween == null)
             callCreditsEndedAfterDelay();
     }
@@ -184,7 +239,10 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
     /// <summary>Tells the finale where the roll is, as a point on the roll's plane seen through its camera.</summary>
     void reportPosition()
     {
-        if (creditsScrollDelegate is null || AppDelegate.Instance.currentScene is not { IsGone: false, CutsceneCamera: { } camera })
+        if (
+            creditsScrollDelegate is null
+            || AppDelegate.Instance.currentScene is not { IsGone: false, CutsceneCamera: { } camera }
+        )
             return;
         var ray = camera.ScreenRay(creditsContentParent.AnchoredPosition);
         float distance = (creditsContentParent.Node.Position.Z - ray.Origin.Z) / ray.Direction.Z;
@@ -209,6 +267,12 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
     {
         float from = buttonSkipCanvasGroup.Alpha;
         Tween.Remove(skipButtonFadeTween);
-        skipButtonFadeTween = animate(SkipFadeSeconds, delay, ease, progress => buttonSkipCanvasGroup.Alpha = float.Lerp(from, to, progress), then);
+        skipButtonFadeTween = animate(
+            SkipFadeSeconds,
+            delay,
+            ease,
+            progress => buttonSkipCanvasGroup.Alpha = float.Lerp(from, to, progress),
+            then
+        );
     }
 }

@@ -7,9 +7,22 @@ static class CreditsScene
 {
     static readonly Drawing Dusk = Drawing.Elastic(pen =>
     {
-        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, pen.Height, MenuArt.Navy, Colour.Lerp(MenuArt.Night, MenuArt.Plum, .8f)));
+        pen.Fill(
+            pen.Sheet,
+            Wash.Linear(0, 0, 0, pen.Height, MenuArt.Navy, Colour.Lerp(MenuArt.Night, MenuArt.Plum, .8f))
+        );
         MenuArt.Rings(pen, pen.Width * .08f, pen.Height * .9f, 130, MenuArt.Cream.WithAlpha(.04f));
     });
+
+    /// <summary>Gets a text's size from its scale, because the screen gives every Russian text one font size.</summary>
+    static UiText Enlarged(UiText text)
+    {
+        const int FontSize = 30;
+        float scale = (float)text.FontSize / FontSize;
+        (text.FontSize, text.Node.LocalScale) = (FontSize, new(scale));
+        text.Rect.SizeDelta /= scale;
+        return text;
+    }
 
     [Scene("UICredits")]
     static void Build()
@@ -21,12 +34,12 @@ static class CreditsScene
         var roll = content.Node;
         UiRect Block(float x, float y, float width, float height) => UiRect.At(x, y, width, height, anchorY: 1);
         UiText Line(string name, float y, int size, FontRole font = FontRole.Body, Colour? colour = null) =>
-            roll.Words(name, Block(0, y, 1900, size * 1.5f), size, font, colour: colour);
+            Enlarged(roll.Words(name, Block(0, y, 1900, size * 1.5f), size, font, colour: colour));
         UiText Column(string name, int side, TextAlign align, Colour colour)
         {
             var column = roll.Words(name, Block(side * 500, -620, 920, 2000), 50, align: align, colour: colour);
             (column.Wrap, column.ShrinkToFit, column.LineSpacing) = (false, false, 1.9f);
-            return column;
+            return Enlarged(column);
         }
 
         roll.Picture("Rule", Block(0, -430, 560, 14), MenuArt.Rule);

@@ -67,7 +67,9 @@ public sealed class NotebookTests : IDisposable
     static bool Inked(int page, float across, float up)
     {
         var picture = Texture.FromPng(Services.Files.Read(NotebookPage.FileOf(page))!);
-        return picture.Pixels[((int)((1 - up) * picture.Height) * picture.Width + (int)(across * picture.Width)) * 4 + 3] > 128;
+        return picture.Pixels[
+                ((int)((1 - up) * picture.Height) * picture.Width + (int)(across * picture.Width)) * 4 + 3
+            ] > 128;
     }
 
     void Open()

@@ -14,19 +14,30 @@ public sealed class SpareScreenTests
     [InlineData(CreditsStyle.Chapter1, false, 15, 25)]
     [InlineData(CreditsStyle.Chapter4, true, 0, 1)]
     [InlineData(CreditsStyle.EndOfGame, true, 20, 35)]
-    public void The_credits_end_once_and_only_a_chapters_can_be_skipped(CreditsStyle style, bool pressesBack, int soonest, int latest)
+    public void The_credits_end_once_and_only_a_chapters_can_be_skipped(
+        CreditsStyle style,
+        bool pressesBack,
+        int soonest,
+        int latest
+    )
     {
         using var p = MenuRig.In(SceneType.Exterior);
         var camera = p.Scene.CutsceneCamera = p.Scene.Node.Child("Camera").Add(new Camera { Enabled = false });
         camera.Node.Position = new(0, 0, -10);
         int starts = 0;
-        List<float> ends = [], heights = [];
+        List<float> ends = [],
+            heights = [];
         float from = Clock.RealTime;
-        Player.App.DisplayCreditsScreen(style, () => starts++, () => ends.Add(Clock.RealTime - from), at => heights.Add(at.Y));
+        Player.App.DisplayCreditsScreen(
+            style,
+            () => starts++,
+            () => ends.Add(Clock.RealTime - from),
+            at => heights.Add(at.Y)
+        );
         PauseManager.Pause();
         p.Wait(.2);
         for (int i = 0; i < 2 && pressesBack; i++)
-            p.Key(Controls.Escape);
+            p.Key(Key.Escape);
         p.Wait(40);
 
         Assert.Equal(1, starts);
@@ -61,7 +72,8 @@ public sealed class SpareScreenTests
     {
         using var p = MenuRig.In(SceneType.Exterior);
         var style = new GuiStyle { FixedHeight = 40 };
-        GUIComboBox first = new(new(200, 100, 100, 40), "a", ["a", "b"], style), second = new(new(400, 100, 100, 40), "x", ["x"], style);
+        GUIComboBox first = new(new(200, 100, 100, 40), "a", ["a", "b"], style),
+            second = new(new(400, 100, 100, 40), "x", ["x"], style);
         p.Scene.Node.Add(new Pass(() => _ = first.show() + second.show()));
 
         Click(250, 120);
@@ -79,13 +91,23 @@ public sealed class SpareScreenTests
     {
         using var p = MenuRig.In(SceneType.Exterior);
         Display.Resize(1281, 720);
-        var picture = p.Scene.Node.Add(new GUIRotatableTexture { texture = new Texture(40, 20), angle = 30, alignment = GUIRotatableTexture.AlignmentScreenpoint.TopMiddle, offset = new(0, 50) });
+        var picture = p.Scene.Node.Add(
+            new GUIRotatableTexture
+            {
+                texture = new Texture(40, 20),
+                angle = 30,
+                alignment = GUIRotatableTexture.AlignmentScreenpoint.TopMiddle,
+                offset = new(0, 50),
+            }
+        );
         Matrix3x2 after = default;
-        p.Scene.Node.Add(new Pass(() =>
-        {
-            picture.updateGUI();
-            after = Gui.Matrix;
-        }));
+        p.Scene.Node.Add(
+            new Pass(() =>
+            {
+                picture.updateGUI();
+                after = Gui.Matrix;
+            })
+        );
         p.Wait(.1);
 
         Assert.Equal(new(620, 40, 40, 20), picture.rect);

@@ -23,9 +23,9 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
         var tour = new ScreenTour(album, size, language);
         tour.NewGame();
         tour.ChapterEnd();
- tour.Credits();
- tour.Notebook();
- tour.Controls();
+        tour.Credits();
+        tour.Notebook();
+        tour.Controls();
         album.WriteContactSheets();
         return 0;
     }
@@ -102,48 +102,52 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
     }
 
     void Credits()
- {
- using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
- App.DisplayCreditsScreen(CreditsScreen.CreditsStyle.Chapter1, null, null, null);
- Take(p, "CreditsOpening", p.Shown(ScreenType.Credits, () => App.creditsScreen).buttonFullscreen, after: 3);
- Take(p, "CreditsRoles", after: 6.6);
- Take(p, "CreditsClosing", after: 3.6);
- App.DisplayScreen(ScreenType.None);
- App.DisplayCreditsScreen(CreditsScreen.CreditsStyle.EndOfGame, null, null, null);
- Take(p, "CreditsFinale", after: 12);
- }
+    {
+        using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
+        // The roll always runs over a cutscene, in which the location takes no input.
+        p.Scene.transitionScene = true;
+        p.Wait(12);
+        App.DisplayCreditsScreen(CreditsScreen.CreditsStyle.Chapter1, null, null, null);
+        Take(p, "CreditsOpening", p.Shown(ScreenType.Credits, () => App.creditsScreen).buttonFullscreen, after: 3);
+        Take(p, "CreditsRoles", after: 6.6);
+        Take(p, "CreditsClosing", after: 3.6);
+        App.DisplayScreen(ScreenType.None);
+        App.DisplayCreditsScreen(CreditsScreen.CreditsStyle.EndOfGame, null, null, null);
+        Take(p, "CreditsFinale", after: 12);
+    }
 
- void Notebook()
- {
- using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
- NotebookScene.Open();
- Take(p, "NotebookHelp");
- p.Click(size / 4);
- p.Press(size / 2);
- for (int degrees = 0; degrees < 1000; degrees += 10)
- p.MoveTo(size / 2 + new Vector2((float)Space.Cos(degrees), (float)Space.Sin(degrees)) * degrees / 4, .01);
- p.Release();
- Scenes.Find<NotebookScreen>()!.toggleAction(NotebookScreen.NotebookMode.Eraser);
- p.Press(size * .3f);
- p.MoveTo(size * .6f);
- Take(p, "Notebook");
- }
+    void Notebook()
+    {
+        using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
+        NotebookScene.Open();
+        Take(p, "NotebookHelp");
+        p.Click(size / 4);
+        p.Press(size / 2);
+        for (int degrees = 0; degrees < 1000; degrees += 10)
+            p.MoveTo(size / 2 + new Vector2((float)Space.Cos(degrees), (float)Space.Sin(degrees)) * degrees / 4, .01);
+        p.Release();
+        Scenes.Find<NotebookScreen>()!.toggleAction(NotebookScreen.NotebookMode.Eraser);
+        p.Press(size * .3f);
+        p.MoveTo(size * .6f);
+        Take(p, "Notebook");
+    }
 
- void Controls()
- {
- using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
- foreach (string scene in ControlsScenes.Names)
- {
- var screen = p.OpenControls(scene, ControlsScreenBase.AccessedFrom.Pause);
- if (screen is ControlsTabbedScreen tabbed)
- foreach (var (i, tab) in tabbed.tabs.Index())
- Take(p, $"{scene}{i + 1}", tab.Button);
- else
- Take(p, scene);
- }
- }
+    void Controls()
+    {
+        using var p = TestGame.At(SceneType.Exterior, atLaunch: Prepare);
+        PauseManager.Pause();
+        foreach (string scene in ControlsScenes.Names)
+        {
+            var screen = p.OpenControls(scene, ControlsScreenBase.AccessedFrom.Pause);
+            if (screen is ControlsTabbedScreen tabbed)
+                foreach (var (i, tab) in tabbed.tabs.Index())
+                    Take(p, $"{scene}{i + 1}", tab.Button);
+            else
+                Take(p, scene);
+        }
+    }
 
- void Take(Player p, string caption, UiButton? click = null, double after = 1.5)
+    void Take(Player p, string caption, UiButton? click = null, double after = 1.5)
     {
         if (click is not null)
             p.Click(click);

@@ -5,15 +5,20 @@ namespace Zenmark.Game;
 /// <summary>The controls of a phone or tablet.</summary>
 public sealed class ControlsMobileOptionsScreen : ControlsTabbedScreen
 {
- public enum TabType { TouchScreen, Gamepads }
+    public enum TabType
+    {
+        TouchScreen,
+        Gamepads,
+    }
 
- public TabType tabType => (TabType)tabIndex;
+    public TabType tabType => (TabType)tabIndex;
 
- protected override float introPictureDrop => 75;
+    protected override float introPictureDrop => 75;
 
- public void ButtonActionTapTouchScreen() => showTab((int)TabType.TouchScreen);
+    public void ButtonActionTapTouchScreen() => showTab((int)TabType.TouchScreen);
 
- public void ButtonActionGamepads() => showTab((int)TabType.Gamepads);
+    public void ButtonActionGamepads() => showTab((int)TabType.Gamepads);
 
- protected override int tabFor(InputSource source) => (int)(source == InputSource.GameController ? TabType.Gamepads : TabType.TouchScreen);
+    protected override int tabFor(InputSource source) =>
+        (int)(source == InputSource.GameController ? TabType.Gamepads : TabType.TouchScreen);
 }

@@ -68,7 +68,13 @@ public abstract class ControlsSettingsScreen : ControlsScreenBase
     }
 
     static bool isInstruction(UIText words) =>
-        words is UIText.InstructionMoveCursor or UIText.InstructionPause or UIText.InstructionInteract or UIText.InstructionMoveBackward or UIText.InstructionOneFingerInteract or UIText.InstructionTwoFingersBack;
+        words
+            is UIText.InstructionMoveCursor
+                or UIText.InstructionPause
+                or UIText.InstructionInteract
+                or UIText.InstructionMoveBackward
+                or UIText.InstructionOneFingerInteract
+                or UIText.InstructionTwoFingersBack;
 }
 
 public sealed class ControlsPS4Screen : ControlsSettingsScreen;

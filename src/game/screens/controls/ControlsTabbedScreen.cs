@@ -52,5 +52,5 @@ public abstract class ControlsTabbedScreen : ControlsSettingsScreen
         refreshSettings();
     }
 
-    void showTabInUse() => showTab(tabFor(AppDelegate.CurrentInputSource));
+    void showTabInUse() => showTab(tabFor(AppDelegate.Instance.CurrentInputSource));
 }

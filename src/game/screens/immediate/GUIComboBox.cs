@@ -1,7 +1,14 @@
 namespace Zenmark.Game;
 
 /// <summary>A drop-down list for the immediate pass. Only one is open at a time. Show it in every pass.</summary>
-public sealed class GUIComboBox(Rect rect, string buttonContent, string[] listContent, GuiStyle buttonStyle, GuiStyle boxStyle, GuiStyle listStyle)
+public sealed class GUIComboBox(
+    Rect rect,
+    string buttonContent,
+    string[] listContent,
+    GuiStyle buttonStyle,
+    GuiStyle boxStyle,
+    GuiStyle listStyle
+)
 {
     const float PixelsPerScroll = 1.5f;
 

@@ -3,7 +3,17 @@ namespace Zenmark.Game;
 /// <summary>A picture for the immediate pass, turned about its centre at a place on the screen's edge.</summary>
 public sealed class GUIRotatableTexture : Component
 {
-    public enum AlignmentScreenpoint { TopLeft = 0, TopMiddle = 1, TopRight = 2, LeftMiddle = 3, RightMiddle = 4, BottomLeft = 5, BottomMiddle = 6, BottomRight = 7 }
+    public enum AlignmentScreenpoint
+    {
+        TopLeft = 0,
+        TopMiddle = 1,
+        TopRight = 2,
+        LeftMiddle = 3,
+        RightMiddle = 4,
+        BottomLeft = 5,
+        BottomMiddle = 6,
+        BottomRight = 7,
+    }
 
     public required IPicture texture;
     public float angle;

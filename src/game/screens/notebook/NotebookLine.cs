@@ -3,7 +3,8 @@ namespace Zenmark.Game;
 /// <summary>One stroke of the pencil or the eraser, in pixels from the page's top left.</summary>
 public sealed class NotebookLine(NotebookScreen.NotebookMode notebookMode, float eraserWidth)
 {
-    const float PencilStartWidth = 10, PencilEndWidth = 5;
+    const float PencilStartWidth = 10,
+        PencilEndWidth = 5;
     const int SamplesPerPoint = 4;
 
     readonly List<Vector3> points = [];
@@ -21,7 +22,12 @@ public sealed class NotebookLine(NotebookScreen.NotebookMode notebookMode, float
         {
             float share = i / Math.Max(samples - 1f, 1);
             var to = spline?.interpolate(share) ?? points[i];
-            page.Mark(from.XY(), to.XY(), erases ? eraserWidth : float.Lerp(PencilStartWidth, PencilEndWidth, share), erases);
+            page.Mark(
+                from.XY(),
+                to.XY(),
+                erases ? eraserWidth : float.Lerp(PencilStartWidth, PencilEndWidth, share),
+                erases
+            );
             from = to;
         }
     }

@@ -50,11 +50,19 @@ public sealed class NotebookPage
         for (int y = 0; y < Texture.Height; y++)
         for (int x = 0; x < Texture.Width; x++)
         {
-            var at = Vector2.Max((new Vector2(x, y) + new Vector2(.5f)) * source.Size / Texture.Size - new Vector2(.5f), Vector2.Zero);
+            var at = Vector2.Max(
+                (new Vector2(x, y) + new Vector2(.5f)) * source.Size / Texture.Size - new Vector2(.5f),
+                Vector2.Zero
+            );
             var (column, row) = ((int)at.X, (int)at.Y);
             to[AlphaIndex(Texture, x, y)] = (byte)MathF.Round(float.Lerp(Across(row), Across(row + 1), at.Y - row));
 
-            float Across(int line) => float.Lerp(from[AlphaIndex(source, column, line)], from[AlphaIndex(source, column + 1, line)], at.X - column);
+            float Across(int line) =>
+                float.Lerp(
+                    from[AlphaIndex(source, column, line)],
+                    from[AlphaIndex(source, column + 1, line)],
+                    at.X - column
+                );
         }
     }
 

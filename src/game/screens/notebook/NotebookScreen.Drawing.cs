@@ -6,18 +6,30 @@ namespace Zenmark.Game;
 // The notebook's controls and instructions, laid out in design points and drawn in the immediate pass.
 public sealed partial class NotebookScreen
 {
-    const float TabPoints = 16, TabGapPoints = 1.5f;
+    const float TabPoints = 16,
+        TabGapPoints = 1.5f;
     const float IdleInfoAlpha = .3f;
 
     /// <summary>The looks of a tool's button or a page's tab, when it is the current one and when not.</summary>
     public sealed record Choice(IPicture On, GuiStyle Off);
 
-    public required IPicture bg, reticleEraser, instructionsArrowsTop, instructionsArrowsBottom;
-    public required GuiStyle buttonClose, buttonInfo, buttonOptions, buttonGotIt;
-    public required Choice pages, togglePen, toggleEraser;
+    public required IPicture bg,
+        reticleEraser,
+        instructionsArrowsTop,
+        instructionsArrowsBottom;
+    public required GuiStyle buttonClose,
+        buttonInfo,
+        buttonOptions,
+        buttonGotIt;
+    public required Choice pages,
+        togglePen,
+        toggleEraser;
 
     (Rect Rect, UIText Words, GuiStyle Style)[] instructions = [];
-    Rect reticleEraserRect, arrowsTopRect, arrowsBottomRect, pagesCombinedRect;
+    Rect reticleEraserRect,
+        arrowsTopRect,
+        arrowsBottomRect,
+        pagesCombinedRect;
     (Rect Rect, GuiStyle Style) labelGotIt;
     Language laidOutIn;
 
@@ -85,8 +97,13 @@ public sealed partial class NotebookScreen
     }
 
     bool isOnControl(Vector2 point) =>
-        buttonInfoRect.Contains(point) || (showOptions && buttonOptionsRect.Contains(point)) || (instructionsOpen && buttonGotItRect.Contains(point))
-        || pagesCombinedRect.Contains(point) || buttonCloseRect.Contains(point) || togglePenRect.Contains(point) || toggleEraserRect.Contains(point);
+        buttonInfoRect.Contains(point)
+        || (showOptions && buttonOptionsRect.Contains(point))
+        || (instructionsOpen && buttonGotItRect.Contains(point))
+        || pagesCombinedRect.Contains(point)
+        || buttonCloseRect.Contains(point)
+        || togglePenRect.Contains(point)
+        || toggleEraserRect.Contains(point);
 
     void layOut()
     {
@@ -101,7 +118,9 @@ public sealed partial class NotebookScreen
         arrowsTopRect = At(224, 45, 120, 36, ScreenAnchor.TopMiddle);
         arrowsBottomRect = At(184, 260, 148.5f, 45, ScreenAnchor.BottomMiddle);
 
-        float height = ScreenTools.PointToPixel(TabPoints), gap = ScreenTools.PointToPixel(TabGapPoints), width = (Display.Width - (PAGES - 1) * gap) / PAGES;
+        float height = ScreenTools.PointToPixel(TabPoints),
+            gap = ScreenTools.PointToPixel(TabGapPoints),
+            width = (Display.Width - (PAGES - 1) * gap) / PAGES;
         pagesCombinedRect = new(0, Display.Height - height, Display.Width, height);
         for (int i = 0; i < PAGES; i++)
             pageButtonRects[i] = pagesCombinedRect with { X = i * (width + gap), Width = width };
@@ -114,17 +133,34 @@ public sealed partial class NotebookScreen
             _ => 16,
         };
         labelGotIt = (At(232, 181, 104, 27, ScreenAnchor.Center), Style(FontRole.Sign, gotItSize, TextAlign.Centre));
-        GuiStyle tool = Style(FontRole.Hand, 11, TextAlign.Top), message = Style(FontRole.Body, 12, TextAlign.Bottom) with { Wrap = true };
+        GuiStyle tool = Style(FontRole.Hand, 11, TextAlign.Top),
+            message = Style(FontRole.Body, 12, TextAlign.Bottom) with { Wrap = true };
         instructions =
         [
             (At(120, 84, 200, 40, ScreenAnchor.TopMiddle), UIText.NotebookDraw, tool),
             (At(246, 72, 200, 40, ScreenAnchor.TopMiddle), UIText.NotebookErase, tool),
-            (At(232, 214, 200, 40, ScreenAnchor.BottomMiddle), UIText.NotebookChangePage, tool with { Align = TextAlign.BottomLeft }),
+            (
+                At(232, 214, 200, 40, ScreenAnchor.BottomMiddle),
+                UIText.NotebookChangePage,
+                tool with
+                {
+                    Align = TextAlign.BottomLeft,
+                }
+            ),
             (At(64, showOptions ? 106 : 128, 440, 40, ScreenAnchor.Center), UIText.NotebookMessageDefault, message),
             (At(64, 128, 440, 40, ScreenAnchor.Center), UIText.NotebookMessageApplePencil, message),
         ];
 
-        static Rect At(float x, float y, float width, float height, ScreenAnchor anchor) => ScreenTools.Anchor(new(x, y, width, height), anchor);
-        static GuiStyle Style(FontRole font, int size, TextAlign align) => ScreenTools.PointToPixel(new GuiStyle { Font = font, FontSize = size, Align = align });
+        static Rect At(float x, float y, float width, float height, ScreenAnchor anchor) =>
+            ScreenTools.Anchor(new(x, y, width, height), anchor);
+        static GuiStyle Style(FontRole font, int size, TextAlign align) =>
+            ScreenTools.PointToPixel(
+                new GuiStyle
+                {
+                    Font = font,
+                    FontSize = size,
+                    Align = align,
+                }
+            );
     }
 }

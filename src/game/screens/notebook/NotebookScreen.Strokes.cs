@@ -5,7 +5,8 @@ namespace Zenmark.Game;
 // Drawing with one finger or the mouse, whichever began. Points are pixels from the top left.
 public sealed partial class NotebookScreen
 {
-    const float PencilStepPixels = 1, EraserStepPixels = 4;
+    const float PencilStepPixels = 1,
+        EraserStepPixels = 4;
 
     InputScheme inputBeganWithScheme;
     int fingerId;

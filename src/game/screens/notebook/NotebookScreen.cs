@@ -8,9 +8,18 @@ public sealed partial class NotebookScreen : BehaviourBase
     const string CurrentPageKey = "NotebookCurrentPage";
     const string InstructionsShownKey = "ShownNotebookInstructions";
 
-    public enum NotebookMode { None = 0, Pencil = 1, Eraser = 2 }
+    public enum NotebookMode
+    {
+        None = 0,
+        Pencil = 1,
+        Eraser = 2,
+    }
 
-    public enum AccessedFrom { Game = 0, Options = 1 }
+    public enum AccessedFrom
+    {
+        Game = 0,
+        Options = 1,
+    }
 
     AccessedFrom accessedFrom;
     float guiAlpha;
@@ -33,7 +42,8 @@ public sealed partial class NotebookScreen : BehaviourBase
         refreshPage();
         guiAlpha = accessedFrom == AccessedFrom.Game ? 0 : 1;
         if (accessedFrom == AccessedFrom.Game)
-            Tween.Create(Node, .45f, .3f, TweenEase.StrongOut, (_, progress) => guiAlpha = progress).IgnoreGlobalPause = true;
+            Tween.Create(Node, .45f, .3f, TweenEase.StrongOut, (_, progress) => guiAlpha = progress).IgnoreGlobalPause =
+                true;
         instructionsOpen = !UserPrefs.GetBool(InstructionsShownKey);
         UserPrefs.SetBool(InstructionsShownKey, true);
     }
@@ -94,7 +104,9 @@ public sealed partial class NotebookScreen : BehaviourBase
     public void infoAction()
     {
         instructionsOpen = !instructionsOpen;
-        AudioManager.playSFX(instructionsOpen ? AudioManager.Instance.buttonHighTone : AudioManager.Instance.buttonLowTone);
+        AudioManager.playSFX(
+            instructionsOpen ? AudioManager.Instance.buttonHighTone : AudioManager.Instance.buttonLowTone
+        );
     }
 
     public void closeInstructions() => instructionsOpen = false;
