@@ -24,7 +24,7 @@ public sealed class AlarmFilm : Screenplay
         : base(Seconds)
     {
         Cut(0, lounge, LoungeroomSet.Room, new(V(-1.6, 1.5, -2.3), V(.9, 1.2, 1.8), 41));
-        Cut(3, lounge, new(V(-.55, 1.3, -.75), V(.4, 1.45, 1.9), 34), new(V(-.3, 1.35, -.35), V(.4, 1.5, 1.9), 33));
+        Cut(3, lounge, new(V(.4, 1.3, -.9), V(.35, 1.45, 1.9), 34), new(V(1.7, 1.4, -.2), V(.35, 1.5, 2), 33));
         Cut(
             Leaves,
             lounge,
@@ -72,8 +72,8 @@ public sealed class AlarmFilm : Screenplay
             .Turn(
                 ruby.Node,
                 (2.7f, V(0, 0, 0)),
-                (3.4f, V(0, 200, 0)),
-                (4.4f, V(0, 200, 0)),
+                (3.4f, V(0, 172, 0)),
+                (4.4f, V(0, 172, 0)),
                 (4.9f, V(0, -5, 0)),
                 (5.7f, V(0, -5, 0)),
                 (Leaves + .1f, V(0, 99, 0))
@@ -93,7 +93,11 @@ public sealed class AlarmFilm : Screenplay
     /// <summary>Her hand on the terrace, pointing the remote back at the doors.</summary>
     void RemoteControl(Builder b)
     {
-        var glove = RubyRed.Glowing(.1) * .8;
+        // Seen with the sun behind the camera, the room would burn out.
+Mood dusk = lounge.Mood, shaded = dusk with { KeyColour = dusk.KeyColour * .18f };
+Action.Drive(time => lounge.Mood = time is >= Remote and < Indoors ? shaded : dusk);
+
+var glove = RubyRed.Glowing(.1) * .8;
         using (b.Part(out var hand, 5, 1.2, 1.3, yaw: -80, pitch: 32))
         {
             b.Extrude(Brass * .7, Paths.Rectangle(.066, .15, .014), .02, .004);
@@ -138,12 +142,11 @@ public sealed class AlarmFilm : Screenplay
         }
     }
 
-    void Arming(Builder b)
-    {
+    void Arming(Builder b) { var beacon = lounge.Alarm.Beacon.Get<Model>()!;
         Action
             .Show(lounge.Beams, Armed)
             .Scale(lounge.Beams, (Armed, V(.001, 1, 1)), (Armed + .35f, Vector3.One))
-            .Value(glow => lounge.Alarm.Beacon.Get<Model>()!.Material.Glow = glow, (Armed, 0), (Armed + .1f, 3));
+            .Drive(time => beacon.Material.Colour = time < Armed ? AlarmBox.BeaconOff : RedLamp);
         Veil(RubyRed, (Armed, 0), (Armed + .1, .16), (Armed + .9, 0));
 
         using (b.Part(out var pulse))

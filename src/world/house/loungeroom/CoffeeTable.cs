@@ -85,11 +85,11 @@ public sealed class CoffeeTable
             b.Box(Walnut, .03, .21, Depth - .02).At(side * (Width / 2 - .025), ApronY, 0);
         b.Extrude(Walnut, Paths.Rectangle(Width - .02, .21), .02, .004, Paths.Rectangle(.42, .15).Moved(DrawerX, 0))
             .At(0, ApronY, Front + .02);
-        b.Extrude(Teak * .8, Paths.Rectangle(Width + .06, Depth + .03, .07), .035, .01).Turn(90).At(0, Top - .035, 0);
+        b.Extrude(Teak * .66, Paths.Rectangle(Width + .06, Depth + .03, .07), .035, .01).Turn(90).At(0, Top - .035, 0);
         using (b.Group(-.52, Top, .24))
             b.Cocktail();
         using (b.Group(-.52, Top, -.16, yaw: 8, scale: .8))
-            b.BookPile(Orange, Cream);
+            b.BookPile(Mustard, Plum);
     }
 
     /// <summary>The top, as seen from above.</summary>
@@ -105,7 +105,7 @@ public sealed class CoffeeTable
             using (b.Part("Tile", (column - (Columns - 1) / 2.0) * Pitch, ((Rows - 1) / 2.0 - row) * Pitch))
             {
                 Tiles.Add(b.Node);
-                var glaze = b.Vary((row + column) % 2 == 0 ? Enamel : Teal * .85, .06).Glossy(.35);
+                var glaze = b.Vary((row + column) % 2 == 0 ? Petrol * .9 : Enamel, .06).Glossy(.35);
                 b.Box(glaze, Pitch - .008, Pitch - .008, .024, .005).NoShadow().Slot();
                 using (b.Group(z: -.012))
                     b.Patch(Cream * .7, Paths.Star(4, .034, .009));

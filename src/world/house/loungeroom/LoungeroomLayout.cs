@@ -62,13 +62,14 @@ public sealed partial class LoungeroomLayout : Layout
             .Hit(at: (0, .6, safe.Z + .1), size: (1.2, .8, .2))
             .Pose(Activated, scale: (.01, .01, .01), seconds: .5, sound: Sfx.Douse);
         byFire.Forwards(flames);
+Item(CollectableType.Loungeroom_GlassFull, Builder.Model("GlassFull", Root, b => DrinkingGlass.Model(b, full: true))).NoInput().Starts(Hidden).SetByCode(Collected);
 
         var at = LoungeroomSet.SwitchAt;
         var byHearth = CloseUp(PortalType.Loungeroom_Hearth, set.SwitchPlate)
             .In(byFire)
             .After(flames)
             .Hit(at: (0, .6, safe.Z), size: (1.2, .8, .2))
-            .View(eye: at + V(-.3, .1, -1.4), at: at + V(.03, -.07, 0));
+            .View(eye: at + V(-.45, .08, -1.85), at: at + V(.02, -.17, 0));
         var isolator = Simple(SimpleType.Loungeroom_Switch, set.SwitchKey, new SimpleLoungeroomSwitch())
             .In(byHearth)
             .Starts(Locked)
@@ -92,12 +93,12 @@ public sealed partial class LoungeroomLayout : Layout
                 new PortalLoungeAlarm { inventoryForwardingAlarm = null! }
             )
             .Grow(.1)
-            .View(eye: at + V(-.22, .1, -1.75), at: at + V(-.02, .03, -.1));
+            .View(eye: at + V(-.22, .1, -1.85), at: at + V(.02, .07, -.1));
         var lid = Simple(SimpleType.Loungeroom_AlarmLid, box.Lid)
             .In(byAlarm)
             .Starts(Locked)
             .Becomes(Activated, when: SimpleType.Loungeroom_SafeButton)
-            .Pose(Activated, turn: (0, -125, 0), seconds: 1, delay: .4, sound: Sfx.Servo);
+            .Pose(Activated, turn: (-100, 0, 0), seconds: 1, delay: .4, sound: Sfx.Servo);
         var socket = Simple(SimpleType.Loungeroom_AlarmSocket, box.Crystal)
             .In(byAlarm)
             .Starts(Hidden)
@@ -129,7 +130,7 @@ public sealed partial class LoungeroomLayout : Layout
         Simple(
                 SimpleType.Loungeroom_AlarmRedLight,
                 box.Beacon,
-                new SimpleLoungeroomAlarmRedLight { offColour = Hex(0x48100c) }
+                new SimpleLoungeroomAlarmRedLight { offColour = AlarmBox.BeaconOff }
             )
             .NoInput()
             .Becomes(Activated, when: alarm);
@@ -168,7 +169,7 @@ public sealed partial class LoungeroomLayout : Layout
             .Starts(Locked)
             .Becomes(Closed, when: alarm)
             .Hit(at: middle, size: (.1, 2.5, 2 * Width + .2))
-            .Towards(middle + V(0, .1, 0), share: .4);
+            .Towards(middle + V(0, .1, 0), share: .6);
     }
 
     void Table()
@@ -197,7 +198,7 @@ public sealed partial class LoungeroomLayout : Layout
             .In(byTable)
             .After(SimpleType.Loungeroom_CoffeeTableKeyHole)
             .Hit(at: top, size: (1.2, .03, .9))
-            .View(eye: top + V(0, 1.9, -.16), at: top + V(0, 0, -.035));
+            .View(eye: top + V(.04, 2.05, -.12), at: top + V(.04, 0, .04));
         var byDrawer = CloseUp(PortalType.Loungeroom_TableDrawer, table.Drawer)
             .In(byTable)
             .After(PuzzleType.Loungeroom_CoffeeTable)

@@ -9,7 +9,7 @@ public sealed partial class LoungeroomSet
 
     /// <summary>The middle of the safe's opening, on the face of the stone.</summary>
     public static readonly Vector3 SafeAt = V(0, 1.85, Face);
-    public static readonly Vector3 SwitchAt = V(0, .72, Back - .08);
+    public static readonly Vector3 SwitchAt = V(.08, .75, Back - .08);
 
     /// <summary>From the alarm to the edge of the painting, and on behind it.</summary>
     public static readonly IReadOnlyList<Vector3> Cable = Paths.Bent(
@@ -51,8 +51,7 @@ public sealed partial class LoungeroomSet
         {
             b.Vase(Teal, .06, .34).At(-1.02, 0, 0);
             b.Vase(Cream, .065, .19).At(-.89, 0, -.02);
-            using (b.Group(1.09))
-                b.Candle(.2);
+            using (b.Group(.85)) b.Candle(.16);
         }
         Hearth(b);
     }
@@ -123,7 +122,7 @@ public sealed partial class LoungeroomSet
 
     void Hearth(Builder b)
     {
-        Paint soot = 0x3a2824;
+        Paint soot = 0x54382e;
         b.Box(Ink, 2.5, .12, .8).At(0, .06, Back - .42);
         b.Box(Stone * .72, 2.8, .09, .98, .018).At(0, HearthY - .045, Back - .49);
         b.Box(Ink, Mouth.Width + .14, .09, .06).At(0, Mouth.Top, Face - .03);
@@ -141,12 +140,12 @@ public sealed partial class LoungeroomSet
             using (b.Group(y: .15))
                 Steam = b.Puff(0xc8ccd8, .7);
             using (b.Group(y: .08))
-                Flames = b.Fire(.72, .46, power: 0);
+                Flames = b.Fire(.74, .6, power: 0);
             FireLight = b.Spot(Firelight, 7, 5.5, V(0, .42, -.08), V(0, .1, -2), 68, .07, shadow: true)!;
         }
         using (b.Group(-1.02, HearthY, Face - .2))
             FireIrons(b);
-        b.Spot(Lamplight, .9, 2.2, V(.35, .85, Face - .55), SwitchAt, 32);
+        b.Spot(Lamplight, 1.7, 2.6, V(.35, .9, Face - .55), SwitchAt - V(0, .15, 0), 40);
 
         using (b.Group(SwitchAt))
         {

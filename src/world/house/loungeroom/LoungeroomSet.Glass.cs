@@ -102,8 +102,8 @@ public sealed partial class LoungeroomSet
             b.Rod(Steel, .02, Paths.Bent(.2, V(4.7, 0, z), V(4.7, .7, z), V(5.3, .7, z), V(5.3, -.1, z)));
         using (b.Shadowless())
         {
-            using (b.Group(6.3, 0, 7.8))
-                b.Palm(3.6, 10);
+            using (b.Group(5.6, 0, 7.8))
+                b.Palm(3.8, .7);
             using (b.Group(5.2, 0, -.9))
                 b.SpikyPlant(Orange * .8);
         }

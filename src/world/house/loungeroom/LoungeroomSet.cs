@@ -9,9 +9,9 @@ public sealed partial class LoungeroomSet : Set
     const double Back = 3,
         Ceiling = 3.4,
         PitDepth = .34,
-        SunBearing = 61.5;
+        SunBearing = 56;
 
-    public static readonly Shot Room = new(V(-2.45, 1.62, -3.75), V(1.15, 1.05, 1.4), 45);
+    public static readonly Shot Room = new(V(-2.2, 1.6, -4.15), V(1.1, 1.02, 1.4), 43);
     public static readonly Vector3 TableAt = V(.2, -PitDepth, -.1);
     public static readonly Vector3 AlarmAt = V(2.02, 1.5, Back - .05);
 
@@ -87,7 +87,7 @@ public sealed partial class LoungeroomSet : Set
             b.Pillow(Cream, -.56, -8, -9);
             b.Pillow(Orange, .86, 24, -4);
         }
-        using (b.Group(Pit.Left + .55, -PitDepth, .05, yaw: -90))
+        using (b.Group(Pit.Left + .55, -PitDepth, .3, yaw: -90))
         {
             b.Seat(Mustard, 2);
             b.Pillow(Petrol * 1.3, .5, 20, 8);
@@ -99,7 +99,7 @@ public sealed partial class LoungeroomSet : Set
             using (b.Group(0, .525, 0, 35))
                 b.Telephone();
         }
-        using (b.Group(.75, -PitDepth, -1.6))
+        using (b.Group(.85, -PitDepth, -1.5, scale: .9))
             b.Pouffe();
     }
 
@@ -123,14 +123,14 @@ public sealed partial class LoungeroomSet : Set
             using (b.Group(.28, .74, -.03, scale: .8))
                 b.DrinksTray();
         }
-        using (b.Group(3.1, 0, -1.25, 172))
-            b.ArcLamp(5);
+        b.Spot(Lamplight, 11, 6.5, V(.3, 2.9, -2), V(1.9, 0, -.65), 32, shadow: true);
+ b.Spot(Lamplight, 6, 6, V(-2, 2.6, -2.2), V(-1.4, 0, .3), 28);
         b.Seed(4);
         using (b.Group(3.15, 0, 2.6))
             b.BroadPlant(Cream, 11, 1.3);
-        using (b.Group(-2.42, -.15, -.95, 40))
+        using (b.Group(-2.42, -.2, -1.35, 40))
             b.BroadPlant(Orange, 11, 1);
-        using (b.Group(.3, Ceiling, -.1))
+        using (b.Group(.75, Ceiling, .41))
             b.Chandelier();
     }
 }

@@ -1,0 +1,113 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.AppDelegate;
+using static Zenmark.Game.CollectableType;
+
+namespace Zenmark.Tests;
+
+public class LoungeroomTests
+{
+    const PuzzleType Buttons = PuzzleType.Loungeroom_CoffeeTableButtons;
+    const PuzzleType Top = PuzzleType.Loungeroom_CoffeeTable;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_film_hands_over_to_the_lounge_and_its_mission_whether_watched_or_skipped(bool skipped)
+    {
+        using var p = TestGame.At(SceneType.Doorway, prepare: () => UserPrefs.SetMissionState(MissionType.C1_LocateRuby, MissionState.Active));
+        p.SkipsCutscenes = skipped;
+
+        Player.App.LoadScene(SceneType.LoungeAlarm, SceneBase.TransitionType.Snap);
+        p.Until(() => p.Lines.Any(line => line.StartsWith("Found her.")));
+        p.Wait(4);
+
+        Assert.Equal(MissionState.Completed, UserPrefs.GetMissionState(MissionType.C1_LocateRuby));
+        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C1_DisableAlarm));
+        Assert.True(UserPrefs.GetBool(SceneLoungeAlarm.SeenKey));
+        Assert.False(UserPrefs.GetBool(SceneLoungeAlarm.JustShownKey));
+    }
+
+    [Fact]
+    public void The_doors_refuse_until_the_prism_is_in_and_a_power_cut_then_loses_neither_them_nor_the_mission()
+    {
+        using var p = TestGame.At(
+            SceneType.Loungeroom,
+            holding: [Observatory_Prism],
+            done: [SimpleType.Loungeroom_SafeButton],
+            prepare: () => UserPrefs.SetMissionState(MissionType.C1_DisableAlarm, MissionState.Active)
+        );
+        p.Look(PortalType.Loungeroom_PoolDoor);
+        p.Tap(PortalType.Loungeroom_Pool);
+        p.Until(() => p.Lines.Any(line => line.StartsWith("Not through those beams.")));
+
+        p.Look(PortalType.None);
+        p.Drop(Observatory_Prism, p.Find(PortalType.Loungeroom_Alarm));
+Assert.True(p.Scene.transitionScene);
+        p.CrashAndRelaunch();
+        p.Play(Goal.Chapter1End);
+
+        Assert.Equal(MissionState.Completed, UserPrefs.GetMissionState(MissionType.C1_DisableAlarm));
+        Assert.Contains(p.Lines, line => line.StartsWith("Wet footprints."));
+    }
+
+    [Fact]
+    public void A_wrong_button_loses_the_order_and_a_power_cut_never_does()
+    {
+        using var p = TestGame.At(SceneType.Loungeroom, chapter: 2);
+        Press(1, 0, 2);
+        p.Wait(1);
+        Assert.Empty(PuzzleCoffeeTableButtons.ButtonOrder);
+
+        Press(1, 0);
+        p.CrashAndRelaunch();
+        Press(0, 3, 2);
+        Assert.False(Player.Is(Buttons));
+        p.CrashAndRelaunch();
+
+        p.Reach(SimpleType.Loungeroom_CoffeeTableKeyHole);
+        Assert.True(Player.Is(Buttons));
+
+        void Press(params int[] buttons)
+        {
+            var puzzle = (PuzzleCoffeeTableButtons)p.Reach(Buttons);
+            foreach (int button in buttons)
+                p.Tap(puzzle.buttons[button], thenWait: .05);
+        }
+    }
+
+    [Fact]
+    public void Dragged_tiles_outlast_a_relaunch_and_a_stray_one_puts_them_out()
+    {
+        using var p = AtTheTop();
+        var table = (PuzzleCoffeeTable)p.Reach(Top);
+        p.Press(table.tiles[10]);
+        p.MoveTo(table.tiles[0].Node.Position, .5);
+        p.Release();
+        p.QuitAndRelaunch();
+        Assert.Equal([0, 5, 10], Lit());
+
+        p.Tap(((PuzzleCoffeeTable)p.Reach(Top)).tiles[4], thenWait: 1.2);
+
+        Assert.Empty(Lit());
+        Assert.Equal(1, UserPrefs.GetPuzzleFails(Top));
+    }
+
+    [Fact]
+    public void A_power_cut_on_the_last_tile_of_any_stage_keeps_the_stage_won()
+    {
+        using var p = AtTheTop();
+        for (int won = 1; won <= PuzzleCoffeeTable.Snakes.Count; won++)
+        {
+            p.LightSnake((PuzzleCoffeeTable)p.Reach(Top));
+            p.CrashAndRelaunch();
+
+            Assert.Empty(Lit());
+            Assert.Equal(won, p.Find<PuzzleCoffeeTable>().lights.Count(lamp => Player.Is(lamp.simpleType)));
+        }
+        p.Take(Loungeroom_Wedge3);
+    }
+
+    static Player AtTheTop() => TestGame.At(SceneType.Loungeroom, chapter: 2, done: [Buttons, SimpleType.Loungeroom_CoffeeTableKeyHole]);
+
+    static int[] Lit() => [.. Enumerable.Range(0, PuzzleCoffeeTable.Rows * PuzzleCoffeeTable.Columns).Where(PuzzleCoffeeTable.IsGlowing)];
+}
