@@ -94,10 +94,11 @@ public sealed class AlarmFilm : Screenplay
     void RemoteControl(Builder b)
     {
         // Seen with the sun behind the camera, the room would burn out.
-Mood dusk = lounge.Mood, shaded = dusk with { KeyColour = dusk.KeyColour * .18f };
-Action.Drive(time => lounge.Mood = time is >= Remote and < Indoors ? shaded : dusk);
+        Mood dusk = lounge.Mood,
+            shaded = dusk with { KeyColour = dusk.KeyColour * .18f };
+        Action.Drive(time => lounge.Mood = time is >= Remote and < Indoors ? shaded : dusk);
 
-var glove = RubyRed.Glowing(.1) * .8;
+        var glove = RubyRed.Glowing(.1) * .8;
         using (b.Part(out var hand, 5, 1.2, 1.3, yaw: -80, pitch: 32))
         {
             b.Extrude(Brass * .7, Paths.Rectangle(.066, .15, .014), .02, .004);
@@ -142,7 +143,9 @@ var glove = RubyRed.Glowing(.1) * .8;
         }
     }
 
-    void Arming(Builder b) { var beacon = lounge.Alarm.Beacon.Get<Model>()!;
+    void Arming(Builder b)
+    {
+        var beacon = lounge.Alarm.Beacon.Get<Model>()!;
         Action
             .Show(lounge.Beams, Armed)
             .Scale(lounge.Beams, (Armed, V(.001, 1, 1)), (Armed + .35f, Vector3.One))

@@ -10,7 +10,7 @@ public sealed class AlarmBox
 
     public static readonly Paint BeaconOff = 0x48100c;
 
-static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
+    static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
         Centre = V(-.04, .03, BeamZ);
     static readonly Paint Laser = 0xff2818;
 
@@ -34,7 +34,8 @@ static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
             b.Extrude(Enamel * .6, outline.Scaled(.97), .03);
             b.Screws(Brass, Width - .11, Height - .11, -.03, .01);
             b.Disc(Brass, .075, .03, .008).At(0, Height / 2, -.09);
-            foreach (double x in new[] { -.17, .24 }) b.Disc(Brass, .016, .07).Turn(z: 90).At(x, -Height / 2, -Depth);
+            foreach (double x in new[] { -.17, .24 })
+                b.Disc(Brass, .016, .07).Turn(z: 90).At(x, -Height / 2, -Depth);
         }
         using (b.Part(out Beacon, 0, Height / 2 + .03, -.09))
             b.Turned(RedLamp.Glossy(.9), 20, .06, 0, .06, .07, .045, .11, 0, .115).Slot();
@@ -55,7 +56,8 @@ static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
         StoppedBeam = Ray(b, Laser, Muzzle, Muzzle + V(.03, 0, 0));
         MainBeam = Ray(b, Laser, Muzzle, Centre);
 
-        using (b.Part(out Lid, 0, -Height / 2, -Depth)) using (b.Group(y: Height / 2))
+        using (b.Part(out Lid, 0, -Height / 2, -Depth))
+        using (b.Group(y: Height / 2))
             LidFace(b);
         b.Spot(Lamplight, 2.6, 3.2, V(-.35, 1.3, -1.2), V(0, -.1, 0), 34);
     }
@@ -93,7 +95,7 @@ static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
         b.Extrude(Cream.Glossy(.4) * .8, Paths.Rectangle(Width, Height, .05), .025, .008);
         b.Extrude(RubyRed * .85, Paths.Rectangle(Width - .07, Height - .07, .03), .032, .004);
         b.Box(Slate, Width - .06, Height - .06, .008).At(0, 0, .002);
-b.Screws(Steel, Width - .14, Height - .14, -.032, .011);
+        b.Screws(Steel, Width - .14, Height - .14, -.032, .011);
         using (b.Group(-.1, .04, -.032))
         {
             b.Ring(Ink, 0, .165, .004);

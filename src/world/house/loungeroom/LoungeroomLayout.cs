@@ -62,7 +62,13 @@ public sealed partial class LoungeroomLayout : Layout
             .Hit(at: (0, .6, safe.Z + .1), size: (1.2, .8, .2))
             .Pose(Activated, scale: (.01, .01, .01), seconds: .5, sound: Sfx.Douse);
         byFire.Forwards(flames);
-Item(CollectableType.Loungeroom_GlassFull, Builder.Model("GlassFull", Root, b => DrinkingGlass.Model(b, full: true))).NoInput().Starts(Hidden).SetByCode(Collected);
+        Item(
+                CollectableType.Loungeroom_GlassFull,
+                Builder.Model("GlassFull", Root, b => DrinkingGlass.Model(b, full: true))
+            )
+            .NoInput()
+            .Starts(Hidden)
+            .SetByCode(Collected);
 
         var at = LoungeroomSet.SwitchAt;
         var byHearth = CloseUp(PortalType.Loungeroom_Hearth, set.SwitchPlate)

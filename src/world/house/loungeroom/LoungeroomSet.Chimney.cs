@@ -51,7 +51,8 @@ public sealed partial class LoungeroomSet
         {
             b.Vase(Teal, .06, .34).At(-1.02, 0, 0);
             b.Vase(Cream, .065, .19).At(-.89, 0, -.02);
-            using (b.Group(.85)) b.Candle(.16);
+            using (b.Group(.85))
+                b.Candle(.16);
         }
         Hearth(b);
     }

@@ -124,7 +124,7 @@ public sealed partial class LoungeroomSet : Set
                 b.DrinksTray();
         }
         b.Spot(Lamplight, 11, 6.5, V(.3, 2.9, -2), V(1.9, 0, -.65), 32, shadow: true);
- b.Spot(Lamplight, 6, 6, V(-2, 2.6, -2.2), V(-1.4, 0, .3), 28);
+        b.Spot(Lamplight, 6, 6, V(-2, 2.6, -2.2), V(-1.4, 0, .3), 28);
         b.Seed(4);
         using (b.Group(3.15, 0, 2.6))
             b.BroadPlant(Cream, 11, 1.3);

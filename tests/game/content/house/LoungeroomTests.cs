@@ -14,7 +14,10 @@ public class LoungeroomTests
     [InlineData(true)]
     public void The_film_hands_over_to_the_lounge_and_its_mission_whether_watched_or_skipped(bool skipped)
     {
-        using var p = TestGame.At(SceneType.Doorway, prepare: () => UserPrefs.SetMissionState(MissionType.C1_LocateRuby, MissionState.Active));
+        using var p = TestGame.At(
+            SceneType.Doorway,
+            prepare: () => UserPrefs.SetMissionState(MissionType.C1_LocateRuby, MissionState.Active)
+        );
         p.SkipsCutscenes = skipped;
 
         Player.App.LoadScene(SceneType.LoungeAlarm, SceneBase.TransitionType.Snap);
@@ -42,7 +45,7 @@ public class LoungeroomTests
 
         p.Look(PortalType.None);
         p.Drop(Observatory_Prism, p.Find(PortalType.Loungeroom_Alarm));
-Assert.True(p.Scene.transitionScene);
+        Assert.True(p.Scene.transitionScene);
         p.CrashAndRelaunch();
         p.Play(Goal.Chapter1End);
 
@@ -107,7 +110,9 @@ Assert.True(p.Scene.transitionScene);
         p.Take(Loungeroom_Wedge3);
     }
 
-    static Player AtTheTop() => TestGame.At(SceneType.Loungeroom, chapter: 2, done: [Buttons, SimpleType.Loungeroom_CoffeeTableKeyHole]);
+    static Player AtTheTop() =>
+        TestGame.At(SceneType.Loungeroom, chapter: 2, done: [Buttons, SimpleType.Loungeroom_CoffeeTableKeyHole]);
 
-    static int[] Lit() => [.. Enumerable.Range(0, PuzzleCoffeeTable.Rows * PuzzleCoffeeTable.Columns).Where(PuzzleCoffeeTable.IsGlowing)];
+    static int[] Lit() =>
+        [.. Enumerable.Range(0, PuzzleCoffeeTable.Rows * PuzzleCoffeeTable.Columns).Where(PuzzleCoffeeTable.IsGlowing)];
 }
