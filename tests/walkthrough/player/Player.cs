@@ -16,6 +16,7 @@ public sealed partial class Player : IDisposable
     [
         "Migrating versions - no version history found!",
         "**** WARNING nothing to select?!",
+        "*** Total play seconds: ",
     ];
 
     readonly List<string> complaints = [];

@@ -1,0 +1,72 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.AppDelegate;
+using static Zenmark.Game.CollectableType;
+
+namespace Zenmark.Tests;
+
+public class PoolTests
+{
+    [Theory]
+    [InlineData(6.4, false)]
+    [InlineData(6.8, true)] // the count runs on while the arcs fade
+    public void Holding_the_live_water_long_enough_is_a_bad_hair_day(double seconds, bool earned)
+    {
+        using var p = TestGame.At(SceneType.Pool);
+        var water = (SimplePoolWater)p.Reach(SimpleType.Pool_PoolWater);
+
+        p.Press(water);
+        p.Wait(seconds);
+        Assert.True(water.electricity.Enabled);
+        p.Release();
+        p.Wait(5);
+
+        Assert.False(water.electricity.Enabled);
+        Assert.Equal(earned, p.Lines.Contains(water.Line(SimplePoolWater.CustomEvent.AchievementElectricHairDo)));
+    }
+
+    [Fact]
+    public void The_glass_fills_at_the_filter_but_not_at_the_pool_and_the_wedge_waits_for_the_pump()
+    {
+        using var p = TestGame.At(SceneType.Pool, holding: [Pool_Glass]);
+
+        p.Drag(Pool_Glass, onto: SimpleType.Pool_PoolWater);
+        Assert.Equal([Pool_Glass], p.Inventory);
+        Assert.Equal(0, UserPrefs.GetCollectableUsedIncorrectlyCount(Pool_Glass));
+
+        p.Operate(SimpleType.Pool_FilterLid);
+        p.Tap(Pool_Wedge4);
+        p.Drag(Pool_Glass, onto: SimpleType.Pool_FilterLid);
+        Assert.Equal([Loungeroom_GlassFull], p.Inventory);
+    }
+
+    [Fact]
+    public void The_pool_drains_once_and_hands_on_the_mission()
+    {
+        using var p = TestGame.At(SceneType.Pool);
+        p.Until(() => UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool) != MissionState.None);
+        UserPrefs.SetSimpleState(SimpleType.Loungeroom_Switch, Simple.State.Activated);
+
+        p.QuitAndRelaunch();
+        p.Until(() => UserPrefs.GetMissionState(MissionType.C2_AccessPoolDoor) != MissionState.None);
+        Assert.Equal(MissionState.Completed, UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool));
+        Assert.Equal(PortalType.Pool_Water, p.View);
+
+        p.Back();
+        p.QuitAndRelaunch();
+        p.Wait(12);
+        Assert.Equal(PortalType.None, p.View);
+    }
+
+    [Fact]
+    public void On_the_revisit_the_steps_are_blocked_and_the_ending_does_not_replay()
+    {
+        using var p = TestGame.At(
+            SceneType.PoolDestroyed,
+            done: [PuzzleType.Study_Phone, SimpleType.ControlRoom_TransportTubeSlidingDoor]
+        );
+
+        p.Tap(PortalType.PoolDestroyed_SecretRoomEntrance);
+
+        Assert.Equal((SceneType.PoolDestroyed, SceneType.Loungeroom), (p.Location, p.Scene.backToScene));
+    }
+}
