@@ -15,6 +15,7 @@ public sealed partial class Player : IDisposable
     static readonly string[] OrdinaryWarnings =
     [
         "Migrating versions - no version history found!",
+        "*** Total play seconds: ",
         "**** WARNING nothing to select?!",
         "*** Total play seconds: ",
     ];

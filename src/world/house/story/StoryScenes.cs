@@ -18,6 +18,12 @@ static class StoryScenes
     [Scene(SceneType.Chapter3Title)]
     static void Chapter3Title() => ChapterCard.AddTo(Open(SceneType.Chapter3Title, new SceneChapter3Title()));
 
+    [Scene(SceneType.OutroChapter3)]
+    static void OutroChapter3() => Open(SceneType.OutroChapter3, new SceneOutroChapter3());
+
+    [Scene(SceneType.Chapter4Title)]
+    static void Chapter4Title() => ChapterCard.AddTo(Open(SceneType.Chapter4Title, new SceneChapter4Title()));
+
     static T Open<T>(SceneType type, T scene)
         where T : SceneBase
     {

@@ -35,4 +35,7 @@ public enum Sign
     Bed,
     Bath,
     Gate,
+    Cage,
+    Fork,
+    Bridge,
 }

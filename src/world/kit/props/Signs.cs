@@ -281,6 +281,24 @@ public static class Signs
                     .. Enumerable.Range(-1, 3).Select(i => Rectangle(.15, .6).Moved(i * .26, -.04)),
                 ],
             ],
+            World.Sign.Cage =>
+            [
+                [
+                    [V(.36, -.38, 0), .. Arc(0, .05, .36, .3, 0, 180), V(-.36, -.38, 0)],
+                    .. new[] { (-.24, .44), (-.08, .57), (.08, .57), (.24, .44) }.Select(gap => Rectangle(.1, gap.Item2).Moved(gap.Item1, gap.Item2 / 2 - .31)),
+                ],
+                [Rectangle(.88, .08).Moved(0, -.44)],
+                [Circle(.09, 12).Moved(0, .42), Circle(.045, 12).Moved(0, .42)],
+            ],
+            World.Sign.Fork =>
+            [
+                [Mirrored(.04, .5, .04, .2, .13, .2, .13, .5, .21, .5, .21, .1, .055, -.02, .075, -.5)],
+            ],
+            World.Sign.Bridge =>
+            [
+                [[.. Flat(-.5, .14, .5, .14, .5, -.32), .. Arc(.23, -.32, .17, .33, 0, 180, 10), .. Arc(-.23, -.32, .17, .33, 0, 180, 10), V(-.5, -.32, 0)]],
+                [Rectangle(1, .06).Moved(0, .23)],
+            ],
             _ => throw new ArgumentOutOfRangeException(nameof(sign)),
         };
 

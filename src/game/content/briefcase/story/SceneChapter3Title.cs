@@ -1,6 +1,6 @@
 namespace Zenmark.Game;
 
-/// <summary>The title card of chapter 3, which leads to the notice that the chapter is still to come.</summary>
+/// <summary>The title card of the third chapter, which opens in the briefcase.</summary>
 public sealed class SceneChapter3Title : SceneChapterTitleBase
 {
     public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
@@ -9,5 +9,5 @@ public sealed class SceneChapter3Title : SceneChapterTitleBase
     public override string ChapterName =>
         AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Name);
 
-    public override void TitleComplete() => SceneUnbuiltChapter.Open();
+    public override void TitleComplete() => BriefcaseFilmScene.SnapTo(SceneType.Briefcase);
 }

@@ -1,0 +1,59 @@
+namespace Zenmark.Game;
+
+/// <summary>The case's handle, or the sliding lock behind it while that is waiting to be solved.</summary>
+public sealed class PortalBriefcaseCaseHandle : Portal
+{
+    public required Portal portalCaseFront;
+
+    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    {
+        if (UserPrefs.GetPuzzleState(PuzzleType.Briefcase_LockedCase) == Puzzle.State.Normal)
+            portalCaseFront.doPortalActionCloseUp(false, true, userActivated);
+        else
+            base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
+    }
+}
+
+/// <summary>A cavity of the case. A power cell dropped on it from outside goes into its first free slot.</summary>
+public abstract class PortalBriefcaseCavity : Portal
+{
+    protected abstract SimpleBriefcasePowerCellSlot[] Slots { get; }
+
+    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    {
+        if (SimpleBriefcasePowerCellSlot.IsCell(withCollectable) && Array.Find(Slots, slot => slot.state == Simple.State.Locked) is { } free)
+        {
+            free.RemoveCloseup = false;
+            inventoryForwarding = free;
+        }
+        bool taken = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        inventoryForwarding = null;
+        return taken;
+    }
+}
+
+public sealed class PortalBriefcaseCaseInsideCavityLeft : PortalBriefcaseCavity
+{
+    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot1, simplePowerCellSlot2;
+
+    protected override SimpleBriefcasePowerCellSlot[] Slots => [simplePowerCellSlot2, simplePowerCellSlot1];
+}
+
+public sealed class PortalBriefcaseCaseInsideCavityRight : PortalBriefcaseCavity
+{
+    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot3, simplePowerCellSlot4;
+
+    protected override SimpleBriefcasePowerCellSlot[] Slots => [simplePowerCellSlot3, simplePowerCellSlot4];
+}
+
+/// <summary>Ruby's note, which Zenmark declines to answer.</summary>
+public sealed class PortalBriefcaseCaseInsideRubyNote : Portal
+{
+    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    {
+        var texts = AppDelegate.Instance.globalText;
+        if (withCollectable == CollectableType.Briefcase_Pencil && texts.inventoryUsedIncorrectlyCustomEntries.IndexOf(withCollectable) is >= 0 and var entry)
+            CurrentScene.GameUI.DisplayDialogueText(texts.inventoryUsedIncorrectlyCustomResponse[entry]);
+        return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+    }
+}

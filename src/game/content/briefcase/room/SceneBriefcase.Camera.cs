@@ -1,0 +1,93 @@
+namespace Zenmark.Game;
+
+// Where the camera goes by itself: after a power cell is placed, and around the films.
+public sealed partial class SceneBriefcase
+{
+    static readonly SimpleType[] CellSlots =
+    [
+        SimpleType.Briefcase_PowerCellSlotKillSwitch1,
+        SimpleType.Briefcase_PowerCellSlotKillSwitch2,
+        SimpleType.Briefcase_PowerCellSlotKillSwitch3,
+        SimpleType.Briefcase_PowerCellSlotKillSwitch4,
+    ];
+
+    static readonly SimpleBriefcaseKillSwitch.CustomEvent[] LatchLines =
+    [
+        SimpleBriefcaseKillSwitch.CustomEvent.FirstLatchOpens,
+        SimpleBriefcaseKillSwitch.CustomEvent.SecondLatchOpens,
+        SimpleBriefcaseKillSwitch.CustomEvent.ThirdLatchOpens,
+        SimpleBriefcaseKillSwitch.CustomEvent.FourthLatchOpens,
+    ];
+
+    public void OnPowerCellAdded(bool removeCloseup)
+    {
+        int count = CellSlots.Count(IsActivated);
+        StartRoutine(showLatchOpenText(count));
+        StartRoutine(count == 1 ? showFrontOfPlinth() : exitSlotCloseup(removeCloseup));
+    }
+
+    /// <summary>Leaves so many close-ups at once, or all if there are fewer.</summary>
+    public void exitCloseUps(int count)
+    {
+        for (int i = 0; i < count; i++)
+            exitCurrentCloseUp(false);
+    }
+
+    /// <summary>Makes one camera move at another pace than the portal's own.</summary>
+    public static void withMoveTime(Portal portal, float seconds, TweenEaseType? ease, Action move)
+    {
+        var own = (portal.closeUpAnimationDuration, portal.closeUpAnimEase);
+        (portal.closeUpAnimationDuration, portal.closeUpAnimEase) = (seconds, ease ?? portal.closeUpAnimEase);
+        move();
+        (portal.closeUpAnimationDuration, portal.closeUpAnimEase) = own;
+    }
+
+    /// <summary>The slow push toward a close-up with which the room gives way to a film.</summary>
+    public static void pushInOn(Portal portal) =>
+        withMoveTime(portal, 3.9f, TweenEaseType.SineIn, () => portal.doPortalActionCloseUp(false, true, false));
+
+    /// <summary>Slides the dock and the pause button in or out, and allows or forbids going back.</summary>
+    public void slideChrome(bool shown)
+    {
+        changeSideBarState(shown ? SideBarState.TransitionIn : SideBarState.TransitionOut);
+        changePauseButtonState(shown ? PauseButtonState.TransitionIn : PauseButtonState.TransitionOut);
+        changeBackButtonState(shown ? BackButtonState.Active : BackButtonState.Inactive);
+    }
+
+    /// <summary>Comes up from black after a film, with no controls on show.</summary>
+    public IEnumerator<Wait> returnFromFilm()
+    {
+        transitionScene = true;
+        GameUI.FadeFromBlack(1, .5f);
+
+        // The location's first frame, which is still to come, brings the controls on.
+        yield return Wait.Frame;
+        hideChrome();
+    }
+
+    IEnumerator<Wait> showLatchOpenText(int count)
+    {
+        yield return Wait.Seconds(2.8f);
+        simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
+    }
+
+    IEnumerator<Wait> showFrontOfPlinth()
+    {
+        simpleRotatingLockLid.state = Simple.State.Normal;
+        transitionScene = true;
+        yield return Wait.Seconds(.6f);
+        portalKillSwitch.doPortalActionCloseUp(true, true, false);
+        yield return Wait.Seconds(2.7f);
+        exitCloseUps(2);
+        withMoveTime(portalPlinth, 3, null, () => portalPlinth.doPortalActionCloseUp(true, true, false));
+        transitionScene = false;
+    }
+
+    IEnumerator<Wait> exitSlotCloseup(bool removeCloseup)
+    {
+        transitionScene = true;
+        yield return Wait.Seconds(1);
+        transitionScene = false;
+        portalKillSwitch.doPortalActionCloseUp(removeCloseup, true, false);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zenmark.Game;
+
+/// <summary>A close-up that exists in only one of the room's two looks.</summary>
+public abstract class PortalOfOneLook(bool inTech) : Portal, SimpleBriefcaseRoomLever.TechStateListener
+{
+    public required SimpleBriefcaseRoomLever simpleRoomLever;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        TechStateRefreshed();
+    }
+
+    public void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() == inTech ? State.Open : State.Hidden;
+}
+
+/// <summary>Brickwork that earns a remark for as long as it is brickwork.</summary>
+public abstract class SimpleBriefcaseDecoy : Simple, SimpleBriefcaseRoomLever.TechStateListener
+{
+    public required SimpleBriefcaseRoomLever simpleRoomLever;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        TechStateRefreshed();
+    }
+
+    public void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() ? State.Hidden : State.Normal;
+}
+
+public sealed class SimpleBriefcaseDecoyBricks : SimpleBriefcaseDecoy;
+
+public sealed class SimpleBriefcaseDecoyRightWall : SimpleBriefcaseDecoy;
+
+/// <summary>The row of lamps along the top of the back wall, which mean nothing.</summary>
+public sealed class SimpleBriefcaseRandomLights : Simple;
