@@ -5,7 +5,7 @@ namespace Zenmark.World;
 /// <summary>The briefcase room: its views, the plinth and the lever. The mechanisms join in from files of their own.</summary>
 public sealed partial class BriefcaseLayout : Layout
 {
-    static readonly Shot PlinthView = new(V(.25, 2.05, 4.3), V(0, 1.15, 0), 44);
+    static readonly Shot PlinthView = new(V(.25, 2.05, 4.4), V(0, 1.25, 0), 44);
 
     BriefcaseSet set = null!;
     SceneBriefcase room = null!;
@@ -41,8 +41,12 @@ public sealed partial class BriefcaseLayout : Layout
         PlacePlinth();
         PlaceLever();
         PlaceCase();
-        Simple(SimpleType.Briefcase_DecoyBricks, null, new SimpleBriefcaseDecoyBricks { simpleRoomLever = lever }).In(Briefcase_Left).Hit((5.1, 2, -1), (.26, 3.4, 7.5));
-        Simple(SimpleType.Briefcase_DecoyRightWall, null, new SimpleBriefcaseDecoyRightWall { simpleRoomLever = lever }).In(Briefcase_Right).Hit((-5.1, 2, -1), (.26, 3.4, 7.5));
+        Simple(SimpleType.Briefcase_DecoyBricks, null, new SimpleBriefcaseDecoyBricks { simpleRoomLever = lever })
+            .In(Briefcase_Left)
+            .Hit((5.1, 2, -1), (.26, 3.4, 7.5));
+        Simple(SimpleType.Briefcase_DecoyRightWall, null, new SimpleBriefcaseDecoyRightWall { simpleRoomLever = lever })
+            .In(Briefcase_Right)
+            .Hit((-5.1, 2, -1), (.26, 3.4, 7.5));
         Remark(SimpleType.Briefcase_RandomLights, set.Lamps, new SimpleBriefcaseRandomLights()).In(Briefcase_Back);
 
         room = RunBy(
@@ -54,8 +58,8 @@ public sealed partial class BriefcaseLayout : Layout
                 portalPlinth = plinth,
                 simpleRotatingLockLid = lockLid,
                 simpleBriefcaseKillSwitch = null!,
-                ambientLight = Colour.Hex(0x6c6260),
-                alternativeAmbientLight = Colour.Hex(0x546480),
+                ambientLight = Colour.Hex(0x706866),
+                alternativeAmbientLight = Colour.Hex(0x5a6476),
                 bloomIntensityAlternative = .6f,
             }
         );
@@ -67,53 +71,108 @@ public sealed partial class BriefcaseLayout : Layout
 
     void PlaceViews()
     {
-        plinth = CloseUp(Briefcase_Plinth, null, new PortalBriefcasePlinth()).In(Main, Briefcase_FrickenLaserTransition).Hit((0, 1, 0), (2.2, 2.1, 1.7)).View(PlinthView);
+        plinth = CloseUp(Briefcase_Plinth, null, new PortalBriefcasePlinth())
+            .In(Main, Briefcase_FrickenLaserTransition)
+            .Hit((0, 1, 0), (2.2, 2.1, 1.7))
+            .View(PlinthView);
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
             .In(Main, plinth, Briefcase_LaserFrontTransition)
             .Hit((4.45, 1.8, -1), (1.1, 3.8, 7.6))
-            .View(eye: (1.05, 2.5, 4.9), at: (3.6, 1.3, -.6), fov: 47);
+            .View(eye: (1.05, 2.5, 4.6), at: (4.1, 1.4, -.6), fov: 47);
         CloseUp(Briefcase_Right, null, new PortalBriefcaseRight())
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))
-            .View(eye: (-1, 2.5, 4.5), at: (-4.4, .95, -1), fov: 47);
-        CloseUp(Briefcase_Back).Hit((0, 2.1, -4.8), (7.8, 4.4, .4)).Via(eye: (0, 3.4, 3), at: (0, 2, -5)).View(eye: (-.3, 2.75, -.85), at: (-.1, 2.25, -5), fov: 60);
-        CloseUp(Briefcase_PlinthExtraLeft, null, new PortalBriefcasePlinthExtraLeft { portalPlinth = plinth }).In(Briefcase_Left).Hit((0, 1, 0), (2.2, 2.1, 1.7)).View(PlinthView);
+            .View(eye: (-1.3, 2.4, 4.2), at: (-4.9, .95, -1), fov: 46);
+        CloseUp(Briefcase_Back)
+            .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
+            .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
+            .View(eye: (-.3, 2.75, -.85), at: (-.1, 2.25, -5), fov: 60);
+        CloseUp(Briefcase_PlinthExtraLeft, null, new PortalBriefcasePlinthExtraLeft { portalPlinth = plinth })
+            .In(Briefcase_Left)
+            .Hit((0, 1, 0), (2.2, 2.1, 1.7))
+            .View(PlinthView);
     }
 
     void PlacePlinth()
     {
         var model = set.Plinth;
         var opened = SimpleType.Briefcase_PlinthCasing;
-        var byLock = CloseUp(Briefcase_RotatingLock, model.LockLid).In(plinth).Becomes(Hidden, when: opened).View(eye: (-.12, 1.12, 2.3), at: (0, 1, .75));
-        lockLid = Simple(SimpleType.Briefcase_RotatingLockLid, model.LockLid).In(byLock).Starts(Locked).Tap()
+        var byLock = CloseUp(Briefcase_RotatingLock, model.LockLid)
+            .In(plinth)
+            .Becomes(Hidden, when: opened)
+            .View(eye: (-.12, 1.12, 2.3), at: (0, 1, .75));
+        lockLid = Simple(SimpleType.Briefcase_RotatingLockLid, model.LockLid)
+            .In(byLock)
+            .Starts(Locked)
+            .Tap()
             .Pose(Normal, turn: (0, 7, 0), seconds: .5, delay: 5.6, ease: TweenEaseType.BackOut, sound: Sfx.Latch)
             .Pose(Activated, turn: (0, 168, 0), seconds: .9, sound: Sfx.LidOpen);
 
-        var byPanel = CloseUp(Briefcase_PlinthFrontPanel, model.ButtonBand).In(plinth).Grow(.08).After(PuzzleType.Briefcase_RotatingLock).Becomes(Hidden, when: opened)
+        var byPanel = CloseUp(Briefcase_PlinthFrontPanel, model.ButtonBand)
+            .In(plinth)
+            .Grow(.08)
+            .After(PuzzleType.Briefcase_RotatingLock)
+            .Becomes(Hidden, when: opened)
             .View(eye: (-.1, .68, 2.25), at: (0, .42, .75));
-        var release = Simple(SimpleType.Briefcase_PlinthCasingLockButton, model.LockButton, new SimpleBriefcasePlinthCasingLockButton())
-            .In(byPanel).After(PuzzleType.Briefcase_PlinthFrontPanel).Tap()
-            .Shown(Hidden).Pose(Hidden, move: (0, 0, .06), seconds: 0)
+        var release = Simple(
+                SimpleType.Briefcase_PlinthCasingLockButton,
+                model.LockButton,
+                new SimpleBriefcasePlinthCasingLockButton()
+            )
+            .In(byPanel)
+            .After(PuzzleType.Briefcase_PlinthFrontPanel)
+            .Tap()
+            .Shown(Hidden)
+            .Pose(Hidden, move: (0, 0, .06), seconds: 0)
             .Pose(Normal, seconds: .6, delay: .4, sound: Sfx.Servo)
             .Pose(Activated, move: (0, 0, .015), seconds: .15, sound: Sfx.ButtonHeavy);
-        casing = Simple(opened, model.Casing, new SimpleBriefcasePlinthCasing()).NoInput().Starts(Locked).Becomes(Activated, when: release)
+        casing = Simple(opened, model.Casing, new SimpleBriefcasePlinthCasing())
+            .NoInput()
+            .Starts(Locked)
+            .Becomes(Activated, when: release)
             .Pose(Activated, move: (0, -1.75, 0), seconds: 2.6, delay: 3, sound: new Sfx("briefcase/CasingSinks"));
 
-        var left = CloseUp(Briefcase_PlinthLeft).In(plinth).After(casing).ReadyAfter(Open, 5).Hit((1.45, .7, 0), (.9, 1.5, 1.5)).View(eye: (4.3, 1.9, 2.5), at: (1.2, .65, 0), fov: 38);
+        var left = CloseUp(Briefcase_PlinthLeft)
+            .In(plinth)
+            .After(casing)
+            .ReadyAfter(Open, 5)
+            .Hit((1.45, .7, 0), (.9, 1.5, 1.5))
+            .View(eye: (4.3, 1.9, 2.5), at: (1.2, .65, 0), fov: 38);
         var right = CloseUp(Briefcase_PlinthRight, null, new PortalBriefcasePlinthRight { portalPlinth = plinth })
-            .In(plinth, Briefcase_FrickenLaserTransition).After(casing).ReadyAfter(Open, 5).Hit((-1.3, .7, 0), (.7, 1.5, 1.5))
+            .In(plinth, Briefcase_FrickenLaserTransition)
+            .After(casing)
+            .ReadyAfter(Open, 5)
+            .Hit((-1.3, .7, 0), (.7, 1.5, 1.5))
             .View(eye: (-3.8, 1.5, 1.5), at: (-.9, .75, .05), fov: 38);
         CloseUp(Briefcase_PlinthRightExtra, null, new PortalBriefcasePlinthRightExtra { portalPlinthRight = right })
-            .In(plinth).After(casing).ReadyAfter(Open, 5).Hit((-2, .1, .2), (.7, .7, 1.9)).View(PlinthView);
-        CloseUp(Briefcase_PlinthSideExit, null, new PortalBriefcasePlinthSideExit()).In(left, right).Hit((0, .7, .85), (1.4, 1.4, .4)).View(PlinthView);
+            .In(plinth)
+            .After(casing)
+            .ReadyAfter(Open, 5)
+            .Hit((-2, .1, .2), (.7, .7, 1.9))
+            .View(PlinthView);
+        CloseUp(Briefcase_PlinthSideExit, null, new PortalBriefcasePlinthSideExit())
+            .In(left, right)
+            .Hit((0, .7, .85), (1.4, 1.4, .4))
+            .View(PlinthView);
     }
 
     void PlaceLever()
     {
         var model = set.Plinth;
-        var byLever = CloseUp(Briefcase_RoomLever, model.LeverCover).In(plinth).After(casing).ReadyAfter(Open, 5).View(eye: (-.85, 1.1, 2.2), at: (-.44, .86, .6));
-        leverCover = Simple(SimpleType.Briefcase_RoomLeverCover, model.LeverCover, new SimpleBriefcaseRoomLeverCover { qrParent = model.LeverCoverFace })
-            .In(byLever).Starts(Hidden).Becomes(Locked, when: casing).Becomes(Activated, when: PuzzleType.Briefcase_QRCode)
+        var byLever = CloseUp(Briefcase_RoomLever, model.LeverCover)
+            .In(plinth)
+            .After(casing)
+            .ReadyAfter(Open, 5)
+            .View(eye: (-.85, 1.1, 2.2), at: (-.44, .86, .6));
+        leverCover = Simple(
+                SimpleType.Briefcase_RoomLeverCover,
+                model.LeverCover,
+                new SimpleBriefcaseRoomLeverCover { qrParent = model.LeverCoverFace }
+            )
+            .In(byLever)
+            .Starts(Hidden)
+            .Becomes(Locked, when: casing)
+            .Becomes(Activated, when: PuzzleType.Briefcase_QRCode)
             .Pose(Activated, move: (0, -1.6, 0), seconds: 1.4, delay: .8, sound: Sfx.MetalSlide);
 
         Xyz thrown = (-128, 0, 0);
@@ -131,9 +190,15 @@ public sealed partial class BriefcaseLayout : Layout
                     audioTransformCell = Sound(new Sfx("briefcase/ToCell")),
                 }
             )
-            .In(byLever).Hit((-.44, .86, .7), (.46, .72, .2))
-            .Starts(Hidden).Becomes(Locked, when: leverCover).Tap(Locked, Activated).Toggles()
-            .Shown(Hidden).Pose(Hidden, scale: (1, 1, .05), seconds: 0)
+            .In(byLever)
+            .Hit((-.44, .86, .7), (.46, .72, .2))
+            .Starts(Hidden)
+            .Becomes(Locked, when: leverCover)
+            .Tap(Locked, Activated)
+            .Toggles()
+            .NoLine("a tap throws it")
+            .Shown(Hidden)
+            .Pose(Hidden, scale: (1, 1, .05), seconds: 0)
             .Pose(Locked, seconds: .5, delay: 1.9, ease: TweenEaseType.BackOut, sound: Sfx.Servo)
             .Pose(Activated, turn: thrown, seconds: .4, sound: Sfx.Lever)
             .Pose(Normal, seconds: .4, sound: Sfx.Lever);

@@ -25,7 +25,10 @@ public static class BriefcasePaints
         int count = (int)Math.Round(Vector3.Distance(from, to) / pitch);
         double roll = double.RadiansToDegrees(Math.Atan2(to.Y - from.Y, to.X - from.X));
         for (int i = 0; i < count; i++)
-            b.Extrude(Thread, Paths.Rectangle(pitch * .6, pitch * .14), pitch * .06).Turn(0, 0, roll).At(Vector3.Lerp(from, to, (i + .5f) / count)).NoShadow();
+            b.Extrude(Thread, Paths.Rectangle(pitch * .6, pitch * .14), pitch * .06)
+                .Turn(0, 0, roll)
+                .At(Vector3.Lerp(from, to, (i + .5f) / count))
+                .NoShadow();
     }
 
     /// <summary>Stitches round a centred rectangle.</summary>
@@ -41,15 +44,26 @@ public static class BriefcasePaints
     /// <summary>Buttoned satin, centred and facing the viewer.</summary>
     public static void Quilt(this Builder b, int across, int up, double tuft)
     {
-        double width = across * tuft, height = up * tuft;
-        b.Sheet(Satin, across * 8, up * 8, (u, v) =>
-        {
-            double x = u * across, y = v * up;
-            double swell = Math.Pow(Math.Abs(Sin(180 * (x + y)) * Sin(180 * (x - y))), .6);
-            return V((u - .5) * width, (v - .5) * height, -.13 * tuft * swell);
-        }).NoShadow();
+        double width = across * tuft,
+            height = up * tuft;
+        b.Sheet(
+                Satin,
+                across * 8,
+                up * 8,
+                (u, v) =>
+                {
+                    double x = u * across,
+                        y = v * up;
+                    double swell = Math.Pow(Math.Abs(Sin(180 * (x + y)) * Sin(180 * (x - y))), .6);
+                    return V((u - .5) * width, (v - .5) * height, -.13 * tuft * swell);
+                }
+            )
+            .NoShadow();
         for (int x = 1; x < 2 * across; x++)
         for (int y = 2 - x % 2; y < 2 * up; y += 2)
-            b.Disc(Bronze, tuft * .05, tuft * .04, 0, 8).Turn(-90).At((x * tuft - width) / 2, (y * tuft - height) / 2, 0).NoShadow();
+            b.Disc(Bronze, tuft * .05, tuft * .04, 0, 8)
+                .Turn(-90)
+                .At((x * tuft - width) / 2, (y * tuft - height) / 2, 0)
+                .NoShadow();
     }
 }

@@ -14,7 +14,13 @@ public static class BriefcaseSteps
 
     /// <summary>Puts a power cell that has been found into the first free slot.</summary>
     static void Slot(Player p, CollectableType cell) =>
-        p.Use(cell, on: Enumerable.Range(0, 4).Select(i => SimpleType.Briefcase_PowerCellSlotKillSwitch1 + i).FirstOrDefault(slot => !Player.Is(slot)));
+        p.Use(
+            cell,
+            on: Enumerable
+                .Range(0, 4)
+                .Select(i => SimpleType.Briefcase_PowerCellSlotKillSwitch1 + i)
+                .FirstOrDefault(slot => !Player.Is(slot))
+        );
 
     [Plays(Goal.CaseCatch)]
     static void CaseCatch(Player p)
@@ -46,7 +52,10 @@ public static class BriefcaseSteps
     static void PierColours(Player p)
     {
         p.Tap(SimpleType.Briefcase_CaseScreen);
-        p.Until(() => p.Find<SimpleBriefcaseCaseScreen>().screenMode == SimpleBriefcaseCaseScreen.ScreenMode.ColoursClue, 1);
+        p.Until(
+            () => p.Find<SimpleBriefcaseCaseScreen>().screenMode == SimpleBriefcaseCaseScreen.ScreenMode.ColoursClue,
+            1
+        );
     }
 
     [Plays(Goal.TechRoom)]

@@ -11,19 +11,44 @@ public sealed partial class BriefcaseLayout
     void PlaceCase()
     {
         var model = set.Case;
-        byCase = CloseUp(Briefcase_Case).In(plinth).Hit((0, 1.95, 0), (1.4, .9, .9)).View(eye: (-.22, 2.85, 2.25), at: (0, 2, 0), fov: 37);
+        byCase = CloseUp(Briefcase_Case)
+            .In(plinth)
+            .Hit((0, 1.95, 0), (1.4, .9, .9))
+            .View(eye: (-.2, 3, 1.95), at: (0, 2.02, 0), fov: 38);
 
         var front = CloseUp(Briefcase_CaseFront).In(byCase).NoInput().View(eye: (-.03, 1.72, 1.13), at: (0, 1.675, .4));
         var byHandle = CloseUp(Briefcase_CaseHandle, null, new PortalBriefcaseCaseHandle { portalCaseFront = front })
-            .In(byCase).Hit((0, 1.675, .43), (.58, .3, .08)).View(eye: (-.18, 1.72, 1.4), at: (0, 1.68, .4));
-        Simple(SimpleType.Briefcase_CaseHandleCatch, model.HandlePlate, new SimpleBriefcaseCaseHandleCatch { portalCaseFront = front })
-            .In(byHandle).Hit(model.Catch).Grow(.025).Tap().Pose(Activated, move: (0, -.345, 0), seconds: .8, delay: .15, sound: Sfx.SlideShort);
+            .In(byCase)
+            .Hit((0, 1.675, .43), (.58, .3, .08))
+            .View(eye: (-.18, 1.72, 1.4), at: (0, 1.68, .4));
+        Simple(
+                SimpleType.Briefcase_CaseHandleCatch,
+                model.HandlePlate,
+                new SimpleBriefcaseCaseHandleCatch { portalCaseFront = front }
+            )
+            .In(byHandle)
+            .Hit(model.Catch)
+            .Grow(.025)
+            .Tap()
+            .Pose(Activated, move: (0, -.345, 0), seconds: .8, delay: .15, sound: Sfx.SlideShort);
 
-        var left = Hasp(SimpleType.Briefcase_CaseLockLeft, model.LockLeft, new SimpleBriefcaseCaseLockLeft { simpleBriefcaseCaseLockRight = null! });
-        left.simpleBriefcaseCaseLockRight = Hasp(SimpleType.Briefcase_CaseLockRight, model.LockRight, new SimpleBriefcaseCaseLockRight { simpleBriefcaseCaseLockLeft = left });
+        var left = Hasp(
+            SimpleType.Briefcase_CaseLockLeft,
+            model.LockLeft,
+            new SimpleBriefcaseCaseLockLeft { simpleBriefcaseCaseLockRight = null! }
+        );
+        left.simpleBriefcaseCaseLockRight = Hasp(
+            SimpleType.Briefcase_CaseLockRight,
+            model.LockRight,
+            new SimpleBriefcaseCaseLockRight { simpleBriefcaseCaseLockLeft = left }
+        );
 
         var opened = SimpleType.Briefcase_CaseTop;
-        var byScreen = CloseUp(Briefcase_CaseScreen).In(byCase).After(opened).Hit((0, 2.26, -.5), (.9, .6, .2)).View(eye: (0, 2.38, .58), at: (0, 2.24, -.53));
+        var byScreen = CloseUp(Briefcase_CaseScreen)
+            .In(byCase)
+            .After(opened)
+            .Hit((0, 2.26, -.5), (.9, .6, .2))
+            .View(eye: (0, 2.38, .58), at: (0, 2.24, -.53));
         var screen = Simple(
                 SimpleType.Briefcase_CaseScreen,
                 model.Screen,
@@ -35,7 +60,9 @@ public sealed partial class BriefcaseLayout
                     audioCaseScreenGlitch = Sound(new Sfx("briefcase/Glitch")),
                 }
             )
-            .In(byScreen).Starts(Locked).Becomes(Normal, when: opened);
+            .In(byScreen)
+            .Starts(Locked)
+            .Becomes(Normal, when: opened);
         caseTop = Simple(
                 opened,
                 model.Lid,
@@ -48,14 +75,23 @@ public sealed partial class BriefcaseLayout
                     revealSuspenseful = Sound(Sfx.Suspense),
                 }
             )
-            .In(byCase).Starts(Locked).Tap().Pose(Normal, seconds: .4, ease: TweenEaseType.SineIn)
+            .In(byCase)
+            .Starts(Locked)
+            .Tap()
+            .Pose(Normal, seconds: .4, ease: TweenEaseType.SineIn)
             .Pose(Activated, turn: TrialCase.Opened, seconds: 1.6, sound: Sfx.LidOpen);
         Simple(
                 SimpleType.Briefcase_CaseBase,
                 model.Shell,
-                new SimpleBriefcaseCaseBase { explosivesParent = model.Explosives, caseTopParent = model.Lid, caseBottomParent = model.Bottom }
+                new SimpleBriefcaseCaseBase
+                {
+                    explosivesParent = model.Explosives,
+                    caseTopParent = model.Lid,
+                    caseBottomParent = model.Bottom,
+                }
             )
-            .NoInput().Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
+            .NoInput()
+            .Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
         CloseUp(Briefcase_SabotageBomb).In(byCase).NoInput().View(eye: (0, 2.45, 1.45), at: (0, 1.68, 0));
 
         PlaceCavities();
@@ -63,7 +99,12 @@ public sealed partial class BriefcaseLayout
         T Hasp<T>(SimpleType identity, Node tongue, T hasp)
             where T : SimpleBriefcaseCaseLock
         {
-            Simple<Simple>(identity, tongue, hasp).In(byCase).Grow(.03).Starts(Locked).Becomes(Normal, when: PuzzleType.Briefcase_LockedCase).Tap()
+            Simple<Simple>(identity, tongue, hasp)
+                .In(byCase)
+                .Grow(.03)
+                .Starts(Locked)
+                .Becomes(Normal, when: PuzzleType.Briefcase_LockedCase)
+                .Tap()
                 .Pose(Normal, turn: (12, 0, 0), seconds: .2, delay: .6, sound: Sfx.Notch)
                 .Pose(Activated, turn: (95, 0, 0), seconds: .35, ease: TweenEaseType.BackOut, sound: Sfx.Latch);
             return hasp;
@@ -73,25 +114,61 @@ public sealed partial class BriefcaseLayout
     void PlaceCavities()
     {
         var model = set.Case;
-        var byNote = CloseUp(Briefcase_CaseInsideRubyNote, model.Note, new PortalBriefcaseCaseInsideRubyNote()).In(byCase).Grow(.02).After(caseTop)
+        var byNote = CloseUp(Briefcase_CaseInsideRubyNote, model.Note, new PortalBriefcaseCaseInsideRubyNote())
+            .In(byCase)
+            .Grow(.02)
+            .After(caseTop)
             .View(eye: (-.35, 2.42, .16), at: (-.365, 1.8, -.17));
         Words("NoteHeading", model.NoteHeading);
         Item(CollectableType.Briefcase_Pencil, model.LoosePencil).In(byNote).Grow(.015);
 
-        const PortalType Left = Briefcase_CaseInsideCavityLeft, Right = Briefcase_CaseInsideCavityRight;
-        var pinhole = Simple(SimpleType.Briefcase_CaseCavitySwitch, model.PencilInPinhole, new SimpleBriefcaseCaseCavitySwtich())
-            .In(Left).Hit(model.Pinhole).Grow(.01).Starts(Locked).UnlockedBy(CollectableType.Briefcase_Pencil, to: Activated)
-            .Unseen(Locked).Pose(Activated, move: (0, 0, .04), seconds: .3, sound: Sfx.Click);
-        var lid = Simple(SimpleType.Briefcase_CaseInsideCavityLidRight, model.RightLid, new SimpleBriefcaseCaseInsideCavityLidRight())
-            .In(byCase).Starts(Locked).Becomes(Activated, when: pinhole)
+        const PortalType Left = Briefcase_CaseInsideCavityLeft,
+            Right = Briefcase_CaseInsideCavityRight;
+        var pinhole = Simple(
+                SimpleType.Briefcase_CaseCavitySwitch,
+                model.PencilInPinhole,
+                new SimpleBriefcaseCaseCavitySwtich()
+            )
+            .In(Left)
+            .Hit(model.Pinhole)
+            .Grow(.01)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Briefcase_Pencil, to: Activated)
+            .Unseen(Locked)
+            .Pose(Activated, move: (0, 0, .04), seconds: .3, sound: Sfx.Click);
+        var lid = Simple(
+                SimpleType.Briefcase_CaseInsideCavityLidRight,
+                model.RightLid,
+                new SimpleBriefcaseCaseInsideCavityLidRight()
+            )
+            .In(byCase)
+            .Starts(Locked)
+            .Becomes(Activated, when: pinhole)
             .Pose(Activated, move: (0, .32, .008), seconds: 1, delay: 1, sound: Sfx.MetalSlide);
         Item(CollectableType.Briefcase_CPUChip, model.LooseChip).In(Right).Grow(.01);
 
-        var socket = Simple(SimpleType.Briefcase_CPUChipSlotLeft, model.FittedChip, new SimpleBriefcaseCPUChipSlotLeft { sparks = model.ChipSparks })
-            .In(Left).Grow(.015).Starts(Locked).UnlockedBy(CollectableType.Briefcase_CPUChip, to: Activated).Unseen(Locked).Plays(Activated, Sfx.Zap);
-        var door = Simple(SimpleType.Briefcase_FuseContainer1Door, model.CellDoor).In(Left).Starts(Locked).Becomes(Activated, when: socket)
+        var socket = Simple(
+                SimpleType.Briefcase_CPUChipSlotLeft,
+                model.FittedChip,
+                new SimpleBriefcaseCPUChipSlotLeft { sparks = model.ChipSparks }
+            )
+            .In(Left)
+            .Grow(.015)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Briefcase_CPUChip, to: Activated)
+            .Unseen(Locked)
+            .Plays(Activated, Sfx.Zap);
+        var door = Simple(SimpleType.Briefcase_FuseContainer1Door, model.CellDoor)
+            .In(Left)
+            .Starts(Locked)
+            .Becomes(Activated, when: socket)
             .Pose(Activated, turn: (0, 115, 0), seconds: .7, delay: .5, sound: Sfx.Servo);
-        Item(CollectableType.Briefcase_PowerCell1, model.FirstCell).In(Left).Grow(.01).Starts(Locked).Becomes(Normal, when: door).ReadyAfter(Normal, 1)
+        Item(CollectableType.Briefcase_PowerCell1, model.FirstCell)
+            .In(Left)
+            .Grow(.01)
+            .Starts(Locked)
+            .Becomes(Normal, when: door)
+            .ReadyAfter(Normal, 1)
             .NoLine("its door speaks for it");
 
         SimpleBriefcasePowerCellSlot[] slots =
@@ -104,29 +181,71 @@ public sealed partial class BriefcaseLayout
         foreach (var (i, slot) in slots.Index())
         {
             var identity = SimpleType.Briefcase_PowerCellSlotKillSwitch1 + i;
-            Simple(identity, model.Cells[i], slot).In(i < 2 ? Left : Right).Grow(.014).Takes(SimpleBriefcasePowerCellSlot.Cells)
-                .Unseen(Locked).Pose(Locked, move: (0, 0, -.08), seconds: 0).Pose(Activated, seconds: .3, sound: Sfx.PowerUp);
+            Simple(identity, model.Cells[i], slot)
+                .In(i < 2 ? Left : Right)
+                .Grow(.014)
+                .Takes(SimpleBriefcasePowerCellSlot.Cells)
+                .Unseen(Locked)
+                .Pose(Locked, move: (0, 0, -.08), seconds: 0)
+                .Pose(Activated, seconds: .3, sound: Sfx.PowerUp);
             if (i < 2)
                 slot.Starts(Locked);
             else
                 slot.Starts(Hidden).Becomes(Locked, when: lid);
-            Simple(SimpleType.Briefcase_KillSwitchLatch1 + i, model.Latches[i]).NoInput().Starts(Locked).Becomes(Activated, when: identity)
+            Simple(SimpleType.Briefcase_KillSwitchLatch1 + i, model.Latches[i])
+                .NoInput()
+                .Starts(Locked)
+                .Becomes(Activated, when: identity)
                 .Pose(Activated, move: (0, .065, 0), seconds: .35, delay: 2.4, sound: Sfx.Bolt);
         }
 
-        CloseUp(Left, model.LeftCavity, new PortalBriefcaseCaseInsideCavityLeft { simplePowerCellSlot1 = slots[0], simplePowerCellSlot2 = slots[1] })
-            .In(byCase).Hit((.365, 1.79, 0), (.38, .06, .68)).After(caseTop).View(eye: (.3, 2.68, .62), at: (.33, 1.75, 0));
-        CloseUp(Right, model.RightCavity, new PortalBriefcaseCaseInsideCavityRight { simplePowerCellSlot3 = slots[2], simplePowerCellSlot4 = slots[3] })
-            .In(byCase).Hit((-.365, 1.8, .175), (.38, .06, .32)).After(lid).ReadyAfter(Open, 2.6).View(eye: (-.32, 2.45, .5), at: (-.365, 1.75, .16));
-        CloseUp(Briefcase_KillSwitch, model.SwitchBase).In(byCase).Hit((0, 1.82, 0), (.32, .08, .62)).After(caseTop).View(eye: (-.06, 2.62, .72), at: (0, 1.8, .02));
+        CloseUp(
+                Left,
+                model.LeftCavity,
+                new PortalBriefcaseCaseInsideCavityLeft
+                {
+                    simplePowerCellSlot1 = slots[0],
+                    simplePowerCellSlot2 = slots[1],
+                }
+            )
+            .In(byCase)
+            .Hit((.365, 1.79, 0), (.38, .06, .68))
+            .After(caseTop)
+            .View(eye: (.3, 2.68, .62), at: (.33, 1.75, 0));
+        CloseUp(
+                Right,
+                model.RightCavity,
+                new PortalBriefcaseCaseInsideCavityRight
+                {
+                    simplePowerCellSlot3 = slots[2],
+                    simplePowerCellSlot4 = slots[3],
+                }
+            )
+            .In(byCase)
+            .Hit((-.365, 1.8, .175), (.38, .06, .32))
+            .After(lid)
+            .ReadyAfter(Open, 2.6)
+            .View(eye: (-.32, 2.45, .5), at: (-.365, 1.75, .16));
+        CloseUp(Briefcase_KillSwitch, model.SwitchBase)
+            .In(byCase)
+            .Hit((0, 1.82, 0), (.32, .08, .62))
+            .After(caseTop)
+            .View(eye: (-.06, 2.62, .72), at: (0, 1.8, .02));
         Words("KillSwitch", model.SwitchLabel);
     }
 
     SimpleBriefcaseKillSwitch PlaceKillSwitch()
     {
         var model = set.Case;
-        var cover = Simple(SimpleType.Briefcase_KillSwitchCover, model.SwitchCover, new SimpleBriefcaseKillSwitchCover())
-            .In(Briefcase_KillSwitch).Starts(Locked).Tap().Pose(Activated, turn: (105, 0, 0), seconds: .6, sound: Sfx.LidOpen);
+        var cover = Simple(
+                SimpleType.Briefcase_KillSwitchCover,
+                model.SwitchCover,
+                new SimpleBriefcaseKillSwitchCover()
+            )
+            .In(Briefcase_KillSwitch)
+            .Starts(Locked)
+            .Tap()
+            .Pose(Activated, turn: (105, 0, 0), seconds: .6, sound: Sfx.LidOpen);
         return Simple(
                 SimpleType.Briefcase_KillSwitch,
                 model.KillSwitch,
@@ -144,7 +263,11 @@ public sealed partial class BriefcaseLayout
                     audioLowPulse = Sound(new Sfx("briefcase/LowPulse")),
                 }
             )
-            .In(Briefcase_KillSwitch).Starts(Locked).Becomes(Normal, when: cover).Tap().NoLine("its cover is in the way")
+            .In(Briefcase_KillSwitch)
+            .Starts(Locked)
+            .Becomes(Normal, when: cover)
+            .Tap()
+            .NoLine("its cover is in the way")
             .Pose(Activated, move: (0, 0, .02), seconds: .12);
     }
 }

@@ -8,21 +8,38 @@ public sealed partial class TrialCase
     /// <summary>Ruby's day, which is the order of the plinth's buttons.</summary>
     public static readonly Sign[] Doodles = [Sign.Sun, Sign.Cup, Sign.Cage, Sign.Fork, Sign.Bridge, Sign.Moon];
 
-    const double Deck = .3, Floor = .235;
+    const double Deck = .3,
+        Floor = .235;
 
-    public readonly Node[] Cells = new Node[4], Latches = new Node[4];
-    public Node LeftCavity = null!, Pinhole = null!, PencilInPinhole = null!, FittedChip = null!, CellDoor = null!, FirstCell = null!;
-    public Node RightCavity = null!, RightLid = null!, LooseChip = null!, Note = null!, LoosePencil = null!;
-    public Node SwitchBase = null!, SwitchCover = null!, KillSwitch = null!;
+    public readonly Node[] Cells = new Node[4],
+        Latches = new Node[4];
+    public Node LeftCavity = null!,
+        Pinhole = null!,
+        PencilInPinhole = null!,
+        FittedChip = null!,
+        CellDoor = null!,
+        FirstCell = null!;
+    public Node RightCavity = null!,
+        RightLid = null!,
+        LooseChip = null!,
+        Note = null!,
+        LoosePencil = null!;
+    public Node SwitchBase = null!,
+        SwitchCover = null!,
+        KillSwitch = null!;
     public Particles ChipSparks = null!;
-    public WorldText NoteHeading = null!, SwitchLabel = null!;
+    public WorldText NoteHeading = null!,
+        SwitchLabel = null!;
 
     // All of it is modelled on the deck as on a wall: x to the right, y toward the hinge, z down.
     void Insides(Builder b)
     {
         const double Down = Deck - Floor;
         using var flat = b.Group(y: Deck, pitch: 90);
-        var (left, right) = (Paths.Rectangle(.37, .66, .02).Moved(-.365, 0), Paths.Rectangle(.37, .31, .02).Moved(.365, -.175));
+        var (left, right) = (
+            Paths.Rectangle(.37, .66, .02).Moved(-.365, 0),
+            Paths.Rectangle(.37, .31, .02).Moved(.365, -.175)
+        );
         b.Extrude(Petrol.Glossy(.3), Paths.Rectangle(Width - .05, Depth - .05), Down, .003, left, right).At(0, 0, Down);
         b.Tube(Steel, .004, left.Closed());
         b.Tube(Steel, .004, right.Closed());
@@ -61,7 +78,14 @@ public sealed partial class TrialCase
     {
         b.Extrude(Green * .55, Paths.Rectangle(.38, .67), .002);
         foreach (double x in new[] { -.1, -.08, -.06 })
-            b.Tube(Copper, .0022, V(x, 0, -.002), V(x, -.09 - x * .3, -.002), V(x + .05, -.13 - x * .3, -.002), V(x + .05, -.2, -.002));
+            b.Tube(
+                Copper,
+                .0022,
+                V(x, 0, -.002),
+                V(x, -.09 - x * .3, -.002),
+                V(x + .05, -.13 - x * .3, -.002),
+                V(x + .05, -.2, -.002)
+            );
         b.Tube(Copper, .0022, V(.1, .04, -.002), V(.1, .1, -.002), V(.19, .1, -.002));
         Cells[0] = Slot(b, -.09, .22);
         Cells[1] = Slot(b, .09, .22);
@@ -92,7 +116,8 @@ public sealed partial class TrialCase
                 PowerCell.Model(b);
             using (b.Part(out CellDoor, -.12, 0, -.07))
             {
-                b.Extrude(Brass, Paths.Rectangle(.24, .13, .012), .006, .002, Paths.Rectangle(.21, .1, .008)).At(.12, 0, .003);
+                b.Extrude(Brass, Paths.Rectangle(.24, .13, .012), .006, .002, Paths.Rectangle(.21, .1, .008))
+                    .At(.12, 0, .003);
                 b.Box(Glass, .21, .1, .003, 0).At(.12, 0, 0);
             }
         }
@@ -139,7 +164,8 @@ public sealed partial class TrialCase
         // Each latch draws back along the case and uncovers a green lamp.
         for (int i = 0; i < Latches.Length; i++)
         {
-            int side = i < 2 ? -1 : 1, end = i % 2 == 0 ? 1 : -1;
+            int side = i < 2 ? -1 : 1,
+                end = i % 2 == 0 ? 1 : -1;
             using var place = b.Group(side * .122, .02 + end * .085, -.008, roll: end > 0 ? 0 : 180);
             b.Extrude(Print, Paths.Rectangle(.036, .13, .01), .002).At(0, .04, 0);
             b.Extrude(GreenLamp, Paths.Rectangle(.022, .03, .008), .004).At(0, -.006, 0);

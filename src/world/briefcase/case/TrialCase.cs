@@ -5,20 +5,30 @@ namespace Zenmark.World;
 /// <summary>The briefcase at life size, lying on its group's origin with its locks toward the viewer.</summary>
 public sealed partial class TrialCase
 {
-    public const double Width = 1.2, Depth = .8, Rim = .34, LidHeight = .11;
+    public const double Width = 1.2,
+        Depth = .8,
+        Rim = .34,
+        LidHeight = .11;
 
     /// <summary>The lid is open when it is turned by this.</summary>
     public static readonly Vector3 Opened = V(-100, 0, 0);
 
     /// <summary>The whole case, with its two halves below it.</summary>
-    public readonly Node Shell, Bottom, Lid;
+    public readonly Node Shell,
+        Bottom,
+        Lid;
 
     /// <summary>The middle of a blank 0.5 by 0.28 on the front, for the sliding lock. That may stand 0.035 proud.</summary>
     public readonly Node LockFace;
 
     /// <summary>On the plinth's top, for the bomb. The shut case hides what lies within 1.1 by 0.7 and 0.4 high.</summary>
     public readonly Node Explosives;
-    public readonly Node HandlePlate, Catch, LockLeft, LockRight, RedLight, Screen;
+    public readonly Node HandlePlate,
+        Catch,
+        LockLeft,
+        LockRight,
+        RedLight,
+        Screen;
 
     public TrialCase(Builder b)
     {
@@ -54,7 +64,16 @@ public sealed partial class TrialCase
                 b.Ring(Steel, .02, .03, .01);
                 b.Ball(Red * .35, .02);
                 using (b.Part(out RedLight))
-                    b.Ball(Cream, .023).Wearing(new() { Colour = RedLamp, Glow = 3, Blending = Blending.Alpha }).NoShadow();
+                    b.Ball(Cream, .023)
+                        .Wearing(
+                            new()
+                            {
+                                Colour = RedLamp,
+                                Glow = 3,
+                                Blending = Blending.Alpha,
+                            }
+                        )
+                        .NoShadow();
             }
             using (b.Group(y: LidHeight - .032, pitch: -90))
                 Screen = LidLining(b);
@@ -63,16 +82,26 @@ public sealed partial class TrialCase
 
     static void Sides(Builder b, double height)
     {
-        foreach (var (x, z, yaw, width) in new[] { (0, -Depth / 2, 0, Width), (0, Depth / 2, 180, Width), (-Width / 2, 0, 90, Depth), (Width / 2, 0.0, -90, Depth) })
+        foreach (
+            var (x, z, yaw, width) in new[]
+            {
+                (0, -Depth / 2, 0, Width),
+                (0, Depth / 2, 180, Width),
+                (-Width / 2, 0, 90, Depth),
+                (Width / 2, 0.0, -90, Depth),
+            }
+        )
         {
             using var side = b.Group(x, height / 2, z, yaw);
-            b.Box(Tan, width, height, .035, .01).At(0, 0, .0175);
-            b.Box(Steel * .8, width + .004, .012, .04, .003).At(0, height > .2 ? height / 2 - .006 : .006 - height / 2, .018);
+            b.Box(Tan, width - .02, height, .035, .01).At(0, 0, .0175);
+            b.Box(Steel * .8, width + (x == 0 ? .004 : -.078), .012, .04, .003)
+                .At(0, height > .2 ? height / 2 - .004 : .004 - height / 2, .018);
             if (height > .2)
                 b.Stitched(width - .15, height - .06, 0, .03);
         }
         foreach (var (x, z) in Props.Corners)
-            b.Box(Leather, .07, height - .012, .07, .018).At(x * (Width / 2 - .028), height / 2, z * (Depth / 2 - .028));
+            b.Box(Leather, .07, height - .012, .07, .018)
+                .At(x * (Width / 2 - .028), height / 2, z * (Depth / 2 - .028));
     }
 
     static (Node Plate, Node Catch) Handle(Builder b)
@@ -82,7 +111,11 @@ public sealed partial class TrialCase
         b.Stitched(.51, .25, -.025, .026);
         foreach (int side in Props.Sides)
             b.Box(Steel, .05, .06, .03, .008).At(side * .16, .06, -.035);
-        b.Rod(Steel, .009, Paths.Bent(.03, V(-.16, .06, -.04), V(-.16, .03, -.11), V(.16, .03, -.11), V(.16, .06, -.04)));
+        b.Rod(
+            Steel,
+            .009,
+            Paths.Bent(.03, V(-.16, .06, -.04), V(-.16, .03, -.11), V(.16, .03, -.11), V(.16, .06, -.04))
+        );
         b.Cushion(Tan, .27, .05, .05, .7, .3).At(0, .03, -.11);
         b.Extrude(Print, Paths.Rectangle(.15, .03, .014), .002).At(0, -.07, -.025);
         using (b.Part(out var slider, -.03, -.07, -.027))

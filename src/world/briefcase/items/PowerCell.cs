@@ -3,7 +3,8 @@ namespace Zenmark.World;
 /// <summary>A power cell: a glowing cyan tube in a cage between brass caps.</summary>
 public static class PowerCell
 {
-    public const double Length = .14, Radius = .032;
+    public const double Length = .14,
+        Radius = .032;
 
     /// <summary>Upright and centred, at the size that fits the case's slots.</summary>
     public static void Model(Builder b)

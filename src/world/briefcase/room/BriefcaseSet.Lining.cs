@@ -31,7 +31,9 @@ public sealed partial class BriefcaseSet
             using var corner = b.Group(side * Half, 0, -Half, yaw: 180 - side * 45);
             b.Box(Leather * 1.15, .44, Height + 1, .3, .06).At(0, Height / 2, -.06);
             b.Stitches(V(0, .5, -.21), V(0, Frieze - .4, -.21), .2);
-            b.Extrude(Bronze, Paths.Mirrored(.62, .5, .56, .1, .24, -.3, .1, -.62), .1, .04).Turn(-16).At(0, Height - .5, -.42);
+            b.Extrude(Bronze, Paths.Mirrored(.62, .5, .56, .1, .24, -.3, .1, -.62), .1, .04)
+                .Turn(-16)
+                .At(0, Height - .5, -.42);
             foreach (var (x, y) in new[] { (-.34, .24), (.34, .24), (0, -.24) })
                 b.Ball(Bronze, .055).At(x, Height - .53 + y, -.52 - y * .28);
         }
@@ -40,8 +42,18 @@ public sealed partial class BriefcaseSet
     /// <summary>Letters and files tucked behind a strap along the top of a side wall.</summary>
     static void Pocket(Builder b, int side)
     {
-        foreach (var (along, width, lean, paint) in new[] { (3.2, 1.3, 5, Paper), (2.3, 1.1, -4, Mustard), (.6, 1.5, 3, Teal), (-.2, 1, -6, Paper) })
-            b.Box(paint * .8, width, .5, .02).Turn(-6, 0, lean * side).At(side * along, Frieze + .44, -.135 - lean * .002);
+        foreach (
+            var (along, width, lean, paint) in new[]
+            {
+                (3.2, 1.3, 5, Paper),
+                (2.3, 1.1, -4, Mustard),
+                (.6, 1.5, 3, Teal),
+                (-.2, 1, -6, Paper),
+            }
+        )
+            b.Box(paint * .8, width, .5, .02)
+                .Turn(-6, 0, lean * side)
+                .At(side * along, Frieze + .44, -.135 - lean * .002);
         b.Box(Satin, 5.2, .2, .1, .03).At(side * 1.6, Frieze + .3, -.14);
     }
 
@@ -68,53 +80,95 @@ public sealed partial class BriefcaseSet
         using (b.Part(out var lamps, 0, Middle - .04, -.1))
         {
             b.Extrude(TechDark, Paths.Rectangle(2.9, .34, .1), .05, .015);
-            b.Row(11, .25, _ =>
-            {
-                var glass = r.Pick(RedLamp, AmberLamp, GreenLamp, AmberLamp);
-                b.Ring(Gunmetal, .065, .09, .08);
-                b.Ball(r.Next(3) == 0 ? glass.Glowing(0) * .4 : glass, .066).At(0, 0, -.06);
-            });
+            b.Row(
+                11,
+                .25,
+                _ =>
+                {
+                    var glass = r.Pick(RedLamp, AmberLamp, GreenLamp, AmberLamp);
+                    b.Ring(Gunmetal, .065, .09, .08);
+                    b.Ball(r.Next(3) == 0 ? glass.Glowing(0) * .4 : glass, .066).At(0, 0, -.06);
+                }
+            );
             return lamps;
         }
     }
 
     void Belongings()
     {
-        On(3.15, 2.9, yaw: 52, b =>
-        {
-            using var pen = b.Group(y: .17, roll: 90);
-            b.Turned(Petrol.Glossy(.9), 20, 0, -1.3, .13, -1.27, .17, -.8, .17, .3);
-            b.Disc(Bronze, .176, .1).At(0, .26, 0);
-            b.Disc(Bronze, .176, .03).At(0, -.85, 0);
-            b.Lathe(Ink, 20, .15, .36, .11, .72, .125, .76, 0, .76);
-            b.Extrude(Steel, Paths.Mirrored(.004, .55, .13, .16, .09, 0), .03, .01, Paths.Circle(.022, 10).Moved(0, .22)).Turn(0, -90).At(.03, .74, 0);
-            b.Box(Bronze, .04, .7, .07, .015).At(.19, -.55, 0);
-        });
-        On(-3.3, 3.55, yaw: 30, b =>
-        {
-            using var lipstick = b.Group(y: .2, roll: -90);
-            b.Box(Ink.Glossy(.9), .4, .7, .4, .04).At(0, -.35, 0);
-            b.Disc(Bronze, .17, .36, .015);
-            b.Turned(RubyRed.Glossy(.7), 20, .135, .36, .135, .62, .11, .76, 0, .8);
-        });
-        On(1.75, 3.3, yaw: -25, PaperClip);
+        On(
+            3.1,
+            2.3,
+            yaw: 52,
+            b =>
+            {
+                using var pen = b.Group(y: .17, roll: 90);
+                b.Turned(Petrol.Glossy(.9), 20, 0, -1.3, .13, -1.27, .17, -.8, .17, .3);
+                b.Disc(Bronze, .176, .1).At(0, .26, 0);
+                b.Disc(Bronze, .176, .03).At(0, -.85, 0);
+                b.Lathe(Ink, 20, .15, .36, .11, .72, .125, .76, 0, .76);
+                b.Extrude(
+                        Steel,
+                        Paths.Mirrored(.004, .55, .13, .16, .09, 0),
+                        .03,
+                        .01,
+                        Paths.Circle(.022, 10).Moved(0, .22)
+                    )
+                    .Turn(0, -90)
+                    .At(.03, .74, 0);
+                b.Box(Bronze, .04, .7, .07, .015).At(.19, -.55, 0);
+            }
+        );
+        On(
+            -2.9,
+            3.2,
+            yaw: 12,
+            b =>
+            {
+                using var lipstick = b.Group(y: .2, roll: -90);
+                b.Box(Ink.Glossy(.9), .4, .7, .4, .04).At(0, -.35, 0);
+                b.Disc(Bronze, .17, .36, .015);
+                b.Turned(RubyRed.Glossy(.7), 20, .135, .36, .135, .62, .11, .76, 0, .8);
+            }
+        );
+        On(1.5, 2.9, yaw: -25, PaperClip);
         On(3.3, -3.4, yaw: 60, PaperClip);
-        On(-.6, -3.2, yaw: 14, b =>
-        {
-            b.Disc(Steel * .8, .42, .05, .012, 32);
-            using (b.Group(y: .05, pitch: 90))
-                b.Sign(Steel, Sign.Star, .5, depth: .012);
-        });
+        On(
+            -.6,
+            -3.2,
+            yaw: 14,
+            b =>
+            {
+                b.Disc(Steel * .8, .42, .05, .012, 32);
+                using (b.Group(y: .05, pitch: 90))
+                    b.Sign(Steel, Sign.Star, .5, depth: .012);
+            }
+        );
 
         void On(double x, double z, double yaw, Action<Builder> model) =>
-            Builder.Model("Belonging", FloorAt(x, z), b =>
-            {
-                using (b.Group(x, 0, z, yaw))
-                    model(b);
-            });
+            Builder.Model(
+                "Belonging",
+                FloorAt(x, z),
+                b =>
+                {
+                    using (b.Group(x, 0, z, yaw))
+                        model(b);
+                }
+            );
     }
 
     static void PaperClip(Builder b) =>
-        b.Rod(Steel, .016, [V(-.2, -.05, 0), .. Paths.Arc(.22, .015, .065, .065, -90, 90, 8), .. Paths.Arc(-.33, -.01, .09, .09, 90, 270, 8), .. Paths.Arc(.33, .015, .115, .115, -90, 90, 8), V(-.2, .13, 0)])
-            .Turn(90).At(0, .016, 0);
+        b.Rod(
+                Steel,
+                .016,
+                [
+                    V(-.2, -.05, 0),
+                    .. Paths.Arc(.22, .015, .065, .065, -90, 90, 8),
+                    .. Paths.Arc(-.33, -.01, .09, .09, 90, 270, 8),
+                    .. Paths.Arc(.33, .015, .115, .115, -90, 90, 8),
+                    V(-.2, .13, 0),
+                ]
+            )
+            .Turn(90)
+            .At(0, .016, 0);
 }

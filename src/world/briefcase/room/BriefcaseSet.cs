@@ -8,30 +8,27 @@ namespace Zenmark.World;
 /// </summary>
 public sealed partial class BriefcaseSet : Set
 {
-    public const double Half = 5, Height = 4.5, Tile = 1.25, Sink = SceneBriefcase.TECH_FLOOR_OFFSET_Y / UnitsPerMetre;
+    public const double Half = 5,
+        Height = 4.5,
+        Tile = 1.25,
+        Sink = SceneBriefcase.TECH_FLOOR_OFFSET_Y / UnitsPerMetre;
 
-    public static readonly Shot Room = new(V(0, 3.25, 8.5), V(0, 1.35, 0), 46);
+    public static readonly Shot Room = new(V(0, 2.75, 8.5), V(0, 1.6, 0), 44);
 
     /// <summary>Holes in the floor, by world x and the z at which they begin.</summary>
-    static readonly Opening[] FloorGaps =
-    [
-    ];
+    static readonly Opening[] FloorGaps = [];
 
     // Holes in the walls, in each wall's own measure. They are cut in brick and steel alike, and the wall is hollow behind.
-    static readonly Opening[] LeftGaps =
-    [
-    ];
+    static readonly Opening[] LeftGaps = [];
 
-    static readonly Opening[] BackGaps =
-    [
-    ];
+    static readonly Opening[] BackGaps = [];
 
-    static readonly Opening[] RightGaps =
-    [
-    ];
+    static readonly Opening[] RightGaps = [];
 
     /// <summary>At the foot of the middle of each wall. Along the left wall x is the world's -z, along the back its -x, along the right its z.</summary>
-    public readonly Node LeftWall, BackWall, RightWall;
+    public readonly Node LeftWall,
+        BackWall,
+        RightWall;
     public readonly Animator Animator;
 
     /// <summary>Four seconds from the cell to the machine, also played backward. Tracks added to it must pose, not fire events.</summary>
@@ -70,12 +67,22 @@ public sealed partial class BriefcaseSet : Set
             }
             Plinth.GlowsIn(Transformation);
 
-            MainSpot = Lit(b.Spot(Hex(0xffe2b0), 30, 11, V(.7, 4.3, 2.3), V(0, .9, 0), 40, .03, shadow: true), 0xb8d8ff, .8);
-            Lit(b.Spot(Lamplight, 24, 9, V(-1.2, 2.6, 4.6), V(0, .7, .7), 22), 0xa8d0ff, .9);
+            MainSpot = Lit(
+                b.Spot(Hex(0xffe2b0), 30, 11, V(.7, 4.3, 2.3), V(0, .9, 0), 40, .03, shadow: true),
+                0xe0ecff,
+                .95
+            );
+            Lit(b.Spot(Lamplight, 24, 9, V(-1.2, 2.6, 4.6), V(0, .7, .7), 22), 0xf0e8e0, 1.1);
+            Lit(b.Spot(Hex(0xffb8a0), 26, 8, V(0, 1.9, -2), V(0, Height, -2.7), 72, .02), 0xa088ff, .8);
             foreach (int side in Props.Sides)
             {
-                Lit(b.Spot(Lamplight, 17, 8, V(side * 2.3, 3.9, -2.6), V(side * 2.3, 1.7, -Half), 52, .12), 0x70c8ff, 1.2);
-                Lit(b.Spot(Lamplight, 16, 8, V(side * 2.7, 3.9, -.2), V(side * Half, 1.3, -.4), 56, .1), side < 0 ? 0x80c0ff : 0xa890ff, 1.2);
+                Lit(b.Spot(Lamplight, 22, 9, V(side * 2.4, 3.9, -2), V(side * 2.4, 1.9, -Half), 46, .1), 0xb0e0f0, 1.2);
+                Lit(
+                    b.Spot(Lamplight, 26, 9, V(side * 2.5, 3.9, .3), V(side * Half, 1.2, -.2), 54, .1),
+                    side < 0 ? 0xb8dcf8 : 0xd0c4f8,
+                    1.2
+                );
+                Lit(b.Spot(Lamplight, 13, 7, V(side * 4, 2.4, 1.5), V(side * .9, .6, 0), 27), 0xf0e8e0, 1.5);
             }
         }
         Rewind();
@@ -91,7 +98,8 @@ public sealed partial class BriefcaseSet : Set
         Animator.Play(SimpleBriefcaseRoomLever.TransformState);
     }
 
-    static int RingOf(double x, double z) => (int)(Math.Abs(Math.Floor(x / Tile) + .5) + Math.Abs(Math.Floor(z / Tile) + .5));
+    static int RingOf(double x, double z) =>
+        (int)(Math.Abs(Math.Floor(x / Tile) + .5) + Math.Abs(Math.Floor(z / Tile) + .5));
 
     /// <summary>A light that turns cold as the room transforms.</summary>
     Light Lit(Light? light, Paint inTech, double gain)
@@ -115,7 +123,11 @@ public sealed partial class BriefcaseSet : Set
     {
         const int Rings = 10;
         var grout = Hex(0x2a2428);
-        var places = (from x in Enumerable.Range(-4, 8) from z in Enumerable.Range(-4, 11) select (X: (x + .5) * Tile, Z: (z + .5) * Tile)).ToLookup(tile => RingOf(tile.X, tile.Z));
+        var places = (
+            from x in Enumerable.Range(-4, 8)
+            from z in Enumerable.Range(-4, 11)
+            select (X: (x + .5) * Tile, Z: (z + .5) * Tile)
+        ).ToLookup(tile => RingOf(tile.X, tile.Z));
         b.Seed(3);
         foreach (var tiles in places)
         {
@@ -140,7 +152,7 @@ public sealed partial class BriefcaseSet : Set
                 .Value(
                     share =>
                     {
-                        model.Materials[0].Colour = Colour.Lerp(Colour.White, new(.4f, .48f, .62f), share);
+                        model.Materials[0].Colour = Colour.Lerp(Colour.White, new(.42f, .47f, .55f), share);
                         model.Materials[1].Colour = Colour.Lerp(grout, TechCyan, share);
                         model.Materials[1].Glow = 1.3f * share + 4 * MathF.Sin(share * MathF.PI);
                     },

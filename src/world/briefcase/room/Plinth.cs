@@ -8,14 +8,22 @@ public sealed class Plinth
     public const double Height = 1.5;
 
     /// <summary>The core is 1.7 by 1.2 and the casing 2 by 1.5, so what is on the core may stand 0.12 proud.</summary>
-    public readonly Node CoreFront, CoreLeft, CoreRight;
+    public readonly Node CoreFront,
+        CoreLeft,
+        CoreRight;
 
     /// <summary>Sinks with the casing. The lid covers a circle of 0.3 at a height of 1; the band for buttons lies at 0.5.</summary>
     public readonly Node CasingFront;
-    public readonly Node Casing, LockLid, ButtonBand, LockButton;
+    public readonly Node Casing,
+        LockLid,
+        ButtonBand,
+        LockButton;
 
     /// <summary>The cover's face is the middle of a panel 0.5 by 0.76.</summary>
-    public readonly Node LeverCover, LeverCoverFace, LeverPlate, Lever;
+    public readonly Node LeverCover,
+        LeverCoverFace,
+        LeverPlate,
+        Lever;
     public readonly Node[] Arrows = new Node[6];
 
     const double Foot = BriefcaseSet.Sink - .05;
@@ -24,7 +32,14 @@ public sealed class Plinth
 
     public Plinth(Builder b)
     {
-        b.Box(Cream.Glossy(.6) * .72, 2.12, .07, 1.62, .02).At(0, Height - .035, 0);
+        b.Box(Cream.Glossy(.6) * .72, 2.12, .07, 1.62, .02).At(0, Height - .039, 0);
+        using (b.Group(y: Height - .004, pitch: 90))
+        {
+            b.Extrude(Petrol.Glossy(.3) * .8, Paths.Rectangle(1.92, 1.42, .06), .004);
+            b.Patch(Mustard * .85, Paths.Rectangle(1.8, 1.3, .04), Paths.Rectangle(1.78, 1.28, .032)).At(0, 0, -.004);
+            foreach (var (x, y) in Props.Corners)
+                b.Sign(Mustard * .85, Sign.Diamond, .12, x * .79, y * .54, -.004);
+        }
         b.Box(Ink, 2.02, .04, 1.52).At(0, Height - .085, 0);
         b.Box(TechDark, 1.68, Height - .1 - Foot, 1.18, .02).At(0, (Height - .1 + Foot) / 2, 0);
         CoreFront = CoreFace(b, 0, -.6, 0, 1.7);
@@ -32,7 +47,10 @@ public sealed class Plinth
         CoreRight = CoreFace(b, .85, 0, -90, 1.2);
         using (b.Part(out seams))
             foreach (var (x, z) in Props.Corners)
-                b.Box(TechCyan, .03, Height - .2 - Foot, .03, 0).At(x * .84, (Height - .2 + Foot) / 2, z * .59).Slot().NoShadow();
+                b.Box(TechCyan, .03, Height - .2 - Foot, .03, 0)
+                    .At(x * .84, (Height - .2 + Foot) / 2, z * .59)
+                    .Slot()
+                    .NoShadow();
 
         using (b.Group(.44, .86, -.6))
         {
@@ -47,7 +65,12 @@ public sealed class Plinth
             }
             for (int i = 0; i < Arrows.Length; i++)
                 using (b.Part(out Arrows[i], .125, .215 - i * .086, -.024))
-                    b.Extrude(TechCyan.Glowing(.5) * 2.2, Paths.Flat(-.045, .03, 0, 0, .045, .03, .045, 0, 0, -.032, -.045, 0), .004).Slot();
+                    b.Extrude(
+                            TechCyan.Glowing(.5) * 2.2,
+                            Paths.Flat(-.045, .03, 0, 0, .045, .03, .045, 0, 0, -.032, -.045, 0),
+                            .004
+                        )
+                        .Slot();
             using (b.Part(out Lever, -.06, 0, -.03))
             {
                 b.Rod(Brass, .016, V(0, 0, 0), V(0, .22, -.1));
@@ -87,7 +110,8 @@ public sealed class Plinth
             using (b.Group(x: .33))
             {
                 b.Ring(Brass, 0, .32, .025, .008);
-                b.Ring(Enamel, .2, .27, .03);
+                b.Ring(Enamel, .2, .27, .026).At(0, 0, -.004);
+                b.Ring(Enamel, 0, .28, .006).Turn(0, 180);
                 b.Sign(RubyRed, Sign.Diamond, .26, 0, 0, -.018, .02);
                 b.Around(8, 22.5, _ => b.Rivet(Brass, 0, .235, -.03, .016));
                 b.Disc(Brass, .028, .2).At(-.33, -.1, .02);
@@ -99,18 +123,26 @@ public sealed class Plinth
     public void GlowsIn(Clip transformation)
     {
         var paint = seams.Get<Model>()!.Material;
-        transformation.Value(share => (paint.Colour, paint.Glow) = (Colour.Lerp(Gunmetal, TechCyan, share), 2 * share), (0, 0), (.4f, 1));
+        transformation.Value(
+            share => (paint.Colour, paint.Glow) = (Colour.Lerp(Gunmetal, TechCyan, share), 2 * share),
+            (0, 0),
+            (.4f, 1)
+        );
     }
 
     static Node CoreFace(Builder b, double x, double z, double yaw, double width)
     {
         using var face = b.Group(x, 0, z, yaw);
         b.Box(TechSteel * .8, width - .1, 1.3, .02, .006).At(0, .72, .01);
-        b.Row((int)(width / .16), .16, _ =>
-        {
-            b.Rivet(Gunmetal, 0, 1.33, 0, .011);
-            b.Extrude(Print, Paths.Rectangle(.07, .17, .02), .003).At(0, -.11, .01);
-        });
+        b.Row(
+            (int)(width / .16),
+            .16,
+            _ =>
+            {
+                b.Rivet(Gunmetal, 0, 1.33, 0, .011);
+                b.Extrude(Print, Paths.Rectangle(.07, .17, .02), .003).At(0, -.11, .01);
+            }
+        );
         return b.Mark(name: "Face");
     }
 

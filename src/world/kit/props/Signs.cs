@@ -285,7 +285,9 @@ public static class Signs
             [
                 [
                     [V(.36, -.38, 0), .. Arc(0, .05, .36, .3, 0, 180), V(-.36, -.38, 0)],
-                    .. new[] { (-.24, .44), (-.08, .57), (.08, .57), (.24, .44) }.Select(gap => Rectangle(.1, gap.Item2).Moved(gap.Item1, gap.Item2 / 2 - .31)),
+                    .. new[] { (-.24, .44), (-.08, .57), (.08, .57), (.24, .44) }.Select(gap =>
+                        Rectangle(.1, gap.Item2).Moved(gap.Item1, gap.Item2 / 2 - .31)
+                    ),
                 ],
                 [Rectangle(.88, .08).Moved(0, -.44)],
                 [Circle(.09, 12).Moved(0, .42), Circle(.045, 12).Moved(0, .42)],
@@ -296,7 +298,14 @@ public static class Signs
             ],
             World.Sign.Bridge =>
             [
-                [[.. Flat(-.5, .14, .5, .14, .5, -.32), .. Arc(.23, -.32, .17, .33, 0, 180, 10), .. Arc(-.23, -.32, .17, .33, 0, 180, 10), V(-.5, -.32, 0)]],
+                [
+                    [
+                        .. Flat(-.5, .14, .5, .14, .5, -.32),
+                        .. Arc(.23, -.32, .17, .33, 0, 180, 10),
+                        .. Arc(-.23, -.32, .17, .33, 0, 180, 10),
+                        V(-.5, -.32, 0),
+                    ],
+                ],
                 [Rectangle(1, .06).Moved(0, .23)],
             ],
             _ => throw new ArgumentOutOfRangeException(nameof(sign)),

@@ -16,7 +16,11 @@ public abstract class SimpleBriefcasePowerCellSlot : BriefcaseSimple
 
     public static bool IsCell(CollectableType item) => Cells.Contains(item);
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         if (!IsCell(withCollectable) || state != State.Locked)
             return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
@@ -69,7 +73,10 @@ public sealed class SimpleBriefcaseCaseInsideCavityLidRight : Simple
         var (seconds, delay) = (GetStateAnimateDuration(State.Activated), GetStateAnimateDelay(State.Activated));
         Tween.RemoveTweens(lid);
         Tween.MoveTo(
-            lid.LocalPosition with { Z = open.Z },
+            lid.LocalPosition with
+            {
+                Z = open.Z,
+            },
             lid,
             .4f * seconds,
             delay,

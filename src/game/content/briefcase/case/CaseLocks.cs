@@ -46,6 +46,9 @@ public sealed class SimpleBriefcaseCaseLockRight : SimpleBriefcaseCaseLock
     {
         base.checkAutoStateChanges();
         if (state == State.Normal && Other.state != State.Activated)
-            sceneObjectText!.ReplaceTextForAllLanguages(Other.sceneObjectText!.getSimpleOnStateChangeActivated, sceneObjectText.setSimpleOnStateChangeActivated);
+            sceneObjectText!.ReplaceTextForAllLanguages(
+                Other.sceneObjectText!.getSimpleOnStateChangeActivated,
+                sceneObjectText.setSimpleOnStateChangeActivated
+            );
     }
 }

@@ -19,9 +19,16 @@ public abstract class PortalBriefcaseCavity : Portal
 {
     protected abstract SimpleBriefcasePowerCellSlot[] Slots { get; }
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
-        if (SimpleBriefcasePowerCellSlot.IsCell(withCollectable) && Array.Find(Slots, slot => slot.state == Simple.State.Locked) is { } free)
+        if (
+            SimpleBriefcasePowerCellSlot.IsCell(withCollectable)
+            && Array.Find(Slots, slot => slot.state == Simple.State.Locked) is { } free
+        )
         {
             free.RemoveCloseup = false;
             inventoryForwarding = free;
@@ -34,14 +41,16 @@ public abstract class PortalBriefcaseCavity : Portal
 
 public sealed class PortalBriefcaseCaseInsideCavityLeft : PortalBriefcaseCavity
 {
-    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot1, simplePowerCellSlot2;
+    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot1,
+        simplePowerCellSlot2;
 
     protected override SimpleBriefcasePowerCellSlot[] Slots => [simplePowerCellSlot2, simplePowerCellSlot1];
 }
 
 public sealed class PortalBriefcaseCaseInsideCavityRight : PortalBriefcaseCavity
 {
-    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot3, simplePowerCellSlot4;
+    public required SimpleBriefcasePowerCellSlot simplePowerCellSlot3,
+        simplePowerCellSlot4;
 
     protected override SimpleBriefcasePowerCellSlot[] Slots => [simplePowerCellSlot3, simplePowerCellSlot4];
 }
@@ -49,10 +58,17 @@ public sealed class PortalBriefcaseCaseInsideCavityRight : PortalBriefcaseCavity
 /// <summary>Ruby's note, which Zenmark declines to answer.</summary>
 public sealed class PortalBriefcaseCaseInsideRubyNote : Portal
 {
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         var texts = AppDelegate.Instance.globalText;
-        if (withCollectable == CollectableType.Briefcase_Pencil && texts.inventoryUsedIncorrectlyCustomEntries.IndexOf(withCollectable) is >= 0 and var entry)
+        if (
+            withCollectable == CollectableType.Briefcase_Pencil
+            && texts.inventoryUsedIncorrectlyCustomEntries.IndexOf(withCollectable) is >= 0 and var entry
+        )
             CurrentScene.GameUI.DisplayDialogueText(texts.inventoryUsedIncorrectlyCustomResponse[entry]);
         return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
     }

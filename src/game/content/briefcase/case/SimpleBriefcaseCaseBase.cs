@@ -3,9 +3,12 @@ namespace Zenmark.Game;
 /// <summary>The case's body, which falls away from the bomb inside it.</summary>
 public sealed class SimpleBriefcaseCaseBase : BriefcaseSimple
 {
-    public required Node explosivesParent, caseTopParent, caseBottomParent;
+    public required Node explosivesParent,
+        caseTopParent,
+        caseBottomParent;
 
-    Drawable[] explosivesRenderers = [], shellRenderers = [];
+    Drawable[] explosivesRenderers = [],
+        shellRenderers = [];
 
     public override void Init()
     {

@@ -17,16 +17,20 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
 
     /// <summary>Three pairs: a picture of the bridge, then the same with its piers coloured.</summary>
     public required Material[] screenMaterials;
-    public required Material screenStatic1, screenStatic2;
+    public required Material screenStatic1,
+        screenStatic2;
     public required Sound audioCaseScreenGlitch;
 
     Model screenRenderer = null!;
     int currentScreenMaterial;
-    float screenTime, flickerTime, flickerHold;
+    float screenTime,
+        flickerTime,
+        flickerHold;
     bool staticClueMode;
 
     // The static rolls in waves, each at a speed of its own and against the one before.
-    float staticPercent, staticY;
+    float staticPercent,
+        staticY;
     bool staticDirection;
 
     public ScreenMode screenMode { get; private set; } = ScreenMode.Static;
@@ -46,7 +50,11 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
     }
 
     public void RefreshScreenMode() =>
-        switchTo(SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseTop) && !SceneBriefcase.KillSwitchPressed ? ScreenMode.Bridge : ScreenMode.Static);
+        switchTo(
+            SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseTop) && !SceneBriefcase.KillSwitchPressed
+                ? ScreenMode.Bridge
+                : ScreenMode.Static
+        );
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
@@ -139,6 +147,13 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
     {
         staticDirection = !staticDirection;
         staticY = Dice.Range(3f, 6f);
-        Tween.Create(Node, Dice.Range(2, 2.5f), 0, TweenEase.QuintInOut, (_, p) => staticPercent = 1 - MathF.Abs(2 * p - 1), _ => createStaticTween());
+        Tween.Create(
+            Node,
+            Dice.Range(2, 2.5f),
+            0,
+            TweenEase.QuintInOut,
+            (_, p) => staticPercent = 1 - MathF.Abs(2 * p - 1),
+            _ => createStaticTween()
+        );
     }
 }

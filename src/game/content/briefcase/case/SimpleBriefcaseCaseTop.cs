@@ -21,7 +21,8 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
     public required Sound revealSuspenseful;
 
     Colour initColor;
-    bool endPulse, pulseRunning;
+    bool endPulse,
+        pulseRunning;
 
     Colour fadedColor => initColor.WithAlpha(initColor.A * FADED_ALPHA);
 
@@ -61,7 +62,10 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         if (state != State.Locked)
             return;
 
-        if (SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseLockLeft) && SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseLockRight))
+        if (
+            SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseLockLeft)
+            && SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseLockRight)
+        )
         {
             state = State.Normal;
             AudioManager.playSFX(revealSuspenseful);
@@ -79,7 +83,12 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
     void springAjar(bool newStateJustSet)
     {
         const State Normal = State.Normal;
-        var own = (GetStateLocalRotation(Normal), GetStateAnimateDelay(Normal), GetStateAnimateDuration(Normal), GetStateAnimateEase(Normal));
+        var own = (
+            GetStateLocalRotation(Normal),
+            GetStateAnimateDelay(Normal),
+            GetStateAnimateDuration(Normal),
+            GetStateAnimateEase(Normal)
+        );
         pose((Ajar, .27f, 1.8f, TweenEaseType.ElasticOut));
         base.refreshState(newStateJustSet);
         pose(own);
@@ -125,7 +134,11 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         StartRoutine(Room.returnFromFilm());
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.Chapter3, 1);
         yield return Wait.Seconds(.5f);
-        lines.taunt(SimpleCutsceneBriefcase.CutsceneType.TrialBeginsFollowUp, lines.rubyPieceOfCake, lines.subtitleTimesTrialBeginsFollowUp);
+        lines.taunt(
+            SimpleCutsceneBriefcase.CutsceneType.TrialBeginsFollowUp,
+            lines.rubyPieceOfCake,
+            lines.subtitleTimesTrialBeginsFollowUp
+        );
         Room.exitCurrentCloseUp(false);
         Room.slideChrome(true);
         Room.transitionScene = false;

@@ -17,8 +17,13 @@ public sealed partial class SimpleBriefcaseKillSwitch : BriefcaseSimple
     public required SimpleBriefcaseCaseScreen simpleBriefcaseCaseScreen;
     public required SimpleCutsceneBriefcase simpleCutsceneBriefcase;
     public required Portal portalCase;
-    public required Simple simpleCaseBase, simpleCaseTop, simpleKillSwitchCover, simpleCaseLockLeft, simpleCaseLockRight;
-    public required Sound audioPressKillSwitch, audioLowPulse;
+    public required Simple simpleCaseBase,
+        simpleCaseTop,
+        simpleKillSwitchCover,
+        simpleCaseLockLeft,
+        simpleCaseLockRight;
+    public required Sound audioPressKillSwitch,
+        audioLowPulse;
     public Colour killSwitchOffColour = new(.4f, 0, 0);
 
     Colour initColor;

@@ -8,7 +8,8 @@ public sealed class SimpleBriefcaseLockedCaseHoleCover : Simple
 
     /// <summary>Its second material is lit.</summary>
     public required Drawable rendererSquare;
-    public required Colour glowColour, correctColour;
+    public required Colour glowColour,
+        correctColour;
 
     (Colour Rim, Colour Square) initColours;
     bool fromInitColourOnce = true;
@@ -34,7 +35,14 @@ public sealed class SimpleBriefcaseLockedCaseHoleCover : Simple
         Tween.RemoveTweens(Node);
         var correct = (correctColour, correctColour);
         if (state == State.Activated && newStateJustSet)
-            fade(colours, correct, .9f, 1, TweenEase.SineOut, () => fade(correct, initColours, .9f, .2f, TweenEase.SineOut, null));
+            fade(
+                colours,
+                correct,
+                .9f,
+                1,
+                TweenEase.SineOut,
+                () => fade(correct, initColours, .9f, .2f, TweenEase.SineOut, null)
+            );
         else if (state == State.Normal)
             glowUp(newStateJustSet ? 4.1f : 0);
         else
@@ -49,6 +57,20 @@ public sealed class SimpleBriefcaseLockedCaseHoleCover : Simple
 
     void glowDown() => fade(bright, dim, 1.5f, 0, TweenEase.SineInOut, () => glowUp(0));
 
-    void fade((Colour Rim, Colour Square) from, (Colour Rim, Colour Square) to, float seconds, float delay, TweenEaseDelegate ease, Action? then) =>
-        Tween.Create(Node, seconds, delay, ease, (_, p) => colours = (Colour.Lerp(from.Rim, to.Rim, p), Colour.Lerp(from.Square, to.Square, p)), _ => then?.Invoke());
+    void fade(
+        (Colour Rim, Colour Square) from,
+        (Colour Rim, Colour Square) to,
+        float seconds,
+        float delay,
+        TweenEaseDelegate ease,
+        Action? then
+    ) =>
+        Tween.Create(
+            Node,
+            seconds,
+            delay,
+            ease,
+            (_, p) => colours = (Colour.Lerp(from.Rim, to.Rim, p), Colour.Lerp(from.Square, to.Square, p)),
+            _ => then?.Invoke()
+        );
 }

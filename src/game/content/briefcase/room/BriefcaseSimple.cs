@@ -28,6 +28,13 @@ public abstract class BriefcaseSimple : Simple
     protected void Fade(Material material, Colour from, Colour to, float seconds, float delay, Action then)
     {
         material.Colour = from;
-        Tween.Create(Node, seconds, delay, TweenEase.SineInOut, (_, progress) => material.Colour = Colour.Lerp(from, to, progress), _ => then());
+        Tween.Create(
+            Node,
+            seconds,
+            delay,
+            TweenEase.SineInOut,
+            (_, progress) => material.Colour = Colour.Lerp(from, to, progress),
+            _ => then()
+        );
     }
 }

@@ -6,14 +6,19 @@ namespace Zenmark.Game;
 public abstract class PortalInPlaceOf(params PortalType[] replaced) : Portal
 {
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
-        base.doPortalActionCloseUp(removeCurrentCloseup || replaced.Contains(CurrentScene.GetCurrentCloseUpPortalType()), animate, userActivated);
+        base.doPortalActionCloseUp(
+            removeCurrentCloseup || replaced.Contains(CurrentScene.GetCurrentCloseUpPortalType()),
+            animate,
+            userActivated
+        );
 }
 
 public sealed class PortalBriefcasePlinth() : PortalInPlaceOf(Briefcase_FrickenLaserTransition);
 
 public sealed class PortalBriefcaseLeft() : PortalInPlaceOf(Briefcase_Plinth, Briefcase_LaserFrontTransition);
 
-public sealed partial class PortalBriefcaseRight() : PortalInPlaceOf(Briefcase_Plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
+public sealed partial class PortalBriefcaseRight()
+    : PortalInPlaceOf(Briefcase_Plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
 {
     partial void tellMouseHole();
 

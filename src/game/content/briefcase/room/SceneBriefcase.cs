@@ -13,10 +13,13 @@ public sealed partial class SceneBriefcase : SceneBase
     public TweenEaseType AmbientLightTransitionEase = TweenEaseType.SineInOut;
 
     public required SimpleBriefcaseRoomLever simpleRoomLever;
-    public required Portal portalCase, portalKillSwitch, portalPlinth;
+    public required Portal portalCase,
+        portalKillSwitch,
+        portalPlinth;
     public required Simple simpleRotatingLockLid;
     public required SimpleBriefcaseKillSwitch simpleBriefcaseKillSwitch;
-    public Sound? audioTrevorTap1, audioTrevorTap2;
+    public Sound? audioTrevorTap1,
+        audioTrevorTap2;
 
     int trevorTap;
     Tween? ambientLightTween;
@@ -37,7 +40,8 @@ public sealed partial class SceneBriefcase : SceneBase
     {
         // Read before the lid and the kill switch clear them.
         returningFromFilm =
-            UserPrefs.GetBool(SimpleBriefcaseCaseTop.OpenedCutsceneKey) || UserPrefs.GetBool(SimpleBriefcaseKillSwitch.OpenedCutsceneKey);
+            UserPrefs.GetBool(SimpleBriefcaseCaseTop.OpenedCutsceneKey)
+            || UserPrefs.GetBool(SimpleBriefcaseKillSwitch.OpenedCutsceneKey);
 
         generateCodeSafeCodes();
         base.Init();
@@ -83,17 +87,28 @@ public sealed partial class SceneBriefcase : SceneBase
     /// <summary>Until the first cell has freed its lid, the plinth has nothing to show but the case.</summary>
     public override void visitCloseUp(Portal portal, bool animate, bool userActivated, Portal? exitingPortal = null)
     {
-        bool lidShut = UserPrefs.GetSimpleState(SimpleType.Briefcase_RotatingLockLid) is Simple.State.Locked or Simple.State.None;
-        base.visitCloseUp(portal.portalType == PortalType.Briefcase_Plinth && lidShut ? portalCase : portal, animate, userActivated, exitingPortal);
+        bool lidShut =
+            UserPrefs.GetSimpleState(SimpleType.Briefcase_RotatingLockLid) is Simple.State.Locked or Simple.State.None;
+        base.visitCloseUp(
+            portal.portalType == PortalType.Briefcase_Plinth && lidShut ? portalCase : portal,
+            animate,
+            userActivated,
+            exitingPortal
+        );
     }
 
     /// <summary>Pegs come by the handful, and one banner does for them all.</summary>
-    public override bool allowCollectableAlert(List<EventAlertData> eventAlertQueue, EventAlertData? currentEventAlert, EventAlertData eventAlert)
+    public override bool allowCollectableAlert(
+        List<EventAlertData> eventAlertQueue,
+        EventAlertData? currentEventAlert,
+        EventAlertData eventAlert
+    )
     {
         return !isPeg(eventAlert) || !(isPeg(currentEventAlert) || eventAlertQueue.Exists(isPeg));
 
         static bool isPeg(EventAlertData? alert) =>
-            alert is { eventAlertType: EventAlertData.EventAlertType.Collectable } && alert.collectableType.ToString().Contains("PowerPeg");
+            alert is { eventAlertType: EventAlertData.EventAlertType.Collectable }
+            && alert.collectableType.ToString().Contains("PowerPeg");
     }
 
     public void TechStateRefreshed(bool techStateActive, bool newStateJustSet)

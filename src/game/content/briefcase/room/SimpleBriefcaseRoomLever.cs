@@ -20,10 +20,12 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
     public required Drawable arrowBackPlateRenderer;
     public required Drawable[] arrowRenderers;
     public required SimpleCutsceneBriefcase cutscene;
-    public required Sound audioTransformTech, audioTransformCell;
+    public required Sound audioTransformTech,
+        audioTransformCell;
 
     readonly List<Tween> lightTweens = [];
-    Colour baseColour, powerColour;
+    Colour baseColour,
+        powerColour;
 
     public TechStateListener[]? stateListeners { get; set; }
 
@@ -143,7 +145,11 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
     IEnumerator<Wait> roomLeverRevealed()
     {
         yield return Wait.Seconds(2.7f);
-        cutscene.taunt(SimpleCutsceneBriefcase.CutsceneType.TauntWouldntDoThat, cutscene.rubyWouldntDoThat, cutscene.subtitleTimesTauntWouldntDoThat);
+        cutscene.taunt(
+            SimpleCutsceneBriefcase.CutsceneType.TauntWouldntDoThat,
+            cutscene.rubyWouldntDoThat,
+            cutscene.subtitleTimesTauntWouldntDoThat
+        );
         yield return Wait.Seconds(7);
         cutscene.Say(SimpleCutsceneBriefcase.CustomEvent.TauntWouldntDoThatResponse);
     }
@@ -167,7 +173,12 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
                     1,
                     (i - 1) * .06f + .5f,
                     TweenEase.SineOut,
-                    (_, p) => arrow.Material.Colour = Colour.Lerp(baseColour * MOD_WHEN_ACTIVATED, powerColour, p < Peak ? p / Peak : 1 - (p - Peak) / (1 - Peak)),
+                    (_, p) =>
+                        arrow.Material.Colour = Colour.Lerp(
+                            baseColour * MOD_WHEN_ACTIVATED,
+                            powerColour,
+                            p < Peak ? p / Peak : 1 - (p - Peak) / (1 - Peak)
+                        ),
                     arrow == arrowRenderers[^1] ? _ => showLights() : null
                 )
             );

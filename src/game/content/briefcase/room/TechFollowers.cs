@@ -11,7 +11,8 @@ public abstract class PortalOfOneLook(bool inTech) : Portal, SimpleBriefcaseRoom
         TechStateRefreshed();
     }
 
-    public void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() == inTech ? State.Open : State.Hidden;
+    public void TechStateRefreshed() =>
+        state = simpleRoomLever.IsTechStateActive() == inTech ? State.Open : State.Hidden;
 }
 
 /// <summary>Brickwork that earns a remark for as long as it is brickwork.</summary>

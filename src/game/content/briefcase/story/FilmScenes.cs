@@ -34,7 +34,12 @@ public sealed class SceneBriefcaseTrialBegins : BriefcaseFilmScene
     {
         base.OnFirstFrame();
         var lines = simpleBriefcaseTrialBeginsCutsceneSubtitles;
-        playFilm(FilmName, lines.getSubtitleText(SimpleBriefcaseTrialBeginsCutsceneSubtitles.SubtitleGroup.TrialBeginsCutscene), lines.subtitleTimesTrialBegins, SceneType.Briefcase);
+        playFilm(
+            FilmName,
+            lines.getSubtitleText(SimpleBriefcaseTrialBeginsCutsceneSubtitles.SubtitleGroup.TrialBeginsCutscene),
+            lines.subtitleTimesTrialBegins,
+            SceneType.Briefcase
+        );
     }
 }
 
@@ -49,7 +54,12 @@ public sealed class SceneBriefcaseTrialEnds : BriefcaseFilmScene
     {
         base.OnFirstFrame();
         var lines = simpleBriefcaseTrialEndsCutsceneSubtitles;
-        playFilm(FilmName, lines.getSubtitleText(SimpleBriefcaseTrialEndsCutsceneSubtitles.SubtitleGroup.TrialEnds), lines.subtitleTimesTrialEnds, SceneType.Briefcase);
+        playFilm(
+            FilmName,
+            lines.getSubtitleText(SimpleBriefcaseTrialEndsCutsceneSubtitles.SubtitleGroup.TrialEnds),
+            lines.subtitleTimesTrialEnds,
+            SceneType.Briefcase
+        );
     }
 }
 
@@ -70,6 +80,11 @@ public sealed class SceneBriefcaseOutro : BriefcaseFilmScene
     {
         base.OnFirstFrame();
         var lines = simpleBriefcaseOutroCutsceneSubtitles;
-        playFilm(FilmName, lines.getSubtitleText(SimpleBriefcaseOutroCutsceneSubtitles.SubtitleGroup.OutroCutscene), lines.subtitleTimesOutro, SceneType.OutroChapter3);
+        playFilm(
+            FilmName,
+            lines.getSubtitleText(SimpleBriefcaseOutroCutsceneSubtitles.SubtitleGroup.OutroCutscene),
+            lines.subtitleTimesOutro,
+            SceneType.OutroChapter3
+        );
     }
 }

@@ -30,9 +30,12 @@ public sealed class SimpleCutsceneBriefcase : SubtitleHolder<SimpleCutsceneBrief
         TauntWouldntDoThat,
     }
 
-    public required float[] subtitleTimesTrialBeginsFollowUp, subtitleTimesTauntWouldntDoThat;
-    public float[] subtitleTimesTauntBomb = [], subtitleTimesTauntChief = [];
-    public required Sound rubyPieceOfCake, rubyWouldntDoThat;
+    public required float[] subtitleTimesTrialBeginsFollowUp,
+        subtitleTimesTauntWouldntDoThat;
+    public float[] subtitleTimesTauntBomb = [],
+        subtitleTimesTauntChief = [];
+    public required Sound rubyPieceOfCake,
+        rubyWouldntDoThat;
 
     public void taunt(CutsceneType group, Sound voice, float[] times)
     {
