@@ -37,7 +37,7 @@ public sealed class ReadingRoomSet : Set
         }
         Scuff(b);
 
-        using (b.Group(-1.95, 0, 1.15, -42))
+        using (b.Group(-1.85, 0, 1.2, -42))
             Piano = new(b);
         using (b.Group(1.75, 0, .95, 40))
             Couch = new(b);

@@ -18,7 +18,7 @@ public sealed partial class StudyLayout : Layout
                 new SimpleStudyChair { chairShadowRenderer = ModelOf(set.ChairShade) }
             )
             .Tap()
-            .Pose(Activated, move: (0, .03, 0), turn: (0, 0, 88), seconds: 1.5, ease: TweenEaseType.BounceOut)
+            .Pose(Activated, move: (0, .09, 0), turn: (86, 0, 0), seconds: 1.5, ease: TweenEaseType.BounceOut)
             .Plays(Activated, Sfx.WoodDrop, delay: .5);
         Desk();
         Clock();
@@ -32,7 +32,7 @@ public sealed partial class StudyLayout : Layout
         Vector3 top = StudySet.DeskAt + V(0, StudySet.DeskTop, 0),
             console = phone.Body.Position / UnitsPerMetre + V(0, .125, 0);
         var byDesk = CloseUp(PortalType.Study_Desk, set.Desk)
-            .Hit(at: top + V(0, -.25, 0), size: (2.3, 1, 1.1))
+            .Hit(at: top + V(-.08, -.25, 0), size: (2.14, 1, 1.1))
             .View(eye: top + V(.12, 1.02, -1.02), at: top + V(.14, .05, .02), fov: 38);
         var byPhone = CloseUp(PortalType.Study_Phone, phone.Body)
             .In(byDesk)
@@ -46,7 +46,7 @@ public sealed partial class StudyLayout : Layout
             .In(byDesk, byPhone)
             .Tap()
             .Pose(Normal, move: (0, 0, -.085), turn: (0, 28, 0), seconds: 0)
-            .Pose(Activated, move: (-.45, 0, -.13), seconds: .7, sound: Sfx.Paper);
+            .Pose(Activated, move: (-.52, 0, -.11), seconds: .7, sound: Sfx.Paper);
 
         var order = Puzzle(PuzzleType.Study_PhoneOrder, null, new PuzzleStudyPhoneOrder()).NoInput();
         var telephone = Puzzle(

@@ -72,7 +72,7 @@ public sealed class StudySet : Set
             }
         }
 
-        using (b.Group(-1.38, .015, .75))
+        using (b.Group(-1.55, .015, .85))
         {
             using (b.Part(out ChairShade, y: .006))
                 b.Extrude(Hex(0xffffff), Paths.Rectangle(1.1, 1.1), .001)
@@ -87,8 +87,8 @@ public sealed class StudySet : Set
                             Colour = new(.02f, .02f, .05f, .6f),
                         }
                     );
-            using (b.Part(out Chair, -.3))
-            using (b.Group(.3, yaw: -40))
+            using (b.Part(out Chair, z: .3))
+            using (b.Group(z: -.3, yaw: -15))
                 b.SwivelChair(Orange);
         }
         Furnish(b);
@@ -213,7 +213,7 @@ public sealed class StudySet : Set
             b.SpikyPlant(Cream);
         using (b.Group(2.15, -.15, .15, 30))
             b.BroadPlant(Mustard, 11, 1.05);
-        using (b.Group(-2.55, 0, 1.45))
+        using (b.Group(-2.62, 0, 1.85))
         {
             b.SideTable(Cream);
             using (b.Group(y: .525, scale: 1.7))

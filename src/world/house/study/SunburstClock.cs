@@ -58,7 +58,7 @@ public sealed class SunburstClock
                 using (b.Group(.14))
                 {
                     b.Extrude(Brass, Paths.Rectangle(.28, .28, .01), .01, .003);
-                    b.Extrude(Enamel, Paths.Rectangle(.25, .25, .01), .013, .002);
+                    b.Extrude(Enamel, Paths.Rectangle(.25, .25, .01), .008, .002).At(0, 0, -.005);
                     b.Sign(Cream, Sign.Cup, .16, .005, -.035, -.013, .004);
                     b.Row(
                         3,

@@ -113,4 +113,18 @@ public class StudyTests
         Assert.Empty(p.Scene.Node.FindAll<PuzzlePhone>());
         Assert.DoesNotContain(Preferences.Store.Values, pair => pair.Key.Contains("PuzzlePhone"));
     }
+
+    [Fact]
+    public void The_cat_flees_the_reading_room_for_the_study_and_clears_five_books_for_good()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, done: [SimpleType.Foyer_CatOnStairs]);
+        p.Operate(SimpleType.ReadingRoom_CatRun);
+        UserPrefs.SetCurrentSceneType(SceneType.Study);
+        p.CrashAndRelaunch();
+        p.Tap(SimpleType.Study_CatRun);
+        Assert.All(p.Find<SimpleStudyShelf>().books, book => Assert.True(book.On));
+
+        p.QuitAndRelaunch();
+        Assert.All(p.Find<SimpleStudyShelf>().books, book => Assert.False(book.On));
+    }
 }
