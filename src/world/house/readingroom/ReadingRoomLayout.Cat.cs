@@ -7,10 +7,22 @@ public sealed partial class ReadingRoomLayout
     void CatChase()
     {
         const double Keys = PlayerPiano.KeysY + .02;
-        Node couch = set.Couch.Whole, piano = set.Piano.Whole;
-        this.CatRun(SimpleType.ReadingRoom_CatRun, new SimpleReadingRoomCatChase(),
-                V(.95, .02, -.35), On(couch, 1.07, .68, -.2), On(couch, .5, 1, .55), On(couch, -.5, 1, .55), On(couch, -1.07, .68, -.1),
-                V(-.1, 0, 1.5), On(piano, .6, Keys, -.35), On(piano, -.55, Keys, -.35), V(-1.3, 0, -.5), V(-.8, 0, -2.5))
+        Node couch = set.Couch.Whole,
+            piano = set.Piano.Whole;
+        this.CatRun(
+                SimpleType.ReadingRoom_CatRun,
+                new SimpleReadingRoomCatChase(),
+                V(.85, .02, -.1),
+                On(couch, 1.07, .68, -.2),
+                On(couch, .5, 1, .55),
+                On(couch, -.5, 1, .55),
+                On(couch, -1.07, .68, -.1),
+                V(-.1, 0, 1.5),
+                On(piano, .6, Keys, -.35),
+                On(piano, -.55, Keys, -.35),
+                V(-1.3, 0, -.5),
+                V(-.8, 0, -2.5)
+            )
             .After(SimpleType.Foyer_CatOnStairs);
     }
 }

@@ -62,8 +62,15 @@ public sealed class DeskPhone
                         .At(-.275, end * .135, 0);
             }
             b.Box(Ink, .09, .12, .12).At(-.255, .06, .07);
-            var cord = Paths.Rounded([V(-.275, .03, -.12), V(-.33, .014, -.2), V(-.42, .014, -.08), V(-.38, .014, .12), V(-.28, .03, .1)], rounds: 6);
-            b.Tube(Ink, .003, [.. cord.Select((at, i) => at + V(Cos(i * 60) * .7, Sin(i * 60), Cos(i * 60) * .7) * .01f)]);
+            var cord = Paths.Rounded(
+                [V(-.275, .03, -.12), V(-.33, .014, -.2), V(-.42, .014, -.08), V(-.38, .014, .12), V(-.28, .03, .1)],
+                rounds: 6
+            );
+            b.Tube(
+                Ink,
+                .003,
+                [.. cord.Select((at, i) => at + V(Cos(i * 60) * .7, Sin(i * 60), Cos(i * 60) * .7) * .01f)]
+            );
         }
     }
 

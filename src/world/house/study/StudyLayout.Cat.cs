@@ -6,14 +6,29 @@ public sealed partial class StudyLayout
     [AlsoBuilds]
     void CatChase()
     {
-        const double Desk = StudySet.DeskTop, Shelf = StudyShelves.EyeShelf, Edge = 2.6;
-        var run = this.CatRun(SimpleType.Study_CatRun, new SimpleStudyCatChase(),
-                V(1.27, .74, 2.45), V(.9, 1.15, 1.9), V(.1, Desk, 1.5), V(-.7, Desk, 1.45), V(-1.15, Shelf + .05, 2.3),
-                V(-1.6, Shelf, Edge), V(-2.3, Shelf, Edge), V(-2.2, 0, 1.3), V(-2.2, 0, -1))
+        const double Desk = StudySet.DeskTop,
+            Shelf = StudyShelves.EyeShelf,
+            Edge = 2.6;
+        var run = this.CatRun(
+                SimpleType.Study_CatRun,
+                new SimpleStudyCatChase(),
+                V(1.27, .74, 2.45),
+                V(.9, 1.15, 1.9),
+                V(.1, Desk, 1.5),
+                V(-.7, Desk, 1.45),
+                V(-1.15, Shelf + .05, 2.3),
+                V(-1.6, Shelf, Edge),
+                V(-2.3, Shelf, Edge),
+                V(-2.2, 0, 1.3),
+                V(-2.2, 0, -1)
+            )
             .After(SimpleType.ReadingRoom_CatRun);
-        Simple(SimpleType.Study_CatFootprints, this.PawPrints(V(2, .02, 1.3), V(1.55, .02, 2.25))).After(SimpleType.ReadingRoom_CatRun);
+        Simple(SimpleType.Study_CatFootprints, this.PawPrints(V(2, .02, 1.3), V(1.55, .02, 2.25)))
+            .After(SimpleType.ReadingRoom_CatRun);
         Simple(SimpleType.Study_Shelf, null, new SimpleStudyShelf { books = set.Shelves.LooseBooks })
-            .NoInput().Becomes(Activated, when: run).Plays(Activated, Sfx.WoodDrop, delay: 2.5);
+            .NoInput()
+            .Becomes(Activated, when: run)
+            .Plays(Activated, Sfx.WoodDrop, delay: 2.5);
         Simple(SimpleType.Study_CatFootprintsRight, this.PawPrints(V(-1.95, .02, 2.3), V(-1.95, .02, 1.1))).After(run);
     }
 }

@@ -67,7 +67,7 @@ public sealed class StudySet : Set
             {
                 b.Note(.33, .3);
                 b.Sign(RubyRed, Sign.Heart, .035, .125, -.115, -.002);
-                NoteText = b.Lettering(Hex(0x28203c), "", .033, 0, .002, -.003, FontRole.Hand, wrap: .3);
+                NoteText = b.Lettering(Print, "", .035, 0, .002, -.003, FontRole.Hand, wrap: .3);
                 (NoteText.FitHeight, NoteText.LineSpacing) = (b.ToUnits(.28), .85f);
             }
         }
@@ -178,7 +178,7 @@ public sealed class StudySet : Set
                 b.Taper(side < 0 ? Brass : Red, .004, .008, V(side * .07, .02, 0), V(side * .1, .18, .05));
             b.Lathe(Teal.Glossy(.8), 6, .028, .025, .028, .055, .012, .065, .012, .08, 0, .08);
         }
-        b.Spot(Lamplight, 3.2, 3.6, V(-.35, 2.2, -.3), V(.15, DeskTop, 0), 44, .03, shadow: true);
+        b.Spot(Lamplight, 2.1, 3.6, V(-.35, 2.2, -.3), V(.15, DeskTop, 0), 44, .03, shadow: true);
         b.Spot(Lamplight, .35, 1.4, V(.85, DeskTop + .32, .26), V(.85, 0, .1), 60);
     }
 
@@ -228,7 +228,7 @@ public sealed class StudySet : Set
         b.Spot(Lamplight, 3.6, 4, V(.3, 2.85, 1.5), ClockAt - V(0, .15, 0), 36, shadow: true);
         b.Spot(Lamplight, 4.6, 4.5, V(-1.5, 2.75, 1.2), ShelfAt + V(0, 1.45, 0), 38, shadow: true);
         b.Spot(Lamplight, 5.2, 4.5, V(1.4, 2.7, 1.1), GramophoneAt + V(0, .3, 0), 34, shadow: true);
-        b.Spot(Lamplight, 4.5, 4.5, V(.5, 1.1, -1.3), V(-.1, .2, .8), 42);
+        b.Spot(Lamplight, 4.5, 4.5, V(.5, .7, -1.3), V(-.1, .2, .8), 42);
         using (b.Group(-2.1, 1.7, 1.4))
             b.Dust(1, 1, 1).Rate = 2;
     }
