@@ -47,7 +47,7 @@ public sealed class HangarSet : Set
                 using (b.Group(x, .6, -2.4))
                 {
                     var cloud = b.Smoke(0xff80c0, 3);
-                    (cloud.Prewarm, cloud.Rate) = (false, 3);
+                    (cloud.Prewarm, cloud.Rate, cloud.Size) = (false, 2, (.18f, .28f));
                 }
     }
 

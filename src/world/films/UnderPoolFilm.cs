@@ -41,7 +41,7 @@ public sealed class UnderPoolFilm : Screenplay
             double z = GallerySet.FirstPortrait + portrait * GallerySet.PortraitSpacing;
             return new(V(GallerySet.HalfWidth - back, 1.6, z - ahead), V(GallerySet.HalfWidth, 1.56, z), 40);
         }
-        Cut(9, gallery, Facing(0, 2, 1), Facing(2.2, 2, .9), Facing(4.2, 2, .8));
+        Cut(9, gallery, Facing(0, 2, 1), Facing(1.9, 2, .9), Facing(3.8, 2, .8));
         Cut(15, gallery, Facing(5.3, 2.3, .5), Facing(5.7, 1.95, .15));
 
         var torch = Root.Find<Camera>()!.Node.Child("Torch");
@@ -60,7 +60,7 @@ public sealed class UnderPoolFilm : Screenplay
             .Show(torch, 0, 19)
             .Drive(time =>
             {
-                beam.Intensity = time < 9 ? 26 : 2.2f;
+                beam.Intensity = time < 9 ? 55 : 2.6f;
                 torch.LocalEuler = V(3 * Math.Sin(time * 1.7), 7 * Math.Sin(time * .9) - 3, 0);
             });
     }
@@ -111,7 +111,7 @@ public sealed class UnderPoolFilm : Screenplay
             new(V(-3.6, 1.5, -9.2), V(0, 1.5, -3.5), 36)
         );
         Shake(LidLands, .9, .09);
-        Veil(0xff70b8, (GasComes, 0), (LidFalls, .3), (LidLands - .26, .4), (LidLands - .25, 0));
+        Veil(0xff70b8, (GasComes, 0), (LidFalls, .16), (LidLands - .26, .2), (LidLands - .25, 0));
 
         hangar.Ruby.Perform(
             Action,

@@ -10,7 +10,7 @@ public static class Basin
     const int Segments = 72;
     const double StepsAngle = 228;
 
-    static readonly Paint Tile = Hex(0x78c4cc).Glossy(.45),
+    static readonly Paint Tile = Hex(0x64c4d0).Glossy(.45),
         Border = Hex(0x1e5c84).Glossy(.5),
         Flag = 0xb4acb0;
 

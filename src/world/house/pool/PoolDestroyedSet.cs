@@ -32,7 +32,7 @@ public sealed class PoolDestroyedSet : Set
                 b.Smoke(Slate * 1.3, 1.7);
                 b.Embers(1.6);
             }
-            using (b.Group(-1.5, 0, -.2))
+            using (b.Group(-2.5, 0, -.1))
                 b.Smoke(Stone * .8, 1.1);
         }
     }
@@ -88,12 +88,10 @@ public sealed class PoolDestroyedSet : Set
     static void Wreckage(Builder b)
     {
         var r = b.Seed(12);
-        using (b.Group(Terrace.TreeAt + V(.9, 0, .2)))
-        {
-            b.Tree(Green * .9, 2.9);
-            using (b.Group(.55, 2.05, -.95, 75, 25, 28))
-                Terrace.Lounger(b);
-        }
+        using (b.Group(Terrace.TreeAt + V(.35, 1.85, -.75), pitch: -52, roll: 14))
+        using (b.Group(yaw: 68))
+            Terrace.Lounger(b);
+        b.Spot(Lamplight, 22, 9, Terrace.TreeAt + V(2, 4, -4), Terrace.TreeAt + V(.3, 2, 0), 20);
         using (b.Group(Terrace.LoungerAt + V(1, .05, -1), -60, 62))
             Terrace.Parasol(b);
         using (b.Group(-2.2, .27, -3, 40, 0, 82))
@@ -112,7 +110,7 @@ public sealed class PoolDestroyedSet : Set
             bool inside = i % 2 == 0;
             double angle = r.Between(0, 360);
             var place = inside
-                ? Basin.Rim(angle, -r.Between(.15, .7)) + V(0, Basin.Floor, 0)
+                ? Basin.Rim(angle, -r.Between(.1, .3)) + V(0, Basin.Floor, 0)
                 : Basin.Rim(angle, r.Between(.3, 1.6));
             if (i % 5 == 0)
                 b.Boulder(b.Vary(Stone * .8), r.Between(.07, .2), r.Between(.08, .2)).At(place);

@@ -50,8 +50,8 @@ public sealed class PoolLayout : Layout
                 cutsceneElectricPoolPortal = CloseUp(PortalType.Pool_Electric, null)
                     .NoInput()
                     .Via(eye: (0, 1.7, -5.6), at: (-1.3, 0, -2.7))
-                    .Via(eye: (-1.7, 1.6, -3.9), at: (-1.2, -.4, -.8))
-                    .View(eye: (-2.1, 2, -2.6), at: (.8, -.55, .7), fov: 44)
+                    .Via(eye: (-1.3, 1.7, -4.1), at: (-1.2, -.4, -.8))
+                    .View(eye: (-1, 2.1, -2.9), at: (.8, -.55, .7), fov: 44)
                     .Glides(6, TweenEaseType.SineInOut),
                 poolWater = water,
                 musicScored = Sound(new("pool/Scored")),
@@ -133,11 +133,11 @@ public sealed class PoolLayout : Layout
     {
         var at = Terrace.LoungerAt;
         var byLounger = CloseUp(PortalType.Pool_Lounger, set.Lounger)
-            .View(eye: at + V(1.5, 1.85, -1.75), at: at + V(.25, .45, .05), fov: 38);
+            .View(eye: at + V(1.15, 2, -1.8), at: at + V(.28, .42, -.05), fov: 38);
         var robe = Simple(SimpleType.Pool_Robe, set.Robe)
             .In(byLounger)
             .Tap()
-            .Pose(Activated, move: (0, 0, -.38), scale: (1, 1.25, .4), seconds: .7, sound: Sfx.Cloth);
+            .Pose(Activated, move: (0, 0, -.32), scale: (1, 1.4, .36), seconds: .7, sound: Sfx.Cloth);
         var cushion = Simple(SimpleType.Pool_Cushion, set.Cushion)
             .In(byLounger)
             .Tap()

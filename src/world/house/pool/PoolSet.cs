@@ -42,7 +42,7 @@ public sealed class PoolSet : Set
         Lights(b);
 
         using (b.Part(out Water, y: WaterLevel))
-            b.Pool(Hex(0x28c0cc).Glossy(.9).Glowing(.3).As(Finish.Pool).Clear(.36), Basin.Outline(.02));
+            b.Pool(Hex(0x28c0cc).Glossy(.9).Glowing(.12).As(Finish.Pool).Clear(.24), Basin.Outline(.02));
         Water.Add(new Ebb { Bottom = (float)(Basin.Floor * UnitsPerMetre) });
         foreach (var (i, x, z) in new[] { (0, -.9, .7), (1, 2.3, .3) })
             using (b.Group(x, Basin.Floor, z))
@@ -78,7 +78,7 @@ public sealed class PoolSet : Set
             using (b.Group(scale: 1.6))
                 C4.Model(b);
             using (b.Part(out Phone, -.075, .212, -.01, 2, 90))
-                MobilePhone.Model(b, "921981");
+                MobilePhone.Model(b, PuzzlePhone.Number);
         }
 
         using (b.Group(Terrace.LoungerAt, LoungerYaw))
@@ -90,15 +90,15 @@ public sealed class PoolSet : Set
                     b.SideTable(Cream.Glossy(.5));
             }
             using (b.Part(out Tumbler, .72, .525, .3))
-                Highball.Model(b);
+                using (b.Group(scale: 1.3)) DrinkingGlass.Model(b, full: false);
             using (b.Group(.9, .525, .43))
                 b.Bottle(Green, .3);
-            using (b.Part(out Card, .04, .422, -.5, 40, 90))
+            using (b.Part(out Card, 0, .422, -.42, 40, 90))
                 Keycard.Model(b);
             using (b.Part(out Robe, 0, .42, -.5))
                 DroppedRobe(b);
             using (b.Part(out CushionWedge, 0, .422, .12, 30, 90))
-                b.Wedge();
+                b.Wedge(.2);
             using (b.Part(out Cushion, 0, .49, .12))
             {
                 b.Cushion(Mustard, .46, .16, .4, 1.1, .3);
@@ -124,7 +124,7 @@ public sealed class PoolSet : Set
             using (b.Part(out FilterFloor, y: .03))
                 b.Disc(Slate, .26, .01);
             using (b.Part(out FilterWedge, 0, .05, .1, 15, 90))
-                b.Wedge();
+                b.Wedge(.2);
             b.Pool(StillWater.Glowing(.15).Clear(.3), Paths.Circle(.282)).At(0, .33, 0);
             b.Rod(Copper, .022, V(-.28, .44, .05), V(-.2, .44, .04));
             b.Jet(.013, V(-.2, .44, .04), V(-.13, .33, .02));
@@ -165,7 +165,7 @@ public sealed class PoolSet : Set
                 Disc = Heading(Moods.SunBearing, -.4),
                 DiscColour = Hex(0xffa060).Linear(2.2),
                 KeyColour = Hex(0xd098b8).Linear(.55),
-                Above = Hex(0x7888d0).Linear(.46),
+                Above = Hex(0x7890d0).Linear(.42),
                 Below = Hex(0x607898).Linear(.5),
             }
         )
@@ -183,25 +183,23 @@ public sealed class PoolSet : Set
                 b.Ring(Steel, .075, .11, .025);
                 b.Egg(Hex(0xc8fff8).Glowing(5), .16, .16, .05);
             }
-            b.Bulb(Turquoise.Mix(Coldlight, .45), 1.7, 4.6, place + inward * .7f + V(0, .25, 0));
+            b.Bulb(Turquoise.Mix(Coldlight, .45), 1.45, 4.6, place + inward * .7f + V(0, .25, 0));
         }
         b.Spot(
-            Lamplight,
-            15,
-            7,
+            Lamplight, 26, 7,
             Terrace.LoungerAt + V(1.2, 2.9, -2),
             Terrace.LoungerAt + V(.2, .3, 0),
             36,
             .02,
             shadow: true
         );
-        b.Spot(Lamplight, 8, 6, Terrace.FilterAt + V(-.9, 2.6, -1.3), Terrace.FilterAt + V(0, .3, 0), 28, shadow: true);
-        b.Spot(Lamplight, 7, 6, Terrace.PoleAt + V(-1.2, 2.9, -1.9), Terrace.PoleAt + V(0, 1.5, 0), 32);
-        b.Spot(Lamplight, 13, 8, V(-.8, 3, -5.6), V(-1.2, 0, -3), 34);
-        b.Spot(Coldlight, 7, 6, Basin.DoorAt + V(-.9, 2.6, -.7), Basin.DoorAt, 26, shadow: true);
+        b.Spot(Lamplight, 14, 6, Terrace.FilterAt + V(-.9, 2.6, -1.3), Terrace.FilterAt + V(0, .3, 0), 28, shadow: true);
+        b.Spot(Lamplight, 10, 6, Terrace.PoleAt + V(-1.2, 2.9, -1.9), Terrace.PoleAt + V(0, 1.5, 0), 32);
+        b.Spot(Lamplight, 20, 8, V(-.8, 3, -5.6), V(-1.2, 0, -3), 34);
+        b.Spot(Lamplight, 4, 6, Basin.DoorAt + V(-.9, 2.6, -.7), Basin.DoorAt, 26, shadow: true);
         foreach (double x in new[] { -2.9, 4 })
             using (b.Group(x, 0, 3.3, x < 0 ? 180 : 0))
-                b.Lantern(5);
+                b.Lantern(7);
     }
 
     static void Footprints(Builder b)
@@ -234,7 +232,7 @@ public sealed class PoolSet : Set
         using (b.Group(pitch: 90))
         {
             b.Ring(Steel, .56, Basin.DoorRadius - .01, .09, .012);
-            b.Ring(Hex(0x566878).Glossy(.5), 0, .57, .07);
+            b.Ring(Hex(0x3c4454).Glossy(.4), 0, .57, .07);
             b.Around(16, 11, _ => b.Rivet(Brass, 0, .635, -.086, .024));
             b.Around(8, 22.5, _ => b.Box(Gunmetal, .06, .27, .03, .01).At(0, .43, -.075));
             b.Ring(Brass, .27, .305, .088);
@@ -244,32 +242,48 @@ public sealed class PoolSet : Set
         }
     }
 
+    /// <summary>Spread over the mattress with its collar toward the head and its sleeves over the sides.</summary>
     static void DroppedRobe(Builder b)
     {
-        var silk = RubyRed.Glossy(.35);
-        Vector3 Cloth(double u, double v)
+        var silk = RubyRed.Glossy(.35) * .92;
+        static double Fold(double x, double z) => .03 + .007 * Sin(x * 2600 + z * 300) * (.7 - z * 1.6);
+        Vector3 On(double x, double z) => V(x, Fold(x, z) + .006, z);
+        b.Sheet(
+            silk,
+            28,
+            12,
+            (u, v) =>
+            {
+                double z = -.42 + v * .76,
+                    x = (u - .5) * (.34 + Math.Abs(z - .03) * (z < .03 ? .5 : .2));
+                return V(x, u is 0 or 1 || v is 0 or 1 ? .002 : Fold(x, z), z);
+            }
+        );
+        foreach (int side in Props.Sides)
         {
-            double across = (u - .5) * 1.15,
-                hang = Math.Max(0, Math.Abs(across) - .34);
-            double fold = .016 * Sin(v * 900 + u * 260) + .01 * Sin(v * 1500 - u * 500);
-            return V(
-                Math.Clamp(across, -.34, .34) + Math.Sign(across) * (Math.Min(hang, .06) + hang * fold * 5),
-                .04 + fold - hang * hang * 2 - hang * .55,
-                (v - .5) * (.5 + .18 * u) + .03 * Sin(u * 400)
-            );
+            Vector3 Sleeve(double u, double v)
+            {
+                double over = Math.Max(0, u - .55) / .45;
+                return V(
+                    side * (.15 + .2 * Math.Min(u / .55, 1) + .05 * Sin(over * 90)),
+                    .022 + .006 * Sin(v * 700) - .2 * over * over,
+                    .33 - u * .13 - v * (.17 + u * .12)
+                );
+            }
+            b.Sheet(silk * .92, 12, 8, Sleeve);
+            b.Tube(Mustard, .009, [.. Enumerable.Range(0, 9).Select(i => Sleeve(1, i / 8.0))]);
+            b.Rod(Ink, .017, On(0, .335), On(side * .075, .315), On(side * .04, .18), On(-side * .02, .04));
+            b.Tube(Mustard, .01, Paths.Rounded([On(0, .03), On(side * .07, -.06), On(side * .04, -.15), On(side * .11, -.24)]));
         }
-        b.Sheet(silk, 24, 24, Cloth);
-        b.Limb(silk * .9, (-.15, .06, .15, .05), (0, .075, .02, .05), (.16, .07, -.18, .055));
-        b.Limb(Cream, (.15, .07, -.17, .058), (.18, .068, -.21, .058));
-        b.Limb(Cream, (-.1, .06, -.2, .022), (-.29, .075, -.08, .034), (-.29, .075, .1, .034), (-.08, .06, .24, .022));
-        b.Tube(Mustard, .012, Paths.Rounded([V(.08, .06, .26), V(.14, .09, .05), V(.4, .07, .08), V(.44, -.2, .02)]));
+        b.Cushion(Mustard, .37, .035, .05).At(0, .035, .03);
+        b.Ball(Mustard * .9, .026).At(0, .05, .03);
     }
 
     static void Lid(Builder b)
     {
         b.Rod(Brass, .022, V(-.12, 0, 0), V(.12, 0, 0));
-        foreach (var (y, pitch) in new[] { (.012, 90), (.012, -90) })
-            using (b.Group(0, y, -.35, pitch > 0 ? 0 : 180, pitch))
+        foreach (int pitch in new[] { 90, -90 })
+            using (b.Group(0, .012, -.35, pitch: pitch))
             {
                 b.Ring(Brass, .3, .35, pitch > 0 ? .03 : .012);
                 b.Ring(Enamel, 0, .305, .01);

@@ -7,9 +7,9 @@ public static class Terrace
 
     public static readonly Shot FromTheHouse = new(V(.3, 3.1, -7.4), V(.05, .92, .5), 46);
     public static readonly Vector3 LoungerAt = V(-3.75, 0, -1.75),
-        FilterAt = V(1.75, 0, -2.7),
-        PoleAt = V(3.3, 0, -1.9),
-        TreeAt = V(-4.4, 0, 2.6);
+        FilterAt = V(1.55, 0, -2.75),
+        PoleAt = V(2.88, 0, -1.95),
+        TreeAt = V(-4.1, .4, 2.8);
 
     public static void Surroundings(Builder b)
     {
@@ -37,9 +37,18 @@ public static class Terrace
                     }
                 );
             }
-        foreach (var (x, z, height, lean) in new[] { (-6.3, 3, 3.6, .7), (6.3, 2.9, 3.3, -.8) })
+        foreach (var (x, z, height, lean) in new[] { (-7, 3, 3.9, .4), (6.3, 2.9, 3.3, -.8) })
             using (b.Group(x, .3, z))
                 b.Palm(height, lean);
+        foreach (int side in Props.Sides)
+            using (b.Group(side * 6.9, 0, -.9, side * 90))
+            {
+                b.StoneWall(Stone * .85, 6.2, .6);
+                b.Box(Cream * .7, 6.3, .07, .5, .015).At(0, .63, .15);
+                b.Row(6, 1.05, _ => { using (b.Group(0, .5, .6)) b.Bush(Green * .7, .8); });
+            }
+        using (b.Group(TreeAt))
+            b.Tree(Green * .9, 2.7);
         foreach (var (x, z) in new[] { (-3.35, -3.9), (3.75, -3.75) })
             using (b.Group(x, 0, z))
                 b.Agave(Green * .45, 1.15);
