@@ -12,6 +12,8 @@ public sealed class UnderPoolFilm : Screenplay
         FirstLatch = 50.6f,
         SecondLatch = 51.4f;
 
+    const float SeenFromOutside = 48.4f;
+
     public static float[] SubtitleTimes => [1.5f, 5, 9.5f, 15, 20, 29, 33.5f, 37.5f, 41, 44, 46.5f, 49, 52.5f];
 
     public UnderPoolFilm()
@@ -105,13 +107,13 @@ public sealed class UnderPoolFilm : Screenplay
             ]
         );
         Cut(
-            LidLands - .25,
+            SeenFromOutside,
             hangar,
-            new(V(-5.2, 1.5, -9.6), V(-.2, 1.5, -3.5), 38),
-            new(V(-3.6, 1.5, -9.2), V(0, 1.5, -3.5), 36)
+            new(V(-3.2, 1.5, -12), V(0, 2.5, -3.5), 44),
+            new(V(-1.6, 1.5, -9.2), V(0, 1.5, -3.5), 36)
         );
         Shake(LidLands, .9, .09);
-        Veil(0xff70b8, (GasComes, 0), (LidFalls, .16), (LidLands - .26, .2), (LidLands - .25, 0));
+        Veil(0xff70b8, (GasComes, 0), (LidFalls, .16), (SeenFromOutside - .01, .2), (SeenFromOutside, 0));
 
         hangar.Ruby.Perform(
             Action,
@@ -123,7 +125,7 @@ public sealed class UnderPoolFilm : Screenplay
             (47, RubyAct.Wave)
         );
         Action
-            .Show(hangar.Gas, GasComes, LidLands - .25f)
+            .Show(hangar.Gas, GasComes, SeenFromOutside)
             .Drive(time =>
             {
                 float fallen = Maths.Progress(LidFalls, LidLands, time);

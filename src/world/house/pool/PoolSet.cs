@@ -90,7 +90,8 @@ public sealed class PoolSet : Set
                     b.SideTable(Cream.Glossy(.5));
             }
             using (b.Part(out Tumbler, .72, .525, .3))
-                using (b.Group(scale: 1.3)) DrinkingGlass.Model(b, full: false);
+            using (b.Group(scale: 1.3))
+                DrinkingGlass.Model(b, full: false);
             using (b.Group(.9, .525, .43))
                 b.Bottle(Green, .3);
             using (b.Part(out Card, 0, .422, -.42, 40, 90))
@@ -186,14 +187,24 @@ public sealed class PoolSet : Set
             b.Bulb(Turquoise.Mix(Coldlight, .45), 1.45, 4.6, place + inward * .7f + V(0, .25, 0));
         }
         b.Spot(
-            Lamplight, 26, 7,
+            Lamplight,
+            26,
+            7,
             Terrace.LoungerAt + V(1.2, 2.9, -2),
             Terrace.LoungerAt + V(.2, .3, 0),
             36,
             .02,
             shadow: true
         );
-        b.Spot(Lamplight, 14, 6, Terrace.FilterAt + V(-.9, 2.6, -1.3), Terrace.FilterAt + V(0, .3, 0), 28, shadow: true);
+        b.Spot(
+            Lamplight,
+            14,
+            6,
+            Terrace.FilterAt + V(-.9, 2.6, -1.3),
+            Terrace.FilterAt + V(0, .3, 0),
+            28,
+            shadow: true
+        );
         b.Spot(Lamplight, 10, 6, Terrace.PoleAt + V(-1.2, 2.9, -1.9), Terrace.PoleAt + V(0, 1.5, 0), 32);
         b.Spot(Lamplight, 20, 8, V(-.8, 3, -5.6), V(-1.2, 0, -3), 34);
         b.Spot(Lamplight, 4, 6, Basin.DoorAt + V(-.9, 2.6, -.7), Basin.DoorAt, 26, shadow: true);
@@ -273,7 +284,11 @@ public sealed class PoolSet : Set
             b.Sheet(silk * .92, 12, 8, Sleeve);
             b.Tube(Mustard, .009, [.. Enumerable.Range(0, 9).Select(i => Sleeve(1, i / 8.0))]);
             b.Rod(Ink, .017, On(0, .335), On(side * .075, .315), On(side * .04, .18), On(-side * .02, .04));
-            b.Tube(Mustard, .01, Paths.Rounded([On(0, .03), On(side * .07, -.06), On(side * .04, -.15), On(side * .11, -.24)]));
+            b.Tube(
+                Mustard,
+                .01,
+                Paths.Rounded([On(0, .03), On(side * .07, -.06), On(side * .04, -.15), On(side * .11, -.24)])
+            );
         }
         b.Cushion(Mustard, .37, .035, .05).At(0, .035, .03);
         b.Ball(Mustard * .9, .026).At(0, .05, .03);

@@ -45,7 +45,15 @@ public static class Terrace
             {
                 b.StoneWall(Stone * .85, 6.2, .6);
                 b.Box(Cream * .7, 6.3, .07, .5, .015).At(0, .63, .15);
-                b.Row(6, 1.05, _ => { using (b.Group(0, .5, .6)) b.Bush(Green * .7, .8); });
+                b.Row(
+                    6,
+                    1.05,
+                    _ =>
+                    {
+                        using (b.Group(0, .5, .6))
+                            b.Bush(Green * .7, .8);
+                    }
+                );
             }
         using (b.Group(TreeAt))
             b.Tree(Green * .9, 2.7);
