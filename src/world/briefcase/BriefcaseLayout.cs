@@ -78,7 +78,7 @@ public sealed partial class BriefcaseLayout : Layout
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
             .In(Main, plinth, Briefcase_LaserFrontTransition)
             .Hit((4.45, 1.8, -1), (1.1, 3.8, 7.6))
-            .View(eye: (1.05, 2.5, 4.6), at: (4.1, 1.4, -.6), fov: 47);
+            .View(eye: (.75, 2.5, 4.9), at: (3.4, 1.35, -.6), fov: 47);
         CloseUp(Briefcase_Right, null, new PortalBriefcaseRight())
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))

@@ -97,9 +97,9 @@ public sealed partial class BriefcaseSet
     void Belongings()
     {
         On(
-            3.1,
-            2.3,
-            yaw: 52,
+            2.9,
+            2.7,
+            yaw: 20,
             b =>
             {
                 using var pen = b.Group(y: .17, roll: 90);
@@ -131,8 +131,8 @@ public sealed partial class BriefcaseSet
                 b.Turned(RubyRed.Glossy(.7), 20, .135, .36, .135, .62, .11, .76, 0, .8);
             }
         );
-        On(1.5, 2.9, yaw: -25, PaperClip);
-        On(3.3, -3.4, yaw: 60, PaperClip);
+        On(.9, 2.9, yaw: -25, PaperClip);
+
         On(
             -.6,
             -3.2,

@@ -73,7 +73,9 @@ public sealed partial class BriefcaseSet
         for (double x = area.Left - course % 2 * Length / 2; x < area.Right - .01; x += Length)
         {
             double foot = area.Sill + course * Rise;
-            var paint = b.Vary(CellBrick.Mix(b.Random.Pick(Plum, Teak, CellBrick, CellBrick), .22), .12);
+            var clay = CellBrick.Mix(b.Random.Pick(Plum, Teak, CellBrick, CellBrick), .22);
+            var glaze = course == 3 ? Cream.Glossy(.5) * .62 : Petrol.Glossy(.5);
+            var paint = b.Vary(area.Sill > Skirting ? clay : glaze, .12);
             double proud = b.Random.Between(.02, .03);
             foreach (
                 var brick in Opening

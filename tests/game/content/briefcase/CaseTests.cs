@@ -1,0 +1,124 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Game.AppDelegate;
+using static Zenmark.Game.SimpleType;
+
+namespace Zenmark.Tests;
+
+/// <summary>The case on the plinth and the lever, wherever the player stops.</summary>
+public class CaseTests
+{
+    static readonly CollectableType[] Cells = SimpleBriefcasePowerCellSlot.Cells;
+    static readonly Enum[] Opened =
+    [
+        PuzzleType.Briefcase_LockedCase,
+        Briefcase_CaseLockLeft,
+        Briefcase_CaseLockRight,
+        Briefcase_CaseTop,
+    ];
+
+    static MissionState Mission => UserPrefs.GetMissionState(MissionType.C3_HitKillSwitch);
+
+    static Player Enter(Enum[] done, CollectableType[]? holding = null)
+    {
+        var p = TestGame.At(SceneType.Briefcase, chapter: 3, holding, done);
+        p.SkipsCutscenes = true;
+        return p;
+    }
+
+    [Fact]
+    public void Stopping_during_the_talk_after_the_first_film_still_starts_the_mission()
+    {
+        using var p = Enter([PuzzleType.Briefcase_LockedCase]);
+        p.Operate(Briefcase_CaseLockRight);
+        p.Operate(Briefcase_CaseLockLeft);
+        Assert.Single(p.Lines, "That's one.");
+        p.Operate(Briefcase_CaseTop);
+        Assert.True(Player.HasVisited(SceneType.BriefcaseTrialBegins));
+        Assert.Equal(MissionState.None, Mission);
+
+        p.QuitAndRelaunch();
+
+        Assert.Equal(MissionState.ActiveRecently, Mission);
+    }
+
+    [Theory]
+    [InlineData(SceneType.BriefcaseTrialEnds, .5)]
+    [InlineData(SceneType.Briefcase, .5)] // back in the room, before the camera goes to the bomb
+    [InlineData(SceneType.Briefcase, 5)]
+    public void Stopping_after_the_kill_switch_leads_to_the_bomb_with_the_mission_completed(
+        SceneType stopIn,
+        double after
+    )
+    {
+        using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_KillSwitchCover, Briefcase_RoomLever]);
+        p.Press(p.Reach(Briefcase_KillSwitch));
+        p.Release();
+        p.Until(() => p.Location == SceneType.BriefcaseTrialEnds);
+        p.Until(() => p.Location == stopIn);
+        p.Wait(after);
+        UserPrefs.SetMissionState(MissionType.C3_HitKillSwitch, MissionState.None);
+
+        p.QuitAndRelaunch();
+        p.Until(() => Mission == MissionState.Completed);
+        p.Back();
+
+        Assert.Equal(PortalType.Briefcase_SabotageBomb, p.View);
+        Assert.True(Player.Is(Briefcase_CaseBase));
+        Assert.False(Player.Is(Briefcase_RoomLever));
+    }
+
+    [Fact]
+    public void Cells_dropped_on_the_cavities_fill_their_slots_in_turn_and_only_the_fourth_frees_the_cover()
+    {
+        using var p = Enter([.. Opened, Briefcase_CaseCavitySwitch], Cells);
+        var (left, right) = (PortalType.Briefcase_CaseInsideCavityLeft, PortalType.Briefcase_CaseInsideCavityRight);
+
+        foreach (var (i, (cavity, slot)) in new[] { (left, 2), (right, 3), (left, 1), (right, 4) }.Index())
+        {
+            Assert.False(Player.Is(Briefcase_KillSwitchCover, Simple.State.Normal));
+            p.Use(Cells[i], on: cavity);
+            Assert.True(Player.Is(Briefcase_PowerCellSlotKillSwitch1 + slot - 1));
+            Assert.Equal(i == 0 ? PortalType.Briefcase_Plinth : PortalType.Briefcase_KillSwitch, p.View);
+        }
+
+        Assert.True(Player.Is(Briefcase_KillSwitchCover, Simple.State.Normal));
+    }
+
+    [Fact]
+    public void The_room_is_reloaded_in_the_look_that_its_transformation_ends_in()
+    {
+        using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_PlinthCasing, Briefcase_RoomLeverCover]);
+        var cell = Look();
+
+        BriefcaseSteps.Room(p, tech: true);
+        var machine = Look();
+        Assert.Equal((SceneBriefcase.TECH_FLOOR_OFFSET_Y, false), (machine.Floor, machine.Bricks));
+        p.QuitAndRelaunch();
+        Assert.Equal(machine, Look());
+
+        BriefcaseSteps.Room(p, tech: false);
+        Assert.Equal(cell, Look());
+
+        (float Floor, bool Bricks, double Fill, int Decoy) Look() =>
+            (
+                p.Named("ring").Position.Y,
+                p.Named("bricks").On,
+                Math.Round(Lighting.Ambient.R, 3),
+                p.Find(Briefcase_DecoyBricks).getState()
+            );
+    }
+
+    [Fact]
+    public void A_handful_of_pegs_gets_one_banner()
+    {
+        using var p = Enter([]);
+        EventAlertData peg = new(CollectableType.Briefcase_PowerPegA1, true),
+            pencil = new(CollectableType.Briefcase_Pencil, true);
+
+        Assert.True(p.Scene.allowCollectableAlert([pencil], pencil, peg));
+        Assert.False(p.Scene.allowCollectableAlert([], peg, peg));
+        Assert.False(p.Scene.allowCollectableAlert([peg], null, peg));
+        Assert.True(p.Scene.allowCollectableAlert([peg], peg, pencil));
+    }
+}
