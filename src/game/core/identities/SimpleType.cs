@@ -69,6 +69,7 @@ public enum SimpleType
     Foyer_Radar = 2401,
     Foyer_Vase = 2402,
     Foyer_VaseButton = 2403,
+    Foyer_FilterDoor = 2404,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,

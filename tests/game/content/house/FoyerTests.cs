@@ -1,0 +1,133 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.CollectableType;
+
+namespace Zenmark.Tests;
+
+public class FoyerTests
+{
+    [Theory]
+    [InlineData("back")]
+    [InlineData("back, then a relaunch inside")]
+    [InlineData("crash")]
+    [InlineData("jump")]
+    public void The_tank_is_found_as_it_was_left_and_can_still_be_solved(string leaving)
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
+        p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
+        p.Fish(p.Find<PuzzleFishTank>(), until: () => PuzzleFishTank.sceneRotationYOverall > 30);
+        p.Wait(2);
+        var left = Picture();
+
+        if (leaving == "jump")
+        {
+            p.Scene.JumpToScene(SceneType.Doorway, SceneBase.TransitionType.Snap);
+            p.Wait(2);
+            Assert.True(Physics.Gravity.Y < -9);
+            Assert.Null(Camera.Main!.Node.Find<Model>(includeInactive: true));
+            p.Scene.JumpToScene(SceneType.Foyer, SceneBase.TransitionType.Snap);
+            p.Wait(2);
+        }
+        else if (leaving != "crash")
+        {
+            p.Back();
+        }
+        p.Look(PortalType.Foyer_FishTank);
+        if (leaving is "crash" or "back, then a relaunch inside")
+            p.CrashAndRelaunch();
+        p.Wait(1);
+
+        Assert.All(left.Zip(Picture()), seen => Assert.True(Vector2.Distance(seen.First, seen.Second) < 25, $"{seen}"));
+        p.Play(Goal.FishTank);
+        p.Back();
+        Assert.Equal(PortalType.None, p.View);
+
+        Vector2[] Picture()
+        {
+            var tank = p.Find<PuzzleFishTank>();
+            Node[] things = [tank.key.Node, tank.fishTankMagnet.Node, tank.pumpSplineParent.Children[0]];
+            return [.. things.Select(thing => Player.PixelOf(thing.Position))];
+        }
+    }
+
+    [Fact]
+    public void Wild_drags_keep_the_orbit_in_its_range_and_the_key_in_the_tank()
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
+        p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
+        var tank = p.Find<PuzzleFishTank>();
+        foreach (var (x, y, orbit, rise) in new[] { (.02f, .98f, 0, -2.7f), (.85f, .98f, 90, -2.7f), (.85f, .02f, 90, 0), (.02f, .02f, 0, 0) })
+        {
+            p.Press(tank.fishTankMagnet);
+            p.MoveTo(new Vector2(x * Display.Width, y * Display.Height), .1);
+            p.Wait(7);
+            p.Release();
+            Assert.Equal(orbit, PuzzleFishTank.sceneRotationYOverall, .5);
+            Assert.Equal(rise, PuzzleFishTank.scenePositionYOverall, .05);
+            Assert.InRange(tank.fishTankPivot.ToLocal(tank.key.Node.Position) is var at ? float.Hypot(at.X, at.Z) : 0, 1.3, 1.9);
+        }
+    }
+
+    [Fact]
+    public void Buttons_that_were_all_in_when_play_stopped_complete_on_load()
+    {
+        using var p = TestGame.At(SceneType.Foyer);
+        var panel = (PuzzleToggleButtons)p.Reach(PuzzleType.Foyer_ToggleButtons);
+        foreach (int button in new[] { 3, 4, 5 })
+            p.Tap(panel.buttons[button]);
+        Assert.Equal([false, false, false, true, true, true], Enumerable.Range(0, 6).Select(PuzzleToggleButtons.getButtonPressed));
+
+        foreach (int button in new[] { 1, 4, 0, 3, 2 })
+            p.Tap(panel.buttons[button]);
+        Assert.False(Player.Is(PuzzleType.Foyer_ToggleButtons));
+        p.CrashAndRelaunch();
+        p.Wait(1);
+
+        Assert.True(Player.Is(PuzzleType.Foyer_ToggleButtons));
+    }
+
+    [Fact]
+    public void The_cubes_wait_for_the_buttons_and_keep_a_wrong_order_over_a_relaunch()
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Observatory_Cube]);
+        p.Drag(Observatory_Cube, onto: PuzzleType.Foyer_SpyCubes);
+        Assert.Equal([Observatory_Cube], p.Inventory);
+
+        p.Find<PuzzleToggleButtons>().state = Puzzle.State.Completed;
+        p.Use(Observatory_Cube, on: PuzzleType.Foyer_SpyCubes);
+        var row = p.Find<PuzzleSpyCubes>();
+        p.MoveCube(row, 0, 2);
+        Assert.Equal([0, 1, 2, 3, 4], PuzzleSpyCubes.getCubeOrder());
+
+        p.Until(() => !row.blocked);
+        p.MoveCube(row, 0, 3);
+        p.QuitAndRelaunch();
+        p.Wait(1);
+        Assert.Equal([1, 2, 3, 0, 4], PuzzleSpyCubes.getCubeOrder());
+        Assert.False(Player.Is(PuzzleType.Foyer_SpyCubes));
+
+        p.Play(Goal.SpyCubes);
+    }
+
+    [Fact]
+    public void The_alarm_keeps_the_player_in()
+    {
+        using var p = TestGame.At(SceneType.Foyer, prepare: () => UserPrefs.SetMissionState(AppDelegate.MissionType.C1_DisableAlarm, AppDelegate.MissionState.Active));
+        p.Back();
+        Assert.Equal(SceneType.Foyer, p.Location);
+        Assert.Contains("alarm", p.Lines[^1]);
+    }
+
+    [Fact]
+    public void The_cat_leaves_a_piece_of_blueprint_on_each_floor_and_stays_gone()
+    {
+        using var p = TestGame.At(SceneType.Foyer, done: [SimpleType.ControlRoom_TransportTubeSlidingDoor, SimpleType.Upstairs_DoorLock, PuzzleType.Foyer_FishTank]);
+        p.Operate(SimpleType.Foyer_CatChase);
+        p.Take(Foyer_BlueprintStudy2);
+        p.Operate(SimpleType.Foyer_CatOnStairs);
+        p.Take(Upstairs_BlueprintStudy1);
+        p.GoTo(SceneType.Foyer);
+
+        Assert.False(p.Find(SimpleType.Foyer_CatChase).asset.On);
+        Assert.False(p.Find(SimpleType.Foyer_CatOnStairs).asset.On);
+    }
+}
