@@ -6,13 +6,19 @@ public sealed partial class FishTank
     static readonly Paint Aqua = 0x58e8e0;
 
     static readonly Texture Ripples = Texture.Painted(256, 256, at => Colour.White * Web(at * 3)),
-        FadingRipples = Texture.Painted(512, 512, at => Colour.White * Web(at * 7) * Maths.Smooth((.5f - (at - new Vector2(.5f)).Length()) * 3.4f));
+        FadingRipples = Texture.Painted(
+            512,
+            512,
+            at => Colour.White * Web(at * 7) * Maths.Smooth((.5f - (at - new Vector2(.5f)).Length()) * 3.4f)
+        );
 
     /// <summary>The net of light under rippling water. It repeats at whole numbers.</summary>
     static float Web(Vector2 at)
     {
         var (x, y) = (at.X * MathF.Tau, at.Y * MathF.Tau);
-        float wave = MathF.Sin(x + 1.1f * MathF.Sin(y + x) + .5f * MathF.Sin(2 * y)) + MathF.Sin(2 * y + 1.3f * MathF.Cos(x) + .6f * MathF.Sin(2 * x - y));
+        float wave =
+            MathF.Sin(x + 1.1f * MathF.Sin(y + x) + .5f * MathF.Sin(2 * y))
+            + MathF.Sin(2 * y + 1.3f * MathF.Cos(x) + .6f * MathF.Sin(2 * x - y));
         return MathF.Pow(1 - MathF.Min(MathF.Abs(wave), 1), 4);
     }
 
@@ -20,7 +26,13 @@ public sealed partial class FishTank
     {
         using (b.Part(out var caustics, y: y))
         {
-            var light = new Material { Texture = radius > Radius ? FadingRipples : Ripples, Colour = Colour.White.WithAlpha(strength), Blending = Blending.Additive, Unlit = true };
+            var light = new Material
+            {
+                Texture = radius > Radius ? FadingRipples : Ripples,
+                Colour = Colour.White.WithAlpha(strength),
+                Blending = Blending.Additive,
+                Unlit = true,
+            };
             b.Extrude(Aqua, Paths.Circle(radius, 40), .001).Turn(90).Wearing(light).NoShadow();
             return caustics;
         }
@@ -30,11 +42,15 @@ public sealed partial class FishTank
     {
         // Only the far side is deep in colour, whichever side that is, so that the near one hides nothing.
         using (b.Part("FarSide"))
-            b.Lathe(Hex(0x0a5890).Glowing(.75).Clear(.9), 64, Radius - .01, Surface, Radius - .01, Sand - .03).Fade(0x30d0c8).NoShadow();
+            b.Lathe(Hex(0x0a5890).Glowing(.75).Clear(.9), 64, Radius - .01, Surface, Radius - .01, Sand - .03)
+                .Fade(0x30d0c8)
+                .NoShadow();
         using (b.Part("NearSide"))
         {
             b.Lathe(Hex(0x20a8c8).Glowing(.5).Clear(.12), 64, Radius, Sand - .03, Radius, Surface).NoShadow();
-            foreach (var (bearing, radius, length) in new[] { (-80, .5, 2.3), (-10, .55, 1.7), (70, .5, 2.5), (170, .5, 2) })
+            foreach (
+                var (bearing, radius, length) in new[] { (-80, .5, 2.3), (-10, .55, 1.7), (70, .5, 2.5), (170, .5, 2) }
+            )
                 using (b.Group(At(bearing, radius, Surface)))
                     b.Shaft(Aqua, .05, .2, length, .12);
         }
@@ -47,10 +63,13 @@ public sealed partial class FishTank
     static void Reef(Builder b)
     {
         var r = b.Seed(11);
-        Paint rock = 0x4c6c88, moss = 0x48a088;
+        Paint rock = 0x4c6c88,
+            moss = 0x48a088;
         b.Disc(Hex(0xd8c498), Radius - .012, .06, sides: 48).At(0, Sand - .06, 0);
         for (int tier = 0; tier < 6; tier++)
-            b.Boulder(b.Vary(rock), .4 - tier * .05, .55).At(r.Between(-.05, .05), Sand + tier * .34, r.Between(-.05, .05)).Top(moss);
+            b.Boulder(b.Vary(rock), .4 - tier * .05, .55)
+                .At(r.Between(-.05, .05), Sand + tier * .34, r.Between(-.05, .05))
+                .Top(moss);
         for (int i = 0; i < 40; i++)
             b.Boulder(r.Pick(Cream, Blush, rock, Stone), .022, .02).At(At(r.Between(0, 360), r.Between(.45, .9), Sand));
         for (int i = 0; i < 9; i++)
@@ -71,7 +90,14 @@ public sealed partial class FishTank
                     Coral(b, r.Pick(Orange, Hex(0xe86890), Mustard), r.Between(.09, .15));
             }
         b.Boulder(rock, .13, .72).At(At(LedgeFrom + 2, .79, Sand));
-        b.Taper(rock, .14, .06, At(-68, .2, LedgeHeight - .25), At(-68, .5, LedgeHeight - .08), At(-68, .76, LedgeHeight - .02));
+        b.Taper(
+            rock,
+            .14,
+            .06,
+            At(-68, .2, LedgeHeight - .25),
+            At(-68, .5, LedgeHeight - .08),
+            At(-68, .76, LedgeHeight - .02)
+        );
 
         // A previous caller's hat.
         using (Facing(b, -38, .66, Sand + .015))
@@ -98,8 +124,22 @@ public sealed partial class FishTank
     {
         for (int blade = 0; blade < 3; blade++)
         {
-            double phase = b.Random.Between(0, 360), tall = height * (1 - blade * .2), x = blade * .05 - .05;
-            b.Sheet(Green.Glowing(.2) * .8, 1, 18, (u, v) => V(x + .05 * Sin(v * tall * 420 + phase) + (u - .5) * .07 * Sin(20 + v * 160), v * tall, .03 * Cos(v * 500 + phase) + u * .03)).Fade(Lime).NoShadow();
+            double phase = b.Random.Between(0, 360),
+                tall = height * (1 - blade * .2),
+                x = blade * .05 - .05;
+            b.Sheet(
+                    Green.Glowing(.2) * .8,
+                    1,
+                    18,
+                    (u, v) =>
+                        V(
+                            x + .05 * Sin(v * tall * 420 + phase) + (u - .5) * .07 * Sin(20 + v * 160),
+                            v * tall,
+                            .03 * Cos(v * 500 + phase) + u * .03
+                        )
+                )
+                .Fade(Lime)
+                .NoShadow();
         }
     }
 
@@ -122,7 +162,9 @@ public sealed partial class FishTank
                 }
 
             float lap = MathF.Abs(seconds);
-            shark.Add(new Animator { FirstState = "Swim" }).Add("Swim", lap, loops: true)
+            shark
+                .Add(new Animator { FirstState = "Swim" })
+                .Add("Swim", lap, loops: true)
                 .Drive(time =>
                 {
                     shark.LocalEuler = new(0, start + 360 * time / seconds, 0);
@@ -135,15 +177,27 @@ public sealed partial class FishTank
     /// <summary>Nose toward +z, bent to its course. Gives the tail.</summary>
     static Node Shark(Builder b, double bend)
     {
-        Paint back = Hex(0x5c7890).Glossy(.4).Glowing(.12), belly = Hex(0xe8f0f0).Glowing(.12);
+        Paint back = Hex(0x5c7890).Glossy(.4).Glowing(.12),
+            belly = Hex(0xe8f0f0).Glowing(.12);
         double Aside(double z) => bend * z * z;
         void Fin(Vector3[] outline) => b.Extrude(back, outline, .01, .004).Turn(y: -90).At(-.005, 0, 0);
 
-        b.Limb(belly, (Aside(.33), .005, .33, .01), (Aside(.24), 0, .24, .05), (Aside(.08), 0, .08, .075), (0, 0, -.06, .062), (Aside(.17), .005, -.17, .038)).Fade(back * .7);
+        b.Limb(
+                belly,
+                (Aside(.33), .005, .33, .01),
+                (Aside(.24), 0, .24, .05),
+                (Aside(.08), 0, .08, .075),
+                (0, 0, -.06, .062),
+                (Aside(.17), .005, -.17, .038)
+            )
+            .Fade(back * .7);
         Fin(Paths.Flat(.1, .06, .03, .15, -.03, .185, -.015, .11, -.04, .05));
         foreach (int side in Props.Sides)
         {
-            b.Extrude(back, Paths.Flat(0, .05, .1, -.01, .15, -.08, .07, -.04, 0, -.04).Scaled(side, 1), .008, .003).Turn(90).Turn(z: -side * 25).At(side * .055, -.035, .1);
+            b.Extrude(back, Paths.Flat(0, .05, .1, -.01, .15, -.08, .07, -.04, 0, -.04).Scaled(side, 1), .008, .003)
+                .Turn(90)
+                .Turn(z: -side * 25)
+                .At(side * .055, -.035, .1);
             b.Ball(Print, .009).At(Aside(.25) + side * .04, .015, .25);
             for (int gill = 0; gill < 3; gill++)
                 b.Box(Slate, .004, .04, .004, 0).At(Aside(.16) + side * (.066 + gill * .003), 0, .17 - gill * .016);

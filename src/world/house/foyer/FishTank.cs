@@ -3,18 +3,38 @@ namespace Zenmark.World;
 /// <summary>The round fish tank, from floor to ceiling. Bearings round it are degrees to the right of its front.</summary>
 public sealed partial class FishTank
 {
-    public const double Radius = .95, Sand = .82, Surface = 3.75;
+    public const double Radius = .95,
+        Sand = .82,
+        Surface = 3.75;
 
     /// <summary>Where the close-up starts; it orbits a quarter turn to the right from here.</summary>
     public const double FirstBearing = -60;
-    public const double EyeHeight = 1.2, FilterBearing = 21;
+    public const double EyeHeight = 1.2,
+        FilterBearing = 21;
 
-    const double IntakeHeight = 1.95, PipeRadius = .8;
-    const double LedgeFrom = -104, LedgeTo = -36, LedgeHeight = 1.46;
+    const double IntakeHeight = 1.95,
+        PipeRadius = .8;
+    const double LedgeFrom = -104,
+        LedgeTo = -36,
+        LedgeHeight = 1.46;
 
-    public readonly Node Axis, Whole, Key, Magnet, Intake, PipeWay;
-    public readonly Node FilterDoor, FilterKey, FilterWedge;
-    public readonly Node Shark1, Shark2, Bubbles, Sucking1, Sucking2, Puffs, SandCaustics, FloorCaustics;
+    public readonly Node Axis,
+        Whole,
+        Key,
+        Magnet,
+        Intake,
+        PipeWay;
+    public readonly Node FilterDoor,
+        FilterKey,
+        FilterWedge;
+    public readonly Node Shark1,
+        Shark2,
+        Bubbles,
+        Sucking1,
+        Sucking2,
+        Puffs,
+        SandCaustics,
+        FloorCaustics;
 
     public FishTank(Builder b)
     {
@@ -50,14 +70,22 @@ public sealed partial class FishTank
             (puffs.Rate, puffs.Size, Puffs) = (1.2f, (.05f, .09f), puffs.Node);
         }
         (SandCaustics, FloorCaustics) = (Caustics(b, Radius - .02, Sand + .012, .5f), Caustics(b, 2.5, .004, .3f));
-        SandCaustics.Add(new TextureOffsetAnimator { textureProperties = [TextureOffsetAnimator.TextureProperty.Main], speedPerSecond = new(.012f, .02f) });
+        SandCaustics.Add(
+            new TextureOffsetAnimator
+            {
+                textureProperties = [TextureOffsetAnimator.TextureProperty.Main],
+                speedPerSecond = new(.012f, .02f),
+            }
+        );
     }
 
     /// <summary>A place by its bearing, its distance from the axis and its height.</summary>
-    public static Vector3 At(double bearing, double radius, double y) => V(radius * Sin(bearing), y, -radius * Cos(bearing));
+    public static Vector3 At(double bearing, double radius, double y) =>
+        V(radius * Sin(bearing), y, -radius * Cos(bearing));
 
     /// <summary>A group at such a place that faces outward.</summary>
-    public static Builder.Scope Facing(Builder b, double bearing, double radius, double y = 0) => b.Group(At(bearing, radius, y), -bearing);
+    public static Builder.Scope Facing(Builder b, double bearing, double radius, double y = 0) =>
+        b.Group(At(bearing, radius, y), -bearing);
 
     /// <summary>The slatted drum that closes the tank, or the tube, at the ceiling.</summary>
     public static void Drum(Builder b, double from, double to)
@@ -67,7 +95,21 @@ public sealed partial class FishTank
             using (Facing(b, slat * 360 / 56.0, Radius + .03))
                 b.Box(b.Vary(Teak * .8), .085, to - from, .04).At(0, (from + to) / 2, 0).NoShadow();
         foreach (double y in new[] { from, to - .06 })
-            b.Lathe(Brass, 64, Radius - .02, y, Radius + .07, y, Radius + .08, y + .03, Radius + .07, y + .06, Radius - .02, y + .06).NoShadow();
+            b.Lathe(
+                    Brass,
+                    64,
+                    Radius - .02,
+                    y,
+                    Radius + .07,
+                    y,
+                    Radius + .08,
+                    y + .03,
+                    Radius + .07,
+                    y + .06,
+                    Radius - .02,
+                    y + .06
+                )
+                .NoShadow();
     }
 
     static void Casing(Builder b)
@@ -76,7 +118,16 @@ public sealed partial class FishTank
         Drum(b, Surface, FoyerSet.Height);
 
         // Arrows etched in the glass show the way round the ledge to the intake.
-        (double Bearing, double Y, double Roll)[] way = [(-50, 1.04, -88), (-40, 1.07, -80), (-30, 1.13, -66), (-21, 1.22, -52), (-13, 1.34, -38), (-7, 1.48, -26), (-2.5, 1.63, -14)];
+        (double Bearing, double Y, double Roll)[] way =
+        [
+            (-50, 1.04, -88),
+            (-40, 1.07, -80),
+            (-30, 1.13, -66),
+            (-21, 1.22, -52),
+            (-13, 1.34, -38),
+            (-7, 1.48, -26),
+            (-2.5, 1.63, -14),
+        ];
         foreach (var (bearing, y, roll) in way)
             using (Facing(b, bearing, Radius + .002, y))
             using (b.Group(roll: roll))
@@ -89,8 +140,13 @@ public sealed partial class FishTank
         const double Top = IntakeHeight + .3;
         Vector3[] pipe =
         [
-            At(0, PipeRadius, IntakeHeight), At(0, PipeRadius, Top - .08), At(FilterBearing / 2, PipeRadius, Top),
-            At(FilterBearing, PipeRadius, Top - .08), At(FilterBearing, PipeRadius, 1.7), At(FilterBearing, PipeRadius, 1.2), At(FilterBearing, PipeRadius, Sand - .15),
+            At(0, PipeRadius, IntakeHeight),
+            At(0, PipeRadius, Top - .08),
+            At(FilterBearing / 2, PipeRadius, Top),
+            At(FilterBearing, PipeRadius, Top - .08),
+            At(FilterBearing, PipeRadius, 1.7),
+            At(FilterBearing, PipeRadius, 1.2),
+            At(FilterBearing, PipeRadius, Sand - .15),
         ];
         b.Rod(Hex(0xd0fff4).Glowing(.5).Clear(.28), .055, Paths.Rounded(pipe));
         foreach (double y in new[] { Sand, 1.3, 1.85 })
@@ -120,7 +176,9 @@ public sealed partial class FishTank
 
     static (Node Door, Node Key, Node Wedge) FilterBox(Builder b)
     {
-        const double Width = .56, Height = .46, Depth = .2;
+        const double Width = .56,
+            Height = .46,
+            Depth = .2;
         using (Facing(b, FilterBearing, Radius + Depth / 2 + .06, .26))
         {
             b.Carcass(Enamel * 1.3, Width, Height, Depth, .025);
@@ -130,7 +188,8 @@ public sealed partial class FishTank
             b.Box(Steel * .8, Width - .05, .012, .15, .003).At(0, .1, -.02);
             b.Pipe(Brass, .04, V(0, Height, 0), V(0, Height + .05, 0), V(0, Height + .05, .18));
             b.Bulb(Coldlight, .22, 1.3, V(.05, .45, -.5));
-            Node key, wedge;
+            Node key,
+                wedge;
             using (b.Part(out key, -.1, .17, -.04, 0, 12, -8))
                 UpstairsKey.Model(b);
             using (b.Part(out wedge, .14, .155, -.02, 0, 12))
@@ -150,7 +209,9 @@ public sealed partial class FishTank
     /// <summary>What the key bumps into. They pen it in where the magnet can always get at it.</summary>
     static void Barriers(Builder b)
     {
-        const double Thick = .3, From = FirstBearing - 28, To = FirstBearing + 118;
+        const double Thick = .3,
+            From = FirstBearing - 28,
+            To = FirstBearing + 118;
         using (b.Part(out var barriers))
         {
             barriers.Add(new Body { IsKinematic = true, Friction = 0 });

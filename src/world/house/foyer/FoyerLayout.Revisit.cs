@@ -11,7 +11,9 @@ public sealed partial class FoyerLayout
     void TransportTube()
     {
         var tank = set.Tank;
-        Vector3 inside = TankAt + V(0, 1.6, .3), outward = TankAt + V(0, 1.55, -4), down = V(0, -8, 0);
+        Vector3 inside = TankAt + V(0, 1.6, .3),
+            outward = TankAt + V(0, 1.55, -4),
+            down = V(0, -8, 0);
         CloseUp(
                 PortalType.Foyer_TransportTubeInside,
                 null,
@@ -29,7 +31,9 @@ public sealed partial class FoyerLayout
                     caustics2 = ModelOf(tank.FloorCaustics),
                 }
             )
-            .After(Revisit).Hit(TankAt + V(0, 1.9, 0), (1.75, 3.8, 1.75)).Glides(2.4)
+            .After(Revisit)
+            .Hit(TankAt + V(0, 1.9, 0), (1.75, 3.8, 1.75))
+            .Glides(2.4)
             .View(inside, ByWall(ConsoleX, 1.5, 0), Hall.Fov);
         Cutscene(
             SceneFoyer.TubeCutscene,
@@ -46,7 +50,9 @@ public sealed partial class FoyerLayout
     [AlsoBuilds]
     void CatChase()
     {
-        Vector3 seat = V(1.2, 0, -.95), post = V(2.6, 0, -.55), gone = V(3.9, 0, .5);
+        Vector3 seat = V(1.2, 0, -.95),
+            post = V(2.6, 0, -.55),
+            gone = V(3.9, 0, .5);
         Cat cat = null!;
         Builder.Model("WaitingCat", Root, b => cat = new(b));
         var animator = cat.Node.Add(new Animator());
@@ -54,27 +60,54 @@ public sealed partial class FoyerLayout
         cat.Node.LocalEuler = V(0, 190, 0);
         cat.Perform(animator.Add(SimpleFoyerCatChase.Idle, 12, loops: true), (0, CatAct.Sit));
         cat.Perform(
-            animator.Add(SimpleFoyerCatChase.Chase, 1.5f).Travel(cat.Node, (0, seat), (.2f, seat), (.8f, post), (1.4f, gone)).Show(cat.Node, 0, 1.45f),
+            animator
+                .Add(SimpleFoyerCatChase.Chase, 1.5f)
+                .Travel(cat.Node, (0, seat), (.2f, seat), (.8f, post), (1.4f, gone))
+                .Show(cat.Node, 0, 1.45f),
             (0, CatAct.Sit),
             (.15f, CatAct.Run)
         );
         animator.Add(SimpleFoyerCatChase.Ending, 1).Drive(_ => cat.Node.On = false);
 
-        var chase = Simple(SimpleType.Foyer_CatChase, cat.Node, new SimpleFoyerCatChase { catAnimator = animator, cutsceneAudio = Sound(CatTrail.Dash) })
-            .Unposed().After(Revisit).Tap().Grow(.08)
+        var chase = Simple(
+                SimpleType.Foyer_CatChase,
+                cat.Node,
+                new SimpleFoyerCatChase { catAnimator = animator, cutsceneAudio = Sound(CatTrail.Dash) }
+            )
+            .Unposed()
+            .After(Revisit)
+            .Tap()
+            .Grow(.08)
             .NoLine(SimpleFoyerCatChase.CustomEvent.OnTapCatChaseStarted, "the cat's own lines tell of the chase");
 
-        var piece = Builder.Model("BlueprintPiece", Root, b =>
-        {
-            using (b.Group(scale: 1.7))
-                BlueprintPiece.Model(b, 2);
-        });
+        var piece = Builder.Model(
+            "BlueprintPiece",
+            Root,
+            b =>
+            {
+                using (b.Group(scale: 1.7))
+                    BlueprintPiece.Model(b, 2);
+            }
+        );
         (piece.LocalPosition, piece.LocalEuler) = ((seat + V(0, .006, -.06)) * UnitsPerMetre, V(90, 14, 0));
-        Item(CollectableType.Foyer_BlueprintStudy2, piece).Starts(Hidden).Becomes(Locked, when: Revisit).Becomes(Normal, when: chase).Grow(.04);
+        Item(CollectableType.Foyer_BlueprintStudy2, piece)
+            .Starts(Hidden)
+            .Becomes(Locked, when: Revisit)
+            .Becomes(Normal, when: chase)
+            .Hit(seat + V(0, .04, -.1), (.6, .2, .5));
 
         // She comes up behind the stairs only once she has been seen to dart there.
-        this.CatRun(SimpleType.Foyer_CatOnStairs, new SimpleFoyerCatChaseUpstairs(), [.. Enumerable.Range(1, Treads - 1).Select(Tread)])
+        this.CatRun(
+                SimpleType.Foyer_CatOnStairs,
+                new SimpleFoyerCatChaseUpstairs(),
+                [.. Enumerable.Range(1, Treads - 1).Select(Tread)]
+            )
             .After(chase);
-        Simple(SimpleType.Foyer_CatFootprints, this.PawPrints(seat + V(.35, 0, -.1), Tread(0) with { Y = 0 } + V(-.1, 0, -.3))).After(chase).Grow(.03);
+        Simple(
+                SimpleType.Foyer_CatFootprints,
+                this.PawPrints(seat + V(.35, 0, -.1), Tread(0) with { Y = 0 } + V(-.1, 0, -.3))
+            )
+            .After(chase)
+            .Grow(.03);
     }
 }

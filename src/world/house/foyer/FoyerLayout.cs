@@ -28,15 +28,29 @@ public sealed partial class FoyerLayout : Layout
 
     void Cloakroom()
     {
-        var byVase = CloseUp(PortalType.Foyer_Vase, set.Vase).Grow(.15)
+        var byVase = CloseUp(PortalType.Foyer_Vase, set.Vase)
+            .Grow(.15)
             .View(ByWall(VaseX + .3, 1.62, -2.05), ByWall(VaseX, 1.22, -.2));
-        var vase = Simple(SimpleType.Foyer_Vase, set.Vase).In(byVase).Tap()
+        var vase = Simple(SimpleType.Foyer_Vase, set.Vase)
+            .In(byVase)
+            .Tap()
             .Pose(Activated, move: (-.42, 0, 0), seconds: 1.2, sound: Sfx.StoneSlide);
-        var cloakroom = CloseUp(PortalType.Foyer_Cloakroom, set.Panel).After(SimpleType.Foyer_VaseButton).Shown(Hidden)
+        var cloakroom = CloseUp(PortalType.Foyer_Cloakroom, set.Panel)
+            .After(SimpleType.Foyer_VaseButton)
+            .Shown(Hidden)
             .Pose(Open, move: (.97, 0, .07), seconds: 1.3, delay: 1.2, sound: Sfx.DoorSlide)
             .View(ByWall(CloakroomX - .12, 1.5, -1.35), ByWall(CloakroomX + .05, 1.48, .9), 36);
-        Simple(SimpleType.Foyer_VaseButton, set.VaseButton, new SimpleFoyerVaseButton { cloakroomPortal = cloakroom, revealGentle2 = Sound(Sfx.Reveal, .6) })
-            .In(byVase).After(vase).Shown(Hidden).Tap().Grow(.04).ReadyAfter(Normal, .8)
+        Simple(
+                SimpleType.Foyer_VaseButton,
+                set.VaseButton,
+                new SimpleFoyerVaseButton { cloakroomPortal = cloakroom, revealGentle2 = Sound(Sfx.Reveal, .6) }
+            )
+            .In(byVase)
+            .After(vase)
+            .Shown(Hidden)
+            .Tap()
+            .Grow(.04)
+            .ReadyAfter(Normal, .8)
             .Pose(Activated, move: (0, 0, .018), seconds: .15, sound: Sfx.ButtonHeavy);
         Item(CollectableType.Foyer_Magnet, set.Magnet).In(cloakroom).Grow(.04);
         Item(CollectableType.Foyer_GramophoneHandle, set.Handle).In(cloakroom).Grow(.04);
@@ -44,20 +58,41 @@ public sealed partial class FoyerLayout : Layout
 
     void Tank()
     {
-        const double First = FishTank.FirstBearing, Eye = FishTank.EyeHeight, Filter = FishTank.FilterBearing;
+        const double First = FishTank.FirstBearing,
+            Eye = FishTank.EyeHeight,
+            Filter = FishTank.FilterBearing;
         var tank = set.Tank;
         var (middle, size) = (TankAt + V(0, 1.9, 0), V(1.75, 3.8, 1.75));
-        var byTank = CloseUp(PortalType.Foyer_FishTank).Hit(middle, size).Becomes(Hidden, when: Revisit)
+        var byTank = CloseUp(PortalType.Foyer_FishTank)
+            .Hit(middle, size)
+            .Becomes(Hidden, when: Revisit)
             .View(ByTank(First, FishTank.Radius + 1.9, Eye), ByTank(0, 0, Eye));
-        var byFilter = CloseUp(PortalType.Foyer_FilterBox).NoInput()
+        var byFilter = CloseUp(PortalType.Foyer_FilterBox)
+            .NoInput()
             .View(ByTank(Filter + 5, 2.5, .98), ByTank(Filter, 1.1, .52));
 
         var key = tank.Key.Add(new HitBox { Size = Metres(.22, .09, .03) });
-        tank.Key.Add(new Body { Mass = .045f, Drag = 8, SpinDrag = 3, Friction = 0, IsKinematic = true });
+        tank.Key.Add(
+            new Body
+            {
+                Mass = .045f,
+                Drag = 8,
+                SpinDrag = 3,
+                Friction = 0,
+                IsKinematic = true,
+            }
+        );
         var whereItLies = tank.Axis.Child("KeyHint");
         whereItLies.Position = tank.Key.Position;
 
-        var foyer = RunBy(new SceneFoyer { fishTankPortal = byTank, fishTankPuzzle = null!, transportTubeAudio = Sound(new("foyer/Tube")) });
+        var foyer = RunBy(
+            new SceneFoyer
+            {
+                fishTankPortal = byTank,
+                fishTankPuzzle = null!,
+                transportTubeAudio = Sound(new("foyer/Tube")),
+            }
+        );
         var puzzle = foyer.fishTankPuzzle = Puzzle(
                 PuzzleType.Foyer_FishTank,
                 null,
@@ -73,33 +108,64 @@ public sealed partial class FoyerLayout : Layout
                     audioPumpSucking = Sound(new("foyer/Pump")),
                 }
             )
-            .Hit(middle, size).In(byTank).Starts(Locked).UnlockedBy(CollectableType.Foyer_Magnet, to: Normal).Plays(Normal, Sfx.GlassTap);
+            .Hit(middle, size)
+            .In(byTank)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Foyer_Magnet, to: Normal)
+            .Plays(Normal, Sfx.GlassTap);
         tank.Intake.Add(new HitSphere { Radius = .13f * UnitsPerMetre, IsZone = true });
-        tank.Intake.Add(new TriggerEventDispatch { targetCollider = key, callbackTarget = puzzle, callbackEnterMethod = nameof(puzzle.onKeyHitPumpTriggerEnter) });
+        tank.Intake.Add(
+            new TriggerEventDispatch
+            {
+                targetCollider = key,
+                callbackTarget = puzzle,
+                callbackEnterMethod = nameof(puzzle.onKeyHitPumpTriggerEnter),
+            }
+        );
 
-        Simple(SimpleType.Foyer_FilterDoor, tank.FilterDoor).NoInput().Becomes(Activated, when: puzzle)
+        Simple(SimpleType.Foyer_FilterDoor, tank.FilterDoor)
+            .NoInput()
+            .Becomes(Activated, when: puzzle)
             .Pose(Activated, turn: (0, 115, 0), seconds: .8, delay: 1.1, sound: Sfx.LidOpen);
-        Item(CollectableType.Foyer_UpstairsKey, tank.FilterKey).In(byFilter).After(puzzle).Grow(.03).Plays(Normal, Sfx.MetalDrop);
+        Item(CollectableType.Foyer_UpstairsKey, tank.FilterKey)
+            .In(byFilter)
+            .After(puzzle)
+            .Grow(.03)
+            .Plays(Normal, Sfx.MetalDrop);
         Item(CollectableType.Foyer_Wedge10, tank.FilterWedge).In(byFilter).Grow(.015);
     }
 
     void Console()
     {
-        const double Face = RadarConsole.Face, ButtonsX = ConsoleX + RadarConsole.ButtonsX, CubesX = ConsoleX + RadarConsole.CubesX;
+        const double Face = RadarConsole.Face,
+            ButtonsX = ConsoleX + RadarConsole.ButtonsX,
+            CubesX = ConsoleX + RadarConsole.CubesX;
         var console = set.Console;
         var byConsole = CloseUp(PortalType.Foyer_Console, console.Body)
             .View(ByWall(ConsoleX + .35, 1.6, -3.3), ByWall(ConsoleX + .05, 1.2, Face));
-        var byButtons = CloseUp(PortalType.Foyer_ToggleButtons, console.ButtonPanel).In(byConsole).Grow(.03).Glides(1.2)
+        var byButtons = CloseUp(PortalType.Foyer_ToggleButtons, console.ButtonPanel)
+            .In(byConsole)
+            .Grow(.03)
+            .Glides(1.2)
             .View(ByWall(ButtonsX + .2, 1.24, Face - 1.05), ByWall(ButtonsX + .02, 1.04, Face));
-        var byCubes = CloseUp(PortalType.Foyer_SpyCubes, console.CubePanel).In(byConsole).Glides(1.2)
+        var byCubes = CloseUp(PortalType.Foyer_SpyCubes, console.CubePanel)
+            .In(byConsole)
+            .Glides(1.2)
             .View(ByWall(CubesX + .03, 1.14, Face - 1.5), ByWall(CubesX + .03, 1, Face));
 
         Puzzle(
                 PuzzleType.Foyer_ToggleButtons,
                 console.ButtonPanel,
-                new PuzzleToggleButtons { buttons = Parts(console.Buttons, .002), spyCubesCloseup = byCubes, audioClick1 = Sound(Sfx.ButtonPress), audioClick2 = Sound(Sfx.ButtonPress, pitch: .85) }
+                new PuzzleToggleButtons
+                {
+                    buttons = Parts(console.Buttons, .002),
+                    spyCubesCloseup = byCubes,
+                    audioClick1 = Sound(Sfx.ButtonPress),
+                    audioClick2 = Sound(Sfx.ButtonPress, pitch: .85),
+                }
             )
-            .In(byButtons).Plays(Completed, Sfx.Correct);
+            .In(byButtons)
+            .Plays(Completed, Sfx.Correct);
         var cubes = Puzzle(
                 PuzzleType.Foyer_SpyCubes,
                 console.CubePanel,
@@ -117,12 +183,20 @@ public sealed partial class FoyerLayout : Layout
                     audioClick2 = Sound(Sfx.Place),
                 }
             )
-            .In(byCubes).Starts(Locked).Takes(CollectableType.Observatory_Cube);
+            .In(byCubes)
+            .Starts(Locked)
+            .Takes(CollectableType.Observatory_Cube);
         byCubes.Forwards(cubes);
 
-        var radar = Simple(SimpleType.Foyer_Radar, console.Radar, new SimpleFoyerRadar()).In(byConsole).Becomes(Activated, when: cubes)
+        var radar = Simple(SimpleType.Foyer_Radar, console.Radar, new SimpleFoyerRadar())
+            .In(byConsole)
+            .Becomes(Activated, when: cubes)
             .Pose(Activated, turn: (52, 0, 0), seconds: 1, delay: 1.6, sound: Sfx.Servo);
-        Item(CollectableType.Foyer_HackerDevice, console.Hacker).In(byConsole).After(radar).Grow(.03).ReadyAfter(Normal, 2.8)
+        Item(CollectableType.Foyer_HackerDevice, console.Hacker)
+            .In(byConsole)
+            .After(radar)
+            .Grow(.03)
+            .ReadyAfter(Normal, 2.8)
             .Pose(Hidden, move: (0, -.23, 0), seconds: 0)
             .Pose(Normal, seconds: .7, delay: 2.5, ease: TweenEaseType.BackOut, sound: Sfx.Reveal);
     }

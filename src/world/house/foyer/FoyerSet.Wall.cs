@@ -3,7 +3,8 @@ namespace Zenmark.World;
 // The splayed wall: its panelling, the vase on its shelf and the cloakroom behind.
 public sealed partial class FoyerSet
 {
-    const double PanelWidth = 1, PanelHeight = 2.2;
+    const double PanelWidth = 1,
+        PanelHeight = 2.2;
 
     static readonly Paint Veneer = Teak * .72;
 
@@ -35,13 +36,21 @@ public sealed partial class FoyerSet
     static void Sheet(Builder b)
     {
         for (int board = 0; board < 5; board++)
-            b.Box(b.Vary(Veneer, .07), PanelWidth / 5 - (board % 4 == 0 ? .012 : .002), PanelHeight, .04, .004).At((board - 2) * (PanelWidth / 5 - .002), PanelHeight / 2, 0);
+            b.Box(b.Vary(Veneer, .07), PanelWidth / 5 - (board % 4 == 0 ? .012 : .002), PanelHeight, .04, .004)
+                .At((board - 2) * (PanelWidth / 5 - .002), PanelHeight / 2, 0);
     }
 
     static void Shoal(Builder b)
     {
         for (int fish = 0; fish < 13; fish++)
-            using (b.Group((fish - 6) * .27, Sin(fish * 40) * .2 + fish * 5 % 3 * .26 - .3, -.02, roll: Cos(fish * 40) * 16))
+            using (
+                b.Group(
+                    (fish - 6) * .27,
+                    Sin(fish * 40) * .2 + fish * 5 % 3 * .26 - .3,
+                    -.02,
+                    roll: Cos(fish * 40) * 16
+                )
+            )
                 b.Sign(fish % 4 == 1 ? Copper : Brass, Sign.Fish, .26 + fish * 7 % 4 * .05, depth: .02);
     }
 
@@ -52,11 +61,36 @@ public sealed partial class FoyerSet
         foreach (int side in Props.Sides)
             b.Rod(Brass, .012, V(side * .33, -.04, -.34), V(side * .33, -.36, 0));
         for (int scratch = 0; scratch < 5; scratch++)
-            b.Box(Oak * .8, .42 - scratch * 3 % 4 * .04, .001, .005, 0).At(-.05, .0005, -.31 + scratch * .034).Turn(y: scratch % 2 * 2 - 1);
+            b.Box(Oak * .8, .42 - scratch * 3 % 4 * .04, .001, .005, 0)
+                .At(-.05, .0005, -.31 + scratch * .034)
+                .Turn(y: scratch % 2 * 2 - 1);
         var button = b.Button(Teal.Glowing(.7) * 1.3, .04, Stands, .24, -.02);
         using (b.Part(out var vase, Stands, 0, -.24))
         {
-            b.Turned(RubyRed.Glossy(.8), 32, 0, 0, .09, 0, .1, .03, .2, .22, .17, .42, .045, .58, .04, .78, .085, .86, .05, .85, 0, .7);
+            b.Turned(
+                RubyRed.Glossy(.8),
+                32,
+                0,
+                0,
+                .09,
+                0,
+                .1,
+                .03,
+                .2,
+                .22,
+                .17,
+                .42,
+                .045,
+                .58,
+                .04,
+                .78,
+                .085,
+                .86,
+                .05,
+                .85,
+                0,
+                .7
+            );
             b.Hoop(Brass, .05, .01).At(0, .66, 0);
             return (vase, button);
         }
@@ -96,7 +130,8 @@ public sealed partial class FoyerSet
         using (b.Group(.3, 0, .6, 10))
             b.AttacheCase();
 
-        Node magnet, handle;
+        Node magnet,
+            handle;
         b.Rod(Brass, .007, V(.3, 1.583, Rear), V(.3, 1.583, Rear - .09));
         using (b.Part(out magnet, .3, 1.54, Rear - .04))
         using (b.Group(scale: 1.2))
@@ -119,7 +154,8 @@ public sealed partial class FoyerSet
         foreach (int side in Props.Sides)
         {
             b.Limb(cloth * .92, (side * .1, -.09, 0, .045), (side * .2, -.16, 0, .052), (side * .22, -.68, -.02, .04));
-            b.Extrude(cloth * 1.15, Paths.Flat(0, -.34, .11, -.12, .05, -.04).Scaled(side, 1), .02, .005).At(0, 0, -.045);
+            b.Extrude(cloth * 1.15, Paths.Flat(0, -.34, .11, -.12, .05, -.04).Scaled(side, 1), .02, .005)
+                .At(0, 0, -.045);
         }
     }
 }

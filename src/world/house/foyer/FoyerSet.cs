@@ -3,18 +3,32 @@ namespace Zenmark.World;
 /// <summary>The double-height hall: the tank in the middle, stairs winding round it, and a splayed wall on the left.</summary>
 public sealed partial class FoyerSet : Set
 {
-    public const double Height = 5.4, Back = 3.6, LoungeX = -1.65;
-    public const double CloakroomX = -.85, VaseX = -1.95, ConsoleX = -3.5;
+    public const double Height = 5.4,
+        Back = 3.6,
+        LoungeX = -1.65;
+    public const double CloakroomX = -.85,
+        VaseX = -1.95,
+        ConsoleX = -3.5;
     public const int Treads = 15;
     public static readonly Vector3 TankAt = V(.55, 0, 1.2);
     public static readonly Shot Hall = new(V(.6, 1.55, -4.6), V(-.62, 1.82, 1.2), 50);
 
-    const double Right = 4.4, Gallery = 3, WallYaw = -55, FirstTread = 56, TreadDegrees = 8.4, StairRadius = 1.85;
+    const double Right = 4.4,
+        Gallery = 3,
+        WallYaw = -55,
+        FirstTread = 56,
+        TreadDegrees = 8.4,
+        StairRadius = 1.85;
     static readonly Vector3 Corner = V(-2.7, 0, Back);
 
     public readonly FishTank Tank;
     public readonly RadarConsole Console;
-    public readonly Node Tube, Vase, VaseButton, Panel, Magnet, Handle;
+    public readonly Node Tube,
+        Vase,
+        VaseButton,
+        Panel,
+        Magnet,
+        Handle;
 
     public FoyerSet()
         : base((Moods.Dusk with { KeyColour = default, Above = Hex(0x80a8d0).Linear(.6) }).Facing(32))
@@ -44,12 +58,14 @@ public sealed partial class FoyerSet : Set
     }
 
     /// <summary>A place along the splayed wall: x runs up to the corner at 0, and z into the wall.</summary>
-    public static Vector3 ByWall(double x, double y, double z) => Corner + Vector3.Transform(V(x, y, z), Euler(0, WallYaw, 0));
+    public static Vector3 ByWall(double x, double y, double z) =>
+        Corner + Vector3.Transform(V(x, y, z), Euler(0, WallYaw, 0));
 
     public static Vector3 ByTank(double bearing, double radius, double y) => TankAt + FishTank.At(bearing, radius, y);
 
     /// <summary>The middle of a tread's top, counted from 0.</summary>
-    public static Vector3 Tread(int tread) => ByTank(FirstTread + tread * TreadDegrees, StairRadius, (tread + 1) * Gallery / Treads);
+    public static Vector3 Tread(int tread) =>
+        ByTank(FirstTread + tread * TreadDegrees, StairRadius, (tread + 1) * Gallery / Treads);
 
     static void Shell(Builder b)
     {
@@ -86,10 +102,13 @@ public sealed partial class FoyerSet : Set
             {
                 b.Extrude(Teak * .85, Paths.Rectangle(.79, 2.34), .05, .008, Paths.Rectangle(.6, 2.05, .05));
                 for (int reed = 0; reed < 8; reed++)
-                    b.Box(b.Vary(Hex(0xffb050), .05).Glowing(1.15), .075, 2.1, .02).At((reed - 3.5) * .075, 0, -.01).Fade(0xd85828);
+                    b.Box(b.Vary(Hex(0xffb050), .05).Glowing(1.15), .075, 2.1, .02)
+                        .At((reed - 3.5) * .075, 0, -.01)
+                        .Fade(0xd85828);
                 foreach (double y in new[] { -.62, 0, .62 })
                     b.Ring(Walnut, .265, .3, .035).At(0, y, -.01);
-                b.Rod(Brass, .014, Paths.Bent(.03, V(0, -.25, 0), V(0, -.25, -.11), V(0, .15, -.11), V(0, .15, 0))).At(-side * .35, 0, 0);
+                b.Rod(Brass, .014, Paths.Bent(.03, V(0, -.25, 0), V(0, -.25, -.11), V(0, .15, -.11), V(0, .15, 0)))
+                    .At(-side * .35, 0, 0);
             }
         b.Spot(Firelight, 5, 5, V(0, 1.7, -.3), V(.2, 0, -1.8), 62, .12);
     }
@@ -97,12 +116,20 @@ public sealed partial class FoyerSet : Set
     static void Stairs(Builder b)
     {
         Vector3[] Helix(double radius, double above) =>
-            [.. Enumerable.Range(0, Treads).Select(i => FishTank.At(FirstTread + i * TreadDegrees, radius, (i + 1) * Gallery / Treads + above))];
+            [
+                .. Enumerable
+                    .Range(0, Treads)
+                    .Select(i =>
+                        FishTank.At(FirstTread + i * TreadDegrees, radius, (i + 1) * Gallery / Treads + above)
+                    ),
+            ];
 
         foreach (var (i, middle) in Helix(StairRadius, -.04).Index())
             using (b.Group(middle, -FirstTread - i * TreadDegrees))
             {
-                b.Extrude(b.Vary(Teak * 1.1, .05), Paths.Flat(-.19, -.55, .19, -.55, .12, .55, -.12, .55), .08, .012).Turn(90).At(0, -.04, 0);
+                b.Extrude(b.Vary(Teak * 1.1, .05), Paths.Flat(-.19, -.55, .19, -.55, .12, .55, -.12, .55), .08, .012)
+                    .Turn(90)
+                    .At(0, -.04, 0);
                 b.Tube(Brass, .009, V(0, 0, -.5), V(0, .95, -.5));
             }
         b.Rod(Ink, .06, [FishTank.At(FirstTread - 4, StairRadius, -.05), .. Helix(StairRadius, -.14)]);
@@ -139,15 +166,18 @@ public sealed partial class FoyerSet : Set
 
     static void TransportTube(Builder b)
     {
-        const double Radius = FishTank.Radius, Gap = 76;
+        const double Radius = FishTank.Radius,
+            Gap = 76;
         FishTank.Drum(b, FishTank.Surface, Height);
         b.Disc(Gunmetal, Radius + .1, .1, .02, 48);
         b.Disc(Petrol, Radius - .2, .11, .005, 48);
         b.Hoop(Coldlight.Glowing(3), Radius - .17, .015).At(0, .1, 0);
         using (b.Group(y: .11, pitch: 90))
             b.Sign(Mustard.Glowing(.6), Sign.Chevron, .6);
-        b.Sweep(Hex(0x90d8f0).Glowing(.4).Clear(.25), 360 - Gap, Radius, .1, Radius, FishTank.Surface).Turn(y: 90 - Gap / 2);
-        b.Sweep(Hex(0x60a8e0).Glowing(.5).Clear(.45), 360 - Gap, Radius - .01, FishTank.Surface, Radius - .01, .1).Turn(y: 90 - Gap / 2);
+        b.Sweep(Hex(0x90d8f0).Glowing(.4).Clear(.25), 360 - Gap, Radius, .1, Radius, FishTank.Surface)
+            .Turn(y: 90 - Gap / 2);
+        b.Sweep(Hex(0x60a8e0).Glowing(.5).Clear(.45), 360 - Gap, Radius - .01, FishTank.Surface, Radius - .01, .1)
+            .Turn(y: 90 - Gap / 2);
         foreach (double bearing in new[] { -Gap / 2, Gap / 2, -130, 130 })
             b.Disc(Steel, .04, FishTank.Surface).At(FishTank.At(bearing, Radius, 0));
         foreach (double y in new[] { 2.4, 2.85, 3.3 })

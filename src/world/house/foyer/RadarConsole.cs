@@ -3,18 +3,31 @@ namespace Zenmark.World;
 /// <summary>The long console with its six buttons, five cubbies and radar dish. It stands against a wall at z = 0.</summary>
 public sealed class RadarConsole
 {
-    public const double Face = -.72, Desk = .8, Top = 1.3;
-    public const double ButtonsX = -.63, CubesX = .33, CubesY = Desk + .085;
+    public const double Face = -.72,
+        Desk = .8,
+        Top = 1.3;
+    public const double ButtonsX = -.63,
+        CubesX = .33,
+        CubesY = Desk + .085;
 
     /// <summary>How far a cube comes out of its cubby.</summary>
     public const double CubeTravel = .19;
     public static readonly Paint LitRing = 0x58f0b0;
 
-    const double Width = 2, CubbyPitch = .19, CubbySide = .135, ButtonRadius = .042;
+    const double Width = 2,
+        CubbyPitch = .19,
+        CubbySide = .135,
+        ButtonRadius = .042;
     static readonly Paint DarkRing = 0x702028;
 
-    public readonly Node Body, ButtonPanel, CubePanel, Radar, Hacker;
-    public readonly Node[] Buttons = new Node[6], Cubes = new Node[5], Doors = new Node[5];
+    public readonly Node Body,
+        ButtonPanel,
+        CubePanel,
+        Radar,
+        Hacker;
+    public readonly Node[] Buttons = new Node[6],
+        Cubes = new Node[5],
+        Doors = new Node[5];
 
     public RadarConsole(Builder b)
     {
@@ -55,18 +68,28 @@ public sealed class RadarConsole
         b.Box(Walnut, Width, .5, .8, .015).At(0, .51, -.47);
         b.Box(Teak, Width + .08, .04, .94, .012).At(0, Desk - .02, -.5);
         using (b.Group(0, .51, -.87))
-            b.Row(4, .49, door =>
-            {
-                b.Box(door is 0 or 3 ? Teak : Mustard * .75, .46, .43, .02);
-                for (int slat = 0; slat < (door is 0 or 3 ? 0 : 7); slat++)
-                    b.Box(Walnut, .022, .43, .02, .004).At((slat - 3) * .064, 0, -.012);
-                if (door is 0 or 3)
-                    b.Ring(Brass, 0, .025, .03).At(door == 0 ? .16 : -.16, .1, -.01);
-            });
+            b.Row(
+                4,
+                .49,
+                door =>
+                {
+                    b.Box(door is 0 or 3 ? Teak : Mustard * .75, .46, .43, .02);
+                    for (int slat = 0; slat < (door is 0 or 3 ? 0 : 7); slat++)
+                        b.Box(Walnut, .022, .43, .02, .004).At((slat - 3) * .064, 0, -.012);
+                    if (door is 0 or 3)
+                        b.Ring(Brass, 0, .025, .03).At(door == 0 ? .16 : -.16, .1, -.01);
+                }
+            );
         using (b.Group(0, Desk, Face + .27))
             b.Carcass(Teak, Width, Top - Desk, .6);
-        Vector3[][] cubbies = [.. Enumerable.Range(0, 5).Select(i => Paths.Rectangle(CubbySide, CubbySide).Moved(CubesX + (i - 2) * CubbyPitch, CubesY))];
-        b.Extrude(Enamel, Paths.Rectangle(Width - .05, Top - Desk - .01).Moved(0, (Desk + Top) / 2), .012, 0, cubbies).At(0, 0, Face + .012);
+        Vector3[][] cubbies =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => Paths.Rectangle(CubbySide, CubbySide).Moved(CubesX + (i - 2) * CubbyPitch, CubesY)),
+        ];
+        b.Extrude(Enamel, Paths.Rectangle(Width - .05, Top - Desk - .01).Moved(0, (Desk + Top) / 2), .012, 0, cubbies)
+            .At(0, 0, Face + .012);
         b.Box(Print, .36, .004, .2, 0).At(0, Top + .001, Face + .12);
         using (b.Group(-.7, Top, -.45))
             b.Succulent(Cream);
@@ -102,10 +125,16 @@ public sealed class RadarConsole
     /// <summary>Points from a button to the one that it pops out.</summary>
     static void Arrow(Builder b, Vector3 from, Vector3 to)
     {
-        const double Clear = ButtonRadius * 1.45, Head = .028, Shaft = .003;
+        const double Clear = ButtonRadius * 1.45,
+            Head = .028,
+            Shaft = .003;
         double tip = Vector3.Distance(from, to) - Clear;
         using (b.Group(from, roll: double.RadiansToDegrees(Math.Atan2(to.Y - from.Y, to.X - from.X)) - 90))
-            b.Extrude(Cream * .9, Paths.Mirrored(Shaft, Clear, Shaft, tip - Head, .013, tip - Head, 0, tip), .001 + tip * .004);
+            b.Extrude(
+                Cream * .9,
+                Paths.Mirrored(Shaft, Clear, Shaft, tip - Head, .013, tip - Head, 0, tip),
+                .001 + tip * .004
+            );
     }
 
     void Cubbies(Builder b)
@@ -117,25 +146,36 @@ public sealed class RadarConsole
         foreach (int side in Props.Sides)
             using (b.Group(side * .3, .255, 0))
                 b.Gauge(.07);
-        b.Row(5, CubbyPitch, cubby =>
-        {
-            b.Extrude((cubby < 4 ? LitRing : DarkRing).Glowing(.7), Paths.Rectangle(CubbySide + .022, CubbySide + .022, .012), .005, .001, Paths.Rectangle(CubbySide, CubbySide))
-                .Slot(cubby < 4 ? 1 : PuzzleSpyCubes.FifthRingSlot);
-            b.Box(Brass * .8, .14, .028, .2, .004).At(0, -.071, -.1);
-            using (b.Group(0, -.075, .11))
-                b.Carcass(Slate, .16, .16, .17, .012);
-            using (b.Part(out Cubes[cubby], z: .085, pitch: 90))
-            using (b.Group(pitch: -90))
-                SpyCube.Model(b, SpyCube.Faces[cubby]);
-            using (b.Part(out var runner, z: .018))
-            using (b.Group(scale: 1 / Magnified))
-            using (b.Part(out Doors[cubby]))
+        b.Row(
+            5,
+            CubbyPitch,
+            cubby =>
             {
-                runner.LocalScale = new(Magnified);
-                for (int slat = 0; slat < 6; slat++)
-                    b.Box(Steel * .75, CubbySide + .004, CubbySide / 6, .008, .003).At(0, (slat - 2.5) * CubbySide / 6, 0);
+                b.Extrude(
+                        (cubby < 4 ? LitRing : DarkRing).Glowing(.7),
+                        Paths.Rectangle(CubbySide + .022, CubbySide + .022, .012),
+                        .005,
+                        .001,
+                        Paths.Rectangle(CubbySide, CubbySide)
+                    )
+                    .Slot(cubby < 4 ? 1 : PuzzleSpyCubes.FifthRingSlot);
+                b.Box(Brass * .8, .14, .028, .2, .004).At(0, -.071, -.1);
+                using (b.Group(0, -.075, .11))
+                    b.Carcass(Slate, .16, .16, .17, .012);
+                using (b.Part(out Cubes[cubby], z: .085, pitch: 90))
+                using (b.Group(pitch: -90))
+                    SpyCube.Model(b, SpyCube.Faces[cubby]);
+                using (b.Part(out var runner, z: .018))
+                using (b.Group(scale: 1 / Magnified))
+                using (b.Part(out Doors[cubby]))
+                {
+                    runner.LocalScale = new(Magnified);
+                    for (int slat = 0; slat < 6; slat++)
+                        b.Box(Steel * .75, CubbySide + .004, CubbySide / 6, .008, .003)
+                            .At(0, (slat - 2.5) * CubbySide / 6, 0);
+                }
             }
-        });
+        );
     }
 
     static void Dish(Builder b)
@@ -146,7 +186,26 @@ public sealed class RadarConsole
         using (b.Group(pitch: -62))
         {
             dish.Add(new Rotator { rotateType = Rotator.RotateType.Local, rotationPerSecond = new(0, 40, 0) });
-            b.Lathe(Cream.Glossy(.5), 32, 0, -.025, .07, -.012, .14, .02, .19, .06, .185, .063, .135, .028, .07, 0, 0, -.01);
+            b.Lathe(
+                Cream.Glossy(.5),
+                32,
+                0,
+                -.025,
+                .07,
+                -.012,
+                .14,
+                .02,
+                .19,
+                .06,
+                .185,
+                .063,
+                .135,
+                .028,
+                .07,
+                0,
+                0,
+                -.01
+            );
             b.Hoop(Orange, .188, .007).At(0, .061, 0);
             for (int strut = 0; strut < 3; strut++)
                 b.Tube(Brass, .003, Heading(strut * 120, 0) * .16f + V(0, .045, 0), V(0, .17, 0));

@@ -7,9 +7,15 @@ public sealed partial class UpstairsSet
 
     static (Node Figure, Node Eye, Node Mouth, Node Roll, Light Light) StoneFigure(Builder b)
     {
-        const double MouthY = 1.3, EyeY = 1.78, Front = -.2;
-        Paint jade = Hex(0x789488).Glossy(.15), worn = jade * .8;
-        Node figure, eye, mouth, roll;
+        const double MouthY = 1.3,
+            EyeY = 1.78,
+            Front = -.2;
+        Paint jade = Hex(0x789488).Glossy(.15),
+            worn = jade * .8;
+        Node figure,
+            eye,
+            mouth,
+            roll;
         using (b.Part(out figure))
         {
             b.Box(Ink * 1.3, .74, .16, .56, .02).At(0, .08, 0);
@@ -17,9 +23,15 @@ public sealed partial class UpstairsSet
             b.Box(jade, .66, 1.04, .4, .06).At(0, 1.54, 0);
             b.Box(worn, .74, .1, .48, .025).At(0, 2.07, 0);
             using (b.Group(0, 2.12, Front + .04))
-                b.Row(5, .14, i => b.Extrude(jade, Paths.Mirrored(.065, 0, .05, .1, 0, .22 - Math.Abs(i - 2) * .04), .08, .015));
-            b.Extrude(jade * 1.1, Paths.Mirrored(.035, 1.88, .05, 1.66, .125, 1.52, .1, 1.47, 0, 1.45), .11, .025).At(0, 0, Front);
-            b.Extrude(worn, Paths.Rectangle(.54, .25, .09), .05, .018, Paths.Rectangle(.43, .14, .04)).At(0, MouthY, Front);
+                b.Row(
+                    5,
+                    .14,
+                    i => b.Extrude(jade, Paths.Mirrored(.065, 0, .05, .1, 0, .22 - Math.Abs(i - 2) * .04), .08, .015)
+                );
+            b.Extrude(jade * 1.1, Paths.Mirrored(.035, 1.88, .05, 1.66, .125, 1.52, .1, 1.47, 0, 1.45), .11, .025)
+                .At(0, 0, Front);
+            b.Extrude(worn, Paths.Rectangle(.54, .25, .09), .05, .018, Paths.Rectangle(.43, .14, .04))
+                .At(0, MouthY, Front);
             b.Extrude(Print, Paths.Rectangle(.44, .15), .004).At(0, MouthY, Front);
             foreach (int side in Props.Sides)
             {
@@ -35,7 +47,11 @@ public sealed partial class UpstairsSet
                 b.Tube(worn * .75, .008, Paths.Arc(side * .23, 1.56, .05, .05, 0, 360)).At(0, 0, Front);
             }
             using (b.Group(0, .93, -.19))
-                b.Row(5, .09, i => b.Extrude(Brass, Paths.Mirrored(.035, 0, 0, -.13 + Math.Abs(i - 2) * .025), .02, .005));
+                b.Row(
+                    5,
+                    .09,
+                    i => b.Extrude(Brass, Paths.Mirrored(.035, 0, 0, -.13 + Math.Abs(i - 2) * .025), .02, .005)
+                );
         }
         using (b.Part(out eye, .17, EyeY, Front))
         {
@@ -92,17 +108,23 @@ public sealed partial class UpstairsSet
                 b.Box(Brass, .5 - Math.Abs(wave) * .14, .012, .01, .003).At(side * .5, wave * .06, 0);
         }
         using (b.Group(0, -.15, -.03))
-            b.Row(5, .31, cubby =>
-            {
-                b.Extrude(Brass, Paths.Rectangle(.27, .27, .02), .015, .005);
-                b.Extrude(Paper.Glowing(.15), Paths.Rectangle(.23, .23, .015), .018);
-                b.Sign(RubyRed * .8, SpyCube.Faces[PuzzleSpyCubes.Solution[cubby]], .19, 0, 0, -.018, .005);
-            });
+            b.Row(
+                5,
+                .31,
+                cubby =>
+                {
+                    b.Extrude(Brass, Paths.Rectangle(.27, .27, .02), .015, .005);
+                    b.Extrude(Paper.Glowing(.15), Paths.Rectangle(.23, .23, .015), .018);
+                    b.Sign(RubyRed * .8, SpyCube.Faces[PuzzleSpyCubes.Solution[cubby]], .19, 0, 0, -.018, .005);
+                }
+            );
     }
 
     static (Node Drawer, Node Wedge) Chest(Builder b)
     {
-        const double Width = 1.1, Depth = .44, Front = -Depth / 2;
+        const double Width = 1.1,
+            Depth = .44,
+            Front = -Depth / 2;
         b.Legs(Walnut, .46, .15, .22);
         using (b.Group(y: .22))
             b.Carcass(Teak, Width, .52, Depth);
@@ -127,7 +149,11 @@ public sealed partial class UpstairsSet
                     using (b.Group(-.38 + glove * .1, .095, -.13, glove * 9 - 12, 90, scale: 1.3))
                         b.Hand(RubyRed, glove % 2 * 2 - 1);
                 b.Ball(Teal, .045).At(.36, .11, -.06);
-                b.Tube(Teal, .004, Paths.Rounded([V(.36, .085, -.1), V(.25, .085, -.16), V(.22, .085, -.02), V(.3, .085, .05)]));
+                b.Tube(
+                    Teal,
+                    .004,
+                    Paths.Rounded([V(.36, .085, -.1), V(.25, .085, -.16), V(.22, .085, -.02), V(.3, .085, .05)])
+                );
                 using (b.Part(out wedge, .06, .085, -.08, 12, 80))
                     b.Wedge();
             }

@@ -3,17 +3,39 @@ namespace Zenmark.World;
 /// <summary>The landing: teak doors on z = 0, and behind them a gallery that narrows toward Ruby's portrait.</summary>
 public sealed partial class UpstairsSet : Set
 {
-    public const double End = 6.4, FriezeY = 2.72;
-    public static readonly Vector3 LockAt = V(0, 1.15, -.01), ChestAt = V(.5, 0, End - .3);
+    public const double End = 6.4,
+        FriezeY = 2.72;
+    public static readonly Vector3 LockAt = V(0, 1.15, -.01),
+        ChestAt = V(.5, 0, End - .3);
     public static readonly Shot Gallery = new(V(0, 1.5, .7), V(.06, 1.48, End), 48),
         Doors = new(V(.25, 1.45, -3.7), V(0, 1.32, 0), 43);
 
-    const double Height = 3.3, EndHalf = 1.4, Splay = 58;
+    const double Height = 3.3,
+        EndHalf = 1.4,
+        Splay = 58;
 
-    public readonly Node DoorLeft, DoorRight, Lock, Key;
-    public readonly Node Study, ReadingRoom, Bedroom, Bathroom, BedroomLamp, BathroomLamp;
-    public readonly Node Figure, Eye, Mouth, Roll, Portrait, Brooch, Frieze, Drawer, Wedge;
-    public readonly Light MainLight, EntryLight, EyeLight;
+    public readonly Node DoorLeft,
+        DoorRight,
+        Lock,
+        Key;
+    public readonly Node Study,
+        ReadingRoom,
+        Bedroom,
+        Bathroom,
+        BedroomLamp,
+        BathroomLamp;
+    public readonly Node Figure,
+        Eye,
+        Mouth,
+        Roll,
+        Portrait,
+        Brooch,
+        Frieze,
+        Drawer,
+        Wedge;
+    public readonly Light MainLight,
+        EntryLight,
+        EyeLight;
 
     public UpstairsSet()
         : base(Moods.Indoors)
@@ -58,7 +80,11 @@ public sealed partial class UpstairsSet : Set
     }
 
     /// <summary>Two doors with their signs, the far one first. Those on the right have lockdown lamps.</summary>
-    static (Node Far, Node Near, Node FarLamp, Node NearLamp) SideWall(Builder b, int side, params (Paint Paint, Sign Sign)[] rooms)
+    static (Node Far, Node Near, Node FarLamp, Node NearLamp) SideWall(
+        Builder b,
+        int side,
+        params (Paint Paint, Sign Sign)[] rooms
+    )
     {
         const double Length = 5.6;
         double[] along = [side * (.78 - Length / 2), side * (2.08 - Length / 2)];
@@ -100,7 +126,8 @@ public sealed partial class UpstairsSet : Set
 
     static (Node Left, Node Right, Node Lock, Node Key) Entry(Builder b)
     {
-        const double Width = 1.8, Tall = 2.45;
+        const double Width = 1.8,
+            Tall = 2.45;
         b.Seed(2);
         b.SlatWall(Walnut, 9, Height, new Opening(0, Width, Tall));
         b.DoorFrame(Teak * .7, Width, Tall);
@@ -127,16 +154,24 @@ public sealed partial class UpstairsSet : Set
                 // Scales, in overlapping rows.
                 for (int row = 0; row < 11; row++)
                 for (int scale = 0; scale < 4 - row % 2; scale++)
-                    b.Extrude(b.Vary(Teak, .09), [V(-.098, .1, 0), .. Paths.Arc(0, 0, .098, .11, 180, 360, 10), V(.098, .1, 0)], .014, .005)
-                        .Turn(4).At(side * (.15 + (scale + row % 2 * .5) * .2), .22 + row * .205, -.012);
+                    b.Extrude(
+                            b.Vary(Teak, .09),
+                            [V(-.098, .1, 0), .. Paths.Arc(0, 0, .098, .11, 180, 360, 10), V(.098, .1, 0)],
+                            .014,
+                            .005
+                        )
+                        .Turn(4)
+                        .At(side * (.15 + (scale + row % 2 * .5) * .2), .22 + row * .205, -.012);
                 b.Box(Brass, .02, Tall, .02, .004).At(side * .014, Tall / 2, -.025);
-                b.Rod(Brass, .016, Paths.Bent(.04, V(0, -.3, 0), V(0, -.3, -.11), V(0, .3, -.11), V(0, .3, 0))).At(side * .27, LockAt.Y, 0);
+                b.Rod(Brass, .016, Paths.Bent(.04, V(0, -.3, 0), V(0, -.3, -.11), V(0, .3, -.11), V(0, .3, 0)))
+                    .At(side * .27, LockAt.Y, 0);
                 return leaf;
             }
         }
 
         var (left, right) = (Leaf(-1), Leaf(1));
-        Node plate, key;
+        Node plate,
+            key;
         using (b.Within(right))
         using (b.Part(out plate, -Width / 2, LockAt.Y, -.04))
         {

@@ -55,7 +55,15 @@ public class FoyerTests
         using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
         p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
         var tank = p.Find<PuzzleFishTank>();
-        foreach (var (x, y, orbit, rise) in new[] { (.02f, .98f, 0, -2.7f), (.85f, .98f, 90, -2.7f), (.85f, .02f, 90, 0), (.02f, .02f, 0, 0) })
+        foreach (
+            var (x, y, orbit, rise) in new[]
+            {
+                (.02f, .98f, 0, -2.7f),
+                (.85f, .98f, 90, -2.7f),
+                (.85f, .02f, 90, 0),
+                (.02f, .02f, 0, 0),
+            }
+        )
         {
             p.Press(tank.fishTankMagnet);
             p.MoveTo(new Vector2(x * Display.Width, y * Display.Height), .1);
@@ -63,7 +71,11 @@ public class FoyerTests
             p.Release();
             Assert.Equal(orbit, PuzzleFishTank.sceneRotationYOverall, .5);
             Assert.Equal(rise, PuzzleFishTank.scenePositionYOverall, .05);
-            Assert.InRange(tank.fishTankPivot.ToLocal(tank.key.Node.Position) is var at ? float.Hypot(at.X, at.Z) : 0, 1.3, 1.9);
+            Assert.InRange(
+                tank.fishTankPivot.ToLocal(tank.key.Node.Position) is var at ? float.Hypot(at.X, at.Z) : 0,
+                1.3,
+                1.9
+            );
         }
     }
 
@@ -74,7 +86,10 @@ public class FoyerTests
         var panel = (PuzzleToggleButtons)p.Reach(PuzzleType.Foyer_ToggleButtons);
         foreach (int button in new[] { 3, 4, 5 })
             p.Tap(panel.buttons[button]);
-        Assert.Equal([false, false, false, true, true, true], Enumerable.Range(0, 6).Select(PuzzleToggleButtons.getButtonPressed));
+        Assert.Equal(
+            [false, false, false, true, true, true],
+            Enumerable.Range(0, 6).Select(PuzzleToggleButtons.getButtonPressed)
+        );
 
         foreach (int button in new[] { 1, 4, 0, 3, 2 })
             p.Tap(panel.buttons[button]);
@@ -111,7 +126,11 @@ public class FoyerTests
     [Fact]
     public void The_alarm_keeps_the_player_in()
     {
-        using var p = TestGame.At(SceneType.Foyer, prepare: () => UserPrefs.SetMissionState(AppDelegate.MissionType.C1_DisableAlarm, AppDelegate.MissionState.Active));
+        using var p = TestGame.At(
+            SceneType.Foyer,
+            prepare: () =>
+                UserPrefs.SetMissionState(AppDelegate.MissionType.C1_DisableAlarm, AppDelegate.MissionState.Active)
+        );
         p.Back();
         Assert.Equal(SceneType.Foyer, p.Location);
         Assert.Contains("alarm", p.Lines[^1]);
@@ -120,7 +139,15 @@ public class FoyerTests
     [Fact]
     public void The_cat_leaves_a_piece_of_blueprint_on_each_floor_and_stays_gone()
     {
-        using var p = TestGame.At(SceneType.Foyer, done: [SimpleType.ControlRoom_TransportTubeSlidingDoor, SimpleType.Upstairs_DoorLock, PuzzleType.Foyer_FishTank]);
+        using var p = TestGame.At(
+            SceneType.Foyer,
+            done:
+            [
+                SimpleType.ControlRoom_TransportTubeSlidingDoor,
+                SimpleType.Upstairs_DoorLock,
+                PuzzleType.Foyer_FishTank,
+            ]
+        );
         p.Operate(SimpleType.Foyer_CatChase);
         p.Take(Foyer_BlueprintStudy2);
         p.Operate(SimpleType.Foyer_CatOnStairs);

@@ -17,7 +17,12 @@ static class FoyerRecipes
 
     /// <summary>The tube seals, and the air falls away.</summary>
     public static Wave Tube() =>
-        Wave.Mix((0, Thud(70, .15).Level(.8)), (.2, Noise(3.2).Band(time => 1600 / (1 + 2 * time), 2).Fade(.5, 1.4).Level()), (.2, Rumble(3.2).Fade(.8, 1.2).Level(.6))).Level(.6);
+        Wave.Mix(
+                (0, Thud(70, .15).Level(.8)),
+                (.2, Noise(3.2).Band(time => 1600 / (1 + 2 * time), 2).Fade(.5, 1.4).Level()),
+                (.2, Rumble(3.2).Fade(.8, 1.2).Level(.6))
+            )
+            .Level(.6);
 }
 
 /// <summary>The hum of the stone figure's eye.</summary>

@@ -26,7 +26,7 @@ public sealed class SimpleFoyerVaseButton : Simple
         if (newStateJustSet && state == State.Activated)
             Tween.DelayedCall(Node, PressSeconds, 0, _ => cloakroomPortal.doPortalActionCloseUp(true, true, false));
         else if (newStateJustSet && state == State.Normal)
-            Tween.DelayedCall(Node, RevealSeconds, 0, _ => AudioManager.playSFX(revealGentle2, false));
+            this.PlayAfter(RevealSeconds, revealGentle2);
     }
 }
 

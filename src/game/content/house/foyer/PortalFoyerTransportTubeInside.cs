@@ -3,8 +3,16 @@ namespace Zenmark.Game;
 /// <summary>The transport tube to the base, which takes the fish tank's place once it is open.</summary>
 public sealed class PortalFoyerTransportTubeInside : Portal
 {
-    public required Node fishTankNormal, fishTankTube, shark1, shark2, bubbles, pumpSucking1, pumpSucking2, largePuffs;
-    public required Drawable caustics1, caustics2;
+    public required Node fishTankNormal,
+        fishTankTube,
+        shark1,
+        shark2,
+        bubbles,
+        pumpSucking1,
+        pumpSucking2,
+        largePuffs;
+    public required Drawable caustics1,
+        caustics2;
 
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
         ((SceneFoyer)CurrentScene).PlayTransportTubeCutsceneDeparting();

@@ -60,7 +60,11 @@ public sealed partial class PuzzleFishTank
         // 0 on a wide screen, 1 at 4:3.
         float squareness = Maths.Clamp01(((float)ScreenTools.height / ScreenTools.width - 0.56338f) / 0.18662f);
         float halfWidth = 0.81f + 0.14f * (1 - squareness);
-        magnet.LocalPosition = new(Math.Clamp(x, -halfWidth, halfWidth), Math.Clamp(y, -WindowHalfHeight, WindowHalfHeight), magnetDist);
+        magnet.LocalPosition = new(
+            Math.Clamp(x, -halfWidth, halfWidth),
+            Math.Clamp(y, -WindowHalfHeight, WindowHalfHeight),
+            magnetDist
+        );
         magnetDragNull.LocalPosition = new(x, y, magnetDist);
         storeMagnet();
     }
@@ -68,7 +72,9 @@ public sealed partial class PuzzleFishTank
     void measureMagnet()
     {
         var eye = camera.Node;
-        var seen = fishTankMagnet.IsHitBy(new Ray(eye.Position, eye.Forward), out var hit) ? hit.Point : magnet.Position;
+        var seen = fishTankMagnet.IsHitBy(new Ray(eye.Position, eye.Forward), out var hit)
+            ? hit.Point
+            : magnet.Position;
         UserPrefs.SetFloat(MagnetDistKey, Vector3.Distance(eye.Position, seen));
         magnet.Position -= FirstDrop * Vector3.UnitY;
         storeMagnet();

@@ -3,16 +3,19 @@ namespace Zenmark.Game;
 // Near the edge of its window the magnet draws the view along. The camera stands still and the whole foyer turns or sinks.
 public sealed partial class PuzzleFishTank
 {
-    public const float RotMin = 0, RotMax = 90;
+    public const float RotMin = 0,
+        RotMax = 90;
 
     const string RotationKey = "PuzzleFishTank_sceneRotationY",
         RotationOverallKey = "PuzzleFishTank_sceneRotationYOverall",
         PositionKey = "PuzzleFishTank_scenePositionY",
         PositionOverallKey = "PuzzleFishTank_scenePositionYOverall";
     const float LowestOffset = -2.7f;
-    const float DegreesPerSecond = 25, UnitsPerSecond = 2;
+    const float DegreesPerSecond = 25,
+        UnitsPerSecond = 2;
 
-    float rotationDeltaY, moveDeltaY;
+    float rotationDeltaY,
+        moveDeltaY;
 
     /// <summary>Degrees orbited in all visits together.</summary>
     public static float sceneRotationYOverall => UserPrefs.GetFloat(RotationOverallKey);
@@ -30,7 +33,8 @@ public sealed partial class PuzzleFishTank
         rotationDeltaY = eased(rotationDeltaY, urge(offCentre.X) * DegreesPerSecond);
         moveDeltaY = eased(moveDeltaY, -urge(offCentre.Y) * UnitsPerSecond);
 
-        float angle = rotationDeltaY * Clock.Delta, rise = moveDeltaY * Clock.Delta;
+        float angle = rotationDeltaY * Clock.Delta,
+            rise = moveDeltaY * Clock.Delta;
         if (angle != 0 && sceneRotationYOverall + angle is >= RotMin and < RotMax)
         {
             orbit(sceneFoyer.Node, angle, 0);
@@ -45,7 +49,8 @@ public sealed partial class PuzzleFishTank
         }
 
         // It comes to a dead stop, as a room that still creeps has to be drawn afresh.
-        float eased(float speed, float target) => target == 0 && MathF.Abs(speed) < 0.001f ? 0 : Maths.Lerp(speed, target, easing);
+        float eased(float speed, float target) =>
+            target == 0 && MathF.Abs(speed) < 0.001f ? 0 : Maths.Lerp(speed, target, easing);
 
         static float urge(float offset) => MathF.CopySign(Maths.Clamp01((MathF.Abs(offset) - 0.4f) / 0.75f), offset);
 

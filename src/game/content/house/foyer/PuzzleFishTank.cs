@@ -18,7 +18,8 @@ public sealed partial class PuzzleFishTank : Puzzle
 
     public const float KEY_GRAVITY = -0.15f;
 
-    const string KeyPositionKey = "PuzzleFishTank_keyPosition", KeyRotationKey = "PuzzleFishTank_keyRotation";
+    const string KeyPositionKey = "PuzzleFishTank_keyPosition",
+        KeyRotationKey = "PuzzleFishTank_keyRotation";
     const float PumpSeconds = 2;
     const float MagnetLingersSeconds = 1.5f;
 
@@ -26,8 +27,11 @@ public sealed partial class PuzzleFishTank : Puzzle
     const float EdgeDegrees = 5;
 
     public required SceneFoyer sceneFoyer;
-    public required HitShape fishTankMagnet, key, keyTextCollider;
-    public required Node fishTankPivot, pumpSplineParent;
+    public required HitShape fishTankMagnet,
+        key,
+        keyTextCollider;
+    public required Node fishTankPivot,
+        pumpSplineParent;
     public required Portal filterBoxPortal;
     public required Sound audioPumpSucking;
 
@@ -127,7 +131,14 @@ public sealed partial class PuzzleFishTank : Puzzle
         var (from, upright) = (key.Node.Rotation, Rotations.FromEuler(new(0, 0, 270)));
         AudioManager.playSFX(audioPumpSucking, false);
         Tween.BezierThrough(
-            key.Node, [key.Node, .. pumpSplineParent.Children], loopNodes: false, orientTo: false, worldSpace: true, PumpSeconds, 0, TweenEase.LinearNone,
+            key.Node,
+            [key.Node, .. pumpSplineParent.Children],
+            loopNodes: false,
+            orientTo: false,
+            worldSpace: true,
+            PumpSeconds,
+            0,
+            TweenEase.LinearNone,
             onUpdate: (node, progress) => node.Rotation = Quaternion.Slerp(from, upright, Maths.Clamp01(2 * progress)),
             onComplete: _ =>
             {

@@ -9,7 +9,8 @@ public sealed partial class PuzzleSpyCubes
     const int ReleasesBeforeHint = 9;
 
     HitShape? currentCube;
-    int currentCubeOriginalIndex, currentCubeMovedIndex;
+    int currentCubeOriginalIndex,
+        currentCubeMovedIndex;
     Vector3 dragOffset;
     int interactionCount;
 
@@ -35,7 +36,10 @@ public sealed partial class PuzzleSpyCubes
         currentCube = col;
         dragOffset = col.Node.Position - worldPos + col.Node.Up * DRAG_DISTANCE;
         col.Node.Position = worldPos + dragOffset;
-        (currentCubeOriginalIndex, currentCubeMovedIndex) = (getCubeOriginalIndex(col), getCubeMovedIndex(col, getCubeOrder()));
+        (currentCubeOriginalIndex, currentCubeMovedIndex) = (
+            getCubeOriginalIndex(col),
+            getCubeMovedIndex(col, getCubeOrder())
+        );
         return true;
     }
 

@@ -27,7 +27,11 @@ public sealed partial class PuzzleSpyCubes : Puzzle
     public required Node[] cubeDoor;
     public required Colour fifthRingFadesTo;
     public required Model rotateConsole;
-    public required Sound audioCubeDoor1, audioCubeDoor4, audioCubesCompleted, audioClick1, audioClick2;
+    public required Sound audioCubeDoor1,
+        audioCubeDoor4,
+        audioCubesCompleted,
+        audioClick1,
+        audioClick2;
 
     Vector3[] cubeDoorPositions = [];
     Vector3[]? cubePositionsLocked;
@@ -110,7 +114,12 @@ public sealed partial class PuzzleSpyCubes : Puzzle
         var fifth = cubes[Fifth].Node;
         (fifth.On, fifth.Position) = (true, cubePositionsLocked![Fifth] + Offset);
         Tween.MoveTo(
-            cubePositionsLocked[Fifth], fifth, 0.6f, 0.2f, TweenEase.SineIn, worldSpace: true,
+            cubePositionsLocked[Fifth],
+            fifth,
+            0.6f,
+            0.2f,
+            TweenEase.SineIn,
+            worldSpace: true,
             onUpdate: (_, progress) => fifthRing.Colour = Colour.Lerp(fifthRingInitColor, fifthRingFadesTo, progress),
             onStart: playDoorSound
         );
@@ -120,7 +129,15 @@ public sealed partial class PuzzleSpyCubes : Puzzle
             yield return Wait.Seconds(0.9f);
             if (cube != Fifth)
                 Tween.MoveTo(openPlace(cube), cubeDoor[cube], 0.5f, 0.5f, TweenEase.SineInOut);
-            Tween.MoveTo(outPlace(cube), cubes[cube].Node, 0.4f, 0.9f, TweenEase.SineOut, worldSpace: true, onStart: playDoorSound);
+            Tween.MoveTo(
+                outPlace(cube),
+                cubes[cube].Node,
+                0.4f,
+                0.9f,
+                TweenEase.SineOut,
+                worldSpace: true,
+                onStart: playDoorSound
+            );
         }
 
         yield return Wait.Seconds(1.4f);

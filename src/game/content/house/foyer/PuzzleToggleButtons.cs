@@ -12,7 +12,8 @@ public sealed class PuzzleToggleButtons : Puzzle
     /// <summary>Each has its colour in its second material.</summary>
     public required HitShape[] buttons;
     public required Portal spyCubesCloseup;
-    public required Sound audioClick1, audioClick2;
+    public required Sound audioClick1,
+        audioClick2;
 
     Vector3[] initPositions = [];
     Model[] renderers = [];
@@ -22,7 +23,15 @@ public sealed class PuzzleToggleButtons : Puzzle
 
     /// <summary>The button that this one pops out, or -1.</summary>
     public static int getConnectedButtonIndex(int buttonIndex) =>
-        buttonIndex switch { 0 => 3, 1 => 4, 3 => 2, 4 => 0, 5 => 1, _ => -1 };
+        buttonIndex switch
+        {
+            0 => 3,
+            1 => 4,
+            3 => 2,
+            4 => 0,
+            5 => 1,
+            _ => -1,
+        };
 
     public static bool getButtonPressed(int buttonIndex) => UserPrefs.GetBool(KeyOf(buttonIndex));
 

@@ -5,7 +5,8 @@ public sealed class SceneFoyer : SceneBase
 {
     public const string TubeCutscene = "FoyerTransportTube";
 
-    const string CamPositionKey = "SceneFoyer_camPosition", CamRotationKey = "SceneFoyer_camRotation";
+    const string CamPositionKey = "SceneFoyer_camPosition",
+        CamRotationKey = "SceneFoyer_camRotation";
     const float MissionAlertSeconds = 4.2f;
     const float TubeSoundSeconds = 1.9f;
     const float TubeFadeSeconds = 1.6f;
@@ -160,9 +161,14 @@ public sealed class SceneFoyer : SceneBase
     static void checkMissions()
     {
         if (isRunning(AppDelegate.MissionType.C1_InfiltrateLair))
-            AppDelegate.Instance.missionStateChanged(AppDelegate.MissionType.C1_InfiltrateLair, AppDelegate.MissionState.Completed);
+            AppDelegate.Instance.missionStateChanged(
+                AppDelegate.MissionType.C1_InfiltrateLair,
+                AppDelegate.MissionState.Completed
+            );
     }
 
     static bool isRunning(AppDelegate.MissionType mission) =>
-        UserPrefs.GetMissionState(mission) is AppDelegate.MissionState.Active or AppDelegate.MissionState.ActiveRecently;
+        UserPrefs.GetMissionState(mission)
+            is AppDelegate.MissionState.Active
+                or AppDelegate.MissionState.ActiveRecently;
 }

@@ -13,9 +13,11 @@ public sealed class SimpleUpstairsDoorLock : SimpleUpstairsDoor
 
     /// <summary>Its opening times the change of light.</summary>
     public required Simple leftDoor;
-    public required Light mainLight, entryLight;
+    public required Light mainLight,
+        entryLight;
 
-    float mainLightIntensity, entryLightIntensity;
+    float mainLightIntensity,
+        entryLightIntensity;
 
     public override void Init()
     {

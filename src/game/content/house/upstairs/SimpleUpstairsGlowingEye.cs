@@ -9,11 +9,14 @@ public sealed class SimpleUpstairsGlowingEye : Simple
     const float PulseSeconds = 2.75f;
     const int SilentPulses = 20;
 
-    public required Simple orvelMouth, ruby;
+    public required Simple orvelMouth,
+        ruby;
     public required Light orvelLight;
-    public required Sound audioPulse, audioPulseShort;
+    public required Sound audioPulse,
+        audioPulseShort;
 
-    Material eyeMaterial = null!, rubyMaterial = null!;
+    Material eyeMaterial = null!,
+        rubyMaterial = null!;
     Colour initColor;
     bool orvelMouthJustActivated;
     bool firstRun;
@@ -39,7 +42,10 @@ public sealed class SimpleUpstairsGlowingEye : Simple
             || UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == State.Activated
         )
         {
-            sceneObjectText.ReplaceTextForAllLanguages(sceneObjectText.getSimpleOnTapNormal, sceneObjectText.setSimpleOnTapActivated);
+            sceneObjectText.ReplaceTextForAllLanguages(
+                sceneObjectText.getSimpleOnTapNormal,
+                sceneObjectText.setSimpleOnTapActivated
+            );
             glow(0);
         }
         else if (orvelMouth.state != State.Activated)
@@ -72,14 +78,29 @@ public sealed class SimpleUpstairsGlowingEye : Simple
     void pulseUp(Node eye)
     {
         glow(0);
-        Tween.Create(eye, mod * PulseSeconds, firstRun ? mod * 2.25f : 0, TweenEase.QuadInOut, (_, progress) => glow(progress), pulseDown, soundPulse);
+        Tween.Create(
+            eye,
+            mod * PulseSeconds,
+            firstRun ? mod * 2.25f : 0,
+            TweenEase.QuadInOut,
+            (_, progress) => glow(progress),
+            pulseDown,
+            soundPulse
+        );
         firstRun = true;
     }
 
     void pulseDown(Node eye)
     {
         glow(1);
-        Tween.Create(eye, mod * PulseSeconds, mod * 0.3f, TweenEase.QuadInOut, (_, progress) => glow(1 - progress), pulseEnded);
+        Tween.Create(
+            eye,
+            mod * PulseSeconds,
+            mod * 0.3f,
+            TweenEase.QuadInOut,
+            (_, progress) => glow(1 - progress),
+            pulseEnded
+        );
     }
 
     void pulseEnded(Node eye)
