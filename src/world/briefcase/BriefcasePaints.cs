@@ -41,29 +41,28 @@ public static class BriefcasePaints
         }
     }
 
-    /// <summary>Buttoned satin, centred and facing the viewer.</summary>
+    /// <summary>Buttoned satin, centred and facing the viewer: a pillow for each diamond between the buttons.</summary>
     public static void Quilt(this Builder b, int across, int up, double tuft)
     {
-        double width = across * tuft,
-            height = up * tuft;
-        b.Sheet(
+        using var unshaded = b.Shadowless();
+        for (int x = -across; x <= across; x++)
+        for (int y = -up; y <= up; y++)
+            if ((x + y) % 2 == 0)
+                Pillow(x, y);
+            else if (Math.Abs(x) < across && Math.Abs(y) < up)
+                b.Disc(Bronze, tuft * .06, tuft * .05, 0, 8).Turn(-90).At(x * tuft / 2, y * tuft / 2, 0);
+
+        void Pillow(int x, int y) =>
+            b.Sheet(
                 Satin,
-                across * 8,
-                up * 8,
+                5,
+                5,
                 (u, v) =>
-                {
-                    double x = u * across,
-                        y = v * up;
-                    double swell = Math.Pow(Math.Abs(Sin(180 * (x + y)) * Sin(180 * (x - y))), .6);
-                    return V((u - .5) * width, (v - .5) * height, -.13 * tuft * swell);
-                }
-            )
-            .NoShadow();
-        for (int x = 1; x < 2 * across; x++)
-        for (int y = 2 - x % 2; y < 2 * up; y += 2)
-            b.Disc(Bronze, tuft * .05, tuft * .04, 0, 8)
-                .Turn(-90)
-                .At((x * tuft - width) / 2, (y * tuft - height) / 2, 0)
-                .NoShadow();
+                    V(
+                        Math.Clamp(x + u - v, -across, across),
+                        Math.Clamp(y + u + v - 1, -up, up),
+                        -3.4 * u * (1 - u) * v * (1 - v)
+                    ) * (float)(tuft / 2)
+            );
     }
 }

@@ -140,7 +140,7 @@ public sealed partial class BriefcaseSet : Set
                     foreach (var slab in new Opening(x, Tile - .03, Tile - .03, z - Tile / 2 + .015).Without(FloorGaps))
                         b.Box(paint, slab.Width, .4, slab.Height, .016).At(slab.X, -.2, slab.Y).NoShadow();
                     foreach (var bed in new Opening(x, Tile, Tile, z - Tile / 2).Without(FloorGaps))
-                        b.Box(grout, bed.Width, .01, bed.Height, 0).At(bed.X, -.018, bed.Y).NoShadow().Slot(1);
+                        b.Box(grout, bed.Width, .01, bed.Height, 0).At(bed.X, -.012, bed.Y).NoShadow().Slot(1);
                 }
             }
 
