@@ -46,7 +46,10 @@ public sealed partial class Player
             var next = location;
             while (WayBack.TryGetValue(next, out var before) && before != Location)
                 next = before;
-            if (WayBack.ContainsKey(next))
+            // At first the lounge doors lead to the alarm film, which ends in the lounge.
+            if (next == Loungeroom)
+                Tap(PortalType.Foyer_Loungeroom);
+            else if (WayBack.ContainsKey(next))
                 Tap((Scene.getPortalToScene(next) ?? throw Failure($"There is no door to {next}.")).portalType);
             else
                 Back();

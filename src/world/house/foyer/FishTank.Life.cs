@@ -42,41 +42,42 @@ public sealed partial class FishTank
     {
         // Only the far side is deep in colour, whichever side that is, so that the near one hides nothing.
         using (b.Part("FarSide"))
-            b.Lathe(Hex(0x0a5890).Glowing(.75).Clear(.9), 64, Radius - .01, Surface, Radius - .01, Sand - .03)
-                .Fade(0x30d0c8)
+            b.Lathe(Hex(0x083c78).Glowing(.6).Clear(.93), 64, Radius - .01, Surface, Radius - .01, Sand - .03)
+                .Fade(0x18a0a8)
                 .NoShadow();
         using (b.Part("NearSide"))
         {
-            b.Lathe(Hex(0x20a8c8).Glowing(.5).Clear(.12), 64, Radius, Sand - .03, Radius, Surface).NoShadow();
+            b.Lathe(Hex(0x107898).Glowing(.3).Clear(.035), 64, Radius, Sand - .03, Radius, Surface).NoShadow();
             foreach (
                 var (bearing, radius, length) in new[] { (-80, .5, 2.3), (-10, .55, 1.7), (70, .5, 2.5), (170, .5, 2) }
             )
                 using (b.Group(At(bearing, radius, Surface)))
-                    b.Shaft(Aqua, .05, .2, length, .12);
+                    b.Shaft(Aqua, .05, .2, length, .06);
         }
-        b.Disc(Hex(0xb0fff0).Glowing(2), Radius - .03, .01, sides: 48).At(0, Surface - .02, 0).NoShadow();
-        b.Spot(Aqua, 9, 6.5, V(0, Surface - .1, -.3), V(0, 0, 0), 50, .45);
-        b.Bulb(Hex(0xb8fff0), .9, 2.6, At(-58, 1.25, 1.3));
-        b.Bulb(Aqua, 1.7, 4.5, At(8, 1.45, 2));
+        b.Disc(Hex(0x38b8b8).Glowing(1), Radius - .03, .01, sides: 48).At(0, Surface - .02, 0).NoShadow();
+        Caustics(b, Radius - .03, Surface - .03, 1);
+        b.Spot(Aqua, 7, 6.5, V(0, Surface - .1, -.3), V(0, 0, 0), 50, .45);
+        b.Bulb(Hex(0xd8fff0), 1.1, 3.2, At(-58, 1.7, 1.25));
+        b.Bulb(Hex(0x98f0e8), 2.2, 4.8, At(8, 1.9, 2));
     }
 
     static void Reef(Builder b)
     {
         var r = b.Seed(11);
-        Paint rock = 0x4c6c88,
+        Paint rock = 0x485878,
             moss = 0x48a088;
-        b.Disc(Hex(0xd8c498), Radius - .012, .06, sides: 48).At(0, Sand - .06, 0);
+        b.Disc(Hex(0x988868), Radius - .012, .06, sides: 48).At(0, Sand - .06, 0);
         for (int tier = 0; tier < 6; tier++)
-            b.Boulder(b.Vary(rock), .4 - tier * .05, .55)
+            b.Boulder(b.Vary(rock), .29 - tier * .028, .55)
                 .At(r.Between(-.05, .05), Sand + tier * .34, r.Between(-.05, .05))
                 .Top(moss);
         for (int i = 0; i < 40; i++)
             b.Boulder(r.Pick(Cream, Blush, rock, Stone), .022, .02).At(At(r.Between(0, 360), r.Between(.45, .9), Sand));
         for (int i = 0; i < 9; i++)
             using (Facing(b, i * 40 + 8, .5, Sand))
-                Coral(b, r.Pick(Orange, Hex(0xe86890), Mustard, Hex(0xa878d8)), r.Between(.2, .34));
+                Coral(b, r.Pick(Orange, Hex(0xe86890), Mustard, Hex(0xa878d8)), r.Between(.16, .26));
         for (int i = 0; i < 9; i++)
-            using (Facing(b, i * 137, .3 - i * .02, Sand + .45 + i * .19))
+            using (Facing(b, i * 137, .24 - i * .014, Sand + .45 + i * .19))
                 Coral(b, r.Pick(Orange, Hex(0xe86890), Mustard), .2);
         foreach (double bearing in new[] { -112, -125, -140, -168, 160, 140, 122, 95, 78, 64 })
             using (Facing(b, bearing, r.Between(.74, .86), Sand))
@@ -92,11 +93,11 @@ public sealed partial class FishTank
         b.Boulder(rock, .13, .72).At(At(LedgeFrom + 2, .79, Sand));
         b.Taper(
             rock,
-            .14,
-            .06,
-            At(-68, .2, LedgeHeight - .25),
-            At(-68, .5, LedgeHeight - .08),
-            At(-68, .76, LedgeHeight - .02)
+            .09,
+            .045,
+            At(-68, .1, LedgeHeight + .16),
+            At(-68, .5, LedgeHeight + .06),
+            At(-68, .76, LedgeHeight)
         );
 
         // A previous caller's hat.
@@ -151,8 +152,8 @@ public sealed partial class FishTank
         using (b.Shadowless())
         using (b.Part(out var shark, y: y))
         {
-            using (b.Group(z: -radius, yaw: -90 * way))
-                tail = Shark(b, way * .5 / radius);
+            using (b.Group(z: -radius, yaw: -90 * way, scale: 1.25))
+                tail = Shark(b, way * .62 / radius);
             for (int i = 0; i < 6; i++)
                 using (b.Group(yaw: way * (110 + i * 17)))
                 using (b.Group(0, i * 5 % 7 * .05 - .1, -radius - i % 3 * .05, -90 * way))
@@ -177,7 +178,7 @@ public sealed partial class FishTank
     /// <summary>Nose toward +z, bent to its course. Gives the tail.</summary>
     static Node Shark(Builder b, double bend)
     {
-        Paint back = Hex(0x5c7890).Glossy(.4).Glowing(.12),
+        Paint back = Hex(0x8898a8).Glossy(.4).Glowing(.2),
             belly = Hex(0xe8f0f0).Glowing(.12);
         double Aside(double z) => bend * z * z;
         void Fin(Vector3[] outline) => b.Extrude(back, outline, .01, .004).Turn(y: -90).At(-.005, 0, 0);

@@ -51,7 +51,7 @@ public sealed partial class FishTank
 
         var lying = At(FirstBearing - 15, .8, Sand + .075);
         using (b.Part(out Key, lying.X, lying.Y, lying.Z, 15 - FirstBearing, 20, -8))
-        using (b.Group(scale: 1.15))
+        using (b.Group(scale: 1.25))
             UpstairsKey.Model(b);
         var onGlass = At(FirstBearing, Radius + .012, EyeHeight);
         using (b.Part(out Magnet, onGlass.X, onGlass.Y, onGlass.Z, -FirstBearing))
@@ -59,8 +59,8 @@ public sealed partial class FishTank
         using (b.Group(At(0, PipeRadius + .04, IntakeHeight - .07)))
             Intake = b.Mark(name: "Intake");
 
-        Shark1 = Swimmer(b, 1.8, .56, 19, 150, Mustard);
-        Shark2 = Swimmer(b, 2.6, .62, -23, -20, Orange);
+        Shark1 = Swimmer(b, 1.2, .52, 19, 20, Mustard);
+        Shark2 = Swimmer(b, 2.75, .58, -23, 60, Orange);
         using (b.Group(At(-150, .7, Sand)))
             Bubbles = b.Bubbles(Surface - Sand).Node;
         (Sucking1, Sucking2) = (Suction(b, -1), Suction(b, 1));
@@ -90,7 +90,7 @@ public sealed partial class FishTank
     /// <summary>The slatted drum that closes the tank, or the tube, at the ceiling.</summary>
     public static void Drum(Builder b, double from, double to)
     {
-        b.Disc(Ink, Radius + .02, to - from, sides: 48).At(0, from, 0).NoShadow();
+        b.Disc(Ink, Radius + .02, to - from - .02, sides: 48).At(0, from + .01, 0).NoShadow();
         for (int slat = 0; slat < 56; slat++)
             using (Facing(b, slat * 360 / 56.0, Radius + .03))
                 b.Box(b.Vary(Teak * .8), .085, to - from, .04).At(0, (from + to) / 2, 0).NoShadow();
@@ -114,7 +114,7 @@ public sealed partial class FishTank
 
     static void Casing(Builder b)
     {
-        Drum(b, 0, Sand - .02);
+        Drum(b, 0, Sand - .015);
         Drum(b, Surface, FoyerSet.Height);
 
         // Arrows etched in the glass show the way round the ledge to the intake.
@@ -148,7 +148,7 @@ public sealed partial class FishTank
             At(FilterBearing, PipeRadius, 1.2),
             At(FilterBearing, PipeRadius, Sand - .15),
         ];
-        b.Rod(Hex(0xd0fff4).Glowing(.5).Clear(.28), .055, Paths.Rounded(pipe));
+        b.Rod(Hex(0xa0e8e0).Glowing(.3).Clear(.16), .055, Paths.Rounded(pipe));
         foreach (double y in new[] { Sand, 1.3, 1.85 })
             b.Lathe(Brass, 20, .056, 0, .07, .01, .07, .05, .056, .06).At(At(FilterBearing, PipeRadius, y));
         using (b.Group(pipe[0]))

@@ -94,7 +94,7 @@ public sealed partial class FoyerLayout
             .Starts(Hidden)
             .Becomes(Locked, when: Revisit)
             .Becomes(Normal, when: chase)
-            .Hit(seat + V(0, .04, -.1), (.6, .2, .5));
+            .Hit(seat + V(0, .04, -.1), (.6, .34, .5));
 
         // She comes up behind the stairs only once she has been seen to dart there.
         this.CatRun(

@@ -71,7 +71,7 @@ public sealed partial class FoyerLayout : Layout
             .NoInput()
             .View(ByTank(Filter + 5, 2.5, .98), ByTank(Filter, 1.1, .52));
 
-        var key = tank.Key.Add(new HitBox { Size = Metres(.22, .09, .03) });
+        var key = tank.Key.Add(new HitBox { Size = Metres(.24, .1, .03) });
         tank.Key.Add(
             new Body
             {

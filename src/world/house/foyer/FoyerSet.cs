@@ -11,7 +11,7 @@ public sealed partial class FoyerSet : Set
         ConsoleX = -3.5;
     public const int Treads = 15;
     public static readonly Vector3 TankAt = V(.55, 0, 1.2);
-    public static readonly Shot Hall = new(V(.6, 1.55, -4.6), V(-.62, 1.82, 1.2), 50);
+    public static readonly Shot Hall = new(V(.6, 1.55, -5.1), V(-.72, 1.8, 1.2), 49);
 
     const double Right = 4.4,
         Gallery = 3,
@@ -70,8 +70,8 @@ public sealed partial class FoyerSet : Set
     static void Shell(Builder b)
     {
         b.Seed(3);
-        using (b.Group(-.8, 0, -.15))
-            b.Terrazzo(Hex(0x78848c).Glossy(.5), 10.5, 7.5);
+        using (b.Group(-.8, 0, -.9))
+            b.Terrazzo(Hex(0x847c7c).Glossy(.5), 10.5, 9);
         using (b.Group(-.8, Height, -.5))
             b.Ceiling(Walnut, 12, 9);
         foreach (double radius in new[] { 1.2, 1.32 })
@@ -132,7 +132,7 @@ public sealed partial class FoyerSet : Set
                     .At(0, -.04, 0);
                 b.Tube(Brass, .009, V(0, 0, -.5), V(0, .95, -.5));
             }
-        b.Rod(Ink, .06, [FishTank.At(FirstTread - 4, StairRadius, -.05), .. Helix(StairRadius, -.14)]);
+        b.Rod(Ink, .06, [FishTank.At(FirstTread - 1, StairRadius, -.05), .. Helix(StairRadius, -.21)]);
         b.Rod(Teak, .028, Paths.Rounded(Helix(StairRadius + .5, .92), rounds: 2));
         using (b.Group(FishTank.At(FirstTread - 5, StairRadius + .5, 0)))
         {
@@ -147,8 +147,8 @@ public sealed partial class FoyerSet : Set
         b.Seed(6);
         using (b.Group(-1.75, 0, .1))
             b.RoundRug(Orange * .7, Mustard * .75, 1.15);
-        using (b.Group(-1.5, Height, .3))
-        using (b.Group(y: -.9, scale: 1.7))
+        using (b.Group(-2.1, Height, .3))
+        using (b.Group(y: -.6, scale: 1.6))
         {
             b.Tube(Brass, .008, V(0, 0, 0), V(0, .6, 0));
             b.Chandelier(0);
@@ -160,8 +160,8 @@ public sealed partial class FoyerSet : Set
             b.BroadPlant(Mustard, 13, 2);
         using (b.Group(3.9, 0, -.6, 90))
             b.Seat(Orange, 1);
-        using (b.Group(-2.05, 0, -2.1))
-            b.BroadPlant(Cream, 10, .8);
+        using (b.Group(-2.15, 0, -2.95))
+            b.BroadPlant(Cream, 10, .6);
     }
 
     static void TransportTube(Builder b)

@@ -8,7 +8,7 @@ public sealed class RadarConsole
         Top = 1.3;
     public const double ButtonsX = -.63,
         CubesX = .33,
-        CubesY = Desk + .085;
+        CubesY = Desk + .125;
 
     /// <summary>How far a cube comes out of its cubby.</summary>
     public const double CubeTravel = .19;
@@ -141,10 +141,10 @@ public sealed class RadarConsole
     {
         const float Magnified = (float)(CubbySide * UnitsPerMetre / PuzzleSpyCubes.DoorTravel);
         b.Box(DarkRing, 5 * CubbyPitch, .008, .004, 0).At(0, .115, 0).Slot(0);
-        using (b.Group(0, .255, 0))
-            Emblem(b, Cream, .2);
+        using (b.Group(0, .24, 0))
+            Emblem(b, Cream, .18);
         foreach (int side in Props.Sides)
-            using (b.Group(side * .3, .255, 0))
+            using (b.Group(side * .3, .24, 0))
                 b.Gauge(.07);
         b.Row(
             5,
@@ -159,7 +159,8 @@ public sealed class RadarConsole
                         Paths.Rectangle(CubbySide, CubbySide)
                     )
                     .Slot(cubby < 4 ? 1 : PuzzleSpyCubes.FifthRingSlot);
-                b.Box(Brass * .8, .14, .028, .2, .004).At(0, -.071, -.1);
+                b.Box(Ink * 1.3, .15, .06, .19, .006).At(0, -.095, -.095);
+                b.Box(Mustard, .13, .01, .17, .003).At(0, -.061, -.095);
                 using (b.Group(0, -.075, .11))
                     b.Carcass(Slate, .16, .16, .17, .012);
                 using (b.Part(out Cubes[cubby], z: .085, pitch: 90))

@@ -137,7 +137,7 @@ public sealed partial class UpstairsSet
         Node wedge;
         using (b.Part(out var drawer, 0, .595, Front))
         {
-            b.Box(Cream * .9, Width - .07, .22, .022, .005);
+            b.Box(Cream * .9, Width - .06, .235, .022, .005);
             b.Ring(Brass, 0, .085, .008).At(0, 0, -.011);
             b.Sign(Print, Sign.Paw, .085, 0, .022, -.019);
             b.Sign(Print, Sign.Keyhole, .042, 0, -.047, -.019);

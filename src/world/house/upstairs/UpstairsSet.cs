@@ -60,7 +60,7 @@ public sealed partial class UpstairsSet : Set
                 (Portrait, Brooch) = RubysPortrait(b);
             using (b.Part(out Frieze, 0, FriezeY, -.07))
                 CubeFrieze(b);
-            b.Spot(Lamplight, 6.5, 5, V(.5, 3, -2.2), V(0, 1.6, 0), 48, .02, shadow: true);
+            b.Spot(Lamplight, 5.5, 5, V(.5, 3, -2.2), V(0, 1.6, 0), 48, .02, shadow: true);
         }
         using (b.Group(ChestAt))
             (Drawer, Wedge) = Chest(b);
@@ -71,7 +71,8 @@ public sealed partial class UpstairsSet : Set
             foreach (int side in Props.Sides)
                 using (b.Group(side * 1.3))
                     b.Pendant(Mustard, .62, 0);
-        MainLight = b.Spot(Lamplight, 7, 7, V(0, 2.9, 3.6), V(0, 0, 4.2), 75, .25, shadow: true)!;
+        MainLight = b.Spot(Lamplight, 11, 7, V(0, 2.9, 3.6), V(0, 0, 4.2), 75, .25, shadow: true)!;
+        b.Spot(Lamplight, 3, 3.5, ChestAt + V(.5, 1.7, -1.1), ChestAt + V(0, .4, -.3), 36);
         b.Seed(12);
         using (b.Group(-1.85, 0, 3.05))
             b.BroadPlant(Cream, 10, .75);
