@@ -56,7 +56,7 @@ public sealed partial class FishTank
         var onGlass = At(FirstBearing, Radius + .012, EyeHeight);
         using (b.Part(out Magnet, onGlass.X, onGlass.Y, onGlass.Z, -FirstBearing))
             World.Magnet.Model(b);
-        using (b.Group(At(0, PipeRadius + .04, IntakeHeight - .07)))
+        using (b.Group(At(0, PipeRadius + .04, IntakeHeight - .02)))
             Intake = b.Mark(name: "Intake");
 
         Shark1 = Swimmer(b, 1.2, .52, 19, 20, Mustard);
@@ -198,6 +198,9 @@ public sealed partial class FishTank
             using (b.Group(Width / 2))
             {
                 b.Plate(Enamel * 1.3, Brass, Width, Height);
+                b.Box(Enamel, Width - .06, Height - .06, .012, .004).At(0, 0, .002);
+                using (b.Group(z: .008, yaw: 180))
+                    b.Note(.2, .27, 7);
                 b.Sign(Cream, Sign.Drop, .17, -.1, 0, -.035, .004);
                 using (b.Group(.11, 0, -.035))
                     b.Gauge(.08);

@@ -50,20 +50,21 @@ public sealed partial class FoyerLayout
     [AlsoBuilds]
     void CatChase()
     {
-        Vector3 seat = V(1.2, 0, -.95),
-            post = V(2.6, 0, -.55),
-            gone = V(3.9, 0, .5);
+        Vector3 seat = V(-1.3, .02, .25),
+            past = V(.6, 0, -.4),
+            foot = Tread(0) with { Y = 0 } + V(-.15, 0, -.3);
         Cat cat = null!;
         Builder.Model("WaitingCat", Root, b => cat = new(b));
         var animator = cat.Node.Add(new Animator());
+        var runner = new SimpleFoyerCatChaseUpstairs();
         cat.Node.LocalPosition = seat * UnitsPerMetre;
         cat.Node.LocalEuler = V(0, 190, 0);
         cat.Perform(animator.Add(SimpleFoyerCatChase.Idle, 12, loops: true), (0, CatAct.Sit));
         cat.Perform(
             animator
                 .Add(SimpleFoyerCatChase.Chase, 1.5f)
-                .Travel(cat.Node, (0, seat), (.2f, seat), (.8f, post), (1.4f, gone))
-                .Show(cat.Node, 0, 1.45f),
+                .Travel(cat.Node, (0, seat), (.2f, seat), (.8f, past), (1.2f, foot), (1.45f, Tread(1)))
+                .Drive(time => (cat.Node.On, runner.cat.On) = (time < 1.45f, time >= 1.45f)),
             (0, CatAct.Sit),
             (.15f, CatAct.Run)
         );
@@ -96,18 +97,9 @@ public sealed partial class FoyerLayout
             .Becomes(Normal, when: chase)
             .Hit(seat + V(0, .04, -.1), (.6, .34, .5));
 
-        // She comes up behind the stairs only once she has been seen to dart there.
-        this.CatRun(
-                SimpleType.Foyer_CatOnStairs,
-                new SimpleFoyerCatChaseUpstairs(),
-                [.. Enumerable.Range(1, Treads - 1).Select(Tread)]
-            )
+        // The chase hands over to this cat on the second tread.
+        this.CatRun(SimpleType.Foyer_CatOnStairs, runner, [.. Enumerable.Range(1, Treads - 1).Select(Tread)])
             .After(chase);
-        Simple(
-                SimpleType.Foyer_CatFootprints,
-                this.PawPrints(seat + V(.35, 0, -.1), Tread(0) with { Y = 0 } + V(-.1, 0, -.3))
-            )
-            .After(chase)
-            .Grow(.03);
+        Simple(SimpleType.Foyer_CatFootprints, this.PawPrints(V(-.55, .002, -.15), past, foot)).After(chase).Grow(.03);
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class FoyerLayout : Layout
             .Starts(Locked)
             .UnlockedBy(CollectableType.Foyer_Magnet, to: Normal)
             .Plays(Normal, Sfx.GlassTap);
-        tank.Intake.Add(new HitSphere { Radius = .13f * UnitsPerMetre, IsZone = true });
+        tank.Intake.Add(new HitSphere { Radius = .11f * UnitsPerMetre, IsZone = true });
         tank.Intake.Add(
             new TriggerEventDispatch
             {

@@ -115,7 +115,7 @@ public sealed partial class FoyerSet
         }
         using (b.Group(.26, 1.88, Rear - .2))
         {
-            b.Disc(Cream, .15, .16);
+            b.Disc(Blush * .6, .15, .16);
             b.Disc(Teal, .158, .04).At(0, .14, 0);
         }
         b.Rod(Brass, .012, V(-.65, 1.76, Rear - .3), V(0, 1.76, Rear - .3), V(0, 1.86, Rear - .3));

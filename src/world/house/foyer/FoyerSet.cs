@@ -70,8 +70,11 @@ public sealed partial class FoyerSet : Set
     static void Shell(Builder b)
     {
         b.Seed(3);
-        using (b.Group(-.8, 0, -.9))
-            b.Terrazzo(Hex(0x847c7c).Glossy(.5), 10.5, 9);
+        var floor = Hex(0x847c7c).Glossy(.5);
+        using (b.Group(-.8, 0, Back - 3))
+            b.Terrazzo(floor, 10.5, 6);
+        using (b.Group(-.8, 0, Back - 7.5))
+            b.TileFloor(floor, floor * .96, 10.5, 3, 1.5);
         using (b.Group(-.8, Height, -.5))
             b.Ceiling(Walnut, 12, 9);
         foreach (double radius in new[] { 1.2, 1.32 })
@@ -81,8 +84,20 @@ public sealed partial class FoyerSet : Set
             b.SlatWall(Walnut, 3.6, Height, new Opening(LoungeX + 1, 1.6, 2.35));
         using (b.Group(2.6, 0, Back))
             b.Window(Ink, 3.6, Height, 3, 3);
-        using (b.Group(Right, 0, 0, 90))
-            b.StoneWall(Stone * .8, 7.4, Height);
+        using (b.Group(Right, 0, 1.4, 90))
+            b.StoneWall(Stone * .8, 4.6, Height);
+
+        // Behind the player: seen only from inside the tube.
+        using (b.Group(Right, 0, -3.2, 90))
+            b.Wall(Petrol, 4.6, Height);
+        using (b.Group(-6, 0, -3.2, -90))
+            b.PanelWall(Veneer, 4.8, Height);
+        using (b.Group(-.8, 0, -5.4, 180))
+        {
+            b.PanelWall(Veneer, 10.5, Height, new Opening(0, 1.7, 2.3));
+            b.DoubleDoor(RubyRed * .8);
+        }
+
         using (b.Group(LoungeX, 0, Back))
             LoungeDoors(b);
 
@@ -174,9 +189,9 @@ public sealed partial class FoyerSet : Set
         b.Hoop(Coldlight.Glowing(3), Radius - .17, .015).At(0, .1, 0);
         using (b.Group(y: .11, pitch: 90))
             b.Sign(Mustard.Glowing(.6), Sign.Chevron, .6);
-        b.Sweep(Hex(0x90d8f0).Glowing(.4).Clear(.25), 360 - Gap, Radius, .1, Radius, FishTank.Surface)
+        b.Sweep(Hex(0x60b8e0).Glowing(.3).Clear(.07), 360 - Gap, Radius, .1, Radius, FishTank.Surface)
             .Turn(y: 90 - Gap / 2);
-        b.Sweep(Hex(0x60a8e0).Glowing(.5).Clear(.45), 360 - Gap, Radius - .01, FishTank.Surface, Radius - .01, .1)
+        b.Sweep(Hex(0x3078c0).Glowing(.4).Clear(.1), 360 - Gap, Radius - .01, FishTank.Surface, Radius - .01, .1)
             .Turn(y: 90 - Gap / 2);
         foreach (double bearing in new[] { -Gap / 2, Gap / 2, -130, 130 })
             b.Disc(Steel, .04, FishTank.Surface).At(FishTank.At(bearing, Radius, 0));

@@ -31,7 +31,7 @@ public sealed class UpstairsLayout : Layout
             .Starts(Locked)
             .UnlockedBy(CollectableType.Bedroom_DrawerKey, to: Open)
             .Pose(Open, move: (0, 0, -.32), seconds: .7, delay: .5, sound: Sfx.WoodSlide)
-            .View(ChestAt + V(.12, 1.6, -1.35), ChestAt + V(0, .62, -.3));
+            .View(ChestAt + V(.14, 1.85, -1.15), ChestAt + V(.04, .62, -.3));
         Item(CollectableType.Upstairs_Wedge6, set.Wedge).In(drawers).Grow(.03);
         CatTrail();
 

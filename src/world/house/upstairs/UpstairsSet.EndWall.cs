@@ -154,7 +154,7 @@ public sealed partial class UpstairsSet
                     .004,
                     Paths.Rounded([V(.36, .085, -.1), V(.25, .085, -.16), V(.22, .085, -.02), V(.3, .085, .05)])
                 );
-                using (b.Part(out wedge, .06, .085, -.08, 12, 80))
+                using (b.Part(out wedge, .06, .115, 0, 12, 60))
                     b.Wedge();
             }
             return (drawer, wedge);
