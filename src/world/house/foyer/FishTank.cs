@@ -93,7 +93,7 @@ public sealed partial class FishTank
         b.Disc(Ink, Radius + .02, to - from - .02, sides: 48).At(0, from + .01, 0).NoShadow();
         for (int slat = 0; slat < 56; slat++)
             using (Facing(b, slat * 360 / 56.0, Radius + .03))
-                b.Box(b.Vary(Teak * .8), .085, to - from, .04).At(0, (from + to) / 2, 0).NoShadow();
+                b.Box(b.Vary(Teak * .8), .085, to - from - .02, .04).At(0, (from + to) / 2, 0).NoShadow();
         foreach (double y in new[] { from, to - .06 })
             b.Lathe(
                     Brass,
