@@ -35,9 +35,7 @@ public static class LoungeroomSteps
             puzzle =>
             {
                 foreach (
-                    int button in PuzzleCoffeeTableButtons.correctOrder.Skip(
-                        PuzzleCoffeeTableButtons.ButtonOrder.Length
-                    )
+                    int button in puzzle.ButtonsLeft
                 )
                     p.Tap(puzzle.buttons[button]);
                 p.Until(() => p.View == PortalType.Loungeroom_TableKeyHole);

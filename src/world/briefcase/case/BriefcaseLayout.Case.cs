@@ -23,14 +23,13 @@ public sealed partial class BriefcaseLayout
             .View(eye: (-.18, 1.72, 1.4), at: (0, 1.68, .4));
         Simple(
                 SimpleType.Briefcase_CaseHandleCatch,
-                model.HandlePlate,
-                new SimpleBriefcaseCaseHandleCatch { portalCaseFront = front }
+                model.Catch
             )
             .In(byHandle)
-            .Hit(model.Catch)
+            
             .Grow(.025)
             .Tap()
-            .Pose(Activated, move: (0, -.345, 0), seconds: .8, delay: .15, sound: Sfx.SlideShort);
+            .Pose(Activated, move: (.06, 0, 0), seconds: .25, sound: Sfx.SlideShort);
 
         var left = Hasp(
             SimpleType.Briefcase_CaseLockLeft,

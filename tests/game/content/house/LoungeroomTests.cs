@@ -59,7 +59,7 @@ public class LoungeroomTests
         using var p = TestGame.At(SceneType.Loungeroom, chapter: 2);
         Press(1, 0, 2);
         p.Wait(1);
-        Assert.Empty(PuzzleCoffeeTableButtons.ButtonOrder);
+        Assert.Empty(p.Find<PuzzleCoffeeTableButtons>().ButtonOrder);
 
         Press(1, 0);
         p.CrashAndRelaunch();

@@ -1,18 +1,5 @@
 namespace Zenmark.Game;
 
-/// <summary>The catch that drops the handle's plate. The camera goes on to the lock behind it.</summary>
-public sealed class SimpleBriefcaseCaseHandleCatch : Simple
-{
-    public required Portal portalCaseFront;
-
-    public override void refreshState(bool newStateJustSet)
-    {
-        base.refreshState(newStateJustSet);
-        if (newStateJustSet && state == State.Activated)
-            portalCaseFront.doPortalActionCloseUp(true, true, false);
-    }
-}
-
 /// <summary>One of the case's two locks. Only the first to open gets a remark, and neither once the case is a bomb.</summary>
 public abstract class SimpleBriefcaseCaseLock : Simple
 {

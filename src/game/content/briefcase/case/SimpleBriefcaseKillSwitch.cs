@@ -1,7 +1,7 @@
 namespace Zenmark.Game;
 
 /// <summary>The pulsing red button that ends the trial, and turns the case into a bomb.</summary>
-public sealed partial class SimpleBriefcaseKillSwitch : BriefcaseSimple
+public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
 {
     public const string OpenedCutsceneKey = "OpenedCutsceneBriefcaseTrialEnds";
 
@@ -31,9 +31,7 @@ public sealed partial class SimpleBriefcaseKillSwitch : BriefcaseSimple
 
     Material paint => asset!.Get<Model>()!.Material;
 
-    partial void startBombSequence();
-
-    partial void refreshBombEndState();
+    PuzzleBriefcaseSabotageBomb bomb => Room.GetPuzzle<PuzzleBriefcaseSabotageBomb>()!;
 
     public override void Init()
     {
@@ -62,14 +60,11 @@ public sealed partial class SimpleBriefcaseKillSwitch : BriefcaseSimple
         {
             UserPrefs.SetBool(OpenedCutsceneKey, false);
             StartRoutine(afterCutscene());
-            startBombSequence();
+            bomb.StartBombSequence();
         }
         else
         {
-            // No tap leads to the bomb, and the player may have stopped before the camera got there.
-            if (Room.GetCurrentCloseUpPortalType() != PortalType.Briefcase_SabotageBomb)
-                goToBomb(animate: false);
-            refreshBombEndState();
+            bomb.RefreshEndStateOfSequence();
         }
     }
 
@@ -111,17 +106,11 @@ public sealed partial class SimpleBriefcaseKillSwitch : BriefcaseSimple
         Room.slideChrome(true);
         yield return Wait.Seconds(1);
 
-        goToBomb(animate: true);
+        bomb.GoToBomb(animate: true);
         Room.transitionScene = false;
         yield return Wait.Seconds(1.2f);
         simpleCutsceneBriefcase.Say(SimpleCutsceneBriefcase.CustomEvent.TrialEndsResponse);
         yield return Wait.Seconds(3.8f);
         Room.CheckMissions();
-    }
-
-    void goToBomb(bool animate)
-    {
-        UserPrefs.SetCloseUpHistory(Room.sceneType, []);
-        Room.GetPortal(PortalType.Briefcase_SabotageBomb)!.doPortalActionCloseUp(true, animate, false);
     }
 }

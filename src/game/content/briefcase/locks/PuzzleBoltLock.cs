@@ -1,0 +1,186 @@
+using static Zenmark.Game.PuzzleBoltLock.BoltState;
+
+namespace Zenmark.Game;
+
+/// <summary>A turning ring of eight bolts, which opens when they fit the teeth of its middle piece in any rotation.</summary>
+public abstract class PuzzleBoltLock(string keyPrefix, float ROT_LOCK, float ROT_MIDDLE, PuzzleBoltLock.BoltState[] pattern) : Puzzle
+{
+    public enum BoltState
+    {
+        In = 0,
+        Middle = 1,
+        Out = 2,
+    }
+
+    /// <summary>How far a bolt goes from one position to the next.</summary>
+    public const float BoltStep = 0.048f;
+
+    /// <summary>How far the middle piece rises into the ring.</summary>
+    public const float MiddleRise = 0.03f;
+
+    static readonly Vector3 QuarterTurn = new(0, -90, 0);
+
+    public Node LockPlate = null!,
+        RotatingLockMiddle = null!;
+
+    /// <summary>In ring order. Each goes out along its parent's z.</summary>
+    public Node[] Bolts = [];
+    public HitShape[] Buttons = [];
+    public Sound audioBolt = null!,
+        audioCompletion = null!;
+
+    Vector3[] boltInitPositions = [];
+    bool[] boltMovingIn = [];
+    bool currentlyCorrectConfig,
+        allowRotatingAfterCompletion;
+
+    public IReadOnlyList<BoltState> correctConfig => pattern;
+
+    public BoltState getBoltState(int bolt) => (BoltState)UserPrefs.GetInt(keyPrefix + bolt);
+
+    public override void Init()
+    {
+        boltInitPositions = [.. Bolts.Select(bolt => bolt.LocalPosition)];
+        boltMovingIn = new bool[Bolts.Length];
+        base.Init();
+    }
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (state == State.Completed && newStateJustSet)
+        {
+            StartRoutine(completedSequence());
+            return;
+        }
+
+        refreshBolts();
+        if (state == State.Completed)
+        {
+            RotatingLockMiddle.LocalEuler = MeshedAngles();
+            RotatingLockMiddle.LocalPosition += Vector3.UnitY * MiddleRise;
+        }
+    }
+
+    public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        int bolt = Array.IndexOf(Buttons, col);
+        if (bolt < 0 || state != State.Normal)
+            return false;
+        boltButtonAction(bolt);
+        return true;
+    }
+
+    public override void OnEveryFrame()
+    {
+        base.OnEveryFrame();
+        if (paused || (state != State.Normal && !allowRotatingAfterCompletion))
+            return;
+
+        LockPlate.LocalEuler -= Vector3.UnitY * (Clock.Delta * ROT_LOCK);
+        RotatingLockMiddle.LocalEuler += Vector3.UnitY * (Clock.Delta * ROT_MIDDLE);
+        if (currentlyCorrectConfig)
+            state = State.Completed;
+    }
+
+    protected void setBoltState(int bolt, BoltState position) => UserPrefs.SetInt(keyPrefix + bolt, (int)position);
+
+    /// <summary>How long the camera stays once the middle piece has been sent to its place.</summary>
+    protected abstract IEnumerator<Wait> WatchOpening();
+
+    void refreshBolts()
+    {
+        foreach (var (i, bolt) in Bolts.Index())
+            bolt.LocalPosition = getBoltPosition(i);
+        currentlyCorrectConfig = getCorrectConfigStartIndex() >= 0;
+    }
+
+    Vector3 getBoltPosition(int bolt) => boltInitPositions[bolt] + Vector3.UnitZ * (BoltStep * (int)getBoltState(bolt));
+
+    int getCorrectConfigStartIndex() =>
+        Enumerable
+            .Range(0, Bolts.Length)
+            .FirstOrDefault(start => pattern.Index().All(tooth => getBoltState((start + tooth.Index) % Bolts.Length) == tooth.Item), -1);
+
+    void boltButtonAction(int bolt)
+    {
+        var position = getBoltState(bolt);
+        if (position != Middle)
+            boltMovingIn[bolt] = position == Out;
+        setBoltState(bolt, position + (boltMovingIn[bolt] ? -1 : 1));
+
+        Tween.RemoveTweens(Bolts[bolt]);
+        Tween.MoveTo(getBoltPosition(bolt), Bolts[bolt], 0.3f, 0, TweenEase.StrongIn, onComplete: _ => AudioManager.playSFX(audioBolt, oneShot: true));
+        currentlyCorrectConfig = getCorrectConfigStartIndex() >= 0;
+    }
+
+    Vector3 MeshedAngles() =>
+        RotatingLockMiddle.LocalEuler with { Y = 360f / Bolts.Length * getCorrectConfigStartIndex() + LockPlate.LocalEuler.Y };
+
+    IEnumerator<Wait> completedSequence()
+    {
+        allowRotatingAfterCompletion = CurrentScene.transitionScene = true;
+        yield return Wait.Seconds(0.5f);
+        allowRotatingAfterCompletion = false;
+
+        Tween.RotateTo(
+            MeshedAngles(),
+            RotatingLockMiddle,
+            0.9f,
+            0.2f,
+            TweenEase.SineOut,
+            onStart: _ => AudioManager.playSFX(audioCompletion, oneShot: true),
+            onComplete: middle => Tween.MoveBy(Vector3.UnitY * MiddleRise, middle, 0.35f, 0, TweenEase.StrongIn, onComplete: _ => TurnTogether())
+        );
+        yield return StartRoutine(WatchOpening());
+        CurrentScene.exitCurrentCloseUp(false);
+        CurrentScene.transitionScene = false;
+    }
+
+    void TurnTogether()
+    {
+        foreach (var part in new[] { RotatingLockMiddle, LockPlate })
+            Tween.RotateTo(part.LocalEuler + QuarterTurn, part, 3, 0.5f, TweenEase.SineInOut);
+    }
+}
+
+/// <summary>The lock behind the lid on the plinth's casing.</summary>
+public sealed class PuzzleBriefcaseRotatingLock() : PuzzleBoltLock("RotatingLockBoltState", 50, 5, Teeth)
+{
+    public required Sound audioReveal;
+
+    public static BoltState[] Teeth => [Middle, Out, Middle, In, Out, Middle, Out, Out];
+
+    protected override IEnumerator<Wait> WatchOpening()
+    {
+        yield return Wait.Seconds(3.4f);
+        AudioManager.playSFX(audioReveal, oneShot: true);
+        yield return Wait.Seconds(0.2f);
+    }
+}
+
+/// <summary>Its quicker twin, under the floor.</summary>
+public sealed class PuzzleBriefcaseSecondRotatingLock() : PuzzleBoltLock("SecondRotatingLockBoltState", 90, 45, Teeth)
+{
+    const string FirstRunKey = "SecondRotatingLock_firstRun";
+
+    static readonly BoltState[] StartStates = [In, In, In, In, Middle, Middle, In, Middle];
+
+    public static BoltState[] Teeth => [Middle, In, Out, Middle, Out, In, Out, Out];
+
+    public override void Init()
+    {
+        if (!UserPrefs.GetBool(FirstRunKey))
+        {
+            foreach (var (bolt, position) in StartStates.Index())
+                setBoltState(bolt, position);
+            UserPrefs.SetBool(FirstRunKey, true);
+        }
+        base.Init();
+    }
+
+    protected override IEnumerator<Wait> WatchOpening()
+    {
+        yield return Wait.Seconds(1.2f);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zenmark.World;
+
+/// <summary>A rotating lock, 0.6 across and lying on the origin: eight bolts on a ring, above a cog with uneven teeth.</summary>
+public sealed class BoltLock
+{
+    const double Step = PuzzleBoltLock.BoltStep / UnitsPerMetre,
+        Hub = .098,
+        BoltY = .025;
+
+    public readonly Node Ring,
+        Cog;
+    public readonly Node[] Bolts = new Node[8],
+        Buttons = new Node[8];
+
+    public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog)
+    {
+        b.Disc(Ink, .298, .003, 0, 48);
+
+        // A line at each of the three places where a bolt's tip can stand.
+        for (int step = 0; step < 3; step++)
+            Band(b, Steel * .6, Hub + step * Step, Hub + step * Step + .002, .004);
+
+        using (b.Part(out Cog, y: .004))
+        {
+            b.Disc(cog, Hub - .014, .02, .004, 40);
+            b.Disc(Steel, .026, .03);
+            b.Gem(RubyRed, .016).At(0, .032, 0);
+            foreach (var (i, tooth) in teeth.Index())
+                using (b.Group(yaw: 45 * i))
+                    Tooth(b, cog, (int)tooth);
+        }
+        using (b.Part(out Ring))
+        {
+            Band(b, Gunmetal, .178, .295, .022);
+            Band(b, Enamel, .19, .283, .024);
+            for (int i = 0; i < Bolts.Length; i++)
+                using (b.Group(yaw: 45 * i))
+                    Bolt(b, i);
+        }
+    }
+
+    static void Band(Builder b, Paint paint, double inner, double outer, double height) =>
+        b.Lathe(paint, 48, outer, 0, outer, height, inner, height, inner, 0).NoShadow();
+
+    /// <summary>It bears a pip for each step of its length.</summary>
+    static void Tooth(Builder b, Paint paint, int steps)
+    {
+        double length = .03 + steps * Step;
+        b.Box(paint, .05, .019, length, .003).At(0, .0095, Hub - .03 + length / 2);
+        for (int pip = 0; pip < steps; pip++)
+            b.Disc(Cream.Glowing(.6), .0065, .002, 0, 10).At(0, .02, .07 - pip * .018);
+    }
+
+    void Bolt(Builder b, int i)
+    {
+        using (b.Part(out Bolts[i], 0, BoltY, Hub + .003))
+        {
+            b.Box(Steel, .026, .014, .09, .004).At(0, .007, .045);
+            b.Box(Cream, .028, .016, .012, .003).At(0, .007, .006);
+        }
+        b.Box(Gunmetal, .056, .022, .014, .004).At(0, BoltY + .008, .186);
+        using (b.Part(out Buttons[i], 0, BoltY, .22))
+        {
+            b.Disc(Ink, .029, .004).At(0, 0, .043);
+            b.Turned(Brass, 16, .024, 0, .024, .018, .016, .022, 0, .023).At(0, 0, .043);
+        }
+    }
+}

@@ -1,0 +1,263 @@
+using static Zenmark.Game.PortalType;
+
+namespace Zenmark.World;
+
+// The locks of the case, the plinth and the floor; the robotic arm; the bomb.
+public sealed partial class BriefcaseLayout
+{
+    Node secondLockMount = null!;
+
+[AlsoBuilds]
+    void PlaceLocks()
+    {
+        PlaceSlidingLock();
+        PlaceRotatingLocks();
+        PlaceFrontPanel();
+        PlaceLampGrid();
+        PlaceRoboticArm();
+    }
+
+    /// <summary>Models something as a new node on a mount.</summary>
+    static T Mounted<T>(Node mount, Func<Builder, T> model, double x = 0, double y = 0, double pitch = 0)
+    {
+        using var b = new Builder(mount.Child(typeof(T).Name));
+        using (b.Group(x, y, pitch: pitch))
+            return model(b);
+    }
+
+    void PlaceSlidingLock()
+    {
+        var model = Mounted(set.Case.LockFace, b => new SlidingLock(b));
+        foreach (var piece in model.Pieces)
+            Part(piece.Node, size: (.076, .03, .076));
+        var puzzle = Puzzle(
+                PuzzleType.Briefcase_LockedCase,
+                model.Plate,
+                new PuzzleBriefcaseLockedCase
+                {
+                    moveables = [.. model.Pieces],
+                    nodes = [.. model.Nodes],
+                    caseHandlePlate = set.Case.HandlePlate,
+                    handlePlateTravel = Metres(0, -.345, 0),
+                    lockPuzzlePlate = model.Plate,
+                    portalCaseFront = Find<Portal>(Briefcase_CaseFront),
+                    audioSlide = Sound(Sfx.Notch, .6),
+                }
+            )
+            .In(Briefcase_CaseFront)
+            .Unposed()
+            .Starts(Locked)
+            .NoLine("the handle hides it")
+            .Becomes(Normal, when: SimpleType.Briefcase_CaseHandleCatch)
+            .Plays(Normal, Sfx.MotorLong, delay: .3)
+            .Plays(Completed, Sfx.Solved);
+        Simple(
+                SimpleType.Briefcase_LockedCaseHoleCover,
+                null,
+                new SimpleBriefcaseLockedCaseHoleCover
+                {
+                    rendererHoleRim = ModelOf(model.Plate),
+                    rendererSquare = ModelOf(model.KeyPiece),
+                    glowColour = Hex(0xffe890),
+                    correctColour = GreenLamp,
+                }
+            )
+            .NoInput()
+            .Starts(Locked)
+            .Becomes(Normal, when: puzzle.Is(Normal))
+            .Becomes(Activated, when: puzzle)
+            .Plays(Activated, Sfx.MotorLong, delay: 3);
+    }
+
+    void PlaceRotatingLocks()
+    {
+        var first = Mounted(set.Plinth.CasingFront, b => new BoltLock(b, PuzzleBriefcaseRotatingLock.Teeth, RubyRed.Glowing(.25)), y: 1, pitch: -90);
+        Wire(PuzzleType.Briefcase_RotatingLock, first, new PuzzleBriefcaseRotatingLock { audioReveal = Sound(Sfx.Reveal) })
+            .In(Briefcase_RotatingLock)
+            .Starts(Locked)
+            .NoLine("its lid speaks for it")
+            .Becomes(Normal, when: lockLid);
+
+        secondLockMount ??= new Node("SecondLock", Root) { LocalPosition = Metres(-3.75, -.2, -.45), LocalEuler = V(90, -90, 0) };
+        var second = Mounted(secondLockMount, b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)), pitch: -90);
+var centre = secondLockMount.Position / UnitsPerMetre;
+        var bySecond = CloseUp(Briefcase_SecondRotatingLock, second.Ring).In(Briefcase_RightGround).View(eye: centre + V(.3, 1.35, 0), at: centre + V(-.04, 0, 0));
+        Wire(PuzzleType.Briefcase_SecondRotatingLock, second, new PuzzleBriefcaseSecondRotatingLock()).In(bySecond);
+
+        T Wire<T>(PuzzleType identity, BoltLock model, T puzzle)
+            where T : PuzzleBoltLock
+        {
+            (puzzle.LockPlate, puzzle.RotatingLockMiddle, puzzle.Bolts) = (model.Ring, model.Cog, model.Bolts);
+            puzzle.Buttons = [.. model.Buttons.Select(button => Part(button, size: (.13, .04, .17)))];
+            (puzzle.audioBolt, puzzle.audioCompletion) = (Sound(Sfx.Bolt, .6), Sound(Sfx.Gears));
+            return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
+        }
+    }
+
+    void PlaceFrontPanel()
+    {
+        var buttons = new Node[PuzzleBriefcasePlinthFrontPanel.correctOrder.Count];
+        var shutter = Mounted(set.Plinth.CasingFront, b => DoodleButtons(b, buttons), y: .5);
+        Simple[] simples = [.. buttons.Select((button, i) => Simple(SimpleType.Briefcase_PlinthFrontButton1 + i, button).NoInput().Pose(Normal, move: (0, 0, -.034), seconds: 0))];
+        Xyz rolledUp = (1, .06, 1);
+        Puzzle(
+                PuzzleType.Briefcase_PlinthFrontPanel,
+                shutter,
+                new PuzzleBriefcasePlinthFrontPanel
+                {
+                    buttons = Parts(buttons, grow: .012),
+                    buttonSimples = simples,
+                    audioClickIn = Sound(Sfx.ButtonPress),
+                    audioClickOut = Sound(Sfx.Ratchet),
+                    audioClickComplete = Sound(Sfx.Correct),
+                }
+            )
+            .In(Briefcase_PlinthFrontPanel)
+            .Hit(set.Plinth.ButtonBand)
+            .Starts(Locked)
+            .NoLine("its view opens with it")
+            .Becomes(Normal, when: PuzzleType.Briefcase_RotatingLock)
+            .Pose(Normal, scale: rolledUp, seconds: .9, delay: 4.6, sound: Sfx.MetalSlide)
+            .Pose(Completed, scale: rolledUp, seconds: 0);
+    }
+
+    /// <summary>Buttons that bear the doodles of Ruby's note. Gives the shutter that hides them, which hangs from its top edge.</summary>
+    static Node DoodleButtons(Builder b, Node[] buttons)
+    {
+        foreach (var (button, doodle) in PuzzleBriefcasePlinthFrontPanel.correctOrder.Zip(TrialCase.Doodles))
+            using (b.Group((button - 2.5) * .165))
+            {
+                b.Ring(Gunmetal, .064, .074, .02);
+                using var part = b.Part(out buttons[button]);
+                b.Ring(Brass, 0, .063, .05).At(0, 0, .034);
+                b.Ring(Cream * .9, 0, .052, .02);
+                b.Sign(Print, doodle, .07, z: -.02, depth: .001);
+            }
+        using (b.Part(out var shutter, y: .105))
+        {
+            for (int slat = 0; slat < 6; slat++)
+                b.Box(Gunmetal, 1.05, .034, .062, .008).At(0, -.0175 - slat * .035, -.031);
+            return shutter;
+        }
+    }
+
+    void PlaceLampGrid()
+    {
+        const double X = -.36, Y = .86;
+        var grid = Mounted(set.Plinth.CoreFront, b => new LampGrid(b), X, Y);
+        Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.38, 1.04);
+        Scrap(set.Plinth.LeverCoverFace, PuzzleBriefcaseQRCode.ShapeGroup.Middle, 0, .05);
+        Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.41, 1.06);
+
+        var byGrid = CloseUp(Briefcase_QRCode, grid.Plate).In(plinth).After(casing).ReadyAfter(Open, 5).View(eye: (.1, 1.05, 2.55), at: (-.03, Y + .04, .6));
+        Puzzle(
+                PuzzleType.Briefcase_QRCode,
+                grid.Plate,
+                new PuzzleBriefcaseQRCode
+                {
+                    buttons = Parts(grid.Lamps, grow: .012),
+                    shapeLeft = ModelOf(grid.Overlays[PuzzleBriefcaseQRCode.ShapeGroup.Left]),
+                    shapeMiddle = ModelOf(grid.Overlays[PuzzleBriefcaseQRCode.ShapeGroup.Middle]),
+                    shapeRight = ModelOf(grid.Overlays[PuzzleBriefcaseQRCode.ShapeGroup.Right]),
+                    offMaterial = LampGrid.Unlit.Material,
+                    onMaterial = LampGrid.Lit.Material,
+                    correctMaterial = GreenLamp.Glowing(.8).Material,
+                    audioCorrect = Sound(Sfx.Solved),
+                    audioButtonPress = Sound(Sfx.KeyBeep, .6),
+                }
+            )
+            .In(byGrid)
+            .Starts(Locked)
+            .NoLine("the casing hides it")
+            .Becomes(Normal, when: casing);
+
+        static void Scrap(Node mount, PuzzleBriefcaseQRCode.ShapeGroup group, double x, double y) =>
+            Builder.Model($"{group}Scrap", mount, b => LampGrid.Scrap(b, group, .085)).LocalPosition = Metres(x, y, 0);
+    }
+
+    void PlaceRoboticArm()
+    {
+        var model = Mounted(set.Plinth.CoreRight, b => new RoboticArm(b));
+        Xyz parked = (0, 0, 90);
+        var arm = Puzzle(PuzzleType.Briefcase_RoboticArm, model.Arm, new PuzzleBriefcaseRoboticArm())
+            .In(Briefcase_FrickenLaser)
+            .Starts(Locked)
+            .Becomes(Normal, when: PuzzleType.Briefcase_Pistons)
+            .Pose(Locked, turn: parked, seconds: 0)
+            .Pose(Normal, turn: parked.Value - V(0, 0, 8), seconds: 0)
+            .Pose(Completed, seconds: 1.4, ease: TweenEaseType.BackOut, sound: Sfx.Servo);
+        Item(CollectableType.Briefcase_OverlappingCirclesKey6, Builder.Model("CirclePiece", model.Claw, b => b.Ring(Brass, .03, .06, .012)))
+            .In(Briefcase_FrickenLaser)
+            .After(arm)
+            .Grow(.02)
+            .ReadyAfter(Normal, 1);
+    }
+
+    /// <summary>The bomb switches off the objects placed before it, so only the kill switch may follow.</summary>
+    void PlaceBomb()
+    {
+        var model = Mounted(set.Case.Explosives, b => new Bomb(b));
+        var glare = Root.Child("BombLight");
+        var red = Mounted(glare, b => b.Spot(Hex(0xff2a1a), 1, 9, V(.9, 3.4, .5), V(0, 1.5, 0), 62, .35, shadow: true)!);
+        Mounted(glare, b => b.Spot(Lamplight, 2.6, 4, V(-.5, 2.8, 1), V(0, 1.7, 0), 30));
+        var animator = glare.Add(new Animator());
+        animator.Add(PuzzleBriefcaseSabotageBomb.LightingState, 1.2f, loops: true).Value(power => red.Intensity = power, (0, 7), (.5f, 20), (1.2f, 7));
+
+        BombPart Hittable(Node part, Node flashing) => new(Part(part), ModelOf(flashing));
+        var bomb = Puzzle(
+                PuzzleType.Briefcase_SabotageBomb,
+                null,
+                new PuzzleBriefcaseSabotageBomb
+                {
+                    CircuitBoard = Hittable(model.Board, model.BoardBase),
+                    DialsAndWires = Hittable(model.Dials, model.DialsBase),
+                    Explosives = new(Part(model.Charges, size: (1.08, .3, .66)), ModelOf(model.ChargesBase)),
+                    LiquidTube = Hittable(model.Tube, model.TubeBase),
+                    CircuitBoardStates = model.BoardStages,
+                    GlassStates = model.GlassStages,
+                    LiquidStates = model.LiquidStages,
+                    Wires = model.WireStages,
+                    RoomLights = [.. set.Lights],
+                    ExplosivesLightingLight = red,
+                    ExplosivesLightingAnimator = animator,
+                    ParticlesOverallSmoke = model.Smoke,
+                    ParticlesCircuitBoardSparks = model.BoardSparks,
+                    ParticlesCircuitBoardFire = model.Fire,
+                    ParticlesWiresSparksBig = model.BigSparks,
+                    ParticlesWiresSparksLil = model.SmallSparks,
+                    ParticlesPinkSmoke = model.PinkSmoke,
+                    PuzzleSabotageBombLights = [.. model.Lamps.Select(lamp => lamp.Add(new PuzzleSabotageBombLight()))],
+                    audioTapThud1 = Sound(Sfx.Bump),
+                    audioTapThud2 = Sound(Sfx.MetalClank, .6),
+                    audioTapThudLow = Sound(Sfx.Bump, pitch: .7),
+                    audioGlassCracks = [.. new[] { .85, 1.3, 1.45, 1.6, 1, .75, 1.15 }.Select(pitch => Sound(Sfx.GlassCrack, .7, pitch: pitch))],
+                    audioElecZaps = [Sound(Sfx.Zap, .6), Sound(Sfx.Spark)],
+                    audioElecLoop = Sound(Sfx.ElectricArcs, .5),
+                    audioFireLoop = Sound(Sfx.Fire),
+                    audioAlarmLoop = Sound(Sfx.Alarm, .5),
+                    audioBulbPop = Sound(Sfx.Pop),
+                }
+            )
+            .In(Briefcase_SabotageBomb)
+            .Hit(at: (0, 1.7, 0), size: (1.1, .4, .7))
+            .Starts(Locked)
+            .NoLine("the case hides it")
+            .Becomes(Normal, when: SimpleType.Briefcase_CaseBase);
+        foreach (var line in Enum.GetValues<PuzzleBriefcaseSabotageBomb.CustomEvent>()[1..])
+            bomb.NoLine(line, "the damage speaks for itself");
+
+        Enum[] keptOn =
+        [
+            Briefcase_SabotageBomb,
+            SimpleType.Briefcase_KillSwitch,
+            SimpleType.Briefcase_KillSwitchCover,
+            SimpleType.Briefcase_CaseBase,
+            SimpleType.Briefcase_CaseTop,
+            SimpleType.Briefcase_CaseLockLeft,
+            SimpleType.Briefcase_CaseLockRight,
+            SimpleType.Briefcase_RoomLever,
+            SimpleType.Briefcase_Cutscenes,
+        ];
+        Later(() => bomb.optimisationExclusions = [.. keptOn.Select(Find<SceneObject>)]);
+    }
+}

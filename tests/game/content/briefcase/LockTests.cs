@@ -1,0 +1,93 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.PuzzleType;
+
+namespace Zenmark.Tests;
+
+public class LockTests
+{
+    static readonly Enum[] PlinthAwake = [Briefcase_LockedCase, SimpleType.Briefcase_CaseTop, SimpleType.Briefcase_RotatingLockLid];
+
+    [Fact]
+    public void A_piece_stops_at_other_pieces_and_foreign_sockets_and_stays_where_it_was_left()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3);
+        p.Play(Goal.CaseCatch);
+        var puzzle = (PuzzleBriefcaseLockedCase)p.Reach(Briefcase_LockedCase);
+
+        p.Slide(puzzle, 3, 7); // the square, against a diamond
+        p.Slide(puzzle, 3, 0); // the square, into the triangle's socket
+        p.Slide(puzzle, 5, 1);
+        p.Slide(puzzle, 4, 7); // a diamond, over a free node and up to the other
+        p.CrashAndRelaunch();
+
+        Assert.Equal([1, 3, 5, 6, 8], p.Find<PuzzleBriefcaseLockedCase>().nodes.Index().Where(node => node.Item.moveable is not null).Select(node => node.Index));
+        LockSteps.SlidingLock(p);
+    }
+
+    [Fact]
+    public void A_rotating_lock_ignores_its_twins_buttons_and_opens_from_any_bolt()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
+        var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
+        Assert.False(puzzle.sceneAssetInputBegan(p.Find<PuzzleBriefcaseSecondRotatingLock>().Buttons[0], default, default));
+
+        // The first bolt goes out, all the way in and out again.
+        foreach (var (bolt, taps) in new[] { 6, 1, 2, 2, 1, 2, 1, 0 }.Index())
+            for (int tap = 0; tap < taps; tap++)
+                p.Tap(puzzle.Buttons[bolt], thenWait: .05);
+        p.Wait(7);
+
+        Assert.True(Player.Is(Briefcase_RotatingLock));
+        Assert.Equal(180, Math.Abs(Maths.TurnBetween(puzzle.LockPlate.LocalEuler.Y, puzzle.RotatingLockMiddle.LocalEuler.Y)), .1);
+    }
+
+    [Fact]
+    public void A_power_cut_on_the_panels_last_push_completes_it()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, Briefcase_RotatingLock]);
+        var panel = (PuzzleOrderedButtons)p.Reach(Briefcase_PlinthFrontPanel);
+        foreach (int button in panel.ButtonsLeft)
+            p.Tap(panel.buttons[button], thenWait: .05);
+        Assert.False(Player.Is(Briefcase_PlinthFrontPanel));
+
+        p.CrashAndRelaunch();
+
+        p.Operate(SimpleType.Briefcase_PlinthCasingLockButton);
+    }
+
+    [Fact]
+    public void The_grid_answers_the_peg_boards_seven_with_a_hint_and_keeps_it()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, SimpleType.Briefcase_PlinthCasing]);
+        p.Draw((PuzzleBriefcaseQRCode)p.Reach(Briefcase_QRCode), PuzzleBriefcaseQRCode.sevenPattern);
+        p.Until(() => p.Lines.Any(line => line.Contains("seven")));
+        p.QuitAndRelaunch();
+
+        Assert.False(Player.Is(Briefcase_QRCode));
+        Assert.True(PuzzleBriefcaseQRCode.getButtonPressed(20));
+    }
+
+    [Theory]
+    [InlineData(19, 14, 20)]
+    [InlineData(20, 13, 20)]
+    [InlineData(20, 14, 19)]
+    public void The_bomb_holds_out_until_each_part_has_had_its_blows(int board, int dials, int tube)
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, SimpleType.Briefcase_KillSwitch, SimpleType.Briefcase_CaseBase]);
+        var bomb = (PuzzleBriefcaseSabotageBomb)p.Reach(Briefcase_SabotageBomb);
+        Beat(board, dials, tube);
+        p.Tap(bomb.Explosives.Target);
+        Assert.False(Player.Is(Briefcase_SabotageBomb));
+
+        Beat(20, 14, 20);
+
+        Assert.Equal(SceneType.BriefcaseOutro, UserPrefs.GetCurrentSceneType());
+
+        void Beat(params int[] blows)
+        {
+            foreach (var (part, wanted) in new[] { bomb.CircuitBoard, bomb.DialsAndWires, bomb.LiquidTube }.Zip(blows))
+                for (int blow = part.Hits; blow < wanted; blow++)
+                    p.Tap(part.Target, thenWait: .05);
+        }
+    }
+}
