@@ -91,7 +91,14 @@ public abstract class PuzzleOrderedButtons(string orderKey, IReadOnlyList<int> o
     {
         StartRoutine(outAudioDelay());
         foreach (var (i, button) in buttons.Index())
-            Tween.MoveTo(positions[i].Raised, button.Node, 0.5f, 0, TweenEase.BounceOut, onComplete: _ => transitioning[i] = false);
+            Tween.MoveTo(
+                positions[i].Raised,
+                button.Node,
+                0.5f,
+                0,
+                TweenEase.BounceOut,
+                onComplete: _ => transitioning[i] = false
+            );
     }
 
     void Push(int button, Tween.OnComplete then) =>

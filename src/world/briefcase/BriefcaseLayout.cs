@@ -65,7 +65,7 @@ public sealed partial class BriefcaseLayout : Layout
         );
 
         // The kill switch comes last of all: on loading, it drives the case and the bomb.
-Later(PlaceBomb);
+        Later(PlaceBomb);
         Later(() => room.simpleBriefcaseKillSwitch = PlaceKillSwitch());
         Later(set.Rewind);
     }

@@ -76,18 +76,31 @@ public static class LockSteps
     {
         if (Player.Is(PuzzleType.Briefcase_QRCode))
             return;
-        foreach (var (view, scrap) in new[] { (PortalType.Briefcase_PlinthLeft, "LeftScrap"), (PortalType.Briefcase_PlinthRight, "RightScrap"), (PortalType.Briefcase_QRCode, "MiddleScrap") })
+        foreach (
+            var (view, scrap) in new[]
+            {
+                (PortalType.Briefcase_PlinthLeft, "LeftScrap"),
+                (PortalType.Briefcase_PlinthRight, "RightScrap"),
+                (PortalType.Briefcase_QRCode, "MiddleScrap"),
+            }
+        )
         {
             p.Look(view);
             p.See(p.Named(scrap));
         }
-        p.Solve<PuzzleBriefcaseQRCode>(PuzzleType.Briefcase_QRCode, grid => p.Draw(grid, PuzzleBriefcaseQRCode.solution2));
+        p.Solve<PuzzleBriefcaseQRCode>(
+            PuzzleType.Briefcase_QRCode,
+            grid => p.Draw(grid, PuzzleBriefcaseQRCode.solution2)
+        );
     }
 
     [Plays(Goal.RoboticArm)]
     static void RoboticArm(Player p)
     {
-        p.Solve<PuzzleBriefcaseRoboticArm>(PuzzleType.Briefcase_RoboticArm, _ => p.Tap(PuzzleType.Briefcase_RoboticArm));
+        p.Solve<PuzzleBriefcaseRoboticArm>(
+            PuzzleType.Briefcase_RoboticArm,
+            _ => p.Tap(PuzzleType.Briefcase_RoboticArm)
+        );
         p.Take(CollectableType.Briefcase_OverlappingCirclesKey6);
     }
 
@@ -136,7 +149,11 @@ public static class LockSteps
             {
                 int to = Array.IndexOf(nodes, neighbour);
                 int[] next = [.. places[..piece], to, .. places[(piece + 1)..]];
-                if (!places.Contains(to) && neighbour.nodeAllowsMoveableType(pieces[piece]) && seen.Add(string.Concat(next)))
+                if (
+                    !places.Contains(to)
+                    && neighbour.nodeAllowsMoveableType(pieces[piece])
+                    && seen.Add(string.Concat(next))
+                )
                     ways.Enqueue((next, [.. moves, (from, to)]));
             }
         }

@@ -34,9 +34,7 @@ public static class LoungeroomSteps
             PuzzleType.Loungeroom_CoffeeTableButtons,
             puzzle =>
             {
-                foreach (
-                    int button in puzzle.ButtonsLeft
-                )
+                foreach (int button in puzzle.ButtonsLeft)
                     p.Tap(puzzle.buttons[button]);
                 p.Until(() => p.View == PortalType.Loungeroom_TableKeyHole);
             }

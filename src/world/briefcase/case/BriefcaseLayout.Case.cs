@@ -21,12 +21,8 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Hit((0, 1.675, .43), (.58, .3, .08))
             .View(eye: (-.18, 1.72, 1.4), at: (0, 1.68, .4));
-        Simple(
-                SimpleType.Briefcase_CaseHandleCatch,
-                model.Catch
-            )
+        Simple(SimpleType.Briefcase_CaseHandleCatch, model.Catch)
             .In(byHandle)
-            
             .Grow(.025)
             .Tap()
             .Pose(Activated, move: (.06, 0, 0), seconds: .25, sound: Sfx.SlideShort);

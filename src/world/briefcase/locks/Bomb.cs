@@ -64,7 +64,16 @@ public sealed class Bomb
                 LiquidStages = Staged(b, Stages, Contents);
             }
             for (int i = 0; i < 7; i++)
-                Lamps.Add(b.Indicator(i % 3 == 0 ? GreenLamp : i % 3 == 1 ? AmberLamp : RedLamp, .011, (i - 3) * .046, -.15));
+                Lamps.Add(
+                    b.Indicator(
+                        i % 3 == 0 ? GreenLamp
+                            : i % 3 == 1 ? AmberLamp
+                            : RedLamp,
+                        .011,
+                        (i - 3) * .046,
+                        -.15
+                    )
+                );
         }
 
         using (b.Group(-.345, .29, 0))
@@ -117,8 +126,17 @@ public sealed class Bomb
         b.Screws(Brass, .25, .33, -.012);
         for (int i = 0; i < 14; i++)
         {
-            double x = (i - 6.5) * .017, bend = r.Between(-.1, .08), end = r.Between(.1, .16);
-            b.Tube(Mustard.Glowing(.25), .0018, V(x, -.16, -.012), V(x, bend, -.012), V(x + .012, bend + .015, -.012), V(x + .012, end, -.012));
+            double x = (i - 6.5) * .017,
+                bend = r.Between(-.1, .08),
+                end = r.Between(.1, .16);
+            b.Tube(
+                Mustard.Glowing(.25),
+                .0018,
+                V(x, -.16, -.012),
+                V(x, bend, -.012),
+                V(x + .012, bend + .015, -.012),
+                V(x + .012, end, -.012)
+            );
         }
     }
 
@@ -127,13 +145,23 @@ public sealed class Bomb
     {
         using var face = b.Group(z: -.014);
         for (int burn = 0; burn < stage * 2; burn++)
-            b.Patch(Soot, Paths.Star(9, .03 + stage * .012, .018 + stage * .007).Moved(.06 * Sin(burn * 140), .1 * Cos(burn * 100)));
+            b.Patch(
+                Soot,
+                Paths
+                    .Star(9, .03 + stage * .012, .018 + stage * .007)
+                    .Moved(.06 * Sin(burn * 140), .1 * Cos(burn * 100))
+            );
         for (int i = 0; i < 9; i++)
         {
             int harm = stage - i * 4 % 3;
             if (harm > 1)
                 continue;
-            using var place = b.Group((i % 3 - 1) * .08, (i / 3 - 1) * .105, pitch: harm > 0 ? 28 : 0, roll: harm > 0 ? 25 + i * 37 : 0);
+            using var place = b.Group(
+                (i % 3 - 1) * .08,
+                (i / 3 - 1) * .105,
+                pitch: harm > 0 ? 28 : 0,
+                roll: harm > 0 ? 25 + i * 37 : 0
+            );
             if (i % 2 == 0)
             {
                 b.Box(Ink, .044, .07, .016, .003).At(0, 0, -.01);
@@ -153,12 +181,23 @@ public sealed class Bomb
     {
         using var panel = b.Part("Instruments");
         b.Extrude(Petrol, Paths.Rectangle(.34, .27), .004);
-        foreach (var (x, y, radius, reading) in new[] { (0, .04, .075, -70), (-.105, -.07, .048, 30), (.105, -.07, .048, -25.0) })
+        foreach (
+            var (x, y, radius, reading) in new[]
+            {
+                (0, .04, .075, -70),
+                (-.105, -.07, .048, 30),
+                (.105, -.07, .048, -25.0),
+            }
+        )
             using (b.Group(x, y, -.004))
             {
                 b.Ring(Steel, radius * .88, radius, .022);
                 b.Ring(Cream.Glowing(.45), 0, radius * .9, .012);
-                b.Around(12, 0, i => b.Box(i is 2 or 3 ? Red : Print, radius * .07, radius * .2, .002, 0).At(0, radius * .7, -.012));
+                b.Around(
+                    12,
+                    0,
+                    i => b.Box(i is 2 or 3 ? Red : Print, radius * .07, radius * .2, .002, 0).At(0, radius * .7, -.012)
+                );
                 b.Extrude(Red, Paths.Mirrored(radius * .07, -radius * .15, .001, radius * .72), .016).Turn(z: reading);
                 b.Ball(Ink, radius * .12).At(0, 0, -.014);
             }
@@ -186,12 +225,14 @@ public sealed class Bomb
                 Splinter,
                 .0011,
                 [
-                    .. Enumerable.Range(0, 5).Select(step =>
-                    {
-                        double turn = bearing + b.Random.Between(-9, 9),
-                            x = Sin(turn) * double.Lerp(from, across, step / 4.0);
-                        return V(x, Cos(turn) * double.Lerp(from, up, step / 4.0), depth(x));
-                    }),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(step =>
+                        {
+                            double turn = bearing + b.Random.Between(-9, 9),
+                                x = Sin(turn) * double.Lerp(from, across, step / 4.0);
+                            return V(x, Cos(turn) * double.Lerp(from, up, step / 4.0), depth(x));
+                        }),
                 ]
             );
         }
@@ -205,7 +246,16 @@ public sealed class Bomb
         {
             bool snapped = stage == 2 || (stage == 1 && i == 1);
             var end = snapped ? V(side * (.06 + i * .03), -.2 + i * .03, -.09) : V(0, -.2 - i * .016, -.02);
-            b.Rod(paint, .0055, Paths.Rounded([V(side * (.26 + i * .04), -.165, -.01), V(side * (.25 + i * .04), -.23 - i * .016, -.04), V(side * .14, -.2 - i * .016, -.02), end]));
+            b.Rod(
+                paint,
+                .0055,
+                Paths.Rounded([
+                    V(side * (.26 + i * .04), -.165, -.01),
+                    V(side * (.25 + i * .04), -.23 - i * .016, -.04),
+                    V(side * .14, -.2 - i * .016, -.02),
+                    end,
+                ])
+            );
             if (snapped)
                 b.Ball(Copper, .007).At(end);
         }
@@ -227,12 +277,21 @@ public sealed class Bomb
     /// <summary>The tube cracks and drains, and its liquid spreads over the cradle.</summary>
     static void Contents(Builder b, int stage)
     {
-        const double Radius = .058, Axis = -.065;
+        const double Radius = .058,
+            Axis = -.065;
         b.Disc(Glass.Clear(.22), Radius, .25, 0).At(0, -.125, Axis);
         b.Disc(Liquid, Radius - .007, .235 - stage * .066).At(0, -.125, Axis);
-        Cracks(b, stage * 4, from: 0, across: Radius * .9, up: .115, x => Axis - Math.Sqrt(Radius * Radius - x * x) - .002);
+        Cracks(
+            b,
+            stage * 4,
+            from: 0,
+            across: Radius * .9,
+            up: .115,
+            x => Axis - Math.Sqrt(Radius * Radius - x * x) - .002
+        );
         for (int drop = 0; drop < stage * 4; drop++)
-            b.Egg(Liquid, b.Random.Between(.015, .04), b.Random.Between(.03, .08), .008).At(b.Random.Pick(-1, 1) * b.Random.Between(.06, .105), b.Random.Between(-.16, .04), -.011);
+            b.Egg(Liquid, b.Random.Between(.015, .04), b.Random.Between(.03, .08), .008)
+                .At(b.Random.Pick(-1, 1) * b.Random.Between(.06, .105), b.Random.Between(-.16, .04), -.011);
     }
 
     static Particles Flames(Builder b)

@@ -7,7 +7,7 @@ public sealed partial class BriefcaseLayout
 {
     Node secondLockMount = null!;
 
-[AlsoBuilds]
+    [AlsoBuilds]
     void PlaceLocks()
     {
         PlaceSlidingLock();
@@ -71,17 +71,36 @@ public sealed partial class BriefcaseLayout
 
     void PlaceRotatingLocks()
     {
-        var first = Mounted(set.Plinth.CasingFront, b => new BoltLock(b, PuzzleBriefcaseRotatingLock.Teeth, RubyRed.Glowing(.25)), y: 1, pitch: -90);
-        Wire(PuzzleType.Briefcase_RotatingLock, first, new PuzzleBriefcaseRotatingLock { audioReveal = Sound(Sfx.Reveal) })
+        var first = Mounted(
+            set.Plinth.CasingFront,
+            b => new BoltLock(b, PuzzleBriefcaseRotatingLock.Teeth, RubyRed.Glowing(.25)),
+            y: 1,
+            pitch: -90
+        );
+        Wire(
+                PuzzleType.Briefcase_RotatingLock,
+                first,
+                new PuzzleBriefcaseRotatingLock { audioReveal = Sound(Sfx.Reveal) }
+            )
             .In(Briefcase_RotatingLock)
             .Starts(Locked)
             .NoLine("its lid speaks for it")
             .Becomes(Normal, when: lockLid);
 
-        secondLockMount ??= new Node("SecondLock", Root) { LocalPosition = Metres(-3.75, -.2, -.45), LocalEuler = V(90, -90, 0) };
-        var second = Mounted(secondLockMount, b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)), pitch: -90);
-var centre = secondLockMount.Position / UnitsPerMetre;
-        var bySecond = CloseUp(Briefcase_SecondRotatingLock, second.Ring).In(Briefcase_RightGround).View(eye: centre + V(.3, 1.35, 0), at: centre + V(-.04, 0, 0));
+        secondLockMount ??= new Node("SecondLock", Root)
+        {
+            LocalPosition = Metres(-3.75, -.2, -.45),
+            LocalEuler = V(90, -90, 0),
+        };
+        var second = Mounted(
+            secondLockMount,
+            b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)),
+            pitch: -90
+        );
+        var centre = secondLockMount.Position / UnitsPerMetre;
+        var bySecond = CloseUp(Briefcase_SecondRotatingLock, second.Ring)
+            .In(Briefcase_RightGround)
+            .View(eye: centre + V(.3, 1.35, 0), at: centre + V(-.04, 0, 0));
         Wire(PuzzleType.Briefcase_SecondRotatingLock, second, new PuzzleBriefcaseSecondRotatingLock()).In(bySecond);
 
         T Wire<T>(PuzzleType identity, BoltLock model, T puzzle)
@@ -98,7 +117,15 @@ var centre = secondLockMount.Position / UnitsPerMetre;
     {
         var buttons = new Node[PuzzleBriefcasePlinthFrontPanel.correctOrder.Count];
         var shutter = Mounted(set.Plinth.CasingFront, b => DoodleButtons(b, buttons), y: .5);
-        Simple[] simples = [.. buttons.Select((button, i) => Simple(SimpleType.Briefcase_PlinthFrontButton1 + i, button).NoInput().Pose(Normal, move: (0, 0, -.034), seconds: 0))];
+        Simple[] simples =
+        [
+            .. buttons.Select(
+                (button, i) =>
+                    Simple(SimpleType.Briefcase_PlinthFrontButton1 + i, button)
+                        .NoInput()
+                        .Pose(Normal, move: (0, 0, -.034), seconds: 0)
+            ),
+        ];
         Xyz rolledUp = (1, .06, 1);
         Puzzle(
                 PuzzleType.Briefcase_PlinthFrontPanel,
@@ -143,13 +170,18 @@ var centre = secondLockMount.Position / UnitsPerMetre;
 
     void PlaceLampGrid()
     {
-        const double X = -.36, Y = .86;
+        const double X = -.36,
+            Y = .86;
         var grid = Mounted(set.Plinth.CoreFront, b => new LampGrid(b), X, Y);
         Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.38, 1.04);
         Scrap(set.Plinth.LeverCoverFace, PuzzleBriefcaseQRCode.ShapeGroup.Middle, 0, .05);
         Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.41, 1.06);
 
-        var byGrid = CloseUp(Briefcase_QRCode, grid.Plate).In(plinth).After(casing).ReadyAfter(Open, 5).View(eye: (.1, 1.05, 2.55), at: (-.03, Y + .04, .6));
+        var byGrid = CloseUp(Briefcase_QRCode, grid.Plate)
+            .In(plinth)
+            .After(casing)
+            .ReadyAfter(Open, 5)
+            .View(eye: (.1, 1.05, 2.55), at: (-.03, Y + .04, .6));
         Puzzle(
                 PuzzleType.Briefcase_QRCode,
                 grid.Plate,
@@ -186,7 +218,10 @@ var centre = secondLockMount.Position / UnitsPerMetre;
             .Pose(Locked, turn: parked, seconds: 0)
             .Pose(Normal, turn: parked.Value - V(0, 0, 8), seconds: 0)
             .Pose(Completed, seconds: 1.4, ease: TweenEaseType.BackOut, sound: Sfx.Servo);
-        Item(CollectableType.Briefcase_OverlappingCirclesKey6, Builder.Model("CirclePiece", model.Claw, b => b.Ring(Brass, .03, .06, .012)))
+        Item(
+                CollectableType.Briefcase_OverlappingCirclesKey6,
+                Builder.Model("CirclePiece", model.Claw, b => b.Ring(Brass, .03, .06, .012))
+            )
             .In(Briefcase_FrickenLaser)
             .After(arm)
             .Grow(.02)
@@ -198,10 +233,15 @@ var centre = secondLockMount.Position / UnitsPerMetre;
     {
         var model = Mounted(set.Case.Explosives, b => new Bomb(b));
         var glare = Root.Child("BombLight");
-        var red = Mounted(glare, b => b.Spot(Hex(0xff2a1a), 1, 9, V(.9, 3.4, .5), V(0, 1.5, 0), 62, .35, shadow: true)!);
+        var red = Mounted(
+            glare,
+            b => b.Spot(Hex(0xff2a1a), 1, 9, V(.9, 3.4, .5), V(0, 1.5, 0), 62, .35, shadow: true)!
+        );
         Mounted(glare, b => b.Spot(Lamplight, 2.6, 4, V(-.5, 2.8, 1), V(0, 1.7, 0), 30));
         var animator = glare.Add(new Animator());
-        animator.Add(PuzzleBriefcaseSabotageBomb.LightingState, 1.2f, loops: true).Value(power => red.Intensity = power, (0, 7), (.5f, 20), (1.2f, 7));
+        animator
+            .Add(PuzzleBriefcaseSabotageBomb.LightingState, 1.2f, loops: true)
+            .Value(power => red.Intensity = power, (0, 7), (.5f, 20), (1.2f, 7));
 
         BombPart Hittable(Node part, Node flashing) => new(Part(part), ModelOf(flashing));
         var bomb = Puzzle(
@@ -230,7 +270,12 @@ var centre = secondLockMount.Position / UnitsPerMetre;
                     audioTapThud1 = Sound(Sfx.Bump),
                     audioTapThud2 = Sound(Sfx.MetalClank, .6),
                     audioTapThudLow = Sound(Sfx.Bump, pitch: .7),
-                    audioGlassCracks = [.. new[] { .85, 1.3, 1.45, 1.6, 1, .75, 1.15 }.Select(pitch => Sound(Sfx.GlassCrack, .7, pitch: pitch))],
+                    audioGlassCracks =
+                    [
+                        .. new[] { .85, 1.3, 1.45, 1.6, 1, .75, 1.15 }.Select(pitch =>
+                            Sound(Sfx.GlassCrack, .7, pitch: pitch)
+                        ),
+                    ],
                     audioElecZaps = [Sound(Sfx.Zap, .6), Sound(Sfx.Spark)],
                     audioElecLoop = Sound(Sfx.ElectricArcs, .5),
                     audioFireLoop = Sound(Sfx.Fire),

@@ -30,7 +30,13 @@ public sealed class LampGrid
             using (b.Part($"{group}", z: -.058))
             {
                 Overlays[group] = b.Node;
-                var ink = new Material { Colour = Hex(0xff70b0), Glow = 1.2f, Unlit = true, Blending = Blending.Alpha };
+                var ink = new Material
+                {
+                    Colour = Hex(0xff70b0),
+                    Glow = 1.2f,
+                    Unlit = true,
+                    Blending = Blending.Alpha,
+                };
                 b.Rod(Hex(0xffffff), .008, OutlineOf(group).Scaled(Pitch).Closed()).Wearing(ink).NoShadow();
             }
     }
@@ -46,12 +52,15 @@ public sealed class LampGrid
         foreach (int cell in CellsOf(group))
             b.Extrude(solution2[cell] == '#' ? Lit : Unlit * .6, Paths.Rectangle(.7, .7, .08), .07).At(CellAt(cell));
         foreach (int end in Props.Sides)
-            b.Box(Mustard * .8, .9, .4, .03, 0).Turn(z: end * 12).At(CellAt(end < 0 ? CellsOf(group).Last() : CellsOf(group).First()) + V(0, end * .65, -.09));
+            b.Box(Mustard * .8, .9, .4, .03, 0)
+                .Turn(z: end * 12)
+                .At(CellAt(end < 0 ? CellsOf(group).Last() : CellsOf(group).First()) + V(0, end * .65, -.09));
     }
 
     static Vector3 CellAt(int index) => V(index % Side - 2, 2 - index / Side, 0);
 
-    static IEnumerable<int> CellsOf(ShapeGroup group) => Enumerable.Range(0, Side * Side).Where(cell => getShapeType(cell) == group);
+    static IEnumerable<int> CellsOf(ShapeGroup group) =>
+        Enumerable.Range(0, Side * Side).Where(cell => getShapeType(cell) == group);
 
     /// <summary>In cells from the grid's middle: down the right ends of the rows and up the left.</summary>
     static Vector3[] OutlineOf(ShapeGroup group)
@@ -60,9 +69,18 @@ public sealed class LampGrid
         Vector3[] corners =
         [
             .. rows.SelectMany(row => new[] { row.Last() + V(.5, .5, 0), row.Last() + V(.5, -.5, 0) })
-                .Concat(Enumerable.Reverse(rows).SelectMany(row => new[] { row.First() + V(-.5, -.5, 0), row.First() + V(-.5, .5, 0) }))
+                .Concat(
+                    Enumerable
+                        .Reverse(rows)
+                        .SelectMany(row => new[] { row.First() + V(-.5, -.5, 0), row.First() + V(-.5, .5, 0) })
+                )
                 .Distinct(),
         ];
-        return [.. corners.Where((_, i) => corners[(i + 1) % corners.Length].X != corners[(i + corners.Length - 1) % corners.Length].X)];
+        return
+        [
+            .. corners.Where(
+                (_, i) => corners[(i + 1) % corners.Length].X != corners[(i + corners.Length - 1) % corners.Length].X
+            ),
+        ];
     }
 }

@@ -5,7 +5,8 @@ namespace Zenmark.World;
 /// <summary>The arm on the plinth's right face. A quarter turn stands its lens in the big laser's path and draws its claw out of a pocket.</summary>
 public sealed class RoboticArm
 {
-    const double Reach = .3, Scale = .75;
+    const double Reach = .3,
+        Scale = .75;
 
     /// <summary>Where the lens stands once the arm has swung, on the face's mount.</summary>
     public static readonly Vector3 LensAt = V(.05, .55, -.07);
@@ -42,11 +43,16 @@ public sealed class RoboticArm
         }
 
         b.Disc(Gunmetal, .02, .07).Turn(-90).At(0, 0, .085);
-using var wrist = b.Group(roll: 180);
-b.Rod(Steel, .012, V(0, 0, 0), V(.135, 0, 0));
+        using var wrist = b.Group(roll: 180);
+        b.Rod(Steel, .012, V(0, 0, 0), V(.135, 0, 0));
         b.Ball(Gunmetal, .022).At(.13, 0, 0);
         foreach (int side in Props.Sides)
-            b.Taper(Brass, .012, .006, Paths.Rounded([V(.13, 0, 0), V(.16, side * .075, 0), V(.24, side * .08, 0), V(.27, side * .045, 0)]));
+            b.Taper(
+                Brass,
+                .012,
+                .006,
+                Paths.Rounded([V(.13, 0, 0), V(.16, side * .075, 0), V(.24, side * .08, 0), V(.27, side * .045, 0)])
+            );
         Claw = b.Mark(.22, name: "Claw");
     }
 }

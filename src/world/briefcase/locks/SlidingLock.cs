@@ -43,7 +43,13 @@ public sealed class SlidingLock
         foreach (var (column, row, type, start) in Places)
             Nodes.Add(
                 b.Mark(column * Pitch, 0, row * Pitch, name: "Node")
-                    .Add(new LockedCaseNode { nodeType = type, startMoveable = start == MoveableType.None ? null : Piece(b, start) })
+                    .Add(
+                        new LockedCaseNode
+                        {
+                            nodeType = type,
+                            startMoveable = start == MoveableType.None ? null : Piece(b, start),
+                        }
+                    )
             );
         foreach (var (node, (column, row, _, _)) in Nodes.Zip(Places))
         {
@@ -72,13 +78,20 @@ public sealed class SlidingLock
         {
             b.Patch(paint, Paths.Rectangle(4 * Pitch + width, width, width * .45));
             foreach (var (column, row, _, _) in Places.Where(place => place.Row != 0))
-                b.Extrude(paint, Paths.Rectangle(width, Pitch + width, width * .45), paint == Print ? .001 : .0005).At(column * Pitch, row * Pitch / 2, 0);
+                b.Extrude(paint, Paths.Rectangle(width, Pitch + width, width * .45), paint == Print ? .001 : .0005)
+                    .At(column * Pitch, row * Pitch / 2, 0);
         }
         foreach (var (column, row, type, _) in Places.Where(place => place.Type != NodeType.Normal))
         {
             var outline = OutlineOf(Enum.Parse<MoveableType>($"{type}"));
             b.Extrude(Print, outline.Scaled(1.08), .002).At(column * Pitch, row * Pitch, 0);
-            var rim = b.Extrude(type == NodeType.Square ? Mustard.Glowing(.9) : Cream * .7, outline.Scaled(1.28), .004, .001, outline.Scaled(1.08))
+            var rim = b.Extrude(
+                    type == NodeType.Square ? Mustard.Glowing(.9) : Cream * .7,
+                    outline.Scaled(1.28),
+                    .004,
+                    .001,
+                    outline.Scaled(1.08)
+                )
                 .At(column * Pitch, row * Pitch, 0);
             if (type == NodeType.Square)
                 rim.Slot(2);
@@ -86,7 +99,8 @@ public sealed class SlidingLock
         b.Sign(Cream * .55, Sign.Keyhole, .04, 1.5 * Pitch, -Pitch);
     }
 
-    LockedCaseNode? At(int column, int row) => Nodes.ElementAtOrDefault(Array.FindIndex(Places, place => (place.Column, place.Row) == (column, row)));
+    LockedCaseNode? At(int column, int row) =>
+        Nodes.ElementAtOrDefault(Array.FindIndex(Places, place => (place.Column, place.Row) == (column, row)));
 
     /// <summary>The square's inlay is slot 1.</summary>
     LockedCaseMoveable Piece(Builder b, MoveableType type)
@@ -94,7 +108,14 @@ public sealed class SlidingLock
         using var part = b.Part($"{type}");
         using var facing = b.Group(pitch: 90);
         b.Extrude(Brass, OutlineOf(type), .013, .003);
-        var inlay = b.Extrude(type == MoveableType.Square ? Mustard.Glowing(.9) : type == MoveableType.Diamond ? RubyRed : Cream, OutlineOf(type).Scaled(.62), .016, .002);
+        var inlay = b.Extrude(
+            type == MoveableType.Square ? Mustard.Glowing(.9)
+                : type == MoveableType.Diamond ? RubyRed
+                : Cream,
+            OutlineOf(type).Scaled(.62),
+            .016,
+            .002
+        );
         if (type == MoveableType.Square)
             inlay.Slot(1);
         Pieces.Add(b.Node.Add(new LockedCaseMoveable { moveableType = type }));

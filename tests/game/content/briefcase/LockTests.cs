@@ -5,7 +5,12 @@ namespace Zenmark.Tests;
 
 public class LockTests
 {
-    static readonly Enum[] PlinthAwake = [Briefcase_LockedCase, SimpleType.Briefcase_CaseTop, SimpleType.Briefcase_RotatingLockLid];
+    static readonly Enum[] PlinthAwake =
+    [
+        Briefcase_LockedCase,
+        SimpleType.Briefcase_CaseTop,
+        SimpleType.Briefcase_RotatingLockLid,
+    ];
 
     [Fact]
     public void A_piece_stops_at_other_pieces_and_foreign_sockets_and_stays_where_it_was_left()
@@ -20,7 +25,13 @@ public class LockTests
         p.Slide(puzzle, 4, 7); // a diamond, over a free node and up to the other
         p.CrashAndRelaunch();
 
-        Assert.Equal([1, 3, 5, 6, 8], p.Find<PuzzleBriefcaseLockedCase>().nodes.Index().Where(node => node.Item.moveable is not null).Select(node => node.Index));
+        Assert.Equal(
+            [1, 3, 5, 6, 8],
+            p.Find<PuzzleBriefcaseLockedCase>()
+                .nodes.Index()
+                .Where(node => node.Item.moveable is not null)
+                .Select(node => node.Index)
+        );
         LockSteps.SlidingLock(p);
     }
 
@@ -29,7 +40,9 @@ public class LockTests
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
-        Assert.False(puzzle.sceneAssetInputBegan(p.Find<PuzzleBriefcaseSecondRotatingLock>().Buttons[0], default, default));
+        Assert.False(
+            puzzle.sceneAssetInputBegan(p.Find<PuzzleBriefcaseSecondRotatingLock>().Buttons[0], default, default)
+        );
 
         // The first bolt goes out, all the way in and out again.
         foreach (var (bolt, taps) in new[] { 6, 1, 2, 2, 1, 2, 1, 0 }.Index())
@@ -38,7 +51,11 @@ public class LockTests
         p.Wait(7);
 
         Assert.True(Player.Is(Briefcase_RotatingLock));
-        Assert.Equal(180, Math.Abs(Maths.TurnBetween(puzzle.LockPlate.LocalEuler.Y, puzzle.RotatingLockMiddle.LocalEuler.Y)), .1);
+        Assert.Equal(
+            180,
+            Math.Abs(Maths.TurnBetween(puzzle.LockPlate.LocalEuler.Y, puzzle.RotatingLockMiddle.LocalEuler.Y)),
+            .1
+        );
     }
 
     [Fact]
@@ -58,7 +75,11 @@ public class LockTests
     [Fact]
     public void The_grid_answers_the_peg_boards_seven_with_a_hint_and_keeps_it()
     {
-        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, SimpleType.Briefcase_PlinthCasing]);
+        using var p = TestGame.At(
+            SceneType.Briefcase,
+            chapter: 3,
+            done: [.. PlinthAwake, SimpleType.Briefcase_PlinthCasing]
+        );
         p.Draw((PuzzleBriefcaseQRCode)p.Reach(Briefcase_QRCode), PuzzleBriefcaseQRCode.sevenPattern);
         p.Until(() => p.Lines.Any(line => line.Contains("seven")));
         p.QuitAndRelaunch();
@@ -73,7 +94,11 @@ public class LockTests
     [InlineData(20, 14, 19)]
     public void The_bomb_holds_out_until_each_part_has_had_its_blows(int board, int dials, int tube)
     {
-        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, SimpleType.Briefcase_KillSwitch, SimpleType.Briefcase_CaseBase]);
+        using var p = TestGame.At(
+            SceneType.Briefcase,
+            chapter: 3,
+            done: [.. PlinthAwake, SimpleType.Briefcase_KillSwitch, SimpleType.Briefcase_CaseBase]
+        );
         var bomb = (PuzzleBriefcaseSabotageBomb)p.Reach(Briefcase_SabotageBomb);
         Beat(board, dials, tube);
         p.Tap(bomb.Explosives.Target);

@@ -40,12 +40,21 @@ public sealed class LockedCaseMoveable : BehaviourBase
         if (state == MoveableState.SnapToNode)
             (Node.LocalPosition, moveableState) = (to.Node.LocalPosition, MoveableState.Normal);
         else if (state == MoveableState.MovingToNode)
-            moveableTween = Tween.MoveTo(to.Node.LocalPosition, Node, MOVE_DURATION, 0, TweenEase.ExpoOut, onComplete: _ => moveableState = MoveableState.Normal);
+            moveableTween = Tween.MoveTo(
+                to.Node.LocalPosition,
+                Node,
+                MOVE_DURATION,
+                0,
+                TweenEase.ExpoOut,
+                onComplete: _ => moveableState = MoveableState.Normal
+            );
     }
 
     public float DistanceTo(LockedCaseNode other) => Vector3.Distance(Node.LocalPosition, other.Node.LocalPosition);
 
     /// <summary>The nearest that is open to the piece, of nodes that include its own.</summary>
     public LockedCaseNode GetClosestNodeInArray(List<LockedCaseNode> nodes) =>
-        nodes.Where(other => LockedCaseNode.NodeAvailableToMoveable(other, this) == LockedCaseNode.PathAccess.Open).MinBy(DistanceTo)!;
+        nodes
+            .Where(other => LockedCaseNode.NodeAvailableToMoveable(other, this) == LockedCaseNode.PathAccess.Open)
+            .MinBy(DistanceTo)!;
 }

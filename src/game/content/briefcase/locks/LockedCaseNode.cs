@@ -47,10 +47,14 @@ public sealed class LockedCaseNode : BehaviourBase
 
     public bool nodeAllowsMoveableType(LockedCaseMoveable piece) =>
         (nodeType, piece.moveableType)
-            is (NodeType.Normal, _)
-                or (NodeType.Square, LockedCaseMoveable.MoveableType.Square)
-                or (NodeType.Circle, LockedCaseMoveable.MoveableType.Circle)
-                or (NodeType.Triangle, LockedCaseMoveable.MoveableType.Triangle);
+            is
+                (NodeType.Normal, _)
+                or
+                (NodeType.Square, LockedCaseMoveable.MoveableType.Square)
+                or
+                (NodeType.Circle, LockedCaseMoveable.MoveableType.Circle)
+                or
+                (NodeType.Triangle, LockedCaseMoveable.MoveableType.Triangle);
 
     public LockedCaseNode? Neighbour(NodeDirection direction) =>
         direction switch

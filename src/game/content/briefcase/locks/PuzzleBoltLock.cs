@@ -3,7 +3,12 @@ using static Zenmark.Game.PuzzleBoltLock.BoltState;
 namespace Zenmark.Game;
 
 /// <summary>A turning ring of eight bolts, which opens when they fit the teeth of its middle piece in any rotation.</summary>
-public abstract class PuzzleBoltLock(string keyPrefix, float ROT_LOCK, float ROT_MIDDLE, PuzzleBoltLock.BoltState[] pattern) : Puzzle
+public abstract class PuzzleBoltLock(
+    string keyPrefix,
+    float ROT_LOCK,
+    float ROT_MIDDLE,
+    PuzzleBoltLock.BoltState[] pattern
+) : Puzzle
 {
     public enum BoltState
     {
@@ -100,7 +105,10 @@ public abstract class PuzzleBoltLock(string keyPrefix, float ROT_LOCK, float ROT
     int getCorrectConfigStartIndex() =>
         Enumerable
             .Range(0, Bolts.Length)
-            .FirstOrDefault(start => pattern.Index().All(tooth => getBoltState((start + tooth.Index) % Bolts.Length) == tooth.Item), -1);
+            .FirstOrDefault(
+                start => pattern.Index().All(tooth => getBoltState((start + tooth.Index) % Bolts.Length) == tooth.Item),
+                -1
+            );
 
     void boltButtonAction(int bolt)
     {
@@ -110,12 +118,22 @@ public abstract class PuzzleBoltLock(string keyPrefix, float ROT_LOCK, float ROT
         setBoltState(bolt, position + (boltMovingIn[bolt] ? -1 : 1));
 
         Tween.RemoveTweens(Bolts[bolt]);
-        Tween.MoveTo(getBoltPosition(bolt), Bolts[bolt], 0.3f, 0, TweenEase.StrongIn, onComplete: _ => AudioManager.playSFX(audioBolt, oneShot: true));
+        Tween.MoveTo(
+            getBoltPosition(bolt),
+            Bolts[bolt],
+            0.3f,
+            0,
+            TweenEase.StrongIn,
+            onComplete: _ => AudioManager.playSFX(audioBolt, oneShot: true)
+        );
         currentlyCorrectConfig = getCorrectConfigStartIndex() >= 0;
     }
 
     Vector3 MeshedAngles() =>
-        RotatingLockMiddle.LocalEuler with { Y = 360f / Bolts.Length * getCorrectConfigStartIndex() + LockPlate.LocalEuler.Y };
+        RotatingLockMiddle.LocalEuler with
+        {
+            Y = 360f / Bolts.Length * getCorrectConfigStartIndex() + LockPlate.LocalEuler.Y,
+        };
 
     IEnumerator<Wait> completedSequence()
     {
@@ -130,7 +148,15 @@ public abstract class PuzzleBoltLock(string keyPrefix, float ROT_LOCK, float ROT
             0.2f,
             TweenEase.SineOut,
             onStart: _ => AudioManager.playSFX(audioCompletion, oneShot: true),
-            onComplete: middle => Tween.MoveBy(Vector3.UnitY * MiddleRise, middle, 0.35f, 0, TweenEase.StrongIn, onComplete: _ => TurnTogether())
+            onComplete: middle =>
+                Tween.MoveBy(
+                    Vector3.UnitY * MiddleRise,
+                    middle,
+                    0.35f,
+                    0,
+                    TweenEase.StrongIn,
+                    onComplete: _ => TurnTogether()
+                )
         );
         yield return StartRoutine(WatchOpening());
         CurrentScene.exitCurrentCloseUp(false);

@@ -57,11 +57,15 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
 
     bool InPlay => state == State.Normal && !completedQueued;
 
-    bool KeyIsHome => nodes.First(node => node.nodeType == NodeType.Square).moveable is { moveableType: MoveableType.Square };
+    bool KeyIsHome =>
+        nodes.First(node => node.nodeType == NodeType.Square).moveable is { moveableType: MoveableType.Square };
 
     public override void Init()
     {
-        (caseHandlePlate_initPos, lockPuzzlePlate_initRot) = (caseHandlePlate.LocalPosition, lockPuzzlePlate.LocalEuler);
+        (caseHandlePlate_initPos, lockPuzzlePlate_initRot) = (
+            caseHandlePlate.LocalPosition,
+            lockPuzzlePlate.LocalEuler
+        );
         bool firstRun = !UserPrefs.GetBool(FirstRunKey);
         UserPrefs.SetBool(FirstRunKey, true);
         foreach (var node in nodes)
@@ -126,7 +130,8 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
 
         Vector3 place = Vector3.Lerp(piece.Node.LocalPosition, targetLocalPos, Math.Min(Clock.Delta * FollowRate, 1)),
             track = piece.node.Node.LocalPosition;
-        piece.Node.LocalPosition = dragDimension == MovementDimension.Vertical ? place with { X = track.X } : place with { Z = track.Z };
+        piece.Node.LocalPosition =
+            dragDimension == MovementDimension.Vertical ? place with { X = track.X } : place with { Z = track.Z };
     }
 
     static NodeDirection DirectionOf(Vector2 way) =>
@@ -176,7 +181,9 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
             return;
 
         StopRoutine(checkRoutine);
-        dragDimension = direction is NodeDirection.Up or NodeDirection.Down ? MovementDimension.Vertical : MovementDimension.Horizontal;
+        dragDimension = direction is NodeDirection.Up or NodeDirection.Down
+            ? MovementDimension.Vertical
+            : MovementDimension.Horizontal;
         pathAccess = access;
         piece.updateState(MoveableState.Dragging, piece.node);
     }
@@ -190,7 +197,12 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
         if (pathAccess == PathAccess.Blocked)
             offset = Math.Clamp(offset / BlockedDrag, -1, 1) * BlockedGive;
 
-        float[] stops = [.. piece.node.GetConnectedNodes(dragDimension, piece).Select(node => Vector3.Dot(node.Node.LocalPosition - startPos, axis))];
+        float[] stops =
+        [
+            .. piece
+                .node.GetConnectedNodes(dragDimension, piece)
+                .Select(node => Vector3.Dot(node.Node.LocalPosition - startPos, axis)),
+        ];
         return startPos + axis * Math.Clamp(offset, stops.Min(), stops.Max());
     }
 
@@ -198,7 +210,10 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
     {
         if (InPlay && touchingMoveable is { moveableState: MoveableState.Dragging } piece)
         {
-            piece.updateState(MoveableState.MovingToNode, piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece)));
+            piece.updateState(
+                MoveableState.MovingToNode,
+                piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece))
+            );
             checkRoutine = StartRoutine(checkCompletion());
         }
         (touchingMoveable, dragDimension, pathAccess) = (null, MovementDimension.None, PathAccess.None);
@@ -224,14 +239,35 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
     void Unfold()
     {
         lockPuzzlePlate.On = CurrentScene.transitionScene = true;
-        Tween.MoveTo(caseHandlePlate_initPos + handlePlateTravel, caseHandlePlate, 1, 0.3f, TweenEase.SineIn, onStart: _ => portalCaseFront.doPortalActionCloseUp(true, true, false));
-        Tween.RotateTo(lockPuzzlePlate_initRot, lockPuzzlePlate, 1.5f, 1.2f, TweenEase.SineOut, onComplete: _ => CurrentScene.transitionScene = false);
+        Tween.MoveTo(
+            caseHandlePlate_initPos + handlePlateTravel,
+            caseHandlePlate,
+            1,
+            0.3f,
+            TweenEase.SineIn,
+            onStart: _ => portalCaseFront.doPortalActionCloseUp(true, true, false)
+        );
+        Tween.RotateTo(
+            lockPuzzlePlate_initRot,
+            lockPuzzlePlate,
+            1.5f,
+            1.2f,
+            TweenEase.SineOut,
+            onComplete: _ => CurrentScene.transitionScene = false
+        );
     }
 
     void FoldAway(LockedCaseMoveable key)
     {
         lockPuzzlePlate.On = true;
-        Tween.RotateTo(lockPuzzlePlate_initRot + Folded, lockPuzzlePlate, 1, 3, TweenEase.SineIn, onComplete: plate => plate.On = false);
+        Tween.RotateTo(
+            lockPuzzlePlate_initRot + Folded,
+            lockPuzzlePlate,
+            1,
+            3,
+            TweenEase.SineIn,
+            onComplete: plate => plate.On = false
+        );
         Tween.MoveTo(caseHandlePlate_initPos, caseHandlePlate, 1, 4, TweenEase.SineOut);
         Tween.MoveTo(key.node.Node.LocalPosition + KeyRise, key.Node, 1, 0.2f, TweenEase.SineOut);
     }

@@ -1,7 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>The six buttons on the front of the plinth's casing.</summary>
-public sealed class PuzzleBriefcasePlinthFrontPanel() : PuzzleOrderedButtons("PlinthFrontPanel_buttonOrder", correctOrder, 0.2f)
+public sealed class PuzzleBriefcasePlinthFrontPanel()
+    : PuzzleOrderedButtons("PlinthFrontPanel_buttonOrder", correctOrder, 0.2f)
 {
     public static readonly IReadOnlyList<int> correctOrder = [0, 3, 5, 2, 1, 4];
 

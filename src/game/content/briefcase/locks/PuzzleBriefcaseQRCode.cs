@@ -40,7 +40,8 @@ public sealed class PuzzleBriefcaseQRCode : Puzzle
 
     public static bool getButtonPressed(int index) => UserPrefs.GetBool(KeyOf(index));
 
-    public static ShapeGroup getShapeType(int index) => (ShapeGroup)("LMR".IndexOf(Shapes.ElementAtOrDefault(index)) + 1);
+    public static ShapeGroup getShapeType(int index) =>
+        (ShapeGroup)("LMR".IndexOf(Shapes.ElementAtOrDefault(index)) + 1);
 
     public override void Init()
     {
@@ -115,7 +116,13 @@ public sealed class PuzzleBriefcaseQRCode : Puzzle
             _ => shapeRight,
         };
         setAlpha(shape, MAX_ALPHA);
-        Tween.Create(shape.Node, 2.5f, 0, TweenEase.StrongIn, (_, progress) => setAlpha(shape, 1 - Maths.Progress(ShapeHolds, 1, progress)));
+        Tween.Create(
+            shape.Node,
+            2.5f,
+            0,
+            TweenEase.StrongIn,
+            (_, progress) => setAlpha(shape, 1 - Maths.Progress(ShapeHolds, 1, progress))
+        );
     }
 
     IEnumerator<Wait> delayHintText(CustomEvent hint)

@@ -69,7 +69,8 @@ public sealed class PuzzleBriefcaseSabotageBomb : Puzzle
     bool flickering,
         playingAlarm;
 
-    public bool IsWrecked => CircuitBoard.Damage >= 0.65f && DialsAndWires.Damage >= 0.45f && LiquidTube.Damage >= 0.65f;
+    public bool IsWrecked =>
+        CircuitBoard.Damage >= 0.65f && DialsAndWires.Damage >= 0.45f && LiquidTube.Damage >= 0.65f;
 
     public static bool passedHeroMoment() =>
         AudioManager.Instance.musicOneOff?.audioSource is { } music && music.Time > music.Seconds * 0.65f;

@@ -40,7 +40,14 @@ public sealed class PuzzleSabotageBombLight : BehaviourBase
         Dice.Range(float.Lerp(wrecked.Low, whole.Low, Health), float.Lerp(wrecked.High, whole.High, Health));
 
     void Fade(float from, float to, float seconds, float delay, Tween.OnComplete? then) =>
-        Tween.Create(Node, seconds, delay, TweenEase.SineInOut, (_, progress) => refreshLED(float.Lerp(from, to, progress)), then);
+        Tween.Create(
+            Node,
+            seconds,
+            delay,
+            TweenEase.SineInOut,
+            (_, progress) => refreshLED(float.Lerp(from, to, progress)),
+            then
+        );
 
     void refreshLED(float percent) => rend.Material.Colour = initColour * (currentPercent = percent);
 }

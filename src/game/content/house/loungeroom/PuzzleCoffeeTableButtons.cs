@@ -1,7 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>The coffee table's four buttons, which bare its key hole. Each goes in along its parent's y.</summary>
-public sealed class PuzzleCoffeeTableButtons() : PuzzleOrderedButtons("PuzzleCoffeeTableButtons_buttonOrder", correctOrder, 0.25f)
+public sealed class PuzzleCoffeeTableButtons()
+    : PuzzleOrderedButtons("PuzzleCoffeeTableButtons_buttonOrder", correctOrder, 0.25f)
 {
     const float Travel = 0.05f;
 
