@@ -202,8 +202,8 @@ public sealed partial class Player : IDisposable
     }
 
     static bool TakesInput =>
-        LiveScene
-            is { AcceptsInput: true, CutsceneIsPlaying: false, pauseButtonState: SceneBase.PauseButtonState.Active }
+        LiveScene is { AcceptsInput: true, CutsceneIsPlaying: false } scene
+        && (scene.pauseButtonState == SceneBase.PauseButtonState.Active || scene is SceneTelescope { CanGoBack: true })
         && !App.VideoIsPlaying;
 
     void Start(PreferenceStore save, IDataFolder? files)

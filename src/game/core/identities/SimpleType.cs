@@ -113,6 +113,10 @@ public enum SimpleType
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
     Observatory_TelescopeMiddle = 2700,
+    Observatory_Lens = 2701,
+    Observatory_Orrery = 2702,
+    Observatory_Rainbow = 2703,
+    Observatory_Sketch = 2704,
 
     // Pond: 2800 to 2899
     Pond_GarageSwitch = 273,
