@@ -17,7 +17,13 @@ static class ObservatorySteps
             {
                 float lowestLine = p.Named("LowestLine").Position.Y;
                 foreach (var (plant, height) in puzzle.plants.Zip(Heights))
-                    for (int taps = 0; taps < 3 && MathF.Round((plant.Node.Position.Y - lowestLine) / PuzzleHangingPlants.PLANT_MOVE_Y) != height; taps++)
+                    for (
+                        int taps = 0;
+                        taps < 3
+                            && MathF.Round((plant.Node.Position.Y - lowestLine) / PuzzleHangingPlants.PLANT_MOVE_Y)
+                                != height;
+                        taps++
+                    )
                         p.Tap(plant, thenWait: .7);
             }
         );
@@ -34,7 +40,9 @@ static class ObservatorySteps
         p.MoveTo(knob with { Y = Display.Height - 1 });
         p.Release();
         p.Settle();
-        p.Notes["buoys"] = string.Concat(p.Find<PuzzleTelescope>().numbers.Select(buoy => p.Read(buoy.Find<WorldText>()!)));
+        p.Notes["buoys"] = string.Concat(
+            p.Find<PuzzleTelescope>().numbers.Select(buoy => p.Read(buoy.Find<WorldText>()!))
+        );
         p.Back();
     }
 }

@@ -3,7 +3,8 @@ namespace Zenmark.World;
 /// <summary>The chart shows how to hang the plants, the plants raise the telescope, and the lens opens it.</summary>
 public sealed class ObservatoryLayout : Layout
 {
-    const double RiseDelaySeconds = 2.5, RiseSeconds = 3.3;
+    const double RiseDelaySeconds = 2.5,
+        RiseSeconds = 3.3;
 
     protected override void Build()
     {
@@ -13,7 +14,9 @@ public sealed class ObservatoryLayout : Layout
         Ambience(new Sfx("observatory/Night", Loops: true), .7);
         Remark(SimpleType.Observatory_Orrery, set.Orrery);
 
-        var atTable = CloseUp(PortalType.Observatory_ChartTable, set.ChartTable).Hit(set.ChartTable, set.Sketch).View(ObservatorySet.Charts);
+        var atTable = CloseUp(PortalType.Observatory_ChartTable, set.ChartTable)
+            .Hit(set.ChartTable, set.Sketch)
+            .View(ObservatorySet.Charts);
         Remark(SimpleType.Observatory_Sketch, set.Sketch).In(atTable);
         Item(CollectableType.Observatory_Cube, set.Cube).In(atTable).Grow(.02);
         Item(CollectableType.Observatory_Wedge1, set.TableWedge).In(atTable).Grow(.02);
@@ -27,7 +30,12 @@ public sealed class ObservatoryLayout : Layout
                 {
                     plants = [.. set.Plants.Select(plant => Part(plant, size: (.42, .55, .3)))],
                     telescopePortal = telescopeView,
-                    audioPulleys = [.. new[] { 1, .9, 1.08, .95 }.Select(pitch => Sound(new Sfx("observatory/Pulley"), pitch: pitch))],
+                    audioPulleys =
+                    [
+                        .. new[] { 1, .9, 1.08, .95 }.Select(pitch =>
+                            Sound(new Sfx("observatory/Pulley"), pitch: pitch)
+                        ),
+                    ],
                     revealGentle2 = Sound(Sfx.Reveal),
                 }
             )
@@ -43,7 +51,9 @@ public sealed class ObservatoryLayout : Layout
             .Pose(Normal, move: (0, -ObservatorySet.PrismDrop, 0), seconds: 1.1, sound: Sfx.Chime);
         Simple(SimpleType.Observatory_Rainbow, set.Rainbow).NoInput().Becomes(Hidden, when: plants);
 
-        CloseUp(PortalType.Observatory_TelescopeCloseup, null, telescopeView).Hit(at: (1.85, .8, .9), size: (1.6, 1.6, 1.5)).View(ObservatorySet.Well);
+        CloseUp(PortalType.Observatory_TelescopeCloseup, null, telescopeView)
+            .Hit(at: (1.85, .8, .9), size: (1.6, 1.6, 1.5))
+            .View(ObservatorySet.Well);
         var stand = Simple(SimpleType.Observatory_TelescopeStand, set.Telescope)
             .In(telescopeView)
             .Starts(Locked)
@@ -58,7 +68,11 @@ public sealed class ObservatoryLayout : Layout
             .Becomes(Locked, when: stand)
             .UnlockedBy(CollectableType.ReadingRoom_Lens, to: Activated)
             .Pose(Activated, turn: (0, -48, 0), delay: .4, sound: Sfx.Latch);
-        Simple(SimpleType.Observatory_Lens, set.Lens).NoInput().Starts(Hidden).Becomes(Activated, when: ring).Plays(Activated, Sfx.GlassTap);
+        Simple(SimpleType.Observatory_Lens, set.Lens)
+            .NoInput()
+            .Starts(Hidden)
+            .Becomes(Activated, when: ring)
+            .Plays(Activated, Sfx.GlassTap);
         Door(PortalType.Observatory_Telescope, set.Eyepiece, to: SceneType.Telescope)
             .Hit(set.Telescope)
             .HitFollows()

@@ -3,32 +3,57 @@ namespace Zenmark.World;
 /// <summary>A copper dome, half greenhouse, with its slit open toward +z on the first stars.</summary>
 public sealed class ObservatorySet : Set
 {
-    const double Radius = 4, DrumHeight = 1, DomeHeight = 3.5, BayDegrees = 15;
-    const double RackX = -.3, RackZ = 2.45, RackWidth = 2.7, BeamY = 3.02;
-    const double LowestPotY = 1.22, PotStep = PuzzleHangingPlants.PLANT_MOVE_Y / UnitsPerMetre;
+    const double Radius = 4,
+        DrumHeight = 1,
+        DomeHeight = 3.5,
+        BayDegrees = 15;
+    const double RackX = -.3,
+        RackZ = 2.45,
+        RackWidth = 2.7,
+        BeamY = 3.02;
+    const double LowestPotY = 1.22,
+        PotStep = PuzzleHangingPlants.PLANT_MOVE_Y / UnitsPerMetre;
 
     /// <summary>How far the telescope comes up out of its well, and the prism down its wire.</summary>
-    public const double TelescopeRise = 1, PrismDrop = 1.45;
+    public const double TelescopeRise = 1,
+        PrismDrop = 1.45;
 
     public static readonly Shot Room = new(V(.15, 1.55, -3.5), V(-.15, 1.55, 2), 48);
-    public static readonly Shot Rack = new(V(-.05, 1.62, -1.05), V(-.2, 1.76, RackZ), 37);
+    public static readonly Shot Rack = new(V(-.05, 1.62, -1.05), V(-.2, 1.92, RackZ), 41);
     public static readonly Shot Well = new(V(.2, 1.6, -1.55), V(1.85, .9, .8), 37);
     public static readonly Shot Charts = new(V(-1.37, 1.95, -.72), V(-2, .93, .22), 36);
 
     static readonly double[] PotOffsets = [-1, -.42, .42, 1];
-    static readonly Paint Verdigris = Hex(0x3c8478).Glossy(.3), DomeCopper = Hex(0xa05c40).Glossy(.45);
+    static readonly Paint Verdigris = Hex(0x3c8478).Glossy(.3),
+        DomeCopper = Hex(0xa05c40).Glossy(.45);
 
     public readonly Node[] Plants = new Node[4];
-    public Node PlantRack = null!, Crystal = null!, Rainbow = null!, PotWedge = null!;
-    public Node Telescope = null!, LensRing = null!, Lens = null!, Eyepiece = null!;
-    public Node ChartTable = null!, Sketch = null!, TableWedge = null!, Cube = null!, Orrery = null!;
+    public Node PlantRack = null!,
+        Crystal = null!,
+        Rainbow = null!,
+        PotWedge = null!;
+    public Node Telescope = null!,
+        LensRing = null!,
+        Lens = null!,
+        Eyepiece = null!;
+    public Node ChartTable = null!,
+        Sketch = null!,
+        TableWedge = null!,
+        Cube = null!,
+        Orrery = null!;
 
     public ObservatorySet()
         : base(
             (
                 Moods.Night with
                 {
-                    Sky = [Hex(0xd8807c).Linear(.7), Hex(0x6a5ca0).Linear(.7), Hex(0x2c4088).Linear(.7), Hex(0x182058).Linear(.7)],
+                    Sky =
+                    [
+                        Hex(0xd8807c).Linear(.7),
+                        Hex(0x6a5ca0).Linear(.7),
+                        Hex(0x2c4088).Linear(.7),
+                        Hex(0x182058).Linear(.7),
+                    ],
                     Disc = Heading(-27, 15),
                     Key = Heading(-35, 38),
                     Above = Hex(0x7890d0).Linear(.56),
@@ -56,15 +81,21 @@ public sealed class ObservatorySet : Set
     }
 
     static Vector3 OnDome(double bearing, double up, double inset = 0) =>
-        V((Radius - inset) * Cos(up) * Sin(bearing), DrumHeight + (DomeHeight - inset) * Sin(up), (Radius - inset) * Cos(up) * Cos(bearing));
+        V(
+            (Radius - inset) * Cos(up) * Sin(bearing),
+            DrumHeight + (DomeHeight - inset) * Sin(up),
+            (Radius - inset) * Cos(up) * Cos(bearing)
+        );
 
     static void Dome(Builder b)
     {
         b.PlankFloor(Oak * .85, 2 * Radius + .4, 2 * Radius + .4);
         for (double from = -180; from < 180; from += BayDegrees)
         {
-            double middle = from + BayDegrees / 2, left = from;
-            bool slit = middle is > -30 and < 15, glazed = middle is > -90 and < -30;
+            double middle = from + BayDegrees / 2,
+                left = from;
+            bool slit = middle is > -30 and < 15,
+                glazed = middle is > -90 and < -30;
             using (b.Group(Radius * Sin(middle), 0, Radius * Cos(middle), yaw: middle))
             {
                 b.SlatWall(Walnut, 1.08, DrumHeight);
@@ -76,9 +107,20 @@ public sealed class ObservatorySet : Set
             {
                 double low = up;
                 if (!slit && !glazed)
-                    b.Sheet(b.Vary(b.Random.Next(5) == 0 ? Verdigris : DomeCopper, .12), 2, 2, (u, v) => OnDome(left + u * BayDegrees, low + v * 12));
+                    b.Sheet(
+                        b.Vary(b.Random.Next(5) == 0 ? Verdigris : DomeCopper, .12),
+                        2,
+                        2,
+                        (u, v) => OnDome(left + u * BayDegrees, low + v * 12)
+                    );
                 if (!slit && up > 0)
-                    b.Tube(glazed ? Petrol : Copper * .7, glazed ? .018 : .022, OnDome(from, up, .02), OnDome(middle, up, .02), OnDome(from + BayDegrees, up, .02));
+                    b.Tube(
+                        glazed ? Petrol : Copper * .7,
+                        glazed ? .018 : .022,
+                        OnDome(from, up, .02),
+                        OnDome(middle, up, .02),
+                        OnDome(from + BayDegrees, up, .02)
+                    );
                 if (!slit && !glazed)
                     for (int rivet = 1; rivet < 4; rivet++)
                         b.Box(Brass, .025, .025, .025).At(OnDome(from + rivet * BayDegrees / 4, up + 1.6, .012));
@@ -86,7 +128,13 @@ public sealed class ObservatorySet : Set
 
             bool edgesSlit = from is -30 or 15;
             if (!slit || edgesSlit)
-                b.Rod(edgesSlit ? Copper : glazed ? Petrol : Walnut, edgesSlit ? .075 : .04, [.. Enumerable.Range(0, 15).Select(i => OnDome(left, i * 6, .03))]);
+                b.Rod(
+                    edgesSlit ? Copper
+                        : glazed ? Petrol
+                        : Walnut,
+                    edgesSlit ? .075 : .04,
+                    [.. Enumerable.Range(0, 15).Select(i => OnDome(left, i * 6, .03))]
+                );
         }
         b.Lathe(Walnut, 24, 0, -.04, .6, 0, .6, .1, 0, .1).At(0, DrumHeight + DomeHeight - .08, 0);
         b.Spot(Lamplight, 7, 7, V(2.3, 1.2, 2.2), V(2.6, 3.4, 2.2), 62, .05);
@@ -106,7 +154,15 @@ public sealed class ObservatorySet : Set
             {
                 b.Box(Cream.Glowing(.25), RackWidth, .024, .02).At(0, LowestPotY + line * PotStep, .2);
                 foreach (int side in Props.Sides)
-                    b.Sign(RubyRed.Glowing(.3), Sign.Diamond, .1, side * RackWidth / 2, LowestPotY + line * PotStep, .165, .01);
+                    b.Sign(
+                        RubyRed.Glowing(.3),
+                        Sign.Diamond,
+                        .1,
+                        side * RackWidth / 2,
+                        LowestPotY + line * PotStep,
+                        .165,
+                        .01
+                    );
             }
         }
 
@@ -138,7 +194,13 @@ public sealed class ObservatorySet : Set
             Prism.Model(b);
         using (b.Part(out Rainbow, 0, 2.42, -.22, yaw: 24, roll: -37))
             foreach (var (i, colour) in Prism.Spectrum.Index())
-                b.Sheet(colour.Glowing(.3).As(Finish.Veil), 1, 1, (u, v) => V(.04 + u * .55, (2.5 - i + v - .5) * (.004 + u * .02), 0)).NoShadow();
+                b.Sheet(
+                        colour.Glowing(.3).As(Finish.Veil),
+                        1,
+                        1,
+                        (u, v) => V(.04 + u * .55, (2.5 - i + v - .5) * (.004 + u * .02), 0)
+                    )
+                    .NoShadow();
 
         b.Spot(Lamplight, 13, 7, V(.2, 3.3, -2.1), V(0, 1.5, 0), 36, 0, shadow: true);
     }
@@ -153,17 +215,22 @@ public sealed class ObservatorySet : Set
             b.Tube(Brass, .004, V(.135 * Sin(cord * 120), .09, .135 * Cos(cord * 120)), V(0, .42, 0));
         b.Ball(Brass, .018).At(0, .42, 0);
         for (int link = 0; link < 19; link++)
-            b.Tube(Brass, .0045, Paths.Rectangle(.024, .052).Closed()).Turn(y: link % 2 * 80).At(0, .455 + link * .041, 0);
+            b.Tube(Brass, .0045, Paths.Rectangle(.024, .052).Closed())
+                .Turn(y: link % 2 * 80)
+                .At(0, .455 + link * .041, 0);
 
         b.Seed(40 + index);
         var leaf = index % 2 == 0 ? Green * 1.15 : Lime * .9;
         for (int i = 0; i < 13; i++)
-            b.Leaf(b.Vary(leaf), b.Random.Between(.17, .26), .06, 75).Turn(-b.Random.Between(45, 80), i * 137).At(0, .08, 0);
+            b.Leaf(b.Vary(leaf), b.Random.Between(.17, .26), .06, 75)
+                .Turn(-b.Random.Between(45, 80), i * 137)
+                .At(0, .08, 0);
         foreach (int side in Props.Sides)
             using (b.Group(side * .13, .1, .04, scale: .55))
                 b.Vine(leaf, b.Random.Between(.4, .7));
         for (int i = 0; i < 4; i++)
-            b.Ball((index % 2 == 0 ? Orange : Blush).Glowing(.15), .018).At(.09 * Sin(i * 100 + 130), b.Random.Between(.17, .25), .09 * Cos(i * 100 + 130));
+            b.Ball((index % 2 == 0 ? Orange : Blush).Glowing(.15), .018)
+                .At(.09 * Sin(i * 100 + 130), b.Random.Between(.17, .25), .09 * Cos(i * 100 + 130));
     }
 
     void TelescopeWell(Builder b)
@@ -193,14 +260,40 @@ public sealed class ObservatorySet : Set
             // Along the tube, which points up this group's y.
             using (b.Group(0, 0, .2, pitch: 79))
             {
-                b.Lathe(Brass, 28, 0, -.2, .1, -.2, .1, -.16, .09, -.15, .1, .36, .125, .38, .125, .58, .108, .58, .108, .5);
+                b.Lathe(
+                    Brass,
+                    28,
+                    0,
+                    -.2,
+                    .1,
+                    -.2,
+                    .1,
+                    -.16,
+                    .09,
+                    -.15,
+                    .1,
+                    .36,
+                    .125,
+                    .38,
+                    .125,
+                    .58,
+                    .108,
+                    .58,
+                    .108,
+                    .5
+                );
                 b.Lathe(Walnut, 28, .098, .1, .105, .11, .107, .3, .1, .31);
                 b.Disc(Hex(0x80c8f0).Glossy(.9).Glowing(.5), .108, .01).At(0, .5, 0);
                 b.Rod(Brass * .85, .022, V(0, -.1, -.16), V(0, .22, -.16));
                 foreach (double along in new[] { -.05, .17 })
                     b.Box(Ink, .02, .02, .08).At(0, along, -.12);
                 foreach (int turn in new[] { 45, 135 })
-                    b.Rod(Steel, .008, V(.085 * Cos(turn), -.2, .085 * Sin(turn)), V(.085 * Cos(turn), -.52, .085 * Sin(turn)));
+                    b.Rod(
+                        Steel,
+                        .008,
+                        V(.085 * Cos(turn), -.2, .085 * Sin(turn)),
+                        V(.085 * Cos(turn), -.52, .085 * Sin(turn))
+                    );
                 b.Lathe(Brass, 24, .045, -.74, .05, -.66, .075, -.64, .08, -.55, .098, -.54, .098, -.5, 0, -.5);
 
                 using (b.Part(out LensRing, 0, -.35, 0, pitch: -90))
@@ -212,10 +305,29 @@ public sealed class ObservatorySet : Set
                         b.Egg(Hex(0xa8e0f8).Glossy(.95).Glowing(.6), .176, .176, .04);
                 }
                 using (b.Part(out Eyepiece, 0, -.74, 0))
-                    b.Lathe(Ink, 20, 0, -.13, .03, -.13, .05, -.16, .055, -.14, .032, -.09, .032, -.03, .05, -.02, .05, 0);
+                    b.Lathe(
+                        Ink,
+                        20,
+                        0,
+                        -.13,
+                        .03,
+                        -.13,
+                        .05,
+                        -.16,
+                        .055,
+                        -.14,
+                        .032,
+                        -.09,
+                        .032,
+                        -.03,
+                        .05,
+                        -.02,
+                        .05,
+                        0
+                    );
             }
         }
-        b.Spot(Lamplight, 10, 6, V(-1.3, 3.1, -.7), V(0, .7, 0), 28, 0, shadow: true);
+        b.Spot(Lamplight, 15, 7, V(-1.7, 2.9, -.4), V(0, .8, 0), 33, 0, shadow: true);
     }
 
     void Table(Builder b)
@@ -234,7 +346,7 @@ public sealed class ObservatorySet : Set
         using (b.Part(out TableWedge, -.56, .866, -.17, yaw: 24, pitch: 90))
             b.Wedge();
         using (b.Part(out Cube, .53, .92, -.17, yaw: 20))
-            b.Box(Cream, .1, .1, .1);
+            SpyCube.Model(b);
         using (b.Group(-.56, .865, .2))
             b.BookPile(Plum, Mustard, Teal);
 
@@ -243,14 +355,15 @@ public sealed class ObservatorySet : Set
             b.Lathe(Brass, 20, 0, 0, .08, 0, .075, .02, .015, .04, 0, .04);
             b.Rod(Brass, .011, Paths.Rounded([V(0, 0, 0), V(0, .56, 0), V(-.2, .56, -.04)]));
             b.Cushion(Hex(0x20a868).Glossy(.8).Glowing(.55), .36, .1, .15, .7, .4).At(-.3, .56, -.05).NoShadow();
-            b.Spot(Hex(0xffeec0), 2.1, 3.2, V(-.35, .62, -.3), V(-.42, 0, -.32), 64, .12);
+            b.Spot(Hex(0xffeec0), 1.15, 3.2, V(-.35, .62, -.3), V(-.42, 0, -.32), 64, .12);
         }
     }
 
     /// <summary>Ruby's drawing of the pots as they must hang, and of what comes of it.</summary>
     static void Diagram(Builder b)
     {
-        const double LineGap = .095, Lowest = -.15;
+        const double LineGap = .095,
+            Lowest = -.15;
         var pencil = Hex(0x203050);
         b.Patch(Paper * .85, Paths.Rectangle(.75, .49));
         b.Patch(pencil, Paths.Rectangle(.72, .46), Paths.Rectangle(.712, .452));
@@ -259,7 +372,8 @@ public sealed class ObservatorySet : Set
         b.Patch(pencil, Paths.Rectangle(.45, .016)).At(-.115, .17, 0);
         foreach (var (i, offset) in PotOffsets.Index())
         {
-            double x = -.115 + offset * .16, y = Lowest + i % 2 * LineGap;
+            double x = -.115 + offset * .16,
+                y = Lowest + i % 2 * LineGap;
             b.Patch(pencil, Paths.Rectangle(.003, .17 - y)).At(x, (.17 + y) / 2, 0);
             b.Patch(Green, Paths.Flat(0, 0, -.036, .056, -.01, .04, 0, .07, .01, .04, .036, .056)).At(x, y, 0);
             b.Patch(RubyRed, Paths.Mirrored(.018, -.027, .031, -.008, .032, .024)).At(x, y, 0);
@@ -276,9 +390,21 @@ public sealed class ObservatorySet : Set
             b.RoundRug(Hex(0x1c2c58), Plum, 1.15);
 
         foreach (var (bearing, height) in new[] { (-44, 2.1), (-66, 1.7), (-82, 2.2) })
-            Planted(b, 3.25 * Sin(bearing), 0, 3.25 * Cos(bearing), () => b.BroadPlant(bearing == -66 ? Orange : Cream, 13, height));
+            Planted(
+                b,
+                3.25 * Sin(bearing),
+                0,
+                3.25 * Cos(bearing),
+                () => b.BroadPlant(bearing == -66 ? Orange : Cream, 13, height)
+            );
         foreach (int bearing in new[] { -72, -56, -50, -37, -33, 24, 33, 52 })
-            Planted(b, 3.88 * Sin(bearing), DrumHeight + .03, 3.88 * Cos(bearing), () => b.Succulent(b.Random.Pick(Orange, Mustard, Teal, Cream)));
+            Planted(
+                b,
+                3.88 * Sin(bearing),
+                DrumHeight + .03,
+                3.88 * Cos(bearing),
+                () => b.Succulent(b.Random.Pick(Orange, Mustard, Teal, Cream))
+            );
         Planted(b, -1.75, 0, -1.75, () => b.SpikyPlant(Teal));
         Planted(b, 3.1, 0, 1.75, () => b.BroadPlant(Mustard, 11, 1.5));
 

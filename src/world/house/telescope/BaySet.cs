@@ -3,31 +3,34 @@ namespace Zenmark.World;
 /// <summary>The moonlit bay below the house: an islet with a lighthouse, and before it, at the origin, four buoys.</summary>
 public sealed class BaySet : Set
 {
-    public static readonly Shot Whole = new(V(0, 26, -640), V(4, 34, 0), 24);
+    public static readonly Shot Whole = new(V(0, 22, -520), V(2, 24, 0), 25);
     public static readonly Shot Buoys = new(V(0, 2.4, -40), V(0, 2.1, 0), 10);
 
-    static readonly Paint Rock = 0x4c5478, Turf = 0x386068;
+    static readonly Paint Rock = 0x4c5478,
+        Turf = 0x386068;
 
     /// <summary>For each buoy, the digits 1 to 9, of which one is to be lit.</summary>
     public readonly Node[] Digits = new Node[4];
 
     public BaySet()
-        : base((Moods.Night with { Disc = Heading(-3.6, 5.2), Key = Heading(-115, 30), Fog = .0005f }).Over(V(0, 1, 0), 14))
+        : base(
+            (Moods.Night with { Disc = Heading(-5.5, 6.4), Key = Heading(-115, 30), Fog = .0005f }).Over(V(0, 1, 0), 14)
+        )
     {
         using var b = Build();
         b.Sea(0x1c4070);
-        b.Cliff(Rock, Turf, 26, 420, 24, 17);
-        using (b.Group(22, 16, 415, scale: 1.5))
+        b.Cliff(Rock, Turf, 16, 620, 26, 19);
+        using (b.Group(12, 18, 615, scale: 1.5))
             b.DistantLighthouse();
         b.Cliff(Rock * .8, Turf, -92, -130, 20, 34);
         b.Cliff(Rock * .7, Turf, 62, -300, 14, 20);
         b.Cliff(Rock, Turf, -190, 900, 60, 30);
         b.Cliff(Rock, Turf, 170, 620, 34, 46);
-        b.Cloud(0x8098c0, 0x384878, -6, 3.4, 300);
+        b.Cloud(0x8098c0, 0x384878, -7, 4.6, 300);
         b.Cloud(0x8098c0, 0x384878, 6, 7, 360);
 
         for (int i = 0; i < Digits.Length; i++)
-            using (b.Group(-1.5 + i * .92, 0, 0, roll: (i % 2 * 2 - 1) * 2.5))
+            using (b.Group(-1.5 + i * .92, 0, 0, roll: (i % 2 * 2 - 1) * .8))
                 Buoy(b, i);
         using (b.Group(-2.5, 0, .4, roll: 3))
             KeypadSign(b);
@@ -45,7 +48,7 @@ public sealed class BaySet : Set
         b.Box(Cream, .76, .9, .12, .03).At(0, 1.8, 0);
         b.Box(Print, .66, .8, .1, .02).At(0, 1.8, -.04);
         b.Disc(Ink, .06, .14).At(0, 2.25, 0);
-        b.Ball(AmberLamp.Glowing(6), .1).At(0, 2.46, 0);
+        b.Ball(AmberLamp.Glowing(9), .15).At(0, 2.46, 0);
         using (b.Part(out Digits[place], 0, 1.8, -.16, name: $"Digit{place + 1}"))
             for (int digit = 1; digit <= 9; digit++)
                 b.Lettering(AmberLamp.Glowing(1.2), $"{digit}", .66).Node.On = false;
@@ -62,6 +65,10 @@ public sealed class BaySet : Set
         b.Box(Print, .5, .16, .06).At(0, 2.13, -.08);
         for (int key = 0; key < 9; key++)
             b.Box(Cream, .13, .13, .06, .015).At((key % 3 - 1) * .18, 1.9 - key / 3 * .18, -.08);
-        b.Tube(RubyRed.Glowing(.5), .02, Paths.Flat(.3, 2.27, .08, 2.02, .18, 1.88, -.1, 1.68, -.02, 1.56, -.28, 1.36).Moved(0, 0, -.14));
+        b.Tube(
+            RubyRed.Glowing(.5),
+            .02,
+            Paths.Flat(.3, 2.27, .08, 2.02, .18, 1.88, -.1, 1.68, -.02, 1.56, -.28, 1.36).Moved(0, 0, -.14)
+        );
     }
 }

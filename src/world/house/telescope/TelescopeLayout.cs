@@ -5,7 +5,9 @@ public sealed class TelescopeLayout : Layout
 {
     const float FieldPoints = 1080;
 
-    static readonly Colour Dark = Colour.Hex(0x080a12), Bright = Colour.Hex(0xf0c884), Dull = Colour.Hex(0x94682c);
+    static readonly Colour Dark = Colour.Hex(0x080a12),
+        Bright = Colour.Hex(0xf0c884),
+        Dull = Colour.Hex(0x94682c);
 
     static readonly Drawing Field = new(
         FieldPoints,

@@ -21,7 +21,13 @@ public sealed class PuzzleHangingPlants : Puzzle
     const float MoveSeconds = 0.6f;
 
     static readonly PlantHeight[] Start = [PlantHeight.Middle, PlantHeight.Bottom, PlantHeight.Top, PlantHeight.Bottom];
-    static readonly PlantHeight[] Solution = [PlantHeight.Bottom, PlantHeight.Middle, PlantHeight.Bottom, PlantHeight.Middle];
+    static readonly PlantHeight[] Solution =
+    [
+        PlantHeight.Bottom,
+        PlantHeight.Middle,
+        PlantHeight.Bottom,
+        PlantHeight.Middle,
+    ];
     static readonly string[] HeightKeys = [.. Start.Select((_, plant) => $"PuzzleHangingPlant_plantHeight{plant}")];
 
     /// <summary>From left to right, authored at their lowest.</summary>
@@ -115,7 +121,15 @@ public sealed class PuzzleHangingPlants : Puzzle
         Tween.RemoveTweens(node);
         plantMoving[plant] = animate;
         if (animate)
-            Tween.MoveTo(place, node, MoveSeconds, 0, TweenEase.SineOut, worldSpace: true, onComplete: _ => plantMoving[plant] = false);
+            Tween.MoveTo(
+                place,
+                node,
+                MoveSeconds,
+                0,
+                TweenEase.SineOut,
+                worldSpace: true,
+                onComplete: _ => plantMoving[plant] = false
+            );
         else
             node.Position = place;
     }

@@ -10,10 +10,13 @@ public sealed class SceneTelescope : SceneBase
     const float RevealZoom = 0.75f;
     const int NoFinger = -1;
 
-    public required IPicture telescopeRail, telescopeSlider;
-    public required Sound audioSliderLoop, revealSuspenseful;
+    public required IPicture telescopeRail,
+        telescopeSlider;
+    public required Sound audioSliderLoop,
+        revealSuspenseful;
 
-    int nearView, farView;
+    int nearView,
+        farView;
     int fingerId = NoFinger;
     InputScheme inputBeganWithScheme2;
     bool dragging;
@@ -22,7 +25,10 @@ public sealed class SceneTelescope : SceneBase
     // In pixels, downward from the top.
     Rect rectRail;
     Vector2 prevMovedUI;
-    float sliderY, sliderYUncapped, minY, maxY;
+    float sliderY,
+        sliderYUncapped,
+        minY,
+        maxY;
 
     /// <summary>The knob, in pixels from the top left.</summary>
     public Rect rectSlider { get; private set; }
@@ -168,7 +174,11 @@ public sealed class SceneTelescope : SceneBase
         float zoom = 1 - Maths.Progress(minY, maxY, sliderY);
         var cam = Instance.gameCamera.cam;
         cam.Node.Position = Vector3.Lerp(cameraPositions[nearView], cameraPositions[farView], zoom);
-        cam.Node.Rotation = Quaternion.Slerp(Rotations.FromEuler(cameraRotations[nearView]), Rotations.FromEuler(cameraRotations[farView]), zoom);
+        cam.Node.Rotation = Quaternion.Slerp(
+            Rotations.FromEuler(cameraRotations[nearView]),
+            Rotations.FromEuler(cameraRotations[farView]),
+            zoom
+        );
         cam.FieldOfView = float.Lerp(cameraFOVs[nearView], cameraFOVs[farView], zoom);
 
         if (zoom <= RevealZoom || UserPrefs.GetBool(RevealedKey))
