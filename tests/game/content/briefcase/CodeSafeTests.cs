@@ -1,0 +1,81 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.SimpleType;
+
+namespace Zenmark.Tests;
+
+public class CodeSafeTests
+{
+    static Player InTechRoom(params Enum[] done) =>
+        TestGame.At(
+            SceneType.Briefcase,
+            done:
+            [
+                Briefcase_RotatingLockLid,
+                Briefcase_PlinthCasing,
+                Briefcase_RoomLeverCover,
+                Briefcase_RoomLever,
+                .. done,
+            ]
+        );
+
+    [Fact]
+    public void Every_save_gets_three_different_codes_of_five_digits()
+    {
+        using var run = new Runtime();
+        for (int save = 0; save < 500; save++)
+        {
+            var codes = SceneBriefcase.DrawCodes().Select(SimpleBriefcaseCodeClueBase.GetCodeString).ToList();
+            Assert.All(codes, code => Assert.Matches("^[1-9]{5}$", code));
+            Assert.Distinct(codes);
+        }
+    }
+
+    [Fact]
+    public void A_code_frees_one_wheel_only_once_and_only_after_it_has_been_found()
+    {
+        using var p = InTechRoom();
+        string code = p.Find<SimpleBriefcaseCodeClueSecurityCamera>().Code;
+        int Freed() => p.Find<PuzzleBriefcaseCodeKeypad>().wheels.Count(wheel => wheel.state != Simple.State.Locked);
+
+        CodeSteps.TypeCode(p, code);
+        Assert.Equal(0, Freed());
+
+        p.Operate(Briefcase_SecurityCamera);
+        p.QuitAndRelaunch();
+        CodeSteps.TypeCode(p, code);
+        CodeSteps.TypeCode(p, code);
+        Assert.Equal(1, Freed());
+    }
+
+    [Fact]
+    public void Stopping_during_the_last_turn_of_the_pistons_still_starts_the_engine()
+    {
+        using var p = InTechRoom();
+        CodeSteps.OpenMesh(p);
+        var pistons = (PuzzleBriefcasePistons)p.Reach(PuzzleType.Briefcase_Pistons);
+        foreach (int piston in new[] { 0, 0, 0, 0, 1, 1, 2, 2, 2, 3, 3, 3 })
+            p.Tap(pistons.pistonColliders[piston], .45);
+
+        p.Press(pistons.pistonColliders[3]);
+        p.Release();
+        Assert.False(Player.Is(PuzzleType.Briefcase_Pistons));
+        p.QuitAndRelaunch();
+
+        p.Until(() => Player.Is(PuzzleType.Briefcase_Enigma, Puzzle.State.Normal), 5);
+    }
+
+    [Fact]
+    public void Leaving_the_tech_state_stops_the_wheels_and_shuts_the_chisel_in_again()
+    {
+        using var p = InTechRoom(PuzzleType.Briefcase_Pistons);
+        CodeSteps.OpenMesh(p);
+
+        BriefcaseSteps.Room(p, tech: false);
+        int notch = PuzzleBriefcaseEnigma.getRotationIndex(0);
+        p.Wait(3);
+
+        Assert.Equal(notch, PuzzleBriefcaseEnigma.getRotationIndex(0));
+        Assert.Equal(Collectable.State.Locked, UserPrefs.GetCollectableState(CollectableType.Briefcase_Chisel));
+        Assert.True(Player.Is(Briefcase_MeshDoor, Simple.State.Normal));
+    }
+}
