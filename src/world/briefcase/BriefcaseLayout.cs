@@ -101,7 +101,7 @@ public sealed partial class BriefcaseLayout : Layout
         var byLock = CloseUp(Briefcase_RotatingLock, model.LockLid)
             .In(plinth)
             .Becomes(Hidden, when: opened)
-            .View(eye: (-.12, 1.12, 2.3), at: (0, 1, .75));
+            .View(eye: (-.12, 1.12, 2.12), at: (0, 1.035, .75));
         lockLid = Simple(SimpleType.Briefcase_RotatingLockLid, model.LockLid)
             .In(byLock)
             .Starts(Locked)

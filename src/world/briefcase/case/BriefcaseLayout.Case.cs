@@ -87,7 +87,7 @@ public sealed partial class BriefcaseLayout
             )
             .NoInput()
             .Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
-        CloseUp(Briefcase_SabotageBomb).In(byCase).NoInput().View(eye: (0, 2.45, 1.45), at: (0, 1.68, 0));
+        CloseUp(Briefcase_SabotageBomb).In(byCase).NoInput().View(eye: (0, 2.58, 1.15), at: (0, 1.7, .03));
 
         PlaceCavities();
 

@@ -7,7 +7,7 @@ public sealed class Bomb
 
     static readonly Paint Charge = 0xb5482e,
         Laminate = Hex(0x1f7a4a).Glossy(.5).Glowing(.12),
-        Liquid = Hex(0xff5fb0).Glossy(.8).Glowing(1.3),
+        Liquid = Hex(0xff3c9c).Glossy(.8).Glowing(1.1),
         Soot = 0x16121a,
         Splinter = Hex(0xe0f4f4).Glowing(.7);
 
@@ -192,7 +192,7 @@ public sealed class Bomb
             using (b.Group(x, y, -.004))
             {
                 b.Ring(Steel, radius * .88, radius, .022);
-                b.Ring(Cream.Glowing(.45), 0, radius * .9, .012);
+                b.Ring(Cream.Glowing(.2) * .8, 0, radius * .9, .012);
                 b.Around(
                     12,
                     0,
@@ -207,11 +207,11 @@ public sealed class Bomb
     {
         using var pane = b.Group(z: -.046);
         var hole = Paths.Star(7, .045 * stage - .02, .028 * stage - .02);
-        b.Extrude(Glass, Paths.Rectangle(.338, .268), .003, 0, stage > 1 ? [hole] : []);
+        b.Extrude(Glass.Clear(.05), Paths.Rectangle(.338, .268), .003, 0, stage > 1 ? [hole] : []);
         if (stage > 1)
             b.Tube(Splinter, .0014, hole.Moved(0, 0, -.003).Closed());
         else
-            b.Sheen(.33, .26, .04);
+            b.Sheen(.33, .26, .02);
         Cracks(b, stage * 6, from: stage > 1 ? .035 * stage - .02 : 0, across: .16, up: .128, _ => -.003);
     }
 
@@ -279,7 +279,7 @@ public sealed class Bomb
     {
         const double Radius = .058,
             Axis = -.065;
-        b.Disc(Glass.Clear(.22), Radius, .25, 0).At(0, -.125, Axis);
+        b.Disc(Glass.Clear(.1), Radius, .25, 0).At(0, -.125, Axis);
         b.Disc(Liquid, Radius - .007, .235 - stage * .066).At(0, -.125, Axis);
         Cracks(
             b,

@@ -173,9 +173,9 @@ public sealed partial class BriefcaseLayout
         const double X = -.36,
             Y = .86;
         var grid = Mounted(set.Plinth.CoreFront, b => new LampGrid(b), X, Y);
-        Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.38, 1.04);
-        Scrap(set.Plinth.LeverCoverFace, PuzzleBriefcaseQRCode.ShapeGroup.Middle, 0, .05);
-        Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.41, 1.06);
+        Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.32, .95, pitch: .115);
+        Scrap(set.Plinth.LeverCoverFace, PuzzleBriefcaseQRCode.ShapeGroup.Middle, 0, .05, pitch: .09);
+        Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.43, .87, pitch: .07);
 
         var byGrid = CloseUp(Briefcase_QRCode, grid.Plate)
             .In(plinth)
@@ -203,8 +203,8 @@ public sealed partial class BriefcaseLayout
             .NoLine("the casing hides it")
             .Becomes(Normal, when: casing);
 
-        static void Scrap(Node mount, PuzzleBriefcaseQRCode.ShapeGroup group, double x, double y) =>
-            Builder.Model($"{group}Scrap", mount, b => LampGrid.Scrap(b, group, .085)).LocalPosition = Metres(x, y, 0);
+        static void Scrap(Node mount, PuzzleBriefcaseQRCode.ShapeGroup group, double x, double y, double pitch) =>
+            Builder.Model($"{group}Scrap", mount, b => LampGrid.Scrap(b, group, pitch)).LocalPosition = Metres(x, y, 0);
     }
 
     void PlaceRoboticArm()
@@ -220,7 +220,7 @@ public sealed partial class BriefcaseLayout
             .Pose(Completed, seconds: 1.4, ease: TweenEaseType.BackOut, sound: Sfx.Servo);
         Item(
                 CollectableType.Briefcase_OverlappingCirclesKey6,
-                Builder.Model("CirclePiece", model.Claw, b => b.Ring(Brass, .03, .06, .012))
+                model.Piece
             )
             .In(Briefcase_FrickenLaser)
             .After(arm)
@@ -235,13 +235,13 @@ public sealed partial class BriefcaseLayout
         var glare = Root.Child("BombLight");
         var red = Mounted(
             glare,
-            b => b.Spot(Hex(0xff2a1a), 1, 9, V(.9, 3.4, .5), V(0, 1.5, 0), 62, .35, shadow: true)!
+            b => b.Spot(Hex(0xff2a1a), 1, 16, V(2.1, 3.2, .9), V(0, 1.5, 0), 60, .6, shadow: true)!
         );
-        Mounted(glare, b => b.Spot(Lamplight, 2.6, 4, V(-.5, 2.8, 1), V(0, 1.7, 0), 30));
+        Mounted(glare, b => b.Spot(Lamplight, 2.6, 4, V(-.9, 2.6, 1), V(0, 1.7, 0), 30));
         var animator = glare.Add(new Animator());
         animator
             .Add(PuzzleBriefcaseSabotageBomb.LightingState, 1.2f, loops: true)
-            .Value(power => red.Intensity = power, (0, 7), (.5f, 20), (1.2f, 7));
+            .Drive(_ => Lighting.Ambient = Hex(0x68383c)).Value(power => red.Intensity = power, (0, 22), (.5f, 50), (1.2f, 22));
 
         BombPart Hittable(Node part, Node flashing) => new(Part(part), ModelOf(flashing));
         var bomb = Puzzle(

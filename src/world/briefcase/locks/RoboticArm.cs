@@ -13,7 +13,7 @@ public sealed class RoboticArm
 
     /// <summary>Modelled upright; it is parked a quarter turn anticlockwise.</summary>
     public readonly Node Arm;
-    public readonly Node Claw;
+    public readonly Node Piece;
 
     public RoboticArm(Builder b)
     {
@@ -53,6 +53,6 @@ public sealed class RoboticArm
                 .006,
                 Paths.Rounded([V(.13, 0, 0), V(.16, side * .075, 0), V(.24, side * .08, 0), V(.27, side * .045, 0)])
             );
-        Claw = b.Mark(.22, name: "Claw");
+        using (b.Part(out Piece, .22, roll: 180)) using (b.Group(scale: .85)) CirclePiece.Model(b);
     }
 }
