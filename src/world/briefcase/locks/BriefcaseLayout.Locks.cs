@@ -218,10 +218,7 @@ public sealed partial class BriefcaseLayout
             .Pose(Locked, turn: parked, seconds: 0)
             .Pose(Normal, turn: parked.Value - V(0, 0, 8), seconds: 0)
             .Pose(Completed, seconds: 1.4, ease: TweenEaseType.BackOut, sound: Sfx.Servo);
-        Item(
-                CollectableType.Briefcase_OverlappingCirclesKey6,
-                model.Piece
-            )
+        Item(CollectableType.Briefcase_OverlappingCirclesKey6, model.Piece)
             .In(Briefcase_FrickenLaser)
             .After(arm)
             .Grow(.02)
@@ -241,7 +238,8 @@ public sealed partial class BriefcaseLayout
         var animator = glare.Add(new Animator());
         animator
             .Add(PuzzleBriefcaseSabotageBomb.LightingState, 1.2f, loops: true)
-            .Drive(_ => Lighting.Ambient = Hex(0x68383c)).Value(power => red.Intensity = power, (0, 22), (.5f, 50), (1.2f, 22));
+            .Drive(_ => Lighting.Ambient = Hex(0x68383c))
+            .Value(power => red.Intensity = power, (0, 22), (.5f, 50), (1.2f, 22));
 
         BombPart Hittable(Node part, Node flashing) => new(Part(part), ModelOf(flashing));
         var bomb = Puzzle(

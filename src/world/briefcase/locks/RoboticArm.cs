@@ -53,6 +53,8 @@ public sealed class RoboticArm
                 .006,
                 Paths.Rounded([V(.13, 0, 0), V(.16, side * .075, 0), V(.24, side * .08, 0), V(.27, side * .045, 0)])
             );
-        using (b.Part(out Piece, .22, roll: 180)) using (b.Group(scale: .85)) CirclePiece.Model(b);
+        using (b.Part(out Piece, .22, roll: 180))
+        using (b.Group(scale: .85))
+            CirclePiece.Model(b);
     }
 }
