@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>A claw hammer with an orange grip.</summary>
-public static class Hammer
+public static class ClawHammer
 {
     /// <summary>0.32 long, upright and centred, with its side toward -z.</summary>
     public static void Model(Builder b)
