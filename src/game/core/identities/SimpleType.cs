@@ -33,6 +33,18 @@ public enum SimpleType
     Bathroom_ShowerTaps = 416,
     Bathroom_Cutscene = 2100,
     Bathroom_Towel = 2101,
+    Bathroom_Sink = 2102,
+    Bathroom_GunRack = 2103,
+    Bathroom_Screens = 2104,
+    Bathroom_SlidingShelf = 2105,
+    Bathroom_SlidingFloor = 2106,
+    Bathroom_Screen1 = 2107,
+    Bathroom_Screen2 = 2108,
+    Bathroom_Screen3 = 2109,
+    Bathroom_Screen4 = 2110,
+    Bathroom_MirrorSoap = 2111,
+    Bathroom_PalmReader = 2112,
+    Bathroom_Guns = 2113,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -41,6 +53,9 @@ public enum SimpleType
     Bedroom_CatCollar = 2201,
     Bedroom_CatOnBed = 2202,
     Bedroom_CatRun = 2203,
+    Bedroom_Postcard = 2204,
+    Bedroom_Bed = 2205,
+    Bedroom_Bowl = 2206,
 
     // Doorway: 2300 to 2399
     Doorway_PotPlant = 1,

@@ -1,0 +1,98 @@
+namespace Zenmark.Game;
+
+/// <summary>The trunk at the foot of the bed. Its lid takes twelve wedges from all over the house, and then slides away.</summary>
+public sealed partial class PuzzleTrunk : Puzzle
+{
+    /// <summary>The wedge in the middle of the board, which no item stands for.</summary>
+    const int Boss = 7;
+
+    static readonly Vector3 PanelSink = new(0, 0, -0.1f),
+        PanelSlide = new(-2, 0, 0),
+        PlatformRise = new(0, 0, 0.9f);
+
+    public required Node puzzleBoxPanel,
+        puzzleBoxPlatform;
+    public required Portal trunkCompletePortal;
+
+    /// <summary>Thirteen, in the reading order of their cells.</summary>
+    public required PuzzleTrunkWedge[] wedges;
+    public required Sound audioWedgePlaced1,
+        audioWedgePlaced2,
+        audioClick,
+        revealTriumphant;
+
+    /// <summary>The items, in the order of their wedges.</summary>
+    public static CollectableType[] Items =>
+        [
+            CollectableType.Observatory_Wedge1,
+            CollectableType.Garage_Wedge2,
+            CollectableType.Loungeroom_Wedge3,
+            CollectableType.Pool_Wedge4,
+            CollectableType.Garage_Wedge5,
+            CollectableType.Upstairs_Wedge6,
+            CollectableType.Pool_Wedge7,
+            CollectableType.Bathroom_Wedge8,
+            CollectableType.Observatory_Wedge9,
+            CollectableType.Foyer_Wedge10,
+            CollectableType.Letterbox_Wedge11,
+            CollectableType.Pond_Wedge12,
+        ];
+
+    public override bool skipExtraChecksLocked() => true;
+
+    public override CollectableType[] getCustomUnlockWithCollectables() => Items;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (state == State.Locked)
+            refreshLockedState();
+        else if (state == State.Completed && newStateJustSet)
+            Open();
+        else if (state == State.Completed)
+        {
+            puzzleBoxPanel.LocalPosition += PanelSink + PanelSlide;
+            puzzleBoxPlatform.LocalPosition += PlatformRise;
+        }
+    }
+
+    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    {
+        bool right = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        if (right && useCollectable)
+        {
+            AudioManager.playSFX(Dice.Range(0, 2) == 0 ? audioWedgePlaced1 : audioWedgePlaced2);
+            refreshLockedState();
+        }
+        return right;
+    }
+
+    void refreshLockedState()
+    {
+        foreach (var (index, item) in Items.Index())
+            wedges[index < Boss ? index : index + 1].Node.On = IsFitted(item);
+        if (Items.All(IsFitted))
+            state = State.Completed;
+
+        static bool IsFitted(CollectableType item) => UserPrefs.GetCollectableUsedCorrectlyCount(item) > 0;
+    }
+
+    void Open()
+    {
+        StartRoutine(playAfterDelay());
+        trunkCompletePortal.doPortalActionCloseUp(removeCurrentCloseup: true, animate: true, userActivated: false);
+        Tween.MoveBy(PanelSink, puzzleBoxPanel, 0.5f, 2.8f, TweenEase.SineIn, onComplete: _ => Slide());
+
+        void Slide() => Tween.MoveBy(PanelSlide, puzzleBoxPanel, 1.2f, 0, TweenEase.SineOut, onComplete: _ => Rise());
+
+        void Rise() => Tween.MoveBy(PlatformRise, puzzleBoxPlatform, 2, 0, TweenEase.SineInOut);
+    }
+
+    IEnumerator<Wait> playAfterDelay()
+    {
+        yield return Wait.Seconds(2.4f);
+        AudioManager.playSFX(audioClick);
+        yield return Wait.Seconds(4.5f);
+        AudioManager.playSFX(revealTriumphant);
+    }
+}

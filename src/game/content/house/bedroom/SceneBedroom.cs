@@ -1,0 +1,24 @@
+namespace Zenmark.Game;
+
+/// <summary>Ruby's bedroom, where her cat lives.</summary>
+public sealed class SceneBedroom : SceneBase
+{
+    const float SettleSeconds = 3.3f;
+
+    /// <summary>Whether the house is being visited again, from the base.</summary>
+    public static bool IsRevisit =>
+        UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
+
+    /// <summary>Puts the controls away while the cat lies down.</summary>
+    public void catSettling() => StartRoutine(catSettlingSequence());
+
+    IEnumerator<Wait> catSettlingSequence()
+    {
+        transitionScene = true;
+        yield return Wait.Frame;
+        slideChrome(shown: false);
+        yield return Wait.Seconds(SettleSeconds);
+        transitionScene = false;
+        slideChrome(shown: true);
+    }
+}

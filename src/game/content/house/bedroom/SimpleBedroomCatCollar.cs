@@ -1,0 +1,44 @@
+namespace Zenmark.Game;
+
+/// <summary>The collar that the cat leaves on the chair, with its name in the player's language.</summary>
+public sealed class SimpleBedroomCatCollar : Simple, ILanguageListener
+{
+    public enum CustomEvent
+    {
+        None = 0,
+        CatNameTag = 1,
+    }
+
+    /// <summary>Full-width characters are set this much smaller, to fit the tag.</summary>
+    const float IdeographShare = 0.78f;
+
+    /// <summary>Part of the collar's model, so it is hidden with it.</summary>
+    public required WorldText nameTagText;
+
+    float fontSize;
+
+    public override void Init()
+    {
+        fontSize = nameTagText.Size;
+        LanguageChanged(UserPrefs.GetLanguage());
+        AppDelegate.Instance.AddLanguageChangeListener(Node);
+        base.Init();
+    }
+
+    public override void OnTeardown()
+    {
+        AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
+        base.OnTeardown();
+    }
+
+    public void LanguageChanged(SceneObjectText.Language language)
+    {
+        nameTagText.Text = Line(CustomEvent.CatNameTag, language).ToUpperInvariant();
+        nameTagText.Size = language
+            is SceneObjectText.Language.Japanese
+                or SceneObjectText.Language.ChineseSimplified
+                or SceneObjectText.Language.ChineseTraditional
+            ? fontSize * IdeographShare
+            : fontSize;
+    }
+}
