@@ -109,6 +109,14 @@ public partial class SceneBase
     public void changeBackButtonState(BackButtonState backButtonState, bool ignoreGlobalPause = false) =>
         this.backButtonState = backButtonState;
 
+    /// <summary>Slides the dock and the pause button in or out, and allows or forbids going back.</summary>
+    public void slideChrome(bool shown)
+    {
+        changeSideBarState(shown ? SideBarState.TransitionIn : SideBarState.TransitionOut);
+        changePauseButtonState(shown ? PauseButtonState.TransitionIn : PauseButtonState.TransitionOut);
+        changeBackButtonState(shown ? BackButtonState.Active : BackButtonState.Inactive);
+    }
+
     /// <summary>Takes side bar, pause button and back away at once.</summary>
     protected void hideChrome()
     {

@@ -6,8 +6,7 @@ public sealed class ValvePit
     public const double Width = 1.1,
         Depth = .9,
         Rim = .42,
-        WheelY = .3,
-        WheelRadius = .16;
+        WheelY = .3;
 
     const double PipeY = .12;
 
@@ -56,7 +55,7 @@ public sealed class ValvePit
                 b.Disc(Steel, .006, .06, .002);
         using (b.Part(out Wheel, 0, WheelY))
         using (b.Group(pitch: 90))
-            b.ValveWheel(Red, WheelRadius);
+            ValveHandle.Model(b);
 
         using (b.Part(out Hatch, 0, Rim + .005, Depth / 2, 180))
         using (b.Group(z: Depth / 2, pitch: 90))

@@ -46,14 +46,6 @@ public sealed partial class SceneBriefcase
     public static void pushInOn(Portal portal) =>
         withMoveTime(portal, 3.9f, TweenEaseType.SineIn, () => portal.doPortalActionCloseUp(false, true, false));
 
-    /// <summary>Slides the dock and the pause button in or out, and allows or forbids going back.</summary>
-    public void slideChrome(bool shown)
-    {
-        changeSideBarState(shown ? SideBarState.TransitionIn : SideBarState.TransitionOut);
-        changePauseButtonState(shown ? PauseButtonState.TransitionIn : PauseButtonState.TransitionOut);
-        changeBackButtonState(shown ? BackButtonState.Active : BackButtonState.Inactive);
-    }
-
     /// <summary>Comes up from black after a film, with no controls on show.</summary>
     public IEnumerator<Wait> returnFromFilm()
     {

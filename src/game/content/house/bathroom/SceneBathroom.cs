@@ -86,7 +86,7 @@ public sealed partial class SceneBathroom : SceneBase
 
         // A shake ends by putting the camera back where it began, which would undo a move into a close-up.
         if (!transitioning)
-            gameCamera.shake(0.6f, 6);
+            AppDelegate.Instance.gameCamera.shake(0.6f, 6);
         yield return Wait.Seconds(0.75f);
         if (!UserPrefs.GetBool(FanfareKey))
             AudioManager.playSFX(revealTriumphant);
