@@ -21,7 +21,10 @@ static class BathroomSteps
             {
                 p.Press(mirror);
                 for (int stroke = 0; stroke < 30 && !mirror.completedQueued; stroke++)
-                    p.MoveTo(mirror.asset.Position + new Vector3(stroke % 2 * 1.6f - .8f, .6f - stroke % 9 * .15f, 0), .2);
+                    p.MoveTo(
+                        mirror.asset.Position + new Vector3(stroke % 2 * 1.6f - .8f, .6f - stroke % 9 * .15f, 0),
+                        .2
+                    );
                 p.Release();
             }
         );

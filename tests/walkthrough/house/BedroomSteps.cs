@@ -6,8 +6,8 @@ static class BedroomSteps
     [Plays(Goal.Postcard)]
     static void Postcard(Player p)
     {
-        p.Tap(PuzzleType.Bedroom_Trunk);
-        p.Tap(SimpleType.Bedroom_Cat);
+        p.Reach(PuzzleType.Bedroom_Trunk);
+        p.Reach(SimpleType.Bedroom_Cat);
         p.See(p.Reach(SimpleType.Bedroom_Postcard).asset);
     }
 

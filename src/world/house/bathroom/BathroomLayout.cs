@@ -14,7 +14,8 @@ public sealed class BathroomLayout : Layout
         BackTo(SceneType.Upstairs);
         Ambience(Sfx.RoomTone, .4);
 
-        var byShower = CloseUp(PortalType.Bathroom_Shower, set.Stall).View(eye: (-1.45, 1.5, -1.15), at: (-1.92, 1.36, 1.6), fov: 42);
+        var byShower = CloseUp(PortalType.Bathroom_Shower, set.Stall)
+            .View(eye: (-1.45, 1.5, -1.15), at: (-1.92, 1.36, 1.6), fov: 42);
         var byBasin = CloseUp(PortalType.Bathroom_Basin, set.Sink)
             .View(eye: (BasinX + .18, 1.72, 1), at: (BasinX + .08, BasinY + .06, BasinZ), fov: 38);
         var byCabinet = CloseUp(PortalType.Bathroom_BathroomCabinet, set.Mirror)
@@ -33,7 +34,12 @@ public sealed class BathroomLayout : Layout
                 changingParts = ChangingParts(shower, tap),
                 bathroomItems = [byShower, byBasin, mirror],
                 saferoomItems = [byRack],
-                cutscene = Simple(SimpleType.Bathroom_Cutscene, null, new SimpleCutsceneBathroom { ruby = Sound(new("bathroom/Ruby")) }).NoInput(),
+                cutscene = Simple(
+                        SimpleType.Bathroom_Cutscene,
+                        null,
+                        new SimpleCutsceneBathroom { ruby = Sound(new("bathroom/Ruby")) }
+                    )
+                    .NoInput(),
                 screensRenderers = [.. set.Screens.Select(ModelOf)],
                 audioStatics = [.. set.Screens.Select(_ => Sound(Sfx.Static, .25))],
                 screenMaterials = SafeRoomPictures.Cameras(),
@@ -96,7 +102,11 @@ public sealed class BathroomLayout : Layout
             .After(SimpleType.Bathroom_SinkWater)
             .Grow(.03)
             .ReadyAfter(Normal, 1);
-        Simple(SimpleType.Bathroom_SinkWater, set.Surface, new SimpleBathroomSinkWater { tapWater = tap, collectableKey = key })
+        Simple(
+                SimpleType.Bathroom_SinkWater,
+                set.Surface,
+                new SimpleBathroomSinkWater { tapWater = tap, collectableKey = key }
+            )
             .In(byBasin)
             .UnlockedBy(CollectableType.Garage_Plunger, to: Activated)
             .Pose(Activated, move: (0, FillMetres + .016, 0), seconds: 0, sound: new("bathroom/Plunge"))
@@ -107,7 +117,11 @@ public sealed class BathroomLayout : Layout
 
     Puzzle Mirror(Portal byCabinet, Simple steam)
     {
-        var mirror = Puzzle(PuzzleType.Bathroom_BathroomFog, set.Steam.Node, new PuzzleBathroomFog { fog = ModelOf(set.Steam.Node), wipe = set.Steam.Wipe })
+        var mirror = Puzzle(
+                PuzzleType.Bathroom_BathroomFog,
+                set.Steam.Node,
+                new PuzzleBathroomFog { fog = ModelOf(set.Steam.Node), wipe = set.Steam.Wipe }
+            )
             .In(byCabinet)
             .Starts(Locked)
             .Becomes(Normal, when: steam)
@@ -125,7 +139,14 @@ public sealed class BathroomLayout : Layout
         var towel = Simple(SimpleType.Bathroom_Towel, set.Towel)
             .In(byRail)
             .Tap()
-            .Pose(Activated, move: (0, -.79, -.72), turn: (88, 14, 0), seconds: .6, ease: TweenEaseType.QuadIn, sound: Sfx.Cloth);
+            .Pose(
+                Activated,
+                move: (0, -.79, -.72),
+                turn: (88, 14, 0),
+                seconds: .6,
+                ease: TweenEaseType.QuadIn,
+                sound: Sfx.Cloth
+            );
         var bySwitch = CloseUp(PortalType.Bathroom_Switch, set.SwitchPlate)
             .In(byRail)
             .After(towel)
@@ -165,7 +186,13 @@ public sealed class BathroomLayout : Layout
             showerFogTransform = set.Mist.Node,
             showerFogMoveTo = Metres(0, -6, 0),
         };
-        SimpleType[] screens = [SimpleType.Bathroom_Screen1, SimpleType.Bathroom_Screen2, SimpleType.Bathroom_Screen3, SimpleType.Bathroom_Screen4];
+        SimpleType[] screens =
+        [
+            SimpleType.Bathroom_Screen1,
+            SimpleType.Bathroom_Screen2,
+            SimpleType.Bathroom_Screen3,
+            SimpleType.Bathroom_Screen4,
+        ];
         return
         [
             Simple(SimpleType.Bathroom_Saferoom, Root.Child("Lighting"), lights)
@@ -182,11 +209,25 @@ public sealed class BathroomLayout : Layout
                     Simple(screen, set.Screens[place])
                         .NoInput()
                         .Pose(Normal, scale: (0, 0, 1), seconds: .3)
-                        .Pose(Activated, seconds: .3, delay: 3.8 + place * .22, ease: TweenEaseType.QuadOut, sound: Sfx.ClickSoft)
+                        .Pose(
+                            Activated,
+                            seconds: .3,
+                            delay: 3.8 + place * .22,
+                            ease: TweenEaseType.QuadOut,
+                            sound: Sfx.ClickSoft
+                        )
             ),
         ];
 
-        Simple Moving(SimpleType identity, Node part, double from, double seconds, Sfx sound, Xyz move = default, Xyz turn = default) =>
+        Simple Moving(
+            SimpleType identity,
+            Node part,
+            double from,
+            double seconds,
+            Sfx sound,
+            Xyz move = default,
+            Xyz turn = default
+        ) =>
             Simple(identity, part)
                 .NoInput()
                 .Pose(Activated, move, turn, seconds: seconds, delay: from, sound: sound)

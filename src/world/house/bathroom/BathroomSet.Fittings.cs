@@ -43,7 +43,23 @@ public sealed partial class BathroomSet
         using (b.Group(z: -Depth / 2))
             b.Tray(Porcelain, Width, .1, Depth, .05);
         b.Disc(Chrome, .06, .056).At(head);
-        b.Rod(Chrome, .016, Paths.Bent(.12, V(head.X, 1.1, -.05), V(head.X, HeadY + .15, -.05), head with { Y = 2.25f }, head with { Y = 2.1f }));
+        b.Rod(
+            Chrome,
+            .016,
+            Paths.Bent(
+                .12,
+                V(head.X, 1.1, -.05),
+                V(head.X, HeadY + .15, -.05),
+                head with
+                {
+                    Y = 2.25f,
+                },
+                head with
+                {
+                    Y = 2.1f,
+                }
+            )
+        );
         b.Turned(Chrome, 24, 0, 0, .15, 0, .15, .02, .03, .06, 0, .06).At(head.X, HeadY, head.Z);
 
         using (b.Part(out Mixer, head.X + .08, 1.12, -.014))
@@ -73,7 +89,14 @@ public sealed partial class BathroomSet
         Drops.PlaysOnStart = Splashes.PlaysOnStart = Mist.PlaysOnStart = false;
 
         using var screen = b.Group((GlassWidth - Width) / 2, 1.1, -Depth + .02);
-        b.Extrude(Chrome, Paths.Rectangle(GlassWidth + .03, 2, .02), .03, .006, Paths.Rectangle(GlassWidth - .02, 1.95, .01)).At(0, 0, .015);
+        b.Extrude(
+                Chrome,
+                Paths.Rectangle(GlassWidth + .03, 2, .02),
+                .03,
+                .006,
+                Paths.Rectangle(GlassWidth - .02, 1.95, .01)
+            )
+            .At(0, 0, .015);
         b.Sheen(GlassWidth, 1.9, .015);
         using (b.Part(out ShowerGlass))
             b.Extrude(Hex(0x80a0a8).Glossy(.6).Clear(1), Paths.Rectangle(GlassWidth, 1.96), .002)
@@ -90,11 +113,22 @@ public sealed partial class BathroomSet
     /// <summary>White where the glass steams up. A finger has drawn the coffee table, with its marks in the order of pressing.</summary>
     static void DrawInSteam(Pen pen)
     {
-        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, 960, Colour.White, Colour.White, Colour.White * .85f, Colour.White * .45f));
+        pen.Fill(
+            pen.Sheet,
+            Wash.Linear(0, 0, 0, 960, Colour.White, Colour.White, Colour.White * .85f, Colour.White * .45f)
+        );
         foreach (var (place, mark) in CoffeeTable.Code.Index())
         foreach (var shape in Signs.Outlines(mark))
-            pen.Stroke(Outline.Polygon(shape[0].Select(at => new Vector2(66 + place * 96 + at.X * 68, 300 - at.Y * 68))), Colour.Black, 10);
-        pen.Stroke(Outline.Path("M40 385 L382 380 L378 408 L44 412 Z M95 414 L66 505 M325 412 L352 503"), Colour.Black, 10);
+            pen.Stroke(
+                Outline.Polygon(shape[0].Select(at => new Vector2(66 + place * 96 + at.X * 68, 300 - at.Y * 68))),
+                Colour.Black,
+                10
+            );
+        pen.Stroke(
+            Outline.Path("M40 385 L382 380 L378 408 L44 412 Z M95 414 L66 505 M325 412 L352 503"),
+            Colour.Black,
+            10
+        );
         pen.Stroke(Outline.Path("M110 205 L300 198 M272 176 L304 198 L274 222"), Colour.Black, 9);
         foreach (var (x, y, length) in new[] { (66, 505, 90), (352, 503, 130), (205, 412, 50) })
             pen.Stroke(Outline.Line(x, y, x + 2, y + length), Colour.White * .4f, 3);
@@ -117,7 +151,28 @@ public sealed partial class BathroomSet
             }
         );
         b.Box(Slate.Glossy(.7), 1.16, .05, .66, .012).At(0, .765, 0);
-        b.Turned(Porcelain, 48, .14, .79, .23, .8, .25, .9, .262, .96, .245, .972, Bowl + .012, .96, Bowl, .87, Bowl - .02, Floor - .005, 0, Floor - .012)
+        b.Turned(
+                Porcelain,
+                48,
+                .14,
+                .79,
+                .23,
+                .8,
+                .25,
+                .9,
+                .262,
+                .96,
+                .245,
+                .972,
+                Bowl + .012,
+                .96,
+                Bowl,
+                .87,
+                Bowl - .02,
+                Floor - .005,
+                0,
+                Floor - .012
+            )
             .At(0, 0, -.05);
         b.Disc(Chrome, .036, .006).At(0, Floor - .01, -.05);
         b.Disc(Print, .024, .008).At(0, Floor - .01, -.05);
@@ -160,7 +215,11 @@ public sealed partial class BathroomSet
 
             // What the glass would show of the room behind the viewer.
             b.Patch(Hex(0x5c8c8c), Paths.Rectangle(MirrorWidth, .025).Moved(0, .27));
-            b.Patch(Hex(0xb88878), Paths.Rectangle(.2, .36, .01).Moved(-.36, .02), Paths.Rectangle(.014, .34).Moved(-.36, .02));
+            b.Patch(
+                Hex(0xb88878),
+                Paths.Rectangle(.2, .36, .01).Moved(-.36, .02),
+                Paths.Rectangle(.014, .34).Moved(-.36, .02)
+            );
             b.Sign(Petrol * .6, Sign.Glove, .36, .08);
             using (b.Group(z: -.004))
                 b.Sheen(MirrorWidth, MirrorHeight, .03);
@@ -171,12 +230,21 @@ public sealed partial class BathroomSet
             b.Cushion(Cream.Glowing(.9), .045, .44, .045).At(side * .655, 0, -.05);
         }
 
-        Vector3[] wire = [V(.3, -.1, -.11), V(.6, -.1, -.11), V(.6, -.34, -.012), V(.82, -.34, -.012), V(.82, -.6, -.012), V(TowelX - BasinX, -.6, -.012)];
+        Vector3[] wire =
+        [
+            V(.3, -.1, -.11),
+            V(.6, -.1, -.11),
+            V(.6, -.34, -.012),
+            V(.82, -.34, -.012),
+            V(.82, -.6, -.012),
+            V(TowelX - BasinX, -.6, -.012),
+        ];
         b.Tube(Petrol, .004, wire[2..]);
         using (b.Part(out Reader))
         {
             b.Sign(GreenLamp.Glowing(1.5), Sign.Glove, .36, .08, 0, -.107, .001);
-            b.Extrude(GreenLamp.Glowing(1.5), Paths.Rectangle(.44, .5, .05), .001, 0, Paths.Rectangle(.425, .485, .044)).At(.08, 0, -.107);
+            b.Extrude(GreenLamp.Glowing(1.5), Paths.Rectangle(.44, .5, .05), .001, 0, Paths.Rectangle(.425, .485, .044))
+                .At(.08, 0, -.107);
             b.Tube(GreenLamp, .006, wire);
         }
         using (b.Part(out Soap, z: -.113))
@@ -188,7 +256,11 @@ public sealed partial class BathroomSet
             {
                 double from = r.Between(0, 360),
                     radius = r.Between(.05, .13);
-                b.Tube(b.Vary(Hex(0xb8c4b8)), r.Between(.003, .009), Paths.Arc(r.Between(-.38, .38), r.Between(-.28, .28), radius * 1.2, radius, from, from + 220))
+                b.Tube(
+                        b.Vary(Hex(0xb8c4b8)),
+                        r.Between(.003, .009),
+                        Paths.Arc(r.Between(-.38, .38), r.Between(-.28, .28), radius * 1.2, radius, from, from + 220)
+                    )
                     .Size(1, 1, .15);
             }
         }

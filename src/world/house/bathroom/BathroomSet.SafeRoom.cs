@@ -50,10 +50,18 @@ public sealed partial class BathroomSet
         for (int i = 0; i < Screens.Length; i++)
             using (b.Group((i % 2 - .5) * .66, (.5 - i / 2) * .51 + .015, -.08))
             {
-                b.Extrude(Ink, Paths.Rectangle(Width + .06, Height + .06, .05), .04, .012, Paths.Rectangle(Width, Height, .04));
+                b.Extrude(
+                    Ink,
+                    Paths.Rectangle(Width + .06, Height + .06, .05),
+                    .04,
+                    .012,
+                    Paths.Rectangle(Width, Height, .04)
+                );
                 b.Box(Print.Glossy(.9), Width, Height, .01, 0);
                 using (b.Part(out Screens[i], z: -.01, name: $"Screen{i + 1}"))
-                    b.Extrude(Hex(0xffffff), Paths.Rectangle(Width, Height), .002).Slot(1).Wearing(new() { Unlit = true });
+                    b.Extrude(Hex(0xffffff), Paths.Rectangle(Width, Height), .002)
+                        .Slot(1)
+                        .Wearing(new() { Unlit = true });
             }
     }
 
@@ -66,7 +74,13 @@ public sealed partial class BathroomSet
             b.Box(b.Vary(Mint.Glossy(.6), .06), .096, .096, .01, 0).At((column - 3.5) * .1, (row + .5) * .1, -.025);
 
         using var back = b.Group(0, RackHeight / 2, .025, 180);
-        b.Extrude(Steel, Paths.Rectangle(RackWidth - .01, RackHeight - .01), .025, .006, Paths.Rectangle(RackWidth - .07, RackHeight - .07));
+        b.Extrude(
+            Steel,
+            Paths.Rectangle(RackWidth - .01, RackHeight - .01),
+            .025,
+            .006,
+            Paths.Rectangle(RackWidth - .07, RackHeight - .07)
+        );
         b.Box(Hex(0x586870), RackWidth - .06, RackHeight - .06, .006, 0);
         using (b.Part(out Guns, 0, .38, -.02))
         {
@@ -88,7 +102,13 @@ public sealed partial class BathroomSet
 
     static void Rifle(Builder b)
     {
-        b.Extrude(Teak, Paths.Flat(-.34, -.07, -.34, .02, -.15, .02, .15, .02, .15, -.012, -.1, -.02, -.13, -.05, -.17, -.025), .03, .006).At(0, 0, .01);
+        b.Extrude(
+                Teak,
+                Paths.Flat(-.34, -.07, -.34, .02, -.15, .02, .15, .02, .15, -.012, -.1, -.02, -.13, -.05, -.17, -.025),
+                .03,
+                .006
+            )
+            .At(0, 0, .01);
         b.Rod(Ink, .008, V(-.14, .028, -.005), V(.34, .028, -.005));
         b.Rod(Ink, .014, V(-.12, .06, -.005), V(.04, .06, -.005));
         b.Box(Ink, .035, .07, .016).At(-.03, -.045, -.005);

@@ -15,7 +15,11 @@ public static class SafeRoomPictures
         Pale = Colour.Hex(0xb0dcd0),
         Glove = RubyRed.Colour;
 
-    static readonly Texture Lines = Texture.Painted(1, 256, at => Colour.White * (float)(.95 + .05 * Sin(at.Y * 360 * 64)));
+    static readonly Texture Lines = Texture.Painted(
+        1,
+        256,
+        at => Colour.White * (float)(.95 + .05 * Sin(at.Y * 360 * 64))
+    );
     static readonly Texture[] Feeds = [Picture(Pond), Picture(Porch), Picture(Pool), Picture(Rocket), Picture(Doorway)],
         Footage = [Picture(Doorway), .. GarageCode.Select((key, press) => Picture(pen => Keypad(pen, key, press + 1)))];
     static readonly Texture Speaking = Picture(pen => Ruby(pen, 0)),
@@ -32,7 +36,12 @@ public static class SafeRoomPictures
     public static Material Snow(int frame) => new() { Texture = Effects.Snow[frame], Unlit = true };
 
     static Material Showing(Texture picture, string name = "") =>
-        new Material { Name = name, Texture = picture, Unlit = true }.SetTexture(Material.MultiplyTexture, Lines);
+        new Material
+        {
+            Name = name,
+            Texture = picture,
+            Unlit = true,
+        }.SetTexture(Material.MultiplyTexture, Lines);
 
     static Texture Picture(Action<Pen> draw) =>
         new Drawing(
@@ -42,7 +51,10 @@ public static class SafeRoomPictures
             {
                 pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, Height, Dark, Grey));
                 draw(pen);
-                pen.Fill(pen.Sheet, Wash.Radial(Width / 2, Height / 2, 270, Colour.Clear, Colour.Clear, Black.WithAlpha(.7f)));
+                pen.Fill(
+                    pen.Sheet,
+                    Wash.Radial(Width / 2, Height / 2, 270, Colour.Clear, Colour.Clear, Black.WithAlpha(.7f))
+                );
                 pen.Fill(Outline.Circle(366, 30, 8), Glove);
             }
         ).ToTexture(Width, Height);
@@ -51,7 +63,10 @@ public static class SafeRoomPictures
     {
         for (int row = 0; row < 9; row++)
         for (int x = -row * 37 % 80; x < Width; x += 80)
-            pen.Fill(Outline.Box(x, row * 30, 76, 26, 3), Colour.Lerp(Dark, Grey, (x * 7 + row * 53 + 900) % 100 / 130f));
+            pen.Fill(
+                Outline.Box(x, row * 30, 76, 26, 3),
+                Colour.Lerp(Dark, Grey, (x * 7 + row * 53 + 900) % 100 / 130f)
+            );
         pen.Fill(Outline.Box(0, 262, Width, 40), Black);
     }
 
@@ -86,7 +101,12 @@ public static class SafeRoomPictures
     static void Rocket(Pen pen)
     {
         pen.Fill(Outline.Box(0, 190, Width, 110), Dark);
-        pen.Fill(Outline.Path("M200 120 C120 180 130 250 140 275 C150 230 180 215 200 215 C220 215 250 230 260 275 C270 250 280 180 200 120 Z"), Black);
+        pen.Fill(
+            Outline.Path(
+                "M200 120 C120 180 130 250 140 275 C150 230 180 215 200 215 C220 215 250 230 260 275 C270 250 280 180 200 120 Z"
+            ),
+            Black
+        );
         pen.Fill(Outline.Path("M200 25 C150 80 155 170 182 230 L218 230 C245 170 250 80 200 25 Z"), Pale);
         pen.Fill(Outline.Circle(200, 120, 21), Dark);
     }
@@ -116,7 +136,10 @@ public static class SafeRoomPictures
         {
             var (x, y) = Centre(key);
             pen.Fill(Outline.Box(x - 32, y - 32, 64, 64, 9), key == pressed ? Colour.White : Dark);
-            pen.Fill(Outline.Lettering($"{key}", FontRole.Sign, key == pressed ? 58 : 40, x, y - 2), key == pressed ? Black : Grey);
+            pen.Fill(
+                Outline.Lettering($"{key}", FontRole.Sign, key == pressed ? 58 : 40, x, y - 2),
+                key == pressed ? Black : Grey
+            );
         }
 
         var hand = pen.At(Centre(pressed).X + 24, Centre(pressed).Y + 24, degrees: -38);
@@ -135,8 +158,14 @@ public static class SafeRoomPictures
 
     static void Ruby(Pen pen, float tilt)
     {
-        pen.Fill(pen.Sheet, Wash.Radial(200, 130, 250, Colour.Hex(0xffd8a8), Colour.Hex(0xd86058), Colour.Hex(0x502040)));
-        pen.Fill(Outline.Path("M60 300 C70 240 140 238 180 222 L184 170 L218 170 L222 222 C262 238 330 240 340 300 Z"), Black);
+        pen.Fill(
+            pen.Sheet,
+            Wash.Radial(200, 130, 250, Colour.Hex(0xffd8a8), Colour.Hex(0xd86058), Colour.Hex(0x502040))
+        );
+        pen.Fill(
+            Outline.Path("M60 300 C70 240 140 238 180 222 L184 170 L218 170 L222 222 C262 238 330 240 340 300 Z"),
+            Black
+        );
         var head = pen.At(200, 185, degrees: tilt);
         head.Fill(Outline.Ellipse(0, -42, 42, 56), Black);
         head.Fill(Outline.Path("M-50 -70 C-66 -30 -62 0 -30 2 L30 2 C62 0 66 -30 50 -70 Z"), Black);
@@ -144,11 +173,19 @@ public static class SafeRoomPictures
         head.Fill(Outline.Box(-52, -136, 98, 66, 26).Turned(-8, 0, -72), Black);
         head.Fill(Outline.Box(-52, -102, 98, 13).Turned(-8, 0, -72), Glove);
         head.Fill(
-            Outline.Path(tilt == 0 ? "M-18 -14 C-8 -24 -3 -20 0 -19 C3 -20 8 -24 18 -16 C8 -4 -8 -4 -18 -14 Z" : "M-20 -24 C-6 -30 6 -30 20 -24 C14 4 -14 4 -20 -24 Z"),
+            Outline.Path(
+                tilt == 0
+                    ? "M-18 -14 C-8 -24 -3 -20 0 -19 C3 -20 8 -24 18 -16 C8 -4 -8 -4 -18 -14 Z"
+                    : "M-20 -24 C-6 -30 6 -30 20 -24 C14 4 -14 4 -20 -24 Z"
+            ),
             Glove
         );
         pen.Stroke(Outline.Line(305, 310, 282, 232), Glove, 27);
         for (int finger = 0; finger < 4; finger++)
-            pen.Stroke(Outline.Line(274 + finger * 6, 230, 252 + finger * 15, 186 + Math.Abs(finger - 1) * 4), Glove, 8);
+            pen.Stroke(
+                Outline.Line(274 + finger * 6, 230, 252 + finger * 15, 186 + Math.Abs(finger - 1) * 4),
+                Glove,
+                8
+            );
     }
 }

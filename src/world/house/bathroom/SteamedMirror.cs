@@ -7,6 +7,8 @@ public sealed class SteamedMirror
         Up = 170;
     const float HandPixels = 13;
 
+    static readonly GradientNoise Noise = new(1);
+
     readonly Vector2 size;
     readonly Texture steam = Texture.Painted(Across, Up, Steam, repeats: false);
 
@@ -53,8 +55,8 @@ public sealed class SteamedMirror
     /// <summary>Mottled, with a few runs where drops have slid down.</summary>
     static Colour Steam(Vector2 at)
     {
-        float mottle = GradientNoise.At(new(at.X * 7, at.Y * 6, 0)),
-            run = Maths.Clamp01(GradientNoise.At(new(at.X * 60, at.Y * 1.5f, 3)) * 4 - 1.5f);
+        float mottle = Noise.At(new(at.X * 7, at.Y * 6, 0)),
+            run = Maths.Clamp01(Noise.At(new(at.X * 60, at.Y * 1.5f, 3)) * 4 - 1.5f);
         return Colour.Hex(0xc0d4d8, Maths.Clamp01(.93f + mottle * .1f - run * .3f));
     }
 }

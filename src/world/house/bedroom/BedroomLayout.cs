@@ -19,7 +19,8 @@ public sealed class BedroomLayout : Layout
         RunBy(new SceneBedroom());
         Remark(SimpleType.Bedroom_Bed, set.Bed).Hit(at: BedAt + V(0, 1.3, 1), size: (2, 1.1, .3));
 
-        var byDresser = CloseUp(PortalType.Bedroom_Dresser, set.Dresser).View(eye: CardAt + V(.42, .42, -.9), at: CardAt + V(.03, .18, 0));
+        var byDresser = CloseUp(PortalType.Bedroom_Dresser, set.Dresser)
+            .View(eye: CardAt + V(.42, .42, -.9), at: CardAt + V(.03, .18, 0));
         Remark(SimpleType.Bedroom_Postcard, set.Postcard).In(byDresser);
 
         Trunk();
@@ -79,7 +80,10 @@ public sealed class BedroomLayout : Layout
                 new SimpleBedroomCat
                 {
                     catAnimator = animator,
-                    audioCatHisses = [.. new[] { 1, 1.15, .88 }.Select(pitch => Sound(new("bedroom/Hiss"), pitch: pitch))],
+                    audioCatHisses =
+                    [
+                        .. new[] { 1, 1.15, .88 }.Select(pitch => Sound(new("bedroom/Hiss"), pitch: pitch)),
+                    ],
                     audioCatEating = Sound(new("bedroom/Crunch")),
                     audioCatLick = Sound(new("bedroom/Lick")),
                     audioCatPurr = Sound(new("bedroom/Purr")),
@@ -95,8 +99,15 @@ public sealed class BedroomLayout : Layout
         byChair.Forwards(onyx);
         Animate(cat, animator, onyx);
 
-        Simple(SimpleType.Bedroom_CatCollar, set.Collar, new SimpleBedroomCatCollar { nameTagText = set.NameTag }).In(byChair).After(onyx);
-        Item(CollectableType.Bedroom_DrawerKey, set.Key).In(byChair).After(onyx).Shown(Hidden).Grow(.03).ReadyAfter(Normal, .8);
+        Simple(SimpleType.Bedroom_CatCollar, set.Collar, new SimpleBedroomCatCollar { nameTagText = set.NameTag })
+            .In(byChair)
+            .After(onyx);
+        Item(CollectableType.Bedroom_DrawerKey, set.Key)
+            .In(byChair)
+            .After(onyx)
+            .Shown(Hidden)
+            .Grow(.03)
+            .ReadyAfter(Normal, .8);
     }
 
     void Animate(Cat cat, Animator animator, SimpleBedroomCat onyx)
@@ -105,25 +116,43 @@ public sealed class BedroomLayout : Layout
             floor = BowlAt + V(.5, 0, .2),
             atBowl = BowlAt + V(.27, 0, .02),
             facing = V(0, 200, 0);
-        Stay(animator.Add($"{BedroomChairIdle}", 12, loops: true), seat, facing, CatAct.Sit).Do(.5f, onyx.PlayCatPurrSFX).Do(7, onyx.PlayCatLickSFX);
+        Stay(animator.Add($"{BedroomChairIdle}", 12, loops: true), seat, facing, CatAct.Sit)
+            .Do(.5f, onyx.PlayCatPurrSFX)
+            .Do(7, onyx.PlayCatLickSFX);
 
         var angry = animator.Add($"{BedroomChairAngry}", 1.5f);
         cat.Perform(angry, (0, CatAct.Sit), (.01f, CatAct.Stand), (1.2f, CatAct.Sit))
-            .Scale(cat.Node, (0, Vector3.One), (.15f, V(1.2, 1.22, .92)), (1.1f, V(1.15, 1.18, .94)), (1.5f, Vector3.One))
+            .Scale(
+                cat.Node,
+                (0, Vector3.One),
+                (.15f, V(1.2, 1.22, .92)),
+                (1.1f, V(1.15, 1.18, .94)),
+                (1.5f, Vector3.One)
+            )
             .Turn(cat.Node, (0, facing), (.2f, facing + V(0, 40, 0)), (1.1f, facing + V(0, 40, 0)), (1.5f, facing));
 
         var jump = animator.Add($"{BedroomChairJump}", 1.8f);
         cat.Perform(jump, (0, CatAct.Jump), (.6f, CatAct.Walk), (1.5f, CatAct.Eat))
-            .Travel(cat.Node, (0, seat), (.25f, Vector3.Lerp(seat, floor, .5f) with { Y = .62f }), (.6f, floor), (1.5f, atBowl))
+            .Travel(
+                cat.Node,
+                (0, seat),
+                (.25f, Vector3.Lerp(seat, floor, .5f) with { Y = .62f }),
+                (.6f, floor),
+                (1.5f, atBowl)
+            )
             .Drive(_ => Serve(true))
             .Do(.6f, onyx.PlayCatLandSFX);
 
-        Stay(animator.Add($"{BedroomChairEat}", 6, loops: true), atBowl, V(0, 250, 0), CatAct.Eat).Do(.1f, onyx.PlayCatEatSFX);
+        Stay(animator.Add($"{BedroomChairEat}", 6, loops: true), atBowl, V(0, 250, 0), CatAct.Eat)
+            .Do(.1f, onyx.PlayCatEatSFX);
         animator.After(angry.Name, $"{BedroomChairIdle}").After(jump.Name, $"{BedroomChairEat}");
         set.Bones.On = false;
 
         Clip Stay(Clip clip, Vector3 at, Vector3 turn, CatAct act) =>
-            cat.Perform(clip, (0, act)).Move(cat.Node, (0, at * UnitsPerMetre)).Turn(cat.Node, (0, turn)).Drive(_ => Serve(act == CatAct.Eat));
+            cat.Perform(clip, (0, act))
+                .Move(cat.Node, (0, at * UnitsPerMetre))
+                .Turn(cat.Node, (0, turn))
+                .Drive(_ => Serve(act == CatAct.Eat));
 
         void Serve(bool served) => (set.Bones.On, cat.Collar.On, cat.Node.LocalScale) = (served, !served, Vector3.One);
     }
@@ -145,7 +174,10 @@ public sealed class BedroomLayout : Layout
             )
             .After(SimpleType.Study_CatRun)
             .Tap(Activated, Hidden);
-        var prints = Simple(SimpleType.Bedroom_CatFootprints, this.PawPrints(V(-.5, .02, -1.3), start + V(.3, .02, -.2)))
+        var prints = Simple(
+                SimpleType.Bedroom_CatFootprints,
+                this.PawPrints(V(-.5, .02, -1.3), start + V(.3, .02, -.2))
+            )
             .After(SimpleType.Study_CatRun);
         Simple(
                 SimpleType.Bedroom_CatFootprintsOnBed,
@@ -160,7 +192,9 @@ public sealed class BedroomLayout : Layout
         var (asleep, sleeper) = CatAt("Asleep", nest, CatAct.Sleep, bed);
         sleeper.Node.LocalEuler = V(0, 250, 0);
         var settle = animator.Add(SimpleBedroomCatOnBed.Settle, 3.3f);
-        turning.Perform(settle, (0, CatAct.Walk), (2.4f, CatAct.Sleep)).Turn(turning.Node, (0, V(0, -110, 0)), (2.4f, V(0, 250, 0)));
+        turning
+            .Perform(settle, (0, CatAct.Walk), (2.4f, CatAct.Sleep))
+            .Turn(turning.Node, (0, V(0, -110, 0)), (2.4f, V(0, 250, 0)));
         sleeper.Perform(animator.Add(SimpleBedroomCatOnBed.SleepLoop, 12, loops: true), (0, CatAct.Sleep));
         var cat = Simple(
                 SimpleType.Bedroom_CatOnBed,
@@ -178,7 +212,11 @@ public sealed class BedroomLayout : Layout
             .Becomes(Activated, when: PuzzleType.Bedroom_CatNap)
             .Plays(Activated, CatTrail.Dash);
 
-        var byCat = CloseUp(PortalType.Bedroom_CatOnBed, null, new PortalBedroomCatOnBed { simpleBedroomCatOnBed = cat })
+        var byCat = CloseUp(
+                PortalType.Bedroom_CatOnBed,
+                null,
+                new PortalBedroomCatOnBed { simpleBedroomCatOnBed = cat }
+            )
             .After(run.Is(Hidden))
             .Hit(at: nest + V(0, .1, 0), size: (1.2, .35, .8))
             .View(eye: nest + V(.15, .85, -1.15), at: nest + V(0, .08, 0));
@@ -200,7 +238,14 @@ public sealed class BedroomLayout : Layout
             .Unseen(Locked)
             .Hit(at: nest + V(-.1, .08, -.05), size: (.8, .2, .55))
             .Plays(Normal, Sfx.Ratchet)
-            .Pose(Completed, move: (0, 0, 1), scale: (0, 0, 0), seconds: .8, ease: TweenEaseType.QuadIn, sound: Sfx.Squeak);
+            .Pose(
+                Completed,
+                move: (0, 0, 1),
+                scale: (0, 0, 0),
+                seconds: .8,
+                ease: TweenEaseType.QuadIn,
+                sound: Sfx.Squeak
+            );
 
         var scrap = Builder.Model("Blueprint", Root, b => BlueprintPiece.Model(b, 1));
         (scrap.Position, scrap.Euler) = ((nest + V(.1, .004, -.14)) * UnitsPerMetre, V(90, 15, 0));

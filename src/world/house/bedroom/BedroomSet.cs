@@ -33,7 +33,13 @@ public sealed class BedroomSet : Set
     public readonly WorldText NameTag;
 
     public BedroomSet()
-        : base(Moods.Night.Facing(-24).Over(V(0, 1.5, 0), 13) with { Above = Hex(0x8890d0).Linear(.55), Below = Hex(0x9880a0).Linear(.5) })
+        : base(
+            Moods.Night.Facing(-24).Over(V(0, 1.5, 0), 13) with
+            {
+                Above = Hex(0x8890d0).Linear(.55),
+                Below = Hex(0x9880a0).Linear(.5),
+            }
+        )
     {
         using var b = Build();
         Shell(b);
@@ -89,7 +95,14 @@ public sealed class BedroomSet : Set
             b.Ceiling(Ivory * .7, 2 * Half + .4, 6.8);
         using (b.Group(z: Back))
         {
-            b.PaperedWall(Blush * .62, Brass.As(Finish.Plain), 2 * Half, Roof, new(-2.35, 1.7, 2.05, .65), new(2.35, 1.7, 2.05, .65));
+            b.PaperedWall(
+                Blush * .62,
+                Brass.As(Finish.Plain),
+                2 * Half,
+                Roof,
+                new(-2.35, 1.7, 2.05, .65),
+                new(2.35, 1.7, 2.05, .65)
+            );
             foreach (int side in Props.Sides)
             {
                 using (b.Group(side * 2.35, .65))
@@ -135,7 +148,15 @@ public sealed class BedroomSet : Set
                 b.Cushion(Brass, .25, height + .05, .06, .3, .5).At(0, .2 + height / 2, 1.26);
             }
         }
-        foreach (var (x, z, cloth, size) in new[] { (-.42, .78, Cream, .66), (.42, .78, Cream, .66), (-.3, .58, Plum * 1.3, .42), (.33, .58, Mustard, .4) })
+        foreach (
+            var (x, z, cloth, size) in new[]
+            {
+                (-.42, .78, Cream, .66),
+                (.42, .78, Cream, .66),
+                (-.3, .58, Plum * 1.3, .42),
+                (.33, .58, Mustard, .4),
+            }
+        )
             b.Cushion(cloth, size, .4, .17).Turn(28, x * 30).At(x, BedTop + .16, z);
         foreach (int side in Props.Sides)
             using (b.Group(side * 1.38, 0, .75))

@@ -19,9 +19,19 @@ public sealed class Trunk
     /// <summary>For each cell in turn. The one in the middle bears a fixed boss.</summary>
     static readonly Sign?[] HidingPlaces =
     [
-        Sign.Telescope, Sign.Keyhole, Sign.Cup, Sign.Drop, Sign.Gate,
-        Sign.Key, Sign.Sun, null, Sign.Bath, Sign.Star,
-        Sign.Fish, Sign.Envelope, Sign.FishBones,
+        Sign.Telescope,
+        Sign.Keyhole,
+        Sign.Cup,
+        Sign.Drop,
+        Sign.Gate,
+        Sign.Key,
+        Sign.Sun,
+        null,
+        Sign.Bath,
+        Sign.Star,
+        Sign.Fish,
+        Sign.Envelope,
+        Sign.FishBones,
     ];
 
     public readonly Node Box,
@@ -103,10 +113,22 @@ public sealed class Trunk
         var leather = Ink.Glossy(.5);
         using (b.Group(y: .04))
             b.Tray(leather, Width, Height - .05, Depth, .03);
-        b.Extrude(leather, Paths.Rectangle(Width + .02, Depth + .02, .03), .012, .004, Paths.Rectangle(Well - .02, Well - .1, .02))
+        b.Extrude(
+                leather,
+                Paths.Rectangle(Width + .02, Depth + .02, .03),
+                .012,
+                .004,
+                Paths.Rectangle(Well - .02, Well - .1, .02)
+            )
             .Turn(90)
             .At(0, Height - .012, 0);
-        b.Extrude(Brass, Paths.Rectangle(Well + .03, Well - .05, .04), .02, .006, Paths.Rectangle(Well - .03, Well - .11, .02))
+        b.Extrude(
+                Brass,
+                Paths.Rectangle(Well + .03, Well - .05, .04),
+                .02,
+                .006,
+                Paths.Rectangle(Well - .03, Well - .11, .02)
+            )
             .Turn(90)
             .At(0, Height - .012, 0);
         b.Box(Brass, Width + .012, .02, .012, .004).At(0, Height - .13, -Depth / 2);
@@ -114,7 +136,8 @@ public sealed class Trunk
         {
             b.Box(Teak * .8, .09, .012, Depth + .03, .004).At(side * .52, Height + .003, 0);
             b.Box(Teak * .8, .09, Height - .04, .014, .004).At(side * .52, Height / 2 + .02, -Depth / 2 - .008);
-            b.Extrude(Brass, Paths.Rectangle(.12, .09, .015), .014, .004, Paths.Rectangle(.085, .055)).At(side * .52, .36, -Depth / 2 - .012);
+            b.Extrude(Brass, Paths.Rectangle(.12, .09, .015), .014, .004, Paths.Rectangle(.085, .055))
+                .At(side * .52, .36, -Depth / 2 - .012);
             for (int stud = -3; stud <= 3; stud++)
                 b.Ball(Brass, .009).At(side * .66, Height, stud * .09);
             foreach (int end in Props.Sides)

@@ -16,5 +16,10 @@ static class BedroomRecipes
 
     /// <summary>The catch, the panel sliding away, and the platform rising.</summary>
     public static Wave TrunkOpens() =>
-        Wave.Mix((0, EffectRecipes.Latch()), (.9, EffectRecipes.WoodSlide()), (2.1, Motor(2, 110).Fade(.2, .3).Level(.2))).Level(.5);
+        Wave.Mix(
+                (0, EffectRecipes.Latch()),
+                (.9, EffectRecipes.WoodSlide()),
+                (2.1, Motor(2, 110).Fade(.2, .3).Level(.2))
+            )
+            .Level(.5);
 }

@@ -78,7 +78,8 @@ public sealed partial class SceneBathroom
         {
             if (rubyScreenStates[position] == RubyScreenState.RubyHeadBack)
                 continue;
-            string layer = rubyScreenStates[position] == RubyScreenState.Static ? Material.MainTexture : Material.MultiplyTexture;
+            string layer =
+                rubyScreenStates[position] == RubyScreenState.Static ? Material.MainTexture : Material.MultiplyTexture;
             var picture = screensRenderers[position].Materials[PictureSlot];
             picture.SetOffset(layer, new(0, Maths.Wrap(picture.GetOffset(layer).Y + drifts[position], 1)));
         }
@@ -120,7 +121,9 @@ public sealed partial class SceneBathroom
     void updateScreen(int position)
     {
         var pictures =
-            UserPrefs.GetSimpleState(SimpleType.Pond_KeypadPanel) == Simple.State.Activated ? garageKeypadOpenMaterials : screenMaterials;
+            UserPrefs.GetSimpleState(SimpleType.Pond_KeypadPanel) == Simple.State.Activated
+                ? garageKeypadOpenMaterials
+                : screenMaterials;
         screensRenderers[position].Materials[PictureSlot] = pictures[currentScreenMaterial];
         currentScreenMaterial = (currentScreenMaterial + 1) % pictures.Length;
     }

@@ -33,7 +33,16 @@ public sealed partial class PuzzleTrunk
     /// <summary>Wedge numbers and their cells. Wedge 8 leaves the board; 3, 7 and 9 start without a cell.</summary>
     static readonly (int Wedge, int Cell)[] StartLayout =
     [
-        (8, GridIndexEmpty), (1, 0), (2, 1), (4, 3), (5, 4), (6, 5), (10, 9), (11, 11), (12, 12), (13, 13),
+        (8, GridIndexEmpty),
+        (1, 0),
+        (2, 1),
+        (4, 3),
+        (5, 4),
+        (6, 5),
+        (10, 9),
+        (11, 11),
+        (12, 12),
+        (13, 13),
     ];
 
     public required Node board;
@@ -131,7 +140,10 @@ public sealed partial class PuzzleTrunk
 
     public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        if (col.Node.Get<PuzzleTrunkWedge>() is not { Pivot.LocalPosition: var pivot, WrapperTransform: var wrapper } wedge)
+        if (
+            col.Node.Get<PuzzleTrunkWedge>()
+            is not { Pivot.LocalPosition: var pivot, WrapperTransform: var wrapper } wedge
+        )
             return;
 
         int nearest = closestGridIndex(wrapper.LocalPosition);
@@ -170,12 +182,16 @@ public sealed partial class PuzzleTrunk
             && Vector3.Distance(gridLocalPositions[cell], place) < wedgeEdgeLength / 4;
     }
 
-    int closestGridIndex(Vector3 localPosition) => Cells.MinBy(cell => Vector3.Distance(gridLocalPositions[cell], localPosition));
+    int closestGridIndex(Vector3 localPosition) =>
+        Cells.MinBy(cell => Vector3.Distance(gridLocalPositions[cell], localPosition));
 
     bool isGridEmptyAt(int cell) => Array.TrueForAll(wedges, wedge => wedge.GridIndex != cell);
 
     bool isComplete() =>
-        Array.TrueForAll(wedges, wedge => wedge.GridIndex < 0 || (wedge.GridIndex == wedge.FinalGridIndex && wedge.Rotation == 0));
+        Array.TrueForAll(
+            wedges,
+            wedge => wedge.GridIndex < 0 || (wedge.GridIndex == wedge.FinalGridIndex && wedge.Rotation == 0)
+        );
 
     static Vector3 rotatedPointAroundPivot(Vector3 point, Vector3 pivot, float degrees) =>
         pivot + Rotations.About(Vector3.UnitY, degrees).Turn(point - pivot);

@@ -56,7 +56,11 @@ public sealed partial class PuzzleTrunk : Puzzle
         }
     }
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         bool right = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
         if (right && useCollectable)
