@@ -109,7 +109,7 @@ public sealed class CipherEngine
                     Letters[i] = b.Mark(yaw: 180);
             }
         }
-        using (b.Part(out Weight, TapeX - .1, EnigmaY - .115, -.09, pitch: 12))
+        using (b.Part(out Weight, TapeX - .1, EnigmaY - .128, -.09, pitch: 12))
             CirclePiece.Model(b);
     }
 
@@ -130,16 +130,18 @@ public sealed class CipherEngine
             b.Box(TechCyan, .02, Top - .88, .02, 0).At(side * (Width / 2 - .008), (Top + .8) / 2, .045);
             using (b.Group(side * Width / 2, 1.17, .33, -side * 90))
             {
-                b.Ring(Gunmetal, .15, .2, .03);
-                b.Ring(TechViolet, 0, .15, .004);
+                b.Lathe(Gunmetal, 24, .2, 0, .19, .03, .15, .03, .15, 0).Turn(-90);
+                b.Extrude(TechViolet, Paths.Circle(.15, 16), .004);
                 b.Row(5, .055, i => b.Box(Ink, .024, i is 0 or 4 ? .2 : .3, .02, 0).At(0, 0, -.012));
             }
-            b.Pipe(
+            b.Tube(
                 Copper,
-                .03,
+                .032,
                 V(side * .45, Top, .42),
-                V(side * .45, Top + .13, .42),
-                V(side * .45, Top + .13, .72),
+                V(side * .45, Top + .1, .44),
+                V(side * .45, Top + .14, .57),
+                V(side * .45, Top + .1, .7),
+                V(side * .45, Top, .72),
                 V(side * .45, Foot, .72)
             );
         }
@@ -190,7 +192,7 @@ public sealed class CipherEngine
                     for (int pip = 0; pip <= colour; pip++)
                     {
                         int inRow = pip < across ? across : colour + 1 - across;
-                        b.Extrude(Print, Paths.Circle(.014, 10), .004)
+                        b.Extrude(Print, Paths.Polygon(6, .016), .004)
                             .At(
                                 (pip % across - (inRow - 1) / 2.0) * .043,
                                 colour < 3 ? 0
@@ -266,13 +268,13 @@ public sealed class CipherEngine
     /// <summary>A brass button with an arrow along its row or column. The game presses it along its own x.</summary>
     static Node Button(Builder b, double roll)
     {
-        b.Ring(Ink, .04, .05, .012).At(0, 0, .025);
+        b.Extrude(Ink, Paths.Circle(.05, 20), .004).At(0, 0, .025);
         using var sideways = b.Group(yaw: -90);
         using (b.Part(out var button))
         using (b.Group(yaw: 90))
         using (b.Group(z: .025, roll: roll))
         {
-            b.Ring(Brass, 0, .04, .045, .006);
+            b.Disc(Brass, .04, .045, .006, 20).Turn(-90);
             b.Sign(Print, Sign.Arrow, .048, 0, 0, -.045);
             return button;
         }
@@ -286,8 +288,8 @@ public sealed class CipherEngine
         b.Box(Gunmetal, .46, .02, .14).At(0, -.205, -.03);
         using (b.Group(-.1, .245, .04))
         {
-            b.Ring(Cream * .8, .025, .085, .04);
-            b.Ring(Gunmetal, 0, .03, .05);
+            b.Extrude(Cream * .8, Paths.Circle(.085), .04, .004);
+            b.Extrude(Gunmetal, Paths.Circle(.03, 16), .05, .004);
         }
         using (b.Group(.11, .245, .04))
             b.Gauge(.07);

@@ -93,14 +93,14 @@ public sealed class CodeSafe
                     .At(0, 0, -.025);
                 using (b.Group(z: .035, yaw: 180))
                 {
-                    b.Plate(TechDark, Gunmetal, .68, .78);
+                    b.Extrude(TechDark, Paths.Rectangle(.68, .78, .03), .035, .008);
                     foreach (double y in new[] { -.28, 0, .28 })
                     {
                         b.Box(Steel, .44, .04, .02).At(-.1, y, -.04);
-                        b.Cog(Brass, .085, 10).At(.14, y, -.045);
+                        b.Extrude(Brass, Paths.Star(12, .09, .07), .02).At(.14, y, -.04);
                     }
                 }
-                b.Ring(Ink, 0, .13, .01).At(-.17, .17, -.025);
+                b.Extrude(Ink, Paths.Circle(.13), .01).At(-.17, .17, -.025);
                 b.Sign(TechCyan.Glowing(1.2), Sign.Lightning, .17, -.17, .17, -.035);
                 b.Rod(
                     Brass,
@@ -111,8 +111,9 @@ public sealed class CodeSafe
                     using (b.Part(out Wheels[i], .24, .28 - i * .28, -.065))
                     {
                         b.Box(Steel, .26, .05, .025).At(.14, 0, .015);
-                        using (b.Group(z: -.03))
-                            b.ValveWheel(Brass, .105);
+                        b.Lathe(Brass, 24, .115, .02, .118, .04, .105, .052, .09, .04, .092, .02).Turn(-90);
+                        b.Disc(Brass, .028, .06, .008, 12).Turn(-90);
+                        b.Around(5, 0, _ => b.Box(Brass, .016, .085, .014, 0).At(0, .056, -.035));
                     }
             }
         }

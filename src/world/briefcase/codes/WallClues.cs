@@ -48,19 +48,14 @@ public sealed class WallClues
             const double Radius = .22;
             using (b.Part(out Plate))
             {
-                b.Ring(Brass, .5, .56, .07, .012);
-                b.Ring(Petrol * .8, 0, .51, .04);
+                b.Lathe(Brass, 56, .56, 0, .56, .055, .548, .066, .512, .072, .5, .06, .5, 0).Turn(-90);
+                b.Extrude(Petrol * .8, Paths.Circle(.51), .04);
+                for (int i = 0; i < 6; i++)
+                    b.Extrude(Mustard * .8, Paths.Circle(Radius + .006), .041)
+                        .At(Radius * Cos(i * 60), Radius * Sin(i * 60), 0);
                 b.Around(12, 15, _ => b.Rivet(Steel, 0, .472, -.04, .013));
                 using (b.Group(z: -.04, scale: Radius))
-                    b.Around(
-                        6,
-                        0,
-                        _ =>
-                        {
-                            b.Extrude(Print, CirclePiece.Crescent, .006);
-                            b.Tube(Brass * .8, .022, CirclePiece.Crescent.Closed());
-                        }
-                    );
+                    b.Around(6, 0, _ => b.Extrude(Print, CirclePiece.Crescent, .012));
             }
             Paint[] enamels = [Teal, Orange, Teal, Mustard, Teal, RubyRed];
             for (int i = 0; i < Crescents.Length; i++)
@@ -78,7 +73,7 @@ public sealed class WallClues
 
     static void SecurityCamera(Builder b)
     {
-        var shell = Cream.Glossy(.5) * .8;
+        var shell = Cream.Glossy(.5) * .66;
         b.Extrude(shell, Paths.Rectangle(.74, .32, .05), .28, .015, Paths.Rectangle(.48, .19, .01).Moved(.04, 0))
             .At(0, 0, .135);
         b.Box(TechDark, .56, .26, .15, 0).At(.04, 0, .065);
@@ -87,12 +82,12 @@ public sealed class WallClues
         using (b.Group(-.34, -.01, 0, 52, -102))
         {
             b.Lathe(Ink, 24, .11, -.04, .11, .12, .135, .14, .135, .24, .115, .24, .1, .19);
-            b.Hoop(Steel, .112, .012).At(0, .1, 0);
+            b.Disc(Steel, .122, .024).At(0, .088, 0);
             b.Egg(Hex(0x203860).Glossy(.95), .21, .07, .21).At(0, .19, 0);
             b.Ball(RedLamp, .022).At(0, .215, 0);
         }
         b.Rod(Gunmetal, .035, Paths.Bent(.08, V(.1, .17, 0), V(.1, .33, 0), V(.1, .33, .4)));
-        b.Ring(Gunmetal, 0, .12, .04).At(.1, .33, .38);
+        b.Extrude(Gunmetal, Paths.Circle(.12, 24), .04, .008).At(.1, .33, .38);
         b.Tube(Ink, .014, Paths.Sag(V(.37, 0, 0), V(.62, .3, .38), .2));
     }
 }

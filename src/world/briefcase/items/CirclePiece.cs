@@ -7,6 +7,9 @@ public static class CirclePiece
     public static Vector3[] Crescent =>
         [.. Paths.Arc(1, 0, 1, 1, 184, 418, 24), .. Paths.Arc(.5, Sin(60), 1.04, 1.04, -6, -114, 12)];
 
+    static Vector3[] Inlay =>
+        [.. Paths.Arc(1, 0, .92, .92, 196, 408, 22), .. Paths.Arc(.5, Sin(60), 1.12, 1.12, -12, -106, 10)];
+
     /// <summary>0.16 across, centred and facing -z.</summary>
     public static void Model(Builder b)
     {
@@ -17,8 +20,8 @@ public static class CirclePiece
     /// <summary>At the size of <see cref="Crescent"/>.</summary>
     public static void Model(Builder b, Paint enamel)
     {
-        b.Extrude(enamel.Glossy(.5).Glowing(.12), Crescent, .1);
-        b.Tube(Brass, .045, Crescent.Closed()).At(0, 0, -.09);
-        b.Sign(Cream, Sign.Diamond, .36, 1.35, -.42, -.1, .02);
+        b.Extrude(Brass, Crescent, .1, .02);
+        b.Extrude(enamel.Glossy(.5).Glowing(.12), Inlay, .108);
+        b.Sign(Cream, Sign.Diamond, .36, 1.35, -.42, -.108, .02);
     }
 }
