@@ -103,7 +103,7 @@ public partial class AppDelegate
         updateAlertX();
         updateAlertPercentY(0);
 
-        currentEventAlertTween = realTimeTween(
+        currentEventAlertTween = animate(
             AlertSlideSeconds,
             1,
             TweenEase.ExpoOut,
@@ -115,7 +115,7 @@ public partial class AppDelegate
         void Arrived()
         {
             currentEventAlertTween = null;
-            alertLineTween = realTimeTween(0.4f, 0.4f, TweenEase.ExpoIn, stretchAlertLine);
+            alertLineTween = animate(0.4f, 0.4f, TweenEase.ExpoIn, stretchAlertLine);
             if (alert.autoDismiss)
                 dismissAlert(alertOpenFor);
         }
@@ -129,7 +129,7 @@ public partial class AppDelegate
         Tween.Remove(currentEventAlertTween);
         Tween.Remove(alertDismissTween);
         float from = alertPercentY;
-        alertDismissTween = realTimeTween(
+        alertDismissTween = animate(
             AlertSlideSeconds,
             afterDelay,
             TweenEase.ExpoIn,
@@ -272,33 +272,10 @@ public partial class AppDelegate
         )
             Sting();
         else if (alert.missionState == MissionState.Completed)
-            alertSoundTween = realTimeTween(1, 0, TweenEase.LinearNone, ended: Sting);
+            alertSoundTween = animate(1, 0, TweenEase.LinearNone, null, Sting);
 
         void Sting() => AudioManager.playSFX(audioManager.missionEvent, false);
     }
 
     void stretchAlertLine(float share) => alertLine.Node.LocalScale = new(share, 1, 1);
-
-    /// <summary>A tween of this object that goes on while the game is paused.</summary>
-    Tween realTimeTween(
-        float seconds,
-        float delay,
-        TweenEaseDelegate ease,
-        Action<float>? step = null,
-        Action? ended = null,
-        Action? began = null
-    )
-    {
-        var tween = Tween.Create(
-            Node,
-            seconds,
-            delay,
-            ease,
-            (_, p) => step?.Invoke(p),
-            _ => ended?.Invoke(),
-            _ => began?.Invoke()
-        );
-        tween.IgnoreGlobalPause = true;
-        return tween;
-    }
 }

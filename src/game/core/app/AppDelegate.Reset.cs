@@ -56,5 +56,5 @@ public partial class AppDelegate
     static IEnumerable<string> firstVisitKeys(Chapter chapter) =>
         chapter == Chapter.None
             ? []
-            : Enum.GetValues<SceneType>().Skip(1).Select(scene => $"SceneFirstVisit_{chapter}_{scene}");
+            : Enum.GetValues<SceneType>().Skip(1).Select(scene => UserPrefs.SceneFirstVisitKey(chapter, scene));
 }

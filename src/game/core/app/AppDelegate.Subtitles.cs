@@ -24,7 +24,7 @@ public partial class AppDelegate
         subtitlesTextLabel.Text = "";
         removeSubtitlesTween();
         int next = 0;
-        subtitlesTween = realTimeTween(
+        subtitlesTween = animate(
             SubtitleClockSeconds,
             0,
             TweenEase.LinearNone,
@@ -78,7 +78,7 @@ public partial class AppDelegate
         Tween.Remove(subtitlesFadeTween);
         subtitlesBackground.Node.On = true;
         subtitlesBackgroundCanvasGroup.Alpha = fadeIn ? 0 : 1;
-        subtitlesFadeTween = realTimeTween(
+        subtitlesFadeTween = animate(
             SubtitleFadeSeconds,
             0,
             fadeIn ? TweenEase.SineOut : TweenEase.SineIn,

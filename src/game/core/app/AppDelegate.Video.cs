@@ -173,7 +173,7 @@ public partial class AppDelegate
     {
         removeSkipButtonFadeTween();
         float from = buttonSkipCanvasGroup.Alpha;
-        skipButtonFadeTween = realTimeTween(
+        skipButtonFadeTween = animate(
             SkipFadeSeconds,
             delay,
             ease,

@@ -34,8 +34,9 @@ public partial class CanvasScreenBase
         float seconds,
         float delay,
         TweenEaseDelegate ease,
-        Action<float> update,
-        Action? completed = null
+        Action<float>? update,
+        Action? completed = null,
+        Action? began = null
     )
     {
         var tween = Tween.Create(
@@ -43,8 +44,9 @@ public partial class CanvasScreenBase
             seconds,
             delay,
             ease,
-            (_, progress) => update(progress),
-            _ => completed?.Invoke()
+            (_, progress) => update?.Invoke(progress),
+            _ => completed?.Invoke(),
+            _ => began?.Invoke()
         );
         tween.IgnoreGlobalPause = true;
         return tween;

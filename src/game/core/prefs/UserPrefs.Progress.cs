@@ -40,6 +40,10 @@ public static partial class UserPrefs
     public static void SetMissionState(AppDelegate.MissionType mission, AppDelegate.MissionState state) =>
         SetInt(MissionStateKey[mission], (int)state);
 
+    /// <summary>The key of the flag that a location has been seen in a chapter.</summary>
+    public static string SceneFirstVisitKey(AppDelegate.Chapter chapter, SceneType scene) =>
+        $"SceneFirstVisit_{chapter}_{scene}";
+
     public static int GetSceneVisitCount(SceneType scene) => GetInt(SceneVisitCountKey[scene]);
 
     public static void SetSceneVisitCount(SceneType scene, int count) => SetInt(SceneVisitCountKey[scene], count);

@@ -154,7 +154,7 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
         UserPrefs.SetSceneVisitCount(sceneType, visits + 1);
 
         // The chapter follows from the visit counts, so a title scene is filed under its own chapter.
-        var firstVisitKey = $"SceneFirstVisit_{UserPrefs.GetCurrentChapter()}_{sceneType}";
+        var firstVisitKey = UserPrefs.SceneFirstVisitKey(UserPrefs.GetCurrentChapter(), sceneType);
         if (UserPrefs.GetBool(firstVisitKey))
             return;
         UserPrefs.SetBool(firstVisitKey, true);
