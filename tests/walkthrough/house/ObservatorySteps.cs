@@ -10,7 +10,7 @@ static class ObservatorySteps
     {
         p.Take(CollectableType.Observatory_Cube, CollectableType.Observatory_Wedge1);
         p.Look(PortalType.Observatory_ChartTable);
-        p.See(p.Named("Sketch"));
+        p.See(p.Find(SimpleType.Observatory_Sketch).asset);
         p.Solve<PuzzleHangingPlants>(
             PuzzleType.Observatory_HangingPlants,
             puzzle =>

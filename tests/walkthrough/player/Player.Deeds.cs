@@ -6,6 +6,9 @@ public sealed partial class Player
 {
     const float AftermathSeconds = 1;
 
+    /// <summary>Raised when the player sits down to a puzzle.</summary>
+    public event Action<Puzzle>? Solving;
+
     public static bool Is(SimpleType simple, Simple.State state = Simple.State.Activated) =>
         UserPrefs.GetSimpleState(simple) == state;
 
@@ -71,7 +74,11 @@ public sealed partial class Player
         // Arriving can be enough, when the last move was made just before a stop.
         Arrive(puzzle);
         if (!Is(puzzle))
-            work((T)Reach(puzzle));
+        {
+            var reached = (T)Reach(puzzle);
+            Solving?.Invoke(reached);
+            work(reached);
+        }
         Until(() => Is(puzzle), what: $"{puzzle} to complete");
         Wait(AftermathSeconds);
         Settle();

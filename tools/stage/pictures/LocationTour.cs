@@ -6,7 +6,7 @@ namespace Zenmark.Stage;
 
 /// <summary>
 /// Pictures the views of running locations. Each is opened from the save with which the walkthrough first came to rest
-/// in it; one that the walkthrough does not reach is simply opened.
+/// in it; one that the walkthrough does not reach is simply opened. A puzzle that comes out later gets a picture of its own.
 /// </summary>
 sealed class LocationTour
 {
@@ -155,7 +155,7 @@ sealed class LocationTour
                 scene.cameraFOVs[view]
             );
         }
-        album.Take($"{stop.Location}", stop.View);
+        album.Take($"{stop.Location}", stop.Title);
     }
 
     /// <summary>Lets the picture come up and the agent finish speaking.</summary>
@@ -172,13 +172,17 @@ sealed class LocationTour
     {
         using var player = new Player { SkipsCutscenes = true }.Launch();
         player.Rested += () => saves.TryAdd((player.Location, ViewOf(player)), player.CopyOfSave());
+        player.Solving += puzzle =>
+        {
+            if (stops.Find(stop => (stop.Location, stop.View) == (player.Location, ViewOf(player))) is not { } view)
+                return;
+            var atPuzzle = view with { Puzzle = puzzle.Name };
+            if (puzzle.defaultState != Puzzle.State.Normal && saves.TryAdd((view.Location, atPuzzle.Title), player.CopyOfSave()))
+                stops.Add(atPuzzle);
+        };
         try
         {
-            foreach (
-                var goal in Plot.Playable.TakeWhile(_ =>
-                    !stops.TrueForAll(stop => saves.ContainsKey((stop.Location, stop.View)))
-                )
-            )
+            foreach (var goal in Plot.Playable)
                 player.Play(goal);
         }
         catch (PlayException fault)
@@ -192,7 +196,7 @@ sealed class LocationTour
     Player Arrive(Stop stop)
     {
         var save =
-            saves.GetValueOrDefault((stop.Location, stop.View)) ?? saves.GetValueOrDefault((stop.Location, MainView));
+            saves.GetValueOrDefault((stop.Location, stop.Title)) ?? saves.GetValueOrDefault((stop.Location, MainView));
         var player = save is null
             ? TestGame.At(stop.Location, chapter ?? 1, holding, done)
             : new Player { BypassesMenus = true }.Launch(new(save.Values));
@@ -202,5 +206,8 @@ sealed class LocationTour
     }
 
     /// <summary>One view to picture, or with moments one clip of the location's animator.</summary>
-    sealed record Stop(SceneType Location, string View, string CameraName, float[]? Moments = null);
+    sealed record Stop(SceneType Location, string View, string CameraName, float[]? Moments = null, string? Puzzle = null)
+    {
+        public string Title => Puzzle is null ? View : $"{View}.{Puzzle}";
+    }
 }

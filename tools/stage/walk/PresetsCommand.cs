@@ -12,6 +12,9 @@ static class PresetsCommand
         (Goal.Chapter2End, AppDelegate.Chapter.Chapter3, SceneType.Chapter3Title),
     ];
 
+    /// <summary>What belongs to this one playing, though a preset would let it through: the code as typed, the day of the rating request.</summary>
+    static readonly string[] Personal = ["BrokenKeypad_buttonOrder", "LastAskedForRatings"];
+
     public static int Run(string[] arguments)
     {
         new Options(arguments).RefuseTheRest();
@@ -19,7 +22,7 @@ static class PresetsCommand
         foreach (var (after, chapter, title) in Presets.Where(preset => saves.ContainsKey(preset.After)))
         {
             using var run = new Runtime();
-            Preferences.Store = saves[after];
+            Preferences.Store = new(saves[after].Values.Where(value => !Personal.Any(value.Key.Contains)));
             UserPrefs.SetCurrentSceneType(title);
             string path = $"assets/{SerializedPrefs.PathOf(chapter)}";
             File.WriteAllText(Repository.Locate(path), SerializedPrefs.Record(Preferences.Store));
