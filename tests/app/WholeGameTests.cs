@@ -11,7 +11,10 @@ public sealed class WholeGameTests
     {
         using var player = new Player().Launch();
         var goals = Enum.GetValues<Goal>().Where(goal => goal <= Plot.Playable[^1]).ToList();
-        new Walk(player, Plot.Order(Goal.NewGame, goals[^1], null)) { Finished = goal => CheckChapterEnd(player, goal) }.Run();
+        new Walk(player, Plot.Order(Goal.NewGame, goals[^1], null))
+        {
+            Finished = goal => CheckChapterEnd(player, goal),
+        }.Run();
     }
 
     internal static void CheckChapterEnd(Player player, Goal goal)
@@ -24,7 +27,9 @@ public sealed class WholeGameTests
             Assert.Empty(player.Inventory);
 
         string chapter = $"C{(int)UserPrefs.GetCurrentChapter() + 1}_";
-        var missions = Enum.GetValues<AppDelegate.MissionType>().Where(mission => mission.ToString().StartsWith(chapter)).ToList();
+        var missions = Enum.GetValues<AppDelegate.MissionType>()
+            .Where(mission => mission.ToString().StartsWith(chapter))
+            .ToList();
         Assert.NotEmpty(missions);
         foreach (var mission in missions)
         {
@@ -44,6 +49,9 @@ public sealed class ChosenChapterTests
     {
         using var player = new Player { Seed = chapter, SkipsCutscenes = true }.Launch();
         player.StartChapter(chapter);
-        new Walk(player, Plot.Order(first, last, shuffle: chapter)) { Finished = goal => WholeGameTests.CheckChapterEnd(player, goal) }.Run();
+        new Walk(player, Plot.Order(first, last, shuffle: chapter))
+        {
+            Finished = goal => WholeGameTests.CheckChapterEnd(player, goal),
+        }.Run();
     }
 }

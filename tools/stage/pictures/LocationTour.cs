@@ -177,7 +177,10 @@ sealed class LocationTour
             if (stops.Find(stop => (stop.Location, stop.View) == (player.Location, ViewOf(player))) is not { } view)
                 return;
             var atPuzzle = view with { Puzzle = puzzle.Name };
-            if (puzzle.defaultState != Puzzle.State.Normal && saves.TryAdd((view.Location, atPuzzle.Title), player.CopyOfSave()))
+            if (
+                puzzle.defaultState != Puzzle.State.Normal
+                && saves.TryAdd((view.Location, atPuzzle.Title), player.CopyOfSave())
+            )
                 stops.Add(atPuzzle);
         };
         try
@@ -206,7 +209,13 @@ sealed class LocationTour
     }
 
     /// <summary>One view to picture, or with moments one clip of the location's animator.</summary>
-    sealed record Stop(SceneType Location, string View, string CameraName, float[]? Moments = null, string? Puzzle = null)
+    sealed record Stop(
+        SceneType Location,
+        string View,
+        string CameraName,
+        float[]? Moments = null,
+        string? Puzzle = null
+    )
     {
         public string Title => Puzzle is null ? View : $"{View}.{Puzzle}";
     }
