@@ -37,9 +37,9 @@ public sealed partial class BathroomSet
         Vector3 head = V(.28, 0, -.45);
         using var stall = b.Part(out Stall, -Half + Width / 2, 0, Back);
         using (b.Group(z: -.014))
-            b.TileWall(Petrol, Width, 2.3, .1);
+            b.TileWall(Petrol, Width, 2.3);
         using (b.Group(-Width / 2 + .014, 0, -Depth / 2, -90))
-            b.TileWall(Petrol, Depth, 2.3, .1);
+            b.TileWall(Petrol, Depth, 2.3);
         using (b.Group(z: -Depth / 2))
             b.Tray(Porcelain, Width, .1, Depth, .05);
         b.Disc(Chrome, .06, .056).At(head);
@@ -106,7 +106,7 @@ public sealed partial class BathroomSet
                     new Material { Colour = Colour.White.WithAlpha(.04f) }
                         .SetTexture(Material.AdditiveTexture, SteamDrawing)
                         .SetFloat(Material.AdditiveStrength, 0)
-                        .SetFloat(Material.SparkStrength, 2.2f)
+                        .SetFloat(Material.SparkStrength, .9f)
                 );
     }
 
@@ -210,16 +210,12 @@ public sealed partial class BathroomSet
         using (b.Part(out Mirror))
         {
             b.Extrude(Brass, Paths.Rectangle(MirrorWidth + .06, MirrorHeight + .06, .085), .1, .012);
-            b.Extrude(Hex(0x1c3c48).Glossy(.9), Paths.Rectangle(MirrorWidth, MirrorHeight, .06), .103).Fade(0x507c84);
+            b.Extrude(Hex(0x1c3c48).Glossy(.3), Paths.Rectangle(MirrorWidth, MirrorHeight, .06), .103).Fade(0x507c84);
             using var glass = b.Group(z: -.103);
 
             // What the glass would show of the room behind the viewer.
             b.Patch(Hex(0x5c8c8c), Paths.Rectangle(MirrorWidth, .025).Moved(0, .27));
-            b.Patch(
-                Hex(0xb88878),
-                Paths.Rectangle(.2, .36, .01).Moved(-.36, .02),
-                Paths.Rectangle(.014, .34).Moved(-.36, .02)
-            );
+
             b.Sign(Petrol * .6, Sign.Glove, .36, .08);
             using (b.Group(z: -.004))
                 b.Sheen(MirrorWidth, MirrorHeight, .03);

@@ -69,9 +69,9 @@ public sealed partial class BathroomSet
     void GunRack(Builder b)
     {
         b.Box(Slate, RackWidth - .004, RackHeight - .004, .05, 0).At(0, RackHeight / 2, 0);
-        for (int column = 0; column < 8; column++)
-        for (int row = 0; row < 16; row++)
-            b.Box(b.Vary(Mint.Glossy(.6), .06), .096, .096, .01, 0).At((column - 3.5) * .1, (row + .5) * .1, -.025);
+        for (int column = 0; column < 4; column++)
+        for (int row = 0; row < 8; row++)
+            b.Box(b.Vary(Mint.Glossy(.6), .06), .192, .192, .01, 0).At((column - 1.5) * .2, (row + .5) * .2, -.025);
 
         using var back = b.Group(0, RackHeight / 2, .025, 180);
         b.Extrude(

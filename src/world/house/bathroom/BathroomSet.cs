@@ -9,7 +9,7 @@ public sealed partial class BathroomSet : Set
         BasinX = .05,
         BasinY = .86,
         BasinZ = 1.86,
-        RackX = -1.04,
+        RackX = -1.1,
         TowelX = 1.08,
         DoorX = 2.08,
         MirrorY = 1.66,
@@ -21,7 +21,7 @@ public sealed partial class BathroomSet : Set
         RackHeight = 1.6,
         RackSill = .6;
 
-    public static readonly Shot Room = new(V(.45, 1.45, -2.45), V(.22, 1.28, 2), 45);
+    public static readonly Shot Room = new(V(.3, 1.45, -2.75), V(.05, 1.22, 2), 45);
 
     static readonly Paint Mint = 0x68ac9c,
         Porcelain = Hex(0xdce4dc).Glossy(.8),
@@ -56,7 +56,7 @@ public sealed partial class BathroomSet : Set
         ];
         RedLights =
         [
-            b.Spot(red, 9, 7, V(.3, 2.55, -.2), V(.3, 1, Back), 70, .3)!,
+            b.Spot(red, 15, 7, V(.3, 2.55, -.2), V(.3, 1, Back), 70, .3)!,
             b.Spot(Coldlight, 3.5, 3.2, V(RackX + .2, 2.5, .8), V(RackX, 1.35, Back), 26, shadow: true)!,
             b.Spot(Hex(0x70e0d0), 2.4, 3.5, V(BasinX, MirrorY, 1.6), V(BasinX, 0, .4), 65)!,
             b.Spot(Lamplight, 1.1, 2.5, V(TowelX, 2.2, 1.2), V(TowelX, 1.1, Back), 20)!,
@@ -82,7 +82,7 @@ public sealed partial class BathroomSet : Set
 
     static void Mosaic(Builder b, double width, params Opening[] gaps)
     {
-        b.TileWall(Mint, width, Roof, .1, gaps);
+        b.TileWall(Mint, width, Roof, .2, gaps);
         b.Band(Ink, width, 0, .1, .012, gaps);
         b.Band(Petrol.Glossy(.6), width, 2.3, 2.4, .008, gaps);
         b.Band(Brass, width, 2.42, 2.435, .008, gaps);
@@ -92,7 +92,7 @@ public sealed partial class BathroomSet : Set
     {
         using (b.Group(.15, 0, .45))
             b.RoundRug(Blush * .9, Cream * .9, .72);
-        using (b.Group(2.3, 0, .55))
+        using (b.Group(2.42, 0, -.1))
             b.BroadPlant(Cream, 11, 1.35);
         using (b.Group(-1.75, -.2, -.55))
             b.BroadPlant(Ink, 9, .9);

@@ -57,6 +57,6 @@ public sealed class SteamedMirror
     {
         float mottle = Noise.At(new(at.X * 7, at.Y * 6, 0)),
             run = Maths.Clamp01(Noise.At(new(at.X * 60, at.Y * 1.5f, 3)) * 4 - 1.5f);
-        return Colour.Hex(0xc0d4d8, Maths.Clamp01(.93f + mottle * .1f - run * .3f));
+        return Colour.Hex(0x9cb4bc, Maths.Clamp01(.93f + mottle * .1f - run * .3f));
     }
 }

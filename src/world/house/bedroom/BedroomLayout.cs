@@ -69,7 +69,7 @@ public sealed class BedroomLayout : Layout
     {
         var byChair = CloseUp(PortalType.Bedroom_Chair, set.Chair)
             .Hit(set.Chair, set.Bowl)
-            .View(eye: ChairAt + V(-.75, 1.3, -2.2), at: ChairAt + V(-.1, .5, -.35), fov: 38);
+            .View(eye: ChairAt + V(-.6, 1.25, -2.25), at: ChairAt + V(-.08, .42, -.25), fov: 36);
         Remark(SimpleType.Bedroom_Bowl, set.Bowl).In(byChair);
 
         var (holder, cat) = CatAt("ChairCat", Vector3.Zero, CatAct.Sit);
@@ -113,8 +113,8 @@ public sealed class BedroomLayout : Layout
     void Animate(Cat cat, Animator animator, SimpleBedroomCat onyx)
     {
         Vector3 seat = ChairAt + V(-.06, SeatY, -.04),
-            floor = BowlAt + V(.5, 0, .2),
-            atBowl = BowlAt + V(.27, 0, .02),
+            floor = BowlAt + V(.6, 0, -.2),
+            atBowl = BowlAt + V(.29, 0, -.05),
             facing = V(0, 200, 0);
         Stay(animator.Add($"{BedroomChairIdle}", 12, loops: true), seat, facing, CatAct.Sit)
             .Do(.5f, onyx.PlayCatPurrSFX)
@@ -143,7 +143,7 @@ public sealed class BedroomLayout : Layout
             .Drive(_ => Serve(true))
             .Do(.6f, onyx.PlayCatLandSFX);
 
-        Stay(animator.Add($"{BedroomChairEat}", 6, loops: true), atBowl, V(0, 250, 0), CatAct.Eat)
+        Stay(animator.Add($"{BedroomChairEat}", 6, loops: true), atBowl, V(0, 296, 0), CatAct.Eat)
             .Do(.1f, onyx.PlayCatEatSFX);
         animator.After(angry.Name, $"{BedroomChairIdle}").After(jump.Name, $"{BedroomChairEat}");
         set.Bones.On = false;
@@ -160,12 +160,12 @@ public sealed class BedroomLayout : Layout
     void Chase()
     {
         Vector3 nest = BedAt + V(.05, BedTop + .01, -.3),
-            start = V(-1.5, 0, -.7);
+            start = V(-1.2, 0, -.35);
         var run = this.CatRun(
                 SimpleType.Bedroom_CatRun,
                 new SimpleBedroomCatChase(),
                 start,
-                V(-.4, 0, -1.1),
+                V(-.7, 0, -1),
                 V(1.1, 0, -.9),
                 V(1.35, .1, 0),
                 V(.85, .85, .55),
@@ -176,7 +176,7 @@ public sealed class BedroomLayout : Layout
             .Tap(Activated, Hidden);
         var prints = Simple(
                 SimpleType.Bedroom_CatFootprints,
-                this.PawPrints(V(-.5, .02, -1.3), start + V(.3, .02, -.2))
+                this.PawPrints(V(-1.9, .02, .15), start + V(-.2, .02, .05))
             )
             .After(SimpleType.Study_CatRun);
         Simple(
@@ -190,11 +190,11 @@ public sealed class BedroomLayout : Layout
         var animator = bed.Add<Animator>();
         var (settling, turning) = CatAt("Settling", nest, CatAct.Sit, bed);
         var (asleep, sleeper) = CatAt("Asleep", nest, CatAct.Sleep, bed);
-        sleeper.Node.LocalEuler = V(0, 250, 0);
+        sleeper.Node.LocalEuler = V(0, 130, 0);
         var settle = animator.Add(SimpleBedroomCatOnBed.Settle, 3.3f);
         turning
             .Perform(settle, (0, CatAct.Walk), (2.4f, CatAct.Sleep))
-            .Turn(turning.Node, (0, V(0, -110, 0)), (2.4f, V(0, 250, 0)));
+            .Turn(turning.Node, (0, V(0, -110, 0)), (2.4f, V(0, 130, 0)));
         sleeper.Perform(animator.Add(SimpleBedroomCatOnBed.SleepLoop, 12, loops: true), (0, CatAct.Sleep));
         var cat = Simple(
                 SimpleType.Bedroom_CatOnBed,

@@ -13,7 +13,7 @@ public sealed class BedroomSet : Set
     public static readonly Vector3 BedAt = V(0, 0, 1.35),
         TrunkAt = V(0, 0, -.3),
         ChairAt = V(2.15, 0, 1.15),
-        BowlAt = V(1.72, 0, .3),
+        BowlAt = V(1.72, 0, .68),
         CardAt = V(-2.12, .74, .95);
 
     public static readonly Shot Room = new(V(.35, 1.6, -3.75), V(.2, .98, 1));
@@ -34,7 +34,7 @@ public sealed class BedroomSet : Set
 
     public BedroomSet()
         : base(
-            Moods.Night.Facing(-24).Over(V(0, 1.5, 0), 13) with
+            Moods.Night.Facing(-26).Over(V(0, 1.5, 0), 13) with
             {
                 Above = Hex(0x8890d0).Linear(.55),
                 Below = Hex(0x9880a0).Linear(.5),
@@ -78,10 +78,10 @@ public sealed class BedroomSet : Set
         using (b.Part(out Postcard, CardAt.X, CardAt.Y + .15, CardAt.Z, -28, 14))
             Card(b);
 
-        b.Spot(Lamplight, 7, 5, TrunkAt + V(-.3, 2.6, -.9), TrunkAt + V(0, .4, 0), 24, .02, shadow: true);
+        b.Spot(Lamplight, 7, 5, TrunkAt + V(-.3, 2.6, -.9), TrunkAt + V(-.15, .3, 0), 33, .02, shadow: true);
         b.Spot(Lamplight, 5, 5.5, V(.3, 2.8, 0), BedAt + V(0, .8, .4), 36, .08, shadow: true);
         b.Spot(Lamplight, 8, 4.5, ChairAt + V(-.6, 1.9, -1.5), ChairAt + V(-.15, .45, -.3), 28, shadow: true);
-        b.Spot(Lamplight, 3.4, 4, CardAt + V(.8, 1.5, -1.2), CardAt + V(0, .1, 0), 26, shadow: true);
+        b.Spot(Lamplight, 5.5, 5, CardAt + V(.8, 1.5, -1.2), CardAt + V(0, .1, 0), 26, shadow: true);
     }
 
     static void Shell(Builder b)
@@ -124,10 +124,11 @@ public sealed class BedroomSet : Set
         b.Cloud(0x38548c, 0x6080b0, -20, 6, 200);
         b.Cloud(0x38548c, 0x6080b0, 18, 8, 240);
         using (b.Group(.2, Roof, .4))
+        using (b.Shadowless())
             b.Chandelier(0);
         using (b.Group(-2.1, -.25, -1.55))
             b.BroadPlant(Ink, 10, 1);
-        using (b.Group(3.05, 0, 1.9))
+        using (b.Group(2.95, 0, 2.1))
             b.FloorLamp(2.5);
     }
 
@@ -173,7 +174,7 @@ public sealed class BedroomSet : Set
         b.Sheet(Ivory.Glossy(.7), 28, 16, (u, v) => Egg(u, v, 1));
         b.Sheet(Mustard, 28, 16, (u, v) => Egg(u, v, .94));
         b.Rod(Ivory.Glossy(.7), .026, [.. Enumerable.Range(0, 42).Select(i => Egg(i / 40.0, 1, .97))]);
-        b.Cushion(Mustard * 1.05, .62, .12, .56, .6, .8).At(0, SeatY - .06, -.03);
+        b.Cushion(Teal * .8, .62, .12, .56, .6, .8).At(0, SeatY - .06, -.03);
 
         // From the back of the shell (v = 0) to its rim, which leans back.
         static Vector3 Egg(double u, double v, double size)
@@ -217,7 +218,7 @@ public sealed class BedroomSet : Set
             b.Patch(Red, Paths.Mirrored(0, .07, .034, .035, .04, 0, .026, .022, 0, .03));
             b.Patch(Teal, Paths.Mirrored(0, .132, .017, .105, .023, .07, .012, .02, 0, .02));
             b.Patch(Cream, Paths.Circle(.014).Moved(0, .082));
-            b.Sign(RubyRed, Sign.Envelope, .017, 0, .082);
+            b.Sign(RubyRed, Sign.Envelope, .017, 0, .082, -.005);
         }
         using (b.Group(y: -.082, z: -.001))
             b.Row(
@@ -231,7 +232,7 @@ public sealed class BedroomSet : Set
                     foreach (int side in Props.Sides)
                         for (int tooth = -3; tooth <= 3; tooth++)
                             b.Extrude(Cream * .92, Paths.Circle(.0035, 8), .0012).At(side * .044, tooth * .014, 0);
-                    b.Sign(Print, RocketLetterbox.Code[stamp], .06);
+                    b.Sign(Print, RocketLetterbox.Code[stamp], .06, z: -.006, depth: .001);
                 }
             );
     }

@@ -1,0 +1,69 @@
+using Zenmark.Walkthrough;
+using static Zenmark.Game.CollectableType;
+using static Zenmark.Game.SimpleType;
+
+namespace Zenmark.Tests;
+
+public class BathroomTests
+{
+    [Fact]
+    public void With_the_mains_off_the_shower_fills_no_glass_but_its_clue_stays()
+    {
+        using var p = TestGame.At(SceneType.Bathroom, holding: [Pool_Glass]);
+        p.Operate(Bathroom_ShowerTaps);
+        p.Wait(5);
+        UserPrefs.SetPuzzleState(PuzzleType.Letterbox_ValveExterior, Puzzle.State.Completed);
+        p.QuitAndRelaunch();
+
+        p.Drag(Pool_Glass, onto: Bathroom_ShowerTaps);
+        p.Wait(.5);
+
+        Assert.Equal([Pool_Glass], p.Inventory);
+        Assert.Contains("off at the main", p.Lines[^1]);
+        Assert.True(p.Find<SimpleBathroomShowerTaps>().showerScreen.Material.GetFloat(Material.AdditiveStrength) > 0);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(5.5, true)]
+    public void A_finger_held_in_the_unblocked_basin_until_it_is_full_earns_its_challenge(double seconds, bool earned)
+    {
+        using var p = TestGame.At(SceneType.Bathroom, holding: [Garage_Plunger]);
+        p.Drag(Garage_Plunger, onto: Bathroom_SinkWater);
+        Assert.Equal([Garage_Plunger], p.Inventory);
+        p.Play(Goal.Basin);
+        p.Wait(2);
+
+        p.Press(Player.PixelOf(p.Find(Bathroom_SinkWater).asset.Position));
+        p.Wait(seconds);
+        p.Release();
+        p.Wait(6);
+
+        Assert.Equal(
+            earned,
+            UserPrefs.GetBool(AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeFingerPlunge))
+        );
+    }
+
+    [Fact]
+    public void The_safe_room_bars_the_way_out_over_a_relaunch_and_Ruby_speaks_only_once()
+    {
+        using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);
+        p.Operate(Bathroom_Switch);
+        p.Wait(6);
+        p.QuitAndRelaunch();
+
+        p.Back();
+        p.Wait(1);
+        Assert.Equal(SceneType.Bathroom, p.Location);
+
+        p.Play(Goal.SafeRoom);
+        UserPrefs.SetSimpleState(Pond_KeypadPanel, Simple.State.Activated);
+        p.Play(Goal.Footage);
+        p.GoTo(SceneType.Upstairs);
+
+        Assert.Equal("225", p.Notes["garage"]);
+        Assert.Single(p.Lines, line => line.Contains("marking my work"));
+        Assert.Single(p.Lines, line => line.Contains("wash my hands"));
+    }
+}

@@ -1,0 +1,77 @@
+using Zenmark.Walkthrough;
+
+namespace Zenmark.Tests;
+
+public class BedroomTests
+{
+    const PuzzleType Trunk = PuzzleType.Bedroom_Trunk;
+
+    [Fact]
+    public void The_trunk_keeps_its_wedges_and_opens_on_the_twelfth_even_if_play_stops_there()
+    {
+        using var p = TestGame.At(
+            SceneType.Bedroom,
+            holding: PuzzleTrunk.Items[^2..],
+            done: [.. PuzzleTrunk.Items[..^2].Cast<Enum>()]
+        );
+        p.Use(PuzzleTrunk.Items[^2], on: Trunk);
+        p.QuitAndRelaunch();
+        Assert.False(Player.Is(Trunk));
+        Assert.Equal(11, p.Find<PuzzleTrunk>().wedges.Count(wedge => wedge.Node.On));
+
+        p.Drag(PuzzleTrunk.Items[^1], onto: Trunk);
+        p.CrashAndRelaunch();
+        p.Take(CollectableType.Bedroom_IsolatorKey);
+
+        Assert.Equal([CollectableType.Bedroom_IsolatorKey], p.Inventory);
+    }
+
+    [Fact]
+    public void On_a_loose_board_a_wedge_rolls_into_a_free_cell_and_back_home_to_complete_it()
+    {
+        using var p = TestGame.At(
+            SceneType.Bedroom,
+            prepare: () => UserPrefs.SetPuzzleState(Trunk, Puzzle.State.Normal)
+        );
+        var trunk = (PuzzleTrunk)p.Reach(Trunk);
+        var wedge = trunk.wedges[1];
+
+        // Its lower corner: the cell on its right is free, the one on its left taken.
+        (trunk.pivotMethod, wedge.Pivot) = (PuzzleTrunk.PivotMethod.Constant, trunk.pivots[4]);
+        Roll(60);
+        Assert.Equal((2, 60f, false), (wedge.GridIndex, wedge.Rotation, Player.Is(Trunk)));
+
+        Roll(-110);
+        Assert.Equal((1, 0f, true), (wedge.GridIndex, wedge.Rotation, Player.Is(Trunk)));
+
+        void Roll(float degrees)
+        {
+            p.Press(wedge.Node);
+            p.Swing(wedge.Pivot.Position, Vector3.UnitY, degrees);
+            p.Release();
+            p.Wait(.5);
+        }
+    }
+
+    [Fact]
+    public void On_the_revisit_the_toy_mouse_draws_the_cat_off_the_blueprint()
+    {
+        const CollectableType Blueprint = CollectableType.Bedroom_BlueprintMechanicalBox1;
+        using var p = TestGame.At(
+            SceneType.Bedroom,
+            chapter: 2,
+            holding: [CollectableType.GadgetRoom_ToyMouse],
+            done: [SimpleType.ControlRoom_TransportTubeSlidingDoor, SimpleType.Study_CatRun]
+        );
+        p.Operate(SimpleType.Bedroom_CatRun);
+        p.Wait(4);
+        p.Operate(SimpleType.Bedroom_CatRun, Simple.State.Hidden);
+        p.QuitAndRelaunch();
+
+        p.Use(CollectableType.GadgetRoom_ToyMouse, on: PuzzleType.Bedroom_CatNap);
+        p.Tap(PuzzleType.Bedroom_CatNap);
+        p.Take(Blueprint);
+
+        Assert.Equal([Blueprint], p.Inventory);
+    }
+}
