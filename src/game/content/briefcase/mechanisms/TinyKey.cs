@@ -1,0 +1,68 @@
+namespace Zenmark.Game;
+
+/// <summary>Something in the tiny key's cabinet, whose one pane covers the key in the cell and the lock in the machine.</summary>
+public abstract class SimpleBehindThePane : Simple, SimpleBriefcaseRoomLever.TechStateListener
+{
+    public required SimpleBriefcaseRoomLever simpleRoomLever;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        TechStateRefreshed();
+    }
+
+    public abstract void TechStateRefreshed();
+}
+
+public sealed class SimpleBriefcaseTinyKeyGlassCover : SimpleBehindThePane
+{
+    public override void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() ? State.Activated : State.Normal;
+}
+
+/// <summary>The cupboard's lock. Normal means that the pane is in the way.</summary>
+public sealed class SimpleBriefcaseTinyKeyLock : SimpleBehindThePane
+{
+    public enum CustomEvent
+    {
+        None = 0,
+        DroppedTinyKeyWhenBlocked = 1,
+    }
+
+    public override void TechStateRefreshed()
+    {
+        if (state != State.Activated) state = simpleRoomLever.IsTechStateActive() ? State.Normal : State.Locked;
+    }
+
+    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    {
+        if (withCollectable != CollectableType.Briefcase_TinyKey || state != State.Normal) return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        if (useCollectable) Say(CustomEvent.DroppedTinyKeyWhenBlocked);
+        return false;
+    }
+}
+
+/// <summary>An item that the pane shuts away in one of the room's looks.</summary>
+public abstract class CollectableBehindThePane(bool freeInTech) : Collectable, SimpleBriefcaseRoomLever.TechStateListener
+{
+    public required SimpleBriefcaseRoomLever simpleRoomLever;
+
+    protected virtual bool IsUncovered => true;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        TechStateRefreshed();
+    }
+
+    public void TechStateRefreshed()
+    {
+        if (state != State.Collected && IsUncovered) state = simpleRoomLever.IsTechStateActive() == freeInTech ? State.Normal : State.Locked;
+    }
+}
+
+public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(freeInTech: true);
+
+public sealed class CollectableBriefcaseOverlappingCircleKey2() : CollectableBehindThePane(freeInTech: false)
+{
+    protected override bool IsUncovered => UserPrefs.GetSimpleState(SimpleType.Briefcase_TinyKeyCover) == Simple.State.Activated;
+}
