@@ -16,15 +16,12 @@ public sealed partial class ReadingRoomLayout : Layout
         Couch();
     }
 
-    /// <summary>A place in the room, given in the metres of a piece of furniture.</summary>
-    static Vector3 On(Node piece, double x, double y, double z) => piece.ToWorld(Metres(x, y, z)) / UnitsPerMetre;
-
     void Piano()
     {
         var piano = set.Piano;
         var whole = piano.Whole;
         var byPiano = CloseUp(PortalType.ReadingRoom_Piano, whole)
-            .View(eye: On(whole, .06, 1.72, -1.72), at: On(whole, .05, 1.05, -.25), fov: 37);
+            .View(eye: whole.Place(.06, 1.72, -1.72), at: whole.Place(.05, 1.05, -.25), fov: 37);
         var roll = Simple(
                 SimpleType.ReadingRoom_PianolaRoll,
                 piano.Bay,
@@ -55,7 +52,7 @@ public sealed partial class ReadingRoomLayout : Layout
             .After(puzzle)
             .Pose(Open, turn: (98, 0, 0), seconds: 1.2, sound: Sfx.Creak)
             .Grow(.04)
-            .View(eye: On(whole, 0, 2.2, -.62), at: On(whole, 0, PlayerPiano.Top - .06, .03), fov: 40);
+            .View(eye: whole.Place(0, 2.2, -.62), at: whole.Place(0, PlayerPiano.Top - .06, .03), fov: 40);
         Item(CollectableType.ReadingRoom_Lens, piano.Lens).In(underLid).Grow(.02);
         var lever = Simple(
                 SimpleType.ReadingRoom_Lever,
@@ -78,7 +75,7 @@ public sealed partial class ReadingRoomLayout : Layout
         var couch = set.Couch;
         var whole = couch.Whole;
         var byCouch = CloseUp(PortalType.ReadingRoom_Couch, whole)
-            .View(eye: On(whole, -.2, 2.15, -1.85), at: On(whole, .02, .5, 0), fov: 38);
+            .View(eye: whole.Place(-.2, 2.15, -1.85), at: whole.Place(.02, .5, 0), fov: 38);
         var panel = Simple(
                 SimpleType.ReadingRoom_CouchPanel,
                 couch.Seat,
@@ -127,7 +124,7 @@ public sealed partial class ReadingRoomLayout : Layout
                 .In(byCouch, other)
                 .After(panel)
                 .ReadyAfter(Open, 1.4)
-                .View(eye: On(page, 0, -.3, -1.02), at: On(page, 0, -.03, 0), fov: 33)
+                .View(eye: page.Place(0, -.3, -1.02), at: page.Place(0, -.03, 0), fov: 33)
                 .Glides(1);
     }
 }

@@ -10,6 +10,9 @@ public static class Space
     /// <summary>A place or a distance in metres, as the game's units.</summary>
     public static Vector3 Metres(double x, double y, double z) => V(x, y, z) * UnitsPerMetre;
 
+    /// <summary>A place given in a node's own metres, as the metres of the room.</summary>
+    public static Vector3 Place(this Node node, double x, double y, double z) => node.ToWorld(Metres(x, y, z)) / UnitsPerMetre;
+
     public static double Sin(double degrees) => double.SinPi(degrees / 180);
 
     public static double Cos(double degrees) => double.CosPi(degrees / 180);

@@ -27,7 +27,7 @@ public abstract class TwoStepCover : Simple
     /// <summary>The axis of the first move into the present state; null where it moves as any other thing does.</summary>
     protected virtual Vector3? FirstAxis() => state == State.Activated ? Vector3.UnitZ : null;
 
-    protected virtual (TweenEaseDelegate First, TweenEaseDelegate Second) Eases() => (TweenEase.StrongInOut, TweenEase.StrongInOut);
+    protected virtual (TweenEaseDelegate? First, TweenEaseDelegate? Second) Eases() => (TweenEase.StrongInOut, TweenEase.StrongInOut);
 }
 
 public sealed class SimpleBriefcaseLaserFrontIndent : TwoStepCover
@@ -43,7 +43,7 @@ public sealed class SimpleBriefcaseFrickenLaserCover : TwoStepCover
 {
     protected override (float Duration, float Delay) Shares => (.4f, .6f);
 
-    protected override (TweenEaseDelegate First, TweenEaseDelegate Second) Eases() => (TweenEase.SineIn, TweenEase.SineOut);
+    protected override (TweenEaseDelegate? First, TweenEaseDelegate? Second) Eases() => (TweenEase.SineIn, TweenEase.SineOut);
 }
 
 /// <summary>The shell over a receptor.</summary>
@@ -51,7 +51,7 @@ public abstract class SimpleBriefcaseReceptorCover : TwoStepCover
 {
     protected override Vector3? FirstAxis() => state switch { State.Activated => Vector3.UnitX, State.Normal => Vector3.UnitY, _ => null };
 
-    protected override (TweenEaseDelegate First, TweenEaseDelegate Second) Eases() => (TweenEase.GetEase(GetStateAnimateEase(state)), TweenEase.GetEase(GetStateAnimateEase(state)));
+    protected override (TweenEaseDelegate? First, TweenEaseDelegate? Second) Eases() => (TweenEase.GetEase(GetStateAnimateEase(state)), TweenEase.GetEase(GetStateAnimateEase(state)));
 }
 
 public sealed class SimpleBriefcaseReceptorFrontCover : SimpleBriefcaseReceptorCover;

@@ -1,0 +1,47 @@
+using static Zenmark.World.BriefcasePaints;
+
+namespace Zenmark.World;
+
+/// <summary>The locker at the foot of the plinth's left face: two pegs and a switch behind a lifting panel.</summary>
+public sealed class PlinthCavity
+{
+    const double Width = .5, Height = .42, Depth = .1;
+
+    public readonly Node Whole, Door, Switch;
+    public readonly Node[] Pegs = new Node[2];
+
+    public PlinthCavity(Node face)
+    {
+        using var b = new Builder(face.Child("Cavity"));
+        using var foot = b.Group(.29, .27);
+        using (b.Part(out Whole))
+        {
+            using (b.Group(0, -Height / 2, -Depth / 2)) b.Carcass(Gunmetal, Width, Height, Depth, .025);
+            b.Box(Hex(0x583018).Glowing(.7), Width - .05, Height - .05, .004, 0).At(0, 0, -.016).Fade(0xb87030);
+            b.Box(AmberLamp, Width - .1, .012, .03, 0).At(0, Height / 2 - .031, -.05);
+            b.Box(Gunmetal, .25, .016, .075).At(-.1, -.09, -.055);
+            for (int i = 0; i < Pegs.Length; i++)
+                using (b.Part(out Pegs[i], -.16 + i * .115, -.012, -.058, name: "Peg")) PowerPeg.Model(b);
+            using (b.Group(.125, 0, -.016))
+            {
+                b.Extrude(TechDark, Paths.Rectangle(.15, .3, .015), .008, .003);
+                b.Screws(Steel, .115, .265, -.008);
+                b.Sign(TechCyan.Glowing(1), Sign.Chevron, .05, 0, -.11, -.008);
+                b.Ring(Brass, 0, .035, .022);
+                using (b.Part(out Switch, z: -.018, pitch: 60))
+                {
+                    b.Taper(Brass, .008, .012, V(0, 0, 0), V(0, 0, -.075));
+                    b.Ball(RubyRed, .02).At(0, 0, -.08);
+                }
+            }
+        }
+        using (b.Part(out Door, z: -Depth))
+        {
+            b.Extrude(TechSteel * .9, Paths.Rectangle(Width, Height, .015), .014, .005);
+            b.Screws(Steel, Width - .06, Height - .06, -.014, .009);
+            b.Row(5, .07, _ => b.Extrude(Hex(0xffb040).Glowing(.7), Paths.Rectangle(.014, .07, .006), .002).At(0, -.11, -.014));
+            b.Extrude(Ink, Paths.Mirrored(.04, .09, .065, 0), .002).At(0, 0, -.014);
+            b.Ring(Ink, .01, .022, .002, 0).At(0, .108, -.014);
+        }
+    }
+}

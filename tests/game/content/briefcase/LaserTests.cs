@@ -1,0 +1,103 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using Zenmark.World;
+using static Zenmark.Game.PuzzleType;
+using static Zenmark.Game.SimpleType;
+
+namespace Zenmark.Tests;
+
+public class LaserTests
+{
+    static readonly Enum[] Machine = [Briefcase_PlinthCasing, Briefcase_RotatingLockLid, Briefcase_RoomLever];
+    static readonly Enum[] TwoRaised = [.. Machine, Briefcase_LaserLeftIndent, Briefcase_LaserLeftButton, Briefcase_LaserRightIndent, Briefcase_LaserRightButton];
+    static readonly Enum[] AllRaised = [.. TwoRaised, Briefcase_LaserFrontIndent, Briefcase_LaserFrontButton];
+
+    [Fact]
+    public void The_beams_can_meet_on_the_dot_to_no_purpose_and_at_their_receptors_free_the_cell()
+    {
+        using var p = Start([.. AllRaised, Briefcase_RoboticArm]);
+        p.Wait(5);
+        p.AimTurret(Briefcase_LaserFront, SceneBriefcase.FrontDotNotch);
+        p.AimTurret(Briefcase_LaserRight, SceneBriefcase.RightDotNotch);
+        Assert.Contains(p.Lines, line => line.StartsWith("Bull's-eye"));
+        p.QuitAndRelaunch();
+        AssertBeamsEndAt(p, _ => LaserLine.Dot);
+        Assert.False(Player.Is(Briefcase_LaserFront));
+
+        p.Play(Goal.Lasers);
+        p.QuitAndRelaunch();
+        AssertBeamsEndAt(p, line => line.Home(Receptor.Clear));
+        Assert.Equal([CollectableType.Briefcase_PowerCell3], p.Inventory);
+    }
+
+    [Fact]
+    public void Raising_the_last_turret_onto_its_receptor_fires_the_laser_but_the_door_waits_for_the_lens()
+    {
+        using var p = Start(TwoRaised, AimAll);
+        p.Play(Goal.FrontTurret);
+        Assert.True(Player.Is(Briefcase_FrickenLaser));
+        Assert.False(Player.Is(Briefcase_FuseContainer3Door));
+
+        UserPrefs.SetPuzzleState(Briefcase_RoboticArm, Puzzle.State.Completed);
+        p.QuitAndRelaunch();
+        Assert.True(Player.Is(Briefcase_FuseContainer3Door));
+    }
+
+    [Fact]
+    public void Turrets_that_were_left_aimed_complete_on_loading()
+    {
+        using var p = Start(AllRaised, AimAll);
+        p.Until(() => Player.Is(Briefcase_LaserLeft), 10);
+    }
+
+    [Fact]
+    public void A_second_press_lowers_the_turret_and_puts_its_beam_out()
+    {
+        using var p = Start(Machine);
+        p.Play(Goal.FrontTurret);
+        var turret = p.Find<PuzzleBriefcaseLaserFront>();
+        Assert.True(turret.laser.Enabled);
+        p.Operate(Briefcase_LaserFrontButton, to: Simple.State.Normal);
+        p.Wait(4);
+        Assert.Equal((false, true, true), (turret.laser.Enabled, turret.floorTile.Enabled, turret.cover.Enabled));
+    }
+
+    [Fact]
+    public void The_tiny_key_is_taken_in_the_machine_and_fits_only_in_the_cell()
+    {
+        using var p = Start(Machine);
+        p.Play(Goal.TinyKey);
+        p.Drag(CollectableType.Briefcase_TinyKey, onto: Briefcase_TinyKeyLock);
+        Assert.Equal([CollectableType.Briefcase_TinyKey], p.Inventory);
+        Assert.Equal(0, UserPrefs.GetCollectableUsedIncorrectlyCount(CollectableType.Briefcase_TinyKey));
+        p.Play(Goal.TinyCupboard);
+        Assert.Equal([CollectableType.Briefcase_OverlappingCirclesKey2], p.Inventory);
+    }
+
+    [Fact]
+    public void A_hand_on_the_plate_does_not_hold_the_cavity_open_but_the_brick_does()
+    {
+        using var p = Start(Machine, holding: CollectableType.Briefcase_Chisel);
+        p.Tap(Briefcase_PressureSwitch);
+        var door = (Simple)p.Find(Briefcase_HiddenCavityDoor);
+        Assert.NotEqual(door.defaultLocalPosition, door.asset.LocalPosition);
+        p.Wait(31);
+        Assert.Equal((Simple.State.Locked, door.defaultLocalPosition), (door.state, door.asset.LocalPosition));
+
+        p.Play(Goal.LeftTurret, Goal.HiddenCavity);
+        Assert.Contains(CollectableType.Briefcase_PowerPegE2, p.Inventory);
+    }
+
+    static Player Start(Enum[] done, Action? prepare = null, params CollectableType[] holding) => TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare);
+
+    static void AimAll()
+    {
+        foreach (string side in new[] { "Front", "Left", "Right" }) UserPrefs.SetBool($"BriefcaseLaser{side}_Default", true);
+    }
+
+    static void AssertBeamsEndAt(Player p, Func<LaserLine, Vector3> target)
+    {
+        foreach (var (turret, line) in ((SceneBriefcase)p.Scene).Turrets.Zip([LaserLine.Left, LaserLine.Right, LaserLine.Front]))
+            Assert.InRange(Vector3.Distance(turret.laser.Node.ToWorld(turret.laser.Points[1]) / Space.UnitsPerMetre, target(line)), 0, .17f);
+    }
+}
