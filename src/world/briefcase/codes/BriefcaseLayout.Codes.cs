@@ -112,7 +112,7 @@ public sealed partial class BriefcaseLayout
             set.Lights.Add(b.Spot(Lamplight, 5, 5, V(-.5, 1.7, -2.1), V(0, .75, 0), 36, shadow: true)!);
         var bulk = stand.Child("Bulk");
         bulk.LocalPosition = Metres(0, .65, CipherEngine.Depth / 2);
-        Part(bulk, (CipherEngine.Width, 1.85, CipherEngine.Depth), "RayCastOnly");
+        Part(bulk, (CipherEngine.Width, 1.85, CipherEngine.Depth), PuzzleBriefcaseLaserBase.BeamStopLayer);
         set.Transformation.Move(stand, (2, sunk), (4, risen)).Show(stand, 2);
 
         static Vector3 On(double x, double y, double ahead = 0) => EngineAt + V(-x, y, ahead);

@@ -8,7 +8,7 @@ public static class PaleBrick
     /// <summary>Centred, with its long face toward -z.</summary>
     public static void Model(Builder b)
     {
-        Paint clay = 0xc88c68;
+        Paint clay = 0xc8a060;
         b.Box(clay, Length, Rise, Depth, .014);
         b.Extrude(clay * .8, Paths.Rectangle(.32, .07, .02), .001).Turn(90).At(0, Rise / 2, 0);
         b.Tube(clay * .5, .003, Paths.Flat(.09, .07, .07, .03, .1, 0, .08, -.035)).At(0, 0, -Depth / 2);

@@ -68,11 +68,11 @@ public sealed partial class BriefcaseLayout
         return Simple(identity, model.Body, receptor).In(view).Becomes(Activated, when: LasersSolved).Grow(.04);
     }
 
-    Node BeamStop(Vector3 at, Vector3 size)
+    void BeamStop(Vector3 at, Vector3 size)
     {
         var stop = Root.Child("BeamStop");
         stop.Position = at * UnitsPerMetre;
-        return Part(stop, size, PuzzleBriefcaseLaserBase.BeamStopLayer).Node;
+        Part(stop, size, PuzzleBriefcaseLaserBase.BeamStopLayer);
     }
 
     void PlaceBeamStops()
@@ -82,7 +82,7 @@ public sealed partial class BriefcaseLayout
         BeamStop(V(0, 0, -Wall), V(12, 4, 1));
         BeamStop(V(0, 0, 12), V(12, 4, 1));
         BeamStop(default, V(1.7, 3, 1.2));
-        set.Transformation.Show(BeamStop(V(1.75, 0, -.68), V(1.5, 3, 1.2)), from: 3);
+        
 
         Builder.Model("Dot", set.BackWall, b =>
         {
@@ -98,7 +98,7 @@ public sealed partial class BriefcaseLayout
         var view = CloseUp(Briefcase_FrickenLaser).In(Briefcase_PlinthRight).Hit(at: face.Place(0, .38, -.06), size: (.16, .76, 1.1))
             .View(eye: face.Place(.03, .55, -1.4), at: face.Place(.03, .41, 0));
         room.portalFrickenLaserTransition = CloseUp(Briefcase_FrickenLaserTransition, null, new PortalBriefcaseFrickenLaserTransition())
-            .Starts(Hidden).NoInput().View(eye: face.Place(-.35, .95, -2.3), at: face.Place(0, .6, 0), fov: 36).Glides(2.6);
+            .Starts(Hidden).NoInput().View(eye: face.Place(-.3, 1.05, -2.35), at: face.Place(0, .92, 0), fov: 46).Glides(2.6);
 
         Simple(SimpleType.Briefcase_FrickenLaserCover, big.Cover, new SimpleBriefcaseFrickenLaserCover()).In(view).Starts(Locked).Becomes(Activated, when: LasersSolved)
             .Pose(Activated, move: (0, -.4, -.11), seconds: 1.2, delay: 1.9, sound: Sfx.Hydraulic);

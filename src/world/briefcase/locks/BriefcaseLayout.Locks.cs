@@ -5,7 +5,7 @@ namespace Zenmark.World;
 // The locks of the case, the plinth and the floor; the robotic arm; the bomb.
 public sealed partial class BriefcaseLayout
 {
-    Node secondLockMount = null!;
+    
 
     [AlsoBuilds]
     void PlaceLocks()
@@ -87,11 +87,7 @@ public sealed partial class BriefcaseLayout
             .NoLine("its lid speaks for it")
             .Becomes(Normal, when: lockLid);
 
-        secondLockMount ??= new Node("SecondLock", Root)
-        {
-            LocalPosition = Metres(-3.75, -.2, -.45),
-            LocalEuler = V(90, -90, 0),
-        };
+        
         var second = Mounted(
             secondLockMount,
             b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)),

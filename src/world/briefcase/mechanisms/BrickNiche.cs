@@ -26,7 +26,7 @@ public sealed class BrickNiche
             using (b.Group(0, -Gap.Height / 2 - .01, .06)) b.Carcass(Hex(0x6a5048), Gap.Width + .02, Gap.Height + .02, .14, .012);
             b.Box(Hex(0x60303c).Glowing(.4), Gap.Width, Gap.Height, .004, 0).At(0, 0, .1);
             using (b.Group(.015, 0, .05)) Button = new(b, LaserLine.Left, .15);
-            using (b.Part(out Piece, -.155, -.01, .03, roll: -62)) CirclePiece.Model(b, 3);
+            using (b.Part(out Piece, -.155, -.01, .03, roll: -62)) CirclePiece.Model(b);
             using (b.Group(yaw: -90))
             using (b.Part(out Brick, .02))
             using (b.Group(yaw: 90)) PaleBrick.Model(b);

@@ -37,7 +37,7 @@ public sealed partial class BriefcaseLayout
         var deck = new FloorDeck(set);
         secondLockMount = deck.LockMount;
         var view = CloseUp(Briefcase_RightGround, deck.Whole, new PortalBriefcaseRightGround { simpleRoomLever = lever }).In(Briefcase_Right)
-            .View(eye: deck.Whole.Place(0, -1.5, -2.1), at: deck.Whole.Place(.06, -.15, 0), fov: 38);
+            .View(eye: deck.Whole.Place(.05, -.55, -2.05), at: deck.Whole.Place(.08, -.1, 0), fov: 38);
         var indent = Simple(SimpleType.Briefcase_LaserRightIndent, deck.Button.Plate, new SimpleBriefcaseLaserRightIndent()).In(view).Starts(Locked).Becomes(Activated, when: Lock)
             .Pose(Activated, move: (.32, 0, -.015), seconds: .9, delay: 1.2, sound: Sfx.MetalSlide);
         PlaceButton(SimpleType.Briefcase_LaserRightButton, new SimpleBriefcaseLaserRightButton(), deck.Button, view, indent, room.puzzleBriefcaseLaserRight, Briefcase_LaserRightTransition);

@@ -5,7 +5,7 @@ namespace Zenmark.World;
 /// <summary>The low console that the sinking floor lays bare on the right: pressure plate, rotating lock and button. It lies face up.</summary>
 public sealed class FloorDeck
 {
-    const double Length = 1.95, Width = .92, Top = -.13, PlateX = -.66, ButtonX = .56, ChannelLength = 2.35;
+    const double Length = 1.95, Width = .92, Top = -.13, PlateX = -.66, ButtonX = .56, ChannelLength = 3.2;
 
     public readonly Node Whole, LockMount, Plate, Brick, Glow, Piece;
     public readonly LaserButton Button;
@@ -15,7 +15,7 @@ public sealed class FloorDeck
         Node shown = set.Root.Child("FloorDeck");
         set.Transformation.Show(shown, from: .3f);
         using var b = new Builder(shown);
-        using var lying = b.Group(-3.7, Top, -.15, -90, 90);
+        using var lying = b.Group(-4.3, Top, -.3, -90, 90);
         using (b.Part(out Whole))
         {
             const double Tall = Top - BriefcaseSet.Sink;
@@ -39,7 +39,7 @@ public sealed class FloorDeck
             using (b.Group(ButtonX, .15, -.002)) Button = new(b, LaserLine.Right, .28);
             b.Extrude(Gunmetal, Paths.Rectangle(.28, .26, .02), .056, .004, Paths.Rectangle(.245, .225, .014)).At(ButtonX, -.14, 0);
             b.Extrude(Satin, Paths.Rectangle(.25, .23), .008).At(ButtonX, -.14, 0);
-            using (b.Part(out Piece, ButtonX, -.14, -.025, roll: -35)) CirclePiece.Model(b, 4);
+            using (b.Part(out Piece, ButtonX, -.14, -.025, roll: -35)) CirclePiece.Model(b);
             using (b.Within(Button.Plate.Child("Lid")))
             {
                 b.Extrude(Brass, Paths.Rectangle(.274, .28, .02), .011, .004).At(0, -.28, 0);
@@ -49,13 +49,13 @@ public sealed class FloorDeck
         }
 
         // A channel across the floor toward the plinth, which fills with light while the plate is down.
-        using (b.Group(PlateX, -Width / 2, Top - BriefcaseSet.Sink, roll: 193))
+        using (b.Group(PlateX, -Width / 2, Top - BriefcaseSet.Sink, roll: 200))
         {
             b.Box(TechDark * .7, .12, ChannelLength, .04).At(0, ChannelLength / 2, 0);
             using (b.Part(out Glow, z: -.02))
             {
-                b.Box(AmberLamp, .05, ChannelLength, .006, 0).At(0, ChannelLength / 2, 0);
-                b.Box(Hex(0xffb040).Glowing(.2).As(Finish.Veil), .22, ChannelLength, .004, 0).At(0, ChannelLength / 2, -.004);
+                b.Box(PlinthCavity.Current.Glowing(2.4), .04, ChannelLength, .006, 0).At(0, ChannelLength / 2, 0);
+                b.Box(PlinthCavity.Current.Glowing(.15).As(Finish.Veil), .22, ChannelLength, .004, 0).At(0, ChannelLength / 2, -.004);
             }
         }
     }

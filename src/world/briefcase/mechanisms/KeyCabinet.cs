@@ -16,8 +16,8 @@ public sealed class KeyCabinet
         using var b = new Builder(Whole = wall.Child("KeyCabinet"));
         Whole.LocalPosition = Metres(0, 1.75, 0);
         var niche = Paths.Rectangle(Side, Side, .03);
-        b.Extrude(Walnut * 1.1, Paths.Rectangle(1.08, .58, .05), Depth, .012, niche.Moved(-NicheX, 0), niche.Moved(NicheX, 0));
-        b.Box(Satin.Glowing(.25), 1, .5, .01, 0).At(0, 0, -.04);
+        b.Extrude(Leather * 1.1, Paths.Rectangle(1.08, .58, .05), Depth, .012, niche.Moved(-NicheX, 0), niche.Moved(NicheX, 0));
+        b.Box(Satin.Glossy(0) * .6, 1, .5, .01, 0).At(0, 0, -.04);
         foreach (int side in Props.Sides)
         {
             b.Box(Brass, 1.02, .018, .05, .004).At(0, side * (Side / 2 + .028), -Depth - .02);
@@ -26,14 +26,14 @@ public sealed class KeyCabinet
 
         using (b.Group(-NicheX, -.02, -.06))
         {
-            b.Cushion(Plum * 1.25, .27, .06, .27, 1.1, .3).Turn(-90);
+            b.Cushion(Plum * .7, .27, .06, .27, 1.1, .3).Turn(-90);
             foreach (var (x, y) in Props.Corners) b.Ball(Mustard, .014).At(x * .122, y * .122, -.005);
             using (b.Part(out Key, z: -.036, roll: 25)) TinyKey.Model(b);
         }
-        using (b.Part(out Piece, NicheX, 0, -.065, roll: -20)) CirclePiece.Model(b, 2);
+        using (b.Part(out Piece, NicheX, 0, -.065, roll: -20)) CirclePiece.Model(b);
         using (b.Part(out Door, NicheX, 0, -.09))
         {
-            b.Extrude(Teak, Paths.Rectangle(Side, Side), .018, .004);
+            b.Extrude(Enamel.Glossy(0) * .75, Paths.Rectangle(Side, Side), .018, .004);
             b.Extrude(Brass, Paths.Rectangle(.34, .34, .03), .004, 0, Paths.Rectangle(.32, .32, .024)).At(0, 0, -.018);
             b.Sign(Brass, Sign.Heart, .15, z: -.018, depth: .006);
             b.Sign(Print, Sign.Keyhole, .04, z: -.024);
@@ -42,7 +42,8 @@ public sealed class KeyCabinet
         }
         using (b.Part(out Pane, -NicheX, 0, -Depth - .025))
         {
-            b.Pane(Side + .03, Side + .03);
+            b.Sheen(Side, Side, .04);
+            b.Box(Glass.Glossy(.3).Clear(.04), Side + .03, Side + .03, .004, 0).At(0, 0, .004);
             b.Extrude(Steel, Paths.Rectangle(Side + .05, Side + .04), .014, .003, Paths.Rectangle(Side + .02, Side + .01)).At(0, 0, .007);
         }
     }

@@ -16,10 +16,10 @@ public sealed partial class BriefcaseSet : Set
     public static readonly Shot Room = new(V(0, 2.75, 8.5), V(0, 1.6, 0), 44);
 
     /// <summary>Holes in the floor, by world x and the z at which they begin.</summary>
-    static readonly Opening[] FloorGaps = [];
+    static readonly Opening[] FloorGaps = [.. LaserLine.All.Select(line => line.Hatch)];
 
     // Holes in the walls, in each wall's own measure. They are cut in brick and steel alike, and the wall is hollow behind.
-    static readonly Opening[] LeftGaps = [];
+    static readonly Opening[] LeftGaps = [BrickNiche.Gap];
 
     static readonly Opening[] BackGaps = [];
 
