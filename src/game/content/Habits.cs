@@ -17,20 +17,22 @@ public static class Habits
         where TEvent : struct, Enum
     {
         AppDelegate.Instance.AchievementCompleted(challenge);
-        if (FirstTime(spokenKey)) owner.Say(line);
+        if (FirstTime(spokenKey))
+            owner.Say(line);
     }
 
     /// <summary>Sets a flag in the save, and gives whether it was still clear.</summary>
     public static bool FirstTime(string flag)
     {
-        if (UserPrefs.GetBool(flag)) return false;
+        if (UserPrefs.GetBool(flag))
+            return false;
         UserPrefs.SetBool(flag, true);
         return true;
     }
 
     /// <summary>Speaks a line after some seconds, whatever else is said meanwhile.</summary>
-    public static void SayAfter<TEvent>(this SceneObject owner, float seconds, TEvent line) where TEvent : struct, Enum =>
-        Tween.DelayedCall(owner.CurrentScene.Node, seconds, 0, _ => owner.Say(line));
+    public static void SayAfter<TEvent>(this SceneObject owner, float seconds, TEvent line)
+        where TEvent : struct, Enum => Tween.DelayedCall(owner.CurrentScene.Node, seconds, 0, _ => owner.Say(line));
 
     /// <summary>The degrees from +x toward +y at which a point of the world lies round a hub.</summary>
     public static float DialAngleOf(this Node hub, Vector3 point) =>

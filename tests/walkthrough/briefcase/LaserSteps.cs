@@ -6,14 +6,17 @@ public static class LaserSteps
     /// <summary>Drags a raised turret round by its barrel until it points along a notch.</summary>
     public static void AimTurret(this Player p, PuzzleType identity, int notch)
     {
-        const float Reach = 1, Tolerance = 6;
+        const float Reach = 1,
+            Tolerance = 6;
         var turret = (PuzzleBriefcaseLaserBase)p.Reach(identity);
-        float DegreesLeft() => Maths.TurnBetween(turret.spinner.LocalEuler.Z, notch * PuzzleBriefcaseLaserBase.NotchDegrees);
+        float DegreesLeft() =>
+            Maths.TurnBetween(turret.spinner.LocalEuler.Z, notch * PuzzleBriefcaseLaserBase.NotchDegrees);
         var (hub, arm) = (turret.spinner.Position, turret.laser.Node.Forward * Reach);
         p.Press(Player.PixelOf(hub + arm));
         for (int moves = 0; MathF.Abs(DegreesLeft()) > Tolerance; moves++)
         {
-            if (moves > 400) throw p.Failure($"{identity} does not follow the pointer.");
+            if (moves > 400)
+                throw p.Failure($"{identity} does not follow the pointer.");
             arm = Rotations.About(Vector3.UnitY, MathF.CopySign(2, DegreesLeft())).Turn(arm);
             p.MoveTo(hub + arm, 0);
         }
@@ -31,7 +34,8 @@ public static class LaserSteps
     [Plays(Goal.TinyKey)]
     static void TinyKey(Player p)
     {
-        if (Player.HasTaken(CollectableType.Briefcase_TinyKey)) return;
+        if (Player.HasTaken(CollectableType.Briefcase_TinyKey))
+            return;
         BriefcaseSteps.Room(p, tech: true);
         p.Take(CollectableType.Briefcase_TinyKey);
     }
@@ -76,7 +80,8 @@ public static class LaserSteps
     static void Lasers(Player p)
     {
         const float FiringSeconds = 5;
-        foreach (var turret in ((SceneBriefcase)p.Scene).Turrets.Where(turret => !turret.IsCorrect())) p.AimTurret(turret.puzzleType, 0);
+        foreach (var turret in ((SceneBriefcase)p.Scene).Turrets.Where(turret => !turret.IsCorrect()))
+            p.AimTurret(turret.puzzleType, 0);
         p.Until(() => Player.Is(PuzzleType.Briefcase_LaserFront));
         p.Settle();
         p.Wait(FiringSeconds);

@@ -3,7 +3,9 @@ namespace Zenmark.World;
 /// <summary>The one brick in the wall that does not match.</summary>
 public static class PaleBrick
 {
-    public const double Length = .47, Rise = .15, Depth = .16;
+    public const double Length = .47,
+        Rise = .15,
+        Depth = .16;
 
     /// <summary>Centred, with its long face toward -z.</summary>
     public static void Model(Builder b)

@@ -11,15 +11,54 @@ public sealed partial class BriefcaseLayout
     void AddLasers()
     {
         var big = new BigLaser(set.Plinth.CoreRight);
-        room.puzzleBriefcaseLaserFront = PlaceTurret(LaserLine.Front, PuzzleType.Briefcase_LaserFront, new PuzzleBriefcaseLaserFront { powerCables = big.Cables }, Briefcase_LaserFront);
-        room.puzzleBriefcaseLaserLeft = PlaceTurret(LaserLine.Left, PuzzleType.Briefcase_LaserLeft, new PuzzleBriefcaseLaserLeft(), Briefcase_LaserLeft);
-        room.puzzleBriefcaseLaserRight = PlaceTurret(LaserLine.Right, PuzzleType.Briefcase_LaserRight, new PuzzleBriefcaseLaserRight(), Briefcase_LaserRight);
+        room.puzzleBriefcaseLaserFront = PlaceTurret(
+            LaserLine.Front,
+            PuzzleType.Briefcase_LaserFront,
+            new PuzzleBriefcaseLaserFront { powerCables = big.Cables },
+            Briefcase_LaserFront
+        );
+        room.puzzleBriefcaseLaserLeft = PlaceTurret(
+            LaserLine.Left,
+            PuzzleType.Briefcase_LaserLeft,
+            new PuzzleBriefcaseLaserLeft(),
+            Briefcase_LaserLeft
+        );
+        room.puzzleBriefcaseLaserRight = PlaceTurret(
+            LaserLine.Right,
+            PuzzleType.Briefcase_LaserRight,
+            new PuzzleBriefcaseLaserRight(),
+            Briefcase_LaserRight
+        );
         PlaceTurretViews();
         room.receptors =
         [
-            PlaceReceptor(LaserLine.Front, Briefcase_Right, PuzzleType.Briefcase_LaserFront, SimpleType.Briefcase_ReceptorFront, new SimpleBriefcaseReceptorFront(), SimpleType.Briefcase_ReceptorFrontCover, new SimpleBriefcaseReceptorFrontCover()),
-            PlaceReceptor(LaserLine.Left, Briefcase_Left, PuzzleType.Briefcase_LaserLeft, SimpleType.Briefcase_ReceptorLeft, new SimpleBriefcaseReceptorLeft(), SimpleType.Briefcase_ReceptorLeftCover, new SimpleBriefcaseReceptorLeftCover()),
-            PlaceReceptor(LaserLine.Right, Briefcase_Right, PuzzleType.Briefcase_LaserRight, SimpleType.Briefcase_ReceptorRight, new SimpleBriefcaseReceptorRight(), SimpleType.Briefcase_ReceptorRightCover, new SimpleBriefcaseReceptorRightCover()),
+            PlaceReceptor(
+                LaserLine.Front,
+                Briefcase_Right,
+                PuzzleType.Briefcase_LaserFront,
+                SimpleType.Briefcase_ReceptorFront,
+                new SimpleBriefcaseReceptorFront(),
+                SimpleType.Briefcase_ReceptorFrontCover,
+                new SimpleBriefcaseReceptorFrontCover()
+            ),
+            PlaceReceptor(
+                LaserLine.Left,
+                Briefcase_Left,
+                PuzzleType.Briefcase_LaserLeft,
+                SimpleType.Briefcase_ReceptorLeft,
+                new SimpleBriefcaseReceptorLeft(),
+                SimpleType.Briefcase_ReceptorLeftCover,
+                new SimpleBriefcaseReceptorLeftCover()
+            ),
+            PlaceReceptor(
+                LaserLine.Right,
+                Briefcase_Right,
+                PuzzleType.Briefcase_LaserRight,
+                SimpleType.Briefcase_ReceptorRight,
+                new SimpleBriefcaseReceptorRight(),
+                SimpleType.Briefcase_ReceptorRightCover,
+                new SimpleBriefcaseReceptorRightCover()
+            ),
         ];
         PlaceBeamStops();
         PlaceBigLaser(big);
@@ -29,40 +68,116 @@ public sealed partial class BriefcaseLayout
         PlaceTinyKey();
     }
 
-    T PlaceTurret<T>(LaserLine line, PuzzleType identity, T puzzle, PortalType view) where T : PuzzleBriefcaseLaserBase
+    T PlaceTurret<T>(LaserLine line, PuzzleType identity, T puzzle, PortalType view)
+        where T : PuzzleBriefcaseLaserBase
     {
         var turret = new Turret(set, line);
         puzzle.simpleRoomLever = lever;
-        (puzzle.floorTile, puzzle.floorTileClone, puzzle.cover) = (ModelOf(turret.Tile), ModelOf(turret.TileClone), ModelOf(turret.Cover));
-        (puzzle.mover, puzzle.spinner, puzzle.laserRod, puzzle.laserHead) = (turret.Mover, turret.Spinner, ModelOf(turret.Barrel), ModelOf(turret.Head));
-        (puzzle.laser, puzzle.laserHeadOnColour) = (LaserLine.Beam(turret.Pointer, line.Colour, .1f), line.Colour * 1.3);
+        (puzzle.floorTile, puzzle.floorTileClone, puzzle.cover) = (
+            ModelOf(turret.Tile),
+            ModelOf(turret.TileClone),
+            ModelOf(turret.Cover)
+        );
+        (puzzle.mover, puzzle.spinner, puzzle.laserRod, puzzle.laserHead) = (
+            turret.Mover,
+            turret.Spinner,
+            ModelOf(turret.Barrel),
+            ModelOf(turret.Head)
+        );
+        (puzzle.laser, puzzle.laserHeadOnColour) = (
+            LaserLine.Beam(turret.Pointer, line.Colour, .1f),
+            line.Colour * 1.3
+        );
         (puzzle.audioLaserOpen, puzzle.audioLaserClose) = (Sound(new("lasers/Raise")), Sound(new("lasers/Lower")));
-        return Puzzle(identity, null, puzzle).In(view).Starts(Locked).Hit(at: line.At - V(0, .45, 0), size: (1.25, 1.05, 1.25));
+        return Puzzle(identity, null, puzzle)
+            .In(view)
+            .Starts(Locked)
+            .Hit(at: line.At - V(0, .45, 0), size: (1.25, 1.05, 1.25));
     }
 
     void PlaceTurretViews()
     {
-        Views(LaserLine.Front, room.puzzleBriefcaseLaserFront, Main, Briefcase_LaserFront, new PortalBriefcaseLaserFront(), V(.35, 3.5, 1.9),
-            Briefcase_LaserFrontTransition, new PortalBriefcaseLaserFrontTransition(), new(V(-.9, 2.1, 6), V(-2.1, .6, 1.2), 44));
-        Views(LaserLine.Left, room.puzzleBriefcaseLaserLeft, Briefcase_Left, Briefcase_LaserLeft, new PortalBriefcaseLaserLeft(), V(-.3, 3, 1.6),
-            Briefcase_LaserLeftTransition, new PortalBriefcaseLaserLeftTransition(), new(V(3.5, 1.8, 2.6), V(3.6, .45, -1.1), 42));
-        Views(LaserLine.Right, room.puzzleBriefcaseLaserRight, Briefcase_Right, Briefcase_LaserRight, new PortalBriefcaseLaserRight(), V(.9, 3, 1.4),
-            Briefcase_LaserRightTransition, new PortalBriefcaseLaserRightTransition(), new(V(-2.2, 1.8, .2), V(-3.6, .45, -2.9), 44));
+        Views(
+            LaserLine.Front,
+            room.puzzleBriefcaseLaserFront,
+            Main,
+            Briefcase_LaserFront,
+            new PortalBriefcaseLaserFront(),
+            V(.35, 3.5, 1.9),
+            Briefcase_LaserFrontTransition,
+            new PortalBriefcaseLaserFrontTransition(),
+            new(V(-.9, 2.1, 6), V(-2.1, .6, 1.2), 44)
+        );
+        Views(
+            LaserLine.Left,
+            room.puzzleBriefcaseLaserLeft,
+            Briefcase_Left,
+            Briefcase_LaserLeft,
+            new PortalBriefcaseLaserLeft(),
+            V(-.3, 3, 1.6),
+            Briefcase_LaserLeftTransition,
+            new PortalBriefcaseLaserLeftTransition(),
+            new(V(3.5, 1.8, 2.6), V(3.6, .45, -1.1), 42)
+        );
+        Views(
+            LaserLine.Right,
+            room.puzzleBriefcaseLaserRight,
+            Briefcase_Right,
+            Briefcase_LaserRight,
+            new PortalBriefcaseLaserRight(),
+            V(.9, 3, 1.4),
+            Briefcase_LaserRightTransition,
+            new PortalBriefcaseLaserRightTransition(),
+            new(V(-2.2, 1.8, .2), V(-3.6, .45, -2.9), 44)
+        );
 
-        void Views(LaserLine line, Puzzle turret, PortalType from, PortalType above, PortalOverTurret over, Vector3 eyeOffset, PortalType watching, PortalOfTurret watch, Shot shot)
+        void Views(
+            LaserLine line,
+            Puzzle turret,
+            PortalType from,
+            PortalType above,
+            PortalOverTurret over,
+            Vector3 eyeOffset,
+            PortalType watching,
+            PortalOfTurret watch,
+            Shot shot
+        )
         {
-            (over.turret, over.simpleBriefcaseRoomLever, watch.turret, watch.simpleBriefcaseRoomLever) = (turret, lever, turret, lever);
+            (over.turret, over.simpleBriefcaseRoomLever, watch.turret, watch.simpleBriefcaseRoomLever) = (
+                turret,
+                lever,
+                turret,
+                lever
+            );
             var middle = Vector3.Lerp(line.At, line.Home(0), .28f);
-            CloseUp(above, null, over).In(from, watching).Starts(Hidden).Hit(at: line.At - V(0, .35, 0), size: (1.1, 1.1, 1.1)).View(eye: middle + eyeOffset, at: middle, fov: 48);
+            CloseUp(above, null, over)
+                .In(from, watching)
+                .Starts(Hidden)
+                .Hit(at: line.At - V(0, .35, 0), size: (1.1, 1.1, 1.1))
+                .View(eye: middle + eyeOffset, at: middle, fov: 48);
             CloseUp(watching, null, watch).In(from).Starts(Hidden).NoInput().View(shot).Glides(1.9);
         }
     }
 
-    SimpleBriefcaseReceptor PlaceReceptor(LaserLine line, PortalType view, PuzzleType turret, SimpleType identity, SimpleBriefcaseReceptor receptor, SimpleType coverIdentity, SimpleBriefcaseReceptorCover cover)
+    SimpleBriefcaseReceptor PlaceReceptor(
+        LaserLine line,
+        PortalType view,
+        PuzzleType turret,
+        SimpleType identity,
+        SimpleBriefcaseReceptor receptor,
+        SimpleType coverIdentity,
+        SimpleBriefcaseReceptorCover cover
+    )
     {
         var model = new Receptor(set.Root, line);
-        (receptor.simpleRoomLever, receptor.cylinderRenderer, receptor.receptorColour) = (lever, ModelOf(model.Body), line.Colour);
-        Simple(coverIdentity, model.Shell, cover).NoInput().Becomes(Activated, when: turret.Is(Normal))
+        (receptor.simpleRoomLever, receptor.cylinderRenderer, receptor.receptorColour) = (
+            lever,
+            ModelOf(model.Body),
+            line.Colour
+        );
+        Simple(coverIdentity, model.Shell, cover)
+            .NoInput()
+            .Becomes(Activated, when: turret.Is(Normal))
             .Pose(Activated, move: (.035, -.46, 0), seconds: .9, delay: 2, sound: Sfx.MetalSlide);
         BeamStop(line.Home(Receptor.Clear), V(.22, .5, .22));
         return Simple(identity, model.Body, receptor).In(view).Becomes(Activated, when: LasersSolved).Grow(.04);
@@ -78,40 +193,78 @@ public sealed partial class BriefcaseLayout
     void PlaceBeamStops()
     {
         const double Wall = BriefcaseSet.Half + .47;
-        foreach (int side in Props.Sides) BeamStop(V(side * Wall, 0, 0), V(1, 4, 30));
+        foreach (int side in Props.Sides)
+            BeamStop(V(side * Wall, 0, 0), V(1, 4, 30));
         BeamStop(V(0, 0, -Wall), V(12, 4, 1));
         BeamStop(V(0, 0, 12), V(12, 4, 1));
         BeamStop(default, V(1.7, 3, 1.2));
-        
 
-        Builder.Model("Dot", set.BackWall, b =>
-        {
-            b.Ring(Cream * .85, 0, .2, .045, .008).At(0, LaserLine.BeamHeight, 0);
-            b.Ring(RubyRed.Glowing(.6), .13, .165, .047).At(0, LaserLine.BeamHeight, 0);
-            b.Ring(RubyRed.Glowing(.9), 0, .08, .05).At(0, LaserLine.BeamHeight, 0);
-        });
+        Builder.Model(
+            "Dot",
+            set.BackWall,
+            b =>
+            {
+                b.Ring(Cream * .85, 0, .2, .045, .008).At(0, LaserLine.BeamHeight, 0);
+                b.Ring(RubyRed.Glowing(.6), .13, .165, .047).At(0, LaserLine.BeamHeight, 0);
+                b.Ring(RubyRed.Glowing(.9), 0, .08, .05).At(0, LaserLine.BeamHeight, 0);
+            }
+        );
     }
 
     void PlaceBigLaser(BigLaser big)
     {
         var face = big.Whole;
-        var view = CloseUp(Briefcase_FrickenLaser).In(Briefcase_PlinthRight).Hit(at: face.Place(0, .38, -.06), size: (.16, .76, 1.1))
+        var view = CloseUp(Briefcase_FrickenLaser)
+            .In(Briefcase_PlinthRight)
+            .Hit(at: face.Place(0, .38, -.06), size: (.16, .76, 1.1))
             .View(eye: face.Place(.03, .55, -1.4), at: face.Place(.03, .41, 0));
-        room.portalFrickenLaserTransition = CloseUp(Briefcase_FrickenLaserTransition, null, new PortalBriefcaseFrickenLaserTransition())
-            .Starts(Hidden).NoInput().View(eye: face.Place(-.3, 1.05, -2.35), at: face.Place(0, .92, 0), fov: 46).Glides(2.6);
+        room.portalFrickenLaserTransition = CloseUp(
+                Briefcase_FrickenLaserTransition,
+                null,
+                new PortalBriefcaseFrickenLaserTransition()
+            )
+            .Starts(Hidden)
+            .NoInput()
+            .View(eye: face.Place(-.3, 1.05, -2.35), at: face.Place(0, .92, 0), fov: 46)
+            .Glides(2.6);
 
-        Simple(SimpleType.Briefcase_FrickenLaserCover, big.Cover, new SimpleBriefcaseFrickenLaserCover()).In(view).Starts(Locked).Becomes(Activated, when: LasersSolved)
+        Simple(SimpleType.Briefcase_FrickenLaserCover, big.Cover, new SimpleBriefcaseFrickenLaserCover())
+            .In(view)
+            .Starts(Locked)
+            .Becomes(Activated, when: LasersSolved)
             .Pose(Activated, move: (0, -.4, -.11), seconds: 1.2, delay: 1.9, sound: Sfx.Hydraulic);
-        var door = Simple(SimpleType.Briefcase_FuseContainer3Door, big.Door).NoInput().Starts(Locked)
+        var door = Simple(SimpleType.Briefcase_FuseContainer3Door, big.Door)
+            .NoInput()
+            .Starts(Locked)
             .Pose(Activated, move: (0, -.23, 0), seconds: .8, delay: 6.4, sound: Sfx.MetalSlide);
-        var laser = Simple(SimpleType.Briefcase_FrickenLaser, big.Gun, new SimpleBriefcaseFrickenLaser
-            {
-                laser = big.Beam, simpleFrickenLaserReceptor = null!, simpleFuseContainerDoor3 = door, audioCompletion = Sound(new("lasers/ChargeAndFire")),
-            })
-            .In(view).Starts(Locked).Becomes(Activated, when: LasersSolved).NoLine("its cover lies over it");
-        laser.simpleFrickenLaserReceptor = Simple(SimpleType.Briefcase_FrickenLaserReceptor, big.Dish, new SimpleBriefcaseFrickenLaserReceptor { simpleFrickenLaser = laser, simpleFuseContainerDoor3 = door })
-            .In(view).Grow(.02).Becomes(Locked, when: PuzzleType.Briefcase_RoboticArm);
-        Item(CollectableType.Briefcase_PowerCell3, big.Cell).In(view).Starts(Locked).Becomes(Normal, when: door).Grow(.04);
+        var laser = Simple(
+                SimpleType.Briefcase_FrickenLaser,
+                big.Gun,
+                new SimpleBriefcaseFrickenLaser
+                {
+                    laser = big.Beam,
+                    simpleFrickenLaserReceptor = null!,
+                    simpleFuseContainerDoor3 = door,
+                    audioCompletion = Sound(new("lasers/ChargeAndFire")),
+                }
+            )
+            .In(view)
+            .Starts(Locked)
+            .Becomes(Activated, when: LasersSolved)
+            .NoLine("its cover lies over it");
+        laser.simpleFrickenLaserReceptor = Simple(
+                SimpleType.Briefcase_FrickenLaserReceptor,
+                big.Dish,
+                new SimpleBriefcaseFrickenLaserReceptor { simpleFrickenLaser = laser, simpleFuseContainerDoor3 = door }
+            )
+            .In(view)
+            .Grow(.02)
+            .Becomes(Locked, when: PuzzleType.Briefcase_RoboticArm);
+        Item(CollectableType.Briefcase_PowerCell3, big.Cell)
+            .In(view)
+            .Starts(Locked)
+            .Becomes(Normal, when: door)
+            .Grow(.04);
     }
 
     void PlaceFrontButton()
@@ -120,16 +273,44 @@ public sealed partial class BriefcaseLayout
         mount.LocalPosition = Metres(0, .25, 0);
         using var b = new Builder(mount);
         var model = new LaserButton(b, LaserLine.Front, .28);
-        var view = CloseUp(Briefcase_LaserFrontButton, model.Plate).In(plinth).After(lever).Grow(.04).View(eye: mount.Place(-.1, .3, -1.15), at: mount.Place(0, -.04, 0));
-        var indent = Simple(SimpleType.Briefcase_LaserFrontIndent, model.Plate, new SimpleBriefcaseLaserFrontIndent()).In(view).Tap()
+        var view = CloseUp(Briefcase_LaserFrontButton, model.Plate)
+            .In(plinth)
+            .After(lever)
+            .Grow(.04)
+            .View(eye: mount.Place(-.1, .3, -1.15), at: mount.Place(0, -.04, 0));
+        var indent = Simple(SimpleType.Briefcase_LaserFrontIndent, model.Plate, new SimpleBriefcaseLaserFrontIndent())
+            .In(view)
+            .Tap()
             .Pose(Activated, move: (0, -.165, -.015), scale: (1, .15, 1), seconds: .7, sound: Sfx.SlideShort);
-        PlaceButton(SimpleType.Briefcase_LaserFrontButton, new SimpleBriefcaseLaserFrontButton(), model, view, indent, room.puzzleBriefcaseLaserFront, Briefcase_LaserFrontTransition);
+        PlaceButton(
+            SimpleType.Briefcase_LaserFrontButton,
+            new SimpleBriefcaseLaserFrontButton(),
+            model,
+            view,
+            indent,
+            room.puzzleBriefcaseLaserFront,
+            Briefcase_LaserFrontTransition
+        );
     }
 
-    void PlaceButton(SimpleType identity, SimpleBriefcaseLaserButton button, LaserButton model, Portal view, Simple indent, Puzzle turret, PortalType watching)
+    void PlaceButton(
+        SimpleType identity,
+        SimpleBriefcaseLaserButton button,
+        LaserButton model,
+        Portal view,
+        Simple indent,
+        Puzzle turret,
+        PortalType watching
+    )
     {
         (button.turret, button.indent, button.portalTransition) = (turret, indent, Find<Portal>(watching));
-        Simple(identity, model.Cap, button).In(view).Starts(Locked).Toggles().Becomes(Locked, when: turret).NoLine("its plate lies over it until it works")
-            .Pose(Activated, move: (0, 0, .01), seconds: .1, sound: Sfx.ButtonHeavy).Pose(Normal, seconds: .1, sound: Sfx.ButtonPress);
+        Simple(identity, model.Cap, button)
+            .In(view)
+            .Starts(Locked)
+            .Toggles()
+            .Becomes(Locked, when: turret)
+            .NoLine("its plate lies over it until it works")
+            .Pose(Activated, move: (0, 0, .01), seconds: .1, sound: Sfx.ButtonHeavy)
+            .Pose(Normal, seconds: .1, sound: Sfx.ButtonPress);
     }
 }

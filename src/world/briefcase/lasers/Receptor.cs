@@ -8,7 +8,8 @@ public sealed class Receptor
     /// <summary>How far its axis stands from the wall.</summary>
     public const double Clear = .2;
 
-    const double Radius = .13, Half = .2;
+    const double Radius = .13,
+        Half = .2;
 
     /// <summary>The glass is slot 1.</summary>
     public readonly Node Body;
@@ -43,8 +44,24 @@ public sealed class Receptor
             using (b.Part(out Shell))
             {
                 const double Outer = Radius + .032;
-                b.Sweep(Bronze, 250, Radius + .02, -Half, Outer, -Half, Outer, Half, Radius + .02, Half, Radius + .02, -Half).Turn(y: 125);
-                for (int rib = -2; rib <= 2; rib++) b.Sweep(Bronze * .7, 250, Outer, rib * .07 - .008, Outer + .006, rib * .07, Outer, rib * .07 + .008).Turn(y: 125);
+                b.Sweep(
+                        Bronze,
+                        250,
+                        Radius + .02,
+                        -Half,
+                        Outer,
+                        -Half,
+                        Outer,
+                        Half,
+                        Radius + .02,
+                        Half,
+                        Radius + .02,
+                        -Half
+                    )
+                    .Turn(y: 125);
+                for (int rib = -2; rib <= 2; rib++)
+                    b.Sweep(Bronze * .7, 250, Outer, rib * .07 - .008, Outer + .006, rib * .07, Outer, rib * .07 + .008)
+                        .Turn(y: 125);
             }
         }
     }

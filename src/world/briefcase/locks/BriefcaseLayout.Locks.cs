@@ -5,8 +5,6 @@ namespace Zenmark.World;
 // The locks of the case, the plinth and the floor; the robotic arm; the bomb.
 public sealed partial class BriefcaseLayout
 {
-    
-
     [AlsoBuilds]
     void PlaceLocks()
     {
@@ -87,7 +85,6 @@ public sealed partial class BriefcaseLayout
             .NoLine("its lid speaks for it")
             .Becomes(Normal, when: lockLid);
 
-        
         var second = Mounted(
             secondLockMount,
             b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)),

@@ -12,7 +12,10 @@ public sealed class BrickNiche
     /// <summary>From the wall to the floor, in the brick's own axes, whose x runs into the wall.</summary>
     public static readonly Vector3 Drop = V(-.42, PaleBrick.Rise / 2 - Gap.Y, 0);
 
-    public readonly Node Mount, Brick, Fallen, Piece;
+    public readonly Node Mount,
+        Brick,
+        Fallen,
+        Piece;
     public readonly LaserButton Button;
 
     public BrickNiche(BriefcaseSet set)
@@ -20,21 +23,32 @@ public sealed class BrickNiche
         using var b = new Builder(set.LeftWall.Child("BrickNiche"));
         using var gap = b.Group(Gap.X, Gap.Y);
         Mount = b.Mark();
-        Node inCell, inTech;
+        Node inCell,
+            inTech;
         using (b.Part(out inCell))
         {
-            using (b.Group(0, -Gap.Height / 2 - .01, .06)) b.Carcass(Hex(0x6a5048), Gap.Width + .02, Gap.Height + .02, .14, .012);
+            using (b.Group(0, -Gap.Height / 2 - .01, .06))
+                b.Carcass(Hex(0x6a5048), Gap.Width + .02, Gap.Height + .02, .14, .012);
             b.Box(Hex(0x60303c).Glowing(.4), Gap.Width, Gap.Height, .004, 0).At(0, 0, .1);
-            using (b.Group(.015, 0, .05)) Button = new(b, LaserLine.Left, .15);
-            using (b.Part(out Piece, -.155, -.01, .03, roll: -62)) CirclePiece.Model(b);
+            using (b.Group(.015, 0, .05))
+                Button = new(b, LaserLine.Left, .15);
+            using (b.Part(out Piece, -.155, -.01, .03, roll: -62))
+                CirclePiece.Model(b);
             using (b.Group(yaw: -90))
             using (b.Part(out Brick, .02))
-            using (b.Group(yaw: 90)) PaleBrick.Model(b);
-            foreach (int side in Props.Sides) b.Tube(Print, .004, Paths.Flat(.25, .085, .3, .12, .33, .115, .39, .17).Scaled(side, side)).At(0, 0, -.03).NoShadow();
-            using (b.Group(0, -Gap.Y, -.2)) b.Pebbles(Stone, .6, .2, 14, .016);
+            using (b.Group(yaw: 90))
+                PaleBrick.Model(b);
+            foreach (int side in Props.Sides)
+                b.Tube(Print, .004, Paths.Flat(.25, .085, .3, .12, .33, .115, .39, .17).Scaled(side, side))
+                    .At(0, 0, -.03)
+                    .NoShadow();
+            using (b.Group(0, -Gap.Y, -.2))
+                b.Pebbles(Stone, .6, .2, 14, .016);
         }
-        using (b.Part(out inTech)) b.Box(TechSteel * .85, Gap.Width + .04, Gap.Height + .04, .05);
-        using (b.Part(out Fallen, 0, Drop.Y, Drop.X + .02, Skew)) PaleBrick.Model(b);
+        using (b.Part(out inTech))
+            b.Box(TechSteel * .85, Gap.Width + .04, Gap.Height + .04, .05);
+        using (b.Part(out Fallen, 0, Drop.Y, Drop.X + .02, Skew))
+            PaleBrick.Model(b);
         set.Transformation.Show(inCell, 0, until: 2.1f).Show(inTech, 2.1f);
     }
 }

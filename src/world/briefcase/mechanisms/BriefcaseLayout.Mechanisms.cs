@@ -11,24 +11,59 @@ public sealed partial class BriefcaseLayout
     void PlaceLooseBrick()
     {
         var niche = new BrickNiche(set);
-        var view = CloseUp(Briefcase_LooseBrick, null, new PortalBriefcaseLooseBrick { simpleRoomLever = lever }).In(Briefcase_Left)
+        var view = CloseUp(Briefcase_LooseBrick, null, new PortalBriefcaseLooseBrick { simpleRoomLever = lever })
+            .In(Briefcase_Left)
             .Hit(at: niche.Mount.Place(0, -.4, -.3), size: (.6, 1.3, .9))
             .View(eye: niche.Mount.Place(.18, .2, -2.25), at: niche.Mount.Place(0, -.42, -.1), fov: 36);
-        var loose = Simple(SimpleType.Briefcase_LooseBrick, niche.Brick, new SimpleBriefcaseLooseBrick()).In(view).Starts(Locked).Grow(.03)
+        var loose = Simple(SimpleType.Briefcase_LooseBrick, niche.Brick, new SimpleBriefcaseLooseBrick())
+            .In(view)
+            .Starts(Locked)
+            .Grow(.03)
             .UnlockedBy(CollectableType.Briefcase_Chisel, to: Activated)
-            .Pose(Activated, move: BrickNiche.Drop, turn: (0, BrickNiche.Skew, 0), seconds: 1, sound: new("lasers/Chisel"));
+            .Pose(
+                Activated,
+                move: BrickNiche.Drop,
+                turn: (0, BrickNiche.Skew, 0),
+                seconds: 1,
+                sound: new("lasers/Chisel")
+            );
         view.Forwards(loose);
 
         var floor = set.FloorAt(niche.Fallen.Position.X / UnitsPerMetre, niche.Fallen.Position.Z / UnitsPerMetre);
-        room.brick = Item(CollectableType.Briefcase_Brick, niche.Fallen, new CollectableBriefcaseBrick
-            {
-                simpleRoomLever = lever, floorTile = floor, brickInitPos = niche.Fallen.Position, floorTileInitPos = floor.Position,
-            })
-            .In(view).After(loose.Is(Hidden)).Grow(.03).Plays(Normal, Sfx.Bump);
+        room.brick = Item(
+                CollectableType.Briefcase_Brick,
+                niche.Fallen,
+                new CollectableBriefcaseBrick
+                {
+                    simpleRoomLever = lever,
+                    floorTile = floor,
+                    brickInitPos = niche.Fallen.Position,
+                    floorTileInitPos = floor.Position,
+                }
+            )
+            .In(view)
+            .After(loose.Is(Hidden))
+            .Grow(.03)
+            .Plays(Normal, Sfx.Bump);
         Item(CollectableType.Briefcase_OverlappingCirclesKey3, niche.Piece).In(view).After(loose.Is(Hidden)).Grow(.025);
-        var indent = Simple(SimpleType.Briefcase_LaserLeftIndent, niche.Button.Plate, new SimpleBriefcaseLaserLeftIndent()).In(view).After(loose.Is(Hidden)).Tap()
+        var indent = Simple(
+                SimpleType.Briefcase_LaserLeftIndent,
+                niche.Button.Plate,
+                new SimpleBriefcaseLaserLeftIndent()
+            )
+            .In(view)
+            .After(loose.Is(Hidden))
+            .Tap()
             .Pose(Activated, move: (.15, 0, -.01), seconds: .7, sound: Sfx.SlideShort);
-        PlaceButton(SimpleType.Briefcase_LaserLeftButton, new SimpleBriefcaseLaserLeftButton(), niche.Button, view, indent, room.puzzleBriefcaseLaserLeft, Briefcase_LaserLeftTransition);
+        PlaceButton(
+            SimpleType.Briefcase_LaserLeftButton,
+            new SimpleBriefcaseLaserLeftButton(),
+            niche.Button,
+            view,
+            indent,
+            room.puzzleBriefcaseLaserLeft,
+            Briefcase_LaserLeftTransition
+        );
     }
 
     void PlaceRightGround()
@@ -36,44 +71,129 @@ public sealed partial class BriefcaseLayout
         const PuzzleType Lock = PuzzleType.Briefcase_SecondRotatingLock;
         var deck = new FloorDeck(set);
         secondLockMount = deck.LockMount;
-        var view = CloseUp(Briefcase_RightGround, deck.Whole, new PortalBriefcaseRightGround { simpleRoomLever = lever }).In(Briefcase_Right)
+        var view = CloseUp(
+                Briefcase_RightGround,
+                deck.Whole,
+                new PortalBriefcaseRightGround { simpleRoomLever = lever }
+            )
+            .In(Briefcase_Right)
             .View(eye: deck.Whole.Place(.05, -.55, -2.05), at: deck.Whole.Place(.08, -.1, 0), fov: 38);
-        var indent = Simple(SimpleType.Briefcase_LaserRightIndent, deck.Button.Plate, new SimpleBriefcaseLaserRightIndent()).In(view).Starts(Locked).Becomes(Activated, when: Lock)
+        var indent = Simple(
+                SimpleType.Briefcase_LaserRightIndent,
+                deck.Button.Plate,
+                new SimpleBriefcaseLaserRightIndent()
+            )
+            .In(view)
+            .Starts(Locked)
+            .Becomes(Activated, when: Lock)
             .Pose(Activated, move: (.32, 0, -.015), seconds: .9, delay: 1.2, sound: Sfx.MetalSlide);
-        PlaceButton(SimpleType.Briefcase_LaserRightButton, new SimpleBriefcaseLaserRightButton(), deck.Button, view, indent, room.puzzleBriefcaseLaserRight, Briefcase_LaserRightTransition);
-        Item(CollectableType.Briefcase_OverlappingCirclesKey4, deck.Piece).In(view).After(Lock).Grow(.04).ReadyAfter(Normal, 3);
+        PlaceButton(
+            SimpleType.Briefcase_LaserRightButton,
+            new SimpleBriefcaseLaserRightButton(),
+            deck.Button,
+            view,
+            indent,
+            room.puzzleBriefcaseLaserRight,
+            Briefcase_LaserRightTransition
+        );
+        Item(CollectableType.Briefcase_OverlappingCirclesKey4, deck.Piece)
+            .In(view)
+            .After(Lock)
+            .Grow(.04)
+            .ReadyAfter(Normal, 3);
 
         var cavity = new PlinthCavity(set.Plinth.CoreLeft);
-        var byFoot = CloseUp(Briefcase_PlinthLeftGround, null, new PortalBriefcasePlinthLeftGround()).In(Briefcase_PlinthLeft)
-            .Hit(at: (1.7, .2, -.3), size: (1.7, 1.1, 1.8)).View(eye: (2.75, 1.25, 2.6), at: (1.45, .35, -.05), fov: 38);
-        var door = Simple(SimpleType.Briefcase_HiddenCavityDoor, cavity.Door, new SimpleBriefcaseHiddenCavityDoor()).In(byFoot).Starts(Locked)
-            .Becomes(Activated, when: SimpleType.Briefcase_PressureSwitch).Pose(Activated, move: (0, .42, 0), seconds: 1.5);
-        Simple(SimpleType.Briefcase_PressureSwitch, deck.Plate, new SimpleBriefcasePressureSwitch
-            {
-                simpleHiddenCavityDoor = door, leftCavityLightEffect = deck.Glow, brickOnPlate = deck.Brick, audioSomethingSliding = Sound(Sfx.StoneSlide, .6),
-            })
-            .In(view).Starts(Locked).UnlockedBy(CollectableType.Briefcase_Brick, to: Activated).Pose(Activated, move: (0, 0, .035), seconds: .2, sound: Sfx.MetalClank);
+        var byFoot = CloseUp(Briefcase_PlinthLeftGround, null, new PortalBriefcasePlinthLeftGround())
+            .In(Briefcase_PlinthLeft)
+            .Hit(at: (1.7, .2, -.3), size: (1.7, 1.1, 1.8))
+            .View(eye: (2.75, 1.25, 2.6), at: (1.45, .35, -.05), fov: 38);
+        var door = Simple(SimpleType.Briefcase_HiddenCavityDoor, cavity.Door, new SimpleBriefcaseHiddenCavityDoor())
+            .In(byFoot)
+            .Starts(Locked)
+            .Becomes(Activated, when: SimpleType.Briefcase_PressureSwitch)
+            .Pose(Activated, move: (0, .42, 0), seconds: 1.5);
+        Simple(
+                SimpleType.Briefcase_PressureSwitch,
+                deck.Plate,
+                new SimpleBriefcasePressureSwitch
+                {
+                    simpleHiddenCavityDoor = door,
+                    leftCavityLightEffect = deck.Glow,
+                    brickOnPlate = deck.Brick,
+                    audioSomethingSliding = Sound(Sfx.StoneSlide, .6),
+                }
+            )
+            .In(view)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Briefcase_Brick, to: Activated)
+            .Pose(Activated, move: (0, 0, .035), seconds: .2, sound: Sfx.MetalClank);
 
-        var inside = CloseUp(Briefcase_HiddenCavity, cavity.Whole).In(byFoot).After(door).View(eye: cavity.Whole.Place(.22, .16, -1.05), at: cavity.Whole.Place(0, 0, -.05));
+        var inside = CloseUp(Briefcase_HiddenCavity, cavity.Whole)
+            .In(byFoot)
+            .After(door)
+            .View(eye: cavity.Whole.Place(.22, .16, -1.05), at: cavity.Whole.Place(0, 0, -.05));
         Item(CollectableType.Briefcase_PowerPegE1, cavity.Pegs[0]).In(inside).Grow(.012);
         Item(CollectableType.Briefcase_PowerPegE2, cavity.Pegs[1]).In(inside).Grow(.012);
-        Simple(SimpleType.Briefcase_HiddenCavityDoorRightSwitch, cavity.Switch, new SimpleBriefcaseHiddenCavityDoorRightSwitch()).In(inside).Tap().Grow(.04)
+        Simple(
+                SimpleType.Briefcase_HiddenCavityDoorRightSwitch,
+                cavity.Switch,
+                new SimpleBriefcaseHiddenCavityDoorRightSwitch()
+            )
+            .In(inside)
+            .Tap()
+            .Grow(.04)
             .Pose(Activated, turn: (-120, 0, 0), seconds: .15, sound: Sfx.Switch);
     }
 
     void PlaceTinyKey()
     {
         var cabinet = new KeyCabinet(set.RightWall);
-        var view = CloseUp(Briefcase_TinyKey, cabinet.Whole).In(Briefcase_Right).Grow(.06).View(eye: cabinet.Whole.Place(.14, .06, -1.55), at: cabinet.Whole.Place(.03, 0, 0));
-        Simple(SimpleType.Briefcase_TinyKeyGlassCover, cabinet.Pane, new SimpleBriefcaseTinyKeyGlassCover { simpleRoomLever = lever }).NoInput()
-            .Pose(Activated, move: (2 * KeyCabinet.NicheX, 0, 0), seconds: 1.5, delay: 2).Pose(Normal, seconds: 1.5, delay: 2);
-        Item(CollectableType.Briefcase_TinyKey, cabinet.Key, new CollectableBriefcaseTinyKey { simpleRoomLever = lever }).In(view).Starts(Locked).Grow(.1);
-        var keyhole = Simple(SimpleType.Briefcase_TinyKeyLock, cabinet.TurnedKey, new SimpleBriefcaseTinyKeyLock { simpleRoomLever = lever }).In(view).Starts(Locked)
-            .UnlockedBy(CollectableType.Briefcase_TinyKey, to: Activated).Unseen(Locked, Normal).Hit(cabinet.Door).HitStays()
+        var view = CloseUp(Briefcase_TinyKey, cabinet.Whole)
+            .In(Briefcase_Right)
+            .Grow(.06)
+            .View(eye: cabinet.Whole.Place(.14, .06, -1.55), at: cabinet.Whole.Place(.03, 0, 0));
+        Simple(
+                SimpleType.Briefcase_TinyKeyGlassCover,
+                cabinet.Pane,
+                new SimpleBriefcaseTinyKeyGlassCover { simpleRoomLever = lever }
+            )
+            .NoInput()
+            .Pose(Activated, move: (2 * KeyCabinet.NicheX, 0, 0), seconds: 1.5, delay: 2)
+            .Pose(Normal, seconds: 1.5, delay: 2);
+        Item(
+                CollectableType.Briefcase_TinyKey,
+                cabinet.Key,
+                new CollectableBriefcaseTinyKey { simpleRoomLever = lever }
+            )
+            .In(view)
+            .Starts(Locked)
+            .Grow(.1);
+        var keyhole = Simple(
+                SimpleType.Briefcase_TinyKeyLock,
+                cabinet.TurnedKey,
+                new SimpleBriefcaseTinyKeyLock { simpleRoomLever = lever }
+            )
+            .In(view)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.Briefcase_TinyKey, to: Activated)
+            .Unseen(Locked, Normal)
+            .Hit(cabinet.Door)
+            .HitStays()
             .Pose(Activated, turn: (0, 0, -90), seconds: .4, delay: .2, sound: Sfx.KeyTurn);
         view.Forwards(keyhole);
-        var door = Simple(SimpleType.Briefcase_TinyKeyCover, cabinet.Door).NoInput().Starts(Locked).Becomes(Activated, when: keyhole)
+        var door = Simple(SimpleType.Briefcase_TinyKeyCover, cabinet.Door)
+            .NoInput()
+            .Starts(Locked)
+            .Becomes(Activated, when: keyhole)
             .Pose(Activated, move: (0, -KeyCabinet.DoorDrop, 0), seconds: .8, delay: .8, sound: Sfx.WoodSlide);
-        Item(CollectableType.Briefcase_OverlappingCirclesKey2, cabinet.Piece, new CollectableBriefcaseOverlappingCircleKey2 { simpleRoomLever = lever }).In(view).After(door).Grow(.04).ReadyAfter(Normal, 1.2);
+        Item(
+                CollectableType.Briefcase_OverlappingCirclesKey2,
+                cabinet.Piece,
+                new CollectableBriefcaseOverlappingCircleKey2 { simpleRoomLever = lever }
+            )
+            .In(view)
+            .After(door)
+            .Grow(.04)
+            .ReadyAfter(Normal, 1.2);
     }
 }

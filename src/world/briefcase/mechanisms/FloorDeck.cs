@@ -5,9 +5,19 @@ namespace Zenmark.World;
 /// <summary>The low console that the sinking floor lays bare on the right: pressure plate, rotating lock and button. It lies face up.</summary>
 public sealed class FloorDeck
 {
-    const double Length = 1.95, Width = .92, Top = -.13, PlateX = -.66, ButtonX = .56, ChannelLength = 3.2;
+    const double Length = 1.95,
+        Width = .92,
+        Top = -.13,
+        PlateX = -.66,
+        ButtonX = .56,
+        ChannelLength = 3.2;
 
-    public readonly Node Whole, LockMount, Plate, Brick, Glow, Piece;
+    public readonly Node Whole,
+        LockMount,
+        Plate,
+        Brick,
+        Glow,
+        Piece;
     public readonly LaserButton Button;
 
     public FloorDeck(BriefcaseSet set)
@@ -23,7 +33,8 @@ public sealed class FloorDeck
             b.Extrude(TechDark, Paths.Rectangle(Length - .12, Width - .12, .06), .002);
             b.Screws(Steel, Length - .2, Width - .2, -.002, .018);
             foreach (int side in Props.Sides)
-                using (b.Group(PlateX, side * .25, -.002)) b.HazardStripes(.5, .05);
+                using (b.Group(PlateX, side * .25, -.002))
+                    b.HazardStripes(.5, .05);
             b.Extrude(Print, Paths.Rectangle(.56, .4, .03), .004).At(PlateX, 0, 0);
             b.Box(LaserLine.Right.Colour.Glowing(.8), .12, .02, .006, 0).At(.37, .15, -.002);
             LockMount = b.Mark(z: -.002, name: "LockMount");
@@ -31,15 +42,26 @@ public sealed class FloorDeck
             using (b.Part(out Plate, PlateX))
             {
                 b.Extrude(Brass, Paths.Rectangle(.53, .36, .025), .055, .01);
-                b.Extrude(Ink, Paths.Rectangle(PaleBrick.Length, PaleBrick.Depth + .01), .057, 0, Paths.Rectangle(PaleBrick.Length - .024, PaleBrick.Depth - .014)).NoShadow();
+                b.Extrude(
+                        Ink,
+                        Paths.Rectangle(PaleBrick.Length, PaleBrick.Depth + .01),
+                        .057,
+                        0,
+                        Paths.Rectangle(PaleBrick.Length - .024, PaleBrick.Depth - .014)
+                    )
+                    .NoShadow();
                 b.Extrude(Ink, Paths.Mirrored(.035, .025, .055, -.05), .057, 0).NoShadow();
                 b.Ring(Ink, .009, .019, .057, 0).At(0, .04, 0).NoShadow();
-                using (b.Part(out Brick, z: -.055 - PaleBrick.Rise / 2, pitch: -90)) PaleBrick.Model(b);
+                using (b.Part(out Brick, z: -.055 - PaleBrick.Rise / 2, pitch: -90))
+                    PaleBrick.Model(b);
             }
-            using (b.Group(ButtonX, .15, -.002)) Button = new(b, LaserLine.Right, .28);
-            b.Extrude(Gunmetal, Paths.Rectangle(.28, .26, .02), .056, .004, Paths.Rectangle(.245, .225, .014)).At(ButtonX, -.14, 0);
+            using (b.Group(ButtonX, .15, -.002))
+                Button = new(b, LaserLine.Right, .28);
+            b.Extrude(Gunmetal, Paths.Rectangle(.28, .26, .02), .056, .004, Paths.Rectangle(.245, .225, .014))
+                .At(ButtonX, -.14, 0);
             b.Extrude(Satin, Paths.Rectangle(.25, .23), .008).At(ButtonX, -.14, 0);
-            using (b.Part(out Piece, ButtonX, -.14, -.025, roll: -35)) CirclePiece.Model(b);
+            using (b.Part(out Piece, ButtonX, -.14, -.025, roll: -35))
+                CirclePiece.Model(b);
             using (b.Within(Button.Plate.Child("Lid")))
             {
                 b.Extrude(Brass, Paths.Rectangle(.274, .28, .02), .011, .004).At(0, -.28, 0);
@@ -55,7 +77,8 @@ public sealed class FloorDeck
             using (b.Part(out Glow, z: -.02))
             {
                 b.Box(PlinthCavity.Current.Glowing(2.4), .04, ChannelLength, .006, 0).At(0, ChannelLength / 2, 0);
-                b.Box(PlinthCavity.Current.Glowing(.15).As(Finish.Veil), .22, ChannelLength, .004, 0).At(0, ChannelLength / 2, -.004);
+                b.Box(PlinthCavity.Current.Glowing(.15).As(Finish.Veil), .22, ChannelLength, .004, 0)
+                    .At(0, ChannelLength / 2, -.004);
             }
         }
     }

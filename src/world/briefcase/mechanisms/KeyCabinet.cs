@@ -5,18 +5,32 @@ namespace Zenmark.World;
 /// <summary>The showcase on the right wall: a tiny key on a grand cushion, a locked cupboard, and one pane of glass between them.</summary>
 public sealed class KeyCabinet
 {
-    public const double NicheX = .25, DoorDrop = .4;
+    public const double NicheX = .25,
+        DoorDrop = .4;
 
-    const double Side = .42, Depth = .17;
+    const double Side = .42,
+        Depth = .17;
 
-    public readonly Node Whole, Pane, Key, Door, TurnedKey, Piece;
+    public readonly Node Whole,
+        Pane,
+        Key,
+        Door,
+        TurnedKey,
+        Piece;
 
     public KeyCabinet(Node wall)
     {
         using var b = new Builder(Whole = wall.Child("KeyCabinet"));
         Whole.LocalPosition = Metres(0, 1.75, 0);
         var niche = Paths.Rectangle(Side, Side, .03);
-        b.Extrude(Leather * 1.1, Paths.Rectangle(1.08, .58, .05), Depth, .012, niche.Moved(-NicheX, 0), niche.Moved(NicheX, 0));
+        b.Extrude(
+            Leather * 1.1,
+            Paths.Rectangle(1.08, .58, .05),
+            Depth,
+            .012,
+            niche.Moved(-NicheX, 0),
+            niche.Moved(NicheX, 0)
+        );
         b.Box(Satin.Glossy(0) * .6, 1, .5, .01, 0).At(0, 0, -.04);
         foreach (int side in Props.Sides)
         {
@@ -27,10 +41,13 @@ public sealed class KeyCabinet
         using (b.Group(-NicheX, -.02, -.06))
         {
             b.Cushion(Plum * .7, .27, .06, .27, 1.1, .3).Turn(-90);
-            foreach (var (x, y) in Props.Corners) b.Ball(Mustard, .014).At(x * .122, y * .122, -.005);
-            using (b.Part(out Key, z: -.036, roll: 25)) TinyKey.Model(b);
+            foreach (var (x, y) in Props.Corners)
+                b.Ball(Mustard, .014).At(x * .122, y * .122, -.005);
+            using (b.Part(out Key, z: -.036, roll: 25))
+                TinyKey.Model(b);
         }
-        using (b.Part(out Piece, NicheX, 0, -.065, roll: -20)) CirclePiece.Model(b);
+        using (b.Part(out Piece, NicheX, 0, -.065, roll: -20))
+            CirclePiece.Model(b);
         using (b.Part(out Door, NicheX, 0, -.09))
         {
             b.Extrude(Enamel.Glossy(0) * .75, Paths.Rectangle(Side, Side), .018, .004);
@@ -38,13 +55,21 @@ public sealed class KeyCabinet
             b.Sign(Brass, Sign.Heart, .15, z: -.018, depth: .006);
             b.Sign(Print, Sign.Keyhole, .04, z: -.024);
             using (b.Part(out TurnedKey, z: -.02))
-            using (b.Group(yaw: -90)) TinyKey.Model(b);
+            using (b.Group(yaw: -90))
+                TinyKey.Model(b);
         }
         using (b.Part(out Pane, -NicheX, 0, -Depth - .025))
         {
             b.Sheen(Side, Side, .04);
             b.Box(Glass.Glossy(.3).Clear(.04), Side + .03, Side + .03, .004, 0).At(0, 0, .004);
-            b.Extrude(Steel, Paths.Rectangle(Side + .05, Side + .04), .014, .003, Paths.Rectangle(Side + .02, Side + .01)).At(0, 0, .007);
+            b.Extrude(
+                    Steel,
+                    Paths.Rectangle(Side + .05, Side + .04),
+                    .014,
+                    .003,
+                    Paths.Rectangle(Side + .02, Side + .01)
+                )
+                .At(0, 0, .007);
         }
     }
 }

@@ -8,9 +8,13 @@ public sealed class PlinthCavity
     /// <summary>The colour of the light that runs here from the pressure plate.</summary>
     public static readonly Paint Current = 0xc080ff;
 
-    const double Width = .5, Height = .42, Depth = .1;
+    const double Width = .5,
+        Height = .42,
+        Depth = .1;
 
-    public readonly Node Whole, Door, Switch;
+    public readonly Node Whole,
+        Door,
+        Switch;
     public readonly Node[] Pegs = new Node[2];
 
     public PlinthCavity(Node face)
@@ -19,18 +23,21 @@ public sealed class PlinthCavity
         using var foot = b.Group(.29, .27);
         using (b.Part(out Whole))
         {
-            using (b.Group(0, -Height / 2, -Depth / 2)) b.Carcass(Gunmetal, Width, Height, Depth, .025);
+            using (b.Group(0, -Height / 2, -Depth / 2))
+                b.Carcass(Gunmetal, Width, Height, Depth, .025);
             b.Box(Hex(0x281c48).Glowing(.7), Width - .05, Height - .05, .004, 0).At(0, 0, -.016).Fade(0x6848a0);
             b.Box(Current.Glowing(2.4), Width - .1, .012, .03, 0).At(0, Height / 2 - .031, -.05);
             b.Box(Gunmetal, .25, .016, .075).At(-.1, -.09, -.055);
             for (int i = 0; i < Pegs.Length; i++)
                 using (b.Part(out Pegs[i], -.16 + i * .125, -.007, -.058, name: "Peg"))
-                using (b.Group(scale: .75)) PowerPeg.Model(b);
+                using (b.Group(scale: .75))
+                    PowerPeg.Model(b);
             using (b.Group(.125, 0, -.016))
             {
                 b.Extrude(TechDark, Paths.Rectangle(.15, .3, .015), .008, .003);
                 b.Screws(Steel, .115, .265, -.008);
-                using (b.Group(0, -.11, -.008, roll: 180)) b.Sign(TechCyan.Glowing(1), Sign.Chevron, .05);
+                using (b.Group(0, -.11, -.008, roll: 180))
+                    b.Sign(TechCyan.Glowing(1), Sign.Chevron, .05);
                 b.Ring(Brass, 0, .035, .022);
                 using (b.Part(out Switch, z: -.018, pitch: 60))
                 {
@@ -43,7 +50,11 @@ public sealed class PlinthCavity
         {
             b.Extrude(TechSteel * .9, Paths.Rectangle(Width, Height, .015), .014, .005);
             b.Screws(Steel, Width - .06, Height - .06, -.014, .009);
-            b.Row(5, .07, _ => b.Extrude(Current.Glowing(.8), Paths.Rectangle(.014, .07, .006), .002).At(0, -.11, -.014));
+            b.Row(
+                5,
+                .07,
+                _ => b.Extrude(Current.Glowing(.8), Paths.Rectangle(.014, .07, .006), .002).At(0, -.11, -.014)
+            );
             b.Extrude(Ink, Paths.Mirrored(.04, .09, .065, 0), .002).At(0, 0, -.014);
             b.Ring(Ink, .01, .022, .002, 0).At(0, .108, -.014);
         }

@@ -11,7 +11,8 @@ public static class Space
     public static Vector3 Metres(double x, double y, double z) => V(x, y, z) * UnitsPerMetre;
 
     /// <summary>A place given in a node's own metres, as the metres of the room.</summary>
-    public static Vector3 Place(this Node node, double x, double y, double z) => node.ToWorld(Metres(x, y, z)) / UnitsPerMetre;
+    public static Vector3 Place(this Node node, double x, double y, double z) =>
+        node.ToWorld(Metres(x, y, z)) / UnitsPerMetre;
 
     public static double Sin(double degrees) => double.SinPi(degrees / 180);
 

@@ -9,7 +9,14 @@ namespace Zenmark.Tests;
 public class LaserTests
 {
     static readonly Enum[] Machine = [Briefcase_PlinthCasing, Briefcase_RotatingLockLid, Briefcase_RoomLever];
-    static readonly Enum[] TwoRaised = [.. Machine, Briefcase_LaserLeftIndent, Briefcase_LaserLeftButton, Briefcase_LaserRightIndent, Briefcase_LaserRightButton];
+    static readonly Enum[] TwoRaised =
+    [
+        .. Machine,
+        Briefcase_LaserLeftIndent,
+        Briefcase_LaserLeftButton,
+        Briefcase_LaserRightIndent,
+        Briefcase_LaserRightButton,
+    ];
     static readonly Enum[] AllRaised = [.. TwoRaised, Briefcase_LaserFrontIndent, Briefcase_LaserFrontButton];
 
     [Fact]
@@ -88,16 +95,28 @@ public class LaserTests
         Assert.Contains(CollectableType.Briefcase_PowerPegE2, p.Inventory);
     }
 
-    static Player Start(Enum[] done, Action? prepare = null, params CollectableType[] holding) => TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare);
+    static Player Start(Enum[] done, Action? prepare = null, params CollectableType[] holding) =>
+        TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare);
 
     static void AimAll()
     {
-        foreach (string side in new[] { "Front", "Left", "Right" }) UserPrefs.SetBool($"BriefcaseLaser{side}_Default", true);
+        foreach (string side in new[] { "Front", "Left", "Right" })
+            UserPrefs.SetBool($"BriefcaseLaser{side}_Default", true);
     }
 
     static void AssertBeamsEndAt(Player p, Func<LaserLine, Vector3> target)
     {
-        foreach (var (turret, line) in ((SceneBriefcase)p.Scene).Turrets.Zip([LaserLine.Left, LaserLine.Right, LaserLine.Front]))
-            Assert.InRange(Vector3.Distance(turret.laser.Node.ToWorld(turret.laser.Points[1]) / Space.UnitsPerMetre, target(line)), 0, .17f);
+        foreach (
+            var (turret, line) in ((SceneBriefcase)p.Scene).Turrets.Zip([
+                LaserLine.Left,
+                LaserLine.Right,
+                LaserLine.Front,
+            ])
+        )
+            Assert.InRange(
+                Vector3.Distance(turret.laser.Node.ToWorld(turret.laser.Points[1]) / Space.UnitsPerMetre, target(line)),
+                0,
+                .17f
+            );
     }
 }

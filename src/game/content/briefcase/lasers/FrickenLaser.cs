@@ -5,10 +5,13 @@ public sealed class SimpleBriefcaseFrickenLaser : Simple
 {
     public const float BeamLength = 1.9f;
 
-    const float CaughtBeamLength = 1.85f, FlashSeconds = 6, BeamSeconds = 6.2f;
+    const float CaughtBeamLength = 1.85f,
+        FlashSeconds = 6,
+        BeamSeconds = 6.2f;
 
     public required Line laser;
-    public required Simple simpleFrickenLaserReceptor, simpleFuseContainerDoor3;
+    public required Simple simpleFrickenLaserReceptor,
+        simpleFuseContainerDoor3;
     public required Sound audioCompletion;
 
     public override void Init()
@@ -20,7 +23,8 @@ public sealed class SimpleBriefcaseFrickenLaser : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
+        if (state != State.Activated)
+            return;
 
         laser.Enabled = !newStateJustSet;
         if (newStateJustSet)
@@ -34,7 +38,11 @@ public sealed class SimpleBriefcaseFrickenLaser : Simple
         refreshLaserLength();
     }
 
-    public void refreshLaserLength() => laser.SetPoint(1, Vector3.UnitZ * (simpleFrickenLaserReceptor.state == State.Activated ? CaughtBeamLength : BeamLength));
+    public void refreshLaserLength() =>
+        laser.SetPoint(
+            1,
+            Vector3.UnitZ * (simpleFrickenLaserReceptor.state == State.Activated ? CaughtBeamLength : BeamLength)
+        );
 }
 
 /// <summary>What the big laser aims at. Locked means that the lens is in place and the beam is all that is missing.</summary>
@@ -47,11 +55,17 @@ public sealed class SimpleBriefcaseFrickenLaserReceptor : Simple
     {
         base.refreshState(newStateJustSet);
         var door = simpleFuseContainerDoor3;
-        if (newStateJustSet && state == State.Locked && door.state != State.Activated && simpleFrickenLaser.state == State.Activated)
+        if (
+            newStateJustSet
+            && state == State.Locked
+            && door.state != State.Activated
+            && simpleFrickenLaser.state == State.Activated
+        )
         {
             door.SetStateAnimateDelay(State.Activated, door.stateAudioDelays[EntryOf(State.Activated)] = 1);
             state = door.state = State.Activated;
         }
-        if (state == State.Activated) simpleFrickenLaser.refreshLaserLength();
+        if (state == State.Activated)
+            simpleFrickenLaser.refreshLaserLength();
     }
 }

@@ -8,9 +8,11 @@ public abstract class SimpleBriefcaseLaserButton(int closeUpsLeft) : BriefcaseSi
     public Puzzle turret = null!;
     public Simple indent = null!;
     public Portal portalTransition = null!;
-    public Colour buttonOffColourMain = new(.5f, .5f, .5f), buttonOffColourDark = new(12 / 255f, 6 / 255f, 28 / 255f);
+    public Colour buttonOffColourMain = new(.5f, .5f, .5f),
+        buttonOffColourDark = new(12 / 255f, 6 / 255f, 28 / 255f);
 
-    Colour initColourMain, initColourDark;
+    Colour initColourMain,
+        initColourDark;
 
     /// <summary>Whether the camera first steps back to the plinth, and pauses there.</summary>
     protected virtual bool StepsBackFirst => false;
@@ -29,7 +31,8 @@ public abstract class SimpleBriefcaseLaserButton(int closeUpsLeft) : BriefcaseSi
     {
         base.checkAutoStateChanges();
         tappingLockedChangesToState = Usable ? State.Activated : State.None;
-        if (!Usable || !Habits.FirstTime("BriefcaseLaserButtonSeen" + enumKey)) return;
+        if (!Usable || !Habits.FirstTime("BriefcaseLaserButtonSeen" + enumKey))
+            return;
         UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
         CurrentScene.GetSimple<SimpleBriefcaseLaserFrontButton>()!.ShowButtonRevealText(UserPrefs.GetInt(SeenCountKey));
     }
@@ -38,12 +41,18 @@ public abstract class SimpleBriefcaseLaserButton(int closeUpsLeft) : BriefcaseSi
     {
         base.refreshState(newStateJustSet);
         bool works = state is State.Normal or State.Activated && !Solved;
-        if (works) turret.state = state == State.Activated ? Puzzle.State.Normal : Puzzle.State.Locked;
-        if (works && newStateJustSet) StartRoutine(showRodSequence());
+        if (works)
+            turret.state = state == State.Activated ? Puzzle.State.Normal : Puzzle.State.Locked;
+        if (works && newStateJustSet)
+            StartRoutine(showRodSequence());
 
-        (Paints[0].Colour, Paints[1].Colour) = state == State.Activated || Solved ? (initColourMain, initColourDark) : (buttonOffColourMain, buttonOffColourDark);
+        (Paints[0].Colour, Paints[1].Colour) =
+            state == State.Activated || Solved
+                ? (initColourMain, initColourDark)
+                : (buttonOffColourMain, buttonOffColourDark);
         tappingLockedChangesToState = Usable ? State.Activated : State.None;
-        if (Solved) UseFinishedLine();
+        if (Solved)
+            UseFinishedLine();
     }
 
     protected abstract void UseFinishedLine();
@@ -75,16 +84,23 @@ public sealed class SimpleBriefcaseLaserFrontButton() : SimpleBriefcaseLaserButt
         ThirdButtonRevealed = 20,
     }
 
-    static readonly CustomEvent[] RevealLines = [CustomEvent.FirstButtonRevealed, CustomEvent.SecondButtonRevealed, CustomEvent.ThirdButtonRevealed];
+    static readonly CustomEvent[] RevealLines =
+    [
+        CustomEvent.FirstButtonRevealed,
+        CustomEvent.SecondButtonRevealed,
+        CustomEvent.ThirdButtonRevealed,
+    ];
 
     protected override bool StepsBackFirst => true;
 
     public void ShowButtonRevealText(int buttonsSeen)
     {
-        if (buttonsSeen <= RevealLines.Length) this.SayAfter(1.5f, RevealLines[buttonsSeen - 1]);
+        if (buttonsSeen <= RevealLines.Length)
+            this.SayAfter(1.5f, RevealLines[buttonsSeen - 1]);
     }
 
-    protected override void UseFinishedLine() => UseLine(CustomEvent.AfterLaserComplete, sceneObjectText.setSimpleOnTapLocked);
+    protected override void UseFinishedLine() =>
+        UseLine(CustomEvent.AfterLaserComplete, sceneObjectText.setSimpleOnTapLocked);
 }
 
 /// <summary>One of the two buttons by the side walls.</summary>
@@ -96,7 +112,8 @@ public abstract class SimpleBriefcaseLaserSideButton(int closeUpsLeft) : SimpleB
         AfterLaserComplete = 5,
     }
 
-    protected override void UseFinishedLine() => UseLine(CustomEvent.AfterLaserComplete, sceneObjectText.setSimpleOnTapLocked);
+    protected override void UseFinishedLine() =>
+        UseLine(CustomEvent.AfterLaserComplete, sceneObjectText.setSimpleOnTapLocked);
 }
 
 public sealed class SimpleBriefcaseLaserLeftButton() : SimpleBriefcaseLaserSideButton(closeUpsLeft: 0);

@@ -18,7 +18,11 @@ public abstract class PortalOfTurret : Portal, SimpleBriefcaseRoomLever.TechStat
         TechStateRefreshed();
     }
 
-    public void TechStateRefreshed() => state = turret.state != Puzzle.State.Locked || simpleBriefcaseRoomLever.IsTechStateActive() ? State.Open : State.Hidden;
+    public void TechStateRefreshed() =>
+        state =
+            turret.state != Puzzle.State.Locked || simpleBriefcaseRoomLever.IsTechStateActive()
+                ? State.Open
+                : State.Hidden;
 }
 
 /// <summary>The view in which a turret is turned. While there is only a hatch to see, it sinks with the floor.</summary>
@@ -52,7 +56,8 @@ public sealed class PortalBriefcaseFrickenLaserTransition : Portal
 {
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
     {
-        if (state == State.Hidden) state = State.Open;
+        if (state == State.Hidden)
+            state = State.Open;
         base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
     }
 }

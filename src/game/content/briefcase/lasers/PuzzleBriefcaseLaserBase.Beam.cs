@@ -5,7 +5,9 @@ public abstract partial class PuzzleBriefcaseLaserBase
 {
     public const string BeamStopLayer = "RayCastOnly";
 
-    const float LASER_THICKNESS_START = .3f, LASER_THICKNESS_END = .08f, LASER_THICKNESS_MOD = .07f;
+    const float LASER_THICKNESS_START = .3f,
+        LASER_THICKNESS_END = .08f,
+        LASER_THICKNESS_MOD = .07f;
     const int LampSlot = 1;
 
     /// <summary>The beam, which runs along its node's forward axis.</summary>
@@ -16,7 +18,9 @@ public abstract partial class PuzzleBriefcaseLaserBase
     public Drawable laserHead = null!;
     public Colour laserHeadOnColour;
 
-    Colour laserRodBaseColour, laserRodPowerColour, laserHeadInitColour;
+    Colour laserRodBaseColour,
+        laserRodPowerColour,
+        laserHeadInitColour;
     float laserThicknessMod;
     int beamStops;
 
@@ -24,7 +28,12 @@ public abstract partial class PuzzleBriefcaseLaserBase
     {
         base.OnEveryFrame();
         var pointer = laser.Node;
-        if (paused || !laser.Enabled || !Picking.Nearest(new(pointer.Position, pointer.Forward), out var hit, beamStops)) return;
+        if (
+            paused
+            || !laser.Enabled
+            || !Picking.Nearest(new(pointer.Position, pointer.Forward), out var hit, beamStops)
+        )
+            return;
 
         laserThicknessMod = Maths.Lerp(laserThicknessMod, 1 + Dice.Range(-.2f, .1f), Clock.Delta * 3.5f);
         laser.StartWidth = laserThicknessMod * LASER_THICKNESS_START + Dice.Range(-.005f, .002f);
@@ -50,7 +59,8 @@ public abstract partial class PuzzleBriefcaseLaserBase
             SetPower(on, thickness: 1);
             return;
         }
-        if (on && Room.IsLaserPuzzleComplete()) Room.DoLaserCompletionSequence(delay + SceneBriefcase.LaserSettleSeconds);
+        if (on && Room.IsLaserPuzzleComplete())
+            Room.DoLaserCompletionSequence(delay + SceneBriefcase.LaserSettleSeconds);
         Tween.DelayedCall(Node, delay, 0, _ => SetPower(on, LASER_THICKNESS_MOD));
     }
 
@@ -59,8 +69,10 @@ public abstract partial class PuzzleBriefcaseLaserBase
         (laser.Enabled, laserThicknessMod) = (on, thickness);
         laserHead.Materials[LampSlot].Colour = on ? laserHeadOnColour : laserHeadInitColour;
         Tween.RemoveTweens(laserRod.Node);
-        foreach (var segment in laserRod.Materials) segment.Colour = laserRodBaseColour;
-        if (on) showLaserRodPower();
+        foreach (var segment in laserRod.Materials)
+            segment.Colour = laserRodBaseColour;
+        if (on)
+            showLaserRodPower();
     }
 
     void showLaserRodPower()
@@ -70,9 +82,19 @@ public abstract partial class PuzzleBriefcaseLaserBase
         for (int i = 1; i <= last; i++)
         {
             var segment = laserRod.Materials[last - i];
-            Tween.Create(laserRod.Node, 1.3f, .6f + (i - 1) * .06f, TweenEase.SineOut,
-                (_, t) => segment.Colour = Colour.Lerp(laserRodBaseColour, laserRodPowerColour, t < RiseShare ? t / RiseShare : 1 - (t - RiseShare) / (1 - RiseShare)),
-                i == last ? _ => showLaserRodPower() : null);
+            Tween.Create(
+                laserRod.Node,
+                1.3f,
+                .6f + (i - 1) * .06f,
+                TweenEase.SineOut,
+                (_, t) =>
+                    segment.Colour = Colour.Lerp(
+                        laserRodBaseColour,
+                        laserRodPowerColour,
+                        t < RiseShare ? t / RiseShare : 1 - (t - RiseShare) / (1 - RiseShare)
+                    ),
+                i == last ? _ => showLaserRodPower() : null
+            );
         }
     }
 }

@@ -6,14 +6,16 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
     public const int NOTCHES = 8;
     public const float NotchDegrees = 360f / NOTCHES;
 
-    const string AnySeenKey = "BriefcaseAtLeastOneLaserSeen", SeenCountKey = "BriefcaseLasersSeen";
+    const string AnySeenKey = "BriefcaseAtLeastOneLaserSeen",
+        SeenCountKey = "BriefcaseLasersSeen";
 
     public SimpleBriefcaseRoomLever simpleRoomLever = null!;
 
     /// <summary>Its z axis points up, and its angle about it is the aim.</summary>
     public Node spinner = null!;
 
-    bool dragging, autoRotating;
+    bool dragging,
+        autoRotating;
     float previousInputAngle;
 
     protected SceneBriefcase Room => (SceneBriefcase)CurrentScene;
@@ -24,7 +26,8 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
         set => UserPrefs.SetBool("BriefcaseLaserSeen" + enumKey, value);
     }
 
-    public static int notchIndexForAngle(float angle) => (int)(MathUtils.WrapAngle360(angle + NotchDegrees / 2) / NotchDegrees) % NOTCHES;
+    public static int notchIndexForAngle(float angle) =>
+        (int)(MathUtils.WrapAngle360(angle + NotchDegrees / 2) / NotchDegrees) % NOTCHES;
 
     public bool IsLaserExtended() => state is State.Normal or State.Completed;
 
@@ -49,7 +52,8 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
         base.refreshState(newStateJustSet);
         if (state == State.Completed && newStateJustSet)
         {
-            foreach (var turret in Room.Turrets) turret.state = State.Completed;
+            foreach (var turret in Room.Turrets)
+                turret.state = State.Completed;
         }
         else
         {
@@ -58,15 +62,18 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
             refreshHatch(newStateJustSet);
         }
 
-        if (state == State.Normal) UserPrefs.SetBool(AnySeenKey, true);
+        if (state == State.Normal)
+            UserPrefs.SetBool(AnySeenKey, true);
         if (UserPrefs.GetBool(AnySeenKey))
-            foreach (var turret in Room.Turrets) turret.RefreshCustomText();
+            foreach (var turret in Room.Turrets)
+                turret.RefreshCustomText();
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         base.inputBegan(worldPos, inputPos);
-        if (state != State.Normal || dragging) return true;
+        if (state != State.Normal || dragging)
+            return true;
         (dragging, previousInputAngle) = (true, BearingOf(worldPos));
         StartedRotatingLaser();
         return true;
@@ -74,9 +81,12 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
 
     public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
     {
-        if (!dragging) return;
-        float bearing = BearingOf(worldPos), delta = bearing - previousInputAngle;
-        if (Math.Abs(delta) < 180) spinner.LocalEuler = spinner.LocalEuler with { Z = MathUtils.WrapAngle360(spinner.LocalEuler.Z + delta) };
+        if (!dragging)
+            return;
+        float bearing = BearingOf(worldPos),
+            delta = bearing - previousInputAngle;
+        if (Math.Abs(delta) < 180)
+            spinner.LocalEuler = spinner.LocalEuler with { Z = MathUtils.WrapAngle360(spinner.LocalEuler.Z + delta) };
         previousInputAngle = bearing;
     }
 
@@ -91,22 +101,39 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
 
     void CountSighting()
     {
-        if (!IsLaserExtended() || seenLaser) return;
+        if (!IsLaserExtended() || seenLaser)
+            return;
         seenLaser = true;
         UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
         Room.puzzleBriefcaseLaserFront.ShowLaserSeenText(UserPrefs.GetInt(SeenCountKey));
     }
 
-    float BearingOf(Vector3 point) => MathUtils.WrapAngle360(MathF.Atan2(point.X - spinner.Position.X, point.Z - spinner.Position.Z) * Maths.ToDegrees);
+    float BearingOf(Vector3 point) =>
+        MathUtils.WrapAngle360(
+            MathF.Atan2(point.X - spinner.Position.X, point.Z - spinner.Position.Z) * Maths.ToDegrees
+        );
 
     void letGo()
     {
-        if (!dragging || autoRotating) return;
+        if (!dragging || autoRotating)
+            return;
         autoRotating = true;
         int notch = notchIndexForAngle(spinner.LocalEuler.Z);
         SetCurrentAngleIndex(notch);
-        if (Room.IsLaserPuzzleComplete()) Room.DoLaserCompletionSequence(SceneBriefcase.LaserSettleSeconds);
-        else if (Room.AreLasersLinedUpWithDot()) Room.puzzleBriefcaseLaserFront.AllLasersLinedUpOnDot();
-        Tween.RotateTo(spinner.LocalEuler with { Z = notch * NotchDegrees }, spinner, .3f, 0, TweenEase.SineOut, onComplete: _ => dragging = autoRotating = false);
+        if (Room.IsLaserPuzzleComplete())
+            Room.DoLaserCompletionSequence(SceneBriefcase.LaserSettleSeconds);
+        else if (Room.AreLasersLinedUpWithDot())
+            Room.puzzleBriefcaseLaserFront.AllLasersLinedUpOnDot();
+        Tween.RotateTo(
+            spinner.LocalEuler with
+            {
+                Z = notch * NotchDegrees,
+            },
+            spinner,
+            .3f,
+            0,
+            TweenEase.SineOut,
+            onComplete: _ => dragging = autoRotating = false
+        );
     }
 }

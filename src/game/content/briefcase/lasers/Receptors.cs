@@ -11,16 +11,24 @@ public abstract class SimpleBriefcaseReceptor : Simple
 
     Colour Lit => receptorColour * 1.5f;
 
-    public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) => base.inputEnabled(inputEnabledMode) && simpleRoomLever.IsTechStateActive();
+    public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
+        base.inputEnabled(inputEnabledMode) && simpleRoomLever.IsTechStateActive();
 
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Activated && !newStateJustSet) cylinderRenderer.Materials[CylinderSlot].Colour = Lit;
+        if (state == State.Activated && !newStateJustSet)
+            cylinderRenderer.Materials[CylinderSlot].Colour = Lit;
     }
 
     public void showLightRampingUp() =>
-        Tween.Create(Node, .7f, 1, TweenEase.SineInOut, (_, p) => cylinderRenderer.Materials[CylinderSlot].Colour = Colour.Lerp(Colour.Black, Lit, p));
+        Tween.Create(
+            Node,
+            .7f,
+            1,
+            TweenEase.SineInOut,
+            (_, p) => cylinderRenderer.Materials[CylinderSlot].Colour = Colour.Lerp(Colour.Black, Lit, p)
+        );
 }
 
 public sealed class SimpleBriefcaseReceptorFront : SimpleBriefcaseReceptor;

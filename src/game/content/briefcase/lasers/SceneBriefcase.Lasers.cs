@@ -7,7 +7,9 @@ public sealed partial class SceneBriefcase
     public const float LaserSettleSeconds = .4f;
 
     /// <summary>The notches at which the beams meet on the red dot.</summary>
-    public const int FrontDotNotch = 6, LeftDotNotch = 2, RightDotNotch = 4;
+    public const int FrontDotNotch = 6,
+        LeftDotNotch = 2,
+        RightDotNotch = 4;
 
     public PuzzleBriefcaseLaserFront puzzleBriefcaseLaserFront = null!;
     public PuzzleBriefcaseLaserLeft puzzleBriefcaseLaserLeft = null!;
@@ -18,9 +20,15 @@ public sealed partial class SceneBriefcase
 
     Routine? laserCompletionRoutine;
 
-    public PuzzleBriefcaseLaserBase[] Turrets => [puzzleBriefcaseLaserLeft, puzzleBriefcaseLaserRight, puzzleBriefcaseLaserFront];
+    public PuzzleBriefcaseLaserBase[] Turrets =>
+        [puzzleBriefcaseLaserLeft, puzzleBriefcaseLaserRight, puzzleBriefcaseLaserFront];
 
-    (int Left, int Right, int Front) Notches => (puzzleBriefcaseLaserLeft.GetCurrentAngleIndex(), puzzleBriefcaseLaserRight.GetCurrentAngleIndex(), puzzleBriefcaseLaserFront.GetCurrentAngleIndex());
+    (int Left, int Right, int Front) Notches =>
+        (
+            puzzleBriefcaseLaserLeft.GetCurrentAngleIndex(),
+            puzzleBriefcaseLaserRight.GetCurrentAngleIndex(),
+            puzzleBriefcaseLaserFront.GetCurrentAngleIndex()
+        );
 
     public bool IsLaserPuzzleComplete()
     {
@@ -28,11 +36,13 @@ public sealed partial class SceneBriefcase
         return Turrets.All(turret => turret.IsLaserExtended() && turret.IsCorrect());
     }
 
-    public bool AreLasersLinedUpWithDot() => Turrets.All(turret => turret.IsLaserExtended()) && Notches == (LeftDotNotch, RightDotNotch, FrontDotNotch);
+    public bool AreLasersLinedUpWithDot() =>
+        Turrets.All(turret => turret.IsLaserExtended()) && Notches == (LeftDotNotch, RightDotNotch, FrontDotNotch);
 
     public void DoLaserCompletionSequence(float delay)
     {
-        if (puzzleBriefcaseLaserFront.state != Puzzle.State.Completed) laserCompletionRoutine ??= StartRoutine(laserCompletionSequence(delay));
+        if (puzzleBriefcaseLaserFront.state != Puzzle.State.Completed)
+            laserCompletionRoutine ??= StartRoutine(laserCompletionSequence(delay));
     }
 
     partial void updateBrick() => brick.UpdateBrick();
@@ -46,8 +56,10 @@ public sealed partial class SceneBriefcase
             yield return Wait.Frame;
         }
         exitCloseUps(UserPrefs.GetCloseUpHistory(sceneType).Count);
-        foreach (var turret in Turrets) turret.state = Puzzle.State.Completed;
-        foreach (var receptor in receptors) receptor.showLightRampingUp();
+        foreach (var turret in Turrets)
+            turret.state = Puzzle.State.Completed;
+        foreach (var receptor in receptors)
+            receptor.showLightRampingUp();
         portalFrickenLaserTransition.doPortalActionCloseUp(false, true, false);
         yield return Wait.Seconds(2.9f);
         AppDelegate.Instance.gameCamera.shake(6, 2.5f);

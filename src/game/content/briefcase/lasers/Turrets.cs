@@ -16,7 +16,12 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
 
     const float CableSurge = 2.5f;
 
-    static readonly CustomEvent[] SightingLines = [CustomEvent.FirstLaserToOpen, CustomEvent.SecondLaserToOpen, CustomEvent.ThirdLaserToOpen];
+    static readonly CustomEvent[] SightingLines =
+    [
+        CustomEvent.FirstLaserToOpen,
+        CustomEvent.SecondLaserToOpen,
+        CustomEvent.ThirdLaserToOpen,
+    ];
 
     public required TextureOffsetAnimator[] powerCables;
 
@@ -24,7 +29,8 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
 
     public override void Init()
     {
-        foreach (var cable in powerCables) cable.Init();
+        foreach (var cable in powerCables)
+            cable.Init();
         base.Init();
     }
 
@@ -32,39 +38,47 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (state == State.Normal && Room.IsLaserPuzzleComplete()) Room.DoLaserCompletionSequence(SceneBriefcase.LaserSettleSeconds);
+        if (state == State.Normal && Room.IsLaserPuzzleComplete())
+            Room.DoLaserCompletionSequence(SceneBriefcase.LaserSettleSeconds);
     }
 
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (IsLaserExtended()) refreshPowerCables(newStateJustSet);
+        if (IsLaserExtended())
+            refreshPowerCables(newStateJustSet);
     }
 
     public void ShowLaserSeenText(int lasersSeen)
     {
-        if (lasersSeen <= SightingLines.Length) this.SayAfter(4.5f, SightingLines[lasersSeen - 1]);
+        if (lasersSeen <= SightingLines.Length)
+            this.SayAfter(4.5f, SightingLines[lasersSeen - 1]);
     }
 
     public void LaserClosing()
     {
-        if (Habits.FirstTime("BriefcaseFirstLaserToClose")) this.SayAfter(4, CustomEvent.FirstLaserToClose);
+        if (Habits.FirstTime("BriefcaseFirstLaserToClose"))
+            this.SayAfter(4, CustomEvent.FirstLaserToClose);
     }
 
     public void AllLasersLinedUpOnDot() => Say(CustomEvent.AllLasersLinedUpOnTheDot);
 
-    protected override void RefreshCustomText() => UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
+    protected override void RefreshCustomText() =>
+        UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
 
     void refreshPowerCables(bool animate)
     {
         bool complete = Room.IsLaserPuzzleComplete();
         void Surge(float t)
         {
-            foreach (var cable in powerCables) cable.speedPerSecond = cable.initSpeedPerSecond * (1 + CableSurge * (complete ? t : 1 - t));
+            foreach (var cable in powerCables)
+                cable.speedPerSecond = cable.initSpeedPerSecond * (1 + CableSurge * (complete ? t : 1 - t));
         }
         Tween.Remove(powerCableTween);
-        if (animate) powerCableTween = Tween.Create(Node, .5f, 2.5f, TweenEase.SineIn, (_, t) => Surge(t));
-        else Surge(1);
+        if (animate)
+            powerCableTween = Tween.Create(Node, .5f, 2.5f, TweenEase.SineIn, (_, t) => Surge(t));
+        else
+            Surge(1);
     }
 }
 
@@ -76,7 +90,8 @@ public sealed class PuzzleBriefcaseLaserLeft() : PuzzleBriefcaseLaserBase("Brief
         TapLockedAfterSeeingLaser = 5,
     }
 
-    protected override void RefreshCustomText() => UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
+    protected override void RefreshCustomText() =>
+        UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
 }
 
 public sealed class PuzzleBriefcaseLaserRight() : PuzzleBriefcaseLaserBase("BriefcaseLaserRight", startNotch: 7)
@@ -90,10 +105,12 @@ public sealed class PuzzleBriefcaseLaserRight() : PuzzleBriefcaseLaserBase("Brie
 
     protected override bool FlipCoverMoveX => true;
 
-    protected override void RefreshCustomText() => UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
+    protected override void RefreshCustomText() =>
+        UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
 
     protected override void StartedRotatingLaser()
     {
-        if (Habits.FirstTime("BriefcaseLaserRight_FirstRot")) this.SayAfter(3, CustomEvent.FirstRotatingLaser);
+        if (Habits.FirstTime("BriefcaseLaserRight_FirstRot"))
+            this.SayAfter(3, CustomEvent.FirstRotatingLaser);
     }
 }

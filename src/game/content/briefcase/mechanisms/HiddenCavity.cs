@@ -15,7 +15,8 @@ public sealed class SimpleBriefcaseHiddenCavityDoorRightSwitch : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Activated && newStateJustSet) StartRoutine(StandBack());
+        if (state == State.Activated && newStateJustSet)
+            StartRoutine(StandBack());
     }
 
     IEnumerator<Wait> StandBack()
@@ -34,7 +35,10 @@ public sealed class PortalBriefcasePlinthLeftGround : Portal
 {
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
-        if (UserPrefs.GetSimpleState(SimpleType.Briefcase_PressureSwitch) == Simple.State.Activated && Habits.FirstTime("PlinthLeftGroundArrival"))
+        if (
+            UserPrefs.GetSimpleState(SimpleType.Briefcase_PressureSwitch) == Simple.State.Activated
+            && Habits.FirstTime("PlinthLeftGroundArrival")
+        )
             onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
     }
 }

@@ -8,7 +8,8 @@ public sealed class SimpleBriefcaseLooseBrick : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Activated) return;
+        if (state != State.Activated)
+            return;
         if (!newStateJustSet)
         {
             state = State.Hidden;
@@ -16,19 +17,36 @@ public sealed class SimpleBriefcaseLooseBrick : Simple
         }
 
         Tween.RemoveTweens(asset);
-        (asset.LocalPosition, asset.LocalEuler) = (GetStateLocalPosition(State.Locked), GetStateLocalRotation(State.Locked));
+        (asset.LocalPosition, asset.LocalEuler) = (
+            GetStateLocalPosition(State.Locked),
+            GetStateLocalRotation(State.Locked)
+        );
         CurrentScene.transitionScene = true;
-        Tween.MoveTo(asset.LocalPosition - Vector3.UnitX * SlideUnits, asset, .4f, 0, TweenEase.SineOut, onComplete: _ => Fall());
+        Tween.MoveTo(
+            asset.LocalPosition - Vector3.UnitX * SlideUnits,
+            asset,
+            .4f,
+            0,
+            TweenEase.SineOut,
+            onComplete: _ => Fall()
+        );
     }
 
     void Fall()
     {
         Tween.RotateTo(GetStateLocalRotation(State.Activated), asset, .59f, 0, TweenEase.SineIn);
-        Tween.MoveTo(GetStateLocalPosition(State.Activated), asset, .6f, 0, TweenEase.ExpoIn, onComplete: _ =>
-        {
-            state = State.Hidden;
-            CurrentScene.transitionScene = false;
-        });
+        Tween.MoveTo(
+            GetStateLocalPosition(State.Activated),
+            asset,
+            .6f,
+            0,
+            TweenEase.ExpoIn,
+            onComplete: _ =>
+            {
+                state = State.Hidden;
+                CurrentScene.transitionScene = false;
+            }
+        );
     }
 }
 
@@ -37,7 +55,8 @@ public sealed class CollectableBriefcaseBrick : Collectable, SimpleBriefcaseRoom
 {
     public required SimpleBriefcaseRoomLever simpleRoomLever;
     public required Node floorTile;
-    public required Vector3 brickInitPos, floorTileInitPos;
+    public required Vector3 brickInitPos,
+        floorTileInitPos;
 
     public override void refreshState(bool newStateJustSet)
     {
@@ -47,13 +66,15 @@ public sealed class CollectableBriefcaseBrick : Collectable, SimpleBriefcaseRoom
 
     public void TechStateRefreshed()
     {
-        if (state == State.Normal) Node.On = !simpleRoomLever.IsTechStateActive();
+        if (state == State.Normal)
+            Node.On = !simpleRoomLever.IsTechStateActive();
     }
 
     public void UpdateBrick()
     {
         var place = brickInitPos + floorTile.Position - floorTileInitPos;
-        if (state == State.Normal && Vector3.DistanceSquared(asset.Position, place) > 1e-8f) asset.Position = place;
+        if (state == State.Normal && Vector3.DistanceSquared(asset.Position, place) > 1e-8f)
+            asset.Position = place;
     }
 }
 

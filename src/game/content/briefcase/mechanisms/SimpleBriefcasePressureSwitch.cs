@@ -9,7 +9,9 @@ public sealed class SimpleBriefcasePressureSwitch : Simple
         ClueOnRelease = 5,
     }
 
-    const float RiseSeconds = 7, DoorSeconds = 9.3f, RelockSeconds = 30;
+    const float RiseSeconds = 7,
+        DoorSeconds = 9.3f,
+        RelockSeconds = 30;
 
     public required Simple simpleHiddenCavityDoor;
 
@@ -37,35 +39,51 @@ public sealed class SimpleBriefcasePressureSwitch : Simple
         Pressed = false;
         base.refreshState(newStateJustSet);
         leftCavityLightEffect.On = brickOnPlate.On = state == State.Activated;
-        if (state == State.Activated && newStateJustSet) AudioManager.playSFX(audioSomethingSliding, true);
+        if (state == State.Activated && newStateJustSet)
+            AudioManager.playSFX(audioSomethingSliding, true);
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         base.inputBegan(worldPos, inputPos);
-        if (state != State.Locked) return true;
+        if (state != State.Locked)
+            return true;
 
         var door = simpleHiddenCavityDoor;
         StopClosing();
         Pressed = leftCavityLightEffect.On = true;
         asset.LocalPosition = GetStateLocalPosition(State.Activated);
-        if (door.state == State.Locked) door.state = State.Normal;
+        if (door.state == State.Locked)
+            door.state = State.Normal;
         door.asset.LocalPosition = door.GetStateLocalPosition(State.Activated);
         return true;
     }
 
     public override void inputEnded(Vector3 worldPos, Vector2 inputPos)
     {
-        if (!Pressed) return;
+        if (!Pressed)
+            return;
         Pressed = false;
         var door = simpleHiddenCavityDoor;
         textDelay = StartRoutine(doTextDelay());
         closing.AddRange(
             Tween.MoveTo(GetStateLocalPosition(State.Locked), asset, RiseSeconds, 0, TweenEase.LinearNone),
-            Tween.MoveTo(door.GetStateLocalPosition(State.Locked), door.asset, DoorSeconds, 0, TweenEase.LinearNone,
+            Tween.MoveTo(
+                door.GetStateLocalPosition(State.Locked),
+                door.asset,
+                DoorSeconds,
+                0,
+                TweenEase.LinearNone,
                 onUpdate: (_, p) => leftCavityLightEffect.LocalScale = initScale with { Y = initScale.Y * (1 - p) },
-                onComplete: _ => leftCavityLightEffect.On = false),
-            Tween.DelayedCall(Node, RelockSeconds, 0, _ => door.state = door.state == State.Normal ? State.Locked : door.state));
+                onComplete: _ => leftCavityLightEffect.On = false
+            ),
+            Tween.DelayedCall(
+                Node,
+                RelockSeconds,
+                0,
+                _ => door.state = door.state == State.Normal ? State.Locked : door.state
+            )
+        );
     }
 
     void StopClosing()
@@ -78,7 +96,8 @@ public sealed class SimpleBriefcasePressureSwitch : Simple
 
     IEnumerator<Wait> doTextDelay()
     {
-        if (!blockSlide) AudioManager.playSFX(audioSomethingSliding, true);
+        if (!blockSlide)
+            AudioManager.playSFX(audioSomethingSliding, true);
         blockSlide = true;
         yield return Wait.Seconds(1);
         Say(CustomEvent.ClueOnRelease);

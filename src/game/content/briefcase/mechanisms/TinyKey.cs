@@ -16,7 +16,8 @@ public abstract class SimpleBehindThePane : Simple, SimpleBriefcaseRoomLever.Tec
 
 public sealed class SimpleBriefcaseTinyKeyGlassCover : SimpleBehindThePane
 {
-    public override void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() ? State.Activated : State.Normal;
+    public override void TechStateRefreshed() =>
+        state = simpleRoomLever.IsTechStateActive() ? State.Activated : State.Normal;
 }
 
 /// <summary>The cupboard's lock. Normal means that the pane is in the way.</summary>
@@ -30,19 +31,28 @@ public sealed class SimpleBriefcaseTinyKeyLock : SimpleBehindThePane
 
     public override void TechStateRefreshed()
     {
-        if (state != State.Activated) state = simpleRoomLever.IsTechStateActive() ? State.Normal : State.Locked;
+        if (state != State.Activated)
+            state = simpleRoomLever.IsTechStateActive() ? State.Normal : State.Locked;
     }
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
-        if (withCollectable != CollectableType.Briefcase_TinyKey || state != State.Normal) return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
-        if (useCollectable) Say(CustomEvent.DroppedTinyKeyWhenBlocked);
+        if (withCollectable != CollectableType.Briefcase_TinyKey || state != State.Normal)
+            return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        if (useCollectable)
+            Say(CustomEvent.DroppedTinyKeyWhenBlocked);
         return false;
     }
 }
 
 /// <summary>An item that the pane shuts away in one of the room's looks.</summary>
-public abstract class CollectableBehindThePane(bool freeInTech) : Collectable, SimpleBriefcaseRoomLever.TechStateListener
+public abstract class CollectableBehindThePane(bool freeInTech)
+    : Collectable,
+        SimpleBriefcaseRoomLever.TechStateListener
 {
     public required SimpleBriefcaseRoomLever simpleRoomLever;
 
@@ -56,7 +66,8 @@ public abstract class CollectableBehindThePane(bool freeInTech) : Collectable, S
 
     public void TechStateRefreshed()
     {
-        if (state != State.Collected && IsUncovered) state = simpleRoomLever.IsTechStateActive() == freeInTech ? State.Normal : State.Locked;
+        if (state != State.Collected && IsUncovered)
+            state = simpleRoomLever.IsTechStateActive() == freeInTech ? State.Normal : State.Locked;
     }
 }
 
@@ -64,5 +75,6 @@ public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(fre
 
 public sealed class CollectableBriefcaseOverlappingCircleKey2() : CollectableBehindThePane(freeInTech: false)
 {
-    protected override bool IsUncovered => UserPrefs.GetSimpleState(SimpleType.Briefcase_TinyKeyCover) == Simple.State.Activated;
+    protected override bool IsUncovered =>
+        UserPrefs.GetSimpleState(SimpleType.Briefcase_TinyKeyCover) == Simple.State.Activated;
 }
