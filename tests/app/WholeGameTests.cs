@@ -26,7 +26,7 @@ public sealed class WholeGameTests
         if (goal != Goal.Chapter1End)
             Assert.Empty(player.Inventory);
 
-        string chapter = $"C{(int)UserPrefs.GetCurrentChapter() + 1}_";
+        string chapter = $"C{goal.ToString()["Chapter".Length]}_";
         var missions = Enum.GetValues<AppDelegate.MissionType>()
             .Where(mission => mission.ToString().StartsWith(chapter))
             .ToList();
