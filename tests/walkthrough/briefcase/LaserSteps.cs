@@ -91,7 +91,10 @@ public static class LaserSteps
     static void Raise(Player p, SimpleType button)
     {
         const float RisingSeconds = 3;
-        p.Operate(button);
+        // The last beam to come home locks all three buttons.
+        if (!Player.Is(button) && !Player.Is(PuzzleType.Briefcase_LaserFront))
+            p.Tap(button);
+        p.Until(() => Player.Is(button) || Player.Is(PuzzleType.Briefcase_LaserFront));
         p.Wait(RisingSeconds);
     }
 }

@@ -10,7 +10,7 @@ public sealed class BrickNiche
     public static readonly Opening Gap = new(-1.75, .5, .175, .98);
 
     /// <summary>From the wall to the floor, in the brick's own axes, whose x runs into the wall.</summary>
-    public static readonly Vector3 Drop = V(-.42, PaleBrick.Rise / 2 - Gap.Y, 0);
+    public static readonly Vector3 Drop = V(-.3, PaleBrick.Rise / 2 - Gap.Y, 0);
 
     public readonly Node Mount,
         Brick,

@@ -14,7 +14,7 @@ public sealed partial class BriefcaseLayout
         var view = CloseUp(Briefcase_LooseBrick, null, new PortalBriefcaseLooseBrick { simpleRoomLever = lever })
             .In(Briefcase_Left)
             .Hit(at: niche.Mount.Place(0, -.4, -.3), size: (.6, 1.3, .9))
-            .View(eye: niche.Mount.Place(.18, .2, -2.25), at: niche.Mount.Place(0, -.42, -.1), fov: 36);
+            .View(eye: niche.Mount.Place(.25, .55, -2.1), at: niche.Mount.Place(.05, -.33, -.1), fov: 42);
         var loose = Simple(SimpleType.Briefcase_LooseBrick, niche.Brick, new SimpleBriefcaseLooseBrick())
             .In(view)
             .Starts(Locked)
@@ -77,7 +77,7 @@ public sealed partial class BriefcaseLayout
                 new PortalBriefcaseRightGround { simpleRoomLever = lever }
             )
             .In(Briefcase_Right)
-            .View(eye: deck.Whole.Place(.05, -.55, -2.05), at: deck.Whole.Place(.08, -.1, 0), fov: 38);
+            .View(eye: deck.Whole.Place(.08, -.55, -2.05), at: deck.Whole.Place(.08, -.1, 0), fov: 38);
         var indent = Simple(
                 SimpleType.Briefcase_LaserRightIndent,
                 deck.Button.Plate,
