@@ -37,4 +37,8 @@ public static class Habits
     /// <summary>The degrees from +x toward +y at which a point of the world lies round a hub.</summary>
     public static float DialAngleOf(this Node hub, Vector3 point) =>
         MathF.Atan2(point.Y - hub.Position.Y, point.X - hub.Position.X) * Maths.ToDegrees;
+
+    /// <summary>The degrees from +x toward +z at which a point of the world lies round a hub that is flat.</summary>
+    public static float FlatAngleOf(this Node hub, Vector3 point) =>
+        MathF.Atan2(point.Z - hub.Position.Z, point.X - hub.Position.X) * Maths.ToDegrees;
 }

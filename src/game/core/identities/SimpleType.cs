@@ -106,6 +106,7 @@ public enum SimpleType
     Garage_GarageDoor = 401,
     Garage_WaterDrop = 467,
     Garage_Fuse = 506,
+    Garage_Car = 2500,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
@@ -146,6 +147,7 @@ public enum SimpleType
     Pond_Cutscene = 2800,
     Pond_Sluice = 2801,
     Pond_SpoutBroken = 2802,
+    Pond_SecurityCamera = 2803,
 
     // Pool: 2900 to 2999
     Pool_FilterLid = 41,

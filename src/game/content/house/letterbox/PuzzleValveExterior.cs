@@ -82,7 +82,7 @@ public sealed class PuzzleValveExterior : Puzzle
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         if (state is State.Normal or State.Completed && !grabbedHandle)
-            (grabbedHandle, previousInputAngle) = (true, AngleOf(worldPos));
+            (grabbedHandle, previousInputAngle) = (true, handleMesh.FlatAngleOf(worldPos));
         return base.inputBegan(worldPos, inputPos);
     }
 
@@ -90,7 +90,7 @@ public sealed class PuzzleValveExterior : Puzzle
     {
         if (!grabbedHandle)
             return;
-        float angle = AngleOf(worldPos);
+        float angle = handleMesh.FlatAngleOf(worldPos);
         rotateValveHandle(angle - previousInputAngle);
         previousInputAngle = angle;
     }
@@ -147,9 +147,5 @@ public sealed class PuzzleValveExterior : Puzzle
 
     void updateValveHandle() => handleMesh.LocalEuler = handleMesh.LocalEuler with { Y = totalRotation };
 
-    float AngleOf(Vector3 worldPos)
-    {
-        var fromHub = worldPos - handleMesh.Position;
-        return float.RadiansToDegrees(MathF.Atan2(fromHub.Z, fromHub.X));
-    }
+    
 }

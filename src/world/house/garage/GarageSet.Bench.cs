@@ -1,0 +1,139 @@
+namespace Zenmark.World;
+
+// The tool bench, its toolbox and the cupboards over it.
+public sealed partial class GarageSet
+{
+    public const double Top = .9, CupboardY = 1.55;
+
+    public static readonly Vector3 BenchAt = V(-.5, 0, Back - .35), ToolboxAt = V(-.55, Top, -.06);
+
+    public readonly Node[] CupboardDoors = new Node[3], Stored = new Node[3], Decoys = new Node[6];
+    public Node Toolbox = null!, Lid = null!, Lock = null!, KeyInLock = null!, Hammer = null!, Wedge = null!, Bulb = null!;
+
+    void Bench(Builder b)
+    {
+        b.Seed(7);
+        for (int plank = 0; plank < 4; plank++)
+            b.Box(b.Vary(Teak), 2.3, .06, .17).At(0, Top - .03, plank * .172 - .27);
+        foreach (var (x, z) in Props.Corners)
+            b.Box(Slate, .07, Top - .06, .07).At(x * 1.05, Top / 2 - .03, z * .26);
+        b.Box(Oak, 2.15, .03, .56).At(0, .2, 0);
+        using (b.Group(-.6, .215, 0))
+            b.Crate(Oak, .6, .38, .42);
+        b.Row(3, .2, i =>
+        {
+            using (b.Group(.5, .215, -.12))
+                Tin(b, i == 1 ? Teal : RubyRed);
+        });
+        Pegboard(b);
+        Cupboards(b);
+        using (b.Group(ToolboxAt))
+            ToolChest(b);
+        b.Box(Petrol, .14, .04, .14).At(.35, Top + .02, -.12);
+        using (b.Part(out Bulb, .35, Top + .025, -.12))
+            LightBulb.Model(b);
+        using (b.Group(.92, Top, -.22))
+        {
+            b.Box(Enamel, .14, .08, .22, .015).At(0, .04, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Gunmetal, .17, .08, .04).At(0, .11, side * .035);
+            b.Rod(Steel, .008, V(-.08, .02, -.14), V(.08, .08, -.14));
+        }
+        b.Spot(Lamplight, 5, 4, V(0, 1.9, -1.7), V(0, 1.35, .2), 48);
+    }
+
+    void Pegboard(Builder b)
+    {
+        using (b.Group(0, 1.24, .31))
+        {
+            b.Box(Hex(0xb08860), 2.2, .56, .02);
+            using (b.Group(z: -.011))
+                for (int hole = 0; hole < 126; hole++)
+                    b.Extrude(Walnut * .6, Paths.Circle(.007, 6), .001).At(hole % 21 * .1 - 1, hole / 21 * .09 - .225, 0);
+            for (int i = 0; i < 4; i++)
+                using (b.Group(i * .085 - .12, .04 + i * .012, -.02, roll: 90, scale: 1.15 - i * .12))
+                    Spanner(b);
+            using (b.Part(out Decoys[3], .72, .06, -.015))
+            {
+                b.Extrude(Steel, [V(.14, .07, 0), V(-.28, .02, 0), .. Enumerable.Range(0, 29).Select(i => V(i * .015 - .28, -.04 - i * .001 - i % 2 * .012, 0))], .004);
+                b.Extrude(Walnut, Paths.Rectangle(.15, .16, .04).Moved(.19, 0), .025, .005, Paths.Rectangle(.05, .09, .02).Moved(.2, 0));
+            }
+        }
+    }
+
+    static void Spanner(Builder b)
+    {
+        b.Box(Steel, .2, .024, .01, .003);
+        foreach (int side in Props.Sides)
+            b.Ring(Steel, .013, .027, .012).At(side * .115, 0, .005);
+    }
+
+    void Cupboards(Builder b)
+    {
+        const double Across = .72, Tall = .56;
+        Paint[] pastels = [0xe8a8a0, 0x98d0b8, 0xf0d890];
+        b.Row(3, Across + .02, i =>
+        {
+            using (b.Group(0, CupboardY, .17))
+            {
+                b.Carcass(Cream * .8, Across, Tall, .32);
+                b.Box(Petrol, Across - .06, Tall - .06, .01).At(0, Tall / 2, .11);
+                using (b.Part(out Stored[i], .13, .03, -.07))
+                using (b.Group(scale: i == 1 ? 1.2 : 1.5))
+                    if (i == 1)
+                        OilCan.Model(b);
+                    else
+                        Cork.Model(b);
+                using (b.Part(out Decoys[i], -.2, .03, -.03))
+                    if (i == 0)
+                        Tin(b, RubyRed);
+                    else if (i == 1)
+                        b.Vase(Steel, .07, .2);
+                    else
+                        b.Bottle(Green, .42);
+                using (b.Part(out CupboardDoors[i], 0, Tall, -.165))
+                {
+                    b.Box(pastels[i].Glossy(.4), Across - .01, Tall - .01, .022).At(0, -Tall / 2, -.011);
+                    b.Extrude(Cream, Paths.Star(4, .11, .025), .006, .002).At(0, -.24, -.022);
+                    b.Rod(Brass, .009, Paths.Bent(.015, V(-.09, -.48, 0), V(-.09, -.48, -.055), V(.09, -.48, -.055), V(.09, -.48, 0)));
+                }
+            }
+        });
+    }
+
+    void ToolChest(Builder b)
+    {
+        using (b.Part(out Toolbox))
+        {
+            b.Tray(Red, .62, .17, .3);
+            b.Box(Slate, .59, .1, .27).At(0, .06, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Steel, .04, .06, .012, .004).At(side * .22, .135, -.152);
+        }
+        using (b.Part(out Lid, 0, .17, .15))
+        {
+            b.Box(Red, .63, .06, .31, .02).At(0, .03, -.15);
+            b.Rod(Steel, .01, Paths.Bent(.02, V(-.1, .05, -.15), V(-.1, .1, -.15), V(.1, .1, -.15), V(.1, .05, -.15)));
+        }
+        b.Box(Steel, .2, .1, .012, .004).At(0, .085, -.152);
+        b.Sign(Red, Sign.Envelope, .075, -.048, .085, -.158, .002);
+        using (b.Part(out Lock, .05, .085, -.158))
+        {
+            b.Keyhole(Brass, .036);
+            using (b.Part(out KeyInLock, z: -.05))
+            using (b.Group(yaw: -90))
+                ToolboxKey.Model(b);
+        }
+        using (b.Part(out Hammer, -.11, .13, .04, -90, 90))
+            ClawHammer.Model(b);
+        using (b.Part(out Wedge, .19, .115, .03, 0, 75))
+            b.Wedge(.15);
+        using (b.Part(out Decoys[4], -.07, .12, -.085, 4, 90))
+            Spanner(b);
+        using (b.Part(out Decoys[5], .17, .11, -.09))
+        {
+            b.Disc(Mustard.Glossy(.5), .038, .03, .008);
+            b.Disc(Steel, .016, .034);
+        }
+    }
+}

@@ -1,0 +1,143 @@
+namespace Zenmark.World;
+
+// The stone door, and the switch, the camera and the keypad that guard it.
+public sealed partial class PondSet
+{
+    public const double DoorX = 2.05, DoorWidth = 1.3, DoorHeight = 2.2;
+
+    public static readonly Vector3 SwitchAt = V(.65, 1.3, Back - .06), KeypadAt = V(3.27, 1.35, Back - .08), CameraAt = V(DoorX, 2.92, Back - .5);
+
+    public readonly Node[] Keys = new Node[9], Stars = new Node[3];
+    public Node Door = null!, Lever = null!, Curtain = null!, Camera = null!, Keypad = null!, Panel = null!, Wedge = null!;
+    public Particles Grit = null!;
+
+    void Doorway(Builder b)
+    {
+        const double Scale = 1.4, WallMiddle = 3.05;
+        b.Seed(2);
+        using (b.Group(WallMiddle, 0, Back, scale: Scale))
+            b.StoneWall(WetStone, 6 / Scale, 4.8 / Scale, new Opening((DoorX - WallMiddle) / Scale, DoorWidth / Scale, DoorHeight / Scale));
+        using (b.Group(DoorX, 0, Back))
+            StoneDoor(b);
+        using (b.Group(SwitchAt))
+            Switch(b);
+        using (b.Group(KeypadAt))
+            KeypadBox(b);
+        using (b.Group(CameraAt))
+            SecurityCamera(b);
+        b.Spot(Lamplight, 17, 7, V(1.5, 3.6, -.5), V(2.2, 1.5, Back), 42, .03, shadow: true);
+    }
+
+    void StoneDoor(Builder b)
+    {
+        foreach (int side in Props.Sides)
+            for (int i = 0; i < 4; i++)
+                b.Box(b.Vary(Stone * .9), .26, .54, .36, .03).At(side * (DoorWidth / 2 + .11), .275 + i * .55, -.02);
+        b.Box(Stone * .9, DoorWidth + .8, .34, .46, .04).At(0, DoorHeight + .17, -.03);
+        b.Row(7, .26, _ => b.Sign(Jade, Sign.Diamond, .17, 0, DoorHeight + .17, -.26, .015));
+        b.Box(Stone * .8, DoorWidth + .5, .06, .9, .02).At(0, .03, -.1);
+
+        // The passage, with the garage's cold light at its end.
+        b.Box(Hex(0x5890b8).Glowing(.9), 2.6, 2.6, .05, 0).At(.3, 1.3, 2.6).Fade(0xb8e0f0);
+        b.Box(Slate.Glossy(.6), 2.6, .06, 2.4).At(.3, .02, 1.45);
+        foreach (int side in Props.Sides)
+            b.Box(Slate, .1, 2.6, 2).At(side * .8, 1.3, 1.5);
+        using (b.Group(.35, .05, 2))
+            b.Drum(Red);
+        using (b.Group(0, .1, -.2))
+            Grit = b.Puff(Stone, 1.6);
+        using (b.Part(out Door, 0, 0, .3))
+        {
+            b.Box(Stone * .78, DoorWidth + .1, DoorHeight + .05, .2, .02).At(0, DoorHeight / 2, 0);
+            using (b.Group(0, 1.2, -.1))
+            {
+                b.Extrude(Stone * .9, Paths.Rectangle(1.1, 1.8, .04), .03, .012, Paths.Rectangle(.98, 1.68, .02));
+                b.Ring(Stone * .9, .34, .41, .04, .012);
+                b.Ring(Jade * .6, 0, .34, .015);
+                b.Sign(Brass, Sign.Fish, .52, 0, 0, -.015, .025);
+                foreach (int end in Props.Sides)
+                    b.Row(3, .26, _ => b.Sign(Jade, Sign.Drop, .17, 0, end * .62, 0, .02));
+            }
+        }
+    }
+
+    void Switch(Builder b)
+    {
+        b.Box(Slate.Glossy(.6), .74, 2.3, .06, .015).At(0, -.15, .02);
+        b.Plate(Mustard * .9, Gunmetal, .36, .56);
+        b.Sign(Print, Sign.Lightning, .11, 0, -.2, -.036);
+        using (b.Group(0, .04, -.035))
+            Lever = b.Lever(Red, .2);
+        Lever.LocalEuler = V(50, 0, 0);
+        b.Box(Copper, .78, .07, .42, .012).At(0, 1.03, -.18);
+        b.Rod(Copper, .045, V(0, 1.05, -.06), V(0, 3.5, -.06));
+        using (b.Group(0, -SwitchAt.Y, -.36))
+        {
+            b.Tray(WetStone, .95, .24, .74, .08);
+            using (b.Part(out Curtain, 0, .16))
+            {
+                b.Waterfall(.68, 2.14, .1).At(0, 0, -.03);
+                b.Pool(StillWater, Paths.Rectangle(.8, .6));
+                using (b.Group(z: -.12))
+                    b.Spray(.6, 1.1);
+            }
+        }
+        Curtain.Sound(Sfx.Trickle, .4f, autoPlay: true);
+        b.Spot(Hex(0x90e8e8), 3, 3.4, V(0, -.8, -1), V(0, .2, 0), 34, .05);
+    }
+
+    void KeypadBox(Builder b)
+    {
+        const double Pitch = .085;
+        b.Extrude(Gunmetal, Paths.Rectangle(.44, .64, .03), .11, .01, Paths.Rectangle(.39, .59, .02)).At(0, 0, .02);
+        b.Box(Ink, .42, .62, .02).At(0, 0, .01);
+        using (b.Part(out Keypad, 0, .07))
+        {
+            b.Plate(Enamel, Brass, .34, .42);
+            b.Box(Hex(0xa8d0a0).Glowing(.8), .24, .075, .012, .004).At(0, .14, -.036);
+            for (int i = 0; i < Stars.Length; i++)
+                using (b.Part(out Stars[i], (i - 1) * .07, .14, -.043))
+                    b.Sign(Print, Sign.Star, .055, depth: .001);
+            using (b.Group(0, -.048, -.035, pitch: 90))
+                for (int i = 0; i < Keys.Length; i++)
+                    using (b.Part(out Keys[i], (i % 3 - 1) * Pitch, 0, (i / 3 - 1) * Pitch))
+                    using (b.Group(pitch: -90))
+                    {
+                        b.Box(Cream * .9, .074, .074, .036, .008).Slot();
+                        b.Digits(Print, $"{i + 1}", 0, 0, -.019, .04);
+                    }
+        }
+        using (b.Part(out Wedge, .06, -.25, -.025, 0, 8))
+            b.Wedge(.135);
+        using (b.Part(out Panel, .22, 0, -.09))
+        {
+            b.Box(Enamel, .44, .64, .02, .008).At(-.22, 0, -.01);
+            using (b.Group(-.22, 0, -.02))
+            {
+                b.Screws(Brass, .37, .57, 0, .012);
+                for (int i = 0; i < 9; i++)
+                    b.Box(Brass, .04, .04, .006, .002).At((i % 3 - 1) * .06, (i / 3 - 1) * .06, 0);
+            }
+        }
+        b.Spot(Lamplight, 1.6, 2.5, V(-.3, .5, -.9), V(0, 0, 0), 30);
+    }
+
+    void SecurityCamera(Builder b)
+    {
+        b.Ring(Gunmetal, 0, .1, .08).At(0, .12, .48);
+        b.Rod(Gunmetal, .022, Paths.Bent(.08, V(0, .12, .45), V(0, .25, .3), V(0, .25, 0), V(0, .05, 0)));
+        using (b.Part(out Camera))
+        using (b.Group(pitch: -22))
+        {
+            b.Box(Cream.Glossy(.5), .22, .18, .4, .025);
+            b.Box(RubyRed, .26, .02, .5).At(0, .1, -.05);
+            b.Ring(Ink, .055, .075, .27, .006);
+            b.Ring(Steel, .05, .058, .275);
+            b.Egg(Hex(0x204880).Glossy(.95).Glowing(.3), .11, .11, .05).At(0, 0, -.25);
+            b.Ball(RedLamp.Glowing(5), .015).At(.082, .06, -.2);
+            foreach (int side in Props.Sides)
+                foreach (double z in new[] { -.08, .09 })
+                    b.Ring(Steel, .015, .065, .015).Turn(y: -side * 90).At(side * .11, 0, z);
+        }
+    }
+}
