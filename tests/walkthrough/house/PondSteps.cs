@@ -28,15 +28,19 @@ public static class PondSteps
 
     [Plays(Goal.GarageKeypad)]
     static void GarageKeypad(Player p) =>
-        p.Solve<PuzzleGarageKeypad>(Keypad, keypad =>
-        {
-            while (!Player.Is(Keypad))
-                p.Tap(keypad.buttons[PuzzleGarageKeypad.correctOrder[PuzzleGarageKeypad.buttonOrder.Length]]);
-        });
+        p.Solve<PuzzleGarageKeypad>(
+            Keypad,
+            keypad =>
+            {
+                while (!Player.Is(Keypad))
+                    p.Tap(keypad.buttons[PuzzleGarageKeypad.correctOrder[PuzzleGarageKeypad.buttonOrder.Length]]);
+            }
+        );
 
     [Plays(Goal.Corks)]
     static void Corks(Player p)
     {
+        p.Look(PortalType.Pond_Closeup);
         p.Use(CollectableType.Garage_Cork1, on: SimpleType.Pond_Cork1);
         p.Use(CollectableType.Garage_Cork2, on: SimpleType.Pond_Cork2);
         p.Use(CollectableType.Garage_OilCan, on: PuzzleType.Pond_ValvePond);

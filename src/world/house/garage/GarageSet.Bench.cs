@@ -3,12 +3,22 @@ namespace Zenmark.World;
 // The tool bench, its toolbox and the cupboards over it.
 public sealed partial class GarageSet
 {
-    public const double Top = .9, CupboardY = 1.55;
+    public const double Top = .9,
+        CupboardY = 1.55;
 
-    public static readonly Vector3 BenchAt = V(-.5, 0, Back - .35), ToolboxAt = V(-.55, Top, -.06);
+    public static readonly Vector3 BenchAt = V(-.5, 0, Back - .35),
+        ToolboxAt = V(-.55, Top, -.06);
 
-    public readonly Node[] CupboardDoors = new Node[3], Stored = new Node[3], Decoys = new Node[6];
-    public Node Toolbox = null!, Lid = null!, Lock = null!, KeyInLock = null!, Hammer = null!, Wedge = null!, Bulb = null!;
+    public readonly Node[] CupboardDoors = new Node[3],
+        Stored = new Node[3],
+        Decoys = new Node[6];
+    public Node Toolbox = null!,
+        Lid = null!,
+        Lock = null!,
+        KeyInLock = null!,
+        Hammer = null!,
+        Wedge = null!,
+        Bulb = null!;
 
     void Bench(Builder b)
     {
@@ -20,11 +30,15 @@ public sealed partial class GarageSet
         b.Box(Oak, 2.15, .03, .56).At(0, .2, 0);
         using (b.Group(-.6, .215, 0))
             b.Crate(Oak, .6, .38, .42);
-        b.Row(3, .2, i =>
-        {
-            using (b.Group(.5, .215, -.12))
-                Tin(b, i == 1 ? Teal : RubyRed);
-        });
+        b.Row(
+            3,
+            .2,
+            i =>
+            {
+                using (b.Group(.5, .215, -.12))
+                    Tin(b, i == 1 ? Teal : RubyRed);
+            }
+        );
         Pegboard(b);
         Cupboards(b);
         using (b.Group(ToolboxAt))
@@ -39,7 +53,7 @@ public sealed partial class GarageSet
                 b.Box(Gunmetal, .17, .08, .04).At(0, .11, side * .035);
             b.Rod(Steel, .008, V(-.08, .02, -.14), V(.08, .08, -.14));
         }
-        b.Spot(Lamplight, 5, 4, V(0, 1.9, -1.7), V(0, 1.35, .2), 48);
+        b.Spot(Lamplight, 2.6, 4, V(0, 1.9, -1.7), V(0, 1.35, .2), 48);
     }
 
     void Pegboard(Builder b)
@@ -49,14 +63,29 @@ public sealed partial class GarageSet
             b.Box(Hex(0xb08860), 2.2, .56, .02);
             using (b.Group(z: -.011))
                 for (int hole = 0; hole < 126; hole++)
-                    b.Extrude(Walnut * .6, Paths.Circle(.007, 6), .001).At(hole % 21 * .1 - 1, hole / 21 * .09 - .225, 0);
+                    b.Extrude(Walnut * .6, Paths.Circle(.007, 6), .001)
+                        .At(hole % 21 * .1 - 1, hole / 21 * .09 - .225, 0);
             for (int i = 0; i < 4; i++)
                 using (b.Group(i * .085 - .12, .04 + i * .012, -.02, roll: 90, scale: 1.15 - i * .12))
                     Spanner(b);
             using (b.Part(out Decoys[3], .72, .06, -.015))
             {
-                b.Extrude(Steel, [V(.14, .07, 0), V(-.28, .02, 0), .. Enumerable.Range(0, 29).Select(i => V(i * .015 - .28, -.04 - i * .001 - i % 2 * .012, 0))], .004);
-                b.Extrude(Walnut, Paths.Rectangle(.15, .16, .04).Moved(.19, 0), .025, .005, Paths.Rectangle(.05, .09, .02).Moved(.2, 0));
+                b.Extrude(
+                    Steel,
+                    [
+                        V(.14, .07, 0),
+                        V(-.28, .02, 0),
+                        .. Enumerable.Range(0, 29).Select(i => V(i * .015 - .28, -.04 - i * .001 - i % 2 * .012, 0)),
+                    ],
+                    .004
+                );
+                b.Extrude(
+                    Walnut,
+                    Paths.Rectangle(.15, .16, .04).Moved(.19, 0),
+                    .025,
+                    .005,
+                    Paths.Rectangle(.05, .09, .02).Moved(.2, 0)
+                );
             }
         }
     }
@@ -70,49 +99,64 @@ public sealed partial class GarageSet
 
     void Cupboards(Builder b)
     {
-        const double Across = .72, Tall = .56;
-        Paint[] pastels = [0xe8a8a0, 0x98d0b8, 0xf0d890];
-        b.Row(3, Across + .02, i =>
-        {
-            using (b.Group(0, CupboardY, .17))
+        const double Across = .72,
+            Tall = .56;
+        Paint[] pastels = [0xc87878, 0x58a890, 0xd0a850];
+        b.Row(
+            3,
+            Across + .02,
+            i =>
             {
-                b.Carcass(Cream * .8, Across, Tall, .32);
-                b.Box(Petrol, Across - .06, Tall - .06, .01).At(0, Tall / 2, .11);
-                using (b.Part(out Stored[i], .13, .03, -.07))
-                using (b.Group(scale: i == 1 ? 1.2 : 1.5))
-                    if (i == 1)
-                        OilCan.Model(b);
-                    else
-                        Cork.Model(b);
-                using (b.Part(out Decoys[i], -.2, .03, -.03))
-                    if (i == 0)
-                        Tin(b, RubyRed);
-                    else if (i == 1)
-                        b.Vase(Steel, .07, .2);
-                    else
-                        b.Bottle(Green, .42);
-                using (b.Part(out CupboardDoors[i], 0, Tall, -.165))
+                using (b.Group(0, CupboardY, .17))
                 {
-                    b.Box(pastels[i].Glossy(.4), Across - .01, Tall - .01, .022).At(0, -Tall / 2, -.011);
-                    b.Extrude(Cream, Paths.Star(4, .11, .025), .006, .002).At(0, -.24, -.022);
-                    b.Rod(Brass, .009, Paths.Bent(.015, V(-.09, -.48, 0), V(-.09, -.48, -.055), V(.09, -.48, -.055), V(.09, -.48, 0)));
+                    b.Carcass(Cream * .8, Across, Tall, .32);
+                    b.Box(Petrol, Across - .06, Tall - .06, .01).At(0, Tall / 2, .11);
+                    using (b.Part(out Stored[i], .13, .03, -.07))
+                    using (b.Group(scale: i == 1 ? 1.2 : 1.5))
+                        if (i == 1)
+                            OilCan.Model(b);
+                        else
+                            Cork.Model(b);
+                    using (b.Part(out Decoys[i], -.2, .03, -.03))
+                        if (i == 0)
+                            Tin(b, RubyRed);
+                        else if (i == 1)
+                            b.Vase(Steel, .07, .2);
+                        else
+                            b.Bottle(Green, .42);
+                    using (b.Part(out CupboardDoors[i], 0, Tall, -.165))
+                    {
+                        b.Box(pastels[i].Glossy(.4), Across - .01, Tall - .01, .022).At(0, -Tall / 2, -.011);
+                        b.Extrude(Cream, Paths.Star(4, .11, .025), .006, .002).At(0, -.24, -.022);
+                        b.Rod(
+                            Brass,
+                            .009,
+                            Paths.Bent(
+                                .015,
+                                V(-.09, -.48, 0),
+                                V(-.09, -.48, -.055),
+                                V(.09, -.48, -.055),
+                                V(.09, -.48, 0)
+                            )
+                        );
+                    }
                 }
             }
-        });
+        );
     }
 
     void ToolChest(Builder b)
     {
         using (b.Part(out Toolbox))
         {
-            b.Tray(Red, .62, .17, .3);
+            b.Tray(Red * .85, .62, .17, .3);
             b.Box(Slate, .59, .1, .27).At(0, .06, 0);
             foreach (int side in Props.Sides)
                 b.Box(Steel, .04, .06, .012, .004).At(side * .22, .135, -.152);
         }
         using (b.Part(out Lid, 0, .17, .15))
         {
-            b.Box(Red, .63, .06, .31, .02).At(0, .03, -.15);
+            b.Box(Red * .85, .64, .075, .32, .015).At(0, .025, -.15);
             b.Rod(Steel, .01, Paths.Bent(.02, V(-.1, .05, -.15), V(-.1, .1, -.15), V(.1, .1, -.15), V(.1, .05, -.15)));
         }
         b.Box(Steel, .2, .1, .012, .004).At(0, .085, -.152);

@@ -3,19 +3,35 @@ namespace Zenmark.World;
 /// <summary>Ruby's garage: concrete and cold light, her coupé on the left, and the bench and the fuse box along the back.</summary>
 public sealed partial class GarageSet : Set
 {
-    const double Back = 2.6, Height = 3.1, Width = 9.4;
+    const double Back = 2.6,
+        Height = 3.1,
+        Width = 9.4;
 
-    public static readonly Opening DoorWay = new(3.5, 1.9, 2.3), WindowHole = new(-2.6, 1.5, .8, 1.65);
-    public static readonly Vector3 FuseBoxAt = V(1.4, 1.55, Back - .02), GrillAt = V(1.75, 0, -.35);
-    public static readonly Shot Room = new(V(.3, 1.6, -3.9), V(.2, 1.3, Back));
+    public static readonly Opening DoorWay = new(3.5, 1.9, 2.3),
+        WindowHole = new(-2.6, 1.5, .8, 1.65);
+    public static readonly Vector3 FuseBoxAt = V(1.4, 1.55, Back - .02),
+        GrillAt = V(1.75, 0, -.35);
+    public static readonly Shot Room = new(V(.8, 1.65, -4.5), V(0, 1.1, Back));
 
     static readonly Paint Concrete = 0x8088a0;
 
-    public readonly Node RollerDoor, Shelf, GrillLid, MeterKey, SinkPlunger;
+    public readonly Node RollerDoor,
+        Shelf,
+        GrillLid,
+        MeterKey,
+        SinkPlunger;
     public readonly FuseBoard Board;
 
     public GarageSet()
-        : base(Moods.Indoors with { Sky = Moods.Dusk.Sky, Disc = Heading(20, 3), Above = Hex(0x80a0d0).Linear(.56) })
+        : base(
+            Moods.Indoors with
+            {
+                Sky = Moods.Dusk.Sky,
+                Disc = Heading(20, 3),
+                Above = Hex(0x80a0d0).Linear(.42),
+                Below = Hex(0x787098).Linear(.4),
+            }
+        )
     {
         using var b = Build();
         Shell(b);
@@ -26,7 +42,7 @@ public sealed partial class GarageSet : Set
             b.Rod(Brass, .018, Paths.Bent(.04, V(-.2, -1.3, 0), V(-.2, -1.3, -.1), V(.2, -1.3, -.1), V(.2, -1.3, 0)));
             b.Sign(Mustard, Sign.Arrow, .24, 0, -1.01, -.03, .004);
         }
-        using (b.Group(-2.55, 0, .1, yaw: 168))
+        using (b.Group(-2.65, 0, .25, yaw: 172))
             b.Coupe();
         using (b.Part(out Shelf, -4, 0, Back - .3))
             Shelves(b);
@@ -42,7 +58,7 @@ public sealed partial class GarageSet : Set
 
         using (b.Group(-.4, Height - .25, 1.1))
         {
-            b.TubeLight(12, shadow: true);
+            b.TubeLight(8, shadow: true);
             foreach (int side in Props.Sides)
                 b.Tube(Ink, .008, V(side * .5, 0, 0), V(side * .5, .3, 0));
             using (b.Group(y: -.9))
@@ -58,7 +74,7 @@ public sealed partial class GarageSet : Set
     static void Shell(Builder b)
     {
         b.Seed(3);
-        b.TileFloor(Concrete.Glossy(.5) * .8, Concrete.Glossy(.5) * .7, Width, 2 * Back + 2, 1.2);
+        b.TileFloor(Concrete.Glossy(.5) * .8, Concrete.Glossy(.5) * .7, Width, 2 * Back + 3, 1.2);
         using (b.Group(z: Back))
         {
             b.ConcreteWall(Concrete, Width, Height, DoorWay, WindowHole);
@@ -66,11 +82,23 @@ public sealed partial class GarageSet : Set
             b.Box(Mustard, 7.2, .07, .024, 0).At(-1.1, .98, -.014);
             using (b.Group(WindowHole.X, WindowHole.Sill))
                 b.Window(Ink, WindowHole.Width, WindowHole.Height, 3);
-            b.Rod(Gunmetal, .16, V(DoorWay.Left - .1, DoorWay.Top + .1, -.1), V(DoorWay.Right + .1, DoorWay.Top + .1, -.1));
+            b.Rod(
+                Gunmetal,
+                .16,
+                V(DoorWay.Left - .1, DoorWay.Top + .1, -.1),
+                V(DoorWay.Right + .1, DoorWay.Top + .1, -.1)
+            );
             foreach (double x in new[] { DoorWay.Left, DoorWay.Right })
                 b.Box(Gunmetal, .09, DoorWay.Height, .14).At(x, DoorWay.Height / 2, 0);
             b.Pipe(Steel, .025, V(1.9, 2, -.08), V(1.9, 2.75, -.08), V(-4.6, 2.75, -.08));
-            b.Pipe(Hex(0x3890b8).Glossy(.5), .035, V(1.96, 1.1, -.08), V(1.96, .3, -.08), V(2.3, .3, -.08), V(2.3, 0, -.08));
+            b.Pipe(
+                Hex(0x3890b8).Glossy(.5),
+                .035,
+                V(1.96, 1.1, -.08),
+                V(1.96, .3, -.08),
+                V(2.3, .3, -.08),
+                V(2.3, 0, -.08)
+            );
         }
         using (b.Group(DoorWay.X, .004, Back - .2, pitch: 90))
             b.HazardStripes(DoorWay.Width, .22);
@@ -81,13 +109,21 @@ public sealed partial class GarageSet : Set
             b.Ceiling(Slate, Width, 2 * Back + 1, 4);
         foreach (double x in new[] { -3.9, -1.15 })
             b.Box(Mustard * .85, .08, .004, 4.4, 0).At(x, .003, -.4);
-        b.Extrude(Ink.Glossy(.95), Paths.Rounded(Paths.Flat(-.3, 0, -.1, .2, .25, .15, .4, -.05, .1, -.2), true), .003).Turn(90).At(-.45, .002, -.5);
-        using (b.Group(.1, 0, 1.2))
-            b.Rug(Slate, Mustard * .8, 1.3, .6);
+        b.Extrude(Ink.Glossy(.95), Paths.Rounded(Paths.Flat(-.3, 0, -.1, .2, .25, .15, .4, -.05, .1, -.2), true), .003)
+            .Turn(90)
+            .At(-.45, .002, -.5);
+        using (b.Group(.15, 0, .1, yaw: 25))
+        {
+            // A mechanic's creeper.
+            b.Box(Teak, 1.05, .03, .44).At(0, .08, 0);
+            b.Cushion(RubyRed, .22, .07, .34).At(-.38, .12, 0);
+            foreach (var (x, z) in Props.Corners)
+                b.Ball(Ink, .035).At(x * .42, .035, z * .17);
+        }
         for (int i = 0; i < 3; i++)
             b.Hoop(Ink, .26, .105).At(3.05 + i % 2 * .04, .1 + i * .2, -.3);
         using (b.Group(2.15, 0, 2.1))
-            b.Drum(Orange);
+            b.Drum(Petrol);
 
         // What the window and the raised door show of the drive.
         b.Box(Green * .7, 40, .1, 14, 0).At(0, -.07, Back + 7.2);
@@ -126,12 +162,14 @@ public sealed partial class GarageSet : Set
 
     static (Node Lid, Node Key) Grill(Builder b)
     {
-        const double Rim = .8, Radius = .32;
+        const double Rim = .8,
+            Radius = .32;
         var enamel = Orange.Glossy(.8);
         for (int leg = 0; leg < 3; leg++)
             b.Rod(Steel, .014, Heading(leg * 120, 0) * .16f + V(0, .6, 0), Heading(leg * 120, 0) * .34f);
         b.Hoop(Steel, .275, .007).At(0, .22, 0);
-        Node lid, key;
+        Node lid,
+            key;
         using (b.Group(y: Rim))
         {
             b.Turned(enamel, 36, 0, -.27, .2, -.25, Radius, -.1, Radius, 0);
@@ -149,7 +187,11 @@ public sealed partial class GarageSet : Set
             {
                 b.Turned(enamel, 36, Radius, 0, Radius, .08, .2, .2, 0, .22);
                 b.Turned(Slate, 36, 0, .2, .19, .18, .305, .07, Radius, 0);
-                b.Rod(Teak, .016, Paths.Bent(.03, V(-.08, .1, -.28), V(-.08, .14, -.37), V(.08, .14, -.37), V(.08, .1, -.28)));
+                b.Rod(
+                    Teak,
+                    .016,
+                    Paths.Bent(.03, V(-.08, .1, -.28), V(-.08, .14, -.37), V(.08, .14, -.37), V(.08, .1, -.28))
+                );
                 b.Disc(Steel, .05, .02).At(0, .21, 0);
             }
         }

@@ -3,20 +3,37 @@ namespace Zenmark.World;
 // The stone door, and the switch, the camera and the keypad that guard it.
 public sealed partial class PondSet
 {
-    public const double DoorX = 2.05, DoorWidth = 1.3, DoorHeight = 2.2;
+    public const double DoorX = 2.05,
+        DoorWidth = 1.3,
+        DoorHeight = 2.2;
 
-    public static readonly Vector3 SwitchAt = V(.65, 1.3, Back - .06), KeypadAt = V(3.27, 1.35, Back - .08), CameraAt = V(DoorX, 2.92, Back - .5);
+    public static readonly Vector3 SwitchAt = V(.65, 1.3, Back - .06),
+        KeypadAt = V(3.27, 1.35, Back - .08),
+        CameraAt = V(DoorX, 2.92, Back - .5);
 
-    public readonly Node[] Keys = new Node[9], Stars = new Node[3];
-    public Node Door = null!, Lever = null!, Curtain = null!, Camera = null!, Keypad = null!, Panel = null!, Wedge = null!;
+    public readonly Node[] Keys = new Node[9],
+        Stars = new Node[3];
+    public Node Door = null!,
+        Lever = null!,
+        Curtain = null!,
+        Camera = null!,
+        Keypad = null!,
+        Panel = null!,
+        Wedge = null!;
     public Particles Grit = null!;
 
     void Doorway(Builder b)
     {
-        const double Scale = 1.4, WallMiddle = 3.05;
+        const double Scale = 1.4,
+            WallMiddle = 3.05;
         b.Seed(2);
         using (b.Group(WallMiddle, 0, Back, scale: Scale))
-            b.StoneWall(WetStone, 6 / Scale, 4.8 / Scale, new Opening((DoorX - WallMiddle) / Scale, DoorWidth / Scale, DoorHeight / Scale));
+            b.StoneWall(
+                WetStone,
+                6 / Scale,
+                4.8 / Scale,
+                new Opening((DoorX - WallMiddle) / Scale, DoorWidth / Scale, DoorHeight / Scale)
+            );
         using (b.Group(DoorX, 0, Back))
             StoneDoor(b);
         using (b.Group(SwitchAt))
@@ -83,7 +100,7 @@ public sealed partial class PondSet
             }
         }
         Curtain.Sound(Sfx.Trickle, .4f, autoPlay: true);
-        b.Spot(Hex(0x90e8e8), 3, 3.4, V(0, -.8, -1), V(0, .2, 0), 34, .05);
+        b.Spot(Hex(0x90e8e8), 1.6, 3.4, V(0, -.8, -1), V(0, .2, 0), 34, .05);
     }
 
     void KeypadBox(Builder b)
@@ -136,8 +153,8 @@ public sealed partial class PondSet
             b.Egg(Hex(0x204880).Glossy(.95).Glowing(.3), .11, .11, .05).At(0, 0, -.25);
             b.Ball(RedLamp.Glowing(5), .015).At(.082, .06, -.2);
             foreach (int side in Props.Sides)
-                foreach (double z in new[] { -.08, .09 })
-                    b.Ring(Steel, .015, .065, .015).Turn(y: -side * 90).At(side * .11, 0, z);
+            foreach (double z in new[] { -.08, .09 })
+                b.Ring(Steel, .015, .065, .015).Turn(y: -side * 90).At(side * .11, 0, z);
         }
     }
 }

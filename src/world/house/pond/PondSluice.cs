@@ -3,13 +3,19 @@ namespace Zenmark.World;
 /// <summary>A rusty wheel that lies flat beside a narrow well, out of which it winds a basket.</summary>
 public sealed class PondSluice
 {
-    public const double WheelY = .62, WheelRadius = .24, Lift = .46;
+    public const double WheelY = .62,
+        WheelRadius = .24,
+        Lift = .46;
 
-    public static readonly Vector3 At = V(.1, 0, -.95), Well = V(.62, 0, .02);
+    public static readonly Vector3 At = V(.1, 0, -.95),
+        Well = V(.62, 0, .02);
 
     static readonly Paint Rust = Hex(0xb85830).Glossy(.3);
 
-    public readonly Node Wheel, SightGlass, Basket, Wedge;
+    public readonly Node Wheel,
+        SightGlass,
+        Basket,
+        Wedge;
     public readonly Particles Spray;
 
     public PondSluice(Builder b, Material streaks)
@@ -24,7 +30,10 @@ public sealed class PondSluice
         {
             foreach (int side in Props.Sides)
                 b.Rod(Brass, .075, V(side * .11, 0, 0), V(side * .14, 0, 0));
-            b.Rod(Hex(0xffffff).Glossy(.9).Glowing(.5), .06, V(-.11, 0, 0), V(.11, 0, 0)).Fade(0x40c8d8).Wearing(streaks).Slot(1);
+            b.Rod(Hex(0xffffff).Glossy(.9).Glowing(.5), .06, V(-.11, 0, 0), V(.11, 0, 0))
+                .Fade(0x40c8d8)
+                .Wearing(streaks)
+                .Slot(1);
         }
 
         // Upside down, so that a growing roll turns it clockwise.
@@ -40,8 +49,10 @@ public sealed class PondSluice
         {
             b.Seed(3);
             for (int course = 0; course < 3; course++)
-                for (int i = 0; i < 10; i++)
-                    b.Box(b.Vary(Stone * .75), .185, .16, .09, .018).Turn(y: i * 36 + course * 18).At(Heading(i * 36 + course * 18, 0) * .26f + V(0, .08 + course * .16, 0));
+            for (int i = 0; i < 10; i++)
+                b.Box(b.Vary(Stone * .75), .185, .16, .09, .018)
+                    .Turn(y: i * 36 + course * 18)
+                    .At(Heading(i * 36 + course * 18, 0) * .26f + V(0, .08 + course * .16, 0));
             b.Disc(Hex(0x0c3038).Glossy(.9), .24, .3);
             b.Pool(StillWater, Paths.Circle(.23)).At(0, .36, 0);
             b.Rod(Gunmetal, .016, Paths.Bent(.08, V(.1, .45, .26), V(.1, 1, .26), V(0, 1, .14)));
@@ -59,6 +70,6 @@ public sealed class PondSluice
                 Spray = b.Spray(.08, 1.8);
             Spray.PlaysOnStart = false;
         }
-        b.Spot(Lamplight, 6, 4.5, V(-.3, 2.4, -.9), V(.25, .4, 0), 30, shadow: true);
+        b.Spot(Lamplight, 9, 4.5, V(-.3, 2.4, -.9), V(.25, .4, 0), 30, shadow: true);
     }
 }

@@ -99,7 +99,13 @@ public static partial class Wiring
 
     /// <summary>The model to take the item's icon from, when that is not the one it lies in the location as.</summary>
     public static T Icon<T>(this T item, Node model)
-        where T : Collectable => item.Note(placement => placement.Icon = model);
+        where T : Collectable =>
+        item.Note(placement =>
+        {
+            // A model that belongs nowhere would be seen lying at the origin.
+            model.On &= model.Parent != null;
+            placement.Icon = model;
+        });
 
     public static Node? IconModel(this Collectable item) => Placement.Of(item).Icon ?? item.asset;
 

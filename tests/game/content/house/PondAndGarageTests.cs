@@ -6,7 +6,9 @@ namespace Zenmark.Tests;
 /// <summary>The pond's water, door and sluice, and the garage's fuse box.</summary>
 public sealed class PondAndGarageTests
 {
-    const PuzzleType WaterOff = PuzzleType.Letterbox_ValveExterior, Keypad = PuzzleType.Pond_GarageKeypad, Fusebox = PuzzleType.Garage_Fusebox;
+    const PuzzleType WaterOff = PuzzleType.Letterbox_ValveExterior,
+        Keypad = PuzzleType.Pond_GarageKeypad,
+        Fusebox = PuzzleType.Garage_Fusebox;
 
     static AppDelegate.MissionState Mission => UserPrefs.GetMissionState(AppDelegate.MissionType.C2_OpenStoneDoorway);
 

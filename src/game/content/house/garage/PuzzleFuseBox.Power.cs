@@ -3,13 +3,15 @@ namespace Zenmark.Game;
 // How the box looks dead, coming to life, and with the filter running.
 public sealed partial class PuzzleFuseBox
 {
-    const float DeadShade = 0.35f, PulseShade = 0.4f;
+    const float DeadShade = 0.35f,
+        PulseShade = 0.4f;
     const float IntroSeconds = 1.7f;
 
     /// <summary>The blocks that are out of true while the box is dead, and how far along their z.</summary>
     static readonly (int Block, float Depth)[] introBlocks = [(6, 0.234f), (10, -0.234f), (5, 0.234f)];
 
-    public required Drawable waterDropRenderer, plugSocketRenderer;
+    public required Drawable waterDropRenderer,
+        plugSocketRenderer;
     public required Colour waterDropCorrectColour;
     public required Sound audioFilterLoop;
 
@@ -22,9 +24,16 @@ public sealed partial class PuzzleFuseBox
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        glows ??= [.. blocks.SelectMany(block => block.Node.FindAll<Drawable>(includeInactive: true)).Append(plugSocketRenderer)
-            .SelectMany(drawable => Enumerable.Range(0, drawable.Materials.Count).Select(slot => drawable.Materials[slot]))
-            .Select(material => (material, material.Colour))];
+        glows ??=
+        [
+            .. blocks
+                .SelectMany(block => block.Node.FindAll<Drawable>(includeInactive: true))
+                .Append(plugSocketRenderer)
+                .SelectMany(drawable =>
+                    Enumerable.Range(0, drawable.Materials.Count).Select(slot => drawable.Materials[slot])
+                )
+                .Select(material => (material, material.Colour)),
+        ];
         Tween.Remove(colourChangeTween);
         if (state == State.Normal)
         {
@@ -56,17 +65,37 @@ public sealed partial class PuzzleFuseBox
         foreach (var (index, depth) in introBlocks)
             blocks[index].Node.LocalPosition += Vector3.UnitZ * depth;
         if (gradually)
-            colourChangeTween = Tween.Create(Node, 1, 0, TweenEase.SineIn, (_, p) => shade(float.Lerp(1, DeadShade, p)));
+            colourChangeTween = Tween.Create(
+                Node,
+                1,
+                0,
+                TweenEase.SineIn,
+                (_, p) => shade(float.Lerp(1, DeadShade, p))
+            );
         else
             shade(DeadShade);
     }
 
     void powerOn()
     {
-        colourChangeTween = Tween.Create(Node, 1, 0.1f, TweenEase.SineOut, (_, p) => shade(float.Lerp(DeadShade, 1, p)));
+        colourChangeTween = Tween.Create(
+            Node,
+            1,
+            0.1f,
+            TweenEase.SineOut,
+            (_, p) => shade(float.Lerp(DeadShade, 1, p))
+        );
         StartRoutine(blockMomentarily());
         foreach (var (k, (index, _)) in introBlocks.Index())
-            Tween.MoveTo(blocks[index].Position, blocks[index].Node, 0.65f, 0.35f + 0.25f * k, TweenEase.SineInOut, worldSpace: true, onComplete: _ => playImpact());
+            Tween.MoveTo(
+                blocks[index].Position,
+                blocks[index].Node,
+                0.65f,
+                0.35f + 0.25f * k,
+                TweenEase.SineInOut,
+                worldSpace: true,
+                onComplete: _ => playImpact()
+            );
     }
 
     IEnumerator<Wait> blockMomentarily()
@@ -82,8 +111,24 @@ public sealed partial class PuzzleFuseBox
             material.Colour = (lit * share).WithAlpha(lit.A);
     }
 
-    void pulseDown() => pulse(1, PulseShade, 0.4f, 0.4f, TweenEase.SineOut, _ => pulse(PulseShade, 1, 0.8f, 0, TweenEase.SineIn, _ => pulseDown()));
+    void pulseDown() =>
+        pulse(
+            1,
+            PulseShade,
+            0.4f,
+            0.4f,
+            TweenEase.SineOut,
+            _ => pulse(PulseShade, 1, 0.8f, 0, TweenEase.SineIn, _ => pulseDown())
+        );
 
     void pulse(float from, float to, float seconds, float delay, TweenEaseDelegate ease, Tween.OnComplete then) =>
-        Tween.Create(Node, seconds, delay, ease, (_, p) => waterDropRenderer.Material.Colour = (waterDropCorrectColour * float.Lerp(from, to, p)).WithAlpha(1), then);
+        Tween.Create(
+            Node,
+            seconds,
+            delay,
+            ease,
+            (_, p) =>
+                waterDropRenderer.Material.Colour = (waterDropCorrectColour * float.Lerp(from, to, p)).WithAlpha(1),
+            then
+        );
 }

@@ -3,7 +3,11 @@ namespace Zenmark.Game;
 /// <summary>The sliding blocks of the fuse box. The plug, pushed out to the right, starts the pool's filter.</summary>
 public sealed partial class PuzzleFuseBox : Puzzle
 {
-    public enum CustomEvent { None = 0, OnFirstSlidingABlock = 5 }
+    public enum CustomEvent
+    {
+        None = 0,
+        OnFirstSlidingABlock = 5,
+    }
 
     public const int GridSize = 6;
     public const int SocketColumn = 4;
@@ -13,13 +17,17 @@ public sealed partial class PuzzleFuseBox : Puzzle
 
     /// <summary>Spans the grid, in an x-y plane of the world.</summary>
     public required HitShape boundsCollider;
-    public required Sound audioSlide, audioImpact1, audioImpact2;
+    public required Sound audioSlide,
+        audioImpact1,
+        audioImpact2;
 
     PuzzleFuseBoxBlock? currentBlock;
-    Vector3 hitWorldPos, prevPos;
+    Vector3 hitWorldPos,
+        prevPos;
 
     /// <summary>How far the held block's middle may go along its axis.</summary>
-    float slideMin, slideMax;
+    float slideMin,
+        slideMax;
     float mag;
     bool slidBlockFirstTime;
 
@@ -53,7 +61,9 @@ public sealed partial class PuzzleFuseBox : Puzzle
         (currentBlock, prevPos, hitWorldPos) = (block, block.Position, worldPos);
         var (x, y) = blockBottomLeftGridPoint(block);
         bool across = block.direction == PuzzleFuseBoxBlock.Directions.Horizontal;
-        int length = Math.Max(block.width, block.height), first = across ? x : y, last = first;
+        int length = Math.Max(block.width, block.height),
+            first = across ? x : y,
+            last = first;
         while (IsFree(first - 1))
             first--;
         while (IsFree(last + length))
@@ -61,7 +71,8 @@ public sealed partial class PuzzleFuseBox : Puzzle
         (slideMin, slideMax) = (middleAt(block, first), middleAt(block, last));
         return true;
 
-        bool IsFree(int along) => along is >= 0 and < GridSize && !(across ? isGridFilledAt(along, y) : isGridFilledAt(x, along));
+        bool IsFree(int along) =>
+            along is >= 0 and < GridSize && !(across ? isGridFilledAt(along, y) : isGridFilledAt(x, along));
     }
 
     public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
@@ -73,7 +84,10 @@ public sealed partial class PuzzleFuseBox : Puzzle
         slidBlockFirstTime = true;
 
         int axis = (int)block.direction;
-        block.Position = block.Position.WithElement(axis, Math.Clamp((block.Position + worldPos - hitWorldPos)[axis], slideMin, slideMax));
+        block.Position = block.Position.WithElement(
+            axis,
+            Math.Clamp((block.Position + worldPos - hitWorldPos)[axis], slideMin, slideMax)
+        );
         hitWorldPos = worldPos;
     }
 
@@ -84,20 +98,27 @@ public sealed partial class PuzzleFuseBox : Puzzle
 
         var (x, y) = blockBottomLeftGridPoint(block);
         int axis = (int)block.direction;
-        Vector3 from = block.Position, to = from.WithElement(axis, middleAt(block, axis == 0 ? x : y));
+        Vector3 from = block.Position,
+            to = from.WithElement(axis, middleAt(block, axis == 0 ? x : y));
         float seconds = Math.Max(0.01f, Vector3.Distance(from, to) / unitSize[axis] * SecondsPerCell);
         completedQueued = block.isPlug && x >= SocketColumn;
         if (completedQueued)
             (to, seconds) = (inSocket(block), SecondsPerCell);
 
-        Tween.Create(block.Node, seconds, 0, TweenEase.SineIn, (_, progress) => block.Position = Vector3.Lerp(from, to, progress),
+        Tween.Create(
+            block.Node,
+            seconds,
+            0,
+            TweenEase.SineIn,
+            (_, progress) => block.Position = Vector3.Lerp(from, to, progress),
             _ =>
             {
                 currentBlock = null;
                 playImpact();
                 if (completedQueued)
                     state = State.Completed;
-            });
+            }
+        );
     }
 
     public override void OnEveryFrame()
@@ -120,13 +141,25 @@ public sealed partial class PuzzleFuseBox : Puzzle
     }
 
     bool isGridFilledAt(int x, int y) =>
-        blocks.Any(block => blockBottomLeftGridPoint(block) is var corner && x >= corner.X && x < corner.X + block.width && y >= corner.Y && y < corner.Y + block.height);
+        blocks.Any(block =>
+            blockBottomLeftGridPoint(block) is var corner
+            && x >= corner.X
+            && x < corner.X + block.width
+            && y >= corner.Y
+            && y < corner.Y + block.height
+        );
 
     /// <summary>Where along its axis a block's middle is when it begins at a cell.</summary>
     float middleAt(PuzzleFuseBoxBlock block, int cell) =>
-        (boundsCollider.WorldBounds.Min + unitSize * (cell + Math.Max(block.width, block.height) / 2f))[(int)block.direction];
+        (boundsCollider.WorldBounds.Min + unitSize * (cell + Math.Max(block.width, block.height) / 2f))[
+            (int)block.direction
+        ];
 
-    Vector3 inSocket(PuzzleFuseBoxBlock plug) => plug.Position with { X = boundsCollider.WorldBounds.Max.X - unitSize.X / 2 };
+    Vector3 inSocket(PuzzleFuseBoxBlock plug) =>
+        plug.Position with
+        {
+            X = boundsCollider.WorldBounds.Max.X - unitSize.X / 2,
+        };
 
     void playImpact() => AudioManager.playSFX(Dice.Range(0f, 1f) < 0.5f ? audioImpact1 : audioImpact2);
 }

@@ -3,13 +3,31 @@ namespace Zenmark.Game;
 /// <summary>A block of the fuse box, one cell thick, which slides along its length.</summary>
 public sealed class PuzzleFuseBoxBlock : BehaviourBase
 {
-    public enum BlockID { Plug, Horizontal1, Horizontal2, Horizontal3, Horizontal4, Vertical1, Vertical2, Vertical3, Vertical4, Vertical5, Vertical6 }
+    public enum BlockID
+    {
+        Plug,
+        Horizontal1,
+        Horizontal2,
+        Horizontal3,
+        Horizontal4,
+        Vertical1,
+        Vertical2,
+        Vertical3,
+        Vertical4,
+        Vertical5,
+        Vertical6,
+    }
 
     /// <summary>The values are those of the axis in a vector.</summary>
-    public enum Directions { Horizontal = 0, Vertical = 1 }
+    public enum Directions
+    {
+        Horizontal = 0,
+        Vertical = 1,
+    }
 
     public required BlockID blockID;
-    public required int width, height;
+    public required int width,
+        height;
 
     public Directions direction => width > height ? Directions.Horizontal : Directions.Vertical;
     public bool isPlug => blockID == BlockID.Plug;

@@ -5,7 +5,11 @@ public sealed class SimpleGarageToolboxLid : Simple
 {
     public required Simple simpleToolboxLock;
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true) =>
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    ) =>
         withCollectable == CollectableType.Letterbox_ToolboxKey && state == State.Locked
             ? simpleToolboxLock.onCollectableDrop(withCollectable, worldPos, useCollectable)
             : base.onCollectableDrop(withCollectable, worldPos, useCollectable);

@@ -146,6 +146,4 @@ public sealed class PuzzleValveExterior : Puzzle
     }
 
     void updateValveHandle() => handleMesh.LocalEuler = handleMesh.LocalEuler with { Y = totalRotation };
-
-    
 }

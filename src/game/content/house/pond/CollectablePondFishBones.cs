@@ -26,7 +26,9 @@ public sealed class CollectablePondFishBones : Collectable
             wedgeParent.Position = wedgeParent.Position with { Y = LowWaterHeight };
     }
 
-    void bobDown() => Tween.MoveTo(wedgePos + Dip, asset, Dice.Range(0.5f, 0.8f), 0, TweenEase.SineInOut, onComplete: _ => bobUp());
+    void bobDown() =>
+        Tween.MoveTo(wedgePos + Dip, asset, Dice.Range(0.5f, 0.8f), 0, TweenEase.SineInOut, onComplete: _ => bobUp());
 
-    void bobUp() => Tween.MoveTo(wedgePos, asset, Dice.Range(0.6f, 0.9f), 0, TweenEase.SineInOut, onComplete: _ => bobDown());
+    void bobUp() =>
+        Tween.MoveTo(wedgePos, asset, Dice.Range(0.6f, 0.9f), 0, TweenEase.SineInOut, onComplete: _ => bobDown());
 }

@@ -3,12 +3,17 @@ namespace Zenmark.Game;
 /// <summary>A spout's mouth, which either cork plugs.</summary>
 public abstract class SimplePondCork : Simple
 {
-    public static bool IsCork(CollectableType item) => item is CollectableType.Garage_Cork1 or CollectableType.Garage_Cork2;
+    public static bool IsCork(CollectableType item) =>
+        item is CollectableType.Garage_Cork1 or CollectableType.Garage_Cork2;
 
     public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
         IsCork(CurrentScene.selectedInventory) || base.inputEnabled(inputEnabledMode);
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         bool fits = IsCork(withCollectable) && state == State.Locked;
         if (fits && useCollectable)

@@ -15,7 +15,8 @@ public abstract class SimplePondPipeWater : WaterSource
     protected static bool IsPlugged(SimpleType spout) => UserPrefs.GetSimpleState(spout) == State.Activated;
 
     public override bool inputEnabled(InputEnabledMode inputEnabledMode = InputEnabledMode.Strict) =>
-        (CurrentScene.selectedInventory == CollectableType.Pool_Glass && isEnabledForCloseUpState) || base.inputEnabled(inputEnabledMode);
+        (CurrentScene.selectedInventory == CollectableType.Pool_Glass && isEnabledForCloseUpState)
+        || base.inputEnabled(inputEnabledMode);
 
     public override void checkAutoStateChanges()
     {
@@ -62,7 +63,9 @@ public sealed class SimplePondPipeWater2 : SimplePondPipeWater
 /// <summary>The clogged spout's jet, which needs the pressure of all three. It decides what at the spouts can be touched.</summary>
 public sealed class SimplePondPipeWater3 : SimplePondPipeWater
 {
-    public required Simple spoutBroken, cork1, cork2;
+    public required Simple spoutBroken,
+        cork1,
+        cork2;
     public required Collectable fishBones;
 
     protected override bool IsFed => cork1.state == State.Activated && cork2.state == State.Activated;
@@ -70,8 +73,12 @@ public sealed class SimplePondPipeWater3 : SimplePondPipeWater
     public override void checkAutoStateChanges()
     {
         base.checkAutoStateChanges();
-        bool mainsOn = PuzzleValveExterior.WaterRuns, clogged = fishBones.state == Collectable.State.Locked;
-        spoutBroken.state = !mainsOn ? State.Locked : WaterRuns ? State.Activated : State.Normal;
+        bool mainsOn = PuzzleValveExterior.WaterRuns,
+            clogged = fishBones.state == Collectable.State.Locked;
+        spoutBroken.state =
+            !mainsOn ? State.Locked
+            : WaterRuns ? State.Activated
+            : State.Normal;
         spoutBroken.Node.On = mainsOn || clogged;
         cork1.Node.On = cork2.Node.On = !mainsOn;
         fishBones.Node.On = !mainsOn || !clogged;

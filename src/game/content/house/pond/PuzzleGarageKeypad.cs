@@ -3,7 +3,11 @@ namespace Zenmark.Game;
 /// <summary>The stone door's keypad: three presses, each shown as a star. A wedge is tucked in beside it.</summary>
 public sealed class PuzzleGarageKeypad : Puzzle
 {
-    public enum CustomEvent { None = 0, OnEverySecondFail = 5 }
+    public enum CustomEvent
+    {
+        None = 0,
+        OnEverySecondFail = 5,
+    }
 
     const string OrderKey = "PuzzleGarageKeypad_buttonOrder";
     const int FailFlashes = 4;
@@ -18,8 +22,12 @@ public sealed class PuzzleGarageKeypad : Puzzle
     public required HitShape[] buttons;
     public required Collectable wedgeCollectable;
     public required HitShape wedgeCollection;
-    public required Colour correctColour, incorrectColour, pressColour;
-    public required Sound audioKeypadPress, audioKeypadFail, audioKeypadComplete;
+    public required Colour correctColour,
+        incorrectColour,
+        pressColour;
+    public required Sound audioKeypadPress,
+        audioKeypadFail,
+        audioKeypadComplete;
 
     Vector3[] initPositions = [];
     Colour[] defaultButtonColours = [];
@@ -90,8 +98,15 @@ public sealed class PuzzleGarageKeypad : Puzzle
         var button = buttons[index].Node;
         CapOf(buttons[index]).Colour = pressColour;
         Tween.RemoveTweens(button);
-        Tween.MoveTo(initPositions[index] + Travel, button, 0.07f, 0, TweenEase.StrongOut,
-            onComplete: _ => Tween.MoveTo(initPositions[index], button, 0.02f, 0, TweenEase.StrongOut, onComplete: _ => Risen()));
+        Tween.MoveTo(
+            initPositions[index] + Travel,
+            button,
+            0.07f,
+            0,
+            TweenEase.StrongOut,
+            onComplete: _ =>
+                Tween.MoveTo(initPositions[index], button, 0.02f, 0, TweenEase.StrongOut, onComplete: _ => Risen())
+        );
 
         void Risen()
         {

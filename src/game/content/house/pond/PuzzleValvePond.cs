@@ -12,7 +12,10 @@ public sealed class PuzzleValvePond : Puzzle
     public required Node handleMesh;
     public required Drawable valveWaterRenderer;
     public required Simple valveWater;
-    public required Sound audioWaterNormalLoop, audioWaterSprayLoop, audioPressureRelease, audioValveLoop;
+    public required Sound audioWaterNormalLoop,
+        audioWaterSprayLoop,
+        audioPressureRelease,
+        audioValveLoop;
 
     bool grabbedHandle;
     float previousInputAngle;
@@ -75,7 +78,10 @@ public sealed class PuzzleValvePond : Puzzle
     {
         base.OnEveryFrame();
         if (!paused)
-            Water.TextureOffset = Water.TextureOffset with { X = MathUtils.Mod(Water.TextureOffset.X - FlowPerSecond * Clock.Delta, 1) };
+            Water.TextureOffset = Water.TextureOffset with
+            {
+                X = MathUtils.Mod(Water.TextureOffset.X - FlowPerSecond * Clock.Delta, 1),
+            };
     }
 
     void rotateValve(float delta)

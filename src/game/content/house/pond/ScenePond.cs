@@ -16,7 +16,10 @@ public sealed class ScenePond : SceneBase
         const MissionType Mission = MissionType.C2_OpenStoneDoorway;
         if (UserPrefs.GetMissionState(Mission) == MissionState.None)
             Instance.missionStateChanged(Mission, MissionState.ActiveRecently);
-        if (UserPrefs.GetMissionState(Mission) != MissionState.Completed && UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed)
+        if (
+            UserPrefs.GetMissionState(Mission) != MissionState.Completed
+            && UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed
+        )
             Instance.missionStateChanged(Mission, MissionState.Completed);
     }
 
@@ -53,7 +56,10 @@ public sealed class ScenePond : SceneBase
         yield return Wait.Seconds(0.3f);
 
         AudioManager.playSFX(cutscene.ruby);
-        GameUI.DisplaySubtitles([cutscene.Line(SimpleCutscenePond.CustomEvent.CutsceneLine1), ""], cutscene.subtitleTimes);
+        GameUI.DisplaySubtitles(
+            [cutscene.Line(SimpleCutscenePond.CustomEvent.CutsceneLine1), ""],
+            cutscene.subtitleTimes
+        );
         yield return Wait.Seconds(cutscene.ruby.Seconds + 0.5f);
 
         transitionScene = false;

@@ -3,7 +3,8 @@ namespace Zenmark.Game;
 /// <summary>The switch behind the waterfall. Throwing it shows the security camera, and then the keypad.</summary>
 public sealed class SimplePondGarageSwitch : Simple
 {
-    public required Portal securityCameraPortal, garageKeypadPortal;
+    public required Portal securityCameraPortal,
+        garageKeypadPortal;
     public required Node waterCurtain;
 
     public override void checkAutoStateChanges()
