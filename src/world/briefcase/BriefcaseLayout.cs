@@ -87,7 +87,7 @@ public sealed partial class BriefcaseLayout : Layout
         CloseUp(Briefcase_Back)
             .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
-            .View(eye: (-.3, 2.75, -.85), at: (-.1, 2.25, -5), fov: 60);
+            .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);
         CloseUp(Briefcase_PlinthExtraLeft, null, new PortalBriefcasePlinthExtraLeft { portalPlinth = plinth })
             .In(Briefcase_Left)
             .Hit((0, 1, 0), (2.2, 2.1, 1.7))

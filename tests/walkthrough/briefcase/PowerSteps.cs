@@ -46,7 +46,9 @@ public static class PowerSteps
         var board = (PuzzleBriefcasePegBoard)p.Reach(PuzzleType.Briefcase_PegBoard);
         foreach (var peg in board.Pegs.Where(peg => !figure.Contains(peg.GridPosition)))
         {
-            var hole = peg.Node.Parent!.ToWorld(board.ConvertGridToVector(figure.First(cell => !board.IsGridPositionOccupied(cell))));
+            var hole = peg.Node.Parent!.ToWorld(
+                board.ConvertGridToVector(figure.First(cell => !board.IsGridPositionOccupied(cell)))
+            );
             p.Drag(peg.Node, by: hole - peg.Node.Position, thenWait: .1);
         }
     }

@@ -16,8 +16,10 @@ public sealed partial class Player : IDisposable
     [
         "Migrating versions - no version history found!",
         "*** Total play seconds: ",
+        "TREVOR ",
         "**** WARNING nothing to select?!",
         "*** Total play seconds: ",
+        "TREVOR ",
     ];
 
     readonly List<string> complaints = [];

@@ -17,34 +17,76 @@ public sealed partial class BriefcaseLayout
     {
         const double X = 3.5;
         FanDuct duct = null!;
-        Builder.Model("Duct", set.BackWall, b =>
-        {
-            using (b.Group(-X))
-                duct = new(b);
-        });
+        Builder.Model(
+            "Duct",
+            set.BackWall,
+            b =>
+            {
+                using (b.Group(-X))
+                    duct = new(b);
+            }
+        );
 
-        var byFan = CloseUp(Briefcase_Fan).In(Briefcase_Back).Hit((X, FanDuct.FanHeight, -4.75), (1.3, 1.3, .4))
+        var byFan = CloseUp(Briefcase_Fan)
+            .In(Briefcase_Back)
+            .Hit((X, FanDuct.FanHeight, -4.75), (1.3, 1.3, .4))
             .View(eye: (X - .45, 2.4, -2.2), at: (X, FanDuct.FanHeight, -4.7));
-        var grille = Simple(SimpleType.Briefcase_FanGrille, duct.Grille).In(byFan).Starts(Locked).Becomes(Activated, when: lever)
+        var grille = Simple(SimpleType.Briefcase_FanGrille, duct.Grille)
+            .In(byFan)
+            .Starts(Locked)
+            .Becomes(Activated, when: lever)
             .Pose(Activated, turn: (0, 118, 0), seconds: 1, delay: 4, sound: Sfx.Creak);
-        var handle = Item(Briefcase_TurbineHandle, duct.Handle).In(byFan).Grow(.04).Starts(Locked).Becomes(Normal, when: grille).NoLine("the grille is in the way");
-        var fan = Simple(SimpleType.Briefcase_FanBlade, duct.Blades, new SimpleBriefcaseFanBlade { collectableTurbineHandle = handle })
-            .In(byFan).Unposed().Hit((X, FanDuct.FanHeight, -4.86), (.9, .9, .06)).Starts(Locked)
-            .Becomes(Normal, when: handle).Becomes(Activated, when: PuzzleType.Briefcase_PowerBoard)
-            .Plays(Normal, Sfx.MotorLong).Plays(Activated, Sfx.PowerDown);
+        var handle = Item(Briefcase_TurbineHandle, duct.Handle)
+            .In(byFan)
+            .Grow(.04)
+            .Starts(Locked)
+            .Becomes(Normal, when: grille)
+            .NoLine("the grille is in the way");
+        var fan = Simple(
+                SimpleType.Briefcase_FanBlade,
+                duct.Blades,
+                new SimpleBriefcaseFanBlade { collectableTurbineHandle = handle }
+            )
+            .In(byFan)
+            .Unposed()
+            .Hit((X, FanDuct.FanHeight, -4.86), (.9, .9, .06))
+            .Starts(Locked)
+            .Becomes(Normal, when: handle)
+            .Becomes(Activated, when: PuzzleType.Briefcase_PowerBoard)
+            .Plays(Normal, Sfx.MotorLong)
+            .Plays(Activated, Sfx.PowerDown);
 
-        var byHatch = CloseUp(Briefcase_ExhaustHatch).In(Briefcase_Back).Hit((X, 1.1, -4.55), (1.3, 1.1, .9))
+        var byHatch = CloseUp(Briefcase_ExhaustHatch)
+            .In(Briefcase_Back)
+            .Hit((X, 1.1, -4.55), (1.3, 1.1, .9))
             .View(eye: (X - .25, 1.75, -2.35), at: (X, 1.05, -4.5));
         var hatch = Simple(
                 SimpleType.Briefcase_ExhaustHatch,
                 duct.Flap,
-                new SimpleBriefcaseExhaustHatch { pegs = duct.Pegs, animationData = Root.Child("PegFall").Add(new PhysicsAnimationData { objects = duct.Fall() }) }
+                new SimpleBriefcaseExhaustHatch
+                {
+                    pegs = duct.Pegs,
+                    animationData = Root.Child("PegFall").Add(new PhysicsAnimationData { objects = duct.Fall() }),
+                }
             )
-            .In(byHatch).Starts(Locked).Becomes(Activated, when: fan.Is(Normal))
-            .Pose(Activated, turn: (150, 0, 0), seconds: .5, delay: 1.3, ease: TweenEaseType.BounceOut, sound: new Sfx("trevor/PegsFall"));
+            .In(byHatch)
+            .Starts(Locked)
+            .Becomes(Activated, when: fan.Is(Normal))
+            .Pose(
+                Activated,
+                turn: (150, 0, 0),
+                seconds: .5,
+                delay: 1.3,
+                ease: TweenEaseType.BounceOut,
+                sound: new Sfx("trevor/PegsFall")
+            );
         foreach (var (i, peg) in duct.Pegs.Index())
             Item(Briefcase_PowerPegA1 + i, peg).In(byHatch).After(hatch);
-        Item(Briefcase_PowerCell2, duct.Cell, new CollectableBriefcasePowerCell2()).In(byHatch).Starts(Hidden).Becomes(Locked, when: hatch).Becomes(Normal, when: fan);
+        Item(Briefcase_PowerCell2, duct.Cell, new CollectableBriefcasePowerCell2())
+            .In(byHatch)
+            .Starts(Hidden)
+            .Becomes(Locked, when: hatch)
+            .Becomes(Normal, when: fan);
     }
 
     PuzzleBriefcasePowerBoard PlaceTurningBoard()
@@ -54,10 +96,18 @@ public sealed partial class BriefcaseLayout
         board.TurnsIn(set.Transformation);
 
         var solved = PuzzleType.Briefcase_Turbine;
-        Xyz middle = (4.92, TurningBoard.Height, 0), face = (.1, TurningBoard.Side, TurningBoard.Side), whole = (.2, 1.5, 1.5);
+        Xyz middle = (4.92, TurningBoard.Height, 0),
+            face = (.1, TurningBoard.Side, TurningBoard.Side),
+            whole = (.2, 1.5, 1.5);
         var view = new Shot(V(2.05, 2.1, 0), V(5, 2.08, 0), 41);
-        var byPegs = CloseUp(Briefcase_PegBoard, null, new PortalBriefcasePegBoard { simpleRoomLever = lever }).In(Briefcase_Left).Hit(middle, whole).View(view);
-        var byLamps = CloseUp(Briefcase_PowerBoard, null, new PortalBriefcasePowerBoard { simpleRoomLever = lever }).In(Briefcase_Left).Hit(middle, whole).View(view);
+        var byPegs = CloseUp(Briefcase_PegBoard, null, new PortalBriefcasePegBoard { simpleRoomLever = lever })
+            .In(Briefcase_Left)
+            .Hit(middle, whole)
+            .View(view);
+        var byLamps = CloseUp(Briefcase_PowerBoard, null, new PortalBriefcasePowerBoard { simpleRoomLever = lever })
+            .In(Briefcase_Left)
+            .Hit(middle, whole)
+            .View(view);
 
         Part(board.PegTemplate, grow: .015);
         var pegs = Puzzle(
@@ -71,21 +121,47 @@ public sealed partial class BriefcaseLayout
                     AudioKeyPlaced2 = Sound(Sfx.Place),
                 }
             )
-            .In(byPegs).Hit(middle, face).Starts(Locked).Takes(PuzzleBriefcasePegBoard.PegItems).Becomes(Completed, when: solved).NoLine("it has lines of its own");
-        return Puzzle(PuzzleType.Briefcase_PowerBoard, null, new PuzzleBriefcasePowerBoard { puzzlePegBoard = pegs, powerLEDs = board.Lamps, portalPowerBoard = byLamps })
-            .In(byLamps).Hit(middle, face).Becomes(Completed, when: solved).Plays(Completed, Sfx.Solved, delay: 2.5);
+            .In(byPegs)
+            .Hit(middle, face)
+            .Starts(Locked)
+            .Takes(PuzzleBriefcasePegBoard.PegItems)
+            .Becomes(Completed, when: solved)
+            .NoLine("it has lines of its own");
+        return Puzzle(
+                PuzzleType.Briefcase_PowerBoard,
+                null,
+                new PuzzleBriefcasePowerBoard
+                {
+                    puzzlePegBoard = pegs,
+                    powerLEDs = board.Lamps,
+                    portalPowerBoard = byLamps,
+                }
+            )
+            .In(byLamps)
+            .Hit(middle, face)
+            .Becomes(Completed, when: solved)
+            .Plays(Completed, Sfx.Solved, delay: 2.5);
     }
 
     void PlaceTurbine(PuzzleBriefcasePowerBoard powerBoard)
     {
-        const double X = TurbinePit.X, Z = TurbinePit.Z, Floor = BriefcaseSet.Sink;
+        const double X = TurbinePit.X,
+            Z = TurbinePit.Z,
+            Floor = BriefcaseSet.Sink;
         TurbinePit pit = null!;
         Builder.Model("Pit", set.FloorAt(X, Z), b => pit = new(b));
 
-        var panel = Simple(SimpleType.Briefcase_FloorPanelLock, pit.Panel).In(Briefcase_FloorPanel).Starts(Locked).UnlockedBy(Briefcase_FloorPanelKey, to: Activated)
+        var panel = Simple(SimpleType.Briefcase_FloorPanelLock, pit.Panel)
+            .In(Briefcase_FloorPanel)
+            .Starts(Locked)
+            .UnlockedBy(Briefcase_FloorPanelKey, to: Activated)
             .Pose(Activated, move: (TurbinePit.Side - .02, 0, 0), seconds: 1.1, delay: .3, sound: Sfx.MetalSlide);
         foreach (var (i, peg) in pit.Pegs.Index())
-            Item(Briefcase_PowerPegD1 + i, peg).In(Briefcase_FloorPanel).Hit((Xyz)peg + (0, Floor + .1, 0), (.2, .24, .2)).After(panel).ReadyAfter(Normal, 1.4);
+            Item(Briefcase_PowerPegD1 + i, peg)
+                .In(Briefcase_FloorPanel)
+                .Hit((Xyz)peg + (0, Floor + .1, 0), (.2, .24, .2))
+                .After(panel)
+                .ReadyAfter(Normal, 1.4);
 
         // The top of its box is level with the knob, since a press counts by its distance from that.
         var turbine = Puzzle(
@@ -105,10 +181,26 @@ public sealed partial class BriefcaseLayout
                     audioCrankLetGo = Sound(Sfx.Ratchet),
                 }
             )
-            .In(Briefcase_FloorPanel).Hit((X, Floor + TurbinePit.Deck + .05, Z), (.8, .1, .8))
-            .Starts(Hidden).Becomes(Locked, when: panel).UnlockedBy(Briefcase_TurbineHandle, to: Normal).Plays(Normal, Sfx.MetalClank).Plays(Completed, Sfx.PowerUp);
+            .In(Briefcase_FloorPanel)
+            .Hit((X, Floor + TurbinePit.Deck + .05, Z), (.8, .1, .8))
+            .Starts(Hidden)
+            .Becomes(Locked, when: panel)
+            .UnlockedBy(Briefcase_TurbineHandle, to: Normal)
+            .Plays(Normal, Sfx.MetalClank)
+            .Plays(Completed, Sfx.PowerUp);
 
-        CloseUp(Briefcase_FloorPanel, null, new PortalBriefcaseFloorPanel { simpleRoomLever = lever, simpleFloorPanelLock = panel, puzzleTurbine = turbine })
-            .In(Briefcase_FloorBackRight).Hit((X, Floor, Z), (1.05, .08, 1.05)).View(eye: (X + .02, 1.55, Z + .62), at: (X, Floor - .12, Z - .04), fov: 38);
+        CloseUp(
+                Briefcase_FloorPanel,
+                null,
+                new PortalBriefcaseFloorPanel
+                {
+                    simpleRoomLever = lever,
+                    simpleFloorPanelLock = panel,
+                    puzzleTurbine = turbine,
+                }
+            )
+            .In(Briefcase_FloorBackRight)
+            .Hit((X, Floor, Z), (1.05, .08, 1.05))
+            .View(eye: (X + .02, 1.55, Z + .62), at: (X, Floor - .12, Z - .04), fov: 38);
     }
 }

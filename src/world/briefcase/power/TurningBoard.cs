@@ -6,19 +6,30 @@ namespace Zenmark.World;
 /// <summary>The board in the left wall: holes for pegs on one side, lamps on the other, and a plaque with a seven above.</summary>
 public sealed class TurningBoard
 {
-    public const double Height = 1.75, Side = 1.2;
+    public const double Height = 1.75,
+        Side = 1.2;
 
     const double Cell = .2;
 
     public static Opening Gap => new(0, Side + .06, Side + .06, Height - Side / 2 - .03);
 
-    public readonly Node Pivot, PegFace, LampFace, PegTemplate, NextCell;
+    public readonly Node Pivot,
+        PegFace,
+        LampFace,
+        PegTemplate,
+        NextCell;
     public readonly PuzzlePowerLED[] Lamps = new PuzzlePowerLED[ROWS * COLS];
 
     public TurningBoard(Builder b)
     {
         using var middle = b.Group(y: Height);
-        b.Extrude(TechDark, Paths.Rectangle(Side + .26, Side + .26, .08), .08, .02, Paths.Rectangle(Side + .03, Side + .03, .02));
+        b.Extrude(
+            TechDark,
+            Paths.Rectangle(Side + .26, Side + .26, .08),
+            .08,
+            .02,
+            Paths.Rectangle(Side + .03, Side + .03, .02)
+        );
         b.Screws(Steel, Side + .14, Side + .14, -.08, .02);
         using (b.Group(0, -Side / 2 - .03, .4))
         {
@@ -36,11 +47,14 @@ public sealed class TurningBoard
         {
             b.Extrude(Brass, Paths.Rectangle(Side, Side, .03), .04, .01);
             b.Extrude(Cream * .82, Paths.Rectangle(Side - .08, Side - .08, .02), .046, .004);
-            ForEachCell(b, (_, _) =>
-            {
-                b.Ring(Copper, .034, .054, .056);
-                b.Ring(Print, 0, .036, .05);
-            });
+            ForEachCell(
+                b,
+                (_, _) =>
+                {
+                    b.Ring(Copper, .034, .054, .056);
+                    b.Ring(Print, 0, .036, .05);
+                }
+            );
 
             var holes = b.Mark(-2 * Cell, 2 * Cell, -.05);
             holes.LocalRotation = Rotations.Looking(Vector3.UnitY, -Vector3.UnitX);
@@ -57,23 +71,29 @@ public sealed class TurningBoard
         {
             b.Extrude(Brass, Paths.Rectangle(Side, Side, .03), .04, .01);
             b.Extrude(Hex(0x143c38).Glossy(.4), Paths.Rectangle(Side - .08, Side - .08, .02), .046, .004);
-            ForEachCell(b, (column, row) =>
-            {
-                var behind = new GridPosition(COLS - 1 - column, row);
-                if (IsCorrectPosition(behind))
-                    b.Ring(Cream.Glowing(.6), .074, .09, .052);
-                using (b.Part(out var lamp, z: -.046))
+            ForEachCell(
+                b,
+                (column, row) =>
                 {
-                    b.Ring(Gunmetal, .05, .062, .014);
-                    b.Cushion(Hex(0xffa838).Glossy(.8) * 3, .104, .104, .06, 1, 1).Slot(1);
-                    Lamps[row * COLS + column] = lamp.Add(new PuzzlePowerLED { GridPosition = behind, CompletionLEDColor = Hex(0x50ff90) * 3 });
+                    var behind = new GridPosition(COLS - 1 - column, row);
+                    if (IsCorrectPosition(behind))
+                        b.Ring(Cream.Glowing(.6), .074, .09, .052);
+                    using (b.Part(out var lamp, z: -.046))
+                    {
+                        b.Ring(Gunmetal, .05, .062, .014);
+                        b.Cushion(Hex(0xffa838).Glossy(.8) * 3, .104, .104, .06, 1, 1).Slot(1);
+                        Lamps[row * COLS + column] = lamp.Add(
+                            new PuzzlePowerLED { GridPosition = behind, CompletionLEDColor = Hex(0x50ff90) * 3 }
+                        );
+                    }
                 }
-            });
+            );
         }
     }
 
     /// <summary>Has the board turn its lamps to the room as that transforms.</summary>
-    public void TurnsIn(Clip transformation) => transformation.Turn(Pivot, (1.5f, default), (3.5f, V(0, 180, 0))).Show(LampFace, 1.5f);
+    public void TurnsIn(Clip transformation) =>
+        transformation.Turn(Pivot, (1.5f, default), (3.5f, V(0, 180, 0))).Show(LampFace, 1.5f);
 
     static void ForEachCell(Builder b, Action<int, int> build)
     {
@@ -91,7 +111,8 @@ public sealed class TurningBoard
             for (int i = 0; i < ROWS * COLS; i++)
             {
                 bool lit = IsFakePosition(new(i % COLS, i / COLS));
-                b.Ring(lit ? Mustard.Glowing(.9) : Print, 0, lit ? .031 : .012, .006).At((i % COLS - 2) * .075, (2 - i / COLS) * .075, 0);
+                b.Ring(lit ? Mustard.Glowing(.9) : Print, 0, lit ? .031 : .012, .006)
+                    .At((i % COLS - 2) * .075, (2 - i / COLS) * .075, 0);
             }
 
         // A board on its spindle, with an arrow going round it.

@@ -16,14 +16,14 @@ public sealed partial class BriefcaseSet : Set
     public static readonly Shot Room = new(V(0, 2.75, 8.5), V(0, 1.6, 0), 44);
 
     /// <summary>Holes in the floor, by world x and the z at which they begin.</summary>
-    static readonly Opening[] FloorGaps = [.. LaserLine.All.Select(line => line.Hatch)];
+    static readonly Opening[] FloorGaps = [.. LaserLine.All.Select(line => line.Hatch), TurbinePit.Gap];
 
     // Holes in the walls, in each wall's own measure. They are cut in brick and steel alike, and the wall is hollow behind.
-    static readonly Opening[] LeftGaps = [BrickNiche.Gap];
+    static readonly Opening[] LeftGaps = [BrickNiche.Gap, TurningBoard.Gap];
 
-    static readonly Opening[] BackGaps = [];
+    static readonly Opening[] BackGaps = [MouseHole.Gap(-TrevorsRound.HomeX)];
 
-    static readonly Opening[] RightGaps = [];
+    static readonly Opening[] RightGaps = [MouseHole.Gap(TrevorsRound.FirstZ), MouseHole.Gap(TrevorsRound.SecondZ)];
 
     /// <summary>At the foot of the middle of each wall. Along the left wall x is the world's -z, along the back its -x, along the right its z.</summary>
     public readonly Node LeftWall,
@@ -138,7 +138,15 @@ public sealed partial class BriefcaseSet : Set
                 {
                     var paint = b.Vary(tiles.Key % 2 == 0 ? PaleTile : DarkTile, .05);
                     foreach (var slab in new Opening(x, Tile - .03, Tile - .03, z - Tile / 2 + .015).Without(FloorGaps))
-                        b.Box(paint, slab.Width, .4, slab.Height, .016).At(slab.X, -.2, slab.Y).NoShadow();
+                        b.Box(
+                                paint,
+                                slab.Width,
+                                .4,
+                                slab.Height,
+                                Math.Min(slab.Width, slab.Height) > Tile - .04 ? .016 : 0
+                            )
+                            .At(slab.X, -.2, slab.Y)
+                            .NoShadow();
                     foreach (var bed in new Opening(x, Tile, Tile, z - Tile / 2).Without(FloorGaps))
                         b.Box(grout, bed.Width, .01, bed.Height, 0).At(bed.X, -.012, bed.Y).NoShadow().Slot(1);
                 }

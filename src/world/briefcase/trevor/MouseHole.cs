@@ -2,7 +2,7 @@ using static Zenmark.World.BriefcasePaints;
 
 namespace Zenmark.World;
 
-/// <summary>A gnawed doorway in a leather patch, and the lamplit nook behind it.</summary>
+/// <summary>A little doorway in a leather patch, and the lamplit nook behind it.</summary>
 public static class MouseHole
 {
     /// <summary>The hole to cut in a wall. The doorway rides on the floor, and covers it at either height.</summary>
@@ -14,12 +14,14 @@ public static class MouseHole
         using var unshaded = b.Shadowless();
         using (b.Group(z: -.02))
         {
-            b.Extrude(Tan * .8, Paths.Rectangle(.64, .74, .06).Moved(0, .33), .06, .012, arch.Moved(0, -.005));
+            b.Extrude(Tan * 1.1, Paths.Rectangle(.64, .74, .06).Moved(0, .33), .06, .012, arch.Moved(0, -.005));
             using (b.Group(y: .33))
                 b.Stitched(.55, .65, -.06, .045);
-            var r = b.Seed(6);
-            foreach (var bite in Paths.Arc(0, .2, .165, .165, -50, 230, 13))
-                b.Disc(Thread * .85, r.Between(.016, .026), .012, .003, 7).Turn(-90).At(bite.X, bite.Y, -.054);
+            b.Rod(
+                Cream * .85,
+                .013,
+                [V(.165, 0, -.06), .. Paths.Arc(0, .2, .165, .165, 0, 180).Moved(0, 0, -.06), V(-.165, 0, -.06)]
+            );
             b.Ball(AmberLamp, .018).At(0, .46, -.075);
             b.Lathe(Steel, 10, .036, 0, .026, .03, 0, .036).At(0, .46, -.08);
         }

@@ -5,9 +5,13 @@ namespace Zenmark.World;
 /// <summary>Trevor's three holes along the foot of the walls, and everything that he does at them.</summary>
 public sealed class TrevorsRound
 {
-    public const double FirstZ = 0, SecondZ = -2.75, HomeX = -3.4;
+    public const double FirstZ = 0,
+        SecondZ = -2.75,
+        HomeX = -3.4;
 
-    static readonly Doorstep First = new(V(-BriefcaseSet.Half, 0, FirstZ), 90), Second = new(V(-BriefcaseSet.Half, 0, SecondZ), 90), Home = new(V(HomeX, 0, -BriefcaseSet.Half), 0);
+    static readonly Doorstep First = new(V(-BriefcaseSet.Half, 0, FirstZ), 90),
+        Second = new(V(-BriefcaseSet.Half, 0, SecondZ), 90),
+        Home = new(V(HomeX, 0, -BriefcaseSet.Half), 0);
 
     /// <summary>Where the key comes to rest, on the floor before it has sunk.</summary>
     public static readonly Vector3 KeyLands = V(HomeX + .3, .02, -4.52);
@@ -37,7 +41,7 @@ public sealed class TrevorsRound
             using (b.Group(scale: 1.15))
                 trevor = new(b);
             using (b.Part(out Key, pitch: 90, yaw: 25))
-                b.Key(Brass, .26, Sign.Star);
+                b.Key(Brass.Glowing(.45), .26, Sign.Star);
             Animator = b.Node.Add(new Animator { FirstState = SimpleBriefcaseMouseHole.Away });
         }
         Animator.Add(SimpleBriefcaseMouseHole.Away).Show(trevor.Node, 1).Show(Key, 1);
@@ -50,18 +54,31 @@ public sealed class TrevorsRound
         Waits("TrevorHoleB1_Idle", Second);
         Bolts("TrevorHoleB1_RunToA", .9f, Second.Outside, Second.Inside);
 
-        const string Waiting = "TrevorHoleB2_Idle", Pottering = "TrevorHoleB2_Turbine";
+        const string Waiting = "TrevorHoleB2_Idle",
+            Pottering = "TrevorHoleB2_Turbine";
         PopsOut("TrevorHoleB2_PopOut", Second, Waiting, Cheer);
         Waits(Waiting, Second);
         Stands(Pottering, 6, true, Second with { Bearing = 140 }, Second.Outside, (0, Sniff));
-        Animator.OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, true, Waiting, Pottering).OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, false, Pottering, Waiting);
+        Animator
+            .OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, true, Waiting, Pottering)
+            .OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, false, Pottering, Waiting);
         Bolts("TrevorHoleB2_RunToC", .4f, Second.Outside, V(-4.3, 0, -3.4), Home.Ahead(.5), Home.Inside);
 
         const string Settled = SimpleBriefcaseMouseHoleC.Idle;
         var landed = KeyLands * UnitsPerMetre;
         PopsOut("TrevorHoleC_KeyToss", Home, Settled, Toss)
             .Show(Key, .2f)
-            .Move(Key, Glide.Linear, (.2f, Raised(Home.Ahead(.16), .1)), (.5f, Raised(Home.Ahead(.36), .18)), (.95f, Raised(Home.Ahead(.3), .3)), (1.15f, Raised((Home.Outside + KeyLands) / 2, .42)), (1.4f, landed), (1.5f, Raised(KeyLands, .05)), (1.6f, landed))
+            .Move(
+                Key,
+                Glide.Linear,
+                (.2f, Raised(Home.Ahead(.16), .1)),
+                (.5f, Raised(Home.Ahead(.36), .18)),
+                (.95f, Raised(Home.Ahead(.3), .3)),
+                (1.15f, Raised((Home.Outside + KeyLands) / 2, .42)),
+                (1.4f, landed),
+                (1.5f, Raised(KeyLands, .05)),
+                (1.6f, landed)
+            )
             .Do(1.4f, () => AudioManager.playSFX(keyBounce, true));
         WithKey(Waits(Settled, Home));
         WithKey(Stands("TrevorHoleC_Poke", 2.2f, false, Home, Home.Outside, (0, Startle), (.6f, Talk), (1.9f, Idle)));
@@ -80,29 +97,53 @@ public sealed class TrevorsRound
     Clip PopsOut(string state, Doorstep hole, string then, MouseAct greeting)
     {
         Animator.After(state, then);
-        var clip = Animator.Add(state, greeting == Toss ? 1.8f : 3).Show(trevor.Node).Travel(trevor.Node, (0, hole.Inside), (.45f, hole.Outside));
+        var clip = Animator
+            .Add(state, greeting == Toss ? 1.8f : 3)
+            .Show(trevor.Node)
+            .Travel(trevor.Node, (0, hole.Inside), (.45f, hole.Outside));
         return trevor.Perform(clip, (0, Run), (.45f, greeting), (clip.Seconds - .3f, Idle));
     }
 
     Clip Waits(string state, Doorstep hole) => Stands(state, 12, true, hole, hole.Outside, (0, Idle));
 
-    Clip Stands(string state, float seconds, bool loops, Doorstep facing, Vector3 place, params (float At, MouseAct Act)[] acts) =>
+    Clip Stands(
+        string state,
+        float seconds,
+        bool loops,
+        Doorstep facing,
+        Vector3 place,
+        params (float At, MouseAct Act)[] acts
+    ) =>
         trevor.Perform(
-            Animator.Add(state, seconds, loops).Show(trevor.Node).Move(trevor.Node, (0, place * UnitsPerMetre)).Turn(trevor.Node, (0, V(0, facing.Bearing, 0))),
+            Animator
+                .Add(state, seconds, loops)
+                .Show(trevor.Node)
+                .Move(trevor.Node, (0, place * UnitsPerMetre))
+                .Turn(trevor.Node, (0, V(0, facing.Bearing, 0))),
             acts
         );
 
     /// <summary>He starts, for as long as given, then runs along a path and is gone.</summary>
     void Bolts(string state, float startled, params Vector3[] path)
     {
-        const float MetresPerSecond = 1.5f, TurnSeconds = .15f;
+        const float MetresPerSecond = 1.5f,
+            TurnSeconds = .15f;
         List<(float At, Vector3 Metres)> stops = [(startled + TurnSeconds, path[0])];
         foreach (var place in path[1..])
             stops.Add((stops[^1].At + Vector3.Distance(stops[^1].Metres, place) / MetresPerSecond, place));
 
         // Until he turns to go he faces the room, which at either hole of the right wall is +x.
-        var clip = Animator.Add(state, stops[^1].At + .05f).Travel(trevor.Node, [.. stops]).Show(trevor.Node, 0, stops[^1].At);
-        clip.Drive(time => trevor.Node.LocalRotation = Quaternion.Slerp(Rotations.FromEuler(0, First.Bearing, 0), trevor.Node.LocalRotation, Maths.Progress(startled, startled + TurnSeconds, time)));
+        var clip = Animator
+            .Add(state, stops[^1].At + .05f)
+            .Travel(trevor.Node, [.. stops])
+            .Show(trevor.Node, 0, stops[^1].At);
+        clip.Drive(time =>
+            trevor.Node.LocalRotation = Quaternion.Slerp(
+                Rotations.FromEuler(0, First.Bearing, 0),
+                trevor.Node.LocalRotation,
+                Maths.Progress(startled, startled + TurnSeconds, time)
+            )
+        );
         trevor.Perform(clip, (0, Startle), (startled, Run));
     }
 }

@@ -16,8 +16,13 @@ static class TrevorRecipes
 
     /// <summary>The flap bangs open, and a second later the pegs begin to land.</summary>
     public static Wave PegsFall() =>
-        Wave.Mix((.15, Metal(170, .12).Level(1)), (1.15, Repeat(6, .14, i => Metal(900 + i * 130, .04)).Level(.6)), (1.45, Repeat(6, .14, i => Metal(950 + i * 110, .02)).Level(.25)))
-            .Room().Level(.55);
+        Wave.Mix(
+                (.15, Metal(170, .12).Level(1)),
+                (1.15, Repeat(6, .14, i => Metal(900 + i * 130, .04)).Level(.6)),
+                (1.45, Repeat(6, .14, i => Metal(950 + i * 110, .02)).Level(.25))
+            )
+            .Room()
+            .Level(.55);
 
     static Wave Dynamo(double seconds, Func<double, double> hertz) => Buzz(seconds, hertz, 7).Tremolo(15, .5);
 }

@@ -19,7 +19,8 @@ public sealed class SimpleBlueprintMouseHole : Simple
     public required Animator trevor;
     public required Drawable animatedSmallKey;
     public required Collectable smallKey;
-    public required Sound audioTrevorTap1, audioTrevorTap2;
+    public required Sound audioTrevorTap1,
+        audioTrevorTap2;
 
     bool trevorOut;
     int trevorTap;

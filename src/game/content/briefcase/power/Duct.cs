@@ -3,9 +3,13 @@ namespace Zenmark.Game;
 /// <summary>The fan: jammed by a handle, then spinning, and at last switched off.</summary>
 public sealed class SimpleBriefcaseFanBlade : Simple
 {
-    const float TopDegreesPerFrame = 16, Still = .01f, Endless = 9999999, RockDegrees = 8;
+    const float TopDegreesPerFrame = 16,
+        Still = .01f,
+        Endless = 9999999,
+        RockDegrees = 8;
 
-    public static readonly Vector3 initRot = new(89.96101f, 0, 0), initRotHandle = new(-51.869f, -53.442f, 136.054f);
+    public static readonly Vector3 initRot = new(89.96101f, 0, 0),
+        initRotHandle = new(-51.869f, -53.442f, 136.054f);
 
     public required Collectable collectableTurbineHandle;
 
@@ -41,13 +45,19 @@ public sealed class SimpleBriefcaseFanBlade : Simple
     }
 
     void spin(float gainPerFrame) =>
-        Tween.Create(asset!, Endless, 0, TweenEase.LinearNone, (fan, _) =>
-        {
-            speed = MathF.Min(speed * gainPerFrame, TopDegreesPerFrame);
-            fan.LocalEuler = fan.LocalEuler with { Y = MathUtils.WrapAngle360(fan.LocalEuler.Y + speed) };
-            if (speed < Still)
-                Tween.RemoveTweens(fan);
-        });
+        Tween.Create(
+            asset!,
+            Endless,
+            0,
+            TweenEase.LinearNone,
+            (fan, _) =>
+            {
+                speed = MathF.Min(speed * gainPerFrame, TopDegreesPerFrame);
+                fan.LocalEuler = fan.LocalEuler with { Y = MathUtils.WrapAngle360(fan.LocalEuler.Y + speed) };
+                if (speed < Still)
+                    Tween.RemoveTweens(fan);
+            }
+        );
 }
 
 /// <summary>The flap below the fan, out of which the draught blows six pegs.</summary>

@@ -3,21 +3,38 @@ namespace Zenmark.Game;
 /// <summary>Five holes by five for ten pegs, which can be dragged about. Only the turbine can tell whether they are right.</summary>
 public sealed class PuzzleBriefcasePegBoard : Puzzle
 {
-    public const int ROWS = 5, COLS = 5;
+    public const int ROWS = 5,
+        COLS = 5;
 
     const string TotalPegsKey = "BriefcasePegBoard_TotalPegs";
     const int NoPeg = -1;
-    const float Lift = .3f, LiftedScale = 1.3f;
+    const float Lift = .3f,
+        LiftedScale = 1.3f;
 
-    public static readonly CollectableType[] PegItems = [.. Enumerable.Range(0, 10).Select(i => CollectableType.Briefcase_PowerPegA1 + i)];
+    public static readonly CollectableType[] PegItems =
+    [
+        .. Enumerable.Range(0, 10).Select(i => CollectableType.Briefcase_PowerPegA1 + i),
+    ];
 
     /// <summary>A seven, as it is seen from behind the board.</summary>
     public static readonly GridPosition[] CorrectPositions =
     [
-        new(4, 1), new(4, 0), new(3, 0), new(2, 0), new(1, 0), new(0, 0), new(1, 1), new(2, 2), new(3, 3), new(4, 4),
+        new(4, 1),
+        new(4, 0),
+        new(3, 0),
+        new(2, 0),
+        new(1, 0),
+        new(0, 0),
+        new(1, 1),
+        new(2, 2),
+        new(3, 3),
+        new(4, 4),
     ];
 
-    public static readonly GridPosition[] FlippedPositions = [.. CorrectPositions.Select(cell => cell with { x = COLS - 1 - cell.x })];
+    public static readonly GridPosition[] FlippedPositions =
+    [
+        .. CorrectPositions.Select(cell => cell with { x = COLS - 1 - cell.x }),
+    ];
 
     public enum CustomEvent
     {
@@ -64,10 +81,16 @@ public sealed class PuzzleBriefcasePegBoard : Puzzle
 
     /// <summary>One hole along and one down from the template.</summary>
     public required Node PegDistanceReference;
-    public required Sound AudioKeyPlaced1, AudioKeyPlaced2;
+    public required Sound AudioKeyPlaced1,
+        AudioKeyPlaced2;
 
-    Vector3 origin, startInput, startPos, startSca;
-    float cellWidth, cellHeight, addedLastPegRecently;
+    Vector3 origin,
+        startInput,
+        startPos,
+        startSca;
+    float cellWidth,
+        cellHeight,
+        addedLastPegRecently;
     Peg? held;
     bool dragging;
     Tween? delayTween;
@@ -106,17 +129,23 @@ public sealed class PuzzleBriefcasePegBoard : Puzzle
     public bool IsGridPositionOccupied(GridPosition cell, int exception = NoPeg) =>
         Pegs.Exists(peg => peg.PegIndex != exception && peg.GridPosition == cell);
 
-    public Vector3 ConvertGridToVector(GridPosition cell) => origin - new Vector3(0, cellWidth * cell.x, cellHeight * cell.y);
+    public Vector3 ConvertGridToVector(GridPosition cell) =>
+        origin - new Vector3(0, cellWidth * cell.x, cellHeight * cell.y);
 
     /// <summary>Of equally near holes, the first in reading order.</summary>
     public GridPosition GetClosestUnoccupiedGridPosition(Vector3 localPos, int exception) =>
-        Enumerable.Range(0, ROWS * COLS)
+        Enumerable
+            .Range(0, ROWS * COLS)
             .Select(i => new GridPosition(i % COLS, i / COLS))
             .Where(cell => !IsGridPositionOccupied(cell, exception))
             .DefaultIfEmpty(new(-1, -1))
             .MinBy(cell => Vector3.DistanceSquared(ConvertGridToVector(cell), localPos));
 
-    public override bool onCollectableDrop(CollectableType withCollectable, Vector3 worldPos, bool useCollectable = true)
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
     {
         bool right = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
         if (!useCollectable || state != State.Locked || !PegItems.Contains(withCollectable))
@@ -186,7 +215,8 @@ public sealed class PuzzleBriefcasePegBoard : Puzzle
             dropPeg();
     }
 
-    bool shows(GridPosition[] figure) => Pegs.Count == figure.Length && Pegs.TrueForAll(peg => figure.Contains(peg.GridPosition));
+    bool shows(GridPosition[] figure) =>
+        Pegs.Count == figure.Length && Pegs.TrueForAll(peg => figure.Contains(peg.GridPosition));
 
     Peg createPeg(int index)
     {

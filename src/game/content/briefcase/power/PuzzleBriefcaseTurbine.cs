@@ -4,7 +4,8 @@ namespace Zenmark.Game;
 public sealed class PuzzleBriefcaseTurbine : Puzzle
 {
     /// <summary>Degrees of cranking.</summary>
-    const float BATTERY_FULL = 3000, CRANK_FULL_SPEED = 200;
+    const float BATTERY_FULL = 3000,
+        CRANK_FULL_SPEED = 200;
     const float Reach = .32f;
 
     /// <summary>The material of each segment of the ring of lights. The first is authored lit and the last dark.</summary>
@@ -12,18 +13,31 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
 
     public required PuzzleBriefcasePowerBoard puzzlePowerBoard;
     public required PuzzleBriefcasePegBoard puzzlePegBoard;
-    public required Node turbineParent, turbineHandle, turbineHandleSocket;
+    public required Node turbineParent,
+        turbineHandle,
+        turbineHandleSocket;
     public required HitShape turbineHandleCollider;
     public required Drawable turbineBase;
-    public required Sound audioCrankStart, audioCrankLoop, audioCrankLetGo;
+    public required Sound audioCrankStart,
+        audioCrankLoop,
+        audioCrankLetGo;
 
     readonly float[] powerLevels = new float[materialIndexes.Length];
     Material[] materials = [];
-    Colour onColour, offColour;
+    Colour onColour,
+        offColour;
     Vector3 initRot;
     int previousIndex;
-    bool grabbedHandle, autoRotatingHandle, playedTurbineStart, playingTurbineLoop;
-    float previousInputAngle, batteryLevel, crankSpeed, turbineStartMax, turbineLoopMax, turbineStartTime;
+    bool grabbedHandle,
+        autoRotatingHandle,
+        playedTurbineStart,
+        playingTurbineLoop;
+    float previousInputAngle,
+        batteryLevel,
+        crankSpeed,
+        turbineStartMax,
+        turbineLoopMax,
+        turbineStartTime;
 
     public override bool skipExtraChecksCompleted() => true;
 
@@ -49,7 +63,11 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         base.inputBegan(worldPos, inputPos);
-        if (state is not (State.Normal or State.Completed) || grabbedHandle || Vector3.Distance(worldPos, turbineHandleCollider.WorldBounds.Centre) > Reach)
+        if (
+            state is not (State.Normal or State.Completed)
+            || grabbedHandle
+            || Vector3.Distance(worldPos, turbineHandleCollider.WorldBounds.Centre) > Reach
+        )
             return true;
 
         grabbedHandle = true;
@@ -70,7 +88,8 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
 
     public override void inputEnded(Vector3 worldPos, Vector2 inputPos) => letGo();
 
-    public int getCurrentIndex() => (int)(MathUtils.WrapAngle360(turbineHandle.LocalEuler.Y + 135) / 360 * materials.Length) % materials.Length;
+    public int getCurrentIndex() =>
+        (int)(MathUtils.WrapAngle360(turbineHandle.LocalEuler.Y + 135) / 360 * materials.Length) % materials.Length;
 
     public void rotateHandle(float delta, float angle)
     {
@@ -92,7 +111,16 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
             return;
         autoRotatingHandle = true;
         AudioManager.playSFX(audioCrankLetGo);
-        Tween.RotateTo(initRot, turbineHandle, .4f, 0, TweenEase.BounceOut, false, null, _ => grabbedHandle = autoRotatingHandle = false);
+        Tween.RotateTo(
+            initRot,
+            turbineHandle,
+            .4f,
+            0,
+            TweenEase.BounceOut,
+            false,
+            null,
+            _ => grabbedHandle = autoRotatingHandle = false
+        );
     }
 
     public override void OnEveryFrame()
@@ -119,7 +147,8 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
             puzzlePowerBoard.RunRainSequenceClue();
     }
 
-    float angleOf(Vector3 touch) => MathUtils.GetHeadingFromVector((touch - turbineHandle.Position) with { Y = 0 }) + 180 + initRot.Y;
+    float angleOf(Vector3 touch) =>
+        MathUtils.GetHeadingFromVector((touch - turbineHandle.Position) with { Y = 0 }) + 180 + initRot.Y;
 
     void lightTrail()
     {

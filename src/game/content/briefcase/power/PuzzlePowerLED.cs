@@ -3,7 +3,8 @@ namespace Zenmark.Game;
 /// <summary>A lamp of the power board, which stays lit for longer when a peg sits behind it.</summary>
 public sealed class PuzzlePowerLED : BehaviourBase
 {
-    const float PERCENT_OFF = .05f, PERCENT_STRONG = 1;
+    const float PERCENT_OFF = .05f,
+        PERCENT_STRONG = 1;
 
     public enum LEDType
     {
@@ -42,7 +43,8 @@ public sealed class PuzzlePowerLED : BehaviourBase
     public void refreshLED(float percent)
     {
         currentPercent = percent;
-        var colour = sequenceType == SequenceType.RainCompletion && type != LEDType.Normal ? CompletionLEDColor : initColour;
+        var colour =
+            sequenceType == SequenceType.RainCompletion && type != LEDType.Normal ? CompletionLEDColor : initColour;
         glass.Colour = (colour * percent).WithAlpha(colour.A * percent);
     }
 
@@ -59,7 +61,13 @@ public sealed class PuzzlePowerLED : BehaviourBase
             currentPercent = 0;
 
         bool staysLit = pegged && kind == SequenceType.RainCompletion;
-        fade(currentPercent, PERCENT_STRONG, rise, delay, staysLit ? null : _ => fade(PERCENT_STRONG, PERCENT_OFF, fall, hold, null));
+        fade(
+            currentPercent,
+            PERCENT_STRONG,
+            rise,
+            delay,
+            staysLit ? null : _ => fade(PERCENT_STRONG, PERCENT_OFF, fall, hold, null)
+        );
     }
 
     void fade(float from, float to, float seconds, float delay, Tween.OnComplete? then) =>

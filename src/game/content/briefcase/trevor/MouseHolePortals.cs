@@ -156,9 +156,16 @@ public sealed class PortalBriefcaseMouseHoleC() : PortalOfOneLook(inTech: true)
         if (!TrevorIsHome || trevorsVisible)
             return;
         trevorsVisible = true;
-        simpleBriefcaseMouseHoleC.TrevorAnimator.Play(keyTaken ? SimpleBriefcaseMouseHoleC.Idle : "TrevorHoleC_KeyToss");
+        simpleBriefcaseMouseHoleC.TrevorAnimator.Play(
+            keyTaken ? SimpleBriefcaseMouseHoleC.Idle : "TrevorHoleC_KeyToss"
+        );
         if (!keyTaken)
-            Tween.DelayedCall(Node, 1, 0, _ => simpleBriefcaseMouseHoleC.Say(SimpleBriefcaseMouseHoleC.CustomEvent.TrevorThrowsOutKey));
+            Tween.DelayedCall(
+                Node,
+                1,
+                0,
+                _ => simpleBriefcaseMouseHoleC.Say(SimpleBriefcaseMouseHoleC.CustomEvent.TrevorThrowsOutKey)
+            );
     }
 }
 

@@ -42,7 +42,11 @@ public sealed class SimpleBriefcaseMouseHoleA : SimpleBriefcaseMouseHole, Simple
 
     public static void CheckTrevorAchievement()
     {
-        if (Talk.HaveSeenAllConversation() && SimpleBriefcaseMouseHoleC.Talk.HaveSeenAllConversation() && SimpleBlueprintMouseHole.Talk.HaveSeenAllConversation())
+        if (
+            Talk.HaveSeenAllConversation()
+            && SimpleBriefcaseMouseHoleC.Talk.HaveSeenAllConversation()
+            && SimpleBlueprintMouseHole.Talk.HaveSeenAllConversation()
+        )
             AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeTrevorConversations);
     }
 
@@ -67,7 +71,10 @@ public sealed class SimpleBriefcaseMouseHoleA : SimpleBriefcaseMouseHole, Simple
     public void RefreshTextOverrides()
     {
         if (TrevorIsHome)
-            sceneObjectText!.ReplaceTextForAllLanguages(sceneObjectText.getSimpleOnTapNormal, sceneObjectText.setSimpleOnTapActivated);
+            sceneObjectText!.ReplaceTextForAllLanguages(
+                sceneObjectText.getSimpleOnTapNormal,
+                sceneObjectText.setSimpleOnTapActivated
+            );
     }
 
     public void LeavingRightPortal() => tappedRoutine?.Stop();

@@ -1,0 +1,124 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Game.PuzzleBriefcasePegBoard;
+using static Zenmark.Game.SimpleType;
+
+namespace Zenmark.Tests;
+
+/// <summary>Trevor's conversations, and the power chain that his key opens.</summary>
+public class TrevorTests
+{
+    static readonly Enum[] LeverBared =
+    [
+        PuzzleType.Briefcase_LockedCase,
+        Briefcase_CaseTop,
+        Briefcase_RotatingLockLid,
+        Briefcase_PlinthCasing,
+        Briefcase_RoomLeverCover,
+    ];
+
+    [Fact]
+    public void Talking_to_Trevor_at_every_hole_earns_the_challenge()
+    {
+        using var p = TestGame.At(
+            SceneType.Briefcase,
+            chapter: 3,
+            done: LeverBared,
+            prepare: () => SimpleBlueprintMouseHole.Talk.ConversationSeenArray = [1, 1, 1, 1]
+        );
+        for (int visit = 0; visit < 3; visit++)
+        {
+            // The first time he is poked after one line, and the second follows him out.
+            p.Look(PortalType.Briefcase_MouseHoleA);
+            p.Wait(visit == 0 ? 0 : 6);
+            p.Tap(Briefcase_MouseHoleA);
+            p.Wait(5);
+            Assert.Equal(2 * visit + 2, PortalBriefcaseMouseHoleA.TrevorConvoSeen);
+            p.Look(PortalType.Briefcase_MouseHoleB1);
+        }
+        BriefcaseSteps.Room(p, tech: true);
+        p.Tap(Briefcase_MouseHoleB2);
+        p.QuitAndRelaunch();
+
+        p.Tap(Briefcase_MouseHoleC);
+        p.Wait(1);
+        Assert.False(Earned());
+        p.Tap(Briefcase_MouseHoleC);
+        Assert.True(Earned());
+
+        static bool Earned() =>
+            UserPrefs.GetBool(
+                AppDelegate.achievementCompletedKey(AppDelegate.AchievementType.ChallengeTrevorConversations)
+            );
+    }
+
+    [Fact]
+    public void A_seven_from_the_front_only_earns_the_clue_and_its_pegs_stay_put()
+    {
+        using var p = TestGame.At(
+            SceneType.Briefcase,
+            chapter: 3,
+            [.. PegItems, CollectableType.Briefcase_TurbineHandle],
+            [.. LeverBared, Briefcase_FloorPanelLock],
+            prepare: () =>
+                Array.ForEach(
+                    PegItems,
+                    peg => UserPrefs.SetAutoStateAppliedCollectable(peg, Collectable.State.Normal, true)
+                )
+        );
+        PowerSteps.Peg(p, FlippedPositions);
+        p.Until(() => p.Lines[^1].StartsWith("A perfect seven"));
+
+        p.QuitAndRelaunch();
+        Assert.True(p.Find<PuzzleBriefcasePegBoard>().PuzzleSeemsCorrect());
+        BriefcaseSteps.Room(p, tech: true);
+        p.Use(CollectableType.Briefcase_TurbineHandle, on: PortalType.Briefcase_FloorPanel);
+        PowerSteps.Crank(p);
+        p.Wait(4);
+
+        var lit = p.Find<PuzzleBriefcasePowerBoard>()
+            .powerLEDs.Where(led => led.currentPercent > .9f)
+            .Select(led => led.GridPosition);
+        Assert.Equal(FlippedPositions.ToHashSet(), lit.ToHashSet());
+        Assert.False(Player.Is(PuzzleType.Briefcase_Turbine));
+    }
+
+    [Fact]
+    public void Stopping_while_Trevor_fetches_the_blueprint_rooms_key_does_not_lose_it()
+    {
+        using var p = TestGame.At(
+            SceneType.Blueprint,
+            atLaunch: () =>
+                Scenes.Source = new World.Catalogue().With(
+                    nameof(SceneType.Blueprint),
+                    () => new SketchedLayout(SceneType.Blueprint, Room).Assemble()
+                )
+        );
+        p.Find<SimpleBlueprintMouseHole>().state = Simple.State.Normal;
+        p.Wait(1);
+
+        p.QuitAndRelaunch();
+
+        p.Take(CollectableType.Blueprint_SmallKey);
+
+        static void Room(SketchedLayout l)
+        {
+            l.View(eye: (0, 1, -4), at: (0, 1, 0));
+            l.Animator.Add("TrevorRetrieveKey", 3);
+            var key = l.Item(CollectableType.Blueprint_SmallKey, l.Block());
+            var squeak = l.Sound(World.Sfx.Squeak);
+            var hole = new SimpleBlueprintMouseHole
+            {
+                trevor = l.Animator,
+                animatedSmallKey = l.ModelOf(l.Block(1)),
+                smallKey = key,
+                audioTrevorTap1 = squeak,
+                audioTrevorTap2 = squeak,
+            };
+            (key.defaultState, l.Simple(Blueprint_MouseHole, null, hole).defaultState) = (
+                Collectable.State.Hidden,
+                Simple.State.Locked
+            );
+        }
+    }
+}
