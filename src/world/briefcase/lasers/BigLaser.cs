@@ -66,7 +66,7 @@ public sealed class BigLaser
             {
                 b.Extrude(TechSteel * 1.1, Paths.Rectangle(.21, .24, .012), .012, .004, Paths.Rectangle(.07, .13, .03));
                 b.Box(Glass, .08, .14, .004, 0);
-                b.Screws(Steel, .17, .2, -.012);
+                b.Rivets(Steel, .17, .2, -.012);
             }
         }
     }
@@ -77,7 +77,7 @@ public sealed class BigLaser
         b.Turned(RubyRed, 20, 0, -.255, .04, -.25, .05, -.18, .042, -.11, .02, -.1).Turn(z: -90);
         b.Rod(Steel, .014, V(-.12, 0, 0), V(-.01, 0, 0));
         for (int i = 0; i < 3; i++)
-            b.Hoop(Ray.Glowing(1.4), .036 - i * .006, .006).Turn(z: 90).At(-.09 + i * .026, 0, 0);
+            b.Disc(Ray.Glowing(1.4), .04 - i * .006, .01, .003, 16).Turn(z: 90).At(-.09 + i * .026, 0, 0);
         b.Ball(Cream.Glowing(1.2), .014).At(-.008, 0, 0);
         foreach (int side in Props.Sides)
             b.Extrude(Steel, Paths.Flat(-.255, .1, -.22, .1, -.15, .04, -.24, .03).Scaled(1, side), .008, .002)

@@ -25,18 +25,18 @@ public sealed class Receptor
             using (b.Part(out Body))
             {
                 b.Extrude(TechDark * 1.3, Paths.Rectangle(.42, .86, .06), .07, .012).At(0, .08, Clear);
-                b.Screws(Steel, .33, .5, Clear - .07, .016);
+                b.Rivets(Steel, .33, .5, Clear - .07, .016);
                 b.Sign(line.Colour.Glowing(1), line.Mark, .15, 0, .39, Clear - .07, .006);
                 b.Disc((line.Colour * .42).Glowing(1).Glossy(.9), Radius, 2 * Half).At(0, -Half, 0).Slot(1);
                 foreach (int end in Props.Sides)
                 {
                     b.Disc(Steel, Radius + .035, .05, .012).At(0, end * (Half + .025) - .025, 0);
                     b.Box(Steel, .16, .04, Clear).At(0, end * (Half + .025), Clear / 2);
-                    b.Hoop(Steel, Radius, .006).At(0, end * .08, 0);
+                    b.Lathe(Steel, 24, Radius, -.008, Radius + .006, 0, Radius, .008).At(0, end * .08, 0);
                 }
                 using (b.Group(y: Half + .05, pitch: 90))
                 {
-                    b.Ring(Ink, 0, .125, .004);
+                    b.Extrude(Ink, Paths.Circle(.125, 24), .004);
                     b.Sign(line.Colour.Glowing(1), line.Mark, .14, z: -.004);
                 }
             }
@@ -59,7 +59,7 @@ public sealed class Receptor
                         -Half
                     )
                     .Turn(y: 125);
-                for (int rib = -2; rib <= 2; rib++)
+                for (int rib = -1; rib <= 1; rib++)
                     b.Sweep(Bronze * .7, 250, Outer, rib * .07 - .008, Outer + .006, rib * .07, Outer, rib * .07 + .008)
                         .Turn(y: 125);
             }

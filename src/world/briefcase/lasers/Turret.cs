@@ -109,8 +109,8 @@ public sealed class Turret
         using (b.Group(pitch: 90))
         {
             b.Extrude(Bronze, Paths.Rectangle(.86, .86, .08), .004, 0, Paths.Rectangle(.8, .8, .06)).NoShadow();
-            b.Screws(Bronze, .68, .68, 0, .026);
-            b.Ring(Ink, 0, .2, .003).NoShadow();
+            b.Rivets(Bronze, .68, .68, 0, .026);
+            b.Extrude(Ink, Paths.Circle(.2, 24), .003).NoShadow();
             b.Sign(line.Colour.Glowing(.5), line.Mark, .22, z: -.003);
         }
     }
@@ -129,7 +129,7 @@ public sealed class Turret
     static void Column(Builder b)
     {
         b.Lathe(Steel, 20, .09, -1, .09, -.5, .11, -.49, .11, -.44, .075, -.43, .075, -.26);
-        b.Turned(TechDark * 1.4, 24, .075, -.32, .24, -.26, .26, -.2, .26, -.2, 0, -.2);
+        b.Lathe(TechDark * 1.4, 24, .075, -.32, .24, -.25, .26, -.2, 0, -.2);
         using (b.Group(y: -.2, pitch: 90))
             b.Around(PuzzleBriefcaseLaserBase.NOTCHES, 0, _ => b.Box(Cream, .018, .05, .01, 0).At(0, .228, 0));
     }
@@ -144,15 +144,15 @@ public sealed class Turret
             b.Extrude(Brass, Paths.Rounded(Paths.Mirrored(.06, .07, .12, -.2), true, 1), .025, .006)
                 .Turn(y: -side * 90)
                 .At(side * .135, 0, 0);
-            b.Ring(lamp, 0, .035, .012).Turn(y: -side * 90).At(side * .158, 0, 0).Slot(1);
-            b.Rod(Brass, .014, Paths.Bent(.05, V(side * .08, 0, -.2), V(side * .2, 0, -.3), V(side * .2, 0, -.4)));
-            b.Limb(RubyRed, (side * .2, 0, -.33, .024), (side * .2, 0, -.42, .027));
+            b.Extrude(lamp, Paths.Circle(.035, 12), .012).Turn(y: -side * 90).At(side * .158, 0, 0).Slot(1);
+            b.Tube(Brass, .014, Paths.Bent(.05, V(side * .08, 0, -.2), V(side * .2, 0, -.3), V(side * .2, 0, -.4)));
+            b.Taper(RubyRed, .024, .03, V(side * .2, 0, -.32), V(side * .2, 0, -.44));
         }
         b.Turned(Cream.Glossy(.7) * .88, 24, 0, -.32, .1, -.27, .15, -.05, .13, .1, .06, .16, 0, .16).Turn(90);
         b.Lathe(lamp, 24, .131, -.17, .143, -.12, .13, -.11).Turn(90).Slot(1);
         using (b.Group(0, .142, -.01, pitch: 90))
         {
-            b.Ring(Ink, 0, .072, .012).At(0, 0, .01);
+            b.Extrude(Ink, Paths.Circle(.072, 24), .012).At(0, 0, .01);
             using (b.Slot(1))
                 b.Sign(lamp, line.Mark, .09, depth: .006);
         }
@@ -164,9 +164,7 @@ public sealed class Turret
     static void Coils(Builder b, LaserLine line)
     {
         for (int i = 0; i < 6; i++)
-            b.Lathe(
-                    (i == 1 ? line.Colour * 1.6 : Slate * 1.2).Glowing(.7),
-                    20,
+            b.Lathe((i == 1 ? line.Colour * 1.6 : Slate * 1.2).Glowing(.7), 12,
                     .028,
                     -.01,
                     .05 + i * .009,

@@ -31,7 +31,7 @@ public sealed class FloorDeck
             const double Tall = Top - BriefcaseSet.Sink;
             b.Extrude(TechSteel * 1.1, Paths.Rectangle(Length, Width, .1), Tall, .03).At(0, 0, Tall);
             b.Extrude(TechDark, Paths.Rectangle(Length - .12, Width - .12, .06), .002);
-            b.Screws(Steel, Length - .2, Width - .2, -.002, .018);
+            b.Rivets(Steel, Length - .2, Width - .2, -.002, .018);
             foreach (int side in Props.Sides)
                 using (b.Group(PlateX, side * .25, -.002))
                     b.HazardStripes(.5, .05);

@@ -42,7 +42,7 @@ public sealed class KeyCabinet
         {
             b.Cushion(Plum * .7, .27, .06, .27, 1.1, .3).Turn(-90);
             foreach (var (x, y) in Props.Corners)
-                b.Ball(Mustard, .014).At(x * .122, y * .122, -.005);
+                b.Rivet(Mustard, x * .122, y * .122, -.01, .016);
             using (b.Part(out Key, z: -.036, roll: 25))
                 TinyKey.Model(b);
         }

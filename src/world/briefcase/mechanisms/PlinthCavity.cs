@@ -35,7 +35,7 @@ public sealed class PlinthCavity
             using (b.Group(.125, 0, -.016))
             {
                 b.Extrude(TechDark, Paths.Rectangle(.15, .3, .015), .008, .003);
-                b.Screws(Steel, .115, .265, -.008);
+                b.Rivets(Steel, .115, .265, -.008);
                 using (b.Group(0, -.11, -.008, roll: 180))
                     b.Sign(TechCyan.Glowing(1), Sign.Chevron, .05);
                 b.Ring(Brass, 0, .035, .022);
@@ -49,7 +49,7 @@ public sealed class PlinthCavity
         using (b.Part(out Door, z: -Depth))
         {
             b.Extrude(TechSteel * .9, Paths.Rectangle(Width, Height, .015), .014, .005);
-            b.Screws(Steel, Width - .06, Height - .06, -.014, .009);
+            b.Rivets(Steel, Width - .06, Height - .06, -.014, .009);
             b.Row(
                 5,
                 .07,

@@ -23,6 +23,12 @@ public static partial class Props
     public static Piece Rivet(this Builder b, Paint metal, double x, double y, double z, double radius) =>
         b.Lathe(metal, 8, 1, 0, .7, .45, 0, .6).Size(radius, radius, radius).Turn(-90).At(x, y, z).NoShadow();
 
+    /// <summary>A rivet at each corner of a rectangle: a tenth of the triangles of screws, for what is seen from afar.</summary>
+    public static void Rivets(this Builder b, Paint metal, double width, double height, double z, double radius = .009)
+    {
+        foreach (var (i, k) in Corners) b.Rivet(metal, i * width / 2, k * height / 2, z, radius);
+    }
+
     /// <summary>An enamelled plate in a metal rim, screwed on. Its face is at z = -0.035.</summary>
     public static void Plate(this Builder b, Paint face, Paint rim, double width, double height)
     {
