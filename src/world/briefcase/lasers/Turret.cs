@@ -164,7 +164,9 @@ public sealed class Turret
     static void Coils(Builder b, LaserLine line)
     {
         for (int i = 0; i < 6; i++)
-            b.Lathe((i == 1 ? line.Colour * 1.6 : Slate * 1.2).Glowing(.7), 12,
+            b.Lathe(
+                    (i == 1 ? line.Colour * 1.6 : Slate * 1.2).Glowing(.7),
+                    12,
                     .028,
                     -.01,
                     .05 + i * .009,

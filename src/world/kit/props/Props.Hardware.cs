@@ -26,7 +26,8 @@ public static partial class Props
     /// <summary>A rivet at each corner of a rectangle: a tenth of the triangles of screws, for what is seen from afar.</summary>
     public static void Rivets(this Builder b, Paint metal, double width, double height, double z, double radius = .009)
     {
-        foreach (var (i, k) in Corners) b.Rivet(metal, i * width / 2, k * height / 2, z, radius);
+        foreach (var (i, k) in Corners)
+            b.Rivet(metal, i * width / 2, k * height / 2, z, radius);
     }
 
     /// <summary>An enamelled plate in a metal rim, screwed on. Its face is at z = -0.035.</summary>
