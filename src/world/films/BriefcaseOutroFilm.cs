@@ -116,7 +116,7 @@ public sealed class BriefcaseOutroFilm : Screenplay
                 b.Box(BriefcasePaints.TechDark, 1.5, 16, 1.1, .05).At(0, -8, 0);
                 b.Lathe(Slate, 8, 8, -.4, 4, -16, 0, -16);
                 b.Disc(Hex(0xff70b8).Glowing(1.2), 4, .1).At(0, -15.8, 0);
-                b.Bulb(Hex(0xff70b8), 50, 14, V(0, -3, 2.4));
+                b.Bulb(Hex(0xff70b8), 40, 14, V(0, -5, 1.4));
                 using (b.Group(y: Plinth.Height))
                 {
                     b.Boulder(Ink, .4, .14);
@@ -190,6 +190,17 @@ public sealed class BriefcaseOutroFilm : Screenplay
         const double Width = .25,
             Height = .33;
         var desk = HangarSet.GantryAt + V(.8, 1.05, .3);
+
+        // The gantry's lamps would burn out the paper.
+        foreach (var lamp in hangar.Root.FindAll<Light>().Where(lamp => lamp.Node.Position.Z / UnitsPerMetre < -10))
+            Action.Value(
+                power => lamp.Intensity = power,
+                Glide.Stepped,
+                (0, lamp.Intensity),
+                (9, lamp.Intensity * .08f),
+                (Leaves, lamp.Intensity)
+            );
+
         Node file = null!,
             cover = null!,
             hand = null!;
@@ -199,7 +210,7 @@ public sealed class BriefcaseOutroFilm : Screenplay
             b =>
             {
                 b.Disc(Brass, .03, 1).At(desk - V(0, 1.05, 0));
-                b.Spot(Lamplight, 1.5, 2.5, desk + V(.25, .8, -.35), desk, 40, shadow: true);
+                b.Spot(Lamplight, 1, 2.5, desk + V(.25, .8, -.35), desk, 40, shadow: true);
                 using var top = b.Group(desk, pitch: 65);
                 b.Box(Walnut, .8, .5, .04).At(0, 0, .022);
                 b.Box(Petrol, .72, .42, .004, 0);

@@ -94,7 +94,7 @@ public sealed class TrialEndsFilm : TrialFilm
             new(V(-.4, 2, 2), V(0, 1.8, 0), 36),
             new(V(.3, 1.88, 1.7), V(0, 1.8, 0), 36)
         );
-        open.SwitchCover.LocalEuler = V(105, 0, 0);
+
         Array.ForEach(open.Latches, latch => latch.LocalPosition = DrawnBack(latch));
 
         var glare = Builder.Model(
@@ -103,7 +103,7 @@ public sealed class TrialEndsFilm : TrialFilm
             b =>
             {
                 b.Box(RedLamp, TrialCase.Width - .06, .1, TrialCase.Depth - .06, 0).At(0, Seam + .02, 0);
-                b.Bulb(RedLamp, 2.5, 6, V(0, Seam + .1, .9));
+                b.Bulb(RedLamp, 1.1, 6, V(0, Seam + .1, .9));
                 for (int ray = 0; ray < 9; ray++)
                     using (b.Group(0, Seam + .04, 0, ray * 40 + 20, 96 + ray % 3 * 9))
                         b.Shaft(RedLamp, .03, .2, 2.2, .3);
@@ -128,6 +128,7 @@ public sealed class TrialEndsFilm : TrialFilm
                 (ShellSplits + .1f, lid + Metres(0, .04, 0)),
                 (Adjourns, lid + Metres(0, .065, 0))
             )
+            .Turn(open.SwitchCover, (LidSlams - .6f, V(105, 0, 0)), (LidSlams - .25f, default))
             .Show(glare, ShellSplits);
         room.Animator.Enabled = false;
         foreach (var light in room.Lights)

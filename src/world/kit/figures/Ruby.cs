@@ -121,7 +121,7 @@ public sealed class Ruby : Figure<RubyAct>
                 break;
             case RubyAct.Clap:
                 for (int i = 0; i < 2; i++)
-                    Arm(i, -22, -8 - 26 * Math.Pow(Math.Abs(Wave(t, 2)), 3), 8, 95);
+                    Arm(i, -22, 4 - 26 * Math.Pow(Math.Abs(Wave(t, 2)), 3), 8, 95);
                 break;
             case RubyAct.Cough:
                 Bend(waist, 16 + 9 * Pulse(t % .75, 0, .3));
