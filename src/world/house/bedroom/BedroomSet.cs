@@ -71,7 +71,8 @@ public sealed class BedroomSet : Set
             using (b.Group(-.035, .052, -.166, 12, 17))
                 b.Sign(Cream, Sign.FishBones, .125, depth: .004);
             using (b.Part(out Bones, 0, .09, 0, 30, 75))
-                b.Sign(Cream, Sign.FishBones, .24, depth: .012);
+            using (b.Group(scale: .7))
+                FishBones.Model(b);
         }
         using (b.Part(out Dresser, CardAt.X - .15, 0, CardAt.Z + .17, -28))
             DressingTable(b);

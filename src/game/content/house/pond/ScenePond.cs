@@ -26,10 +26,8 @@ public sealed class ScenePond : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (UserPrefs.GetBool(SeenKey))
-            return;
-        UserPrefs.SetBool(SeenKey, true);
-        StartRoutine(rubyMoment());
+        if (Habits.FirstTime(SeenKey))
+            StartRoutine(rubyMoment());
     }
 
     public override void onSceneCleanUp()
@@ -65,9 +63,7 @@ public sealed class ScenePond : SceneBase
         transitionScene = false;
         exitCurrentCloseUp(false);
         yield return Wait.Seconds(0.3f);
-        changeSideBarState(SideBarState.TransitionIn);
-        changeBackButtonState(BackButtonState.Active);
-        changePauseButtonState(PauseButtonState.TransitionIn);
+        slideChrome(true);
         yield return Wait.Seconds(0.7f);
         cutscene.Say(SimpleCutscenePond.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
