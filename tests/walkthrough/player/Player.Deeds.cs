@@ -6,8 +6,8 @@ public sealed partial class Player
 {
     const float AftermathSeconds = 1;
 
-    /// <summary>Raised when the player sits down to a puzzle.</summary>
-    public event Action<Puzzle>? Solving;
+    /// <summary>Raised, with its name, when the player looks at a clue or sits down to a puzzle that had to be opened first.</summary>
+    public event Action<string>? Studying;
 
     public static bool Is(SimpleType simple, Simple.State state = Simple.State.Activated) =>
         UserPrefs.GetSimpleState(simple) == state;
@@ -76,7 +76,8 @@ public sealed partial class Player
         if (!Is(puzzle))
         {
             var reached = (T)Reach(puzzle);
-            Solving?.Invoke(reached);
+            if (reached.defaultState != Puzzle.State.Normal)
+ Studying?.Invoke(reached.Name);
             work(reached);
         }
         Until(() => Is(puzzle), what: $"{puzzle} to complete");

@@ -119,11 +119,12 @@ public sealed partial class Player
     public string Read(WorldText text)
     {
         Require(text.Node.Path, () => Sight.ProblemReading(Scene, text));
+        Studying?.Invoke("Clue");
         return text.Text;
     }
 
     /// <summary>Makes sure that a clue is in the picture and not hidden.</summary>
-    public void See(Node thing) => Require(thing.Path, () => Sight.ProblemSeeing(Scene, thing));
+    public void See(Node thing){ Require(thing.Path, () => Sight.ProblemSeeing(Scene, thing)); Studying?.Invoke("Clue"); }
 
     /// <summary>Drags an item from the dock and drops it on an object of this view.</summary>
     public void Drop(CollectableType item, SceneObject target)

@@ -6,7 +6,7 @@ namespace Zenmark.Stage;
 
 /// <summary>
 /// Pictures the views of running locations. Each is opened from the save with which the walkthrough first came to rest
-/// in it; one that the walkthrough does not reach is simply opened. A puzzle that comes out later gets a picture of its own.
+/// in it; one that the walkthrough does not reach is simply opened. A puzzle or a clue that comes out later gets a picture of its own.
 /// </summary>
 sealed class LocationTour
 {
@@ -172,16 +172,15 @@ sealed class LocationTour
     {
         using var player = new Player { SkipsCutscenes = true }.Launch();
         player.Rested += () => saves.TryAdd((player.Location, ViewOf(player)), player.CopyOfSave());
-        player.Solving += puzzle =>
+        player.Studying += subject =>
         {
             if (stops.Find(stop => (stop.Location, stop.View) == (player.Location, ViewOf(player))) is not { } view)
                 return;
-            var atPuzzle = view with { Puzzle = puzzle.Name };
+            var later = view with { Studied = subject };
             if (
-                puzzle.defaultState != Puzzle.State.Normal
-                && saves.TryAdd((view.Location, atPuzzle.Title), player.CopyOfSave())
+                saves.TryAdd((view.Location, later.Title), player.CopyOfSave())
             )
-                stops.Add(atPuzzle);
+                stops.Add(later);
         };
         try
         {
@@ -214,9 +213,9 @@ sealed class LocationTour
         string View,
         string CameraName,
         float[]? Moments = null,
-        string? Puzzle = null
+        string? Studied = null
     )
     {
-        public string Title => Puzzle is null ? View : $"{View}.{Puzzle}";
+        public string Title => Studied is null ? View : $"{View}.{Studied}";
     }
 }
