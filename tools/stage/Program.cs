@@ -6,7 +6,7 @@ static class Program
     static readonly Command[] Commands =
     [
         new("check", "[Location ...]", CheckCommand.Run),
-        new("bench", "", BenchCommand.Run),
+        new("bench", BenchCommand.Usage, BenchCommand.Run),
         new("sheet", $"{SheetCommand.Usage}\n./stage sheet DIR {ScreenTour.Usage}", SheetCommand.Run),
         new("icons", IconsCommand.Usage, IconsCommand.Run),
         new("walk", WalkCommand.Usage, WalkCommand.Run),

@@ -77,7 +77,7 @@ public sealed partial class Player
         {
             var reached = (T)Reach(puzzle);
             if (reached.defaultState != Puzzle.State.Normal)
- Studying?.Invoke(reached.Name);
+                Studying?.Invoke(reached.Name);
             work(reached);
         }
         Until(() => Is(puzzle), what: $"{puzzle} to complete");

@@ -124,7 +124,11 @@ public sealed partial class Player
     }
 
     /// <summary>Makes sure that a clue is in the picture and not hidden.</summary>
-    public void See(Node thing){ Require(thing.Path, () => Sight.ProblemSeeing(Scene, thing)); Studying?.Invoke("Clue"); }
+    public void See(Node thing)
+    {
+        Require(thing.Path, () => Sight.ProblemSeeing(Scene, thing));
+        Studying?.Invoke("Clue");
+    }
 
     /// <summary>Drags an item from the dock and drops it on an object of this view.</summary>
     public void Drop(CollectableType item, SceneObject target)

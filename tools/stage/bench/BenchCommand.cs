@@ -1,18 +1,55 @@
 using System.Diagnostics;
 using Zenmark.Desktop;
+using Zenmark.Game;
 using Zenmark.World;
+using static Zenmark.Stage.Timing;
 
 namespace Zenmark.Stage;
 
-/// <summary>Times the drawing of the lounge at 1280 x 720, and the game's running with and without a window.</summary>
+/// <summary>Times drawing at 1280 x 720, loading and running. Each part runs by itself, so that its memory is its own.</summary>
 static class BenchCommand
 {
-    const int Frames = 31;
-    const float FrameSeconds = 1f / 30;
+    public const string Usage = "[LOCATION | loading]";
+
     const double IdleSeconds = 3;
     const float UnseenSeconds = 600;
 
+    static readonly string[] Parts =
+    [
+        $"{SceneType.Loungeroom}",
+        $"{SceneType.Foyer}",
+        $"{SceneType.Briefcase}",
+        "loading",
+    ];
+
     public static int Run(string[] args)
+    {
+        switch (args)
+        {
+            case []:
+                TimeReferenceRoom();
+                return Parts.Max(part =>
+                {
+                    using var process = Process.Start(
+                        Environment.ProcessPath!,
+                        [typeof(BenchCommand).Assembly.Location, "bench", part]
+                    );
+                    process.WaitForExit();
+                    return process.ExitCode;
+                });
+            case ["loading"]:
+                LocationBench.TimeLoading();
+                return 0;
+            case [var name] when Enum.TryParse(name, out SceneType location):
+                LocationBench.TimeMainView(location);
+                return 0;
+            default:
+                throw new UsageException($"What is {args[0]}?");
+        }
+    }
+
+    /// <summary>A room that never changes, so that the renderer can be compared with its earlier self.</summary>
+    static void TimeReferenceRoom()
     {
         var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
@@ -22,46 +59,31 @@ static class BenchCommand
         BenchSet.Room.Aim(camera);
 
         TimeDrawing(lounge, camera, sinceStart);
-        Console.WriteLine($"{"peak memory", -34}{Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 8:F0} MB");
+        Print("peak memory", PeakMegabytes, "MB");
         TimeIdling(lounge);
 
         lounge.Flames.On = true;
         double unseenMs = Ms(() => run.Advance(UnseenSeconds));
         Console.WriteLine($"{"without a window", -34}{UnseenSeconds * 1000 / unseenMs, 8:F0} times real time");
-        return 0;
     }
 
     static void TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)
     {
         using var screen = new Offscreen();
-        var (width, height) = (Display.Width, Display.Height);
-        bool Show()
-        {
-            bool drew = screen.Renderer.Refresh(width, height);
-            if (drew)
-                screen.Present();
-            return drew;
-        }
-        void Whole(float supersample)
-        {
-            screen.Renderer.Redraw(width, height, supersample);
-            screen.Present();
-        }
         void Settle(Shot shot)
         {
             shot.Aim(camera);
-            while (Show() || !screen.Renderer.IsSettled)
-                Thread.Yield();
+            screen.Sharpen();
         }
 
-        Show();
+        screen.Show();
         Console.WriteLine($"{"first frame", -34}{sinceStart.ElapsedMilliseconds, 8:F0} ms after starting");
 
-        double whole = Median(_ => Whole(1));
+        double whole = Median(_ => screen.ShowWhole(1));
         void Report(string name, double ms) =>
             Console.WriteLine($"{name, -34}{ms, 8:F1} ms  {ms / whole, 5:F2} of a whole frame");
         Report("whole frame", whole);
-        Report("whole frame, supersampled", Median(_ => Whole(screen.Renderer.FinestScale)));
+        Report("whole frame, supersampled", Median(_ => screen.ShowWhole(screen.Renderer.FinestScale)));
 
         var (room, safe) = (BenchSet.Room, BenchSet.Safe);
         Report(
@@ -69,7 +91,7 @@ static class BenchCommand
             Median(frame =>
             {
                 (room with { Eye = Vector3.Lerp(room.Eye, safe.Eye, 0.3f * frame / Frames) }).Aim(camera);
-                Show();
+                screen.Show();
             })
         );
         Console.WriteLine($"{"from a glide to fully sharp", -34}{Ms(() => Settle(room)), 8:F0} ms");
@@ -79,7 +101,7 @@ static class BenchCommand
             Median(_ =>
             {
                 do Runtime.Current.Advance(FrameSeconds);
-                while (!Show());
+                while (!screen.Show());
             })
         );
         foreach (
@@ -96,7 +118,7 @@ static class BenchCommand
                 Median(_ =>
                 {
                     lounge.DigitRing.Turn(new(0, 0, 17));
-                    Show();
+                    screen.Show();
                 })
             );
         }
@@ -122,15 +144,5 @@ static class BenchCommand
         Console.WriteLine(
             $"{"nothing changes", -34}{percent, 8:F1} % of a core, {loop.FramesDrawn - drawn} frames drawn"
         );
-    }
-
-    static double Median(Action<int> frame) =>
-        Enumerable.Range(1, Frames).Select(number => Ms(() => frame(number))).Order().ElementAt(Frames / 2);
-
-    static double Ms(Action work)
-    {
-        long began = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 }

@@ -177,9 +177,7 @@ sealed class LocationTour
             if (stops.Find(stop => (stop.Location, stop.View) == (player.Location, ViewOf(player))) is not { } view)
                 return;
             var later = view with { Studied = subject };
-            if (
-                saves.TryAdd((view.Location, later.Title), player.CopyOfSave())
-            )
+            if (saves.TryAdd((view.Location, later.Title), player.CopyOfSave()))
                 stops.Add(later);
         };
         try

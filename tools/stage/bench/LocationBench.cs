@@ -1,0 +1,98 @@
+using Zenmark.Desktop;
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using Zenmark.World;
+using static Zenmark.Stage.Timing;
+
+namespace Zenmark.Stage;
+
+/// <summary>Times real locations in the running game.</summary>
+static class LocationBench
+{
+    const float ArrivalSeconds = 30;
+    const float UnseenSeconds = 120;
+    const int Rounds = 10;
+
+    public static void TimeMainView(SceneType location)
+    {
+        using var player = TestGame.At(location, chapter: location == SceneType.Briefcase ? 3 : 1);
+        var run = Runtime.Current;
+        run.Advance(ArrivalSeconds);
+        using var screen = new Offscreen();
+        Console.WriteLine(location);
+
+        screen.Sharpen();
+        Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
+        screen.Sharpen();
+        Print(
+            "  still view, with its life",
+            Median(_ =>
+            {
+                run.Advance(FrameSeconds);
+                screen.Show();
+            }),
+            "ms",
+            "F1"
+        );
+        var eye = Camera.Main!.Node;
+        Print(
+            "  camera glide",
+            Median(_ =>
+            {
+                eye.Position += eye.Forward * .1f;
+                screen.Show();
+            }),
+            "ms",
+            "F1"
+        );
+        Print("  peak memory", PeakMegabytes, "MB");
+
+        int quiet = 0,
+            steps = (int)UnseenSeconds * Clock.StepsPerSecond;
+        double ms = Ms(() =>
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                run.Step();
+                quiet += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+            }
+        });
+        Print("  without a window", UnseenSeconds * 1000 / ms, "times real time");
+        Print("  steps that allocate nothing", 100.0 * quiet / steps, "%", "F1");
+    }
+
+    /// <summary>Goes round every place that can be played in, again and again.</summary>
+    public static void TimeLoading()
+    {
+        using var player = TestGame.At(SceneType.Foyer, chapter: 3);
+        using var screen = new Offscreen();
+        var places = Layouts.Locations.Where(IsPlace).ToDictionary(location => location, _ => new List<double>());
+        for (int round = 1; round <= Rounds; round++)
+        {
+            foreach (var (location, times) in places)
+            {
+                Player.App.LoadScene(false, location, SceneBase.TransitionType.Snap);
+                double loading = Ms(() => player.Until(() => player.Location == location));
+                // The first picture uploads the set; a second shows what the drawing alone costs.
+                times.Add(loading + Ms(() => screen.ShowWhole()) - Ms(() => screen.ShowWhole()));
+                player.Wait(1);
+            }
+            if (round is 2 or Rounds)
+                Print(
+                    $"memory after {round} rounds",
+                    Environment.WorkingSet / 1e6,
+                    $"MB, of which {GC.GetTotalMemory(true) / 1e6:F0} live objects"
+                );
+        }
+        foreach (
+            var (location, ms) in places
+                .Select(place => (place.Key, place.Value.Order().ElementAt(Rounds / 2)))
+                .OrderByDescending(place => place.Item2)
+        )
+            Print($"load {location}", ms, "ms");
+    }
+
+    static bool IsPlace(SceneType location) =>
+        location == SceneType.Telescope || Enum.GetNames<PortalType>().Any(portal => portal.StartsWith($"{location}_"));
+}
