@@ -6,7 +6,7 @@ namespace Zenmark.World;
 public sealed class TrevorsRound
 {
     public const double FirstZ = 0,
-        SecondZ = -2.75,
+        SecondZ = -3.15,
         HomeX = -3.4;
 
     static readonly Doorstep First = new(V(-BriefcaseSet.Half, 0, FirstZ), 90),
@@ -62,7 +62,7 @@ public sealed class TrevorsRound
         Animator
             .OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, true, Waiting, Pottering)
             .OnBool(PortalBriefcaseFloorBackRight.TurbineIdle, false, Pottering, Waiting);
-        Bolts("TrevorHoleB2_RunToC", .4f, Second.Outside, V(-4.3, 0, -3.4), Home.Ahead(.5), Home.Inside);
+        Bolts("TrevorHoleB2_RunToC", .4f, Second.Outside, V(-4.2, 0, -3.7), Home.Ahead(.5), Home.Inside);
 
         const string Settled = SimpleBriefcaseMouseHoleC.Idle;
         var landed = KeyLands * UnitsPerMetre;
