@@ -9,6 +9,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How often, at most, the graphics card is cleared of what is no longer shown.</summary>
     const double TidySeconds = 1;
 
+    /// <summary>So many vertices, all new, mean that a room has come in.</summary>
+    const int RoomVertices = 80_000;
+
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly GL gl;
@@ -147,6 +150,14 @@ public sealed class SceneRenderer : IDisposable
 
     void Tidy(double interval)
     {
+        // Building a room leaves more garbage than the room itself takes, and quiet play would never collect it.
+        if (store.NewVertices > RoomVertices)
+        {
+            store.NewVertices = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+
         if (!survey.HasDropped || Now - tidiedAt < interval)
             return;
         (survey.HasDropped, tidiedAt) = (false, Now);

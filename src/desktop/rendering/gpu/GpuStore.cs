@@ -14,10 +14,16 @@ sealed class GpuStore(GL gl) : IDisposable
 
     public int Count => meshes.Count + textures.Count;
 
+    /// <summary>The vertices of the meshes first sent since this was last cleared.</summary>
+    public int NewVertices { get; set; }
+
     public void Bind(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var buffer))
+        {
             meshes[mesh] = buffer = new(gl);
+            NewVertices += mesh.Vertices.Length;
+        }
         buffer.Bind(mesh);
     }
 

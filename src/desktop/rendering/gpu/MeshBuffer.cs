@@ -49,10 +49,8 @@ sealed unsafe class MeshBuffer : IDisposable
 
     static Packed Pack(in Vertex vertex)
     {
-        var bytes = Vector4.Clamp(vertex.Colour.Rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        uint colour = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
         Vector2 material = new(Math.Clamp(vertex.Gloss, 0, 1) + 2 * (int)vertex.Finish, vertex.Glow);
-        return new(vertex.Position, vertex.Normal, colour, material, vertex.Uv);
+        return new(vertex.Position, vertex.Normal, vertex.ColourBytes, material, vertex.Uv);
     }
 
     void Upload(Mesh mesh)

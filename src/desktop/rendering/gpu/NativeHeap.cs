@@ -14,13 +14,23 @@ static class NativeHeap
     /// </summary>
     public static unsafe void KeepWarm()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address)
-        )
+        if (Find("mallopt") is not { } address)
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 32 << 20);
         setOption(MappingThreshold, 1 << 20);
     }
+
+    /// <summary>Gives what is free in it back to the system.</summary>
+    public static unsafe void Trim()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    static nint? Find(string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address
+            : null;
 }

@@ -9,7 +9,7 @@ sealed class UiTextures : IDisposable
     const int AtlasSide = 2048;
     const int LargestInAtlas = 192;
     const int ShelfStep = 8;
-    const long BudgetBytes = 32 << 20;
+    const long BudgetBytes = 8 << 20;
 
     /// <summary>Pictures are mostly shown smaller than they are, and look soft on the mip level that is strictly due.</summary>
     const float SharpeningBias = -0.6f;

@@ -10,7 +10,7 @@ sealed class Pacer(bool inSoftware)
     static readonly float[] Scales = [2, FinestInSoftware, 1, 0.7f, 0.5f, 0.35f, 0.25f];
 
     /// <summary>Without a graphics card the working pictures take ordinary memory, and twice the size takes too much.</summary>
-    const float FinestInSoftware = 1.5f;
+    const float FinestInSoftware = 1.3f;
 
     const int FewestRows = 340;
 

@@ -15,7 +15,7 @@ public readonly record struct Patch(
 /// <summary>The whole interface as patches for a painter, with letters and drawings made at the size they are shown.</summary>
 public sealed class UiFrame
 {
-    const long BitmapBytes = 32 << 20;
+    const long BitmapBytes = 8 << 20;
     const long LaidOutLetters = 20_000;
     const int PhasesPerPixel = 3;
     const int LongestSide = 4094;
