@@ -17,6 +17,17 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     Pass? current;
 
     /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
+    /// <summary>Lets through the chunks that are large enough to miss. What glows shows at any size, and casts no shadow.</summary>
+    readonly struct Sieve(Matrix4x4 toClip, float finest)
+    {
+        readonly float halfHeights = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length();
+
+        public bool Keeps(in Mesh.Chunk chunk) =>
+            finest == 0
+            || !chunk.CastsShadow
+            || chunk.Bounds.Size.Length() * halfHeights > 2 * finest * Vector4.Transform(chunk.Bounds.Centre, toClip).W;
+    }
+
     readonly record struct Overlay(
         Shown Thing,
         Shown.Part Part,
@@ -58,7 +69,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         }
     }
 
-    public void DrawSolids(ClipArea area)
+    /// <param name="finestDetail">The share of the picture's height below which ornament is left out.</param>
+    public void DrawSolids(ClipArea area, float finestDetail)
     {
         current = null;
         var clip = survey.View.Clip;
@@ -69,7 +81,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
                 continue;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
                 if (thing.StyleOf(part) == Style.Solid)
-                    Draw(thing, part, Style.Solid, clip, area);
+                    Draw(thing, part, Style.Solid, clip, area, finestDetail);
         }
     }
 
@@ -132,7 +144,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             overlays.Add(new(thing, part, Style.Layers, (rank, nearness, overlays.Count)));
     }
 
-    void Draw(Shown thing, in Shown.Part part, Style style, in Matrix4x4 clip, ClipArea area)
+    void Draw(Shown thing, in Shown.Part part, Style style, in Matrix4x4 clip, ClipArea area, float finestDetail = 0)
     {
         var toClip = thing.Placing * clip;
         var frustum = new Frustum(toClip, area);
@@ -167,7 +179,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
-        DrawChunks(thing, part, frustum);
+        DrawChunks(thing, part, frustum, new(toClip, finestDetail));
     }
 
     Pass Use(Style style, int textures)
@@ -221,7 +233,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     }
 
     /// <summary>Draws the chunks of a part that are in sight, each unbroken run of them at once.</summary>
-    void DrawChunks(Shown thing, in Shown.Part part, in Frustum frustum)
+    void DrawChunks(Shown thing, in Shown.Part part, in Frustum frustum, in Sieve sieve = default)
     {
         store.Bind(thing.Mesh);
         gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
@@ -234,7 +246,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         for (int i = 0; i < chunks.Length; i++)
         {
             var (start, length) = (chunks[i].Start, 0);
-            while (i < chunks.Length && frustum.Touches(chunks[i].Bounds))
+            while (i < chunks.Length && frustum.Touches(chunks[i].Bounds) && sieve.Keeps(chunks[i]))
                 length += chunks[i++].Length;
             if (length > 0)
                 gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));

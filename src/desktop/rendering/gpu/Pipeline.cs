@@ -14,6 +14,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     /// <summary>How many cells away a surface can darken another.</summary>
     const int OcclusionCells = 4;
 
+    /// <summary>At this size and below, triangles cost more than pixels, and screws and rivets are a blur anyway.</summary>
+    const float RoughScale = 0.5f;
+    const float FinestRoughDetail = 1f / 40;
+
     readonly MeshPasses meshes = new(gl, survey, store);
     readonly Pass occlude = new(gl, "occlusion", "SCREEN,SAMPLE"),
         blur = new(gl, "occlusion", "SCREEN,BLUR"),
@@ -118,7 +122,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         {
             var area = tier.Surfaces.Confine(region, Margin);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            meshes.DrawSolids(area);
+            meshes.DrawSolids(area, tier.Scale <= RoughScale ? FinestRoughDetail : 0);
         }
         gl.Disable(GLEnum.DepthTest);
     }

@@ -7,12 +7,12 @@ namespace Zenmark.Desktop;
 sealed class Pacer(bool inSoftware)
 {
     /// <summary>The sizes to draw at, as multiples of the frame's.</summary>
-    static readonly float[] Scales = [2, FinestInSoftware, 1, 0.7f, 0.5f, 0.35f, 0.25f];
+    static readonly float[] Scales = [2, FinestInSoftware, 1, 0.7f, 0.5f, 0.42f, 0.33f, 0.25f];
 
     /// <summary>Without a graphics card the working pictures take ordinary memory, and twice the size takes too much.</summary>
     const float FinestInSoftware = 1.3f;
 
-    const int FewestRows = 340;
+    const int FewestRows = 290;
 
     /// <summary>A cell is at rest once it has not changed for between one and two of these.</summary>
     const double RestSeconds = 0.12;
@@ -34,7 +34,7 @@ sealed class Pacer(bool inSoftware)
     /// <summary>How many cells the halo and the shade of a thing reach beyond it.</summary>
     const int HaloCells = 4;
 
-    readonly float glideMs = inSoftware ? 36 : 13;
+    readonly float glideMs = inSoftware ? 32 : 13;
     readonly float briskMs = inSoftware ? 20 : 13;
     readonly float lastingMs = inSoftware ? 55 : 13;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
@@ -97,7 +97,8 @@ sealed class Pacer(bool inSoftware)
             if (scale < 1 && rows * scale < FewestRows)
                 break;
             chosen = scale;
-            float allowed = scale > 1 ? SupersampledMs : ms;
+            // Even scenery gives up one step of sharpness before it slows everything else down.
+            float allowed = scale > 1 || (scale == 1 && lasting && !viewMoved) ? SupersampledMs : ms;
             if (Cost(cells.Count, scale) <= allowed * (scale > lastScale ? StepUpShare : 1))
                 break;
         }

@@ -47,7 +47,6 @@ public sealed partial class FishTank
                 .NoShadow();
         using (b.Part("NearSide"))
         {
-            b.Lathe(Hex(0x107898).Glowing(.3).Clear(.035), 64, Radius, Sand - .03, Radius, Surface).NoShadow();
             foreach (
                 var (bearing, radius, length) in new[] { (-80, .5, 2.3), (-10, .55, 1.7), (70, .5, 2.5), (170, .5, 2) }
             )
