@@ -2,7 +2,7 @@ using static Zenmark.Game.PortalType;
 
 namespace Zenmark.World;
 
-/// <summary>The briefcase room: its views, the plinth and the lever. The mechanisms join in from files of their own.</summary>
+/// <summary>The briefcase room: its views, the plinth and the lever. Each family of mechanisms has a file of its own.</summary>
 public sealed partial class BriefcaseLayout : Layout
 {
     static readonly Shot PlinthView = new(V(.25, 2.05, 4.4), V(0, 1.25, 0), 44);
@@ -64,10 +64,24 @@ public sealed partial class BriefcaseLayout : Layout
             }
         );
 
+        PlaceLasers();
+        PlaceCodes();
+        PlaceLocks();
+        PlacePower();
+        PlaceTrevor();
+
         // The kill switch comes last of all: on loading, it drives the case and the bomb.
-        Later(PlaceBomb);
-        Later(() => room.simpleBriefcaseKillSwitch = PlaceKillSwitch());
-        Later(set.Rewind);
+        PlaceBomb();
+        room.simpleBriefcaseKillSwitch = PlaceKillSwitch();
+        set.Rewind();
+    }
+
+    /// <summary>Models something as a new node on a mount.</summary>
+    static T Mounted<T>(Node mount, Func<Builder, T> model, double x = 0, double y = 0, double pitch = 0)
+    {
+        using var b = new Builder(mount.Child(typeof(T).Name));
+        using (b.Group(x, y, pitch: pitch))
+            return model(b);
     }
 
     void PlaceViews()
@@ -80,7 +94,7 @@ public sealed partial class BriefcaseLayout : Layout
             .In(Main, plinth, Briefcase_LaserFrontTransition)
             .Hit((4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (.75, 2.5, 4.9), at: (3.4, 1.35, -.6), fov: 47);
-        CloseUp(Briefcase_Right, null, new PortalBriefcaseRight())
+        CloseUp(Briefcase_Right, null, new PortalBriefcaseRight { simpleBriefcaseMouseHoleA = null! })
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (-1.3, 2.4, 4.2), at: (-4.9, .95, -1), fov: 46);

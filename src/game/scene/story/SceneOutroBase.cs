@@ -17,15 +17,7 @@ public abstract class SceneOutroBase : SceneBase
     /// <summary>Goes on from the outro that the player is in to the next chapter's title.</summary>
     public static void NextChapter()
     {
-        var title = UserPrefs.GetCurrentSceneType() switch
-        {
-            SceneType.OutroChapter1 => SceneType.Chapter2Title,
-            SceneType.OutroChapter2 => SceneType.Chapter3Title,
-            SceneType.OutroChapter3 => SceneType.Chapter4Title,
-            SceneType.OutroChapter4 => SceneType.Chapter5Title,
-            _ => SceneType.None,
-        };
-        if (title != SceneType.None)
-            AppDelegate.Instance.LoadScene(false, title, TransitionType.Snap, PortalType.None, SceneType.None);
+        if (AppDelegate.titleAfter(UserPrefs.GetCurrentSceneType()) is { } title)
+            AppDelegate.Instance.LoadScene(title, TransitionType.Snap);
     }
 }

@@ -8,12 +8,10 @@ public sealed partial class BriefcaseLayout
     /// <summary>The foot of the middle of the engine's face, which looks toward +z.</summary>
     static readonly Vector3 EngineAt = V(1.75, 0, -.35);
 
-    [AlsoBuilds]
     void PlaceCodes()
     {
         room.symbolTemplates = [.. CodeSigns.Templates(Root).Select(ModelOf)];
-        WallClues wall = null!;
-        Builder.Model("Clues", set.BackWall, b => wall = new(b));
+        var wall = Mounted(set.BackWall, b => new WallClues(b));
         using (var b = new Builder(set.BackWall))
             set.Lights.Add(b.Spot(Lamplight, 7, 4.5, V(-.9, 3.5, -2.2), WallClues.CameraAt, 24)!);
         var keypad = PlaceSafe([PlaceCamera(wall), PlaceEngine(), PlaceCircles(wall)]);

@@ -7,8 +7,7 @@ public sealed partial class BriefcaseLayout
 {
     const PuzzleType LasersSolved = PuzzleType.Briefcase_LaserFront;
 
-    [AlsoBuilds]
-    void AddLasers()
+    void PlaceLasers()
     {
         var big = new BigLaser(set.Plinth.CoreRight);
         room.puzzleBriefcaseLaserFront = PlaceTurret(

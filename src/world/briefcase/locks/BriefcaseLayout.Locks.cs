@@ -5,7 +5,6 @@ namespace Zenmark.World;
 // The locks of the case, the plinth and the floor; the robotic arm; the bomb.
 public sealed partial class BriefcaseLayout
 {
-    [AlsoBuilds]
     void PlaceLocks()
     {
         PlaceSlidingLock();
@@ -13,14 +12,6 @@ public sealed partial class BriefcaseLayout
         PlaceFrontPanel();
         PlaceLampGrid();
         PlaceRoboticArm();
-    }
-
-    /// <summary>Models something as a new node on a mount.</summary>
-    static T Mounted<T>(Node mount, Func<Builder, T> model, double x = 0, double y = 0, double pitch = 0)
-    {
-        using var b = new Builder(mount.Child(typeof(T).Name));
-        using (b.Group(x, y, pitch: pitch))
-            return model(b);
     }
 
     void PlaceSlidingLock()

@@ -6,8 +6,7 @@ namespace Zenmark.World;
 // The power chain: pegs and a handle from the duct, the peg board, the turbine, and the fan that it finally stops.
 public sealed partial class BriefcaseLayout
 {
-    [AlsoBuilds]
-    void Power()
+    void PlacePower()
     {
         PlaceDuct();
         PlaceTurbine(PlaceTurningBoard());
@@ -16,16 +15,7 @@ public sealed partial class BriefcaseLayout
     void PlaceDuct()
     {
         const double X = 3.5;
-        FanDuct duct = null!;
-        Builder.Model(
-            "Duct",
-            set.BackWall,
-            b =>
-            {
-                using (b.Group(-X))
-                    duct = new(b);
-            }
-        );
+        var duct = Mounted(set.BackWall, b => new FanDuct(b), x: -X);
 
         var byFan = CloseUp(Briefcase_Fan)
             .In(Briefcase_Back)
@@ -91,8 +81,7 @@ public sealed partial class BriefcaseLayout
 
     PuzzleBriefcasePowerBoard PlaceTurningBoard()
     {
-        TurningBoard board = null!;
-        Builder.Model("Board", set.LeftWall, b => board = new(b));
+        var board = Mounted(set.LeftWall, b => new TurningBoard(b));
         board.TurnsIn(set.Transformation);
 
         var solved = PuzzleType.Briefcase_Turbine;
@@ -148,8 +137,7 @@ public sealed partial class BriefcaseLayout
         const double X = TurbinePit.X,
             Z = TurbinePit.Z,
             Floor = BriefcaseSet.Sink;
-        TurbinePit pit = null!;
-        Builder.Model("Pit", set.FloorAt(X, Z), b => pit = new(b));
+        var pit = Mounted(set.FloorAt(X, Z), b => new TurbinePit(b));
 
         var panel = Simple(SimpleType.Briefcase_FloorPanelLock, pit.Panel)
             .In(Briefcase_FloorPanel)

@@ -5,8 +5,7 @@ namespace Zenmark.World;
 // Trevor's holes, and the corner in which he ends up.
 public sealed partial class BriefcaseLayout
 {
-    [AlsoBuilds]
-    void Trevor()
+    void PlaceTrevor()
     {
         const double Sunk = BriefcaseSet.Sink,
             A = TrevorsRound.FirstZ,

@@ -24,6 +24,9 @@ static class StoryScenes
     [Scene(SceneType.Chapter4Title)]
     static void Chapter4Title() => ChapterCard.AddTo(Open(SceneType.Chapter4Title, new SceneChapter4Title()));
 
+    [Scene(SceneType.Chapter5Title)]
+    static void Chapter5Title() => ChapterCard.AddTo(Open(SceneType.Chapter5Title, new SceneChapter5Title()));
+
     static T Open<T>(SceneType type, T scene)
         where T : SceneBase
     {

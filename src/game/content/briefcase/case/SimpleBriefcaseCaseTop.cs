@@ -82,24 +82,10 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
 
     void springAjar(bool newStateJustSet)
     {
-        const State Normal = State.Normal;
-        var own = (
-            GetStateLocalRotation(Normal),
-            GetStateAnimateDelay(Normal),
-            GetStateAnimateDuration(Normal),
-            GetStateAnimateEase(Normal)
-        );
-        pose((Ajar, .27f, 1.8f, TweenEaseType.ElasticOut));
-        base.refreshState(newStateJustSet);
-        pose(own);
-
-        void pose((Vector3 Rotation, float Delay, float Seconds, TweenEaseType Ease) move)
-        {
-            SetStateLocalRotation(Normal, move.Rotation);
-            SetStateAnimateDelay(Normal, move.Delay);
-            SetStateAnimateDuration(Normal, move.Seconds);
-            SetStateAnimateEase(Normal, move.Ease);
-        }
+        var shut = GetStateLocalRotation(State.Normal);
+        SetStateLocalRotation(State.Normal, Ajar);
+        WithTiming(State.Normal, .27f, 1.8f, TweenEaseType.ElasticOut, () => base.refreshState(newStateJustSet));
+        SetStateLocalRotation(State.Normal, shut);
     }
 
     void pulseDown() => Fade(redLightRenderer.Material, initColor, fadedColor, 1, 0, pulseUp);
@@ -125,7 +111,7 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         endPulse = true;
         Room.GameUI.ClearCurrentDialogueText();
         UserPrefs.SetBool(OpenedCutsceneKey, true);
-        BriefcaseFilmScene.SnapTo(SceneType.BriefcaseTrialBegins);
+        AppDelegate.Instance.LoadScene(SceneType.BriefcaseTrialBegins, SceneBase.TransitionType.Snap);
     }
 
     IEnumerator<Wait> afterCutscene()

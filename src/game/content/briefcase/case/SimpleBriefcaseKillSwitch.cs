@@ -92,7 +92,7 @@ public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
 
         simpleBriefcaseCaseScreen.RefreshScreenMode();
         Room.GameUI.ClearCurrentDialogueText();
-        BriefcaseFilmScene.SnapTo(SceneType.BriefcaseTrialEnds);
+        AppDelegate.Instance.LoadScene(SceneType.BriefcaseTrialEnds, SceneBase.TransitionType.Snap);
     }
 
     IEnumerator<Wait> afterCutscene()

@@ -38,16 +38,15 @@ public sealed partial class SceneBriefcase
         return [first, Draw([.. pool, Eleven], 4), Draw([7, 8, .. Draw(SingleDigits(), 2)], 4)];
     }
 
-    partial void generateCodeSafeCodes()
+    void generateCodeSafeCodes()
     {
-        if (UserPrefs.GetBool(CodesGeneratedKey))
+        if (!Habits.FirstTime(CodesGeneratedKey))
             return;
-        UserPrefs.SetBool(CodesGeneratedKey, true);
         foreach (var (i, code) in DrawCodes().Index())
             UserPrefs.SetIntArray(CodeKey(i + 1), code);
     }
 
-    partial void destroySymbolTemplates()
+    void destroySymbolTemplates()
     {
         symbolTemplates.ForEach(template => template.Node.Destroy());
         symbolTemplates.Clear();

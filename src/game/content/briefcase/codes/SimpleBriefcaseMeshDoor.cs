@@ -1,7 +1,7 @@
 namespace Zenmark.Game;
 
 /// <summary>The mesh in front of the pistons and the chisel. It shuts by itself when the engine sinks.</summary>
-public sealed class SimpleBriefcaseMeshDoor : Simple, SimpleBriefcaseRoomLever.TechStateListener
+public sealed class SimpleBriefcaseMeshDoor : BriefcaseSimple, SimpleBriefcaseRoomLever.TechStateListener
 {
     public required SimpleBriefcaseRoomLever simpleRoomLever;
     public required Puzzle puzzlePistons;
@@ -23,21 +23,8 @@ public sealed class SimpleBriefcaseMeshDoor : Simple, SimpleBriefcaseRoomLever.T
 
     public void TechStateRefreshed()
     {
-        if (simpleRoomLever.IsTechStateActive() || state != State.Activated)
-            return;
-        const int Normal = 1;
-        var usual = (
-            stateChangeAnimateDelay[Normal],
-            stateChangeAnimateDuration[Normal],
-            stateChangeAnimateEase[Normal]
-        );
-        SetTiming((1.4f, 1.6f, TweenEaseType.SineOut));
-        state = State.Normal;
-        SetTiming(usual);
-
-        void SetTiming((float, float, TweenEaseType) timing) =>
-            (stateChangeAnimateDelay[Normal], stateChangeAnimateDuration[Normal], stateChangeAnimateEase[Normal]) =
-                timing;
+        if (!simpleRoomLever.IsTechStateActive() && state == State.Activated)
+            WithTiming(State.Normal, 1.4f, 1.6f, TweenEaseType.SineOut, () => state = State.Normal);
     }
 
     IEnumerator<Wait> LookInside()

@@ -16,7 +16,6 @@ public sealed partial class SceneBriefcase
     public PuzzleBriefcaseLaserRight puzzleBriefcaseLaserRight = null!;
     public SimpleBriefcaseReceptor[] receptors = null!;
     public Portal portalFrickenLaserTransition = null!;
-    public CollectableBriefcaseBrick brick = null!;
 
     Routine? laserCompletionRoutine;
 
@@ -45,8 +44,6 @@ public sealed partial class SceneBriefcase
             laserCompletionRoutine ??= StartRoutine(laserCompletionSequence(delay));
     }
 
-    partial void updateBrick() => brick.UpdateBrick();
-
     IEnumerator<Wait> laserCompletionSequence(float delay)
     {
         // The button that raised the last turret lets input go again, on its way to watching it.
@@ -55,6 +52,7 @@ public sealed partial class SceneBriefcase
             transitionScene = true;
             yield return Wait.Frame;
         }
+        transitionScene = true;
         exitCloseUps(UserPrefs.GetCloseUpHistory(sceneType).Count);
         foreach (var turret in Turrets)
             turret.state = Puzzle.State.Completed;

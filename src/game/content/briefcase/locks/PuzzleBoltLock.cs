@@ -196,12 +196,9 @@ public sealed class PuzzleBriefcaseSecondRotatingLock() : PuzzleBoltLock("Second
 
     public override void Init()
     {
-        if (!UserPrefs.GetBool(FirstRunKey))
-        {
+        if (Habits.FirstTime(FirstRunKey))
             foreach (var (bolt, position) in StartStates.Index())
                 setBoltState(bolt, position);
-            UserPrefs.SetBool(FirstRunKey, true);
-        }
         base.Init();
     }
 

@@ -66,8 +66,7 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
             caseHandlePlate.LocalPosition,
             lockPuzzlePlate.LocalEuler
         );
-        bool firstRun = !UserPrefs.GetBool(FirstRunKey);
-        UserPrefs.SetBool(FirstRunKey, true);
+        bool firstRun = Habits.FirstTime(FirstRunKey);
         foreach (var node in nodes)
         {
             node.Config(this);

@@ -257,6 +257,6 @@ public sealed class PuzzleBriefcaseSabotageBomb : Puzzle
         AudioManager.Instance.stopGameMusic(true);
         yield return Wait.Seconds(1);
         AudioManager.Instance.stopOneOffMusic(0);
-        BriefcaseFilmScene.SnapTo(SceneType.BriefcaseOutro);
+        AppDelegate.Instance.LoadScene(SceneType.BriefcaseOutro, SceneBase.TransitionType.Snap);
     }
 }

@@ -36,7 +36,7 @@ public sealed class PortalBriefcasePlinthLeftGround : Portal
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         if (
-            UserPrefs.GetSimpleState(SimpleType.Briefcase_PressureSwitch) == Simple.State.Activated
+            SceneBriefcase.IsActivated(SimpleType.Briefcase_PressureSwitch)
             && Habits.FirstTime("PlinthLeftGroundArrival")
         )
             onPortalEvent(PortalEvent.OnCloseUpFirstArrival);

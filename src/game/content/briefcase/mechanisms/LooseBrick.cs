@@ -51,20 +51,13 @@ public sealed class SimpleBriefcaseLooseBrick : Simple
 }
 
 /// <summary>The fallen brick. It rides on its tile, and is out of reach while the room is a machine.</summary>
-public sealed class CollectableBriefcaseBrick : Collectable, SimpleBriefcaseRoomLever.TechStateListener
+public sealed class CollectableBriefcaseBrick : CollectableTechFollower
 {
-    public required SimpleBriefcaseRoomLever simpleRoomLever;
     public required Node floorTile;
     public required Vector3 brickInitPos,
         floorTileInitPos;
 
-    public override void refreshState(bool newStateJustSet)
-    {
-        base.refreshState(newStateJustSet);
-        TechStateRefreshed();
-    }
-
-    public void TechStateRefreshed()
+    public override void TechStateRefreshed()
     {
         if (state == State.Normal)
             Node.On = !simpleRoomLever.IsTechStateActive();

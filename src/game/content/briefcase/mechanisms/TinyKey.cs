@@ -1,27 +1,14 @@
 namespace Zenmark.Game;
 
-/// <summary>Something in the tiny key's cabinet, whose one pane covers the key in the cell and the lock in the machine.</summary>
-public abstract class SimpleBehindThePane : Simple, SimpleBriefcaseRoomLever.TechStateListener
-{
-    public required SimpleBriefcaseRoomLever simpleRoomLever;
-
-    public override void refreshState(bool newStateJustSet)
-    {
-        base.refreshState(newStateJustSet);
-        TechStateRefreshed();
-    }
-
-    public abstract void TechStateRefreshed();
-}
-
-public sealed class SimpleBriefcaseTinyKeyGlassCover : SimpleBehindThePane
+/// <summary>The cabinet's one pane, which covers the key in the cell and the lock in the machine.</summary>
+public sealed class SimpleBriefcaseTinyKeyGlassCover : SimpleTechFollower
 {
     public override void TechStateRefreshed() =>
         state = simpleRoomLever.IsTechStateActive() ? State.Activated : State.Normal;
 }
 
 /// <summary>The cupboard's lock. Normal means that the pane is in the way.</summary>
-public sealed class SimpleBriefcaseTinyKeyLock : SimpleBehindThePane
+public sealed class SimpleBriefcaseTinyKeyLock : SimpleTechFollower
 {
     public enum CustomEvent
     {
@@ -50,21 +37,11 @@ public sealed class SimpleBriefcaseTinyKeyLock : SimpleBehindThePane
 }
 
 /// <summary>An item that the pane shuts away in one of the room's looks.</summary>
-public abstract class CollectableBehindThePane(bool freeInTech)
-    : Collectable,
-        SimpleBriefcaseRoomLever.TechStateListener
+public abstract class CollectableBehindThePane(bool freeInTech) : CollectableTechFollower
 {
-    public required SimpleBriefcaseRoomLever simpleRoomLever;
-
     protected virtual bool IsUncovered => true;
 
-    public override void refreshState(bool newStateJustSet)
-    {
-        base.refreshState(newStateJustSet);
-        TechStateRefreshed();
-    }
-
-    public void TechStateRefreshed()
+    public override void TechStateRefreshed()
     {
         if (state != State.Collected && IsUncovered)
             state = simpleRoomLever.IsTechStateActive() == freeInTech ? State.Normal : State.Locked;
@@ -75,6 +52,5 @@ public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(fre
 
 public sealed class CollectableBriefcaseOverlappingCircleKey2() : CollectableBehindThePane(freeInTech: false)
 {
-    protected override bool IsUncovered =>
-        UserPrefs.GetSimpleState(SimpleType.Briefcase_TinyKeyCover) == Simple.State.Activated;
+    protected override bool IsUncovered => SceneBriefcase.IsActivated(SimpleType.Briefcase_TinyKeyCover);
 }

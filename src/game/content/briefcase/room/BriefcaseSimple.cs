@@ -25,6 +25,22 @@ public abstract class BriefcaseSimple : Simple
             Show(renderers, false);
     }
 
+    /// <summary>Makes one move into a state with another timing than the state's own.</summary>
+    protected void WithTiming(State into, float delay, float seconds, TweenEaseType ease, Action move)
+    {
+        var own = (GetStateAnimateDelay(into), GetStateAnimateDuration(into), GetStateAnimateEase(into));
+        Set((delay, seconds, ease));
+        move();
+        Set(own);
+
+        void Set((float Delay, float Seconds, TweenEaseType Ease) timing)
+        {
+            SetStateAnimateDelay(into, timing.Delay);
+            SetStateAnimateDuration(into, timing.Seconds);
+            SetStateAnimateEase(into, timing.Ease);
+        }
+    }
+
     protected void Fade(Material material, Colour from, Colour to, float seconds, float delay, Action then)
     {
         material.Colour = from;

@@ -17,15 +17,15 @@ public sealed class PortalBriefcasePlinth() : PortalInPlaceOf(Briefcase_FrickenL
 
 public sealed class PortalBriefcaseLeft() : PortalInPlaceOf(Briefcase_Plinth, Briefcase_LaserFrontTransition);
 
-public sealed partial class PortalBriefcaseRight()
+public sealed class PortalBriefcaseRight()
     : PortalInPlaceOf(Briefcase_Plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
 {
-    partial void tellMouseHole();
+    public required SimpleBriefcaseMouseHoleA simpleBriefcaseMouseHoleA;
 
     public override void aboutToExitCloseUp()
     {
         base.aboutToExitCloseUp();
-        tellMouseHole();
+        simpleBriefcaseMouseHoleA.LeavingRightPortal();
     }
 }
 

@@ -18,8 +18,9 @@ public sealed partial class SceneBriefcase : SceneBase
         portalPlinth;
     public required Simple simpleRotatingLockLid;
     public required SimpleBriefcaseKillSwitch simpleBriefcaseKillSwitch;
-    public Sound? audioTrevorTap1,
-        audioTrevorTap2;
+    public CollectableBriefcaseBrick brick = null!;
+    public Sound audioTrevorTap1 = null!,
+        audioTrevorTap2 = null!;
 
     int trevorTap;
     Tween? ambientLightTween;
@@ -28,13 +29,6 @@ public sealed partial class SceneBriefcase : SceneBase
     public static bool KillSwitchPressed => IsActivated(SimpleType.Briefcase_KillSwitch);
 
     public static bool IsActivated(SimpleType simple) => UserPrefs.GetSimpleState(simple) == Simple.State.Activated;
-
-    // What the room's other mechanisms add to its life.
-    partial void generateCodeSafeCodes();
-
-    partial void destroySymbolTemplates();
-
-    partial void updateBrick();
 
     public override void Init()
     {
@@ -64,7 +58,7 @@ public sealed partial class SceneBriefcase : SceneBase
     {
         base.OnEveryFrame();
         if (!paused)
-            updateBrick();
+            brick.UpdateBrick();
     }
 
     public override bool backButtonHidden() => GetCurrentCloseUpPortalType() == PortalType.Briefcase_SabotageBomb;

@@ -60,7 +60,7 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
                 break;
             case State.Locked:
                 hideLights();
-                if (newStateJustSet && isFirstTime(LeverRevealKey))
+                if (newStateJustSet && Habits.FirstTime(LeverRevealKey))
                     StartRoutine(roomLeverRevealed());
                 break;
         }
@@ -70,16 +70,9 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
         Room.TechStateRefreshed(IsTechStateActive(), newStateJustSet);
     }
 
-    static bool isFirstTime(string key)
-    {
-        bool first = !UserPrefs.GetBool(key);
-        UserPrefs.SetBool(key, true);
-        return first;
-    }
-
     void turnToTech()
     {
-        bool first = isFirstTime(FirstTransitionKey);
+        bool first = Habits.FirstTime(FirstTransitionKey);
         float delay = first ? .4f : 0;
         if (first)
         {

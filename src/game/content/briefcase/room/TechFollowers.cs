@@ -15,8 +15,8 @@ public abstract class PortalOfOneLook(bool inTech) : Portal, SimpleBriefcaseRoom
         state = simpleRoomLever.IsTechStateActive() == inTech ? State.Open : State.Hidden;
 }
 
-/// <summary>Brickwork that earns a remark for as long as it is brickwork.</summary>
-public abstract class SimpleBriefcaseDecoy : Simple, SimpleBriefcaseRoomLever.TechStateListener
+/// <summary>A thing that sets itself by the room's look, when it is refreshed and when the look changes.</summary>
+public abstract class SimpleTechFollower : Simple, SimpleBriefcaseRoomLever.TechStateListener
 {
     public required SimpleBriefcaseRoomLever simpleRoomLever;
 
@@ -26,7 +26,28 @@ public abstract class SimpleBriefcaseDecoy : Simple, SimpleBriefcaseRoomLever.Te
         TechStateRefreshed();
     }
 
-    public void TechStateRefreshed() => state = simpleRoomLever.IsTechStateActive() ? State.Hidden : State.Normal;
+    public abstract void TechStateRefreshed();
+}
+
+/// <summary>An item that does the same.</summary>
+public abstract class CollectableTechFollower : Collectable, SimpleBriefcaseRoomLever.TechStateListener
+{
+    public required SimpleBriefcaseRoomLever simpleRoomLever;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        TechStateRefreshed();
+    }
+
+    public abstract void TechStateRefreshed();
+}
+
+/// <summary>Brickwork that earns a remark for as long as it is brickwork.</summary>
+public abstract class SimpleBriefcaseDecoy : SimpleTechFollower
+{
+    public override void TechStateRefreshed() =>
+        state = simpleRoomLever.IsTechStateActive() ? State.Hidden : State.Normal;
 }
 
 public sealed class SimpleBriefcaseDecoyBricks : SimpleBriefcaseDecoy;

@@ -3,9 +3,6 @@ namespace Zenmark.Game;
 /// <summary>A scene that plays one of the chapter's films, in silence otherwise, and goes on to another.</summary>
 public abstract class BriefcaseFilmScene : SceneBase
 {
-    public static void SnapTo(SceneType scene) =>
-        AppDelegate.Instance.LoadScene(false, scene, TransitionType.Snap, PortalType.None, SceneType.None);
-
     public override void initSceneMusic(bool playSharedMusic, bool preventMasterVolumeReset) =>
         base.initSceneMusic(false, preventMasterVolumeReset);
 
@@ -18,7 +15,7 @@ public abstract class BriefcaseFilmScene : SceneBase
             cutsceneEndedDelegate: (_, _) =>
             {
                 GameUI.HoldBlack();
-                SnapTo(then);
+                AppDelegate.Instance.LoadScene(then, TransitionType.Snap);
             }
         );
 }

@@ -9,5 +9,5 @@ public sealed class SceneChapter3Title : SceneChapterTitleBase
     public override string ChapterName =>
         AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.Chapter3Name);
 
-    public override void TitleComplete() => BriefcaseFilmScene.SnapTo(SceneType.Briefcase);
+    public override void TitleComplete() => AppDelegate.Instance.LoadScene(SceneType.Briefcase, TransitionType.Snap);
 }

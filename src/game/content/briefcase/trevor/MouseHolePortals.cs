@@ -192,13 +192,6 @@ public sealed class PortalBriefcaseFloorBackRight() : PortalOfOneLook(inTech: tr
     public override void aboutToExitCloseUp() => TrevorAnimator.SetBool(TurbineIdle, false);
 }
 
-public sealed partial class PortalBriefcaseRight
-{
-    public SimpleBriefcaseMouseHoleA? simpleBriefcaseMouseHoleA;
-
-    partial void tellMouseHole() => simpleBriefcaseMouseHoleA?.LeavingRightPortal();
-}
-
 /// <summary>Trevor's key. What the player sees is the key of his animation.</summary>
 public sealed class CollectableBriefcaseFloorPanelKey : Collectable
 {
