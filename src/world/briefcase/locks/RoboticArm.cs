@@ -25,7 +25,8 @@ public sealed class RoboticArm
         {
             b.Box(TechDark, .22, .21, .012, .004);
             b.Box(TechDark, .012, .21, .135, .004).At(.104, 0, .0675);
-            b.HazardStripes(.18, .04);
+            using (b.Group(z: -.007))
+                b.HazardStripes(.18, .04);
             b.Screws(Steel, .18, .17, -.006);
         }
 
