@@ -110,6 +110,17 @@ public class CaseTests
     }
 
     [Fact]
+    public void The_pencil_dropped_on_the_note_earns_its_own_refusal_and_is_kept()
+    {
+        using var p = Enter(Opened, [CollectableType.Briefcase_Pencil]);
+
+        p.Drag(CollectableType.Briefcase_Pencil, onto: PortalType.Briefcase_CaseInsideRubyNote);
+
+        Assert.Contains("not writing back", p.Lines[^1]);
+        Assert.Contains(CollectableType.Briefcase_Pencil, p.Inventory);
+    }
+
+    [Fact]
     public void A_handful_of_pegs_gets_one_banner()
     {
         using var p = Enter([]);

@@ -74,6 +74,8 @@ public class LaserTests
     {
         using var p = Start(Machine);
         p.Play(Goal.TinyKey);
+        p.Drag(CollectableType.Briefcase_TinyKey, onto: PortalType.Briefcase_TinyKey);
+        Assert.Contains("glass is in the way", p.Lines[^1]);
         p.Drag(CollectableType.Briefcase_TinyKey, onto: Briefcase_TinyKeyLock);
         Assert.Equal([CollectableType.Briefcase_TinyKey], p.Inventory);
         Assert.Equal(0, UserPrefs.GetCollectableUsedIncorrectlyCount(CollectableType.Briefcase_TinyKey));

@@ -129,6 +129,9 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
             ScreenMode.ColoursClue => screenMaterials[2 * i + 1],
             _ => i == 0 ? screenStatic1 : screenStatic2,
         };
+
+        // Each showing starts level, wherever the last one rolled to.
+        screenRenderer.Material.SetOffset(Material.MultiplyTexture, default).TextureOffset = default;
         screenTime = nextScreenTime();
         currentScreenMaterial = (i + 1) % (screenMode == ScreenMode.Static ? 2 : 3);
     }

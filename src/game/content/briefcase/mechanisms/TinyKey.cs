@@ -30,8 +30,9 @@ public sealed class SimpleBriefcaseTinyKeyLock : SimpleTechFollower
     {
         if (withCollectable != CollectableType.Briefcase_TinyKey || state != State.Normal)
             return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
-        if (useCollectable)
-            Say(CustomEvent.DroppedTinyKeyWhenBlocked);
+
+        // On a dry run too: that is all the lock hears of a key dropped on the cabinet from outside.
+        Say(CustomEvent.DroppedTinyKeyWhenBlocked);
         return false;
     }
 }
