@@ -54,7 +54,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.Contains("\"UserData_UUID\"", DataFile(SaveFile.FileName));
-        Assert.DoesNotMatch("(?m)^Exception: ", DataFile(OrvelLogger.FileName));
+        Assert.DoesNotMatch("(?m)^(Error|Exception): ", DataFile(OrvelLogger.FileName));
     }
 
     [LinuxFact]

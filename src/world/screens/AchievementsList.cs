@@ -12,14 +12,14 @@ static class AchievementsList
         var panel = root.Layer("Panel", CanvasOrder.Achievements).Node;
         panel.On = false;
         panel.Curtain("Shade", Colour.Black.WithAlpha(.7f));
-        var card = panel.Place("Card", UiRect.At(0, 0, 1820, 1130), new UiImage { Picture = OverlayArt.Dossier }).Node;
+        var card = panel.Place("Card", UiRect.At(0, 0, 1820, 984), new UiImage { Picture = OverlayArt.Dossier }).Node;
         card.Place("Medal", UiRect.At(70, -50, 124, 124, 0, 1), new UiImage { Picture = OverlayArt.Medal });
 
         card.Words("Heading", UiRect.At(220, -50, 900, 124, 0, 1), 96, FontRole.Title, TextAlign.Left)
             .Saying(MenuText.Achievements);
-        card.Picture("Line", UiRect.At(0, 900, 2 * ColumnWidth, 4, anchorY: 0), null, MenuArt.Teal);
+        card.Picture("Line", UiRect.At(0, 754, 2 * ColumnWidth, 4, anchorY: 0), null, MenuArt.Teal);
         var types = ApplicationScene.Achievements;
-        var window = card.Child("List").Add(UiRect.At(0, 30, 2 * ColumnWidth, 850, anchorY: 0)).Node;
+        var window = card.Child("List").Add(UiRect.At(0, 30, 2 * ColumnWidth, 4 * RowHeight, anchorY: 0)).Node;
         var content = window
             .Child("Content")
             .Add(UiRect.At(0, 0, 2 * ColumnWidth, (types.Length + 1) / 2 * RowHeight, anchorY: 1));

@@ -26,6 +26,9 @@ static class EndScene
         SidePanel.AddTo(left);
         left.Entering(0, 120, .2f).Picture("Medal", Spot(0, 350, 280, 280), OverlayArt.Medal);
         left.Picture("Rule", Spot(0, 16, 620, 12), MenuArt.Rule);
+        // Set small and enlarged, so that the sizes which some languages take instead stay close to this one.
+        var title = left.Words("Title", Spot(0, 110, 654, 100), 75, FontRole.Title);
+        title.Node.LocalScale = new(1.5f);
         var next = left.Plate("ButtonContinue", Spot(-20, -150, 640, 164), MenuIcon.Play, MenuArt.BoldPlate);
 
         Labelled Link(string name, int row, MenuIcon icon) =>
@@ -42,7 +45,7 @@ static class EndScene
             new EndScreen
             {
                 NavigationDefaultSelection = next.Button.Node,
-                TextTitle = left.Words("Title", Spot(0, 110, 980, 150), 112, FontRole.Title),
+                TextTitle = title,
                 ButtonContinue = next.Button,
                 TextContinue = next.Label,
                 ButtonRate = rate.Button,

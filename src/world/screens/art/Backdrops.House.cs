@@ -10,17 +10,21 @@ static partial class Backdrops
         Layer(pen, 0, 366, 0x151a4a, 0x222e74, 0x31538e, 0x4c98a4);
         Layer(pen, 365, Height, 0x2a5686, 0x1c3268, 0x131e4a);
         Stars(pen, 250);
-        Haze(pen, 668, 112, 190, Hue(0xb8c4f0, .45f));
-        pen.Fill(Circle(668, 112, 42), Hue(0xf2eee2));
+        Haze(pen, 656, 184, 190, Hue(0xb8c4f0, .45f));
+        pen.Fill(Circle(656, 184, 42), Hue(0xf2eee2));
         pen.Fill(
-            Circle(680, 114, 10) + Circle(657, 97, 7) + Circle(668, 133, 7) + Circle(642, 118, 5) + Circle(684, 91, 5),
+            Circle(668, 186, 10)
+                + Circle(645, 169, 7)
+                + Circle(656, 205, 7)
+                + Circle(630, 190, 5)
+                + Circle(672, 163, 5),
             Hue(0xdcd8d2)
         );
-        Cloud(pen, 740, 172, .75f, Hue(0x4c68b0, .8f));
+        Cloud(pen, 728, 244, .75f, Hue(0x4c68b0, .8f));
         Cloud(pen, 1170, 74, 1.1f, Hue(0x3c529c, .85f));
         Cloud(pen, 330, 96, .9f, Hue(0x34488e, .7f));
         Swell(pen, 365, Height, Hue(0x4878b0, .28f));
-        Glitter(pen, 668, 365, 640, Hue(0xdde2f0, .85f));
+        Glitter(pen, 656, 365, 640, Hue(0xdde2f0, .85f));
         Cut(pen, 0x22386e, "M-900 368 L-700 300 L-380 322 L-240 270 L-40 280 L20 320 L110 326 L170 368Z");
 
         var site = pen.At(306, 14, .87f);
