@@ -10,8 +10,7 @@ public sealed class WholeGameTests
     public void A_new_game_can_be_played_to_the_end()
     {
         using var player = new Player().Launch();
-        var goals = Enum.GetValues<Goal>().Where(goal => goal <= Plot.Playable[^1]).ToList();
-        new Walk(player, Plot.Order(Goal.NewGame, goals[^1], null))
+        new Walk(player, Enum.GetValues<Goal>())
         {
             Finished = goal => CheckChapterEnd(player, goal),
         }.Run();
@@ -45,6 +44,7 @@ public sealed class ChosenChapterTests
 {
     [Theory]
     [InlineData(2, Goal.Poolside, Goal.Chapter2End)]
+    [InlineData(3, Goal.CaseCatch, Goal.Chapter3End)]
     public void A_chosen_chapter_can_be_played_to_its_end(int chapter, Goal first, Goal last)
     {
         using var player = new Player { Seed = chapter, SkipsCutscenes = true }.Launch();

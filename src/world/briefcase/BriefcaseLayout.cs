@@ -58,7 +58,7 @@ public sealed partial class BriefcaseLayout : Layout
                 portalPlinth = plinth,
                 simpleRotatingLockLid = lockLid,
                 simpleBriefcaseKillSwitch = null!,
-                ambientLight = Colour.Hex(0x706866),
+                ambientLight = Colour.Hex(0x5c6078),
                 alternativeAmbientLight = Colour.Hex(0x5a6476),
                 bloomIntensityAlternative = .6f,
             }

@@ -21,7 +21,7 @@ public sealed partial class BathroomSet : Set
         RackHeight = 1.6,
         RackSill = .6;
 
-    public static readonly Shot Room = new(V(.3, 1.45, -2.75), V(.05, 1.22, 2), 45);
+    public static readonly Shot Room = new(V(1.25, 1.45, -2.6), V(.05, 1.27, 2), 45);
 
     static readonly Paint Mint = 0x68ac9c,
         Porcelain = Hex(0xdce4dc).Glossy(.8),
@@ -45,11 +45,11 @@ public sealed partial class BathroomSet : Set
             TowelRail(b);
         SafeRoom(b);
 
-        Paint white = 0xfff0dc,
+        Paint white = 0xffe0b8,
             red = 0xff2818;
         Lights =
         [
-            b.Spot(white, 8, 7, V(.5, 2.6, -.3), V(.3, 1, Back), 58, .25, shadow: true)!,
+            b.Spot(white, 8, 7, V(.5, 2.6, -.3), V(.3, 1, Back), 50, .1, shadow: true)!,
             b.Spot(white, 4.5, 4.5, V(-1.9, 2.6, .2), V(-2.1, 1, 2), 45, .1)!,
             b.Spot(Lamplight, 2.2, 3, V(BasinX, 2.3, 1.5), V(BasinX, .8, 1.85), 40, .1, shadow: true)!,
             b.Spot(white, 5, 4.5, V(.4, 2.65, .3), V(.3, 0, .7), 48, shadow: true)!,
@@ -86,6 +86,9 @@ public sealed partial class BathroomSet : Set
         b.Band(Ink, width, 0, .1, .012, gaps);
         b.Band(Petrol.Glossy(.6), width, 2.3, 2.4, .008, gaps);
         b.Band(Brass, width, 2.42, 2.435, .008, gaps);
+        b.Band(Blush.Glossy(.6) * .85, width, .4, .6, .008, gaps);
+        b.Band(Petrol.Glossy(.6), width, 2.45, Roof, .008, gaps);
+        b.Row((int)(width / .45), .45, i => b.Sign(i % 2 == 0 ? Mustard : Orange, Sign.Fish, .2, 0, 2.57 + i % 2 * .04, -.03, .008));
     }
 
     static void Furnish(Builder b)
@@ -105,6 +108,22 @@ public sealed partial class BathroomSet : Set
         }
         using (b.Group(Half, 1.6, .9, 90))
             b.Painting(Artwork.Orbit, .6, .85);
+        using (b.Group(-Half, 1.65, .45, -90))
+            Porthole(b);
+        using (b.Group(-2.3, 0, .35))
+        {
+            // A wicker hamper, with a towel over its rim.
+            b.Lathe(Teak, 20, 0, 0, .2, 0, .25, .58, .23, .6, 0, .62);
+            for (int band = 0; band < 7; band++)
+                b.Hoop(Teak * .8, .205 + band * .007, .012).At(0, .06 + band * .082, 0);
+            b.Cushion(Mustard, .3, .08, .34).Turn(0, 20, -12).At(.08, .63, 0);
+        }
+        using (b.Group(-1.05, Roof - .32, .9))
+        {
+            b.Tube(Brass, .005, V(0, 0, 0), V(0, .32, 0));
+            b.Ball(Lamplight.Glowing(1.6), .1).At(0, -.09, 0);
+            b.Disc(Brass, .04, .04).At(0, -.01, 0);
+        }
         using (b.Group(TowelX, 1.92, Back))
         {
             b.Box(Glass.Clear(.3), .5, .014, .12, .004).At(0, 0, -.06);
@@ -113,5 +132,13 @@ public sealed partial class BathroomSet : Set
             using (b.Group(.13, .007, -.06, scale: .8))
                 b.Succulent(Cream);
         }
+    }
+
+    /// <summary>Frosted glass with the sunset behind it.</summary>
+    static void Porthole(Builder b)
+    {
+        b.Ring(Brass, .36, .44, .07);
+        b.Extrude(Hex(0xff9c58).Glowing(.9), Paths.Circle(.37), .035).Fade(Hex(0x9c4c88).Glowing(.9));
+        b.Around(8, 0, _ => b.Rivet(Brass, 0, .4, -.07, .016));
     }
 }

@@ -133,12 +133,30 @@ public sealed class BedroomSet : Set
             b.FloorLamp(2.5);
     }
 
+    /// <summary>Pleats round the edge, seams like a sunburst, and the hat that she left on it.</summary>
+    static void Bedspread(Builder b)
+    {
+        for (int pleat = -17; pleat <= 17; pleat++)
+            b.Cushion(b.Vary(Silk * .9, .05), .13, .4, .07, .3, .9).Turn(y: pleat * 6).At(-1.17 * Sin(pleat * 6), .32, -1.1 * Cos(pleat * 6));
+        b.Hoop(Ivory, 1.15, .018).Size(1, 1, .94).At(0, .565, 0);
+        for (int seam = 0; seam < 20; seam++)
+            b.Tube(Brass, .004, V(.12 * Sin(seam * 18), BedTop + .005, .12 * Cos(seam * 18)), V(1.02 * Sin(seam * 18), BedTop - .003, .96 * Cos(seam * 18)));
+        using (b.Group(.74, BedTop, -.3, roll: -3))
+        {
+            b.Turned(Ink, 28, .29, 0, .27, .02, .12, .03, .11, .13, 0, .14);
+            b.Lathe(RubyRed, 28, .128, .035, .12, .075);
+        }
+    }
+
     static void RoundBed(Builder b)
     {
         b.Disc(Brass, 1.04, .12, .01, 48);
         b.Turned(Ivory, 48, 1.1, .12, 1.14, .3, 1.14, .55, 1.05, .58, 0, .58);
         b.Turned(Silk, 48, 1.17, .27, 1.17, .56, 1.1, BedTop, 0, BedTop + .005).Size(1, 1, .94).At(0, 0, -.08);
         b.Hoop(Brass, 1.17, .012).Size(1, 1, .94).At(0, .27, -.08);
+
+        using (b.Group(z: -.08))
+            Bedspread(b);
 
         // A scallop shell of padded flutes.
         for (int flute = -6; flute <= 6; flute++)

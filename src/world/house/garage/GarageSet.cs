@@ -35,6 +35,7 @@ public sealed partial class GarageSet : Set
     {
         using var b = Build();
         Shell(b);
+        Trappings(b);
         using (b.Part(out RollerDoor, DoorWay.X, DoorWay.Top, Back + .04))
         {
             for (int i = 0; i < 8; i++)
@@ -69,6 +70,21 @@ public sealed partial class GarageSet : Set
         b.Spot(Lamplight, 8, 5, GrillAt + V(-.5, 2.7, -1), GrillAt + V(0, .7, 0), 28, shadow: true);
         using (b.Group(DoorWay.X, Height - .15, Back - .7))
             b.CagedBulb(Lamplight, 6);
+    }
+
+    /// <summary>What a fast driver hangs on her walls and lays on her floor.</summary>
+    static void Trappings(Builder b)
+    {
+        using (b.Group(1.35, 2.42, Back - .03))
+        {
+            b.Box(Ink, 1, .36, .03);
+            b.Lettering(Hex(0xff5878).Glowing(3), "Ruby", .36, 0, .02, -.03, FontRole.Hand);
+        }
+        using (b.Group(-.6, 2.48, Back - .05))
+            b.Row(7, .24, i => b.Extrude(i % 2 == 0 ? Cream * .8 : RubyRed, Paths.Flat(-.1, .1, .1, .1, 0, -.12), .004).At(0, Math.Pow(i - 3, 2) * .012, 0));
+        using (b.Group(-.45, 0, 1.35))
+            b.Rug(Plum, Mustard, 2.1, .8);
+        b.Spot(Lamplight, 11, 6, V(-.1, 2.9, -.8), V(-.3, .2, .8), 38, .02);
     }
 
     static void Shell(Builder b)
