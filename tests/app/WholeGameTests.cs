@@ -10,10 +10,7 @@ public sealed class WholeGameTests
     public void A_new_game_can_be_played_to_the_end()
     {
         using var player = new Player().Launch();
-        new Walk(player, Enum.GetValues<Goal>())
-        {
-            Finished = goal => CheckChapterEnd(player, goal),
-        }.Run();
+        new Walk(player, Enum.GetValues<Goal>()) { Finished = goal => CheckChapterEnd(player, goal) }.Run();
     }
 
     internal static void CheckChapterEnd(Player player, Goal goal)

@@ -25,8 +25,6 @@ public static class TestGame
             AtLaunch = atLaunch,
         }.Launch();
 
-        // A prepared save may hold an item from a location that is not built yet, and so has no icon.
-        player.ExpectedInLog.Add("using temp icon");
         for (int earlier = 1; earlier <= chapter; earlier++)
             UserPrefs.SetSceneVisitCount(Enum.Parse<SceneType>($"Chapter{earlier}Title"), 1);
         UserPrefs.SetCurrentSceneType(location);

@@ -45,12 +45,14 @@ public sealed partial class BriefcaseSet
 
     static void AirMail(Builder b)
     {
-        const double Width = 2.1, Tall = 1.25;
+        const double Width = 2.1,
+            Tall = 1.25;
         b.Box(Paper * .8, Width, Tall, .02);
         using var face = b.Group(z: -.01);
         foreach (int edge in Props.Sides)
             for (int stripe = 0; stripe < 10; stripe++)
-                b.Patch(stripe % 2 == 0 ? RubyRed : Petrol, Paths.Flat(0, 0, .04, .08, .17, .08, .13, 0)).At(stripe * .2 - 1, edge * .57 - .04, 0);
+                b.Patch(stripe % 2 == 0 ? RubyRed : Petrol, Paths.Flat(0, 0, .04, .08, .17, .08, .13, 0))
+                    .At(stripe * .2 - 1, edge * .57 - .04, 0);
         b.Patch(Teal, Paths.Rectangle(.4, .46)).At(.72, .22, 0);
         b.Sign(Cream, Sign.Hat, .3, .72, .22, -.008, .003);
         b.Patch(Slate, Paths.Circle(.22), Paths.Circle(.2)).At(.42, .12, 0);

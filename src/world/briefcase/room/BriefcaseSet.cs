@@ -77,7 +77,11 @@ public sealed partial class BriefcaseSet : Set
             Lit(b.Spot(Hex(0xffb8a0), 26, 8, V(0, 1.9, -2), V(0, Height, -2.7), 72, .02), 0xa088ff, .8);
             foreach (int side in Props.Sides)
             {
-                Lit(b.Spot(Lamplight, 22, 9, V(side * 2.6, 3.9, -2.2), V(side * 2.6, 2, -Half), 40, .03), 0xb0e0f0, 1.2);
+                Lit(
+                    b.Spot(Lamplight, 22, 9, V(side * 2.6, 3.9, -2.2), V(side * 2.6, 2, -Half), 40, .03),
+                    0xb0e0f0,
+                    1.2
+                );
                 Lit(
                     b.Spot(Lamplight, 26, 9, V(side * 2.5, 3.9, .3), V(side * Half, 1.4, -.2), 52, .03),
                     side < 0 ? 0xb8dcf8 : 0xd0c4f8,

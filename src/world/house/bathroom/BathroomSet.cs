@@ -88,7 +88,11 @@ public sealed partial class BathroomSet : Set
         b.Band(Brass, width, 2.42, 2.435, .008, gaps);
         b.Band(Blush.Glossy(.6) * .85, width, .4, .6, .008, gaps);
         b.Band(Petrol.Glossy(.6), width, 2.45, Roof, .008, gaps);
-        b.Row((int)(width / .45), .45, i => b.Sign(i % 2 == 0 ? Mustard : Orange, Sign.Fish, .2, 0, 2.57 + i % 2 * .04, -.03, .008));
+        b.Row(
+            (int)(width / .45),
+            .45,
+            i => b.Sign(i % 2 == 0 ? Mustard : Orange, Sign.Fish, .2, 0, 2.57 + i % 2 * .04, -.03, .008)
+        );
     }
 
     static void Furnish(Builder b)

@@ -137,10 +137,17 @@ public sealed class BedroomSet : Set
     static void Bedspread(Builder b)
     {
         for (int pleat = -17; pleat <= 17; pleat++)
-            b.Cushion(b.Vary(Silk * .9, .05), .13, .4, .07, .3, .9).Turn(y: pleat * 6).At(-1.17 * Sin(pleat * 6), .32, -1.1 * Cos(pleat * 6));
+            b.Cushion(b.Vary(Silk * .9, .05), .13, .4, .07, .3, .9)
+                .Turn(y: pleat * 6)
+                .At(-1.17 * Sin(pleat * 6), .32, -1.1 * Cos(pleat * 6));
         b.Hoop(Ivory, 1.15, .018).Size(1, 1, .94).At(0, .565, 0);
         for (int seam = 0; seam < 20; seam++)
-            b.Tube(Brass, .004, V(.12 * Sin(seam * 18), BedTop + .005, .12 * Cos(seam * 18)), V(1.02 * Sin(seam * 18), BedTop - .003, .96 * Cos(seam * 18)));
+            b.Tube(
+                Brass,
+                .004,
+                V(.12 * Sin(seam * 18), BedTop + .005, .12 * Cos(seam * 18)),
+                V(1.02 * Sin(seam * 18), BedTop - .003, .96 * Cos(seam * 18))
+            );
         using (b.Group(.74, BedTop, -.3, roll: -3))
         {
             b.Turned(Ink, 28, .29, 0, .27, .02, .12, .03, .11, .13, 0, .14);

@@ -81,7 +81,13 @@ public sealed partial class GarageSet : Set
             b.Lettering(Hex(0xff5878).Glowing(3), "Ruby", .36, 0, .02, -.03, FontRole.Hand);
         }
         using (b.Group(-.6, 2.48, Back - .05))
-            b.Row(7, .24, i => b.Extrude(i % 2 == 0 ? Cream * .8 : RubyRed, Paths.Flat(-.1, .1, .1, .1, 0, -.12), .004).At(0, Math.Pow(i - 3, 2) * .012, 0));
+            b.Row(
+                7,
+                .24,
+                i =>
+                    b.Extrude(i % 2 == 0 ? Cream * .8 : RubyRed, Paths.Flat(-.1, .1, .1, .1, 0, -.12), .004)
+                        .At(0, Math.Pow(i - 3, 2) * .012, 0)
+            );
         using (b.Group(-.45, 0, 1.35))
             b.Rug(Plum, Mustard, 2.1, .8);
         b.Spot(Lamplight, 11, 6, V(-.1, 2.9, -.8), V(-.3, .2, .8), 38, .02);
