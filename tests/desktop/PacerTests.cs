@@ -11,8 +11,8 @@ public sealed class PacerTests
     [Theory]
     [InlineData(false, 2, 2, 2)] // a graphics card
     [InlineData(false, 10, 1, 2)] // a weak one
-    [InlineData(true, 90, 0.5f, 1.5f)]
-    [InlineData(true, 900, 0.5f, 1)] // too slow ever to supersample
+    [InlineData(true, 90, 0.5f, 1.3f)]
+    [InlineData(true, 900, 0.42f, 1)] // too slow ever to supersample
     public void A_glide_is_drawn_as_finely_as_the_machine_affords_and_then_sharpened(
         bool inSoftware,
         float msPerMegapixel,
@@ -44,11 +44,11 @@ public sealed class PacerTests
     }
 
     [Fact]
-    public void Motion_that_never_ends_is_given_the_time_to_be_sharp()
+    public void Motion_that_never_ends_is_given_the_time_to_be_sharper()
     {
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
-        var pool = default(Cells).With(new(0, 0, Cells.Columns, Cells.Rows / 3));
+        var pool = default(Cells).With(new(0, 0, Cells.Columns, 2 * Cells.Rows / 3));
         List<float> scales = [];
         while (now < 6)
         {
@@ -56,7 +56,7 @@ public sealed class PacerTests
             scales.Add(pacer.ScaleFor(pool, viewMoved: false));
             Draw(pacer, pool, scales[^1], 90);
         }
-        Assert.Equal([0.7f, 1], scales.Distinct());
+        Assert.Equal([0.5f, 0.7f], scales.Distinct());
     }
 
     void Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)

@@ -8,6 +8,7 @@ public static class TestGame
     /// <param name="done">Objects in their last state: Activated, Open, Completed, or for an item collected and used.</param>
     /// <param name="prepare">Anything else to store first, through <see cref="UserPrefs"/>.</param>
     /// <param name="atLaunch">Runs at this launch and every later one.</param>
+    /// <param name="unbuilt">Items of locations that do not exist yet, which have no icon.</param>
     public static Player At(
         SceneType location,
         int chapter = 1,
@@ -15,7 +16,8 @@ public static class TestGame
         Enum[]? done = null,
         Action? prepare = null,
         int seed = 1,
-        Action? atLaunch = null
+        Action? atLaunch = null,
+        CollectableType[]? unbuilt = null
     )
     {
         var player = new Player
@@ -25,6 +27,8 @@ public static class TestGame
             AtLaunch = atLaunch,
         }.Launch();
 
+        foreach (var item in unbuilt ?? [])
+            player.ExpectedInLog.Add($"using temp icon, couldn't load: {Collectable.GetInventoryPath(item)}");
         for (int earlier = 1; earlier <= chapter; earlier++)
             UserPrefs.SetSceneVisitCount(Enum.Parse<SceneType>($"Chapter{earlier}Title"), 1);
         UserPrefs.SetCurrentSceneType(location);

@@ -41,8 +41,6 @@ public sealed class Animator : Component
 
     public Clip Add(Clip state) => clips[state.Name] = state;
 
-    public bool Has(string state) => clips.ContainsKey(state);
-
     /// <summary>Goes on to another state when one ends.</summary>
     public Animator After(string from, string to) => Connect(new(from, to, null, 0, false));
 

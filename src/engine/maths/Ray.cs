@@ -8,11 +8,4 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     /// <summary>The ray in another space. Its direction is not normalised, so distances carry over.</summary>
     public Ray Transformed(in Matrix4x4 matrix) =>
         new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
-
-    /// <summary>Whether the ray meets, ahead of its origin, the plane through a point.</summary>
-    public bool MeetsPlane(Vector3 point, Vector3 normal, out float distance)
-    {
-        distance = Vector3.Dot(point - Origin, normal) / Vector3.Dot(Direction, normal);
-        return float.IsFinite(distance) && distance >= 0;
-    }
 }

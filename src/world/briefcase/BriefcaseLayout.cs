@@ -91,7 +91,7 @@ public sealed partial class BriefcaseLayout : Layout
             .Hit((0, 1, 0), (2.2, 2.1, 1.7))
             .View(PlinthView);
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
-            .In(Main, plinth, Briefcase_LaserFrontTransition)
+            .In(Main, plinth)
             .Hit((4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (.75, 2.5, 4.9), at: (3.4, 1.35, -.6), fov: 47);
         CloseUp(Briefcase_Right, null, new PortalBriefcaseRight { simpleBriefcaseMouseHoleA = null! })

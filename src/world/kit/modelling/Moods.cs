@@ -53,17 +53,6 @@ public static class Moods
         Fog = .002f,
     };
 
-    /// <summary>Late afternoon on the island: a golden sun in a turquoise sky.</summary>
-    public static readonly Mood Afternoon = DuskOutside with
-    {
-        Sky = [Hex(0xffe0b0).Linear(1), Hex(0xb0d8d0).Linear(.85), Hex(0x60b0d0).Linear(.75), Hex(0x3878b8).Linear(.7)],
-        Disc = Heading(SunBearing, 14),
-        Key = Heading(-80, 38),
-        KeyColour = Hex(0xffdcb0).Linear(1.7),
-        Above = Hex(0x90b4e0).Linear(.66),
-        Below = Hex(0xb09888).Linear(.55),
-    };
-
     /// <summary>A room with no sun: blue-violet shade for warm lamps to stand out from.</summary>
     public static readonly Mood Indoors = Dusk with
     {

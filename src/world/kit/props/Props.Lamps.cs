@@ -92,14 +92,6 @@ public static partial class Props
         return b.Bulb(Lamplight, power, 2.8, V(0, 0, -.3));
     }
 
-    /// <summary>A lamp let into the ceiling at the origin.</summary>
-    public static Light? Downlight(this Builder b, double power = 7, double halfAngle = 42, bool shadow = false)
-    {
-        b.Lathe(Brass, 20, .06, -.015, .085, -.015, .09, 0).NoShadow();
-        b.Disc(Lamplight.Glowing(6), .06, .01).At(0, -.012, 0);
-        return b.Spot(Lamplight, power, 5.5, V(0, -.05, 0), V(0, -1, 0), halfAngle, .02, shadow);
-    }
-
     /// <summary>A brass bar on an arm, to hang just above what it lights.</summary>
     public static Light? PictureLight(this Builder b, double power = 4.2, bool shadow = false)
     {

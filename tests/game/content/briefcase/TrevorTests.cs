@@ -88,6 +88,7 @@ public class TrevorTests
     {
         using var p = TestGame.At(
             SceneType.Blueprint,
+            unbuilt: [CollectableType.Blueprint_SmallKey],
             atLaunch: () =>
                 Scenes.Source = new World.Catalogue().With(
                     nameof(SceneType.Blueprint),

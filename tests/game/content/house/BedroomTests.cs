@@ -61,7 +61,8 @@ public class BedroomTests
             SceneType.Bedroom,
             chapter: 2,
             holding: [CollectableType.GadgetRoom_ToyMouse],
-            done: [SimpleType.ControlRoom_TransportTubeSlidingDoor, SimpleType.Study_CatRun]
+            done: [SimpleType.ControlRoom_TransportTubeSlidingDoor, SimpleType.Study_CatRun],
+            unbuilt: [CollectableType.GadgetRoom_ToyMouse]
         );
         p.Operate(SimpleType.Bedroom_CatRun);
         p.Wait(4);

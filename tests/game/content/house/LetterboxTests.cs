@@ -54,7 +54,7 @@ public class LetterboxTests
         p.Wait(3);
 
         Assert.False(PuzzleValveExterior.WaterRuns);
-        Assert.Single(p.Lines, line => line.Contains("water off"));
+        Assert.Single(p.Lines, line => line.StartsWith("That is the water off"));
         Assert.DoesNotContain(p.Lines, line => line.Contains("back on"));
     }
 
