@@ -47,18 +47,14 @@ public sealed partial class SceneBathroom
             !userActivated
             || portal.portalType != PortalType.Bathroom_BathroomCabinet
             || !IsSafeRoom
-            || UserPrefs.GetBool(SeenRubyKey)
+            || !Habits.FirstTime(SeenRubyKey)
         )
         {
             base.visitCloseUp(portal, animate, userActivated, exitingPortal);
             return;
         }
 
-        UserPrefs.SetBool(SeenRubyKey, true);
-        var usual = (portal.closeUpAnimationDuration, portal.closeUpAnimEase);
-        (portal.closeUpAnimationDuration, portal.closeUpAnimEase) = (ApproachSeconds, TweenEaseType.SineInOut);
-        base.visitCloseUp(portal, animate, userActivated, exitingPortal);
-        (portal.closeUpAnimationDuration, portal.closeUpAnimEase) = usual;
+        portal.Slowly(ApproachSeconds, () => base.visitCloseUp(portal, animate, userActivated, exitingPortal));
         transitionScene = true;
         StartRoutine(rubyMoment());
     }
@@ -159,15 +155,7 @@ public sealed partial class SceneBathroom
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Static, 1.8f, quickening: 0.3f));
         yield return Wait.Seconds(3);
 
-        AudioManager.playSFX(cutscene.ruby);
-        GameUI.DisplaySubtitles(
-            [
-                cutscene.Line(SimpleCutsceneBathroom.CustomEvent.CutsceneLine1),
-                cutscene.Line(SimpleCutsceneBathroom.CustomEvent.CutsceneLine2),
-                "",
-            ],
-            cutscene.subtitleTimes
-        );
+        cutscene.Speak(SimpleCutsceneBathroom.CustomEvent.CutsceneLine1, SimpleCutsceneBathroom.CustomEvent.CutsceneLine2);
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Ruby, 0.07f));
         yield return Wait.Seconds(7.9f);
         ChangeAll(RubyScreenState.RubyHeadBack);

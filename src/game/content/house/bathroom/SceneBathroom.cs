@@ -88,8 +88,6 @@ public sealed partial class SceneBathroom : SceneBase
         if (!transitioning)
             AppDelegate.Instance.gameCamera.shake(0.6f, 6);
         yield return Wait.Seconds(0.75f);
-        if (!UserPrefs.GetBool(FanfareKey))
-            AudioManager.playSFX(revealTriumphant);
-        UserPrefs.SetBool(FanfareKey, true);
+        if (Habits.FirstTime(FanfareKey)) AudioManager.playSFX(revealTriumphant);
     }
 }

@@ -1,14 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>The shower, which steams up its screen for good the longer it runs.</summary>
-public sealed class SimpleBathroomShowerTaps : WaterSource
+public sealed class SimpleBathroomShowerTaps : BathroomTap
 {
-    public enum CustomEvent
-    {
-        None = 0,
-        WatersOff = 1,
-    }
-
     const string RunTimeKey = "Shower_activatedTime";
     const float LongestSeconds = 7;
     const float SteamedSeconds = 0.9f;
@@ -25,7 +19,6 @@ public sealed class SimpleBathroomShowerTaps : WaterSource
 
     float initAlpha;
 
-    protected override bool WaterRuns => PuzzleValveExterior.WaterRuns && state == State.Activated;
 
     public override void Init()
     {
@@ -53,11 +46,7 @@ public sealed class SimpleBathroomShowerTaps : WaterSource
         showerTaps.Stop();
         showerFog.Stop();
         if (!PuzzleValveExterior.WaterRuns)
-        {
-            UseLine(CustomEvent.WatersOff, sceneObjectText.setSimpleOnTapNormal);
-            UseLine(CustomEvent.WatersOff, sceneObjectText.setSimpleOnTapActivated);
-            asset.On = false;
-        }
+        asset.On = false;
         else if (newStateJustSet)
             AudioManager.playSFX(audioShowerEnd);
     }

@@ -83,10 +83,7 @@ public sealed class SimpleBathroomSinkWater : WaterSource
             return;
 
         achievementAwarded = true;
-        AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeFingerPlunge);
-        if (!UserPrefs.GetBool(OverflowedKey))
-            Say(CustomEvent.AchievementOverflowSinkSecondTime);
-        UserPrefs.SetBool(OverflowedKey, true);
+        this.Award(AppDelegate.AchievementType.ChallengeFingerPlunge, OverflowedKey, CustomEvent.AchievementOverflowSinkSecondTime);
     }
 
     /// <summary>The Locked pose is the empty basin, and the Activated pose the full one.</summary>

@@ -1,14 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>The basin's tap.</summary>
-public sealed class SimpleBathroomTapWater : WaterSource
+public sealed class SimpleBathroomTapWater : BathroomTap
 {
-    public enum CustomEvent
-    {
-        None = 0,
-        WatersOff = 1,
-    }
-
     public required Particles tapParticles,
         rippleParticles;
     public required Node stream;
@@ -18,9 +12,8 @@ public sealed class SimpleBathroomTapWater : WaterSource
 
     Tween? audioDelay;
 
-    public bool IsPouring => WaterRuns;
+    
 
-    protected override bool WaterRuns => PuzzleValveExterior.WaterRuns && state == State.Activated;
 
     public override void refreshState(bool newStateJustSet)
     {
@@ -48,12 +41,7 @@ public sealed class SimpleBathroomTapWater : WaterSource
         rippleParticles.Stop();
         audioWaterStart.Stop();
         audioWaterLoop.Stop();
-        if (!PuzzleValveExterior.WaterRuns)
-        {
-            UseLine(CustomEvent.WatersOff, sceneObjectText.setSimpleOnTapNormal);
-            UseLine(CustomEvent.WatersOff, sceneObjectText.setSimpleOnTapActivated);
-        }
-        else if (justTurned)
+        if (justTurned && PuzzleValveExterior.WaterRuns)
             AudioManager.playSFX(audioWaterEnd);
     }
 }

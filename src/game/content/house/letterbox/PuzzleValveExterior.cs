@@ -1,7 +1,7 @@
 namespace Zenmark.Game;
 
 /// <summary>The water main's hand wheel. Completed means that the water is off; it can be turned back for ever.</summary>
-public sealed class PuzzleValveExterior : Puzzle
+public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior_totalRotation")
 {
     public enum CustomEvent
     {
@@ -15,9 +15,7 @@ public sealed class PuzzleValveExterior : Puzzle
     const float LineSeconds = 1.5f;
     const float FadeSeconds = 2.5f;
     const int WaterSlot = 1;
-    const string RotationKey = "PuzzleValveExterior_totalRotation";
 
-    public required Node handleMesh;
 
     /// <summary>The spindle's pins, which turn with the handle once it is on.</summary>
     public required Node[] handleRods;
@@ -28,8 +26,6 @@ public sealed class PuzzleValveExterior : Puzzle
         audioValveTurn;
 
     State previousState;
-    bool grabbedHandle;
-    float previousInputAngle;
     float waterOnPercent = 1;
     Routine? waterLine;
     Tween? fade;
@@ -37,12 +33,6 @@ public sealed class PuzzleValveExterior : Puzzle
     /// <summary>Whether the house and the garden have water.</summary>
     public static bool WaterRuns => UserPrefs.GetPuzzleState(PuzzleType.Letterbox_ValveExterior) != State.Completed;
 
-    /// <summary>Degrees clockwise from fully open.</summary>
-    public float totalRotation
-    {
-        get => UserPrefs.GetFloat(RotationKey);
-        private set => UserPrefs.SetFloat(RotationKey, value);
-    }
 
     Material Water => waterRenderer.Materials[WaterSlot];
 
@@ -82,20 +72,11 @@ public sealed class PuzzleValveExterior : Puzzle
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         if (state is State.Normal or State.Completed && !grabbedHandle)
-            (grabbedHandle, previousInputAngle) = (true, handleMesh.FlatAngleOf(worldPos));
+            Grab(worldPos);
         return base.inputBegan(worldPos, inputPos);
     }
 
-    public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
-    {
-        if (!grabbedHandle)
-            return;
-        float angle = handleMesh.FlatAngleOf(worldPos);
-        rotateValveHandle(angle - previousInputAngle);
-        previousInputAngle = angle;
-    }
 
-    public override void inputEnded(Vector3 worldPos, Vector2 inputPos) => grabbedHandle = false;
 
     public override void OnEveryFrame()
     {
@@ -136,12 +117,9 @@ public sealed class PuzzleValveExterior : Puzzle
         Water.Colour = new(flow, flow, flow, 1);
     }
 
-    void rotateValveHandle(float delta)
-    {
-        float turned = totalRotation - delta;
-        if (Math.Abs(delta) >= 180 || turned is <= 0 or >= MAX_ROTATION)
+    protected override void TurnTo(float degrees) { if (degrees is <= 0 or >= MAX_ROTATION)
             return;
-        totalRotation = turned;
+        totalRotation = degrees;
         updateValveHandle();
     }
 

@@ -11,6 +11,8 @@ public sealed class CollectablePondFishBones : Collectable
 
     public override void refreshState(bool newStateJustSet)
     {
+        if (state == State.Collected)
+            Tween.RemoveTweens(asset);
         base.refreshState(newStateJustSet);
         if (state != State.Normal || wedgeParent != null)
             return;

@@ -1,15 +1,13 @@
 namespace Zenmark.Game;
 
 /// <summary>The sluice's wheel, which takes three turns either way. Its pipe sprays afterwards, whenever the mains are on.</summary>
-public sealed class PuzzleValvePond : Puzzle
+public sealed class PuzzleValvePond() : PuzzleHandWheel("PuzzleValvePond_totalRotation")
 {
     const float DegreesToOpen = 1080;
     const float FlowPerSecond = 2;
     const int WaterSlot = 1;
-    const string RotationKey = "PuzzleValvePond_totalRotation";
 
     public required Particles sprayParticles;
-    public required Node handleMesh;
     public required Drawable valveWaterRenderer;
     public required Simple valveWater;
     public required Sound audioWaterNormalLoop,
@@ -17,15 +15,7 @@ public sealed class PuzzleValvePond : Puzzle
         audioPressureRelease,
         audioValveLoop;
 
-    bool grabbedHandle;
-    float previousInputAngle;
 
-    /// <summary>Degrees clockwise, seen from above.</summary>
-    public float totalRotation
-    {
-        get => UserPrefs.GetFloat(RotationKey);
-        private set => UserPrefs.SetFloat(RotationKey, value);
-    }
 
     Material Water => valveWaterRenderer.Materials[WaterSlot];
 
@@ -58,21 +48,12 @@ public sealed class PuzzleValvePond : Puzzle
         if (state == State.Normal && !grabbedHandle)
         {
             AudioManager.playSFX(audioValveLoop);
-            (grabbedHandle, previousInputAngle) = (true, handleMesh.FlatAngleOf(worldPos));
+            Grab(worldPos);
         }
         return base.inputBegan(worldPos, inputPos);
     }
 
-    public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
-    {
-        if (!grabbedHandle)
-            return;
-        float angle = handleMesh.FlatAngleOf(worldPos);
-        rotateValve(angle - previousInputAngle);
-        previousInputAngle = angle;
-    }
 
-    public override void inputEnded(Vector3 worldPos, Vector2 inputPos) => letGo();
 
     public override void OnEveryFrame()
     {
@@ -84,11 +65,7 @@ public sealed class PuzzleValvePond : Puzzle
             };
     }
 
-    void rotateValve(float delta)
-    {
-        if (Math.Abs(delta) >= 180)
-            return;
-        totalRotation -= delta;
+    protected override void TurnTo(float degrees) { totalRotation = degrees;
         updateValveHandle();
         if (Math.Abs(totalRotation) <= DegreesToOpen)
             return;
@@ -98,9 +75,6 @@ public sealed class PuzzleValvePond : Puzzle
 
     void updateValveHandle() => handleMesh.LocalEuler = handleMesh.LocalEuler with { Z = totalRotation };
 
-    void letGo()
-    {
-        audioValveLoop.Stop();
-        grabbedHandle = false;
+    protected override void letGo() { audioValveLoop.Stop(); base.letGo();
     }
 }

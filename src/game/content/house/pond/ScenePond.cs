@@ -53,11 +53,7 @@ public sealed class ScenePond : SceneBase
         Instance.gameCamera.shake(0.6f, 6);
         yield return Wait.Seconds(0.3f);
 
-        AudioManager.playSFX(cutscene.ruby);
-        GameUI.DisplaySubtitles(
-            [cutscene.Line(SimpleCutscenePond.CustomEvent.CutsceneLine1), ""],
-            cutscene.subtitleTimes
-        );
+        cutscene.Speak(SimpleCutscenePond.CustomEvent.CutsceneLine1);
         yield return Wait.Seconds(cutscene.ruby.Seconds + 0.5f);
 
         transitionScene = false;

@@ -31,9 +31,7 @@ public sealed class ScenePool : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (UserPrefs.GetBool(SeenElectricKey) || PowerIsCut)
-            return;
-        UserPrefs.SetBool(SeenElectricKey, true);
+        if (!PowerIsCut && Habits.FirstTime(SeenElectricKey))
         StartRoutine(cutsceneElectricPoolRoutine());
     }
 
@@ -60,8 +58,7 @@ public sealed class ScenePool : SceneBase
         yield return Wait.Seconds(0.6f);
         cutsceneElectricPoolPortal.doPortalActionCloseUp(false, true, false);
         yield return Wait.Seconds(2);
-        Speak(
-            cutsceneElectricPool,
+        cutsceneElectricPool.Speak(
             SimpleCutscenePool1.CustomEvent.CutsceneLine1,
             SimpleCutscenePool1.CustomEvent.CutsceneLine2
         );
@@ -75,7 +72,7 @@ public sealed class ScenePool : SceneBase
         cutsceneElectricPoolPortal.closeUpAnimationDuration = 1.3f;
         exitCurrentCloseUp(false);
         yield return Wait.Seconds(1);
-        BringBackChrome();
+        slideChrome(shown: true);
         yield return Wait.Seconds(0);
         cutsceneElectricPool.Say(SimpleCutscenePool1.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
@@ -88,15 +85,14 @@ public sealed class ScenePool : SceneBase
         yield return Wait.Seconds(0.6f);
         poolCloseUp.doSlowCloseUp(DrainGlideSeconds);
         yield return Wait.Seconds(2);
-        Speak(
-            cutscenePoolDrain,
+        cutscenePoolDrain.Speak(
             SimpleCutscenePool2.CustomEvent.CutsceneLine1,
             SimpleCutscenePool2.CustomEvent.CutsceneLine2
         );
         yield return Wait.Seconds(cutscenePoolDrain.ruby.Seconds);
 
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.SuspenseResumesAtNext);
-        BringBackChrome();
+        slideChrome(shown: true);
         yield return Wait.Seconds(0.7f);
         transitionScene = false;
         yield return Wait.Seconds(0.7f);
@@ -112,20 +108,6 @@ public sealed class ScenePool : SceneBase
         changePauseButtonState(pauseButton);
         AudioManager.Instance.playOneOffMusic(musicScored, true, MusicVolume);
         transitionScene = true;
-    }
-
-    void BringBackChrome()
-    {
-        changeSideBarState(SideBarState.TransitionIn);
-        changeBackButtonState(BackButtonState.Active);
-        changePauseButtonState(PauseButtonState.TransitionIn);
-    }
-
-    void Speak<TLine>(SpokenMoment moment, TLine first, TLine second)
-        where TLine : struct, Enum
-    {
-        AudioManager.playSFX(moment.ruby);
-        GameUI.DisplaySubtitles([moment.Line(first), moment.Line(second), ""], moment.subtitleTimes);
     }
 
     static void checkMissions()

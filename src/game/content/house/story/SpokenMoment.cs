@@ -7,4 +7,12 @@ public abstract class SpokenMoment : Simple
 
     /// <summary>When each line appears and, last, when the subtitles end.</summary>
     public abstract float[] subtitleTimes { get; }
+
+    /// <summary>Plays her voice, with these lines as its subtitles.</summary>
+    public void Speak<TLine>(params TLine[] lines)
+        where TLine : struct, Enum
+    {
+        AudioManager.playSFX(ruby);
+        CurrentScene.GameUI.DisplaySubtitles([.. lines.Select(line => Line(line)), ""], subtitleTimes);
+    }
 }
