@@ -21,7 +21,7 @@ public class PoolTests
         p.Wait(5);
 
         Assert.False(water.electricity.Enabled);
- Assert.Equal(earned, UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeBadHairDay)));
+        Assert.Equal(earned, UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeBadHairDay)));
         Assert.Equal(earned, p.Lines.Contains(water.Line(SimplePoolWater.CustomEvent.AchievementElectricHairDo)));
     }
 

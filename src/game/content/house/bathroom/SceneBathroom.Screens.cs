@@ -155,7 +155,10 @@ public sealed partial class SceneBathroom
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Static, 1.8f, quickening: 0.3f));
         yield return Wait.Seconds(3);
 
-        cutscene.Speak(SimpleCutsceneBathroom.CustomEvent.CutsceneLine1, SimpleCutsceneBathroom.CustomEvent.CutsceneLine2);
+        cutscene.Speak(
+            SimpleCutsceneBathroom.CustomEvent.CutsceneLine1,
+            SimpleCutsceneBathroom.CustomEvent.CutsceneLine2
+        );
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Ruby, 0.07f));
         yield return Wait.Seconds(7.9f);
         ChangeAll(RubyScreenState.RubyHeadBack);

@@ -88,6 +88,7 @@ public sealed partial class SceneBathroom : SceneBase
         if (!transitioning)
             AppDelegate.Instance.gameCamera.shake(0.6f, 6);
         yield return Wait.Seconds(0.75f);
-        if (Habits.FirstTime(FanfareKey)) AudioManager.playSFX(revealTriumphant);
+        if (Habits.FirstTime(FanfareKey))
+            AudioManager.playSFX(revealTriumphant);
     }
 }

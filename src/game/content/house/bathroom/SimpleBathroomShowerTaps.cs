@@ -19,7 +19,6 @@ public sealed class SimpleBathroomShowerTaps : BathroomTap
 
     float initAlpha;
 
-
     public override void Init()
     {
         initAlpha = showerScreen.Material.Colour.A;
@@ -46,7 +45,7 @@ public sealed class SimpleBathroomShowerTaps : BathroomTap
         showerTaps.Stop();
         showerFog.Stop();
         if (!PuzzleValveExterior.WaterRuns)
-        asset.On = false;
+            asset.On = false;
         else if (newStateJustSet)
             AudioManager.playSFX(audioShowerEnd);
     }

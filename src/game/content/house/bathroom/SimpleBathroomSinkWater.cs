@@ -83,7 +83,11 @@ public sealed class SimpleBathroomSinkWater : WaterSource
             return;
 
         achievementAwarded = true;
-        this.Award(AppDelegate.AchievementType.ChallengeFingerPlunge, OverflowedKey, CustomEvent.AchievementOverflowSinkSecondTime);
+        this.Award(
+            AppDelegate.AchievementType.ChallengeFingerPlunge,
+            OverflowedKey,
+            CustomEvent.AchievementOverflowSinkSecondTime
+        );
     }
 
     /// <summary>The Locked pose is the empty basin, and the Activated pose the full one.</summary>

@@ -12,9 +12,6 @@ public sealed class SimpleBathroomTapWater : BathroomTap
 
     Tween? audioDelay;
 
-    
-
-
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);

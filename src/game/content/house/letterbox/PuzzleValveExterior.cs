@@ -16,7 +16,6 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
     const float FadeSeconds = 2.5f;
     const int WaterSlot = 1;
 
-
     /// <summary>The spindle's pins, which turn with the handle once it is on.</summary>
     public required Node[] handleRods;
     public required Drawable waterRenderer;
@@ -32,7 +31,6 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
 
     /// <summary>Whether the house and the garden have water.</summary>
     public static bool WaterRuns => UserPrefs.GetPuzzleState(PuzzleType.Letterbox_ValveExterior) != State.Completed;
-
 
     Material Water => waterRenderer.Materials[WaterSlot];
 
@@ -76,8 +74,6 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
         return base.inputBegan(worldPos, inputPos);
     }
 
-
-
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
@@ -117,7 +113,9 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
         Water.Colour = new(flow, flow, flow, 1);
     }
 
-    protected override void TurnTo(float degrees) { if (degrees is <= 0 or >= MAX_ROTATION)
+    protected override void TurnTo(float degrees)
+    {
+        if (degrees is <= 0 or >= MAX_ROTATION)
             return;
         totalRotation = degrees;
         updateValveHandle();

@@ -15,8 +15,6 @@ public sealed class PuzzleValvePond() : PuzzleHandWheel("PuzzleValvePond_totalRo
         audioPressureRelease,
         audioValveLoop;
 
-
-
     Material Water => valveWaterRenderer.Materials[WaterSlot];
 
     public override void refreshState(bool newStateJustSet)
@@ -53,8 +51,6 @@ public sealed class PuzzleValvePond() : PuzzleHandWheel("PuzzleValvePond_totalRo
         return base.inputBegan(worldPos, inputPos);
     }
 
-
-
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
@@ -65,7 +61,9 @@ public sealed class PuzzleValvePond() : PuzzleHandWheel("PuzzleValvePond_totalRo
             };
     }
 
-    protected override void TurnTo(float degrees) { totalRotation = degrees;
+    protected override void TurnTo(float degrees)
+    {
+        totalRotation = degrees;
         updateValveHandle();
         if (Math.Abs(totalRotation) <= DegreesToOpen)
             return;
@@ -75,6 +73,9 @@ public sealed class PuzzleValvePond() : PuzzleHandWheel("PuzzleValvePond_totalRo
 
     void updateValveHandle() => handleMesh.LocalEuler = handleMesh.LocalEuler with { Z = totalRotation };
 
-    protected override void letGo() { audioValveLoop.Stop(); base.letGo();
+    protected override void letGo()
+    {
+        audioValveLoop.Stop();
+        base.letGo();
     }
 }

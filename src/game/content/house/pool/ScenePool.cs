@@ -32,7 +32,7 @@ public sealed class ScenePool : SceneBase
     {
         base.OnFirstFrame();
         if (!PowerIsCut && Habits.FirstTime(SeenElectricKey))
-        StartRoutine(cutsceneElectricPoolRoutine());
+            StartRoutine(cutsceneElectricPoolRoutine());
     }
 
     public override void OnEveryFrame()
