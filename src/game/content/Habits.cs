@@ -4,7 +4,7 @@ namespace Zenmark.Game;
 public static class Habits
 {
     /// <summary>Plays a sound once some seconds of play have passed.</summary>
-    public static void PlayAfter(this SceneObject owner, float seconds, Sound sound) =>
+    public static void PlayAfter(this Component owner, float seconds, Sound sound) =>
         Tween.DelayedCall(owner.Node, seconds, 0, _ => AudioManager.playSFX(sound, false));
 
     /// <summary>Reports a challenge, and speaks its line if the save's flag says that it was never spoken.</summary>
@@ -33,6 +33,18 @@ public static class Habits
     /// <summary>Speaks a line after some seconds, whatever else is said meanwhile.</summary>
     public static void SayAfter<TEvent>(this SceneObject owner, float seconds, TEvent line)
         where TEvent : struct, Enum => Tween.DelayedCall(owner.CurrentScene.Node, seconds, 0, _ => owner.Say(line));
+
+    /// <summary>The attitude part of the way along a path, whose children are its stops.</summary>
+    public static Quaternion RotationAlong(this Node path, float progress, bool worldSpace)
+    {
+        var stops = path.Children;
+        int last = stops.Count - 1;
+        int from = Math.Min((int)(stops.Count * progress), last);
+        float share = MathUtils.Mod(Math.Max(progress - 0.001f, 0), 1f / last) * last;
+        return Quaternion.Lerp(At(from), At(Math.Min(from + 1, last)), share);
+
+        Quaternion At(int stop) => worldSpace ? stops[stop].Rotation : stops[stop].LocalRotation;
+    }
 
     /// <summary>The degrees from +x toward +y at which a point of the world lies round a hub.</summary>
     public static float DialAngleOf(this Node hub, Vector3 point) =>

@@ -31,7 +31,8 @@ public sealed class DoorwayLayout : Layout
     {
         var byPot = CloseUp(PortalType.Doorway_PotPlant, set.Pot)
             .Hit(at: (-1.95, .8, -.7), size: (1.3, 1.6, .7))
-            .View(eye: (-1.5, 1.7, -3.9), at: (-1.8, .72, -.7), fov: 38);
+            // Aimed low: the alert that teaches going back stays up, and must not cover the key.
+            .View(eye: (-1.5, 1.8, -4.1), at: (-1.8, .54, -.7), fov: 39);
         var pot = Simple(
                 SimpleType.Doorway_PotPlant,
                 set.Pot,

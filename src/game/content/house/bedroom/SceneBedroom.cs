@@ -5,10 +5,6 @@ public sealed class SceneBedroom : SceneBase
 {
     const float SettleSeconds = 3.3f;
 
-    /// <summary>Whether the house is being visited again, from the base.</summary>
-    public static bool IsRevisit =>
-        UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
-
     /// <summary>Puts the controls away while the cat lies down.</summary>
     public void catSettling() => StartRoutine(catSettlingSequence());
 

@@ -23,7 +23,7 @@ public sealed class SimpleBedroomCat : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Hidden || SceneBedroom.IsRevisit)
+        if (state == State.Hidden || HouseStory.IsRevisit)
         {
             audioCatEating.Stop();
             FallSilent();

@@ -22,7 +22,7 @@ public sealed class SimpleBedroomCatOnBed : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (!SceneBedroom.IsRevisit)
+        if (!HouseStory.IsRevisit)
         {
             (CatOnBedSwf.On, CatOnBedMesh.On) = (true, false);
         }

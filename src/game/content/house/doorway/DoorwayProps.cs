@@ -27,12 +27,6 @@ public sealed class SimpleDoorwayPotPlant : Simple
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Activated)
-            StartRoutine(audioDelay());
-    }
-
-    IEnumerator<Wait> audioDelay()
-    {
-        yield return Wait.Seconds(RevealSeconds);
-        AudioManager.playSFX(revealGentle1);
+            this.PlayAfter(RevealSeconds, revealGentle1);
     }
 }

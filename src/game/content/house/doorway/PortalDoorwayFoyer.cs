@@ -3,14 +3,11 @@ namespace Zenmark.Game;
 /// <summary>The front doors, which rattle while they are locked and swing open together.</summary>
 public sealed class PortalDoorwayFoyer : Portal
 {
-    /// <summary>The share of a rattle that plays before another may start.</summary>
-    const float RattleShare = 0.7f;
-
     public required Sound audioDoorsLocked;
     public required SimpleDoorwayDoorLeft doorLeft;
     public required Simple doorRight;
 
-    bool blocked;
+    readonly DoorRattle rattle = new();
 
     public override void refreshState(bool newStateJustSet)
     {
@@ -23,12 +20,8 @@ public sealed class PortalDoorwayFoyer : Portal
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
-        if (state == State.Locked && !blocked)
-        {
-            blocked = true;
-            AudioManager.playSFX(audioDoorsLocked);
-            StartRoutine(unblock());
-        }
+        if (state == State.Locked)
+rattle.Play(this, audioDoorsLocked);
         return base.inputBegan(worldPos, inputPos);
     }
 
@@ -36,11 +29,5 @@ public sealed class PortalDoorwayFoyer : Portal
     {
         if (CollectableGarageBulb.IsCollected)
             doorLeft.UseLine(SimpleDoorwayDoorLeft.CustomEvent.DoorLocked, sceneObjectText.setPortalOnTapLocked);
-    }
-
-    IEnumerator<Wait> unblock()
-    {
-        yield return Wait.Seconds(RattleShare * audioDoorsLocked.Seconds);
-        blocked = false;
     }
 }

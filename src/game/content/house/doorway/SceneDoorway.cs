@@ -42,10 +42,5 @@ public sealed class SceneDoorway : SceneTeachingBack
         showInstructionAlert();
     }
 
-    static void checkMissions()
-    {
-        const AppDelegate.MissionType Mission = AppDelegate.MissionType.C1_InfiltrateLair;
-        if (UserPrefs.GetMissionState(Mission) == AppDelegate.MissionState.None)
-            AppDelegate.Instance.missionStateChanged(Mission, AppDelegate.MissionState.ActiveRecently);
-    }
+    static void checkMissions() => Missions.Start(AppDelegate.MissionType.C1_InfiltrateLair);
 }

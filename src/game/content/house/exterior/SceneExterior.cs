@@ -45,14 +45,7 @@ public sealed class SceneExterior : SceneBase
         checkMissions();
     }
 
-    public void checkMissions()
-    {
-        if (UserPrefs.GetMissionState(AppDelegate.MissionType.C1_LocateRuby) == AppDelegate.MissionState.None)
-            AppDelegate.Instance.missionStateChanged(
-                AppDelegate.MissionType.C1_LocateRuby,
-                AppDelegate.MissionState.ActiveRecently
-            );
-    }
+    static void checkMissions() => Missions.Start(AppDelegate.MissionType.C1_LocateRuby);
 
     IEnumerator<Wait> showResponses()
     {

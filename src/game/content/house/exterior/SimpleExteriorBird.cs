@@ -95,20 +95,11 @@ public sealed class SimpleExteriorBird : Simple
             TweenEase.GetEase(flight.Easing),
             (_, progress) =>
             {
-                bird.LocalRotation = rotationAlong(flight.NodeParent.Children, progress);
+                bird.LocalRotation = flight.NodeParent.RotationAlong(progress, worldSpace: false);
                 onTheWay?.Invoke(progress);
             },
             landed,
             setOff
         );
-    }
-
-    static Quaternion rotationAlong(IReadOnlyList<Node> nodes, float progress)
-    {
-        int last = nodes.Count - 1;
-        int from = Math.Min((int)(nodes.Count * progress), last);
-        float span = 1f / last;
-        float share = MathUtils.Mod(Math.Max(progress - 0.001f, 0), span) / span;
-        return Quaternion.Lerp(nodes[from].LocalRotation, nodes[Math.Min(from + 1, last)].LocalRotation, share);
     }
 }

@@ -34,7 +34,7 @@ public sealed class SceneFoyer : SceneBase
 
     public override bool sceneCanBlockExit() => true;
 
-    public override bool sceneExitCurrentlyBlocked() => isRunning(AppDelegate.MissionType.C1_DisableAlarm);
+    public override bool sceneExitCurrentlyBlocked() => Missions.IsUnderWay(AppDelegate.MissionType.C1_DisableAlarm);
 
     public override void Init()
     {
@@ -100,7 +100,7 @@ public sealed class SceneFoyer : SceneBase
         PlayCutscene(CutsceneType.AnimatorInScene, TubeCutscene, allowSkipping: false);
         AudioManager.Instance.MasterMusicVolume = 1;
         ambientAudio?.Play();
-        StartRoutine(sfx());
+        this.PlayAfter(TubeSoundSeconds, transportTubeAudio);
     }
 
     public override void CutsceneEnded(bool userSkipped)
@@ -146,29 +146,11 @@ public sealed class SceneFoyer : SceneBase
         }
     }
 
-    IEnumerator<Wait> sfx()
-    {
-        yield return Wait.Seconds(TubeSoundSeconds);
-        AudioManager.playSFX(transportTubeAudio, false);
-    }
-
     IEnumerator<Wait> delayMissionAlert()
     {
         yield return Wait.Seconds(MissionAlertSeconds);
         checkMissions();
     }
 
-    static void checkMissions()
-    {
-        if (isRunning(AppDelegate.MissionType.C1_InfiltrateLair))
-            AppDelegate.Instance.missionStateChanged(
-                AppDelegate.MissionType.C1_InfiltrateLair,
-                AppDelegate.MissionState.Completed
-            );
-    }
-
-    static bool isRunning(AppDelegate.MissionType mission) =>
-        UserPrefs.GetMissionState(mission)
-            is AppDelegate.MissionState.Active
-                or AppDelegate.MissionState.ActiveRecently;
+    static void checkMissions() => Missions.Complete(AppDelegate.MissionType.C1_InfiltrateLair);
 }

@@ -18,13 +18,7 @@ public sealed class SimpleLetterboxDeliveryBoxLid : Simple
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Activated)
-            StartRoutine(revealSeq());
-    }
-
-    IEnumerator<Wait> revealSeq()
-    {
-        yield return Wait.Seconds(RevealSeconds);
-        AudioManager.playSFX(reveal);
+            this.PlayAfter(RevealSeconds, reveal);
     }
 }
 
@@ -39,11 +33,8 @@ public sealed class SimpleLetterboxShoeBoxLid : Simple
 
     public override void Init()
     {
-        if (UserPrefs.GetBool(OrderedKey) && !UserPrefs.GetBool(DeliveredKey))
-        {
-            UserPrefs.SetBool(DeliveredKey, true);
+        if (UserPrefs.GetBool(OrderedKey) && Habits.FirstTime(DeliveredKey))
             state = simpleShoeBox.state = State.Normal;
-        }
 
         simpleLetterboxDeliveryBoxLid.UseLine(
             SimpleLetterboxDeliveryBoxLid.CustomEvent.AchievementShoePhoneTap,

@@ -9,13 +9,7 @@ public sealed class SimpleLoungeroomPainting : Simple
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Activated)
-            StartRoutine(triggerPortalAfterDelay());
-    }
-
-    IEnumerator<Wait> triggerPortalAfterDelay()
-    {
-        yield return Wait.Seconds(2);
-        AudioManager.playSFX(audioReveal);
+            this.PlayAfter(2, audioReveal);
     }
 }
 

@@ -66,10 +66,5 @@ public sealed class PuzzleAlarm : Puzzle
 
     static void Dim(Model lamp) => lamp.Material.Colour *= Dimming;
 
-    static void completeAlarmMission()
-    {
-        const AppDelegate.MissionType Mission = AppDelegate.MissionType.C1_DisableAlarm;
-        if (SceneLoungeroom.IsUnderWay(Mission))
-            AppDelegate.Instance.missionStateChanged(Mission, AppDelegate.MissionState.Completed);
-    }
+    static void completeAlarmMission() => Missions.Complete(AppDelegate.MissionType.C1_DisableAlarm);
 }

@@ -197,7 +197,7 @@ public sealed class SceneLoungeroom : SceneBase
 
     IEnumerator<Wait> showResponses()
     {
-        if (IsUnderWay(MissionType.C1_LocateRuby) && !shownResponse)
+        if (Missions.IsUnderWay(MissionType.C1_LocateRuby) && !shownResponse)
         {
             shownResponse = true;
             yield return Wait.Seconds(0.5f);
@@ -218,14 +218,9 @@ public sealed class SceneLoungeroom : SceneBase
 
     static void checkMissions()
     {
-        if (IsUnderWay(MissionType.C1_LocateRuby))
-            Instance.missionStateChanged(MissionType.C1_LocateRuby, MissionState.Completed);
-        if (UserPrefs.GetMissionState(MissionType.C1_DisableAlarm) == MissionState.None)
-            Instance.missionStateChanged(MissionType.C1_DisableAlarm, MissionState.ActiveRecently);
+Missions.Complete(MissionType.C1_LocateRuby);
+Missions.Start(MissionType.C1_DisableAlarm);
     }
-
-    internal static bool IsUnderWay(MissionType mission) =>
-        UserPrefs.GetMissionState(mission) is MissionState.ActiveRecently or MissionState.Active;
 
     static bool IsCompleted(PuzzleType puzzle) => UserPrefs.GetPuzzleState(puzzle) == Puzzle.State.Completed;
 }

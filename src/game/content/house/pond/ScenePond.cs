@@ -13,14 +13,9 @@ public sealed class ScenePond : SceneBase
 
     public static void checkMissions()
     {
-        const MissionType Mission = MissionType.C2_OpenStoneDoorway;
-        if (UserPrefs.GetMissionState(Mission) == MissionState.None)
-            Instance.missionStateChanged(Mission, MissionState.ActiveRecently);
-        if (
-            UserPrefs.GetMissionState(Mission) != MissionState.Completed
-            && UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed
-        )
-            Instance.missionStateChanged(Mission, MissionState.Completed);
+Missions.Start(MissionType.C2_OpenStoneDoorway);
+if (UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed)
+Missions.Complete(MissionType.C2_OpenStoneDoorway);
     }
 
     public override void OnFirstFrame()

@@ -13,9 +13,6 @@ public sealed class ScenePoolDestroyed : SceneBase
     public required Portal poolCloseUp,
         poolExit;
 
-    static bool IsRevisit =>
-        UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
-
     public override void Init()
     {
         base.Init();
@@ -29,7 +26,7 @@ public sealed class ScenePoolDestroyed : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (IsRevisit)
+        if (HouseStory.IsRevisit)
             return;
 
         backToScene = SceneType.None;
@@ -56,7 +53,7 @@ public sealed class ScenePoolDestroyed : SceneBase
     {
         base.transitionForwardToScene(portal, overridePortalCloseUp, overrideBackToScene);
         if (
-            !IsRevisit
+            !HouseStory.IsRevisit
             && portal.portalType == PortalType.PoolDestroyed_SecretRoomEntrance
             && AudioManager.Instance.musicOneOff is { } music
         )
@@ -69,15 +66,7 @@ public sealed class ScenePoolDestroyed : SceneBase
         checkMissions();
     }
 
-    static void checkMissions()
-    {
-        if (
-            UserPrefs.GetMissionState(MissionType.C2_AccessPoolDoor)
-            is MissionState.ActiveRecently
-                or MissionState.Active
-        )
-            AppDelegate.Instance.missionStateChanged(MissionType.C2_AccessPoolDoor, MissionState.Completed);
-    }
+    static void checkMissions() => Missions.Complete(MissionType.C2_AccessPoolDoor);
 }
 
 /// <summary>The steps under the pool.</summary>

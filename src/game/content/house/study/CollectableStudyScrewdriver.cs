@@ -25,16 +25,7 @@ public sealed class CollectableStudyScrewdriver : Collectable
                 animationDuration,
                 0,
                 TweenEase.GetEase(animationEase),
-                (_, p) => Tumble(p)
+                (_, p) => asset.Rotation = nodesParent.RotationAlong(p, worldSpace: true)
             );
-    }
-
-    void Tumble(float progress)
-    {
-        var stops = nodesParent.Children;
-        int last = stops.Count - 1,
-            from = Math.Min((int)(stops.Count * progress), last);
-        float share = MathUtils.Mod(Math.Max(progress - .001f, 0), 1f / last) * last;
-        asset.Rotation = Quaternion.Lerp(stops[from].Rotation, stops[Math.Min(from + 1, last)].Rotation, share);
     }
 }

@@ -37,11 +37,8 @@ public sealed class PuzzleClock : Puzzle
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Normal && !UserPrefs.GetBool(StartedKey))
-        {
-            UserPrefs.SetBool(StartedKey, true);
+        if (state == State.Normal && Habits.FirstTime(StartedKey))
             minutes = StartMinutes;
-        }
         updateClock();
     }
 

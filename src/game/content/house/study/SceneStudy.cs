@@ -9,9 +9,7 @@ public sealed class SceneStudy : SceneBase
     public override void Init()
     {
         base.Init();
-        bool revisiting =
-            UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == Simple.State.Activated;
-        StudyTelephone unused = revisiting ? puzzlePhone : puzzlePhoneOrder;
+        StudyTelephone unused = HouseStory.IsRevisit ? puzzlePhone : puzzlePhoneOrder;
         unused.InitBlocked = true;
         unused.Node.Destroy();
     }

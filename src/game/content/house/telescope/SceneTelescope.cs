@@ -181,9 +181,7 @@ public sealed class SceneTelescope : SceneBase
         );
         cam.FieldOfView = float.Lerp(cameraFOVs[nearView], cameraFOVs[farView], zoom);
 
-        if (zoom <= RevealZoom || UserPrefs.GetBool(RevealedKey))
-            return;
-        UserPrefs.SetBool(RevealedKey, true);
+        if (zoom > RevealZoom && Habits.FirstTime(RevealedKey))
         AudioManager.playSFX(revealSuspenseful);
     }
 }

@@ -3,8 +3,8 @@ namespace Zenmark.Game;
 /// <summary>The landing, which is first seen from outside its locked doors.</summary>
 public sealed class SceneUpstairs : SceneBase
 {
-    /// <summary>The doors are still rattling from the last tap.</summary>
-    public static readonly PerRun<bool> UpstairsDoorLockedBlocker = new();
+    /// <summary>Both leaves and the lock rattle as one.</summary>
+    public readonly DoorRattle UpstairsDoorLockedBlocker = new();
 
     public required Portal portalLockedDoors;
 
@@ -15,8 +15,7 @@ public sealed class SceneUpstairs : SceneBase
         if (UserPrefs.GetCollectableState(CollectableType.Upstairs_PianolaRoll) == Collectable.State.Collected)
             UserPrefs.SetSimpleState(SimpleType.Upstairs_OrvelMouth, Simple.State.Activated);
 
-        // Leaving in mid rattle, or stopping on the way through the doors, must not last.
-        UpstairsDoorLockedBlocker.Value = false;
+        // Stopping on the way through the doors must not leave the player outside them.
         if (unlocked && UserPrefs.GetCloseUpHistory(sceneType).Contains(PortalType.Upstairs_LockedDoors))
             UserPrefs.SetCloseUpHistory(sceneType, []);
         base.Init();

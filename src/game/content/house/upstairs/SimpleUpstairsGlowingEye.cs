@@ -39,7 +39,7 @@ public sealed class SimpleUpstairsGlowingEye : Simple
         base.refreshState(newStateJustSet);
         if (
             state is not (State.Activated or State.Locked)
-            || UserPrefs.GetSimpleState(SimpleType.ControlRoom_TransportTubeSlidingDoor) == State.Activated
+            || HouseStory.IsRevisit
         )
         {
             sceneObjectText.ReplaceTextForAllLanguages(

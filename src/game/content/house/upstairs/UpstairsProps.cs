@@ -3,27 +3,14 @@ namespace Zenmark.Game;
 /// <summary>A part of the landing's doors, which rattle when they are tried while locked.</summary>
 public abstract class SimpleUpstairsDoor : Simple
 {
-    /// <summary>The share of a rattle that must have played before the next.</summary>
-    const float RattleShare = 0.7f;
-
     public required Sound audioDoorsLocked;
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         bool taken = base.inputBegan(worldPos, inputPos);
-        if (state == State.Locked && !SceneUpstairs.UpstairsDoorLockedBlocker.Value)
-        {
-            SceneUpstairs.UpstairsDoorLockedBlocker.Value = true;
-            AudioManager.playSFX(audioDoorsLocked, false);
-            StartRoutine(unblock());
-        }
+        if (state == State.Locked)
+((SceneUpstairs)CurrentScene).UpstairsDoorLockedBlocker.Play(this, audioDoorsLocked);
         return taken;
-    }
-
-    IEnumerator<Wait> unblock()
-    {
-        yield return Wait.Seconds(RattleShare * (audioDoorsLocked.Clip?.Seconds ?? 0));
-        SceneUpstairs.UpstairsDoorLockedBlocker.Value = false;
     }
 }
 

@@ -113,9 +113,5 @@ public abstract class PuzzleGearedWheels : Puzzle
             state = State.Completed;
     }
 
-    float Bearing(int wheel, Vector3 point)
-    {
-        var fromAxle = point - wheels[wheel].Node.Position;
-        return float.RadiansToDegrees(MathF.Atan2(fromAxle.Y, fromAxle.X));
-    }
+    float Bearing(int wheel, Vector3 point) => wheels[wheel].Node.DialAngleOf(point);
 }

@@ -72,12 +72,9 @@ public sealed class PuzzleSafe02Tiles : Puzzle
 
     void LayOut()
     {
-        if (!UserPrefs.GetBool(StartedKey))
-        {
-            UserPrefs.SetBool(StartedKey, true);
+        if (Habits.FirstTime(StartedKey))
             foreach (var (tile, rotation) in StartingRotations.Index())
                 UserPrefs.SetInt(KeyOf(tile), rotation);
-        }
         for (int tile = 0; tile < tiles.Length; tile++)
             refreshTileRotation(tile);
     }

@@ -13,9 +13,8 @@ public sealed partial class PuzzleSafe03BrokenKeypad : Puzzle
     {
         get
         {
-            if (!UserPrefs.GetBool(CodeDrawnKey))
-            {
-                UserPrefs.SetBool(CodeDrawnKey, true);
+            if (Habits.FirstTime(CodeDrawnKey))
+{
                 var (first, middle, last) = (AnyButton(), AnyButton(), AnyButton());
                 UserPrefs.SetIntArray(CodeKey, [first, middle, middle, last]);
             }
