@@ -21,7 +21,7 @@ public sealed class PortalDoorwayFoyer : Portal
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         if (state == State.Locked)
-rattle.Play(this, audioDoorsLocked);
+            rattle.Play(this, audioDoorsLocked);
         return base.inputBegan(worldPos, inputPos);
     }
 

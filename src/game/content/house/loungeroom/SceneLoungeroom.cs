@@ -218,8 +218,8 @@ public sealed class SceneLoungeroom : SceneBase
 
     static void checkMissions()
     {
-Missions.Complete(MissionType.C1_LocateRuby);
-Missions.Start(MissionType.C1_DisableAlarm);
+        Missions.Complete(MissionType.C1_LocateRuby);
+        Missions.Start(MissionType.C1_DisableAlarm);
     }
 
     static bool IsCompleted(PuzzleType puzzle) => UserPrefs.GetPuzzleState(puzzle) == Puzzle.State.Completed;

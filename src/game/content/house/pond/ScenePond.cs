@@ -13,9 +13,9 @@ public sealed class ScenePond : SceneBase
 
     public static void checkMissions()
     {
-Missions.Start(MissionType.C2_OpenStoneDoorway);
-if (UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed)
-Missions.Complete(MissionType.C2_OpenStoneDoorway);
+        Missions.Start(MissionType.C2_OpenStoneDoorway);
+        if (UserPrefs.GetPuzzleState(PuzzleType.Pond_GarageKeypad) == Puzzle.State.Completed)
+            Missions.Complete(MissionType.C2_OpenStoneDoorway);
     }
 
     public override void OnFirstFrame()

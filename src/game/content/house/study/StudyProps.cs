@@ -85,7 +85,7 @@ public sealed class PortalStudyShelf : Portal
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         if (UserPrefs.GetSimpleState(SimpleType.Foyer_CatChase) == Simple.State.Activated && Habits.FirstTime(SeenKey))
-        CurrentScene.GameUI.DisplayDialogueText(sceneObjectText.portalOnCloseUpFirstArrival);
+            CurrentScene.GameUI.DisplayDialogueText(sceneObjectText.portalOnCloseUpFirstArrival);
     }
 }
 

@@ -182,6 +182,6 @@ public sealed class SceneTelescope : SceneBase
         cam.FieldOfView = float.Lerp(cameraFOVs[nearView], cameraFOVs[farView], zoom);
 
         if (zoom > RevealZoom && Habits.FirstTime(RevealedKey))
-        AudioManager.playSFX(revealSuspenseful);
+            AudioManager.playSFX(revealSuspenseful);
     }
 }

@@ -37,10 +37,7 @@ public sealed class SimpleUpstairsGlowingEye : Simple
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (
-            state is not (State.Activated or State.Locked)
-            || HouseStory.IsRevisit
-        )
+        if (state is not (State.Activated or State.Locked) || HouseStory.IsRevisit)
         {
             sceneObjectText.ReplaceTextForAllLanguages(
                 sceneObjectText.getSimpleOnTapNormal,

@@ -9,7 +9,7 @@ public abstract class SimpleUpstairsDoor : Simple
     {
         bool taken = base.inputBegan(worldPos, inputPos);
         if (state == State.Locked)
-((SceneUpstairs)CurrentScene).UpstairsDoorLockedBlocker.Play(this, audioDoorsLocked);
+            ((SceneUpstairs)CurrentScene).UpstairsDoorLockedBlocker.Play(this, audioDoorsLocked);
         return taken;
     }
 }

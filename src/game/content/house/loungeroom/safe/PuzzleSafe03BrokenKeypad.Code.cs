@@ -14,7 +14,7 @@ public sealed partial class PuzzleSafe03BrokenKeypad : Puzzle
         get
         {
             if (Habits.FirstTime(CodeDrawnKey))
-{
+            {
                 var (first, middle, last) = (AnyButton(), AnyButton(), AnyButton());
                 UserPrefs.SetIntArray(CodeKey, [first, middle, middle, last]);
             }
