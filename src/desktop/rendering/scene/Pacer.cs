@@ -39,6 +39,9 @@ sealed class Pacer(bool inSoftware)
     readonly float lastingMs = inSoftware ? 55 : 13;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
     float msPerMegapixel = inSoftware ? 100 : 2;
+
+    /// <summary>What small jobs have been taking beyond the price of their pixels: triangles, glass, the bloom.</summary>
+    float surchargeMs;
     float megapixels;
     int rows;
     float lastScale = 1;
@@ -98,8 +101,8 @@ sealed class Pacer(bool inSoftware)
                 break;
             chosen = scale;
             // Even scenery gives up one step of sharpness before it slows everything else down.
-            float allowed = scale > 1 || (scale == 1 && lasting && !viewMoved) ? SupersampledMs : ms;
-            if (Cost(cells.Count, scale) <= allowed * (scale > lastScale ? StepUpShare : 1))
+            float allowed = scale > 1 ? SupersampledMs : scale == 1 && !viewMoved ? briskMs : ms;
+            if (Cost(cells.Count, scale) + (viewMoved ? 0 : surchargeMs) <= allowed * (scale > lastScale ? StepUpShare : 1))
                 break;
         }
         return lastScale = chosen;
@@ -125,6 +128,8 @@ sealed class Pacer(bool inSoftware)
         // One slow frame, with a shader to compile or a mesh to send, must not count for much.
         if (drawn >= TellingMegapixels)
             msPerMegapixel = float.Lerp(msPerMegapixel, Math.Min(ms / drawn, 1.6f * msPerMegapixel), 0.25f);
+        else if (cells.Count < Region.Whole.Count / 2)
+            surchargeMs = float.Lerp(surchargeMs, Math.Clamp(ms - drawn * msPerMegapixel, 0, briskMs / 2), 0.25f);
     }
 
     float Cost(int cells, float scale) => msPerMegapixel * megapixels * scale * scale * cells / Region.Whole.Count;
