@@ -102,7 +102,11 @@ sealed class LocationTour
         if (subject.View is null)
             return views;
 
-        var clips = scene.Node.Get<Animator>()?.Clips.Where(clip => clip.Seconds > 0) ?? [];
+        var clips = scene
+            .Node.FindAll<Animator>(includeInactive: true)
+            .SelectMany(animator => animator.Clips)
+            .Where(clip => clip.Seconds > 0)
+            .DistinctBy(clip => clip.Name);
         List<Stop> all =
         [
             .. views,
@@ -120,7 +124,9 @@ sealed class LocationTour
 
     static void PictureClip(Album album, Player player, Stop stop, float[] moments)
     {
-        var animator = player.Scene.Node.Get<Animator>()!;
+        var animator = player
+            .Scene.Node.FindAll<Animator>(includeInactive: true)
+            .First(one => one.Clips.Any(clip => clip.Name == stop.View));
         float seconds = animator.Clips.First(clip => clip.Name == stop.View).Seconds;
         player.Scene.CutsceneCamera?.Node.On = true;
         foreach (float moment in moments)

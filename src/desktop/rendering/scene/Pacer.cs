@@ -101,8 +101,14 @@ sealed class Pacer(bool inSoftware)
                 break;
             chosen = scale;
             // Even scenery gives up one step of sharpness before it slows everything else down.
-            float allowed = scale > 1 ? SupersampledMs : scale == 1 && !viewMoved ? briskMs : ms;
-            if (Cost(cells.Count, scale) + (viewMoved ? 0 : surchargeMs) <= allowed * (scale > lastScale ? StepUpShare : 1))
+            float allowed =
+                scale > 1 ? SupersampledMs
+                : scale == 1 && !viewMoved ? briskMs
+                : ms;
+            if (
+                Cost(cells.Count, scale) + (viewMoved ? 0 : surchargeMs)
+                <= allowed * (scale > lastScale ? StepUpShare : 1)
+            )
                 break;
         }
         return lastScale = chosen;

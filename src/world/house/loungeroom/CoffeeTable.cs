@@ -105,7 +105,7 @@ public sealed class CoffeeTable
             using (b.Part("Tile", (column - (Columns - 1) / 2.0) * Pitch, ((Rows - 1) / 2.0 - row) * Pitch))
             {
                 Tiles.Add(b.Node);
-                var glaze = b.Vary((row + column) % 2 == 0 ? Petrol * .9 : Enamel, .06).Glossy(.35);
+                var glaze = b.Vary(Petrol * .85, .03).Glossy(.35).Glowing(.45);
                 b.Box(glaze, Pitch - .008, Pitch - .008, .024, .005).NoShadow().Slot();
                 using (b.Group(z: -.012))
                     b.Patch(Cream * .7, Paths.Star(4, .034, .009));

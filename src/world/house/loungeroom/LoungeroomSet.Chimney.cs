@@ -154,8 +154,8 @@ public sealed partial class LoungeroomSet
             using (b.Within(SwitchPlate))
             {
                 b.Plate(Ink, Brass, .56, .34);
-                b.Extrude(Mustard.Glowing(.3), Paths.Rectangle(.19, .25, .02), .04, .003).At(-.135, 0, 0);
-                b.Sign(Print, Sign.Lightning, .2, -.135, 0, -.04, .003);
+                b.Extrude(RubyRed.Glowing(.3), Paths.Rectangle(.19, .25, .02), .04, .003).At(-.135, 0, 0);
+                b.Sign(Mustard.Glowing(.6), Sign.Lightning, .2, -.135, 0, -.04, .003);
                 using (b.Group(.11, 0, -.035))
                 {
                     b.Ring(Cream * .8, .05, .095, .004);
