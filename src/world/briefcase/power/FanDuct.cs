@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Zenmark.World.BriefcasePaints;
 
 namespace Zenmark.World;
@@ -9,7 +10,13 @@ public sealed class FanDuct
         FlapHeight = 1.2,
         TrayHeight = .66;
 
-    const double Depth = .36;
+    const double Depth = .36,
+        TrayWidth = 1.26,
+        TrayDepth = .66,
+        TrayBoard = .02,
+        TrayOut = .3;
+
+    static readonly ConcurrentDictionary<Vector3, List<PhysicsObjectData>> Falls = new();
 
     public readonly Node Blades,
         Handle,
@@ -107,47 +114,62 @@ public sealed class FanDuct
             using (b.Part(out Pegs[i], (i - 2.5) * .14, FlapHeight - .165, -.22, pitch: -90))
                 PowerPeg.Model(b);
 
-        using (b.Part(out tray, 0, TrayHeight, -Depth - .3))
+        using (b.Part(out tray, 0, TrayHeight, -Depth - TrayOut))
         {
-            b.Tray(Steel.As(Finish.Plain) * .6, 1.26, .07, .66, .02);
+            b.Tray(Steel.As(Finish.Plain) * .6, TrayWidth, .07, TrayDepth, TrayBoard);
             foreach (int side in Props.Sides)
                 b.Rod(Gunmetal, .018, V(side * .55, 0, -.25), V(side * .55, -.42, .62));
         }
     }
 
-    /// <summary>The pegs' tumble into the tray. Each is aimed at a place of its own, so that none hides another.</summary>
-    public List<PhysicsObjectData> Fall()
-    {
-        const float Seconds = 1.5f,
-            Flight = .45f,
-            Bounce = .3f;
-        return [.. Pegs.Select(FallOf)];
+    /// <summary>The pegs' tumble into the tray, one after another. Call it once the duct hangs on its wall.</summary>
+    public List<PhysicsObjectData> Fall() =>
+        Falls.GetOrAdd(
+            tray.Position,
+            _ =>
+            {
+                var falls = Pegs.Select(FallOf).ToList();
+                int steps = falls.Max(frames => frames.Length);
+                return
+                [
+                    .. falls.Select(frames => new PhysicsObjectData([
+                        .. frames,
+                        .. Enumerable.Repeat(frames[^1], steps - frames.Length),
+                    ])),
+                ];
+            }
+        );
 
-        PhysicsObjectData FallOf(Node peg, int i)
-        {
-            var (from, aim) = (peg.Position, peg.Rotation);
-            var to = tray.ToWorld(Metres((i - 2.5) * .2, .02 + PowerPeg.Radius, i % 2 == 0 ? -.17 : .12));
-            float delay = i * 5 % 6 * .14f,
-                twist = 50 + i * 47;
-            return new([
-                .. Enumerable
-                    .Range(0, (int)(Seconds / Physics.StepSeconds) + 1)
-                    .Select(step =>
-                    {
-                        float time = step * Physics.StepSeconds - delay;
-                        float flown = Maths.Progress(0, Flight, time),
-                            hop = Maths.Progress(Flight, Flight + Bounce, time);
-                        float across = .85f * flown + .15f * hop;
-                        var place = Vector3.Lerp(from, to, across) with
-                        {
-                            Y =
-                                float.Lerp(from.Y, to.Y, flown * flown)
-                                + flown * (1 - flown) * .5f
-                                + hop * (1 - hop) * .5f,
-                        };
-                        return new PhysicsFrameData(place, Rotations.FromEuler(360 * flown, twist * across, 0) * aim);
-                    }),
-            ]);
-        }
+    /// <summary>A peg waits for its turn and is then blown toward a place of its own, so that none hides another.</summary>
+    PhysicsFrameData[] FallOf(Node peg, int i)
+    {
+        const float Flight = .45f,
+            Interval = .14f;
+        const int FirstSeed = 18;
+        const double Inside = TrayWidth / 2 - TrayBoard;
+        Bounds Block(double x, double y, double z, double height) =>
+            Bounds.Around(Metres(x, y, z), Metres(2, height, 2)).Transformed(tray.World);
+        Bounds[] obstacles =
+        [
+            Block(0, TrayBoard - .5, 0, 1),
+            Block(-Inside - 1, 0, 0, .5),
+            Block(Inside + 1, 0, 0, .5),
+            Block(0, 0, TrayBoard - TrayDepth / 2 - 1, .5),
+            Block(0, 0, TrayOut + 1, .6),
+        ];
+        var to = tray.ToWorld(Metres((i - 2.5) * .18, TrayBoard + PowerPeg.Radius, i % 2 == 0 ? -.17 : .1));
+        var fall = PhysicsAnimationData.Bake(
+            [peg],
+            obstacles,
+            (body, _) =>
+            {
+                (body.Friction, body.SpinDrag) = (1, 8);
+                body.Velocity = (to - peg.Position) / Flight - Physics.Gravity * Flight / 2;
+                body.AngularVelocity = Dice.InBall() * 12;
+            },
+            seed: FirstSeed + i
+        );
+        int waits = (int)(i * 5 % Pegs.Length * Interval / Physics.StepSeconds);
+        return [.. Enumerable.Repeat(new PhysicsFrameData(peg.Position, peg.Rotation), waits), .. fall[0].frames];
     }
 }

@@ -53,6 +53,28 @@ public class TrevorTests
     }
 
     [Fact]
+    public void The_ducts_pegs_land_apart_in_the_tray_and_lie_there_after_a_relaunch()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: LeverBared);
+        BriefcaseSteps.Room(p, tech: true);
+        p.Take(CollectableType.Briefcase_TurbineHandle);
+        p.Wait(6);
+        var landed = Places();
+        foreach (var (i, peg) in landed.Index())
+        {
+            Assert.InRange(peg.Y / World.Space.UnitsPerMetre - World.FanDuct.TrayHeight, 0, World.PowerPeg.Length);
+            Assert.All(landed[..i], other => Assert.True(Vector3.Distance(peg, other) >= .5f));
+        }
+
+        p.QuitAndRelaunch();
+
+        Assert.All(landed.Zip(Places()), peg => Assert.True(Vector3.Distance(peg.First, peg.Second) < .01f));
+        p.Take(PegItems[..6]);
+
+        Vector3[] Places() => [.. p.Find<SimpleBriefcaseExhaustHatch>().pegs.Select(peg => peg.Position)];
+    }
+
+    [Fact]
     public void A_seven_from_the_front_only_earns_the_clue_and_its_pegs_stay_put()
     {
         using var p = TestGame.At(

@@ -55,12 +55,9 @@ public sealed class PuzzleBriefcaseEnigma : Puzzle, SimpleBriefcaseRoomLever.Tec
 
     public override void Init()
     {
-        if (!UserPrefs.GetBool(StartedKey))
-        {
-            UserPrefs.SetBool(StartedKey, true);
+        if (Habits.FirstTime(StartedKey))
             foreach (var (wheel, notch) in StartNotches.Index())
                 setRotationIndex(wheel, notch);
-        }
         initRotations = [.. Wheels.Select(wheel => wheel.Node.LocalEuler)];
         initColours = [.. Wheels.Select(wheel => wheel.Materials[GlowSlot].Colour)];
         foreach (var (i, wheel) in Wheels.Index())
@@ -124,11 +121,8 @@ public sealed class PuzzleBriefcaseEnigma : Puzzle, SimpleBriefcaseRoomLever.Tec
             holdColId == NotHeld
                 ? ("BriefcasePistons_rowBtn", CustomEvent.ButtonLocksRow)
                 : ("BriefcasePistons_colBtn", CustomEvent.ButtonLocksColumn);
-        if (state == State.Normal && !UserPrefs.GetBool(key))
-        {
-            UserPrefs.SetBool(key, true);
+        if (state == State.Normal && Habits.FirstTime(key))
             Say(line);
-        }
         return true;
     }
 

@@ -41,12 +41,9 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
 
     public override void Init()
     {
-        if (!UserPrefs.GetBool(StartedKey))
-        {
-            UserPrefs.SetBool(StartedKey, true);
+        if (Habits.FirstTime(StartedKey))
             foreach (var (cylinder, step) in StartSteps.Index())
                 setCylinderRotationIndex(cylinder, step);
-        }
         initRotations = [.. colourCylinders.Select(cylinder => cylinder.Node.LocalEuler)];
         foreach (var (i, cylinder) in colourCylinders.Index())
             cylinder.Node.LocalEuler = getRotation(i, getCylinderRotationIndex(i));
@@ -146,11 +143,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
             Say(CustomEvent.RotatedSeveralClueNotSeen);
         if (count % 42 == 0)
             Say(CustomEvent.AttemptingToSpamCompletion);
-        if (count == 3 && !UserPrefs.GetBool(FirstRotationKey))
-        {
-            UserPrefs.SetBool(FirstRotationKey, true);
+        if (count == 3 && Habits.FirstTime(FirstRotationKey))
             Say(CustomEvent.FirstRotation);
-        }
     }
 
     void StartPistons(float speed)

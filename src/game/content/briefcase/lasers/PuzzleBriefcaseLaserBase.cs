@@ -37,11 +37,8 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
 
     public override void Init()
     {
-        if (!UserPrefs.GetBool(key + "_Default"))
-        {
-            UserPrefs.SetBool(key + "_Default", true);
+        if (Habits.FirstTime(key + "_Default"))
             SetCurrentAngleIndex(startNotch);
-        }
         InitHatch();
         InitPower();
         base.Init();

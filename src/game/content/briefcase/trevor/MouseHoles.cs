@@ -104,10 +104,8 @@ public sealed class SimpleBriefcaseMouseHoleA : SimpleBriefcaseMouseHole, Simple
             yield return Wait.Seconds(3);
         }
 
-        if (UserPrefs.GetBool(ReactionKey))
-            yield break;
-        UserPrefs.SetBool(ReactionKey, true);
-        Say(CustomEvent.ReactionAfterTappingTrevor);
+        if (Habits.FirstTime(ReactionKey))
+            Say(CustomEvent.ReactionAfterTappingTrevor);
     }
 }
 
