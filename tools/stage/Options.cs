@@ -22,6 +22,15 @@ sealed class Options(string[] arguments)
         : int.TryParse(text, out int number) ? number
         : throw new UsageException($"{name} needs a whole number, not {text}.");
 
+    /// <summary>The size of the window, which is 1280x720 unless <c>--size</c> says otherwise.</summary>
+    public (int Width, int Height) WindowSize() =>
+        Text("--size") is not { } text ? (SheetCommand.Width, SheetCommand.Height)
+        : text.Split('x') is [var across, var down]
+        && ushort.TryParse(across, out ushort width)
+        && ushort.TryParse(down, out ushort height)
+            ? (width, height)
+        : throw new UsageException($"--size needs something like 1280x720, not {text}.");
+
     public T? Member<T>(string name)
         where T : struct, Enum =>
         Text(name) is not { } text ? null

@@ -9,8 +9,14 @@ public sealed class Camera : Component
     /// <summary>The camera whose picture is on the screen: a film's while one plays, else <see cref="Main"/>.</summary>
     public static Camera? Showing => Running<Camera>.Newest(Realm.Film) ?? Main;
 
-    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
+
+    /// <summary>
+    /// The shape, width over height, for which its views were framed. A narrower picture keeps their whole width and
+    /// shows more above and below. With 0 it loses its sides instead.
+    /// </summary>
+    public float FramedAspect { get; set; }
 
     /// <summary>When set, there is no perspective, and this is half the height of what is seen.</summary>
     public float? OrthographicSize { get; set; }
@@ -31,13 +37,15 @@ public sealed class Camera : Component
 
     public Rect PixelRect => Rect.Between(Viewport.Min * Display.Size, Viewport.Max * Display.Size);
 
+    /// <summary>The pixels of the picture's height that <see cref="FieldOfView"/> spans.</summary>
+    public float FramedHeight => MathF.Min(PixelRect.Height, PixelRect.Width / FramedAspect);
+
     /// <summary>From its own space, which is never scaled, into the world.</summary>
     public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Node.Rotation) * Matrix4x4.CreateTranslation(Node.Position);
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfView(float distance) =>
-        new Vector2(PixelRect.Width / PixelRect.Height, 1)
-        * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        PixelRect.Size / FramedHeight * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
 
     /// <summary>The ray through a pixel, from the near plane on.</summary>
     public Ray ScreenRay(Vector2 pixel)

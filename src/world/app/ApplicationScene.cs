@@ -18,7 +18,7 @@ public static class ApplicationScene
         root.Add(new AppPlayerSettings { bundleVersion = version.ToString(3), buildNumberAndroid = "1" });
 
         var camera = new Node("GameCamera");
-        camera.Add(new Camera());
+        camera.Add(new Camera { FramedAspect = Film.Aspect });
         camera.Add(new Bloom());
 
         var ui = root.Child("GlobalUI");

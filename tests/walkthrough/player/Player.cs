@@ -18,8 +18,6 @@ public sealed partial class Player : IDisposable
         "*** Total play seconds: ",
         "TREVOR ",
         "**** WARNING nothing to select?!",
-        "*** Total play seconds: ",
-        "TREVOR ",
     ];
 
     readonly List<string> complaints = [];

@@ -5,7 +5,7 @@ static class Sight
 {
     const int SmallestTargetPoints = 13;
 
-    /// <summary>The em of the smallest lettering that counts as readable, as a share of the picture's height.</summary>
+    /// <summary>The em of the smallest lettering that counts as readable, as a share of the framed picture's height.</summary>
     const float SmallestLettering = 14f / 720;
 
     /// <summary>How far, in world units, a thing may lie behind a surface and still count as on it.</summary>
@@ -67,7 +67,7 @@ static class Sight
             Eye.WorldToScreen(text.Node.ToWorld(Vector3.UnitY * text.Size))
         );
         float height = Vector2.Distance(foot.XY(), head.XY());
-        return height < SmallestLettering * Display.Height ? $"is only {height:F0} pixels high" : null;
+        return height < SmallestLettering * Eye.FramedHeight ? $"is only {height:F0} pixels high" : null;
     }
 
     static Aim Search(

@@ -10,7 +10,8 @@ namespace Zenmark.Stage;
 /// </summary>
 sealed class LocationTour
 {
-    public const string Usage = "[--fresh] [--chapter N] [--done IDENTITY,...] [--holding ITEM,...]";
+    public const string Usage =
+        "[--fresh] [--chapter N] [--done IDENTITY,...] [--holding ITEM,...] [--size WIDTHxHEIGHT]";
 
     const string MainView = "Main",
         CloseUp = "CloseUp";
@@ -31,12 +32,14 @@ sealed class LocationTour
     readonly CollectableType[] holding;
     readonly int? chapter;
     readonly bool skipsWalk;
+    readonly (int Width, int Height) size;
 
     public LocationTour(Options options)
     {
         done = Identities(options.Text("--done"), Families);
         holding = [.. Identities(options.Text("--holding"), typeof(CollectableType)).Cast<CollectableType>()];
         chapter = options.Number("--chapter");
+        size = options.WindowSize();
         skipsWalk = options.Flag("--fresh") || chapter != null || done.Length + holding.Length > 0;
     }
 
@@ -206,6 +209,7 @@ sealed class LocationTour
         var player = save is null
             ? TestGame.At(stop.Location, chapter ?? 1, holding, done)
             : new Player { BypassesMenus = true }.Launch(new(save.Values));
+        Display.Resize(size.Width, size.Height);
         player.Resume();
         AwaitQuiet(player);
         return player.Location == stop.Location ? player : throw player.Failure("The game moved on by itself.");

@@ -17,10 +17,10 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
     {
         options.Flag(Name);
         using var album = new Album(folder, options.Flag("--quick"));
-        var size = ParseSize(options.Text("--size") ?? $"{SheetCommand.Width}x{SheetCommand.Height}");
+        var (width, height) = options.WindowSize();
         var language = options.Member<SceneObjectText.Language>("--language") ?? default;
         options.RefuseTheRest();
-        var tour = new ScreenTour(album, size, language);
+        var tour = new ScreenTour(album, new(width, height), language);
         tour.NewGame();
         tour.ChapterEnd();
         tour.Credits();
@@ -29,13 +29,6 @@ sealed class ScreenTour(Album album, Vector2 size, SceneObjectText.Language lang
         album.WriteContactSheets();
         return 0;
     }
-
-    static Vector2 ParseSize(string text) =>
-        text.Split('x') is [var across, var down]
-        && ushort.TryParse(across, out ushort width)
-        && ushort.TryParse(down, out ushort height)
-            ? new(width, height)
-            : throw new UsageException($"--size needs something like 1280x720, not {text}.");
 
     void Prepare()
     {

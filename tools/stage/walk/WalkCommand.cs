@@ -6,7 +6,8 @@ namespace Zenmark.Stage;
 /// <summary>Plays from a new game as far as the steps go.</summary>
 static class WalkCommand
 {
-    public const string Usage = "[--to STEP] [--save DIR] [--shuffle SEED] [--interrupt SEED] [--watch]";
+    public const string Usage =
+        "[--to STEP] [--save DIR] [--shuffle SEED] [--interrupt SEED] [--size WIDTHxHEIGHT] [--watch]";
 
     public static int Run(string[] arguments)
     {
@@ -18,6 +19,7 @@ static class WalkCommand
             options.Number("--interrupt"),
             options.Flag("--watch")
         );
+        var (width, height) = options.WindowSize();
         options.RefuseTheRest();
         if (!Plot.Playable.Contains(last))
             throw new UsageException($"The step {last}, or one that it needs, has not been written.");
@@ -27,6 +29,7 @@ static class WalkCommand
         {
             Seed = seed,
             InWindow = watch,
+            AtLaunch = () => Display.Resize(width, height),
             SkipsCutscenes = seed % 2 == 1,
         }.Launch();
         var walk = new Walk(player, Plot.Order(Goal.NewGame, last, shuffle))

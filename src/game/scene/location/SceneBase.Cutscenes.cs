@@ -100,11 +100,7 @@ public partial class SceneBase
                 break;
             case CutsceneType.AnimatorInScene:
                 if (hideUI)
-                {
-                    changeSideBarState(SideBarState.TransitionOut);
-                    changePauseButtonState(PauseButtonState.TransitionOut);
-                    changeBackButtonState(BackButtonState.Inactive);
-                }
+                    slideChrome(shown: false);
                 cutsceneDelay = Tween.DelayedCall(Node, CutscenePreRollSeconds, 0, _ => roll());
                 break;
         }
@@ -178,11 +174,7 @@ public partial class SceneBase
         Tween.Remove(cutsceneDelay);
         lookThroughCutsceneCamera(false);
         if (cutsceneHideUI)
-        {
-            changeSideBarState(SideBarState.TransitionIn);
-            changePauseButtonState(PauseButtonState.TransitionIn);
-            changeBackButtonState(BackButtonState.Active);
-        }
+            slideChrome(shown: true);
         resumeAmbient();
 
         // Skipping must leave the room as watching would have.

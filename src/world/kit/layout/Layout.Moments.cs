@@ -68,7 +68,7 @@ public abstract partial class Layout
     Camera AddCutsceneCamera()
     {
         var node = Root.Child("CutsceneCamera");
-        var (camera, bloom) = (node.Add(new Camera()), node.Add(new Bloom()));
+        var (camera, bloom) = (node.Add(new Camera { FramedAspect = Film.Aspect }), node.Add(new Bloom()));
         node.On = false;
         settings.Add(scene =>
         {
