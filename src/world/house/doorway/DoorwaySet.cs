@@ -104,6 +104,7 @@ public sealed class DoorwaySet : Set
         b.Seed(4);
         using (b.Group(Middle))
             b.StoneWall(Stone * .92, Width, Canopy, new Opening(-Middle, Entrance + .12, Canopy));
+        b.Box(Ink, Width, .2, .4, 0).At(Middle, -.103, .17);
         b.Box(Stone * .6, 8.5, 3.4, 5).At(Middle, Canopy + 1.85, 2.7);
         b.Box(Stone * .6, .2, Canopy, 5).At(Corner + .13, Canopy / 2, 2.7);
         using (b.Group(KeypadAt.X, 0, -.045))

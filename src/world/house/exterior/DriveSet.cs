@@ -38,8 +38,7 @@ public sealed partial class DriveSet : Set
     {
         b.Seed(6);
         b.Box(Concrete, 7.2, .42, 10, .06).At(-6, Floor - .21, 3.4);
-        foreach (double z in new[] { -.4, 5 })
-            b.Extrude(Concrete * .8, Paths.Flat(-9, .1, -7.9, .1, -3.5, -2.6, -3.5, -4), .45, .05).At(0, 0, z);
+        Underpinning(b);
         b.Railing(Ink, Teak, V(-2.9, Floor, -1.5), V(-9.5, Floor, -1.5), V(-9.5, Floor, 8));
         using (b.Group(-2.6, Floor, 3.9))
             b.Storey(6, 7);
@@ -68,6 +67,23 @@ public sealed partial class DriveSet : Set
         }
         using (b.Group(-.5, 7.6, 4, scale: .85))
             b.Aerial();
+    }
+
+    /// <summary>The timber trestle that carries the balcony, against the dark rock that it stands on.</summary>
+    static void Underpinning(Builder b)
+    {
+        const double Beam = -.06,
+            Front = -1.25;
+        b.Boulder(Rock * .36, 1, 1).Size(4.4, 7, 4.2).At(-4.9, -6.8, 3.4);
+        b.Box(Ink, 4.9, 3, 7, 0).At(-5.3, -1.45, 3.6);
+        b.Box(Walnut, 6.8, .24, .24).At(-6, Beam, Front);
+        foreach (double x in new[] { -7.7, -6.2, -4.7 })
+        {
+            b.Box(Teak, .2, 7, .2).At(x, Beam - 3.5, Front);
+            foreach (int side in Props.Sides)
+                b.Box(Teak * .85, .11, 1, .12).Turn(z: side * -45).At(x + side * .37, Beam - .44, Front);
+        }
+        b.Bulb(Hex(0xffb870), 3, 3.6, V(-5.6, -.5, -2.8));
     }
 
     /// <summary>A block of fieldstone with its face at z = 0, in stones big enough to tell from afar.</summary>

@@ -185,12 +185,12 @@ public sealed partial class FishTank
             b.Box(Cream * .55, Width - .04, Height - .04, .01).At(0, Height / 2, .05);
             for (int rib = 0; rib < 11; rib++)
                 b.Box(Cream * .7, .02, Height - .1, .02).At((rib - 5) * .044, Height / 2, .045);
-            b.Box(Steel * .8, Width - .05, .012, .15, .003).At(0, .1, -.02);
+            b.Box(Slate, Width - .05, .012, .15, .003).At(0, .1, -.02);
             b.Pipe(Brass, .04, V(0, Height, 0), V(0, Height + .05, 0), V(0, Height + .05, .18));
             b.Bulb(Coldlight, .22, 1.3, V(.05, .45, -.5));
             Node key,
                 wedge;
-            using (b.Part(out key, -.1, .17, -.04, 0, 12, -8))
+            using (b.Part(out key, -.11, .118, -.035, 14, 70, 0))
                 UpstairsKey.Model(b);
             using (b.Part(out wedge, .14, .155, -.02, 0, 12))
                 b.Wedge();
@@ -198,8 +198,8 @@ public sealed partial class FishTank
             using (b.Group(Width / 2))
             {
                 b.Plate(Enamel * 1.3, Brass, Width, Height);
-                b.Box(Enamel, Width - .06, Height - .06, .012, .004).At(0, 0, .002);
-                using (b.Group(z: .008, yaw: 180))
+                b.Extrude(Enamel, Paths.Rectangle(Width - .01, Height - .01, .022), .008).At(0, 0, .001).Turn(y: 180);
+                using (b.Group(z: .01, yaw: 180))
                     b.Note(.2, .27, 7);
                 b.Sign(Cream, Sign.Drop, .17, -.1, 0, -.035, .004);
                 using (b.Group(.11, 0, -.035))

@@ -110,8 +110,9 @@ public sealed partial class FoyerSet
         b.Box(Teak, 1.3, .035, .36).At(0, 1.86, Rear - .18);
         using (b.Group(-.24, 1.88, Rear - .22))
         {
-            b.Turned(Ink * 1.3, 24, .23, 0, .22, .02, .1, .03, .09, .14, 0, .13);
-            b.Hoop(RubyRed, .1, .016).At(0, .05, 0);
+            b.Disc(Ink * 1.3, .18, .012, .004);
+            b.Turned(Ink * 1.3, 24, .104, .01, .1, .08, .09, .16, 0, .145);
+            b.Lathe(RubyRed, 24, .107, .025, .104, .07, .09, .07);
         }
         using (b.Group(.26, 1.88, Rear - .2))
         {
@@ -120,7 +121,7 @@ public sealed partial class FoyerSet
         }
         b.Rod(Brass, .012, V(-.65, 1.76, Rear - .3), V(0, 1.76, Rear - .3), V(0, 1.86, Rear - .3));
         foreach (var (i, cloth) in new[] { Mustard * .85, Petrol * 1.3, RubyRed * .85 }.Index())
-            using (b.Group(-.52 + i * .17, 1.76, Rear - .3, -58))
+            using (b.Group(-.5 + i * .16, 1.76, Rear - .3, -42))
                 Coat(b, cloth);
 
         b.Box(Cream * .75, .5, .74, .02).At(.3, 1.4, Rear - .02);
@@ -136,8 +137,10 @@ public sealed partial class FoyerSet
         using (b.Part(out magnet, .3, 1.54, Rear - .04))
         using (b.Group(scale: 1.2))
             World.Magnet.Model(b);
-        using (b.Part(out handle, .17, 1.055, Rear - .22))
-        using (b.Group(yaw: -78, scale: 1.35))
+        foreach (var (x, y) in new[] { (.215, 1.094), (.295, 1.283) })
+            b.Tube(Ink, .007, V(x, y, Rear), V(x, y, Rear - .105), V(x, y + .035, Rear - .115));
+        using (b.Part(out handle, .17, 1.115, Rear - .08))
+        using (b.Group(yaw: -90, scale: 1.35))
             GramophoneHandle.Model(b);
         using (b.Part(out var panel))
         {
@@ -148,14 +151,24 @@ public sealed partial class FoyerSet
 
     static void Coat(Builder b, Paint cloth)
     {
-        b.Tube(Brass, .004, Paths.Arc(0, -.005, .022, .022, -90, 200, 8));
-        b.Cushion(cloth, .36, 1.05, .11, .35, .7).At(0, -.57, 0);
-        b.Cushion(cloth * .6, .37, .05, .125, .3, .7).At(0, -.52, 0);
+        // The hanger's hook goes over the rail and down into the collar.
+        b.Tube(Steel, .005, [V(0, -.08, 0), .. Paths.Arc(0, -.006, .023, .023, -90, 190, 8)]);
+        b.Extrude(Oak, Paths.Mirrored(.015, -.05, .17, -.115, .17, -.135), .016, .004).At(0, 0, .008);
+        using var front = b.Group(z: .025);
+        b.Extrude(cloth, Paths.Mirrored(.05, -.075, .18, -.125, .135, -.5, .2, -1.08), .05, .012);
+        b.Extrude(cloth * .35, Paths.Flat(-.05, -.08, 0, -.3, .05, -.08), .052);
+        b.Box(cloth * .55, .285, .045, .064, .006).At(0, -.5, -.025);
+        b.Extrude(Brass, Paths.Rectangle(.05, .056), .064, 0, Paths.Rectangle(.03, .036)).At(0, -.5, 0);
+        b.Box(cloth * .45, .005, .54, .004, 0).At(.02, -.8, -.05);
         foreach (int side in Props.Sides)
         {
-            b.Limb(cloth * .92, (side * .1, -.09, 0, .045), (side * .2, -.16, 0, .052), (side * .22, -.68, -.02, .04));
-            b.Extrude(cloth * 1.15, Paths.Flat(0, -.34, .11, -.12, .05, -.04).Scaled(side, 1), .02, .005)
-                .At(0, 0, -.045);
+            void Panel(Paint paint, double depth, params double[] outline) =>
+                b.Extrude(paint, Paths.Flat(outline).Scaled(side, 1), depth, .005);
+
+            Panel(cloth * .8, .068, .18, -.12, .215, -.2, .225, -.7, .155, -.71, .135, -.24);
+            Panel(cloth * 1.2, .064, 0, -.32, .115, -.19, .085, -.165, .11, -.13, .048, -.065);
+            foreach (double y in new[] { -.35, -.425 })
+                b.Rivet(Ink, side * .045, y, -.05, .011);
         }
     }
 }

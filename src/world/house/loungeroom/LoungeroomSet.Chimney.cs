@@ -40,7 +40,12 @@ public sealed partial class LoungeroomSet
         Stonework(b);
         SafeMount = b.Mark(SafeAt.X, SafeAt.Y, SafeAt.Z, name: "SafeMount");
         foreach (int side in Props.Sides)
-            b.Rod(Brass, .009, V(side * .6, 1.45, Face - .045), V(side * .6, Ceiling, Face - .045));
+        {
+            // The painting's rails stop short of the alarm's cable.
+            var foot = V(side * .6, 2.04, Face - .045);
+            b.Rod(Brass, .009, foot, foot with { Y = (float)Ceiling });
+            b.Box(Brass, .036, .036, .06, .006).At(foot + V(0, 0, .017));
+        }
         Painting = b.Mark(0, 1.9, Face - .075, name: "Painting");
         using (b.Within(Painting))
             b.Painting(Artwork.Orbit, 1.42, .98);
@@ -136,12 +141,15 @@ public sealed partial class LoungeroomSet
 
         using (b.Group(0, HearthY + .01, Face + .2))
         {
-            b.Logs();
+            Cinders(b);
             Embers = b.Embers(.4);
             using (b.Group(y: .15))
                 Steam = b.Puff(0xc8ccd8, .7);
             using (b.Group(y: .08))
                 Flames = b.Fire(.74, .6, power: 0);
+            using (b.Within(Flames))
+            using (b.Group(y: -.08))
+                b.Logs();
             FireLight = b.Spot(Firelight, 7, 5.5, V(0, .42, -.08), V(0, .1, -2), 68, .07, shadow: true)!;
         }
         using (b.Group(-1.02, HearthY, Face - .2))
@@ -168,6 +176,14 @@ public sealed partial class LoungeroomSet
             using (b.Group(yaw: -90))
                 IsolatorKey.Model(b);
         }
+    }
+
+    /// <summary>What is left when the flames have gone, and the glowing logs with them.</summary>
+    static void Cinders(Builder b)
+    {
+        b.Boulder(Stone * .45, 1, 1).Size(.4, .025, .2).NoShadow();
+        foreach (var (y, z, skew) in new[] { (.045, -.1, .03), (.045, .1, -.04), (.125, 0, .12) })
+            b.Taper(Ink * .8, .046, .034, V(-.3, y, z + skew), V(.3, y, z - skew)).NoShadow();
     }
 
     static void FireIrons(Builder b)

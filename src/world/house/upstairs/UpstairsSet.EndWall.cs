@@ -87,11 +87,19 @@ public sealed partial class UpstairsSet
             foreach (int face in new[] { 0, 180 })
                 using (b.Group(yaw: face))
                 {
-                    b.Extrude(Brass, Paths.Star(8, .105, .075), .008, .002);
-                    b.Ring(Ember, .05, .064, .013).Slot(0);
-                    b.Extrude(Print, Paths.Polygon(8, .05), .01);
+                    b.Extrude(Brass, Paths.Star(8, .125, .092), .008, .002);
+                    b.Ring(Ember, .076, .083, .011).Slot(0);
+                    b.Extrude(Brass.Glowing(.3), Paths.Polygon(8, .072), .024, .003, Paths.Polygon(8, .058));
                 }
-            b.Gem(RubyRed.Glowing(.9).Glossy(.9), .052).Turn(90).At(0, 0, .012);
+
+            // The bare bed, with its rivet hole and the claws that stand open round it.
+            b.Extrude(Print, Paths.Polygon(8, .06), .009);
+            b.Extrude(Cream * .6, Paths.Polygon(8, .047), .011).At(.004, -.006, 0);
+            b.Ring(Print, 0, .008, .012).At(.002, -.003, 0);
+            b.Around(4, 45, _ => b.Extrude(Brass.Glowing(.4), Paths.Flat(-.012, .07, 0, .036, .012, .07), .032));
+
+            // Cut shallow, so that its point does not come through the bed.
+            b.Gem(RubyRed.Glowing(.3), 1).Size(.06, .034, .06).Turn(90).At(0, 0, .027);
             return (portrait, brooch);
         }
     }

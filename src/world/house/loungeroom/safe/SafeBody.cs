@@ -93,8 +93,8 @@ public sealed class SafeBody
             b.Extrude(Brass, Paths.Star(4, .036, .012).Scaled(1, 3.4), .09, .004).At(side * .737, 0, 0);
         }
         // The gland that takes the alarm's cable.
-        b.Lathe(Brass, 6, .06, 0, .06, .07, .05, .08).Turn(z: -90).At(.81, 0, -.04);
-        b.Disc(Gunmetal, .046, .2, .01).Turn(z: -90).At(.84, 0, -.04);
+        b.Lathe(Brass, 6, .06, 0, .06, .07, .05, .08).Turn(z: -90).At(.81, 0, -.072);
+        b.Disc(Gunmetal, .046, .2, .01).Turn(z: -90).At(.84, 0, -.072);
         b.Box(Steel, Width - .02, .03, .16, .01).At(0, -Height / 2 - .03, -.06);
     }
 

@@ -42,7 +42,8 @@ public sealed class SafeGlass
             using (b.Group(z: -.006))
             {
                 b.Sheen(SafeBody.Width, SafeBody.Height, .035);
-                b.Patch(Hex(0xd8f0ff).Glowing(.7), Paths.Star(7, .04, .008).Moved(Chip.X, Chip.Y));
+                using (b.Group(Chip))
+                    Chipped(b);
             }
         }
         using (b.Part(out Shards))
@@ -80,6 +81,27 @@ public sealed class SafeGlass
         );
         foreach (var (shard, fall) in Shards.Children.Zip(falls))
             shard.Add(new PhysicsAnimationData { objects = [fall] });
+    }
+
+    /// <summary>A ragged pit, and crooked hairlines that start along the cracks to come.</summary>
+    static void Chipped(Builder b)
+    {
+        var r = new Random(6);
+        var edge = Hex(0xb8d4e0).Glowing(.55);
+        Vector3[] ways = [.. Web.Select(spoke => Unit(spoke[^1] - Chip))],
+            pit = [.. ways.Select(way => way * (float)r.Between(.022, .046))];
+        b.Patch(edge * .8, pit);
+        b.Patch(Slate * .7, [.. pit.Select(corner => corner * .66f + V(.004, -.004, 0))]);
+        foreach (var (i, way) in ways.Index().Where(spoke => spoke.Index % 3 != 1))
+        {
+            double length = Math.Min(r.Between(.12, .36), Vector3.Distance(Chip, Web[i][^1]) * .8);
+            Vector3 Along(double share) =>
+                way * (float)(length * share) + V(way.Y, -way.X, 0) * (float)r.Between(-.016, .016);
+            Vector3[] crack = [pit[i], Along(.4), Along(.6), Along(.8), Along(1)];
+            b.Taper(edge, .0022, .0007, crack).NoShadow();
+            if (i % 2 == 0)
+                b.Taper(edge, .0015, .0006, crack[1], crack[1] + ways[(i + 2) % Spokes] * .07f).NoShadow();
+        }
     }
 
     static void Shard(Builder b, Vector3[] one, Vector3[] next, int band)

@@ -77,7 +77,8 @@ public sealed class SafeWorks
         using (b.Part(out var latch, 0, .44, -.03))
         {
             b.Box(Brass, .16, .055, .02);
-            b.Sign(Print, Sign.Keyhole, .04, 0, 0, -.01, .002);
+            foreach (int side in Props.Sides)
+                b.Rivet(Steel, side * .055, 0, -.01, .011);
             return latch;
         }
     }
