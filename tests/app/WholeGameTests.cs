@@ -13,6 +13,15 @@ public sealed class WholeGameTests
         new Walk(player, Enum.GetValues<Goal>()) { Finished = goal => CheckChapterEnd(player, goal) }.Run();
     }
 
+    [Fact]
+    public void The_first_chapter_can_be_played_in_the_narrowest_window()
+    {
+        using var player = new Player { SkipsCutscenes = true, AtLaunch = () => Display.Resize(1024, 768) }.Launch();
+        var walk = new Walk(player, Plot.Order(Goal.NewGame, Goal.Chapter1End, shuffle: null));
+        walk.Run();
+        CheckChapterEnd(player, Goal.Chapter1End);
+    }
+
     internal static void CheckChapterEnd(Player player, Goal goal)
     {
         if (goal is not (Goal.Chapter1End or Goal.Chapter2End or Goal.Chapter3End))

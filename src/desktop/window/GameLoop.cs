@@ -44,13 +44,16 @@ public sealed class GameLoop : IDisposable
 
     public long FramesDrawn { get; private set; }
 
+    /// <summary>The window was closed, the game asks to quit or the process is told to stop.</summary>
+    public bool IsOver => events.QuitRequested || signals.Received || Services.App.QuitRequested;
+
     /// <summary>The least time between pictures: a little short, so that a display that paces us is never missed.</summary>
     double FrameSeconds => 0.95 / Math.Min(Services.App.TargetFrameRate, window.RefreshRate);
 
-    /// <summary>Returns when the window is closed, the game asks to quit or the process is told to stop.</summary>
+    /// <summary>Turns until it <see cref="IsOver"/>.</summary>
     public void Run()
     {
-        while (!events.QuitRequested && !signals.Received && !Services.App.QuitRequested)
+        while (!IsOver)
             Turn();
     }
 

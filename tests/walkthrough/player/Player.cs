@@ -120,8 +120,9 @@ public sealed partial class Player : IDisposable
         if (loop is null)
             run.Runtime.Step();
         else
-            for (long frame = Clock.Frame; frame == Clock.Frame; )
-                loop.Turn();
+            for (long frame = Clock.Frame; frame == Clock.Frame; loop.Turn())
+                if (loop.IsOver)
+                    throw Failure("The window was closed.");
 
         CheckLog();
         if (LiveScene?.GameUI.CurrentLine is { Length: > 0 } line && line != Lines.LastOrDefault())
