@@ -9,7 +9,7 @@ namespace Zenmark.Stage;
 /// <summary>Times drawing at 1280 x 720, loading and running. Each part runs by itself, so that its memory is its own.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[LOCATION | loading]";
+    public const string Usage = "[LOCATION | CLOSE-UP | loading]";
 
     const double IdleSeconds = 3;
     const float UnseenSeconds = 600;
@@ -18,6 +18,7 @@ static class BenchCommand
     [
         $"{SceneType.Loungeroom}",
         $"{SceneType.Foyer}",
+        $"{PortalType.Foyer_FishTank}",
         $"{SceneType.Briefcase}",
         "loading",
     ];
@@ -41,7 +42,10 @@ static class BenchCommand
                 LocationBench.TimeLoading();
                 return 0;
             case [var name] when Enum.TryParse(name, out SceneType location):
-                LocationBench.TimeMainView(location);
+                LocationBench.TimeView(location);
+                return 0;
+            case [var name] when Enum.TryParse(name, out PortalType view):
+                LocationBench.TimeView(Enum.Parse<SceneType>(name.Split('_')[0]), view);
                 return 0;
             default:
                 throw new UsageException($"What is {args[0]}?");

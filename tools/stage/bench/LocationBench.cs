@@ -13,13 +13,14 @@ static class LocationBench
     const float UnseenSeconds = 120;
     const int Rounds = 10;
 
-    public static void TimeMainView(SceneType location)
+    public static void TimeView(SceneType location, PortalType view = PortalType.None)
     {
         using var player = TestGame.At(location, chapter: location == SceneType.Briefcase ? 3 : 1);
+        player.Look(view);
         var run = Runtime.Current;
         run.Advance(ArrivalSeconds);
         using var screen = new Offscreen();
-        Console.WriteLine(location);
+        Console.WriteLine(view == PortalType.None ? $"{location}" : $"{view}");
 
         screen.Sharpen();
         Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
