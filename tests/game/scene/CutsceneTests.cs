@@ -20,17 +20,12 @@ public class CutsceneTests
         using var player = Enter();
         var scene = player.Scene;
         var subtitle = type == CutsceneType.Video ? Player.App.subtitlesTextLabel : scene.GameUI.subtitlesTextLabel;
-        List<(string, bool)> endings = [];
+        var projector = player.Find<Projector>();
+        projector.Kind = type;
         var start = Clock.RealTime;
 
-        scene.PlayCutscene(
-            type,
-            Story,
-            null,
-            ["Once upon a time.", ""],
-            [.2f, StorySeconds - 1],
-            (name, skipped) => endings.Add((name, skipped))
-        );
+        player.Press(projector);
+        player.Release();
         player.Wait(1);
         Assert.NotSame(Player.App.gameCamera.cam, Camera.Showing);
         Assert.Equal("Once upon a time.", subtitle.Text);
@@ -40,7 +35,7 @@ public class CutsceneTests
         player.Until(() => !scene.CutsceneIsPlaying);
         Assert.Equal(skip, Clock.RealTime - start < StorySeconds - 1);
         player.Wait(1);
-        Assert.Equal([(Story, skip)], endings);
+        Assert.Equal([(Story, skip)], projector.Endings);
         Assert.Same(Player.App.gameCamera.cam, Camera.Showing);
         Assert.Equal("", subtitle.Text);
         Assert.True(scene.AcceptsInput);

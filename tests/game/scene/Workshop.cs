@@ -102,6 +102,7 @@ static class Workshop
         var knob = l.Block(-1, .1);
         l.Puzzle(Bolt, null, new SlidingBolt { Knob = l.Part(knob) });
 
+        l.Simple(SimpleType.Garage_Cupboard3, l.Block(.1, 2.2), new Projector()).Tap();
         var actor = l.Block(1.5, .1);
         actor.Name = "Actor";
         l.Cutscene(Story, StorySeconds, [new(0, (3, 2, -4), (1.5, 0, 0))])
@@ -118,6 +119,27 @@ static class Workshop
     {
         var root = new Node("Reel");
         root.Add(new Film { Seconds = StorySeconds, Camera = root.Add(new Camera()) });
+    }
+
+    /// <summary>Plays the story when it is tapped.</summary>
+    public sealed class Projector : Simple
+    {
+        public SceneBase.CutsceneType Kind { get; set; }
+        public List<(string Name, bool Skipped)> Endings { get; } = [];
+
+        public override void refreshState(bool newStateJustSet)
+        {
+            base.refreshState(newStateJustSet);
+            if (newStateJustSet)
+                CurrentScene.PlayCutscene(
+                    Kind,
+                    Story,
+                    null,
+                    ["Once upon a time.", ""],
+                    [.2f, StorySeconds - 1],
+                    (name, skipped) => Endings.Add((name, skipped))
+                );
+        }
     }
 
     /// <summary>Solved by dragging its knob a metre to the right; the solution is stored only after a pause.</summary>
