@@ -138,11 +138,26 @@ public sealed partial class Player
             what: $"{item} in the dock"
         );
         Aim(target);
+        DropAt(item, () => Aim(target));
+    }
+
+    /// <summary>Drags an item out of the dock and lets it go where a point of the world is seen.</summary>
+    public void Drop(CollectableType item, Vector3 point)
+    {
+        Until(
+            () => TakesInput && Inventory.Contains(item) && Scene.sideBarState == SceneBase.SideBarState.Active,
+            what: $"{item} in the dock"
+        );
+        DropAt(item, () => PixelOf(point));
+    }
+
+    void DropAt(CollectableType item, Func<Vector2> pixel)
+    {
         var slot = ScrollTo(item);
         Press(slot);
         // Sideways first, or the dock would take it for a scroll.
         MoveTo(slot - Vector2.UnitX * Scene.SideBarRect.Width);
-        MoveTo(Aim(target), .2);
+        MoveTo(pixel(), .2);
         Release();
     }
 

@@ -11,12 +11,33 @@ public partial class SceneBase
     public void useCollectable(CollectableType collectableType, float x, float y)
     {
         Log.Info("useCollectable");
-        foreach (var (sceneObject, point) in ObjectsAt(new Vector2(x, y)))
+        var pixel = new Vector2(x, y);
+        foreach (var (sceneObject, point) in ObjectsAt(pixel))
         {
-            sceneObject.onCollectableDrop(collectableType, point, true);
+            if (sceneObject is Portal { forwardsItems: true } closeUp && seenInside(closeUp, pixel) is var (inside, at))
+                closeUp.onCollectableDropInside(inside, collectableType, at);
+            else
+                sceneObject.onCollectableDrop(collectableType, point, true);
             break;
         }
         AppDelegate.HapticSelectionChange();
+    }
+
+    /// <summary>
+    /// The nearest object of a close-up that is seen under a pixel from outside it. A drop on the close-up belongs to that
+    /// one, so that an item let go over one thing in it never goes into another.
+    /// </summary>
+    (SceneObject Object, Vector3 Point)? seenInside(Portal closeUp, Vector2 pixel)
+    {
+        foreach (var hit in hitsAt(pixel, AppConstants.LAYER_SCENE_OBJECT))
+            if (
+                hit.Shape.Node.Get<SceneObject>() is { activeIn: { } views } sceneObject
+                && sceneObject is not Portal
+                && Array.IndexOf(views, closeUp.portalType) >= 0
+                && sceneObject.inputEnabled(SceneObject.InputEnabledMode.ExcludeCloseupState)
+            )
+                return (sceneObject, hit.Point);
+        return null;
     }
 
     public void inventoryUsedCorrectly(CollectableType collectableType)

@@ -132,11 +132,7 @@ public class Portal : FamilyObject<Portal.State>
         if (withCollectable == CollectableType.None)
             return false;
 
-        if (
-            state is not (State.Closed or State.Open)
-            || portalAction != PortalAction.CloseUp
-            || inventoryForwarding?.inputEnabled(InputEnabledMode.ExcludeCloseupState) != true
-        )
+        if (!forwardsItems)
             return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
 
         bool right = inventoryForwarding.onCollectableDrop(withCollectable, worldPos, false);
@@ -148,6 +144,29 @@ public class Portal : FamilyObject<Portal.State>
         inventoryForwarding.onCollectableDrop(withCollectable, worldPos, true);
         return true;
     }
+
+    /// <summary>
+    /// An item dropped on this close-up where one of its objects is seen: that object answers, as from within. The camera
+    /// moves in when it takes the item.
+    /// </summary>
+    public void onCollectableDropInside(SceneObject inside, CollectableType withCollectable, Vector3 worldPos)
+    {
+        if (inside == inventoryForwarding)
+        {
+            onCollectableDrop(withCollectable, worldPos, true);
+            return;
+        }
+        if (inventoryForwardingDoesPortalAction && inside.onCollectableDrop(withCollectable, worldPos, false))
+            doPortalActionCloseUp(false, true, true);
+        inside.onCollectableDrop(withCollectable, worldPos, true);
+    }
+
+    /// <summary>Whether items dropped on this close-up go on to its target.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(inventoryForwarding))]
+    public bool forwardsItems =>
+        state is State.Closed or State.Open
+        && portalAction == PortalAction.CloseUp
+        && inventoryForwarding?.inputEnabled(InputEnabledMode.ExcludeCloseupState) == true;
 
     public virtual float GetBloomIntensity() =>
         CurrentScene.UseAlternativeBloom() ? bloomIntensityAlternative : bloomIntensity;

@@ -26,6 +26,29 @@ public class BedroomTests
         Assert.Equal([CollectableType.Bedroom_IsolatorKey], p.Inventory);
     }
 
+    [Theory]
+    [InlineData(true, 9, true)] // the star: where the wedge from among the hanging plants was hidden
+    [InlineData(true, 5, false)] // the key is another wedge's place
+    [InlineData(false, 5, false)] // from across the room as well
+    public void A_wedge_goes_only_into_the_place_that_it_is_let_go_over(bool closeBy, int cell, bool fits)
+    {
+        const CollectableType Wedge = CollectableType.Observatory_Wedge9;
+        using var p = TestGame.At(SceneType.Bedroom, chapter: 2, holding: [Wedge]);
+        var trunk = (PuzzleTrunk)p.Find(Trunk);
+        if (closeBy)
+            p.Look(PortalType.Bedroom_Trunk);
+
+        p.Drop(Wedge, trunk.wedges[cell].Node.Position);
+        p.Wait(1);
+
+        Assert.Equal(fits, Player.HasUsed(Wedge));
+        Assert.Equal(fits, trunk.wedges[9].Node.On);
+        Assert.False(trunk.wedges[5].Node.On);
+        if (!fits)
+            Assert.Equal("Not that place. Each one shows where its own wedge was hidden.", p.Lines[^1]);
+        Assert.Equal(PortalType.Bedroom_Trunk, p.View);
+    }
+
     [Fact]
     public void On_a_loose_board_a_wedge_rolls_into_a_free_cell_and_back_home_to_complete_it()
     {

@@ -3,6 +3,12 @@ namespace Zenmark.Game;
 /// <summary>The trunk at the foot of the bed. Its lid takes twelve wedges from all over the house, and then slides away.</summary>
 public sealed partial class PuzzleTrunk : Puzzle
 {
+    public enum CustomEvent
+    {
+        None,
+        AnotherWedgesPlace,
+    }
+
     /// <summary>The wedge in the middle of the board, which no item stands for.</summary>
     const int Boss = 7;
 
@@ -62,6 +68,20 @@ public sealed partial class PuzzleTrunk : Puzzle
         bool useCollectable = true
     )
     {
+        // A wedge let go over a place that is not its own stays in the hand. Asked without dropping, the trunk says yes,
+        // so that a drop on its close-up brings the player in to read that.
+        if (
+            state == State.Locked
+            && cellUnder(worldPos) is { } cell
+            && homeCell(withCollectable) is { } home
+            && cell != home
+        )
+        {
+            if (useCollectable)
+                Say(CustomEvent.AnotherWedgesPlace);
+            return !useCollectable;
+        }
+
         bool right = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
         if (right && useCollectable)
         {
@@ -71,10 +91,30 @@ public sealed partial class PuzzleTrunk : Puzzle
         return right;
     }
 
+    static int wedgeOf(int itemIndex) => itemIndex < Boss ? itemIndex : itemIndex + 1;
+
+    static int? homeCell(CollectableType item) =>
+        Array.IndexOf(Items, item) is var index and >= 0 ? Cells[wedgeOf(index)] : null;
+
+    /// <summary>The cell of the board that the player sees at a point of the world, along the line of sight.</summary>
+    int? cellUnder(Vector3 worldPos)
+    {
+        var eye = AppDelegate.Instance.gameCamera.Node.Position;
+        var (from, to) = (board.ToLocal(eye), board.ToLocal(worldPos));
+        if (MathF.Abs(from.Y - to.Y) < 1e-4f)
+            return null;
+        var onBoard = Vector3.Lerp(from, to, from.Y / (from.Y - to.Y));
+        int cell = closestGridIndex(onBoard);
+        // Beyond a corner of the outer cells lies the trunk's rim, not the board.
+        return cell >= 0 && Vector3.Distance(onBoard, gridLocalPositions[cell]) < wedgeEdgeLength / MathF.Sqrt(3)
+            ? cell
+            : null;
+    }
+
     void refreshLockedState()
     {
         foreach (var (index, item) in Items.Index())
-            wedges[index < Boss ? index : index + 1].Node.On = IsFitted(item);
+            wedges[wedgeOf(index)].Node.On = IsFitted(item);
         if (Items.All(IsFitted))
             state = State.Completed;
 
