@@ -80,6 +80,25 @@ public class DockTests
     }
 
     [Fact]
+    public void A_dragged_item_stays_under_the_pointer_while_the_window_changes_size()
+    {
+        using var player = Enter(holding: [Hammer]);
+        var slot = player.Scene.DockSlotRect(0).Centre;
+        player.Press(slot with { Y = Display.Height - slot.Y });
+        player.MoveTo(new Vector2(700, Display.Height - 300));
+
+        // The window keeps its top left corner, and so does a pointer that stands still in it.
+        Display.Resize(800, 600);
+        Input.Queue.MoveMouse(new(700, Display.Height - 300));
+        player.Wait(.5);
+
+        var icon = AppDelegate.Instance.inventoryTextureCache[Hammer].texture;
+        var drawn = Assert.Single(Gui.Marks, mark => mark.Picture == icon).Area;
+        Assert.Equal(new Vector2(700, 300), drawn.Centre, (a, b) => Vector2.Distance(a, b) < 1);
+        player.Release();
+    }
+
+    [Fact]
     public void A_part_that_was_let_go_during_the_pause_is_let_go()
     {
         using var player = Enter();

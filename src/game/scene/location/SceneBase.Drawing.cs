@@ -79,7 +79,8 @@ public partial class SceneBase
         var scale = 1f;
         if (item == selectedInventory)
         {
-            centre += fromTopLeft(inputMoved) - fromTopLeft(inputBegan) + dragOffset;
+            // Held where it was taken, whatever became of its slot: a window resized meanwhile has moved the dock.
+            centre = fromTopLeft(inputMoved) - currentHitDragOffset + dragOffset;
             scale = dragScale;
         }
         else if (item == lastTappedInventory)
