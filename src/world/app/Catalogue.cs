@@ -14,7 +14,9 @@ public sealed class Catalogue : ISceneSource
 
     /// <summary>The names of the authored scenes, films apart.</summary>
     public static IEnumerable<string> SceneNames =>
-        NamesOf<SceneAttribute>().Union(Layouts.Locations.Select(location => location.ToString()));
+        NamesOf<SceneAttribute>()
+            .Union(StoryScenes.Titles.Keys)
+            .Union(Layouts.Locations.Select(location => location.ToString()));
 
     /// <summary>The paths of the authored films, which are scenes too.</summary>
     public static IEnumerable<string> FilmPaths => NamesOf<FilmAttribute>();
@@ -32,7 +34,7 @@ public sealed class Catalogue : ISceneSource
             return added;
         return Authored.Value.GetValueOrDefault(name) is (SceneAttribute or FilmAttribute, var builder)
             ? () => (Run(builder) as ISceneBuilder)?.Build()
-            : Layouts.Find(name);
+            : StoryScenes.Titles.GetValueOrDefault(name) ?? Layouts.Find(name);
     }
 
     public Func<Node>? FindTemplate(string path) =>

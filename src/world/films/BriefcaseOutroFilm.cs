@@ -14,6 +14,8 @@ public sealed class BriefcaseOutroFilm : Screenplay
         Leaves = 12,
         Falls = 14;
 
+    public static float[] SubtitleTimes => [1, 4, 8, 11, 14];
+
     public static float[] Coughs => [.5f, 1.9f, 2.9f, 3.4f];
 
     public BriefcaseOutroFilm()

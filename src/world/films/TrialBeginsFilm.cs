@@ -14,6 +14,8 @@ public sealed class TrialBeginsFilm : TrialFilm
         LatchSeconds = .5f,
         GavelFalls = 32.4f;
 
+    public static float[] SubtitleTimes => [1.5f, 5, 10, 14, 18, 19.5f, 23, 28, 33];
+
     public TrialBeginsFilm()
         : base(Seconds, "briefcase/TrialBegins")
     {

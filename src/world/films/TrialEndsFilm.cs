@@ -16,6 +16,8 @@ public sealed class TrialEndsFilm : TrialFilm
         GavelFalls = 22.3f,
         SignalLost = 23.6f;
 
+    public static float[] SubtitleTimes => [1.5f, 6, 10.5f, 15, 19.5f, 23.5f];
+
     static readonly Drawing RewindMark = new(
         1280,
         720,

@@ -20,6 +20,12 @@ public sealed class UserPrefsTests : IDisposable
         UserPrefs.SetPuzzleFails((PuzzleType)51, 1);
         UserPrefs.SetSimpleState((SimpleType)360, Simple.State.Locked);
         UserPrefs.SetAutoStateAppliedPortal(Desk, Portal.State.Open, true);
+        UserPrefs.SetAutoStateAppliedSimple((SimpleType)360, Simple.State.Activated, true);
+        UserPrefs.SetPortalState(Drawer, Portal.State.Closed);
+        UserPrefs.SetPuzzleState((PuzzleType)52, Puzzle.State.Completed);
+        UserPrefs.SetAutoStateAppliedPuzzle((PuzzleType)52, Puzzle.State.Normal, true);
+        UserPrefs.SetCollectableState((CollectableType)3, Collectable.State.Normal);
+        UserPrefs.SetAutoStateAppliedCollectable((CollectableType)3, Collectable.State.Locked, true);
         UserPrefs.SetMissionState(AppDelegate.MissionType.C3_HitKillSwitch, AppDelegate.MissionState.Active);
         UserPrefs.CloseUpEntered(Room, Desk);
         UserPrefs.SetVector2("Dial", default);
@@ -27,15 +33,21 @@ public sealed class UserPrefsTests : IDisposable
         Assert.Equal(
             [
                 "CloseUp12_VisitCount",
+                "Collectable3_AutoState25",
+                "Collectable3_State",
                 "Dial_x",
                 "Dial_y",
                 "MissionState7",
                 "Portal12_AutoState40",
+                "Portal13_State",
                 "Puzzle502_Attempts",
                 "Puzzle51_Fails",
+                "Puzzle52_AutoState20",
+                "Puzzle52_State",
                 "PuzzleCoffeeTable_currentPuzzle",
                 "Scene8_CloseUpHistory_intArray_index0",
                 "Scene8_CloseUpHistory_intArray_total",
+                "Simple360_AutoState40",
                 "Simple360_State",
             ],
             Preferences.Store.Values.Keys.Order(StringComparer.Ordinal)

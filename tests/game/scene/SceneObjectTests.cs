@@ -20,7 +20,7 @@ public class SceneObjectTests
                     .Pose(Activated, move: (1, 0, 0), seconds: 1, delay: 0.5, sound: Sfx.PotBreak),
             "[Simple.PotPlant]\nOnTapNormal = \"Heave.\"\nOnStateChangeActivated = \"Oops.\""
         );
-        Sound Crash() => pot.stateAudioSources[Simple.EntryOf(Simple.State.Activated)]!;
+        Sound Crash() => pot.stateSettings[Simple.EntryOf(Simple.State.Activated)].audio!;
 
         game.Tap(pot);
         Assert.Equal((0, false), (pot.asset.Position.X, Crash().IsPlaying));

@@ -54,9 +54,9 @@ public sealed partial class Checker
 
         var rival = site
             .Layout.Placements.TakeWhile(other => other != placement)
-            .FirstOrDefault(other => other.Object.asset == o.asset && other.Object.stateObjectActive.Length > 0);
+            .FirstOrDefault(other => other.Object.asset == o.asset && other.Object.posingAsset);
         Require(
-            rival == null || o.stateObjectActive.Length == 0,
+            rival == null || !o.posingAsset,
             $"{placement} and {rival?.Identity} both pose one model. Make one Unposed()."
         );
 

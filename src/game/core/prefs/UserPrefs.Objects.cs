@@ -3,21 +3,9 @@ namespace Zenmark.Game;
 /// <summary>The saved state of the four families of scene objects.</summary>
 public static partial class UserPrefs
 {
-    static readonly KeyFamily<SimpleType> SimpleStateKey = new(type => $"Simple{type:D}_State");
-    static readonly KeyFamily<PortalType> PortalStateKey = new(type => $"Portal{type:D}_State");
-    static readonly KeyFamily<PuzzleType> PuzzleStateKey = new(type => $"Puzzle{type:D}_State");
-    static readonly KeyFamily<CollectableType> CollectableStateKey = new(type => $"Collectable{type:D}_State");
-    static readonly KeyFamily<(int Type, int State)> SimpleAutoStateKey = new(k =>
-        $"Simple{k.Type}_AutoState{k.State}"
-    );
-    static readonly KeyFamily<(int Type, int State)> PortalAutoStateKey = new(k =>
-        $"Portal{k.Type}_AutoState{k.State}"
-    );
-    static readonly KeyFamily<(int Type, int State)> PuzzleAutoStateKey = new(k =>
-        $"Puzzle{k.Type}_AutoState{k.State}"
-    );
-    static readonly KeyFamily<(int Type, int State)> CollectableAutoStateKey = new(k =>
-        $"Collectable{k.Type}_AutoState{k.State}"
+    static readonly KeyFamily<(SceneObject.Family Family, int Type)> StateKey = new(k => $"{k.Family}{k.Type}_State");
+    static readonly KeyFamily<(SceneObject.Family Family, int Type, int State)> AutoStateKey = new(k =>
+        $"{k.Family}{k.Type}_AutoState{k.State}"
     );
     static readonly KeyFamily<PuzzleType> PuzzlePrefix = new(type => $"Puzzle{type:D}");
     static readonly KeyFamily<int> CoffeeTablePrefix = new(stage =>
@@ -30,31 +18,54 @@ public static partial class UserPrefs
         $"Collectable{type:D}_UsedIncorrectlyCount"
     );
 
-    public static Simple.State GetSimpleState(SimpleType type, Simple.State defaultState = Simple.State.None) =>
-        (Simple.State)GetInt(SimpleStateKey[type], (int)defaultState);
+    /// <summary>The stored state of an object of any family, as its value; the default while nothing is stored.</summary>
+    public static int GetObjectState(SceneObject.Family family, int type, int defaultState = 0) =>
+        GetInt(StateKey[(family, type)], defaultState);
 
-    public static void SetSimpleState(SimpleType type, Simple.State state) => SetInt(SimpleStateKey[type], (int)state);
+    /// <summary>Stores the state of an object of any family. An item's goes through <see cref="SetCollectableState"/>.</summary>
+    public static void SetObjectState(SceneObject.Family family, int type, int state)
+    {
+        if (family == SceneObject.Family.Collectable)
+            SetCollectableState((CollectableType)type, (Collectable.State)state);
+        else
+            SetInt(StateKey[(family, type)], state);
+    }
+
+    /// <summary>Whether an automatic rule has already brought the object into that state.</summary>
+    public static bool GetAutoStateApplied(SceneObject.Family family, int type, int state) =>
+        GetBool(AutoStateKey[(family, type, state)]);
+
+    public static void SetAutoStateApplied(SceneObject.Family family, int type, int state, bool applied) =>
+        SetBool(AutoStateKey[(family, type, state)], applied);
+
+    public static Simple.State GetSimpleState(SimpleType type, Simple.State defaultState = Simple.State.None) =>
+        (Simple.State)GetObjectState(SceneObject.Family.Simple, (int)type, (int)defaultState);
+
+    public static void SetSimpleState(SimpleType type, Simple.State state) =>
+        SetObjectState(SceneObject.Family.Simple, (int)type, (int)state);
 
     public static Portal.State GetPortalState(PortalType type, Portal.State defaultState = Portal.State.None) =>
-        (Portal.State)GetInt(PortalStateKey[type], (int)defaultState);
+        (Portal.State)GetObjectState(SceneObject.Family.Portal, (int)type, (int)defaultState);
 
-    public static void SetPortalState(PortalType type, Portal.State state) => SetInt(PortalStateKey[type], (int)state);
+    public static void SetPortalState(PortalType type, Portal.State state) =>
+        SetObjectState(SceneObject.Family.Portal, (int)type, (int)state);
 
     public static Puzzle.State GetPuzzleState(PuzzleType type, Puzzle.State defaultState = Puzzle.State.None) =>
-        (Puzzle.State)GetInt(PuzzleStateKey[type], (int)defaultState);
+        (Puzzle.State)GetObjectState(SceneObject.Family.Puzzle, (int)type, (int)defaultState);
 
-    public static void SetPuzzleState(PuzzleType type, Puzzle.State state) => SetInt(PuzzleStateKey[type], (int)state);
+    public static void SetPuzzleState(PuzzleType type, Puzzle.State state) =>
+        SetObjectState(SceneObject.Family.Puzzle, (int)type, (int)state);
 
     public static Collectable.State GetCollectableState(
         CollectableType type,
         Collectable.State defaultState = Collectable.State.None
-    ) => (Collectable.State)GetInt(CollectableStateKey[type], (int)defaultState);
+    ) => (Collectable.State)GetObjectState(SceneObject.Family.Collectable, (int)type, (int)defaultState);
 
     /// <summary>Stores the state. An item that has just been collected also joins the end of the inventory and is announced.</summary>
     public static void SetCollectableState(CollectableType type, Collectable.State state)
     {
         var before = GetCollectableState(type);
-        SetInt(CollectableStateKey[type], (int)state);
+        SetInt(StateKey[(SceneObject.Family.Collectable, (int)type)], (int)state);
         if (state != Collectable.State.Collected || before == Collectable.State.Collected)
             return;
 
@@ -73,28 +84,28 @@ public static partial class UserPrefs
         SetIntArray("CollectableHistory", [.. values.Select(type => (int)type)]);
 
     public static bool GetAutoStateAppliedSimple(SimpleType type, Simple.State state) =>
-        GetBool(SimpleAutoStateKey[((int)type, (int)state)]);
+        GetAutoStateApplied(SceneObject.Family.Simple, (int)type, (int)state);
 
     public static void SetAutoStateAppliedSimple(SimpleType type, Simple.State state, bool applied) =>
-        SetBool(SimpleAutoStateKey[((int)type, (int)state)], applied);
+        SetAutoStateApplied(SceneObject.Family.Simple, (int)type, (int)state, applied);
 
     public static bool GetAutoStateAppliedPortal(PortalType type, Portal.State state) =>
-        GetBool(PortalAutoStateKey[((int)type, (int)state)]);
+        GetAutoStateApplied(SceneObject.Family.Portal, (int)type, (int)state);
 
     public static void SetAutoStateAppliedPortal(PortalType type, Portal.State state, bool applied) =>
-        SetBool(PortalAutoStateKey[((int)type, (int)state)], applied);
+        SetAutoStateApplied(SceneObject.Family.Portal, (int)type, (int)state, applied);
 
     public static bool GetAutoStateAppliedPuzzle(PuzzleType type, Puzzle.State state) =>
-        GetBool(PuzzleAutoStateKey[((int)type, (int)state)]);
+        GetAutoStateApplied(SceneObject.Family.Puzzle, (int)type, (int)state);
 
     public static void SetAutoStateAppliedPuzzle(PuzzleType type, Puzzle.State state, bool applied) =>
-        SetBool(PuzzleAutoStateKey[((int)type, (int)state)], applied);
+        SetAutoStateApplied(SceneObject.Family.Puzzle, (int)type, (int)state, applied);
 
     public static bool GetAutoStateAppliedCollectable(CollectableType type, Collectable.State state) =>
-        GetBool(CollectableAutoStateKey[((int)type, (int)state)]);
+        GetAutoStateApplied(SceneObject.Family.Collectable, (int)type, (int)state);
 
     public static void SetAutoStateAppliedCollectable(CollectableType type, Collectable.State state, bool applied) =>
-        SetBool(CollectableAutoStateKey[((int)type, (int)state)], applied);
+        SetAutoStateApplied(SceneObject.Family.Collectable, (int)type, (int)state, applied);
 
     /// <summary>The start of a puzzle's keys. The coffee table counts each of its sub-puzzles apart.</summary>
     public static string GetPuzzlePrefix(PuzzleType type) =>

@@ -58,15 +58,7 @@ public partial class Collectable : FamilyObject<Collectable.State>
 
     public string getCustomCollectableText(int type, SceneObjectText.Language language) => CustomLine(type, language);
 
-    private protected override State ReadState() => UserPrefs.GetCollectableState(collectableType, defaultState);
-
-    private protected override void WriteState(State value) => UserPrefs.SetCollectableState(collectableType, value);
-
-    private protected override bool RuleHasFired(State target) =>
-        UserPrefs.GetAutoStateAppliedCollectable(collectableType, target);
-
-    private protected override void MarkRuleFired(State target) =>
-        UserPrefs.SetAutoStateAppliedCollectable(collectableType, target, true);
+    private protected override int identityValue => (int)collectableType;
 
     private protected override void AnnounceState(State value, float lineDelay)
     {

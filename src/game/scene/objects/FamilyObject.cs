@@ -9,11 +9,10 @@ public abstract class FamilyObject<TState> : SceneObject
     // Every family lists None, Hidden, its working state, Locked and its final state, in that order.
     const int LockedIndex = 3;
     static readonly TState[] States = Enum.GetValues<TState>();
-    static readonly int[] StateValues = Array.ConvertAll(States, ValueOf);
+    internal static readonly int[] StateValues = Array.ConvertAll(States, ValueOf);
 
     /// <summary>The state while nothing is stored.</summary>
     public TState defaultState;
-    public CollectableType unlocksWithCollectable;
 
     /// <summary>With None the item is still right, but changes nothing.</summary>
     public TState unlockChangesToState;
@@ -58,7 +57,7 @@ public abstract class FamilyObject<TState> : SceneObject
 
     public override void checkAutoStateChanges()
     {
-        if (stateFamilies.Length == 0 || !areAllReferencesValid())
+        if (!areAllReferencesValid())
             return;
 
         for (int entry = 0; entry < StateEntries; entry++)
@@ -100,38 +99,53 @@ public abstract class FamilyObject<TState> : SceneObject
     /// <summary>The place of a state in the per-state arrays; negative for None.</summary>
     public static int EntryOf(TState state) => Array.IndexOf(StateValues, ValueOf(state)) - 1;
 
-    public Vector3 GetStateLocalPosition(TState state) => Entry(stateLocalPositions, state);
+    public override int startEntry
+    {
+        get => EntryOf(defaultState);
+        set => defaultState = States[value + 1];
+    }
 
-    public void SetStateLocalPosition(TState state, Vector3 position) => SetEntry(stateLocalPositions, state, position);
+    public override int unlockEntry
+    {
+        get => EntryOf(unlockChangesToState);
+        set => unlockChangesToState = States[value + 1];
+    }
 
-    public Vector3 GetStateLocalRotation(TState state) => Entry(stateLocalRotations, state);
+    public Vector3 GetStateLocalPosition(TState state) => Pose(state)?.localPosition ?? default;
 
-    public void SetStateLocalRotation(TState state, Vector3 rotation) => SetEntry(stateLocalRotations, state, rotation);
+    public void SetStateLocalPosition(TState state, Vector3 position) => Pose(state)?.localPosition = position;
 
-    public Vector3 GetStateLocalScale(TState state) => Entry(stateLocalScales, state);
+    public Vector3 GetStateLocalRotation(TState state) => Pose(state)?.localRotation ?? default;
 
-    public void SetStateLocalScale(TState state, Vector3 scale) => SetEntry(stateLocalScales, state, scale);
+    public void SetStateLocalRotation(TState state, Vector3 rotation) => Pose(state)?.localRotation = rotation;
 
-    public float GetStateAnimateDelay(TState state) => Entry(stateChangeAnimateDelay, state);
+    public Vector3 GetStateLocalScale(TState state) => Pose(state)?.localScale ?? default;
 
-    public void SetStateAnimateDelay(TState state, float seconds) => SetEntry(stateChangeAnimateDelay, state, seconds);
+    public void SetStateLocalScale(TState state, Vector3 scale) => Pose(state)?.localScale = scale;
 
-    public float GetStateAnimateDuration(TState state) => Entry(stateChangeAnimateDuration, state);
+    public float GetStateAnimateDelay(TState state) => Pose(state)?.animateDelay ?? 0;
 
-    public void SetStateAnimateDuration(TState state, float seconds) =>
-        SetEntry(stateChangeAnimateDuration, state, seconds);
+    public void SetStateAnimateDelay(TState state, float seconds) => Pose(state)?.animateDelay = seconds;
 
-    public TweenEaseType GetStateAnimateEase(TState state) => Entry(stateChangeAnimateEase, state);
+    public float GetStateAnimateDuration(TState state) => Pose(state)?.animateDuration ?? 0;
 
-    public void SetStateAnimateEase(TState state, TweenEaseType ease) => SetEntry(stateChangeAnimateEase, state, ease);
+    public void SetStateAnimateDuration(TState state, float seconds) => Pose(state)?.animateDuration = seconds;
 
-    private protected abstract TState ReadState();
+    public TweenEaseType GetStateAnimateEase(TState state) => Pose(state)?.animateEase ?? default;
 
-    private protected abstract void WriteState(TState value);
+    public void SetStateAnimateEase(TState state, TweenEaseType ease) => Pose(state)?.animateEase = ease;
 
-    private protected abstract bool RuleHasFired(TState target);
+    /// <summary>The value of the object's member of its family's identity enum, under which the save keeps it.</summary>
+    private protected abstract int identityValue { get; }
 
-    private protected abstract void MarkRuleFired(TState target);
+    TState ReadState() =>
+        Unsafe.BitCast<int, TState>(UserPrefs.GetObjectState(family, identityValue, ValueOf(defaultState)));
+
+    void WriteState(TState value) => UserPrefs.SetObjectState(family, identityValue, ValueOf(value));
+
+    bool RuleHasFired(TState target) => UserPrefs.GetAutoStateApplied(family, identityValue, ValueOf(target));
+
+    void MarkRuleFired(TState target) => UserPrefs.SetAutoStateApplied(family, identityValue, ValueOf(target), true);
 
     private protected abstract void AnnounceState(TState value, float lineDelay);
 
@@ -139,12 +153,6 @@ public abstract class FamilyObject<TState> : SceneObject
 
     static int ValueOf(TState state) => Unsafe.BitCast<TState, int>(state);
 
-    static T Entry<T>(T[] entries, TState state)
-        where T : struct => entries.ElementAtOrDefault(EntryOf(state));
-
-    static void SetEntry<T>(T[] entries, TState state, T value)
-    {
-        if ((uint)EntryOf(state) < entries.Length)
-            entries[EntryOf(state)] = value;
-    }
+    /// <summary>The asset's pose in a state; none for None.</summary>
+    StatePose? Pose(TState state) => (uint)EntryOf(state) < StateEntries ? stateSettings[EntryOf(state)].asset : null;
 }

@@ -223,15 +223,7 @@ public class Portal : FamilyObject<Portal.State>
     public void onPortalEvent(PortalEvent portalEvent, float textDelay = 0) =>
         sceneObjectText?.onPortalEvent(portalEvent, textDelay);
 
-    private protected override State ReadState() => UserPrefs.GetPortalState(portalType, defaultState);
-
-    private protected override void WriteState(State value) => UserPrefs.SetPortalState(portalType, value);
-
-    private protected override bool RuleHasFired(State target) =>
-        UserPrefs.GetAutoStateAppliedPortal(portalType, target);
-
-    private protected override void MarkRuleFired(State target) =>
-        UserPrefs.SetAutoStateAppliedPortal(portalType, target, true);
+    private protected override int identityValue => (int)portalType;
 
     private protected override void AnnounceState(State value, float lineDelay)
     {

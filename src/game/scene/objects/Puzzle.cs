@@ -120,15 +120,7 @@ public class Puzzle : FamilyObject<Puzzle.State>
 
     public string getCustomPuzzleText(int type, SceneObjectText.Language language) => CustomLine(type, language);
 
-    private protected override State ReadState() => UserPrefs.GetPuzzleState(puzzleType, defaultState);
-
-    private protected override void WriteState(State value) => UserPrefs.SetPuzzleState(puzzleType, value);
-
-    private protected override bool RuleHasFired(State target) =>
-        UserPrefs.GetAutoStateAppliedPuzzle(puzzleType, target);
-
-    private protected override void MarkRuleFired(State target) =>
-        UserPrefs.SetAutoStateAppliedPuzzle(puzzleType, target, true);
+    private protected override int identityValue => (int)puzzleType;
 
     private protected override void AnnounceState(State value, float lineDelay)
     {

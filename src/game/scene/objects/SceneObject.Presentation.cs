@@ -1,6 +1,7 @@
 namespace Zenmark.Game;
 
-// How each state looks and sounds: a pose for the asset, one for the object's own node, which bears the hit box, and a sound.
+// How each state looks and sounds: a pose for the asset, one for the object's own node, which bears the hit box, and a
+// sound. All of a state is one record, so that a new way for a state to differ is one field of it.
 public abstract partial class SceneObject
 {
     public enum StateChangeAction
@@ -12,18 +13,15 @@ public abstract partial class SceneObject
     const int HiddenEntry = 0;
     const int CollectedEntry = 3;
 
+    /// <summary>Everything of each state but None, in the order of the family's states.</summary>
+    public readonly StateSettings[] stateSettings = [new(), new(), new(), new()];
+
     public Vector3 defaultLocalPosition,
         defaultLocalRotation,
         defaultLocalScale;
-    public bool[] stateUsingDefault = [];
-    public bool[] stateObjectActive = [];
-    public Vector3[] stateLocalPositions = [];
-    public Vector3[] stateLocalRotations = [];
-    public Vector3[] stateLocalScales = [];
-    public StateChangeAction[] stateChangeAction = [];
-    public float[] stateChangeAnimateDelay = [];
-    public float[] stateChangeAnimateDuration = [];
-    public TweenEaseType[] stateChangeAnimateEase = [];
+
+    /// <summary>The states pose the asset, show it and hide it; without, code or another object does.</summary>
+    public bool posingAsset;
 
     /// <summary>Keeps the asset in sight while the object is Hidden.</summary>
     public bool turnOffHiddenAlwaysDisabling;
@@ -35,18 +33,6 @@ public abstract partial class SceneObject
     public Vector3 hitColliderDefaultLocalPosition,
         hitColliderDefaultLocalRotation,
         hitColliderDefaultLocalScale;
-    public bool[] hitColliderStateUsingDefault = [];
-    public bool[] hitColliderStateObjectActive = [];
-    public Vector3[] hitColliderStateLocalPositions = [];
-    public Vector3[] hitColliderStateLocalRotations = [];
-    public Vector3[] hitColliderStateLocalScales = [];
-    public StateChangeAction[] hitColliderStateChangeAction = [];
-    public float[] hitColliderStateChangeAnimateDelay = [];
-    public float[] hitColliderStateChangeAnimateDuration = [];
-    public TweenEaseType[] hitColliderStateChangeAnimateEase = [];
-
-    public Sound?[] stateAudioSources = new Sound?[StateEntries];
-    public float[] stateAudioDelays = new float[StateEntries];
 
     Tween? hitColliderStateTween;
 
@@ -57,24 +43,19 @@ public abstract partial class SceneObject
         if (entry < 0)
             return;
 
-        if (newStateJustSet && entry < stateAudioSources.Length && stateAudioSources[entry] is { } sound)
-            PlayAfter(sound, stateAudioDelays[entry]);
+        var settings = stateSettings[entry];
+        if (newStateJustSet && settings.audio is { } sound)
+            PlayAfter(sound, settings.audioDelay);
 
-        if (asset != null && stateObjectActive.Length > 0)
+        if (asset != null && posingAsset)
         {
             Tween.RemoveTweens(asset);
-            asset.On = stateObjectActive[entry];
-            Move(
-                asset,
-                stateLocalPositions[entry],
-                stateLocalRotations[entry],
-                stateLocalScales[entry],
-                newStateJustSet ? AssetTiming(entry) : null
-            );
+            asset.On = settings.asset.active;
+            settings.asset.Apply(asset, newStateJustSet ? settings.asset.Timing : null);
         }
 
         if (managingHitColliderState)
-            RefreshHitCollider(entry, newStateJustSet);
+            RefreshHitCollider(settings, newStateJustSet);
     }
 
     public void updateDefaultState(Vector3 pos, Vector3 rot, Vector3 sca)
@@ -82,24 +63,15 @@ public abstract partial class SceneObject
         (defaultLocalPosition, defaultLocalRotation, defaultLocalScale) = (pos, rot, sca);
         for (int entry = 0; entry < StateEntries; entry++)
         {
-            if (stateUsingDefault[entry])
+            if (stateSettings[entry].asset.usingDefault)
                 resetStateToDefault(entry);
         }
     }
 
     /// <param name="state">The entry, not the state's value.</param>
-    public void resetStateToDefault(int state)
-    {
-        stateUsingDefault[state] = true;
-        stateObjectActive[state] = !isAlwaysInactive(state);
-        stateLocalPositions[state] = defaultLocalPosition;
-        stateLocalRotations[state] = defaultLocalRotation;
-        stateLocalScales[state] = defaultLocalScale;
-        stateChangeAction[state] = StateChangeAction.Snap;
-        stateChangeAnimateDelay[state] = 0;
-        stateChangeAnimateDuration[state] = 1;
-        stateChangeAnimateEase[state] = TweenEaseType.SineInOut;
-    }
+    public void resetStateToDefault(int state) =>
+        stateSettings[state]
+            .asset.Reset(defaultLocalPosition, defaultLocalRotation, defaultLocalScale, !isAlwaysInactive(state));
 
     public void updateHitColliderDefaultState(Vector3 pos, Vector3 rot, Vector3 sca)
     {
@@ -110,24 +82,20 @@ public abstract partial class SceneObject
         );
         for (int entry = 0; entry < StateEntries; entry++)
         {
-            if (hitColliderStateUsingDefault[entry])
+            if (stateSettings[entry].hitCollider.usingDefault)
                 resetHitColliderStateToDefault(entry);
         }
     }
 
     /// <param name="state">The entry, not the state's value.</param>
-    public void resetHitColliderStateToDefault(int state)
-    {
-        hitColliderStateUsingDefault[state] = true;
-        hitColliderStateObjectActive[state] = !isAlwaysInactive(state);
-        hitColliderStateLocalPositions[state] = hitColliderDefaultLocalPosition;
-        hitColliderStateLocalRotations[state] = hitColliderDefaultLocalRotation;
-        hitColliderStateLocalScales[state] = hitColliderDefaultLocalScale;
-        hitColliderStateChangeAction[state] = StateChangeAction.Snap;
-        hitColliderStateChangeAnimateDelay[state] = 0;
-        hitColliderStateChangeAnimateDuration[state] = 1;
-        hitColliderStateChangeAnimateEase[state] = TweenEaseType.SineInOut;
-    }
+    public void resetHitColliderStateToDefault(int state) =>
+        stateSettings[state]
+            .hitCollider.Reset(
+                hitColliderDefaultLocalPosition,
+                hitColliderDefaultLocalRotation,
+                hitColliderDefaultLocalScale,
+                !isAlwaysInactive(state)
+            );
 
     /// <param name="state">The entry, not the state's value.</param>
     public bool isAlwaysInactive(int state) =>
@@ -136,65 +104,90 @@ public abstract partial class SceneObject
     /// <summary>The line of a new state comes when its animation is nearly over.</summary>
     private protected float LineDelay(int entry) =>
         asset != null
-        && (uint)entry < stateChangeAnimateDuration.Length
-        && !stateUsingDefault[entry]
-        && AssetTiming(entry) is { } timing
+        && posingAsset
+        && (uint)entry < StateEntries
+        && stateSettings[entry].asset is { usingDefault: false, Timing: { } timing }
             ? 0.8f * (timing.Seconds + timing.Delay)
             : 0;
 
     void PlayAfter(Sound sound, float seconds) =>
         Tween.DelayedCall(Node, seconds, 0, _ => AudioManager.playSFX(sound, false), null, null);
 
-    void RefreshHitCollider(int entry, bool newStateJustSet)
+    void RefreshHitCollider(StateSettings settings, bool newStateJustSet)
     {
         Tween.Remove(hitColliderStateTween);
         bool useAsset =
-            useAssetAnimationSettingsIfAvailable
-            && asset != null
-            && entry < stateUsingDefault.Length
-            && !stateUsingDefault[entry];
-        var timing = useAsset ? AssetTiming(entry) : HitColliderTiming(entry);
+            useAssetAnimationSettingsIfAvailable && asset != null && posingAsset && !settings.asset.usingDefault;
+        var timing = useAsset ? settings.asset.Timing : settings.hitCollider.Timing;
 
-        Node.On = hitColliderStateObjectActive[entry];
-        hitColliderStateTween = Move(
-            Node,
-            hitColliderStateLocalPositions[entry],
-            hitColliderStateLocalRotations[entry],
-            hitColliderStateLocalScales[entry],
-            newStateJustSet ? timing : null
+        Node.On = settings.hitCollider.active;
+        hitColliderStateTween = settings.hitCollider.Apply(Node, newStateJustSet ? timing : null);
+    }
+}
+
+/// <summary>All that an object shows, plays and follows in one state.</summary>
+public sealed class StateSettings
+{
+    /// <summary>The asset's pose, used while the object is <see cref="SceneObject.posingAsset"/>.</summary>
+    public StatePose asset = new();
+
+    /// <summary>The object's own node, which bears the hit box, used while it is managing its hit collider.</summary>
+    public readonly StatePose hitCollider = new();
+
+    /// <summary>Played when the state has just been set, after its delay.</summary>
+    public Sound? audio;
+    public float audioDelay;
+
+    /// <summary>The stored state of another object that brings this state about; none by default.</summary>
+    public StateRule rule;
+}
+
+/// <summary>Where a node stands in a state, and how it gets there.</summary>
+public sealed class StatePose
+{
+    public bool usingDefault = true;
+    public bool active;
+    public Vector3 localPosition,
+        localRotation,
+        localScale;
+    public SceneObject.StateChangeAction changeAction;
+    public float animateDelay,
+        animateDuration;
+    public TweenEaseType animateEase;
+
+    /// <summary>How it moves into the pose; none when it snaps.</summary>
+    public PoseTiming? Timing =>
+        changeAction == SceneObject.StateChangeAction.Animate ? new(animateDuration, animateDelay, animateEase) : null;
+
+    public void Reset(Vector3 position, Vector3 rotation, Vector3 scale, bool shown)
+    {
+        (usingDefault, active) = (true, shown);
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        (changeAction, animateDelay, animateDuration, animateEase) = (
+            SceneObject.StateChangeAction.Snap,
+            0,
+            1,
+            TweenEaseType.SineInOut
         );
     }
 
-    Timing? AssetTiming(int entry) =>
-        stateChangeAction[entry] == StateChangeAction.Animate
-            ? new(stateChangeAnimateDuration[entry], stateChangeAnimateDelay[entry], stateChangeAnimateEase[entry])
-            : null;
-
-    Timing? HitColliderTiming(int entry) =>
-        hitColliderStateChangeAction[entry] == StateChangeAction.Animate
-            ? new(
-                hitColliderStateChangeAnimateDuration[entry],
-                hitColliderStateChangeAnimateDelay[entry],
-                hitColliderStateChangeAnimateEase[entry]
-            )
-            : null;
-
-    static Tween? Move(Node node, Vector3 position, Vector3 rotation, Vector3 scale, Timing? timing)
+    /// <summary>Puts a node in the pose, at once or with a tween that is returned.</summary>
+    public Tween? Apply(Node node, PoseTiming? timing)
     {
         if (timing is not var (seconds, delay, ease))
         {
-            node.LocalPosition = position;
-            node.LocalEuler = rotation;
-            node.LocalScale = scale;
+            node.LocalPosition = localPosition;
+            node.LocalEuler = localRotation;
+            node.LocalScale = localScale;
             return null;
         }
 
         var tween = Tween.Create(node, seconds, delay, TweenEase.GetEase(ease), null, null, null);
-        tween.moveTo(position, false);
-        tween.rotateTo(rotation, false);
-        tween.scaleTo(scale);
+        tween.moveTo(localPosition, false);
+        tween.rotateTo(localRotation, false);
+        tween.scaleTo(localScale);
         return tween;
     }
-
-    readonly record struct Timing(float Seconds, float Delay, TweenEaseType Ease);
 }
+
+public readonly record struct PoseTiming(float Seconds, float Delay, TweenEaseType Ease);

@@ -1,6 +1,6 @@
 namespace Zenmark.Game;
 
-// The automatic rules: entry i of these arrays says which stored state of which other object brings about state i.
+// The automatic rules: the rule of a state says which stored state of which other object brings that state about.
 public abstract partial class SceneObject
 {
     public enum ValidationState
@@ -11,19 +11,21 @@ public abstract partial class SceneObject
         Invalid = 3,
     }
 
-    /// <summary>Per-state arrays have an entry for every state but None.</summary>
+    /// <summary>Per-state settings have an entry for every state but None.</summary>
     public const int StateEntries = 4;
 
+    static readonly Dictionary<Family, int[]> FamilyStateValues = new()
+    {
+        [Family.Collectable] = FamilyObject<Collectable.State>.StateValues,
+        [Family.Portal] = FamilyObject<Portal.State>.StateValues,
+        [Family.Puzzle] = FamilyObject<Puzzle.State>.StateValues,
+        [Family.Simple] = FamilyObject<Simple.State>.StateValues,
+    };
+
     public ValidationState[] stateValidReferences = [];
-    public Family[] stateFamilies = new Family[StateEntries];
-    public CollectableType[] stateCollectableTypes = new CollectableType[StateEntries];
-    public Collectable.State[] stateCollectableStates = new Collectable.State[StateEntries];
-    public PortalType[] statePortalTypes = new PortalType[StateEntries];
-    public Portal.State[] statePortalStates = new Portal.State[StateEntries];
-    public PuzzleType[] statePuzzleTypes = new PuzzleType[StateEntries];
-    public Puzzle.State[] statePuzzleStates = new Puzzle.State[StateEntries];
-    public SimpleType[] stateSimpleTypes = new SimpleType[StateEntries];
-    public Simple.State[] stateSimpleStates = new Simple.State[StateEntries];
+
+    /// <summary>The values of a family's states, None first.</summary>
+    public static int[] StateValuesOf(Family family) => FamilyStateValues[family];
 
     public bool areAllReferencesValid() =>
         isCurrentStateValid()
@@ -32,13 +34,9 @@ public abstract partial class SceneObject
 
     /// <summary>A watched object that was never written reads None here, whatever state it starts in.</summary>
     private protected bool RuleIsMet(int entry) =>
-        stateFamilies[entry] switch
-        {
-            Family.Collectable => UserPrefs.GetCollectableState(stateCollectableTypes[entry])
-                == stateCollectableStates[entry],
-            Family.Portal => UserPrefs.GetPortalState(statePortalTypes[entry]) == statePortalStates[entry],
-            Family.Puzzle => UserPrefs.GetPuzzleState(statePuzzleTypes[entry]) == statePuzzleStates[entry],
-            Family.Simple => UserPrefs.GetSimpleState(stateSimpleTypes[entry]) == stateSimpleStates[entry],
-            _ => false,
-        };
+        stateSettings[entry].rule is { family: not Family.None } rule
+        && UserPrefs.GetObjectState(rule.family, rule.type) == rule.state;
 }
+
+/// <summary>An object of a family, by the value of its identity, in a state, by the state's value.</summary>
+public readonly record struct StateRule(SceneObject.Family family, int type, int state);

@@ -45,6 +45,15 @@ public abstract partial class SceneObject : BehaviourBase
 
     public virtual bool controllerInputAssistanceActive => false;
 
+    /// <summary>The item that unlocks the object while it is Locked; see <see cref="unlockEntry"/>.</summary>
+    public CollectableType unlocksWithCollectable;
+
+    /// <summary>The entry of the state in which the object starts, whatever its family.</summary>
+    public abstract int startEntry { get; set; }
+
+    /// <summary>The entry of the state that its item unlocks it to; negative for None, which changes nothing.</summary>
+    public abstract int unlockEntry { get; set; }
+
     public bool isEnabledForCloseUpState
     {
         get

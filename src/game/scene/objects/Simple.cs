@@ -82,15 +82,7 @@ public class Simple : FamilyObject<Simple.State>
 
     public string getCustomSimpleText(int type, SceneObjectText.Language language) => CustomLine(type, language);
 
-    private protected override State ReadState() => UserPrefs.GetSimpleState(simpleType, defaultState);
-
-    private protected override void WriteState(State value) => UserPrefs.SetSimpleState(simpleType, value);
-
-    private protected override bool RuleHasFired(State target) =>
-        UserPrefs.GetAutoStateAppliedSimple(simpleType, target);
-
-    private protected override void MarkRuleFired(State target) =>
-        UserPrefs.SetAutoStateAppliedSimple(simpleType, target, true);
+    private protected override int identityValue => (int)simpleType;
 
     private protected override void AnnounceState(State value, float lineDelay)
     {

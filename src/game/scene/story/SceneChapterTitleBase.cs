@@ -1,14 +1,27 @@
 namespace Zenmark.Game;
 
-/// <summary>The scene that opens a chapter: a title card, with no controls and no music.</summary>
+/// <summary>
+/// The scene that opens a chapter: a title card, with no controls and no music. A subclass only names its chapter;
+/// the texts and the scene that follows are the chapter's row of <see cref="ChapterTitles"/>.
+/// </summary>
 public abstract class SceneChapterTitleBase : SceneBase
 {
     public abstract AppDelegate.Chapter Chapter { get; }
-    public abstract string ChapterNumber { get; }
-    public abstract string ChapterName { get; }
 
-    /// <summary>The card has faded; the chapter's first scene is due.</summary>
-    public abstract void TitleComplete();
+    public string ChapterNumber => AppDelegate.Instance.globalText.getUITextForType(Title.Number);
+
+    public string ChapterName => AppDelegate.Instance.globalText.getUITextForType(Title.Name);
+
+    ChapterTitles.Title Title => ChapterTitles.Of(Chapter);
+
+    /// <summary>The card has faded: the chapter's first scene is due, or the notice for a chapter still to come.</summary>
+    public void TitleComplete()
+    {
+        if (Title.Opens == SceneType.UnbuiltChapter)
+            SceneUnbuiltChapter.Open();
+        else
+            AppDelegate.Instance.LoadScene(Title.Opens, TransitionType.Snap);
+    }
 
     public override void Init()
     {

@@ -29,24 +29,10 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     internal bool HitStays { get; set; }
     internal (int Entry, float Seconds)? Ready { get; set; }
 
-    public int StartEntry =>
-        sceneObject switch
-        {
-            Simple simple => Simple.EntryOf(simple.defaultState),
-            Portal portal => Portal.EntryOf(portal.defaultState),
-            Puzzle puzzle => Puzzle.EntryOf(puzzle.defaultState),
-            _ => Collectable.EntryOf(((Collectable)sceneObject).defaultState),
-        };
+    public int StartEntry => sceneObject.startEntry;
 
     /// <summary>The item that unlocks the object, and the entry that it leads to.</summary>
-    public (CollectableType Item, int Entry) Unlock =>
-        sceneObject switch
-        {
-            Simple simple => UnlockOf(simple),
-            Portal portal => UnlockOf(portal),
-            Puzzle puzzle => UnlockOf(puzzle),
-            _ => UnlockOf((Collectable)sceneObject),
-        };
+    public (CollectableType Item, int Entry) Unlock => (sceneObject.unlocksWithCollectable, sceneObject.unlockEntry);
 
     public static Placement Of(SceneObject sceneObject) =>
         sceneObject.Node?.Get<Placement>()
@@ -58,9 +44,10 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
 
     internal LayoutException Mistake(string what) => new($"{this} {what}");
 
-    internal void Start(int entry) => Edit(entry, start: true);
+    internal void Start(int entry) => sceneObject.startEntry = entry;
 
-    internal void UnlockWith(CollectableType item, int entry) => Edit(entry, start: false, item);
+    internal void UnlockWith(CollectableType item, int entry) =>
+        (sceneObject.unlocksWithCollectable, sceneObject.unlockEntry) = (item, entry);
 
     internal void AddRule(int entry, Cue cue)
     {
@@ -68,26 +55,12 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
             throw Mistake($"has two rules for {NameOf(entry)}; a state can have one.");
 
         Rules[entry] = cue;
-        var o = sceneObject;
-        o.stateFamilies[entry] = Layout.FamilyOf(cue.Identity);
-        switch (cue.Identity)
-        {
-            case SimpleType simple:
-                (o.stateSimpleTypes[entry], o.stateSimpleStates[entry]) = (simple, Wanted<Simple.State>());
-                break;
-            case PortalType portal:
-                (o.statePortalTypes[entry], o.statePortalStates[entry]) = (portal, Wanted<Portal.State>());
-                break;
-            case PuzzleType puzzle:
-                (o.statePuzzleTypes[entry], o.statePuzzleStates[entry]) = (puzzle, Wanted<Puzzle.State>());
-                break;
-            case CollectableType item:
-                (o.stateCollectableTypes[entry], o.stateCollectableStates[entry]) = (item, Wanted<Collectable.State>());
-                break;
-        }
-
-        T Wanted<T>()
-            where T : struct, Enum => Enum.GetValues<T>()[cue.Entry + 1];
+        var family = Layout.FamilyOf(cue.Identity);
+        sceneObject.stateSettings[entry].rule = new(
+            family,
+            Convert.ToInt32(cue.Identity),
+            SceneObject.StateValuesOf(family)[cue.Entry + 1]
+        );
     }
 
     /// <summary>Makes the asset's present pose that of every state, unless the states have poses already.</summary>
@@ -95,7 +68,7 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     {
         if (sceneObject.asset is not { } asset)
             throw Mistake("has no model to pose, show or hide.");
-        if (sceneObject.stateObjectActive.Length > 0)
+        if (sceneObject.posingAsset)
             return;
 
         asset.Add(new StateManagement()).InitStateManagment(StateManagement.ManagmentType.SceneAsset, sceneObject);
@@ -137,7 +110,7 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
             sceneObject is Simple
             {
                 tappingActivatedChangesToState: Simple.State.Normal,
-                stateUsingDefault: [_, true, _, false]
+                stateSettings: [_, { asset.usingDefault: true }, _, { asset.usingDefault: false }]
             }
         )
             RetraceOnTheWayBack();
@@ -154,8 +127,9 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         Enumerable
             .Range(StateName.WorkingEntry, sceneObject is Collectable ? 2 : 3)
             .Any(entry =>
-                sceneObject.stateObjectActive.Length > 0
-                && (!sceneObject.stateObjectActive[entry] || sceneObject.stateLocalScales[entry] == Vector3.Zero)
+                sceneObject.posingAsset
+                && sceneObject.stateSettings[entry].asset is var pose
+                && (!pose.active || pose.localScale == Vector3.Zero)
             );
 
     void Detach(HitBox box)
@@ -174,56 +148,25 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         var o = sceneObject;
         Node.Add(new StateManagement()).OnEditorReset();
         o.useAssetAnimationSettingsIfAvailable = false;
-        Array.Fill(o.hitColliderStateObjectActive, true);
-        o.hitColliderStateLocalScales[StartEntry] = Vector3.Zero;
-        o.hitColliderStateChangeAction[entry] = SceneObject.StateChangeAction.Animate;
-        o.hitColliderStateChangeAnimateDelay[entry] = seconds;
-        o.hitColliderStateChangeAnimateDuration[entry] = 0;
+        Array.ForEach(o.stateSettings, settings => settings.hitCollider.active = true);
+        o.stateSettings[StartEntry].hitCollider.localScale = Vector3.Zero;
+        var hit = o.stateSettings[entry].hitCollider;
+        (hit.changeAction, hit.animateDelay, hit.animateDuration) = (SceneObject.StateChangeAction.Animate, seconds, 0);
     }
 
     void RetraceOnTheWayBack()
     {
         const int Back = StateName.WorkingEntry,
             Out = StateName.FinalEntry;
-        var o = sceneObject;
-        o.stateUsingDefault[Back] = false;
-        o.stateChangeAction[Back] = o.stateChangeAction[Out];
-        o.stateChangeAnimateDuration[Back] = o.stateChangeAnimateDuration[Out];
-        o.stateChangeAnimateEase[Back] = o.stateChangeAnimateEase[Out];
-        o.stateAudioSources[Back] ??= o.stateAudioSources[Out];
+        var (back, @out) = (sceneObject.stateSettings[Back], sceneObject.stateSettings[Out]);
+        back.asset.usingDefault = false;
+        (back.asset.changeAction, back.asset.animateDuration, back.asset.animateEase) = (
+            @out.asset.changeAction,
+            @out.asset.animateDuration,
+            @out.asset.animateEase
+        );
+        back.audio ??= @out.audio;
     }
-
-    void Edit(int entry, bool start, CollectableType item = default)
-    {
-        switch (sceneObject)
-        {
-            case Simple simple:
-                Apply(simple);
-                break;
-            case Portal portal:
-                Apply(portal);
-                break;
-            case Puzzle puzzle:
-                Apply(puzzle);
-                break;
-            case Collectable collectable:
-                Apply(collectable);
-                break;
-        }
-
-        void Apply<T>(FamilyObject<T> o)
-            where T : struct, Enum
-        {
-            var state = Enum.GetValues<T>()[entry + 1];
-            if (start)
-                o.defaultState = state;
-            else
-                (o.unlocksWithCollectable, o.unlockChangesToState) = (item, state);
-        }
-    }
-
-    static (CollectableType, int) UnlockOf<T>(FamilyObject<T> o)
-        where T : struct, Enum => (o.unlocksWithCollectable, FamilyObject<T>.EntryOf(o.unlockChangesToState));
 }
 
 /// <summary>A mistake in a layout that the compiler could not catch. The message names the location and the object.</summary>

@@ -22,17 +22,14 @@ public static partial class Wiring
     )
         where T : SceneObject
     {
-        int entry = o.Posed(state);
-        o.stateUsingDefault[entry] = false;
-        o.stateLocalPositions[entry] =
-            o.defaultLocalPosition + Rotations.FromEuler(o.defaultLocalRotation).Turn(move.Units);
-        o.stateLocalRotations[entry] = o.defaultLocalRotation + turn.Value;
-        o.stateLocalScales[entry] = o.defaultLocalScale * (scale?.Value ?? Vector3.One);
-        o.stateChangeAction[entry] =
+        var pose = o.stateSettings[o.Posed(state)].asset;
+        pose.usingDefault = false;
+        pose.localPosition = o.defaultLocalPosition + Rotations.FromEuler(o.defaultLocalRotation).Turn(move.Units);
+        pose.localRotation = o.defaultLocalRotation + turn.Value;
+        pose.localScale = o.defaultLocalScale * (scale?.Value ?? Vector3.One);
+        pose.changeAction =
             seconds + delay > 0 ? SceneObject.StateChangeAction.Animate : SceneObject.StateChangeAction.Snap;
-        o.stateChangeAnimateDuration[entry] = (float)seconds;
-        o.stateChangeAnimateDelay[entry] = (float)delay;
-        o.stateChangeAnimateEase[entry] = ease;
+        (pose.animateDuration, pose.animateDelay, pose.animateEase) = ((float)seconds, (float)delay, ease);
         return sound is { } sfx ? o.Plays(state, sfx, delay) : o;
     }
 
@@ -41,8 +38,8 @@ public static partial class Wiring
         where T : SceneObject =>
         o.Note(placement =>
         {
-            o.stateAudioSources[state.Entry] = placement.Layout.Sound(sound, volume);
-            o.stateAudioDelays[state.Entry] = (float)delay;
+            o.stateSettings[state.Entry].audio = placement.Layout.Sound(sound, volume);
+            o.stateSettings[state.Entry].audioDelay = (float)delay;
         });
 
     /// <summary>Keeps the model in sight in a state that would hide it: Hidden or Collected.</summary>
@@ -50,7 +47,7 @@ public static partial class Wiring
         where T : SceneObject
     {
         int entry = o.Posed(state);
-        o.stateObjectActive[entry] = true;
+        o.stateSettings[entry].asset.active = true;
         o.turnOffHiddenAlwaysDisabling |= entry == StateName.HiddenEntry;
         return o;
     }
@@ -61,8 +58,7 @@ public static partial class Wiring
     {
         foreach (var state in states)
         {
-            int entry = o.Posed(state);
-            o.stateObjectActive[entry] = false;
+            o.stateSettings[o.Posed(state)].asset.active = false;
         }
         return o;
     }
@@ -71,7 +67,8 @@ public static partial class Wiring
     public static T Unposed<T>(this T o)
         where T : SceneObject
     {
-        (o.stateObjectActive, o.stateUsingDefault, o.stateChangeAnimateDuration) = ([], [], []);
+        o.posingAsset = false;
+        Array.ForEach(o.stateSettings, settings => settings.asset = new());
         return o;
     }
 
@@ -125,7 +122,7 @@ public static partial class Wiring
     static int Posed<T>(this T o, IStateOf<T> state)
         where T : SceneObject
     {
-        o.turnOffHiddenAlwaysDisabling |= o.stateObjectActive.Length == 0;
+        o.turnOffHiddenAlwaysDisabling |= !o.posingAsset;
         Placement.Of(o).SeedPoses();
         return state.Entry;
     }

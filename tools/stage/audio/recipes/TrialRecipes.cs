@@ -26,7 +26,7 @@ static class TrialRecipes
             TrialBeginsFilm.Seconds,
             score,
             Ruby(
-                BriefcaseTrialBeginsLayout.SubtitleTimes,
+                TrialBeginsFilm.SubtitleTimes,
                 "All rise, Agent Zenmark.",
                 "The charge is meddling. I am the prosecution, and the judge.",
                 "Exhibit A: a bridge your Chief crosses tonight.",
@@ -75,7 +75,7 @@ static class TrialRecipes
                 + backward.Level(.4).At(TrialEndsFilm.Rewinds + .4)
                 + menace.Level(),
             Ruby(
-                BriefcaseTrialEndsLayout.SubtitleTimes,
+                TrialEndsFilm.SubtitleTimes,
                 "Bravo. The bridge is safe.",
                 "It always was. I filmed it last spring.",
                 "I did say it was a kill switch.",
@@ -111,7 +111,7 @@ static class TrialRecipes
             10 0 70 64 : r/56 $swingKit*2 $fill 49+36/4
             """
         );
-        float[] times = BriefcaseOutroLayout.SubtitleTimes;
+        float[] times = BriefcaseOutroFilm.SubtitleTimes;
         return Soundtrack(
             BriefcaseOutroFilm.Seconds,
             score,

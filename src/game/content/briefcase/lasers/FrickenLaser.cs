@@ -62,7 +62,7 @@ public sealed class SimpleBriefcaseFrickenLaserReceptor : Simple
             && simpleFrickenLaser.state == State.Activated
         )
         {
-            door.SetStateAnimateDelay(State.Activated, door.stateAudioDelays[EntryOf(State.Activated)] = 1);
+            door.SetStateAnimateDelay(State.Activated, door.stateSettings[EntryOf(State.Activated)].audioDelay = 1);
             state = door.state = State.Activated;
         }
         if (state == State.Activated)

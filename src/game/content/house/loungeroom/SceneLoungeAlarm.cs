@@ -1,7 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>Plays the film in which Ruby arms the alarm, on the way into the lounge.</summary>
-public sealed class SceneLoungeAlarm : SceneBase
+public sealed class SceneLoungeAlarm()
+    : FilmScene(FilmName, then: SceneType.Loungeroom, transition: TransitionType.TransitionForward)
 {
     public const string FilmName = "c1_Alarm";
     public const string SeenKey = "SeenAlarmVid";
@@ -9,20 +10,10 @@ public sealed class SceneLoungeAlarm : SceneBase
     /// <summary>Tells the lounge, once, that it follows on from the film.</summary>
     public const string JustShownKey = "AlarmVidJustShown";
 
-    public override void initSceneMusic(bool playSharedMusic, bool preventMasterVolumeReset) =>
-        base.initSceneMusic(false, preventMasterVolumeReset);
-
     public override void OnFirstFrame()
     {
-        base.OnFirstFrame();
         UserPrefs.SetBool(SeenKey, true);
         UserPrefs.SetBool(JustShownKey, true);
-        PlayCutscene(CutsceneType.Video, FilmName, cutsceneEndedDelegate: (_, _) => EnterLounge());
-    }
-
-    void EnterLounge()
-    {
-        GameUI.HoldBlack();
-        AppDelegate.Instance.LoadScene(SceneType.Loungeroom, TransitionType.TransitionForward);
+        base.OnFirstFrame();
     }
 }

@@ -1,28 +1,20 @@
 namespace Zenmark.Game;
 
 /// <summary>Plays the opening film, and then shows the controls.</summary>
-public sealed class SceneIntro : SceneBase
+public sealed class SceneIntro() : FilmScene(FilmName, then: SceneType.Exterior)
 {
     public const string FilmName = "c1_Intro_ns";
 
-    public required SimpleIntroCutsceneSubtitles subtitles;
+    public required SimpleIntroCutsceneSubtitles simpleIntroCutsceneSubtitles;
 
-    public override void initSceneMusic(bool playSharedMusic, bool preventMasterVolumeReset) =>
-        base.initSceneMusic(false, preventMasterVolumeReset);
-
-    public override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        PlayCutscene(
-            CutsceneType.Video,
-            FilmName,
-            subtitles: subtitles.getSubtitleText(SimpleIntroCutsceneSubtitles.SubtitleGroup.Intro),
-            times: subtitles.subtitleTimesIntro,
-            cutsceneEndedDelegate: (_, _) => showControls()
+    protected override Subtitles? filmSubtitles =>
+        new(
+            simpleIntroCutsceneSubtitles.getSubtitleText(SimpleIntroCutsceneSubtitles.SubtitleGroup.Intro),
+            simpleIntroCutsceneSubtitles.subtitleTimesIntro
         );
-    }
 
-    void showControls()
+    // The controls screen leads on to the exterior.
+    protected override void filmEnded()
     {
         GameUI.HoldBlack();
         AppDelegate.Instance.currentScene?.GameUI.CancelOverlay();

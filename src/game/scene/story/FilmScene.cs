@@ -1,0 +1,49 @@
+namespace Zenmark.Game;
+
+/// <summary>
+/// A story scene that plays one film with its subtitles, in silence otherwise, and then goes on to the next scene on a
+/// black screen. A subclass only says which film, where it leads and whose subtitles it shows.
+/// </summary>
+public abstract class FilmScene(
+    string filmName,
+    SceneType then,
+    SceneBase.TransitionType transition = SceneBase.TransitionType.Snap,
+    bool endsChapter = false
+) : SceneBase
+{
+    /// <summary>The lines of the film and their times, or none for a film without words.</summary>
+    protected virtual Subtitles? filmSubtitles => null;
+
+    public override void Init()
+    {
+        base.Init();
+        if (endsChapter)
+            Log.Warning($"*** Total play seconds: {UserPrefs.GetTotalPlaySeconds()}");
+    }
+
+    public override void initSceneMusic(bool playSharedMusic, bool preventMasterVolumeReset) =>
+        base.initSceneMusic(false, preventMasterVolumeReset);
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        var words = filmSubtitles;
+        PlayCutscene(
+            CutsceneType.Video,
+            filmName,
+            subtitles: words?.Lines,
+            times: words?.Times,
+            cutsceneEndedDelegate: (_, _) => filmEnded()
+        );
+    }
+
+    /// <summary>The film has ended or was skipped: the screen stays black while the next scene loads.</summary>
+    protected virtual void filmEnded()
+    {
+        GameUI.HoldBlack();
+        AppDelegate.Instance.LoadScene(then, transition);
+    }
+}
+
+/// <summary>A film's lines, one for each slot of its group, and the time at which each is shown.</summary>
+public readonly record struct Subtitles(string[] Lines, float[] Times);
