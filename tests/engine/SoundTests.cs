@@ -59,7 +59,7 @@ public sealed class SoundTests : IDisposable
         }
 
         float full = Peak();
-        Assert.InRange(full, .05f, .2f);
+        Assert.InRange(full / Mixer.GainOf(Bus.Effects), .05f, .2f);
         Listener.Volume = .5f;
         Assert.Equal(full / 2, Peak(), .005f);
         sound.IgnoresListenerVolume = true;

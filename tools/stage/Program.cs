@@ -13,6 +13,7 @@ static class Program
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
         new("presets", "", PresetsCommand.Run),
         new("audio", "[FOLDER/NAME ...]", AudioCommand.Run),
+        new("listen", ListenCommand.Usage, ListenCommand.Run),
     ];
 
     static int Main(string[] args)

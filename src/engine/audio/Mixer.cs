@@ -1,15 +1,40 @@
 namespace Zenmark.Engine;
 
-/// <summary>Adds the playing voices into one stereo stream. The game fills it and the audio device drains it.</summary>
+/// <summary>
+/// Adds the playing voices into one stereo stream, each through the gain of its bus. The game fills it and the audio
+/// device drains it.
+/// </summary>
 public sealed class Mixer
 {
     public const int Rate = 44100;
 
     /// <summary>A change of loudness is spread over about 5 ms, so that stopping and starting never click.</summary>
     const float GainPerFrame = 1f / 220;
-    const float SoftLimit = .8f;
+
+    /// <summary>Above the knee, peaks are rounded off so that none passes the ceiling, 1.5 dB under full scale.</summary>
+    const float Knee = .6f;
+    const float Ceiling = .84f;
+
+    /// <summary>
+    /// The loudness plan, in dB for each <see cref="Bus"/>. Over any minute the menus, the films and play come to about
+    /// -19 LUFS (integrated, K-weighted), within 2 LU of each other, and no peak passes the ceiling.
+    /// <list type="bullet">
+    /// <item>Music is made at one loudness, about -17 LUFS at full volume, which is the menus' level; the music
+    /// channels under play are at half of it, so that what the player does is heard above.</item>
+    /// <item>Voices and films are mixed at about -19 LUFS as a whole, and pass as they are.</item>
+    /// <item>Beds are made quiet, to loop at 0.2 and play at about half, and are lifted to fill a place at about -24.</item>
+    /// <item>Effects are lifted so that a press or a door stands several dB over the music and the bed under it.</item>
+    /// </list>
+    /// </summary>
+    static readonly float[] BusGains = [Gain(8), Gain(-1.5f), Gain(-1.5f), Gain(8)];
 
     readonly List<Voice> voices = [];
+
+    /// <summary>
+    /// Whether a voice whose next samples are not decoded yet is waited for. A sound card must never wait, and a
+    /// voice falls behind instead; a recording made faster than real time waits, so that it hears what a player would.
+    /// </summary>
+    public bool WaitsForDecoding { get; init; }
 
     /// <summary>Fills a buffer with the next interleaved stereo frames. Safe to call from any thread.</summary>
     public void Mix(Span<float> stereo)
@@ -22,9 +47,14 @@ public sealed class Mixer
                     voices.RemoveAt(i);
         }
         foreach (ref float sample in stereo)
-            if (MathF.Abs(sample) - SoftLimit is > 0 and var over)
-                sample = MathF.CopySign(SoftLimit + (1 - SoftLimit) * MathF.Tanh(over / (1 - SoftLimit)), sample);
+            if (MathF.Abs(sample) - Knee is > 0 and var over)
+                sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);
     }
+
+    /// <summary>The gain of a bus, as a factor.</summary>
+    public static float GainOf(Bus bus) => BusGains[(int)bus];
+
+    static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
     internal void Start(Voice voice)
     {
@@ -33,13 +63,13 @@ public sealed class Mixer
     }
 
     /// <summary>Adds one voice, and says whether there is more of it.</summary>
-    static bool Add(Voice voice, Span<float> stereo)
+    bool Add(Voice voice, Span<float> stereo)
     {
         var (values, channels, rate) = voice.Samples;
         int frames = voice.Samples.Frames,
             ready = voice.Samples.ReadyFrames;
         bool falling = voice.Stopped || voice.Paused;
-        float target = falling ? 0 : voice.Gain;
+        float target = falling ? 0 : voice.Gain * BusGains[(int)voice.Bus];
         double pace = Math.Max(0, voice.Pitch) * rate / Rate;
 
         for (int i = 0; i + 1 < stereo.Length; i += 2)
@@ -54,6 +84,11 @@ public sealed class Mixer
                 next = at + 1 < frames ? at + 1
                 : voice.Loops ? 0
                 : at;
+            if (WaitsForDecoding && Math.Max(at, next) >= ready)
+            {
+                SpinWait.SpinUntil(() => voice.Samples.ReadyFrames > Math.Max(at, next));
+                ready = voice.Samples.ReadyFrames;
+            }
             if (Math.Max(at, next) >= ready || (falling && voice.Level == 0))
                 return !voice.Stopped;
 
@@ -80,6 +115,7 @@ sealed class Voice(Samples samples)
     public volatile bool Loops;
     public volatile bool Paused;
     public volatile bool Stopped;
+    public Bus Bus;
 
     public double Position;
     public float Level;

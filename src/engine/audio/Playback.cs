@@ -50,7 +50,8 @@ sealed class Playback(Sound sound, SoundClip clip, double seconds, bool isOneSho
         if (!isNew)
             return;
         voice.Position = seconds * voice.Samples.Rate;
-        voice.Level = seconds == 0 && !held ? voice.Gain : 0;
+        voice.Bus = sound.Bus;
+        voice.Level = seconds == 0 && !held ? voice.Gain * Mixer.GainOf(voice.Bus) : 0;
         mixer.Start(voice);
     }
 }

@@ -10,6 +10,10 @@ public sealed class Sound : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
+
+    /// <summary>Which part of the mixer's loudness plan it follows. Set it before it plays.</summary>
+    public Bus Bus { get; set; }
+
     public bool Mute { get; set; }
     public bool PlaysWhenSwitchedOn { get; set; }
     public bool IgnoresListenerPause { get; set; }

@@ -23,7 +23,6 @@ static class AudioRig
                 musicCh3Ambient2 = Music("Ch3Ambient2"),
                 musicCh3Sparse1 = Music("Ch3Sparse1"),
                 musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
-                musicCh5Intense = Music("Ch5Intense", loop: true),
                 buttonHighTone = Signal("ButtonHigh"),
                 buttonLowTone = Signal("ButtonLow"),
                 collectableCollected1 = Signal("Collected1"),

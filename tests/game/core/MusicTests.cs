@@ -44,7 +44,7 @@ public sealed class MusicTests : IDisposable
         PauseManager.Pause();
         rig.Advance(FadeInDuration + 1);
         Assert.True(
-            Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .2f, Mute: false, IgnoresListenerVolume: true }
+            Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .85f, Mute: false, IgnoresListenerVolume: true }
         );
 
         UserPrefs.SetMusicMuted(true);

@@ -86,11 +86,7 @@ static class AudioCommand
         return
         [
             .. sides
-                .Select(side =>
-                    score.Loops
-                        ? Wave.Mix(side.Samples.Chunk(length).Select(lap => (0d, new Wave(lap))))
-                        : side.Lasting(score.Seconds + 3).Fade(0, 1.5)
-                )
+                .Select(side => score.Loops ? side.Folded(score.Seconds) : side.Lasting(score.Seconds + 3).Fade(0, 1.5))
                 .Select(side => new Wave([
                     .. side.Samples.Select(sample => HighestPeak * MathF.Tanh(sample * gain / HighestPeak)),
                 ])),

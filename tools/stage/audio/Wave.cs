@@ -126,6 +126,13 @@ sealed class Wave(float[] samples)
         return new(loop);
     }
 
+    /// <summary>Made to loop at a length, by laying whatever rings on past it over its start. Meant for rhythms and tones.</summary>
+    public Wave Folded(double seconds)
+    {
+        int length = (int)(seconds * Rate);
+        return Mix(samples.Chunk(length).Select(lap => (0d, new Wave(lap)))).Lasting(seconds);
+    }
+
     Wave Map(Func<double, double, double> change)
     {
         var changed = new float[samples.Length];

@@ -109,7 +109,7 @@ public sealed partial class AudioManager
         yield return Wait.Seconds(length);
         musicPercussionChannel1?.volume = 0;
         yield return Wait.Seconds(.5f * length);
-        musicPercussionChannel1?.volume = .2f;
+        musicPercussionChannel1?.volume = Percussion2Volume;
         yield return Wait.Seconds(.75f * length);
         musicPercussionChannel2?.fadeOut(.25f * length, removePercussionChannel2);
         yield return Wait.Seconds(.25f * length);

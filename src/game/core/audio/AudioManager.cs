@@ -3,9 +3,10 @@ namespace Zenmark.Game;
 /// <summary>Plays effects for those who own them, and music on four channels: one-off, playlist and two of percussion.</summary>
 public sealed partial class AudioManager : BehaviourBase
 {
-    const float GameMusicVolume = .2f;
-    const float Percussion1Volume = .25f;
-    const float Percussion2Volume = .2f;
+    // Music under play is a little under the menus' (the mixer's loudness plan), as the beds and touches join it.
+    const float GameMusicVolume = .85f;
+    const float Percussion1Volume = 1.0625f;
+    const float Percussion2Volume = .85f;
 
     static readonly PerRun<AudioManager> instance = new();
 
@@ -30,7 +31,6 @@ public sealed partial class AudioManager : BehaviourBase
     public required Sound musicCh3Ambient2 { get; init; }
     public required Sound musicCh3Sparse1 { get; init; }
     public required Sound musicCh3ActionLoop { get; init; }
-    public required Sound musicCh5Intense { get; init; }
     public required Sound buttonHighTone { get; init; }
     public required Sound buttonLowTone { get; init; }
     public required Sound collectableCollected1 { get; init; }

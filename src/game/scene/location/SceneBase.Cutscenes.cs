@@ -118,7 +118,10 @@ public partial class SceneBase
                 GameUI.DisplaySubtitles(subtitles, times);
             cutsceneAnimator.Play(cutsceneName, startFromNormalizedTime);
             if (clip != null)
+            {
+                clip.Bus = Bus.Voices;
                 AudioManager.playSFX(clip, false);
+            }
         }
     }
 

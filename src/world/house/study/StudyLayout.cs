@@ -10,7 +10,8 @@ public sealed partial class StudyLayout : Layout
         set = Use(new StudySet());
         View(StudySet.Room);
         BackTo(SceneType.Upstairs);
-        Ambience(Sfx.ClockTicking, .25);
+        Ambience(Sfx.ClockTicking, 1);
+        set.Root.Sound(Sfx.RoomTone, autoPlay: true);
 
         Simple(
                 SimpleType.Study_Chair,

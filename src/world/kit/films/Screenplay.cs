@@ -81,6 +81,7 @@ public abstract class Screenplay : ISceneBuilder
     {
         const float FadeSeconds = .4f;
         var sound = Root.Sound(sfx, (float)volume);
+        sound.Bus = Bus.Voices;
         Action.Do((float)at, sound.Play);
         if (until is { } end)
             Action

@@ -4,6 +4,12 @@ namespace Zenmark.World;
 public readonly partial record struct Sfx(string Name, bool Loops = false)
 {
     public SoundClip Clip => SoundClip.At($"audio/{Name}.ogg");
+
+    /// <summary>Music by its folder; any other loop is a bed, and the rest are effects. A film's sounds are voices.</summary>
+    public Bus Bus =>
+        Name.StartsWith("music/") ? Bus.Music
+        : Loops ? Bus.Beds
+        : Bus.Effects;
 }
 
 public static class SoundSources
@@ -25,6 +31,7 @@ public static class SoundSources
                     Volume = volume,
                     Pitch = pitch,
                     Loop = loop ?? sfx.Loops,
+                    Bus = (sfx with { Loops = loop ?? sfx.Loops }).Bus,
                     PlaysWhenSwitchedOn = autoPlay,
                 }
             );

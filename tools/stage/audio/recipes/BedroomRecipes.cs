@@ -10,7 +10,7 @@ static class BedroomRecipes
 
     public static Wave Hiss() => (Synth.Hiss(.9, 4200, 1.2) + Synth.Hiss(.9, 1800, 3) * .4).Fade(.03, .5).Level(.4);
 
-    public static Wave Lick() => Repeat(4, .28, lick => Synth.Hiss(.12, 2600, 2, lick).Fade(.05, .06)).Level(.06);
+    public static Wave Lick() => Repeat(4, .28, lick => Synth.Hiss(.12, 2600, 2, lick).Fade(.05, .06)).Level(.35);
 
     public static Wave Crunch() => Repeat(7, .36, bite => Scatter(.1, 7, r => Tick(900 + 2400 * r), bite)).Level(.2);
 

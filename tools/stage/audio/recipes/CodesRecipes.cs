@@ -14,8 +14,13 @@ static class CodesRecipes
             .Lasting(2.4)
             .Level(.45);
 
+    /// <summary>Sixteen strokes, with the last one's ring and the hum's folded onto the start so that the loop has no seam.</summary>
     public static Wave Engine() =>
-        (Repeat(16, .2, Stroke) + Hum(3.2, 50, 8).Low(300) * .2).Lasting(3.2).Low(900).Level(.12);
+        (Repeat(16, .2, Stroke) + Hum(3.2, 50, 8).Lasting(3.6).Low(300) * .2)
+            .Lasting(3.6)
+            .Low(900)
+            .Folded(3.2)
+            .Level(.12);
 
     /// <summary>One second long, as a turn of the wheels is, with the click where they land.</summary>
     public static Wave Wheels() => (Scrape(.22, 900, 40) * .25 + (Tick(1700) + Wood(420)).At(.24)).Lasting(1).Level(.2);

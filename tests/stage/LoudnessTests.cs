@@ -1,0 +1,50 @@
+using Zenmark.Stage;
+
+namespace Zenmark.Tests;
+
+public class LoudnessTests
+{
+    /// <summary>Stereo sines and their known readings: 1 kHz at -23 dBFS reads -23 LUFS, and the weighting favours the treble.</summary>
+    [Theory]
+    [InlineData(1000, -23, -23)]
+    [InlineData(1000, -33, -33)]
+    [InlineData(100, -23, -24.8)]
+    [InlineData(10000, -23, -19.6)]
+    public void A_steady_tone_reads_as_the_standard_says(double hertz, double dbfs, double lufs)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(Tone(hertz, dbfs, 10));
+
+        Assert.Equal(lufs, meter.Integrated, .15);
+        Assert.Equal(lufs, meter.ShortTerm, .15);
+        Assert.Equal(lufs, meter.Momentary, .15);
+        Assert.Equal(dbfs, LoudnessMeter.Decibels(meter.Peak), .05);
+    }
+
+    /// <summary>Quiet stretches around a loud one are gated out of the integrated figure, and silence is not averaged in.</summary>
+    [Theory]
+    [InlineData(-36, -23)]
+    [InlineData(-72, -23)]
+    [InlineData(-26, -23.6)]
+    public void The_gates_leave_out_what_is_much_quieter(double quiet, double lufs)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(Tone(1000, quiet, 10));
+        meter.Add(Tone(1000, -23, 60));
+        meter.Add(new float[2 * Mixer.Rate * 10]);
+        meter.Add(Tone(1000, quiet, 10));
+
+        Assert.Equal(lufs, meter.Integrated, .15);
+        int silenceBegins = (int)(70 / LoudnessMeter.SliceSeconds);
+        Assert.InRange(meter.LoudnessOver(silenceBegins + 1, 100), LoudnessMeter.Silence, -100);
+    }
+
+    static float[] Tone(double hertz, double dbfs, double seconds)
+    {
+        var stereo = new float[2 * (int)(seconds * Mixer.Rate)];
+        double amplitude = Math.Pow(10, dbfs / 20);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] = (float)(amplitude * Math.Sin(Math.Tau * hertz * (i / 2) / Mixer.Rate));
+        return stereo;
+    }
+}

@@ -1,0 +1,276 @@
+using System.Runtime.InteropServices;
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using Zenmark.World;
+using static Zenmark.Game.AppDelegate;
+
+namespace Zenmark.Stage;
+
+/// <summary>
+/// Records a stretch of play at each place through the mixer, or reads a recording, and prints how loud it is over
+/// time, its peak, its silent stretches and whether each press was heard.
+/// </summary>
+static class ListenCommand
+{
+    public const string Usage =
+        "[Title|Home|Intro|Location ...] [--seconds N] [--chapter N] [--seed N] [--save DIR] | FILE.raw ...";
+
+    const double StretchSeconds = 5;
+    const double SilenceLufs = -60;
+    const double LongestSilenceSeconds = 1;
+    const double HeardRiseDb = 6;
+    const double AnswerSeconds = .3;
+    const double BackgroundSeconds = 1;
+    const double AgreeingLu = 2;
+    const double HighestPeakDb = -1;
+    const int MomentarySlices = 8;
+
+    public static int Run(string[] arguments)
+    {
+        var options = new Options(arguments);
+        double seconds = options.Number("--seconds") ?? 60;
+        int? chapter = options.Number("--chapter");
+        int seed = options.Number("--seed") ?? 1;
+        string? folder = options.Text("--save");
+        var places = options.TheRest();
+        if (places.Count == 0)
+            places = ["Title", "Home", "Intro", "Exterior", "Loungeroom", "Study", "Pool", "Briefcase"];
+
+        List<(string Place, double Lufs, double PeakDb, bool Quiet)> results = [];
+        foreach (string place in places)
+        {
+            var (meter, presses, marks) = File.Exists(place)
+                ? (Read(place), [], [])
+                : Record(place, seconds, chapter, seed, folder);
+            results.Add(Report(Path.GetFileName(place), meter, presses, marks));
+        }
+
+        if (results.Count > 1)
+        {
+            double loudest = results.Max(result => result.Lufs),
+                quietest = results.Min(result => result.Lufs);
+            Console.WriteLine(
+                $"Spread {loudest - quietest:F1} LU from {quietest:F1} to {loudest:F1} LUFS (the plan allows {AgreeingLu} LU)."
+            );
+        }
+        bool good =
+            results.Max(result => result.Lufs) - results.Min(result => result.Lufs) <= AgreeingLu
+            && results.All(result => result.PeakDb < HighestPeakDb && !result.Quiet);
+        return good ? 0 : 1;
+    }
+
+    /// <summary>Raw interleaved stereo floats at the mixer's rate, as the disk driver writes them.</summary>
+    static LoudnessMeter Read(string file)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)));
+        return meter;
+    }
+
+    static (LoudnessMeter, List<(double, string)>, List<(double, string)>) Record(
+        string place,
+        double seconds,
+        int? chapter,
+        int seed,
+        string? folder
+    )
+    {
+        bool isLocation = Enum.TryParse(place, out SceneType location) && Layouts.Locations.Contains(location);
+        if (!isLocation && place is not ("Title" or "Home" or "Intro"))
+            throw new UsageException($"{place} is neither a file, Title, Home, Intro nor a location.");
+
+        var (player, recording) = Recording.Launch(
+            atLaunch =>
+                isLocation
+                    ? TestGame.At(
+                        location,
+                        chapter ?? (location == SceneType.Briefcase ? 3 : 1),
+                        seed: seed,
+                        atLaunch: atLaunch
+                    )
+                    : new Player { Seed = seed, AtLaunch = atLaunch }.Launch(),
+            keeps: folder is not null
+        );
+        using (player)
+        using (recording)
+        {
+            List<(double, string)> marks = [];
+            string last = "";
+            player.Stepped += () =>
+            {
+                if (recording.Running && Where() is var now && now != last)
+                    marks.Add((recording.Meter.Seconds, last = now));
+            };
+
+            Action act = () => player.Wait(1);
+            switch (place)
+            {
+                case "Title":
+                    recording.Start();
+                    break;
+                case "Home":
+                    var home = player.GoHome();
+                    player.Wait(1);
+                    recording.Start();
+                    int button = 0;
+                    act = () =>
+                    {
+                        player.Wait(6);
+                        player.Click(home.chapterButtons[button++ % 3]);
+                    };
+                    break;
+                case "Intro":
+                    var chapters = player.GoHome();
+                    player.Click(chapters.chapterButtons[0]);
+                    player.Wait(1);
+                    recording.Start();
+                    player.Click(chapters.buttonPlay);
+                    act = () => Read(player);
+                    break;
+                default:
+                    // In by the home screen's Play, as a person comes, so that the menus' music has ended.
+                    player.Click(player.GoHome().buttonPlay);
+                    player.Until(() => Instance.appState == AppState.Game, what: "play to begin");
+                    player.Settle();
+                    recording.Start();
+                    var dice = new Random(seed);
+                    act = () => LookRound(player, dice);
+                    break;
+            }
+            while (recording.Meter.Seconds < seconds)
+                act();
+
+            if (folder is not null)
+                Save(recording, Path.Combine(folder, $"{place}.raw"));
+            return (recording.Meter, recording.Presses, marks);
+        }
+    }
+
+    /// <summary>Stays a while on each screen that explains, as a person reading it would, then goes on.</summary>
+    static void Read(Player player)
+    {
+        const double ReadingSeconds = 5;
+        player.Wait(ReadingSeconds);
+        if (Instance.screenType == ScreenType.Controls && Instance.controlsScreen?.buttonNext is { } next)
+            player.Click(next);
+    }
+
+    /// <summary>
+    /// Looks round a location at a person's pace: a tap on something in view every few seconds, and now and then
+    /// back out of a close-up. It never takes a door, so the recording stays in the place.
+    /// </summary>
+    static void LookRound(Player player, Random dice)
+    {
+        const double PauseSeconds = 2;
+        player.Wait(PauseSeconds + dice.NextDouble());
+        if (Player.MenuIsUp || Instance.currentScene is not { IsGone: false, AcceptsInput: true } scene)
+            return;
+        if (player.View != PortalType.None && dice.Next(4) == 0)
+        {
+            player.Key(MouseButton.Right);
+            return;
+        }
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        var targets = Scenes
+            .FindAll<HitShape>()
+            .Where(shape =>
+                shape.Node.Get<SceneObject>() is var owner
+                && owner?.inputEnabled() != false
+                && owner is not Portal { portalAction: Portal.PortalAction.ChangeScene }
+            )
+            .Select(shape => Player.PixelOf(shape.WorldBounds.Centre))
+            .Where(pixel => screen.Contains(pixel) && !scene.ChromeAt(pixel))
+            .ToList();
+        if (targets.Count > 0)
+            player.Click(targets[dice.Next(targets.Count)]);
+    }
+
+    static string Where() =>
+        InstanceOrNull is not { } app ? "launch"
+        : app.VideoIsPlaying ? "a film"
+        : app.screenType != ScreenType.None ? $"the {app.screenType} screen"
+        : app.currentScene is { IsGone: false, CutsceneIsPlaying: true } film ? $"{film.sceneType}'s cutscene"
+        : app.currentScene is { IsGone: false } scene ? $"{scene.sceneType}"
+        : $"{app.appState}";
+
+    static void Save(Recording recording, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, MemoryMarshal.AsBytes(recording.Samples.ToArray().AsSpan()).ToArray());
+        Console.WriteLine($"Saved {file} (32-bit float stereo at {Mixer.Rate} Hz).");
+    }
+
+    static (string, double, double, bool) Report(
+        string place,
+        LoudnessMeter meter,
+        List<(double Seconds, string Target)> presses,
+        List<(double Seconds, string Where)> marks
+    )
+    {
+        var slices = meter.Slices;
+        int perStretch = (int)Math.Round(StretchSeconds / LoudnessMeter.SliceSeconds),
+            shortTerm = (int)Math.Round(3 / LoudnessMeter.SliceSeconds);
+        Console.WriteLine($"{place}: {meter.Seconds:F0} s");
+        Console.WriteLine("      s  integrated  short-term  momentary max  where");
+        for (int end = perStretch; end <= slices.Count; end += perStretch)
+        {
+            double loudestMoment = Enumerable
+                .Range(end - perStretch, perStretch)
+                .Max(i => meter.LoudnessOver(i - MomentarySlices + 1, MomentarySlices));
+            string where = marks.LastOrDefault(mark => mark.Seconds <= end * LoudnessMeter.SliceSeconds).Where ?? "";
+            Console.WriteLine(
+                $"  {end * LoudnessMeter.SliceSeconds, 5:F0} {meter.IntegratedOver(0, end), 11:F1} {meter.LoudnessOver(end - shortTerm, shortTerm), 11:F1} {loudestMoment, 14:F1}  {where}"
+            );
+        }
+
+        var silences = Silences(slices);
+        foreach (var (from, length) in silences)
+            Console.WriteLine($"  silent for {length:F1} s from {from:F1} s");
+
+        int heard = 0;
+        foreach (var (at, target) in presses)
+        {
+            double rise = Rise(meter, at);
+            if (rise >= HeardRiseDb)
+                heard++;
+            else
+                Console.WriteLine($"  a press at {at:F1} s on {target} rose only {rise:F1} dB");
+        }
+
+        double integrated = meter.Integrated,
+            peak = LoudnessMeter.Decibels(meter.Peak);
+        Console.WriteLine(
+            $"  integrated {integrated:F1} LUFS, peak {peak:F1} dBFS, {silences.Count} silent stretches over {LongestSilenceSeconds} s"
+                + (presses.Count > 0 ? $", {heard} of {presses.Count} presses heard" : "")
+        );
+        Console.WriteLine();
+        return (place, integrated, peak, silences.Count > 0);
+    }
+
+    /// <summary>The stretches longer than a second in which nothing could be heard.</summary>
+    static List<(double From, double Seconds)> Silences(IReadOnlyList<double> slices)
+    {
+        List<(double, double)> found = [];
+        int start = 0;
+        for (int i = 0; i <= slices.Count; i++)
+        {
+            if (i < slices.Count && LoudnessMeter.Lufs(slices[i]) < SilenceLufs)
+                continue;
+            if ((i - start) * LoudnessMeter.SliceSeconds > LongestSilenceSeconds)
+                found.Add((start * LoudnessMeter.SliceSeconds, (i - start) * LoudnessMeter.SliceSeconds));
+            start = i + 1;
+        }
+        return found;
+    }
+
+    /// <summary>How far the loudest slice soon after a moment rises over the second before it, in dB.</summary>
+    static double Rise(LoudnessMeter meter, double seconds)
+    {
+        int at = (int)(seconds / LoudnessMeter.SliceSeconds),
+            before = (int)(BackgroundSeconds / LoudnessMeter.SliceSeconds),
+            after = (int)Math.Ceiling(AnswerSeconds / LoudnessMeter.SliceSeconds);
+        double background = meter.MeanPower(at - before, before),
+            loudest = Enumerable.Range(at, after).Max(i => meter.MeanPower(i, 1));
+        return 10 * Math.Log10(Math.Max(loudest, 1e-12) / Math.Max(background, 1e-12));
+    }
+}

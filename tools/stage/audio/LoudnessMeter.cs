@@ -1,0 +1,143 @@
+namespace Zenmark.Stage;
+
+/// <summary>
+/// How loud a stereo stream sounds, as broadcasters measure it: weighted as the ear hears (a shelf that lifts the
+/// treble and a cut below the bass), in LUFS over 400 ms (momentary), 3 s (short-term) and the whole (integrated, with
+/// the absolute gate at -70 and the relative gate 10 LU under the ungated mean). Also the highest sample.
+/// </summary>
+public sealed class LoudnessMeter
+{
+    public const double SliceSeconds = .05;
+    public const double Silence = double.NegativeInfinity;
+
+    const int MomentarySlices = 8;
+    const int ShortTermSlices = 60;
+    const int HopSlices = 2;
+    const double AbsoluteGate = -70;
+    const double RelativeGate = -10;
+
+    readonly Weighting[] sides;
+    readonly int sliceFrames;
+    readonly List<double> slices = [];
+    double filling;
+    int filled;
+
+    public LoudnessMeter(int rate = Mixer.Rate)
+    {
+        sides = [new(rate), new(rate)];
+        sliceFrames = (int)Math.Round(rate * SliceSeconds);
+    }
+
+    /// <summary>The weighted power of each 50-ms slice so far, left and right added.</summary>
+    public IReadOnlyList<double> Slices => slices;
+
+    public float Peak { get; private set; }
+
+    public double Seconds => slices.Count * SliceSeconds;
+
+    public double Momentary => LoudnessOver(slices.Count - MomentarySlices, MomentarySlices);
+
+    public double ShortTerm => LoudnessOver(slices.Count - ShortTermSlices, ShortTermSlices);
+
+    public double Integrated => IntegratedOver(0, slices.Count);
+
+    /// <summary>Takes interleaved stereo samples.</summary>
+    public void Add(ReadOnlySpan<float> stereo)
+    {
+        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            Peak = MathF.Max(Peak, MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1])));
+            double left = sides[0].Next(stereo[i]),
+                right = sides[1].Next(stereo[i + 1]);
+            filling += left * left + right * right;
+            if (++filled < sliceFrames)
+                continue;
+            slices.Add(filling / sliceFrames);
+            (filling, filled) = (0, 0);
+        }
+    }
+
+    /// <summary>The gated loudness of the slices from one to before another.</summary>
+    public double IntegratedOver(int first, int end)
+    {
+        List<double> blocks = [];
+        for (int start = first; start + MomentarySlices <= end; start += HopSlices)
+            if (MeanPower(start, MomentarySlices) is var power && Lufs(power) > AbsoluteGate)
+                blocks.Add(power);
+        if (blocks.Count == 0)
+            return Silence;
+        double gate = Lufs(blocks.Average()) + RelativeGate;
+        var heard = blocks.Where(power => Lufs(power) > gate).ToList();
+        return heard.Count == 0 ? Silence : Lufs(heard.Average());
+    }
+
+    /// <summary>The loudness of a mean-square power, summed over the channels.</summary>
+    public static double Lufs(double power) => power > 0 ? -.691 + 10 * Math.Log10(power) : Silence;
+
+    public static double Decibels(double amplitude) => 20 * Math.Log10(amplitude);
+
+    /// <summary>The loudness of some slices, in LUFS.</summary>
+    public double LoudnessOver(int first, int count) => Lufs(MeanPower(first, count));
+
+    /// <summary>The mean weighted power of some slices; those outside the recording are left out.</summary>
+    public double MeanPower(int first, int count)
+    {
+        first = Math.Max(0, first);
+        int end = Math.Min(slices.Count, first + count);
+        if (end <= first)
+            return 0;
+        double sum = 0;
+        for (int i = first; i < end; i++)
+            sum += slices[i];
+        return sum / (end - first);
+    }
+
+    /// <summary>The two filters of the ear's weighting, designed for the sample rate from their analogue prototypes.</summary>
+    sealed class Weighting
+    {
+        readonly Biquad shelf,
+            cut;
+
+        public Weighting(int rate)
+        {
+            const double ShelfHertz = 1681.974450955533,
+                ShelfGainDb = 3.999843853973347,
+                ShelfQ = .7071752369554196,
+                CutHertz = 38.13547087602444,
+                CutQ = .5003270373238773;
+
+            double k = Math.Tan(Math.PI * ShelfHertz / rate),
+                high = Math.Pow(10, ShelfGainDb / 20),
+                band = Math.Pow(high, .4996667741545416),
+                a0 = 1 + k / ShelfQ + k * k;
+            shelf = new(
+                (high + band * k / ShelfQ + k * k) / a0,
+                2 * (k * k - high) / a0,
+                (high - band * k / ShelfQ + k * k) / a0,
+                2 * (k * k - 1) / a0,
+                (1 - k / ShelfQ + k * k) / a0
+            );
+
+            k = Math.Tan(Math.PI * CutHertz / rate);
+            a0 = 1 + k / CutQ + k * k;
+            cut = new(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / CutQ + k * k) / a0);
+        }
+
+        public double Next(double sample) => cut.Next(shelf.Next(sample));
+    }
+
+    sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
+    {
+        double x1,
+            x2,
+            y1,
+            y2;
+
+        public double Next(double x)
+        {
+            double y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
+            (x2, x1, y2, y1) = (x1, x, y1, y);
+            return y;
+        }
+    }
+}
