@@ -116,7 +116,7 @@ public static class LockSteps
                     p.Tap(parts.MinBy(part => part.Hits)!.Target, thenWait: .15);
             }
         );
-        p.Until(() => Player.HasVisited(SceneType.OutroChapter3) && Player.MenuIsUp);
+        p.ReachEndScreen(SceneType.OutroChapter3);
     }
 
     static void SetBolts(Player p, PuzzleType identity) =>

@@ -24,7 +24,7 @@ public static class LoungeroomSteps
                 p.Tap(PortalType.Loungeroom_Pool);
             p.Tap(PortalType.Loungeroom_Pool);
         }
-        p.Until(() => Player.HasVisited(SceneType.OutroChapter1) && Player.MenuIsUp);
+        p.ReachEndScreen(SceneType.OutroChapter1);
     }
 
     [Plays(Goal.CoffeeTable)]

@@ -41,8 +41,9 @@ public static class PondSteps
     static void Corks(Player p)
     {
         p.Look(PortalType.Pond_Closeup);
-        p.Use(CollectableType.Garage_Cork1, on: SimpleType.Pond_Cork1);
-        p.Use(CollectableType.Garage_Cork2, on: SimpleType.Pond_Cork2);
+        // Either cork plugs either mouth, and a drag let go on the way can have filled the farther one first.
+        foreach (var cork in (CollectableType[])[CollectableType.Garage_Cork1, CollectableType.Garage_Cork2])
+            p.Use(cork, on: Player.Is(SimpleType.Pond_Cork1) ? SimpleType.Pond_Cork2 : SimpleType.Pond_Cork1);
         p.Use(CollectableType.Garage_OilCan, on: PuzzleType.Pond_ValvePond);
         p.Solve<PuzzleValvePond>(PuzzleType.Pond_ValvePond, valve => p.WindSluice(valve, 1500));
         p.Take(CollectableType.Pond_Wedge12);

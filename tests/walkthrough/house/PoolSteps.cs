@@ -6,7 +6,7 @@ static class PoolSteps
     [Plays(Goal.Poolside)]
     static void Poolside(Player p)
     {
-        if (!Player.HasVisited(SceneType.Pool))
+        if (Player.MenuIsUp)
             p.Continue();
         p.Operate(SimpleType.Pool_DoorRelease);
         p.Operate(SimpleType.Pool_Robe);
@@ -34,6 +34,6 @@ static class PoolSteps
     {
         if (!Player.HasVisited(SceneType.UnderPool))
             p.Tap(PortalType.PoolDestroyed_SecretRoomEntrance);
-        p.Until(() => Player.HasVisited(SceneType.OutroChapter2) && Player.MenuIsUp, 90, "the end of chapter 2");
+        p.ReachEndScreen(SceneType.OutroChapter2, 90);
     }
 }

@@ -79,6 +79,16 @@ public sealed partial class Player
         Resume();
     }
 
+    /// <summary>Waits for the end screen of a chapter. Once it has been shown, a relaunch goes on to the next chapter instead.</summary>
+    public void ReachEndScreen(SceneType outro, double seconds = PatienceSeconds) =>
+        Until(
+            () =>
+                HasVisited(outro)
+                && (InstanceOrNull?.screenType == ScreenType.End || UserPrefs.GetCurrentSceneType() != outro),
+            seconds,
+            $"the end screen after {outro}"
+        );
+
     /// <summary>Waits until a screen has been asked for, has loaded and has laid itself out.</summary>
     public T Shown<T>(ScreenType type, Func<T?> screen)
         where T : Component

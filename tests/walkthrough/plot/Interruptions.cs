@@ -1,8 +1,16 @@
 namespace Zenmark.Walkthrough;
 
 /// <summary>Stops play at random moments, as a player or a power cut would, and starts it again.</summary>
-sealed class Interruptions : IDisposable
+public sealed class Interruptions : IDisposable
 {
+    /// <summary>How play is stopped. The values are the draws of the dice.</summary>
+    public enum Way
+    {
+        GoHome = 0,
+        CutPower = 1,
+        Close = 2,
+    }
+
     /// <summary>The longest that a change waits before the save file has it.</summary>
     const float WriteDelaySeconds = 2;
     const float FirstPatienceSeconds = 25;
@@ -15,10 +23,12 @@ sealed class Interruptions : IDisposable
     long writtenRevision;
     float? changedAt;
     float stopAt = float.PositiveInfinity;
+    Func<bool>? stopWhen;
 
-    public Interruptions(Player player, int seed, Func<int> stepsDone)
+    /// <param name="stepsDone">How many steps the game has stored as done, for a walk.</param>
+    public Interruptions(Player player, int seed, Func<int>? stepsDone = null)
     {
-        (this.player, dice, this.stepsDone) = (player, new(seed), stepsDone);
+        (this.player, dice, this.stepsDone) = (player, new(seed), stepsDone ?? (() => 0));
         player.Stepped += Watch;
         FollowSave();
     }
@@ -27,30 +37,46 @@ sealed class Interruptions : IDisposable
     public void Arm(Goal goal)
     {
         int attempt = attempts[goal] = attempts.GetValueOrDefault(goal) + 1;
-        stopAt = Clock.RealTime + dice.NextSingle() * FirstPatienceSeconds * MathF.Pow(1.6f, attempt - 1);
+        Arm(dice.NextSingle() * FirstPatienceSeconds * MathF.Pow(1.6f, attempt - 1));
     }
 
-    public void Disarm() => stopAt = float.PositiveInfinity;
+    /// <summary>Stops play after a number of seconds of it.</summary>
+    public void Arm(float seconds) => stopAt = Clock.RealTime + seconds;
+
+    /// <summary>Stops play at the first frame after which something is so.</summary>
+    public void Arm(Func<bool> moment) => stopWhen = moment;
+
+    public void Disarm() => (stopAt, stopWhen) = (float.PositiveInfinity, null);
 
     /// <summary>Gives the way it stopped, and how many steps the save that play goes on from holds.</summary>
-    public (string How, int StepsDone) StopAndStartAgain()
+    public (Way How, int StepsDone) StopAndStartAgain() => StopAndStartAgain((Way)dice.Next(3));
+
+    /// <summary>Stops play in a given way; going home is only done where the pause button can be pressed, and is a close elsewhere.</summary>
+    public (Way How, int StepsDone) StopAndStartAgain(Way way)
     {
-        int way = dice.Next(3);
-        if (way == 0 && player.CanPause)
+        if (way == Way.GoHome && player.CanPause)
         {
             player.GoHome();
-            return ("went home", stepsDone());
+            return (way, stepsDone());
         }
 
-        int kept = way == 1 ? disk.StepsDone : stepsDone();
-        if (way == 1)
+        int kept = way == Way.CutPower ? disk.StepsDone : stepsDone();
+        if (way == Way.CutPower)
             player.CrashAndRelaunch(disk.Save);
         else
             player.QuitAndRelaunch();
         FollowSave();
         disk.StepsDone = kept;
-        return (way == 1 ? "lost power" : "closed", kept);
+        return (way == Way.CutPower ? way : Way.Close, kept);
     }
+
+    public static string Describe(Way way) =>
+        way switch
+        {
+            Way.GoHome => "went home",
+            Way.CutPower => "lost power",
+            _ => "closed",
+        };
 
     public void Dispose() => player.Stepped -= Watch;
 
@@ -73,7 +99,7 @@ sealed class Interruptions : IDisposable
             && Clock.RealTime - (changedAt ??= Clock.RealTime) >= WriteDelaySeconds
         )
             Write();
-        if (Clock.RealTime < stopAt)
+        if (Clock.RealTime < stopAt && stopWhen?.Invoke() != true)
             return;
         Disarm();
         throw new Stop();

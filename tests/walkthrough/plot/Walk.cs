@@ -34,8 +34,8 @@ public sealed class Walk(Player player, IReadOnlyList<Goal> steps)
             }
             catch (Interruptions.Stop)
             {
-                (string how, done) = stops!.StopAndStartAgain();
-                Report?.Invoke($"  {goal}: {how}");
+                (var how, done) = stops!.StopAndStartAgain();
+                Report?.Invoke($"  {goal}: {Interruptions.Describe(how)}");
             }
         }
     }

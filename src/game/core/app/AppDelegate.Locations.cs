@@ -34,7 +34,9 @@ public partial class AppDelegate
         if (sceneType == SceneType.None)
             return;
 
-        if (resuming && titleAfter(sceneType) is { } title)
+        // Only an outro that has been shown goes on to the next chapter. One that play stopped on the way to is shown now,
+        // or its end screen would never come and the chapter would count as ended without it.
+        if (resuming && UserPrefs.HasVisited(sceneType) && titleAfter(sceneType) is { } title)
         {
             Log.Info($"** Upgrading {sceneType} saved scene to: {title}");
             sceneType = title;
@@ -51,6 +53,16 @@ public partial class AppDelegate
         UserPrefs.SetOverrideBackToScene(overrideBackToScene);
         ControllerMapCategory = ControllerMapCategoryType.Game;
         OpenLoadedScene(sceneType);
+    }
+
+    /// <summary>
+    /// Stores the scene that a sequence under way will load at its end, so that play stopped before then goes on there
+    /// instead of in a location that has already stored what set the sequence off.
+    /// </summary>
+    public static void SetOffFor(SceneType sceneType)
+    {
+        if (UserPrefs.GetCurrentSceneType() != sceneType)
+            UserPrefs.SetCurrentSceneType(sceneType);
     }
 
     /// <summary>Loads a location on top of whatever is loaded, and stores nothing about it.</summary>

@@ -27,7 +27,7 @@ public static partial class UserPrefs
     {
         foreach (var (chapter, scenes) in ChapterLandmarks)
         foreach (var scene in scenes)
-            if (GetSceneVisitCount(scene) > 0)
+            if (HasVisited(scene))
                 return chapter;
         return AppDelegate.Chapter.None;
     }
@@ -45,6 +45,9 @@ public static partial class UserPrefs
         $"SceneFirstVisit_{chapter}_{scene}";
 
     public static int GetSceneVisitCount(SceneType scene) => GetInt(SceneVisitCountKey[scene]);
+
+    /// <summary>Whether the scene has had its first frame: a scene that was stored as the next one but never arrived at has not.</summary>
+    public static bool HasVisited(SceneType scene) => GetSceneVisitCount(scene) > 0;
 
     public static void SetSceneVisitCount(SceneType scene, int count) => SetInt(SceneVisitCountKey[scene], count);
 

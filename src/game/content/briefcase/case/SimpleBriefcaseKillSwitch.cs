@@ -75,6 +75,7 @@ public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
     IEnumerator<Wait> playTrialEndsCutscene()
     {
         UserPrefs.SetBool(OpenedCutsceneKey, true);
+        AppDelegate.SetOffFor(SceneType.BriefcaseTrialEnds);
         if (Room.simpleRoomLever.IsTechStateActive())
             Room.simpleRoomLever.state = State.Normal;
         AudioManager.playSFX(audioPressKillSwitch, true);

@@ -252,7 +252,7 @@ public sealed class PuzzleBriefcaseSabotageBomb : Puzzle
     IEnumerator<Wait> completedSequence()
     {
         CurrentScene.transitionScene = true;
-        UserPrefs.SetCurrentSceneType(SceneType.BriefcaseOutro);
+        AppDelegate.SetOffFor(SceneType.BriefcaseOutro);
         CurrentScene.GameUI.FadeToBlack(1, 0, CurrentScene.GameUI.HoldBlack);
         AudioManager.Instance.stopGameMusic(true);
         yield return Wait.Seconds(1);

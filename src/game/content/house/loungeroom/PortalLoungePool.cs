@@ -9,9 +9,12 @@ public sealed class PortalLoungePool : Portal
     public override void Init()
     {
         base.Init();
-        if (!HasVisited(SceneType.OutroChapter1) && UserPrefs.GetCurrentChapter() == AppDelegate.Chapter.Chapter1)
+        if (
+            !UserPrefs.HasVisited(SceneType.OutroChapter1)
+            && UserPrefs.GetCurrentChapter() == AppDelegate.Chapter.Chapter1
+        )
             linkToScene = SceneType.OutroChapter1;
-        else if (HasVisited(SceneType.PoolDestroyed))
+        else if (UserPrefs.HasVisited(SceneType.PoolDestroyed))
             linkToScene = SceneType.PoolDestroyed;
     }
 
@@ -27,7 +30,7 @@ public sealed class PortalLoungePool : Portal
         SceneType overrideBackToScene = SceneType.None
     )
     {
-        if (!HasVisited(SceneType.Pool))
+        if (!UserPrefs.HasVisited(SceneType.Pool))
         {
             jumpToSceneDuration = 3;
             jumpToSceneBlackFadeDuration = 1.8f;
@@ -49,8 +52,6 @@ public sealed class PortalLoungePool : Portal
         Tween.Create(Node, 1.5f, 0, TweenEase.SineInOut, (_, progress) => lounge.setExtraAmbientAudioVolume(progress));
         lounge.playExtraAmbientAudio();
     }
-
-    static bool HasVisited(SceneType location) => UserPrefs.GetSceneVisitCount(location) > 0;
 }
 
 /// <summary>The left of the two doors, which keeps the last line of chapter 1.</summary>

@@ -76,7 +76,7 @@ public sealed partial class PuzzlePhone
         scene.GameUI.WhiteFlash(.08f, 0, 0);
         AppDelegate.Instance.gameCamera.shake(EXPLOSION_TIME, 1);
         scene.transitionScene = true;
-        UserPrefs.SetCurrentSceneType(SceneType.PoolDestroyed);
+        AppDelegate.SetOffFor(SceneType.PoolDestroyed);
         yield return Wait.Seconds(3);
 
         audio.playOneOffMusic(audio.musicOutro, false, .75f);
