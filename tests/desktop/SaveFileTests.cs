@@ -28,7 +28,7 @@ public sealed class SaveFileTests : IDisposable
         }
         File.WriteAllText(
             SavePath,
-            "\uFEFF" + File.ReadAllText(SavePath).Replace("{", "{\"list\": [1], \"huge\": 99999999999,")
+            "\uFEFF" + File.ReadAllText(SavePath).Replace("{", "{\"list\": [1], \"huge\": 99999999999, \"far\": 1e400,")
         );
 
         using var save = Open();
@@ -38,20 +38,37 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(7, Preferences.GetFloat("no number", 7));
         Assert.Equal("два\n行", Preferences.GetString("te\"xt"));
         Assert.All(["whole float", "te\"xt", "list", "huge"], key => Assert.Equal(7, Preferences.GetInt(key, 7)));
+        Assert.Equal(7, Preferences.GetFloat("far", 7));
         Assert.Empty(TakeNotices());
     }
 
+    // The damaged save is the start, so many x, and the end.
     [Theory]
     [InlineData("")]
     [InlineData("{\n  \"progress\": 2")]
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("PK\u0003 junk")]
     [InlineData("[2]")]
-    public void A_damaged_save_is_set_aside_and_the_one_before_it_is_used(string damage)
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"SceneType\":{\"a\":[1,2]}}")]
+    [InlineData("{\"progress\": \"\\ud800\"}")]
+    [InlineData("{\"progress\": 2, \"huge\": \"", 200 << 20, "\"}")]
+    [InlineData("{\"progress\": 2, \"long\": \"", SaveFormat.LongestText + 1, "\"}")]
+    [InlineData("{\"progress\": 2, \"", SaveFormat.LongestText + 1, "\": 1}")]
+    public void A_damaged_save_is_set_aside_and_the_one_before_it_is_used(string start, int filler = 0, string end = "")
     {
         SaveProgress(1, 2);
         File.WriteAllText(SavePath + ".damaged-1", "from another day");
-        File.WriteAllText(SavePath, damage);
+        using (var damage = new StreamWriter(SavePath))
+        {
+            damage.Write(start);
+            var run = new string('x', Math.Min(filler, 1 << 20));
+            for (int left = filler; left > 0; left -= run.Length)
+                damage.Write(run.AsSpan(0, Math.Min(left, run.Length)));
+            damage.Write(end);
+        }
+        long damagedLength = new FileInfo(SavePath).Length;
 
         Open().Dispose();
         Assert.Equal([Notice.SaveRestored], TakeNotices());
@@ -60,7 +77,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("progress"));
         Assert.Empty(TakeNotices());
         Assert.Equal("from another day", File.ReadAllText(SavePath + ".damaged-1"));
-        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.Equal(damagedLength, new FileInfo(SavePath + ".damaged-2").Length);
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_should_be_is_set_aside_like_a_damaged_save()
+    {
+        SaveProgress(1, 2);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+
+        SaveProgress(3);
+
+        Assert.Equal([Notice.SaveRestored], TakeNotices());
+        Assert.True(Directory.Exists(SavePath + ".damaged-1/inside"));
+        Assert.Contains("\"progress\": 3", File.ReadAllText(SavePath));
     }
 
     [Fact]
@@ -98,6 +129,41 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_where_the_folder_should_be_is_named_to_the_player()
+    {
+        string blocker = folder["Zenmark"];
+        File.WriteAllText(blocker, "a file of the player's");
+        using var save = new SaveFile(Path.Combine(blocker, "saves"), Services.Notices);
+        Preferences.Store = save.Store;
+
+        Preferences.SetInt("progress", 1);
+        Preferences.Save();
+
+        Assert.True(Services.Notices.TryTake(out var notice, out string? path));
+        Assert.Equal((Notice.SaveFolderBlocked, blocker), (notice, path));
+        Assert.Equal("a file of the player's", File.ReadAllText(blocker));
+    }
+
+    [Fact]
+    public void What_no_save_can_hold_is_left_out_and_the_rest_is_written()
+    {
+        string longest = new('x', SaveFormat.LongestText);
+        using (Open())
+        {
+            Preferences.SetInt("progress", 2);
+            Preferences.SetString("longest", longest);
+            Preferences.SetString("too long", longest + "x");
+            Preferences.SetInt(longest + "x", 1);
+        }
+
+        using var save = Open();
+        Assert.Equal(2, Preferences.GetInt("progress"));
+        Assert.Equal(longest, Preferences.GetString("longest"));
+        Assert.Equal(["longest", "progress"], save.Store.Values.Keys.Order());
+        Assert.Empty(TakeNotices());
+    }
+
+    [Fact]
     public void A_value_that_never_stops_changing_is_still_written_within_two_seconds()
     {
         SaveProgress(1);
@@ -111,13 +177,28 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void The_drafts_of_writes_cut_short_are_cleared_on_start()
+    {
+        SaveProgress(1);
+        File.WriteAllText(SavePath + ".draft", "{\n  \"progr");
+        File.WriteAllText(folder["analytics.log.draft"], "half a line");
+
+        using var save = Open();
+
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.draft"));
+        Assert.Equal(1, Preferences.GetInt("progress"));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_before_it_touches_anything()
     {
         using var first = Open();
         File.WriteAllText(SavePath, "junk");
+        File.WriteAllText(SavePath + ".draft", "being written");
 
         Assert.Throws<CannotStartException>(Open);
         Assert.Equal("junk", File.ReadAllText(SavePath));
+        Assert.Equal("being written", File.ReadAllText(SavePath + ".draft"));
     }
 
     SaveFile Open()
@@ -143,7 +224,7 @@ public sealed class SaveFileTests : IDisposable
     static IEnumerable<Notice> TakeNotices()
     {
         List<Notice> taken = [];
-        while (Services.Notices.TryTake(out var notice))
+        while (Services.Notices.TryTake(out var notice, out _))
             taken.Add(notice);
         return taken;
     }

@@ -12,6 +12,7 @@ public sealed class SaveFile : IDisposable
     const double WriteDelaySeconds = 1;
     const double RetrySeconds = 3;
 
+    readonly string directory;
     readonly string path;
     readonly string previousPath;
     readonly FolderLock folderLock;
@@ -26,6 +27,7 @@ public sealed class SaveFile : IDisposable
     /// <exception cref="CannotStartException">Another running copy is using the folder.</exception>
     public SaveFile(string directory, Notices notices)
     {
+        this.directory = directory;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
         this.notices = notices;
@@ -33,6 +35,8 @@ public sealed class SaveFile : IDisposable
         try
         {
             folderLock.Take();
+            // With the folder locked, no write is under way: a draft is what a crash or a full disk left.
+            WholeFile.ClearDrafts(directory);
         }
         catch (Exception error) when (FolderLock.IsHeldElsewhere(error))
         {
@@ -41,7 +45,7 @@ public sealed class SaveFile : IDisposable
         catch (Exception error) when (WholeFile.IsDiskTrouble(error))
         {
             // The game can still be played. Each write tries for the lock again, and tells the player if it fails.
-            Log.Warning($"Cannot lock {directory}: {error.Message}");
+            Log.Warning($"Cannot lock or tidy {directory}: {error.Message}");
         }
 
         var values = Load(path);
@@ -88,17 +92,17 @@ public sealed class SaveFile : IDisposable
 
     Dictionary<string, Preference>? Load(string from)
     {
-        string trouble = "it is not a whole save";
+        string trouble;
         try
         {
-            if (SaveFormat.Read(File.ReadAllBytes(from)) is { } values)
-                return values;
+            using var file = File.OpenRead(from);
+            return SaveFormat.Read(file);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        catch (Exception error) when (WholeFile.IsDiskTrouble(error))
+        catch (Exception error) when (error is InvalidDataException || WholeFile.IsDiskTrouble(error))
         {
             trouble = error.Message;
         }
@@ -132,8 +136,25 @@ public sealed class SaveFile : IDisposable
         if (failing)
             return;
         failing = true;
+        if (FileInTheWay() is { } blocker)
+        {
+            Log.Warning($"Cannot write {path}: {blocker} is a file, where a folder should be");
+            notices.Post(Notice.SaveFolderBlocked, blocker);
+            return;
+        }
         Log.Warning($"Cannot write {path}: {trouble}");
         notices.Post(Notice.SaveNotWritten);
+    }
+
+    /// <summary>The file, if any, that stands where the data folder or a folder above it should be.</summary>
+    string? FileInTheWay()
+    {
+        for (string? folder = directory; folder is not null; folder = Path.GetDirectoryName(folder))
+            if (Directory.Exists(folder))
+                return null;
+            else if (File.Exists(folder))
+                return folder;
+        return null;
     }
 
     /// <summary>Returns what went wrong, or null.</summary>
@@ -147,12 +168,14 @@ public sealed class SaveFile : IDisposable
             WholeFile.Write(path, SaveFormat.Write(snapshot), keepOldAs: previousPath);
             return null;
         }
-        catch (Exception error) when (WholeFile.IsDiskTrouble(error))
+        catch (Exception error)
         {
+            // Whatever went wrong, the last save is as it was: play goes on, and the write is tried again.
             return error.Message;
         }
     }
 
+    /// <summary>Moves the damaged file out of the way; or a folder, should one stand where the file should be.</summary>
     static void SetAside(string damaged)
     {
         int number = 1;
@@ -160,5 +183,7 @@ public sealed class SaveFile : IDisposable
             number++;
         if (File.Exists(damaged))
             File.Move(damaged, $"{damaged}.damaged-{number}");
+        else if (Directory.Exists(damaged))
+            Directory.Move(damaged, $"{damaged}.damaged-{number}");
     }
 }

@@ -7,6 +7,12 @@ namespace Zenmark.Desktop;
 /// <summary>The save as text: one JSON object, a key to a line in sorted order. A float always has a point or an exponent.</summary>
 static class SaveFormat
 {
+    /// <summary>Many times what the whole game stores: a larger file is not a save.</summary>
+    public const int LargestFile = 4 << 20;
+
+    /// <summary>Many times the longest key or text that the game stores.</summary>
+    public const int LongestText = 64 << 10;
+
     static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,
@@ -14,6 +20,7 @@ static class SaveFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Leaves out what a save cannot hold, so that whatever is written can be read again.</summary>
     public static ReadOnlySpan<byte> Write(IEnumerable<KeyValuePair<string, Preference>> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -22,9 +29,11 @@ static class SaveFormat
             json.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
+                if (key.Length > LongestText)
+                    continue;
                 if (value.Int is { } whole)
                     json.WriteNumber(key, whole);
-                else if (value.Text is { } text)
+                else if (value.Text is { Length: <= LongestText } text)
                     json.WriteString(key, text);
                 else if (value.Float is { } number && float.IsFinite(number))
                 {
@@ -38,33 +47,50 @@ static class SaveFormat
         return buffer.WrittenSpan;
     }
 
-    /// <summary>The values, less any of a type that no save holds; null when the bytes are not a whole save.</summary>
-    public static Dictionary<string, Preference>? Read(byte[] bytes)
+    /// <summary>The values, less any of a type that no save holds.</summary>
+    /// <exception cref="InvalidDataException">The file is not a whole save, or holds nothing that a save holds.</exception>
+    public static Dictionary<string, Preference> Read(Stream file)
     {
+        // Read no further than a save can reach, whatever the file claims its length to be.
+        var bytes = new byte[LargestFile + 1];
+        int length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw new InvalidDataException($"it is larger than any save (over {LargestFile} bytes)");
+        var values = new Dictionary<string, Preference>();
         try
         {
             // Read as a stream, which skips the byte-order mark that some editors add.
-            using var json = JsonDocument.Parse(new MemoryStream(bytes));
-            var values = new Dictionary<string, Preference>();
+            using var json = JsonDocument.Parse(new MemoryStream(bytes, 0, length));
             foreach (var entry in json.RootElement.EnumerateObject())
-                if (Read(entry.Value) is { } value)
-                    values[entry.Name] = value;
-            return values;
+            {
+                if (Read(entry.Value) is not { } value)
+                    continue;
+                if (Math.Max(entry.Name.Length, value.Text?.Length ?? 0) > LongestText)
+                    throw new InvalidDataException("it holds a key or a text longer than any save's");
+                values[entry.Name] = value;
+            }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return null;
+            throw new InvalidDataException("it is not a whole save", error);
         }
+        // Every save that the game writes holds its settings, so one without a single value has lost them.
+        if (values.Count == 0)
+            throw new InvalidDataException("it holds nothing that the game stores");
+        return values;
     }
 
     static Preference? Read(JsonElement value) =>
         value.ValueKind switch
         {
             JsonValueKind.String => new(Text: value.GetString()),
-            JsonValueKind.Number when IsFloat(value.GetRawText()) => new(Float: value.GetSingle()),
+            JsonValueKind.Number when IsFloat(value.GetRawText()) => Finite(value.GetSingle()),
             JsonValueKind.Number when value.TryGetInt32(out int whole) => new(Int: whole),
             _ => null,
         };
+
+    // Beyond the range of a float, a number reads as infinite; a save never holds one.
+    static Preference? Finite(float number) => float.IsFinite(number) ? new(Float: number) : null;
 
     static bool IsFloat(string digits) => digits.AsSpan().ContainsAny(".eE");
 }

@@ -3,9 +3,11 @@ namespace Zenmark.Desktop;
 /// <summary>Replaces a file so that a crash or a full disk at any moment leaves the old one or the new one.</summary>
 static class WholeFile
 {
+    const string DraftEnding = ".draft";
+
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
-        string draftPath = path + ".draft";
+        string draftPath = path + DraftEnding;
         using (var draft = File.Create(draftPath))
         {
             draft.Write(bytes);
@@ -17,6 +19,14 @@ static class WholeFile
             File.Replace(draftPath, path, keepOldAs, ignoreMetadataErrors: true);
         else
             File.Move(draftPath, path, overwrite: true);
+    }
+
+    /// <summary>Deletes the drafts that a write cut short by a crash or a full disk left in a folder.</summary>
+    /// <remarks>Call only while no other write to the folder can be under way.</remarks>
+    public static void ClearDrafts(string folder)
+    {
+        foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftEnding))
+            File.Delete(draft);
     }
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;

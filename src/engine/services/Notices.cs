@@ -13,14 +13,23 @@ public enum Notice
 
     /// <summary>Progress cannot be written at present.</summary>
     SaveNotWritten,
+
+    /// <summary>Progress cannot be written, as a file stands where the data folder should be.</summary>
+    SaveFolderBlocked,
 }
 
 /// <summary>Notices that wait until the game is ready to show them. Any thread may post.</summary>
 public sealed class Notices
 {
-    readonly ConcurrentQueue<Notice> waiting = new();
+    readonly ConcurrentQueue<(Notice, string?)> waiting = new();
 
-    public void Post(Notice notice) => waiting.Enqueue(notice);
+    /// <param name="path">What the player has to see to, if anything: it is shown below the message.</param>
+    public void Post(Notice notice, string? path = null) => waiting.Enqueue((notice, path));
 
-    public bool TryTake(out Notice notice) => waiting.TryDequeue(out notice);
+    public bool TryTake(out Notice notice, out string? path)
+    {
+        bool taken = waiting.TryDequeue(out var next);
+        (notice, path) = next;
+        return taken;
+    }
 }

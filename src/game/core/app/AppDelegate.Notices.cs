@@ -7,7 +7,7 @@ public partial class AppDelegate
     {
         bool wouldInterrupt =
             MessagePopupIsOpen || VideoIsPlaying || Input.IsHeld(MouseButton.Left) || !Input.Touches.IsEmpty;
-        if (wouldInterrupt || !Services.Notices.TryTake(out var notice))
+        if (wouldInterrupt || !Services.Notices.TryTake(out var notice, out string? path))
             return;
 
         // A location reads clicks straight from the mouse, so it has to stand still under the popup.
@@ -15,9 +15,10 @@ public partial class AppDelegate
         PauseManager.Pause();
         var words = TextLibrary.Current.Section(TextLibrary.ApplicationBook, $"Notice.{notice}");
         var language = UserPrefs.GetLanguage();
+        string message = words.Line("Message", language);
         ShowAndroidAlert(
             words.Line("Title", language),
-            words.Line("Message", language),
+            path is null ? message : $"{message}\n\n{path}",
             GlobalText.UIText.AlertOK,
             wasRunning ? PauseManager.Resume : null
         );
