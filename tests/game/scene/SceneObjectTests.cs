@@ -242,6 +242,46 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_line_bound_to_a_mission_gives_way_once_it_is_done_even_during_the_visit_but_not_over_a_rewrite()
+    {
+        Porter porter = null!;
+        Simple mat = null!;
+        using var game = new LiveSketch(
+            l =>
+            {
+                porter = l.Simple(SimpleType.Doorway_DoorLeft, null, new Porter());
+                mat = l.Remark(SimpleType.Doorway_DoorMat);
+            },
+            """
+            [Simple.DoorMat]
+            OnTapNormal = "Just a mat."
+            Until.C1_InfiltrateLair.OnTapNormal = "Wipe your feet, then find a way in."
+            [Simple.DoorLeft]
+            OnTapNormal = "Door."
+            Until.C1_InfiltrateLair.OnTapNormal = "Knock first."
+            Hello = "Hello."
+            Until.C1_InfiltrateLair.Hello = "Hello, stranger."
+            Goodbye = "Goodbye."
+            """
+        );
+        porter.UseLine(Porter.CustomEvent.Goodbye, porter.sceneObjectText.setSimpleOnTapNormal);
+        game.Tap(mat);
+        Assert.Equal(
+            ("Wipe your feet, then find a way in.", "Hello, stranger."),
+            (game.Line, porter.getCustomSimpleText(9))
+        );
+
+        AppDelegate.Instance.missionStateChanged(
+            AppDelegate.MissionType.C1_InfiltrateLair,
+            AppDelegate.MissionState.Completed
+        );
+        game.Advance(6);
+        game.Tap(mat);
+        Assert.Equal(("Just a mat.", "Hello."), (game.Line, porter.getCustomSimpleText(9)));
+        Assert.Equal("Goodbye.", porter.sceneObjectText.simpleOnTapNormal);
+    }
+
+    [Fact]
     public void Items_and_wrong_uses_take_their_texts_from_the_locations_files()
     {
         Simple mat = null!;

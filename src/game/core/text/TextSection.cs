@@ -1,3 +1,4 @@
+using static Zenmark.Game.AppDelegate;
 using Language = Zenmark.Game.SceneObjectText.Language;
 
 namespace Zenmark.Game;
@@ -11,7 +12,14 @@ public sealed class TextSection
     /// <summary>Followed by an item's identity: the response to using that item on this object in vain.</summary>
     public const string WrongUsePrefix = "With.";
 
+    /// <summary>
+    /// Followed by a mission and a key, as in <c>Until.C1_DisableAlarm.OnTapActivated</c>: a line that speaks of a part of
+    /// the story. It stands in for the key until the mission is done, and then gives way to the plain line.
+    /// </summary>
+    public const string UntilPrefix = "Until.";
+
     readonly TextLibrary library;
+    Dictionary<string, (MissionType Mission, string Key)[]>? storyLines;
 
     internal TextSection(TextLibrary library, string book, string heading)
     {
@@ -49,7 +57,47 @@ public sealed class TextSection
         };
 
     /// <summary>The line, or the empty text. English stands in for a missing translation, since an empty line can make an object ignore the player.</summary>
-    public string Line(string key, Language language) => Own(key, language) ?? Like?.Own(key, language) ?? "";
+    public string Line(string key, Language language) =>
+        Own(StoryKey(key), language) ?? Own(key, language) ?? Like?.Own(key, language) ?? "";
+
+    /// <summary>The key under which the line for the story so far is written: the first one bound to a mission not yet done, else the key itself.</summary>
+    public string StoryKey(string key)
+    {
+        if (!StoryLines.TryGetValue(key, out var bound))
+            return key;
+        foreach (var (mission, boundKey) in bound)
+        {
+            if (UserPrefs.GetMissionState(mission) != MissionState.Completed)
+                return boundKey;
+        }
+        return key;
+    }
+
+    /// <summary>Whether some line stands in for the key while a part of the story is under way.</summary>
+    public bool FollowsTheStory(string key) => StoryLines.ContainsKey(key);
+
+    /// <summary>Splits a key written with <see cref="UntilPrefix"/> into its mission and the key that it stands in for.</summary>
+    public static bool IsBoundToStory(string key, out MissionType mission, out string plainKey)
+    {
+        (mission, plainKey) = (MissionType.None, key);
+        if (!key.StartsWith(UntilPrefix) || key[UntilPrefix.Length..].Split('.', 2) is not [var name, var rest])
+            return false;
+        (mission, plainKey) = (Enum.TryParse(name, out MissionType parsed) ? parsed : MissionType.None, rest);
+        return mission != MissionType.None;
+    }
+
+    Dictionary<string, (MissionType Mission, string Key)[]> StoryLines => storyLines ??= FindStoryLines();
+
+    Dictionary<string, (MissionType Mission, string Key)[]> FindStoryLines()
+    {
+        Dictionary<string, List<(MissionType, string)>> found = [];
+        foreach (string key in OwnKeys)
+        {
+            if (IsBoundToStory(key, out var mission, out var plainKey))
+                (found.GetValueOrDefault(plainKey) ?? (found[plainKey] = [])).Add((mission, key));
+        }
+        return found.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+    }
 
     string? Own(string key, Language language) => Written(key, language) ?? Written(key, Language.English);
 

@@ -8,7 +8,7 @@ public partial class SceneObjectText
     public string getCollectableOnTapLocked(Language language) => Line(CollectableLines, "OnTapLocked")[language];
 
     public void setCollectableOnTapLocked(Language language, string text) =>
-        Line(CollectableLines, "OnTapLocked")[language] = text;
+        Rewritten(CollectableLines, "OnTapLocked")[language] = text;
 
     public string collectableOnStateChangeHidden => getCollectableOnStateChangeHidden(UserPrefs.GetLanguage());
 
@@ -16,7 +16,7 @@ public partial class SceneObjectText
         Line(CollectableLines, "OnStateChangeHidden")[language];
 
     public void setCollectableOnStateChangeHidden(Language language, string text) =>
-        Line(CollectableLines, "OnStateChangeHidden")[language] = text;
+        Rewritten(CollectableLines, "OnStateChangeHidden")[language] = text;
 
     public string collectableOnStateChangeNormal => getCollectableOnStateChangeNormal(UserPrefs.GetLanguage());
 
@@ -24,7 +24,7 @@ public partial class SceneObjectText
         Line(CollectableLines, "OnStateChangeNormal")[language];
 
     public void setCollectableOnStateChangeNormal(Language language, string text) =>
-        Line(CollectableLines, "OnStateChangeNormal")[language] = text;
+        Rewritten(CollectableLines, "OnStateChangeNormal")[language] = text;
 
     public string collectableOnStateChangeLocked => getCollectableOnStateChangeLocked(UserPrefs.GetLanguage());
 
@@ -32,7 +32,7 @@ public partial class SceneObjectText
         Line(CollectableLines, "OnStateChangeLocked")[language];
 
     public void setCollectableOnStateChangeLocked(Language language, string text) =>
-        Line(CollectableLines, "OnStateChangeLocked")[language] = text;
+        Rewritten(CollectableLines, "OnStateChangeLocked")[language] = text;
 
     public string collectableOnStateChangeCollected => getCollectableOnStateChangeCollected(UserPrefs.GetLanguage());
 
@@ -40,28 +40,28 @@ public partial class SceneObjectText
         Line(CollectableLines, "OnStateChangeCollected")[language];
 
     public void setCollectableOnStateChangeCollected(Language language, string text) =>
-        Line(CollectableLines, "OnStateChangeCollected")[language] = text;
+        Rewritten(CollectableLines, "OnStateChangeCollected")[language] = text;
 
     public string[] collectableCustomEventText => getCollectableCustomEventText(UserPrefs.GetLanguage());
 
     public string[] getCollectableCustomEventText(Language language) => CustomLines(CollectableLines)[language];
 
     public void setCollectableCustomEventText(Language language, string[] lines) =>
-        CustomLines(CollectableLines)[language] = lines;
+        RewrittenCustomLines(CollectableLines)[language] = lines;
 
     public string portalOnTapClosed => getPortalOnTapClosed(UserPrefs.GetLanguage());
 
     public string getPortalOnTapClosed(Language language) => Line(PortalLines, "OnTapClosed")[language];
 
     public void setPortalOnTapClosed(Language language, string text) =>
-        Line(PortalLines, "OnTapClosed")[language] = text;
+        Rewritten(PortalLines, "OnTapClosed")[language] = text;
 
     public string portalOnTapLocked => getPortalOnTapLocked(UserPrefs.GetLanguage());
 
     public string getPortalOnTapLocked(Language language) => Line(PortalLines, "OnTapLocked")[language];
 
     public void setPortalOnTapLocked(Language language, string text) =>
-        Line(PortalLines, "OnTapLocked")[language] = text;
+        Rewritten(PortalLines, "OnTapLocked")[language] = text;
 
     public string portalOnCloseUpFirstArrival => getPortalOnCloseUpFirstArrival(UserPrefs.GetLanguage());
 
@@ -69,70 +69,70 @@ public partial class SceneObjectText
         Line(PortalLines, "OnCloseUpFirstArrival")[language];
 
     public void setPortalOnCloseUpFirstArrival(Language language, string text) =>
-        Line(PortalLines, "OnCloseUpFirstArrival")[language] = text;
+        Rewritten(PortalLines, "OnCloseUpFirstArrival")[language] = text;
 
     public string portalOnStateChangeHidden => getPortalOnStateChangeHidden(UserPrefs.GetLanguage());
 
     public string getPortalOnStateChangeHidden(Language language) => Line(PortalLines, "OnStateChangeHidden")[language];
 
     public void setPortalOnStateChangeHidden(Language language, string text) =>
-        Line(PortalLines, "OnStateChangeHidden")[language] = text;
+        Rewritten(PortalLines, "OnStateChangeHidden")[language] = text;
 
     public string portalOnStateChangeClosed => getPortalOnStateChangeClosed(UserPrefs.GetLanguage());
 
     public string getPortalOnStateChangeClosed(Language language) => Line(PortalLines, "OnStateChangeClosed")[language];
 
     public void setPortalOnStateChangeClosed(Language language, string text) =>
-        Line(PortalLines, "OnStateChangeClosed")[language] = text;
+        Rewritten(PortalLines, "OnStateChangeClosed")[language] = text;
 
     public string portalOnStateChangeLocked => getPortalOnStateChangeLocked(UserPrefs.GetLanguage());
 
     public string getPortalOnStateChangeLocked(Language language) => Line(PortalLines, "OnStateChangeLocked")[language];
 
     public void setPortalOnStateChangeLocked(Language language, string text) =>
-        Line(PortalLines, "OnStateChangeLocked")[language] = text;
+        Rewritten(PortalLines, "OnStateChangeLocked")[language] = text;
 
     public string portalOnStateChangeOpen => getPortalOnStateChangeOpen(UserPrefs.GetLanguage());
 
     public string getPortalOnStateChangeOpen(Language language) => Line(PortalLines, "OnStateChangeOpen")[language];
 
     public void setPortalOnStateChangeOpen(Language language, string text) =>
-        Line(PortalLines, "OnStateChangeOpen")[language] = text;
+        Rewritten(PortalLines, "OnStateChangeOpen")[language] = text;
 
     public string puzzleOnTapLocked => getPuzzleOnTapLocked(UserPrefs.GetLanguage());
 
     public string getPuzzleOnTapLocked(Language language) => Line(PuzzleLines, "OnTapLocked")[language];
 
     public void setPuzzleOnTapLocked(Language language, string text) =>
-        Line(PuzzleLines, "OnTapLocked")[language] = text;
+        Rewritten(PuzzleLines, "OnTapLocked")[language] = text;
 
     public string puzzleOnTapCompleted => getPuzzleOnTapCompleted(UserPrefs.GetLanguage());
 
     public string getPuzzleOnTapCompleted(Language language) => Line(PuzzleLines, "OnTapCompleted")[language];
 
     public void setPuzzleOnTapCompleted(Language language, string text) =>
-        Line(PuzzleLines, "OnTapCompleted")[language] = text;
+        Rewritten(PuzzleLines, "OnTapCompleted")[language] = text;
 
     public string puzzleOnStateChangeHidden => getPuzzleOnStateChangeHidden(UserPrefs.GetLanguage());
 
     public string getPuzzleOnStateChangeHidden(Language language) => Line(PuzzleLines, "OnStateChangeHidden")[language];
 
     public void setPuzzleOnStateChangeHidden(Language language, string text) =>
-        Line(PuzzleLines, "OnStateChangeHidden")[language] = text;
+        Rewritten(PuzzleLines, "OnStateChangeHidden")[language] = text;
 
     public string puzzleOnStateChangeNormal => getPuzzleOnStateChangeNormal(UserPrefs.GetLanguage());
 
     public string getPuzzleOnStateChangeNormal(Language language) => Line(PuzzleLines, "OnStateChangeNormal")[language];
 
     public void setPuzzleOnStateChangeNormal(Language language, string text) =>
-        Line(PuzzleLines, "OnStateChangeNormal")[language] = text;
+        Rewritten(PuzzleLines, "OnStateChangeNormal")[language] = text;
 
     public string puzzleOnStateChangeLocked => getPuzzleOnStateChangeLocked(UserPrefs.GetLanguage());
 
     public string getPuzzleOnStateChangeLocked(Language language) => Line(PuzzleLines, "OnStateChangeLocked")[language];
 
     public void setPuzzleOnStateChangeLocked(Language language, string text) =>
-        Line(PuzzleLines, "OnStateChangeLocked")[language] = text;
+        Rewritten(PuzzleLines, "OnStateChangeLocked")[language] = text;
 
     public string puzzleOnStateChangeCompleted => getPuzzleOnStateChangeCompleted(UserPrefs.GetLanguage());
 
@@ -140,56 +140,56 @@ public partial class SceneObjectText
         Line(PuzzleLines, "OnStateChangeCompleted")[language];
 
     public void setPuzzleOnStateChangeCompleted(Language language, string text) =>
-        Line(PuzzleLines, "OnStateChangeCompleted")[language] = text;
+        Rewritten(PuzzleLines, "OnStateChangeCompleted")[language] = text;
 
     public string[] puzzleCustomEventText => getPuzzleCustomEventText(UserPrefs.GetLanguage());
 
     public string[] getPuzzleCustomEventText(Language language) => CustomLines(PuzzleLines)[language];
 
     public void setPuzzleCustomEventText(Language language, string[] lines) =>
-        CustomLines(PuzzleLines)[language] = lines;
+        RewrittenCustomLines(PuzzleLines)[language] = lines;
 
     public string simpleOnTapNormal => getSimpleOnTapNormal(UserPrefs.GetLanguage());
 
     public string getSimpleOnTapNormal(Language language) => Line(SimpleLines, "OnTapNormal")[language];
 
     public void setSimpleOnTapNormal(Language language, string text) =>
-        Line(SimpleLines, "OnTapNormal")[language] = text;
+        Rewritten(SimpleLines, "OnTapNormal")[language] = text;
 
     public string simpleOnTapLocked => getSimpleOnTapLocked(UserPrefs.GetLanguage());
 
     public string getSimpleOnTapLocked(Language language) => Line(SimpleLines, "OnTapLocked")[language];
 
     public void setSimpleOnTapLocked(Language language, string text) =>
-        Line(SimpleLines, "OnTapLocked")[language] = text;
+        Rewritten(SimpleLines, "OnTapLocked")[language] = text;
 
     public string simpleOnTapActivated => getSimpleOnTapActivated(UserPrefs.GetLanguage());
 
     public string getSimpleOnTapActivated(Language language) => Line(SimpleLines, "OnTapActivated")[language];
 
     public void setSimpleOnTapActivated(Language language, string text) =>
-        Line(SimpleLines, "OnTapActivated")[language] = text;
+        Rewritten(SimpleLines, "OnTapActivated")[language] = text;
 
     public string simpleOnStateChangeHidden => getSimpleOnStateChangeHidden(UserPrefs.GetLanguage());
 
     public string getSimpleOnStateChangeHidden(Language language) => Line(SimpleLines, "OnStateChangeHidden")[language];
 
     public void setSimpleOnStateChangeHidden(Language language, string text) =>
-        Line(SimpleLines, "OnStateChangeHidden")[language] = text;
+        Rewritten(SimpleLines, "OnStateChangeHidden")[language] = text;
 
     public string simpleOnStateChangeNormal => getSimpleOnStateChangeNormal(UserPrefs.GetLanguage());
 
     public string getSimpleOnStateChangeNormal(Language language) => Line(SimpleLines, "OnStateChangeNormal")[language];
 
     public void setSimpleOnStateChangeNormal(Language language, string text) =>
-        Line(SimpleLines, "OnStateChangeNormal")[language] = text;
+        Rewritten(SimpleLines, "OnStateChangeNormal")[language] = text;
 
     public string simpleOnStateChangeLocked => getSimpleOnStateChangeLocked(UserPrefs.GetLanguage());
 
     public string getSimpleOnStateChangeLocked(Language language) => Line(SimpleLines, "OnStateChangeLocked")[language];
 
     public void setSimpleOnStateChangeLocked(Language language, string text) =>
-        Line(SimpleLines, "OnStateChangeLocked")[language] = text;
+        Rewritten(SimpleLines, "OnStateChangeLocked")[language] = text;
 
     public string simpleOnStateChangeActivated => getSimpleOnStateChangeActivated(UserPrefs.GetLanguage());
 
@@ -197,12 +197,12 @@ public partial class SceneObjectText
         Line(SimpleLines, "OnStateChangeActivated")[language];
 
     public void setSimpleOnStateChangeActivated(Language language, string text) =>
-        Line(SimpleLines, "OnStateChangeActivated")[language] = text;
+        Rewritten(SimpleLines, "OnStateChangeActivated")[language] = text;
 
     public string[] simpleCustomEventText => getSimpleCustomEventText(UserPrefs.GetLanguage());
 
     public string[] getSimpleCustomEventText(Language language) => CustomLines(SimpleLines)[language];
 
     public void setSimpleCustomEventText(Language language, string[] lines) =>
-        CustomLines(SimpleLines)[language] = lines;
+        RewrittenCustomLines(SimpleLines)[language] = lines;
 }

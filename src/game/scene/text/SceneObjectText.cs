@@ -12,7 +12,9 @@ public partial class SceneObjectText : BehaviourBase
     const SceneObject.Family PuzzleLines = SceneObject.Family.Puzzle;
     const SceneObject.Family SimpleLines = SceneObject.Family.Simple;
 
+    /// <summary>The authored lines, by the key that they are written under, which may follow the story.</summary>
     readonly Dictionary<(SceneObject.Family, string), PerLanguage<string>> lines = [];
+    readonly Dictionary<(SceneObject.Family, string), PerLanguage<string>> rewritten = [];
     readonly Dictionary<SceneObject.Family, PerLanguage<string[]>> customLines = [];
 
     public SceneBase? CurrentScene { get; set; }
@@ -70,9 +72,30 @@ public partial class SceneObjectText : BehaviourBase
     }
 
     PerLanguage<string> Line(SceneObject.Family family, string eventName) =>
-        lines.GetValueOrDefault((family, eventName)) ?? (lines[(family, eventName)] = AuthoredLine(family, eventName));
+        rewritten.GetValueOrDefault((family, eventName)) ?? Authored(family, Source?.StoryKey(eventName) ?? eventName);
 
+    /// <summary>A line to be rewritten, which from then on stays what it was when first asked for, whatever the story does.</summary>
+    PerLanguage<string> Rewritten(SceneObject.Family family, string eventName)
+    {
+        if (rewritten.GetValueOrDefault((family, eventName)) is { } line)
+            return line;
+        var authored = Line(family, eventName);
+        return rewritten[(family, eventName)] = new(language => authored[language]);
+    }
+
+    PerLanguage<string> Authored(SceneObject.Family family, string key) =>
+        lines.GetValueOrDefault((family, key)) ?? (lines[(family, key)] = AuthoredLine(family, key));
+
+    // Custom lines that follow the story are read afresh each time: the story may move on while the location is open.
     PerLanguage<string[]> CustomLines(SceneObject.Family family) =>
+        customLines.GetValueOrDefault(family)
+        ?? (
+            Array.Exists(sceneObject?.customEventTextNames ?? [], key => Source?.FollowsTheStory(key) == true)
+                ? AuthoredCustomLines(family)
+                : RewrittenCustomLines(family)
+        );
+
+    PerLanguage<string[]> RewrittenCustomLines(SceneObject.Family family) =>
         customLines.GetValueOrDefault(family) ?? (customLines[family] = AuthoredCustomLines(family));
 
     PerLanguage<string> AuthoredLine(SceneObject.Family family, string key) =>

@@ -20,7 +20,7 @@ public static class SafeRoomPictures
         256,
         at => Colour.White * (float)(.95 + .05 * Sin(at.Y * 360 * 64))
     );
-    static readonly Texture[] Feeds = [Picture(Pond), Picture(Porch), Picture(Pool), Picture(Rocket), Picture(Doorway)],
+    static readonly Texture[] Feeds = [Picture(Pond), Picture(Porch), Picture(Pool), Picture(Rocket)],
         Footage = [Picture(Doorway), .. GarageCode.Select((key, press) => Picture(pen => Keypad(pen, key, press + 1)))];
     static readonly Texture Speaking = Picture(pen => Ruby(pen, 0)),
         Laughing = Picture(pen => Ruby(pen, -24));

@@ -17,8 +17,10 @@ public sealed class DoorwayLayout : Layout
 
         Remark(SimpleType.Doorway_Steps, set.Steps);
         Remark(SimpleType.Doorway_FernLeft, set.Fern).Hit(at: (-2.1, -.2, -2.2), size: (1, .6, .6));
+        // The lily basin is water as plainly as the sheet that fills it, so either takes the glass.
         Remark(SimpleType.Doorway_WaterFeature, set.Water, new SimpleDoorwayWaterFeature())
-            .Hit(at: (3.05, 1.1, -.4), size: (1.1, 2.4, .4))
+            .Hit(set.Water, set.Basin)
+            .Grow(.08)
             .Takes(ContainerFillRule.Containers);
 
         PotPlant();

@@ -24,6 +24,7 @@ public sealed class DoorwaySet : Set
         Steps,
         Fern,
         Water,
+        Basin,
         Pot,
         Spill,
         KeypadKey,
@@ -64,7 +65,7 @@ public sealed class DoorwaySet : Set
         using (b.Part(out Fern, -2.1, Ground, -2.2))
             b.Fern(Green * .95, .95);
         using (b.Group(3.05))
-            Water = WaterWall(b);
+            (Water, Basin) = WaterWall(b);
 
         using (b.Group(PotAt))
             (Pot, Shards) = Porch.PotPlant(b);
@@ -227,8 +228,8 @@ public sealed class DoorwaySet : Set
                 .At(r.Between(-.45, .45), .005, r.Between(-.25, -.12));
     }
 
-    /// <summary>Gives the sheet of water, which slides down ribbed slate into a lily basin.</summary>
-    static Node WaterWall(Builder b)
+    /// <summary>Gives the sheet of water, which slides down ribbed slate, and the lily basin that it fills.</summary>
+    static (Node Fall, Node Basin) WaterWall(Builder b)
     {
         const double Width = 1,
             Lip = 2.3,
@@ -256,13 +257,14 @@ public sealed class DoorwaySet : Set
 
         using (b.Group(0, Level, -.36))
             b.Spray(Width - .25, .8);
-        using (b.Part(out var water, 0, Level))
-        {
+        Node fall,
+            basin;
+        using (b.Part(out fall, 0, Level))
             for (int i = -3; i <= 3; i++)
                 b.Box(RunningWater.Clear(i % 2 == 0 ? .3 : .18), .105, Lip - Level, .01, 0)
                     .At(i * .115, (Lip - Level) / 2, -.31);
+        using (b.Part(out basin, 0, Level))
             b.Pool(StillWater, Paths.Rectangle(1.36, Reach - .3)).At(0, -.005, -Reach / 2);
-            return water;
-        }
+        return (fall, basin);
     }
 }
