@@ -15,7 +15,7 @@ public sealed class DoorwaySet : Set
         PotAt = V(-1.62, 0, -.68),
         SpillAt = V(-2.02, 0, -1.08);
 
-    public static readonly Shot Front = new(V(.3, 1.3, -6.5), V(.1, 1.1, 0));
+    public static readonly Shot Front = new(V(.55, 1.3, -6.5), V(.35, 1.1, 0));
 
     public readonly Node DoorLeft,
         DoorRight,

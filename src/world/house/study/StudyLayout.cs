@@ -37,7 +37,7 @@ public sealed partial class StudyLayout : Layout
             .View(eye: top + V(.12, 1.02, -1.02), at: top + V(.14, .05, .02), fov: 38);
         var byPhone = CloseUp(PortalType.Study_Phone, phone.Body)
             .In(byDesk)
-            .View(eye: console + V(.03, .72, -.56), at: console + V(0, -.02, -.03), fov: 36);
+            .View(eye: console + V(-.03, .72, -.56), at: console + V(-.06, -.02, -.03), fov: 36);
 
         Simple(
                 SimpleType.Study_SecretNote,

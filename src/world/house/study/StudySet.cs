@@ -169,7 +169,7 @@ public sealed class StudySet : Set
                 b.Lathe(Lamplight.Glowing(3), 24, 0, 0, .112, -.03);
             }
         }
-        using (b.Group(-.62, DeskTop, -.12, 40, scale: 1.2))
+        using (b.Group(-.52, DeskTop, .2, 40, scale: 1.2))
             b.Teacup(Cream);
         using (b.Group(-.25, DeskTop, .43, -8))
         {
