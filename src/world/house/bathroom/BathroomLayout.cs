@@ -166,7 +166,7 @@ public sealed class BathroomLayout : Layout
     {
         var byRack = CloseUp(PortalType.Bathroom_GunRack, set.Rack)
             .Grow(.02)
-            .View(eye: (RackX + .45, 1.45, -.35), at: (RackX + .1, 1.43, Back), fov: 41);
+            .View(eye: (RackX + .8, 1.45, -.6), at: (RackX + .45, 1.43, Back), fov: 44);
         Remark(SimpleType.Bathroom_Guns, set.Guns).In(byRack);
         Item(CollectableType.Bathroom_ValveHandle, set.Handle).In(byRack);
         Item(CollectableType.Bathroom_Wedge8, set.Wedge).In(byRack).Grow(.02);
