@@ -69,6 +69,7 @@ public sealed partial class BriefcaseLayout : Layout
         PlaceLocks();
         PlacePower();
         PlaceTrevor();
+        PlaceBelongings();
 
         // The kill switch comes last of all: on loading, it drives the case and the bomb.
         PlaceBomb();
@@ -88,7 +89,7 @@ public sealed partial class BriefcaseLayout : Layout
     {
         plinth = CloseUp(Briefcase_Plinth, null, new PortalBriefcasePlinth())
             .In(Main, Briefcase_FrickenLaserTransition)
-            .Hit((0, 1, 0), (2.2, 2.1, 1.7))
+            .Hit((0, 1, 0), (2.2, 2.1, 1.5))
             .View(PlinthView);
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
             .In(Main, plinth)
@@ -102,10 +103,11 @@ public sealed partial class BriefcaseLayout : Layout
             .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
             .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);
+        // The plinth's side ways in hand over to the plinth itself; what each would show is the plinth from its own side.
         CloseUp(Briefcase_PlinthExtraLeft, null, new PortalBriefcasePlinthExtraLeft { portalPlinth = plinth })
             .In(Briefcase_Left)
             .Hit((0, 1, 0), (2.2, 2.1, 1.7))
-            .View(PlinthView);
+            .View(eye: (2.3, 2.15, 3.9), at: (.2, 1.2, 0), fov: 44);
     }
 
     void PlacePlinth()
@@ -116,8 +118,9 @@ public sealed partial class BriefcaseLayout : Layout
             .In(plinth)
             .Becomes(Hidden, when: opened)
             .View(eye: (-.12, 1.12, 2.12), at: (0, 1.035, .75));
+        // Seen from the middle of the room too, where it answers on its own rather than as a part of the plinth.
         lockLid = Simple(SimpleType.Briefcase_RotatingLockLid, model.LockLid)
-            .In(byLock)
+            .In(byLock, Main)
             .Starts(Locked)
             .Tap()
             .Pose(Normal, turn: (0, 7, 0), seconds: .5, delay: 5.6, ease: TweenEaseType.BackOut, sound: Sfx.Latch)
@@ -164,11 +167,11 @@ public sealed partial class BriefcaseLayout : Layout
             .After(casing)
             .ReadyAfter(Open, 5)
             .Hit((-2, .1, .2), (.7, .7, 1.9))
-            .View(PlinthView);
+            .View(eye: (-2.4, 1.8, 3.6), at: (-.7, .9, 0), fov: 42);
         CloseUp(Briefcase_PlinthSideExit, null, new PortalBriefcasePlinthSideExit())
             .In(left, right)
             .Hit((0, .7, .85), (1.4, 1.4, .4))
-            .View(PlinthView);
+            .View(eye: (.1, 2.3, 5.3), at: (0, 1.1, 0), fov: 46);
     }
 
     void PlaceLever()

@@ -429,6 +429,18 @@ public enum SimpleType
     Briefcase_TinyKeyGlassCover = 4316,
     Briefcase_TrialBeginsSubtitles = 4317,
     Briefcase_TrialEndsSubtitles = 4318,
+    Briefcase_Pen = 4319,
+    Briefcase_PaperClip = 4320,
+    Briefcase_Lipstick = 4321,
+    Briefcase_Coin = 4322,
+    Briefcase_Snapshots = 4323,
+    Briefcase_Stickers = 4324,
+    Briefcase_Target = 4325,
+    Briefcase_Ceiling = 4326,
+    Briefcase_Hinges = 4327,
+    Briefcase_Loudspeakers = 4328,
+    Briefcase_Trapdoors = 4329,
+    Briefcase_StarGrate = 4330,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -70,6 +70,9 @@ public class Portal : FamilyObject<Portal.State>
     public Node transitionReference = null!;
     public float transitionToPercent = 0.2f;
 
+    /// <summary>Close-ups beside this one: from them it is a step sideways, not a step deeper.</summary>
+    public PortalType[] stepsAsideFrom = [];
+
     public bool openPortalWhenClosed = true;
     public bool canTraversePortalWhenClosed;
 
@@ -189,7 +192,7 @@ public class Portal : FamilyObject<Portal.State>
         if (!Performs(PortalAction.CloseUp))
             return;
 
-        if (removeCurrentCloseup)
+        if (removeCurrentCloseup || Array.IndexOf(stepsAsideFrom, CurrentScene.GetCurrentCloseUpPortalType()) >= 0)
             removeCurrentCloseupFromHistory();
         CurrentScene.visitCloseUp(this, animate, userActivated, null);
     }

@@ -111,6 +111,8 @@ public sealed partial class BriefcaseLayout
         var model = set.Case;
         var byNote = CloseUp(Briefcase_CaseInsideRubyNote, model.Note, new PortalBriefcaseCaseInsideRubyNote())
             .In(byCase)
+            .Beside(Briefcase_KillSwitch)
+            .Hit(model.Note, model.LoosePencil)
             .Grow(.02)
             .After(caseTop)
             .View(eye: (-.35, 2.42, .16), at: (-.365, 1.8, -.17));
@@ -136,7 +138,7 @@ public sealed partial class BriefcaseLayout
                 model.RightLid,
                 new SimpleBriefcaseCaseInsideCavityLidRight()
             )
-            .In(byCase)
+            .In(byCase, Briefcase_KillSwitch)
             .Starts(Locked)
             .Becomes(Activated, when: pinhole)
             .Pose(Activated, move: (0, .32, .008), seconds: 1, delay: 1, sound: Sfx.MetalSlide);
@@ -204,6 +206,7 @@ public sealed partial class BriefcaseLayout
                 }
             )
             .In(byCase)
+            .Beside(Briefcase_KillSwitch)
             .Hit((.365, 1.79, 0), (.38, .06, .68))
             .After(caseTop)
             .View(eye: (.3, 2.68, .62), at: (.33, 1.75, 0));
@@ -217,6 +220,7 @@ public sealed partial class BriefcaseLayout
                 }
             )
             .In(byCase)
+            .Beside(Briefcase_KillSwitch)
             .Hit((-.365, 1.8, .175), (.38, .06, .32))
             .After(lid)
             .ReadyAfter(Open, 2.6)

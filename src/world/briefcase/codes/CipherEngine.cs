@@ -217,14 +217,35 @@ public sealed class CipherEngine
     static void WheelFrame(Builder b)
     {
         b.Box(Print, .56, .42, .02, 0).At(0, 0, .035);
-        var windows = Enumerable
+        // Each window shows one face of its wheel, the one that counts, in a brass rim.
+        var window = Paths.Rectangle(.086, .05, .004);
+        var places = Enumerable
             .Range(0, 12)
-            .Select(i => Paths.Rectangle(.088, .112).Moved((i % 4 - 1.5) * WheelPitch, (1 - i / 4) * WheelPitch));
-        b.Extrude(Enamel * .75, Paths.Rectangle(.7, .6, .03).Moved(-.04, .055), .06, 0, [.. windows]).At(0, 0, .04);
+            .Select(i => ((i % 4 - 1.5) * WheelPitch, (1 - i / 4) * WheelPitch))
+            .ToList();
+        b.Extrude(
+                Enamel * .75,
+                Paths.Rectangle(.7, .6, .03).Moved(-.04, .055),
+                .06,
+                0,
+                [.. places.Select(at => window.Moved(at.Item1, at.Item2))]
+            )
+            .At(0, 0, .04);
+        // A bezel in front of the drums, so that the faces above and below the one that counts stay out of sight.
+        b.Extrude(
+                Enamel * .8,
+                Paths.Rectangle(.56, .41, .02),
+                .008,
+                .002,
+                [.. places.Select(at => window.Moved(at.Item1, at.Item2))]
+            )
+            .At(0, 0, -.052);
+        foreach (var (x, y) in places)
+            b.Extrude(Brass, Paths.Rectangle(.1, .064, .008), .005, .0015, window).At(x, y, -.06);
         for (int i = 0; i < 12; i++)
             foreach (int side in Props.Sides)
                 b.Extrude(Mustard, Paths.Flat(0, 0, side * .014, .011, side * .014, -.011), .003)
-                    .At((i % 4 - 1.5) * WheelPitch + side * .046, (1 - i / 4) * WheelPitch, -.02);
+                    .At((i % 4 - 1.5) * WheelPitch + side * .056, (1 - i / 4) * WheelPitch, -.066);
     }
 
     /// <summary>Its faces count down from seven to the ruby.</summary>

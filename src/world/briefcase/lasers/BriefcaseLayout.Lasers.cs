@@ -7,6 +7,9 @@ public sealed partial class BriefcaseLayout
 {
     const PuzzleType LasersSolved = PuzzleType.Briefcase_LaserFront;
 
+    readonly List<Node> trapdoors = [];
+    Node bullseye = null!;
+
     void PlaceLasers()
     {
         var big = new BigLaser(set.Plinth.CoreRight);
@@ -71,6 +74,7 @@ public sealed partial class BriefcaseLayout
         where T : PuzzleBriefcaseLaserBase
     {
         var turret = new Turret(set, line);
+        trapdoors.Add(turret.Tile);
         puzzle.simpleRoomLever = lever;
         (puzzle.floorTile, puzzle.floorTileClone, puzzle.cover) = (
             ModelOf(turret.Tile),
@@ -198,7 +202,7 @@ public sealed partial class BriefcaseLayout
         BeamStop(V(0, 0, 12), V(12, 4, 1));
         BeamStop(default, V(1.7, 3, 1.2));
 
-        Builder.Model(
+        bullseye = Builder.Model(
             "Dot",
             set.BackWall,
             b =>

@@ -34,7 +34,8 @@ public sealed class Receptor
                     b.Box(Steel, .16, .04, Clear).At(0, end * (Half + .025), Clear / 2);
                     b.Lathe(Steel, 24, Radius, -.008, Radius + .006, 0, Radius, .008).At(0, end * .08, 0);
                 }
-                using (b.Group(y: Half + .05, pitch: 90))
+                // Square to the room rather than to the wall, so that the cap's sign points the way its plate's does.
+                using (b.Group(y: Half + .05, yaw: -Math.Sign(line.X) * 90, pitch: 90))
                 {
                     b.Extrude(Ink, Paths.Circle(.125, 24), .004);
                     b.Sign(line.Colour.Glowing(1), line.Mark, .14, z: -.004);

@@ -5,7 +5,7 @@ public sealed class BoltLock
 {
     const double Step = PuzzleBoltLock.BoltStep / UnitsPerMetre,
         Hub = .098,
-        BoltY = .025;
+        BoltY = .042;
 
     public readonly Node Ring,
         Cog;
@@ -58,7 +58,11 @@ public sealed class BoltLock
             b.Box(Steel, .026, .014, .09, .004).At(0, .007, .045);
             b.Box(Cream, .028, .016, .012, .003).At(0, .007, .006);
         }
-        b.Box(Gunmetal, .056, .022, .014, .004).At(0, BoltY + .008, .186);
+        // The bolt runs on a pair of rails over the cog, so that the teeth plainly turn beneath it.
+        b.Box(Gunmetal, .056, .03, .014, .004).At(0, BoltY + .004, .186);
+        foreach (int side in Props.Sides)
+            b.Rod(Steel * .8, .0035, V(side * .017, BoltY - .003, Hub + .004), V(side * .017, BoltY - .003, .18));
+        b.Box(Steel * .7, .042, .006, .008, .002).At(0, BoltY - .003, Hub + .004);
         using (b.Part(out Buttons[i], 0, BoltY, .22))
         {
             b.Disc(Ink, .029, .004).At(0, 0, .043);

@@ -96,7 +96,8 @@ public sealed class SlidingLock
             if (type == NodeType.Square)
                 rim.Slot(2);
         }
-        b.Sign(Cream * .55, Sign.Keyhole, .04, 1.5 * Pitch, -Pitch);
+        // Her mark, not a keyhole: the plate folds away once solved, and a keyhole on it would seem to wait for a key.
+        b.Sign(Cream * .55, Sign.Diamond, .04, 1.5 * Pitch, -Pitch);
     }
 
     LockedCaseNode? At(int column, int row) =>

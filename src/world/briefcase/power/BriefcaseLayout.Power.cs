@@ -138,6 +138,7 @@ public sealed partial class BriefcaseLayout
             Z = TurbinePit.Z,
             Floor = BriefcaseSet.Sink;
         var pit = Mounted(set.FloorAt(X, Z), b => new TurbinePit(b));
+        starGrate = pit.Panel;
 
         var panel = Simple(SimpleType.Briefcase_FloorPanelLock, pit.Panel)
             .In(Briefcase_FloorPanel)

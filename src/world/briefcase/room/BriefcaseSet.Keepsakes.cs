@@ -5,26 +5,28 @@ public sealed partial class BriefcaseSet
 {
     void Keepsakes()
     {
-        Stick(BackWall, 2.4, 2.15, -4, Snapshots);
-        Stick(RightWall, -2.7, 2.45, 7, AirMail);
-        Stick(RightWall, 2.2, 2.55, -9, b => RoundLabel(b, Teal, Sign.Fish, "LISBOA"));
-        Stick(RightWall, .1, 3.05, 3, b => Ticket(b, Mustard, "WAGON-LIT"));
-        Stick(LeftWall, 3.1, 2.5, 8, b => RoundLabel(b, Orange, Sign.Star, "CAIRO"));
-        Stick(LeftWall, -2.3, 2.75, -5, b => Ticket(b, Blush, "CASINO"));
+        Snapshots = Stick(BackWall, 2.4, 2.15, -4, DrawSnapshots);
+        Stickers.Add(Stick(RightWall, -2.7, 2.45, 7, AirMail));
+        Stickers.Add(Stick(RightWall, 2.2, 2.55, -9, b => RoundLabel(b, Teal, Sign.Fish, "LISBOA")));
+        Stickers.Add(Stick(RightWall, .1, 3.05, 3, b => Ticket(b, Mustard, "WAGON-LIT")));
+        Stickers.Add(Stick(LeftWall, 3.1, 2.5, 8, b => RoundLabel(b, Orange, Sign.Star, "CAIRO")));
+        Stickers.Add(Stick(LeftWall, -2.3, 2.75, -5, b => Ticket(b, Blush, "CASINO")));
 
-        void Stick(Node wall, double x, double y, double lean, Action<Builder> model)
+        Node Stick(Node wall, double x, double y, double lean, Action<Builder> model)
         {
             using var b = new Builder(wall);
-            using (b.Part(out var keepsake, x, y, -.04, roll: lean))
+            Node keepsake;
+            using (b.Part(out keepsake, x, y, -.04, roll: lean))
             {
                 model(b);
                 Transformation.Scale(keepsake, (.3f, Vector3.One), (.95f, new(1, .02f, 1))).Show(keepsake, 0, .95f);
             }
+            return keepsake;
         }
     }
 
     /// <summary>The five who went before, on one strip of pictures under a paper clip.</summary>
-    static void Snapshots(Builder b)
+    static void DrawSnapshots(Builder b)
     {
         b.Box(Paper * .8, 2.75, 1.05, .02).At(0, 0, 0);
         b.Row(
@@ -40,7 +42,7 @@ public sealed partial class BriefcaseSet
         b.Lettering(RubyRed, "R.", .24, 1.1, -.39, -.014, FontRole.Hand);
         using (b.Group(-1.15, .52, -.07, pitch: -90, roll: 0))
         using (b.Group(yaw: 80, scale: .55))
-            PaperClip(b);
+            DrawPaperClip(b);
     }
 
     static void AirMail(Builder b)

@@ -58,19 +58,21 @@ public sealed partial class BriefcaseSet
     }
 
     /// <summary>The hinges and loudspeakers along the top of the back wall. Gives the row of lamps between them.</summary>
-    static Node BackFrieze(Builder b)
+    Node BackFrieze(Builder b)
     {
         const double Middle = Frieze + .42;
         foreach (int side in Props.Sides)
         {
-            using (b.Group(side * 2.65, Middle, -.1))
+            using (b.Part(out var hinge, side * 2.65, Middle, -.1))
             {
+                Hinges.Add(hinge);
                 b.Extrude(Bronze, Paths.Rectangle(1.8, .5, .08), .04, .015);
                 b.Row(5, .36, _ => b.Disc(Bronze, .11, .34, .02).Turn(0, 0, 90).At(.17, 0, -.07));
                 b.Row(4, .46, _ => b.Screw(Gunmetal, 0, -.18, -.04, .04));
             }
-            using (b.Group(side * 4.05, Middle - .04, -.3, yaw: side * 18, pitch: -16))
+            using (b.Part(out var speaker, side * 4.05, Middle - .04, -.3, yaw: side * 18, pitch: -16))
             {
+                Loudspeakers.Add(speaker);
                 b.Box(Ink, .56, .56, .3, .04).At(0, 0, .15);
                 b.Loudspeaker(RubyRed, .24);
             }
@@ -96,7 +98,7 @@ public sealed partial class BriefcaseSet
 
     void Belongings()
     {
-        On(
+        Pen = On(
             2.9,
             2.7,
             yaw: 20,
@@ -119,7 +121,7 @@ public sealed partial class BriefcaseSet
                 b.Box(Bronze, .04, .7, .07, .015).At(.19, -.55, 0);
             }
         );
-        On(
+        Lipstick = On(
             -2.9,
             3.2,
             yaw: 12,
@@ -131,9 +133,9 @@ public sealed partial class BriefcaseSet
                 b.Turned(RubyRed.Glossy(.7), 20, .135, .36, .135, .62, .11, .76, 0, .8);
             }
         );
-        On(.9, 2.9, yaw: -25, PaperClip);
+        PaperClip = On(.9, 2.9, yaw: -25, DrawPaperClip);
 
-        On(
+        Coin = On(
             -.6,
             -3.2,
             yaw: 14,
@@ -145,7 +147,7 @@ public sealed partial class BriefcaseSet
             }
         );
 
-        void On(double x, double z, double yaw, Action<Builder> model) =>
+        Node On(double x, double z, double yaw, Action<Builder> model) =>
             Builder.Model(
                 "Belonging",
                 FloorAt(x, z),
@@ -157,7 +159,7 @@ public sealed partial class BriefcaseSet
             );
     }
 
-    static void PaperClip(Builder b) =>
+    static void DrawPaperClip(Builder b) =>
         b.Rod(
                 Steel,
                 .016,

@@ -38,6 +38,16 @@ public sealed partial class BriefcaseSet : Set
     public readonly Node Lamps;
     public readonly Light MainSpot;
 
+    /// <summary>What Ruby keeps in the case, as large as furniture: on the floor, and on the walls.</summary>
+    public Node Pen = null!,
+        Lipstick = null!,
+        PaperClip = null!,
+        Coin = null!,
+        Snapshots = null!;
+    public readonly List<Node> Stickers = [],
+        Hinges = [],
+        Loudspeakers = [];
+
     /// <summary>All of the room's own lights.</summary>
     public readonly List<Light> Lights = [];
 

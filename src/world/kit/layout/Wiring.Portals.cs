@@ -23,6 +23,15 @@ public static partial class Wiring
         return portal;
     }
 
+    /// <summary>Also taps in these close-ups, from which it is a step sideways rather than a step deeper.</summary>
+    public static T Beside<T>(this T portal, params ViewName[] views)
+        where T : Portal
+    {
+        portal.In(views);
+        portal.stepsAsideFrom = [.. portal.stepsAsideFrom, .. views.Select(view => view.Portal)];
+        return portal;
+    }
+
     /// <summary>The length and easing of the camera's move, in and out.</summary>
     public static T Glides<T>(this T portal, double seconds, TweenEaseType ease = TweenEaseType.StrongInOut)
         where T : Portal => portal.With(p => (p.closeUpAnimationDuration, p.closeUpAnimEase) = ((float)seconds, ease));

@@ -54,5 +54,8 @@ public sealed class SimpleBriefcaseDecoyBricks : SimpleBriefcaseDecoy;
 
 public sealed class SimpleBriefcaseDecoyRightWall : SimpleBriefcaseDecoy;
 
+/// <summary>Something of the cell that a player would poke at, and that is put away when the room turns into the machine.</summary>
+public sealed class SimpleBriefcaseCellProp : SimpleBriefcaseDecoy;
+
 /// <summary>The row of lamps along the top of the back wall, which mean nothing.</summary>
 public sealed class SimpleBriefcaseRandomLights : Simple;
