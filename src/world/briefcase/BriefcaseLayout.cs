@@ -162,6 +162,12 @@ public sealed partial class BriefcaseLayout : Layout
             .ReadyAfter(Open, 5)
             .Hit((-1.3, .7, 0), (.7, 1.5, 1.5))
             .View(eye: (-3.8, 1.5, 1.5), at: (-.9, .75, .05), fov: 38);
+        // The core's sides stand in the plinth's shadow: each gets a lamp of its own once the casing is down.
+        using (var b = new Builder(set.Root))
+        {
+            b.Pool(V(1.1, .7, 0), V(3.4, 2.3, 1.7), .85, 3.2);
+            b.Pool(V(-1.1, .75, 0), V(-3.2, 2.1, 1.3), .85, 3.2);
+        }
         CloseUp(Briefcase_PlinthRightExtra, null, new PortalBriefcasePlinthRightExtra { portalPlinthRight = right })
             .In(plinth)
             .After(casing)

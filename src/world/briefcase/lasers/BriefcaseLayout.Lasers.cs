@@ -217,6 +217,8 @@ public sealed partial class BriefcaseLayout
     void PlaceBigLaser(BigLaser big)
     {
         var face = big.Whole;
+        using (var b = new Builder(set.Root))
+            b.Pool(face.Place(.03, .41, -.1), face.Place(-.45, 1.05, -1.25), .55, 2.2);
         var view = CloseUp(Briefcase_FrickenLaser)
             .In(Briefcase_PlinthRight)
             .Hit(at: face.Place(0, .38, -.06), size: (.16, .76, 1.1))
@@ -276,6 +278,7 @@ public sealed partial class BriefcaseLayout
         mount.LocalPosition = Metres(0, .25, 0);
         using var b = new Builder(mount);
         var model = new LaserButton(b, LaserLine.Front, .28);
+        FrontButtonMounting(b);
         var view = CloseUp(Briefcase_LaserFrontButton, model.Plate)
             .In(plinth)
             .After(lever)
@@ -294,6 +297,30 @@ public sealed partial class BriefcaseLayout
             room.puzzleBriefcaseLaserFront,
             Briefcase_LaserFrontTransition
         );
+    }
+
+    /// <summary>What the front button sits in: a screwed plate, its laser's mark, a cable down to the floor and a pool of light.</summary>
+    static void FrontButtonMounting(Builder b)
+    {
+        var line = LaserLine.Front;
+        b.Extrude(Gunmetal * 1.15, Paths.Rectangle(.44, .5, .03), .012, .004).At(0, .03, 0);
+        b.Screws(Steel, .38, .44, -.012, .011);
+        b.Extrude(Print, Paths.Rectangle(.2, .05, .01), .004).At(0, .23, -.012);
+        b.Sign(line.Colour.Glowing(.5), line.Mark, .036, -.06, .23, -.016, .002);
+        b.Row(3, .04, i => b.Indicator(i == 0 ? line.Colour : Print * 1.6, .009, .04, .23, -.016));
+        using (b.Group(0, -.2, -.012))
+            b.HazardStripes(.38, .03);
+        b.Tube(
+            BriefcasePaints.TechViolet * .8,
+            .011,
+            V(.17, -.08, -.015),
+            V(.26, -.1, -.03),
+            V(.3, -.16, -.04),
+            V(.31, -.25, -.05)
+        );
+        foreach (double y in new[] { -.12, -.2 })
+            b.Box(Steel, .04, .014, .02, .004).At(y < -.15 ? .305 : .285, y, -.045);
+        b.Pool(V(0, .02, -.05), V(-.3, .7, -.95), .32);
     }
 
     void PlaceButton(

@@ -15,6 +15,7 @@ public sealed class BoltLock
     public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog)
     {
         b.Disc(Ink, .298, .003, 0, 48);
+        b.Pool(V(0, .02, 0), V(.14, .8, .26), .34, 2);
 
         // A line at each of the three places where a bolt's tip can stand.
         for (int step = 0; step < 3; step++)

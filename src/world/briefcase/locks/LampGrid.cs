@@ -26,6 +26,7 @@ public sealed class LampGrid
                 using (b.Part(out Lamps[i], z: -.044))
                     b.Box(Unlit, Pitch - .026, Pitch - .026, .022, .006).Slot();
             }
+        Mounting(b);
         foreach (var group in Enum.GetValues<ShapeGroup>()[1..])
             using (b.Part($"{group}", z: -.058))
             {
@@ -39,6 +40,18 @@ public sealed class LampGrid
                 };
                 b.Rod(Hex(0xffffff), .008, OutlineOf(group).Scaled(Pitch).Closed()).Wearing(ink).NoShadow();
             }
+    }
+
+    /// <summary>Status lamps over the grid, a stencilled plate under it, and a lamp of its own.</summary>
+    static void Mounting(Builder b)
+    {
+        b.Extrude(Gunmetal, Paths.Rectangle(.34, .06, .012), .01, .003).At(0, .415, 0);
+        b.Row(5, .06, i => b.Indicator(i == 2 ? AmberLamp : Print * 1.6, .011, 0, .415, -.01));
+        b.Extrude(Print, Paths.Rectangle(.26, .05, .01), .006).At(0, -.41, 0);
+        b.Sign(Cream * .6, Sign.Square, .03, -.09, -.41, -.007, .002);
+        using (b.Group(.04, -.41, -.007))
+            b.HazardStripes(.14, .024);
+        b.Pool(V(0, 0, -.05), V(.35, .55, -1.35), .46, 2.2);
     }
 
     /// <summary>A scrap of card, taped up, in the outline of one part of the grid and showing its lamps.</summary>

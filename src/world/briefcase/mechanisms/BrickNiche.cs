@@ -18,6 +18,35 @@ public sealed class BrickNiche
         Piece;
     public readonly LaserButton Button;
 
+    /// <summary>Who was kept here before: a tally in chalk, scratches round the pale brick, a dropped button, and a lamp on it.</summary>
+    static void Cellmate(Builder b)
+    {
+        const double Face = -.032;
+        using (b.Group(.46, .14, Face))
+        {
+            b.Row(4, .032, _ => b.Box(Cream * .72, .009, .12, .003, 0).NoShadow());
+            b.Box(Cream * .72, .15, .009, .003, 0).Turn(z: 24).NoShadow();
+        }
+        foreach (
+            var (x, y, lean) in new[]
+            {
+                (-.27, .04, 30),
+                (-.26, -.06, -20),
+                (.27, .07, -35),
+                (.1, .1, 75),
+                (-.12, -.1, 80),
+            }
+        )
+            b.Box(Ink * 1.4, .035, .005, .003, 0).Turn(z: lean).At(x, y, Face).NoShadow();
+        using (b.Group(-.5, -Gap.Y + .016, -.34, yaw: 20))
+        {
+            b.Disc(Teal * .75, .15, .03, .008, 28);
+            foreach (var (x, z) in Props.Corners)
+                b.Disc(Ink, .018, .04).At(x * .035, 0, z * .035);
+        }
+        b.Pool(V(0, -.05, -.05), V(.35, .8, -1.25), .42, 2);
+    }
+
     public BrickNiche(BriefcaseSet set)
     {
         using var b = new Builder(set.LeftWall.Child("BrickNiche"));
@@ -44,6 +73,7 @@ public sealed class BrickNiche
                     .NoShadow();
             using (b.Group(0, -Gap.Y, -.2))
                 b.Pebbles(Stone, .6, .2, 14, .016);
+            Cellmate(b);
         }
         using (b.Part(out inTech))
             b.Box(TechSteel * .85, Gap.Width + .04, Gap.Height + .04, .05);

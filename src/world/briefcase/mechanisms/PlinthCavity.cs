@@ -28,6 +28,14 @@ public sealed class PlinthCavity
             b.Box(Hex(0x281c48).Glowing(.7), Width - .05, Height - .05, .004, 0).At(0, 0, -.016).Fade(0x6848a0);
             b.Box(Current.Glowing(2.4), Width - .1, .012, .03, 0).At(0, Height / 2 - .031, -.05);
             b.Box(Gunmetal, .25, .016, .075).At(-.1, -.09, -.055);
+            // Outlines on the back say what was kept here, so the locker is not bare once the pegs are taken.
+            for (int i = 0; i < Pegs.Length; i++)
+            {
+                b.Patch(Cream * .55, Paths.Circle(.042, 20), Paths.Circle(.036, 20)).At(-.16 + i * .125, .07, -.019);
+                b.Extrude(Cream * .55, Paths.Rectangle(.012, .06), .002).At(-.16 + i * .125, .0, -.019);
+            }
+            b.Sign(Cream * .5, Sign.Lightning, .05, -.035, .12, -.019, .002);
+            b.Pool(V(-.05, 0, -.06), V(.25, .5, -.85), .3, 2.2);
             for (int i = 0; i < Pegs.Length; i++)
                 using (b.Part(out Pegs[i], -.16 + i * .125, -.007, -.058, name: "Peg"))
                 using (b.Group(scale: .75))
@@ -45,6 +53,20 @@ public sealed class PlinthCavity
                     b.Ball(RubyRed, .02).At(0, 0, -.08);
                 }
             }
+        }
+        // Its frame in the plinth's face, with the stripes of a thing that should not be opened.
+        using (b.Group(z: -Depth - .002))
+        {
+            b.Extrude(
+                Brass * .85,
+                Paths.Rectangle(Width + .06, Height + .06, .02),
+                .008,
+                .003,
+                Paths.Rectangle(Width + .004, Height + .004)
+            );
+            b.Screws(Steel, Width + .03, Height + .03, -.008, .008);
+            using (b.Group(0, -Height / 2 - .055, 0))
+                b.HazardStripes(Width, .035);
         }
         using (b.Part(out Door, z: -Depth))
         {

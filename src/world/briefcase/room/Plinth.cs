@@ -134,6 +134,11 @@ public sealed class Plinth
     {
         using var face = b.Group(x, 0, z, yaw);
         b.Box(TechSteel * .8, width - .1, 1.3, .02, .006).At(0, .72, .01);
+        // Brass angles up its edges and a painted band under the rivets, so that the face stands out from the floor.
+        foreach (int side in Props.Sides)
+            b.Box(Brass * .8, .035, 1.3, .03, .006).At(side * (width / 2 - .045), .72, -.005);
+        b.Box(Teal * .7, width - .16, .045, .012, .003).At(0, 1.29, -.002);
+        b.Box(Mustard * .75, width - .16, .012, .013, .002).At(0, .16, -.002);
         b.Row(
             (int)(width / .16),
             .16,

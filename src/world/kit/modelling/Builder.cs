@@ -153,6 +153,24 @@ public sealed partial class Builder(Node root) : IDisposable
     public Light? Bulb(Paint colour, double power, double range, Vector3 at) =>
         Spot(colour, power, range, at, at - Vector3.UnitY, 180, 1);
 
+    /// <summary>
+    /// A close-up's own pool of light: a soft, warm cone from a little way off that lights a circle of the given radius
+    /// round what is to be touched, and fades out not far behind it.
+    /// </summary>
+    public Light? Pool(Vector3 on, Vector3 from, double radius, double power = 2.5, Paint? colour = null)
+    {
+        double metres = Vector3.Distance(on, from);
+        return Spot(
+            colour ?? Palette.Lamplight,
+            power,
+            metres * 1.6,
+            from,
+            on,
+            double.RadiansToDegrees(Math.Atan2(radius, metres)),
+            .12
+        );
+    }
+
     /// <summary>A cone of light; spill is the share that leaves outside it. A power of 0 gives none.</summary>
     public Light? Spot(
         Paint colour,
