@@ -62,6 +62,11 @@ public class CheckTests
         ["Doorway_Steps has no line Hello"] = new(l =>
             l.Simple(Spare, null, new Talker { partner = l.Find<Simple>(SimpleType.Doorway_PotPlant) })
         ),
+        // The main view looks from four metres away, where the picture's right edge lies about 2.8 m to the side.
+        ["Simple Doorway_Steps lies 100 % under the dock"] = new(
+            l => l.Remark(Spare, l.Block(2.7)),
+            "[Simple.Steps]\nOnTapNormal = \"Steps.\""
+        ),
         ["the words Plate are missing"] = new(l => l.Words("Plate", _ => { })),
         ["Doorway_CouchKey has no source"] = new(
             l => l.Item(SpareItem, l.Block()).Starts(Hidden).Takes(SpareItem),

@@ -33,8 +33,9 @@ public static class Fonts
     {
         string face = role switch
         {
-            // The title face has no Cyrillic, and its digits would look borrowed beside another's letters.
-            FontRole.Title when text.AsSpan().ContainsAnyInRange('\u0400', '\u04FF') => "Oswald",
+            // The title face has no Cyrillic, and its digits would look borrowed beside another's letters. The heavy,
+            // rounded face is the nearest in spirit that has.
+            FontRole.Title when text.AsSpan().ContainsAnyInRange('\u0400', '\u04FF') => "RubikBlack",
             FontRole.Title => "SpicyRice",
             FontRole.Sign => "Oswald",
             FontRole.Hand => "Caveat",

@@ -75,6 +75,18 @@ public sealed class WorldText : Drawable
         }
     }
 
+    /// <summary>The corners of the lines as laid out, in the world.</summary>
+    public Vector3[] Corners()
+    {
+        var size = Layout.Size;
+        var centre = (new Vector2(0.5f) - Align.Shares()) * size;
+        return
+        [
+            .. from corner in (Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)]
+            select Node.ToWorld(new(centre.X + corner.X * size.X / 2, -centre.Y + corner.Y * size.Y / 2, 0)),
+        ];
+    }
+
     public override Mesh? ShapeFrom(in Matrix4x4 eye, out Matrix4x4 toWorld)
     {
         var text = Layout;

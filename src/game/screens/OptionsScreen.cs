@@ -47,7 +47,6 @@ public sealed class OptionsScreen : CanvasScreenBase, IMenuScreen, ILanguageList
     bool exitingScreen;
     bool showResetConfrimation;
     bool checkOptOutStatusOnReturn;
-    int initFontSizePrivacy;
     int trashPressCount;
 
     public AccessedFrom accessedFrom { get; set; }
@@ -65,7 +64,6 @@ public sealed class OptionsScreen : CanvasScreenBase, IMenuScreen, ILanguageList
     public override void Init()
     {
         base.Init();
-        initFontSizePrivacy = textPrivacy.FontSize;
         app.OptionsSceneLoaded(this);
     }
 
@@ -78,7 +76,7 @@ public sealed class OptionsScreen : CanvasScreenBase, IMenuScreen, ILanguageList
         refreshMusicButton();
         refreshSFXButton();
         refreshResetButton();
-        refreshText(UserPrefs.GetLanguage());
+        refreshText();
         app.AddLanguageChangeListener(Node);
         InitialiseNavigation();
         ActivateNavigation();
@@ -108,7 +106,7 @@ public sealed class OptionsScreen : CanvasScreenBase, IMenuScreen, ILanguageList
 
     public void CleanUp() => AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
 
-    public void LanguageChanged(Language language) => refreshText(language);
+    public void LanguageChanged(Language language) => refreshText();
 
     public void backAction()
     {
@@ -221,17 +219,10 @@ public sealed class OptionsScreen : CanvasScreenBase, IMenuScreen, ILanguageList
         buttonYes.Node.On = textReset.Node.On = showResetConfrimation;
     }
 
-    void refreshText(Language language)
+    // The label shrinks only as far as its plate needs: a fixed share for a language made a long word tiny.
+    void refreshText()
     {
-        int tenths = language switch
-        {
-            Language.Japanese => 9,
-            Language.Korean => 8,
-            Language.Russian => 6,
-            _ => 10,
-        };
         textReset.Text = uiText(UIText.ResetConfirmation);
-        textPrivacy.FontSize = initFontSizePrivacy * tenths / 10;
         textPrivacy.Text = uiCapitals(UIText.ButtonPrivacy);
     }
 }

@@ -63,7 +63,7 @@ static class OptionsScene
         foreach (int side in new[] { -1, 1 })
             panel.Picture("Line", Spot(side * 520, -16, 640, 4), null, MenuArt.Petrol);
         UiButton[] languages = [.. LanguageNames.Select((name, place) => Language(panel, name, place))];
-        var privacy = root.Plate("ButtonPrivacy", Spot(-330, 90, 440, 96, 1, 0), MenuIcon.Lock);
+        var privacy = root.Plate("ButtonPrivacy", Spot(-390, 90, 560, 96, 1, 0), MenuIcon.Lock);
 
         var screen = root.Add(
             new OptionsScreen

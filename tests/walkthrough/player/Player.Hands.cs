@@ -131,28 +131,19 @@ public sealed partial class Player
     }
 
     /// <summary>Drags an item from the dock and drops it on an object of this view.</summary>
-    public void Drop(CollectableType item, SceneObject target)
-    {
-        Until(
-            () => TakesInput && Inventory.Contains(item) && Scene.sideBarState == SceneBase.SideBarState.Active,
-            what: $"{item} in the dock"
-        );
-        Aim(target);
-        DropAt(item, () => Aim(target));
-    }
+    public void Drop(CollectableType item, SceneObject target) => DropAt(item, () => Aim(target));
 
     /// <summary>Drags an item out of the dock and lets it go where a point of the world is seen.</summary>
-    public void Drop(CollectableType item, Vector3 point)
-    {
-        Until(
-            () => TakesInput && Inventory.Contains(item) && Scene.sideBarState == SceneBase.SideBarState.Active,
-            what: $"{item} in the dock"
-        );
-        DropAt(item, () => PixelOf(point));
-    }
+    public void Drop(CollectableType item, Vector3 point) => DropAt(item, () => PixelOf(point));
 
     void DropAt(CollectableType item, Func<Vector2> pixel)
     {
+        Until(
+            () => TakesInput && Inventory.Contains(item) && Scene.sideBarState == SceneBase.SideBarState.Active,
+            what: $"{item} in the dock"
+        );
+        // Aimed at first, so that the press is not made before the target can be hit.
+        pixel();
         var slot = ScrollTo(item);
         Press(slot);
         // Sideways first, or the dock would take it for a scroll.

@@ -36,6 +36,7 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
         )
         {
             CheckViews(site);
+            CheckChrome(site);
             CheckReferences(site);
             CheckBook(site);
             foreach (var placement in site.Layout.Placements)

@@ -90,6 +90,8 @@ public sealed partial class ChapterSelectScreen
         if (!changeChapterOpen)
             return;
         buttonNo.Select();
+        // A game that has not been started has no progress to lose.
+        changeChapterMessage2.Node.On = UserPrefs.GetCurrentChapter() != Chapter.None;
         changeChapter.Alpha = 0;
         changeChapterTween = animate(.5f, 0, TweenEase.StrongOut, progress => changeChapter.Alpha = progress);
     }

@@ -11,7 +11,7 @@ public sealed partial class GarageSet : Set
         WindowHole = new(-2.6, 1.5, .8, 1.65);
     public static readonly Vector3 FuseBoxAt = V(1.4, 1.55, Back - .02),
         GrillAt = V(1.75, 0, -.35);
-    public static readonly Shot Room = new(V(.8, 1.65, -4.5), V(0, 1.1, Back));
+    public static readonly Shot Room = new(V(.9, 1.65, -4.5), V(.45, 1.1, Back));
 
     static readonly Paint Concrete = 0x8088a0;
 

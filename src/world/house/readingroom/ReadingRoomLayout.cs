@@ -124,7 +124,8 @@ public sealed partial class ReadingRoomLayout : Layout
                 .In(byCouch, other)
                 .After(panel)
                 .ReadyAfter(Open, 1.4)
-                .View(eye: page.Place(0, -.3, -1.02), at: page.Place(0, -.03, 0), fov: 33)
+                // A little to the right of the page, for the dock leaves the other page less room on that side.
+                .View(eye: page.Place(.03, -.3, -1.02), at: page.Place(.03, -.03, 0), fov: 33)
                 .Glides(1);
     }
 }

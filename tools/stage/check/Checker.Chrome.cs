@@ -1,0 +1,156 @@
+using Zenmark.Game;
+using Zenmark.World;
+
+namespace Zenmark.Stage;
+
+// What the dock and the pause button cover: in no view may they lie over something that the player has to press or read.
+public sealed partial class Checker
+{
+    /// <summary>
+    /// The share of a thing's box, as seen, that the chrome may cover: a big one, such as a wall to turn to, may run under
+    /// the edge of the picture, but not a door that is half hidden.
+    /// </summary>
+    const float ChromeMayCover = 1f / 3;
+
+    /// <summary>The em of the smallest lettering that a player reads, as a share of the framed picture's height.</summary>
+    const float SmallestLettering = 14f / 720;
+
+    /// <summary>The shapes of window that views are framed for, and the narrowest that they are played in.</summary>
+    static readonly (int Width, int Height)[] WindowShapes = [(1280, 720), (960, 720)];
+
+    void CheckChrome(Site site)
+    {
+        var views = site
+            .Layout.Placements.Where(IsCloseUp)
+            .Select(placement => (View: placement.Object.portalType, Camera: "CloseUp" + placement.Object.Node.Name))
+            .Prepend((View: PortalType.None, Camera: "Scene" + site.Layout.Location))
+            .Select(view => (view.View, Camera: Array.IndexOf(site.Scene.cameraNames, view.Camera)))
+            .Where(view => view.Camera >= 0)
+            .ToList();
+        ScreenTools.SetApplicationSize(AppConstants.APP_WIDTH, AppConstants.APP_HEIGHT, false);
+        foreach (var (width, height) in WindowShapes)
+        {
+            Display.Resize(width, height);
+            ScreenTools.SetScreenSize(width, height);
+            Rect[] chrome = [site.Scene.SideBarRect, site.Scene.pauseButtonRect];
+            var eyes = views.Select(view => (view.View, Eye: new Eye(site.Scene, view.Camera))).ToList();
+            foreach (var (view, eye) in eyes)
+                CheckTargets(site, view, eye, chrome);
+            CheckLettering(site, eyes, chrome);
+        }
+        Display.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
+        ScreenTools.SetScreenSize(WindowShapes[0].Width, WindowShapes[0].Height);
+    }
+
+    void CheckTargets(Site site, PortalType view, Eye eye, Rect[] chrome)
+    {
+        foreach (var placement in site.Layout.Placements.Where(placement => TakesInputIn(placement, view)))
+        {
+            if (eye.Covered(placement.Boxes, chrome) is { } share)
+                Require(false, $"{placement} {Under(share, view)}");
+            if (placement.Object is Puzzle { asset: { } model })
+                foreach (var part in PartsOf(model))
+                    if (eye.Covered([part], chrome) is { } partShare)
+                        Require(false, $"{placement}: its part {part.Node.Name} {Under(partShare, view)}");
+        }
+    }
+
+    /// <summary>Lettering that some views show large enough to read must be clear of the chrome in one of them at least.</summary>
+    void CheckLettering(Site site, List<(PortalType View, Eye Eye)> eyes, Rect[] chrome)
+    {
+        foreach (var text in site.Layout.Root.FindAll<WorldText>())
+        {
+            var readable = eyes.Where(view => view.Eye.Readable(text)).ToList();
+            var hidden = readable.FindAll(view => view.Eye.Covered(text.Corners(), chrome) is not null);
+            Require(
+                readable.Count == 0 || hidden.Count < readable.Count,
+                $"{site.Layout.Location}: the lettering \"{text.Text}\" ({text.Node.Path}) can be read only under the dock or the pause button, in {string.Join(", ", hidden.Select(view => Where(view.View)))} at {Display.Width}x{Display.Height}. Frame a view so that it stands clear."
+            );
+        }
+    }
+
+    static string Under(float share, PortalType view) =>
+        $"lies {share:P0} under the dock or the pause button in {Where(view)} at {Display.Width}x{Display.Height}. Frame the view so that it stands clear.";
+
+    static string Where(PortalType view) => view == PortalType.None ? "the main view" : view.ToString();
+
+    /// <summary>A close-up without a model is a part of the room, such as a wall to turn to, that runs off the picture.</summary>
+    static bool TakesInputIn(Placement placement, PortalType view)
+    {
+        var o = placement.Object;
+        if (o.inputOverriddenAndDisabled || placement.Boxes.Count == 0 || (IsCloseUp(placement) && o.asset == null))
+            return false;
+        return o.activeIn is null or [] ? view == PortalType.None : o.activeIn.Contains(view);
+    }
+
+    static IEnumerable<HitShape> PartsOf(Node model) =>
+        model
+            .FindAll<HitShape>(includeInactive: true)
+            .Where(shape => shape.Node.Layer == AppConstants.LAYER_SCENE_ASSET && shape.Node != model);
+
+    /// <summary>A view's camera, framed as the game frames it, without a scene to run in. Pixels count from the top left.</summary>
+    sealed class Eye(SceneBase scene, int camera)
+    {
+        readonly Vector3 position = scene.cameraPositions[camera];
+        readonly Quaternion rotation = Rotations.FromEuler(scene.cameraRotations[camera]);
+        readonly float slope = MathF.Tan(scene.cameraFOVs[camera] / 2 * Maths.ToRadians);
+
+        /// <summary>Views are framed at 16:9; a narrower window keeps their width.</summary>
+        static float FramedHeight => MathF.Min(Display.Height, Display.Width / (16f / 9));
+
+        static Rect Screen => new(0, 0, Display.Width, Display.Height);
+
+        /// <summary>The share of the shapes' picture that the chrome covers, when it is more than it may.</summary>
+        public float? Covered(IEnumerable<HitShape> shapes, Rect[] chrome) =>
+            Covered(
+                shapes.SelectMany(shape =>
+                    Enumerable
+                        .Range(0, 8)
+                        .Select(i => Vector3.Transform(shape.LocalBounds.Corner(i), shape.Frame.World))
+                ),
+                chrome
+            );
+
+        public float? Covered(IEnumerable<Vector3> corners, Rect[] chrome)
+        {
+            var seen = corners.Select(Pixel).ToList();
+            // A thing that reaches behind the eye fills the picture, and one out of it is another check's matter.
+            if (seen.Count == 0 || seen.Any(pixel => pixel is null))
+                return null;
+            var area = Rect.Between(
+                    seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Min),
+                    seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Max)
+                )
+                .Within(Screen);
+            if (area.Width <= 0 || area.Height <= 0)
+                return null;
+            float share = chrome.Sum(rect => Overlap(area, rect)) / (area.Width * area.Height);
+            return share > ChromeMayCover ? share : null;
+        }
+
+        /// <summary>Whether lettering stands in the picture, large enough to be read.</summary>
+        public bool Readable(WorldText text)
+        {
+            if (string.IsNullOrWhiteSpace(text.Text) || text.Size <= 0)
+                return false;
+            return Pixel(text.Node.Position) is { } foot
+                && Pixel(text.Node.ToWorld(Vector3.UnitY * text.Size)) is { } head
+                && Screen.Contains(foot)
+                && Vector2.Distance(foot, head) >= SmallestLettering * FramedHeight;
+        }
+
+        static float Overlap(Rect a, Rect b) =>
+            MathF.Max(0, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X))
+            * MathF.Max(0, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y));
+
+        /// <summary>Where a point is seen; none behind the eye.</summary>
+        Vector2? Pixel(Vector3 point)
+        {
+            var local = Quaternion.Conjugate(rotation).Turn(point - position);
+            if (local.Z <= 0)
+                return null;
+            var offset = local.XY() / (local.Z * slope) * FramedHeight / 2;
+            return new(Display.Width / 2f + offset.X, Display.Height / 2f - offset.Y);
+        }
+    }
+}
