@@ -14,13 +14,17 @@ public class DockTests
         Assert.Equal(Armful.Reverse(), player.Inventory);
         var top = player.Scene.DockSlotRect(0);
         Assert.True(player.Scene.DockSlotRect(Armful.Length - 1).Y > Display.Height);
+        Assert.Equal((false, true), player.Scene.DockContinues);
 
         player.Use(Hammer, on: Nail);
         Assert.True(Player.Is(Nail));
         Assert.True(player.Scene.DockSlotRect(0).Y < top.Y);
 
+        Assert.Equal((true, false), player.Scene.DockContinues);
+
         player.Use(Bulb, on: Fusebox);
         Assert.Equal(top.Y, player.Scene.DockSlotRect(0).Y, .5f);
+        Assert.Equal((false, false), player.Scene.DockContinues);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public partial class SceneBase
         for (var i = 0; i < inventory.Length; i++)
             if (inventory[i] != selectedInventory)
                 drawItem(i);
+        drawDockEnds(art);
 
         var navigating = AppDelegate.Instance.CurrentInputSourceUsesNavigation();
         if (!navigating)
@@ -62,6 +63,36 @@ public partial class SceneBase
             Gui.Draw(arrow, art.scrollArrowUp, false);
         else if (showScrollArrowBottom)
             Gui.Draw(arrow with { Y = ScreenTools.height - height - gap }, art.scrollArrowDown, false);
+    }
+
+    /// <summary>Whether items lie beyond the dock's top and beyond its bottom, out of sight.</summary>
+    public (bool Above, bool Below) DockContinues =>
+        dockOverflow > 0 ? (scrollDeltaY < -1, scrollDeltaY > 1 - dockOverflow) : (false, false);
+
+    /// <summary>Items past an end of the dock are not left to be guessed at: that end is capped with an arrow their way.</summary>
+    void drawDockEnds(GameScreenAssets art)
+    {
+        var (above, below) = DockContinues;
+        var bar = SideBarRect;
+        bar = bar with { X = bar.X + sideBarOffset };
+        float width = ScreenTools.PointToPixel(23.75f);
+        float height = ScreenTools.PointToPixel(14);
+        float gap = ScreenTools.PointToPixel(10);
+        var cap = new Rect(bar.X, 0, bar.Width, height + 2 * gap);
+        var inCap = new Rect(bar.X + (bar.Width - width) / 2, gap, width, height);
+        if (above)
+            drawCap(cap, inCap, art.scrollArrowUp);
+        if (below)
+        {
+            var down = ScreenTools.height - cap.Height;
+            drawCap(cap with { Y = down }, inCap with { Y = down + gap }, art.scrollArrowDown);
+        }
+
+        void drawCap(Rect band, Rect at, IPicture picture)
+        {
+            drawFaded(band, art.dockBg, dockAlpha);
+            drawFaded(at, picture, dockAlpha);
+        }
     }
 
     void drawItem(int index)
