@@ -61,7 +61,7 @@ public sealed partial class Checker
         foreach (var text in site.Layout.Root.FindAll<WorldText>())
         {
             var readable = eyes.Where(view => view.Eye.Readable(text)).ToList();
-            var hidden = readable.FindAll(view => view.Eye.Covered(text.Corners(), chrome) is not null);
+            var hidden = readable.FindAll(view => view.Eye.Covered([text.Corners()], chrome) is not null);
             Require(
                 readable.Count == 0 || hidden.Count < readable.Count,
                 $"{site.Layout.Location}: the lettering \"{text.Text}\" ({text.Node.Path}) can be read only under the dock or the pause button, in {string.Join(", ", hidden.Select(view => Where(view.View)))} at {Display.Width}x{Display.Height}. Frame a view so that it stands clear."
@@ -103,7 +103,7 @@ public sealed partial class Checker
         /// <summary>The share of the shapes' picture that the chrome covers, when it is more than it may.</summary>
         public float? Covered(IEnumerable<HitShape> shapes, Rect[] chrome) =>
             Covered(
-                shapes.SelectMany(shape =>
+                shapes.Select(shape =>
                     Enumerable
                         .Range(0, 8)
                         .Select(i => Vector3.Transform(shape.LocalBounds.Corner(i), shape.Frame.World))
@@ -111,21 +111,28 @@ public sealed partial class Checker
                 chrome
             );
 
-        public float? Covered(IEnumerable<Vector3> corners, Rect[] chrome)
+        /// <summary>The same for the pictures of a few solids, each given by its corners.</summary>
+        public float? Covered(IEnumerable<IEnumerable<Vector3>> solids, Rect[] chrome)
         {
-            var seen = corners.Select(Pixel).ToList();
-            // A thing that reaches behind the eye fills the picture, and one out of it is another check's matter.
-            if (seen.Count == 0 || seen.Any(pixel => pixel is null))
-                return null;
-            var area = Rect.Between(
-                    seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Min),
-                    seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Max)
-                )
-                .Within(Screen);
-            if (area.Width <= 0 || area.Height <= 0)
-                return null;
-            float share = chrome.Sum(rect => Overlap(area, rect)) / (area.Width * area.Height);
-            return share > ChromeMayCover ? share : null;
+            float whole = 0,
+                under = 0;
+            foreach (var corners in solids)
+            {
+                var seen = corners.Select(Pixel).ToList();
+                // A thing that reaches behind the eye fills the picture, and one out of it is another check's matter.
+                if (seen.Count == 0 || seen.Any(pixel => pixel is null))
+                    return null;
+                var area = Rect.Between(
+                        seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Min),
+                        seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Max)
+                    )
+                    .Within(Screen);
+                if (area.Width <= 0 || area.Height <= 0)
+                    continue;
+                whole += area.Width * area.Height;
+                under += chrome.Sum(rect => Overlap(area, rect));
+            }
+            return whole > 0 && under / whole > ChromeMayCover ? under / whole : null;
         }
 
         /// <summary>Whether lettering stands in the picture, large enough to be read.</summary>
