@@ -31,7 +31,12 @@ public sealed class AlarmFilm : Screenplay
             new(V(-.7, 1.3, -1.5), V(1.3, 1.2, 1.7), 40),
             new(V(-.1, 1.3, -1.1), V(DoorsX, 1.2, 1.5), 38)
         );
-        Cut(Remote, lounge, new(V(5.5, 1.32, 1.2), V(5, 1.22, 1.3), 30), new(V(5.45, 1.31, 1.21), V(5, 1.22, 1.3), 29));
+        Cut(
+            Remote,
+            lounge,
+            new(V(5.5, 1.32, 1.295), V(5, 1.22, 1.3), 30),
+            new(V(5.45, 1.31, 1.305), V(5, 1.22, 1.3), 29)
+        );
         Cut(
             Indoors,
             lounge,
@@ -94,9 +99,16 @@ public sealed class AlarmFilm : Screenplay
     void RemoteControl(Builder b)
     {
         // Seen with the sun behind the camera, the room would burn out.
+        // The pool's glow at her feet would flood the doors' frames a flat cyan.
         Mood dusk = lounge.Mood,
             shaded = dusk with { KeyColour = dusk.KeyColour * .18f };
-        Action.Drive(time => lounge.Mood = time is >= Remote and < Indoors ? shaded : dusk);
+        float glow = lounge.PoolGlow.Intensity;
+        Action.Drive(time =>
+        {
+            bool outside = time is >= Remote and < Indoors;
+            lounge.Mood = outside ? shaded : dusk;
+            lounge.PoolGlow.Intensity = outside ? glow * .15f : glow;
+        });
 
         var glove = RubyRed.Glowing(.1) * .8;
         using (b.Part(out var hand, 5, 1.2, 1.3, yaw: -80, pitch: 32))

@@ -72,6 +72,7 @@ public sealed class HangarSet : Set
                         b.Box(Coldlight.Glowing(3), .1, 2.2, .05).At(0, 4.6, -.52);
                     }
                 );
+                Bays(b, banners: yaw == 180);
             }
         b.Box(Ink, 2 * Half, .2, 2 * Half, 0).At(0, Height, 0).NoShadow();
         using (b.Group(0, .01, -5.4, pitch: 90))
@@ -101,6 +102,34 @@ public sealed class HangarSet : Set
                 b.Shaft(Coldlight, .4, 2.6, 11, .1);
                 b.Spot(Coldlight, 130, 16, default, V(0, -1, 0), 20);
             }
+    }
+
+    /// <summary>Between the pillars of a wall: a framed panel, a girder and a caged lamp high up; Ruby's colours behind the gantry.</summary>
+    static void Bays(Builder b, bool banners)
+    {
+        b.Box(Slate * 1.1, 30, .35, .3, .04).At(0, 6.6, -.3);
+        b.Row(
+            7,
+            4,
+            bay =>
+            {
+                b.Box(Petrol * 1.15, 3, 3.4, .06, .03).At(0, 4.3, -.04);
+                b.Box(Ink, 3.2, .06, .08, 0).At(0, 2.55, -.05);
+                b.Screws(Steel, 2.8, 3.2, -.08, .04);
+                b.Box(Gunmetal, .5, .3, .3, .04).At(0, 10.6, -.2);
+                b.Box(Lamplight.Glowing(4), .36, .14, .05, 0).At(0, 10.5, -.37);
+                if (bay is 0 or 6)
+                    b.Pipe(Copper * .7, .12, V(1.3, 0, -.3), V(1.3, 12, -.3));
+            }
+        );
+        if (!banners)
+            return;
+        foreach (double x in new[] { -6, 6 })
+        {
+            b.Box(RubyRed * .85, 1.8, 4.6, .04, 0).At(x, 8.9, -.6);
+            b.Box(Brass, 2, .1, .1, .02).At(x, 11.2, -.6);
+            b.Sign(Cream * .85, Sign.Diamond, .9, x, 9.2, -.63);
+        }
     }
 
     /// <summary>The four leather sides of the case or of its lid, with a brass edge and corner caps.</summary>
@@ -138,11 +167,14 @@ public sealed class HangarSet : Set
             b.Stairs(Gunmetal, 10, 1, Rim / 10, .28);
     }
 
-    /// <summary>The room inside: brick walls, a chequered floor and a plinth.</summary>
+    /// <summary>
+    /// The room inside, as the player will wake in it: brick walls, the chequer, the plinth with the case at life size
+    /// under its warm spot, and the lid's two tall hinges on the back wall.
+    /// </summary>
     static void Cell(Builder b)
     {
         using (b.Group(y: .05))
-            b.TileFloor(Cream * .7, Slate, Width - .6, Depth - .6, .8);
+            b.TileFloor(BriefcasePaints.PaleTile, BriefcasePaints.DarkTile, Width - .6, Depth - .6, .8);
         foreach (
             var (yaw, length, reach) in new[]
             {
@@ -154,12 +186,30 @@ public sealed class HangarSet : Set
         )
             using (b.Group(yaw: yaw))
             using (b.Group(z: reach / 2 - .42))
+            {
                 b.BrickWall(0x7a4a3a, length - .8, Rim - .05);
-        b.Box(Stone, .8, 1, .8, .03).At(0, .5, 1);
-        using (b.Group(0, 1, 1))
-            b.AttacheCase();
-        b.Spot(Lamplight, 9, 6, V(-.6, 2.7, -.6), V(0, 1, 1), 35);
-        b.Bulb(Hex(0xffb0a8), 12, 9, V(0, 1.7, -1.2));
+                b.Box(Brass * .8, length - .8, .07, .28, .01).At(0, Rim - .05, 0);
+                if (yaw == 180)
+                    foreach (double x in new[] { -3, 0, 3 })
+                        using (b.Group(x, 1.2, -.12))
+                            b.Sconce(1.2);
+            }
+        const double Scale = .8;
+        using (b.Group(0, .05, .6, yaw: 180, scale: Scale))
+        {
+            _ = new Plinth(b);
+            using (b.Group(y: Plinth.Height))
+                _ = new TrialCase(b);
+        }
+        foreach (double x in new[] { -2.6, 2.6 })
+            using (b.Group(x, .25, Depth / 2 - .47))
+            {
+                b.Box(Brass * .9, .42, 1.4, .05, .02).At(0, .7, 0);
+                b.Rod(Brass, .06, V(0, 0, -.04), V(0, 1.45, -.04));
+                b.Screws(Steel, .3, 1.25, -.03, .02);
+            }
+        b.Spot(Hex(0xffe2b0), 14, 6, V(.5, 2.9, -.4), V(0, 1.1, .6), 32, .03, shadow: true);
+        b.Bulb(Hex(0xffb0a8), 6, 9, V(0, 1.7, -1.2));
     }
 
     static void LidAndLining(Builder b)

@@ -29,6 +29,7 @@ public sealed class ShaftSet : Set
                             b.Box(side % 2 == 0 ? BriefcasePaints.TechCyan : Ink, .07, 1.1, .05, 0)
                                 .At(0, Storey / 2, Radius - .07);
                             b.Disc(side % 3 == 0 ? Copper : Gunmetal, .08, Storey, 0, 8).At(1, 0, Radius - .2);
+                            Fittings(b, storey, side);
                         }
                 }
 
@@ -42,6 +43,15 @@ public sealed class ShaftSet : Set
                 )
                 .Turn(90)
                 .At(0, -.05, 0);
+            // A corner of the floor's chequer came away with it: a dark tile, grout and the brass stud between them.
+            b.Box(BriefcasePaints.DarkTile, .29, .012, .6, .003).At(-.155, .002, 0);
+            b.Box(Ink, .014, .014, .6, 0).At(-.005, .002, 0);
+            b.Disc(Brass, .022, .016, .004, 10).At(-.005, .004, -.3);
+            b.Box(BriefcasePaints.CellBrick, .11, .06, .07, .012).At(-.2, .03, .19).Turn(0, 25, 0);
+            foreach (var (x, z, yaw, length) in new[] { (.12, .02, 35, .2), (.2, .1, -20, .12), (.07, -.12, 70, .14) })
+                b.Box(Ink * 1.6, .005, .003, length, 0).At(x, .001, z).Turn(0, yaw, 0);
+            using (b.Group(.16, .004, -.18, yaw: -30, pitch: 90))
+                b.Note(.09, .12, 4);
             using (b.Group(yaw: 180))
                 trevor = new(b);
         }
@@ -58,6 +68,33 @@ public sealed class ShaftSet : Set
         b.Spot(Lamplight, 7, 7, V(.8, 1.6, -1.2), default, 45, .25, shadow: true);
         b.Spot(Hex(0xff70b8), 120, 22, V(0, 9, 0), default, 50, .1);
         b.Bulb(Hex(0x60c8e0), 26, 12, V(0, -5, 0));
+    }
+
+    /// <summary>What passes on one side of a storey: bolts on the panel, a cable run, and now and then a lamp or a hatch.</summary>
+    static void Fittings(Builder b, int storey, int side)
+    {
+        b.Screws(Steel, 1.9, Storey - .3, Radius - .055, .02);
+        b.Box(Ink, 2.1, .04, .03, 0).At(0, Storey * .55, Radius - .055);
+        if ((storey + side) % 2 == 0)
+            for (int slat = 0; slat < 5; slat++)
+                b.Box(Ink, .5, .03, .03, 0).At(-.25, .5 + slat * .09, Radius - .06);
+        b.Rod(
+            side % 2 == 0 ? Copper * .8 : Gunmetal * 1.3,
+            .035,
+            V(-.8, 0, Radius - .12),
+            V(-.8, Storey, Radius - .12)
+        );
+        b.Rod(Hex(0x8a5cff) * .7, .02, V(-.72, 0, Radius - .1), V(-.72, Storey, Radius - .1));
+        if ((storey + side) % 3 == 0)
+        {
+            b.Box(Gunmetal, .34, .22, .06, .015).At(.5, Storey * .68, Radius - .08);
+            b.Box(Hex(0xffb060).Glowing(5), .26, .12, .03, 0).At(.5, Storey * .68, Radius - .115);
+        }
+        if ((storey * 3 + side) % 5 == 0)
+        {
+            b.Box(Slate * .8, .9, .9, .05, .02).At(.2, Storey * .3, Radius - .07);
+            b.Box(Mustard * .8, .9, .06, .03, 0).At(.2, Storey * .3 + .47, Radius - .1);
+        }
     }
 
     /// <summary>Sets it all falling from a moment of a film.</summary>

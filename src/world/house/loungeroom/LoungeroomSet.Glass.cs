@@ -8,6 +8,9 @@ public sealed partial class LoungeroomSet
     public Node DoorLeft { get; private set; } = null!;
     public Node DoorRight { get; private set; } = null!;
 
+    /// <summary>The pool's cyan glow on the glass wall and the ceiling.</summary>
+    public Light PoolGlow { get; private set; } = null!;
+
     /// <summary>They grow along x from the left jamb.</summary>
     public Node Beams { get; private set; } = null!;
 
@@ -49,7 +52,7 @@ public sealed partial class LoungeroomSet
                     b.Beam(0xff1410, V(0, to, 0), V(2 * Jamb, from, 0), .005);
                 }
         }
-        b.Spot(0x38e0e0, 7, 6, V(GlassX + 1, .15, DoorsZ), V(GlassX - 1.6, Ceiling, DoorsZ - .2), 48, .08);
+        PoolGlow = b.Spot(0x38e0e0, 7, 6, V(GlassX + 1, .15, DoorsZ), V(GlassX - 1.6, Ceiling, DoorsZ - .2), 48, .08)!;
     }
 
     static Node SlidingDoor(Builder b, int side)
