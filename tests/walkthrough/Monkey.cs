@@ -1,10 +1,16 @@
 namespace Zenmark.Walkthrough;
 
-/// <summary>Plays with no idea: random clicks, drags, drops, keys and window sizes. The game must neither fail nor stop taking input.</summary>
+/// <summary>
+/// Plays with no idea: random clicks, drags, drops, keys and window sizes, and now and then it closes the window, cuts the
+/// power or goes home, and plays on from the save. The game must neither fail nor stop taking input.
+/// </summary>
 public sealed class Monkey(Player player, int seed)
 {
     /// <summary>Longer than any film or scripted moment.</summary>
     const float LongestBlockSeconds = 120;
+
+    /// <summary>The longest stretch of play between two stops.</summary>
+    const float LongestRunSeconds = 300;
 
     static readonly (int Width, int Height)[] Sizes =
     [
@@ -17,17 +23,47 @@ public sealed class Monkey(Player player, int seed)
 
     readonly Random dice = new(seed);
     float blockedSeconds;
+    double playedSeconds;
 
+    /// <summary>How many times play has been stopped and started again.</summary>
+    public int Stops { get; private set; }
+
+    /// <summary>Plays for so long in all, counting from each start the time that was played.</summary>
     public void Play(double seconds)
     {
+        using var stops = new Interruptions(player, seed);
         player.Resume();
-        player.Stepped += WatchForBlock;
-        for (double end = Clock.RealTime + seconds; Clock.RealTime < end; )
+        player.Stepped += Watch;
+        stops.Arm(dice.NextSingle() * LongestRunSeconds);
+        try
         {
-            Act();
-            player.Wait(Math.Pow(dice.NextDouble(), 3) * 1.5);
+            while (playedSeconds < seconds)
+            {
+                try
+                {
+                    Act();
+                    player.Wait(Math.Pow(dice.NextDouble(), 3) * 1.5);
+                }
+                catch (Interruptions.Stop)
+                {
+                    stops.StopAndStartAgain();
+                    Stops++;
+                    blockedSeconds = 0;
+                    player.Resume();
+                    stops.Arm(dice.NextSingle() * LongestRunSeconds);
+                }
+            }
         }
-        player.Stepped -= WatchForBlock;
+        finally
+        {
+            player.Stepped -= Watch;
+        }
+    }
+
+    void Watch()
+    {
+        playedSeconds += Clock.RealDelta;
+        WatchForBlock();
     }
 
     void Act()
@@ -92,10 +128,12 @@ public sealed class Monkey(Player player, int seed)
 
     void WatchForBlock()
     {
+        // Starting again after a stop, the game is not there yet, and the wait for it has a limit of its own.
         if (
-            Player.App.currentScene is { IsGone: false, AcceptsInput: true }
-            || Player.App.appState != AppDelegate.AppState.Game
-            || Player.App.screenType == AppDelegate.ScreenType.End
+            AppDelegate.InstanceOrNull is not { } app
+            || app.currentScene is { IsGone: false, AcceptsInput: true }
+            || app.appState != AppDelegate.AppState.Game
+            || app.screenType == AppDelegate.ScreenType.End
         )
             blockedSeconds = 0;
         else if (!Player.MenuIsUp && (blockedSeconds += Clock.RealDelta) > LongestBlockSeconds)
