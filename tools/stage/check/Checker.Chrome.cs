@@ -61,7 +61,7 @@ public sealed partial class Checker
         foreach (var text in site.Layout.Root.FindAll<WorldText>())
         {
             var readable = eyes.Where(view => view.Eye.Readable(text)).ToList();
-            var hidden = readable.FindAll(view => view.Eye.Covered([text.Corners()], chrome) is not null);
+            var hidden = readable.FindAll(view => view.Eye.Covered(text.Corners(), chrome) is not null);
             Require(
                 readable.Count == 0 || hidden.Count < readable.Count,
                 $"{site.Layout.Location}: the lettering \"{text.Text}\" ({text.Node.Path}) can be read only under the dock or the pause button, in {string.Join(", ", hidden.Select(view => Where(view.View)))} at {Display.Width}x{Display.Height}. Frame a view so that it stands clear."
@@ -102,37 +102,45 @@ public sealed partial class Checker
 
         /// <summary>The share of the shapes' picture that the chrome covers, when it is more than it may.</summary>
         public float? Covered(IEnumerable<HitShape> shapes, Rect[] chrome) =>
+            Covered(shapes.SelectMany(shape => Within(shape.LocalBounds, shape.Frame.World)), chrome);
+
+        /// <summary>The same for lettering, given by its corners.</summary>
+        public float? Covered(Vector3[] corners, Rect[] chrome) =>
             Covered(
-                shapes.Select(shape =>
-                    Enumerable
-                        .Range(0, 8)
-                        .Select(i => Vector3.Transform(shape.LocalBounds.Corner(i), shape.Frame.World))
+                from u in Steps
+                from v in Steps
+                select Vector3.Lerp(
+                    Vector3.Lerp(corners[0], corners[1], u),
+                    Vector3.Lerp(corners[2], corners[3], u),
+                    v
                 ),
                 chrome
             );
 
-        /// <summary>The same for the pictures of a few solids, each given by its corners.</summary>
-        public float? Covered(IEnumerable<IEnumerable<Vector3>> solids, Rect[] chrome)
+        /// <summary>How far across a box its points are taken, so that a long thing seen aslant counts for its own shape.</summary>
+        static readonly float[] Steps = [.. Enumerable.Range(0, 6).Select(i => (i + .5f) / 6)];
+
+        static IEnumerable<Vector3> Within(Bounds box, Matrix4x4 toWorld) =>
+            from x in Steps
+            from y in Steps
+            from z in Steps
+            select Vector3.Transform(box.Min + box.Size * new Vector3(x, y, z), toWorld);
+
+        float? Covered(IEnumerable<Vector3> points, Rect[] chrome)
         {
-            float whole = 0,
+            int seen = 0,
                 under = 0;
-            foreach (var corners in solids)
+            foreach (var point in points)
             {
-                var seen = corners.Select(Pixel).ToList();
-                // A thing that reaches behind the eye fills the picture, and one out of it is another check's matter.
-                if (seen.Count == 0 || seen.Any(pixel => pixel is null))
-                    return null;
-                var area = Rect.Between(
-                        seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Min),
-                        seen.Select(pixel => pixel!.Value).Aggregate(Vector2.Max)
-                    )
-                    .Within(Screen);
-                if (area.Width <= 0 || area.Height <= 0)
+                // What lies behind the eye or out of the picture is another check's matter.
+                if (Pixel(point) is not { } pixel || !Screen.Contains(pixel))
                     continue;
-                whole += area.Width * area.Height;
-                under += chrome.Sum(rect => Overlap(area, rect));
+                seen++;
+                if (chrome.Any(rect => rect.Contains(pixel)))
+                    under++;
             }
-            return whole > 0 && under / whole > ChromeMayCover ? under / whole : null;
+            float share = seen > 0 ? (float)under / seen : 0;
+            return share > ChromeMayCover ? share : null;
         }
 
         /// <summary>Whether lettering stands in the picture, large enough to be read.</summary>
@@ -145,10 +153,6 @@ public sealed partial class Checker
                 && Screen.Contains(foot)
                 && Vector2.Distance(foot, head) >= SmallestLettering * FramedHeight;
         }
-
-        static float Overlap(Rect a, Rect b) =>
-            MathF.Max(0, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X))
-            * MathF.Max(0, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y));
 
         /// <summary>Where a point is seen; none behind the eye.</summary>
         Vector2? Pixel(Vector3 point)

@@ -23,14 +23,15 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_Pen, set.Pen).In(Main, Briefcase_Plinth, Briefcase_Left);
         Remark(SimpleType.Briefcase_Lipstick, set.Lipstick).In(Main, Briefcase_Plinth, Briefcase_Right);
         Remark(SimpleType.Briefcase_PaperClip, set.PaperClip).In(Main, Briefcase_Plinth).Grow(.05);
+        // Seen past the dock from the left wall and the plinth's right, where it cannot be pressed.
         Remark(SimpleType.Briefcase_Coin, set.Coin)
-            .In([.. RoomViews, Briefcase_PlinthLeft, Briefcase_PlinthRight])
+            .In(Except([.. RoomViews, Briefcase_PlinthLeft], Briefcase_Left))
             .Grow(.03);
 
         // On the walls, and so inside the wall's own close-up as seen from the middle of the room.
         ViewName[] aside = [.. RoomViews[1..], Briefcase_PlinthLeft, Briefcase_PlinthRight];
-        Remark(SimpleType.Briefcase_Snapshots, set.Snapshots).In(aside);
-        Remark(SimpleType.Briefcase_Target, bullseye).In(aside).Grow(.05);
+        Remark(SimpleType.Briefcase_Snapshots, set.Snapshots).In(Except(aside, Briefcase_Left, Briefcase_Case));
+        Remark(SimpleType.Briefcase_Target, bullseye).In(Except(aside, Briefcase_PlinthRight)).Grow(.05);
         Remark(SimpleType.Briefcase_Hinges, null).In(aside).Hit([.. set.Hinges]);
         Remark(SimpleType.Briefcase_Loudspeakers, null).In(aside).Hit([.. set.Loudspeakers]);
         Remark(SimpleType.Briefcase_Ceiling, null)
@@ -39,12 +40,15 @@ public sealed partial class BriefcaseLayout
 
         // The cell's papers curl away, and its trapdoors open, when the room becomes the machine.
         Remark(SimpleType.Briefcase_Stickers, null, new SimpleBriefcaseCellProp { simpleRoomLever = lever })
-            .In(aside)
+            .In(Except(aside, Briefcase_Plinth))
             .Hit([.. set.Stickers]);
         Remark(SimpleType.Briefcase_Trapdoors, null, new SimpleBriefcaseCellProp { simpleRoomLever = lever })
-            .In(RoomViews)
+            .In(Except(RoomViews, Briefcase_Case))
             .Hit([.. trapdoors]);
         Remark(SimpleType.Briefcase_StarGrate, starGrate, new SimpleBriefcaseCellProp { simpleRoomLever = lever })
-            .In(Main, Briefcase_Plinth, Briefcase_Right, Briefcase_Back);
+            .In(Main, Briefcase_Plinth, Briefcase_Right);
     }
+
+    /// <summary>Views but those where the thing lies under the dock or the pause button.</summary>
+    static ViewName[] Except(ViewName[] views, params ViewName[] hidden) => [.. views.Except(hidden)];
 }

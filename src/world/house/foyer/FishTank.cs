@@ -128,10 +128,28 @@ public sealed partial class FishTank
             (-7, 1.48, -26),
             (-2.5, 1.63, -14),
         ];
+        // Frosted, and strung on an etched groove, so that they are seen to lie on the glass and not to float in the water.
+        var frost = Hex(0xd8f4ee).Glowing(.25).Clear(.7);
         foreach (var (bearing, y, roll) in way)
             using (Facing(b, bearing, Radius + .002, y))
             using (b.Group(roll: roll))
-                b.Sign(Hex(0xc8fff0).Glowing(.8).Clear(.55), Sign.Chevron, .06);
+                b.Sign(frost, Sign.Chevron, .06);
+        const int StepsBetween = 4;
+        var groove = way.Zip(way.Skip(1))
+            .SelectMany(pair =>
+                Enumerable
+                    .Range(0, StepsBetween)
+                    .Select(step => (double)step / StepsBetween)
+                    .Select(t =>
+                        At(
+                            double.Lerp(pair.First.Bearing, pair.Second.Bearing, t),
+                            Radius + .003,
+                            double.Lerp(pair.First.Y, pair.Second.Y, t)
+                        )
+                    )
+            )
+            .Append(At(way[^1].Bearing, Radius + .003, way[^1].Y));
+        b.Tube(frost, .0025, [.. groove]).NoShadow();
     }
 
     /// <summary>Gives the points that the key passes on its way through the pipe.</summary>

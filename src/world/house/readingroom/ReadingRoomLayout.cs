@@ -125,7 +125,7 @@ public sealed partial class ReadingRoomLayout : Layout
                 .After(panel)
                 .ReadyAfter(Open, 1.4)
                 // A little to the right of the page, for the dock leaves the other page less room on that side.
-                .View(eye: page.Place(.03, -.3, -1.02), at: page.Place(.03, -.03, 0), fov: 33)
+                .View(eye: page.Place(.05, -.3, -1.02), at: page.Place(.05, -.03, 0), fov: 33)
                 .Glides(1);
     }
 }
