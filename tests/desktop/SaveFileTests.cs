@@ -177,9 +177,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void The_drafts_of_writes_cut_short_are_cleared_on_start()
+    public void A_write_that_fails_takes_its_draft_away_and_one_cut_short_goes_on_the_next_start()
     {
         SaveProgress(1);
+        File.Move(SavePath, folder["kept"]);
+        using (Open())
+        {
+            Directory.CreateDirectory(SavePath);
+            Preferences.SetInt("progress", 2);
+            Preferences.Save();
+            Assert.Equal([Notice.SaveNotWritten], TakeNotices());
+            Assert.False(File.Exists(SavePath + ".draft"));
+        }
+        Directory.Delete(SavePath);
+        File.Move(folder["kept"], SavePath);
         File.WriteAllText(SavePath + ".draft", "{\n  \"progr");
         File.WriteAllText(folder["analytics.log.draft"], "half a line");
 

@@ -8,20 +8,30 @@ static class WholeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         string draftPath = path + DraftEnding;
-        using (var draft = File.Create(draftPath))
+        try
         {
-            draft.Write(bytes);
-            // The rename can reach the disk before the bytes do; a power cut
-            // in between would swap a good file for an empty one.
-            draft.Flush(flushToDisk: true);
+            using (var draft = File.Create(draftPath))
+            {
+                draft.Write(bytes);
+                // The rename can reach the disk before the bytes do; a power cut
+                // in between would swap a good file for an empty one.
+                draft.Flush(flushToDisk: true);
+            }
+            if (keepOldAs is not null && File.Exists(path))
+                File.Replace(draftPath, path, keepOldAs, ignoreMetadataErrors: true);
+            else
+                File.Move(draftPath, path, overwrite: true);
         }
-        if (keepOldAs is not null && File.Exists(path))
-            File.Replace(draftPath, path, keepOldAs, ignoreMetadataErrors: true);
-        else
-            File.Move(draftPath, path, overwrite: true);
+        catch
+        {
+            // On a full disk, what was written of the draft takes room that the next try needs.
+            if (File.Exists(draftPath))
+                File.Delete(draftPath);
+            throw;
+        }
     }
 
-    /// <summary>Deletes the drafts that a write cut short by a crash or a full disk left in a folder.</summary>
+    /// <summary>Deletes the drafts that a crash left in a folder.</summary>
     /// <remarks>Call only while no other write to the folder can be under way.</remarks>
     public static void ClearDrafts(string folder)
     {
