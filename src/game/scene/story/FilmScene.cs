@@ -11,8 +11,11 @@ public abstract class FilmScene(
     bool endsChapter = false
 ) : SceneBase
 {
+    /// <summary>The name of the film, by which the video player finds it.</summary>
+    public string Film => filmName;
+
     /// <summary>The lines of the film and their times, or none for a film without words.</summary>
-    protected virtual Subtitles? filmSubtitles => null;
+    public virtual Subtitles? filmSubtitles => null;
 
     public override void Init()
     {

@@ -7,7 +7,7 @@ public sealed class SceneBriefcaseTrialBegins() : FilmScene(FilmName, then: Scen
 
     public required SimpleBriefcaseTrialBeginsCutsceneSubtitles simpleBriefcaseTrialBeginsCutsceneSubtitles;
 
-    protected override Subtitles? filmSubtitles =>
+    public override Subtitles? filmSubtitles =>
         new(
             simpleBriefcaseTrialBeginsCutsceneSubtitles.getSubtitleText(
                 SimpleBriefcaseTrialBeginsCutsceneSubtitles.SubtitleGroup.TrialBeginsCutscene
@@ -23,7 +23,7 @@ public sealed class SceneBriefcaseTrialEnds() : FilmScene(FilmName, then: SceneT
 
     public required SimpleBriefcaseTrialEndsCutsceneSubtitles simpleBriefcaseTrialEndsCutsceneSubtitles;
 
-    protected override Subtitles? filmSubtitles =>
+    public override Subtitles? filmSubtitles =>
         new(
             simpleBriefcaseTrialEndsCutsceneSubtitles.getSubtitleText(
                 SimpleBriefcaseTrialEndsCutsceneSubtitles.SubtitleGroup.TrialEnds
@@ -39,7 +39,7 @@ public sealed class SceneBriefcaseOutro() : FilmScene(FilmName, then: SceneType.
 
     public required SimpleBriefcaseOutroCutsceneSubtitles simpleBriefcaseOutroCutsceneSubtitles;
 
-    protected override Subtitles? filmSubtitles =>
+    public override Subtitles? filmSubtitles =>
         new(
             simpleBriefcaseOutroCutsceneSubtitles.getSubtitleText(
                 SimpleBriefcaseOutroCutsceneSubtitles.SubtitleGroup.OutroCutscene

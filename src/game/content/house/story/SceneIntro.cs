@@ -7,7 +7,7 @@ public sealed class SceneIntro() : FilmScene(FilmName, then: SceneType.Exterior)
 
     public required SimpleIntroCutsceneSubtitles simpleIntroCutsceneSubtitles;
 
-    protected override Subtitles? filmSubtitles =>
+    public override Subtitles? filmSubtitles =>
         new(
             simpleIntroCutsceneSubtitles.getSubtitleText(SimpleIntroCutsceneSubtitles.SubtitleGroup.Intro),
             simpleIntroCutsceneSubtitles.subtitleTimesIntro

@@ -7,7 +7,7 @@ public sealed class SceneUnderPool() : FilmScene(FilmName, then: SceneType.Outro
 
     public required SimpleUnderPoolCutsceneSubtitles simpleUnderPoolCutsceneSubtitles;
 
-    protected override Subtitles? filmSubtitles =>
+    public override Subtitles? filmSubtitles =>
         new(
             simpleUnderPoolCutsceneSubtitles.getSubtitleText(SimpleUnderPoolCutsceneSubtitles.SubtitleGroup.UnderPool),
             simpleUnderPoolCutsceneSubtitles.subtitleTimesUnderPool
