@@ -59,6 +59,28 @@ public class LetterboxTests
     }
 
     [Fact]
+    public void The_water_line_waits_for_the_hand_to_leave_the_wheel()
+    {
+        using var p = TestGame.At(SceneType.Letterbox, holding: [Pool_Keycard, Bathroom_ValveHandle]);
+        p.Use(Pool_Keycard, on: SimpleType.Letterbox_KeycardSlot);
+        p.Use(Bathroom_ValveHandle, on: PuzzleType.Letterbox_ValveExterior);
+        var valve = (PuzzleValveExterior)p.Reach(PuzzleType.Letterbox_ValveExterior);
+        var (hub, rim) = (valve.handleMesh.Position, Vector3.UnitZ * -.32f);
+        p.Until(() => p.Scene.AcceptsInput);
+
+        p.Press(Player.PixelOf(hub + rim));
+        for (int degrees = 5; degrees <= 900; degrees += 5)
+            p.MoveTo(hub + Rotations.About(Vector3.UnitY, degrees).Turn(rim), .02);
+        Assert.False(PuzzleValveExterior.WaterRuns);
+        p.Wait(3);
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("That is the water off"));
+
+        p.Release();
+        p.Wait(.5);
+        Assert.StartsWith("That is the water off", p.Scene.GameUI.CurrentLine);
+    }
+
+    [Fact]
     public void The_ordered_shoe_is_delivered_once_and_earns_its_challenge()
     {
         using var p = TestGame.At(

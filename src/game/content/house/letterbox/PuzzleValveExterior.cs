@@ -101,9 +101,12 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
         previousState = state;
     }
 
+    // A player still turning has eyes on the wheel, so the line waits for the hand to let go.
     IEnumerator<Wait> SayLater(CustomEvent line)
     {
         yield return Wait.Seconds(LineSeconds);
+        while (grabbedHandle)
+            yield return Wait.Frame;
         Say(line);
     }
 
