@@ -8,7 +8,7 @@ public sealed partial class DriveSet : Set
     const double Floor = .48,
         SunBearing = -21.5;
 
-    public static readonly Shot FromTheFoot = new(V(-3, 2.5, -20), V(0, 3.1, 0));
+    public static readonly Shot FromTheFoot = new(V(-2.6, 2.5, -20.5), V(.6, 3.1, 0), 46);
 
     public readonly Node GarageDoor,
         Gate,
