@@ -9,9 +9,6 @@ sealed unsafe class EventPump(Window window)
     readonly Gamepads gamepads = new();
     readonly List<SDL_FingerID?> fingers = [];
 
-    /// <summary>Where the mouse was last seen, in the window's own units from its top left.</summary>
-    Vector2? mouse;
-
     public bool QuitRequested { get; private set; }
 
     /// <summary>Set when the system has lost the window's picture; cleared by whoever draws it again.</summary>
@@ -37,9 +34,9 @@ sealed unsafe class EventPump(Window window)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 NeedsRedraw = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when mouse is { } still:
-                // Positions are kept from the bottom left, so a pointer that stood still has moved in them.
-                MoveMouse(still.X, still.Y);
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when window.Mouse is { } mouse:
+                // Positions are kept from the bottom left, and the window may have moved too: the pointer has moved in them.
+                MoveMouse(mouse.X, mouse.Y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when ActsAsMouse(e.motion.which):
                 MoveMouse(e.motion.x, e.motion.y);
@@ -78,11 +75,7 @@ sealed unsafe class EventPump(Window window)
     /// <summary>The system echoes fingers as a mouse. It echoes a pen both ways, and we take the mouse.</summary>
     static bool ActsAsMouse(SDL_MouseID mouse) => mouse != SDL_TOUCH_MOUSEID || Services.App.TouchesActAsMouse;
 
-    void MoveMouse(float x, float y)
-    {
-        mouse = new(x, y);
-        Input.Queue.MoveMouse(ToPixels(new Vector2(x, y) / window.Size));
-    }
+    void MoveMouse(float x, float y) => Input.Queue.MoveMouse(ToPixels(new Vector2(x, y) / window.Size));
 
     void OnMouseButton(in SDL_MouseButtonEvent e)
     {

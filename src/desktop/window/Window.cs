@@ -81,6 +81,18 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Where the mouse is, in the units of <see cref="Size"/> from the top left; null while it is elsewhere.</summary>
+    public Vector2? Mouse
+    {
+        get
+        {
+            float x,
+                y;
+            _ = SDL_GetMouseState(&x, &y);
+            return SDL_GetMouseFocus() == window ? new(x, y) : null;
+        }
+    }
+
     /// <summary>How many pictures a second the window's display shows.</summary>
     public float RefreshRate
     {
