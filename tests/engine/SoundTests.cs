@@ -88,4 +88,54 @@ public sealed class SoundTests : IDisposable
         Assert.False(sound.IsPlaying);
         Assert.Contains(path, Assert.Single(log).Text);
     }
+
+    /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>
+    [Fact]
+    public void The_mixer_levels_the_beds_and_lowers_the_music_under_an_effect()
+    {
+        var mixer = Listener.Output = new() { WaitsForDecoding = true };
+        var root = new Node();
+        Sound Source(string clip, Bus bus, float volume = 1)
+        {
+            var sound = root.Add(
+                new Sound
+                {
+                    Clip = SoundClip.At(clip),
+                    Bus = bus,
+                    Loop = true,
+                    Volume = volume,
+                }
+            );
+            var samples = sound.Clip!.Decode();
+            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            return sound;
+        }
+        double Level(params Sound[] sounds)
+        {
+            foreach (var sound in sounds)
+                sound.Play();
+            var buffer = new float[Mixer.Rate];
+            run.Step();
+            mixer.Mix(buffer);
+            mixer.Mix(buffer);
+            foreach (var sound in sounds)
+                sound.Stop();
+            run.Step();
+            mixer.Mix(new float[Mixer.Rate]);
+            return Math.Sqrt(buffer.Average(sample => (double)sample * sample));
+        }
+
+        var (hum, room) = (Source(Hum, Bus.Beds), Source("audio/effects/RoomTone.ogg", Bus.Beds));
+        double Decibels(double ratio) => 20 * Math.Log10(ratio);
+        float MadeAt(Sound bed) => MathF.Sqrt(bed.Clip!.Decode().MeanSquare);
+        Assert.InRange(Math.Abs(Decibels(MadeAt(hum) / MadeAt(room))), 6, 40);
+        Assert.InRange(Decibels(Level(hum) / Level(room)), -1.5, 1.5);
+
+        var music = Source(Hum, Bus.Music);
+        var effect = Source("audio/effects/Sea.ogg", Bus.Effects, .2f);
+        double alone = Level(music),
+            under = Level(music, effect),
+            effectAlone = Level(effect);
+        Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
+    }
 }

@@ -36,10 +36,14 @@ public static class Listener
 
     internal static List<Playback> Playing => state.Value.Playing;
 
+    /// <summary>The real time at which a sound of the bus last started, or minus infinity.</summary>
+    public static float LastStart(Bus bus) => state.Value.LastStarts[(int)bus];
+
     internal static Playback Start(Sound sound, SoundClip clip, float fromSeconds, bool isOneShot, float share)
     {
         var playback = new Playback(sound, clip, fromSeconds, isOneShot, share);
         Playing.Add(playback);
+        state.Value.LastStarts[(int)sound.Bus] = Clock.RealTime;
         state.Value.Heard?.Invoke(sound);
         return playback;
     }
@@ -54,6 +58,7 @@ public static class Listener
     sealed class State
     {
         public readonly List<Playback> Playing = [];
+        public readonly float[] LastStarts = [.. Enum.GetValues<Bus>().Select(_ => float.NegativeInfinity)];
         public float Volume = 1;
         public bool Paused;
         public Mixer? Output;

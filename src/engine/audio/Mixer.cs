@@ -22,11 +22,31 @@ public sealed class Mixer
     /// <item>Music is made at one loudness, about -17 LUFS at full volume, which is the menus' level; the music
     /// channels under play are at half of it, so that what the player does is heard above.</item>
     /// <item>Voices and films are mixed at about -19 LUFS as a whole, and pass as they are.</item>
-    /// <item>Beds are made quiet, to loop at 0.2 and play at about half, and are lifted to fill a place at about -24.</item>
+    /// <item>Beds are each brought to one level, <see cref="BedLevel"/> at full volume, whatever they were made at; a
+    /// place's bed, at about half, fills it at about -24 LUFS under the music.</item>
     /// <item>Effects are lifted so that a press or a door stands several dB over the music and the bed under it.</item>
     /// </list>
     /// </summary>
-    static readonly float[] BusGains = [Gain(8), Gain(-1.5f), Gain(-1.5f), Gain(8)];
+    static readonly float[] BusGains = [Gain(7), Gain(0), Gain(-1.5f), Gain(0)];
+
+    /// <summary>The root-mean-square level of every bed at full volume, -28 dBFS.</summary>
+    const float BedLevel = .04f;
+
+    /// <summary>
+    /// The highest root-mean-square level of an effect before its bus, -24 dBFS: a press is short and stands out, and
+    /// a long motor must not drown the room.
+    /// </summary>
+    const float EffectCeiling = .06f;
+
+    /// <summary>
+    /// While an effect or a voice is heard, above -40 dBFS, the music and the beds dip by 6 dB at once, and come
+    /// back over 0.4 s after it ends, so that a touch stands out without being loud.
+    /// </summary>
+    const float HeardAbove = .01f;
+    const float DuckGain = .5f;
+    const float DuckReleaseSeconds = .4f;
+
+    float ducking = 1;
 
     readonly List<Voice> voices = [];
 
@@ -42,9 +62,14 @@ public sealed class Mixer
         stereo.Clear();
         lock (voices)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
-                if (!Add(voices[i], stereo))
-                    voices.RemoveAt(i);
+            AddAll(stereo, foreground: true, 1);
+            float loudest = 0;
+            foreach (float sample in stereo)
+                loudest = MathF.Max(loudest, MathF.Abs(sample));
+            float seconds = stereo.Length / 2f / Rate;
+            ducking =
+                loudest > HeardAbove ? DuckGain : MathF.Min(1, ducking + seconds * (1 - DuckGain) / DuckReleaseSeconds);
+            AddAll(stereo, foreground: false, ducking);
         }
         foreach (ref float sample in stereo)
             if (MathF.Abs(sample) - Knee is > 0 and var over)
@@ -53,6 +78,32 @@ public sealed class Mixer
 
     /// <summary>The gain of a bus, as a factor.</summary>
     public static float GainOf(Bus bus) => BusGains[(int)bus];
+
+    static bool IsForeground(Bus bus) => bus is Bus.Effects or Bus.Voices;
+
+    /// <summary>Adds the voices of the effects and voices, or of the music and beds under them.</summary>
+    void AddAll(Span<float> stereo, bool foreground, float gain)
+    {
+        for (int i = voices.Count - 1; i >= 0; i--)
+            if (IsForeground(voices[i].Bus) == foreground && !Add(voices[i], stereo, gain))
+                voices.RemoveAt(i);
+    }
+
+    /// <summary>
+    /// Where a voice is heard: its own gain through its bus, a bed first brought to the beds' one level, and an effect
+    /// that is louder throughout than <see cref="EffectCeiling"/> brought down to it.
+    /// </summary>
+    internal static float LevelOf(Voice voice)
+    {
+        float gain = voice.Gain * BusGains[(int)voice.Bus],
+            rms = MathF.Sqrt(voice.Samples.MeanSquare);
+        return voice.Bus switch
+        {
+            Bus.Beds when rms > 0 => gain * BedLevel / rms,
+            Bus.Effects when rms > EffectCeiling => gain * EffectCeiling / rms,
+            _ => gain,
+        };
+    }
 
     static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
@@ -63,13 +114,13 @@ public sealed class Mixer
     }
 
     /// <summary>Adds one voice, and says whether there is more of it.</summary>
-    bool Add(Voice voice, Span<float> stereo)
+    bool Add(Voice voice, Span<float> stereo, float gain)
     {
         var (values, channels, rate) = voice.Samples;
         int frames = voice.Samples.Frames,
             ready = voice.Samples.ReadyFrames;
         bool falling = voice.Stopped || voice.Paused;
-        float target = falling ? 0 : voice.Gain * BusGains[(int)voice.Bus];
+        float target = falling ? 0 : gain * LevelOf(voice);
         double pace = Math.Max(0, voice.Pitch) * rate / Rate;
 
         for (int i = 0; i + 1 < stereo.Length; i += 2)

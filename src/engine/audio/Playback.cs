@@ -51,7 +51,7 @@ sealed class Playback(Sound sound, SoundClip clip, double seconds, bool isOneSho
             return;
         voice.Position = seconds * voice.Samples.Rate;
         voice.Bus = sound.Bus;
-        voice.Level = seconds == 0 && !held ? voice.Gain * Mixer.GainOf(voice.Bus) : 0;
+        voice.Level = seconds == 0 && !held ? Mixer.LevelOf(voice) : 0;
         mixer.Start(voice);
     }
 }

@@ -62,10 +62,16 @@ public sealed class SoundClip
             using var reader = new VorbisReader(file);
             var buffer = new float[4096];
             int filled = 0;
+            double squares = 0;
             while (Math.Min(reader.ReadSamples(buffer), samples.Values.Length - filled) is > 0 and var count)
             {
                 for (int i = 0; i < count; i++)
-                    samples.Values[filled++] = (short)(Math.Clamp(buffer[i], -1, 1) * short.MaxValue);
+                {
+                    float value = Math.Clamp(buffer[i], -1, 1);
+                    squares += value * value;
+                    samples.Values[filled++] = (short)(value * short.MaxValue);
+                }
+                samples.MeanSquare = (float)(squares / filled);
                 samples.ReadyFrames = filled / samples.Channels;
             }
         }
@@ -99,10 +105,11 @@ public sealed class SoundClip
     }
 }
 
-/// <summary>Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded.</summary>
+/// <summary>Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded, and their mean square so far.</summary>
 sealed record Samples(short[] Values, int Channels, int Rate)
 {
     public volatile int ReadyFrames;
+    public volatile float MeanSquare;
 
     public int Frames => Values.Length / Channels;
 }

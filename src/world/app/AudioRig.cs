@@ -25,6 +25,7 @@ static class AudioRig
                 musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
                 buttonHighTone = Signal("ButtonHigh"),
                 buttonLowTone = Signal("ButtonLow"),
+                touchCue = Signal("Touch"),
                 collectableCollected1 = Signal("Collected1"),
                 collectableCollected2 = Signal("Collected2"),
                 collectableCollected3 = Signal("Collected3"),

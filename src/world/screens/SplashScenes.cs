@@ -23,6 +23,7 @@ static class SplashScenes
         name.Text = "Tarrowby";
         root.Entering(-120, 0, HitAt + .2f).Picture("Rule", Spot(0, -360, 560, 14), MenuArt.Rule);
         var black = root.Blackout();
+        root.Sound(new Sfx("interface/Splash"), autoPlay: true);
         root.Add(new Motion(Pose, Seconds) { Ended = splash.AnimationEnded });
 
         void Pose(float time)

@@ -121,7 +121,6 @@ static class ListenCommand
                     break;
                 case "Intro":
                     var chapters = player.GoHome();
-                    player.Click(chapters.chapterButtons[0]);
                     player.Wait(1);
                     recording.Start();
                     player.Click(chapters.buttonPlay);
@@ -223,11 +222,19 @@ static class ListenCommand
             );
         }
 
+        foreach (var (at, where) in marks)
+            Console.WriteLine($"  at {at:F1} s: {where}");
         var silences = Silences(slices);
         foreach (var (from, length) in silences)
             Console.WriteLine($"  silent for {length:F1} s from {from:F1} s");
 
         int heard = 0;
+        presses =
+        [
+            .. presses.Where(press =>
+                press.Target != Recording.Nothing && press.Seconds + AnswerSeconds <= meter.Seconds
+            ),
+        ];
         foreach (var (at, target) in presses)
         {
             double rise = Rise(meter, at);
@@ -241,7 +248,7 @@ static class ListenCommand
             peak = LoudnessMeter.Decibels(meter.Peak);
         Console.WriteLine(
             $"  integrated {integrated:F1} LUFS, peak {peak:F1} dBFS, {silences.Count} silent stretches over {LongestSilenceSeconds} s"
-                + (presses.Count > 0 ? $", {heard} of {presses.Count} presses heard" : "")
+                + (presses.Count > 0 ? $", {heard} of {presses.Count} presses on something heard" : "")
         );
         Console.WriteLine();
         return (place, integrated, peak, silences.Count > 0);
@@ -263,13 +270,20 @@ static class ListenCommand
         return found;
     }
 
-    /// <summary>How far the loudest slice soon after a moment rises over the second before it, in dB.</summary>
+    /// <summary>
+    /// How far the loudest slice soon after a moment rises over the background, in dB. The background is the median
+    /// slice of the second before, so that the ring of an earlier sound does not count as what is under it.
+    /// </summary>
     static double Rise(LoudnessMeter meter, double seconds)
     {
         int at = (int)(seconds / LoudnessMeter.SliceSeconds),
             before = (int)(BackgroundSeconds / LoudnessMeter.SliceSeconds),
             after = (int)Math.Ceiling(AnswerSeconds / LoudnessMeter.SliceSeconds);
-        double background = meter.MeanPower(at - before, before),
+        double background = Enumerable
+                .Range(Math.Max(0, at - before), Math.Min(at, before))
+                .Select(i => meter.Slices[i])
+                .Order()
+                .ElementAtOrDefault(Math.Min(at, before) / 2),
             loudest = Enumerable.Range(at, after).Max(i => meter.MeanPower(i, 1));
         return 10 * Math.Log10(Math.Max(loudest, 1e-12) / Math.Max(background, 1e-12));
     }

@@ -11,6 +11,8 @@ sealed class Recording : IDisposable
 {
     const double FramesPerStep = (double)Mixer.Rate / Clock.StepsPerSecond;
 
+    public const string Nothing = "nothing";
+
     readonly Player player;
     readonly Mixer mixer;
     readonly float[] buffer = new float[2 * ((int)FramesPerStep + 1)];
@@ -67,11 +69,11 @@ sealed class Recording : IDisposable
         if (Player.MenuIsUp)
             return Ui.NodeAt(pixel)?.Name ?? "the menu";
         if (AppDelegate.InstanceOrNull?.currentScene is not { IsGone: false } scene)
-            return "nothing";
+            return Nothing;
         if (scene.ChromeAt(pixel))
             return "the dock";
         return scene.AssetsAt(pixel) is [var part, ..]
             ? part.Shape.Node.Name
-            : scene.ObjectsAt(pixel).Select(found => found.Object.enumKey).FirstOrDefault() ?? "nothing";
+            : scene.ObjectsAt(pixel).Select(found => found.Object.enumKey).FirstOrDefault() ?? Nothing;
     }
 }

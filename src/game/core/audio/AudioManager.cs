@@ -33,6 +33,9 @@ public sealed partial class AudioManager : BehaviourBase
     public required Sound musicCh3ActionLoop { get; init; }
     public required Sound buttonHighTone { get; init; }
     public required Sound buttonLowTone { get; init; }
+
+    /// <summary>Answers a touch that has no sound of its own (see <see cref="SceneBase"/>).</summary>
+    public required Sound touchCue { get; init; }
     public required Sound collectableCollected1 { get; init; }
     public required Sound collectableCollected2 { get; init; }
     public required Sound collectableCollected3 { get; init; }

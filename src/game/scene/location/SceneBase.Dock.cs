@@ -248,6 +248,7 @@ public partial class SceneBase
         }
         else if (selectedInventory != CollectableType.None)
         {
+            touchTaken(released: true);
             useCollectable(selectedInventory, inputEnded.X, inputEnded.Y);
         }
     }
@@ -255,7 +256,11 @@ public partial class SceneBase
     bool canPickUpHitItem =>
         !scrollActive && selectedInventory == CollectableType.None && currentHitInventory != CollectableType.None;
 
-    void describeHitItem() => GameUI.DisplayDialogueText(globalText.getInventorySelectedText(currentHitInventory), 0);
+    void describeHitItem()
+    {
+        touchTaken(released: true);
+        GameUI.DisplayDialogueText(globalText.getInventorySelectedText(currentHitInventory), 0);
+    }
 
     void relaxDockItems()
     {

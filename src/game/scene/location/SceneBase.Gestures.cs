@@ -62,6 +62,8 @@ public partial class SceneBase
         {
             offerAssetsToPuzzles();
             offerPressToObjects();
+            if (touchAsset != null || touchSceneObject != null)
+                touchTaken(released: false);
         }
     }
 
@@ -112,6 +114,7 @@ public partial class SceneBase
 
     void gestureEnded()
     {
+        touchReleased();
         if (touchBeganWithUI)
             dockReleased();
         else

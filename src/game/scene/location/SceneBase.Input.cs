@@ -81,6 +81,7 @@ public partial class SceneBase
                 gestureEnded();
                 break;
         }
+        answerTouch();
         easeDock(Clock.Delta);
     }
 

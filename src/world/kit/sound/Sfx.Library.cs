@@ -100,6 +100,8 @@ public readonly partial record struct Sfx
     public static readonly Sfx Suspense = Shared();
 
     // Ambiences
+    /// <summary>The chord under a screen with no music of its own: the chapter card, the tutorial.</summary>
+    public static readonly Sfx Hold = new("interface/Hold", Loops: true);
     public static readonly Sfx Sea = Shared(loops: true);
     public static readonly Sfx Wind = Shared(loops: true);
     public static readonly Sfx Crickets = Shared(loops: true);
