@@ -43,6 +43,7 @@ public class CaseTests
     }
 
     [Theory]
+    [InlineData(SceneType.None, .5)] // on the way to the film
     [InlineData(SceneType.BriefcaseTrialEnds, .5)]
     [InlineData(SceneType.Briefcase, .5)] // back in the room, before the camera goes to the bomb
     [InlineData(SceneType.Briefcase, 5)]
@@ -54,8 +55,11 @@ public class CaseTests
         using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_KillSwitchCover, Briefcase_RoomLever]);
         p.Press(p.Reach(Briefcase_KillSwitch));
         p.Release();
-        p.Until(() => p.Location == SceneType.BriefcaseTrialEnds);
-        p.Until(() => p.Location == stopIn);
+        if (stopIn != SceneType.None)
+        {
+            p.Until(() => p.Location == SceneType.BriefcaseTrialEnds);
+            p.Until(() => p.Location == stopIn);
+        }
         p.Wait(after);
         UserPrefs.SetMissionState(MissionType.C3_HitKillSwitch, MissionState.None);
 
@@ -64,6 +68,7 @@ public class CaseTests
         p.Back();
 
         Assert.Equal(PortalType.Briefcase_SabotageBomb, p.View);
+        Assert.True(Player.HasVisited(SceneType.BriefcaseTrialEnds));
         Assert.True(Player.Is(Briefcase_CaseBase));
         Assert.False(Player.Is(Briefcase_RoomLever));
     }
