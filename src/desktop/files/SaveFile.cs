@@ -35,7 +35,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             folderLock.Take();
-            // With the folder locked, no write is under way: a draft is what a crash or a full disk left.
+            // With the folder locked, no write is under way: a draft is what a crash or a kill left.
             WholeFile.ClearDrafts(directory);
         }
         catch (Exception error) when (FolderLock.IsHeldElsewhere(error))
