@@ -96,7 +96,7 @@ public abstract class FamilyObject<TState> : SceneObject
         return right;
     }
 
-    /// <summary>The place of a state in the per-state arrays; negative for None.</summary>
+    /// <summary>The place of a state among the per-state settings; negative for None.</summary>
     public static int EntryOf(TState state) => Array.IndexOf(StateValues, ValueOf(state)) - 1;
 
     public override int startEntry

@@ -68,6 +68,8 @@ public sealed partial class LoungeroomSet
                 Paths.Rectangle(DoorWidth - .14, Height - .24, .04)
             );
             b.Sheen(DoorWidth - .14, Height - .24, .03);
+            // A brass seal down the edge where the two doors meet.
+            b.Box(Brass * .75, .016, Height - .05, .09, .004).At(-side * (DoorWidth / 2 - .012), 0, .02);
             double x = -side * (DoorWidth / 2 - .04);
             b.Rod(Brass, .014, Paths.Bent(.03, V(x, -.45, -.04), V(x, -.45, -.11), V(x, .1, -.11), V(x, .1, -.04)));
             return door;

@@ -10,7 +10,7 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     public Enum Identity => identity;
     public SceneObject Object => sceneObject;
 
-    /// <summary>The rule for each entry of the per-state arrays.</summary>
+    /// <summary>The rule for each entry of the per-state settings.</summary>
     public Cue?[] Rules { get; } = new Cue?[SceneObject.StateEntries];
 
     /// <summary>Entries that code is declared to write.</summary>

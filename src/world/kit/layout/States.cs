@@ -3,7 +3,7 @@ namespace Zenmark.World;
 /// <summary>A state that objects of a family can be in. Naming one that the family lacks does not compile.</summary>
 public interface IStateOf<in TObject>
 {
-    /// <summary>Its place in the per-state arrays.</summary>
+    /// <summary>Its place among the per-state settings.</summary>
     int Entry { get; }
 }
 
