@@ -26,6 +26,7 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
     public List<Finding> Check(params SceneType[] only)
     {
         this.only = only;
+        Builder.KeepsProps = true;
         foreach (
             var site in layouts
                 .Select(layout => layout.Location)
@@ -39,6 +40,7 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
             CheckChrome(site);
             CheckReferences(site);
             CheckBook(site);
+            CheckProps(site);
             foreach (var placement in site.Layout.Placements)
             {
                 CheckPlace(site, placement);

@@ -66,6 +66,8 @@ public partial class AppDelegate
         return AchievementType.None;
     }
 
+    static bool isChallenge(AchievementType type) => type.ToString().StartsWith("Challenge", StringComparison.Ordinal);
+
     public string getAchievementId(AchievementType type) => achievementIds.ElementAtOrDefault((int)type - 1) ?? "";
 
     public void AchievementRevealed(AchievementType achievementType) => ReportAchievementPercent(achievementType, 0);
@@ -83,6 +85,9 @@ public partial class AppDelegate
         if (percent >= 1)
         {
             Log.Info($"ACHIEVEMENT COMPLETED: {achievementType}");
+            // A mission's own banner announces it; a challenge would otherwise pass unseen.
+            if (!UserPrefs.GetBool(achievementCompletedKey(achievementType)) && isChallenge(achievementType))
+                addEventAlert(new EventAlertData(achievementType));
             UserPrefs.SetBool(achievementCompletedKey(achievementType), true);
         }
 

@@ -238,6 +238,7 @@ public partial class AppDelegate
                 new(85, 93.5f)
             ),
             { eventAlertType: EventAlertType.Mission } => (alertMissionsIcon, new(92, 106)),
+            { eventAlertType: EventAlertType.Achievement } => (alertMissionBulletClosed, new(85, 93.5f)),
             { instructionIconType: InstructionIconType.BackIconPS4 } => (alertBackIconPS4, new(77, 80)),
             { instructionIconType: InstructionIconType.BackIconSwitch } => (alertBackIconSwitch, new(78, 78)),
             { instructionIconType: InstructionIconType.BackIconXboxOne } => (alertBackIconXboxOne, new(78, 78)),
@@ -251,6 +252,7 @@ public partial class AppDelegate
         {
             EventAlertType.Collectable => globalText.getInventoryCollectedAlert(alert.collectableType),
             EventAlertType.Instruction => globalText.getUITextForType(alert.instructionType),
+            EventAlertType.Achievement => globalText.getAchievementTitleText(alert.achievementType),
             _ => globalText.getMissionText(
                 alert.missionType,
                 alert.missionState == MissionState.Completed
@@ -267,7 +269,7 @@ public partial class AppDelegate
         if (alert.eventAlertType == EventAlertType.Collectable)
             playNextCollectableSFX();
         else if (
-            alert.eventAlertType == EventAlertType.Instruction
+            alert.eventAlertType is EventAlertType.Instruction or EventAlertType.Achievement
             || alert.missionState == MissionState.ActiveRecently
         )
             Sting();

@@ -10,6 +10,7 @@ public partial class AppDelegate
             Mission = 0,
             Collectable = 1,
             Instruction = 2,
+            Achievement = 3,
         }
 
         public enum InstructionIconType
@@ -25,7 +26,7 @@ public partial class AppDelegate
         public MissionType missionType { get; }
         public MissionState missionState { get; }
         public CollectableType collectableType { get; }
-        public AchievementType achievementType { get; init; }
+        public AchievementType achievementType { get; }
         public GlobalText.UIText instructionType { get; }
         public bool autoDismiss { get; }
         public InstructionIconType instructionIconType { get; }
@@ -43,6 +44,13 @@ public partial class AppDelegate
             eventAlertType = EventAlertType.Collectable;
             this.collectableType = collectableType;
             this.autoDismiss = autoDismiss;
+        }
+
+        public EventAlertData(AchievementType achievementType)
+        {
+            eventAlertType = EventAlertType.Achievement;
+            this.achievementType = achievementType;
+            autoDismiss = true;
         }
 
         public EventAlertData(

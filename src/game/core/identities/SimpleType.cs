@@ -45,6 +45,7 @@ public enum SimpleType
     Bathroom_MirrorSoap = 2111,
     Bathroom_PalmReader = 2112,
     Bathroom_Guns = 2113,
+    Bathroom_Rug = 2114,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -56,6 +57,7 @@ public enum SimpleType
     Bedroom_Postcard = 2204,
     Bedroom_Bed = 2205,
     Bedroom_Bowl = 2206,
+    Bedroom_SideTables = 2207,
 
     // Doorway: 2300 to 2399
     Doorway_PotPlant = 1,
@@ -85,6 +87,10 @@ public enum SimpleType
     Foyer_Vase = 2402,
     Foyer_VaseButton = 2403,
     Foyer_FilterDoor = 2404,
+    Foyer_Painting = 2405,
+    Foyer_Rug = 2406,
+    Foyer_Telephone = 2407,
+    Foyer_FilterNote = 2408,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,
@@ -107,6 +113,8 @@ public enum SimpleType
     Garage_WaterDrop = 467,
     Garage_Fuse = 506,
     Garage_Car = 2500,
+    Garage_Rug = 2501,
+    Garage_Drum = 2502,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
@@ -125,6 +133,17 @@ public enum SimpleType
     Loungeroom_TableLight1 = 2606,
     Loungeroom_TableLight2 = 2607,
     Loungeroom_TableLight3 = 2608,
+    Loungeroom_Sofa = 2609,
+    Loungeroom_Armchair = 2610,
+    Loungeroom_Telephone = 2611,
+    Loungeroom_Pouffe = 2612,
+    Loungeroom_Shelves = 2613,
+    Loungeroom_Cabinet = 2614,
+    Loungeroom_TapeDeck = 2615,
+    Loungeroom_DrinksTray = 2616,
+    Loungeroom_Rug = 2617,
+    Loungeroom_TableBooks = 2618,
+    Loungeroom_TableGlass = 2619,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
@@ -133,6 +152,8 @@ public enum SimpleType
     Observatory_Orrery = 2702,
     Observatory_Rainbow = 2703,
     Observatory_Sketch = 2704,
+    Observatory_Rug = 2705,
+    Observatory_Almanacs = 2706,
 
     // Pond: 2800 to 2899
     Pond_GarageSwitch = 273,
@@ -167,6 +188,9 @@ public enum SimpleType
     ReadingRoom_ManilaFile = 522,
     ReadingRoom_ManilaFileLeft = 524,
     ReadingRoom_CatRun = 3000,
+    ReadingRoom_Bookcase = 3001,
+    ReadingRoom_Rug = 3002,
+    ReadingRoom_SideTable = 3003,
 
     // Study: 3100 to 3199
     Study_OutpostHackerSlot = 694,
@@ -183,6 +207,9 @@ public enum SimpleType
     Study_SecretNote = 3104,
     Study_Shelf = 3105,
     Study_HornBlockage = 3106,
+    Study_Painting = 3107,
+    Study_ShelfBooks = 3108,
+    Study_ShelfOrnaments = 3109,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,
@@ -194,6 +221,10 @@ public enum SimpleType
     Upstairs_DoorLeft = 3200,
     Upstairs_DoorRight = 3201,
     Upstairs_GlowingEye = 3202,
+    Upstairs_Rug = 3203,
+    Upstairs_SideTable = 3204,
+    Upstairs_Painting = 3205,
+    Upstairs_Books = 3206,
 
     // Telescope: 3300 to 3399
 
@@ -220,6 +251,7 @@ public enum SimpleType
     Letterbox_ShoeBoxLid = 1363,
 
     // PoolDestroyed: 3600 to 3699
+    PoolDestroyed_SideTable = 3600,
 
     // Aerial: 3700 to 3799
     Aerial_OutpostHackerSlot = 646,

@@ -3,7 +3,7 @@ using static Zenmark.World.BathroomSet;
 namespace Zenmark.World;
 
 /// <summary>The bathroom: steam the mirror, rub it clear, and the switch behind the towel brings out the safe room.</summary>
-public sealed class BathroomLayout : Layout
+public sealed partial class BathroomLayout : Layout
 {
     BathroomSet set = null!;
 

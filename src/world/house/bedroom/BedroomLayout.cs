@@ -4,7 +4,7 @@ using static Zenmark.World.BedroomSet;
 namespace Zenmark.World;
 
 /// <summary>The bedroom: the trunk of twelve wedges, the postcard, and the cat, who is here again at the end of its chase.</summary>
-public sealed class BedroomLayout : Layout
+public sealed partial class BedroomLayout : Layout
 {
     const SimpleType Revisit = SimpleType.ControlRoom_TransportTubeSlidingDoor;
 

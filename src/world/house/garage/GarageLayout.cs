@@ -3,7 +3,7 @@ using static Zenmark.World.GarageSet;
 namespace Zenmark.World;
 
 /// <summary>The garage: tools in every cupboard, a fuse box to unjam, and a short cut to the drive.</summary>
-public sealed class GarageLayout : Layout
+public sealed partial class GarageLayout : Layout
 {
     GarageSet set = null!;
 

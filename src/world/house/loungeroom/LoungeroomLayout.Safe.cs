@@ -104,6 +104,7 @@ public sealed partial class LoungeroomLayout
                 {
                     casingRenderer = ModelOf(layer.Glass.Pane),
                     shardsParent = layer.Glass.Shards,
+                    crackSteps = layer.Glass.Spread,
                     audioGlassCracks =
                     [
                         .. new[] { 1, 1.12, .92, 1.22, .86, 1.06, .97 }.Select(pitch =>

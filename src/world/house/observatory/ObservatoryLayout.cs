@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>The chart shows how to hang the plants, the plants raise the telescope, and the lens opens it.</summary>
-public sealed class ObservatoryLayout : Layout
+public sealed partial class ObservatoryLayout : Layout
 {
     const double RiseDelaySeconds = 2.5,
         RiseSeconds = 3.3;

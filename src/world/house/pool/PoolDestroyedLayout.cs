@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>The blown pool and the way down.</summary>
-public sealed class PoolDestroyedLayout : Layout
+public sealed partial class PoolDestroyedLayout : Layout
 {
     protected override void Build()
     {

@@ -28,6 +28,9 @@ public sealed class PlayerPiano
         Lens;
     public readonly Node[] Keys = new Node[Notes.Length];
 
+    /// <summary>A bulb above each key, in the keys' order, that lights while the key is played.</summary>
+    public readonly Node[] KeyLamps = new Node[Notes.Length];
+
     public PlayerPiano(Builder b)
     {
         using (b.Part(out Whole))
@@ -41,6 +44,13 @@ public sealed class PlayerPiano
             using (b.Part(out Keyboard, 0, KeysY, Face, yaw: 180))
                 foreach (var (i, note) in Notes.Index())
                     Key(b, i, note);
+            for (int key = 0; key < Notes.Length; key++)
+                using (b.Group(((Notes.Length - 1) / 2.0 - key) * -KeyWidth, KeysY + .075, Face + .02))
+                {
+                    b.Disc(Brass, .017, .006, sides: 16).Turn(-90);
+                    using (b.Part(out KeyLamps[key], name: $"KeyLamp {key}"))
+                        b.Disc(Mustard * .55, .012, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
+                }
 
             using (b.Group(y: Top - .12, pitch: 90))
             {

@@ -39,6 +39,7 @@ public sealed partial class ReadingRoomLayout : Layout
                 {
                     pianolaRollAsset = piano.Roll,
                     keyColliders = Parts(piano.Keys, grow: .0015),
+                    keyLamps = [.. piano.KeyLamps.Select(ModelOf)],
                     keyAudio = [.. piano.Keys.Select((_, key) => Sound(new($"readingroom/Key{key + 1}")))],
                 }
             )

@@ -22,6 +22,9 @@ public sealed class Gramophone
         Flight,
         Screwdriver;
 
+    /// <summary>Bulbs along the lid's edge that fill from left to right as it is wound, the last one in the red.</summary>
+    public readonly Node[] WindLamps = new Node[10];
+
     public Gramophone(Builder b)
     {
         using (b.Part(out Whole))
@@ -38,6 +41,16 @@ public sealed class Gramophone
                 Gauge(b);
             using (b.Group(CrankAt))
                 Socket(b);
+            for (int i = 0; i < WindLamps.Length; i++)
+                using (b.Group((i - 4.5) * .05, Tall - .015, Front - .022))
+                {
+                    b.Disc(Brass, .014, .006, sides: 14).Turn(-90);
+                    using (b.Part(out WindLamps[i], name: $"WindLamp{i}"))
+                        b.Disc(i == WindLamps.Length - 1 ? Red : Mustard * .7, .01, .009, sides: 14)
+                            .Turn(-90)
+                            .At(0, 0, -.002)
+                            .NoShadow();
+                }
 
             using (b.Group(CrankAt, pitch: 90))
             using (b.Part(out Crank))

@@ -3,7 +3,7 @@ using static Zenmark.World.UpstairsSet;
 namespace Zenmark.World;
 
 /// <summary>The landing: locked doors, four rooms, and a portrait that wants its gem back.</summary>
-public sealed class UpstairsLayout : Layout
+public sealed partial class UpstairsLayout : Layout
 {
     UpstairsSet set = null!;
 

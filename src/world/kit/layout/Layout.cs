@@ -34,6 +34,12 @@ public abstract partial class Layout
     /// <summary>Why the location that back leads to shows no door to this one, if that is intended.</summary>
     public string? NoDoorBecause { get; private set; }
 
+    /// <summary>Every view by its full name: the main one is "Scene" and the location, a close-up "CloseUp" and its portal.</summary>
+    public IReadOnlyDictionary<string, Shot> Views => views;
+
+    /// <summary>Props that may be seen and answer no tap, on purpose.</summary>
+    public List<SceneryMark> SceneryMarks { get; } = [];
+
     /// <summary>Builds the location into the scene that is being opened.</summary>
     public SceneBase Assemble()
     {
@@ -94,6 +100,12 @@ public abstract partial class Layout
             throw new LayoutException($"{Location}: the view {name} is given twice.");
     }
 
+    /// <summary>
+    /// Says that props of a kind take no tap on purpose: all of them in the location, or only the one nearest a place.
+    /// </summary>
+    public void Scenery(string kind, string because, Xyz? near = null) =>
+        SceneryMarks.Add(new(kind, near?.Value, because));
+
     /// <summary>Where back leads from the main view. That location needs a door to this one, from which the camera returns.</summary>
     public void BackTo(SceneType location, string? noDoorBecause = null)
     {
@@ -140,3 +152,6 @@ public abstract partial class Layout
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class AlsoBuildsAttribute : Attribute;
+
+/// <summary>Props of a kind, or the one nearest a place, that take no tap because of a reason.</summary>
+public readonly record struct SceneryMark(string Kind, Vector3? Near, string Because);

@@ -90,13 +90,20 @@ public static partial class Wiring
 
     /// <summary>A hit box of a given size that stands still in the room, square to its axes.</summary>
     public static T Hit<T>(this T o, Xyz at, Xyz size)
+        where T : SceneObject => o.Hit((at, size));
+
+    /// <summary>Several hit boxes that stand still in the room, square to its axes: a row of books, a pair of chairs.</summary>
+    public static T Hit<T>(this T o, params (Xyz At, Xyz Size)[] boxes)
         where T : SceneObject =>
         o.Note(placement =>
         {
-            var frame = o.Node.Child("HitBox");
-            (frame.Position, frame.Rotation) = (at.Units, Quaternion.Identity);
             placement.ClearBoxes();
-            placement.AddBox(Bounds.Around(Vector3.Zero, size.Units), frame);
+            foreach (var (at, size) in boxes)
+            {
+                var frame = o.Node.Child("HitBox");
+                (frame.Position, frame.Rotation) = (at.Units, Quaternion.Identity);
+                placement.AddBox(Bounds.Around(Vector3.Zero, size.Units), frame);
+            }
         });
 
     /// <summary>Adds a margin to every side of the hit box.</summary>

@@ -151,6 +151,7 @@ public sealed partial class Builder
     {
         var piece = new Piece(shape, paint, extent ?? Vector3.One, level.Frame);
         level.Pieces.Add(piece);
+        KeepForProp(piece);
         if (level.Slot is { } slot)
             piece.Slot(slot);
         return level.Shadowless ? piece.NoShadow() : piece;

@@ -8,6 +8,8 @@ namespace Zenmark.World;
 /// </summary>
 public sealed partial class Builder(Node root) : IDisposable
 {
+    readonly Node root = root;
+
     Level level = new(root, [], Matrix4x4.CreateScale(UnitsPerMetre), UnitsPerMetre) { Holder = root };
 
     /// <summary>The part being modelled; outside any part, the node that the builder was given.</summary>

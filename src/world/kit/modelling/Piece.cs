@@ -73,6 +73,16 @@ public sealed class Piece(Shape shape, Paint paint, Vector3 extent, Matrix4x4 fr
         return this;
     }
 
+    /// <summary>The box round the piece, in its part's units.</summary>
+    internal Bounds Extent()
+    {
+        var world = Matrix4x4.CreateScale(extent * size) * turn * Matrix4x4.CreateTranslation(place) * frame;
+        var bounds = Bounds.Empty;
+        foreach (var vertex in shape.Vertices)
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, world));
+        return bounds;
+    }
+
     /// <summary>Writes the piece's triangles, leaving out of its paint what the slot's material supplies.</summary>
     internal void Bake(Span<Vertex> vertices, int first, List<int> indices, Paint supplied)
     {

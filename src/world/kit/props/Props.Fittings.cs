@@ -253,6 +253,7 @@ public static partial class Props
 
     public static void Crate(this Builder b, Paint wood, double width, double height, double depth)
     {
+        using var prop = b.Prop();
         b.Grid(
             width,
             height,
@@ -281,6 +282,7 @@ public static partial class Props
     /// <summary>An oil drum.</summary>
     public static void Drum(this Builder b, Paint paint)
     {
+        using var prop = b.Prop();
         b.Lathe(paint.Glossy(.4), 24, .29, 0, .29, .88, .275, .88, .275, .86, 0, .86);
         foreach (double y in new[] { .015, .3, .58, .87 })
             b.Hoop(paint * .8, .29, .013).At(0, y, 0);

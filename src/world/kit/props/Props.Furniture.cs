@@ -22,6 +22,7 @@ public static partial class Props
     /// <summary>An armchair, or with more places a sofa.</summary>
     public static void Seat(this Builder b, Paint cloth, int places)
     {
+        using var prop = b.Prop();
         const double Place = .74;
         double width = places * Place;
         b.Legs(Walnut, width / 2 - .05, .3, .22);
@@ -46,11 +47,15 @@ public static partial class Props
     }
 
     /// <summary>Leans on the back of a seat built in the same group.</summary>
-    public static void Pillow(this Builder b, Paint cloth, double x, double yaw, double roll) =>
+    public static void Pillow(this Builder b, Paint cloth, double x, double yaw, double roll)
+    {
+        using var prop = b.Prop();
         b.Cushion(cloth, .42, .16, .42, 1.15, .3).Turn(-90).Turn(24, yaw, roll).At(x, .63, .08);
+    }
 
     public static void Pouffe(this Builder b)
     {
+        using var prop = b.Prop();
         b.Legs(Walnut, .15, .15, .16, .022);
         b.Cushion(Cream * .9, .6, .24, .6, .5, 1).At(0, .27, 0);
         b.Disc(Walnut, .27, .03).At(0, .14, 0);
@@ -60,6 +65,7 @@ public static partial class Props
 
     public static void Chair(this Builder b, Paint cloth)
     {
+        using var prop = b.Prop();
         b.Legs(Walnut, .17, .16, .42, .022);
         b.Box(Teak, .44, .03, .42, .012).At(0, .42, 0);
         b.Cushion(cloth, .45, .08, .43).At(0, .465, 0);
@@ -70,6 +76,7 @@ public static partial class Props
 
     public static void SwivelChair(this Builder b, Paint cloth)
     {
+        using var prop = b.Prop();
         for (int i = 0; i < 5; i++)
             using (b.Group(yaw: i * 72))
             {
@@ -97,13 +104,16 @@ public static partial class Props
 
     public static void Table(this Builder b, Paint wood, double width, double depth, double height = .74)
     {
+        using var prop = b.Prop();
         b.Legs(Walnut, width / 2 - height * .26, depth / 2 - height * .2, height - .04, .032);
         b.Box(Walnut, width - height * .4, .07, depth - height * .28).At(0, height - .07, 0);
         b.Extrude(wood, Paths.Rectangle(width, depth, .07), .04, .01).Turn(90).At(0, height - .04, 0);
     }
 
     /// <summary>A round table on one stem, 0.525 high.</summary>
-    public static void SideTable(this Builder b, Paint paint) =>
+    public static void SideTable(this Builder b, Paint paint)
+    {
+        using var prop = b.Prop();
         b.Lathe(
             paint.Glossy(.5),
             32,
@@ -130,10 +140,12 @@ public static partial class Props
             0,
             .525
         );
+    }
 
     /// <summary>A low cabinet, 0.74 high and half a metre wide for each door.</summary>
     public static void Sideboard(this Builder b, Paint wood, params Paint[] doors)
     {
+        using var prop = b.Prop();
         double width = doors.Length * .495 + .075;
         b.Legs(Walnut, width / 2 - .16, .13, .24);
         b.Box(wood, width, .5, .46, .016).At(0, .49, 0);
@@ -201,6 +213,7 @@ public static partial class Props
     /// <summary>Shelves of books and ornaments, 0.32 deep.</summary>
     public static void Bookcase(this Builder b, Paint wood, double width, double height)
     {
+        using var prop = b.Prop();
         b.Carcass(wood, width, height, .32, .04);
         b.Grid(
             width - .08,
@@ -223,6 +236,7 @@ public static partial class Props
     /// <summary>Six lit shelves between brass poles that run from floor to ceiling, 1.04 wide.</summary>
     public static void PoleShelves(this Builder b, double ceiling)
     {
+        using var prop = b.Prop();
         b.Seed(8);
         b.Spot(Lamplight, 2.6, 4.5, V(.25, 2.8, -1.3), V(-.1, 1.7, 0), 33, shadow: true);
         foreach (double x in new[] { -.46, .46 })
@@ -256,6 +270,7 @@ public static partial class Props
     /// <summary>A round rug with a compass star and a border of diamonds.</summary>
     public static void RoundRug(this Builder b, Paint border, Paint field, double radius)
     {
+        using var prop = b.Prop();
         using (b.Group(pitch: 90))
         {
             b.Extrude(Cream * .85, Paths.Circle(radius, 64), .014, .003).NoShadow();
@@ -280,6 +295,7 @@ public static partial class Props
     /// <summary>A fringed rug woven with diamonds.</summary>
     public static void Rug(this Builder b, Paint field, Paint motif, double width, double depth)
     {
+        using var prop = b.Prop();
         using (b.Group(pitch: 90))
         {
             b.Extrude(field * .75, Paths.Rectangle(width, depth, .03), .014, .003).NoShadow();

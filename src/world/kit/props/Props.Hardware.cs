@@ -222,6 +222,7 @@ public static partial class Props
     /// <summary>A loudspeaker's cone behind a guard.</summary>
     public static void Loudspeaker(this Builder b, Paint rim, double radius)
     {
+        using var prop = b.Prop();
         b.Ring(rim, radius * .86, radius, radius * .25, radius * .04);
         b.Lathe(Ink, 24, .88, .18, .3, .02, .2, .12, 0, .16).Size(radius, radius, radius).Turn(-90);
         b.Row(

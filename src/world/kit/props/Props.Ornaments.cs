@@ -5,6 +5,7 @@ public static partial class Props
 {
     public static void Books(this Builder b, double from, double to)
     {
+        using var prop = b.Prop();
         var r = b.Random;
         for (double x = from, w; x < to; x += w + .002)
         {
@@ -25,6 +26,7 @@ public static partial class Props
 
     public static void BookPile(this Builder b, params Paint[] covers)
     {
+        using var prop = b.Prop();
         foreach (var (i, cover) in covers.Index())
             using (b.Group(0, .02 + i * .04, 0, b.Random.Between(-14, 14), scale: 1 - i * .05))
             {
@@ -64,6 +66,7 @@ public static partial class Props
 
     public static void Telephone(this Builder b)
     {
+        using var prop = b.Prop();
         b.Extrude(Red, Paths.Flat(-.11, 0, .1, 0, .09, .1, .02, .105, -.11, .03), .19, .012)
             .Turn(y: -90)
             .At(-.095, 0, 0);
@@ -96,6 +99,7 @@ public static partial class Props
 
     public static void TapeDeck(this Builder b)
     {
+        using var prop = b.Prop();
         b.Box(Walnut, .44, .33, .15, .012).At(0, .165, 0);
         b.Box(Petrol, .4, .29, .01).At(0, .165, -.075);
         foreach (double x in new[] { -.11, .11 })
@@ -114,6 +118,7 @@ public static partial class Props
 
     public static void AttacheCase(this Builder b)
     {
+        using var prop = b.Prop();
         b.Box(Teak * 1.1, .5, .36, .12, .022).At(0, .18, 0);
         b.Box(Brass, .504, .364, .014, .005).At(0, .18, 0);
         b.Tube(Ink, .011, Paths.Rounded(Paths.Flat(-.07, .35, -.07, .42, .07, .42, .07, .35)));
@@ -126,6 +131,7 @@ public static partial class Props
 
     public static void Cocktail(this Builder b)
     {
+        using var prop = b.Prop();
         b.Lathe(Hex(0xcfe6e6).Glossy(.8), 16, 0, 0, .036, 0, .005, .008, .004, .09, .058, .155, .054, .155, .045, .14);
         b.Disc(Mustard.Glowing(.5), .046, .002, 0).At(0, .14, 0);
         b.Tube(Brass, .002, V(0, .13, 0), V(.05, .2, 0));
@@ -158,6 +164,7 @@ public static partial class Props
 
     public static void Globe(this Builder b)
     {
+        using var prop = b.Prop();
         b.Lathe(Brass, 16, .06, 0, .01, .02, .01, .06);
         b.Ball(Teal.Glossy(.6), .1).At(0, .17, 0);
         b.Tube(Brass, .006, Paths.Arc(0, .17, .115, .115, -110, 70));
@@ -165,6 +172,7 @@ public static partial class Props
 
     public static void Sculpture(this Builder b)
     {
+        using var prop = b.Prop();
         b.Box(Ink, .12, .035, .08, .005).At(0, .018, 0);
         b.Extrude(
                 Brass,
@@ -178,6 +186,7 @@ public static partial class Props
 
     public static void FruitBowl(this Builder b)
     {
+        using var prop = b.Prop();
         b.Lathe(Cream.Glossy(.5), 20, 0, 0, .06, 0, .14, .04, .17, .085, .16, .085, .12, .04, 0, .02);
         foreach (var (x, y, z) in new[] { (-.05, .08, 0), (.045, .08, .04), (.03, .08, -.055), (0, .135, 0) })
             b.Ball(Orange * 1.1, .045).At(x, y, z);
@@ -185,6 +194,7 @@ public static partial class Props
 
     public static void DrinksTray(this Builder b)
     {
+        using var prop = b.Prop();
         b.Disc(Brass, .19, .014);
         b.Lathe(Hex(0xb8601c).Glossy(.8).Glowing(.15), 8, 0, 0, .07, 0, .075, .12, .022, .18, .022, .22, 0, .22)
             .At(-.05, .014, .03);
@@ -194,6 +204,7 @@ public static partial class Props
 
     public static void Teacup(this Builder b, Paint glaze)
     {
+        using var prop = b.Prop();
         b.Lathe(glaze.Glossy(.6), 20, .03, 0, .075, .012, .072, .014, 0, .006);
         b.Lathe(glaze.Glossy(.6), 20, .022, .006, .04, .03, .046, .066, .042, .066, .039, .05);
         b.Disc(Walnut.Glossy(.8), .04, .002, 0).At(0, .05, 0);
@@ -207,6 +218,7 @@ public static partial class Props
     /// <summary>A sheet with a turned corner and lines of scribble; with no lines it is ready for lettering at z = -0.003.</summary>
     public static void Note(this Builder b, double width = .21, double height = .28, int lines = 0)
     {
+        using var prop = b.Prop();
         double x = width / 2,
             y = height / 2,
             fold = Math.Min(x, y) * .28;
@@ -223,6 +235,7 @@ public static partial class Props
     /// <summary>A buff file and a few loose papers, lying flat.</summary>
     public static void Papers(this Builder b)
     {
+        using var prop = b.Prop();
         b.Box(Mustard, .32, .008, .24, .002).At(0, .004, 0);
         for (int i = 0; i < 2; i++)
             using (b.Group(i * .07 - .02, .008 + i * .004, -.02, b.Random.Between(-30, 30), 90))

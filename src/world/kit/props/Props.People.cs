@@ -48,6 +48,7 @@ public static partial class Props
     /// <summary>Head and shoulders as flat print, centred and three wide to four high. Zenmark's face is never seen.</summary>
     public static void Portrait(this Builder b, Sitter sitter, double height)
     {
+        using var prop = b.Prop();
         Paint[] grounds = [Teal, Mustard, Orange, Lime * .8, 0x7088b8, Blush, Petrol, Stone, Mustard];
         Paint[] skins = [0xe0b090, 0x9c6848, 0xd09870, 0xecc4a8, 0x7c5038, 0xc89068, 0x2c3040, 0xdcac94, 0xe4b8a4];
         Paint skin = skins[(int)sitter],
@@ -117,6 +118,7 @@ public static partial class Props
     /// <summary>A portrait on a white-bordered card.</summary>
     public static void Photograph(this Builder b, Sitter sitter, double height = .16)
     {
+        using var prop = b.Prop();
         b.Extrude(Paper, Paths.Rectangle(height * .77, height), .002);
         using (b.Group(z: -.002))
             b.Portrait(sitter, height * .9);

@@ -19,6 +19,7 @@ public static partial class Props
     /// <summary>A frame around a mount. Gives the group of the picture's surface, to print on with patches.</summary>
     public static Builder.Scope Frame(this Builder b, Paint frame, Paint mount, double width, double height)
     {
+        using var prop = b.Prop();
         double moulding = Math.Min(.04, Math.Min(width, height) * .08);
         b.Extrude(
             frame,
@@ -34,6 +35,7 @@ public static partial class Props
     /// <summary>A framed print, about three wide to two high or the reverse. The dice vary its colours.</summary>
     public static void Painting(this Builder b, Artwork artwork, double width, double height)
     {
+        using var prop = b.Prop();
         var r = b.Random;
         Paint[] inks = [Orange, Teal, Mustard, Petrol];
         if (artwork != Artwork.Orbit)

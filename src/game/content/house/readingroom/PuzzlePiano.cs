@@ -15,7 +15,9 @@ public sealed class PuzzlePiano : Puzzle
     const int NoKey = -1;
     const float KeyDownDegrees = 9,
         KeyVolume = .7f,
-        RollDegreesPerSecond = 40;
+        RollDegreesPerSecond = 40,
+        LampGlow = 3,
+        LampFadeSeconds = .6f;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
     static readonly int[][] Phrases =
@@ -31,6 +33,9 @@ public sealed class PuzzlePiano : Puzzle
     public required HitShape[] keyColliders;
     public required Sound[] keyAudio;
 
+    /// <summary>In the keys' order; each lights while its key is down and fades after, so a phrase can be seen too.</summary>
+    public Model[] keyLamps = [];
+
     readonly List<int> currentAttempt = [];
     int melodyRound,
         glissandoCount,
@@ -39,9 +44,16 @@ public sealed class PuzzlePiano : Puzzle
         keysActive,
         achievementAwarded;
     float rotationSpeed;
+    float[] lampLight = [];
     Routine? demonstration;
 
     public bool melodyPlaying { get; private set; }
+
+    public override void Init()
+    {
+        lampLight = new float[keyLamps.Length];
+        base.Init();
+    }
 
     public override bool skipExtraChecksLocked() => true;
 
@@ -84,10 +96,24 @@ public sealed class PuzzlePiano : Puzzle
         base.OnEveryFrame();
         if (paused)
             return;
+        FadeLamps();
         rotationSpeed = Maths.Lerp(rotationSpeed, melodyPlaying ? RollDegreesPerSecond : 0, .05f);
         var angles = pianolaRollAsset.LocalEuler;
         if (rotationSpeed > .01f)
             pianolaRollAsset.LocalEuler = angles with { Z = (angles.Z + rotationSpeed * Clock.Delta) % 360 };
+    }
+
+    void FadeLamps()
+    {
+        for (int key = 0; key < lampLight.Length; key++)
+        {
+            bool down = keyColliders[key].Node.LocalEuler.X > 0;
+            float light = down ? 1 : Math.Max(0, lampLight[key] - Clock.Delta / LampFadeSeconds);
+            if (light == lampLight[key])
+                continue;
+            lampLight[key] = light;
+            keyLamps[key].Material.Glow = LampGlow * light;
+        }
     }
 
     int getKeyIndex(HitShape col) => Array.IndexOf(keyColliders, col);

@@ -8,6 +8,7 @@ public sealed class PuzzleGramophone : Puzzle
         None = 0,
         OnRotateNoRecord = 5,
         AchievementWukaWuka = 6,
+        OnLetGoTooSoon = 7,
     }
 
     public const float START_BUMP_ANGLE = 10;
@@ -21,7 +22,9 @@ public sealed class PuzzleGramophone : Puzzle
     const float GrabReach = .3f,
         SilentCrankDegrees = 270,
         ScratchSeconds = 10,
-        ScratchPoints = 7;
+        ScratchPoints = 7,
+        HintSeconds = 12,
+        LampGlow = 2.5f;
     const string ScratchLineKey = "StudyGramoScratch";
     const CollectableType Handle = CollectableType.Foyer_GramophoneHandle,
         Record = CollectableType.Study_Record;
@@ -30,6 +33,9 @@ public sealed class PuzzleGramophone : Puzzle
     public required Node handle;
     public required Node record,
         vuMeter;
+
+    /// <summary>Left to right, each lit once the speed has come that share of the way to the winning speed.</summary>
+    public Model[] windLamps = [];
     public required Portal gramophoneCompletionPortal;
     public required Sound audioGramophoneMusic,
         audioHandleAdded,
@@ -44,7 +50,8 @@ public sealed class PuzzleGramophone : Puzzle
         previousInputAngle,
         noRecordRotation,
         startVUAngle,
-        crankLoopMax;
+        crankLoopMax,
+        lastHintTime = -HintSeconds;
     float prevScratchX,
         scratchFactor,
         scratchTime;
@@ -153,6 +160,7 @@ public sealed class PuzzleGramophone : Puzzle
             ease = 4 * Clock.Delta;
         SetPlaying(pace > 0);
         CountScratching();
+        LightLamps(state == State.Completed ? 1 : speed / WinningSpeed);
 
         var music = audioGramophoneMusic;
         (music.Pitch, music.Volume) = (Maths.Lerp(music.Pitch, pace, ease), Maths.Lerp(music.Volume, pace, ease));
@@ -167,6 +175,12 @@ public sealed class PuzzleGramophone : Puzzle
 
         if (!completedQueued && state == State.Normal && speed > WinningSpeed)
             StartRoutine(compeletedSequence());
+    }
+
+    void LightLamps(float share)
+    {
+        for (int lamp = 0; lamp < windLamps.Length; lamp++)
+            windLamps[lamp].Material.Glow = share * windLamps.Length > lamp + .5f ? LampGlow : 0;
     }
 
     static bool IsFitted(CollectableType item) => UserPrefs.GetCollectableUsedCorrectlyCount(item) > 0;
@@ -222,6 +236,7 @@ public sealed class PuzzleGramophone : Puzzle
         audioCrankLoop.Stop();
         if (autoRotatingHandle)
             return;
+        HintAtWinding();
         autoRotatingHandle = true;
         AudioManager.playSFX(audioCrankLetGo, false);
         Tween.RotateTo(
@@ -232,6 +247,15 @@ public sealed class PuzzleGramophone : Puzzle
             TweenEase.BounceOut,
             onComplete: _ => grabbedHandle = autoRotatingHandle = false
         );
+    }
+
+    /// <summary>Cranking that stopped short of the red is told to go faster and longer, now and then.</summary>
+    void HintAtWinding()
+    {
+        if (state != State.Normal || completedQueued || !record.On || Clock.Time - lastHintTime < HintSeconds)
+            return;
+        lastHintTime = Clock.Time;
+        Say(CustomEvent.OnLetGoTooSoon);
     }
 
     IEnumerator<Wait> compeletedSequence()

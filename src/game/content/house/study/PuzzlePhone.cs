@@ -7,6 +7,7 @@ public sealed partial class PuzzlePhone : StudyTelephone
     {
         None = 0,
         OnEnteringBrokenKeypadCode = 5,
+        OnDialledWhileOff = 6,
     }
 
     /// <summary>The mobile's own number.</summary>
@@ -23,7 +24,8 @@ public sealed partial class PuzzlePhone : StudyTelephone
     const int ScreenSlot = 1;
     const float KeyTravel = .005f,
         KeyDownSeconds = .07f,
-        KeyUpSeconds = .02f;
+        KeyUpSeconds = .02f,
+        HintSeconds = 8;
 
     public required Portal portalDesk;
     public required WorldText screenText;
@@ -52,6 +54,7 @@ public sealed partial class PuzzlePhone : StudyTelephone
     /// <summary>The answer to what was dialled, which starts once the last key is back up.</summary>
     Func<IEnumerator<Wait>>? queuedAnswer;
     Routine? answer;
+    float lastHintTime = -HintSeconds;
 
     public bool loudSpeakerOn
     {
@@ -88,7 +91,11 @@ public sealed partial class PuzzlePhone : StudyTelephone
         if (key == Loudspeaker)
             ToggleLoudspeaker();
         else if (!loudSpeakerOn || blocked)
+        {
             buttonPress(key);
+            if (!loudSpeakerOn)
+                HintAtLoudspeaker();
+        }
         else
             Dial(key);
         return true;
@@ -146,6 +153,15 @@ public sealed partial class PuzzlePhone : StudyTelephone
         buttonPress(key, isComplete);
 
         static bool WasUsed(CollectableType item) => UserPrefs.GetCollectableUsedCorrectlyCount(item) > 0;
+    }
+
+    /// <summary>A key pressed on a dead phone puts nothing on its screen, so the player is told why, now and then.</summary>
+    void HintAtLoudspeaker()
+    {
+        if (Clock.Time - lastHintTime < HintSeconds)
+            return;
+        lastHintTime = Clock.Time;
+        Say(CustomEvent.OnDialledWhileOff);
     }
 
     void Queue(Func<IEnumerator<Wait>> sequence)

@@ -27,6 +27,9 @@ public sealed class SafeGlass
     public readonly Node Pane,
         Shards;
 
+    /// <summary>The cracks that each tap adds, in order: the first tap shows the first child, and so on.</summary>
+    public readonly Node Spread;
+
     public SafeGlass(Builder b)
     {
         using (b.Part(out Pane))
@@ -45,6 +48,8 @@ public sealed class SafeGlass
                 using (b.Group(Chip))
                     Chipped(b);
             }
+            using (b.Part(out Spread, z: -.007))
+                SpreadCracks(b);
         }
         using (b.Part(out Shards))
             for (int band = 1; band < Web[0].Length; band++)
@@ -102,6 +107,32 @@ public sealed class SafeGlass
             if (i % 2 == 0)
                 b.Taper(edge, .0015, .0006, crack[1], crack[1] + ways[(i + 2) % Spokes] * .07f).NoShadow();
         }
+    }
+
+    /// <summary>
+    /// The web of the shards to come, traced out from the chip a little further at every tap: each spoke to its first
+    /// joint, the ring there, each spoke to its second joint, that ring, then out to the frame.
+    /// </summary>
+    static void SpreadCracks(Builder b)
+    {
+        const int Taps = PuzzleSafe03Casing.TOTAL_HITS_STAGE1 - 1;
+        var edge = Hex(0xc8e8f8).Glowing(.7);
+        List<(Vector3 From, Vector3 To)> lines = [];
+        for (int band = 1; band < Web[0].Length; band++)
+        {
+            lines.AddRange(Web.Select(spoke => (spoke[band - 1], spoke[band])));
+            if (band < Web[0].Length - 1)
+                lines.AddRange(Web.Select((spoke, i) => (spoke[band], Web[(i + 1) % Spokes][band])));
+        }
+        var r = new Random(12);
+        for (int tap = 0; tap < Taps; tap++)
+            using (b.Part("Crack"))
+                foreach (var (from, to) in lines.Take((tap + 1) * lines.Count / Taps).Skip(tap * lines.Count / Taps))
+                {
+                    var bend =
+                        Vector3.Lerp(from, to, .5f) + V(to.Y - from.Y, from.X - to.X, 0) * (float)r.Between(-.08, .08);
+                    b.Taper(edge, .0026, .0012, from, bend, to).NoShadow();
+                }
     }
 
     static void Shard(Builder b, Vector3[] one, Vector3[] next, int band)

@@ -1,11 +1,15 @@
 namespace Zenmark.Game;
 
-/// <summary>Wheels that are dragged round, drive one another and settle on notches. All at their home angle opens a layer of the safe.</summary>
+/// <summary>
+/// Wheels that are dragged round, drive one another and settle on notches. All at their home angle opens a layer of the
+/// safe. While one is held, those that it drives glow, so that the linkage can be seen.
+/// </summary>
 public abstract class PuzzleGearedWheels : Puzzle
 {
     public const float NotchAngleIncrement = 22.5f;
     const float SnapPerSecond = 20;
     const float SettledDegrees = 0.01f;
+    const float DrivenGlow = 0.35f;
 
     /// <summary>Each faces along z and turns about its own origin.</summary>
     public required HitShape[] wheels;
@@ -14,6 +18,8 @@ public abstract class PuzzleGearedWheels : Puzzle
 
     /// <summary>Degrees anticlockwise from home, unwrapped.</summary>
     float[] angles = [];
+    bool[] driven = [];
+    float[] lastAngles = [];
     int? held,
         settling;
     float previousMovement,
@@ -24,6 +30,7 @@ public abstract class PuzzleGearedWheels : Puzzle
     public override void Init()
     {
         angles = [.. Enumerable.Range(0, wheels.Length).Select(wheel => NotchOf(StoredAngle(wheel)))];
+        (driven, lastAngles) = (new bool[wheels.Length], new float[wheels.Length]);
         for (int wheel = 0; wheel < wheels.Length; wheel++)
             Rotate(wheel, 0);
         base.Init();
@@ -69,6 +76,8 @@ public abstract class PuzzleGearedWheels : Puzzle
             return;
         audioGear.Stop();
         (held, settling, autoSpinToAngle) = (null, wheel, NotchOf(angles[wheel]));
+        for (int other = 0; other < wheels.Length; other++)
+            ShowDriven(other, false);
     }
 
     public override void OnEveryFrame()
@@ -104,7 +113,23 @@ public abstract class PuzzleGearedWheels : Puzzle
     void Drive(int wheel, float degrees)
     {
         Rotate(wheel, degrees);
+        for (int other = 0; other < wheels.Length; other++)
+            lastAngles[other] = angles[other];
         TurnFollowers(wheel, degrees);
+        if (held != wheel)
+            return;
+        for (int other = 0; other < wheels.Length; other++)
+            if (lastAngles[other] != angles[other])
+                ShowDriven(other, true);
+    }
+
+    void ShowDriven(int wheel, bool glowing)
+    {
+        if (driven[wheel] == glowing)
+            return;
+        driven[wheel] = glowing;
+        foreach (var material in wheels[wheel].Node.Get<Model>()!.Materials)
+            material.Glow = glowing ? DrivenGlow : 0;
     }
 
     void CheckForCompletion()

@@ -1,6 +1,9 @@
 namespace Zenmark.Game;
 
-/// <summary>The pane over the safe's third layer. Taps crack it, then knock its shards out.</summary>
+/// <summary>
+/// The pane over the safe's third layer. Taps crack it, then knock its shards out. Every tap shows: each adds a crack
+/// until the pane breaks, and then each loosens the shard that the next one knocks out.
+/// </summary>
 public sealed class PuzzleSafe03Casing : Puzzle
 {
     public const int TOTAL_HITS_STAGE1 = 26;
@@ -10,6 +13,9 @@ public sealed class PuzzleSafe03Casing : Puzzle
 
     /// <summary>By then the last shard has left the picture.</summary>
     const float SweepUpSeconds = 2.5f;
+
+    /// <summary>How far a loose shard has turned in its place.</summary>
+    const float LooseDegrees = 8;
 
     /// <summary>Each of the pane's strengths grows to its authored value between two shares of the damage.</summary>
     static readonly (string Name, float From, float To)[] Cracks =
@@ -25,11 +31,15 @@ public sealed class PuzzleSafe03Casing : Puzzle
 
     /// <summary>Its children are the shards, in the order in which they fall, each with its recording.</summary>
     public required Node shardsParent;
+
+    /// <summary>Children shown one more at each tap of the cracking stage.</summary>
+    public Node? crackSteps;
     public required Sound[] audioGlassCracks,
         audioGlassPopouts;
     public required Sound audioGlassShatter;
 
     float[] fullStrengths = [];
+    Vector3[] shardAngles = [];
     int glass1Count,
         glass2Count;
 
@@ -48,6 +58,7 @@ public sealed class PuzzleSafe03Casing : Puzzle
     public override void Init()
     {
         fullStrengths = [.. Cracks.Select(crack => casingRenderer.Material.GetFloat(crack.Name))];
+        shardAngles = [.. shardsParent.Children.Select(shard => shard.LocalEuler)];
         base.Init();
     }
 
@@ -99,6 +110,13 @@ public sealed class PuzzleSafe03Casing : Puzzle
         float damage = (float)damageHitsStage1 / TOTAL_HITS_STAGE1;
         foreach (var ((name, from, to), full) in Cracks.Zip(fullStrengths))
             casingRenderer.Material.SetFloat(name, full * Maths.Progress(from, to, damage));
+        foreach (var (step, crack) in (crackSteps?.Children ?? []).Index())
+            crack.On = step < damageHitsStage1;
+        if (shardsParent.Children.ElementAtOrDefault(damageHitsStage2 - 1) is { } loose)
+        {
+            var angles = shardAngles[damageHitsStage2 - 1];
+            loose.LocalEuler = angles with { Z = angles.Z + LooseDegrees };
+        }
         if (shardsParent.Children.ElementAtOrDefault(damageHitsStage2 - 2) is { } shard)
             Drop(shard);
     }

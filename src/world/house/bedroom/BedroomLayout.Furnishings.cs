@@ -1,0 +1,13 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class BedroomLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Bedroom_SideTables)
+            .In(Main, PortalType.Bedroom_Chair, PortalType.Bedroom_CatOnBed)
+            .Hit(((1.38, .26, 2.1), (.58, .53, .58)), ((-1.38, .26, 2.1), (.58, .53, .58)));
+    }
+}

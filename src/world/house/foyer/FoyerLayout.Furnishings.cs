@@ -1,0 +1,24 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class FoyerLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Foyer_Painting).Hit(at: (-1.6, 4.35, 3.54), size: (1.5, 1, .05));
+        Remark(SimpleType.Foyer_Rug).Hit(at: (-1.75, .01, .1), size: (2.3, .04, 2.3));
+        Remark(SimpleType.Foyer_Telephone)
+            .In(
+                Main,
+                PortalType.Foyer_Vase,
+                PortalType.Foyer_Console,
+                PortalType.Foyer_SpyCubes,
+                PortalType.Foyer_TransportTubeInside
+            )
+            .Hit(at: (-3.97, 1.39, 1), size: (.36, .17, .38));
+        Remark(SimpleType.Foyer_FilterNote)
+            .In(PortalType.Foyer_FilterBox)
+            .Hit(at: (.98, .49, .08), size: (.19, .27, .07));
+    }
+}

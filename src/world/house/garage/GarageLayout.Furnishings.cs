@@ -1,0 +1,12 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class GarageLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Garage_Rug).Hit(at: (-.45, .01, 1.35), size: (2.24, .04, .8));
+        Remark(SimpleType.Garage_Drum).In(PortalType.Garage_Grill).Hit(at: (2.15, .44, 2.1), size: (.61, .88, .61));
+    }
+}

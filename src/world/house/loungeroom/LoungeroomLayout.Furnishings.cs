@@ -1,0 +1,58 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class LoungeroomLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Scenery("Painting", because: "once slid up, it is only the frame round the safe", near: (0, 1.9, 2.3));
+        Remark(SimpleType.Loungeroom_Sofa)
+            .In(Main, PortalType.Loungeroom_TableButtons)
+            .Hit(at: (1.91, .1, -.62), size: (.95, .89, 2.52));
+        Remark(SimpleType.Loungeroom_Armchair)
+            .In(Main, PortalType.Loungeroom_TableButtons)
+            .Hit(at: (-1.24, .1, .3), size: (.95, .89, 1.78));
+        Remark(SimpleType.Loungeroom_Telephone)
+            .In(Main, PortalType.Loungeroom_CoffeeTable)
+            .Hit(at: (1.79, .27, .96), size: (.36, .17, .29));
+        Remark(SimpleType.Loungeroom_Pouffe).Hit(at: (.85, -.16, -1.5), size: (.54, .36, .54));
+        Remark(SimpleType.Loungeroom_Shelves)
+            .In(Main, PortalType.Loungeroom_Fireplace)
+            .Hit(at: (-1.88, 1.7, 2.83), size: (1.04, 3.4, .31));
+        Remark(SimpleType.Loungeroom_Cabinet)
+            .In(Main, PortalType.Loungeroom_Fireplace, PortalType.Loungeroom_PoolDoor)
+            .Hit(at: (2.02, .33, 2.69), size: (.96, .67, .44));
+        Remark(SimpleType.Loungeroom_TapeDeck)
+            .In(Main, PortalType.Loungeroom_Fireplace)
+            .Hit(at: (1.84, .8, 2.69), size: (.34, .26, .14));
+        Remark(SimpleType.Loungeroom_DrinksTray)
+            .In(Main, PortalType.Loungeroom_Fireplace, PortalType.Loungeroom_PoolDoor)
+            .Hit(at: (2.27, .77, 2.67), size: (.27, .2, .27));
+        Remark(SimpleType.Loungeroom_Rug)
+            .In(
+                PortalType.Loungeroom_CoffeeTable,
+                PortalType.Loungeroom_TableButtons,
+                PortalType.Loungeroom_TableKeyHole,
+                PortalType.Loungeroom_TableTop,
+                PortalType.Loungeroom_TableDrawer
+            )
+            .Hit(at: (.2, -.33, -.35), size: (2.7, .04, 2.7));
+        Remark(SimpleType.Loungeroom_TableBooks)
+            .In(
+                PortalType.Loungeroom_CoffeeTable,
+                PortalType.Loungeroom_TableButtons,
+                PortalType.Loungeroom_TableKeyHole,
+                PortalType.Loungeroom_TableTop
+            )
+            .Hit(at: (-.32, .16, -.26), size: (.24, .08, .19));
+        Remark(SimpleType.Loungeroom_TableGlass)
+            .In(
+                PortalType.Loungeroom_CoffeeTable,
+                PortalType.Loungeroom_TableButtons,
+                PortalType.Loungeroom_TableKeyHole,
+                PortalType.Loungeroom_TableTop
+            )
+            .Hit(at: (-.32, .23, .14), size: (.12, .2, .12));
+    }
+}

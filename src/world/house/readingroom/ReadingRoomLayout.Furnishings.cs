@@ -1,0 +1,16 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class ReadingRoomLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.ReadingRoom_Bookcase)
+            .Hit(((0, 1.18, 2.84), (1.2, 2.35, .32)), ((1.52, 1.18, 2.84), (1.82, 2.35, .32)))
+            .Becomes(Hidden, when: SimpleType.ReadingRoom_Lever);
+        Remark(SimpleType.ReadingRoom_Rug).Hit(at: (.05, .01, -.05), size: (2.8, .04, 2.8));
+        Remark(SimpleType.ReadingRoom_SideTable)
+            .Hit(((-.14, .41, -.39), (.27, .11, .2)), ((.12, .44, -.59), (.1, .18, .1)));
+    }
+}

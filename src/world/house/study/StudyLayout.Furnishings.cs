@@ -1,0 +1,24 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class StudyLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Study_Painting).Hit(at: (1.5, 2.3, 2.98), size: (.6, .44, .04));
+        Remark(SimpleType.Study_ShelfBooks)
+            .In(PortalType.Study_Shelf)
+            .Hit(
+                ((-2.21, 1.07, 2.82), (.46, .28, .19)),
+                ((-1.73, 1.07, 2.82), (.41, .28, .19)),
+                ((-2.21, 1.95, 2.82), (.45, .26, .19)),
+                ((-1.72, 1.96, 2.82), (.42, .28, .18)),
+                ((-2.6, 1.5, 2.81), (.34, .27, .18)),
+                ((-2.62, 1.88, 2.82), (.28, .12, .2))
+            );
+        Remark(SimpleType.Study_ShelfOrnaments)
+            .In(PortalType.Study_Shelf)
+            .Hit(((-1.24, 1.51, 2.82), (.17, .3, .08)), ((-1.29, 1.08, 2.82), (.17, .3, .08)));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class UpstairsLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Upstairs_Rug).Hit(at: (0, .01, 4.4), size: (2.5, .04, 2.5));
+        Remark(SimpleType.Upstairs_SideTable)
+            .In(PortalType.Upstairs_LockedDoors)
+            .Hit(at: (1.55, .26, -.42), size: (.58, .53, .58));
+        Remark(SimpleType.Upstairs_Painting)
+            .In(PortalType.Upstairs_LockedDoors)
+            .Hit(at: (1.6, 1.85, -.07), size: (.84, .58, .05));
+        Remark(SimpleType.Upstairs_Books)
+            .In(PortalType.Upstairs_Orvel, PortalType.Upstairs_Drawers)
+            .Hit(at: (.83, .8, 6.1), size: (.28, .12, .22));
+    }
+}

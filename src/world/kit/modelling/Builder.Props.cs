@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// Marks what a player would take for a thing of its own: a sofa, a telephone, a picture. The author's tool looks for
+/// those that are seen in a view but answer no tap. Only that tool keeps the marks; the game builds no more for them.
+/// </summary>
+public sealed partial class Builder
+{
+    static readonly PerRun<bool> keepsProps = new();
+
+    List<(Piece Piece, Node Part)>? propPieces;
+
+    /// <summary>Whether sets built from now on keep their <see cref="PropMarks"/>.</summary>
+    public static bool KeepsProps
+    {
+        get => keepsProps.Value;
+        set => keepsProps.Value = value;
+    }
+
+    /// <summary>Ends a prop when disposed of.</summary>
+    public readonly struct PropScope(Builder? builder, string kind) : IDisposable
+    {
+        public void Dispose() => builder?.EndProp(kind);
+    }
+
+    /// <summary>
+    /// Makes all that is modelled inside it one prop, named after the kind of thing it is. A prop inside another is
+    /// part of the outer one.
+    /// </summary>
+    public PropScope Prop([CallerMemberName] string kind = "")
+    {
+        if (!KeepsProps || propPieces != null)
+            return new(null, kind);
+        propPieces = [];
+        return new(this, kind);
+    }
+
+    void EndProp(string kind)
+    {
+        var pieces = propPieces!;
+        propPieces = null;
+        Matrix4x4.Invert(root.World, out var toRoot);
+        var bounds = pieces.Aggregate(
+            Bounds.Empty,
+            (all, one) => all.Including(one.Piece.Extent().Transformed(one.Part.World * toRoot))
+        );
+        if (!bounds.IsEmpty)
+            (root.Get<PropMarks>() ?? root.Add(new PropMarks())).Marks.Add(new(kind, bounds));
+    }
+
+    void KeepForProp(Piece piece) => propPieces?.Add((piece, level.Part));
+}
+
+/// <summary>One prop of a set: what kind of thing it is, and the box round it in the space of the set's root.</summary>
+public readonly record struct PropMark(string Kind, Bounds Bounds);
+
+/// <summary>The props of a set, on its root, kept only for the author's tool.</summary>
+public sealed class PropMarks : Component
+{
+    public List<PropMark> Marks { get; } = [];
+}
