@@ -39,7 +39,7 @@ public sealed partial class FoyerLayout : Layout
             .After(SimpleType.Foyer_VaseButton)
             .Shown(Hidden)
             .Pose(Open, move: (.97, 0, .07), seconds: 1.3, delay: 1.2, sound: Sfx.DoorSlide)
-            .View(ByWall(CloakroomX - .12, 1.5, -1.35), ByWall(CloakroomX + .05, 1.48, .9), 36);
+            .View(ByWall(CloakroomX - .14, 1.62, -1.45), ByWall(CloakroomX + .06, 1.58, .9), 41);
         Simple(
                 SimpleType.Foyer_VaseButton,
                 set.VaseButton,
