@@ -210,6 +210,7 @@ public enum SimpleType
     Study_Painting = 3107,
     Study_ShelfBooks = 3108,
     Study_ShelfOrnaments = 3109,
+    Study_Wastebasket = 3110,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

@@ -220,6 +220,7 @@ public sealed class StudySet : Set
                 b.Globe();
         }
         using (b.Group(1.42, .015, 1.1))
+        using (b.Prop("Wastebasket"))
         {
             b.Lathe(Brass, 20, .11, 0, .15, .32, .14, .32, .1, .02, 0, .02);
             foreach (var at in new[] { V(.03, .3, 0), V(-.05, .27, .03), V(-.12, 0, -.28) })
