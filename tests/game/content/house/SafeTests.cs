@@ -1,3 +1,4 @@
+using Zenmark.Desktop;
 using Zenmark.Walkthrough;
 using static Zenmark.Game.PuzzleType;
 
@@ -70,6 +71,27 @@ public class SafeTests
 
         Assert.True(Player.Is(Loungeroom_Casing));
     }
+
+    [Fact]
+    public void Every_tap_on_the_glass_shows_until_it_gives_way()
+    {
+        using var p = At(Loungeroom_Casing);
+        using var screen = new Offscreen();
+        p.Reach(Loungeroom_Casing);
+        p.Wait(2);
+        var before = screen.Capture(1);
+        for (int tap = 1; tap < PuzzleSafe03Casing.TOTAL_HITS_STAGE1 + PuzzleSafe03Casing.TOTAL_HITS_STAGE2; tap++)
+        {
+            p.Tap(Loungeroom_Casing);
+            p.Wait(.4);
+            var after = screen.Capture(1);
+            Assert.True(Differing(before, after) > 100, $"Tap {tap} changed nothing that can be seen.");
+            before = after;
+        }
+    }
+
+    static int Differing(Texture a, Texture b) =>
+        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
 
     [Fact]
     public void The_keypad_refuses_even_the_right_code_before_the_telescope_and_hints_at_every_second_try()

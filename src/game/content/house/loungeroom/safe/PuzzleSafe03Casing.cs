@@ -14,8 +14,8 @@ public sealed class PuzzleSafe03Casing : Puzzle
     /// <summary>By then the last shard has left the picture.</summary>
     const float SweepUpSeconds = 2.5f;
 
-    /// <summary>How far a loose shard has turned in its place.</summary>
-    const float LooseDegrees = 8;
+    /// <summary>How far a loose shard has tipped and turned in its place, so that it catches the light.</summary>
+    static readonly Vector3 LooseDegrees = new(14, 0, 8);
 
     /// <summary>Each of the pane's strengths grows to its authored value between two shares of the damage.</summary>
     static readonly (string Name, float From, float To)[] Cracks =
@@ -114,8 +114,7 @@ public sealed class PuzzleSafe03Casing : Puzzle
             crack.On = step < damageHitsStage1;
         if (shardsParent.Children.ElementAtOrDefault(damageHitsStage2 - 1) is { } loose)
         {
-            var angles = shardAngles[damageHitsStage2 - 1];
-            loose.LocalEuler = angles with { Z = angles.Z + LooseDegrees };
+            loose.LocalEuler = shardAngles[damageHitsStage2 - 1] + LooseDegrees;
         }
         if (shardsParent.Children.ElementAtOrDefault(damageHitsStage2 - 2) is { } shard)
             Drop(shard);
