@@ -211,6 +211,7 @@ public enum SimpleType
     Study_ShelfBooks = 3108,
     Study_ShelfOrnaments = 3109,
     Study_Wastebasket = 3110,
+    Study_Teacup = 3111,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,
