@@ -58,6 +58,7 @@ public enum SimpleType
     Bedroom_Bed = 2205,
     Bedroom_Bowl = 2206,
     Bedroom_SideTables = 2207,
+    Bedroom_CatsTable = 2208,
 
     // Doorway: 2300 to 2399
     Doorway_PotPlant = 1,

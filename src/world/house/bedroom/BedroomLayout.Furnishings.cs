@@ -7,7 +7,10 @@ public sealed partial class BedroomLayout
     void Furnishings()
     {
         Remark(SimpleType.Bedroom_SideTables)
-            .In(Main, PortalType.Bedroom_Chair, PortalType.Bedroom_CatOnBed)
+            .In(Main, PortalType.Bedroom_Chair)
             .Hit(((1.38, .26, 2.1), (.58, .53, .58)), ((-1.38, .26, 2.1), (.58, .53, .58)));
+        Remark(SimpleType.Bedroom_CatsTable)
+            .In(PortalType.Bedroom_CatOnBed)
+            .Hit(at: (-1.38, .26, 2.1), size: (.58, .53, .58));
     }
 }

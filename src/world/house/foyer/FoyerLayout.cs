@@ -39,7 +39,7 @@ public sealed partial class FoyerLayout : Layout
             .After(SimpleType.Foyer_VaseButton)
             .Shown(Hidden)
             .Pose(Open, move: (.97, 0, .07), seconds: 1.3, delay: 1.2, sound: Sfx.DoorSlide)
-            .View(ByWall(CloakroomX - .14, 1.62, -1.45), ByWall(CloakroomX + .06, 1.58, .9), 41);
+            .View(ByWall(CloakroomX - .08, 1.2, -1.75), ByWall(CloakroomX + .05, 1.06, .9), 53);
         Simple(
                 SimpleType.Foyer_VaseButton,
                 set.VaseButton,
