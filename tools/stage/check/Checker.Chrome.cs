@@ -104,6 +104,9 @@ public sealed partial class Checker
         public float? Covered(IEnumerable<HitShape> shapes, Rect[] chrome) =>
             Covered(shapes.SelectMany(shape => Within(shape.LocalBounds, shape.Frame.World)), chrome);
 
+        /// <summary>The same for a box that is square to the world's axes.</summary>
+        public float? Covered(Bounds box, Rect[] chrome) => Covered(Within(box, Matrix4x4.Identity), chrome);
+
         /// <summary>The same for lettering, given by its corners.</summary>
         public float? Covered(Vector3[] corners, Rect[] chrome) =>
             Covered(

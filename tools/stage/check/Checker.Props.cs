@@ -6,9 +6,6 @@ namespace Zenmark.Stage;
 // Props that are seen in a view, where a tap on them would meet nothing that answers.
 public sealed partial class Checker
 {
-    /// <summary>Left of the dock, which covers the right edge of the frame.</summary>
-    const float ClearOfDock = .8f;
-
     /// <summary>A prop smaller than this share of the frame's height is not looked at.</summary>
     const float LeastShare = .04f;
 
@@ -27,6 +24,9 @@ public sealed partial class Checker
         if (marks.Count == 0)
             return;
 
+        Display.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
+        ScreenTools.SetScreenSize(WindowShapes[0].Width, WindowShapes[0].Height);
+        Rect[] chrome = [site.Scene.SideBarRect, site.Scene.pauseButtonRect];
         var solids = layout
             .Root.FindAll<Model>(includeInactive: false)
             .Where(model => model.Node.IsActive && model.Mesh != null)
@@ -34,13 +34,16 @@ public sealed partial class Checker
         foreach (var (name, shot) in layout.Views)
         {
             var view = ViewOf(site, name);
-            if (view is null)
+            int camera = Array.IndexOf(site.Scene.cameraNames, name);
+            if (view is null || camera < 0)
                 continue;
+            var eye = new Eye(site.Scene, camera);
             var answering = layout.Placements.Where(placement => Answers(placement, view.Value)).ToList();
             foreach (var (mark, holder) in marks)
             {
                 var bounds = mark.Bounds.Transformed(holder.World);
-                if (IsScenery(layout, mark, bounds))
+                // What the dock hides need not answer there: nothing may be pressed under it.
+                if (IsScenery(layout, mark, bounds) || eye.Covered(bounds, chrome) is not null)
                     continue;
                 if (Silent(shot, bounds, solids, answering) is { } seen)
                     Require(
@@ -72,7 +75,7 @@ public sealed partial class Checker
                         : 0
                 )
             );
-        if (across is < -1 or > ClearOfDock || up is < -1 or > 1 || 2 * tall < 2 * LeastShare)
+        if (across is < -1 or > 1 || up is < -1 or > 1 || tall < LeastShare)
             return null;
 
         var right = turn.Turn(Vector3.UnitX);

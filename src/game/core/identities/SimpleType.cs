@@ -192,6 +192,7 @@ public enum SimpleType
     ReadingRoom_Bookcase = 3001,
     ReadingRoom_Rug = 3002,
     ReadingRoom_SideTable = 3003,
+    ReadingRoom_Shelves = 3004,
 
     // Study: 3100 to 3199
     Study_OutpostHackerSlot = 694,

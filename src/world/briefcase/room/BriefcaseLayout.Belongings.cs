@@ -30,10 +30,21 @@ public sealed partial class BriefcaseLayout
 
         // On the walls, and so inside the wall's own close-up as seen from the middle of the room.
         ViewName[] aside = [.. RoomViews[1..], Briefcase_PlinthLeft, Briefcase_PlinthRight];
-        Remark(SimpleType.Briefcase_Snapshots, set.Snapshots).In(Except(aside, Briefcase_Left, Briefcase_Case));
+        // The strip is also seen behind the mechanisms on the back wall, from their own close-ups.
+        Remark(SimpleType.Briefcase_Snapshots, set.Snapshots)
+            .In([
+                .. Except(aside, Briefcase_Left, Briefcase_Case),
+                Briefcase_CaseScreen,
+                Briefcase_CodeEnteringMachine,
+                Briefcase_CodeSafe,
+                Briefcase_LaserFrontTransition,
+                Briefcase_PlinthExtraLeft,
+                Briefcase_PlinthRightExtra,
+                Briefcase_PlinthSideExit,
+            ]);
         Remark(SimpleType.Briefcase_Target, bullseye).In(Except(aside, Briefcase_PlinthRight)).Grow(.05);
         Remark(SimpleType.Briefcase_Hinges, null).In(aside).Hit([.. set.Hinges]);
-        Remark(SimpleType.Briefcase_Loudspeakers, null).In(aside).Hit([.. set.Loudspeakers]);
+        Remark(SimpleType.Briefcase_Loudspeakers, null).In([Main, .. aside]).Hit([.. set.Loudspeakers]);
         Remark(SimpleType.Briefcase_Ceiling, null)
             .In([.. RoomViews, Briefcase_PlinthLeft, Briefcase_PlinthRight])
             .Hit(at: (0, BriefcaseSet.Height + .08, 1.5), size: (2 * BriefcaseSet.Half, .1, 13));

@@ -9,6 +9,9 @@ public sealed partial class ReadingRoomLayout
         Remark(SimpleType.ReadingRoom_Bookcase)
             .Hit(((0, 1.18, 2.84), (1.2, 2.35, .32)), ((1.52, 1.18, 2.84), (1.82, 2.35, .32)))
             .Becomes(Hidden, when: SimpleType.ReadingRoom_Lever);
+        Remark(SimpleType.ReadingRoom_Shelves)
+            .In(PortalType.ReadingRoom_Piano)
+            .Hit(at: (-1.52, 1.18, 2.84), size: (1.82, 2.35, .32));
         Remark(SimpleType.ReadingRoom_Rug).Hit(at: (.05, .01, -.05), size: (2.8, .04, 2.8));
         Remark(SimpleType.ReadingRoom_SideTable)
             .Hit(((-.14, .41, -.39), (.27, .11, .2)), ((.12, .44, -.59), (.1, .18, .1)));
