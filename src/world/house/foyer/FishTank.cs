@@ -25,6 +25,7 @@ public sealed partial class FishTank
         Intake,
         PipeWay;
     public readonly Node FilterDoor,
+        FilterNote,
         FilterKey,
         FilterWedge;
     public readonly Node Shark1,
@@ -46,7 +47,7 @@ public sealed partial class FishTank
             PipeWay = Pump(b);
             Water(b);
             Barriers(b);
-            (FilterDoor, FilterKey, FilterWedge) = FilterBox(b);
+            (FilterDoor, FilterNote, FilterKey, FilterWedge) = FilterBox(b);
         }
 
         var lying = At(FirstBearing - 15, .8, Sand + .075);
@@ -192,7 +193,7 @@ public sealed partial class FishTank
         }
     }
 
-    static (Node Door, Node Key, Node Wedge) FilterBox(Builder b)
+    static (Node Door, Node Note, Node Key, Node Wedge) FilterBox(Builder b)
     {
         const double Width = .56,
             Height = .46,
@@ -217,12 +218,14 @@ public sealed partial class FishTank
             {
                 b.Plate(Enamel * 1.3, Brass, Width, Height);
                 b.Extrude(Enamel, Paths.Rectangle(Width - .01, Height - .01, .022), .008).At(0, 0, .001).Turn(y: 180);
+                Node note;
                 using (b.Group(z: .01, yaw: 180))
+                using (b.Part(out note))
                     b.Note(.2, .27, 7);
                 b.Sign(Cream, Sign.Drop, .17, -.1, 0, -.035, .004);
                 using (b.Group(.11, 0, -.035))
                     b.Gauge(.08);
-                return (door, key, wedge);
+                return (door, note, key, wedge);
             }
         }
     }

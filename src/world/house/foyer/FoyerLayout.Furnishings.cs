@@ -17,8 +17,7 @@ public sealed partial class FoyerLayout
                 PortalType.Foyer_TransportTubeInside
             )
             .Hit(at: (-3.97, 1.39, 1), size: (.36, .17, .38));
-        Remark(SimpleType.Foyer_FilterNote)
-            .In(PortalType.Foyer_FilterBox)
-            .Hit(at: (.98, .49, .08), size: (.19, .27, .07));
+        // On the filter's door, so its box rides along as the door swings open.
+        Remark(SimpleType.Foyer_FilterNote, set.Tank.FilterNote).In(PortalType.Foyer_FilterBox).Grow(.02);
     }
 }
