@@ -194,8 +194,9 @@ public sealed class HangarSet : Set
                         using (b.Group(x, 1.2, -.12))
                             b.Sconce(1.2);
             }
-        const double Scale = .8;
-        using (b.Group(0, .05, .6, yaw: 180, scale: Scale))
+        const double Scale = 1;
+        // Back from the middle, where Zenmark stands in the film.
+        using (b.Group(0, .05, 1.8, yaw: 180, scale: Scale))
         {
             _ = new Plinth(b);
             using (b.Group(y: Plinth.Height))
@@ -208,7 +209,7 @@ public sealed class HangarSet : Set
                 b.Rod(Brass, .06, V(0, 0, -.04), V(0, 1.45, -.04));
                 b.Screws(Steel, .3, 1.25, -.03, .02);
             }
-        b.Spot(Hex(0xffe2b0), 14, 6, V(.5, 2.9, -.4), V(0, 1.1, .6), 32, .03, shadow: true);
+        b.Spot(Hex(0xffe2b0), 14, 6, V(.5, 2.9, .6), V(0, 1.4, 1.8), 32, .03, shadow: true);
         b.Bulb(Hex(0xffb0a8), 6, 9, V(0, 1.7, -1.2));
     }
 
