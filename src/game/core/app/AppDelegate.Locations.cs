@@ -9,7 +9,7 @@ public partial class AppDelegate
     public SceneType GetStartScene(Chapter chapter)
     {
         if (chapter is >= Chapter.Chapter1 and <= Chapter.Chapter5)
-            return SceneType.Chapter1Title + (int)chapter;
+            return ChapterTitles.Of(chapter).Scene;
 
         Log.Warning($"Not handling start scene for chapter: {chapter}");
         return SceneType.Exterior;
