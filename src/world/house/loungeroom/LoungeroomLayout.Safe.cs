@@ -9,6 +9,7 @@ public sealed partial class LoungeroomLayout
         var safe = new SafeBody(set.SafeMount);
         var at = LoungeroomSet.SafeAt;
         room.safeLayerTransforms = [safe.Rings.Layer, safe.Tiles.Layer, safe.Works.Layer, safe.Scanner.Layer];
+        room.safeGold = safe.Gold;
         room.cavityDoorSimple = Simple(SimpleType.Loungeroom_CavityDoor, safe.CavityDoor)
             .NoInput()
             .Pose(Activated, move: (0, -.52, 0));

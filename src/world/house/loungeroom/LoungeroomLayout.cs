@@ -25,6 +25,7 @@ public sealed partial class LoungeroomLayout : Layout
                 ambientAudioExtra = Sound(Sfx.Sea, .4),
                 audioSafeMechanism = Sound(new("loungeroom/SafeMechanism")),
                 poolPortal = PoolDoors(Alarm()),
+                safeGold = null!,
             }
         );
     }

@@ -38,6 +38,9 @@ public class SafeTests
         p.TurnHome((PuzzleGearedWheels)p.Reach(puzzle), rest);
 
         Assert.True(Player.Is(puzzle));
+        // The layer has slid aside and the next is still to come down: the shaft is bare, and the gold out of sight.
+        p.Wait(3.5);
+        Assert.False(((SceneLoungeroom)p.Scene).safeGold.IsActive);
     }
 
     [Fact]
@@ -140,6 +143,7 @@ public class SafeTests
         p.Take(CollectableType.Loungeroom_C4);
 
         Assert.Equal([CollectableType.Loungeroom_C4], p.Inventory);
+        Assert.True(((SceneLoungeroom)p.Scene).safeGold.IsActive);
     }
 
     /// <summary>A game in which every earlier lock is open, and this one has been given the item it needs.</summary>

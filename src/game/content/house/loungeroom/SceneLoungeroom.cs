@@ -22,6 +22,9 @@ public sealed class SceneLoungeroom : SceneBase
     /// <summary>In the order of solving. The first stands where the active layer belongs.</summary>
     public Node[] safeLayerTransforms = [];
     public Simple cavityDoorSimple = null!;
+
+    /// <summary>The vault's gold, kept out of sight while a layer may still be lifted out in front of it.</summary>
+    public required Node safeGold;
     public required Light mainLight;
     public float mainLightSafeShadowStrength = 0.5f;
     public required SimpleCutsceneLoungeroom cutscene;
@@ -152,6 +155,8 @@ public sealed class SceneLoungeroom : SceneBase
             }
         }
         safeLayerComplete = complete;
+        // Between two layers the shaft stands empty for a while, and the prize must not show through it.
+        safeGold.On = Array.TrueForAll(complete, done => done);
     }
 
     /// <summary>The first unsolved layer is in play, the second hangs above it, and the rest are out of sight.</summary>

@@ -20,6 +20,7 @@ public sealed class SafeBody
     public readonly SafeScanner Scanner;
     public readonly Node Frame,
         CavityDoor,
+        Gold,
         Ruby,
         Charge,
         Panel,
@@ -57,7 +58,7 @@ public sealed class SafeBody
             b.Around(12, 0, _ => b.Extrude(Mustard, Paths.Flat(-.025, .112, .008, .112, .03, .143, -.008, .146), .018));
             Button = b.Button(Red.Glowing(.5), .075, z: -.016);
         }
-        Vault(b);
+        Gold = Vault(b);
 
         b.Spot(Lamplight, 2.8, 3, V(-.6, .7, -2.4), V(0, 0, .4), 22, shadow: true);
         b.Spot(Coldlight, .7, 2.2, V(1.1, -.3, -1.7), V(0, 0, .3), 28);
@@ -109,9 +110,10 @@ public sealed class SafeBody
             b.Box(Brass, .02, Height, .014, .004).At(Width / 2, 0, z);
     }
 
-    static void Vault(Builder b)
+    static Node Vault(Builder b)
     {
         const double Front = .8;
+        Node gold;
         var velvet = Hex(0x701828);
         b.Box(velvet * .6, Width + .1, Height + .1, .02, 0).At(0, 0, Depth);
         for (int column = 0; column < 6; column++)
@@ -124,10 +126,12 @@ public sealed class SafeBody
         b.Box(velvet, .02, Height, Depth - Front, 0).At(-Width / 2, 0, (Depth + Front) / 2);
         b.Box(Brass, .76, .03, .27).At(0, -.355, .94);
         b.Box(Ink, .68, .14, .23).At(0, -.43, .94);
-        foreach (int side in Props.Sides)
-            for (int bar = 0; bar < 3; bar++)
-                b.Box(Hex(0xf0b848).Glossy(.7).As(Finish.Metal), .075, .05, .2, .014)
-                    .At(side * (bar == 2 ? .48 : .44 + bar * .082), bar == 2 ? -.425 : -.475, .94);
+        using (b.Part(out gold))
+            foreach (int side in Props.Sides)
+                for (int bar = 0; bar < 3; bar++)
+                    b.Box(Hex(0xf0b848).Glossy(.7).As(Finish.Metal), .075, .05, .2, .014)
+                        .At(side * (bar == 2 ? .48 : .44 + bar * .082), bar == 2 ? -.425 : -.475, .94);
         b.Spot(Lamplight, .22, .8, V(0, .42, Front), V(0, -.1, Depth), 50);
+        return gold;
     }
 }
