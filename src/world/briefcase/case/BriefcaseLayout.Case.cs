@@ -208,6 +208,7 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Beside(Briefcase_KillSwitch)
             .Hit((.365, 1.79, 0), (.38, .06, .68))
+            .Forwards(socket)
             .After(caseTop)
             .View(eye: (.3, 2.68, .62), at: (.33, 1.75, 0));
         CloseUp(

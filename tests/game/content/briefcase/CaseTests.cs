@@ -125,6 +125,42 @@ public class CaseTests
         Assert.Contains(CollectableType.Briefcase_Pencil, p.Inventory);
     }
 
+    [Theory]
+    [InlineData(PortalType.Briefcase_CaseInsideRubyNote)]
+    [InlineData(PortalType.Briefcase_CaseInsideCavityLeft)]
+    public void What_lies_beside_the_kill_switch_is_a_step_sideways_from_it(PortalType beside)
+    {
+        using var p = Enter(Opened);
+        p.Look(PortalType.Briefcase_KillSwitch);
+
+        p.Tap(beside);
+        Assert.Equal(beside, p.View);
+        p.Back();
+
+        Assert.Equal(PortalType.Briefcase_Case, p.View);
+    }
+
+    [Fact]
+    public void The_pencil_and_the_chip_dropped_where_their_holes_are_seen_from_the_case_go_into_them()
+    {
+        using var p = Enter(Opened, [CollectableType.Briefcase_Pencil, CollectableType.Briefcase_CPUChip]);
+        foreach (
+            var (item, hole) in new[]
+            {
+                (CollectableType.Briefcase_Pencil, Briefcase_CaseCavitySwitch),
+                (CollectableType.Briefcase_CPUChip, Briefcase_CPUChipSlotLeft),
+            }
+        )
+        {
+            p.Look(PortalType.Briefcase_Case);
+            p.Drop(item, p.Find(hole).asset.ToWorld(Vector3.Zero));
+            p.Settle();
+            Assert.True(Player.Is(hole));
+        }
+
+        Assert.Empty(p.Inventory);
+    }
+
     [Fact]
     public void A_handful_of_pegs_gets_one_banner()
     {

@@ -14,7 +14,10 @@ public sealed class PortalBriefcaseCaseHandle : Portal
     }
 }
 
-/// <summary>A cavity of the case. A power cell dropped on it from outside goes into its first free slot.</summary>
+/// <summary>
+/// A cavity of the case. A power cell dropped on it from outside goes into its first free slot; anything else goes
+/// where the layout forwards it.
+/// </summary>
 public abstract class PortalBriefcaseCavity : Portal
 {
     protected abstract SimpleBriefcasePowerCellSlot[] Slots { get; }
@@ -25,6 +28,7 @@ public abstract class PortalBriefcaseCavity : Portal
         bool useCollectable = true
     )
     {
+        var authored = inventoryForwarding;
         if (
             SimpleBriefcasePowerCellSlot.IsCell(withCollectable)
             && Array.Find(Slots, slot => slot.state == Simple.State.Locked) is { } free
@@ -34,7 +38,7 @@ public abstract class PortalBriefcaseCavity : Portal
             inventoryForwarding = free;
         }
         bool taken = base.onCollectableDrop(withCollectable, worldPos, useCollectable);
-        inventoryForwarding = null;
+        inventoryForwarding = authored;
         return taken;
     }
 }
