@@ -214,6 +214,7 @@ public enum SimpleType
     Study_ShelfOrnaments = 3109,
     Study_Wastebasket = 3110,
     Study_Teacup = 3111,
+    Study_Novels = 3112,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

@@ -7,6 +7,8 @@ public sealed partial class StudyLayout
     void Furnishings()
     {
         Remark(SimpleType.Study_Teacup).In(PortalType.Study_Desk).Hit(at: (-.47, .8, 1.35), size: (.22, .12, .22));
+        // Knocked down by the cat in the second chapter, they still answer where they lie.
+        Remark(SimpleType.Study_Novels).In(PortalType.Study_Shelf).Hit(set.Shelves.LooseBooks);
         Remark(SimpleType.Study_Wastebasket).Hit(at: (1.42, .18, 1.1), size: (.34, .36, .34));
         Remark(SimpleType.Study_Painting).Hit(at: (1.5, 2.3, 2.98), size: (.6, .44, .04));
         Remark(SimpleType.Study_ShelfBooks)

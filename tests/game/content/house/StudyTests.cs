@@ -70,6 +70,26 @@ public class StudyTests
     }
 
     [Fact]
+    public void Cranking_that_stops_short_of_the_red_says_so_and_the_winning_crank_does_not()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle, Study_Record]);
+        p.Drag(Study_Record, onto: Gramophone);
+        p.Drag(Foyer_GramophoneHandle, onto: Gramophone);
+        var gramophone = p.Find<PuzzleGramophone>();
+        string hint = gramophone.Line(PuzzleGramophone.CustomEvent.OnLetGoTooSoon);
+        p.Crank(gramophone, () => !gramophone.audioGramophoneMusic.IsPlaying);
+        p.Wait(.5);
+        Assert.Contains(hint, p.Lines);
+
+        // Past the hint's rest, so that only the winning crank's release could say it again.
+        p.Wait(13);
+        int said = p.Lines.Count(line => line == hint);
+        p.Play(Goal.Gramophone);
+        Assert.Equal([Study_Screwdriver], p.Inventory);
+        Assert.Equal(said, p.Lines.Count(line => line == hint));
+    }
+
+    [Fact]
     public void The_phone_keeps_its_digits_and_refuses_a_wrong_number_and_a_premature_right_one()
     {
         using var p = TestGame.At(SceneType.Study);

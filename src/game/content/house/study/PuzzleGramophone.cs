@@ -24,7 +24,7 @@ public sealed class PuzzleGramophone : Puzzle
         ScratchSeconds = 10,
         ScratchPoints = 7,
         HintSeconds = 12,
-        LampGlow = 2.5f;
+        LampGlow = 4;
     const string ScratchLineKey = "StudyGramoScratch";
     const CollectableType Handle = CollectableType.Foyer_GramophoneHandle,
         Record = CollectableType.Study_Record;
@@ -252,7 +252,8 @@ public sealed class PuzzleGramophone : Puzzle
     /// <summary>Cranking that stopped short of the red is told to go faster and longer, now and then.</summary>
     void HintAtWinding()
     {
-        if (state != State.Normal || completedQueued || !record.On || Clock.Time - lastHintTime < HintSeconds)
+        bool won = rotationSpeed / TopSpeed > WinningSpeed;
+        if (state != State.Normal || won || !record.On || Clock.Time - lastHintTime < HintSeconds)
             return;
         lastHintTime = Clock.Time;
         Say(CustomEvent.OnLetGoTooSoon);

@@ -9,7 +9,7 @@ public abstract class PuzzleGearedWheels : Puzzle
     public const float NotchAngleIncrement = 22.5f;
     const float SnapPerSecond = 20;
     const float SettledDegrees = 0.01f;
-    const float DrivenGlow = 0.35f;
+    const float DrivenGlow = 0.6f;
 
     /// <summary>Each faces along z and turns about its own origin.</summary>
     public required HitShape[] wheels;
