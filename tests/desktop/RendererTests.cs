@@ -142,6 +142,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_draws_into_a_picture_that_a_card_shows_and_draws_again_only_when_its_view_changes()
+    {
+        // Far to the side, where the room's camera does not look, a lamp fills the view of a second camera.
+        var lamp = new Node { LocalPosition = new(40, 1, 2) }.Add(new WorldSprite { Size = new(4, 4) });
+        lamp.Colour = new(1, 0, 0);
+        var picture = new Texture(64, 64);
+        new Node { LocalPosition = new(40, 1, 0) }.Add(new Camera { Target = picture, Vignette = 0 });
+        new Node { LocalPosition = new(0, 1, -1) }.Add(new WorldSprite { Texture = picture, Size = new(2, 2) });
+        Assert.Same(camera, Camera.Main);
+
+        Assert.True(Pixel(screen.Capture(), Width / 2, Height / 2) is [> 200, < 60, < 60, 255]);
+        Settle();
+        Assert.False(screen.Renderer.Refresh(Width, Height));
+
+        lamp.Colour = new(0, 1, 0);
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Settle();
+        var patched = screen.Read();
+        Assert.True(Pixel(patched, Width / 2, Height / 2) is [< 60, > 200, < 60, 255]);
+        Assert.Equal(0, Differing(patched, screen.Capture(screen.Renderer.FinestScale)));
+    }
+
+    [Fact]
     public void Among_too_many_lights_the_one_that_matters_is_kept()
     {
         spot.Enabled = false;

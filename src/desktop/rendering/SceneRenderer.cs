@@ -20,6 +20,8 @@ public sealed class SceneRenderer : IDisposable
     readonly Pipeline pipeline;
     readonly Pacer pacer;
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly List<PictureView> views = [];
+    readonly List<Camera> picturing = [];
 
     /// <summary>Where the picture lies in the window; nowhere while no camera is on.</summary>
     (int X, int Y, int Width, int Height)? place;
@@ -51,6 +53,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>
     public bool Refresh(int width, int height)
     {
+        RefreshViews(afresh: false);
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
         if (place is null)
@@ -82,6 +85,7 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="supersample">From 1 to 2.</param>
     public void Redraw(int width, int height, float supersample)
     {
+        RefreshViews(afresh: true);
         Look(width, height, thrifty: false, afresh: true);
         Tidy(0);
         if (place is null)
@@ -109,6 +113,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var view in views)
+            view.Dispose();
         pipeline.Dispose();
         store.Dispose();
     }
@@ -137,6 +143,30 @@ public sealed class SceneRenderer : IDisposable
         }
         survey.Take(camera, (float)wide / high, Now, thrifty, afresh || resized);
         return place != before;
+    }
+
+    /// <summary>Draws the pictures that cameras make for materials, before the screen's picture, which may show them.</summary>
+    void RefreshViews(bool afresh)
+    {
+        for (int i = views.Count - 1; i >= 0; i--)
+            if (views[i].Camera is not { IsRunning: true, Target: not null })
+            {
+                views[i].Dispose();
+                views.RemoveAt(i);
+            }
+        store.Drawn.Clear();
+        Camera.CollectPicturing(picturing);
+        foreach (var camera in picturing)
+        {
+            PictureView? view = null;
+            foreach (var made in views)
+                view = made.Camera == camera ? made : view;
+            if (view is null)
+                views.Add(view = new(gl, camera, store));
+            view.Refresh(Now, afresh);
+            if (view.Colour is { } colour)
+                store.Drawn[camera.Target!] = colour;
+        }
     }
 
     void Draw(in Cells cells, float scale)

@@ -3,11 +3,26 @@ namespace Zenmark.Engine;
 /// <summary>An eye that looks along its node's forward axis and sees its own realm. Pixels count from the bottom left.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The game's camera that was switched on last.</summary>
-    public static Camera? Main => Running<Camera>.Newest(Realm.Game);
+    /// <summary>The game's camera that was switched on last, of those that draw on the screen.</summary>
+    public static Camera? Main => NewestOnScreen(Realm.Game);
 
     /// <summary>The camera whose picture is on the screen: a film's while one plays, else <see cref="Main"/>.</summary>
-    public static Camera? Showing => Running<Camera>.Newest(Realm.Film) ?? Main;
+    public static Camera? Showing => NewestOnScreen(Realm.Film) ?? Main;
+
+    /// <summary>Fills a list with the cameras that are on and draw into a picture, oldest first.</summary>
+    public static void CollectPicturing(List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in Running<Camera>.All)
+            if (camera is { IsGone: false, Target: not null })
+                into.Add(camera);
+    }
+
+    /// <summary>
+    /// Draws into this picture instead of on the screen, for a material to show: a screen with another view on it. It is
+    /// drawn again only where something in it changes, and stays clear where there is no graphics card.
+    /// </summary>
+    public Texture? Target { get; set; }
 
     /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
@@ -35,7 +50,10 @@ public sealed class Camera : Component
     /// <summary>Leaves the sky clear, for a picture that is to be laid over something else.</summary>
     public bool Transparent { get; set; }
 
-    public Rect PixelRect => Rect.Between(Viewport.Min * Display.Size, Viewport.Max * Display.Size);
+    /// <summary>Its part of the screen, or of its <see cref="Target"/>, in pixels.</summary>
+    public Rect PixelRect => Rect.Between(Viewport.Min * PictureSize, Viewport.Max * PictureSize);
+
+    Vector2 PictureSize => Target?.Size ?? Display.Size;
 
     /// <summary>The pixels of the picture's height that <see cref="FieldOfView"/> spans.</summary>
     public float FramedHeight => MathF.Min(PixelRect.Height, PixelRect.Width / FramedAspect);
@@ -88,6 +106,15 @@ public sealed class Camera : Component
     public override void OnSwitchedOn() => Running<Camera>.All.Add(this);
 
     public override void OnSwitchedOff() => Running<Camera>.All.Remove(this);
+
+    internal static Camera? NewestOnScreen(Realm realm)
+    {
+        var running = Running<Camera>.All;
+        for (int i = running.Count - 1; i >= 0; i--)
+            if (running[i] is { IsGone: false, Target: null } camera && camera.Node.Scene.Realm == realm)
+                return camera;
+        return null;
+    }
 
     Vector3 Seen(Vector2 pixel, float distance) =>
         new((pixel - PixelRect.Centre) / (PixelRect.Size / 2) * HalfView(distance), distance);

@@ -5,9 +5,11 @@ public abstract class Effect : Drawable
 {
     const int CapSteps = 8;
 
+    /// <summary>A mesh for each of the last two eyes that looked, so that a second view does not rebuild the first's.</summary>
+    (Mesh Mesh, int BuiltFor)[] built = [];
     Mesh? mesh;
     Effect? meshOwner;
-    int builtFor;
+    int lastUsed;
 
     protected Effect(Blending blending, Texture? texture) =>
         Material = new()
@@ -27,17 +29,23 @@ public abstract class Effect : Drawable
     {
         toWorld = Matrix4x4.Identity;
         int state = HashCode.Combine(State(), eye, Node.PoseVersion);
-        // A copy of a template starts out holding the template's mesh.
+        // A copy of a template starts out holding the template's meshes.
         if (meshOwner != this)
-            (mesh, meshOwner, builtFor) = (new([]), this, ~state);
-        if (state != builtFor)
         {
-            builtFor = state;
-            mesh!.Clear();
+            meshOwner = this;
+            built = [(new([]), ~state), (new([]), ~state)];
+        }
+        int use = built[lastUsed].BuiltFor == state ? lastUsed : 1 - lastUsed;
+        lastUsed = use;
+        mesh = built[use].Mesh;
+        if (built[use].BuiltFor != state)
+        {
+            built[use].BuiltFor = state;
+            mesh.Clear();
             Build(eye);
             mesh.Measure();
         }
-        return mesh!.Chunks.IsEmpty ? null : mesh;
+        return mesh.Chunks.IsEmpty ? null : mesh;
     }
 
     /// <summary>A number that differs whenever <see cref="Build"/> would give other shapes.</summary>

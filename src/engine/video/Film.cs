@@ -6,7 +6,7 @@ public sealed class Film : Component
     public const float Aspect = 16f / 9;
 
     /// <summary>Whether a film has the screen, in place of the game and its interface.</summary>
-    public static bool IsShowing => Running<Camera>.Newest(Realm.Film) != null;
+    public static bool IsShowing => Camera.NewestOnScreen(Realm.Film) != null;
 
     public required float Seconds { get; init; }
 

@@ -6,7 +6,7 @@ using static Zenmark.World.Layout;
 namespace Zenmark.Tests;
 
 /// <summary>A room of plain blocks with one of everything that a location can hold, in place of the garage and its yard.</summary>
-static class Workshop
+static partial class Workshop
 {
     public const SimpleType Lever = SimpleType.Garage_Cupboard1,
         Hatch = SimpleType.Garage_Cupboard2,
@@ -107,6 +107,7 @@ static class Workshop
         actor.Name = "Actor";
         l.Cutscene(Story, StorySeconds, [new(0, (3, 2, -4), (1.5, 0, 0))])
             .Move(actor, (0, actor.LocalPosition), (StorySeconds, Vector3.Zero));
+        Screens(l);
     }
 
     static void Yard(SketchedLayout l)

@@ -124,7 +124,8 @@ static class Sight
     }
 
     static List<Drawable> Visible(Node node) =>
-        node.FindAll<Drawable>().FindAll(look => look is Model or WorldText or WorldSprite && look.IsRunning);
+        node.FindAll<Drawable>()
+            .FindAll(look => look is Model or WorldText or WorldSprite or FlatClip && look.IsRunning);
 
     static bool IsClear(SceneBase scene, Vector2 pixel) => !scene.ChromeAt(pixel) && Ui.NodeAt(pixel) is null;
 

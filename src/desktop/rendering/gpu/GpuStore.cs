@@ -14,6 +14,9 @@ sealed class GpuStore(GL gl) : IDisposable
 
     public int Count => meshes.Count + textures.Count;
 
+    /// <summary>The pictures that cameras draw on the card, which are bound as they are and never sent.</summary>
+    public Dictionary<Texture, uint> Drawn { get; } = [];
+
     /// <summary>The vertices of the meshes first sent since this was last cleared.</summary>
     public int NewVertices { get; set; }
 
@@ -31,6 +34,12 @@ sealed class GpuStore(GL gl) : IDisposable
     public uint Bind(Texture? texture, int unit)
     {
         texture ??= White;
+        if (Drawn.TryGetValue(texture, out uint drawn))
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(GLEnum.Texture2D, drawn);
+            return drawn;
+        }
         if (!textures.TryGetValue(texture, out var held))
             held = (gl.GenTexture(), -1);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>
+/// What a camera with a target sees, kept as a picture on the graphics card for the materials that show it. Like the
+/// screen's, it is drawn again only where something in it has changed, but always at its own size.
+/// </summary>
+sealed class PictureView : IDisposable
+{
+    readonly Camera camera;
+    readonly Survey survey = new();
+    readonly Pipeline pipeline;
+    readonly GL gl;
+
+    /// <summary>The picture turned top row first, as the textures that materials show are.</summary>
+    Target? upright;
+
+    public PictureView(GL gl, Camera camera, GpuStore store) =>
+        (this.gl, this.camera, pipeline) = (gl, camera, new(gl, survey, store));
+
+    public Camera Camera => camera;
+
+    /// <summary>The finished picture, once there is one.</summary>
+    public uint? Colour => upright?.Colour;
+
+    /// <summary>Brings the picture up to date, and tells the target's users when it changed.</summary>
+    public void Refresh(double now, bool afresh)
+    {
+        var target = camera.Target!;
+        bool resized = (pipeline.Frame?.Width, pipeline.Frame?.Height) != (target.Width, target.Height);
+        if (resized)
+        {
+            pipeline.Resize(target.Width, target.Height);
+            upright?.Dispose();
+            upright = Target.Flat(gl, target.Width, target.Height);
+        }
+        survey.Take(camera, (float)target.Width / target.Height, now, thrifty: true, afresh || resized);
+        var changed = survey.Damage.Changed;
+        if (changed.Count == 0)
+            return;
+        pipeline.Spoil(changed);
+        pipeline.Begin();
+        pipeline.Draw(pipeline.Covering(changed), 1);
+        pipeline.End();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, pipeline.Frame!.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, upright!.Framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            target.Width,
+            target.Height,
+            0,
+            target.Height,
+            target.Width,
+            0,
+            (uint)GLEnum.ColorBufferBit,
+            GLEnum.Nearest
+        );
+        target.Touch();
+    }
+
+    public void Dispose()
+    {
+        upright?.Dispose();
+        pipeline.Dispose();
+    }
+}
