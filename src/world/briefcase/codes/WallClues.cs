@@ -46,6 +46,12 @@ public sealed class WallClues
         using (b.Group(CirclesAt))
         {
             const double Radius = .22;
+            // Hung on a screwed backplate, with a row of six empty sockets under it for the pieces it wants.
+            b.Extrude(Gunmetal * 1.1, Paths.Rectangle(1.24, 1.3, .05), .02, .006).At(0, -.04, .015);
+            b.Screws(Steel, 1.14, 1.2, -.005, .014);
+            using (b.Group(0, -.62, -.005))
+                b.Row(6, .1, i => b.Indicator(Print * 1.6, .016));
+            b.Pool(V(0, -.05, -.05), V(.35, .8, -1.5), .7, 2);
             using (b.Part(out Plate))
             {
                 b.Lathe(Brass, 56, .56, 0, .56, .055, .548, .066, .512, .072, .5, .06, .5, 0).Turn(-90);

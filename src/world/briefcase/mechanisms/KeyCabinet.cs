@@ -38,6 +38,19 @@ public sealed class KeyCabinet
             b.Box(Lamplight.Glowing(3), .24, .01, .02, 0).At(side * NicheX, Side / 2 - .005, -.11);
         }
 
+        // A showcase's fittings: screws in its frame, a plate between the niches, a tag for the exhibit, its own lamp.
+        b.Screws(Brass, .98, .48, -Depth - .002, .011);
+        b.Extrude(Brass * .85, Paths.Rectangle(.05, .2, .01), .006, .002).At(0, 0, -Depth - .002);
+        b.Sign(Ink, Sign.Heart, .03, 0, .04, -Depth - .009, .002);
+        b.Sign(Ink, Sign.Diamond, .03, 0, -.04, -Depth - .009, .002);
+        using (b.Group(-NicheX + .13, -.16, -.075, roll: 12))
+        {
+            b.Extrude(Paper * .85, Paths.Rectangle(.085, .045, .006), .003);
+            b.Patch(Ink * 1.5, Paths.Rectangle(.05, .006)).At(.005, .006, -.0032);
+            b.Patch(Ink * 1.5, Paths.Rectangle(.035, .006)).At(-.003, -.008, -.0032);
+        }
+        b.Pool(V(0, 0, -.08), V(-.15, .45, -.95), .5, 1.8);
+
         using (b.Group(-NicheX, -.02, -.06))
         {
             b.Cushion(Plum * .7, .27, .06, .27, 1.1, .3).Turn(-90);
