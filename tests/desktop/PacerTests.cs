@@ -44,6 +44,22 @@ public sealed class PacerTests
     }
 
     [Fact]
+    public void A_view_being_arrived_at_is_drawn_at_full_size_however_slow_and_a_glide_after_it_is_not()
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        float[] scales =
+        [
+            .. new[] { true, false }.Select(arriving => pacer.ScaleFor(Cells.All, viewMoved: true, arriving)),
+        ];
+        foreach (var scale in scales)
+            Draw(pacer, Cells.All, scale, 900);
+
+        Assert.Equal(1, scales[0]);
+        Assert.True(pacer.ScaleFor(Cells.All, viewMoved: true) < 1);
+    }
+
+    [Fact]
     public void Motion_that_never_ends_is_given_the_time_to_be_sharper()
     {
         var pacer = new Pacer(inSoftware: true);

@@ -47,6 +47,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_camera_or_a_jump_of_the_eye_is_a_cut_and_a_glide_is_not()
+    {
+        var survey = new Survey();
+        List<bool> cuts = [];
+        foreach (var move in (Vector3[])[default, new(0.1f, 0, 0), new(0, 0, 0.1f), new(3, 0, 0)])
+        {
+            camera.Node.Position += move;
+            survey.Take(camera, 16f / 9, 0, thrifty: false, afresh: false);
+            cuts.Add(survey.IsCut);
+        }
+        camera.Node.Euler += new Vector3(0, 40, 0);
+        survey.Take(camera, 16f / 9, 0, thrifty: false, afresh: false);
+        cuts.Add(survey.IsCut);
+
+        Assert.Equal([true, false, false, true, true], cuts);
+    }
+
+    [Fact]
     public void After_any_change_the_patched_picture_comes_to_match_a_whole_redraw()
     {
         var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);

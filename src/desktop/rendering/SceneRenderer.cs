@@ -75,7 +75,8 @@ public sealed class SceneRenderer : IDisposable
         {
             var covered = pipeline.Covering(changed);
             pacer.Note(covered, default, Now);
-            Draw(covered, pacer.ScaleFor(covered, survey.Damage.IsWhole));
+            bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
+            Draw(covered, pacer.ScaleFor(covered, survey.Damage.IsWhole, arriving));
         }
         pipeline.End();
         return true;

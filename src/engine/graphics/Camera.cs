@@ -50,6 +50,12 @@ public sealed class Camera : Component
     /// <summary>Leaves the sky clear, for a picture that is to be laid over something else.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>
+    /// Has the picture drawn at its full size even while the camera moves, smooth or not: for the short move that ends a
+    /// journey, whose every frame is looked at.
+    /// </summary>
+    public bool DrawsSharp { get; set; }
+
     /// <summary>Its part of the screen, or of its <see cref="Target"/>, in pixels.</summary>
     public Rect PixelRect => Rect.Between(Viewport.Min * PictureSize, Viewport.Max * PictureSize);
 

@@ -84,8 +84,11 @@ sealed class Pacer(bool inSoftware)
         doubtful |= doubt;
     }
 
-    /// <summary>The finest size at which changed cells can be drawn in time.</summary>
-    public float ScaleFor(in Cells cells, bool viewMoved)
+    /// <summary>
+    /// The finest size at which changed cells can be drawn in time. A view being arrived at, by a cut, in a new place or
+    /// at the end of a journey, is drawn at full size however long that takes: it would otherwise be seen coarse.
+    /// </summary>
+    public float ScaleFor(in Cells cells, bool viewMoved, bool arriving = false)
     {
         bool lasting = 2 * (cells & paused.Both).Count < cells.Count;
         float ms =
@@ -111,7 +114,7 @@ sealed class Pacer(bool inSoftware)
             )
                 break;
         }
-        return lastScale = chosen;
+        return lastScale = arriving ? MathF.Max(chosen, 1) : chosen;
     }
 
     /// <summary>The next slice to draw again now that it rests: first all that is blurred, then the rest at its best.</summary>

@@ -12,6 +12,12 @@ sealed class Survey
     /// <summary>The water's clock starts again after this, before it grows too coarse.</summary>
     const float WaterCycleSeconds = 3600;
 
+    /// <summary>A jump of the eye further than a glide goes from one frame to the next, even a slow frame.</summary>
+    const float CutMetres = 0.75f;
+
+    /// <summary>The cosine of the turn beyond which the eye has jumped, 15 degrees.</summary>
+    const float CutCosine = 0.966f;
+
     readonly List<Drawable> drawables = [];
     readonly List<Light> lights = [];
     readonly Dictionary<Drawable, Shown> known = [];
@@ -21,6 +27,11 @@ sealed class Survey
     int raysLeft;
 
     public View View { get; private set; }
+
+    /// <summary>The picture changed at a stroke: another camera, or this one put elsewhere, as a new place or a cut does.</summary>
+    public bool IsCut { get; private set; }
+
+    Camera? lastCamera;
     public Lamps Lamps { get; } = new();
     public ShadowTiles Shadows { get; } = new();
     public Damage Damage { get; } = new();
@@ -39,7 +50,12 @@ sealed class Survey
         number++;
         var view = new View(camera, camera.Survey(drawables, lights), aspect);
         Damage.Begin(view, afresh || view != View);
-        View = view;
+        IsCut =
+            camera != lastCamera
+            || View == default
+            || Vector3.Distance(View.Eye, view.Eye) > CutMetres
+            || Vector3.Dot(View.Forward, view.Forward) < CutCosine;
+        (View, lastCamera) = (view, camera);
         Lamps.Refresh(lights, view, now, thrifty, Damage);
         Shadows.Refresh(view, Lamps);
 
@@ -72,7 +88,7 @@ sealed class Survey
         drawables.Clear();
         foreach (var tile in Shadows.InUse)
             tile.Stale = ClipArea.Whole;
-        View = default;
+        (View, lastCamera) = (default, null);
     }
 
     void Take(Drawable drawable, Mesh mesh, in Matrix4x4 placing, bool waterMoved, bool seaMoved)

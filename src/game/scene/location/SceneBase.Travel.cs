@@ -193,6 +193,8 @@ public partial class SceneBase
         }
 
         transitionCloseup = true;
+        // The room is seen for the first time as it comes in: better a little less smooth than coarse.
+        gameCamera.cam.DrawsSharp = true;
         Tween.Create(Node, AmbientFadeInSeconds, 0, TweenEase.SineIn, (_, progress) => setAmbientAudioVolume(progress));
     }
 
@@ -225,5 +227,5 @@ public partial class SceneBase
 
     void fadeAmbientOut(Node camera, float progress) => setAmbientAudioVolume(1 - progress);
 
-    void cameraSettled(Node camera) => transitionCloseup = false;
+    void cameraSettled(Node camera) => (transitionCloseup, gameCamera.cam.DrawsSharp) = (false, false);
 }
