@@ -9,6 +9,7 @@ public static class TestGame
     /// <param name="prepare">Anything else to store first, through <see cref="UserPrefs"/>.</param>
     /// <param name="atLaunch">Runs at this launch and every later one.</param>
     /// <param name="unbuilt">Items of locations that do not exist yet, which have no icon.</param>
+    /// <param name="inWindow">Plays in a real window, in real time.</param>
     public static Player At(
         SceneType location,
         int chapter = 1,
@@ -17,7 +18,8 @@ public static class TestGame
         Action? prepare = null,
         int seed = 1,
         Action? atLaunch = null,
-        CollectableType[]? unbuilt = null
+        CollectableType[]? unbuilt = null,
+        bool inWindow = false
     )
     {
         var player = new Player
@@ -25,6 +27,7 @@ public static class TestGame
             Seed = seed,
             BypassesMenus = true,
             AtLaunch = atLaunch,
+            InWindow = inWindow,
         }.Launch();
 
         foreach (var item in unbuilt ?? [])

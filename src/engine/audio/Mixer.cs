@@ -47,6 +47,7 @@ public sealed class Mixer
     const float DuckReleaseSeconds = .4f;
 
     float ducking = 1;
+    long frames;
 
     readonly List<Voice> voices = [];
 
@@ -55,6 +56,9 @@ public sealed class Mixer
     /// voice falls behind instead; a recording made faster than real time waits, so that it hears what a player would.
     /// </summary>
     public bool WaitsForDecoding { get; init; }
+
+    /// <summary>How many frames it has given out, so that a recording of its output can tell where a moment falls.</summary>
+    public long Frames => Interlocked.Read(ref frames);
 
     /// <summary>Fills a buffer with the next interleaved stereo frames. Safe to call from any thread.</summary>
     public void Mix(Span<float> stereo)
@@ -71,6 +75,7 @@ public sealed class Mixer
                 loudest > HeardAbove ? DuckGain : MathF.Min(1, ducking + seconds * (1 - DuckGain) / DuckReleaseSeconds);
             AddAll(stereo, foreground: false, ducking);
         }
+        Interlocked.Add(ref frames, stereo.Length / 2);
         foreach (ref float sample in stereo)
             if (MathF.Abs(sample) - Knee is > 0 and var over)
                 sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);

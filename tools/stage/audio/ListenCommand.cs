@@ -13,7 +13,7 @@ namespace Zenmark.Stage;
 static class ListenCommand
 {
     public const string Usage =
-        "[Title|Home|Intro|Location ...] [--seconds N] [--chapter N] [--seed N] [--save DIR] | FILE.raw ...";
+        "[Title|Home|Intro|Location ...] [--seconds N] [--chapter N] [--seed N] [--tap IDENTITY] [--window] [--save DIR] | FILE.raw ...";
 
     const double StretchSeconds = 5;
     const double SilenceLufs = -60;
@@ -32,6 +32,8 @@ static class ListenCommand
         int? chapter = options.Number("--chapter");
         int seed = options.Number("--seed") ?? 1;
         string? folder = options.Text("--save");
+        var tap = Identity(options.Text("--tap"));
+        bool inWindow = options.Flag("--window");
         var places = options.TheRest();
         if (places.Count == 0)
             places = ["Title", "Home", "Intro", "Exterior", "Loungeroom", "Study", "Pool", "Briefcase"];
@@ -41,8 +43,8 @@ static class ListenCommand
         {
             var (meter, presses, marks) = File.Exists(place)
                 ? (Read(place), [], [])
-                : Record(place, seconds, chapter, seed, folder);
-            results.Add(Report(Path.GetFileName(place), meter, presses, marks));
+                : Record(place, new(seconds, chapter, seed, tap, inWindow, folder));
+            results.Add(Report(Path.GetFileName(place), meter, presses, marks, inWindow));
         }
 
         if (results.Count > 1)
@@ -67,15 +69,29 @@ static class ListenCommand
         return meter;
     }
 
-    static (LoudnessMeter, List<(double, string)>, List<(double, string)>) Record(
-        string place,
-        double seconds,
-        int? chapter,
-        int seed,
-        string? folder
-    )
+    /// <summary>How to record: for how long, where from, what to tap instead of looking round, and how.</summary>
+    sealed record Way(double Seconds, int? Chapter, int Seed, Enum? Tap, bool InWindow, string? Folder);
+
+    static Enum? Identity(string? name)
     {
-        bool isLocation = Enum.TryParse(place, out SceneType location) && Layouts.Locations.Contains(location);
+        if (name is null)
+            return null;
+        foreach (
+            var family in (Type[])[typeof(SimpleType), typeof(PuzzleType), typeof(PortalType), typeof(CollectableType)]
+        )
+            if (Enum.TryParse(family, name, out var identity))
+                return (Enum)identity;
+        throw new UsageException($"Nothing has the identity {name}.");
+    }
+
+    static (LoudnessMeter, List<(double, string)>, List<(double, string)>) Record(string place, Way way)
+    {
+        var (seconds, chapter, seed, folder) = (way.Seconds, way.Chapter, way.Seed, way.Folder);
+        SceneType location = SceneType.None;
+        bool isLocation =
+            place is not ("Title" or "Home" or "Intro")
+            && Enum.TryParse(place, out location)
+            && Layouts.Locations.Contains(location);
         if (!isLocation && place is not ("Title" or "Home" or "Intro"))
             throw new UsageException($"{place} is neither a file, Title, Home, Intro nor a location.");
 
@@ -86,20 +102,27 @@ static class ListenCommand
                         location,
                         chapter ?? (location == SceneType.Briefcase ? 3 : 1),
                         seed: seed,
-                        atLaunch: atLaunch
+                        atLaunch: atLaunch,
+                        inWindow: way.InWindow
                     )
-                    : new Player { Seed = seed, AtLaunch = atLaunch }.Launch(),
+                    : new Player
+                    {
+                        Seed = seed,
+                        AtLaunch = atLaunch,
+                        InWindow = way.InWindow,
+                    }.Launch(),
+            way.InWindow,
             keeps: folder is not null
         );
+        List<(double, string)> marks = [];
         using (player)
         using (recording)
         {
-            List<(double, string)> marks = [];
             string last = "";
             player.Stepped += () =>
             {
                 if (recording.Running && Where() is var now && now != last)
-                    marks.Add((recording.Meter.Seconds, last = now));
+                    marks.Add((recording.Seconds, last = now));
             };
 
             Action act = () => player.Wait(1);
@@ -120,6 +143,7 @@ static class ListenCommand
                     };
                     break;
                 case "Intro":
+                    // A new game, begun by the home screen's Play: the chapter card, the film and the tutorial.
                     var chapters = player.GoHome();
                     player.Wait(1);
                     recording.Start();
@@ -133,16 +157,18 @@ static class ListenCommand
                     player.Settle();
                     recording.Start();
                     var dice = new Random(seed);
-                    act = () => LookRound(player, dice);
+                    act = way.Tap is { } identity ? () => TapNow(player, identity) : () => LookRound(player, dice);
                     break;
             }
-            while (recording.Meter.Seconds < seconds)
+            while (recording.Seconds < seconds)
                 act();
-
-            if (folder is not null)
-                Save(recording, Path.Combine(folder, $"{place}.raw"));
-            return (recording.Meter, recording.Presses, marks);
         }
+        // The window has closed, and with it the sound card's file.
+        if (way.InWindow)
+            recording.ReadDiskFile();
+        if (folder is not null)
+            Save(recording, Path.Combine(folder, $"{place}.raw"));
+        return (recording.Meter, recording.Presses, marks);
     }
 
     /// <summary>Stays a while on each screen that explains, as a person reading it would, then goes on.</summary>
@@ -184,6 +210,14 @@ static class ListenCommand
             player.Click(targets[dice.Next(targets.Count)]);
     }
 
+    /// <summary>Taps one object every few seconds, from wherever the player is.</summary>
+    static void TapNow(Player player, Enum identity)
+    {
+        const double PauseSeconds = 3;
+        player.Wait(PauseSeconds);
+        player.Tap(identity);
+    }
+
     static string Where() =>
         InstanceOrNull is not { } app ? "launch"
         : app.VideoIsPlaying ? "a film"
@@ -203,7 +237,8 @@ static class ListenCommand
         string place,
         LoudnessMeter meter,
         List<(double Seconds, string Target)> presses,
-        List<(double Seconds, string Where)> marks
+        List<(double Seconds, string Where)> marks,
+        bool lags
     )
     {
         var slices = meter.Slices;
@@ -235,9 +270,14 @@ static class ListenCommand
                 press.Target != Recording.Nothing && press.Seconds + AnswerSeconds <= meter.Seconds
             ),
         ];
+        double lag = presses.Count > 0 && lags ? Lag(meter, presses) : 0;
+        if (lags)
+            Console.WriteLine(
+                $"  the sound card's file lags the game by {lag * 1000:F0} ms, which the presses allow for"
+            );
         foreach (var (at, target) in presses)
         {
-            double rise = Rise(meter, at);
+            double rise = Rise(meter, at + lag);
             if (rise >= HeardRiseDb)
                 heard++;
             else
@@ -271,6 +311,16 @@ static class ListenCommand
     }
 
     /// <summary>
+    /// How late a recording from a real window hears what the game did, as the sound card holds some back: the delay,
+    /// up to a second, at which the presses rise the most on the whole.
+    /// </summary>
+    static double Lag(LoudnessMeter meter, List<(double Seconds, string Target)> presses) =>
+        Enumerable
+            .Range(0, (int)(1 / LoudnessMeter.SliceSeconds))
+            .Select(slices => slices * LoudnessMeter.SliceSeconds)
+            .MaxBy(lag => presses.Average(press => Math.Min(HeardRiseDb * 2, Rise(meter, press.Seconds + lag))));
+
+    /// <summary>
     /// How far the loudest slice soon after a moment rises over the background, in dB. The background is the median
     /// slice of the second before, so that the ring of an earlier sound does not count as what is under it.
     /// </summary>
@@ -279,6 +329,7 @@ static class ListenCommand
         int at = (int)(seconds / LoudnessMeter.SliceSeconds),
             before = (int)(BackgroundSeconds / LoudnessMeter.SliceSeconds),
             after = (int)Math.Ceiling(AnswerSeconds / LoudnessMeter.SliceSeconds);
+        at = Math.Min(at, meter.Slices.Count);
         double background = Enumerable
                 .Range(Math.Max(0, at - before), Math.Min(at, before))
                 .Select(i => meter.Slices[i])

@@ -1,33 +1,40 @@
+using System.Runtime.InteropServices;
 using Zenmark.Game;
 using Zenmark.Walkthrough;
 
 namespace Zenmark.Stage;
 
 /// <summary>
-/// What a player hears, taken from the mixer after every step of a headless game, so it runs faster than real time.
-/// It notes each press of the pointer and what was under it.
+/// What a player hears. Headless, it is taken from the mixer after every step, so it runs faster than real time; in a
+/// real window it is what the sound card was given, read afterwards from the file of SDL's disk driver. It notes each
+/// press of the pointer and what was under it.
 /// </summary>
 sealed class Recording : IDisposable
 {
-    const double FramesPerStep = (double)Mixer.Rate / Clock.StepsPerSecond;
-
     public const string Nothing = "nothing";
 
+    /// <summary>Where SDL's disk driver writes what the sound card is given.</summary>
+    public const string DiskFileVariable = "SDL_AUDIO_DISK_OUTPUT_FILE";
+
+    const double FramesPerStep = (double)Mixer.Rate / Clock.StepsPerSecond;
+
     readonly Player player;
-    readonly Mixer mixer;
+    readonly Mixer? mixer;
     readonly float[] buffer = new float[2 * ((int)FramesPerStep + 1)];
     readonly List<float>? kept;
+    long startedAt;
     double owed;
     long heardFrames;
+    bool wasHeld;
 
-    Recording(Player player, Mixer mixer, bool keeps)
+    Recording(Player player, Mixer? mixer, bool keeps)
     {
         (this.player, this.mixer) = (player, mixer);
         kept = keeps ? [] : null;
         player.Stepped += Take;
     }
 
-    public LoudnessMeter Meter { get; } = new();
+    public LoudnessMeter Meter { get; private set; } = new();
 
     /// <summary>The moments of the presses, in seconds of the recording, and the object or part that each fell on.</summary>
     public List<(double Seconds, string Target)> Presses { get; } = [];
@@ -35,33 +42,75 @@ sealed class Recording : IDisposable
     /// <summary>Everything heard so far, interleaved stereo, when it is kept.</summary>
     public IReadOnlyList<float> Samples => kept ?? [];
 
+    public bool Running { get; private set; }
+
+    /// <summary>How far it has come: in a window, by the frames that the sound card has taken.</summary>
+    public double Seconds =>
+        !Running ? 0
+        : mixer is null ? (FramesGivenOut - startedAt) / (double)Mixer.Rate
+        : heardFrames / (double)Mixer.Rate;
+
+    static long FramesGivenOut => Listener.Output?.Frames ?? 0;
+
     /// <summary>A game whose sound goes into a recording, which runs from <see cref="Start"/>.</summary>
-    public static (Player Player, Recording Recording) Launch(Func<Action, Player> launch, bool keeps)
+    public static (Player Player, Recording Recording) Launch(Func<Action, Player> launch, bool inWindow, bool keeps)
     {
-        var mixer = new Mixer { WaitsForDecoding = true };
-        var player = launch(() => Listener.Output = mixer);
+        var mixer = inWindow ? null : new Mixer { WaitsForDecoding = true };
+        var player = launch(() =>
+        {
+            if (mixer is not null)
+                Listener.Output = mixer;
+        });
         return (player, new(player, mixer, keeps));
     }
 
-    public bool Running { get; private set; }
+    public void Start()
+    {
+        startedAt = FramesGivenOut;
+        Running = true;
+    }
 
-    public void Start() => Running = true;
+    /// <summary>
+    /// Measures the disk driver's file from the moment of <see cref="Start"/>, once the window has closed. The file
+    /// holds what the mixer gave out, frame for frame, so its frames say where each moment falls.
+    /// </summary>
+    public void ReadDiskFile()
+    {
+        string file =
+            Environment.GetEnvironmentVariable(DiskFileVariable)
+            ?? throw new UsageException($"In a window, set SDL_AUDIO_DRIVER=disk and {DiskFileVariable}.");
+        var stereo = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file));
+        int first = (int)Math.Min(stereo.Length, 2 * startedAt);
+        Meter = new();
+        Meter.Add(stereo[first..]);
+        Console.WriteLine(
+            $"From {first / 2.0 / Mixer.Rate:F1} s of {stereo.Length / 2.0 / Mixer.Rate:F1} s in {file}."
+        );
+        kept?.AddRange(stereo[first..]);
+    }
 
     public void Dispose() => player.Stepped -= Take;
 
     void Take()
     {
-        int frames = (int)(owed += FramesPerStep);
-        owed -= frames;
-        var stereo = buffer.AsSpan(0, 2 * frames);
-        mixer.Mix(stereo);
-        if (!Running)
-            return;
-        if (Input.WentDown(MouseButton.Left))
-            Presses.Add((heardFrames / (double)Mixer.Rate, TargetAt(Input.MousePosition)));
-        Meter.Add(stereo);
-        heardFrames += frames;
-        kept?.AddRange(stereo);
+        if (mixer is not null)
+        {
+            int frames = (int)(owed += FramesPerStep);
+            owed -= frames;
+            var stereo = buffer.AsSpan(0, 2 * frames);
+            mixer.Mix(stereo);
+            if (Running)
+            {
+                Meter.Add(stereo);
+                kept?.AddRange(stereo);
+            }
+            heardFrames += Running ? frames : 0;
+        }
+        // A window may take several steps between two of these calls, so a press is told by the button's change.
+        bool held = Input.IsHeld(MouseButton.Left);
+        if (Running && held && !wasHeld)
+            Presses.Add((Seconds, TargetAt(Input.MousePosition)));
+        wasHeld = held;
     }
 
     static string TargetAt(Vector2 pixel)
