@@ -180,6 +180,29 @@ public sealed class RendererTests : IDisposable
         var patched = screen.Read();
         Assert.True(Pixel(patched, Width / 2, Height / 2) is [< 60, > 200, < 60, 255]);
         Assert.Equal(0, Differing(patched, screen.Capture(screen.Renderer.FinestScale)));
+
+        // A canvas paints over the same picture: a blue panel on its left half, faded by its group.
+        var canvas = new Node().Add(new Canvas { Target = picture, ReferenceSize = picture.Size });
+        var panel = canvas.Node.Child("Panel");
+        var group = panel.Add(new UiGroup());
+        panel.Add(UiRect.At(-16, 0, 32, 64)).Node.Add(new UiImage { Colour = new(0, 0, 1) });
+        var painted = screen.Capture();
+        Assert.True(Pixel(painted, Width / 2 - 20, Height / 2) is [< 60, < 60, > 200, 255]);
+        Assert.True(Pixel(painted, Width / 2 + 20, Height / 2) is [< 60, > 200, < 60, 255]);
+        Assert.False(screen.Renderer.Refresh(Width, Height));
+
+        // And one with a picture of its own is painted from the first frame.
+        var page = new Texture(32, 32);
+        new Node { LocalPosition = new(2, 1, -1) }.Add(new WorldSprite { Texture = page, Size = new(1, 1) });
+        new Node()
+            .Add(new Canvas { Target = page, ReferenceSize = page.Size })
+            .Node.Add(new UiImage { Colour = new(1, 1, 0) });
+        Assert.True(Pixel(screen.Capture(), Width / 2 + 60, Height / 2) is [> 200, > 200, < 60, 255]);
+
+        group.Alpha = 0;
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Settle();
+        Assert.True(Pixel(screen.Read(), Width / 2 - 20, Height / 2) is [< 60, > 200, < 60, 255]);
     }
 
     [Fact]

@@ -22,10 +22,10 @@ sealed class PictureView : IDisposable
     public Camera Camera => camera;
 
     /// <summary>The finished picture, once there is one.</summary>
-    public uint? Colour => upright?.Colour;
+    public Target? Picture => upright;
 
-    /// <summary>Brings the picture up to date, and tells the target's users when it changed.</summary>
-    public void Refresh(double now, bool afresh)
+    /// <summary>Brings the picture up to date; false when it was already.</summary>
+    public bool Refresh(double now, bool afresh)
     {
         var target = camera.Target!;
         bool resized = (pipeline.Frame?.Width, pipeline.Frame?.Height) != (target.Width, target.Height);
@@ -38,7 +38,7 @@ sealed class PictureView : IDisposable
         survey.Take(camera, (float)target.Width / target.Height, now, thrifty: true, afresh || resized);
         var changed = survey.Damage.Changed;
         if (changed.Count == 0)
-            return;
+            return false;
         pipeline.Spoil(changed);
         pipeline.Begin();
         pipeline.Draw(pipeline.Covering(changed), 1);
@@ -57,7 +57,7 @@ sealed class PictureView : IDisposable
             (uint)GLEnum.ColorBufferBit,
             GLEnum.Nearest
         );
-        target.Touch();
+        return true;
     }
 
     public void Dispose()

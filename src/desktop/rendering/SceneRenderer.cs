@@ -22,6 +22,11 @@ public sealed class SceneRenderer : IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<PictureView> views = [];
     readonly List<Camera> picturing = [];
+    readonly List<PaintedPicture> painted = [];
+    readonly List<Engine.Texture> painting = [];
+
+    /// <summary>The letters and pictures of the canvases that paint pictures, once there is one.</summary>
+    UiPainter? letters;
 
     /// <summary>Where the picture lies in the window; nowhere while no camera is on.</summary>
     (int X, int Y, int Width, int Height)? place;
@@ -116,6 +121,9 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var view in views)
             view.Dispose();
+        foreach (var picture in painted)
+            picture.Dispose();
+        letters?.Dispose();
         pipeline.Dispose();
         store.Dispose();
     }
@@ -146,17 +154,27 @@ public sealed class SceneRenderer : IDisposable
         return place != before;
     }
 
-    /// <summary>Draws the pictures that cameras make for materials, before the screen's picture, which may show them.</summary>
+    /// <summary>
+    /// Draws the pictures that cameras and canvases make for materials, before the screen's picture, which may show them.
+    /// </summary>
     void RefreshViews(bool afresh)
     {
+        Camera.CollectPicturing(picturing);
+        Canvas.CollectTargets(painting);
         for (int i = views.Count - 1; i >= 0; i--)
-            if (views[i].Camera is not { IsRunning: true, Target: not null })
+            if (!picturing.Contains(views[i].Camera) || views[i].Camera.Target is null)
             {
                 views[i].Dispose();
                 views.RemoveAt(i);
             }
+        for (int i = painted.Count - 1; i >= 0; i--)
+            if (!painting.Contains(painted[i].Texture))
+            {
+                painted[i].Dispose();
+                painted.RemoveAt(i);
+            }
+
         store.Drawn.Clear();
-        Camera.CollectPicturing(picturing);
         foreach (var camera in picturing)
         {
             PictureView? view = null;
@@ -164,10 +182,46 @@ public sealed class SceneRenderer : IDisposable
                 view = made.Camera == camera ? made : view;
             if (view is null)
                 views.Add(view = new(gl, camera, store));
-            view.Refresh(Now, afresh);
-            if (view.Colour is { } colour)
-                store.Drawn[camera.Target!] = colour;
+            var target = camera.Target!;
+            bool changed = view.Refresh(Now, afresh);
+            var picture = view.Picture;
+            if (painting.Contains(target))
+            {
+                var over = Painted(target);
+                changed = over.Refresh(picture, changed || afresh);
+                picture = over.Picture;
+            }
+            Show(target, picture, changed);
         }
+        foreach (var texture in painting)
+        {
+            bool seen = false;
+            foreach (var camera in picturing)
+                seen |= camera.Target == texture;
+            if (seen)
+                continue;
+            var alone = Painted(texture);
+            bool changed = alone.Refresh(null, afresh);
+            Show(texture, alone.Picture, changed);
+        }
+        letters?.EndFrame();
+    }
+
+    PaintedPicture Painted(Engine.Texture texture)
+    {
+        foreach (var made in painted)
+            if (made.Texture == texture)
+                return made;
+        painted.Add(new(gl, texture, letters ??= new(gl)));
+        return painted[^1];
+    }
+
+    void Show(Engine.Texture texture, Target? picture, bool changed)
+    {
+        if (changed)
+            texture.Touch();
+        if (picture is not null)
+            store.Drawn[texture] = picture.Colour;
     }
 
     void Draw(in Cells cells, float scale)

@@ -11,6 +11,32 @@ public sealed class Canvas : UiRect
     /// <summary>Whether it stays while a film has the screen, as the film's own canvases do.</summary>
     public bool OverFilms { get; set; }
 
+    /// <summary>
+    /// Paints into this picture instead of over the screen, for a material in the world to show: the face of a terminal,
+    /// a page. Over a camera's picture it lies on what the camera sees. It takes no pointer: its screen's hit shapes do.
+    /// </summary>
+    public Texture? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit();
+        }
+    }
+
+    /// <summary>Fills a list with the pictures that running canvases paint, each once.</summary>
+    public static void CollectTargets(List<Texture> into)
+    {
+        into.Clear();
+        foreach (var canvas in Ui.Canvases)
+            if (canvas is { IsGone: false, Target: { } target } && !into.Contains(target))
+                into.Add(target);
+    }
+
+    /// <summary>The pixels that it covers: the screen's, or its target's.</summary>
+    public Vector2 SurfaceSize => Target?.Size ?? Display.Size;
+
     /// <summary>The screen size on which one unit is one pixel.</summary>
     public Vector2 ReferenceSize
     {
@@ -52,7 +78,7 @@ public sealed class Canvas : UiRect
 
     internal void KeepFitted()
     {
-        if (fitted != (Display.Size, Node.PoseVersion))
+        if (fitted != (SurfaceSize, Node.PoseVersion))
             Fit();
     }
 
@@ -61,10 +87,11 @@ public sealed class Canvas : UiRect
         if (Node is null)
             return;
 
-        var ratios = Display.Size / ReferenceSize;
+        var surface = SurfaceSize;
+        var ratios = surface / ReferenceSize;
         Scale = ratios.X * MathF.Pow(ratios.Y / ratios.X, Match);
-        SizeDelta = Display.Size / Scale;
-        (Node.Position, Node.Rotation, Node.WorldScale) = (new(Display.Size / 2, 0), Quaternion.Identity, new(Scale));
-        fitted = (Display.Size, Node.PoseVersion);
+        SizeDelta = surface / Scale;
+        (Node.Position, Node.Rotation, Node.WorldScale) = (new(surface / 2, 0), Quaternion.Identity, new(Scale));
+        fitted = (surface, Node.PoseVersion);
     }
 }

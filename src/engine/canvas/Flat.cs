@@ -31,7 +31,10 @@ static class Flat
     public static Rect Screen => new(0, 0, Display.Width, Display.Height);
 
     /// <summary>Swaps between pixels from the bottom left and pixels from the top left.</summary>
-    public static Matrix3x2 Flip => new(1, 0, 0, -1, 0, Display.Height);
+    public static Matrix3x2 Flip => FlipOver(Display.Height);
+
+    /// <summary>The same for a picture of another height.</summary>
+    public static Matrix3x2 FlipOver(float height) => new(1, 0, 0, -1, 0, height);
 
     /// <summary>The largest rectangle of a picture's shape in the middle of another.</summary>
     public static Rect Fit(Vector2 shape, Rect within)

@@ -10,8 +10,8 @@ readonly record struct Shown(
     UiControl? Control
 )
 {
-    /// <summary>Lists the elements of every canvas, back to front.</summary>
-    public static void Collect(List<Shown> into)
+    /// <summary>Lists the elements of every canvas on the screen, or of those that paint a picture, back to front.</summary>
+    public static void Collect(List<Shown> into, Texture? target = null)
     {
         into.Clear();
         var canvases = Ui.Canvases;
@@ -23,10 +23,16 @@ readonly record struct Shown(
         bool filmShows = Film.IsShowing;
         foreach (var canvas in canvases)
         {
-            if (!canvas.OverFilms && filmShows != (canvas.Node.Scene.Realm == Realm.Film))
+            if (canvas.Target != target)
+                continue;
+            if (target is null && !canvas.OverFilms && filmShows != (canvas.Node.Scene.Realm == Realm.Film))
                 continue;
             canvas.KeepFitted();
-            Visit(canvas.Node, new(null!, canvas, 1, Flat.Screen, true, null), into);
+            Visit(
+                canvas.Node,
+                new(null!, canvas, 1, new(0, 0, canvas.SurfaceSize.X, canvas.SurfaceSize.Y), true, null),
+                into
+            );
         }
     }
 

@@ -22,14 +22,15 @@ public abstract class UiGraphic : UiElement
 
         // Marks are y down, as pictures and texts are.
         var area = Area;
-        var toScreen = Matrix3x2.CreateScale(1, -1) * Flat.Of(Node) * Flat.Flip;
+        var flip = Flat.FlipOver(shown.Canvas.SurfaceSize.Y);
+        var toScreen = Matrix3x2.CreateScale(1, -1) * Flat.Of(Node) * flip;
         var blank = new Mark(
             area with
             {
                 Y = -area.YMax,
             },
             toScreen,
-            Flat.Around(shown.Clip, Flat.Flip),
+            Flat.Around(shown.Clip, flip),
             Colour * tint,
             shown.Canvas.Scale
         );

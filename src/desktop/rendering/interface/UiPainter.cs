@@ -31,8 +31,12 @@ public sealed unsafe class UiPainter : IDisposable
     static readonly Vector2[] UnitSquare = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
     readonly GL gl;
-    readonly UiFrame frame = new();
+    readonly UiFrame frame;
     readonly UiTextures textures;
+    readonly bool ownsTextures;
+
+    /// <summary>The picture that it paints into, top row first, instead of the screen.</summary>
+    readonly Engine.Texture? target;
     readonly List<Corner> batch = [];
     readonly uint pictureProgram;
     readonly uint blockProgram;
@@ -41,10 +45,11 @@ public sealed unsafe class UiPainter : IDisposable
 
     readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Tint);
 
-    public UiPainter(GL gl)
+    /// <param name="target">Paints the canvases of this picture, sharing the letters and pictures of another painter.</param>
+    public UiPainter(GL gl, Engine.Texture? target = null, UiPainter? sharing = null)
     {
-        this.gl = gl;
-        textures = new(gl);
+        (this.gl, this.target, frame) = (gl, target, new(target));
+        (textures, ownsTextures) = sharing is null ? (new(gl), true) : (sharing.textures, false);
         (pictureProgram, blockProgram) = (Link(PictureShader), Link(BlockShader));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer = gl.GenBuffer());
@@ -73,8 +78,9 @@ public sealed unsafe class UiPainter : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
 
-        DrawPatches(new Vector2(width, height) / Display.Size);
-        textures.EndFrame();
+        DrawPatches(new Vector2(width, height) / Surface);
+        if (ownsTextures)
+            textures.EndFrame();
 
         gl.Disable(GLEnum.Blend);
         gl.Scissor(0, 0, (uint)width, (uint)height);
@@ -82,9 +88,15 @@ public sealed unsafe class UiPainter : IDisposable
             gl.Disable(GLEnum.ScissorTest);
     }
 
+    Vector2 Surface => target?.Size ?? Display.Size;
+
+    /// <summary>Lets go of letters and pictures that no painter sharing them has used for a while.</summary>
+    public void EndFrame() => textures.EndFrame();
+
     public void Dispose()
     {
-        textures.Dispose();
+        if (ownsTextures)
+            textures.Dispose();
         gl.DeleteProgram(pictureProgram);
         gl.DeleteProgram(blockProgram);
         gl.DeleteVertexArray(vertexArray);
@@ -93,7 +105,10 @@ public sealed unsafe class UiPainter : IDisposable
 
     void DrawPatches(Vector2 stretch)
     {
-        var toView = new Matrix3x2(2f / Display.Width, 0, 0, -2f / Display.Height, -1, 1);
+        // A picture keeps its top row first, where the screen's is last.
+        var toView = target is null
+            ? new Matrix3x2(2f / Surface.X, 0, 0, -2f / Surface.Y, -1, 1)
+            : new Matrix3x2(2f / Surface.X, 0, 0, 2f / Surface.Y, -1, -1);
         (uint Texture, Rect Clip) current = default;
         foreach (var patch in frame.Patches)
         {
@@ -122,7 +137,7 @@ public sealed unsafe class UiPainter : IDisposable
         if (batch.Count == 0)
             return;
 
-        var low = Vector2.Round(new Vector2(clip.X, Display.Height - clip.YMax) * stretch);
+        var low = Vector2.Round(new Vector2(clip.X, target is null ? Surface.Y - clip.YMax : clip.Y) * stretch);
         var size = Vector2.Round(clip.Size * stretch);
         gl.Scissor((int)low.X, (int)low.Y, (uint)size.X, (uint)size.Y);
         gl.UseProgram(texture == 0 ? blockProgram : pictureProgram);

@@ -42,8 +42,13 @@ public sealed class UiFrame
         key => key.Drawing.Render(key.Width, key.Height, key.Sheet, key.Border),
         bitmap => bitmap.Bytes.Length
     );
+    readonly Texture? target;
+    readonly List<Shown> shown = [];
     List<Mark> marks = [];
     List<Mark> lastMarks = [];
+
+    /// <param name="target">The picture whose canvases it paints; with none, the screen's.</param>
+    public UiFrame(Texture? target = null) => this.target = target;
 
     readonly record struct LetterKey(Glyph Glyph, float EmPixels, float SwellPixels, int Phase);
 
@@ -89,6 +94,13 @@ public sealed class UiFrame
     void CollectMarks()
     {
         marks.Clear();
+        if (target is not null)
+        {
+            Shown.Collect(this.shown, target);
+            foreach (var element in this.shown)
+                (element.Element as UiGraphic)?.Paint(marks, element);
+            return;
+        }
         int? firstAbove = null;
         foreach (var shown in Ui.OnScreen())
         {

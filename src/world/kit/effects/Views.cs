@@ -21,7 +21,22 @@ public static class Views
         return camera;
     }
 
-    /// <summary>Lays rolling snow over a screen's face, as strongly as the opacity, for a picture that breaks up.</summary>
+    /// <summary>
+    /// Gives a screen's face an interface of its own: a canvas that paints a picture so many pixels high, in units of
+    /// those pixels, with texts, images and groups as on the screen. It is painted again only when it changes.
+    /// </summary>
+    public static Canvas ShowCanvas(this Node face, double width, double height, int rows = 360)
+    {
+        var picture = new Texture((int)Math.Round(rows * width / height), rows) { Repeats = false };
+        var card = face.Child("Canvas");
+        card.LocalPosition = Metres(0, 0, -.001);
+        card.Add(
+            new WorldSprite { Texture = picture, Size = new Vector2((float)width, (float)height) * UnitsPerMetre }
+        );
+        return face.Root.Child("ScreenCanvas").Add(new Canvas { Target = picture, ReferenceSize = picture.Size });
+    }
+
+    /// <summary>Lays snow over a screen's face, as strongly as the opacity, for a picture that breaks up; scroll it to roll it.</summary>
     public static WorldSprite Snowing(this Node face, double width, double height, double opacity = .5)
     {
         var card = face.Child("Snow");
