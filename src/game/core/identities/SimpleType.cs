@@ -92,6 +92,8 @@ public enum SimpleType
     Foyer_Rug = 2406,
     Foyer_Telephone = 2407,
     Foyer_FilterNote = 2408,
+    Foyer_Suitcase = 2409,
+    Foyer_Hats = 2410,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,

@@ -96,7 +96,7 @@ public sealed partial class FoyerSet
         }
     }
 
-    static (Node Panel, Node Magnet, Node Handle) Cloakroom(Builder b)
+    static (Node Panel, Node Magnet, Node Handle, Node Suitcase, Node Hats) Cloakroom(Builder b)
     {
         const double Rear = .95;
         using (b.Group(z: Rear))
@@ -108,12 +108,15 @@ public sealed partial class FoyerSet
         b.Spot(Lamplight, 1.7, 2.6, V(.1, 2.1, .2), V(0, 1.1, Rear), 65, .1);
 
         b.Box(Teak, 1.3, .035, .36).At(0, 1.86, Rear - .18);
+        Node hats;
+        using (b.Part(out hats))
         using (b.Group(-.24, 1.88, Rear - .22))
         {
             b.Disc(Ink * 1.3, .18, .012, .004);
             b.Turned(Ink * 1.3, 24, .104, .01, .1, .08, .09, .16, 0, .145);
             b.Lathe(RubyRed, 24, .107, .025, .104, .07, .09, .07);
         }
+        using (b.Within(hats))
         using (b.Group(.26, 1.88, Rear - .2))
         {
             b.Disc(Blush * .6, .15, .16);
@@ -128,7 +131,8 @@ public sealed partial class FoyerSet
         for (int peg = 0; peg < 54; peg++)
             b.Ring(Walnut, 0, .005, .001).At(.1 + peg % 6 * .08, 1.08 + peg / 6 * .08, Rear - .03);
         b.Box(Teak, .6, .035, .36).At(.34, 1, Rear - .18);
-        using (b.Group(.3, 0, .6, 10))
+        Node suitcase;
+        using (b.Part(out suitcase, .3, 0, .6, 10))
             b.AttacheCase();
 
         Node magnet,
@@ -145,7 +149,7 @@ public sealed partial class FoyerSet
         using (b.Part(out var panel))
         {
             Sheet(b);
-            return (panel, magnet, handle);
+            return (panel, magnet, handle, suitcase, hats);
         }
     }
 

@@ -28,7 +28,9 @@ public sealed partial class FoyerSet : Set
         VaseButton,
         Panel,
         Magnet,
-        Handle;
+        Handle,
+        Suitcase,
+        Hats;
 
     public FoyerSet()
         : base((Moods.Dusk with { KeyColour = default, Above = Hex(0x80a8d0).Linear(.6) }).Facing(32))
@@ -49,7 +51,7 @@ public sealed partial class FoyerSet : Set
         {
             SplayedWall(b);
             using (b.Group(CloakroomX))
-                (Panel, Magnet, Handle) = Cloakroom(b);
+                (Panel, Magnet, Handle, Suitcase, Hats) = Cloakroom(b);
             using (b.Group(VaseX, .85))
                 (Vase, VaseButton) = VaseShelf(b);
             using (b.Group(ConsoleX))
