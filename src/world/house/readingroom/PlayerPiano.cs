@@ -47,9 +47,9 @@ public sealed class PlayerPiano
             for (int key = 0; key < Notes.Length; key++)
                 using (b.Group(((Notes.Length - 1) / 2.0 - key) * -KeyWidth, KeysY + .075, Face + .02))
                 {
-                    b.Disc(Brass, .017, .006, sides: 16).Turn(-90);
+                    b.Disc(Ink, .019, .006, sides: 16).Turn(-90);
                     using (b.Part(out KeyLamps[key], name: $"KeyLamp {key}"))
-                        b.Disc(Mustard * .55, .012, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
+                        b.Disc(Hex(0xe8c070) * .7, .014, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
                 }
 
             using (b.Group(y: Top - .12, pitch: 90))

@@ -46,7 +46,7 @@ public sealed class Gramophone
                 {
                     b.Disc(Brass, .014, .006, sides: 14).Turn(-90);
                     using (b.Part(out WindLamps[i], name: $"WindLamp{i}"))
-                        b.Disc(i == WindLamps.Length - 1 ? Red * .8 : Mustard * .5, .01, .009, sides: 14)
+                        b.Disc(i == WindLamps.Length - 1 ? Red * .8 : Hex(0xe8c070) * .7, .01, .009, sides: 14)
                             .Turn(-90)
                             .At(0, 0, -.002)
                             .NoShadow();

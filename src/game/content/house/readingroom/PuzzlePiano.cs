@@ -16,7 +16,7 @@ public sealed class PuzzlePiano : Puzzle
     const float KeyDownDegrees = 9,
         KeyVolume = .7f,
         RollDegreesPerSecond = 40,
-        LampGlow = 3,
+        LampGlow = 6,
         LampFadeSeconds = .6f;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 

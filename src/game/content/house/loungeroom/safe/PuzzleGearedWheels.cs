@@ -9,7 +9,8 @@ public abstract class PuzzleGearedWheels : Puzzle
     public const float NotchAngleIncrement = 22.5f;
     const float SnapPerSecond = 20;
     const float SettledDegrees = 0.01f;
-    const float DrivenGlow = 0.6f;
+    const float DrivenGlow = 0.3f;
+    static readonly Colour DrivenTint = new(1.35f, 1.12f, .7f);
 
     /// <summary>Each faces along z and turns about its own origin.</summary>
     public required HitShape[] wheels;
@@ -129,7 +130,7 @@ public abstract class PuzzleGearedWheels : Puzzle
             return;
         driven[wheel] = glowing;
         foreach (var material in wheels[wheel].Node.Get<Model>()!.Materials)
-            material.Glow = glowing ? DrivenGlow : 0;
+            (material.Glow, material.Colour) = glowing ? (DrivenGlow, DrivenTint) : (0, Colour.White);
     }
 
     void CheckForCompletion()
