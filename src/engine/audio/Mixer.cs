@@ -16,15 +16,16 @@ public sealed class Mixer
     const float Ceiling = .84f;
 
     /// <summary>
-    /// The loudness plan, in dB for each <see cref="Bus"/>. Over any minute the menus, the films and play come to about
-    /// -19 LUFS (integrated, K-weighted), within 2 LU of each other, and no peak passes the ceiling.
+    /// The loudness plan, in dB for each <see cref="Bus"/>. Over any minute the menus, the films and play come to -17.5
+    /// to -19.5 LUFS (integrated, K-weighted), within 2 LU of each other, and no peak passes the ceiling.
     /// <list type="bullet">
-    /// <item>Music is made at one loudness, about -17 LUFS at full volume, which is the menus' level; the music
-    /// channels under play are at half of it, so that what the player does is heard above.</item>
-    /// <item>Voices and films are mixed at about -19 LUFS as a whole, and pass as they are.</item>
+    /// <item>Music is made at one loudness, about -17 LUFS at full volume, and comes to about -18.5 in the menus; the
+    /// playlist under play is at 0.85 of that, as the bed and the touches join it.</item>
+    /// <item>Voices and films are mixed at about -18 LUFS as a whole, and pass as they are.</item>
     /// <item>Beds are each brought to one level, <see cref="BedLevel"/> at full volume, whatever they were made at; a
-    /// place's bed, at about half, fills it at about -24 LUFS under the music.</item>
-    /// <item>Effects are lifted so that a press or a door stands several dB over the music and the bed under it.</item>
+    /// place's bed, at about half, lies well under the music.</item>
+    /// <item>Effects are lifted so that a press stands over the music and the bed under it, but none that is loud
+    /// throughout may pass <see cref="EffectCeiling"/>; and the music and beds dip while they sound.</item>
     /// </list>
     /// </summary>
     static readonly float[] BusGains = [Gain(7), Gain(0), Gain(-1.5f), Gain(0)];
