@@ -77,6 +77,19 @@ public class FoyerTests
                 1.9
             );
         }
+        // Said when the room first swings, not at every swing.
+        Assert.Single(p.Lines, line => line.StartsWith("Held near the edge, the magnet swings me"));
+    }
+
+    [Fact]
+    public void A_tap_on_the_emptied_tank_says_why_it_leads_down_to_the_filter_box()
+    {
+        using var p = TestGame.At(SceneType.Foyer, done: [PuzzleType.Foyer_FishTank, Foyer_UpstairsKey]);
+
+        p.Tap(PortalType.Foyer_FishTank);
+
+        Assert.Equal(PortalType.Foyer_FilterBox, p.View);
+        Assert.Equal("Nothing left in there but sharks. It is the filter box below that stands open.", p.Lines[^1]);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed partial class PuzzleFishTank
     const string RotationKey = "PuzzleFishTank_sceneRotationY",
         RotationOverallKey = "PuzzleFishTank_sceneRotationYOverall",
         PositionKey = "PuzzleFishTank_scenePositionY",
-        PositionOverallKey = "PuzzleFishTank_scenePositionYOverall";
+        PositionOverallKey = "PuzzleFishTank_scenePositionYOverall",
+        SwungKey = "PuzzleFishTank_viewSwung";
     const float LowestOffset = -2.7f;
     const float DegreesPerSecond = 25,
         UnitsPerSecond = 2;
@@ -37,6 +38,9 @@ public sealed partial class PuzzleFishTank
             rise = moveDeltaY * Clock.Delta;
         if (angle != 0 && sceneRotationYOverall + angle is >= RotMin and < RotMax)
         {
+            // The room swinging round is the magnet's doing, and the first time it must not seem a fault of the camera.
+            if (Habits.FirstTime(SwungKey))
+                Say(CustomEvent.ViewSwings);
             orbit(sceneFoyer.Node, angle, 0);
             add(RotationKey, angle);
             add(RotationOverallKey, angle);

@@ -7,6 +7,8 @@ public sealed partial class PuzzleFishTank : Puzzle
     {
         None = 0,
         OnTapKey = 5,
+        TankEmptied = 10,
+        ViewSwings = 15,
     }
 
     public enum KeyMode

@@ -70,7 +70,12 @@ public sealed class SceneFoyer : SceneBase
     public override void visitCloseUp(Portal portal, bool animate, bool userActivated, Portal? exitingPortal = null)
     {
         if (portal.portalType == PortalType.Foyer_FishTank && fishTankPuzzle.state == Puzzle.State.Completed)
+        {
+            // A tap on the glass leads below it, and that must not look like a slip of the pointer.
             portal = fishTankPuzzle.filterBoxPortal;
+            if (userActivated)
+                fishTankPuzzle.Say(PuzzleFishTank.CustomEvent.TankEmptied);
+        }
         if (portal.portalType == PortalType.Foyer_FilterBox)
         {
             exitFishTankCloseUp();
