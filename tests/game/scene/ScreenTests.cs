@@ -33,6 +33,8 @@ public class ScreenTests
         player.Wait(StaticSeconds + 1);
         Assert.False(cover.Node.Exists() || fill.Node.IsActive);
         Assert.Equal(Incoming, player.Read(transmitter.line).TrimEnd('█'));
+        Assert.Equal("Who is this?", transmitter.reply.Text);
+        Assert.Equal(1, transmitter.reply.Node.Get<UiGroup>()!.Alpha);
 
         int frame = clip.Frame;
         player.Pause();

@@ -3,13 +3,14 @@ using Zenmark.World;
 
 namespace Zenmark.Tests;
 
-// A monitor with the view of a caller far away, a flat clip on the wall, and a transmitter that flashes, covers the
-// whole picture with static and then types its line.
+// A monitor with the view of a caller far away, a terminal, a flat clip on the wall, and a transmitter that flashes,
+// covers the whole picture with static, types its line and fades in the terminal's reply.
 static partial class Workshop
 {
     public const SimpleType Caller = SimpleType.Garage_Window;
     public const float StaticSeconds = 1;
     public const string Incoming = "INCOMING";
+    public const float ReplyFadeSeconds = .5f;
 
     static void Screens(SketchedLayout l)
     {
@@ -28,7 +29,9 @@ static partial class Workshop
                 Width = 1.6f,
             }
         );
-        var line = new Node("Line", l.Root) { LocalPosition = Space.Metres(0, .6, 1) }.Add(
+        var terminal = new Node("Terminal", l.Root) { LocalPosition = Space.Metres(0, .6, 1) }.ShowCanvas(1.2, .5, 100);
+        var reply = terminal.Node.Child("Reply").Add(new UiGroup { Alpha = 0 }).Node.Add(new UiText { FontSize = 40 });
+        var line = new Node("Line", l.Root) { LocalPosition = Space.Metres(0, 1.2, 1) }.Add(
             new WorldText { Font = FontRole.Mono, Size = .3f }
         );
         l.Simple(
@@ -37,6 +40,7 @@ static partial class Workshop
                 new Transmitter
                 {
                     line = line,
+                    reply = reply,
                     clip = clip,
                     caller = caller,
                 }
@@ -48,6 +52,7 @@ static partial class Workshop
     public sealed class Transmitter : Simple
     {
         public required WorldText line;
+        public required UiText reply;
         public required FlatClip clip;
         public required Node caller;
 
@@ -73,12 +78,14 @@ static partial class Workshop
                 yield return Wait.Frame;
             }
             Static.Node.Destroy();
+            reply.Text = "Who is this?";
 
             for (float time = 0; ; time += Clock.Delta)
             {
+                reply.Node.Get<UiGroup>()!.Alpha = time / ReplyFadeSeconds;
                 int typed = Math.Min((int)(time / .05f), Incoming.Length);
                 line.Text = Incoming[..typed] + ((int)(time / .15f) % 2 == 0 ? "█" : "");
-                if (typed == Incoming.Length)
+                if (typed == Incoming.Length && time >= ReplyFadeSeconds)
                     yield break;
                 yield return Wait.Frame;
             }
