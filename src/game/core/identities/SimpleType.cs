@@ -147,6 +147,9 @@ public enum SimpleType
     Loungeroom_Rug = 2617,
     Loungeroom_TableBooks = 2618,
     Loungeroom_TableGlass = 2619,
+    Loungeroom_TableStar = 2620,
+    Loungeroom_TableBoard = 2621,
+    Loungeroom_TableDrawer = 2622,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,

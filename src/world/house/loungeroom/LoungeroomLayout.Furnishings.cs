@@ -7,6 +7,7 @@ public sealed partial class LoungeroomLayout
     void Furnishings()
     {
         Scenery("Painting", because: "once slid up, it is only the frame round the safe", near: (0, 1.9, 2.3));
+        TableParts();
         Remark(SimpleType.Loungeroom_Sofa)
             .In(Main, PortalType.Loungeroom_TableButtons)
             .Hit(at: (1.91, .1, -.62), size: (.95, .89, 2.52));
@@ -54,5 +55,23 @@ public sealed partial class LoungeroomLayout
                 PortalType.Loungeroom_TableTop
             )
             .Hit(at: (-.32, .23, .14), size: (.12, .2, .12));
+    }
+
+    /// <summary>The coffee table's star, board and drawer say that the table decides, until each comes to life.</summary>
+    void TableParts()
+    {
+        var table = set.Table;
+        var top = LoungeroomSet.TableAt + V(0, CoffeeTable.Top, 0);
+        Remark(SimpleType.Loungeroom_TableStar, table.Shutter)
+            .In(PortalType.Loungeroom_CoffeeTable)
+            .Becomes(Hidden, when: PuzzleType.Loungeroom_CoffeeTableButtons)
+            .Grow(.02);
+        Remark(SimpleType.Loungeroom_TableBoard)
+            .In(PortalType.Loungeroom_CoffeeTable)
+            .Becomes(Hidden, when: SimpleType.Loungeroom_CoffeeTableKeyHole)
+            .Hit(at: top, size: (1.2, .03, .9));
+        Remark(SimpleType.Loungeroom_TableDrawer, table.Drawer)
+            .In(PortalType.Loungeroom_CoffeeTable)
+            .Becomes(Hidden, when: PuzzleType.Loungeroom_CoffeeTable);
     }
 }
