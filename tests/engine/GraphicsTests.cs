@@ -63,6 +63,44 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(Vector3.Zero, Mesh.Quad.Vertices[0].Position + Mesh.Quad.Vertices[2].Position);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    [InlineData(-1f)]
+    public void A_bend_keeps_the_length_of_its_axis_and_turns_to_the_side_of_its_sign(float curvature)
+    {
+        const int Length = 10;
+        var column = new Node().Add(
+            new Model
+            {
+                Mesh = new(
+                    [
+                        .. Enumerable
+                            .Range(0, Length + 3)
+                            .Select(y => new Vertex(new(0, y, 0), Vector3.UnitX, Colour.White)),
+                    ],
+                    [0, 1, 2]
+                ),
+            }
+        );
+        var shared = column.Mesh!;
+        var bend = new Node().Add(new Bend { Length = Length, Moves = [column.Node] });
+        run.Step();
+        bend.Curvature = curvature;
+        run.Step();
+
+        var bent = column.Mesh!.GetPositions();
+        for (int y = 1; y <= Length + 2; y++)
+            Assert.Equal(1, Vector3.Distance(bent[y - 1], bent[y]), 2);
+        Assert.Equal(-MathF.Sign(curvature), MathF.Sign(MathF.Round(bent[Length].X, 3)));
+        Assert.Equal(new Vector3(0, Length, 0), shared.Vertices[Length].Position);
+
+        // Nothing is rebuilt while nothing changes.
+        int version = column.Mesh.Version;
+        run.Step();
+        Assert.Equal(version, column.Mesh.Version);
+    }
+
     [Fact]
     public void Tinting_one_model_tints_neither_its_copy_nor_another_given_the_same_material()
     {

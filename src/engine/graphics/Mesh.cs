@@ -62,6 +62,15 @@ public sealed class Mesh
         Measure();
     }
 
+    /// <summary>Moves every vertex and turns its normal.</summary>
+    public void SetPositions(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(normals.Length, vertexCount);
+        for (int i = 0; i < vertexCount; i++)
+            vertices[i].Normal = normals[i];
+        SetPositions(positions);
+    }
+
     /// <summary>Gives each vertex the mean normal of the triangles that meet in it.</summary>
     public void RecalculateNormals()
     {

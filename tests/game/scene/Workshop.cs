@@ -110,12 +110,6 @@ static partial class Workshop
         Screens(l);
     }
 
-    static void Yard(SketchedLayout l)
-    {
-        l.View(eye: (0, 1.2, -5), at: (0, 1.2, 0));
-        l.BackTo(SceneType.Garage);
-    }
-
     static void Reel()
     {
         var root = new Node("Reel");

@@ -1,0 +1,154 @@
+using Zenmark.Desktop;
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Tests.Workshop;
+
+namespace Zenmark.Tests;
+
+/// <summary>What moves, glows and falls in a location, played with the pointer alone and seen on the screen.</summary>
+public class YardTests
+{
+    [Fact]
+    public void The_tree_bends_in_the_wind_and_stands_up_again()
+    {
+        using var p = EnterYard();
+        using var screen = new Offscreen();
+        var tree = p.Find(Tree).asset.Get<Model>()!;
+        p.Wait(.5);
+        var upright = tree.Bounds;
+        var before = screen.Capture(1);
+
+        p.Tap(Tree);
+        p.Wait(4);
+        var bent = tree.Bounds;
+        Assert.True(upright.Min.X - bent.Min.X > .5f, $"The crown went from {upright} to {bent}.");
+        Assert.True(Differing(before, screen.Capture(1)) > 500);
+
+        p.Tap(Tree);
+        p.Wait(5);
+        Assert.Equal(upright.Min, tree.Bounds.Min);
+    }
+
+    [Fact]
+    public void The_live_fence_crackles_within_its_box_only_while_it_is_held()
+    {
+        using var p = EnterYard();
+        var fence = (LiveFence)p.Find(Fence);
+        p.Wait(.5);
+        p.Press(fence);
+        p.Wait(.5);
+        Assert.True(fence.lightning.IsRunning && fence.audioElectricity.IsPlaying);
+        var bolts = fence.lightning.ShapeFrom(Camera.Main!.Pose, out _)!.Bounds;
+        var allowed = fence.containmentBounds.WorldBounds.Grown(fence.lightning.Width);
+        Assert.True(allowed.Contains(bolts.Min) && allowed.Contains(bolts.Max), $"{bolts} leaves {allowed}.");
+
+        p.Release();
+        p.Wait(.2);
+        Assert.False(fence.lightning.IsRunning || fence.audioElectricity.IsPlaying);
+    }
+
+    [Fact]
+    public void A_burst_shakes_the_camera_and_leaves_it_where_it_was()
+    {
+        using var p = EnterYard();
+        p.Wait(.5);
+        var eye = Camera.Main!.Node.Position;
+        var crate = (BurstingCrate)p.Find(Crate);
+        p.Press(crate);
+        p.Release();
+        p.Wait(.1);
+        Assert.NotEqual(eye, Camera.Main.Node.Position);
+        Assert.True(crate.burst.Count > 0 && crate.burst.Node.Children[0].Get<Particles>()!.Count > 0);
+
+        p.Wait(1);
+        Assert.Equal(eye, Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void A_slow_shot_slows_the_game_and_its_sounds_for_a_while_in_game_time()
+    {
+        using var p = EnterYard();
+        var gun = (SlowGun)p.Find(Gun);
+        p.Wait(.5);
+        p.Press(gun);
+        p.Release();
+        p.Wait(.1);
+        Assert.Equal((SlowGun.SlowFactor, SlowGun.SlowFactor), (Clock.Scale, gun.audioGunShootSlow.Pitch));
+
+        // Game seconds pass at a quarter of the pace of real ones.
+        p.Wait(SlowGun.SlowSeconds / SlowGun.SlowFactor - .3);
+        Assert.Equal(SlowGun.SlowFactor, Clock.Scale);
+        p.Wait(.5);
+        Assert.Equal((1f, 1f), (Clock.Scale, gun.audioGunShootSlow.Pitch));
+    }
+
+    [Fact]
+    public void The_wall_falls_as_recorded_and_lies_where_it_fell_after_a_relaunch()
+    {
+        using var p = EnterYard();
+        p.Wait(.5);
+        var standing = PiecePlaces(p);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            p.Tap(Wall);
+            p.Wait(.2);
+        }
+        p.Wait(3);
+        var fallen = PiecePlaces(p);
+        Assert.Equal(3, fallen.Zip(standing).Count(pair => Vector3.Distance(pair.First, pair.Second) > .1f));
+
+        p.QuitAndRelaunch();
+        p.Wait(.1);
+        Assert.All(fallen.Zip(PiecePlaces(p)), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 3));
+        Assert.Empty(Scenes.FindAll<Body>());
+
+        static Vector3[] PiecePlaces(Player p) => [.. p.Find(Wall).asset.Children.Select(piece => piece.Position)];
+    }
+
+    [Fact]
+    public void The_lamp_and_the_dimmer_change_the_light_of_the_yard()
+    {
+        using var p = EnterYard();
+        using var screen = new Offscreen();
+        var lamp = (YardLamp)p.Find(GateLamp);
+        p.Wait(.5);
+        var unlit = screen.Capture(1);
+
+        p.Tap(GateLamp);
+        p.Wait(.3);
+        Assert.True(lamp.lampLight.IsRunning);
+        Assert.Equal(YardLamp.Warm, lamp.lampLight.Colour);
+        var lit = screen.Capture(1);
+        Assert.True(Brightness(lit) > Brightness(unlit));
+
+        var ambient = Lighting.Ambient;
+        p.Press(p.Find(Dimmer));
+        p.Release();
+        p.Wait(AmbientDimmer.TransitionSeconds / 2);
+        Assert.NotEqual(ambient, Lighting.Ambient);
+        Assert.NotEqual(Dimmed, Lighting.Ambient);
+        p.Wait(AmbientDimmer.TransitionSeconds);
+        Assert.Equal(Dimmed, Lighting.Ambient);
+        Assert.True(Brightness(screen.Capture(1)) < Brightness(lit));
+
+        p.QuitAndRelaunch();
+        Assert.Equal(Dimmed, Lighting.Ambient);
+    }
+
+    [Fact]
+    public void The_broken_screen_swaps_its_static_and_scrolls_it()
+    {
+        using var p = EnterYard();
+        var screen = (StaticScreen)p.Find(BrokenScreen);
+        p.Wait(.5);
+        var (look, offset) = (screen.staticRenderer.Material.Colour, screen.staticRenderer.Material.TextureOffset);
+        p.Wait(StaticScreen.SwapSeconds);
+        Assert.NotEqual(look, screen.staticRenderer.Material.Colour);
+        Assert.True(screen.staticRenderer.Material.TextureOffset.Y > offset.Y);
+    }
+
+    static int Differing(Texture a, Texture b) =>
+        a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
+
+    static long Brightness(Texture picture) => picture.Pixels.Sum(value => (long)value);
+}
