@@ -12,8 +12,9 @@ public sealed partial class StudyLayout
         Remark(SimpleType.Study_Wastebasket).Hit(at: (1.42, .18, 1.1), size: (.34, .36, .34));
         Remark(SimpleType.Study_Painting).Hit(at: (1.5, 2.3, 2.98), size: (.6, .44, .04));
         Remark(SimpleType.Study_ShelfBooks)
-            .In(PortalType.Study_Shelf)
+            .In(PortalType.Study_Shelf, PortalType.Study_Desk)
             .Hit(
+                ((-1.58, .22, 2.82), (.71, .28, .19)),
                 ((-2.21, 1.07, 2.82), (.46, .28, .19)),
                 ((-1.73, 1.07, 2.82), (.41, .28, .19)),
                 ((-2.21, 1.95, 2.82), (.45, .26, .19)),

@@ -260,6 +260,7 @@ public static partial class Props
     /// <summary>A run of books at one end of a shelf and an ornament at the other.</summary>
     public static void ShelfLoad(this Builder b, double width, bool booksRight = false)
     {
+        using var prop = b.Prop();
         double run = Math.Max(.05, width - b.Random.Between(.44, .54)),
             start = booksRight ? width / 2 - run - .15 : -width / 2;
         b.Books(start, start + run);
