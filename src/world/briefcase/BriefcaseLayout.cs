@@ -165,8 +165,8 @@ public sealed partial class BriefcaseLayout : Layout
         // The core's sides stand in the plinth's shadow: each gets a lamp of its own once the casing is down.
         using (var b = new Builder(set.Root))
         {
-            b.Pool(V(1.1, .7, 0), V(3.4, 2.3, 1.7), .85, 3.2);
-            b.Pool(V(-1.1, .75, 0), V(-3.2, 2.1, 1.3), .85, 3.2);
+            b.CloseUpLight(V(1.1, .7, 0), V(3.4, 2.3, 1.7), .85, 3.2, Briefcase_PlinthLeft, Briefcase_PlinthLeftGround);
+            b.CloseUpLight(V(-1.1, .75, 0), V(-3.2, 2.1, 1.3), .85, 3.2, Briefcase_PlinthRight, Briefcase_Legend);
         }
         CloseUp(Briefcase_PlinthRightExtra, null, new PortalBriefcasePlinthRightExtra { portalPlinthRight = right })
             .In(plinth)

@@ -54,7 +54,7 @@ public sealed partial class TrialCase
             b.Sign(Satin * 1.35, Sign.Diamond, .04, -.14, -.1, -.002, .001);
             using (b.Group(.13, -.095, -.004, pitch: 90))
                 b.Tube(Copper, .0025, Paths.Coil(.018, .004, 3));
-            b.Pool(V(0, -.02, 0), V(-.08, .15, -.42), .2, 1.1);
+            b.CloseUpLight(V(0, -.02, 0), V(-.08, .15, -.42), .2, 1.1, PortalType.Briefcase_CaseInsideCavityRight);
             Cells[2] = Slot(b, -.09, .075);
             Cells[3] = Slot(b, .09, .075);
             using (b.Part(out LooseChip, 0, -.065, -.003, roll: 14))

@@ -71,7 +71,14 @@ public sealed class CipherEngine
         {
             using (b.Part(out Works))
                 WheelFrame(b);
-            b.Pool(V(0, 0, -.06), V(-.25, .5, -1.05), .42, 2.2);
+            b.CloseUpLight(
+                V(0, 0, -.06),
+                V(-.25, .5, -1.05),
+                .42,
+                2.2,
+                PortalType.Briefcase_Enigma,
+                PortalType.Briefcase_PaperCode
+            );
             for (int i = 0; i < Wheels.Length; i++)
                 using (b.Part(out Wheels[i], (i % 4 - 1.5) * WheelPitch, (1 - i / 4) * WheelPitch, .005))
                     Wheel(b);

@@ -51,7 +51,14 @@ public sealed class WallClues
             b.Screws(Steel, 1.14, 1.2, -.005, .014);
             using (b.Group(0, -.62, -.005))
                 b.Row(6, .1, i => b.Indicator(Print * 1.6, .016));
-            b.Pool(V(0, -.05, -.05), V(.35, .8, -1.5), .7, 2);
+            b.CloseUpLight(
+                V(0, -.05, -.05),
+                V(.35, .8, -1.5),
+                .7,
+                2,
+                PortalType.Briefcase_OverlappingCircles,
+                PortalType.Briefcase_OverlappingCirclesCloser
+            );
             using (b.Part(out Plate))
             {
                 b.Lathe(Brass, 56, .56, 0, .56, .055, .548, .066, .512, .072, .5, .06, .5, 0).Turn(-90);

@@ -218,7 +218,7 @@ public sealed partial class BriefcaseLayout
     {
         var face = big.Whole;
         using (var b = new Builder(set.Root))
-            b.Pool(face.Place(.03, .41, -.1), face.Place(-.45, 1.05, -1.25), .55, 2.2);
+            b.CloseUpLight(face.Place(.03, .41, -.1), face.Place(-.45, 1.05, -1.25), .55, 2.2, Briefcase_FrickenLaser);
         var view = CloseUp(Briefcase_FrickenLaser)
             .In(Briefcase_PlinthRight)
             .Hit(at: face.Place(0, .38, -.06), size: (.16, .76, 1.1))
@@ -320,7 +320,7 @@ public sealed partial class BriefcaseLayout
         );
         foreach (double y in new[] { -.12, -.2 })
             b.Box(Steel, .04, .014, .02, .004).At(y < -.15 ? .305 : .285, y, -.045);
-        b.Pool(V(0, .02, -.05), V(-.3, .7, -.95), .32);
+        b.CloseUpLight(V(0, .02, -.05), V(-.3, .7, -.95), .32, 2.5, Briefcase_LaserFrontButton);
     }
 
     void PlaceButton(

@@ -12,10 +12,10 @@ public sealed class BoltLock
     public readonly Node[] Bolts = new Node[8],
         Buttons = new Node[8];
 
-    public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog)
+    public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog, PortalType closeUp)
     {
         b.Disc(Ink, .298, .003, 0, 48);
-        b.Pool(V(0, .02, 0), V(.14, .8, .26), .34, 2);
+        b.CloseUpLight(V(0, .02, 0), V(.14, .8, .26), .34, 2, closeUp);
 
         // A line at each of the three places where a bolt's tip can stand.
         for (int step = 0; step < 3; step++)

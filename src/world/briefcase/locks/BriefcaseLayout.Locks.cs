@@ -62,7 +62,7 @@ public sealed partial class BriefcaseLayout
     {
         var first = Mounted(
             set.Plinth.CasingFront,
-            b => new BoltLock(b, PuzzleBriefcaseRotatingLock.Teeth, RubyRed.Glowing(.25)),
+            b => new BoltLock(b, PuzzleBriefcaseRotatingLock.Teeth, RubyRed.Glowing(.25), Briefcase_RotatingLock),
             y: 1,
             pitch: -90
         );
@@ -78,7 +78,12 @@ public sealed partial class BriefcaseLayout
 
         var second = Mounted(
             secondLockMount,
-            b => new BoltLock(b, PuzzleBriefcaseSecondRotatingLock.Teeth, BriefcasePaints.TechViolet.Glowing(.5)),
+            b => new BoltLock(
+                b,
+                PuzzleBriefcaseSecondRotatingLock.Teeth,
+                BriefcasePaints.TechViolet.Glowing(.5),
+                Briefcase_SecondRotatingLock
+            ),
             pitch: -90
         );
         var centre = secondLockMount.Position / UnitsPerMetre;

@@ -51,7 +51,14 @@ public sealed class LampGrid
         b.Sign(Cream * .6, Sign.Square, .03, -.09, -.41, -.007, .002);
         using (b.Group(.04, -.41, -.007))
             b.HazardStripes(.14, .024);
-        b.Pool(V(0, 0, -.05), V(.35, .55, -1.35), .46, 2.2);
+        b.CloseUpLight(
+            V(0, 0, -.05),
+            V(.35, .55, -1.35),
+            .46,
+            2.2,
+            PortalType.Briefcase_QRCode,
+            PortalType.Briefcase_RoomLever
+        );
     }
 
     /// <summary>A scrap of card, taped up, in the outline of one part of the grid and showing its lamps.</summary>

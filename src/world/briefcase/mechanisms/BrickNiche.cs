@@ -44,7 +44,7 @@ public sealed class BrickNiche
             foreach (var (x, z) in Props.Corners)
                 b.Disc(Ink, .018, .04).At(x * .035, 0, z * .035);
         }
-        b.Pool(V(0, -.05, -.05), V(.35, .8, -1.25), .42, 2);
+        b.CloseUpLight(V(0, -.05, -.05), V(.35, .8, -1.25), .42, 2, PortalType.Briefcase_LooseBrick);
     }
 
     public BrickNiche(BriefcaseSet set)

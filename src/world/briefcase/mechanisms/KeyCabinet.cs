@@ -49,7 +49,7 @@ public sealed class KeyCabinet
             b.Patch(Ink * 1.5, Paths.Rectangle(.05, .006)).At(.005, .006, -.0032);
             b.Patch(Ink * 1.5, Paths.Rectangle(.035, .006)).At(-.003, -.008, -.0032);
         }
-        b.Pool(V(0, 0, -.08), V(-.15, .45, -.95), .5, 1.8);
+        b.CloseUpLight(V(0, 0, -.08), V(-.15, .45, -.95), .5, 1.8, PortalType.Briefcase_TinyKey);
 
         using (b.Group(-NicheX, -.02, -.06))
         {

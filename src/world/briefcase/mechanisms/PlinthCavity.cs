@@ -35,7 +35,7 @@ public sealed class PlinthCavity
                 b.Extrude(Cream * .55, Paths.Rectangle(.012, .06), .002).At(-.16 + i * .125, .0, -.019);
             }
             b.Sign(Cream * .5, Sign.Lightning, .05, -.035, .12, -.019, .002);
-            b.Pool(V(-.05, 0, -.06), V(.25, .5, -.85), .3, 2.2);
+            b.CloseUpLight(V(-.05, 0, -.06), V(.25, .5, -.85), .3, 2.2, PortalType.Briefcase_HiddenCavity);
             for (int i = 0; i < Pegs.Length; i++)
                 using (b.Part(out Pegs[i], -.16 + i * .125, -.007, -.058, name: "Peg"))
                 using (b.Group(scale: .75))

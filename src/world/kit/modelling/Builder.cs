@@ -156,8 +156,8 @@ public sealed partial class Builder(Node root) : IDisposable
         Spot(colour, power, range, at, at - Vector3.UnitY, 180, 1);
 
     /// <summary>
-    /// A close-up's own pool of light: a soft, warm cone from a little way off that lights a circle of the given radius
-    /// round what is to be touched, and fades out not far behind it.
+    /// A pool of light on what is to be touched: a soft, warm cone from a little way off that lights a circle of the given
+    /// radius round it, and fades out not far behind.
     /// </summary>
     public Light? Pool(Vector3 on, Vector3 from, double radius, double power = 2.5, Paint? colour = null)
     {
@@ -171,6 +171,20 @@ public sealed partial class Builder(Node root) : IDisposable
             double.RadiansToDegrees(Math.Atan2(radius, metres)),
             .12
         );
+    }
+
+    /// <summary>A close-up's own <see cref="Pool"/>, lit only in the close-ups named, which lie in one location.</summary>
+    public Light? CloseUpLight(Vector3 on, Vector3 from, double radius, double power, params PortalType[] closeUps)
+    {
+        var light = Pool(on, from, radius, power);
+        light?.Node.Add(
+            new CloseUpLamp
+            {
+                location = Enum.Parse<SceneType>(closeUps[0].ToString().Split('_')[0]),
+                closeUps = closeUps,
+            }
+        );
+        return light;
     }
 
     /// <summary>A cone of light; spill is the share that leaves outside it. A power of 0 gives none.</summary>
