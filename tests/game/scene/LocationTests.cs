@@ -38,6 +38,26 @@ public class LocationTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a close-up opened at once cuts the glide short
+    public void A_room_is_drawn_at_full_size_while_it_glides_in_and_not_after(bool intoCloseUp)
+    {
+        using var p = TestGame.At(SceneType.Upstairs, done: [SimpleType.Upstairs_DoorLock]);
+        var sharp = new List<bool>();
+        p.Stepped += () =>
+        {
+            sharp.Add(Camera.Main?.DrawsSharp == true);
+            if (intoCloseUp && sharp[^1] && p.Location == SceneType.Study)
+                p.Scene.visitCloseUp(p.Scene.GetPortal(PortalType.Study_Desk)!, false, false);
+        };
+        p.GoTo(SceneType.Study);
+        p.Wait(1);
+
+        Assert.Contains(true, sharp);
+        Assert.False(Camera.Main!.DrawsSharp);
+    }
+
     [Fact]
     public void Close_ups_nest_survive_a_relaunch_and_are_left_one_by_one()
     {

@@ -45,7 +45,7 @@ public partial class SceneBase
         else
             UserPrefs.CloseUpEntered(sceneType, type);
 
-        Tween.RemoveTweens(gameCamera.Node);
+        stopCameraMoves();
         transitionCloseup = false;
 
         var view = GetCameraIndex("CloseUp" + portal.Node.Name);
@@ -117,7 +117,7 @@ public partial class SceneBase
     void returnToMainView(Portal leaving)
     {
         gameCamera.cancelShake();
-        Tween.RemoveTweens(gameCamera.Node);
+        stopCameraMoves();
         transitionCloseup = false;
 
         var view = GetCameraIndex("Scene" + sceneName);

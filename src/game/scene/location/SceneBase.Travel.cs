@@ -165,6 +165,7 @@ public partial class SceneBase
 
     void arrive(TransitionType transitionType)
     {
+        gameCamera.cam.DrawsSharp = false;
         if (!sceneTransitionsActive() || transitionType == TransitionType.Snap)
         {
             setAmbientAudioVolume(1);
@@ -221,11 +222,18 @@ public partial class SceneBase
 
     static void stopCamera()
     {
-        Tween.RemoveTweens(gameCamera.Node);
+        stopCameraMoves();
         gameCamera.cancelShake();
     }
 
     void fadeAmbientOut(Node camera, float progress) => setAmbientAudioVolume(1 - progress);
 
     void cameraSettled(Node camera) => (transitionCloseup, gameCamera.cam.DrawsSharp) = (false, false);
+
+    /// <summary>Stops whatever moves the camera, and with the arrival's glide its drawing at full size.</summary>
+    static void stopCameraMoves()
+    {
+        Tween.RemoveTweens(gameCamera.Node);
+        gameCamera.cam.DrawsSharp = false;
+    }
 }
