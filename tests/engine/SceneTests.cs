@@ -85,6 +85,39 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_goes_on_while_its_node_is_switched_off_and_a_stop_lets_the_running_step_finish()
+    {
+        var node = new Node();
+        var owner = node.Add(new Probe([]));
+        List<string> steps = [];
+        IEnumerator<Wait> Chore(string name)
+        {
+            steps.Add($"{name} begins");
+            yield return Wait.Seconds(.5f);
+            steps.Add($"{name} ends");
+        }
+        IEnumerator<Wait> Interrupted()
+        {
+            steps.Add("stop");
+            owner.StopAllRoutines();
+            owner.StartRoutine(Chore("after"));
+            steps.Add("the step goes on");
+            yield return Wait.Frame;
+            steps.Add("never");
+        }
+
+        // An object's node is switched off in the states in which it takes no input, and its sequences go on.
+        owner.StartRoutine(Chore("hidden"));
+        node.On = false;
+        run.Advance(1);
+        node.On = true;
+        owner.StartRoutine(Interrupted());
+        run.Advance(1);
+
+        Assert.Equal(["hidden begins", "hidden ends", "stop", "after begins", "the step goes on", "after ends"], steps);
+    }
+
+    [Fact]
     public void A_fault_in_one_component_is_logged_and_the_rest_go_on()
     {
         run.SurvivesFaults = true;
