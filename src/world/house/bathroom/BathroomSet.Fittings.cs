@@ -211,6 +211,11 @@ public sealed partial class BathroomSet
         {
             b.Extrude(Brass, Paths.Rectangle(MirrorWidth + .06, MirrorHeight + .06, .085), .1, .012);
             b.Extrude(Hex(0x1c3c48).Glossy(.3), Paths.Rectangle(MirrorWidth, MirrorHeight, .06), .103).Fade(0x507c84);
+            foreach (var (x, y) in Props.Corners)
+            {
+                b.Ring(Chrome, 0, .016, .006).At(x * (MirrorWidth / 2 - .002), y * (MirrorHeight / 2 - .002), -.1);
+                b.Screw(Brass, x * (MirrorWidth / 2 - .002), y * (MirrorHeight / 2 - .002), -.106, .009);
+            }
             using var glass = b.Group(z: -.103);
 
             // What the glass would show of the room behind the viewer.
@@ -220,6 +225,23 @@ public sealed partial class BathroomSet
             using (b.Group(z: -.004))
                 b.Sheen(MirrorWidth, MirrorHeight, .03);
         }
+        // A glass shelf under it, with her tumbler and toothbrushes, and its own lamp from over the basin.
+        using (b.Group(-.36, -MirrorHeight / 2 - .1, 0))
+        {
+            b.Box(Hex(0xa8d8d0).Glossy(.9).Clear(.5), .36, .012, .12, .004).At(0, 0, -.07);
+            foreach (int side in Props.Sides)
+                b.Box(Chrome, .02, .04, .12, .005).At(side * .15, -.018, -.065);
+            using (b.Group(-.06, .006, -.07))
+            {
+                b.Lathe(Teal.Glossy(.8).Clear(.7), 16, .028, 0, .03, 0, .034, .1, .03, .1, .026, .006);
+                b.Rod(Mustard, .005, V(-.01, .02, 0), V(-.025, .16, -.005));
+                b.Rod(Red, .005, V(.01, .02, .005), V(.028, .155, 0));
+                b.Box(Cream, .012, .02, .01, .003).At(-.026, .165, -.01);
+                b.Box(Cream, .012, .02, .01, .003).At(.029, .16, -.006);
+            }
+            b.Cushion(Blush, .07, .022, .05, .4, .5).At(.08, .017, -.07);
+        }
+        b.Pool(V(.05, 0, -.1), V(.35, .55, -1.5), .62, 1.8);
         foreach (int side in Props.Sides)
         {
             b.Box(Chrome, .04, .5, .03).At(side * .655, 0, -.015);

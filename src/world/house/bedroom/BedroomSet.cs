@@ -45,6 +45,7 @@ public sealed class BedroomSet : Set
         Shell(b);
         using (b.Part(out Bed, BedAt.X, 0, BedAt.Z))
             RoundBed(b);
+        b.Pool(BedAt + V(.05, BedTop, -.35), BedAt + V(.4, 1.9, -1.1), .55, 2);
         using (b.Group(TrunkAt))
             Trunk = new(b);
         using (b.Group(ChairAt, 22))
@@ -148,6 +149,30 @@ public sealed class BedroomSet : Set
                 V(.12 * Sin(seam * 18), BedTop + .005, .12 * Cos(seam * 18)),
                 V(1.02 * Sin(seam * 18), BedTop - .003, .96 * Cos(seam * 18))
             );
+        // Buttoned where the seams cross two rings, and a throw folded over the foot.
+        foreach (double radius in new[] { .45, .8 })
+            for (int seam = 0; seam < 20; seam++)
+            {
+                double x = radius * Sin(seam * 18),
+                    z = radius * .94 * Cos(seam * 18);
+                b.Disc(Silk * .7, .011, .008, .003, 8).At(x, BedTop + .004 - radius * .01, z);
+            }
+        // Where the seams meet, a buttoned medallion with a star.
+        using (b.Group(0, BedTop + .004, 0))
+        {
+            b.Disc(Plum * 1.2, .12, .01, .004, 32);
+            b.Hoop(Brass, .12, .007).At(0, .008, 0);
+            using (b.Group(0, .011, 0, pitch: 90))
+                b.Sign(Mustard, Sign.Star, .15);
+        }
+        using (b.Group(-.05, BedTop, -.72, yaw: 4))
+        {
+            b.Cushion(Teal * .8, 1.5, .05, .34, .2, .3).At(0, .01, 0);
+            foreach (double z in new[] { -.11, .11 })
+                b.Box(Mustard, 1.48, .052, .025, .01).At(0, .01, z);
+            foreach (int side in Props.Sides)
+                b.Cushion(Teal * .75, .08, .28, .32, .3, .3).Turn(0, 0, side * 8).At(side * .76, -.12, 0);
+        }
         using (b.Group(.74, BedTop, -.3, roll: -3))
         {
             b.Turned(Ink, 28, .29, 0, .27, .02, .12, .03, .11, .13, 0, .14);

@@ -58,13 +58,33 @@ public sealed partial class FoyerSet
     {
         const double Stands = .2;
         b.Box(Cream.Glossy(.4) * .8, .92, .05, .42, .012).At(0, -.025, -.22);
+        b.Box(Brass.Glossy(.6), .93, .014, .012, .004).At(0, -.025, -.432);
         foreach (int side in Props.Sides)
+        {
             b.Rod(Brass, .012, V(side * .33, -.04, -.34), V(side * .33, -.36, 0));
+            using (b.Group(side * .33, -.36, -.006))
+            {
+                b.Box(Brass, .06, .09, .01, .003);
+                foreach (double y in new[] { -.028, .028 })
+                    b.Screw(Steel, 0, y, -.006, .007);
+            }
+        }
+        using (b.Group(-.3, .52, 0))
+            b.Sconce(.5);
+        // A dish by the wall, with a couple of coins and a spare button in it.
+        using (b.Group(-.28, 0, -.16))
+        {
+            b.Lathe(Teal.Glossy(.7), 20, 0, 0, .06, 0, .085, .03, .09, .032, .075, .012, 0, .01);
+            b.Disc(Brass.Glossy(.7), .018, .004, .001).Turn(8).At(-.02, .016, .01);
+            b.Disc(Steel.Glossy(.7), .015, .004, .001).Turn(-6, 0, 10).At(.025, .018, -.015);
+            b.Disc(Mustard, .011, .006, .002).At(.01, .019, .03);
+        }
         for (int scratch = 0; scratch < 5; scratch++)
             b.Box(Oak * .8, .42 - scratch * 3 % 4 * .04, .001, .005, 0)
                 .At(-.05, .0005, -.31 + scratch * .034)
                 .Turn(y: scratch % 2 * 2 - 1);
         var button = b.Button(Teal.Glowing(.7) * 1.3, .04, Stands, .24, -.02);
+        b.Pool(V(Stands, .3, -.24), V(Stands + .45, 1.05, -1.5), .5, 2.2);
         using (b.Part(out var vase, Stands, 0, -.24))
         {
             b.Turned(

@@ -158,6 +158,28 @@ public sealed partial class GarageSet
         {
             b.Box(Red * .85, .64, .075, .32, .015).At(0, .025, -.15);
             b.Rod(Steel, .01, Paths.Bent(.02, V(-.1, .05, -.15), V(-.1, .1, -.15), V(.1, .1, -.15), V(.1, .05, -.15)));
+            for (int i = 0; i < 9; i++)
+                b.Rivet(Steel, i * .07 - .28, .03, -.311, .006);
+            b.Box(Red * .7, .6, .006, .006, .002).At(0, .064, -.29).NoShadow();
+            using (b.Group(.2, .064, -.17))
+            {
+                b.Box(Cream * .9, .12, .002, .07, .002).NoShadow();
+                b.Box(Ink, .12, .0025, .018, 0).At(0, 0, .02).NoShadow();
+            }
+        }
+        // Steel caps on the front corners, rivets along the seam, and the maker's label.
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Steel, .035, .17, .035, .006).At(side * .303, .085, -.142);
+            b.Box(Steel.Glossy(.6), .05, .02, .034, .004).At(side * .2, .006, -.142);
+        }
+        for (int i = 0; i < 8; i++)
+            b.Rivet(Steel, i * .074 - .26, .018, -.152, .0055);
+        using (b.Group(-.2, .095, -.152))
+        {
+            b.Box(Cream * .9, .1, .05, .003, .002);
+            b.Box(Ink, .09, .012, .001, 0).At(0, .012, -.002).NoShadow();
+            b.Digits(Ink, "07", 0, -.008, -.002, .02);
         }
         b.Box(Steel, .2, .1, .012, .004).At(0, .085, -.152);
         b.Sign(Red, Sign.Envelope, .075, -.048, .085, -.158, .002);
@@ -179,5 +201,17 @@ public sealed partial class GarageSet
             b.Disc(Mustard.Glossy(.5), .038, .03, .008);
             b.Disc(Steel, .016, .034);
         }
+
+        // What was left on the bench beside it: a rag, some nuts and a pencil.
+        using (b.Group(.44, 0, -.05, yaw: 25))
+        {
+            b.Cushion(Cream * .75, .17, .025, .13, .3, .4).At(0, .012, 0);
+            b.Cushion(Petrol * .9, .12, .02, .1, .3, .4).At(.03, .028, .02).Turn(y: 40);
+        }
+        foreach (var (x, z, turn) in new[] { (-.42, -.18, 10.0), (-.37, -.22, 40), (.36, -.24, 75) })
+            b.Ring(Steel.Glossy(.6), .006, .013, .008, .002).Turn(-90, turn).At(x, .004, z);
+        b.Rod(Mustard, .005, V(-.44, .005, -.1), V(-.3, .005, -.17));
+        b.Taper(Cream * .8, .005, .001, V(-.3, .005, -.17), V(-.285, .005, -.178));
+        b.Pool(V(0, .09, -.16), V(.2, .95, -.75), .38, 2.2);
     }
 }

@@ -50,7 +50,16 @@ public sealed partial class GarageSet : Set
         using (b.Group(BenchAt))
             Bench(b);
         using (b.Group(FuseBoxAt))
+        {
             Board = new(b);
+            // A maker's plate under the tray, and a lamp of its own on the blocks.
+            using (b.Group(.14, -FuseBoard.Span / 2 - .045, -.15))
+            {
+                b.Box(Brass, .2, .035, .004, .002);
+                b.Digits(Ink, "1958", 0, 0, -.003, .018);
+            }
+            b.Pool(V(0, 0, -.2), V(-.25, .6, -1.6), .55, 2);
+        }
         using (b.Group(GrillAt))
             (GrillLid, MeterKey) = Grill(b);
         using (b.Part(out SinkPlunger, .95, 0, 1.55))
@@ -208,7 +217,15 @@ public sealed partial class GarageSet : Set
             using (b.Group(z: -Radius))
             {
                 b.Turned(enamel, 36, Radius, 0, Radius, .08, .2, .2, 0, .22);
-                b.Turned(Slate, 36, 0, .2, .19, .18, .305, .07, Radius, 0);
+                // Inside, soot gathers towards the vent, over steel ribs that are riveted round the rim.
+                b.Turned(Slate, 36, 0, .2, .19, .18, .305, .07, Radius, 0).Fade(Hex(0x2a2428));
+                foreach (var (radius, y) in new[] { (.13, .188), (.24, .135), (.3, .08) })
+                    b.Hoop(Steel * .8, radius, .006).At(0, y - .008, 0);
+                for (int rivet = 0; rivet < 12; rivet++)
+                    b.Ball(Steel, .007).At(Heading(rivet * 30, 0) * .298f + V(0, .074, 0));
+                b.Disc(Ink * 1.2, .055, .01).At(0, .19, 0);
+                for (int slot = 0; slot < 3; slot++)
+                    b.Box(Steel, .07, .008, .012, .003).At(0, .183, (slot - 1) * .025);
                 b.Rod(
                     Teak,
                     .016,

@@ -79,8 +79,13 @@ public sealed class MeterBox
             b.Sign(Print, Sign.Triangle, .33, -.02, .13, -.03, .002);
             b.Sign(Mustard, Sign.Triangle, .27, -.02, .123, -.032, .002);
             b.Sign(Print, Sign.Lightning, .12, -.02, .09, -.034, .002);
+            b.Screws(Steel, Width - .2, Height - .16, -.03, .008);
+            foreach (double y in new[] { -.28, .28 })
+                b.Tube(Steel, .012, V(-Width / 2, y - .05, -.012), V(-Width / 2, y + .05, -.012));
+            b.Box(Cream * .85, .16, .05, .004, .002).At(-.02, .3, -.03);
+            b.Digits(Ink, "0884", -.02, .3, -.033, .026);
             using (b.Group(z: .002, yaw: 180, roll: 3))
-                b.Note(.3, .4, 9);
+                ReadingsCard(b);
             using (b.Group(.278, 0, -.022))
             {
                 b.Keyhole(Brass, .036);
@@ -94,6 +99,24 @@ public sealed class MeterBox
                 }
             }
         }
+        b.Pool(V(.1, -.05, -.2), V(.4, .5, -1.1), .42, 2);
+    }
+
+    /// <summary>The readings she kept inside the door, one a quarter, each worse than the last, the newest ringed.</summary>
+    static void ReadingsCard(Builder b)
+    {
+        b.Note(.3, .4);
+        b.Box(Teal, .26, .035, .001, 0).At(0, .155, -.003).NoShadow();
+        b.Sign(Cream, Sign.Lightning, .03, 0, .155, -.004);
+        string[] readings = ["0412", "0519", "0688", "0884"];
+        for (int row = 0; row < readings.Length; row++)
+        {
+            double y = .09 - row * .075;
+            b.Digits(Ink, $"{row + 1}", -.1, y, -.004, .03);
+            b.Digits(row == readings.Length - 1 ? RubyRed : Ink, readings[row], .04, y, -.004, .03);
+            b.Box(Petrol * .8, .26, .002, .001, 0).At(0, y - .035, -.003).NoShadow();
+        }
+        b.Tube(RubyRed, .003, Paths.Circle(.075, 20).Select(p => V(p.X * 1.1 + .04, p.Y * .4 - .135, -.005)).ToArray());
     }
 
     static void Meter(Builder b)

@@ -108,6 +108,33 @@ public sealed class AlarmBox
             b.Box(Ink, .13, .014, .006, .002).At(.21, .17 - i * .03, -.032);
         using (b.Group(0, -.19, -.033))
             b.HazardStripes(.46, .05);
+
+        // Its inside, seen once it hangs open: a rubber seal, and the fitter's card of how the beams should run.
+        using (b.Group(z: .006, pitch: 180))
+        {
+            b.Extrude(
+                Ink * 1.3,
+                Paths.Rectangle(Width - .07, Height - .07, .02),
+                .012,
+                .003,
+                Paths.Rectangle(Width - .11, Height - .11, .01)
+            );
+            using (b.Group(-.06, .16, 0, roll: 2))
+            {
+                b.Box(Cream * .9, .26, .15, .003, .002).NoShadow();
+                b.Box(Teal, .26, .026, .001, 0).At(0, .062, -.002).NoShadow();
+                b.Box(RubyRed, .08, .004, .001, 0).At(-.08, -.015, -.002).NoShadow();
+                b.Sign(Ink, Sign.Triangle, .05, -.02, -.015, -.002);
+                for (int i = 0; i < 4; i++)
+                    b.Box(Prism.Spectrum[i == 0 ? 0 : i + 1], .09, .004, .001, 0)
+                        .Turn(z: 24 - i * 16)
+                        .At(.06, -.015 + (24 - i * 16) * .0015, -.002)
+                        .NoShadow();
+                b.Digits(Ink, "4", .1, .062, -.003, .018);
+            }
+            b.Box(Mustard, .09, .045, .003, .002).At(.2, .2, 0).NoShadow();
+            b.Digits(Ink, "217", .2, .2, -.002, .016);
+        }
     }
 
     static Line Ray(Builder b, Paint light, Vector3 from, Vector3 to) =>

@@ -139,6 +139,33 @@ public sealed partial class LoungeroomSet
             using (b.Group(side * Mouth.Width / 2, HearthY, Back - .28, yaw: side * 90))
                 b.BrickWall(soot, .46, Mouth.Height);
 
+        // Firebricks laid flat on the floor of the grate, and a pair of firedogs to hold the logs.
+        var r = b.Seed(11);
+        for (int row = 0; row < 4; row++)
+        for (int brick = 0; brick < 6; brick++)
+            b.Box(r.Pick(soot, soot * .8, Hex(0x6a4436)) * r.Between(.85, 1.05), .205, .012, .108, .004)
+                .At((brick - 2.5) * .215 + (row % 2 - .5) * .05, HearthY + .006, Face + .1 + row * .112)
+                .NoShadow();
+        foreach (int side in Props.Sides)
+            using (b.Group(side * .36, HearthY, Face + .12))
+            {
+                b.Box(Ink * 1.2, .035, .2, .035, .008).At(0, .1, 0);
+                b.Ball(Brass.Glossy(.7), .026).At(0, .22, 0);
+                b.Box(Ink * 1.2, .03, .03, .36, .008).At(0, .02, .17);
+            }
+        // The isolator's cable, clipped along the firebrick and down into the floor.
+        b.Rod(
+            Steel * .7,
+            .011,
+            Paths.Bent(
+                .04,
+                SwitchAt + V(.28, -.1, -.015),
+                V(.6, SwitchAt.Y - .1, SwitchAt.Z - .015),
+                V(.6, HearthY, SwitchAt.Z - .015)
+            )
+        );
+        foreach (double y in new[] { .55, .38 })
+            b.Box(Steel, .035, .014, .03, .003).At(.6, y, SwitchAt.Z - .015);
         using (b.Group(0, HearthY + .01, Face + .2))
         {
             Cinders(b);
@@ -183,7 +210,7 @@ public sealed partial class LoungeroomSet
     {
         b.Boulder(Stone * .45, 1, 1).Size(.4, .025, .2).NoShadow();
         foreach (var (y, z, skew) in new[] { (.045, -.1, .03), (.045, .1, -.04), (.125, 0, .12) })
-            b.Taper(Ink * .8, .046, .034, V(-.3, y, z + skew), V(.3, y, z - skew)).NoShadow();
+            b.Taper(Hex(0x2e2628), .046, .034, V(-.3, y, z + skew), V(.3, y, z - skew)).Top(Hex(0x8a8486)).NoShadow();
     }
 
     static void FireIrons(Builder b)

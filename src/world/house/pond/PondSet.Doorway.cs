@@ -141,7 +141,31 @@ public sealed partial class PondSet
 
     void SecurityCamera(Builder b)
     {
-        b.Ring(Gunmetal, 0, .1, .08).At(0, .12, .48);
+        // Bolted to a plate on the stone, its cable run down the wall to a junction box.
+        using (b.Group(0, .12, .47))
+        {
+            b.Box(Gunmetal * .8, .24, .3, .02, .006);
+            b.Screws(Steel, .17, .23, -.011, .011);
+        }
+        b.Ring(Gunmetal, 0, .1, .08).At(0, .12, .44);
+        b.Rod(Ink, .011, Paths.Sag(V(0, -.03, .2), V(.16, -.1, .455), .05));
+        b.Rod(Ink, .011, Paths.Bent(.04, V(.16, -.1, .455), V(.16, -.34, .455), V(.3, -.34, .455)));
+        b.Box(Steel, .04, .012, .025, .003).At(.16, -.22, .455);
+        using (b.Group(-.42, .05, .47))
+        {
+            b.Box(Mustard * .9, .2, .14, .01, .004);
+            using (b.Group(z: -.006))
+                b.HazardStripes(.18, .035);
+            b.Rivets(Steel, .16, .1, -.006, .006);
+        }
+        using (b.Group(.42, -.34, .45))
+        {
+            b.Box(Cream * .75, .22, .16, .06, .01);
+            b.Rivets(Steel, .18, .12, -.031, .007);
+            b.Box(Mustard, .1, .03, .004, .002).At(0, .03, -.031);
+            b.Ball(GreenLamp.Glowing(3), .009).At(.07, -.04, -.032);
+        }
+        b.Pool(V(0, 0, -.1), V(-.35, -.25, -1.15), .45, 2.4);
         b.Rod(Gunmetal, .022, Paths.Bent(.08, V(0, .12, .45), V(0, .25, .3), V(0, .25, 0), V(0, .05, 0)));
         using (b.Part(out Camera))
         using (b.Group(pitch: -22))

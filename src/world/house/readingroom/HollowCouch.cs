@@ -58,6 +58,7 @@ public sealed class HollowCouch
             }
             using (b.Group(y: Floor, pitch: 90))
             {
+                Lining(b);
                 using (b.Group(-.2, .01))
                 {
                     b.Extrude(Mustard * .9, Paths.Rectangle(2 * PageWidth + .07, PageHeight + .04, .012), .004);
@@ -70,6 +71,31 @@ public sealed class HollowCouch
                 using (b.Group(scale: 1.25))
                     MobilePhone.Model(b);
             }
+        }
+    }
+
+    /// <summary>The hollow's floor, lying face up: quilted felt, battens round it, and the pen that signed the file.</summary>
+    static void Lining(Builder b)
+    {
+        const double X = Width / 2 - .03,
+            Y = Depth / 2 - .04;
+        for (double c = -X - Y + .08; c < X + Y; c += .15)
+            foreach (int slope in Props.Sides)
+            {
+                double from = Math.Max(-Y, -slope * c - X),
+                    to = Math.Min(Y, -slope * c + X);
+                if (to - from > .02)
+                    b.Tube(Hex(0x4a3052), .004, V(c + slope * from, from, -.001), V(c + slope * to, to, -.001))
+                        .NoShadow();
+            }
+        foreach (int side in Props.Sides)
+            b.Box(Walnut, 2 * X, .025, .03, .006).At(0, side * (Y + .01), -.015);
+        using (b.Group(-.25, -.305, -.008, roll: 3))
+        {
+            b.Rod(Ink.Glossy(.7), .008, V(-.09, 0, 0), V(.07, 0, 0));
+            b.Rod(Brass.Glossy(.7), .0085, V(.07, 0, 0), V(.1, 0, 0));
+            b.Taper(Brass, .006, .001, V(-.09, 0, 0), V(-.115, 0, 0));
+            b.Box(Brass, .05, .005, .004, .001).At(.06, .009, -.006);
         }
     }
 

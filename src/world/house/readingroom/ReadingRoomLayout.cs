@@ -76,7 +76,8 @@ public sealed partial class ReadingRoomLayout : Layout
         var couch = set.Couch;
         var whole = couch.Whole;
         var byCouch = CloseUp(PortalType.ReadingRoom_Couch, whole)
-            .View(eye: whole.Place(-.2, 2.15, -1.85), at: whole.Place(.02, .5, 0), fov: 38);
+            // Off to the left and from a little higher, so that the lock in the arm stands clear of the pause button.
+            .View(eye: whole.Place(-.36, 2.2, -1.85), at: whole.Place(-.12, .42, 0), fov: 40);
         var panel = Simple(
                 SimpleType.ReadingRoom_CouchPanel,
                 couch.Seat,
@@ -117,16 +118,31 @@ public sealed partial class ReadingRoomLayout : Layout
             )
             .NoInput()
             .After(panel);
-        Page(PortalType.ReadingRoom_ManilaLeft, couch.LeftPage, new PortalManilaLeft(), PortalType.ReadingRoom_Manila);
-        Page(PortalType.ReadingRoom_Manila, couch.RightPage, new PortalManila(), PortalType.ReadingRoom_ManilaLeft);
+        // The list is read close, with the file cut off by the dock; the file is read with the whole dossier
+        // open round it, set a little to the left, as the dock leaves less room on the right.
+        Page(
+            PortalType.ReadingRoom_ManilaLeft,
+            couch.LeftPage,
+            new PortalManilaLeft(),
+            PortalType.ReadingRoom_Manila,
+            0,
+            1.02
+        );
+        Page(
+            PortalType.ReadingRoom_Manila,
+            couch.RightPage,
+            new PortalManila(),
+            PortalType.ReadingRoom_ManilaLeft,
+            -.22,
+            1.12
+        );
 
-        void Page(PortalType view, Node page, Portal portal, PortalType other) =>
+        void Page(PortalType view, Node page, Portal portal, PortalType other, double across, double away) =>
             CloseUp(view, page, portal)
                 .In(byCouch, other)
                 .After(panel)
                 .ReadyAfter(Open, 1.4)
-                // A little to the right of the page, for the dock leaves the other page less room on that side.
-                .View(eye: page.Place(.05, -.3, -1.02), at: page.Place(.05, -.03, 0), fov: 33)
+                .View(eye: page.Place(.05 + across, -.3, -away), at: page.Place(.05 + across, -.03, 0), fov: 33)
                 .Glides(1);
     }
 }

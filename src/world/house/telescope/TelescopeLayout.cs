@@ -3,23 +3,74 @@ namespace Zenmark.World;
 /// <summary>The bay in the telescope's round field, with the brass slider that zooms.</summary>
 public sealed class TelescopeLayout : Layout
 {
-    const float FieldPoints = 1080;
+    const float FieldPoints = 1080,
+        FieldWidth = 1920,
+        Lens = 520;
 
     static readonly Colour Dark = Colour.Hex(0x080a12),
         Bright = Colour.Hex(0xf0c884),
-        Dull = Colour.Hex(0x94682c);
+        Dull = Colour.Hex(0x94682c),
+        Gunmetal = Colour.Hex(0x2c2a34);
 
+    /// <summary>
+    /// The eyepiece round the lens, filling a wide window: a brass ring with a knurled edge, a flange graduated in
+    /// degrees and screwed on, and the cup's dark leather beyond it, warmed at one corner by the room's lamp.
+    /// </summary>
     static readonly Drawing Field = new(
-        FieldPoints,
+        FieldWidth,
         FieldPoints,
         pen =>
         {
-            const float Middle = FieldPoints / 2;
-            pen.Fill(Outline.Box(0, 0, FieldPoints, FieldPoints) - Outline.Circle(Middle, Middle, 520), Dark);
+            const float X = FieldWidth / 2,
+                Y = FieldPoints / 2;
+            var beyond = pen.Sheet - Outline.Circle(X, Y, Lens);
+            pen.Fill(beyond, Wash.Radial(X, Y, 1000, Colour.Hex(0x1e1c28), Colour.Hex(0x100f18), Dark));
+            pen.Fill(beyond, Wash.Radial(0, FieldPoints, 900, Colour.Hex(0x4a3020).WithAlpha(.5f), Dark.WithAlpha(0)));
+            for (int fold = 0; fold < 14; fold++)
+                pen.Stroke(Outline.Circle(X, Y, 700 + fold * 26), Dark.WithAlpha(.3f), 5);
+
+            pen.Fill(
+                Outline.Circle(X, Y, 640) - Outline.Circle(X, Y, 590),
+                Wash.Linear(X - 500, Y - 500, X + 500, Y + 500, Colour.Hex(0x45424e), Gunmetal, Colour.Hex(0x18161e))
+            );
+            for (int degree = 0; degree < 360; degree += 5)
+            {
+                float length = degree % 30 == 0 ? 22 : 10,
+                    c = MathF.Cos(degree * MathF.PI / 180),
+                    r = MathF.Sin(degree * MathF.PI / 180);
+                pen.Stroke(
+                    Outline.Line(X + c * 594, Y + r * 594, X + c * (594 + length), Y + r * (594 + length)),
+                    Bright.WithAlpha(.55f),
+                    3
+                );
+            }
+            foreach (float degree in (float[])[20, 80, 140, 200, 260, 320])
+            {
+                float x = X + MathF.Cos(degree * MathF.PI / 180) * 618,
+                    y = Y + MathF.Sin(degree * MathF.PI / 180) * 618;
+                pen.Fill(Outline.Circle(x, y, 12), Wash.Radial(x - 4, y - 4, 14, Bright, Dull));
+                pen.Stroke(Outline.Line(x - 8, y + 5, x + 8, y - 5), Colour.Hex(0x3a2810), 3);
+            }
+
+            pen.Fill(
+                Outline.Circle(X, Y, 590) - Outline.Circle(X, Y, Lens),
+                Wash.Linear(X - 400, Y - 520, X + 400, Y + 520, Bright, Dull, Colour.Hex(0x5a3c18))
+            );
+            for (int tooth = 0; tooth < 120; tooth++)
+            {
+                float c = MathF.Cos(tooth * 3 * MathF.PI / 180),
+                    r = MathF.Sin(tooth * 3 * MathF.PI / 180);
+                pen.Stroke(
+                    Outline.Line(X + c * 568, Y + r * 568, X + c * 588, Y + r * 588),
+                    Colour.Hex(0x4a3010).WithAlpha(.7f),
+                    3
+                );
+            }
+            pen.Stroke(Outline.Circle(X, Y, 560), Colour.Hex(0x4a3010), 3);
             for (int ring = 1; ring <= 8; ring++)
-                pen.Stroke(Outline.Circle(Middle, Middle, 520), Dark.WithAlpha(.12f), ring * 9);
-            pen.Stroke(Outline.Circle(Middle, Middle, 524), Dull, 9);
-            pen.Stroke(Outline.Circle(Middle, Middle, 519), Bright, 2.5f);
+                pen.Stroke(Outline.Circle(X, Y, Lens), Dark.WithAlpha(.12f), ring * 9);
+            pen.Stroke(Outline.Circle(X, Y, Lens + 4), Dull, 9);
+            pen.Stroke(Outline.Circle(X, Y, Lens - 1), Bright, 2.5f);
         }
     );
 
@@ -75,9 +126,9 @@ public sealed class TelescopeLayout : Layout
         const float Beyond = 4000;
         var mask = Root.Child("Mask");
         mask.Add(new Canvas { Match = 1, SortOrder = -1 });
-        Add(0, FieldPoints, new UiImage { Picture = Field });
+        Add(0, FieldWidth, new UiImage { Picture = Field });
         foreach (int side in Props.Sides)
-            Add(side * (FieldPoints + Beyond - 4) / 2, Beyond, new UiImage { Colour = Dark });
+            Add(side * (FieldWidth + Beyond - 4) / 2, Beyond, new UiImage { Colour = Dark });
 
         void Add(float x, float width, UiImage image)
         {
