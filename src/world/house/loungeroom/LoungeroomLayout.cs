@@ -259,7 +259,7 @@ public sealed partial class LoungeroomLayout : Layout
                     lights = [.. lamps.Zip(table.Lamps, (lamp, model) => Simple(lamp, model).NoInput())],
                     coffeeTableDrawerPortal = byDrawer,
                     selectedColour = Hex(0xffb43c),
-                    selectedEmission = 2.4f,
+                    selectedEmission = 2f,
                     incorrectColour = RubyRed,
                     audioPress = Sound(Sfx.GlassTap, .7),
                     audioPressFail = Sound(Sfx.KeyBeepLow),
