@@ -241,7 +241,7 @@ public sealed partial class BathroomSet
             }
             b.Cushion(Blush, .07, .022, .05, .4, .5).At(.08, .017, -.07);
         }
-        b.Pool(V(.05, 0, -.1), V(.35, .55, -1.5), .62, 1.8);
+        b.CloseUpLight(V(.05, 0, -.1), V(.35, .55, -1.5), .62, 1.8, PortalType.Bathroom_BathroomCabinet);
         foreach (int side in Props.Sides)
         {
             b.Box(Chrome, .04, .5, .03).At(side * .655, 0, -.015);

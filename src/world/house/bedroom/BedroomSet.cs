@@ -45,7 +45,7 @@ public sealed class BedroomSet : Set
         Shell(b);
         using (b.Part(out Bed, BedAt.X, 0, BedAt.Z))
             RoundBed(b);
-        b.Pool(BedAt + V(.05, BedTop, -.35), BedAt + V(.4, 1.9, -1.1), .55, 2);
+        b.CloseUpLight(BedAt + V(.05, BedTop, -.35), BedAt + V(.4, 1.9, -1.1), .55, 2, PortalType.Bedroom_CatOnBed);
         using (b.Group(TrunkAt))
             Trunk = new(b);
         using (b.Group(ChairAt, 22))

@@ -84,7 +84,7 @@ public sealed partial class FoyerSet
                 .At(-.05, .0005, -.31 + scratch * .034)
                 .Turn(y: scratch % 2 * 2 - 1);
         var button = b.Button(Teal.Glowing(.7) * 1.3, .04, Stands, .24, -.02);
-        b.Pool(V(Stands, .3, -.24), V(Stands + .45, 1.05, -1.5), .5, 2.2);
+        b.CloseUpLight(V(Stands, .3, -.24), V(Stands + .45, 1.05, -1.5), .5, 2.2, PortalType.Foyer_Vase);
         using (b.Part(out var vase, Stands, 0, -.24))
         {
             b.Turned(

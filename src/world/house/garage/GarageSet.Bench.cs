@@ -212,6 +212,6 @@ public sealed partial class GarageSet
             b.Ring(Steel.Glossy(.6), .006, .013, .008, .002).Turn(-90, turn).At(x, .004, z);
         b.Rod(Mustard, .005, V(-.44, .005, -.1), V(-.3, .005, -.17));
         b.Taper(Cream * .8, .005, .001, V(-.3, .005, -.17), V(-.285, .005, -.178));
-        b.Pool(V(0, .09, -.16), V(.2, .95, -.75), .38, 2.2);
+        b.CloseUpLight(V(0, .09, -.16), V(.2, .95, -.75), .38, 2.2, PortalType.Garage_Toolbox);
     }
 }

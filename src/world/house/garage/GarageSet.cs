@@ -58,7 +58,7 @@ public sealed partial class GarageSet : Set
                 b.Box(Brass, .2, .035, .004, .002);
                 b.Digits(Ink, "1958", 0, 0, -.003, .018);
             }
-            b.Pool(V(0, 0, -.2), V(-.25, .6, -1.6), .55, 2);
+            b.CloseUpLight(V(0, 0, -.2), V(-.25, .6, -1.6), .55, 2, PortalType.Garage_Fusebox);
         }
         using (b.Group(GrillAt))
             (GrillLid, MeterKey) = Grill(b);

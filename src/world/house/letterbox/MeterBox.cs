@@ -99,7 +99,7 @@ public sealed class MeterBox
                 }
             }
         }
-        b.Pool(V(.1, -.05, -.2), V(.4, .5, -1.1), .42, 2);
+        b.CloseUpLight(V(.1, -.05, -.2), V(.4, .5, -1.1), .42, 2, PortalType.Letterbox_Meterbox);
     }
 
     /// <summary>The readings she kept inside the door, one a quarter, each worse than the last, the newest ringed.</summary>

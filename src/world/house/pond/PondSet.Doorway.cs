@@ -165,7 +165,7 @@ public sealed partial class PondSet
             b.Box(Mustard, .1, .03, .004, .002).At(0, .03, -.031);
             b.Ball(GreenLamp.Glowing(3), .009).At(.07, -.04, -.032);
         }
-        b.Pool(V(0, 0, -.1), V(-.35, -.25, -1.15), .45, 2.4);
+        b.CloseUpLight(V(0, 0, -.1), V(-.35, -.25, -1.15), .45, 2.4, PortalType.Pond_Camera);
         b.Rod(Gunmetal, .022, Paths.Bent(.08, V(0, .12, .45), V(0, .25, .3), V(0, .25, 0), V(0, .05, 0)));
         using (b.Part(out Camera))
         using (b.Group(pitch: -22))
