@@ -50,14 +50,24 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The multiple of its size at which a resting picture is drawn, if the machine can afford it.</summary>
     public float FinestScale => pacer.Finest;
 
+    /// <summary>
+    /// Whether the last picture drawn changed only where things move by themselves in a still view: not a glide, a cut
+    /// or a film, which are drawn as often as the display allows.
+    /// </summary>
+    public bool DrewOnlyLife { get; private set; }
+
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
+
+    /// <summary>The vertices of the meshes held on the graphics card.</summary>
+    public long VertexCount => store.VertexCount;
 
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>
     public bool Refresh(int width, int height)
     {
+        DrewOnlyLife = false;
         RefreshViews(afresh: false);
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
@@ -71,6 +81,9 @@ public sealed class SceneRenderer : IDisposable
         var resting = pacer.NextToSharpen(out float sharp);
         if (changed.Count + resting.Count == 0)
             return moved;
+
+        DrewOnlyLife =
+            !moved && !survey.Damage.IsWhole && !survey.IsCut && Camera.Showing?.Node.Scene.Realm != Realm.Film;
 
         pipeline.Spoil(changed);
         pipeline.Begin();

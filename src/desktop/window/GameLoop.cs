@@ -10,6 +10,12 @@ public sealed class GameLoop : IDisposable
     const double StillSeconds = 1.0 / 20;
     const double MinimisedSeconds = 0.25;
 
+    /// <summary>
+    /// The least time between pictures in which only life moves, once the player has left the controls alone: life
+    /// drawn as often as the display allows would keep a core or two busy in software for no one's benefit.
+    /// </summary>
+    const double LifeSeconds = 1.0 / 12;
+
     /// <summary>How long after the last change or input a picture counts as still.</summary>
     const double SettleSeconds = 0.25;
 
@@ -26,6 +32,7 @@ public sealed class GameLoop : IDisposable
     readonly Stopwatch clock = new();
     double lastTurnAt;
     double lastBusyAt;
+    double lastInputAt;
     bool? focused;
     bool suspended;
     bool cursorVisible = true;
@@ -83,9 +90,13 @@ public sealed class GameLoop : IDisposable
         ObeyGame();
         save?.Advance(elapsed);
 
-        if (Draw() || hadInput)
+        bool drew = Draw(out bool notOnlyScene);
+        if (drew || hadInput)
             lastBusyAt = now;
-        Rest(now);
+        if (hadInput)
+            lastInputAt = now;
+        bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
+        Rest(now, lifePaced: onlyLife && now - lastInputAt > SettleSeconds);
     }
 
     public void Dispose()
@@ -138,10 +149,13 @@ public sealed class GameLoop : IDisposable
         (cursorVisible, keepsAwake) = (app.CursorVisible, app.KeepsScreenAwake);
     }
 
-    bool Draw()
+    /// <param name="notOnlyScene">Whether the interface changed too, or the window asked for a picture.</param>
+    bool Draw(out bool notOnlyScene)
     {
         var (width, height) = (Display.Width, Display.Height);
-        if (!(renderer.Refresh(width, height) | painter.Refresh() | events.NeedsRedraw))
+        bool scene = renderer.Refresh(width, height);
+        notOnlyScene = painter.Refresh() | events.NeedsRedraw;
+        if (!(scene | notOnlyScene))
             return false;
         events.NeedsRedraw = false;
         renderer.Present(width, height);
@@ -151,11 +165,13 @@ public sealed class GameLoop : IDisposable
         return true;
     }
 
-    void Rest(double turnBeganAt)
+    void Rest(double turnBeganAt, bool lifePaced)
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
+        else if (lifePaced)
+            EventPump.Wait(Math.Max(0, LifeSeconds - spent));
         else if (FrameSeconds - spent is > 0 and var left)
             SDL_DelayNS((ulong)(left * 1e9));
     }

@@ -11,12 +11,13 @@ static class BenchCommand
 {
     public const string Usage = "[LOCATION | CLOSE-UP | loading]";
 
-    const double IdleSeconds = 3;
+    public const double IdleSeconds = 10;
     const float UnseenSeconds = 600;
 
     static readonly string[] Parts =
     [
         $"{SceneType.Loungeroom}",
+        $"{SceneType.Exterior}",
         $"{SceneType.Foyer}",
         $"{PortalType.Foyer_FishTank}",
         $"{SceneType.Briefcase}",
@@ -129,24 +130,11 @@ static class BenchCommand
         Settle(room);
     }
 
-    /// <summary>Runs the real loop over the lounge with its fire out, so that nothing changes.</summary>
+    /// <summary>Runs the real loop over the lounge, with its flame alive and then out, so that nothing changes.</summary>
     static void TimeIdling(BenchSet lounge)
     {
+        PrintIdle("idle, only the flame moving", IdleSeconds);
         lounge.Flames.On = false;
-        using var window = new Window(GameRun.Title, Display.Width, Display.Height, hidden: true);
-        using var loop = new GameLoop(window);
-        void Idle()
-        {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < IdleSeconds; )
-                loop.Turn();
-        }
-
-        Idle();
-        var (before, drawn) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn);
-        double ms = Ms(Idle);
-        double percent = 100 * (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / ms;
-        Console.WriteLine(
-            $"{"nothing changes", -34}{percent, 8:F1} % of a core, {loop.FramesDrawn - drawn} frames drawn"
-        );
+        PrintIdle("idle, nothing changes", IdleSeconds);
     }
 }

@@ -19,8 +19,9 @@ static class LocationBench
         player.Look(view);
         var run = Runtime.Current;
         run.Advance(ArrivalSeconds);
-        using var screen = new Offscreen();
         Console.WriteLine(view == PortalType.None ? $"{location}" : $"{view}");
+        PrintIdle("  idle, with its life", BenchCommand.IdleSeconds);
+        using var screen = new Offscreen();
 
         screen.Sharpen();
         Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
@@ -46,6 +47,7 @@ static class LocationBench
             "ms",
             "F1"
         );
+        Print("  vertices on the card", screen.Renderer.VertexCount, "");
         Print("  peak memory", PeakMegabytes, "MB");
 
         int quiet = 0,
@@ -69,6 +71,7 @@ static class LocationBench
         using var player = TestGame.At(SceneType.Foyer, chapter: 3);
         using var screen = new Offscreen();
         var places = Layouts.Locations.Where(IsPlace).ToDictionary(location => location, _ => new List<double>());
+        var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes)>();
         for (int round = 1; round <= Rounds; round++)
         {
             foreach (var (location, times) in places)
@@ -77,6 +80,7 @@ static class LocationBench
                 double loading = Ms(() => player.Until(() => player.Location == location));
                 // The first picture uploads the set; a second shows what the drawing alone costs.
                 times.Add(loading + Ms(() => screen.ShowWhole()) - Ms(() => screen.ShowWhole()));
+                sizes[location] = (screen.Renderer.VertexCount, Environment.WorkingSet / 1e6);
                 player.Wait(1);
             }
             if (round is 2 or Rounds)
@@ -91,7 +95,11 @@ static class LocationBench
                 .Select(place => (place.Key, place.Value.Order().ElementAt(Rounds / 2)))
                 .OrderByDescending(place => place.Item2)
         )
-            Print($"load {location}", ms, "ms");
+            Print(
+                $"load {location}",
+                ms,
+                $"ms, {sizes[location].Vertices, 8:N0} vertices, {sizes[location].Megabytes, 4:F0} MB in use after"
+            );
     }
 
     static bool IsPlace(SceneType location) =>

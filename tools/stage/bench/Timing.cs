@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zenmark.Desktop;
+using Zenmark.Game;
 
 namespace Zenmark.Stage;
 
@@ -19,6 +20,35 @@ static class Timing
         long began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// Plays the real loop, with no input, in a window on the display if there is one and in a hidden one if not. Gives
+    /// the share of one core that the whole process took, its drawing threads included, and the frames drawn.
+    /// </summary>
+    public static (double Percent, long Frames, bool Seen) Idle(double seconds)
+    {
+        bool seen = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var window = new Window(GameRun.Title, Display.Width, Display.Height, hidden: !seen);
+        using var loop = new GameLoop(window);
+        void Turn(double forSeconds)
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < forSeconds; )
+                loop.Turn();
+        }
+
+        Turn(Math.Min(seconds, 3));
+        var (before, drawn) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn);
+        double ms = Ms(() => Turn(seconds));
+        double percent = 100 * (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / ms;
+        return (percent, loop.FramesDrawn - drawn, seen);
+    }
+
+    public static void PrintIdle(string name, double seconds)
+    {
+        var (percent, frames, seen) = Idle(seconds);
+        string where = seen ? "the window" : "a hidden window";
+        Console.WriteLine($"{name, -34}{percent, 8:F1} % of a core, {frames / seconds:F1} frames a second, in {where}");
     }
 
     public static void Print(string name, double value, string unit, string format = "F0") =>

@@ -14,6 +14,8 @@ sealed class GpuStore(GL gl) : IDisposable
 
     public int Count => meshes.Count + textures.Count;
 
+    public long VertexCount => meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length);
+
     /// <summary>The pictures that cameras draw on the card, which are bound as they are and never sent.</summary>
     public Dictionary<Texture, uint> Drawn { get; } = [];
 
