@@ -169,10 +169,14 @@ public sealed class RendererTests : IDisposable
         new Node { LocalPosition = new(40, 1, 0) }.Add(new Camera { Target = picture, Vignette = 0 });
         new Node { LocalPosition = new(0, 1, -1) }.Add(new WorldSprite { Texture = picture, Size = new(2, 2) });
         Assert.Same(camera, Camera.Main);
+        // Seen by both cameras, a line that faces each of them must not be rebuilt for the other every frame.
+        new Node().Add(new Line { Points = [new(-3, 1, 0), new(41, 1, 3)], StartWidth = 0.3f });
 
         Assert.True(Pixel(screen.Capture(), Width / 2, Height / 2) is [> 200, < 60, < 60, 255]);
         Settle();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.False(screen.Renderer.Refresh(Width, Height));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         lamp.Colour = new(0, 1, 0);
         Assert.True(screen.Renderer.Refresh(Width, Height));
@@ -223,9 +227,15 @@ public sealed class RendererTests : IDisposable
     static int Differing(Texture a, Texture b) =>
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
 
+    /// <summary>Draws until the picture rests; one that never does is a fault.</summary>
     void Settle()
     {
+        const double MostSeconds = 60;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled)
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < MostSeconds, "The picture never comes to rest.");
             Thread.Yield();
+        }
     }
 }

@@ -128,6 +128,34 @@ static class BenchCommand
             );
         }
         Settle(room);
+        TimeMonitor(lounge, camera, screen, Report);
+        Settle(room);
+    }
+
+    /// <summary>A monitor in the room with the view of the safe on it: still, and while the safe's ring turns.</summary>
+    static void TimeMonitor(BenchSet lounge, Camera camera, Offscreen screen, Action<string, double> report)
+    {
+        var picture = new Texture(320, 180);
+        var eye = new Node("MonitorEye").Add(new Camera { Target = picture, Vignette = 0 });
+        BenchSet.Safe.Aim(eye);
+        var monitor = new Node("Monitor")
+        {
+            LocalPosition = camera.Node.Position + camera.Node.Forward * 4,
+            LocalRotation = camera.Node.Rotation,
+        }.Add(new WorldSprite { Texture = picture, Size = new(1.6f, .9f) });
+        screen.Sharpen();
+        report("still view with a monitor on", Median(_ => screen.Show()));
+        report(
+            "a monitor whose view moves",
+            Median(_ =>
+            {
+                lounge.DigitRing.Turn(new(0, 0, 17));
+                screen.Show();
+            })
+        );
+        eye.Node.Destroy();
+        monitor.Node.Destroy();
+        Runtime.Current.Advance(FrameSeconds);
     }
 
     /// <summary>Runs the real loop over the lounge, with its flame alive and then out, so that nothing changes.</summary>
