@@ -63,43 +63,31 @@ public sealed class Bend : Component
             one.Mesh.SetPositions(one.Rest, one.RestNormals);
             return;
         }
-        var toWorld = one.Node.World;
-        var toLocal = one.Node.WorldInverse;
-        var turn = Node.Rotation;
-        Vector3 origin = Node.Position,
-            axis = Node.ToWorld(new(0, Length, 0)) - origin,
-            right = turn.Turn(Vector3.UnitX),
-            ahead = turn.Turn(-Vector3.UnitZ),
-            up = turn.Turn(Vector3.UnitY);
-        float reach = axis.LengthSquared();
 
+        // The sums are done in the bend's own space, where its axis is y and its arc lies in x and y.
+        var toBend = one.Node.World * Node.WorldInverse;
+        var fromBend = Node.World * one.Node.WorldInverse;
+        float radius = Length * MathF.PI / Curvature;
         for (int i = 0; i < one.Rest.Length; i++)
         {
-            var world = Vector3.Transform(one.Rest[i], toWorld);
-            float t = reach > 0 ? Maths.Clamp01(Vector3.Dot(world - origin, axis) / reach) : 0;
-            var onAxis = Node.ToWorld(new(0, t * Length, 0));
-            var offset = world - onAxis;
-            float r = Vector3.Dot(offset, right),
-                k = Vector3.Dot(offset, ahead),
-                u = Vector3.Dot(offset, up);
+            var place = Vector3.Transform(one.Rest[i], toBend);
+            float t = Length > 0 ? Maths.Clamp01(place.Y / Length) : 0,
+                across = place.X,
+                beyond = place.Y - t * Length;
+            var (sine, cosine) = MathF.SinCos(t * Curvature / MathF.PI);
+            var bent = new Vector3(
+                radius * (cosine - 1) + across * cosine - beyond * sine,
+                radius * sine + across * sine + beyond * cosine,
+                place.Z
+            );
+            one.Positions[i] = Vector3.Lerp(one.Rest[i], Vector3.Transform(bent, fromBend), Amount);
 
-            float theta = t * Curvature / MathF.PI,
-                radius = Length * MathF.PI / Curvature;
-            var (sine, cosine) = MathF.SinCos(theta);
-            var place = Node.ToWorld(new(radius * (cosine - 1), radius * sine, 0));
-            var newRight = turn.Turn(new(cosine, sine, 0));
-            var newUp = Vector3.Cross(newRight, ahead);
-            var moved = Vector3.Transform(place + newRight * r + ahead * k + newUp * u, toLocal);
-            one.Positions[i] = Vector3.Lerp(one.Rest[i], moved, Amount);
-
-            // Normals turn with the frame that carries them, so that the light falls on the bent shape as it should.
-            var normal = Vector3.TransformNormal(one.RestNormals[i], toWorld);
-            normal =
-                newRight * Vector3.Dot(normal, right)
-                + ahead * Vector3.Dot(normal, ahead)
-                + newUp * Vector3.Dot(normal, up);
-            var turned = Vector3.TransformNormal(normal, toLocal);
-            one.Normals[i] = Vector3.Lerp(one.RestNormals[i], turned, Amount).Normalised();
+            // Normals turn with the arc, so that the light falls on the bent shape as it should.
+            var normal = Vector3.TransformNormal(one.RestNormals[i], toBend);
+            normal = new(normal.X * cosine - normal.Y * sine, normal.X * sine + normal.Y * cosine, normal.Z);
+            one.Normals[i] = Vector3
+                .Lerp(one.RestNormals[i], Vector3.TransformNormal(normal, fromBend), Amount)
+                .Normalised();
         }
         one.Mesh.SetPositions(one.Positions, one.Normals);
     }
