@@ -161,6 +161,14 @@ public sealed partial class GarageSet
             for (int i = 0; i < 9; i++)
                 b.Rivet(Steel, i * .07 - .28, .03, -.311, .006);
             b.Box(Red * .7, .6, .006, .006, .002).At(0, .064, -.29).NoShadow();
+            // Under the lid: a riveted liner, two spring clips and the owner's sticker.
+            b.Box(Red * .6, .56, .004, .26, .002).At(0, -.014, -.15);
+            foreach (var (x, z) in Props.Corners)
+                b.Ball(Steel, .006).At(x * .26, -.016, -.15 + z * .11);
+            foreach (int side in Props.Sides)
+                b.Box(Steel.Glossy(.6), .025, .012, .06, .004).At(side * .12 - .05, -.022, -.13);
+            b.Box(Mustard, .11, .003, .07, .002).At(.19, -.017, -.2).NoShadow();
+            b.Box(Ink, .11, .0035, .016, 0).At(.19, -.017, -.18).NoShadow();
             using (b.Group(.2, .064, -.17))
             {
                 b.Box(Cream * .9, .12, .002, .07, .002).NoShadow();
