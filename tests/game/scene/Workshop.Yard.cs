@@ -184,7 +184,19 @@ static partial class Workshop
         light.Node.On = false;
         l.Simple(GateLamp, lamp, new YardLamp { lampLight = light, bulb = lamp.Get<Model>()! }).Toggles();
 
-        l.Simple(Dimmer, l.Block(-2.6, .2, -.4), new AmbientDimmer { alternativeAmbientLight = Dimmed }).Toggles();
+        // The dimmer also raises a shutter, and lowers it by playing the same clip backward.
+        var shutter = Builder.Model("Shutter", root, b => b.Box(Palette.Steel, 1, .6, .05, 0));
+        shutter.LocalPosition = Space.Metres(-2.6, .3, 2.8);
+        var animator = new Node("Shutters", root).Add(new Animator());
+        animator
+            .Add(AmbientDimmer.Transform, AmbientDimmer.TransitionSeconds)
+            .Move(shutter, (0, shutter.LocalPosition), (AmbientDimmer.TransitionSeconds, Space.Metres(-2.6, 2.2, 2.8)));
+        l.Simple(
+                Dimmer,
+                l.Block(-2.6, .2, -.4),
+                new AmbientDimmer { alternativeAmbientLight = Dimmed, animator = animator }
+            )
+            .Toggles();
 
         var screen = Builder.Model("Monitor", root, b => b.Box(Palette.Gunmetal, 1.2, .75, .06).Slot(0));
         screen.LocalPosition = Space.Metres(0, 1.6, 2.2);
@@ -386,18 +398,30 @@ static partial class Workshop
         }
     }
 
-    /// <summary>Fades the whole yard's ambient light to another over a few seconds, and back.</summary>
+    /// <summary>Fades the whole yard's ambient light to another over a few seconds, and back, as a shutter rises and falls.</summary>
     public sealed class AmbientDimmer : Simple
     {
         public const float TransitionSeconds = 2;
 
+        public const string Transform = "Transform";
+
         public required Colour alternativeAmbientLight;
+        public required Animator animator;
         Tween? ambientLightTween;
 
         public override void refreshState(bool newStateJustSet)
         {
             base.refreshState(newStateJustSet);
-            var target = state == State.Activated ? alternativeAmbientLight : CurrentScene.ambientLight;
+            bool dimmed = state == State.Activated;
+            animator.Play(Transform, dimmed == newStateJustSet ? 0 : 1);
+            animator.SetFloat(
+                Animator.Speed,
+                !newStateJustSet ? 0
+                    : dimmed ? 1
+                    : -1
+            );
+
+            var target = dimmed ? alternativeAmbientLight : CurrentScene.ambientLight;
             Tween.Remove(ambientLightTween);
             if (!newStateJustSet)
             {

@@ -121,6 +121,8 @@ public class YardTests
         var lit = screen.Capture(1);
         Assert.True(Brightness(lit) > Brightness(unlit));
 
+        var shutter = p.Named("Shutter");
+        var lowered = shutter.Position;
         var ambient = Lighting.Ambient;
         p.Press(p.Find(Dimmer));
         p.Release();
@@ -130,9 +132,20 @@ public class YardTests
         p.Wait(AmbientDimmer.TransitionSeconds);
         Assert.Equal(Dimmed, Lighting.Ambient);
         Assert.True(Brightness(screen.Capture(1)) < Brightness(lit));
+        var raised = shutter.Position;
+        Assert.True(raised.Y > lowered.Y + 3);
 
+        // The location's own ambient light is set before its objects take theirs from the saved state.
         p.QuitAndRelaunch();
-        Assert.Equal(Dimmed, Lighting.Ambient);
+        p.Wait(.5);
+        Assert.Equal((Dimmed, raised), (Lighting.Ambient, p.Named("Shutter").Position));
+
+        p.Press(p.Find(Dimmer));
+        p.Release();
+        p.Wait(AmbientDimmer.TransitionSeconds / 2);
+        Assert.InRange(p.Named("Shutter").Position.Y, lowered.Y + .5f, raised.Y - .5f);
+        p.Wait(AmbientDimmer.TransitionSeconds);
+        Assert.Equal(lowered, p.Named("Shutter").Position);
     }
 
     [Fact]
