@@ -52,7 +52,15 @@ public sealed partial class GarageSet : Set
         using (b.Group(FuseBoxAt))
         {
             Board = new(b);
-            // A maker's plate under the tray, and a lamp of its own on the blocks.
+            // A warning on the wall, a maker's plate under the tray, and a lamp of its own on the blocks.
+            using (b.Group(-.6, .28, -.005))
+            {
+                b.Box(Mustard, .14, .18, .008, .004);
+                b.Sign(Ink, Sign.Triangle, .11, 0, .01, -.005);
+                b.Sign(Mustard, Sign.Triangle, .075, 0, .004, -.006);
+                b.Sign(Ink, Sign.Lightning, .045, 0, -.005, -.007);
+                b.Rivets(Steel, .11, .15, -.004, .006);
+            }
             using (b.Group(.14, -FuseBoard.Span / 2 - .045, -.15))
             {
                 b.Box(Brass, .2, .035, .004, .002);
