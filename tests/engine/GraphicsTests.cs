@@ -99,6 +99,19 @@ public sealed class GraphicsTests : IDisposable
         int version = column.Mesh.Version;
         run.Step();
         Assert.Equal(version, column.Mesh.Version);
+
+        // One bent before its first frame is bent from then on.
+        var early = new Node().Add(new Model { Mesh = shared });
+        new Node().Add(
+            new Bend
+            {
+                Length = Length,
+                Moves = [early.Node],
+                Curvature = curvature,
+            }
+        );
+        run.Step();
+        Assert.Equal(bent[Length], early.Mesh!.Vertices[Length].Position);
     }
 
     [Fact]

@@ -33,7 +33,9 @@ public sealed class Bend : Component
                     hit.Mesh = own;
                 bent.Add(new(node, own, own.GetPositions(), [.. own.Vertices.ToArray().Select(v => v.Normal)]));
             }
-        shapedFor = Shape();
+        // One set bent from the start is shaped after this frame; a straight one is left as it is.
+        if (Curvature == 0 || Amount == 0)
+            shapedFor = Shape();
     }
 
     public override void OnAfterFrame()
