@@ -59,6 +59,8 @@ public enum SimpleType
     Bedroom_Bowl = 2206,
     Bedroom_SideTables = 2207,
     Bedroom_CatsTable = 2208,
+    Bedroom_Scents = 2209,
+    Bedroom_Vase = 2210,
 
     // Doorway: 2300 to 2399
     Doorway_PotPlant = 1,
@@ -94,6 +96,7 @@ public enum SimpleType
     Foyer_FilterNote = 2408,
     Foyer_Suitcase = 2409,
     Foyer_Hats = 2410,
+    Foyer_Coats = 2411,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,
@@ -150,6 +153,9 @@ public enum SimpleType
     Loungeroom_TableStar = 2620,
     Loungeroom_TableBoard = 2621,
     Loungeroom_TableDrawer = 2622,
+    Loungeroom_Vases = 2623,
+    Loungeroom_Candle = 2624,
+    Loungeroom_FireIrons = 2625,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
@@ -235,6 +241,7 @@ public enum SimpleType
     Upstairs_SideTable = 3204,
     Upstairs_Painting = 3205,
     Upstairs_Books = 3206,
+    Upstairs_Vase = 3207,
 
     // Telescope: 3300 to 3399
 

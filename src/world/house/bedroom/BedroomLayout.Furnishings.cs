@@ -12,5 +12,11 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_CatsTable)
             .In(PortalType.Bedroom_CatOnBed)
             .Hit(at: (-1.38, .26, 2.1), size: (.58, .53, .58));
+        Remark(SimpleType.Bedroom_Scents)
+            .In(PortalType.Bedroom_Dresser)
+            .Hit(at: (-2.59, .84, .98), size: (.1, .2, .19));
+        Remark(SimpleType.Bedroom_Vase)
+            .In(PortalType.Bedroom_Dresser)
+            .Hit(at: (-1.92, .95, 1.36), size: (.15, .42, .15));
     }
 }

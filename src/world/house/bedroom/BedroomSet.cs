@@ -246,11 +246,17 @@ public sealed class BedroomSet : Set
                 b.Sheen(.55, .55, .04);
             b.Disc(Brass, .03, .12).At(0, -.52, 0);
         }
-        b.Bottle(Blush, .15).At(-.4, .74, -.02);
-        b.Bottle(Teal, .2).At(-.31, .74, .08);
-        b.Vase(Ivory, .055, .22).At(.42, .74, .05);
-        b.Tube(Green, .004, V(.42, .9, .05), V(.44, 1.13, .03));
-        b.Gem(RubyRed, .035).At(.44, 1.14, .03);
+        using (b.Prop("Scents"))
+        {
+            b.Bottle(Blush, .15).At(-.4, .74, -.02);
+            b.Bottle(Teal, .2).At(-.31, .74, .08);
+        }
+        using (b.Prop("Vase"))
+        {
+            b.Vase(Ivory, .055, .22).At(.42, .74, .05);
+            b.Tube(Green, .004, V(.42, .9, .05), V(.44, 1.13, .03));
+            b.Gem(RubyRed, .035).At(.44, 1.14, .03);
+        }
         b.Disc(Brass, .011, .04).At(.33, .74, -.15);
         b.Disc(RubyRed, .008, .065).At(.33, .74, -.15);
     }

@@ -19,6 +19,7 @@ public sealed partial class FoyerLayout
             .Hit(at: (-3.97, 1.39, 1), size: (.36, .17, .38));
         Remark(SimpleType.Foyer_Suitcase, set.Suitcase).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Hats, set.Hats).In(PortalType.Foyer_Cloakroom);
+        Remark(SimpleType.Foyer_Coats, set.Coats).In(PortalType.Foyer_Cloakroom);
         // On the filter's door, so its box rides along as the door swings open.
         Remark(SimpleType.Foyer_FilterNote, set.Tank.FilterNote).In(PortalType.Foyer_FilterBox).Grow(.02);
     }

@@ -116,7 +116,7 @@ public sealed partial class FoyerSet
         }
     }
 
-    static (Node Panel, Node Magnet, Node Handle, Node Suitcase, Node Hats) Cloakroom(Builder b)
+    static (Node Panel, Node Magnet, Node Handle, Node Suitcase, Node Hats, Node Coats) Cloakroom(Builder b)
     {
         const double Rear = .95;
         using (b.Group(z: Rear))
@@ -143,9 +143,12 @@ public sealed partial class FoyerSet
             b.Disc(Teal, .158, .04).At(0, .14, 0);
         }
         b.Rod(Brass, .012, V(-.65, 1.76, Rear - .3), V(0, 1.76, Rear - .3), V(0, 1.86, Rear - .3));
-        foreach (var (i, cloth) in new[] { Mustard * .85, Petrol * 1.3, RubyRed * .85 }.Index())
-            using (b.Group(-.5 + i * .16, 1.76, Rear - .3, -42))
-                Coat(b, cloth);
+        Node coats;
+        using (b.Part(out coats))
+        using (b.Prop("Coats"))
+            foreach (var (i, cloth) in new[] { Mustard * .85, Petrol * 1.3, RubyRed * .85 }.Index())
+                using (b.Group(-.5 + i * .16, 1.76, Rear - .3, -42))
+                    Coat(b, cloth);
 
         b.Box(Cream * .75, .5, .74, .02).At(.3, 1.4, Rear - .02);
         for (int peg = 0; peg < 54; peg++)
@@ -169,7 +172,7 @@ public sealed partial class FoyerSet
         using (b.Part(out var panel))
         {
             Sheet(b);
-            return (panel, magnet, handle, suitcase, hats);
+            return (panel, magnet, handle, suitcase, hats, coats);
         }
     }
 

@@ -30,7 +30,8 @@ public sealed partial class FoyerSet : Set
         Magnet,
         Handle,
         Suitcase,
-        Hats;
+        Hats,
+        Coats;
 
     public FoyerSet()
         : base((Moods.Dusk with { KeyColour = default, Above = Hex(0x80a8d0).Linear(.6) }).Facing(32))
@@ -51,7 +52,7 @@ public sealed partial class FoyerSet : Set
         {
             SplayedWall(b);
             using (b.Group(CloakroomX))
-                (Panel, Magnet, Handle, Suitcase, Hats) = Cloakroom(b);
+                (Panel, Magnet, Handle, Suitcase, Hats, Coats) = Cloakroom(b);
             using (b.Group(VaseX, .85))
                 (Vase, VaseButton) = VaseShelf(b);
             using (b.Group(ConsoleX))

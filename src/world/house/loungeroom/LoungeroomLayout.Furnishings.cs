@@ -55,6 +55,15 @@ public sealed partial class LoungeroomLayout
                 PortalType.Loungeroom_TableTop
             )
             .Hit(at: (-.32, .23, .14), size: (.12, .2, .12));
+        Remark(SimpleType.Loungeroom_Vases)
+            .In(PortalType.Loungeroom_Fireplace)
+            .Hit(at: (-.95, 1.41, 2.27), size: (.25, .34, .15));
+        Remark(SimpleType.Loungeroom_Candle)
+            .In(PortalType.Loungeroom_Fireplace)
+            .Hit(at: (.85, 1.4, 2.28), size: (.08, .33, .08));
+        Remark(SimpleType.Loungeroom_FireIrons)
+            .In(PortalType.Loungeroom_Fireplace)
+            .Hit(at: (-1.02, .55, 2.2), size: (.22, .7, .18));
     }
 
     /// <summary>The coffee table's star, board and drawer say that the table decides, until each comes to life.</summary>

@@ -54,8 +54,12 @@ public sealed partial class LoungeroomSet
         b.Box(Teak, 2.3, .07, .22, .014).At(0, 1.2, Face - .1);
         using (b.Group(0, 1.235, Face - .12))
         {
-            b.Vase(Teal, .06, .34).At(-1.02, 0, 0);
-            b.Vase(Cream, .065, .19).At(-.89, 0, -.02);
+            using (b.Prop("Vases"))
+            {
+                b.Vase(Teal, .06, .34).At(-1.02, 0, 0);
+                b.Vase(Cream, .065, .19).At(-.89, 0, -.02);
+            }
+            using (b.Prop("Candle"))
             using (b.Group(.85))
                 b.Candle(.16);
         }
@@ -179,6 +183,7 @@ public sealed partial class LoungeroomSet
                 b.Logs();
             FireLight = b.Spot(Firelight, 7, 5.5, V(0, .42, -.08), V(0, .1, -2), 68, .07, shadow: true)!;
         }
+        using (b.Prop("FireIrons"))
         using (b.Group(-1.02, HearthY, Face - .2))
             FireIrons(b);
         b.Spot(Lamplight, 1.7, 2.6, V(.35, .9, Face - .55), SwitchAt - V(0, .15, 0), 40);

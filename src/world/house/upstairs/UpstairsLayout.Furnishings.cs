@@ -16,5 +16,8 @@ public sealed partial class UpstairsLayout
         Remark(SimpleType.Upstairs_Books)
             .In(PortalType.Upstairs_Orvel, PortalType.Upstairs_Drawers)
             .Hit(at: (.83, .8, 6.1), size: (.28, .12, .22));
+        Remark(SimpleType.Upstairs_Vase)
+            .In(Main, PortalType.Upstairs_Drawers)
+            .Hit(at: (1.22, .28, 5.95), size: (.22, .55, .22));
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class UpstairsSet : Set
         b.Seed(12);
         using (b.Group(-1.85, 0, 3.05))
             b.BroadPlant(Cream, 10, .75);
+        using (b.Prop("Vase"))
         using (b.Group(1.22, 0, 5.95))
             b.Vase(Teal, .11, .55);
     }
