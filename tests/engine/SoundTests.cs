@@ -138,4 +138,25 @@ public sealed class SoundTests : IDisposable
             effectAlone = Level(effect);
         Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
     }
+
+    /// <summary>
+    /// A faint effect is lifted until its loudest 50 ms reaches the effects' floor, and a loud one is not.
+    /// </summary>
+    [Fact]
+    public void The_mixer_lifts_a_faint_effect_to_the_floor()
+    {
+        Samples Decoded(string clip)
+        {
+            var samples = SoundClip.At(clip).Decode();
+            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            return samples;
+        }
+        float Level(Samples samples) => Mixer.LevelOf(new Voice(samples) { Gain = 1, Bus = Bus.Effects });
+
+        var (faint, loud) = (Decoded("audio/effects/GlassTap.ogg"), Decoded("audio/effects/Bolt.ogg"));
+        Assert.InRange(MathF.Sqrt(faint.LoudestSquare), 0, MathF.Sqrt(loud.LoudestSquare) / 2);
+
+        Assert.Equal(.1f * Mixer.GainOf(Bus.Effects), MathF.Sqrt(faint.LoudestSquare) * Level(faint), .001f);
+        Assert.True(Level(loud) <= Mixer.GainOf(Bus.Effects));
+    }
 }

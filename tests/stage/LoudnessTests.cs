@@ -21,6 +21,22 @@ public class LoudnessTests
         Assert.Equal(dbfs, LoudnessMeter.Decibels(meter.Peak), .05);
     }
 
+    /// <summary>
+    /// The wave's highest point between the samples: a sine at a quarter of the rate, sampled 45 degrees off its crests,
+    /// peaks 3 dB over its samples; a low one does not.
+    /// </summary>
+    [Theory]
+    [InlineData(Mixer.Rate / 4.0, Math.PI / 4, -9, -6)]
+    [InlineData(1000, 0, -6, -6)]
+    public void The_true_peak_is_found_between_the_samples(double hertz, double phase, double samples, double truePeak)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(Tone(hertz, -6, 1, phase));
+
+        Assert.Equal(samples, LoudnessMeter.Decibels(meter.Peak), .1);
+        Assert.Equal(truePeak, LoudnessMeter.Decibels(meter.TruePeak), .2);
+    }
+
     /// <summary>Quiet stretches around a loud one are gated out of the integrated figure, and silence is not averaged in.</summary>
     [Theory]
     [InlineData(-36, -23)]
@@ -39,12 +55,12 @@ public class LoudnessTests
         Assert.InRange(meter.LoudnessOver(silenceBegins + 1, 100), LoudnessMeter.Silence, -100);
     }
 
-    static float[] Tone(double hertz, double dbfs, double seconds)
+    static float[] Tone(double hertz, double dbfs, double seconds, double phase = 0)
     {
         var stereo = new float[2 * (int)(seconds * Mixer.Rate)];
         double amplitude = Math.Pow(10, dbfs / 20);
         for (int i = 0; i < stereo.Length; i++)
-            stereo[i] = (float)(amplitude * Math.Sin(Math.Tau * hertz * (i / 2) / Mixer.Rate));
+            stereo[i] = (float)(amplitude * Math.Sin(Math.Tau * hertz * (i / 2) / Mixer.Rate + phase));
         return stereo;
     }
 }

@@ -40,6 +40,20 @@ public sealed class Mixer
     const float EffectCeiling = .06f;
 
     /// <summary>
+    /// The lowest level of an effect's loudest 50 ms before its bus, -20 dBFS root-mean-square, so that a faint click
+    /// or a soft ring is heard over the music and the bed: a quieter one is lifted, by up to 18 dB, as far as its
+    /// highest sample may go (<see cref="EffectPeak"/>), and its own volume then applies as its author set it.
+    /// </summary>
+    const float EffectFloor = .1f;
+    const float MostLift = 8;
+
+    /// <summary>
+    /// The highest sample of a lifted effect through its bus, 3 dB over full scale: the attack of a click is rounded off
+    /// above the knee, and the body of it is heard.
+    /// </summary>
+    const float EffectPeak = 1.4f;
+
+    /// <summary>
     /// While an effect or a voice is heard, above -40 dBFS, the music and the beds dip by 6 dB at once, and come
     /// back over 0.4 s after it ends, so that a touch stands out without being loud.
     /// </summary>
@@ -97,18 +111,33 @@ public sealed class Mixer
 
     /// <summary>
     /// Where a voice is heard: its own gain through its bus, a bed first brought to the beds' one level, and an effect
-    /// that is louder throughout than <see cref="EffectCeiling"/> brought down to it.
+    /// first lifted to <see cref="EffectFloor"/> and brought down to <see cref="EffectCeiling"/> if it is then louder
+    /// throughout.
     /// </summary>
     internal static float LevelOf(Voice voice)
     {
+        var samples = voice.Samples;
         float gain = voice.Gain * BusGains[(int)voice.Bus],
-            rms = MathF.Sqrt(voice.Samples.MeanSquare);
+            rms = MathF.Sqrt(samples.MeanSquare);
         return voice.Bus switch
         {
             Bus.Beds when rms > 0 => gain * BedLevel / rms,
-            Bus.Effects when rms > EffectCeiling => gain * EffectCeiling / rms,
+            Bus.Effects when rms > 0 => gain * EffectGain(samples, rms),
             _ => gain,
         };
+    }
+
+    static float EffectGain(Samples samples, float rms)
+    {
+        float loudest = MathF.Sqrt(samples.LoudestSquare),
+            lift = loudest is > 0 and < EffectFloor
+                ? Math.Clamp(
+                    MathF.Min(EffectFloor / loudest, EffectPeak / (samples.Peak * BusGains[(int)Bus.Effects])),
+                    1,
+                    MostLift
+                )
+                : 1;
+        return MathF.Min(lift, EffectCeiling / rms);
     }
 
     static float Gain(float decibels) => MathF.Pow(10, decibels / 20);

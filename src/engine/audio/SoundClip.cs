@@ -61,17 +61,22 @@ public sealed class SoundClip
         {
             using var reader = new VorbisReader(file);
             var buffer = new float[4096];
+            var stretch = new Stretch(samples);
             int filled = 0;
             double squares = 0;
+            float peak = 0;
             while (Math.Min(reader.ReadSamples(buffer), samples.Values.Length - filled) is > 0 and var count)
             {
                 for (int i = 0; i < count; i++)
                 {
                     float value = Math.Clamp(buffer[i], -1, 1);
                     squares += value * value;
+                    peak = MathF.Max(peak, MathF.Abs(value));
+                    stretch.Add(value * value);
                     samples.Values[filled++] = (short)(value * short.MaxValue);
                 }
                 samples.MeanSquare = (float)(squares / filled);
+                (samples.Peak, samples.LoudestSquare) = (peak, stretch.Loudest);
                 samples.ReadyFrames = filled / samples.Channels;
             }
         }
@@ -105,11 +110,43 @@ public sealed class SoundClip
     }
 }
 
-/// <summary>Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded, and their mean square so far.</summary>
+/// <summary>
+/// Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded, and how loud they are so far: their
+/// mean square, their highest sample, and the mean square of their loudest <see cref="Stretch.Seconds"/>.
+/// </summary>
 sealed record Samples(short[] Values, int Channels, int Rate)
 {
     public volatile int ReadyFrames;
     public volatile float MeanSquare;
+    public volatile float Peak;
+    public volatile float LoudestSquare;
 
     public int Frames => Values.Length / Channels;
+}
+
+/// <summary>
+/// The loudest stretch of a sound as the ear takes in a short one: the mean square over 50 ms, sliding by 5 ms. A click
+/// shorter than that counts as spread over it, as it sounds.
+/// </summary>
+sealed class Stretch(Samples samples)
+{
+    public const float Seconds = .05f;
+    const int Steps = 10;
+
+    readonly double[] steps = new double[Steps];
+    readonly int perStep = Math.Max(1, (int)(samples.Rate * Seconds / Steps) * samples.Channels);
+    int next,
+        filled;
+
+    public float Loudest { get; private set; }
+
+    public void Add(float square)
+    {
+        steps[next] += square;
+        if (++filled < perStep)
+            return;
+        Loudest = MathF.Max(Loudest, (float)(steps.Sum() / (perStep * Steps)));
+        next = (next + 1) % Steps;
+        (steps[next], filled) = (0, 0);
+    }
 }

@@ -21,7 +21,7 @@ public static class ChapterCard
         var root = Screen("ChapterCard", Overlay.SortOrder - 1);
         root.SetParent(scene.Node);
         root.Picture("Black", UiRect.Filling(), null, Colour.Black);
-        root.Sound(Sfx.Hold, autoPlay: true);
+        root.Sound(Sfx.Hold, autoPlay: true, bus: Bus.Music);
         var card = root.Picture("Card", UiRect.Filling(), null, MenuArt.Night).Grouped();
         card.Alpha = 0;
 

@@ -37,7 +37,7 @@ static class TutorialScene
     {
         var root = Screen("Tutorial");
         root.Ground();
-        root.Sound(Sfx.Hold, autoPlay: true);
+        root.Sound(Sfx.Hold, autoPlay: true, bus: Bus.Music);
         var lesson = root.Entering(0, -40);
         var picture = lesson.Picture("Picture", Spot(0, PictureY, 1200, 500), MouseAndFingers);
         var invitation = lesson.Words("TryItNow", Spot(0, -350, 1000, 150), 112, FontRole.Title);

@@ -41,10 +41,12 @@ static class ListenCommand
         List<(string Place, double Lufs, double PeakDb, bool Quiet)> results = [];
         foreach (string place in places)
         {
-            var (meter, presses, marks) = File.Exists(place)
-                ? (Read(place), [], [])
+            var (meter, presses, marks, untaken) = File.Exists(place)
+                ? (Read(place), [], [], 0)
                 : Record(place, new(seconds, chapter, seed, tap, inWindow, folder));
             results.Add(Report(Path.GetFileName(place), meter, presses, marks, inWindow));
+            if (untaken > 0)
+                Console.WriteLine($"  ({untaken} presses fell where nothing takes a touch, and owed no sound)\n");
         }
 
         if (results.Count > 1)
@@ -84,7 +86,7 @@ static class ListenCommand
         throw new UsageException($"Nothing has the identity {name}.");
     }
 
-    static (LoudnessMeter, List<(double, string)>, List<(double, string)>) Record(string place, Way way)
+    static (LoudnessMeter, List<(double, string)>, List<(double, string)>, int) Record(string place, Way way)
     {
         var (seconds, chapter, seed, folder) = (way.Seconds, way.Chapter, way.Seed, way.Folder);
         SceneType location = SceneType.None;
@@ -168,7 +170,7 @@ static class ListenCommand
             recording.ReadDiskFile();
         if (folder is not null)
             Save(recording, Path.Combine(folder, $"{place}.raw"));
-        return (recording.Meter, recording.Presses, marks);
+        return (recording.Meter, recording.Presses, marks, recording.Untaken);
     }
 
     /// <summary>Stays a while on each screen that explains, as a person reading it would, then goes on.</summary>
@@ -285,9 +287,9 @@ static class ListenCommand
         }
 
         double integrated = meter.Integrated,
-            peak = LoudnessMeter.Decibels(meter.Peak);
+            peak = LoudnessMeter.Decibels(meter.TruePeak);
         Console.WriteLine(
-            $"  integrated {integrated:F1} LUFS, peak {peak:F1} dBFS, {silences.Count} silent stretches over {LongestSilenceSeconds} s"
+            $"  integrated {integrated:F1} LUFS, true peak {peak:F1} dBTP (samples {LoudnessMeter.Decibels(meter.Peak):F1} dBFS), {silences.Count} silent stretches over {LongestSilenceSeconds} s"
                 + (presses.Count > 0 ? $", {heard} of {presses.Count} presses on something heard" : "")
         );
         Console.WriteLine();

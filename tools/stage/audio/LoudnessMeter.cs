@@ -3,7 +3,8 @@ namespace Zenmark.Stage;
 /// <summary>
 /// How loud a stereo stream sounds, as broadcasters measure it: weighted as the ear hears (a shelf that lifts the
 /// treble and a cut below the bass), in LUFS over 400 ms (momentary), 3 s (short-term) and the whole (integrated, with
-/// the absolute gate at -70 and the relative gate 10 LU under the ungated mean). Also the highest sample.
+/// the absolute gate at -70 and the relative gate 10 LU under the ungated mean). Also the highest sample, and the highest
+/// point of the wave between the samples (true peak), found at four times the rate, as a sound card's converter draws it.
 /// </summary>
 public sealed class LoudnessMeter
 {
@@ -17,6 +18,7 @@ public sealed class LoudnessMeter
     const double RelativeGate = -10;
 
     readonly Weighting[] sides;
+    readonly Oversampler[] between = [new(), new()];
     readonly int sliceFrames;
     readonly List<double> slices = [];
     double filling;
@@ -33,6 +35,8 @@ public sealed class LoudnessMeter
 
     public float Peak { get; private set; }
 
+    public float TruePeak { get; private set; }
+
     public double Seconds => slices.Count * SliceSeconds;
 
     public double Momentary => LoudnessOver(slices.Count - MomentarySlices, MomentarySlices);
@@ -47,6 +51,7 @@ public sealed class LoudnessMeter
         for (int i = 0; i + 1 < stereo.Length; i += 2)
         {
             Peak = MathF.Max(Peak, MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1])));
+            TruePeak = MathF.Max(TruePeak, MathF.Max(between[0].Next(stereo[i]), between[1].Next(stereo[i + 1])));
             double left = sides[0].Next(stereo[i]),
                 right = sides[1].Next(stereo[i + 1]);
             filling += left * left + right * right;
@@ -124,6 +129,57 @@ public sealed class LoudnessMeter
         }
 
         public double Next(double sample) => cut.Next(shelf.Next(sample));
+    }
+
+    /// <summary>
+    /// Draws three points between each two samples with a windowed sinc of 12 samples a side (the four phases of one
+    /// 48-tap filter, each summing to one), and says the highest of the four at each sample.
+    /// </summary>
+    sealed class Oversampler
+    {
+        const int Factor = 4;
+        const int Taps = 12;
+
+        static readonly double[][] phases = Design();
+
+        readonly double[] history = new double[Taps];
+        int next;
+
+        public float Next(float sample)
+        {
+            history[next] = sample;
+            next = (next + 1) % Taps;
+            double highest = 0;
+            foreach (var phase in phases)
+            {
+                double sum = 0;
+                for (int k = 0; k < Taps; k++)
+                    sum += phase[k] * history[(next - 1 - k + 2 * Taps) % Taps];
+                highest = Math.Max(highest, Math.Abs(sum));
+            }
+            return (float)highest;
+        }
+
+        static double[][] Design()
+        {
+            int length = Factor * Taps;
+            double centre = (length - 1) / 2.0;
+            var phases = new double[Factor][];
+            for (int phase = 0; phase < Factor; phase++)
+            {
+                phases[phase] = new double[Taps];
+                for (int k = 0; k < Taps; k++)
+                {
+                    double t = (Factor * k + phase - centre) / Factor,
+                        window = .5 + .5 * Math.Cos(Math.PI * (Factor * k + phase - centre) / (centre + 1));
+                    phases[phase][k] = (t == 0 ? 1 : Math.Sin(Math.PI * t) / (Math.PI * t)) * window;
+                }
+                double sum = phases[phase].Sum();
+                for (int k = 0; k < Taps; k++)
+                    phases[phase][k] /= sum;
+            }
+            return phases;
+        }
     }
 
     sealed class Biquad(double b0, double b1, double b2, double a1, double a2)

@@ -26,6 +26,10 @@ sealed class Recording : IDisposable
     double owed;
     long heardFrames;
     bool wasHeld;
+    ((double Seconds, string Target) Press, float At)? pending;
+
+    /// <summary>How long after a press a location may take it, as a drag begins.</summary>
+    const float TakingSeconds = .5f;
 
     Recording(Player player, Mixer? mixer, bool keeps)
     {
@@ -38,6 +42,9 @@ sealed class Recording : IDisposable
 
     /// <summary>The moments of the presses, in seconds of the recording, and the object or part that each fell on.</summary>
     public List<(double Seconds, string Target)> Presses { get; } = [];
+
+    /// <summary>How many presses in a location fell where nothing took them, and so owed no sound.</summary>
+    public int Untaken { get; private set; }
 
     /// <summary>Everything heard so far, interleaved stereo, when it is kept.</summary>
     public IReadOnlyList<float> Samples => kept ?? [];
@@ -109,8 +116,29 @@ sealed class Recording : IDisposable
         // A window may take several steps between two of these calls, so a press is told by the button's change.
         bool held = Input.IsHeld(MouseButton.Left);
         if (Running && held && !wasHeld)
-            Presses.Add((Seconds, TargetAt(Input.MousePosition)));
+        {
+            var press = (Seconds, TargetAt(Input.MousePosition));
+            if (Player.MenuIsUp || AppDelegate.InstanceOrNull?.currentScene is not { IsGone: false })
+                Presses.Add(press);
+            else
+                pending = (press, Clock.RealTime);
+        }
         wasHeld = held;
+        Settle();
+    }
+
+    /// <summary>A press in a location counts once something there has taken it; one that nothing took is left out.</summary>
+    void Settle()
+    {
+        if (pending is not var ((seconds, target), at))
+            return;
+        if (AppDelegate.InstanceOrNull?.currentScene is { IsGone: false } scene && scene.TouchTakenAt >= at)
+            Presses.Add((seconds, target));
+        else if (Clock.RealTime < at + TakingSeconds)
+            return;
+        else
+            Untaken++;
+        pending = null;
     }
 
     static string TargetAt(Vector2 pixel)

@@ -22,6 +22,9 @@ public partial class SceneBase
         touchCueOwed = true;
     }
 
+    /// <summary>When an object, a part or an item last took a touch, in real time.</summary>
+    public float TouchTakenAt => touchedAt;
+
     void touchReleased() => touchReleasedAt = Clock.RealTime;
 
     void answerTouch()

@@ -100,7 +100,10 @@ public readonly partial record struct Sfx
     public static readonly Sfx Suspense = Shared();
 
     // Ambiences
-    /// <summary>The chord under a screen with no music of its own: the chapter card, the tutorial.</summary>
+    /// <summary>
+    /// The chord under a screen with no music of its own: the chapter card, the tutorial. It is played as music, at the
+    /// menus' loudness, and not as a bed under something else.
+    /// </summary>
     public static readonly Sfx Hold = new("interface/Hold", Loops: true);
     public static readonly Sfx Sea = Shared(loops: true);
     public static readonly Sfx Wind = Shared(loops: true);

@@ -21,7 +21,8 @@ public static class SoundSources
         float volume = 1,
         bool? loop = null,
         bool autoPlay = false,
-        float pitch = 1
+        float pitch = 1,
+        Bus? bus = null
     ) =>
         node.Child(sfx.Name)
             .Add(
@@ -31,7 +32,7 @@ public static class SoundSources
                     Volume = volume,
                     Pitch = pitch,
                     Loop = loop ?? sfx.Loops,
-                    Bus = (sfx with { Loops = loop ?? sfx.Loops }).Bus,
+                    Bus = bus ?? (sfx with { Loops = loop ?? sfx.Loops }).Bus,
                     PlaysWhenSwitchedOn = autoPlay,
                 }
             );

@@ -31,7 +31,7 @@ static class InterfaceRecipes
         (Tone(8.5, 110) * .5 + Tone(8.5, 165) * .3 + Tone(8.5, 220) * .2 + Synth.Hiss(8.5, 400, .5) * .1)
             .Shaped(time => .75 + .25 * Math.Sin(Math.Tau * time / 8))
             .Looped()
-            .Level(.2);
+            .Level(.35);
 
     public static Wave Collected1() => Jingle("A4/1 D5 F5+A5/4", "D3/4");
 
