@@ -59,8 +59,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
 
-    /// <summary>The vertices of the meshes held on the graphics card.</summary>
-    public long VertexCount => store.VertexCount;
+    /// <summary>The meshes and textures held on the graphics card.</summary>
+    public Holding Held => store.Held;
 
     double Now => clock.Elapsed.TotalSeconds;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Zenmark.Desktop;
 using Zenmark.Game;
 using Zenmark.World;
@@ -9,7 +10,7 @@ namespace Zenmark.Stage;
 /// <summary>Times drawing at 1280 x 720, loading and running. Each part runs by itself, so that its memory is its own.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[LOCATION | CLOSE-UP | loading]";
+    public const string Usage = "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | loading]";
 
     public const double IdleSeconds = 10;
     const float UnseenSeconds = 600;
@@ -29,32 +30,43 @@ static class BenchCommand
         switch (args)
         {
             case []:
-                TimeReferenceRoom();
+                string reference = TimeReferenceRoom().ToString(CultureInfo.InvariantCulture);
                 return Parts.Max(part =>
                 {
                     using var process = Process.Start(
                         Environment.ProcessPath!,
-                        [typeof(BenchCommand).Assembly.Location, "bench", part]
+                        [typeof(BenchCommand).Assembly.Location, "bench", part, reference]
                     );
                     process.WaitForExit();
                     return process.ExitCode;
                 });
-            case ["loading"]:
+            case ["loading", ..]:
                 LocationBench.TimeLoading();
                 return 0;
-            case [var name] when Enum.TryParse(name, out SceneType location):
-                LocationBench.TimeView(location);
+            case [var name, .. var rest] when Enum.TryParse(name, out SceneType location):
+                LocationBench.TimeView(location, PortalType.None, Reference(rest));
                 return 0;
-            case [var name] when Enum.TryParse(name, out PortalType view):
-                LocationBench.TimeView(Enum.Parse<SceneType>(name.Split('_')[0]), view);
+            case [var name, .. var rest] when Enum.TryParse(name, out PortalType view):
+                LocationBench.TimeView(Enum.Parse<SceneType>(name.Split('_')[0]), view, Reference(rest));
                 return 0;
             default:
                 throw new UsageException($"What is {args[0]}?");
         }
     }
 
-    /// <summary>A room that never changes, so that the renderer can be compared with its earlier self.</summary>
-    static void TimeReferenceRoom()
+    static double? Reference(string[] rest) =>
+        rest switch
+        {
+            [] => null,
+            [var ms] when double.TryParse(ms, CultureInfo.InvariantCulture, out double reference) => reference,
+            _ => throw new UsageException($"What is {string.Join(' ', rest)}?"),
+        };
+
+    /// <summary>
+    /// A room that never changes, so that the renderer can be compared with its earlier self. Gives its whole frame in
+    /// ms, the measure of the budgets.
+    /// </summary>
+    static double TimeReferenceRoom()
     {
         var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
@@ -63,16 +75,17 @@ static class BenchCommand
         Scenes.Open("Bench", () => (lounge, camera) = (new(), new Node("Camera").Add<Camera>()));
         BenchSet.Room.Aim(camera);
 
-        TimeDrawing(lounge, camera, sinceStart);
+        double whole = TimeDrawing(lounge, camera, sinceStart);
         Print("peak memory", PeakMegabytes, "MB");
         TimeIdling(lounge);
 
         lounge.Flames.On = true;
         double unseenMs = Ms(() => run.Advance(UnseenSeconds));
         Console.WriteLine($"{"without a window", -34}{UnseenSeconds * 1000 / unseenMs, 8:F0} times real time");
+        return whole;
     }
 
-    static void TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)
+    static double TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)
     {
         using var screen = new Offscreen();
         void Settle(Shot shot)
@@ -130,6 +143,7 @@ static class BenchCommand
         Settle(room);
         TimeMonitor(lounge, camera, screen, Report);
         Settle(room);
+        return whole;
     }
 
     /// <summary>A monitor in the room with the view of the safe on it: still, and while the safe's ring turns.</summary>

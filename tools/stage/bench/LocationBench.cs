@@ -13,41 +13,60 @@ static class LocationBench
     const float UnseenSeconds = 120;
     const int Rounds = 10;
 
-    public static void TimeView(SceneType location, PortalType view = PortalType.None)
+    /// <summary>The budgets of a location, as shares of a whole frame of the reference room in the same run.</summary>
+    const double GlideShare = 0.4;
+    const double StillShare = 0.25;
+
+    /// <param name="reference">A whole frame of the reference room in ms, if it was timed in the same run.</param>
+    public static void TimeView(SceneType location, PortalType view, double? reference)
     {
+        void Budgeted(string name, double ms, double share) =>
+            Console.WriteLine(
+                $"{name, -34}{ms, 8:F1} ms"
+                    + (reference is { } whole ? $"  {ms / whole, 5:F2} L, budget {share:F2} L" : "")
+            );
+
         using var player = TestGame.At(location, chapter: location == SceneType.Briefcase ? 3 : 1);
         player.Look(view);
         var run = Runtime.Current;
         run.Advance(ArrivalSeconds);
         Console.WriteLine(view == PortalType.None ? $"{location}" : $"{view}");
-        PrintIdle("  idle, with its life", BenchCommand.IdleSeconds);
+        Print(
+            "  memory before drawing",
+            Environment.WorkingSet / 1e6,
+            $"MB, {GC.GetTotalMemory(true) / 1e6:F0} MB of live objects"
+        );
+        PrintIdle("  idle with its life, budget 25%", BenchCommand.IdleSeconds);
         using var screen = new Offscreen();
 
         screen.Sharpen();
         Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
         screen.Sharpen();
-        Print(
+        Budgeted(
             "  still view, with its life",
             Median(_ =>
             {
                 run.Advance(FrameSeconds);
                 screen.Show();
             }),
-            "ms",
-            "F1"
+            StillShare
         );
         var eye = Camera.Main!.Node;
-        Print(
+        Budgeted(
             "  camera glide",
             Median(_ =>
             {
                 eye.Position += eye.Forward * .1f;
                 screen.Show();
             }),
-            "ms",
-            "F1"
+            GlideShare
         );
-        Print("  vertices on the card", screen.Renderer.VertexCount, "");
+        var held = screen.Renderer.Held;
+        Print(
+            "  on the card",
+            held.Vertices,
+            $"vertices; meshes {held.MeshBytes / 1e6:F0} MB, textures {held.TextureBytes / 1e6:F0} MB, each also held by the game"
+        );
         Print("  peak memory", PeakMegabytes, "MB");
 
         int quiet = 0,
@@ -80,7 +99,7 @@ static class LocationBench
                 double loading = Ms(() => player.Until(() => player.Location == location));
                 // The first picture uploads the set; a second shows what the drawing alone costs.
                 times.Add(loading + Ms(() => screen.ShowWhole()) - Ms(() => screen.ShowWhole()));
-                sizes[location] = (screen.Renderer.VertexCount, Environment.WorkingSet / 1e6);
+                sizes[location] = (screen.Renderer.Held.Vertices, Environment.WorkingSet / 1e6);
                 player.Wait(1);
             }
             if (round is 2 or Rounds)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Zenmark.Engine.Texture;
 
@@ -14,7 +15,13 @@ sealed class GpuStore(GL gl) : IDisposable
 
     public int Count => meshes.Count + textures.Count;
 
-    public long VertexCount => meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length);
+    /// <summary>What is held, counted as the game holds it, before the driver's copy.</summary>
+    public Holding Held =>
+        new(
+            meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length),
+            meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + 4L * mesh.Indices.Length),
+            textures.Keys.Sum(texture => 4L * texture.Width * texture.Height)
+        );
 
     /// <summary>The pictures that cameras draw on the card, which are bound as they are and never sent.</summary>
     public Dictionary<Texture, uint> Drawn { get; } = [];
@@ -100,3 +107,6 @@ sealed class GpuStore(GL gl) : IDisposable
         gl.TexParameter(Flat, GLEnum.TextureLodBias, -0.6f);
     }
 }
+
+/// <summary>The meshes and textures on the card, in vertices and in bytes.</summary>
+public readonly record struct Holding(long Vertices, long MeshBytes, long TextureBytes);
