@@ -39,7 +39,7 @@ public sealed class GameRun : IDisposable
     {
         var files = new DiskFolder(dataFolder);
         Services.Current = new(files, new DesktopDevice(files), ServiceSettings.Load(Assets.Locate("settings.toml")));
-        save = Runtime.Own(new SaveFile(dataFolder, Services.Notices));
+        save = Runtime.Own(new SaveFile(dataFolder, Services.Notices, UserPrefs.IsApplicationKey));
         Preferences.Store = save.Store;
     }
 

@@ -52,6 +52,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{\"SceneType\":{\"a\":[1,2]}}")]
+    [InlineData("{\"stray\": 1}")]
     [InlineData("{\"progress\": \"\\ud800\"}")]
     [InlineData("{\"progress\": 2, \"huge\": \"", 200 << 20, "\"}")]
     [InlineData("{\"progress\": 2, \"long\": \"", SaveFormat.LongestText + 1, "\"}")]
@@ -133,7 +134,7 @@ public sealed class SaveFileTests : IDisposable
     {
         string blocker = folder["Zenmark"];
         File.WriteAllText(blocker, "a file of the player's");
-        using var save = new SaveFile(Path.Combine(blocker, "saves"), Services.Notices);
+        using var save = new SaveFile(Path.Combine(blocker, "saves"), Services.Notices, IsKnown);
         Preferences.Store = save.Store;
 
         Preferences.SetInt("progress", 1);
@@ -212,9 +213,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("being written", File.ReadAllText(SavePath + ".draft"));
     }
 
+    [Fact]
+    public void An_emptied_store_leaves_no_save_and_the_next_start_is_afresh()
+    {
+        SaveProgress(1, 2);
+        using (Open())
+        {
+            Preferences.DeleteAll();
+            Preferences.SetInt("stray", 1);
+            Preferences.Save();
+        }
+
+        using var save = Open();
+        Assert.Equal(0, Preferences.GetInt("progress"));
+        Assert.Empty(TakeNotices());
+        Assert.Empty(Directory.GetFiles(folder.Root, "save*"));
+    }
+
+    // As the game does, the tests know their keys: a save holding none of them is not theirs.
+    static bool IsKnown(string key) => key != "stray";
+
     SaveFile Open()
     {
-        var save = new SaveFile(folder.Root, Services.Notices);
+        var save = new SaveFile(folder.Root, Services.Notices, IsKnown);
         Preferences.Store = save.Store;
         return save;
     }

@@ -17,6 +17,7 @@ public sealed class SaveFile : IDisposable
     readonly string previousPath;
     readonly FolderLock folderLock;
     readonly Notices notices;
+    readonly Predicate<string> isKnown;
     readonly List<string> damagedPaths = [];
     Task<string?>? writing;
     long writingRevision;
@@ -24,9 +25,11 @@ public sealed class SaveFile : IDisposable
     double secondsUntilWrite = WriteDelaySeconds;
     bool failing;
 
+    /// <param name="isKnown">Whether a key is one the game stores: a file holding none is damaged.</param>
     /// <exception cref="CannotStartException">Another running copy is using the folder.</exception>
-    public SaveFile(string directory, Notices notices)
+    public SaveFile(string directory, Notices notices, Predicate<string> isKnown)
     {
+        this.isKnown = isKnown;
         this.directory = directory;
         path = Path.Combine(directory, FileName);
         previousPath = Path.Combine(directory, PreviousFileName);
@@ -96,7 +99,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             using var file = File.OpenRead(from);
-            return SaveFormat.Read(file);
+            return SaveFormat.Read(file, isKnown);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -165,7 +168,15 @@ public sealed class SaveFile : IDisposable
             folderLock.Take();
             for (; damagedPaths.Count > 0; damagedPaths.RemoveAt(0))
                 SetAside(damagedPaths[0]);
-            WholeFile.Write(path, SaveFormat.Write(snapshot), keepOldAs: previousPath);
+            if (snapshot.Any(pair => isKnown(pair.Key)))
+                WholeFile.Write(path, SaveFormat.Write(snapshot), keepOldAs: previousPath);
+            else
+            {
+                // The store was emptied on purpose: no save at all, for such a file would read as damaged
+                // and bring back the one before it.
+                File.Delete(path);
+                File.Delete(previousPath);
+            }
             return null;
         }
         catch (Exception error)

@@ -48,8 +48,9 @@ static class SaveFormat
     }
 
     /// <summary>The values, less any of a type that no save holds.</summary>
+    /// <param name="isKnown">Whether a key is one the game stores: a save holds at least one.</param>
     /// <exception cref="InvalidDataException">The file is not a whole save, or holds nothing that a save holds.</exception>
-    public static Dictionary<string, Preference> Read(Stream file)
+    public static Dictionary<string, Preference> Read(Stream file, Predicate<string> isKnown)
     {
         // Read no further than a save can reach, whatever the file claims its length to be.
         var bytes = new byte[LargestFile + 1];
@@ -74,8 +75,8 @@ static class SaveFormat
         {
             throw new InvalidDataException("it is not a whole save", error);
         }
-        // Every save that the game writes holds its settings, so one without a single value has lost them.
-        if (values.Count == 0)
+        // Every save that the game writes holds its settings, so one without any has lost them.
+        if (!values.Keys.Any(key => isKnown(key)))
             throw new InvalidDataException("it holds nothing that the game stores");
         return values;
     }

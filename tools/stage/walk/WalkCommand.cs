@@ -59,7 +59,7 @@ static class WalkCommand
 
     static void Write(PreferenceStore save, string folder)
     {
-        using var file = new SaveFile(folder, Services.Notices);
+        using var file = new SaveFile(folder, Services.Notices, Game.UserPrefs.IsApplicationKey);
         file.Store.Clear();
         foreach (var (key, value) in save.Values)
             file.Store[key] = value;

@@ -5,6 +5,24 @@ public static partial class UserPrefs
 {
     public static bool GroundhogDayActivated => false;
 
+    // The settings that the first start stores, and where the story stands: every save the game writes holds some.
+    static readonly HashSet<string> ApplicationKeys =
+    [
+        "UserData_UUID",
+        "Language",
+        "LanguageDefaultApplied",
+        "MusicMuted",
+        "SFXMuted",
+        "VersionHistory",
+        "SceneType",
+        "PreviousSceneType",
+        "SceneTransitionType",
+        "TotalPlaySeconds",
+    ];
+
+    /// <summary>Whether a save that holds this key is one the game wrote; one holding none of them is damaged.</summary>
+    public static bool IsApplicationKey(string key) => ApplicationKeys.Contains(key);
+
     public static string GetUserData_UUID() => GetString("UserData_UUID");
 
     public static void SetUserData_UUID(string value) => SetString("UserData_UUID", value);
