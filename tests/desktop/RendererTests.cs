@@ -12,6 +12,7 @@ public sealed class RendererTests : IDisposable
     readonly Offscreen screen = new();
     readonly Scene room;
     Camera camera = null!;
+    Model floor = null!;
     Model crate = null!;
     Light spot = null!;
 
@@ -24,7 +25,7 @@ public sealed class RendererTests : IDisposable
             {
                 camera = new Node().Add<Camera>();
                 new Shot(new(0, 3, -4), default).Aim(camera);
-                Builder.Model("Floor", new Node(), b => b.Box(0x808080, 9, .1, 9).At(0, -.05, 0));
+                floor = Builder.Model("Floor", new Node(), b => b.Box(0x808080, 9, .1, 9).At(0, -.05, 0)).Get<Model>()!;
                 crate = Builder.Model("Crate", new Node(), b => b.Box(0xc0c0c0, .5, .5, .5).At(-1, 1, 0)).Get<Model>()!;
                 spot = new Node { LocalPosition = new(-6, 5, 0) }.Add(
                     new Light
@@ -116,6 +117,19 @@ public sealed class RendererTests : IDisposable
             Assert.True(Differing(patched, whole) == 0, $"{name} leaves {Differing(patched, whole)} stale bytes");
             before = whole;
         }
+    }
+
+    [Fact]
+    public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
+    {
+        // Until something casts a shadow no atlas is drawn, and what stands in for it must shadow nothing.
+        crate.Node.On = false;
+        floor.CastsShadows = false;
+        var unshadowed = screen.Capture();
+        floor.CastsShadows = true;
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Settle();
+        Assert.True(Differing(unshadowed, screen.Capture()) < 40);
     }
 
     [Fact]

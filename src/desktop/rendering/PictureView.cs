@@ -9,15 +9,19 @@ namespace Zenmark.Desktop;
 sealed class PictureView : IDisposable
 {
     readonly Camera camera;
-    readonly Survey survey = new();
+    readonly Survey survey;
     readonly Pipeline pipeline;
     readonly GL gl;
 
     /// <summary>The picture turned top row first, as the textures that materials show are.</summary>
     Target? upright;
 
-    public PictureView(GL gl, Camera camera, GpuStore store) =>
-        (this.gl, this.camera, pipeline) = (gl, camera, new(gl, survey, store));
+    public PictureView(GL gl, Camera camera, GpuStore store)
+    {
+        (this.gl, this.camera) = (gl, camera);
+        survey = new(ShadowTiles.SpotFor(Math.Max(camera.Target!.Width, camera.Target.Height)));
+        pipeline = new(gl, survey, store);
+    }
 
     public Camera Camera => camera;
 

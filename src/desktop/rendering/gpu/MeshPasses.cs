@@ -35,18 +35,20 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
         (int Rank, float Nearness, int Order) Turn
     );
 
-    public Target Atlas { get; } =
-        new(
-            gl,
-            ShadowTiles.AtlasWidth,
-            ShadowTiles.AtlasHeight,
-            Target.DepthTexture(gl, ShadowTiles.AtlasWidth, ShadowTiles.AtlasHeight),
-            []
-        );
+    /// <summary>
+    /// The shadow atlas, made the first time that a light has something in its reach to cast a shadow, for it is large
+    /// and many views have none. Until then a single texel as deep as can be stands in, and shadows nothing.
+    /// </summary>
+    Target? atlas;
+    readonly Target unshadowed = Unshadowed(gl);
+
+    public Target Atlas => atlas ?? unshadowed;
 
     /// <summary>Draws what is out of date in the shadow atlas.</summary>
     public void DrawShadows()
     {
+        if (atlas is null && !FindsCasters())
+            return;
         foreach (var tile in survey.Shadows.InUse)
         {
             if (tile.Stale.IsEmpty)
@@ -67,6 +69,39 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(tile.Clip, new(low / half - Vector2.One, high / half - Vector2.One));
         }
+    }
+
+    /// <summary>Makes the atlas once a stale tile's light reaches a caster; until then its tiles have nothing to hold.</summary>
+    bool FindsCasters()
+    {
+        var tiles = survey.Shadows.InUse;
+        bool found = false;
+        foreach (var tile in tiles)
+        {
+            if (tile.Stale.IsEmpty)
+                continue;
+            var frustum = new Frustum(tile.Clip, ClipArea.Whole);
+            foreach (var thing in survey.Things)
+                found |= !thing.CasterBounds.IsEmpty && frustum.Touches(thing.CasterBounds);
+        }
+        foreach (var tile in tiles)
+            tile.Stale = found ? ClipArea.Whole : ClipArea.None;
+        if (found)
+            atlas = new(
+                gl,
+                survey.Shadows.AtlasWidth,
+                survey.Shadows.AtlasHeight,
+                Target.DepthTexture(gl, survey.Shadows.AtlasWidth, survey.Shadows.AtlasHeight),
+                []
+            );
+        return found;
+    }
+
+    static Target Unshadowed(GL gl)
+    {
+        var target = new Target(gl, 1, 1, Target.DepthTexture(gl, 1, 1), []);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return target;
     }
 
     /// <param name="finestDetail">The share of the picture's height below which ornament is left out.</param>
@@ -104,7 +139,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     {
         foreach (var pass in passes.Values.Append(depth))
             pass.Dispose();
-        Atlas.Dispose();
+        atlas?.Dispose();
+        unshadowed.Dispose();
     }
 
     void DrawCasters(in Matrix4x4 clip, ClipArea area)

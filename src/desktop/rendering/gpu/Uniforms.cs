@@ -25,7 +25,13 @@ static class Uniforms
             strengths[i] = new(lamp.ShadowStrength);
         }
         for (int i = 0; i < tiles.Count; i++)
-            (clips[i], areas[i]) = (tiles[i].Clip, new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size));
+            (clips[i], areas[i]) = (
+                tiles[i].Clip,
+                // Every tile of an atlas not yet needed reads its one texel.
+                atlas.Width == survey.Shadows.AtlasWidth
+                    ? new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size)
+                    : default
+            );
 
         return pass.SetCamera(view)
             .Set("skyColours", mood.Sky)

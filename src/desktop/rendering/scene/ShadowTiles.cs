@@ -1,19 +1,28 @@
 namespace Zenmark.Desktop;
 
 /// <summary>Which light each part of the shadow atlas serves, and how much of it is out of date.</summary>
-sealed class ShadowTiles
+/// <param name="spotSize">The side of a lamp's tile in texels; the sun's is twice as long.</param>
+sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
 {
-    public const int SpotSize = 1024;
-    public const int AtlasWidth = 4 * SpotSize;
-    public const int AtlasHeight = 2 * SpotSize;
+    public const int LargestSpot = 1024;
 
-    readonly Tile sun = new(0, 0, 2 * SpotSize);
+    /// <summary>Below this a lamp's shadow breaks up even on a small picture.</summary>
+    const int SmallestSpot = 256;
+
+    readonly Tile sun = new(0, 0, 2 * spotSize);
     readonly Tile[] spots =
     [
         .. Enumerable
             .Range(0, Lamps.MostWithShadows)
-            .Select(i => new Tile((2 + i % 2) * SpotSize, i / 2 * SpotSize, SpotSize)),
+            .Select(i => new Tile((2 + i % 2) * spotSize, i / 2 * spotSize, spotSize)),
     ];
+
+    public int AtlasWidth => 4 * spotSize;
+    public int AtlasHeight => 2 * spotSize;
+
+    /// <summary>Tiles as fine as a picture of that many pixels across can show, where the screen's would be wasted.</summary>
+    public static int SpotFor(int pictureWidth) =>
+        Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)pictureWidth), SmallestSpot, LargestSpot);
 
     /// <summary>The sun's tile, then one for each lamp with a shadow, in their order.</summary>
     public List<Tile> InUse { get; } = [];

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zenmark.Desktop;
 
 /// <summary>Holds the scene as it was last drawn, and finds what has changed in it since.</summary>
-sealed class Survey
+/// <param name="shadowSpot">The side of a lamp's shadow tile.</param>
+sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 {
     /// <summary>When more moves than this many rays can follow, the rest are taken to throw short shadows.</summary>
     const int MostShadowRays = 48;
@@ -33,7 +34,7 @@ sealed class Survey
 
     Camera? lastCamera;
     public Lamps Lamps { get; } = new();
-    public ShadowTiles Shadows { get; } = new();
+    public ShadowTiles Shadows { get; } = new(shadowSpot);
     public Damage Damage { get; } = new();
     public ReadOnlySpan<Shown> Things => CollectionsMarshal.AsSpan(things);
 
