@@ -11,9 +11,12 @@ public sealed class Mixer
     /// <summary>A change of loudness is spread over about 5 ms, so that stopping and starting never click.</summary>
     const float GainPerFrame = 1f / 220;
 
-    /// <summary>Above the knee, peaks are rounded off so that none passes the ceiling, 1.5 dB under full scale.</summary>
+    /// <summary>
+    /// Above the knee, peaks are rounded off so that none passes the ceiling, 1.9 dB under full scale, nor goes over -1 dB
+    /// between the samples.
+    /// </summary>
     const float Knee = .6f;
-    const float Ceiling = .84f;
+    const float Ceiling = .8f;
 
     /// <summary>
     /// The loudness plan, in dB for each <see cref="Bus"/>. Over any minute the menus, the films and play come to -17.5
@@ -30,7 +33,10 @@ public sealed class Mixer
     /// </summary>
     static readonly float[] BusGains = [Gain(7), Gain(0), Gain(-1.5f), Gain(0)];
 
-    /// <summary>The root-mean-square level of every bed at full volume, -28 dBFS.</summary>
+    /// <summary>
+    /// The root-mean-square level of every bed at full volume, -28 dBFS, weighted as the ear hears (as a loudness meter
+    /// weights), so that a low hum is not left quieter than the chirp of crickets.
+    /// </summary>
     const float BedLevel = .04f;
 
     /// <summary>
@@ -118,10 +124,11 @@ public sealed class Mixer
     {
         var samples = voice.Samples;
         float gain = voice.Gain * BusGains[(int)voice.Bus],
-            rms = MathF.Sqrt(samples.MeanSquare);
+            rms = MathF.Sqrt(samples.MeanSquare),
+            heard = MathF.Sqrt(samples.WeightedSquare);
         return voice.Bus switch
         {
-            Bus.Beds when rms > 0 => gain * BedLevel / rms,
+            Bus.Beds when heard > 0 => gain * BedLevel / heard,
             Bus.Effects when rms > 0 => gain * EffectGain(samples, rms),
             _ => gain,
         };

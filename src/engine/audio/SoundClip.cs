@@ -62,8 +62,10 @@ public sealed class SoundClip
             using var reader = new VorbisReader(file);
             var buffer = new float[4096];
             var stretch = new Stretch(samples);
+            var ears = Enumerable.Range(0, samples.Channels).Select(_ => new Weighting(samples.Rate)).ToArray();
             int filled = 0;
-            double squares = 0;
+            double squares = 0,
+                weighted = 0;
             float peak = 0;
             while (Math.Min(reader.ReadSamples(buffer), samples.Values.Length - filled) is > 0 and var count)
             {
@@ -73,9 +75,11 @@ public sealed class SoundClip
                     squares += value * value;
                     peak = MathF.Max(peak, MathF.Abs(value));
                     stretch.Add(value * value);
+                    double heard = ears[filled % samples.Channels].Next(value);
+                    weighted += heard * heard;
                     samples.Values[filled++] = (short)(value * short.MaxValue);
                 }
-                samples.MeanSquare = (float)(squares / filled);
+                (samples.MeanSquare, samples.WeightedSquare) = ((float)(squares / filled), (float)(weighted / filled));
                 (samples.Peak, samples.LoudestSquare) = (peak, stretch.Loudest);
                 samples.ReadyFrames = filled / samples.Channels;
             }
@@ -112,12 +116,15 @@ public sealed class SoundClip
 
 /// <summary>
 /// Interleaved samples, of which the first <see cref="ReadyFrames"/> are decoded, and how loud they are so far: their
-/// mean square, their highest sample, and the mean square of their loudest <see cref="Stretch.Seconds"/>.
+/// mean square, plain and weighted, their highest sample, and the mean square of their loudest <see cref="Stretch.Seconds"/>.
 /// </summary>
 sealed record Samples(short[] Values, int Channels, int Rate)
 {
     public volatile int ReadyFrames;
     public volatile float MeanSquare;
+
+    /// <summary>The mean square as the ear weights it, so that a low hum and a high chirp of one loudness have one value.</summary>
+    public volatile float WeightedSquare;
     public volatile float Peak;
     public volatile float LoudestSquare;
 
