@@ -26,20 +26,31 @@ public class CaseTests
         return p;
     }
 
-    [Fact]
-    public void Stopping_during_the_talk_after_the_first_film_still_starts_the_mission()
+    [Theory]
+    [InlineData(SceneType.None)] // on the way to the film
+    [InlineData(SceneType.BriefcaseTrialBegins)]
+    [InlineData(SceneType.Briefcase)] // during the talk after the film
+    public void Stopping_after_the_lid_opens_still_shows_the_first_film_and_starts_the_mission(SceneType stopIn)
     {
         using var p = Enter([PuzzleType.Briefcase_LockedCase]);
         p.Operate(Briefcase_CaseLockRight);
         p.Operate(Briefcase_CaseLockLeft);
         Assert.Single(p.Lines, "That's one.");
-        p.Operate(Briefcase_CaseTop);
-        Assert.True(Player.HasVisited(SceneType.BriefcaseTrialBegins));
+        p.Press(p.Reach(Briefcase_CaseTop));
+        p.Release();
+        if (stopIn != SceneType.None)
+        {
+            p.Until(() => p.Location == SceneType.BriefcaseTrialBegins);
+            p.Until(() => p.Location == stopIn);
+        }
+        p.Wait(.5);
         Assert.Equal(MissionState.None, Mission);
 
         p.QuitAndRelaunch();
+        p.Until(() => Mission == MissionState.ActiveRecently);
 
-        Assert.Equal(MissionState.ActiveRecently, Mission);
+        Assert.True(Player.HasVisited(SceneType.BriefcaseTrialBegins));
+        Assert.Equal(SceneType.Briefcase, p.Location);
     }
 
     [Theory]

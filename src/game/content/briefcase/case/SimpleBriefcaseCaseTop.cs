@@ -98,6 +98,8 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
 
     IEnumerator<Wait> playTrialBeginsCutscene()
     {
+        UserPrefs.SetBool(OpenedCutsceneKey, true);
+        AppDelegate.SetOffFor(SceneType.BriefcaseTrialBegins);
         Room.transitionScene = true;
         yield return Wait.Seconds(1);
         SceneBriefcase.pushInOn(portalCaseScreen);
@@ -110,7 +112,6 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         simpleBriefcaseCaseScreen.RefreshScreenMode();
         endPulse = true;
         Room.GameUI.ClearCurrentDialogueText();
-        UserPrefs.SetBool(OpenedCutsceneKey, true);
         AppDelegate.Instance.LoadScene(SceneType.BriefcaseTrialBegins, SceneBase.TransitionType.Snap);
     }
 
