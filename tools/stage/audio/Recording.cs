@@ -26,7 +26,10 @@ sealed class Recording : IDisposable
     double owed;
     long heardFrames;
     bool wasHeld;
-    ((double Seconds, string Target) Press, float At)? pending;
+    float lastTaken = float.NegativeInfinity;
+
+    /// <summary>A press in a location that nothing has taken yet, and the time before which it was not made.</summary>
+    ((double Seconds, string Target) Press, float After)? pending;
 
     /// <summary>How long after a press a location may take it, as a drag begins.</summary>
     const float TakingSeconds = .5f;
@@ -121,10 +124,11 @@ sealed class Recording : IDisposable
             if (Player.MenuIsUp || AppDelegate.InstanceOrNull?.currentScene is not { IsGone: false })
                 Presses.Add(press);
             else
-                pending = (press, Clock.RealTime);
+                pending = (press, lastTaken);
         }
         wasHeld = held;
         Settle();
+        lastTaken = Clock.RealTime;
     }
 
     /// <summary>A press in a location counts once something there has taken it; one that nothing took is left out.</summary>
@@ -132,7 +136,7 @@ sealed class Recording : IDisposable
     {
         if (pending is not var ((seconds, target), at))
             return;
-        if (AppDelegate.InstanceOrNull?.currentScene is { IsGone: false } scene && scene.TouchTakenAt >= at)
+        if (AppDelegate.InstanceOrNull?.currentScene is { IsGone: false } scene && scene.TouchTakenAt > at)
             Presses.Add((seconds, target));
         else if (Clock.RealTime < at + TakingSeconds)
             return;
