@@ -13,7 +13,7 @@ public sealed partial class LoungeroomLayout : Layout
         set = Use(new LoungeroomSet());
         View(LoungeroomSet.Room);
         BackTo(SceneType.Foyer);
-        Ambience(Sfx.RoomTone, .4);
+        Ambience(Sfx.RoomTone, .5);
 
         Fireplace();
         Table();
