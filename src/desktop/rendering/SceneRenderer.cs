@@ -62,9 +62,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The meshes and textures held on the graphics card.</summary>
     public Holding Held => store.Held;
 
-    /// <summary>How often working pictures of a size freed to save memory have been made again.</summary>
-    public int TiersRemade => pipeline.TiersRemade;
-
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>

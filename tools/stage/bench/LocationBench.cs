@@ -52,7 +52,6 @@ static class LocationBench
             StillShare
         );
         var eye = Camera.Main!.Node;
-        int remade = screen.Renderer.TiersRemade;
         Budgeted(
             "  camera glide",
             Median(_ =>
@@ -62,8 +61,6 @@ static class LocationBench
             }),
             GlideShare
         );
-        screen.Sharpen();
-        Print("  sizes made again, glide and after", screen.Renderer.TiersRemade - remade, "times");
         var held = screen.Renderer.Held;
         Print(
             "  on the card",

@@ -30,25 +30,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         grade = new(gl, "post", "SCREEN,GRADE"),
         edges = new(gl, "post", "SCREEN,EDGES");
     readonly uint noVertices = gl.GenVertexArray();
-    readonly HashSet<float> drawnAt = [];
+    readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
     readonly List<Region> surfaceRegions = [];
 
     /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that; last the halo.</summary>
     Target[] bloom = [];
 
-    /// <summary>
-    /// The working pictures of the size drawn at last, and of the one before. Each size takes tens of megabytes, so
-    /// a third one sent for frees the older, and is made again when it is needed again.
-    /// </summary>
-    Tier? latest,
-        earlier;
-
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
-
-    /// <summary>How often a size that had been drawn at and freed has been made again since the last resize.</summary>
-    public int TiersRemade { get; private set; }
 
     public void Resize(int width, int height)
     {
@@ -64,9 +54,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     /// <summary>Says where the scene has changed.</summary>
     public void Spoil(in Cells cells)
     {
-        foreach (var tier in (ReadOnlySpan<Tier?>)[latest, earlier])
-            if (tier is not null)
-                tier.Stale |= cells;
+        foreach (var tier in tiers.Values)
+            tier.Stale |= cells;
     }
 
     /// <summary>Sets OpenGL up, whatever was drawn with it in between, and brings the shadows up to date.</summary>
@@ -96,7 +85,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     /// <summary>Draws some cells at a multiple of the frame's size, and gives all that were drawn with them.</summary>
     public Cells Draw(in Cells cells, float scale)
     {
-        var tier = TierAt(scale);
+        if (!tiers.TryGetValue(scale, out var tier))
+            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale);
         var drawn = cells.Cover(regions);
         DrawSurfaces(tier, drawn);
         DrawLight(tier);
@@ -118,27 +108,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
 
     void FreePictures()
     {
-        foreach (var picture in (IDisposable?[])[Frame, .. bloom, latest, earlier])
+        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. tiers.Values])
             picture?.Dispose();
-        (latest, earlier) = (null, null);
-        drawnAt.Clear();
-        TiersRemade = 0;
-    }
-
-    Tier TierAt(float scale)
-    {
-        if (latest?.Scale == scale)
-            return latest;
-        if (earlier?.Scale == scale)
-            (latest, earlier) = (earlier, latest);
-        else
-        {
-            earlier?.Dispose();
-            (latest, earlier) = (new(gl, Frame!.Width, Frame.Height, scale), latest);
-            if (!drawnAt.Add(scale))
-                TiersRemade++;
-        }
-        return latest!;
+        tiers.Clear();
     }
 
     void DrawSurfaces(Tier tier, in Cells drawn)
