@@ -35,8 +35,10 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(seconds, Clock.RealTime, .02f);
     }
 
-    [Fact]
-    public void The_mixer_follows_volume_mute_and_the_end_of_the_scene()
+    [Theory]
+    [InlineData(Bus.Effects)]
+    [InlineData(Bus.Music)]
+    public void The_mixer_follows_volume_mute_the_music_switch_and_the_end_of_the_scene(Bus bus)
     {
         var mixer = Listener.Output = new();
         var sound = new Sound
@@ -44,6 +46,7 @@ public sealed class SoundTests : IDisposable
             Clip = SoundClip.At(Hum),
             Loop = true,
             PlaysWhenSwitchedOn = true,
+            Bus = bus,
         };
         var scene = Scenes.Open("Room", () => new Node().Add(sound));
         var samples = sound.Clip.Decode();
@@ -59,11 +62,13 @@ public sealed class SoundTests : IDisposable
         }
 
         float full = Peak();
-        Assert.InRange(full / Mixer.GainOf(Bus.Effects), .05f, .2f);
+        Assert.InRange(full / Mixer.GainOf(bus), .05f, .2f);
+        // The volume is the effects' switch, and the music has a switch of its own.
         Listener.Volume = .5f;
-        Assert.Equal(full / 2, Peak(), .005f);
-        sound.IgnoresListenerVolume = true;
-        Assert.Equal(full, Peak(), .005f);
+        Assert.Equal(bus == Bus.Music ? full : full / 2, Peak(), .005f);
+        Listener.MusicMuted = true;
+        Assert.Equal(bus == Bus.Music ? 0 : full / 2, Peak(), .005f);
+        Listener.MusicMuted = false;
         sound.Mute = true;
         Assert.Equal(0, Peak());
         sound.Mute = false;

@@ -8,10 +8,18 @@ public static class Listener
 {
     static readonly PerRun<State> state = new(() => new());
 
+    /// <summary>The volume of every sound but the music, which has a switch of its own.</summary>
     public static float Volume
     {
         get => state.Value.Volume;
         set => state.Value.Volume = value;
+    }
+
+    /// <summary>Whether the music is switched off: nothing on the music bus is heard then.</summary>
+    public static bool MusicMuted
+    {
+        get => state.Value.MusicMuted;
+        set => state.Value.MusicMuted = value;
     }
 
     public static bool Paused
@@ -61,6 +69,7 @@ public static class Listener
         public readonly float[] LastStarts = [.. Enum.GetValues<Bus>().Select(_ => float.NegativeInfinity)];
         public float Volume = 1;
         public bool Paused;
+        public bool MusicMuted;
         public Mixer? Output;
         public Action<Sound>? Heard;
     }

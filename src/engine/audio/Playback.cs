@@ -45,7 +45,14 @@ sealed class Playback(Sound sound, SoundClip clip, double seconds, bool isOneSho
     {
         bool isNew = voice is null;
         voice ??= new(clip.Decode());
-        voice.Gain = sound.Mute ? 0 : share * sound.Volume * (sound.IgnoresListenerVolume ? 1 : Listener.Volume);
+        voice.Gain =
+            sound.Bus == Bus.Music
+                ? Listener.MusicMuted || sound.Mute
+                    ? 0
+                    : share * sound.Volume
+                : sound.Mute
+                    ? 0
+                    : share * sound.Volume * Listener.Volume;
         (voice.Pitch, voice.Loops, voice.Paused) = (sound.Pitch, Loops, held);
         if (!isNew)
             return;

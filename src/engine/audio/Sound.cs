@@ -17,7 +17,6 @@ public sealed class Sound : Component
     public bool Mute { get; set; }
     public bool PlaysWhenSwitchedOn { get; set; }
     public bool IgnoresListenerPause { get; set; }
-    public bool IgnoresListenerVolume { get; set; }
 
     /// <summary>The clip's length at normal pitch.</summary>
     public float Seconds => Clip?.Seconds ?? 0;

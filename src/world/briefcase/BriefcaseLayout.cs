@@ -29,8 +29,8 @@ public sealed partial class BriefcaseLayout : Layout
                 {
                     subtitleTimesTrialBeginsFollowUp = [.4f, 2.8f, 5.2f],
                     subtitleTimesTauntWouldntDoThat = [.4f, 1.8f, 4.4f, 6.6f],
-                    rubyPieceOfCake = Sound(new Sfx("briefcase/PieceOfCake")),
-                    rubyWouldntDoThat = Sound(new Sfx("briefcase/Objection")),
+                    rubyPieceOfCake = Sound(new Sfx("briefcase/PieceOfCake", Said: true)),
+                    rubyWouldntDoThat = Sound(new Sfx("briefcase/Objection", Said: true)),
                 }
             )
             .NoInput();

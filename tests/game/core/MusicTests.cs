@@ -43,9 +43,7 @@ public sealed class MusicTests : IDisposable
         UserPrefs.SetSFXMuted(true);
         PauseManager.Pause();
         rig.Advance(FadeInDuration + 1);
-        Assert.True(
-            Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .85f, Mute: false, IgnoresListenerVolume: true }
-        );
+        Assert.True(Instance.musicAmbient1 is { Time: > FadeInDuration, Volume: .85f, Mute: false, Bus: Bus.Music });
 
         UserPrefs.SetMusicMuted(true);
         Instance.playOneOffMusic(Instance.musicTheme, fadeGameMusic: true, .75f);
@@ -53,6 +51,15 @@ public sealed class MusicTests : IDisposable
         rig.Advance(1.1f);
         Assert.Equal(["Ambient1", "Theme"], Started);
         Assert.False(Instance.musicAmbient1.IsPlaying);
-        Assert.True(Instance.musicTheme.Mute);
+        Assert.True(Listener.MusicMuted);
+    }
+
+    [Fact]
+    public void A_piece_that_a_location_made_plays_as_music_under_the_music_switch()
+    {
+        var scored = new Node().Sound(new Sfx("pool/Scored"));
+        Assert.Equal(Bus.Effects, scored.Bus);
+        Instance.playOneOffMusic(scored, fadeGameMusic: true, .75f);
+        Assert.Equal(Bus.Music, scored.Bus);
     }
 }

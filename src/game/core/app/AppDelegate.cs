@@ -118,6 +118,7 @@ public sealed partial class AppDelegate : CanvasScreenBase
         buttonFullscreen.Clicked = fullScreenButtonAction;
         buttonSkip.Clicked = skipButtonAction;
         audioManager.refreshSFXState(UserPrefs.GetSFXMuted());
+        audioManager.refreshMusicState(UserPrefs.GetMusicMuted());
 
         Log.Info($"PGS - isSignedIn? {isPlayerAuthenticated()} (AppDelegate)");
         Services.GameService.SignedIn += playGameServicesAuthenticated;

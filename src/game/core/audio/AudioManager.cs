@@ -87,11 +87,7 @@ public sealed partial class AudioManager : BehaviourBase
             music.OnEveryFrame();
     }
 
-    public void refreshMusicState(bool muted)
-    {
-        foreach (var music in musicObjects)
-            music.audioSource?.Mute = muted;
-    }
+    public void refreshMusicState(bool muted) => Listener.MusicMuted = muted;
 
     public void refreshSFXState(bool muted) => Listener.Volume = muted ? 0 : 1;
 

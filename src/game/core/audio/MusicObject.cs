@@ -15,7 +15,8 @@ public sealed class MusicObject
     {
         (this.manager, audioSource, this.maxVolume) = (manager, source, maxVolume);
         volume = maxVolume;
-        source?.Mute = UserPrefs.GetMusicMuted();
+        // Whatever it was made as, what plays as music is on the music bus, and follows the music's switch.
+        source?.Bus = Bus.Music;
     }
 
     public delegate void OnComplete();
@@ -43,7 +44,7 @@ public sealed class MusicObject
         Tween.Remove(fadeTween);
         audioComplete = completion;
         playing = true;
-        audioSource.IgnoresListenerPause = audioSource.IgnoresListenerVolume = true;
+        audioSource.IgnoresListenerPause = true;
         audioSource.Time = startTime;
         audioSource.Play();
     }

@@ -14,8 +14,8 @@ public sealed partial class BriefcaseLayout
         var round = new TrevorsRound(set.FloorAt(-4.5, B), Sound(Sfx.MetalTink));
         var trevor = round.Animator;
         (room.audioTrevorTap1, room.audioTrevorTap2) = (
-            Sound(new Sfx("trevor/Squeak1")),
-            Sound(new Sfx("trevor/Squeak2"))
+            Sound(new Sfx("trevor/Squeak1", Said: true)),
+            Sound(new Sfx("trevor/Squeak2", Said: true))
         );
 
         var corner = CloseUp(

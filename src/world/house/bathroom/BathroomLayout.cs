@@ -37,7 +37,7 @@ public sealed partial class BathroomLayout : Layout
                 cutscene = Simple(
                         SimpleType.Bathroom_Cutscene,
                         null,
-                        new SimpleCutsceneBathroom { ruby = Sound(new("bathroom/Ruby")) }
+                        new SimpleCutsceneBathroom { ruby = Sound(new("bathroom/Ruby", Said: true)) }
                     )
                     .NoInput(),
                 screensRenderers = [.. set.Screens.Select(ModelOf)],

@@ -213,7 +213,7 @@ public sealed class PondLayout : Layout
                 cutscene = Simple(
                         SimpleType.Pond_Cutscene,
                         null,
-                        new SimpleCutscenePond { ruby = Sound(new("pond/Ruby")) }
+                        new SimpleCutscenePond { ruby = Sound(new("pond/Ruby", Said: true)) }
                     )
                     .NoInput(),
                 cutscenePortal = CloseUp(PortalType.Pond_Slam)

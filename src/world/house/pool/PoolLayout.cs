@@ -37,13 +37,13 @@ public sealed class PoolLayout : Layout
                 cutsceneElectricPool = Simple(
                         SimpleType.Pool_Cutscene1,
                         null,
-                        new SimpleCutscenePool1 { ruby = Sound(new("pool/Invitation")) }
+                        new SimpleCutscenePool1 { ruby = Sound(new("pool/Invitation", Said: true)) }
                     )
                     .NoInput(),
                 cutscenePoolDrain = Simple(
                         SimpleType.Pool_Cutscene2,
                         null,
-                        new SimpleCutscenePool2 { ruby = Sound(new("pool/Outrage")) }
+                        new SimpleCutscenePool2 { ruby = Sound(new("pool/Outrage", Said: true)) }
                     )
                     .NoInput(),
                 poolCloseUp = byWater,

@@ -68,7 +68,7 @@ public sealed partial class StudyLayout : Layout
                     audioDial3 = Sound(new("study/Dial3")),
                     audioTurnOn = Sound(new("study/Ring")),
                     audioIncorrect = Sound(new("study/NoSuchNumber")),
-                    audioLastCall = Sound(new("study/Operator")),
+                    audioLastCall = Sound(new("study/Operator", Said: true)),
                     puzzleStudyPhoneOrder = order,
                 }
             )

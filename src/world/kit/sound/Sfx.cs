@@ -1,13 +1,20 @@
 namespace Zenmark.World;
 
-/// <summary>A sound in assets/audio, by folder and name: a shared effect, or a location's own, as <c>new("pool/Drain")</c>.</summary>
-public readonly partial record struct Sfx(string Name, bool Loops = false)
+/// <summary>
+/// A sound in assets/audio, by folder and name: a shared effect, or a location's own, as <c>new("pool/Drain")</c>.
+/// One that is <paramref name="Said"/> is a line someone speaks, as a call on a loudspeaker.
+/// </summary>
+public readonly partial record struct Sfx(string Name, bool Loops = false, bool Said = false)
 {
     public SoundClip Clip => SoundClip.At($"audio/{Name}.ogg");
 
-    /// <summary>Music by its folder; any other loop is a bed, and the rest are effects. A film's sounds are voices.</summary>
+    /// <summary>
+    /// Music by its folder; what is said is a voice, as a film's sounds are; any other loop is a bed, and the rest are
+    /// effects.
+    /// </summary>
     public Bus Bus =>
         Name.StartsWith("music/") ? Bus.Music
+        : Said ? Bus.Voices
         : Loops ? Bus.Beds
         : Bus.Effects;
 }
