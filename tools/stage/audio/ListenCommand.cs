@@ -183,8 +183,9 @@ static class ListenCommand
     }
 
     /// <summary>
-    /// Looks round a location at a person's pace: a tap on something in view every few seconds, and now and then
-    /// back out of a close-up. It never takes a door, so the recording stays in the place.
+    /// Looks round a location at a person's pace: a tap every few seconds on something in view that takes a press
+    /// here and now, as a player taps what answers and soon leaves what does not, and now and then back out of a
+    /// close-up. It never takes a door, so the recording stays in the place.
     /// </summary>
     static void LookRound(Player player, Random dice)
     {
@@ -197,20 +198,42 @@ static class ListenCommand
             player.Key(MouseButton.Right);
             return;
         }
-        var screen = new Rect(0, 0, Display.Width, Display.Height);
-        var targets = Scenes
-            .FindAll<HitShape>()
-            .Where(shape =>
-                shape.Node.Get<SceneObject>() is var owner
-                && owner?.inputEnabled() != false
-                && owner is not Portal { portalAction: Portal.PortalAction.ChangeScene }
-            )
-            .Select(shape => Player.PixelOf(shape.WorldBounds.Centre))
-            .Where(pixel => screen.Contains(pixel) && !scene.ChromeAt(pixel))
-            .ToList();
+        var targets = Touchable(scene);
         if (targets.Count > 0)
             player.Click(targets[dice.Next(targets.Count)]);
     }
+
+    /// <summary>
+    /// The middle of each object and each puzzle's part in view that a press there would reach now: the nearest
+    /// thing there that takes input is that one, and a part's puzzle takes input in this view.
+    /// </summary>
+    static List<Vector2> Touchable(SceneBase scene)
+    {
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        return
+        [
+            .. Scenes
+                .FindAll<HitShape>()
+                .Select(shape => (Shape: shape, Pixel: Player.PixelOf(shape.WorldBounds.Centre)))
+                .Where(target =>
+                    screen.Contains(target.Pixel)
+                    && !scene.ChromeAt(target.Pixel)
+                    && Takes(scene, target.Shape, target.Pixel)
+                )
+                .Select(target => target.Pixel),
+        ];
+    }
+
+    static bool Takes(SceneBase scene, HitShape shape, Vector2 pixel) =>
+        shape.Node.Layer == AppConstants.LAYER_SCENE_ASSET
+            ? shape.Node.FindAbove<Puzzle>() is { IsGone: false } puzzle
+                && puzzle.inputEnabled()
+                && scene.AssetsAt(pixel) is [var nearest, ..]
+                && nearest.Shape == shape
+            : shape.Node.Get<SceneObject>()
+                is { } owner
+                    and not Portal { portalAction: Portal.PortalAction.ChangeScene }
+                && scene.ObjectsAt(pixel).FirstOrDefault().Object == owner;
 
     /// <summary>Taps one object every few seconds, from wherever the player is.</summary>
     static void TapNow(Player player, Enum identity)
