@@ -38,6 +38,7 @@ sealed class Recording : IDisposable
     {
         (this.player, this.mixer) = (player, mixer);
         kept = keeps ? [] : null;
+        CatchUp();
         player.Stepped += Take;
     }
 
@@ -100,6 +101,18 @@ sealed class Recording : IDisposable
     }
 
     public void Dispose() => player.Stepped -= Take;
+
+    /// <summary>
+    /// Mixes, unheard, what the game played while it was brought to the place, so that the mixer keeps the game's time:
+    /// a line that was said on the way must not sound again once the recording runs.
+    /// </summary>
+    void CatchUp()
+    {
+        if (mixer is null)
+            return;
+        for (long left = (long)Math.Round(Clock.RealTime * (double)Mixer.Rate); left > 0; left -= buffer.Length / 2)
+            mixer.Mix(buffer.AsSpan(0, 2 * (int)Math.Min(left, buffer.Length / 2)));
+    }
 
     void Take()
     {
