@@ -94,7 +94,9 @@ public sealed class SoundTests : IDisposable
         Assert.Contains(path, Assert.Single(log).Text);
     }
 
-    /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>
+    /// <summary>
+    /// Beds of any level come out at one, and music dips while an effect sounds over it, as the mixer also tells apart.
+    /// </summary>
     [Fact]
     public void The_mixer_levels_the_beds_and_lowers_the_music_under_an_effect()
     {
@@ -115,20 +117,24 @@ public sealed class SoundTests : IDisposable
             SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
             return sound;
         }
+        double underLevel = 0;
         double Level(params Sound[] sounds)
         {
             foreach (var sound in sounds)
                 sound.Play();
-            var buffer = new float[Mixer.Rate];
+            float[] buffer = new float[Mixer.Rate],
+                under = new float[Mixer.Rate];
             run.Step();
             mixer.Mix(buffer);
-            mixer.Mix(buffer);
+            mixer.Mix(buffer, under);
             foreach (var sound in sounds)
                 sound.Stop();
             run.Step();
             mixer.Mix(new float[Mixer.Rate]);
-            return Math.Sqrt(buffer.Average(sample => (double)sample * sample));
+            underLevel = Rms(under);
+            return Rms(buffer);
         }
+        static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
         var (hum, room) = (Source(Hum, Bus.Beds), Source("audio/effects/RoomTone.ogg", Bus.Beds));
         double Decibels(double ratio) => 20 * Math.Log10(ratio);
@@ -138,9 +144,12 @@ public sealed class SoundTests : IDisposable
 
         var music = Source(Hum, Bus.Music);
         var effect = Source("audio/effects/Sea.ogg", Bus.Effects, .2f);
-        double alone = Level(music),
-            under = Level(music, effect),
-            effectAlone = Level(effect);
+        double alone = Level(music);
+        Assert.Equal(alone, underLevel, 1e-6);
+        double under = Level(music, effect);
+        Assert.Equal(alone / 2, underLevel, alone * .02);
+        double effectAlone = Level(effect);
+        Assert.Equal(0, underLevel);
         Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
     }
 

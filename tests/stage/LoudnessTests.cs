@@ -55,6 +55,38 @@ public class LoudnessTests
         Assert.InRange(meter.LoudnessOver(silenceBegins + 1, 100), LoudnessMeter.Silence, -100);
     }
 
+    /// <summary>
+    /// A press at one second, with what lay under it (the music and the beds) and the effects and voices over it, each
+    /// a tone at a level before and after, in dBFS, silent at null. Apart, the dip under an answer and a bed that the press started count as
+    /// its answer is heard; a sound still ringing from before does not; the whole mix alone cannot see the dip.
+    /// </summary>
+    [Theory]
+    [InlineData(-20, -26, null, -16.0, true, false)] // a steady answer, with the music dipped under it
+    [InlineData(-20, -20, null, null, false, false)] // nothing answered
+    [InlineData(-30, -30, -20.0, -17.0, false, false)] // an answer as loud as what still rang, which it joins
+    [InlineData(-30, -20, null, null, true, true)] // the press started a bed
+    public void A_press_is_heard_when_its_answer_rises_over_what_lay_under_it(
+        double underBefore,
+        double underAfter,
+        double? overBefore,
+        double? overAfter,
+        bool heardApart,
+        bool heardInWhole
+    )
+    {
+        float[] under = [.. Tone(1000, underBefore, 1), .. Tone(1000, underAfter, 1)],
+            over = [.. Tone(1500, overBefore ?? -300, 1), .. Tone(1500, overAfter ?? -300, 1)];
+        LoudnessMeter whole = new(),
+            underMeter = new(),
+            overMeter = new();
+        whole.Add(under.Zip(over, (a, b) => a + b).ToArray());
+        underMeter.Add(under);
+        overMeter.Add(over);
+
+        Assert.Equal(heardApart, Presses.Rise(whole, (underMeter, overMeter), 1) >= 6);
+        Assert.Equal(heardInWhole, Presses.Rise(whole, null, 1) >= 6);
+    }
+
     static float[] Tone(double hertz, double dbfs, double seconds, double phase = 0)
     {
         var stereo = new float[2 * (int)(seconds * Mixer.Rate)];

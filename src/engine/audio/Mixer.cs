@@ -82,7 +82,13 @@ public sealed class Mixer
     public long Frames => Interlocked.Read(ref frames);
 
     /// <summary>Fills a buffer with the next interleaved stereo frames. Safe to call from any thread.</summary>
-    public void Mix(Span<float> stereo)
+    public void Mix(Span<float> stereo) => Mix(stereo, []);
+
+    /// <summary>
+    /// Fills a buffer with the next frames, and another as long with what the music and the beds gave to them, dipped
+    /// as they were heard: so a recording can tell what a press started from what lay under it.
+    /// </summary>
+    public void Mix(Span<float> stereo, Span<float> under)
     {
         stereo.Clear();
         lock (voices)
@@ -94,7 +100,15 @@ public sealed class Mixer
             float seconds = stereo.Length / 2f / Rate;
             ducking =
                 loudest > HeardAbove ? DuckGain : MathF.Min(1, ducking + seconds * (1 - DuckGain) / DuckReleaseSeconds);
-            AddAll(stereo, foreground: false, ducking);
+            if (under.IsEmpty)
+                AddAll(stereo, foreground: false, ducking);
+            else
+            {
+                under.Clear();
+                AddAll(under, foreground: false, ducking);
+                for (int i = 0; i < stereo.Length; i++)
+                    stereo[i] += under[i];
+            }
         }
         Interlocked.Add(ref frames, stereo.Length / 2);
         foreach (ref float sample in stereo)

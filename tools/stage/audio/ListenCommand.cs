@@ -19,8 +19,6 @@ static class ListenCommand
     const double SilenceLufs = -60;
     const double LongestSilenceSeconds = 1;
     const double HeardRiseDb = 6;
-    const double AnswerSeconds = .3;
-    const double BackgroundSeconds = 1;
     const double AgreeingLu = 2;
     const double HighestPeakDb = -1;
     const int MomentarySlices = 8;
@@ -41,10 +39,10 @@ static class ListenCommand
         List<(string Place, double Lufs, double PeakDb, bool Quiet)> results = [];
         foreach (string place in places)
         {
-            var (meter, presses, marks, untaken) = File.Exists(place)
-                ? (Read(place), [], [], 0)
+            var (meter, apart, presses, marks, untaken) = File.Exists(place)
+                ? (Read(place), null, [], [], 0)
                 : Record(place, new(seconds, chapter, seed, tap, inWindow, folder));
-            results.Add(Report(Path.GetFileName(place), meter, presses, marks, inWindow));
+            results.Add(Report(Path.GetFileName(place), meter, presses, marks, apart, inWindow));
             if (untaken > 0)
                 Console.WriteLine($"  ({untaken} presses fell where nothing takes a touch, and owed no sound)\n");
         }
@@ -86,7 +84,10 @@ static class ListenCommand
         throw new UsageException($"Nothing has the identity {name}.");
     }
 
-    static (LoudnessMeter, List<(double, string)>, List<(double, string)>, int) Record(string place, Way way)
+    static (LoudnessMeter, (LoudnessMeter, LoudnessMeter)?, List<(double, string)>, List<(double, string)>, int) Record(
+        string place,
+        Way way
+    )
     {
         var (seconds, chapter, seed, folder) = (way.Seconds, way.Chapter, way.Seed, way.Folder);
         SceneType location = SceneType.None;
@@ -170,7 +171,7 @@ static class ListenCommand
             recording.ReadDiskFile();
         if (folder is not null)
             Save(recording, Path.Combine(folder, $"{place}.raw"));
-        return (recording.Meter, recording.Presses, marks, recording.Untaken);
+        return (recording.Meter, way.InWindow ? null : recording.Apart, recording.Presses, marks, recording.Untaken);
     }
 
     /// <summary>Stays a while on each screen that explains, as a person reading it would, then goes on.</summary>
@@ -263,6 +264,7 @@ static class ListenCommand
         LoudnessMeter meter,
         List<(double Seconds, string Target)> presses,
         List<(double Seconds, string Where)> marks,
+        (LoudnessMeter, LoudnessMeter)? apart,
         bool lags
     )
     {
@@ -292,7 +294,7 @@ static class ListenCommand
         presses =
         [
             .. presses.Where(press =>
-                press.Target != Recording.Nothing && press.Seconds + AnswerSeconds <= meter.Seconds
+                press.Target != Recording.Nothing && press.Seconds + Presses.AnswerSeconds <= meter.Seconds
             ),
         ];
         double lag = presses.Count > 0 && lags ? Lag(meter, presses) : 0;
@@ -302,7 +304,7 @@ static class ListenCommand
             );
         foreach (var (at, target) in presses)
         {
-            double rise = Rise(meter, at + lag);
+            double rise = Presses.Rise(meter, apart, at + lag);
             if (rise >= HeardRiseDb)
                 heard++;
             else
@@ -343,24 +345,7 @@ static class ListenCommand
         Enumerable
             .Range(0, (int)(1 / LoudnessMeter.SliceSeconds))
             .Select(slices => slices * LoudnessMeter.SliceSeconds)
-            .MaxBy(lag => presses.Average(press => Math.Min(HeardRiseDb * 2, Rise(meter, press.Seconds + lag))));
-
-    /// <summary>
-    /// How far the loudest slice soon after a moment rises over the background, in dB. The background is the median
-    /// slice of the second before, so that the ring of an earlier sound does not count as what is under it.
-    /// </summary>
-    static double Rise(LoudnessMeter meter, double seconds)
-    {
-        int at = (int)(seconds / LoudnessMeter.SliceSeconds),
-            before = (int)(BackgroundSeconds / LoudnessMeter.SliceSeconds),
-            after = (int)Math.Ceiling(AnswerSeconds / LoudnessMeter.SliceSeconds);
-        at = Math.Min(at, meter.Slices.Count);
-        double background = Enumerable
-                .Range(Math.Max(0, at - before), Math.Min(at, before))
-                .Select(i => meter.Slices[i])
-                .Order()
-                .ElementAtOrDefault(Math.Min(at, before) / 2),
-            loudest = Enumerable.Range(at, after).Max(i => meter.MeanPower(i, 1));
-        return 10 * Math.Log10(Math.Max(loudest, 1e-12) / Math.Max(background, 1e-12));
-    }
+            .MaxBy(lag =>
+                presses.Average(press => Math.Min(HeardRiseDb * 2, Presses.Rise(meter, null, press.Seconds + lag)))
+            );
 }

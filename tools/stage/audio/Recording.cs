@@ -21,6 +21,7 @@ sealed class Recording : IDisposable
     readonly Player player;
     readonly Mixer? mixer;
     readonly float[] buffer = new float[2 * ((int)FramesPerStep + 1)];
+    readonly float[] underBuffer = new float[2 * ((int)FramesPerStep + 1)];
     readonly List<float>? kept;
     long startedAt;
     double owed;
@@ -38,11 +39,18 @@ sealed class Recording : IDisposable
     {
         (this.player, this.mixer) = (player, mixer);
         kept = keeps ? [] : null;
+        Apart = mixer is null ? null : (new(), new());
         CatchUp();
         player.Stepped += Take;
     }
 
     public LoudnessMeter Meter { get; private set; } = new();
+
+    /// <summary>
+    /// Headless, the music and the beds as they were heard, dipped under what sounded over them, and apart from them
+    /// the effects and voices; in a window the sound card's file has only the whole.
+    /// </summary>
+    public (LoudnessMeter Under, LoudnessMeter Over)? Apart { get; }
 
     /// <summary>The moments of the presses, in seconds of the recording, and the object or part that each fell on.</summary>
     public List<(double Seconds, string Target)> Presses { get; } = [];
@@ -120,12 +128,17 @@ sealed class Recording : IDisposable
         {
             int frames = (int)(owed += FramesPerStep);
             owed -= frames;
-            var stereo = buffer.AsSpan(0, 2 * frames);
-            mixer.Mix(stereo);
-            if (Running)
+            Span<float> stereo = buffer.AsSpan(0, 2 * frames),
+                under = underBuffer.AsSpan(0, 2 * frames);
+            mixer.Mix(stereo, under);
+            if (Running && Apart is (var underMeter, var overMeter))
             {
                 Meter.Add(stereo);
                 kept?.AddRange(stereo);
+                underMeter.Add(under);
+                for (int i = 0; i < under.Length; i++)
+                    under[i] = stereo[i] - under[i];
+                overMeter.Add(under);
             }
             heardFrames += Running ? frames : 0;
         }
