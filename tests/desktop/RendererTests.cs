@@ -133,6 +133,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Without_bloom_a_picture_drawn_again_is_the_same()
+    {
+        camera.Node.Add(new Bloom { Enabled = false });
+        var first = screen.Capture();
+        // Twice over with nothing in between, as a frame that sharpens and then draws what changed does.
+        screen.Renderer.Redraw(Width, Height, 2);
+        Assert.Equal(0, Differing(first, screen.Capture()));
+    }
+
+    [Fact]
     public void A_quiet_frame_draws_nothing_and_allocates_nothing()
     {
         new Node().Add(new Line());

@@ -14,7 +14,14 @@ public sealed class GameLoop : IDisposable
     /// The least time between pictures in which only life moves, once the player has left the controls alone: life
     /// drawn as often as the display allows would keep a core or two busy in software for no one's benefit.
     /// </summary>
-    const double LifeSeconds = 1.0 / 12;
+    const double LifeSeconds = 1.0 / 8;
+
+    /// <summary>
+    /// The share of a core that such pictures may take, the drawing threads included. Where a picture of life costs
+    /// more than this allows at <see cref="LifeSeconds"/>, life is drawn less often, down to <see cref="SlowestLifeSeconds"/>.
+    /// </summary>
+    const double LifeShare = 0.2;
+    const double SlowestLifeSeconds = 0.5;
 
     /// <summary>How long after the last change or input a picture counts as still.</summary>
     const double SettleSeconds = 0.25;
@@ -33,6 +40,9 @@ public sealed class GameLoop : IDisposable
     double lastTurnAt;
     double lastBusyAt;
     double lastInputAt;
+
+    /// <summary>What a turn that drew only life has lately cost the process, in seconds of a core.</summary>
+    double lifeCost;
     bool? focused;
     bool suspended;
     bool cursorVisible = true;
@@ -69,6 +79,7 @@ public sealed class GameLoop : IDisposable
     {
         clock.Start();
         double now = clock.Elapsed.TotalSeconds;
+        var busyBefore = Environment.CpuUsage.TotalTime;
         double elapsed = now - lastTurnAt;
         lastTurnAt = now;
 
@@ -96,6 +107,12 @@ public sealed class GameLoop : IDisposable
         if (hadInput)
             lastInputAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
+        if (onlyLife)
+        {
+            double cost = (Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds;
+            // One turn that compiled a shader or collected garbage must not slow life for long.
+            lifeCost = lifeCost == 0 ? cost : double.Lerp(lifeCost, cost, 0.25);
+        }
         Rest(now, lifePaced: onlyLife && now - lastInputAt > SettleSeconds);
     }
 
@@ -171,7 +188,7 @@ public sealed class GameLoop : IDisposable
         if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
         else if (lifePaced)
-            EventPump.Wait(Math.Max(0, LifeSeconds - spent));
+            EventPump.Wait(Math.Max(0, Math.Clamp(lifeCost / LifeShare, LifeSeconds, SlowestLifeSeconds) - spent));
         else if (FrameSeconds - spent is > 0 and var left)
             SDL_DelayNS((ulong)(left * 1e9));
     }

@@ -8,6 +8,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     const int BloomLevels = 5;
     const int BloomRows = 360;
 
+    /// <summary>How far the taps of a blur, and those that spread a smaller blur, reach: their offsets and a texel.</summary>
+    const float DownTexels = 2.3f,
+        SpreadTexels = 1.75f;
+
     /// <summary>The pixels round a region that its filters read, and so are drawn with it.</summary>
     const int Margin = 4;
 
@@ -25,7 +29,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         solids = new(gl, "light deferred", "SCREEN,SOLID true"),
         bright = new(gl, "post", "SCREEN,BRIGHT"),
         down = new(gl, "post", "SCREEN,DOWN"),
-        up = new(gl, "post", "SCREEN,UP"),
         gather = new(gl, "post", "SCREEN,HALO"),
         grade = new(gl, "post", "SCREEN,GRADE"),
         edges = new(gl, "post", "SCREEN,EDGES");
@@ -33,9 +36,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
     readonly List<Region> surfaceRegions = [];
+    readonly List<Region> bloomRegions = [];
+    readonly Cells[] blurred = new Cells[BloomLevels];
 
-    /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that; last the halo.</summary>
+    /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that.</summary>
     Target[] bloom = [];
+
+    /// <summary>
+    /// For each blur but the smallest, the smaller ones spread over it, so that the first is the halo. They are kept
+    /// apart from the blurs so that a change is spread again only as far as it reaches.
+    /// </summary>
+    Target[] spread = [];
 
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
@@ -48,7 +59,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
             columns = width * rows / height;
         Target Level(int level) =>
             Target.Flat(gl, Math.Max(1, columns >> level), Math.Max(1, rows >> level), bright: true);
-        bloom = [.. Enumerable.Range(0, BloomLevels).Select(Level), Level(0)];
+        bloom = [.. Enumerable.Range(0, BloomLevels).Select(Level)];
+        spread = [.. Enumerable.Range(0, BloomLevels - 1).Select(Level)];
     }
 
     /// <summary>Says where the scene has changed.</summary>
@@ -92,7 +104,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         DrawLight(tier);
         DrawOverlays(tier);
         if (survey.View.BloomStrength > 0)
-            DrawBloom(tier);
+            DrawBloom(tier, drawn);
         DrawPicture(tier);
         return drawn;
     }
@@ -100,7 +112,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     public void Dispose()
     {
         FreePictures();
-        foreach (var pass in new[] { occlude, blur, backdrop, solids, bright, down, up, gather, grade, edges })
+        foreach (var pass in new[] { occlude, blur, backdrop, solids, bright, down, gather, grade, edges })
             pass.Dispose();
         meshes.Dispose();
         gl.DeleteVertexArray(noVertices);
@@ -108,7 +120,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
 
     void FreePictures()
     {
-        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. tiers.Values])
+        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values])
             picture?.Dispose();
         tiers.Clear();
     }
@@ -164,35 +176,47 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.DepthTest);
         gl.Disable(GLEnum.Blend);
+        // Even switched off, a blend that reads a second colour refuses to draw into the surfaces' several pictures.
+        gl.BlendFunc(GLEnum.One, GLEnum.Zero);
     }
 
-    void DrawBloom(Tier tier)
+    /// <summary>
+    /// Blurs what is bright in the drawn cells, and spreads the blurs over one another, each only where the change
+    /// reaches at its size.
+    /// </summary>
+    void DrawBloom(Tier tier, in Cells drawn)
     {
         bright.Use().Texture("source", 0, tier.Lit.Colour).Set("threshold", survey.View.BloomThreshold);
         Fill(bloom[0], 0);
+        blurred[0] = drawn;
         for (int level = 1; level < BloomLevels; level++)
         {
+            blurred[level] = blurred[level - 1].Grown(Reach(bloom[level - 1], DownTexels));
             down.Use().Texture("source", 0, bloom[level - 1].Colour);
-            FillWhole(bloom[level]);
+            Fill(bloom[level], blurred[level]);
         }
-        gl.Enable(GLEnum.Blend);
-        gl.BlendFunc(GLEnum.One, GLEnum.One);
+        var spreading = blurred[^1];
         for (int level = BloomLevels - 2; level > 0; level--)
         {
-            up.Use().Texture("source", 0, bloom[level + 1].Colour);
-            FillWhole(bloom[level]);
+            var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
+            spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
+            gather.Use().Texture("source", 0, above.Colour).Texture("bright", 1, bloom[level].Colour);
+            Fill(spread[level], spreading);
         }
-        gl.Disable(GLEnum.Blend);
-        gather.Use().Texture("source", 0, bloom[1].Colour).Texture("bright", 1, bloom[0].Colour);
-        Fill(bloom[^1], 2 * Margin);
+        gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour);
+        Fill(spread[0], 2 * Margin);
     }
+
+    /// <summary>The cells of the frame that taps so many texels of a picture away from a pixel reach beyond it.</summary>
+    static int Reach(Target read, float texels) =>
+        (int)MathF.Ceiling(texels / MathF.Min((float)read.Width / Cells.Columns, (float)read.Height / Cells.Rows));
 
     void DrawPicture(Tier tier)
     {
         grade
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
-            .Texture("halo", 1, bloom[^1].Colour)
+            .Texture("halo", 1, spread[0].Colour)
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
         Fill(tier.Graded, Margin);
@@ -218,10 +242,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
             Fill(target, region, margin);
     }
 
-    void FillWhole(Target target)
+    /// <summary>Fills some cells of a small picture, with a texel more round them, which its coarse grid may cut.</summary>
+    void Fill(Target target, in Cells cells)
     {
         target.Bind();
-        Fill(target, Region.Whole, 0);
+        cells.Cover(bloomRegions);
+        foreach (var region in bloomRegions)
+            Fill(target, region, 1);
     }
 
     void Fill(Target target, Region region, int margin)

@@ -18,10 +18,7 @@ void main() {
 void main() { result = vec4(mix(corners(1.3), tap(vec2(0)).rgb, .3), 1); }
 #endif
 
-#ifdef UP
-void main() { result = vec4(corners(.75), 0); }
-#endif
-
+// A blur with the smaller ones spread over it; at the finest size, the halo.
 #ifdef HALO
 uniform sampler2D bright;
 void main() { result = vec4(corners(.75) + texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb, 1); }
