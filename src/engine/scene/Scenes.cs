@@ -30,6 +30,9 @@ public static class Scenes
     internal static bool IsAssembling => state.Value.Assembling is not null;
     internal static Scene HomeOfNewNodes => state.Value.Assembling ?? Active;
 
+    /// <summary>Whether there is anything to build a scene of that name.</summary>
+    public static bool Exists(string name) => Source?.FindScene(name) is not null;
+
     public static Scene? Named(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
 
     /// <summary>Asks for a scene on top of the loaded ones, or in their place. It is there before a one-frame wait ends.</summary>

@@ -18,6 +18,10 @@ public sealed partial class Player
     public static bool Is(PuzzleType puzzle, Puzzle.State state = Puzzle.State.Completed) =>
         UserPrefs.GetPuzzleState(puzzle) == state;
 
+    /// <summary>Whether an item is in that state, as it is seen to be: lying ready to take, say.</summary>
+    public static bool Is(CollectableType item, Collectable.State state) =>
+        UserPrefs.GetCollectableState(item) == state;
+
     public static bool HasTaken(CollectableType item) =>
         UserPrefs.GetCollectableState(item) == Collectable.State.Collected || HasUsed(item);
 

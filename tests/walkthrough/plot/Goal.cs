@@ -295,6 +295,32 @@ public enum Goal
     /// <summary>Wreck the bomb, to the end screen.</summary>
     [Needs(KillSwitch)]
     Chapter3End,
+
+    // Chapter 4
+
+    /// <summary>From the end screen through the title to the storeroom: open the first box and take the cracker.</summary>
+    [Needs(Chapter3End)]
+    Crackers,
+
+    /// <summary>Feed Trevor, and take the small key he throws out.</summary>
+    [Needs(Crackers)]
+    FeedTrevor,
+
+    /// <summary>Unlock the box of disks and take the hacker disk.</summary>
+    [Needs(FeedTrevor)]
+    Disks,
+
+    /// <summary>Throw the shoes out of the middle box for the cabinet key, and take the scrap of blueprint from the last.</summary>
+    [Needs(Crackers)]
+    ShoeBox,
+
+    /// <summary>Unlock the cabinet and take the screwdriver.</summary>
+    [Needs(ShoeBox)]
+    ToolCabinet,
+
+    /// <summary>Knock through the cracked wall, unscrew the grille and climb into the vent.</summary>
+    [Needs(ToolCabinet)]
+    Vent,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -46,7 +46,7 @@ public static class ChapterTitles
             SceneType.Chapter4Title,
             GlobalText.UIText.Chapter4Number,
             GlobalText.UIText.Chapter4Name,
-            SceneType.UnbuiltChapter,
+            SceneType.Blueprint,
             () => new SceneChapter4Title()
         ),
         new(
@@ -80,7 +80,7 @@ public sealed class SceneChapter3Title : SceneChapterTitleBase
     public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter3;
 }
 
-/// <summary>The title card of chapter 4, which is still to come.</summary>
+/// <summary>The title card of chapter 4, which opens in the storeroom of the base.</summary>
 public sealed class SceneChapter4Title : SceneChapterTitleBase
 {
     public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter4;

@@ -75,6 +75,13 @@ public partial class AppDelegate
             return;
         }
 
+        // A door may lead where nothing is built yet. The notice stands in, and the save keeps the scene it leads to.
+        if (!Scenes.Exists(sceneType.ToString()))
+        {
+            Log.Info($"** {sceneType} is not built yet");
+            sceneType = SceneType.UnbuiltChapter;
+        }
+
         UserPrefs.Save();
         sceneLoader.LoadSceneAsync(sceneType.ToString(), LoadMode.Additive, () => StartRoutine(ClearMemory()));
     }

@@ -28,6 +28,7 @@ public sealed class SerializedPrefs : BehaviourBase
         "ShownNotebookInstructions",
         "achievementCompleted",
         "BrokenKeypadCode",
+        "BlueprintCodeGenerator",
     ];
     static readonly string[] ProtectedStrings =
     [

@@ -395,6 +395,7 @@ public enum SimpleType
     Blueprint_ShoesLeft = 4205,
     Blueprint_ShoesRight = 4206,
     Blueprint_VentCover = 4207,
+    Blueprint_Crates = 4208,
 
     // Briefcase: 4300 to 4399
     Briefcase_CaseScreen = 541,

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Zenmark.World.BriefcasePaints;
 
 namespace Zenmark.World;
@@ -15,8 +14,6 @@ public sealed class FanDuct
         TrayDepth = .66,
         TrayBoard = .02,
         TrayOut = .3;
-
-    static readonly ConcurrentDictionary<Vector3, List<PhysicsObjectData>> Falls = new();
 
     public readonly Node Blades,
         Handle,
@@ -124,9 +121,10 @@ public sealed class FanDuct
 
     /// <summary>The pegs' tumble into the tray, one after another. Call it once the duct hangs on its wall.</summary>
     public List<PhysicsObjectData> Fall() =>
-        Falls.GetOrAdd(
+        Falls.Of(
+            nameof(Pegs),
             tray.Position,
-            _ =>
+            () =>
             {
                 var falls = Pegs.Select(FallOf).ToList();
                 int steps = falls.Max(frames => frames.Length);

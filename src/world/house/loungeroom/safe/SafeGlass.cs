@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Zenmark.World;
 
 /// <summary>The pane of the safe's third layer, with the cracks that spread over it and the shards it breaks into.</summary>
@@ -22,7 +20,6 @@ public sealed class SafeGlass
         ),
         SpokeCracks = Picture(DrawSpokes),
         RingCracks = Picture(DrawRings);
-    static readonly ConcurrentDictionary<Vector3, List<PhysicsObjectData>> Falls = new();
 
     public readonly Node Pane,
         Shards;
@@ -61,9 +58,10 @@ public sealed class SafeGlass
     public void RecordFalls()
     {
         var floor = Bounds.Around(Shards.Position with { Y = -.5f }, new(40, 1, 40));
-        var falls = Falls.GetOrAdd(
+        var falls = Falls.Of(
+            nameof(Shards),
             Shards.Position,
-            _ =>
+            () =>
                 [
                     .. Shards.Children.Select(
                         (shard, seed) =>
@@ -84,8 +82,7 @@ public sealed class SafeGlass
                     ),
                 ]
         );
-        foreach (var (shard, fall) in Shards.Children.Zip(falls))
-            shard.Add(new PhysicsAnimationData { objects = [fall] });
+        Falls.Give(Shards.Children, falls);
     }
 
     /// <summary>A ragged pit, and crooked hairlines that start along the cracks to come.</summary>

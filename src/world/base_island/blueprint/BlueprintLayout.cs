@@ -1,0 +1,75 @@
+using static Zenmark.World.BlueprintSet;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// The storeroom where chapter 4 begins: a board to lay the blueprint on, three boxes, a locked box and a cabinet to
+/// open, Trevor in his hole, and a cracked wall with the way on behind it.
+/// </summary>
+public sealed partial class BlueprintLayout : Layout
+{
+    BlueprintSet set = null!;
+
+    protected override void Build()
+    {
+        set = Use(new BlueprintSet());
+        View(Room);
+        Ambience(Sfx.MachineRoom, .35);
+
+        Simple(
+                SimpleType.Blueprint_BlockedDoor,
+                set.BlockedDoor,
+                new SimpleBlueprintBlockedDoor { fireLoop = Sound(Sfx.Fire, .5) }
+            )
+            .Hit(at: (DoorWay.X, 1, Back - .05), size: (DoorWay.Width, 2, .2));
+        Simple(SimpleType.Blueprint_SpiderWeb, set.SpiderWeb, new SimpleBlueprintSpiderWeb()).Grow(.1);
+        Remark(SimpleType.Blueprint_Crates)
+            .In(Main, PortalType.Blueprint_LockedBox, PortalType.Blueprint_BackLeft)
+            .Hit((CratesAt + V(.05, .48, 0), (.8, .95, .65)), (LockedBoxAt with { Y = .21f }, (.68, .43, .6)));
+
+        Board();
+        Boxes();
+        BackLeft();
+        Cabinet();
+        Wall();
+    }
+
+    void Board()
+    {
+        var board = set.Board;
+        var byBoard = CloseUp(PortalType.Blueprint_Board, null)
+            .Hit(at: BoardAt, size: (BlueprintBoard.Width + .1, BlueprintBoard.Height + .1, .1))
+            .View(eye: BoardAt + V(.05, .02, -1.9), at: BoardAt);
+        var codes = board
+            .StripCentres.Select(
+                (centre, i) =>
+                    CloseUp(PortalType.Blueprint_Code1 + i, null)
+                        .In(byBoard)
+                        .Starts(Hidden)
+                        .SetByCode(Open)
+                        .Hit(at: centre, size: (1.2, .17, .05))
+                        .View(eye: centre + V(.03, .02, -1.35), at: centre, fov: 30)
+            )
+            .ToArray();
+        Puzzle(
+                PuzzleType.Blueprint_Blueprint,
+                null,
+                new PuzzleBlueprintBlueprint
+                {
+                    blueprint = board.Pieces,
+                    labels = board.Labels,
+                    portalCodes = codes,
+                    paperRustle = [Sound(Sfx.Paper), Sound(Sfx.Paper, pitch: .85), Sound(Sfx.Paper, pitch: 1.15)],
+                    revealCode = Sound(Sfx.Reveal, .8),
+                }
+            )
+            .In(byBoard)
+            // The study's piece belongs to the house as chapter 4 finds it, which is still to be built.
+            .Takes([
+                .. PuzzleBlueprintBlueprint
+                    .PieceItems[1..]
+                    .Where(item => item != CollectableType.Study_BlueprintGadgetRoom1),
+            ])
+            .Hit(at: BoardAt, size: (BlueprintBoard.Width, BlueprintBoard.Height, .06));
+    }
+}

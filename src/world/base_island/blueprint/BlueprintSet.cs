@@ -1,0 +1,165 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The storeroom that the briefcase crashed into: low brick walls in dust brown, one caged bulb, firelight round the
+/// jammed door, and the blue board on the back wall. Boxes and the boiler stand right; the cabinet and Trevor's hole left.
+/// </summary>
+public sealed partial class BlueprintSet : Set
+{
+    public const double Back = 2.6,
+        Height = 2.5,
+        Width = 6,
+        Left = -Width / 2,
+        Right = Width / 2;
+
+    public static readonly Shot Room = new(V(.1, 1.45, -3.9), V(.45, 1.0, Back));
+    public static readonly Opening DoorWay = new(-1.45, 1, 2.05),
+        HoleWay = new(-2.55, .3, .26, 0),
+        VentWay = new(1.8, .62, .46, .22);
+    public static readonly Vector3 BoardAt = V(.3, 1.55, Back - .04);
+
+    /// <summary>Dust brown for the brick, a warmer clay for the floor.</summary>
+    static readonly Paint Brick = 0x8a5a44,
+        Dusty = 0x6e5648,
+        Floor = 0x5a4a40,
+        Cardboard = 0xb08a5c,
+        Rust = Hex(0x8c4a2c).Glossy(.3);
+
+    public readonly Node Bulb,
+        BlockedDoor,
+        SpiderWeb,
+        Boiler,
+        BoilerDoor;
+    public readonly Light? FireGlow;
+
+    public BlueprintSet()
+        : base(Moods.Dark with { Above = Hex(0x7080b8).Linear(.34), Below = Hex(0x6c5870).Linear(.3) })
+    {
+        using var b = Build();
+        b.Seed(62);
+        Shell(b);
+        using (b.Part(out BlockedDoor, DoorWay.X, 0, Back))
+            FireDoor(b);
+        using (b.Part(out SpiderWeb, Left + .28, Height - .3, Back - .2, yaw: -45))
+            Web(b);
+        Corner(b);
+        Cabinet(b);
+        Board = new BlueprintBoard(b, BoardAt);
+        Boxes(b);
+        (Boiler, BoilerDoor) = BoilerAt(b, V(2.52, 0, 2.17));
+        CrackedWall(b);
+        Clutter(b);
+
+        using (b.Part(out Bulb, .2, Height, .4))
+        {
+            b.Rod(Ink, .008, V(0, 0, 0), V(0, -.3, 0));
+            using (b.Group(y: -.3))
+                b.CagedBulb(Lamplight, 9, shadow: true);
+            using (b.Group(y: -1.2))
+                b.Dust(2.4, 1.4, 2);
+        }
+        FireGlow = b.Spot(
+            Firelight,
+            6,
+            5,
+            V(DoorWay.X, 1.6, Back - .15),
+            V(DoorWay.X + .4, 0, 1),
+            62,
+            .1,
+            shadow: true
+        );
+        b.Spot(Hex(0x9cc4ff), 7, 5, V(BoardAt.X, Height - .05, .9), BoardAt, 34, .02);
+        b.Pool(V(BoxX, .5, .3), V(1.2, Height - .05, -.4), .9, 4);
+        b.Pool(V(CabinetX, 1, CabinetZ), V(-1.2, Height - .05, .4), .8, 3);
+        b.Pool(VentAt + V(0, .1, 0), V(1.4, Height - .05, 1.2), .7, 3);
+        b.Pool(V(HoleWay.X + .3, .3, Back - .3), V(-1.9, Height - .05, 1), .6, 2.5);
+    }
+
+    public BlueprintBoard Board { get; }
+
+    static void Shell(Builder b)
+    {
+        b.Paving(Floor, Width, 2 * Back + 4);
+        using (b.Group(z: Back))
+            b.BrickWall(Brick, Width, Height, DoorWay, HoleWay, VentWay);
+        foreach (int side in Props.Sides)
+            using (b.Group(side * Width / 2, z: -.4, yaw: side * 90))
+                b.BrickWall(Brick * .88, 2 * Back + 2, Height);
+        using (b.Group(y: Height))
+            b.Ceiling(Dusty * .6, Width, 2 * Back + 4, 3);
+
+        // Pipes along the ceiling and down into the boiler, and a skirting of grime.
+        b.Pipe(
+            Rust,
+            .05,
+            V(Left, Height - .18, Back - .15),
+            V(2.52, Height - .18, Back - .15),
+            V(2.52, 1.6, Back - .15)
+        );
+        b.Pipe(Gunmetal * .8, .03, V(Left, Height - .3, Back - .1), V(Right - .1, Height - .3, Back - .1));
+        foreach (double x in new[] { -2.4, -.6, 1.1, 2.7 })
+            b.Box(Ink, .03, .12, .06).At(x, Height - .24, Back - .1);
+        b.Box(Dusty * .5, Width, .08, .02, 0).At(0, .04, Back - .01);
+    }
+
+    /// <summary>The jammed door, with the wreck's fire flickering through the gaps round it.</summary>
+    void FireDoor(Builder b)
+    {
+        using (b.Group(z: .12))
+            b.Fire(.7, .9, 9);
+        using (b.Group(0, 0, .2))
+            b.Embers(.6);
+        var glow = Hex(0xff8a30).Glowing(4);
+        b.Box(glow, DoorWay.Width, .05, .05, 0).At(0, DoorWay.Height - .02, .03).Fade(Hex(0xffc060).Glowing(4));
+        foreach (int side in Props.Sides)
+            b.Box(glow, .04, DoorWay.Height, .05, 0).At(side * (DoorWay.Width / 2 - .02), DoorWay.Height / 2, .03);
+        using (b.Group(0, 0, -.02, roll: 1.5))
+        {
+            b.Box(Gunmetal * .7, DoorWay.Width - .1, DoorWay.Height - .06, .06, .01).At(0, DoorWay.Height / 2 - .02, 0);
+            b.Box(Gunmetal * .55, .5, .4, .065, .01).At(-.05, 1.35, 0).Turn(z: 4);
+            b.Box(Ink, .6, .02, .07).At(0, .6, -.01);
+            b.Sign(Mustard, Sign.Triangle, .2, 0, 1.5, -.04);
+            b.Sign(Ink, Sign.Lightning, .08, 0, 1.49, -.045);
+        }
+        b.DoorFrame(Gunmetal, DoorWay.Width + .08, DoorWay.Height + .04);
+
+        // A scrap of the briefcase wedged under the door, scorched leather and a brass corner.
+        using (b.Group(.3, .06, -.12, yaw: 14, roll: 8))
+        {
+            b.Box(Hex(0x5a3424), .5, .1, .34, .02);
+            b.Box(Brass, .08, .11, .08, .01).At(.22, 0, -.14);
+            b.Box(Ink, .4, .02, .2, .005).At(-.02, .055, 0);
+        }
+    }
+
+    /// <summary>A cobweb across the top corner, with its spider.</summary>
+    static void Web(Builder b)
+    {
+        var silk = Cream.Glowing(.4).Clear(.5);
+        using var unshaded = b.Shadowless();
+        for (int spoke = 0; spoke < 8; spoke++)
+        {
+            double angle = 200 + spoke * 20;
+            b.Tube(silk, .002, V(0, 0, 0), V(Cos(angle) * .42, Sin(angle) * .42, 0));
+        }
+        for (int ring = 1; ring <= 5; ring++)
+            b.Tube(silk, .0016, Paths.Arc(0, 0, ring * .075, ring * .075, 200, 340, 8));
+        b.Ball(Ink, .018).At(-.16, -.2, -.01);
+        b.Ball(Ink, .012).At(-.16, -.175, -.01);
+    }
+
+    public static readonly Vector3 CratesAt = V(-.55, 0, 2.15);
+
+    static void Clutter(Builder b)
+    {
+        using (b.Group(CratesAt, yaw: 8))
+            b.Crate(Teak * .8, .7, .55, .55);
+        using (b.Group(CratesAt + V(.12, .55, 0), yaw: -6))
+            b.Crate(Teak * .7, .5, .4, .45);
+        using (b.Group(.7, .02, -.4, yaw: 30))
+        {
+            b.Box(Paper * .7, .34, .01, .25, .002);
+            b.Box(Paper * .6, .3, .01, .22, .002).At(.04, .01, .03).Turn(y: 12);
+        }
+    }
+}
