@@ -27,6 +27,24 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Moves_that_came_between_two_pictures_are_shared_out_among_the_steps_before_the_next()
+    {
+        Input.Queue.Press(MouseButton.Left);
+        for (int x = 1; x <= 7; x++)
+            Input.Queue.MoveMouse(new(x, 0));
+        Input.Queue.Release(MouseButton.Left);
+        Input.Queue.SpreadMovesOver(4);
+
+        var seen = Watch(() => $"{Input.MousePosition.X}{(Input.WentUp(MouseButton.Left) ? " up" : "")}");
+
+        // Left to itself the next step would take all seven moves at once; after the picture's steps, it does again.
+        Assert.Equal(["-1", "3", "5", "7", "7 up"], seen);
+        Input.Queue.MoveMouse(new(8, 0));
+        Input.Queue.MoveMouse(new(9, 0));
+        Assert.Equal(["9"], Watch(() => $"{Input.MousePosition.X}"));
+    }
+
+    [Fact]
     public void An_instant_two_finger_tap_and_the_tap_after_it_keep_every_phase()
     {
         Input.Queue.Finger(0, TouchPhase.Began, default);

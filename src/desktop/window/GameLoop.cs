@@ -95,7 +95,9 @@ public sealed class GameLoop : IDisposable
 
         bool hadInput = !Input.Queue.IsEmpty;
         FitDisplay();
-        for (int steps = pacer.StepsFor(elapsed); steps > 0; steps--)
+        int steps = pacer.StepsFor(elapsed);
+        Input.Queue.SpreadMovesOver(steps);
+        for (; steps > 0; steps--)
             Runtime.Guard(run, static run => run.Step());
         ReportFocus();
         ObeyGame();

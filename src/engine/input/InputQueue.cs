@@ -25,7 +25,16 @@ public sealed class InputQueue
 
     internal Queue<Entry> Entries { get; } = new();
 
+    /// <summary>How many steps are still to come before the next picture, if a window runs several together.</summary>
+    internal int StepsToShare { get; set; }
+
     public bool IsEmpty => Entries.Count == 0;
+
+    /// <summary>
+    /// Hands the pointer's moves out evenly among the steps that run before the next picture, rather than all to the
+    /// first: what is dragged then goes the way the hand went, even when drawing is slow, and what it pulls along keeps up.
+    /// </summary>
+    public void SpreadMovesOver(int steps) => StepsToShare = steps;
 
     public void MoveMouse(Vector2 position) => Entries.Enqueue(new(Kind.Mouse, Value: position));
 

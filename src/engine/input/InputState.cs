@@ -19,6 +19,7 @@ sealed class InputState
     int stepsSincePress;
     long fingerLiftedInFrame = -1;
     bool mouseMoved;
+    int movesLeft;
 
     public InputQueue Queue { get; } = new();
     public ControllerPlayer[] Players { get; }
@@ -40,6 +41,7 @@ sealed class InputState
     public void Advance()
     {
         ForgetLastStep();
+        movesLeft = MovesThisStep();
         while (Queue.Entries.TryPeek(out var entry) && TryShow(entry))
             Queue.Entries.Dequeue();
         RepeatHeldDirection();
@@ -59,6 +61,18 @@ sealed class InputState
         }
     }
 
+    int MovesThisStep()
+    {
+        int steps = Queue.StepsToShare;
+        if (steps <= 1)
+            return int.MaxValue;
+        Queue.StepsToShare--;
+        int moves = 0;
+        foreach (var entry in Queue.Entries)
+            moves += entry.Kind == Kind.Mouse ? 1 : 0;
+        return (moves + steps - 1) / steps;
+    }
+
     bool TryShow(in InputQueue.Entry entry)
     {
         bool buttonChanged = !(wentDown | wentUp).IsEmpty;
@@ -67,8 +81,10 @@ sealed class InputState
             case Kind.Mouse when buttonChanged:
             case Kind.Press when buttonChanged:
             case Kind.Release when buttonChanged || mouseMoved:
+            case Kind.Mouse when movesLeft == 0:
                 return false;
             case Kind.Mouse:
+                movesLeft--;
                 mouseMoved |= entry.Value != MousePosition;
                 MousePosition = entry.Value;
                 return true;

@@ -9,10 +9,12 @@ public sealed partial class FishTank
 
     /// <summary>Where the close-up starts; it orbits a quarter turn to the right from here.</summary>
     public const double FirstBearing = -60;
-    public const double EyeHeight = 1.2,
+
+    /// <summary>High enough that the intake shows below the lines at the top of the picture, and the key above the sand's rim.</summary>
+    public const double EyeHeight = 1.46,
         FilterBearing = 21;
 
-    const double IntakeHeight = 1.95,
+    const double IntakeHeight = 1.85,
         PipeRadius = .8;
     const double LedgeFrom = -104,
         LedgeTo = -36,
@@ -54,7 +56,9 @@ public sealed partial class FishTank
         using (b.Part(out Key, lying.X, lying.Y, lying.Z, 15 - FirstBearing, 20, -8))
         using (b.Group(scale: 1.25))
             UpstairsKey.Model(b);
-        var onGlass = At(FirstBearing, Radius + .012, EyeHeight);
+        // Above the eye, so that the view rises only from the top of the magnet's reach, and slowly: the magnet can
+        // bring the key up to the intake without carrying the room away. It first shows a little lower, under the ledge.
+        var onGlass = At(FirstBearing, Radius + .012, EyeHeight + .1);
         using (b.Part(out Magnet, onGlass.X, onGlass.Y, onGlass.Z, -FirstBearing))
             World.Magnet.Model(b);
         using (b.Group(At(0, PipeRadius + .04, IntakeHeight - .02)))

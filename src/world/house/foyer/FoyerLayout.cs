@@ -66,7 +66,7 @@ public sealed partial class FoyerLayout : Layout
         var byTank = CloseUp(PortalType.Foyer_FishTank)
             .Hit(middle, size)
             .Becomes(Hidden, when: Revisit)
-            .View(ByTank(First, FishTank.Radius + 1.9, Eye), ByTank(0, 0, Eye));
+            .View(ByTank(First, FishTank.Radius + 1.9, Eye), ByTank(0, 0, Eye), fov: 38);
         var byFilter = CloseUp(PortalType.Foyer_FilterBox)
             .NoInput()
             .View(ByTank(Filter + 5, 2.5, .98), ByTank(Filter, 1.1, .52));
@@ -75,7 +75,8 @@ public sealed partial class FoyerLayout : Layout
         tank.Key.Add(
             new Body
             {
-                Mass = .045f,
+                // Light enough to keep up with a brisk drag, which a heavier key could not.
+                Mass = .025f,
                 Drag = 8,
                 SpinDrag = 3,
                 Friction = 0,
@@ -106,6 +107,7 @@ public sealed partial class FoyerLayout : Layout
                     pumpSplineParent = tank.PipeWay,
                     filterBoxPortal = byFilter,
                     audioPumpSucking = Sound(new("foyer/Pump")),
+                    audioKeyCaught = Sound(Sfx.MetalTink, .35),
                 }
             )
             .Hit(middle, size)

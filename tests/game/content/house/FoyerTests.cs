@@ -14,7 +14,7 @@ public class FoyerTests
     {
         using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
         p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
-        p.Fish(p.Find<PuzzleFishTank>(), until: () => PuzzleFishTank.sceneRotationYOverall > 30);
+        p.Fish(p.Find<PuzzleFishTank>(), until: () => PuzzleFishTank.sceneRotationYOverall > 15);
         p.Wait(2);
         var left = Picture();
 
@@ -67,7 +67,8 @@ public class FoyerTests
         {
             p.Press(tank.fishTankMagnet);
             p.MoveTo(new Vector2(x * Display.Width, y * Display.Height), .1);
-            p.Wait(7);
+            // Long enough for the slow rise at the top of the window to reach its end.
+            p.Wait(16);
             p.Release();
             Assert.Equal(orbit, PuzzleFishTank.sceneRotationYOverall, .5);
             Assert.Equal(rise, PuzzleFishTank.scenePositionYOverall, .05);
@@ -78,7 +79,32 @@ public class FoyerTests
             );
         }
         // Said when the room first swings, not at every swing.
-        Assert.Single(p.Lines, line => line.StartsWith("Held near the edge, the magnet swings me"));
+        Assert.Single(p.Lines, line => line.StartsWith("At the edge, the magnet swings me round"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(.5, 0)]
+    public void A_key_that_the_magnet_outruns_says_why_and_not_at_every_slip(double secondsPerMove, int lines)
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
+        p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
+        var tank = p.Find<PuzzleFishTank>();
+        p.Wait(1);
+        p.Press(tank.fishTankMagnet);
+        var middle = Input.MousePosition;
+        // From side to side of the magnet's window, below the rock, within the moves of one drawn frame or at a hand's pace.
+        foreach (var corner in new Vector2[] { new(-250, -150), new(250, -150), new(-250, -150) })
+        {
+            p.MoveTo(middle + corner, secondsPerMove);
+            p.Wait(1);
+        }
+        p.Release();
+
+        Assert.Equal(lines, p.Lines.Count(line => line.StartsWith("It let go: too quick")));
+        // Still within the magnet's reach.
+        if (lines == 0)
+            Assert.InRange(Vector3.Distance(tank.key.Node.Position, tank.fishTankMagnet.Node.Position), 0, .7);
     }
 
     [Fact]

@@ -36,16 +36,18 @@ public sealed partial class PuzzleFishTank
 
         float angle = rotationDeltaY * Clock.Delta,
             rise = moveDeltaY * Clock.Delta;
-        if (angle != 0 && sceneRotationYOverall + angle is >= RotMin and < RotMax)
+        bool turns = angle != 0 && sceneRotationYOverall + angle is >= RotMin and < RotMax,
+            rises = rise != 0 && scenePositionYOverall + rise is <= 0 and > LowestOffset;
+        // The room swinging round or sinking is the magnet's doing, and the first time it must not seem a fault of the camera.
+        if ((turns || rises) && Habits.FirstTime(SwungKey))
+            Say(CustomEvent.ViewSwings);
+        if (turns)
         {
-            // The room swinging round is the magnet's doing, and the first time it must not seem a fault of the camera.
-            if (Habits.FirstTime(SwungKey))
-                Say(CustomEvent.ViewSwings);
             orbit(sceneFoyer.Node, angle, 0);
             add(RotationKey, angle);
             add(RotationOverallKey, angle);
         }
-        if (rise != 0 && scenePositionYOverall + rise is <= 0 and > LowestOffset)
+        if (rises)
         {
             orbit(sceneFoyer.Node, 0, rise);
             add(PositionKey, rise);

@@ -9,6 +9,7 @@ public sealed partial class PuzzleFishTank : Puzzle
         OnTapKey = 5,
         TankEmptied = 10,
         ViewSwings = 15,
+        KeyLetGo = 20,
     }
 
     public enum KeyMode
@@ -28,6 +29,9 @@ public sealed partial class PuzzleFishTank : Puzzle
     /// <summary>Within this many degrees of either end of the orbit the magnet is stronger.</summary>
     const float EdgeDegrees = 5;
 
+    /// <summary>The least time between two lines about a key that has been left behind.</summary>
+    const float LetGoLineSeconds = 20;
+
     public required SceneFoyer sceneFoyer;
     public required HitShape fishTankMagnet,
         key,
@@ -37,8 +41,15 @@ public sealed partial class PuzzleFishTank : Puzzle
     public required Portal filterBoxPortal;
     public required Sound audioPumpSucking;
 
+    /// <summary>The key clicking onto the glass under the magnet.</summary>
+    public required Sound audioKeyCaught;
+
     Body keyBody = null!;
     bool closeUpActive;
+
+    /// <summary>Whether the magnet has the key, so that its letting go is noticed.</summary>
+    bool keyHeld;
+    float letGoSaidAt = float.NegativeInfinity;
 
     public KeyMode keyMode { get; private set; }
 
@@ -89,7 +100,7 @@ public sealed partial class PuzzleFishTank : Puzzle
 
     public void exitFishTankCloseUp()
     {
-        (closeUpActive, dragging, keyMode) = (false, false, KeyMode.None);
+        (closeUpActive, dragging, keyMode, keyHeld) = (false, false, KeyMode.None, false);
         undoOrbit();
         magnet.SetParent(prevMagnetParent);
         storeMagnet();
@@ -115,8 +126,25 @@ public sealed partial class PuzzleFishTank : Puzzle
                 keyBody.AngularVelocity *= 0.9f;
             float pull = caught ? 150 : (90 + 50 * edgeHelp) * closeness;
             keyBody.Push(toMagnet.Normalised() * pull * Physics.StepSeconds, key.Node.Position);
+            if (caught && !keyHeld)
+                AudioManager.playSFX(audioKeyCaught, false);
+            keyHeld |= caught;
+        }
+        else if (keyHeld)
+        {
+            keyHeld = false;
+            noticeLetGo();
         }
         storeKey();
+    }
+
+    /// <summary>A key left behind in the water must not look like a fault: say why, but not at every slip.</summary>
+    void noticeLetGo()
+    {
+        if (Clock.Time - letGoSaidAt < LetGoLineSeconds)
+            return;
+        letGoSaidAt = Clock.Time;
+        Say(CustomEvent.KeyLetGo);
     }
 
     public void onKeyHitPumpTriggerEnter(CollisionInfo info)
