@@ -91,19 +91,26 @@ static class ListenCommand
     {
         var (seconds, chapter, seed, folder) = (way.Seconds, way.Chapter, way.Seed, way.Folder);
         SceneType location = SceneType.None;
-        bool isLocation =
-            place is not ("Title" or "Home" or "Intro")
-            && Enum.TryParse(place, out location)
-            && Layouts.Locations.Contains(location);
-        if (!isLocation && place is not ("Title" or "Home" or "Intro"))
-            throw new UsageException($"{place} is neither a file, Title, Home, Intro nor a location.");
+        bool isFilm =
+                place is not "Intro" && Enum.TryParse(place, out location) && FilmScenes.All.ContainsKey(location),
+            isLocation =
+                place is not ("Title" or "Home" or "Intro")
+                && !isFilm
+                && Enum.TryParse(place, out location)
+                && Layouts.Locations.Contains(location);
+        if (!isLocation && !isFilm && place is not ("Title" or "Home" or "Intro"))
+            throw new UsageException($"{place} is neither a file, Title, Home, Intro, a location nor a film.");
 
+        // A film is come to from a location of its chapter, since one that ends a chapter leads to no menu.
+        bool inCase = place.StartsWith(nameof(SceneType.Briefcase));
         var (player, recording) = Recording.Launch(
             atLaunch =>
-                isLocation
+                isLocation || isFilm
                     ? TestGame.At(
-                        location,
-                        chapter ?? (location == SceneType.Briefcase ? 3 : 1),
+                        isLocation ? location
+                            : inCase ? SceneType.Briefcase
+                            : SceneType.Loungeroom,
+                        chapter ?? (inCase ? 3 : 1),
                         seed: seed,
                         atLaunch: atLaunch,
                         inWindow: way.InWindow
@@ -152,6 +159,14 @@ static class ListenCommand
                     recording.Start();
                     player.Click(chapters.buttonPlay);
                     act = () => Read(player);
+                    break;
+                case var _ when isFilm:
+                    // From the home screen's Play, as a player who stopped there comes back to it.
+                    var menu = player.GoHome();
+                    UserPrefs.SetCurrentSceneType(location);
+                    player.Wait(1);
+                    recording.Start();
+                    player.Click(menu.buttonPlay);
                     break;
                 default:
                     // In by the home screen's Play, as a person comes, so that the menus' music has ended.
