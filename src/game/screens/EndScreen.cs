@@ -15,6 +15,9 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
     const int DaysBetweenRequests = 2;
     const int DaysAfterStoreVisit = 20;
 
+    /// <summary>How long before the outro's end the chord comes in, over the outro's fading tail.</summary>
+    const float OutroTailSeconds = 2;
+
     static readonly Dictionary<Language, (int? Heading, int? Continue)> FontSizes = new()
     {
         [Language.Japanese] = (68, 72),
@@ -45,6 +48,9 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
         ButtonSubscribe,
         ButtonTipUs;
     public required UiGroup PromoPopup;
+
+    /// <summary>The chord that holds the screen once the outro has played out, so that it is never silent.</summary>
+    public required Sound Hold;
     public required UiText TextPromoTitle,
         TextPromoMessage;
     public required UiButton ButtonPromoYes,
@@ -91,6 +97,12 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
         InitialiseNavigation();
         ActivateNavigation();
         closePopup();
+        // A chapter that ends in a film comes here in silence; one that ends in play has its outro under way already.
+        AudioManager.Instance.playOneOffMusic(
+            AudioManager.Instance.musicOutro,
+            fadeGameMusic: true,
+            AudioManager.OutroVolume
+        );
         switch (UserPrefs.GetCurrentSceneType())
         {
             case SceneType.OutroChapter1 or SceneType.OutroChapter2 or SceneType.OutroChapter3 when ratingIsDue():
@@ -109,6 +121,9 @@ public sealed class EndScreen : CanvasScreenBase, IMenuScreen
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
+        var outro = AudioManager.Instance.musicOneOff?.audioSource;
+        if (!Hold.IsPlaying && (outro is not { IsPlaying: true } || outro.Time > outro.Seconds - OutroTailSeconds))
+            Hold.Play();
         if (!exitingScreen)
             relayBackKey(currentPopupType == PopupType.None ? ButtonContinue : ButtonPromoNo);
     }

@@ -45,6 +45,7 @@ static class EndScene
             new EndScreen
             {
                 NavigationDefaultSelection = next.Button.Node,
+                Hold = root.Sound(Sfx.Hold, bus: Bus.Music),
                 TextTitle = title,
                 ButtonContinue = next.Button,
                 TextContinue = next.Label,

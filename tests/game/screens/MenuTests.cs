@@ -125,6 +125,7 @@ public class MenuTests
         App.LoadScene(SceneType.OutroChapter1, SceneBase.TransitionType.Snap);
 
         Assert.Equal(asks, p.Shown(ScreenType.End, () => App.endScreen).PromoPopup.Node.On);
+        Assert.True(AudioManager.Instance.musicOutro.IsPlaying);
         p.Continue();
         Assert.Equal(SceneType.Pool, p.Location);
     }

@@ -3,10 +3,15 @@ namespace Zenmark.Game;
 /// <summary>Plays effects for those who own them, and music on four channels: one-off, playlist and two of percussion.</summary>
 public sealed partial class AudioManager : BehaviourBase
 {
-    // Music under play is a little under the menus' (the mixer's loudness plan), as the beds and touches join it.
+    // Music under play is a little under the menus' (the mixer's loudness plan), as the beds and touches join it. Each
+    // piece is made at the one loudness, so the percussion that layers over a playlist track is at half of the track's
+    // volume: with both its channels the whole comes to 2 dB over the track alone, not 4.
     const float GameMusicVolume = .85f;
-    const float Percussion1Volume = 1.0625f;
-    const float Percussion2Volume = .85f;
+    const float Percussion1Volume = .53f;
+    const float Percussion2Volume = .425f;
+
+    /// <summary>The outro's volume, at a chapter's end and on its end screen.</summary>
+    public const float OutroVolume = .75f;
 
     static readonly PerRun<AudioManager> instance = new();
 

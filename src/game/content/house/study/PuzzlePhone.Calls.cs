@@ -79,7 +79,7 @@ public sealed partial class PuzzlePhone
         AppDelegate.SetOffFor(SceneType.PoolDestroyed);
         yield return Wait.Seconds(3);
 
-        audio.playOneOffMusic(audio.musicOutro, false, .75f);
+        audio.playOneOffMusic(audio.musicOutro, false, AudioManager.OutroVolume);
         yield return Wait.Seconds(.2f);
 
         (portalDesk.closeUpAnimEase, portalDesk.closeUpAnimationDuration) = (TweenEaseType.SineInOut, 10);
