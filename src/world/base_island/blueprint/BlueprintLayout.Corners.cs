@@ -43,8 +43,8 @@ public sealed partial class BlueprintLayout
                     trevor = set.TrevorAnimator,
                     animatedSmallKey = ModelOf(set.TrevorsKey),
                     smallKey = key,
-                    audioTrevorTap1 = Sound(new Sfx("trevor/Squeak1")),
-                    audioTrevorTap2 = Sound(new Sfx("trevor/Squeak2")),
+                    audioTrevorTap1 = Sound(Sfx.TrevorOhISay),
+                    audioTrevorTap2 = Sound(Sfx.TrevorWhoMe),
                 }
             )
             .In(byHole)

@@ -13,10 +13,7 @@ public sealed partial class BriefcaseLayout
             C = TrevorsRound.HomeX;
         var round = new TrevorsRound(set.FloorAt(-4.5, B), Sound(Sfx.MetalTink));
         var trevor = round.Animator;
-        (room.audioTrevorTap1, room.audioTrevorTap2) = (
-            Sound(new Sfx("trevor/Squeak1", Said: true)),
-            Sound(new Sfx("trevor/Squeak2", Said: true))
-        );
+        (room.audioTrevorTap1, room.audioTrevorTap2) = (Sound(Sfx.TrevorOhISay), Sound(Sfx.TrevorWhoMe));
 
         var corner = CloseUp(
                 Briefcase_FloorBackRight,

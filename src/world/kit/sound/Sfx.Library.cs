@@ -99,9 +99,14 @@ public readonly partial record struct Sfx
     public static readonly Sfx Reveal = Shared();
     public static readonly Sfx Suspense = Shared();
 
+    // Trevor the mouse, wherever he is tapped: a squeak of words is said, and heard as a voice
+    public static readonly Sfx TrevorOhISay = new("trevor/Squeak1", Said: true);
+    public static readonly Sfx TrevorWhoMe = new("trevor/Squeak2", Said: true);
+
     // Ambiences
     /// <summary>
-    /// The chord under a screen with no music of its own: the chapter card, the tutorial. It is played as music, at the
+    /// The chord under a screen with no music of its own: the chapter card, the tutorial, an end screen after its
+    /// outro. It is played as music, at the
     /// menus' loudness, and not as a bed under something else.
     /// </summary>
     public static readonly Sfx Hold = new("interface/Hold", Loops: true);
