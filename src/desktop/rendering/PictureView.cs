@@ -16,11 +16,11 @@ sealed class PictureView : IDisposable
     /// <summary>The picture turned top row first, as the textures that materials show are.</summary>
     Target? upright;
 
-    public PictureView(GL gl, Camera camera, GpuStore store)
+    public PictureView(GL gl, Camera camera, GpuStore store, bool inSoftware)
     {
         (this.gl, this.camera) = (gl, camera);
         survey = new(ShadowTiles.SpotFor(Math.Max(camera.Target!.Width, camera.Target.Height)));
-        pipeline = new(gl, survey, store);
+        pipeline = new(gl, survey, store, inSoftware);
     }
 
     public Camera Camera => camera;

@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly GL gl;
+    readonly bool inSoftware;
     readonly Survey survey = new();
     readonly GpuStore store;
     readonly Pipeline pipeline;
@@ -35,10 +36,10 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        store = new(gl);
-        pipeline = new(gl, survey, store);
         string driver = gl.GetStringS(StringName.Renderer);
-        bool inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        store = new(gl);
+        pipeline = new(gl, survey, store, inSoftware);
         pacer = new(inSoftware);
         if (inSoftware)
             NativeHeap.KeepWarm();
@@ -194,7 +195,7 @@ public sealed class SceneRenderer : IDisposable
             foreach (var made in views)
                 view = made.Camera == camera ? made : view;
             if (view is null)
-                views.Add(view = new(gl, camera, store));
+                views.Add(view = new(gl, camera, store, inSoftware));
             var target = camera.Target!;
             bool changed = view.Refresh(Now, afresh);
             var picture = view.Picture;

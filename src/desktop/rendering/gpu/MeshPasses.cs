@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Zenmark.Desktop;
 
 /// <summary>The passes that draw triangles: shadows, solid surfaces, and what is see-through.</summary>
-sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposable
+/// <param name="inSoftware">Triangles are drawn by the processor, in memory that the driver keeps.</param>
+sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoftware) : IDisposable
 {
     const int FirstLayerUnit = 5;
 
@@ -14,6 +15,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
     readonly Pass depth = new(gl, "depth", "DEPTH");
     readonly Dictionary<(Style Style, int Textures), Pass> passes = [];
     readonly List<Overlay> overlays = [];
+    readonly Batches batches = new(gl, bounded: inSoftware);
     Pass? current;
 
     /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
@@ -141,6 +143,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             pass.Dispose();
         atlas?.Dispose();
         unshadowed.Dispose();
+        batches.Dispose();
     }
 
     void DrawCasters(in Matrix4x4 clip, ClipArea area)
@@ -284,8 +287,10 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store) : IDisposab
             var (start, length) = (chunks[i].Start, 0);
             while (i < chunks.Length && frustum.Touches(chunks[i].Bounds) && sieve.Keeps(chunks[i]))
                 length += chunks[i++].Length;
-            if (length > 0)
-                gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+            if (length == 0)
+                continue;
+            gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+            batches.Drew(length);
         }
     }
 }

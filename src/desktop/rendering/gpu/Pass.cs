@@ -31,6 +31,12 @@ sealed class Pass(GL gl, string files, string defines) : IDisposable
         return this;
     }
 
+    public Pass Set(string name, Vector2 value)
+    {
+        gl.Uniform2(Location(name), value.X, value.Y);
+        return this;
+    }
+
     public Pass Set(string name, params ReadOnlySpan<Vector3> values)
     {
         gl.Uniform3(Location(name), MemoryMarshal.Cast<Vector3, float>(values));

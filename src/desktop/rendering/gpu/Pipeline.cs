@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Zenmark.Desktop;
 
 /// <summary>Draws regions of the frame, each at any size, and keeps the rest of it as it was.</summary>
-sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
+/// <param name="inSoftware">Triangles are drawn by the processor, in memory that the driver keeps.</param>
+sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : IDisposable
 {
     const int BloomLevels = 5;
     const int BloomRows = 360;
@@ -22,7 +23,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     const float RoughScale = 0.5f;
     const float FinestRoughDetail = 1f / 40;
 
-    readonly MeshPasses meshes = new(gl, survey, store);
+    readonly MeshPasses meshes = new(gl, survey, store, inSoftware);
     readonly Pass occlude = new(gl, "occlusion", "SCREEN,SAMPLE"),
         blur = new(gl, "occlusion", "SCREEN,BLUR"),
         backdrop = new(gl, "light deferred", "SCREEN,SOLID false"),
@@ -38,6 +39,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     readonly List<Region> surfaceRegions = [];
     readonly List<Region> bloomRegions = [];
     readonly Cells[] blurred = new Cells[BloomLevels];
+
+    /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
+    Layers? layers;
 
     /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that.</summary>
     Target[] bloom = [];
@@ -98,7 +102,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     public Cells Draw(in Cells cells, float scale)
     {
         if (!tiers.TryGetValue(scale, out var tier))
-            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale);
+            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale, LayersFor(scale));
         var drawn = cells.Cover(regions);
         DrawSurfaces(tier, drawn);
         DrawLight(tier);
@@ -120,9 +124,23 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
 
     void FreePictures()
     {
-        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values])
+        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers])
             picture?.Dispose();
         tiers.Clear();
+        layers = null;
+    }
+
+    /// <summary>Layers that a tier of this scale fits in, made larger for it if need be.</summary>
+    Layers LayersFor(float scale)
+    {
+        var (width, height) = Tier.SizeAt(Frame!.Width, Frame.Height, scale);
+        if (layers?.Holds(width, height) == true)
+            return layers;
+        var larger = new Layers(gl, Math.Max(width, layers?.Width ?? 0), Math.Max(height, layers?.Height ?? 0));
+        foreach (var tier in tiers.Values)
+            tier.Share(larger);
+        layers?.Dispose();
+        return layers = larger;
     }
 
     void DrawSurfaces(Tier tier, in Cells drawn)
@@ -145,9 +163,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         Pass Reading(Pass pass) =>
             pass.Use().Texture("depths", 0, tier.Surfaces.Depth).Texture("normals", 1, tier.Surfaces.Colours[1]);
 
+        var occlusionSize = new Vector2(tier.Occlusion.Width, tier.Occlusion.Height);
         Reading(occlude).SetCamera(view).Set("fixedRadius", view.OcclusionRadius);
         Fill(tier.RawOcclusion, Margin + 1);
-        blur.Use().Texture("source", 0, tier.RawOcclusion.Colour);
+        blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
         Fill(tier.Occlusion, Margin - 1);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
         {
@@ -156,7 +175,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
                 .Set("seconds", survey.SeaSeconds)
                 .Set("skyCover", view.IsTransparent ? 0 : 1)
                 .Texture("colours", 2, tier.Surfaces.Colour)
-                .Texture("occlusion", 3, tier.Occlusion.Colour);
+                .Texture("occlusion", 3, tier.Occlusion.Colour)
+                .Set("occlusionSize", occlusionSize);
             Fill(tier.Lit, Margin);
         }
     }
@@ -186,7 +206,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
     /// </summary>
     void DrawBloom(Tier tier, in Cells drawn)
     {
-        bright.Use().Texture("source", 0, tier.Lit.Colour).Set("threshold", survey.View.BloomThreshold);
+        bright
+            .Use()
+            .Texture("source", 0, tier.Lit.Colour)
+            .Set("used", tier.Used)
+            .Set("threshold", survey.View.BloomThreshold);
         Fill(bloom[0], 0);
         blurred[0] = drawn;
         for (int level = 1; level < BloomLevels; level++)
@@ -223,6 +247,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store) : IDisposable
         edges
             .Use()
             .Texture("source", 0, tier.Graded.Colour)
+            .Set("used", tier.Used)
             .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
             .Set("spacing", tier.Scale / 2);
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);

@@ -36,8 +36,9 @@ void main() {
 
 #ifdef BLUR
 uniform sampler2D source;
+uniform vec2 sourceSize; // the corner of the source that holds the picture
 void main() {
-    ivec2 centre = ivec2(gl_FragCoord.xy), last = textureSize(source, 0) - 1;
+    ivec2 centre = ivec2(gl_FragCoord.xy), last = ivec2(sourceSize) - 1;
     float z = texelFetch(source, centre, 0).g;
     vec2 sum = vec2(0);
     for (int i = 0; i < 16; i++) {

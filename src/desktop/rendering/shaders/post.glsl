@@ -3,7 +3,13 @@ in vec2 uv;
 out vec4 result;
 uniform sampler2D source;
 
-vec4 tap(vec2 texels) { return textureLod(source, uv + texels / vec2(textureSize(source, 0)), 0.); }
+uniform vec2 used = vec2(1); // the share of the source that holds the picture, from its corner
+
+// Reads the picture round a point, as if the source ended where the picture does.
+vec4 tap(vec2 texels) {
+    vec2 size = vec2(textureSize(source, 0));
+    return textureLod(source, clamp(uv * used + texels / size, .5 / size, used - .5 / size), 0.);
+}
 vec3 corners(float r) { return (tap(vec2(r, r)) + tap(vec2(-r, r)) + tap(vec2(r, -r)) + tap(vec2(-r, -r))).rgb / 4.; }
 
 #ifdef BRIGHT
