@@ -24,12 +24,14 @@ public static class OutpostSigns
                 p.Stroke(Outline.Line(24, 62, 52, 62), Ink, 4);
                 break;
             case 1:
-                // The aerial: a dish on its mast.
-                p.Fill(Outline.Wedge(38, 30, 24, 200, 140), Fill);
-                p.Stroke(Outline.Arc(38, 30, 24, 200, 140), Ink, 3);
-                p.Stroke(Outline.Line(38, 30, 38, 64), Ink, 4);
-                p.Stroke(Outline.Line(26, 64, 50, 64), Ink, 4);
-                p.Fill(Outline.Circle(38, 20, 4), Ink);
+                // The aerial: a dish turned to the sky on its mast, with its feed.
+                var dish = Outline.Wedge(34, 30, 24, 0, 180).Turned(-35, 34, 30);
+                p.Fill(dish, Fill);
+                p.Stroke(dish, Ink, 3);
+                p.Stroke(Outline.Line(34, 30, 50, 14), Ink, 3);
+                p.Fill(Outline.Circle(51, 13, 4), Ink);
+                p.Stroke(Outline.Line(34, 36, 34, 64), Ink, 4);
+                p.Stroke(Outline.Line(22, 64, 46, 64), Ink, 4);
                 break;
             case 2:
                 // The study: the house overhead.

@@ -396,6 +396,7 @@ public enum SimpleType
     Blueprint_ShoesRight = 4206,
     Blueprint_VentCover = 4207,
     Blueprint_Crates = 4208,
+    Blueprint_Shelf = 4209,
 
     // Briefcase: 4300 to 4399
     Briefcase_CaseScreen = 541,

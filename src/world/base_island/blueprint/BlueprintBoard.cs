@@ -15,7 +15,7 @@ public sealed class BlueprintBoard
         RowPitch = 92,
         StripLeft = -240,
         SignX = -305;
-    const int CodeFontSize = 40;
+    const int CodeFontSize = 34;
 
     /// <summary>Which pieces lie in each strip, from the left, with the strips from the top.</summary>
     public static readonly int[][] Strips =

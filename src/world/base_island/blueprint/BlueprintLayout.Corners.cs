@@ -155,7 +155,7 @@ public sealed partial class BlueprintLayout
         var front = V(CabinetX, 1, CabinetZ);
         var byCabinet = CloseUp(PortalType.Blueprint_Cabinet, null)
             .Hit(at: front + V(.25, -.05, 0), size: (.6, CabinetHeight, CabinetWidth + .1))
-            .View(eye: front + V(2.1, .45, -.35), at: front + V(0, -.05, 0), fov: 40);
+            .View(eye: front + V(2.7, .3, -.3), at: front + V(0, -.05, 0), fov: 40);
         var byLock = CloseUp(PortalType.Blueprint_CabinetLock, set.CabinetLock)
             .In(byCabinet)
             .Grow(.08)
@@ -199,7 +199,7 @@ public sealed partial class BlueprintLayout
     {
         var byWall = CloseUp(PortalType.Blueprint_Wall, null)
             .Hit(at: VentAt + V(0, 0, -.05), size: (1.1, .8, .2))
-            .View(eye: VentAt + V(-.15, .55, -1.9), at: VentAt + V(.12, -.05, 0), fov: 36);
+            .View(eye: VentAt + V(-.45, .5, -1.75), at: VentAt + V(-.22, -.05, 0), fov: 36);
         var wall = Puzzle(
                 PuzzleType.Blueprint_CrackedWall,
                 set.WallPieces,

@@ -23,6 +23,9 @@ public sealed partial class BlueprintLayout : Layout
             )
             .Hit(at: (DoorWay.X, 1, Back - .05), size: (DoorWay.Width, 2, .2));
         Simple(SimpleType.Blueprint_SpiderWeb, set.SpiderWeb, new SimpleBlueprintSpiderWeb()).Grow(.1);
+        Remark(SimpleType.Blueprint_Shelf)
+            .In(Main, PortalType.Blueprint_Boxes)
+            .Hit(at: ShelfAt + V(-.1, .12, 0), size: (.3, .3, 1.5));
         Remark(SimpleType.Blueprint_Crates)
             .In(Main, PortalType.Blueprint_LockedBox, PortalType.Blueprint_BackLeft)
             .Hit((CratesAt + V(.05, .48, 0), (.8, .95, .65)), (LockedBoxAt with { Y = .21f }, (.68, .43, .6)));

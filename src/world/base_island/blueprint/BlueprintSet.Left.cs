@@ -8,7 +8,7 @@ public sealed partial class BlueprintSet
         CabinetWidth = .9,
         CabinetHeight = 1.85;
 
-    public static readonly Vector3 LockedBoxAt = V(-1.62, .42, Back - .5),
+    public static readonly Vector3 LockedBoxAt = V(-1.45, .42, Back - .5),
         KeyLands = V(HoleWay.X + .18, .01, Back - .36),
         LockAt = V(CabinetX + .26, 1.02, CabinetZ);
 
@@ -31,13 +31,20 @@ public sealed partial class BlueprintSet
         using (b.Group(HoleWay.X, 0, Back))
         {
             var arch = Paths.Arch(HoleWay.Width, HoleWay.Height);
-            b.Extrude(Brick * .6, Paths.Rectangle(.42, .36).Moved(0, .16), .04, .01, arch).At(0, 0, -.02);
+            b.Extrude(
+                    Brick.Mix(Stone, .35) * .7,
+                    Paths.Arch(HoleWay.Width + .1, HoleWay.Height + .06).Moved(0, -.005),
+                    .03,
+                    .01,
+                    arch
+                )
+                .At(0, 0, -.015);
             using (b.Shadowless())
             {
                 b.Box(Hex(0xe0a060).Glowing(.5), HoleWay.Width, HoleWay.Height, .02, 0)
                     .At(0, HoleWay.Height / 2, .3)
                     .Fade(Hex(0x603820));
-                b.Box(Teak.Glowing(.2), HoleWay.Width, .02, .32, 0).At(0, -.005, .15);
+                b.Box(Teak.Glowing(.2), HoleWay.Width, .01, .32, 0).At(0, .002, .15);
                 b.Box(Mustard.Glowing(.5), .12, .03, .08, .004).At(.06, .015, .24);
                 b.Disc(Cream.Glowing(.5), .03, .01).At(-.07, .01, .2);
             }
@@ -45,11 +52,9 @@ public sealed partial class BlueprintSet
         }
         using (var m = new Builder(Root.Child("TrevorsHole")))
         {
-            using (m.Group(HoleWay.X, 0, Back - .05, yaw: 180))
-            {
-                Mouse = new(m);
-                Trevor = Mouse.Node;
-            }
+            // He stands at the root, which is the room's own space, so that his clips place him in metres of the room.
+            Mouse = new(m);
+            Trevor = Mouse.Node;
             using (m.Part(out TrevorsKey, HoleWay.X, .06, Back - .1, pitch: 90))
                 m.Key(Brass.Glowing(.4), .12, Sign.Ring);
             TrevorAnimator = m.Node.Add(new Animator { FirstState = "Away" });
@@ -89,7 +94,7 @@ public sealed partial class BlueprintSet
     void Cabinet(Builder b)
     {
         using var placed = b.Group(CabinetX, 0, CabinetZ, yaw: -90);
-        var steel = Hex(0x4a6a5e).Glossy(.4);
+        var steel = Enamel * 1.25;
         b.Carcass(steel * .8, CabinetWidth, CabinetHeight, .45);
         b.Box(steel * .6, CabinetWidth - .06, .02, .4).At(0, .95, .22);
         b.Box(steel * .6, CabinetWidth - .06, .02, .4).At(0, 1.4, .22);
@@ -125,11 +130,19 @@ public sealed partial class BlueprintSet
                 }
             }),
         ];
-        using (b.Group(0, 1.62, -.015))
+        // A maker's plate over the doors, a warning and a scrap of tape on them, and a dent from a boot.
+        using (b.Group(0, CabinetHeight - .05, -.04))
         {
-            b.Box(Cream * .8, .22, .08, .004, .002);
+            b.Box(Cream * .8, .26, .07, .004, .002);
             b.Lettering(Ink, "TOOLS", .05, 0, 0, -.003);
         }
+        using (b.Group(-.22, 1.25, -.035))
+        {
+            b.Box(Mustard, .12, .12, .002, .002).Turn(z: 45);
+            b.Sign(Ink, Sign.Lightning, .06, 0, 0, -.002);
+        }
+        b.Box(Paper * .9, .14, .035, .002, 0).At(.19, .62, -.035).Turn(z: -8);
+        b.Disc(steel * .7, .05, .004).Turn(90).At(.12, .35, -.033);
         using (b.Part(out CabinetLock, .03, 1.0, -.05))
         {
             b.Box(Steel * .8, .1, .04, .02, .004).At(-.04, 0, .02);

@@ -149,14 +149,43 @@ public sealed partial class BlueprintSet
                 Shoe(b, ShoePaints[(i + seed) % ShoePaints.Length] * .85);
     }
 
-    /// <summary>An odd shoe, 0.26 long, toe toward +x.</summary>
+    /// <summary>The outline of a sole, 0.27 long, toe toward +x.</summary>
+    static readonly Vector3[] Sole = Paths.Rounded(
+        Paths.Flat(
+            -.13,
+            -.034,
+            -.05,
+            -.04,
+            .06,
+            -.046,
+            .12,
+            -.03,
+            .137,
+            0,
+            .12,
+            .03,
+            .06,
+            .046,
+            -.05,
+            .04,
+            -.13,
+            .034,
+            -.138,
+            0
+        ),
+        closed: true
+    );
+
+    /// <summary>An odd shoe, toe toward +x: a sole, the upper over the toes, the heel and its collar.</summary>
     static void Shoe(Builder b, Paint leather)
     {
-        b.Box(Ink * 1.2, .26, .022, .095, .01).At(0, .011, 0);
-        b.Box(Ink, .06, .035, .08, .008).At(-.1, .018, 0);
-        b.Cushion(leather, .22, .07, .09).At(-.015, .055, 0);
-        b.Box(leather * .7, .1, .02, .07, .01).At(-.06, .09, 0);
-        b.Tube(Cream * .8, .003, V(.02, .09, -.03), V(.05, .08, .03));
+        using (b.Group(y: .02, pitch: 90))
+            b.Extrude(Ink * 1.3, Sole, .02, .005);
+        b.Cushion(leather, .16, .055, .082).At(.025, .046, 0);
+        b.Box(leather * .85, .08, .06, .078, .022).At(-.085, .05, 0);
+        b.Box(Ink, .05, .018, .072, .006).At(-.1, .011, 0);
+        b.Hoop(leather * .6, .032, .007).At(-.06, .082, 0);
+        b.Tube(Cream * .8, .0025, V(.02, .075, -.03), V(.05, .07, .03));
     }
 
     void Box3(Builder b)
@@ -280,7 +309,7 @@ public sealed partial class BlueprintSet
         }
 
         // Chalk beside the vent: five bricks, each with its tally.
-        using (b.Part(out ChalkMarks, VentWay.Left - .45, .55, Back - .006))
+        using (b.Part(out ChalkMarks, VentWay.Left - .52, .55, Back - .006))
         {
             int[] strokes = [3, 4, 1, 2, 5];
             foreach (var (i, count) in strokes.Index())

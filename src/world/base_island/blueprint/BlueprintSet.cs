@@ -15,11 +15,11 @@ public sealed partial class BlueprintSet : Set
     public static readonly Shot Room = new(V(.1, 1.45, -3.9), V(.45, 1.0, Back));
     public static readonly Opening DoorWay = new(-1.45, 1, 2.05),
         HoleWay = new(-2.55, .3, .26, 0),
-        VentWay = new(1.8, .62, .46, .22);
+        VentWay = new(1.6, .62, .46, .22);
     public static readonly Vector3 BoardAt = V(.3, 1.55, Back - .04);
 
     /// <summary>Dust brown for the brick, a warmer clay for the floor.</summary>
-    static readonly Paint Brick = 0x8a5a44,
+    static readonly Paint Brick = 0x80604c,
         Dusty = 0x6e5648,
         Floor = 0x5a4a40,
         Cardboard = 0xb08a5c,
@@ -99,7 +99,8 @@ public sealed partial class BlueprintSet : Set
         b.Pipe(Gunmetal * .8, .03, V(Left, Height - .3, Back - .1), V(Right - .1, Height - .3, Back - .1));
         foreach (double x in new[] { -2.4, -.6, 1.1, 2.7 })
             b.Box(Ink, .03, .12, .06).At(x, Height - .24, Back - .1);
-        b.Box(Dusty * .5, Width, .08, .02, 0).At(0, .04, Back - .01);
+        foreach (var (from, to) in new[] { (Left, HoleWay.Left), (HoleWay.Right, Right) })
+            b.Box(Dusty * .5, to - from, .08, .02, 0).At((from + to) / 2, .04, Back - .01);
     }
 
     /// <summary>The jammed door, with the wreck's fire flickering through the gaps round it.</summary>
@@ -150,8 +151,45 @@ public sealed partial class BlueprintSet : Set
 
     public static readonly Vector3 CratesAt = V(-.55, 0, 2.15);
 
+    public static readonly Vector3 ShelfAt = V(Right - .14, 1.35, .7);
+
     static void Clutter(Builder b)
     {
+        // A plank on brackets over the boxes, with Ruby's stores on it and a lantern turned low.
+        using (b.Group(ShelfAt, yaw: 90))
+        {
+            b.Box(Teak * .7, 1.5, .035, .26, .008);
+            foreach (double x in new[] { -.6, .6 })
+                b.Extrude(Ink, Paths.Flat(0, 0, .18, 0, 0, -.16), .02, .003).Turn(y: 90).At(x, -.0175, -.13);
+            var r = new Random(5);
+            for (int i = 0; i < 5; i++)
+                b.Disc(b.Vary(i % 2 == 0 ? Copper : Red * .8, .1), .06, r.Between(.09, .14))
+                    .At(-.55 + i * .12, .0175, r.Between(-.04, .04));
+            b.Box(Paper * .7, .22, .02, .16, .004).At(.2, .028, 0);
+            b.Box(Paper * .6, .2, .02, .15, .004).At(.21, .048, 0).Turn(y: 8);
+            b.Bottle(Glass, .22).At(.4, .0175, .03);
+            b.Bottle(Hex(0x3a7040).Glossy(.8).Clear(.2), .18).At(.47, .0175, -.04);
+            using (b.Group(.62, .0175, 0))
+            {
+                b.Lathe(Brass, 14, .05, 0, .055, .03, .03, .05, .02, .06);
+                b.Lathe(Glass, 14, .03, .06, .045, .1, .03, .16, .022, .2);
+                b.Ball(Hex(0xffb050).Glowing(6), .012).Size(1, 1.8, 1).At(0, .09, 0);
+                b.Hoop(Ink, .024, .004).At(0, .21, 0);
+                b.Bulb(Firelight, .5, 1.4, V(0, .12, -.1));
+            }
+        }
+        using (b.Group(2.05, 0, 2.3))
+        {
+            b.Lathe(Gunmetal * .8, 16, .14, 0, .16, .3, .165, .3);
+            b.Tube(Steel, .006, Paths.Arc(0, .3, .16, .1, 0, 180, 12));
+        }
+        using (b.Group(-1.3, 0, .6, yaw: 70))
+        {
+            b.Rod(Hex(0x4a5a4c), .07, V(-.45, .07, 0), V(.45, .07, 0));
+            b.Box(Hex(0x4a5a4c) * .85, .5, .012, .35, .006).At(.2, .006, .2).Turn(y: 12);
+            foreach (double x in new[] { -.3, .3 })
+                b.Hoop(Ink, .072, .006).Turn(z: 90).At(x, .07, 0);
+        }
         using (b.Group(CratesAt, yaw: 8))
             b.Crate(Teak * .8, .7, .55, .55);
         using (b.Group(CratesAt + V(.12, .55, 0), yaw: -6))
