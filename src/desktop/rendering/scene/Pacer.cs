@@ -12,7 +12,9 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Without a graphics card the working pictures take ordinary memory, and twice the size takes too much.</summary>
     const float FinestInSoftware = 1.3f;
 
+    /// <summary>The fewest rows to draw changes at; a glide, which is sharpened once it stops, may have fewer.</summary>
     const int FewestRows = 290;
+    const int FewestGlidingRows = 200;
 
     /// <summary>A cell is at rest once it has not changed for between one and two of these.</summary>
     const double RestSeconds = 0.12;
@@ -100,7 +102,7 @@ sealed class Pacer(bool inSoftware)
         {
             if (scale > 1 && scale != Best)
                 continue;
-            if (scale < 1 && rows * scale < FewestRows)
+            if (scale < 1 && rows * scale < (viewMoved ? FewestGlidingRows : FewestRows))
                 break;
             chosen = scale;
             // Even scenery gives up one step of sharpness before it slows everything else down.

@@ -8,7 +8,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 {
     /// <summary>When more moves than this many rays can follow, the rest are taken to throw short shadows.</summary>
     const int MostShadowRays = 48;
-    const float SlowRipplesPerSecond = 20;
+    const float SlowRipplesPerSecond = 8;
 
     /// <summary>The water's clock starts again after this, before it grows too coarse.</summary>
     const float WaterCycleSeconds = 3600;
