@@ -61,6 +61,7 @@ public enum SimpleType
     Bedroom_CatsTable = 2208,
     Bedroom_Scents = 2209,
     Bedroom_Vase = 2210,
+    Bedroom_Book = 2211,
 
     // Doorway: 2300 to 2399
     Doorway_PotPlant = 1,
@@ -97,6 +98,8 @@ public enum SimpleType
     Foyer_Suitcase = 2409,
     Foyer_Hats = 2410,
     Foyer_Coats = 2411,
+    Foyer_Dish = 2412,
+    Foyer_Gloves = 2413,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,

@@ -321,6 +321,28 @@ public sealed partial class BriefcaseLayout
         foreach (double y in new[] { -.12, -.2 })
             b.Box(Steel, .04, .014, .02, .004).At(y < -.15 ? .305 : .285, y, -.045);
         b.CloseUpLight(V(0, .02, -.05), V(-.3, .7, -.95), .32, 2.5, Briefcase_LaserFrontButton);
+
+        // The core's panel seams either side, riveted, with a numbered hatch on the left and a vent and gauge on the right.
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Ink, .008, .56, .004, 0).At(side * .36, .09, -.001).NoShadow();
+            for (int rivet = 0; rivet < 8; rivet++)
+                b.Rivet(Steel, side * .385, -.16 + rivet * .07, -.002, .007);
+        }
+        using (b.Group(-.47, .1, 0))
+        {
+            b.Extrude(BriefcasePaints.TechSteel * .95, Paths.Rectangle(.15, .2, .016), .008, .003);
+            b.Screws(Steel, .12, .17, -.008, .005);
+            b.Box(Ink, .06, .012, .01, .004).At(0, -.055, -.012);
+            b.Digits(Cream * .9, "07", 0, .035, -.009, .04);
+        }
+        using (b.Group(.47, .12, 0))
+        {
+            for (int slot = 0; slot < 5; slot++)
+                b.Box(Ink, .13, .01, .006, .003).At(0, slot * .022, -.003);
+            using (b.Group(0, -.14, -.004))
+                b.Gauge(.04);
+        }
     }
 
     void PlaceButton(

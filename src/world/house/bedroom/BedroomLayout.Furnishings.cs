@@ -12,6 +12,7 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_CatsTable)
             .In(PortalType.Bedroom_CatOnBed)
             .Hit(at: (-1.38, .26, 2.1), size: (.58, .53, .58));
+        Remark(SimpleType.Bedroom_Book, set.Book).In(PortalType.Bedroom_CatOnBed).Grow(.02);
         Remark(SimpleType.Bedroom_Scents)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: (-2.59, .84, .98), size: (.1, .2, .19));

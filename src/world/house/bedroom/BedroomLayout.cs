@@ -219,7 +219,7 @@ public sealed partial class BedroomLayout : Layout
             )
             .After(run.Is(Hidden))
             .Hit(at: nest + V(0, .1, 0), size: (1.2, .35, .8))
-            .View(eye: nest + V(.15, .85, -1.15), at: nest + V(0, .08, 0));
+            .View(eye: nest + V(.12, 1, -1.45), at: nest + V(.02, .06, .05));
         Node toy;
         using (var b = new Builder(Root))
         using (b.Part(out toy, nest.X - .33, nest.Y, nest.Z - .2, -100))

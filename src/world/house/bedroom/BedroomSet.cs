@@ -23,6 +23,7 @@ public sealed class BedroomSet : Set
 
     public readonly Trunk Trunk;
     public readonly Node Bed,
+        Book,
         Chair,
         Bowl,
         Bones,
@@ -44,7 +45,7 @@ public sealed class BedroomSet : Set
         using var b = Build();
         Shell(b);
         using (b.Part(out Bed, BedAt.X, 0, BedAt.Z))
-            RoundBed(b);
+            Book = RoundBed(b);
         b.CloseUpLight(BedAt + V(.05, BedTop, -.35), BedAt + V(.4, 1.9, -1.1), .55, 2, PortalType.Bedroom_CatOnBed);
         using (b.Group(TrunkAt))
             Trunk = new(b);
@@ -173,14 +174,15 @@ public sealed class BedroomSet : Set
             foreach (int side in Props.Sides)
                 b.Cushion(Teal * .75, .08, .28, .32, .3, .3).Turn(0, 0, side * 8).At(side * .76, -.12, 0);
         }
-        using (b.Group(.74, BedTop, -.3, roll: -3))
+        using (b.Group(.54, BedTop, .12, roll: -3))
         {
             b.Turned(Ink, 28, .29, 0, .27, .02, .12, .03, .11, .13, 0, .14);
             b.Lathe(RubyRed, 28, .128, .035, .12, .075);
         }
     }
 
-    static void RoundBed(Builder b)
+    /// <summary>Gives the book left open on the bedspread.</summary>
+    static Node RoundBed(Builder b)
     {
         b.Disc(Brass, 1.04, .12, .01, 48);
         b.Turned(Ivory, 48, 1.1, .12, 1.14, .3, 1.14, .55, 1.05, .58, 0, .58);
@@ -189,6 +191,22 @@ public sealed class BedroomSet : Set
 
         using (b.Group(z: -.08))
             Bedspread(b);
+
+        // Her reading, left face down with her glasses on it, beside where the cat curls up.
+        Node book;
+        using (b.Part(out book, -.5, BedTop + .004, -.42, yaw: 24))
+        {
+            b.Box(Plum * .9, .15, .012, .21, .003).Turn(z: 4).At(-.074, .01, 0);
+            b.Box(Plum * .9, .15, .012, .21, .003).Turn(z: -4).At(.074, .01, 0);
+            b.Box(Cream, .28, .014, .2, .002).At(0, .006, 0);
+            b.Sign(Brass, Sign.Star, .05, -.075, .017, 0);
+            using (b.Group(.06, .024, -.02, yaw: -30))
+            {
+                foreach (int side in Props.Sides)
+                    b.Hoop(Brass, .026, .003).Turn(90).At(side * .032, .004, 0);
+                b.Rod(Brass, .003, V(-.006, .006, 0), V(.006, .006, 0));
+            }
+        }
 
         // A scallop shell of padded flutes.
         for (int flute = -6; flute <= 6; flute++)
@@ -217,6 +235,7 @@ public sealed class BedroomSet : Set
                 using (b.Group(y: .525, scale: .75))
                     b.TableLamp(Blush, .9);
             }
+        return book;
     }
 
     static void EggChair(Builder b)

@@ -20,6 +20,8 @@ public sealed partial class FoyerLayout
         Remark(SimpleType.Foyer_Suitcase, set.Suitcase).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Hats, set.Hats).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Coats, set.Coats).In(PortalType.Foyer_Cloakroom);
+        Remark(SimpleType.Foyer_Dish, set.Dish).In(PortalType.Foyer_Vase).Grow(.02);
+        Remark(SimpleType.Foyer_Gloves, set.Gloves).In(PortalType.Foyer_Vase).Grow(.02);
         // On the filter's door, so its box rides along as the door swings open.
         Remark(SimpleType.Foyer_FilterNote, set.Tank.FilterNote).In(PortalType.Foyer_FilterBox).Grow(.02);
     }

@@ -54,11 +54,34 @@ public sealed partial class FoyerSet
                 b.Sign(fish % 4 == 1 ? Copper : Brass, Sign.Fish, .26 + fish * 7 % 4 * .05, depth: .02);
     }
 
-    static (Node Vase, Node Button) VaseShelf(Builder b)
+    static (Node Vase, Node Button, Node Dish, Node Gloves) VaseShelf(Builder b)
     {
         const double Stands = .2;
         b.Box(Cream.Glossy(.4) * .8, .92, .05, .42, .012).At(0, -.025, -.22);
         b.Box(Brass.Glossy(.6), .93, .014, .012, .004).At(0, -.025, -.432);
+        // Grey veins through the marble, a brass plate on its edge, and a felt pad where the vase usually stands.
+        var r = b.Seed(31);
+        for (int vein = 0; vein < 7; vein++)
+            b.Box(Hex(0x8c8478) * r.Between(.8, 1.05), r.Between(.12, .36), .0008, .003, 0)
+                .Turn(y: r.Between(-40, 40))
+                .At(r.Between(-.4, .2), .0004, r.Between(-.4, -.04))
+                .NoShadow();
+        using (b.Group(-.1, -.025, -.439))
+        {
+            b.Extrude(Brass.Glossy(.7), Paths.Rectangle(.16, .03, .004), .003, .001);
+            b.Sign(Ink, Sign.Diamond, .016, -.055, 0, -.003);
+            b.Sign(Ink, Sign.Diamond, .016, .055, 0, -.003);
+            b.Box(Ink, .07, .003, .001, 0).At(0, 0, -.003);
+        }
+        b.Disc(Hex(0x2e4a48), .11, .003, .001).At(Stands, 0, -.24).NoShadow();
+        // A pair of red gloves, dropped on the way out.
+        Node gloves;
+        using (b.Part(out gloves, .33, .004, -.33, yaw: 20))
+        using (b.Group(pitch: 90))
+        {
+            b.Sign(RubyRed.Glossy(.3), Sign.Glove, .15, 0, 0, 0, .008);
+            b.Sign(RubyRed.Glossy(.3) * .85, Sign.Glove, .15, .045, .04, -.008, .008);
+        }
         foreach (int side in Props.Sides)
         {
             b.Rod(Brass, .012, V(side * .33, -.04, -.34), V(side * .33, -.36, 0));
@@ -72,7 +95,8 @@ public sealed partial class FoyerSet
         using (b.Group(-.3, .52, 0))
             b.Sconce(.5);
         // A dish by the wall, with a couple of coins and a spare button in it.
-        using (b.Group(-.28, 0, -.16))
+        Node dish;
+        using (b.Part(out dish, -.28, 0, -.16))
         {
             b.Lathe(Teal.Glossy(.7), 20, 0, 0, .06, 0, .085, .03, .09, .032, .075, .012, 0, .01);
             b.Disc(Brass.Glossy(.7), .018, .004, .001).Turn(8).At(-.02, .016, .01);
@@ -112,7 +136,7 @@ public sealed partial class FoyerSet
                 .7
             );
             b.Hoop(Brass, .05, .01).At(0, .66, 0);
-            return (vase, button);
+            return (vase, button, dish, gloves);
         }
     }
 

@@ -26,6 +26,8 @@ public sealed partial class FoyerSet : Set
     public readonly Node Tube,
         Vase,
         VaseButton,
+        Dish,
+        Gloves,
         Panel,
         Magnet,
         Handle,
@@ -54,7 +56,7 @@ public sealed partial class FoyerSet : Set
             using (b.Group(CloakroomX))
                 (Panel, Magnet, Handle, Suitcase, Hats, Coats) = Cloakroom(b);
             using (b.Group(VaseX, .85))
-                (Vase, VaseButton) = VaseShelf(b);
+                (Vase, VaseButton, Dish, Gloves) = VaseShelf(b);
             using (b.Group(ConsoleX))
                 Console = new(b);
         }

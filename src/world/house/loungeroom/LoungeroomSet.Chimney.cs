@@ -187,6 +187,13 @@ public sealed partial class LoungeroomSet
         using (b.Group(-1.02, HearthY, Face - .2))
             FireIrons(b);
         b.Spot(Lamplight, 1.7, 2.6, V(.35, .9, Face - .55), SwitchAt - V(0, .15, 0), 40);
+        b.CloseUpLight(
+            SwitchAt + V(.02, -.08, -.05),
+            SwitchAt + V(-.3, .5, -1.2),
+            .42,
+            2.2,
+            PortalType.Loungeroom_Hearth
+        );
 
         using (b.Group(SwitchAt))
         {
@@ -207,15 +214,84 @@ public sealed partial class LoungeroomSet
             using (b.Within(SwitchKey))
             using (b.Group(yaw: -90))
                 IsolatorKey.Model(b);
+
+            // A warning band under the plate, the box that the cable leaves by, and a sooty rating tag.
+            using (b.Group(0, -.2, -.005))
+                b.HazardStripes(.5, .03);
+            using (b.Group(.28, -.1, -.02))
+            {
+                b.Box(Steel * .8, .07, .06, .035, .004).At(0, 0, -.0175);
+                b.Screws(Steel, .05, .04, -.036, .005);
+            }
+            using (b.Group(-.35, .1, -.005, roll: 4))
+            {
+                b.Extrude(Cream * .7, Paths.Rectangle(.07, .09, .006), .003);
+                b.Sign(RubyRed, Sign.Lightning, .05, 0, .01, -.004);
+                b.Digits(Print, "32", 0, -.03, -.004, .016);
+                b.Screw(Brass, 0, .037, -.003, .004);
+            }
         }
     }
 
-    /// <summary>What is left when the flames have gone, and the glowing logs with them.</summary>
+    /// <summary>What is left when the flames have gone: charred, split logs on a bed of ash and char, a few still warm.</summary>
     static void Cinders(Builder b)
     {
-        b.Boulder(Stone * .45, 1, 1).Size(.4, .025, .2).NoShadow();
-        foreach (var (y, z, skew) in new[] { (.045, -.1, .03), (.045, .1, -.04), (.125, 0, .12) })
-            b.Taper(Hex(0x2e2628), .046, .034, V(-.3, y, z + skew), V(.3, y, z - skew)).Top(Hex(0x8a8486)).NoShadow();
+        var r = b.Seed(23);
+        Paint char1 = 0x2a2224,
+            char2 = 0x3a3032,
+            ash = 0x6e6660;
+        for (int lump = 0; lump < 46; lump++)
+            b.Boulder(r.Pick(char1, char2, char2, Hex(0x4a4244), ash * .8), r.Between(.018, .045), r.Between(.006, .02))
+                .At(r.Between(-.36, .36), 0, r.Between(-.17, .17))
+                .NoShadow();
+        foreach (
+            var (y, z, yaw, length, radius) in new[]
+            {
+                (.05, -.1, 6, .64, .05),
+                (.05, .1, -8, .58, .046),
+                (.13, 0, 24, .5, .042),
+            }
+        )
+            using (b.Group(0, y, z, yaw: yaw))
+            {
+                b.Rock(
+                        char1,
+                        7,
+                        .32,
+                        0,
+                        -length / 2,
+                        radius,
+                        -length / 2,
+                        radius * 1.1,
+                        0,
+                        radius * .9,
+                        length / 2,
+                        0,
+                        length / 2
+                    )
+                    .Turn(z: 90)
+                    .Top(Hex(0x4a4240))
+                    .NoShadow();
+                // Sawn ends, pale within a ring of char, and the cracked skin of burnt bark along the top.
+                foreach (int end in Props.Sides)
+                    using (b.Group(end * length / 2, 0, 0, yaw: end * 90))
+                    {
+                        b.Ring(char2, radius * .7, radius * .95, .006).At(0, 0, -.001);
+                        b.Ring(Walnut * .75, 0, radius * .72, .006).At(0, 0, -.002);
+                        b.Ring(Walnut * .5, radius * .28, radius * .34, .004).At(0, 0, -.004);
+                    }
+                for (int crack = 0; crack < 9; crack++)
+                    b.Box(
+                            r.NextDouble() < .3 ? Hex(0xff5018).Glowing(.9) : Hex(0x1a1416),
+                            .005,
+                            .004,
+                            radius * r.Between(.9, 1.5),
+                            0
+                        )
+                        .Turn(y: r.Between(-25, 25))
+                        .At((crack - 4) * length / 10 + r.Between(-.01, .01), radius * .95, -radius * .35)
+                        .NoShadow();
+            }
     }
 
     static void FireIrons(Builder b)

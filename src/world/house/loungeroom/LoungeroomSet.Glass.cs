@@ -72,6 +72,21 @@ public sealed partial class LoungeroomSet
             b.Box(Brass * .75, .016, Height - .05, .09, .004).At(-side * (DoorWidth / 2 - .012), 0, .02);
             double x = -side * (DoorWidth / 2 - .04);
             b.Rod(Brass, .014, Paths.Bent(.03, V(x, -.45, -.04), V(x, -.45, -.11), V(x, .1, -.11), V(x, .1, -.04)));
+            // On both faces of the stile where the doors meet: a gasket by the glass, a column of screws, and the
+            // alarm's contact, which is what the remote arms.
+            foreach (double face in new[] { -.051, .001 })
+            {
+                b.Box(Ink, .008, Height - .26, .004, 0).At(-side * (DoorWidth / 2 - .068), 0, face);
+                for (int screw = 0; screw < 7; screw++)
+                    using (b.Group(-side * (DoorWidth / 2 - .05), -1 + screw * .33, face, yaw: face < 0 ? 0 : 180))
+                        b.Screw(Steel, 0, 0, 0, .006);
+                using (b.Group(-side * (DoorWidth / 2 - .03), .1, face, yaw: face < 0 ? 0 : 180))
+                {
+                    b.Box(Cream * .85, .032, .09, .016, .004).At(0, 0, -.008);
+                    b.Ball(Hex(0x6a1410).Glossy(.8), .005).At(0, .03, -.016);
+                    b.Box(Ink, .02, .003, .002, 0).At(0, -.03, -.017);
+                }
+            }
             return door;
         }
     }
