@@ -32,8 +32,8 @@ public sealed partial class BlueprintLayout
                 (top, i) =>
                     (
                         Identity: PortalType.Blueprint_Box1 + i,
-                        Eye: top + (i == 2 ? V(-.75, .95, -.5) : V(-.62, .85, -.1)),
-                        At: top + V(.03, -.22, i == 2 ? -.2 : 0)
+                        Eye: top + (i == 0 ? V(-.75, .95, -.5) : V(-.62, .85, -.1)),
+                        At: top + V(.03, -.22, i == 0 ? -.2 : 0)
                     )
             )
             .ToArray();

@@ -143,15 +143,23 @@ public sealed partial class BlueprintSet
         }
         b.Box(Paper * .9, .14, .035, .002, 0).At(.19, .62, -.035).Turn(z: -8);
         b.Disc(steel * .7, .05, .004).Turn(90).At(.12, .35, -.033);
+        // The hasp across the doors, riveted to each, and the padlock through its staple: a square stamped over the keyhole.
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Steel * .75, .09, .05, .006, .002).At(side * .05, 1.0, -.03);
+            foreach (double y in new[] { .985, 1.015 })
+                b.Screw(Steel, side * .08, y, -.034, .005);
+        }
         using (b.Part(out CabinetLock, .03, 1.0, -.05))
         {
-            b.Box(Steel * .8, .1, .04, .02, .004).At(-.04, 0, .02);
-            b.Lathe(Brass, 16, .034, -.045, .034, .02, 0, .02).Turn(90).At(0, -.02, 0);
+            b.Tube(Steel, .006, Paths.Arc(0, -.02, .022, .032, 0, 180, 12));
             b.Box(Brass, .07, .06, .03, .008).At(0, -.05, 0);
-            b.Tube(Steel, .007, Paths.Arc(0, -.02, .024, .03, 0, 180, 10));
-            b.Keyhole(Ink, .008);
+            b.Box(Brass * .8, .072, .008, .032, .002).At(0, -.078, 0);
+            b.Sign(Ink, Sign.Square, .018, 0, -.037, -.016);
+            using (b.Group(0, -.058, -.016))
+                b.Keyhole(Ink, .006);
         }
-        using (b.Part(out CabinetKeyInLock, .03, .95, -.08))
+        using (b.Part(out CabinetKeyInLock, .03, .942, -.07, pitch: -90))
             b.Key(Steel, .1, Sign.Square);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class BlueprintSet
     public const int ShoeCount = 14;
 
     /// <summary>The middle of each box's open top, in the world.</summary>
-    public static readonly Vector3[] BoxTops = [V(BoxX, BoxHeight, 0), V(BoxX, BoxHeight, .7), V(BoxX, BoxHeight, 1.4)];
+    public static readonly Vector3[] BoxTops = [V(BoxX, BoxHeight, 1.4), V(BoxX, BoxHeight, .7), V(BoxX, BoxHeight, 0)];
     public static readonly Vector3 VentAt = V(VentWay.X, VentWay.Y, Back);
 
     static readonly Paint Chalk = Hex(0xe8e4d8).Glowing(.25);
@@ -47,9 +47,11 @@ public sealed partial class BlueprintSet
                 var card = b.Vary(Cardboard, .08);
                 b.Tray(card * .9, BoxWidth, BoxHeight, BoxDepth, .008);
                 b.Box(card * .5, BoxWidth - .02, .004, BoxDepth - .02, 0).At(0, .01, 0);
-                b.Box(Ink, .1, .1, .002, 0).At(.16, .24, -BoxDepth / 2 - .002);
-                b.Digits(Ink, $"{i + 1}", .17, .24, -BoxDepth / 2 - .004, .05);
+                b.Box(Cream * .85, .12, .13, .002, .002).At(.16, .24, -BoxDepth / 2 - .002);
+                b.Digits(Ink, $"{i + 1}", .16, .24, -BoxDepth / 2 - .004, .08);
                 b.Sign(Ink * 1.4, Sign.Arrow, .07, -.16, .3, -BoxDepth / 2 - .002);
+                b.Box(Hex(0xc8a868).Glossy(.5), BoxWidth + .004, .05, .002, 0)
+                    .At(0, BoxHeight - .025, -BoxDepth / 2 - .003);
                 flaps.Add((Flap(b, card, -1), Flap(b, card, 1)));
                 switch (i)
                 {
@@ -80,11 +82,25 @@ public sealed partial class BlueprintSet
 
     void Box1(Builder b)
     {
-        b.Box(Paper * .8, BoxWidth - .04, .2, BoxDepth - .04, .02).At(0, .1, 0);
-        using (b.Part(out Crackers, .02, .22, -.02, yaw: 15))
+        // Stores bedded in crumpled paper: the crackers, two tins of peaches and a box of matches.
+        b.Box(Paper * .55, BoxWidth - .04, .18, BoxDepth - .04, .02).At(0, .09, 0);
+        var r = new Random(11);
+        for (int i = 0; i < 22; i++)
+            b.Ball(b.Vary(Paper * .6, .12), r.Between(.03, .05))
+                .Size(1, .6, r.Between(.8, 1.2))
+                .At(r.Between(-.27, .27), .18, r.Between(-.21, .21));
+        using (b.Part(out Crackers, .02, .2, -.02, yaw: 15))
             Cracker.Model(b);
-        b.Box(Teak * .9, .12, .06, .08, .01).At(-.17, .23, .1);
-        b.Box(Orange * .8, .1, .04, .16, .01).At(.18, .22, .1).Turn(y: -20);
+        foreach (var (x, z) in new[] { (-.18, .1), (-.08, .14) })
+        {
+            b.Lathe(Steel * .9, 16, .045, .18, .045, .27, .04, .275).At(x, 0, z);
+            b.Lathe(Orange, 16, .046, .195, .046, .255).At(x, 0, z);
+        }
+        using (b.Group(.19, .2, .1, yaw: -20))
+        {
+            b.Box(Mustard * .9, .1, .025, .06, .004).At(0, .0125, 0);
+            b.Box(Red, .1, .026, .02, .002).At(0, .0125, 0);
+        }
     }
 
     void Box2(Builder b, Paint card)
@@ -193,7 +209,7 @@ public sealed partial class BlueprintSet
         b.Box(Paper * .6, BoxWidth - .04, .16, BoxDepth - .04, .02).At(0, .08, 0);
         using (b.Part(out NewspaperBottom, .03, .165, .02, yaw: -8))
             HeadlineBottom = Newspaper(b, .015);
-        using (b.Part(out Blueprint, -.05, .18, -.01, yaw: 12, pitch: 90))
+        using (b.Part(out Blueprint, .1, .18, .09, yaw: 24, pitch: 90))
             BlueprintPiece.Model(b, 2);
         using (b.Part(out NewspaperTop, -.03, .19, -.02, yaw: 6))
             HeadlineTop = Newspaper(b, 0);
@@ -208,6 +224,12 @@ public sealed partial class BlueprintSet
         {
             var headline = b.Lettering(Print, "", .05, 0, .12, 0, FontRole.Title, wrap: .46);
             b.Box(Print * 1.6, .18, .13, .001, 0).At(-.13, -.04, 0);
+            // The photograph: five heads in a row, as on an office wall.
+            for (int head = 0; head < 5; head++)
+            {
+                b.Disc(paper * .8, .013, .001).Turn(90).At(-.2 + head * .035, -.02, -.0012);
+                b.Disc(paper * .75, .017, .001).Size(1, .6, 1).Turn(90).At(-.2 + head * .035, -.065, -.0012);
+            }
             for (int line = 0; line < 7; line++)
                 b.Box(Print * 2.2, .24, .008, .001, 0).At(.11, .02 - line * .022, 0);
             b.Box(Print, .46, .004, .001, 0).At(0, .075, 0);
@@ -305,7 +327,7 @@ public sealed partial class BlueprintSet
             foreach (
                 var (from, to) in new[] { ((-.31, .36), (-.5, .5)), ((.31, .1), (.5, .02)), ((.1, .46), (.2, .62)) }
             )
-                b.Taper(Ink, .008, .002, V(from.Item1, from.Item2, -.012), V(to.Item1, to.Item2, -.012)).NoShadow();
+                b.Taper(Ink, .0035, .001, V(from.Item1, from.Item2, -.004), V(to.Item1, to.Item2, -.004)).NoShadow();
         }
 
         // Chalk beside the vent: five bricks, each with its tally.

@@ -178,7 +178,7 @@ public sealed partial class BlueprintSet : Set
                 b.Bulb(Firelight, .5, 1.4, V(0, .12, -.1));
             }
         }
-        using (b.Group(2.05, 0, 2.3))
+        using (b.Group(.12, 0, 2.34))
         {
             b.Lathe(Gunmetal * .8, 16, .14, 0, .16, .3, .165, .3);
             b.Tube(Steel, .006, Paths.Arc(0, .3, .16, .1, 0, 180, 12));
