@@ -50,5 +50,15 @@ public static class FilmScenes
                 new SimpleBriefcaseOutroCutsceneSubtitles { subtitleTimesOutro = BriefcaseOutroFilm.SubtitleTimes }
             ),
         },
+        [SceneType.Chapter4Intro] = film => new SceneChapter4Intro
+        {
+            simpleChapter4IntroCutsceneSubtitles = film.Subtitles(
+                SimpleType.Chapter4Intro_CutsceneSubtitles,
+                new SimpleChapter4IntroCutsceneSubtitles
+                {
+                    subtitleTimesIntroCutscene = Chapter4IntroFilm.SubtitleTimes,
+                }
+            ),
+        },
     };
 }

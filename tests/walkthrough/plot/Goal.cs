@@ -321,6 +321,14 @@ public enum Goal
     /// <summary>Knock through the cracked wall, unscrew the grille and climb into the vent.</summary>
     [Needs(ToolCabinet)]
     Vent,
+
+    /// <summary>Look through the lair's grille, overhear Ruby's call and come back to the shaft with a mission.</summary>
+    [Needs(Vent)]
+    Overheard,
+
+    /// <summary>Knock out the vent into the control room, and climb through.</summary>
+    [Needs(Overheard)]
+    ExitVent,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

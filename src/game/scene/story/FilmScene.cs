@@ -4,13 +4,19 @@ namespace Zenmark.Game;
 /// A story scene that plays one film with its subtitles, in silence otherwise, and then goes on to the next scene on a
 /// black screen. A subclass only says which film, where it leads and whose subtitles it shows.
 /// </summary>
+/// <param name="settles">Holds the screen black, the chrome away, for a moment before the film, while the scene settles.</param>
+/// <param name="lingerSeconds">How long the black lasts after a film that ran to its end; a skipped one goes on at once.</param>
 public abstract class FilmScene(
     string filmName,
     SceneType then,
     SceneBase.TransitionType transition = SceneBase.TransitionType.Snap,
-    bool endsChapter = false
+    bool endsChapter = false,
+    bool settles = false,
+    float lingerSeconds = 0
 ) : SceneBase
 {
+    const float SettleSeconds = 0.5f;
+
     /// <summary>The name of the film, by which the video player finds it.</summary>
     public string Film => filmName;
 
@@ -30,21 +36,42 @@ public abstract class FilmScene(
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        if (settles)
+            StartRoutine(settleThenPlay());
+        else
+            play();
+    }
+
+    IEnumerator<Wait> settleThenPlay()
+    {
+        CutsceneCamera?.Node.On = false;
+        hideChrome();
+        GameUI.HoldBlack();
+        yield return Wait.Seconds(SettleSeconds);
+        GameUI.CancelOverlay();
+        play();
+    }
+
+    void play()
+    {
         var words = filmSubtitles;
         PlayCutscene(
             CutsceneType.Video,
             filmName,
             subtitles: words?.Lines,
             times: words?.Times,
-            cutsceneEndedDelegate: (_, _) => filmEnded()
+            cutsceneEndedDelegate: (_, skipped) => filmEnded(skipped)
         );
     }
 
     /// <summary>The film has ended or was skipped: the screen stays black while the next scene loads.</summary>
-    protected virtual void filmEnded()
+    protected virtual void filmEnded(bool skipped)
     {
         GameUI.HoldBlack();
-        AppDelegate.Instance.LoadScene(then, transition);
+        if (skipped || lingerSeconds <= 0)
+            AppDelegate.Instance.LoadScene(then, transition);
+        else
+            Tween.DelayedCall(Node, lingerSeconds, 0, _ => AppDelegate.Instance.LoadScene(then, transition));
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class SceneIntro() : FilmScene(FilmName, then: SceneType.Exterior)
         );
 
     // The controls screen leads on to the exterior.
-    protected override void filmEnded()
+    protected override void filmEnded(bool skipped)
     {
         GameUI.HoldBlack();
         AppDelegate.Instance.currentScene?.GameUI.CancelOverlay();

@@ -1,0 +1,160 @@
+namespace Zenmark.Game;
+
+/// <summary>
+/// The shaft behind the storeroom's vent. Its main view is only a way through: leaving the last close-up walks back to
+/// the storeroom. The first look through the lair's grille plays the introduction, and the player comes back to it.
+/// </summary>
+public sealed class SceneVentilation : SceneBase
+{
+    const string ControlRoomBackKey = "SceneControlRoomBackOccurred";
+    const float ReturnSeconds = 1.6f;
+    const float WalkBackShare = 0.85f;
+
+    public required Portal portalCutsceneLeadIn;
+    public required Portal portalLairVent;
+    public required SimpleVentilationZenmarkResponses simpleVentilationZenmarkResponses;
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        var innermost = GetCurrentCloseUpPortalType();
+        if (innermost == PortalType.Ventilation_LairCutsceneLeadIn)
+            StartRoutine(afterCutscene());
+        else
+        {
+            if (innermost == PortalType.Ventilation_ExitVent && UserPrefs.GetBool(ControlRoomBackKey))
+            {
+                UserPrefs.SetBool(ControlRoomBackKey, false);
+                StartRoutine(autoBackFromControlRoom());
+            }
+            // A quit in the seconds after the introduction left the mission unstarted.
+            startMissionOnceSeen();
+        }
+    }
+
+    public override void exitCurrentCloseUp(bool userActivated)
+    {
+        base.exitCurrentCloseUp(userActivated);
+        if (UserPrefs.GetCloseUpHistory(sceneType).Count == 0)
+            StartRoutine(autoBackToBlueprint());
+    }
+
+    IEnumerator<Wait> afterCutscene()
+    {
+        portalCutsceneLeadIn.closeUpAnimationDuration = ReturnSeconds;
+        portalCutsceneLeadIn.closeUpAnimEase = TweenEaseType.SineInOut;
+        exitCurrentCloseUp(false);
+        yield return Wait.Seconds(1);
+        simpleVentilationZenmarkResponses.Say(SimpleVentilationZenmarkResponses.CustomEvent.ResponseAfterCutscene);
+        yield return Wait.Seconds(2);
+        startMissionOnceSeen();
+    }
+
+    static void startMissionOnceSeen()
+    {
+        const AppDelegate.MissionType Mission = AppDelegate.MissionType.C4_UncoverRubysMission;
+        if (
+            UserPrefs.HasVisited(SceneType.Chapter4Intro)
+            && UserPrefs.GetMissionState(Mission) == AppDelegate.MissionState.None
+        )
+            AppDelegate.Instance.missionStateChanged(Mission, AppDelegate.MissionState.ActiveRecently);
+    }
+
+    IEnumerator<Wait> autoBackFromControlRoom()
+    {
+        transitionScene = true;
+        yield return Wait.Seconds(.5f);
+        transitionScene = false;
+        exitCurrentCloseUp(false);
+    }
+
+    IEnumerator<Wait> autoBackToBlueprint()
+    {
+        transitionScene = true;
+        yield return Wait.Seconds(WalkBackShare * portalLairVent.closeUpAnimationDuration);
+        transitionBackwardToScene(backToScene);
+    }
+}
+
+/// <summary>The red grille over the lair. The first look through it is the introduction; later looks are only looks.</summary>
+public sealed class PortalVentilationLairVent : Portal
+{
+    const float FadeSeconds = 1.6f;
+    const float BlackBeforeArrival = 0.5f;
+
+    public required Portal portalCutsceneLeadIn;
+
+    public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
+    {
+        base.aboutToArriveAtCloseUp(didAnimateToCloseup);
+        if (UserPrefs.GetSceneVisitCount(SceneType.Chapter4Intro) == 0)
+            showCutscene();
+    }
+
+    public void showCutscene()
+    {
+        CurrentScene.transitionScene = true;
+        StartRoutine(sequence());
+    }
+
+    IEnumerator<Wait> sequence()
+    {
+        var room = CurrentScene;
+        yield return Wait.Seconds(.5f);
+        room.slideChrome(false);
+        yield return Wait.Seconds(.2f);
+
+        // The lead-in is stored as the close-up to come back to; a stop before the film must still see it.
+        portalCutsceneLeadIn.doPortalActionCloseUp(false, true, false);
+        AppDelegate.SetOffFor(SceneType.Chapter4Intro);
+        float fadeAfter = Math.Max(portalCutsceneLeadIn.closeUpAnimationDuration - FadeSeconds - BlackBeforeArrival, 0);
+        bool black = false;
+        room.GameUI.FadeToBlack(FadeSeconds, fadeAfter, () => black = true);
+        while (!black)
+            yield return Wait.Frame;
+
+        room.GameUI.HoldBlack();
+        AppDelegate.Instance.LoadScene(SceneType.Chapter4Intro, SceneBase.TransitionType.Snap);
+    }
+}
+
+/// <summary>The broken vent into the control room. The shaft is entered again at the vent's close-up.</summary>
+public sealed class PortalVentilationExitToControlRoom : Portal
+{
+    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    {
+        base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
+        var room = CurrentScene;
+        room.GameUI.FadeToBlack(
+            .7f,
+            .5f,
+            () =>
+            {
+                room.GameUI.FadeFromBlack(0, 99999);
+                room.exitCurrentCloseUp(false);
+                AppDelegate.Instance.LoadScene(SceneType.ControlRoom, SceneBase.TransitionType.TransitionForward);
+            }
+        );
+    }
+}
+
+/// <summary>The platform by the fan, at the gantry's far end. The first time there, Zenmark takes in the view.</summary>
+public sealed class PortalVentilationFanLever : Portal
+{
+    public required SimpleVentilationGantry simpleGantry;
+
+    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    {
+        base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
+        if (UserPrefs.GetCloseUpVisitCount(portalType) == 1)
+            StartRoutine(delay());
+    }
+
+    IEnumerator<Wait> delay()
+    {
+        yield return Wait.Seconds(.7f);
+        CurrentScene.GameUI.DisplayDialogueText(simpleGantry.sceneObjectText?.simpleOnTapActivated ?? "");
+        yield return Wait.Seconds(3.7f);
+        simpleGantry.Say(SimpleVentilationGantry.CustomEvent.OnFirstArrival);
+    }
+}

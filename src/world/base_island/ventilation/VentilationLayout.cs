@@ -1,0 +1,174 @@
+using static Zenmark.World.VentilationSet;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// The shaft from the storeroom: the lair's grille, where the introduction plays, the vent into the control room that
+/// gives after three blows, and the great fan, reached by a gantry that a security panel lets out.
+/// </summary>
+public sealed class VentilationLayout : Layout
+{
+    protected override void Build()
+    {
+        var set = Use(new VentilationSet());
+        View(Crouched);
+        BackTo(SceneType.Blueprint);
+        Ambience(Sfx.MachineRoom, .45);
+
+        var responses = Simple(SimpleType.Ventilation_ZenmarkResponses, null, new SimpleVentilationZenmarkResponses())
+            .NoInput();
+        Simple(SimpleType.Ventilation_SpiderWeb, set.Web, new SimpleVentilationSpiderWeb())
+            .In(Main, PortalType.Ventilation_LairVent)
+            .Grow(.1);
+
+        var leadIn = CloseUp(PortalType.Ventilation_LairCutsceneLeadIn, null)
+            .In(PortalType.Ventilation_LairVent)
+            .Glides(2.6, TweenEaseType.SineInOut)
+            .View(eye: LairGrilleAt + V(-.12, .06, 0), at: LairGrilleAt + V(3, -1.3, -.1), fov: 48);
+        var lairVent = CloseUp(
+                PortalType.Ventilation_LairVent,
+                set.LairGrille,
+                new PortalVentilationLairVent { portalCutsceneLeadIn = leadIn }
+            )
+            .Grow(.12)
+            .View(eye: V(-.3, .85, 1.2), at: V(.4, .42, 3.6), fov: 50);
+
+        var byExit = CloseUp(PortalType.Ventilation_ExitVent, null)
+            .In(lairVent)
+            .Hit(at: ExitVentAt + V(.05, 0, 0), size: (.12, .6, .8))
+            .View(eye: ExitVentAt + V(1.05, .2, -.45), at: ExitVentAt + V(0, -.03, 0), fov: 40);
+        var vent = Simple(
+                SimpleType.Ventilation_ExitVent,
+                set.ExitHole,
+                new SimpleVentilationExitVent
+                {
+                    ventNormal = set.ExitVentNormal,
+                    ventDamaged1 = set.ExitVentDented,
+                    ventDamaged2 = set.ExitVentHanging,
+                    audioVentImpact = Sound(Sfx.MetalClank, .9, pitch: .8),
+                }
+            )
+            .In(byExit)
+            .Unposed()
+            .HitStays()
+            .Hit(at: ExitVentAt + V(.08, 0, 0), size: (.1, .56, .76))
+            .Plays(Activated, Sfx.MetalDrop, delay: .15);
+        CloseUp(PortalType.Ventilation_ExitToControlRoom, null, new PortalVentilationExitToControlRoom())
+            .In(byExit)
+            .Starts(Hidden)
+            .Becomes(Open, when: vent)
+            .Hit(at: ExitVentAt + V(.02, 0, 0), size: (.08, .5, .7))
+            .View(eye: ExitVentAt + V(.25, .02, 0), at: ExitVentAt + V(-1, -.02, 0), fov: 50);
+
+        var byFan = CloseUp(PortalType.Ventilation_Fan, null)
+            .In(lairVent)
+            .Hit(at: V(0, .8, Mouth - .1), size: (Width - .1, Height - .1, .1))
+            .View(eye: V(.1, 1.05, Mouth - .7), at: Hub + V(0, -.4, 0), fov: 58);
+        var byPanel = CloseUp(PortalType.Ventilation_GantryPanel, set.Panel)
+            .In(byFan)
+            .Grow(.06)
+            .View(eye: PanelAt + V(-.7, .1, -.3), at: PanelAt, fov: 32);
+        var panel = Simple(SimpleType.Ventilation_GantrySecurityPanel, set.Panel)
+            .In(byPanel)
+            .Starts(Locked)
+            // Its hack's panel class, which the other security panels share, opens it once hack 3 is done.
+            .SetByCode(Activated)
+            .Grow(.02);
+        byPanel.Forwards(panel);
+
+        var gantry = Simple(
+                SimpleType.Ventilation_Gantry,
+                set.Gantry,
+                new SimpleVentilationGantry { portalFanLever = null! }
+            )
+            .In(byFan)
+            .Starts(Locked)
+            .Becomes(Activated, when: panel)
+            .Pose(Locked, turn: (89, 0, 0), seconds: 0)
+            .Pose(Activated, seconds: 2.8, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic)
+            .Hit(at: V(0, 0, (Mouth + PlatformZ) / 2), size: (1, .3, PlatformZ - Mouth - .4))
+            .HitStays();
+        var toLever = CloseUp(
+                PortalType.Ventilation_FanLever,
+                set.Platform,
+                new PortalVentilationFanLever { simpleGantry = gantry }
+            )
+            .In(byFan)
+            .Starts(Hidden)
+            .Becomes(Open, when: gantry)
+            .Glides(2.4, TweenEaseType.SineInOut)
+            .View(eye: V(.05, 1.5, PlatformZ - 1.3), at: V(.15, 1, PlatformZ - .25), fov: 44);
+        (gantry).portalFanLever = toLever;
+
+        var wheel = Puzzle(
+                PuzzleType.Ventilation_FanWheel,
+                set.Wheel,
+                new PuzzleVentilationFanWheel
+                {
+                    valveWheel = set.Wheel,
+                    valveArrow = set.Needle,
+                    audioValveTurn = Sound(Sfx.Ratchet, .6, loop: true, pitch: .7),
+                }
+            )
+            .In(toLever)
+            .Unposed()
+            .Grow(.08);
+        var lever = Simple(SimpleType.Ventilation_FanLever, set.Lever)
+            .In(toLever)
+            .Starts(Locked)
+            .Becomes(Normal, when: wheel)
+            .Tap()
+            .Grow(.06)
+            .Pose(Activated, turn: (70, 0, 0), seconds: .5, sound: Sfx.Lever);
+
+        var bones = Item(
+                CollectableType.Ventilation_FishBones,
+                set.FishBones,
+                new CollectableVentilationFishBones
+                {
+                    fishPathLeft = set.FishPathLeft,
+                    fishPathRight = set.FishPathRight,
+                    audioFishDrop = Sound(Sfx.WoodDrop, .7, pitch: 1.4),
+                    audioBuzzCut = Sound(Sfx.Zap, .8, pitch: .6),
+                }
+            )
+            .In(byFan, toLever)
+            .Starts(Hidden)
+            .SetByCode(Normal)
+            .Unposed()
+            .HitFollows()
+            .Grow(.08);
+        Simple(
+                SimpleType.Ventilation_FanBlades,
+                set.Blades,
+                new SimpleVentilationFanBlades
+                {
+                    fanBlades = set.Blades.Add(
+                        new Rotator { rotationPerSecond = new(0, 0, 70), rotateType = Rotator.RotateType.Local }
+                    ),
+                    particlesSuckingIn = set.SuckingIn,
+                    particlesBlowingOut = set.BlowingOut,
+                    ambientFanLoop = Sound(Sfx.MotorLoop, .5, loop: true, pitch: .55),
+                    machinePoweringDown = Sound(Sfx.PowerDown, .8),
+                    machinePoweringUp = Sound(Sfx.PowerUp, .8),
+                    industrialWarning = Sound(Sfx.Alarm, .6, pitch: .7),
+                    fishBones = bones,
+                }
+            )
+            .In(byFan, toLever)
+            .Becomes(Activated, when: lever)
+            .Unposed()
+            .Takes(CollectableType.Shore_Fish)
+            .Hit(at: Hub, size: (2 * FanRadius - .6, 2 * FanRadius - .6, .4));
+        Remark(SimpleType.Ventilation_FanViewGround, set.ShaftFloor).In(byFan).Grow(.02);
+
+        RunBy(
+            new SceneVentilation
+            {
+                portalCutsceneLeadIn = leadIn,
+                portalLairVent = lairVent,
+                simpleVentilationZenmarkResponses = responses,
+            }
+        );
+    }
+}

@@ -1,0 +1,328 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The shaft behind the storeroom: a riveted steel duct in blue-grey, striped by the light of its grilles, the lair's
+/// grille glowing red low in the right wall, and at its end a round shaft with a fan three times a man's height.
+/// </summary>
+public sealed class VentilationSet : Set
+{
+    public const double Width = 1.6,
+        Height = 1.6,
+        Mouth = 6,
+        ShaftRadius = 3.3,
+        FanRadius = 2.7,
+        FanZ = 10.6,
+        PlatformZ = 9.4;
+
+    public static readonly Vector3 LairGrilleAt = V(Width / 2, .36, 2.4),
+        ExitVentAt = V(-Width / 2, .46, 4.6),
+        Hub = V(0, 1.3, FanZ),
+        PanelAt = V(Width / 2 - .03, 1.0, Mouth - .4),
+        WheelAt = V(.55, 1.05, PlatformZ - .32),
+        LeverAt = V(-.35, 1.0, PlatformZ - .3),
+        WebAt = V(-Width / 2 + .08, Height - .1, 1.1);
+
+    public static readonly Shot Crouched = new(V(.05, .95, -.4), V(.15, .55, 6), 52);
+
+    static readonly Paint Duct = Hex(0x5e6c7c).Glossy(.45).As(Finish.Metal),
+        Seam = Hex(0x3c4654).As(Finish.Metal),
+        Shaft = Hex(0x4c5866).Glossy(.35).As(Finish.Metal),
+        LairRed = Hex(0xff4028).Glowing(2.5),
+        ControlBlue = Hex(0x9cc8ff);
+
+    public readonly Node LairGrille,
+        ExitVentNormal,
+        ExitVentDented,
+        ExitVentHanging,
+        ExitHole,
+        Panel,
+        Gantry,
+        Platform,
+        Blades,
+        Wheel,
+        Needle,
+        Lever,
+        LeverBox,
+        Web,
+        FishBones,
+        FishPathLeft,
+        FishPathRight,
+        ShaftFloor;
+    public readonly Particles SuckingIn,
+        BlowingOut;
+
+    public VentilationSet()
+        : base(Moods.Dark with { Above = Hex(0x6c88b8).Linear(.3), Below = Hex(0x4c5878).Linear(.26) })
+    {
+        using var b = Build();
+        b.Seed(79);
+        DuctShell(b);
+        using (b.Group(LairGrilleAt + V(.6, 0, 0) - LairCave.VentAt))
+            new LairCave(b);
+        using (b.Part(out LairGrille, LairGrilleAt.X - .01, LairGrilleAt.Y, LairGrilleAt.Z, yaw: 90))
+            LairCave.Grille(b, Gunmetal * .7);
+        ExitVent(b, out ExitVentNormal, out ExitVentDented, out ExitVentHanging, out ExitHole);
+        ShaftRoom(b, out ShaftFloor);
+        Fan(b, out Blades, out SuckingIn, out BlowingOut);
+        using (b.Part(out Panel, PanelAt.X, PanelAt.Y, PanelAt.Z, yaw: 90))
+            SecurityPanel(b);
+        using (b.Part(out Gantry, 0, -.06, Mouth))
+            GantryDeck(b);
+        using (b.Part(out Platform, 0, 0, PlatformZ))
+            PlatformDeck(b);
+        using (b.Part(out LeverBox, LeverAt.X, LeverAt.Y, LeverAt.Z))
+            Lever = b.Lever(Red, .3);
+        using (b.Group(WheelAt + V(0, .42, .02)))
+            Needle = b.Gauge(.14);
+        using (b.Part(out Wheel, WheelAt.X, WheelAt.Y, WheelAt.Z))
+            b.ValveWheel(Red * .9, .2);
+        using (b.Part(out Web, WebAt.X, WebAt.Y, WebAt.Z, yaw: 90))
+            Cobweb(b);
+        using (b.Part(out FishBones, .9, .02, PlatformZ - .6))
+            Bones(b);
+        FishPathLeft = FishPath(b, "FishPathLeft", -1);
+        FishPathRight = FishPath(b, "FishPathRight", 1);
+
+        b.Spot(Hex(0xff5030), 5, 5, LairGrilleAt + V(.25, -.1, 0), V(-.4, 1.1, 2.4), 70, .15, shadow: true);
+        b.Spot(ControlBlue, 4, 4, ExitVentAt + V(-.3, .1, 0), V(.6, 0, 4.7), 55, .1, shadow: true);
+        b.Spot(Hex(0xffd8a0), 3, 3.5, V(0, .5, -.9), V(0, 0, 1), 60, .2);
+        b.Spot(Hex(0xa8c8f0), 8, 12, V(0, 5, FanZ - 2.5), Hub, 50, .15, shadow: true);
+        b.Pool(PanelAt, PanelAt + V(-.6, .8, -1.4), .4, 2.5);
+        b.Pool(WheelAt, WheelAt + V(-.4, 1.2, -1.2), .5, 3);
+        b.CloseUpLight(WheelAt, WheelAt + V(.3, .6, -.8), .35, 2.5, PortalType.Ventilation_FanLever);
+        b.CloseUpLight(ExitVentAt, ExitVentAt + V(.9, .5, -.5), .4, 2, PortalType.Ventilation_ExitVent);
+        using (b.Group(0, .2, 3))
+            b.Dust(1.3, 1.1, 5);
+    }
+
+    static void DuctShell(Builder b)
+    {
+        double length = Mouth + .6;
+        using (b.Group(z: Mouth / 2 - .3))
+        {
+            // Floor, roof and sides as riveted plates; the lair's and the control room's grilles are cut out of the sides.
+            b.Box(Duct * .8, Width, .04, length, .005).At(0, -.02, 0);
+            b.Box(Duct * .9, Width, .04, length, .005).At(0, Height + .02, 0);
+        }
+        foreach (int side in Props.Sides)
+        {
+            var hole = side > 0 ? LairGrilleAt : ExitVentAt;
+            double w = side > 0 ? .9 : .72,
+                h = side > 0 ? .5 : .52;
+            using (b.Group(side * Width / 2, 0, Mouth / 2 - .3, yaw: side * 90))
+                b.PlateWall(
+                    Duct,
+                    length,
+                    Height,
+                    new Opening(X: -side * (hole.Z - (Mouth / 2 - .3)), Width: w, Height: h, Sill: hole.Y - h / 2)
+                );
+        }
+        for (double z = -.3; z <= Mouth; z += 1)
+        {
+            b.Box(Seam, Width + .02, .05, .06, .006).At(0, Height - .02, z);
+            b.Box(Seam, Width + .02, .03, .06, .006).At(0, .01, z);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Seam, .05, Height, .06, .006).At(side * (Width / 2 - .02), Height / 2, z);
+                for (double y = .15; y < Height; y += .25)
+                    b.Rivet(Steel, side * (Width / 2 - .05), y, z - .035, .012);
+            }
+        }
+        // The way back: the storeroom's open vent, warm with the firelight behind.
+        using (b.Group(z: -.6))
+        {
+            b.Box(Seam, Width, Height, .04, .005).At(0, Height / 2, 0);
+            b.Box(Hex(0xffa060).Glowing(2), .5, .3, .02, 0).At(0, .4, .02);
+        }
+        // A cable run along the roof, and a stencil on the floor.
+        b.Pipe(Ink, .02, V(-.6, Height - .06, -.5), V(-.6, Height - .06, Mouth));
+        for (double z = .5; z < Mouth; z += 1.2)
+            b.Box(Ink, .06, .04, .06, .005).At(-.6, Height - .04, z);
+        using (b.Group(0, .005, 1.6, pitch: 90))
+            b.Lettering(Hex(0xb8c4d0) * .6, "A-7", .14);
+    }
+
+    static void ExitVent(Builder b, out Node normal, out Node dented, out Node hanging, out Node hole)
+    {
+        var (x, y, z) = (ExitVentAt.X + .01, ExitVentAt.Y, ExitVentAt.Z);
+        using (b.Part(out hole, x - .05, y, z, yaw: -90))
+        {
+            b.Box(Hex(0x1c2430), .7, .5, .02, 0).At(0, 0, .08);
+            b.Box(ControlBlue.Glowing(1.5), .5, .04, .01, 0).At(0, -.1, .07);
+        }
+        using (b.Part(out normal, x, y, z, yaw: -90))
+            b.Grille(Duct * 1.1, .72, .52);
+        using (b.Part(out dented, x + .03, y - .01, z, yaw: -90, roll: 3))
+        {
+            b.Grille(Duct * 1.05, .72, .52);
+            b.Box(Seam, .2, .14, .03, .02).At(.05, -.02, -.03).Turn(z: 25);
+        }
+        using (b.Part(out hanging, x + .12, y - .22, z - .2, yaw: -110, roll: -35))
+        {
+            b.Grille(Duct, .72, .52);
+            b.Box(Seam, .24, .2, .03, .02).At(.04, 0, -.03).Turn(z: 40);
+        }
+    }
+
+    static void ShaftRoom(Builder b, out Node floor)
+    {
+        // The shaft runs on past the fan; its end wall, with the duct's mouth in it, faces the fan.
+        using (b.Group(0, Hub.Y, Mouth))
+        {
+            using (b.Group(z: 3))
+            using (b.Group(pitch: 90))
+                b.Lathe(Shaft, 40, ShaftRadius + .1, -4, ShaftRadius, -4, ShaftRadius, 4, ShaftRadius + .1, 4);
+            for (int ring = 0; ring < 7; ring++)
+                using (b.Group(z: .4 + ring * 1))
+                using (b.Group(pitch: 90))
+                    b.Hoop(Seam, ShaftRadius - .05, .05);
+            b.Extrude(
+                Shaft * .85,
+                Paths.Circle(ShaftRadius + .05, 40),
+                .08,
+                .01,
+                Paths.Rectangle(Width, Height).Moved(0, Height / 2 - Hub.Y)
+            );
+        }
+        using (b.Part(out floor, 0, Hub.Y - ShaftRadius + .25, Mouth + 3))
+        {
+            b.Box(Seam * .8, 3.6, .04, 6, .005);
+            for (double x = -1.6; x <= 1.6; x += .2)
+                b.Box(Ink, .02, .05, 5.8, 0).At(x, .03, 0);
+        }
+        b.Box(HazardStripe, Width, .04, .04, 0).At(0, .01, Mouth - .04);
+    }
+
+    static readonly Paint HazardStripe = Mustard * .9;
+
+    static void Fan(Builder b, out Node blades, out Particles inward, out Particles outward)
+    {
+        using (b.Group(Hub))
+        {
+            b.Hoop(Gunmetal * .7, FanRadius + .15, .12).Turn(90);
+            foreach (int side in Props.Sides)
+                b.Box(Gunmetal * .6, .16, .16, 2 * FanRadius, .02).Turn(z: side * 45, x: 90).At(0, 0, .5);
+            b.Disc(Gunmetal * .8, .5, .9).Turn(90).At(0, 0, .3);
+            using (b.Part(out blades))
+            {
+                b.Disc(Steel * .8, .42, .3).Turn(-90).At(0, 0, -.15);
+                b.Around(
+                    6,
+                    0,
+                    i =>
+                        b.Extrude(
+                                Hex(0x8a96a4).Glossy(.5).As(Finish.Metal),
+                                [V(-.18, .3, 0), V(.2, .3, 0), V(.34, FanRadius - .08, 0), V(-.3, FanRadius - .08, 0)],
+                                .04,
+                                .01
+                            )
+                            .Turn(y: 18)
+                );
+                b.Box(Mustard, .1, .5, .02, .005).At(0, 1.2, -.1);
+            }
+            using (b.Group(0, 0, -1.6))
+            {
+                inward = b.Dust(3.2, 3.2, 3);
+                inward.Rate = 22;
+                inward.Speed = (.6f, 1.1f);
+                inward.Direction = V(0, 0, 1);
+                inward.Cone = 25;
+            }
+            using (b.Group(0, 0, -.4))
+            {
+                outward = b.Dust(3.6, 3.6, .4);
+                outward.Rate = 30;
+                outward.Speed = (1.2f, 2);
+                outward.Direction = V(0, 0, -1);
+                outward.Cone = 30;
+                outward.Prewarm = false;
+            }
+        }
+    }
+
+    static void SecurityPanel(Builder b)
+    {
+        b.Plate(Gunmetal * .8, Steel, .28, .4);
+        b.Box(Ink, .2, .12, .01, .003).At(0, .08, -.03);
+        b.Box(Hex(0xff3828).Glowing(2.5), .05, .05, .01, .003).At(-.06, -.1, -.03);
+        b.Box(Hex(0x40ff80).Glowing(.3), .05, .05, .01, .003).At(.06, -.1, -.03);
+        using (b.Group(0, .16, -.032))
+            b.Lettering(Cream * .7, "GANTRY", .035);
+        using (b.Group(0, .08, -.036))
+            b.Lettering(Hex(0xff6050).Glowing(2), "LOCKED", .03);
+    }
+
+    static void GantryDeck(Builder b)
+    {
+        double length = PlatformZ - Mouth - .5;
+        using (b.Group(z: length / 2))
+        {
+            b.Box(Seam, .9, .05, length, .005);
+            for (double z = -length / 2 + .06; z < length / 2; z += .12)
+                b.Box(Steel * .7, .85, .02, .02, 0).At(0, .035, z);
+        }
+        b.Railing(Steel, Mustard, V(.45, 0, 0), V(.45, 0, length));
+        b.Railing(Steel, Mustard, V(-.45, 0, 0), V(-.45, 0, length));
+    }
+
+    static void PlatformDeck(Builder b)
+    {
+        b.Box(Seam, 2.2, .08, 1.1, .01).At(0, -.04, 0);
+        b.Railing(Steel, Mustard, V(-1.1, 0, -.5), V(-1.1, 0, .5), V(1.1, 0, .5), V(1.1, 0, -.5));
+        using (b.Group(WheelAt.X, 0, .15))
+        {
+            b.Box(Gunmetal * .75, .6, 1.35, .4, .015).At(0, .68, 0);
+            b.Screws(Steel, .55, 1.3, -.2, .01);
+            b.HazardStripes(.5, .06);
+            using (b.Group(0, 1.28, -.205))
+                b.Lettering(Cream * .7, "FAN DIRECTION", .04);
+        }
+        using (b.Group(LeverAt.X, 0, .15))
+            b.Box(Gunmetal * .7, .34, .9, .3, .012).At(0, .45, 0);
+    }
+
+    static void Cobweb(Builder b)
+    {
+        var silk = Cream.Glowing(.4).Clear(.5);
+        using var unshaded = b.Shadowless();
+        for (int spoke = 0; spoke < 7; spoke++)
+        {
+            double angle = 185 + spoke * 15;
+            b.Tube(
+                silk,
+                .002,
+                V(0, 0, 0),
+                V(Math.Cos(double.DegreesToRadians(angle)) * .34, Math.Sin(double.DegreesToRadians(angle)) * .34, 0)
+            );
+        }
+        for (int ring = 1; ring <= 4; ring++)
+            b.Tube(silk, .0016, Paths.Arc(0, 0, ring * .075, ring * .075, 185, 275, 8));
+        b.Ball(Ink, .014).At(-.12, -.14, -.01);
+    }
+
+    static void Bones(Builder b)
+    {
+        var bone = Cream * .9;
+        b.Rod(bone, .008, V(-.16, .02, 0), V(.14, .02, 0));
+        for (int i = 0; i < 7; i++)
+            b.Rod(bone, .004, V(-.1 + i * .035, .02, 0), V(-.09 + i * .035, .02, .06), V(-.08 + i * .035, .02, .08));
+        b.Extrude(Hex(0x8ab0b8), Paths.Mirrored(0, .06, .05, .03), .02).Turn(90).At(-.2, .02, 0);
+        b.Extrude(Hex(0x8ab0b8), Paths.Mirrored(0, .05, .06, .02), .02).Turn(90).At(.18, .02, 0);
+    }
+
+    /// <summary>The flight of what the fan throws back: from its hub out over the platform on one side.</summary>
+    static Node FishPath(Builder b, string name, int side)
+    {
+        var path = b.Mark(name: name);
+        Vector3[] stops =
+        [
+            Hub + V(side * .3, 0, -.5),
+            Hub + V(side * 1.1, .4, -1),
+            V(side * .9, .4, PlatformZ - .5),
+            V(side * .8, .03, PlatformZ - .6),
+        ];
+        foreach (var stop in stops)
+            new Node("Stop", path) { LocalPosition = stop * UnitsPerMetre };
+        return path;
+    }
+}
