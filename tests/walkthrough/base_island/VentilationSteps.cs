@@ -10,7 +10,7 @@ static class VentilationSteps
         if (!UserPrefs.HasVisited(SceneType.Chapter4Intro))
         {
             p.Tap(PortalType.Ventilation_LairVent);
-            p.Until(() => p.Location == SceneType.Chapter4Intro, what: "the introduction");
+            p.Until(() => UserPrefs.HasVisited(SceneType.Chapter4Intro), what: "the introduction");
         }
         p.Until(() => p.Location == SceneType.Ventilation, what: "the shaft again");
         p.Until(() => UserPrefs.GetMissionState(Mission) != AppDelegate.MissionState.None, what: "the mission");

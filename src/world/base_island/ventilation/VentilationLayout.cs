@@ -160,6 +160,7 @@ public sealed class VentilationLayout : Layout
             .Unposed()
             .Takes(CollectableType.Shore_Fish)
             .Hit(at: Hub, size: (2 * FanRadius - .6, 2 * FanRadius - .6, .4));
+        Scenery("SwivelChair", because: "it stands in the lair, below the grille, out of reach");
         Remark(SimpleType.Ventilation_FanViewGround, set.ShaftFloor).In(byFan).Grow(.02);
 
         RunBy(

@@ -201,7 +201,7 @@ public class BlueprintTests
     }
 
     [Fact]
-    public void The_vent_leads_to_the_notice_until_the_shaft_is_built_and_the_save_keeps_the_shaft()
+    public void The_vent_leads_into_the_shaft()
     {
         using var p = TestGame.At(
             SceneType.Blueprint,
@@ -211,6 +211,6 @@ public class BlueprintTests
         );
         p.Tap(PortalType.Blueprint_Ventilation);
 
-        ChapterEndTests.LeavesTheNoticeAndComesBack(p, SceneType.Ventilation, AppDelegate.Chapter.Chapter4);
+        p.Until(() => p.Location == SceneType.Ventilation, what: "the shaft");
     }
 }

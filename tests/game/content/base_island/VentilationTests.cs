@@ -1,0 +1,79 @@
+using Zenmark.Walkthrough;
+
+namespace Zenmark.Tests;
+
+public class VentilationTests
+{
+    const AppDelegate.MissionType Mission = AppDelegate.MissionType.C4_UncoverRubysMission;
+
+    [Fact]
+    public void Three_blows_show_each_dent_and_the_third_opens_the_way_to_the_control_room()
+    {
+        using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);
+        var vent = p.Find<SimpleVentilationExitVent>();
+        foreach (var (hits, shown) in new[] { (1, vent.ventDamaged1), (2, vent.ventDamaged2), (3, vent.ventDamaged2) })
+        {
+            p.Tap(SimpleType.Ventilation_ExitVent);
+            Assert.Equal(hits, SimpleVentilationExitVent.VentilationExitVentHit);
+            Assert.True(shown.On);
+            Assert.False(vent.ventNormal.On);
+        }
+        Assert.True(Player.Is(SimpleType.Ventilation_ExitVent));
+        p.Until(() => Player.Is(PortalType.Ventilation_ExitToControlRoom), what: "the way through");
+        Assert.False(vent.inputEnabled());
+    }
+
+    [Fact]
+    public void A_quit_just_after_the_introduction_still_starts_the_mission_on_the_next_load()
+    {
+        using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);
+        p.Wait(1);
+        Assert.Equal(AppDelegate.MissionState.ActiveRecently, UserPrefs.GetMissionState(Mission));
+    }
+
+    [Theory]
+    [InlineData(new float[] { 170, -170, 170 }, 170)] // back and forth cancels out
+    [InlineData(new float[] { 170, 20 }, 170)] // crossing the seam at half a turn neither turns nor counts
+    public void The_fan_wheel_counts_the_signed_turning(float[] steps, float counted)
+    {
+        using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);
+        var wheel = p.Find<PuzzleVentilationFanWheel>();
+        var centre = wheel.valveWheel.Position;
+        float angle = 0;
+        wheel.inputBegan(centre + new Vector3(1, 0, 0), default);
+        wheel.inputMoved(centre + new Vector3(1, 0, 0), default, default);
+        foreach (float step in steps)
+        {
+            angle += step;
+            float radians = angle * Maths.ToRadians;
+            wheel.inputMoved(centre + new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0), default, default);
+        }
+        wheel.inputEnded(default, default);
+        Assert.Equal(counted, PuzzleVentilationFanWheel.valveTurned, 1);
+        Assert.Equal(Puzzle.State.Normal, wheel.state);
+    }
+
+    [Fact]
+    public void The_fan_wheel_completes_past_its_target_in_either_direction_and_keeps_its_gauge_at_the_end()
+    {
+        foreach (float sign in new[] { 1f, -1f })
+        {
+            using var p = TestGame.At(
+                SceneType.Ventilation,
+                chapter: 4,
+                prepare: () =>
+                {
+                    SeenTheIntroduction();
+                    UserPrefs.SetFloat("VentilationValve", sign * (PuzzleVentilationFanWheel.TARGET + 1));
+                }
+            );
+            var wheel = p.Find<PuzzleVentilationFanWheel>();
+            p.Wait(.2);
+            Assert.Equal(Puzzle.State.Completed, wheel.state);
+            p.QuitAndRelaunch();
+            Assert.Equal(180, p.Find<PuzzleVentilationFanWheel>().valveArrow.LocalEuler.Z, 1);
+        }
+    }
+
+    static void SeenTheIntroduction() => UserPrefs.SetSceneVisitCount(SceneType.Chapter4Intro, 1);
+}
