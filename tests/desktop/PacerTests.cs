@@ -26,7 +26,7 @@ public sealed class PacerTests
         for (int frame = 0; frame < 60; frame++)
         {
             pacer.Note(Cells.All, default, now);
-            Assert.Equal(0, pacer.NextToSharpen(out _).Count);
+            Assert.Equal(0, pacer.NextToSharpen(Cells.All, out _).Count);
             Draw(pacer, Cells.All, scale = pacer.ScaleFor(Cells.All, viewMoved: true), msPerMegapixel);
         }
         Assert.Equal(gliding, scale);
@@ -35,7 +35,7 @@ public sealed class PacerTests
         for (int frame = 0; frame < 100; frame++)
         {
             pacer.Note(default, default, now);
-            var slice = pacer.NextToSharpen(out scale);
+            var slice = pacer.NextToSharpen(default, out scale);
             sharpened |= scale == resting ? slice : default;
             Draw(pacer, slice, scale, msPerMegapixel);
         }
@@ -59,26 +59,60 @@ public sealed class PacerTests
         Assert.True(pacer.ScaleFor(Cells.All, viewMoved: true) < 1);
     }
 
-    [Fact]
-    public void Motion_that_never_ends_is_given_the_time_to_be_sharper()
+    [Theory]
+    [InlineData(90)]
+    [InlineData(900)] // a machine so loaded that even full size is slow
+    public void Life_in_a_view_arrived_at_by_a_glide_is_drawn_at_full_size_in_bands_and_the_rest_sharp_at_once(
+        float msPerMegapixel
+    )
     {
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
         var pool = default(Cells).With(new(0, 0, Cells.Columns, 2 * Cells.Rows / 3));
-        List<float> scales = [];
-        while (now < 6)
+        void Glide(int frames)
         {
-            pacer.Note(pool, default, now);
-            scales.Add(pacer.ScaleFor(pool, viewMoved: false));
-            Draw(pacer, pool, scales[^1], 90);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                pacer.Note(Cells.All, default, now);
+                var all = pacer.Choose(Cells.All, viewMoved: true, arriving: false, out float scale);
+                Draw(pacer, all, scale, msPerMegapixel);
+            }
         }
-        Assert.Equal([0.5f, 0.7f], scales.Distinct());
+        // Some time in another view, where the pool's cells were at rest.
+        Glide(30);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            pacer.Note(default, default, now);
+            Draw(pacer, pacer.NextToSharpen(default, out float sharp), sharp, msPerMegapixel);
+        }
+        Glide(10);
+
+        pacer.Note(pool, default, now);
+        var blurred = pacer.NextToSharpen(pool, out float sharpened);
+        Assert.Equal((Cells.All - pool).Count, blurred.Count);
+        Assert.True(sharpened >= 1);
+        Draw(pacer, blurred, sharpened, msPerMegapixel);
+
+        Cells drawn = default;
+        float longest = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            pacer.Note(pool | pacer.Owed, default, now);
+            var band = pacer.Choose(pool | pacer.Owed, viewMoved: false, arriving: false, out float scale);
+            Assert.True(scale >= 1, $"frame {frame}: {scale}, {band.Count} of {(pool | pacer.Owed).Count}");
+            drawn |= band;
+            longest = Math.Max(longest, Draw(pacer, band, scale, msPerMegapixel));
+        }
+        Assert.Equal(pool.Count, drawn.Count);
+        Assert.Equal(pool.Count, (drawn & pool).Count);
+        Assert.True(longest < 120, $"A picture of life took {longest} ms");
     }
 
-    void Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)
+    float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)
     {
         float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count;
         pacer.Drew(cells, scale, ms);
         now += Math.Max(ms / 1000, 1.0 / 60);
+        return ms;
     }
 }

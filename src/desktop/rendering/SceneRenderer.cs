@@ -78,9 +78,10 @@ public sealed class SceneRenderer : IDisposable
         var changed = survey.Damage.Changed;
         if (pacer.IsCheap && changed.Count > 0)
             changed = Cells.All;
+        var owed = pacer.Owed;
         pacer.Note(changed, survey.Damage.Doubtful, Now);
-        var resting = pacer.NextToSharpen(out float sharp);
-        if (changed.Count + resting.Count == 0)
+        var resting = pacer.NextToSharpen(changed, out float sharp);
+        if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
 
         DrewOnlyLife =
@@ -90,12 +91,13 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Begin();
         if (resting.Count > 0)
             Draw(resting, sharp);
-        if (changed.Count > 0)
+        if (changed.Count + owed.Count > 0)
         {
-            var covered = pipeline.Covering(changed);
+            var covered = pipeline.Covering(changed | owed);
             pacer.Note(covered, default, Now);
             bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
-            Draw(covered, pacer.ScaleFor(covered, survey.Damage.IsWhole, arriving));
+            var now = pacer.Choose(covered, survey.Damage.IsWhole, arriving, out float scale);
+            Draw(now, scale);
         }
         pipeline.End();
         return true;

@@ -28,6 +28,34 @@ public class DockTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrow_at_the_dock_s_end_and_the_wheel_over_it_bring_the_last_item_into_sight(bool byWheel)
+    {
+        using var player = Enter(holding: Armful);
+        int said = player.Lines.Count;
+        var dock = player.Scene.DockSlotRect(0).Centre.X;
+        for (int turn = 0; turn < 3 && player.Scene.DockContinues.Below; turn++)
+        {
+            if (byWheel)
+            {
+                Input.Queue.MoveMouse(new(dock, Display.Height / 2f));
+                Input.Queue.Scroll(new(0, -1));
+                player.Wait(.1);
+            }
+            else
+            {
+                player.Click(new Vector2(dock, 10));
+            }
+            player.Wait(.5);
+        }
+
+        Assert.Equal((true, false), player.Scene.DockContinues);
+        Assert.True(player.Scene.DockSlotRect(Armful.Length - 1).YMax <= Display.Height);
+        Assert.Equal(said, player.Lines.Count);
+    }
+
+    [Theory]
     [InlineData(CollectableType.Garage_Plunger, Nail, "One cannot plunge a nail.")]
     [InlineData(CollectableType.Garage_Plunger, Exit, "Nothing to plunge.")]
     [InlineData(Bulb, Nail, "It would break.")]

@@ -56,7 +56,19 @@ sealed class Pacer(bool inSoftware)
     Cells plain;
     Cells doubtful;
 
+    /// <summary>Cells of life that the last picture had no time for.</summary>
+    Cells owed;
+
+    /// <summary>The row of cells that the next band of life begins at, going down, so that each row gets its turn.</summary>
+    int bandRow = Cells.Rows - 1;
+
+    /// <summary>The last picture was of a glide.</summary>
+    bool glided;
+
     public float Finest => inSoftware ? FinestInSoftware : 2;
+
+    /// <summary>Cells of life that are yet to be drawn as they are now.</summary>
+    public Cells Owed => owed;
 
     public bool IsCheap => msPerMegapixel * megapixels <= CheapMs;
 
@@ -73,10 +85,9 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Takes note of a frame's changes.</summary>
     public void Note(in Cells changedNow, in Cells doubtedNow, double now)
     {
-        for (int turn = 0; turn < 2 && now - restBegan > RestSeconds * (turn + 1); turn++)
-            (changed, doubted) = (new(default, changed.Newer), new(default, doubted.Newer));
+        // One turn at most, however slow the last picture was: what changed in it has not been seen to rest.
         if (now - restBegan > RestSeconds)
-            restBegan = now;
+            (changed, doubted, restBegan) = (new(default, changed.Newer), new(default, doubted.Newer), now);
         if (now - lastingBegan > LastingSeconds)
             (paused, lastingBegan) = (new(default, paused.Newer), now);
         paused.Newer |= Cells.All - changed.Both;
@@ -87,12 +98,45 @@ sealed class Pacer(bool inSoftware)
     }
 
     /// <summary>
+    /// Which of the changed cells to draw now, and how finely. Life that goes on in a still view is drawn at full size
+    /// at least, for it may be what the player reads or aims at: where that takes longer than a picture of scenery
+    /// may, a band of it is drawn in each picture, what waited longest first.
+    /// </summary>
+    public Cells Choose(in Cells cells, bool viewMoved, bool arriving, out float scale)
+    {
+        scale = ScaleFor(cells, viewMoved, arriving);
+        // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
+        if (viewMoved)
+            (paused, glided) = (default, true);
+        if (viewMoved || !IsLasting(cells))
+        {
+            owed = default;
+            return cells;
+        }
+        scale = lastScale = MathF.Max(scale, 1);
+        int fits = (int)(Math.Max(lastingMs - surchargeMs, 0) / Cost(1, scale)) + 1;
+        if (cells.Count <= fits)
+        {
+            owed = default;
+            return cells;
+        }
+        Cells taken = default;
+        for (int turn = 0; turn < Cells.Rows && fits > 0; turn++, bandRow = (bandRow + Cells.Rows - 1) % Cells.Rows)
+        {
+            taken[bandRow] = cells[bandRow];
+            fits -= BitOperations.PopCount(cells[bandRow]);
+        }
+        owed = cells - taken;
+        return taken;
+    }
+
+    /// <summary>
     /// The finest size at which changed cells can be drawn in time. A view being arrived at, by a cut, in a new place or
     /// at the end of a journey, is drawn at full size however long that takes: it would otherwise be seen coarse.
     /// </summary>
     public float ScaleFor(in Cells cells, bool viewMoved, bool arriving = false)
     {
-        bool lasting = 2 * (cells & paused.Both).Count < cells.Count;
+        bool lasting = IsLasting(cells);
         float ms =
             viewMoved ? glideMs
             : lasting ? lastingMs
@@ -119,16 +163,25 @@ sealed class Pacer(bool inSoftware)
         return lastScale = arriving ? MathF.Max(chosen, 1) : chosen;
     }
 
-    /// <summary>The next slice to draw again now that it rests: first all that is blurred, then the rest at its best.</summary>
-    public Cells NextToSharpen(out float scale)
+    /// <summary>
+    /// The next slice to draw again now that it rests: first all that is blurred, then the rest at its best. What a
+    /// glide left blurred is drawn at once, in the first picture after it: the view it arrived at is never seen coarse.
+    /// </summary>
+    public Cells NextToSharpen(in Cells changedNow, out float scale)
     {
-        var blurred = rough - changed.Both;
+        bool afterGlide = glided;
+        glided = false;
+        var blurred = rough - (afterGlide ? changedNow : changed.Both);
         var due =
             blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
+        if (afterGlide && blurred.Count > 0)
+            return blurred;
         float ms = Math.Max(blurred.Count > 0 ? 2 * lastingMs : glideMs, TellingMegapixels * msPerMegapixel);
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
+
+    bool IsLasting(in Cells cells) => 2 * (cells & paused.Both).Count < cells.Count;
 
     public void Drew(in Cells cells, float scale, float ms)
     {

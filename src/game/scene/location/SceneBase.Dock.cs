@@ -20,6 +20,7 @@ public partial class SceneBase
     const float TapPulseScale = 1.5f;
     const float NewItemScale = 2;
     const float ScrollToNewItemSeconds = 0.7f;
+    const float PageSeconds = 0.3f;
 
     /// <summary>How far past either end the dock can be pulled, as a share of its height.</summary>
     const float OverscrollShare = 0.33f;
@@ -180,8 +181,58 @@ public partial class SceneBase
         scrollDeltaY -= deltaY * (1 - resistance);
     }
 
+    /// <summary>Scrolls the dock by whole slots toward its top (a positive count) or its bottom, at most to either end.</summary>
+    void scrollDockBy(float slots, float seconds)
+    {
+        var from = scrollDeltaY;
+        var to = Math.Clamp(from + slots * ScreenTools.PointToPixel(SlotPitch), -dockOverflow, 0);
+        slideDeltaY = 0;
+        if (seconds <= 0)
+        {
+            scrollDeltaY = to;
+            return;
+        }
+        Tween.Create(
+            Node,
+            seconds,
+            0,
+            TweenEase.SineOut,
+            (_, progress) => scrollDeltaY = float.Lerp(from, to, progress)
+        );
+    }
+
+    /// <summary>Pages the dock toward the end whose cap was pressed; false when the press fell on no cap.</summary>
+    bool dockCapPressed(Vector2 press)
+    {
+        var (above, below) = DockContinues;
+        bool top = above && DockCap(top: true).Contains(press);
+        if (!top && !(below && DockCap(top: false).Contains(press)))
+            return false;
+        // A page keeps one slot of what was shown, so that the player sees where the items went.
+        var page = MathF.Max(1, MathF.Floor(scrollViewRect.Height / ScreenTools.PointToPixel(SlotPitch)) - 1);
+        scrollDockBy(top ? page : -page, PageSeconds);
+        return true;
+    }
+
+    /// <summary>The mouse wheel turned over the dock scrolls it a slot a notch.</summary>
+    void readDockWheel()
+    {
+        var notches = Input.Scroll.Y;
+        if (
+            notches == 0
+            || dockOverflow <= 0
+            || recentlyCollectedScrolling
+            || sideBarState != SideBarState.Active
+            || !scrollViewRect.Contains(fromTopLeft(Input.MousePosition))
+        )
+            return;
+        scrollDockBy(notches, 0);
+    }
+
     void dockPressed(Vector2 press)
     {
+        if (currentHitInventory == CollectableType.None && !recentlyCollectedScrolling && dockCapPressed(press))
+            return;
         if (
             currentHitInventory == CollectableType.None
             && !recentlyCollectedScrolling

@@ -69,29 +69,33 @@ public partial class SceneBase
     public (bool Above, bool Below) DockContinues =>
         dockOverflow > 0 ? (scrollDeltaY < -1, scrollDeltaY > 1 - dockOverflow) : (false, false);
 
+    /// <summary>
+    /// The band across the top or the bottom of the dock that is capped with an arrow while items lie beyond it, in
+    /// pixels from the top left. A press on it scrolls the dock that way.
+    /// </summary>
+    Rect DockCap(bool top)
+    {
+        var bar = SideBarRect;
+        float height = ScreenTools.PointToPixel(14) + 2 * ScreenTools.PointToPixel(10);
+        return new Rect(bar.X + sideBarOffset, top ? 0 : ScreenTools.height - height, bar.Width, height);
+    }
+
     /// <summary>Items past an end of the dock are not left to be guessed at: that end is capped with an arrow their way.</summary>
     void drawDockEnds(GameScreenAssets art)
     {
         var (above, below) = DockContinues;
-        var bar = SideBarRect;
-        bar = bar with { X = bar.X + sideBarOffset };
-        float width = ScreenTools.PointToPixel(23.75f);
-        float height = ScreenTools.PointToPixel(14);
-        float gap = ScreenTools.PointToPixel(10);
-        var cap = new Rect(bar.X, 0, bar.Width, height + 2 * gap);
-        var inCap = new Rect(bar.X + (bar.Width - width) / 2, gap, width, height);
         if (above)
-            drawCap(cap, inCap, art.scrollArrowUp);
+            drawCap(DockCap(top: true), art.scrollArrowUp);
         if (below)
-        {
-            var down = ScreenTools.height - cap.Height;
-            drawCap(cap with { Y = down }, inCap with { Y = down + gap }, art.scrollArrowDown);
-        }
+            drawCap(DockCap(top: false), art.scrollArrowDown);
 
-        void drawCap(Rect band, Rect at, IPicture picture)
+        void drawCap(Rect band, IPicture picture)
         {
+            float width = ScreenTools.PointToPixel(23.75f);
+            float gap = ScreenTools.PointToPixel(10);
+            var arrow = new Rect(band.X + (band.Width - width) / 2, band.Y + gap, width, band.Height - 2 * gap);
             drawFaded(band, art.dockBg, dockAlpha);
-            drawFaded(at, picture, dockAlpha);
+            drawFaded(arrow, picture, dockAlpha);
         }
     }
 

@@ -82,6 +82,7 @@ public partial class SceneBase
                 break;
         }
         answerTouch();
+        readDockWheel();
         easeDock(Clock.Delta);
     }
 
