@@ -17,7 +17,7 @@ public sealed class Chapter4IntroFilm : Screenplay
     public static float[] SubtitleTimes => [2, 6, 10, 14, 18, 22, 26, 30, 34, 38, 42, 46];
 
     static readonly Vector3 Chair = LairCave.ChairAt + V(.1, 0, 0),
-        ByMap = V(4.05, 0, 1.35);
+        ByMap = Chair;
 
     public Chapter4IntroFilm()
         : base(Seconds)
@@ -62,28 +62,22 @@ public sealed class Chapter4IntroFilm : Screenplay
         Cut(
             TurnsToVent,
             lair,
-            new(ByMap + V(-1.3, .6, .2), ByMap + V(0, 1.55, 0), 40),
-            new(ByMap + V(-1.1, .7, .1), ByMap + V(0, 1.6, 0), 34)
+            new(desk + V(-1.5, 1.3, -1.4), Chair + V(0, 1.5, 0), 34),
+            new(desk + V(-1.3, 1.25, -1.1), Chair + V(0, 1.55, 0), 30)
         );
         Cut(45.5, lair, new Shot(vent + V(-.3, .05, 0), ByMap + V(0, 1.2, 0), 38));
 
         Action.Show(cave.Caller, 1, 45.5f).Do(DustFalls, cave.DustFall.Play);
+        // She stays by her chair: she rises, turns to the map for the orders, and back to the vent at the end.
+        float facing = ruby.Node.LocalEuler.Y;
         Action
-            .Move(
-                ruby.Node,
-                Glide.Linear,
-                (0, Chair * UnitsPerMetre),
-                (Stands + 1.2f, Chair * UnitsPerMetre),
-                (Arrives, ByMap * UnitsPerMetre)
-            )
             .Turn(
                 ruby.Node,
-                (0, V(0, -90, 0)),
-                (Stands + .4f, V(0, -90, 0)),
-                (Stands + 1.2f, V(0, 30, 0)),
-                (Arrives, V(0, 80, 0)),
-                (TurnsToVent, V(0, 80, 0)),
-                (TurnsToVent + 1, V(0, -60, 0))
+                (0, V(0, facing, 0)),
+                (Stands + .4f, V(0, facing, 0)),
+                (Arrives, V(0, facing + 170, 0)),
+                (TurnsToVent, V(0, facing + 170, 0)),
+                (TurnsToVent + 1, V(0, facing + 20, 0))
             )
             .Turn(cave.Chair, (Stands, V(0, 90, 0)), (Stands + .8f, V(0, 125, 0)));
         ruby.Perform(
@@ -92,7 +86,6 @@ public sealed class Chapter4IntroFilm : Screenplay
             (6, RubyAct.SitAndTalk),
             (13.5f, RubyAct.Sit),
             (Stands, RubyAct.Stand),
-            (Stands + 1.2f, RubyAct.Walk),
             (Arrives, RubyAct.Talk),
             (29.5f, RubyAct.Stand),
             (TurnsToVent, RubyAct.Talk),

@@ -43,7 +43,10 @@ sealed class LocationTour
         skipsWalk = options.Flag("--fresh") || chapter != null || done.Length + holding.Length > 0;
     }
 
-    public static bool Covers(Subject subject) => Layouts.Locations.Any(location => $"{location}" == subject.Name);
+    /// <summary>A film that shares its scene's name is the film, and not the scene that plays it.</summary>
+    public static bool Covers(Subject subject) =>
+        Layouts.Locations.Any(location => $"{location}" == subject.Name)
+        && !Catalogue.FilmPaths.Any(path => Path.GetFileNameWithoutExtension(path) == subject.Name);
 
     /// <summary>Gives whether every picture could be taken.</summary>
     public bool Picture(Album album, IEnumerable<Subject> subjects)
