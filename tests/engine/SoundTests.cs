@@ -94,9 +94,7 @@ public sealed class SoundTests : IDisposable
         Assert.Contains(path, Assert.Single(log).Text);
     }
 
-    /// <summary>
-    /// Beds of any level come out at one, and music dips while an effect sounds over it, as the mixer also tells apart.
-    /// </summary>
+    /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>
     [Fact]
     public void The_mixer_levels_the_beds_and_lowers_the_music_under_an_effect()
     {
@@ -117,24 +115,20 @@ public sealed class SoundTests : IDisposable
             SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
             return sound;
         }
-        double underLevel = 0;
         double Level(params Sound[] sounds)
         {
             foreach (var sound in sounds)
                 sound.Play();
-            float[] buffer = new float[Mixer.Rate],
-                under = new float[Mixer.Rate];
+            var buffer = new float[Mixer.Rate];
             run.Step();
             mixer.Mix(buffer);
-            mixer.Mix(buffer, under);
+            mixer.Mix(buffer);
             foreach (var sound in sounds)
                 sound.Stop();
             run.Step();
             mixer.Mix(new float[Mixer.Rate]);
-            underLevel = Rms(under);
-            return Rms(buffer);
+            return Math.Sqrt(buffer.Average(sample => (double)sample * sample));
         }
-        static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
         var (hum, room) = (Source(Hum, Bus.Beds), Source("audio/effects/RoomTone.ogg", Bus.Beds));
         double Decibels(double ratio) => 20 * Math.Log10(ratio);
@@ -144,13 +138,64 @@ public sealed class SoundTests : IDisposable
 
         var music = Source(Hum, Bus.Music);
         var effect = Source("audio/effects/Sea.ogg", Bus.Effects, .2f);
-        double alone = Level(music);
-        Assert.Equal(alone, underLevel, 1e-6);
-        double under = Level(music, effect);
-        Assert.Equal(alone / 2, underLevel, alone * .02);
-        double effectAlone = Level(effect);
-        Assert.Equal(0, underLevel);
+        double alone = Level(music),
+            under = Level(music, effect),
+            effectAlone = Level(effect);
         Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
+    }
+
+    /// <summary>
+    /// For a moment after an effect starts, the effects that were sounding before it dip by 12 dB; and the
+    /// mixer gives apart what began before a moment from what began since, as it was heard.
+    /// </summary>
+    [Fact]
+    public void An_earlier_effect_dips_under_a_new_one_and_is_told_apart_from_it()
+    {
+        var mixer = Listener.Output = new() { WaitsForDecoding = true };
+        var root = new Node();
+        Sound Effect(string clip)
+        {
+            var sound = root.Add(new Sound { Clip = SoundClip.At(clip), Loop = true });
+            var samples = sound.Clip!.Decode();
+            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            return sound;
+        }
+        static double Rms(Span<float> samples)
+        {
+            double sum = 0;
+            foreach (float sample in samples)
+                sum += (double)sample * sample;
+            return Math.Sqrt(sum / samples.Length);
+        }
+        static double Decibels(double ratio) => 20 * Math.Log10(ratio);
+        var (earlier, later) = (Effect("audio/effects/MachineRoom.ogg"), Effect("audio/effects/Fire.ogg"));
+        float[] whole = new float[Mixer.Rate / 5],
+            after = new float[Mixer.Rate / 5],
+            before = new float[Mixer.Rate / 5];
+        (double Whole, double Before) Next(long since)
+        {
+            mixer.Mix(whole, after, before, since);
+            return (Rms(whole), Rms(before));
+        }
+
+        earlier.Play();
+        run.Step();
+        for (int i = 0; i < 5; i++)
+            Next(long.MaxValue);
+        double alone = Next(long.MaxValue).Before;
+        Assert.True(alone > .01);
+
+        long since = mixer.Frames;
+        later.Play();
+        run.Step();
+        Next(since);
+        var (both, under) = Next(since);
+        // The machine room wavers by a few decibels from one fifth of a second to the next.
+        Assert.InRange(Decibels(under / alone), -14, -10);
+        Assert.True(both * both > 2 * under * under);
+        for (int i = 0; i < 3; i++)
+            Next(since);
+        Assert.InRange(Decibels(Next(since).Before / alone), -3, 3);
     }
 
     /// <summary>

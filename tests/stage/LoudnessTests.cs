@@ -56,26 +56,25 @@ public class LoudnessTests
     }
 
     /// <summary>
-    /// A press at one second, with what lay under it (the music and the beds) and the effects and voices over it, each
-    /// a tone at a level before and after, in dBFS, silent at null. Apart, the dip under an answer and a bed that the press started count as
-    /// its answer is heard; a sound still ringing from before does not; the whole mix alone cannot see the dip.
+    /// A press at one second: what began before it (the music, the beds, an earlier sound still ringing) as a tone at a
+    /// level before and after, and what the press started, in dBFS, silent at null. Apart, the dip under an answer and
+    /// a bed that the press started count as they should; the whole mix alone cannot see the dip.
     /// </summary>
     [Theory]
-    [InlineData(-20, -26, null, -16.0, true, false)] // a steady answer, with the music dipped under it
-    [InlineData(-20, -20, null, null, false, false)] // nothing answered
-    [InlineData(-30, -30, -20.0, -17.0, false, false)] // an answer as loud as what still rang, which it joins
-    [InlineData(-30, -20, null, null, true, true)] // the press started a bed
+    [InlineData(-20, -26, -16.0, true, false)] // a steady answer, with the music dipped under it
+    [InlineData(-20, -20, null, false, false)] // nothing answered
+    [InlineData(-20, -20, -20.0, false, false)] // an answer no louder than an earlier sound still ringing
+    [InlineData(-30, -30, -20.0, true, true)] // the press started a bed
     public void A_press_is_heard_when_its_answer_rises_over_what_lay_under_it(
         double underBefore,
         double underAfter,
-        double? overBefore,
-        double? overAfter,
+        double? answer,
         bool heardApart,
         bool heardInWhole
     )
     {
         float[] under = [.. Tone(1000, underBefore, 1), .. Tone(1000, underAfter, 1)],
-            over = [.. Tone(1500, overBefore ?? -300, 1), .. Tone(1500, overAfter ?? -300, 1)];
+            over = [.. new float[2 * Mixer.Rate], .. Tone(1500, answer ?? -300, 1)];
         LoudnessMeter whole = new(),
             underMeter = new(),
             overMeter = new();

@@ -28,7 +28,8 @@ public sealed class Mixer
     /// <item>Beds are each brought to one level, <see cref="BedLevel"/> at full volume, whatever they were made at; a
     /// place's bed, at about half, lies well under the music.</item>
     /// <item>Effects are lifted so that a press stands over the music and the bed under it, but none that is loud
-    /// throughout may pass <see cref="EffectCeiling"/>; and the music and beds dip while they sound.</item>
+    /// throughout may pass <see cref="EffectCeiling"/>; and the music and beds dip while they sound, and older effects
+    /// under a new one.</item>
     /// </list>
     /// </summary>
     static readonly float[] BusGains = [Gain(7), Gain(0), Gain(-1.5f), Gain(0)];
@@ -67,8 +68,18 @@ public sealed class Mixer
     const float DuckGain = .5f;
     const float DuckReleaseSeconds = .4f;
 
+    /// <summary>
+    /// For the first half second of an effect or a voice, the effects that were sounding before it dip by 12 dB, so
+    /// that a soft answer to a press made while an earlier one's loud answer still rings is heard over it.
+    /// </summary>
+    const float FreshSeconds = .5f;
+    const float OlderGain = DuckGain * DuckGain;
+
     float ducking = 1;
     long frames;
+
+    /// <summary>When the newest effect or voice started, in frames given out.</summary>
+    long newest = long.MinValue / 2;
 
     readonly List<Voice> voices = [];
 
@@ -82,33 +93,31 @@ public sealed class Mixer
     public long Frames => Interlocked.Read(ref frames);
 
     /// <summary>Fills a buffer with the next interleaved stereo frames. Safe to call from any thread.</summary>
-    public void Mix(Span<float> stereo) => Mix(stereo, []);
+    public void Mix(Span<float> stereo) => Mix(stereo, stereo, [], 0);
 
     /// <summary>
-    /// Fills a buffer with the next frames, and another as long with what the music and the beds gave to them, dipped
-    /// as they were heard: so a recording can tell what a press started from what lay under it.
+    /// Fills a buffer with the next frames, and two more as long with what they hold of the sounds that began since a
+    /// moment (in <see cref="Frames"/>) and of those that began before it, as each was heard, dipped or not and before
+    /// any peak is rounded off: so a recording can tell what a press started from what lay under it.
     /// </summary>
-    public void Mix(Span<float> stereo, Span<float> under)
+    public void Mix(Span<float> stereo, Span<float> since, Span<float> before, long moment)
     {
         stereo.Clear();
+        since.Clear();
+        before.Clear();
         lock (voices)
         {
-            AddAll(stereo, foreground: true, 1);
+            AddAll(since, before, moment, foreground: true, 1);
             float loudest = 0;
-            foreach (float sample in stereo)
-                loudest = MathF.Max(loudest, MathF.Abs(sample));
+            for (int i = 0; i < since.Length; i++)
+                loudest = MathF.Max(loudest, MathF.Abs(since[i] + (before.IsEmpty ? 0 : before[i])));
             float seconds = stereo.Length / 2f / Rate;
             ducking =
                 loudest > HeardAbove ? DuckGain : MathF.Min(1, ducking + seconds * (1 - DuckGain) / DuckReleaseSeconds);
-            if (under.IsEmpty)
-                AddAll(stereo, foreground: false, ducking);
-            else
-            {
-                under.Clear();
-                AddAll(under, foreground: false, ducking);
+            AddAll(since, before, moment, foreground: false, ducking);
+            if (!before.IsEmpty)
                 for (int i = 0; i < stereo.Length; i++)
-                    stereo[i] += under[i];
-            }
+                    stereo[i] = since[i] + before[i];
         }
         Interlocked.Add(ref frames, stereo.Length / 2);
         foreach (ref float sample in stereo)
@@ -121,12 +130,22 @@ public sealed class Mixer
 
     static bool IsForeground(Bus bus) => bus is Bus.Effects or Bus.Voices;
 
-    /// <summary>Adds the voices of the effects and voices, or of the music and beds under them.</summary>
-    void AddAll(Span<float> stereo, bool foreground, float gain)
+    /// <summary>
+    /// Adds the voices of the effects and voices, or of the music and beds under them, those that began before a
+    /// moment apart when there is somewhere to put them. Older effects dip under a fresh one.
+    /// </summary>
+    void AddAll(Span<float> stereo, Span<float> before, long moment, bool foreground, float gain)
     {
+        bool fresh = foreground && frames - newest < FreshSeconds * Rate;
         for (int i = voices.Count - 1; i >= 0; i--)
-            if (IsForeground(voices[i].Bus) == foreground && !Add(voices[i], stereo, gain))
+        {
+            var voice = voices[i];
+            if (IsForeground(voice.Bus) != foreground)
+                continue;
+            float share = fresh && voice.Bus == Bus.Effects && voice.StartedAt < newest ? OlderGain : 1;
+            if (!Add(voice, !before.IsEmpty && voice.StartedAt < moment ? before : stereo, gain * share))
                 voices.RemoveAt(i);
+        }
     }
 
     /// <summary>
@@ -166,7 +185,12 @@ public sealed class Mixer
     internal void Start(Voice voice)
     {
         lock (voices)
+        {
+            voice.StartedAt = frames;
+            if (IsForeground(voice.Bus))
+                newest = frames;
             voices.Add(voice);
+        }
     }
 
     /// <summary>Adds one voice, and says whether there is more of it.</summary>
@@ -226,6 +250,7 @@ sealed class Voice(Samples samples)
 
     public double Position;
     public float Level;
+    public long StartedAt;
 
     public Samples Samples => samples;
 }

@@ -3,6 +3,8 @@ namespace Zenmark.World;
 /// <summary>The audio manager with the sources of all music, button tones and jingles.</summary>
 static class AudioRig
 {
+    const float TouchCueVolume = 1.4f;
+
     public static AudioManager AddTo(Node node)
     {
         return node.Add(
@@ -25,7 +27,8 @@ static class AudioRig
                 musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
                 buttonHighTone = Signal("ButtonHigh"),
                 buttonLowTone = Signal("ButtonLow"),
-                touchCue = Signal("Touch"),
+                // The answer of last resort must be heard over the loudest answer still ringing, dipped under it.
+                touchCue = Signal("Touch", TouchCueVolume),
                 collectableCollected1 = Signal("Collected1"),
                 collectableCollected2 = Signal("Collected2"),
                 collectableCollected3 = Signal("Collected3"),
@@ -35,6 +38,6 @@ static class AudioRig
         );
 
         Sound Music(string name, bool loop = false) => node.Sound(new Sfx($"music/{name}", loop));
-        Sound Signal(string name) => node.Sound(new Sfx($"interface/{name}"));
+        Sound Signal(string name, float volume = 1) => node.Sound(new Sfx($"interface/{name}"), volume);
     }
 }

@@ -9,12 +9,10 @@ public static class Presses
     const double BackgroundSeconds = 1;
 
     /// <summary>
-    /// How far the loudest slice soon after a moment rises over what lay under it, in dB. From the whole mix alone, as a
-    /// window gives it, what lay under it is the median slice of the second before. Headless, where the music and the
-    /// beds are heard apart from the effects and voices, it is the music and beds as they sounded in that same slice
-    /// (dipped, when the answer dipped them) or in the second before, whichever was quieter, as a bed that the press
-    /// started is part of its answer; together with the median of the effects and voices over the second before, so
-    /// that a sound still ringing from earlier counts as under it.
+    /// How far the loudest slice soon after a press rises over what lay under it, in dB. From the whole mix alone, as a
+    /// window gives it, what lay under it is the median slice of the second before. Headless, where what the press
+    /// started is heard apart from what began before it, it is only that which rises, over everything else as it
+    /// sounded in the same slice: the music and beds, dipped under the answer, and an earlier sound still ringing.
     /// </summary>
     public static double Rise(LoudnessMeter meter, (LoudnessMeter Under, LoudnessMeter Over)? apart, double seconds)
     {
@@ -23,9 +21,7 @@ public static class Presses
         var answer = Enumerable.Range(at, after);
         if (apart is not var (under, over))
             return Decibels(answer.Max(i => meter.MeanPower(i, 1)), MedianBefore(meter, at));
-        double ringing = MedianBefore(over, at),
-            bedded = MedianBefore(under, at);
-        return answer.Max(i => Decibels(meter.MeanPower(i, 1), Math.Min(under.MeanPower(i, 1), bedded) + ringing));
+        return answer.Max(i => Decibels(over.MeanPower(i, 1), under.MeanPower(i, 1)));
     }
 
     /// <summary>The median slice of the second before one.</summary>

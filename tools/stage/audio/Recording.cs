@@ -22,6 +22,7 @@ sealed class Recording : IDisposable
     readonly Mixer? mixer;
     readonly float[] buffer = new float[2 * ((int)FramesPerStep + 1)];
     readonly float[] underBuffer = new float[2 * ((int)FramesPerStep + 1)];
+    readonly float[] overBuffer = new float[2 * ((int)FramesPerStep + 1)];
     readonly List<float>? kept;
     long startedAt;
     double owed;
@@ -47,10 +48,13 @@ sealed class Recording : IDisposable
     public LoudnessMeter Meter { get; private set; } = new();
 
     /// <summary>
-    /// Headless, the music and the beds as they were heard, dipped under what sounded over them, and apart from them
-    /// the effects and voices; in a window the sound card's file has only the whole.
+    /// Headless, what began before the latest press, as it was heard (dipped under the press's answer or not), and
+    /// apart from it what began since; in a window the sound card's file has only the whole.
     /// </summary>
     public (LoudnessMeter Under, LoudnessMeter Over)? Apart { get; }
+
+    /// <summary>The mixer's frame at the latest press.</summary>
+    long pressedAt;
 
     /// <summary>The moments of the presses, in seconds of the recording, and the object or part that each fell on.</summary>
     public List<(double Seconds, string Target)> Presses { get; } = [];
@@ -124,24 +128,6 @@ sealed class Recording : IDisposable
 
     void Take()
     {
-        if (mixer is not null)
-        {
-            int frames = (int)(owed += FramesPerStep);
-            owed -= frames;
-            Span<float> stereo = buffer.AsSpan(0, 2 * frames),
-                under = underBuffer.AsSpan(0, 2 * frames);
-            mixer.Mix(stereo, under);
-            if (Running && Apart is (var underMeter, var overMeter))
-            {
-                Meter.Add(stereo);
-                kept?.AddRange(stereo);
-                underMeter.Add(under);
-                for (int i = 0; i < under.Length; i++)
-                    under[i] = stereo[i] - under[i];
-                overMeter.Add(under);
-            }
-            heardFrames += Running ? frames : 0;
-        }
         // A window may take several steps between two of these calls, so a press is told by the button's change.
         bool held = Input.IsHeld(MouseButton.Left);
         if (Running && held && !wasHeld)
@@ -151,10 +137,28 @@ sealed class Recording : IDisposable
                 Presses.Add(press);
             else
                 pending = (press, lastTaken);
+            pressedAt = mixer?.Frames ?? 0;
         }
         wasHeld = held;
         Settle();
         lastTaken = Clock.RealTime;
+
+        if (mixer is null)
+            return;
+        int frames = (int)(owed += FramesPerStep);
+        owed -= frames;
+        Span<float> stereo = buffer.AsSpan(0, 2 * frames),
+            under = underBuffer.AsSpan(0, 2 * frames),
+            over = overBuffer.AsSpan(0, 2 * frames);
+        mixer.Mix(stereo, over, under, pressedAt);
+        if (Running && Apart is (var underMeter, var overMeter))
+        {
+            Meter.Add(stereo);
+            kept?.AddRange(stereo);
+            underMeter.Add(under);
+            overMeter.Add(over);
+        }
+        heardFrames += Running ? frames : 0;
     }
 
     /// <summary>A press in a location counts once something there has taken it; one that nothing took is left out.</summary>
