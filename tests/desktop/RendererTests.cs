@@ -133,6 +133,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_lamp_that_comes_to_cast_shadows_after_the_sun_casts_them_as_a_whole_redraw_would()
+    {
+        // The atlas is first made only as wide as the sun's tile, and must be made wider for the lamp's.
+        spot.CastsShadows = false;
+        float finest = screen.Renderer.FinestScale;
+        var unshadowed = screen.Capture(finest);
+        spot.CastsShadows = true;
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Settle();
+        var (patched, whole) = (screen.Read(), screen.Capture(finest));
+        Assert.True(Differing(unshadowed, whole) > 20, "the lamp casts no shadow");
+        Assert.Equal(0, Differing(patched, whole));
+    }
+
+    [Fact]
     public void Without_bloom_a_picture_drawn_again_is_the_same()
     {
         camera.Node.Add(new Bloom { Enabled = false });

@@ -39,7 +39,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
 
     /// <summary>
     /// The shadow atlas, made the first time that a light has something in its reach to cast a shadow, for it is large
-    /// and many views have none. Until then a single texel as deep as can be stands in, and shadows nothing.
+    /// and many views have none, and only as wide as the tiles in use then; it is made wider when a lamp needs a tile
+    /// beyond it. Until then a single texel as deep as can be stands in, and shadows nothing.
     /// </summary>
     Target? atlas;
     readonly Target unshadowed = Unshadowed(gl);
@@ -51,6 +52,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     {
         if (atlas is null && !FindsCasters())
             return;
+        if (atlas!.Width < survey.Shadows.AtlasWidth)
+        {
+            atlas.Dispose();
+            atlas = NewAtlas();
+            foreach (var tile in survey.Shadows.InUse)
+                tile.Stale = ClipArea.Whole;
+        }
         foreach (var tile in survey.Shadows.InUse)
         {
             if (tile.Stale.IsEmpty)
@@ -89,14 +97,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         foreach (var tile in tiles)
             tile.Stale = found ? ClipArea.Whole : ClipArea.None;
         if (found)
-            atlas = new(
-                gl,
-                survey.Shadows.AtlasWidth,
-                survey.Shadows.AtlasHeight,
-                Target.DepthTexture(gl, survey.Shadows.AtlasWidth, survey.Shadows.AtlasHeight),
-                []
-            );
+            atlas = NewAtlas();
         return found;
+    }
+
+    Target NewAtlas()
+    {
+        var (width, height) = (survey.Shadows.AtlasWidth, survey.Shadows.AtlasHeight);
+        return new(gl, width, height, Target.DepthTexture(gl, width, height), []);
     }
 
     static Target Unshadowed(GL gl)

@@ -28,7 +28,8 @@ static class Uniforms
             (clips[i], areas[i]) = (
                 tiles[i].Clip,
                 // Every tile of an atlas not yet needed reads its one texel.
-                atlas.Width == survey.Shadows.AtlasWidth
+                atlas.Width
+                >= tiles[i].X + tiles[i].Size
                     ? new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size)
                     : default
             );

@@ -17,7 +17,18 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
             .Select(i => new Tile((2 + i % 2) * spotSize, i / 2 * spotSize, spotSize)),
     ];
 
-    public int AtlasWidth => 4 * spotSize;
+    /// <summary>As wide as the tiles in use reach: the sun's alone takes half of the whole atlas.</summary>
+    public int AtlasWidth
+    {
+        get
+        {
+            int width = 0;
+            foreach (var tile in InUse)
+                width = Math.Max(width, tile.X + tile.Size);
+            return width;
+        }
+    }
+
     public int AtlasHeight => 2 * spotSize;
 
     /// <summary>Tiles as fine as a picture of that many pixels across can show, where the screen's would be wasted.</summary>
