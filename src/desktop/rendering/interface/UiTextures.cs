@@ -6,7 +6,9 @@ namespace Zenmark.Desktop;
 /// <summary>The interface's pictures on the graphics card: letters and small drawings share an atlas, the rest get a texture each.</summary>
 sealed class UiTextures : IDisposable
 {
-    const int AtlasSide = 2048;
+    /// <summary>Most screens' letters fit in the smaller atlas; the larger takes 16 MB, and only a screen that fills the smaller gets it.</summary>
+    const int FirstAtlasSide = 1024;
+    const int LargestAtlasSide = 2048;
     const int LargestInAtlas = 192;
     const int ShelfStep = 8;
     const long BudgetBytes = 8 << 20;
@@ -17,7 +19,8 @@ sealed class UiTextures : IDisposable
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     readonly GL gl;
-    readonly uint atlas;
+    uint atlas;
+    int atlasSide = FirstAtlasSide;
     readonly Dictionary<Bitmap, Rect> inAtlas = [];
     readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
     readonly Stock<Bitmap, (uint Id, int Bytes)> large;
@@ -27,7 +30,7 @@ sealed class UiTextures : IDisposable
     public UiTextures(GL gl)
     {
         this.gl = gl;
-        atlas = Create(AtlasSide, AtlasSide, []).Id;
+        atlas = Create(atlasSide, atlasSide, []).Id;
         large = new(BudgetBytes, bitmap => Create(bitmap.Width, bitmap.Height, bitmap.Bytes), Cost, Delete);
         textures = new(BudgetBytes / 2, key => Create(key.Texture), Cost, Delete);
     }
@@ -44,8 +47,15 @@ sealed class UiTextures : IDisposable
             _ => (large[patch.Bitmap].Id, Whole),
         };
 
+    /// <summary>Makes room in the atlas for what a frame shows: a larger one the first time, and after that an empty one.</summary>
     public void EmptyAtlas()
     {
+        if (atlasSide < LargestAtlasSide)
+        {
+            gl.DeleteTexture(atlas);
+            atlasSide = LargestAtlasSide;
+            atlas = Create(atlasSide, atlasSide, []).Id;
+        }
         inAtlas.Clear();
         shelfEnds.Clear();
         shelvedHeight = 0;
@@ -75,9 +85,9 @@ sealed class UiTextures : IDisposable
             return place;
 
         int shelf = (bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelfEnds.TryGetValue(shelf, out var at) || at.X + bitmap.Width > AtlasSide)
+        if (!shelfEnds.TryGetValue(shelf, out var at) || at.X + bitmap.Width > atlasSide)
         {
-            if (shelvedHeight + shelf > AtlasSide)
+            if (shelvedHeight + shelf > atlasSide)
                 return null;
             at = (0, shelvedHeight);
             shelvedHeight += shelf;
@@ -95,8 +105,8 @@ sealed class UiTextures : IDisposable
             GLEnum.UnsignedByte,
             bitmap.Bytes
         );
-        const float Texel = 1f / AtlasSide;
-        return inAtlas[bitmap] = new(at.X * Texel, at.Y * Texel, bitmap.Width * Texel, bitmap.Height * Texel);
+        float texel = 1f / atlasSide;
+        return inAtlas[bitmap] = new(at.X * texel, at.Y * texel, bitmap.Width * texel, bitmap.Height * texel);
     }
 
     (uint Id, int Bytes) Create(Texture texture)
