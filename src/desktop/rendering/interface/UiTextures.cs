@@ -11,6 +11,12 @@ sealed class UiTextures : IDisposable
     const int LargestAtlasSide = 2048;
     const int LargestInAtlas = 192;
     const int ShelfStep = 8;
+
+    /// <summary>The clear texels round each bitmap, which a picture stretched to other than whole pixels reads at its edges.</summary>
+    const int Gap = 1;
+
+    /// <summary>How many rows of the atlas are cleared at a time.</summary>
+    const int ClearedRows = 64;
     const long BudgetBytes = 8 << 20;
 
     /// <summary>Pictures are mostly shown smaller than they are, and look soft on the mip level that is strictly due.</summary>
@@ -30,7 +36,7 @@ sealed class UiTextures : IDisposable
     public UiTextures(GL gl)
     {
         this.gl = gl;
-        atlas = Create(atlasSide, atlasSide, []).Id;
+        atlas = NewAtlas();
         large = new(BudgetBytes, bitmap => Create(bitmap.Width, bitmap.Height, bitmap.Bytes), Cost, Delete);
         textures = new(BudgetBytes / 2, key => Create(key.Texture), Cost, Delete);
     }
@@ -50,12 +56,9 @@ sealed class UiTextures : IDisposable
     /// <summary>Makes room in the atlas for what a frame shows: a larger one the first time, and after that an empty one.</summary>
     public void EmptyAtlas()
     {
-        if (atlasSide < LargestAtlasSide)
-        {
-            gl.DeleteTexture(atlas);
-            atlasSide = LargestAtlasSide;
-            atlas = Create(atlasSide, atlasSide, []).Id;
-        }
+        gl.DeleteTexture(atlas);
+        atlasSide = LargestAtlasSide;
+        atlas = NewAtlas();
         inAtlas.Clear();
         shelfEnds.Clear();
         shelvedHeight = 0;
@@ -78,13 +81,12 @@ sealed class UiTextures : IDisposable
 
     void Delete((uint Id, int Bytes) texture) => gl.DeleteTexture(texture.Id);
 
-    /// <summary>Bitmaps need no gap between them: each either lands on whole pixels or brings its own clear border.</summary>
     Rect? Shelve(Bitmap bitmap)
     {
         if (inAtlas.TryGetValue(bitmap, out var place))
             return place;
 
-        int shelf = (bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int shelf = (bitmap.Height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelfEnds.TryGetValue(shelf, out var at) || at.X + bitmap.Width > atlasSide)
         {
             if (shelvedHeight + shelf > atlasSide)
@@ -92,7 +94,7 @@ sealed class UiTextures : IDisposable
             at = (0, shelvedHeight);
             shelvedHeight += shelf;
         }
-        shelfEnds[shelf] = (at.X + bitmap.Width, at.Y);
+        shelfEnds[shelf] = (at.X + bitmap.Width + Gap, at.Y);
         gl.BindTexture(GLEnum.Texture2D, atlas);
         gl.TexSubImage2D<byte>(
             GLEnum.Texture2D,
@@ -107,6 +109,25 @@ sealed class UiTextures : IDisposable
         );
         float texel = 1f / atlasSide;
         return inAtlas[bitmap] = new(at.X * texel, at.Y * texel, bitmap.Width * texel, bitmap.Height * texel);
+    }
+
+    uint NewAtlas()
+    {
+        uint id = Create(atlasSide, atlasSide, []).Id;
+        var clear = new byte[4 * atlasSide * ClearedRows];
+        for (int row = 0; row < atlasSide; row += ClearedRows)
+            gl.TexSubImage2D<byte>(
+                GLEnum.Texture2D,
+                0,
+                0,
+                row,
+                (uint)atlasSide,
+                ClearedRows,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                clear
+            );
+        return id;
     }
 
     (uint Id, int Bytes) Create(Texture texture)
