@@ -87,18 +87,23 @@ public sealed class SafeRings
                 band == bands.Length - 1 ? pen.Sheet : Outline.Circle(Middle, Middle, radius + 2),
                 bands[band].Ground.Colour
             );
+            // Each ring's mark at twelve o'clock lines up under the pointer only at home.
             for (int tick = 0; tick < 64 && band > 0; tick++)
                 pen.Stroke(
                     Outline
                         .Line(Middle, Middle - radius + 14, Middle, Middle - radius + (tick % 4 == 0 ? 44 : 28))
                         .Turned(tick * 5.625f, Middle, Middle),
-                    bands[band].Marks.Colour,
-                    tick % 4 == 0 ? 4 : 2
+                    tick == 0 ? RubyRed.Colour : bands[band].Marks.Colour,
+                    tick == 0 ? 9
+                        : tick % 4 == 0 ? 4
+                        : 2
                 );
         }
 
-        var letter = Outline.Path("M310 850 L310 150 L520 150 C770 150 770 500 520 500 L310 500 M500 500 L730 850");
-        var serifs = Outline.Path("M245 150 L310 150 M245 850 L385 850");
+        // Drawn large, so that the outer ring carries the stem's ends, the top of the bowl and the foot of the leg: with any
+        // ring turned away, the letter is plainly broken.
+        var letter = Outline.Path("M280 906 L280 94 L523 94 C813 94 813 500 523 500 L280 500 M500 500 L745 890");
+        var serifs = Outline.Path("M204 94 L280 94 M214 890 L360 890");
         foreach (var (paint, width) in new[] { (Print, 104), (Mustard, 94), (RubyRed * .85, 74) })
         {
             pen.Stroke(letter, paint.Colour, width);

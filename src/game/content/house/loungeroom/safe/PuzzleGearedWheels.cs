@@ -9,8 +9,8 @@ public abstract class PuzzleGearedWheels : Puzzle
     public const float NotchAngleIncrement = 22.5f;
     const float SnapPerSecond = 20;
     const float SettledDegrees = 0.01f;
-    const float DrivenGlow = 0.3f;
-    static readonly Colour DrivenTint = new(1.35f, 1.12f, .7f);
+    const float DrivenGlow = .9f;
+    static readonly Colour DrivenTint = new(1.5f, 1.2f, .55f);
 
     /// <summary>Each faces along z and turns about its own origin.</summary>
     public required HitShape[] wheels;
