@@ -62,13 +62,13 @@ public sealed class Chapter4IntroFilm : Screenplay
         Cut(
             TurnsToVent,
             lair,
-            new(desk + V(-1.5, 1.3, -1.4), Chair + V(0, 1.5, 0), 34),
-            new(desk + V(-1.3, 1.25, -1.1), Chair + V(0, 1.55, 0), 30)
+            new(Chair + V(1.1, 1.3, .5), Chair + V(-.6, 1.7, -.1), 44),
+            new(Chair + V(1.0, 1.25, .35), Chair + V(-.4, 1.62, 0), 38)
         );
         Cut(45.5, lair, new Shot(vent + V(-.3, .05, 0), ByMap + V(0, 1.2, 0), 38));
 
         Action.Show(cave.Caller, 1, 45.5f).Do(DustFalls, cave.DustFall.Play);
-        // She stays by her chair: she rises, turns to the map for the orders, and back to the vent at the end.
+        // She stays by her chair: she rises and turns to the map for the orders, her back to the vent as she boasts.
         float facing = ruby.Node.LocalEuler.Y;
         Action
             .Turn(
@@ -76,8 +76,7 @@ public sealed class Chapter4IntroFilm : Screenplay
                 (0, V(0, facing, 0)),
                 (Stands + .4f, V(0, facing, 0)),
                 (Arrives, V(0, facing + 170, 0)),
-                (TurnsToVent, V(0, facing + 170, 0)),
-                (TurnsToVent + 1, V(0, facing + 20, 0))
+                (TurnsToVent, V(0, facing + 170, 0))
             )
             .Turn(cave.Chair, (Stands, V(0, 90, 0)), (Stands + .8f, V(0, 125, 0)));
         ruby.Perform(

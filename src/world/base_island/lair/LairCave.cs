@@ -47,7 +47,7 @@ public sealed class LairCave
             Caller = CallerOnMap(b);
         }
         using (b.Group(VentAt + V(.15, -.3, 0)))
-            DustFall = b.Puff(Stone, .6);
+            DustFall = b.Puff(Stone * .45, .35);
         Stream(b);
         Lounge(b);
 
