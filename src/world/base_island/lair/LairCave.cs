@@ -3,12 +3,12 @@ namespace Zenmark.World;
 /// <summary>
 /// Ruby's lair as it is seen from the vent high in its wall: a cave furnished in red leather and steel, the desk under
 /// a lit world map, a stream across the floor, and the lounge's hearth and aquarium glowing at either hand. The vent
-/// looks in from <see cref="VentAt"/>, toward +x and down.
+/// looks in from <see cref="VentAt"/>, near the back corner, toward +x and down.
 /// </summary>
 public sealed class LairCave
 {
     /// <summary>The middle of the grille in the cave's left wall.</summary>
-    public static readonly Vector3 VentAt = V(-5, 3.4, 2);
+    public static readonly Vector3 VentAt = V(-5, 3.4, 4);
     public static readonly Vector3 DeskAt = V(2.6, 0, 2.2),
         MapAt = V(4.9, 2.5, 2.2),
         HearthAt = V(1.5, 0, -2.6),
@@ -66,7 +66,6 @@ public sealed class LairCave
         b.Extrude(steel, Paths.Rectangle(width, height, .015), .03, .006, Paths.Rectangle(width - .07, height - .07));
         for (double x = -width / 2 + .08; x < width / 2 - .04; x += .075)
             b.Box(steel * .85, .012, height - .06, .012, .003).At(x, 0, -.01);
-        b.Box(steel * .85, width - .06, .012, .012, .003).At(0, 0, -.012);
         b.Screws(Steel, width - .035, height - .035, -.03, .008);
     }
 

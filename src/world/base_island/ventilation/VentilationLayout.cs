@@ -24,7 +24,7 @@ public sealed class VentilationLayout : Layout
         var leadIn = CloseUp(PortalType.Ventilation_LairCutsceneLeadIn, null)
             .In(PortalType.Ventilation_LairVent)
             .Glides(2.6, TweenEaseType.SineInOut)
-            .View(eye: LairGrilleAt + V(-.12, .06, 0), at: LairGrilleAt + V(3, -1.3, -.1), fov: 48);
+            .View(eye: LairGrilleAt + V(-.2, .1, 0), at: LairGrilleAt + V(3, -1.35, -.7), fov: 50);
         var lairVent = CloseUp(
                 PortalType.Ventilation_LairVent,
                 set.LairGrille,
@@ -36,7 +36,7 @@ public sealed class VentilationLayout : Layout
         var byExit = CloseUp(PortalType.Ventilation_ExitVent, null)
             .In(lairVent)
             .Hit(at: ExitVentAt + V(.05, 0, 0), size: (.12, .6, .8))
-            .View(eye: ExitVentAt + V(1.05, .2, -.45), at: ExitVentAt + V(0, -.03, 0), fov: 40);
+            .View(eye: ExitVentAt + V(1.05, .25, -.45), at: ExitVentAt + V(0, .08, 0), fov: 42);
         var vent = Simple(
                 SimpleType.Ventilation_ExitVent,
                 set.ExitHole,
@@ -63,7 +63,7 @@ public sealed class VentilationLayout : Layout
         var byFan = CloseUp(PortalType.Ventilation_Fan, null)
             .In(lairVent)
             .Hit(at: V(0, .8, Mouth - .1), size: (Width - .1, Height - .1, .1))
-            .View(eye: V(.1, 1.05, Mouth - .7), at: Hub + V(0, -.4, 0), fov: 58);
+            .View(eye: V(-.2, 1.0, Mouth - 1.7), at: Hub + V(.35, -.55, 0), fov: 56);
         var byPanel = CloseUp(PortalType.Ventilation_GantryPanel, set.Panel)
             .In(byFan)
             .Grow(.06)
@@ -97,7 +97,7 @@ public sealed class VentilationLayout : Layout
             .Starts(Hidden)
             .Becomes(Open, when: gantry)
             .Glides(2.4, TweenEaseType.SineInOut)
-            .View(eye: V(.05, 1.5, PlatformZ - 1.3), at: V(.15, 1, PlatformZ - .25), fov: 44);
+            .View(eye: V(.05, 1.55, PlatformZ - 1.4), at: V(.15, 1.12, PlatformZ - .25), fov: 44);
         (gantry).portalFanLever = toLever;
 
         var wheel = Puzzle(

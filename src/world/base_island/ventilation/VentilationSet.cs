@@ -14,8 +14,8 @@ public sealed class VentilationSet : Set
         FanZ = 10.6,
         PlatformZ = 9.4;
 
-    public static readonly Vector3 LairGrilleAt = V(Width / 2, .36, 2.4),
-        ExitVentAt = V(-Width / 2, .46, 4.6),
+    public static readonly Vector3 LairGrilleAt = V(Width / 2, .36, 2.2),
+        ExitVentAt = V(-Width / 2, .46, 4.2),
         Hub = V(0, 1.3, FanZ),
         PanelAt = V(Width / 2 - .03, 1.0, Mouth - .4),
         WheelAt = V(.55, 1.05, PlatformZ - .32),
@@ -83,8 +83,8 @@ public sealed class VentilationSet : Set
         FishPathLeft = FishPath(b, "FishPathLeft", -1);
         FishPathRight = FishPath(b, "FishPathRight", 1);
 
-        b.Spot(Hex(0xff5030), 5, 5, LairGrilleAt + V(.25, -.1, 0), V(-.4, 1.1, 2.4), 70, .15, shadow: true);
-        b.Spot(ControlBlue, 4, 4, ExitVentAt + V(-.3, .1, 0), V(.6, 0, 4.7), 55, .1, shadow: true);
+        b.Spot(Hex(0xff5030), 5, 5, LairGrilleAt + V(.25, -.1, 0), V(-.4, 1.1, LairGrilleAt.Z), 70, .15, shadow: true);
+        b.Spot(ControlBlue, 4, 4, ExitVentAt + V(-.3, .1, 0), V(.6, 0, ExitVentAt.Z + .1), 55, .1, shadow: true);
         b.Spot(Hex(0xffd8a0), 3, 3.5, V(0, .5, -.9), V(0, 0, 1), 60, .2);
         b.Spot(Hex(0xa8c8f0), 8, 12, V(0, 5, FanZ - 2.5), Hub, 50, .15, shadow: true);
         b.Pool(PanelAt, PanelAt + V(-.6, .8, -1.4), .4, 2.5);
@@ -134,11 +134,28 @@ public sealed class VentilationSet : Set
             b.Box(Seam, Width, Height, .04, .005).At(0, Height / 2, 0);
             b.Box(Hex(0xffa060).Glowing(2), .5, .3, .02, 0).At(0, .4, .02);
         }
+        // A work lamp left hanging by the lair's grille, and a junction box with its lamp lit across from it.
+        using (b.Group(.45, Height - .02, 1.7))
+        {
+            b.Rod(Ink, .006, V(0, 0, 0), V(0, -.25, 0));
+            using (b.Group(y: -.25))
+                b.CagedBulb(AmberLamp, 2.2);
+        }
+        using (b.Group(-Width / 2 + .02, .85, .95, yaw: -90))
+        {
+            b.Box(Mustard * .8, .3, .38, .1, .012).At(0, 0, -.05);
+            b.Screws(Steel, .26, .34, -.1, .008);
+            b.Indicator(GreenLamp, .018, -.08, .12, -.1);
+            b.Indicator(RedLamp * .5, .018, -.02, .12, -.1);
+            b.Box(Ink, .16, .06, .01, .003).At(.03, -.05, -.102);
+            b.Pipe(Ink, .015, V(.1, .19, -.05), V(.1, .65, -.05));
+        }
+
         // A cable run along the roof, and a stencil on the floor.
         b.Pipe(Ink, .02, V(-.6, Height - .06, -.5), V(-.6, Height - .06, Mouth));
         for (double z = .5; z < Mouth; z += 1.2)
             b.Box(Ink, .06, .04, .06, .005).At(-.6, Height - .04, z);
-        using (b.Group(0, .005, 1.6, pitch: 90))
+        using (b.Group(0, .005, 2.4, pitch: 90))
             b.Lettering(Hex(0xb8c4d0) * .6, "A-7", .14);
     }
 
@@ -149,6 +166,13 @@ public sealed class VentilationSet : Set
         {
             b.Box(Hex(0x1c2430), .7, .5, .02, 0).At(0, 0, .08);
             b.Box(ControlBlue.Glowing(1.5), .5, .04, .01, 0).At(0, -.1, .07);
+        }
+        // A stencilled plate over it says where it leads.
+        using (b.Group(x + .005, y + .4, z, yaw: -90))
+        {
+            b.Box(Hex(0xb8c4d0) * .5, .46, .09, .01, .003);
+            using (b.Group(z: -.007))
+                b.Lettering(Ink, "CONTROL  >", .05);
         }
         using (b.Part(out normal, x, y, z, yaw: -90))
             b.Grille(Duct * 1.1, .72, .52);
@@ -191,6 +215,18 @@ public sealed class VentilationSet : Set
                 b.Box(Ink, .02, .05, 5.8, 0).At(x, .03, 0);
         }
         b.Box(HazardStripe, Width, .04, .04, 0).At(0, .01, Mouth - .04);
+
+        // Caged lamps round the shaft's wall, amber against the steel; one of them lights the gantry's way.
+        using (b.Group(Hub.X, Hub.Y, Mouth + 1.2))
+            b.Around(
+                6,
+                30,
+                i =>
+                {
+                    using (b.Group(0, ShaftRadius - .04, 0))
+                        b.CagedBulb(AmberLamp, i == 5 ? 3 : 0);
+                }
+            );
     }
 
     static readonly Paint HazardStripe = Mustard * .9;
@@ -211,7 +247,7 @@ public sealed class VentilationSet : Set
                     0,
                     i =>
                         b.Extrude(
-                                Hex(0x8a96a4).Glossy(.5).As(Finish.Metal),
+                                Hex(0x56606c).Glossy(.5).As(Finish.Metal),
                                 [V(-.18, .3, 0), V(.2, .3, 0), V(.34, FanRadius - .08, 0), V(-.3, FanRadius - .08, 0)],
                                 .04,
                                 .01
