@@ -124,6 +124,8 @@ public enum SimpleType
     Garage_Car = 2500,
     Garage_Rug = 2501,
     Garage_Drum = 2502,
+    Garage_Rag = 2503,
+    Garage_Pencil = 2504,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
@@ -207,6 +209,7 @@ public enum SimpleType
     ReadingRoom_Rug = 3002,
     ReadingRoom_SideTable = 3003,
     ReadingRoom_Shelves = 3004,
+    ReadingRoom_Pen = 3005,
 
     // Study: 3100 to 3199
     Study_OutpostHackerSlot = 694,

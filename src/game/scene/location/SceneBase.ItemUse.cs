@@ -45,7 +45,11 @@ public partial class SceneBase
         var uses = UserPrefs.GetCollectableUsedCorrectlyCount(collectableType);
         UserPrefs.SetCollectableUsedCorrectlyCount(collectableType, uses + 1);
         refreshInventoryCollectables(CollectableType.None);
-        GameUI.DisplayDialogueText(globalText.getInventoryUsedCorrectlyText(collectableType), 0);
+        // What the item is was said as it was picked up, and once it is used that no longer fits.
+        if (globalText.getInventoryUsedCorrectlyText(collectableType) is { Length: > 0 } line)
+            GameUI.DisplayDialogueText(line, 0);
+        else
+            GameUI.Withdraw(globalText.getInventorySelectedText(collectableType));
     }
 
     public void inventoryUsedIncorrectly(CollectableType collectableType, SceneObject withSceneObject)

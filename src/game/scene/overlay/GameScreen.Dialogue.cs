@@ -29,6 +29,13 @@ public sealed partial class GameScreen
         return duration;
     }
 
+    /// <summary>Takes a line off the screen if it is the one on show, and leaves alone any line waiting to follow it.</summary>
+    public void Withdraw(string? line)
+    {
+        if (!string.IsNullOrEmpty(line) && CurrentLine == line)
+            (dialogueBackground.Node.On, dialogueText.Text) = (false, "");
+    }
+
     public void ClearCurrentDialogueText()
     {
         doDisplayDialogueTextRoutine?.Stop();

@@ -136,6 +136,10 @@ public sealed partial class FoyerSet
                 .7
             );
             b.Hoop(Brass, .05, .01).At(0, .66, 0);
+            // A gilt band of diamonds round the belly, which shows it turn as it rolls aside.
+            for (int diamond = 0; diamond < 18; diamond++)
+                using (b.Group(yaw: diamond * 20))
+                    b.Sign(Brass.Glossy(.7), Sign.Diamond, .045, 0, .3, -.184, .004);
             return (vase, button, dish, gloves);
         }
     }

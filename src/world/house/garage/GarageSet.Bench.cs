@@ -18,7 +18,9 @@ public sealed partial class GarageSet
         KeyInLock = null!,
         Hammer = null!,
         Wedge = null!,
-        Bulb = null!;
+        Bulb = null!,
+        Rag = null!,
+        Pencil = null!;
 
     void Bench(Builder b)
     {
@@ -211,15 +213,18 @@ public sealed partial class GarageSet
         }
 
         // What was left on the bench beside it: a rag, some nuts and a pencil.
-        using (b.Group(.44, 0, -.05, yaw: 25))
+        using (b.Part(out Rag, .44, 0, -.05, yaw: 25))
         {
             b.Cushion(Cream * .75, .17, .025, .13, .3, .4).At(0, .012, 0);
             b.Cushion(Petrol * .9, .12, .02, .1, .3, .4).At(.03, .028, .02).Turn(y: 40);
         }
         foreach (var (x, z, turn) in new[] { (-.42, -.18, 10.0), (-.37, -.22, 40), (.36, -.24, 75) })
             b.Ring(Steel.Glossy(.6), .006, .013, .008, .002).Turn(-90, turn).At(x, .004, z);
-        b.Rod(Mustard, .005, V(-.44, .005, -.1), V(-.3, .005, -.17));
-        b.Taper(Cream * .8, .005, .001, V(-.3, .005, -.17), V(-.285, .005, -.178));
+        using (b.Part(out Pencil))
+        {
+            b.Rod(Mustard, .005, V(-.44, .005, -.1), V(-.3, .005, -.17));
+            b.Taper(Cream * .8, .005, .001, V(-.3, .005, -.17), V(-.285, .005, -.178));
+        }
         b.CloseUpLight(V(0, .09, -.16), V(.2, .95, -.75), .38, 2.2, PortalType.Garage_Toolbox);
     }
 }

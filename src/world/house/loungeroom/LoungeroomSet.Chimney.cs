@@ -256,8 +256,8 @@ public sealed partial class LoungeroomSet
             {
                 b.Rock(
                         char1,
-                        7,
-                        .32,
+                        10,
+                        .2,
                         0,
                         -length / 2,
                         radius,
@@ -270,8 +270,16 @@ public sealed partial class LoungeroomSet
                         length / 2
                     )
                     .Turn(z: 90)
-                    .Top(Hex(0x4a4240))
                     .NoShadow();
+                // Ridges of bark along it, burnt grey at their crests.
+                for (int ridge = 0; ridge < 5; ridge++)
+                {
+                    double around = -70 + ridge * 35 + r.Between(-8, 8);
+                    b.Box(r.Pick(char2, Hex(0x4a4240)), length * r.Between(.5, .85), .006, .008, .002)
+                        .Turn(x: around)
+                        .At(r.Between(-.05, .05), radius * Cos(around), -radius * Sin(around))
+                        .NoShadow();
+                }
                 // Sawn ends, pale within a ring of char, and the cracked skin of burnt bark along the top.
                 foreach (int end in Props.Sides)
                     using (b.Group(end * length / 2, 0, 0, yaw: end * 90))

@@ -20,6 +20,7 @@ public sealed class HollowCouch
         Panel,
         Key,
         Phone,
+        Pen,
         LeftPage,
         RightPage;
     public readonly WorldText[] Names = new WorldText[8];
@@ -58,7 +59,7 @@ public sealed class HollowCouch
             }
             using (b.Group(y: Floor, pitch: 90))
             {
-                Lining(b);
+                Pen = Lining(b);
                 using (b.Group(-.2, .01))
                 {
                     b.Extrude(Mustard * .9, Paths.Rectangle(2 * PageWidth + .07, PageHeight + .04, .012), .004);
@@ -74,8 +75,8 @@ public sealed class HollowCouch
         }
     }
 
-    /// <summary>The hollow's floor, lying face up: quilted felt, battens round it, and the pen that signed the file.</summary>
-    static void Lining(Builder b)
+    /// <summary>The hollow's floor, lying face up: quilted felt, battens round it, and the pen that signed the file, which it gives.</summary>
+    static Node Lining(Builder b)
     {
         const double X = Width / 2 - .03,
             Y = Depth / 2 - .04;
@@ -90,12 +91,13 @@ public sealed class HollowCouch
             }
         foreach (int side in Props.Sides)
             b.Box(Walnut, 2 * X, .025, .03, .006).At(0, side * (Y + .01), -.015);
-        using (b.Group(-.25, -.305, -.008, roll: 3))
+        using (b.Part(out var pen, -.25, -.305, -.008, roll: 3))
         {
             b.Rod(Ink.Glossy(.7), .008, V(-.09, 0, 0), V(.07, 0, 0));
             b.Rod(Brass.Glossy(.7), .0085, V(.07, 0, 0), V(.1, 0, 0));
             b.Taper(Brass, .006, .001, V(-.09, 0, 0), V(-.115, 0, 0));
             b.Box(Brass, .05, .005, .004, .001).At(.06, .009, -.006);
+            return pen;
         }
     }
 

@@ -46,6 +46,8 @@ public class BedroomTests
         Assert.False(trunk.wedges[5].Node.On);
         if (!fits)
             Assert.Equal("Not that place. Each one shows where its own wedge was hidden.", p.Lines[^1]);
+        else // What the wedge is was said as it was picked up, and does not stay up once it is in.
+            Assert.Equal("", p.Scene.GameUI.CurrentLine);
         Assert.Equal(PortalType.Bedroom_Trunk, p.View);
     }
 
