@@ -7,7 +7,7 @@ namespace Zenmark.World;
 [Film(SceneChapter4Intro.FilmName)]
 public sealed class Chapter4IntroFilm : Screenplay
 {
-    // Moments that the soundtrack keeps to as well.
+    // Moments that the soundtrack keeps to as well. Shots through the grille sit between its bars.
     public const float Seconds = 48,
         Stands = 18,
         Arrives = 22.5f,
@@ -31,8 +31,8 @@ public sealed class Chapter4IntroFilm : Screenplay
         Cut(
             0,
             lair,
-            new(vent + V(-.45, .08, -.05), desk + V(.8, 1, -.2), 44),
-            new(vent + V(-.2, .02, .02), desk + V(.9, 1, 0), 36)
+            new(vent + V(-.45, .08, -.0325), desk + V(.8, 1, -.2), 44),
+            new(vent + V(-.2, .02, .0425), desk + V(.9, 1, 0), 36)
         );
         Cut(
             5.5,
@@ -49,9 +49,9 @@ public sealed class Chapter4IntroFilm : Screenplay
         Cut(
             17.5,
             lair,
-            new(vent + V(-.2, .02, 0), Chair + V(0, 1.1, 0), 34),
-            new(vent + V(-.1, 0, -.1), V(3.8, 1.2, 1.7), 34),
-            new(vent + V(0, -.04, -.2), ByMap + V(0, 1.2, .3), 32)
+            new(vent + V(-.2, .02, .0425), Chair + V(0, 1.1, 0), 34),
+            new(vent + V(-.1, 0, -.0325), V(3.8, 1.2, 1.7), 34),
+            new(vent + V(-.05, -.04, -.1075), ByMap + V(0, 1.2, .3), 32)
         );
         Cut(
             29.5,
@@ -65,7 +65,7 @@ public sealed class Chapter4IntroFilm : Screenplay
             new(Chair + V(1.1, 1.3, .5), Chair + V(-.6, 1.7, -.1), 44),
             new(Chair + V(1.0, 1.25, .35), Chair + V(-.4, 1.62, 0), 38)
         );
-        Cut(45.5, lair, new Shot(vent + V(-.3, .05, 0), ByMap + V(0, 1.2, 0), 38));
+        Cut(45.5, lair, new Shot(vent + V(-.3, .05, .0425), ByMap + V(0, 1.2, 0), 38));
 
         Action.Show(cave.Caller, 1, 45.5f).Do(DustFalls, cave.DustFall.Play);
         // She stays by her chair: she rises and turns to the map for the orders, her back to the vent as she boasts.

@@ -8,7 +8,7 @@ namespace Zenmark.World;
 public sealed class LairCave
 {
     /// <summary>The middle of the grille in the cave's left wall.</summary>
-    public static readonly Vector3 VentAt = V(-5, 3.4, 4);
+    public static readonly Vector3 VentAt = V(-5, 3.6, 4);
     public static readonly Vector3 DeskAt = V(2.6, 0, 2.2),
         MapAt = V(4.9, 2.5, 2.2),
         HearthAt = V(1.5, 0, -2.6),
@@ -71,7 +71,10 @@ public sealed class LairCave
 
     static void Walls(Builder b)
     {
-        b.Paving(Hex(0x3a3034), 11, 12);
+        // Bands of rock rather than masonry: it is a cave, and a few big faces cost little to draw.
+        b.Box(Hex(0x3a3034), 11, .1, 12, .02).At(0, -.05, 0);
+        foreach (var (x, z) in new[] { (-2.4, -3.2), (1.1, 3.6), (3.4, -1.4), (-1.2, 1.2) })
+            b.Box(b.Vary(Hex(0x443a3c)), 1.6, .02, 1.2, .01).At(x, .01, z).Turn(y: b.Random.Between(-20, 20));
         foreach (
             var (at, yaw, width) in new[]
             {
@@ -82,10 +85,46 @@ public sealed class LairCave
             }
         )
             using (b.Group(at, yaw: yaw))
-                b.StoneWall(b.Vary(Rock), width, 5.5, at.X < 0 ? [new Opening(VentAt.Z, .9, .5, VentAt.Y - .25)] : []);
+                for (int band = 0; band < 5; band++)
+                {
+                    double y = band * 1.1;
+                    if (at.X < 0 && y <= VentAt.Y && VentAt.Y < y + 1.1)
+                    {
+                        // The band that the vent pierces, with the grille's hole left in it.
+                        double gap = VentAt.Z;
+                        b.Box(b.Vary(Rock), width / 2 + gap - .45, 1.1, .3, .06)
+                            .At((-width / 2 + gap - .45) / 2, y + .55, .12);
+                        b.Box(b.Vary(Rock), width / 2 - gap - .45, 1.1, .3, .06)
+                            .At((width / 2 + gap + .45) / 2, y + .55, .12);
+                        b.Box(b.Vary(Rock), .92, VentAt.Y - .25 - y, .12, .02).At(gap, (y + VentAt.Y - .25) / 2, .06);
+                        b.Box(b.Vary(Rock), .92, y + 1.1 - VentAt.Y - .25, .3, .02)
+                            .At(gap, (y + 1.1 + VentAt.Y + .25) / 2, .12);
+                        continue;
+                    }
+                    b.Box(b.Vary(Rock, .18), width, 1.1, .3 + .08 * (band % 2), .06)
+                        .At(0, y + .55, .12 - .04 * (band % 2));
+                }
         using (b.Group(y: 5.5))
             b.Ceiling(Rock * .6, 11, 12, 2);
-        foreach (var (x, z, r) in new[] { (4.4, -4.8, .9), (-4.2, 5.2, 1.1), (4.5, 5.3, .7), (-3.8, -5, 1) })
+        // Steel ribs hold up the roof, and rock slumps against the walls.
+        foreach (double x in new[] { -2.6, 0, 2.6 })
+        {
+            b.Box(Gunmetal * .6, .14, .14, 12, .01).At(x, 5.3, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Gunmetal * .55, .14, 5.4, .14, .01).At(x, 2.7, side * 5.85);
+        }
+        foreach (
+            var (x, z, r) in new[]
+            {
+                (4.4, -4.8, .9),
+                (-4.2, 5.2, 1.1),
+                (4.5, 5.3, .7),
+                (-3.8, -5, 1),
+                (-4.5, -1.5, .8),
+                (1.5, 5.5, .9),
+                (4.6, -.2, .6),
+            }
+        )
             b.Boulder(b.Vary(Rock * 1.1), r, r * 1.6).At(x, 0, z);
 
         // The loft's door without stairs, high in the far wall.
@@ -201,7 +240,5 @@ public sealed class LairSet : Set
             Ruby = new Ruby(b, RubyAct.Sit);
         using (b.Part(out Grille, LairCave.VentAt.X + .02, LairCave.VentAt.Y, LairCave.VentAt.Z, yaw: -90))
             LairCave.Grille(b, Gunmetal * .8);
-        using (b.Group(LairCave.VentAt + V(.3, -.3, 0)))
-            b.Dust(.6, .3, .6);
     }
 }

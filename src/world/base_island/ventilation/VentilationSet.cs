@@ -91,8 +91,6 @@ public sealed class VentilationSet : Set
         b.Pool(WheelAt, WheelAt + V(-.4, 1.2, -1.2), .5, 3);
         b.CloseUpLight(WheelAt, WheelAt + V(.3, .6, -.8), .35, 2.5, PortalType.Ventilation_FanLever);
         b.CloseUpLight(ExitVentAt, ExitVentAt + V(.9, .5, -.5), .4, 2, PortalType.Ventilation_ExitVent);
-        using (b.Group(0, .2, 3))
-            b.Dust(1.3, 1.1, 5);
     }
 
     static void DuctShell(Builder b)
@@ -259,7 +257,7 @@ public sealed class VentilationSet : Set
             using (b.Group(0, 0, -1.6))
             {
                 inward = b.Dust(3.2, 3.2, 3);
-                inward.Rate = 22;
+                inward.Rate = 9;
                 inward.Speed = (.6f, 1.1f);
                 inward.Direction = V(0, 0, 1);
                 inward.Cone = 25;
@@ -267,7 +265,7 @@ public sealed class VentilationSet : Set
             using (b.Group(0, 0, -.4))
             {
                 outward = b.Dust(3.6, 3.6, .4);
-                outward.Rate = 30;
+                outward.Rate = 12;
                 outward.Speed = (1.2f, 2);
                 outward.Direction = V(0, 0, -1);
                 outward.Cone = 30;
