@@ -8,7 +8,7 @@ public sealed class AlarmBox
         Depth = .17,
         BeamZ = -.085;
 
-    public static readonly Paint BeaconOff = 0x48100c;
+    public static readonly Paint BeaconOff = 0x2a0a08;
 
     static readonly Vector3 Muzzle = V(-.215, .03, BeamZ),
         Centre = V(-.04, .03, BeamZ);

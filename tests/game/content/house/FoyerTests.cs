@@ -115,7 +115,7 @@ public class FoyerTests
         p.Tap(PortalType.Foyer_FishTank);
 
         Assert.Equal(PortalType.Foyer_FilterBox, p.View);
-        Assert.Equal("Nothing left in there but sharks. It is the filter box below that stands open.", p.Lines[^1]);
+        Assert.Equal("Nothing left in there but sharks. What came out lies here, in the filter box.", p.Lines[^1]);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public class StudyTests
 
         p.Dial(phone, "456");
         p.Wait(2);
-        Assert.Equal((" ", 1), (phone.screenText.Text, UserPrefs.GetPuzzleFails(Phone)));
+        Assert.Equal((" █", 1), (phone.screenText.Text, UserPrefs.GetPuzzleFails(Phone)));
         p.Dial(phone, PuzzlePhone.Number);
         p.Wait(.3);
         Assert.Equal(("CHEAT = )", Puzzle.State.Normal), (phone.screenText.Text, phone.state));

@@ -7,6 +7,9 @@ public sealed partial class PuzzlePhone
 {
     public const float EXPLOSION_TIME = 2.7f;
 
+    /// <summary>Each half of the operator's message stays as long as the shortest line of speech, to be read without sound.</summary>
+    const float OperatorLineSeconds = 3.6f;
+
     static readonly string[] CheatTexts = ["CHEAT = )", "ORVELS ❤ U"];
     static readonly PerRun<int> cycle = new();
 
@@ -49,9 +52,9 @@ public sealed partial class PuzzlePhone
         var lines = puzzleStudyPhoneOrder;
         CurrentScene.GameUI.DisplaySubtitles(
             [lines.Line(AchievementStar69OperatorLine1), lines.Line(AchievementStar69OperatorLine2), ""],
-            [0, 2.4f, 4.8f]
+            [0, OperatorLineSeconds, 2 * OperatorLineSeconds]
         );
-        yield return Wait.Seconds(audioLastCall.Seconds + .8f);
+        yield return Wait.Seconds(Math.Max(audioLastCall.Seconds + .8f, 2 * OperatorLineSeconds + .5f));
 
         ClearTheLine();
         CurrentScene.GameUI.DisplayDialogueText(lines.Line(AchievementStar69Response));

@@ -18,7 +18,8 @@ public sealed partial class PuzzlePhone : StudyTelephone
     public const int Loudspeaker = 9;
 
     const string ServiceNumber = "1771",
-        LastCallerNumber = "*69";
+        LastCallerNumber = "*69",
+        ReadyCursor = " █";
     const string SpeakerKey = "PuzzlePhone_loudSpeakerOn",
         OrderKey = "PuzzlePhone_buttonOrder";
     const int ScreenSlot = 1;
@@ -216,7 +217,8 @@ public sealed partial class PuzzlePhone : StudyTelephone
         refreshScreenText();
     }
 
-    void refreshScreenText() => setScreenText(Dialled);
+    /// <summary>The digits dialled, or while the loudspeaker is on and nothing is dialled yet, a cursor that shows it is.</summary>
+    void refreshScreenText() => setScreenText(loudSpeakerOn && Dialled.Trim().Length == 0 ? ReadyCursor : Dialled);
 
     void setScreenText(string text)
     {
