@@ -30,16 +30,30 @@ static class BenchCommand
         switch (args)
         {
             case []:
-                string reference = TimeReferenceRoom().ToString(CultureInfo.InvariantCulture);
-                return Parts.Max(part =>
+                var (whole, flame) = TimeReferenceRoom();
+                var goals = new Goals();
+                int failed = Parts.Max(part =>
                 {
-                    using var process = Process.Start(
-                        Environment.ProcessPath!,
-                        [typeof(BenchCommand).Assembly.Location, "bench", part, reference]
-                    );
+                    var start = new ProcessStartInfo(Environment.ProcessPath!)
+                    {
+                        ArgumentList =
+                        {
+                            typeof(BenchCommand).Assembly.Location,
+                            "bench",
+                            part,
+                            whole.ToString(CultureInfo.InvariantCulture),
+                        },
+                        RedirectStandardOutput = true,
+                    };
+                    using var process = Process.Start(start)!;
+                    while (process.StandardOutput.ReadLine() is { } line)
+                        if (!goals.Heard(line))
+                            Console.WriteLine(line);
                     process.WaitForExit();
                     return process.ExitCode;
                 });
+                goals.Print(whole, flame);
+                return failed;
             case ["loading", ..]:
                 LocationBench.TimeLoading();
                 return 0;
@@ -64,9 +78,9 @@ static class BenchCommand
 
     /// <summary>
     /// A room that never changes, so that the renderer can be compared with its earlier self. Gives its whole frame in
-    /// ms, the measure of the budgets.
+    /// ms, the measure of the budgets, and its share of a core in the window with its flame alive and with nothing moving.
     /// </summary>
-    static double TimeReferenceRoom()
+    static (double WholeMs, (double Alive, double Still) Idle) TimeReferenceRoom()
     {
         var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
@@ -77,12 +91,12 @@ static class BenchCommand
 
         double whole = TimeDrawing(lounge, camera, sinceStart);
         Print("peak memory", PeakMegabytes, "MB");
-        TimeIdling(lounge);
+        var idle = TimeIdling(lounge);
 
         lounge.Flames.On = true;
         double unseenMs = Ms(() => run.Advance(UnseenSeconds));
         Console.WriteLine($"{"without a window", -34}{UnseenSeconds * 1000 / unseenMs, 8:F0} times real time");
-        return whole;
+        return (whole, idle);
     }
 
     static double TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)
@@ -173,10 +187,10 @@ static class BenchCommand
     }
 
     /// <summary>Runs the real loop over the lounge, with its flame alive and then out, so that nothing changes.</summary>
-    static void TimeIdling(BenchSet lounge)
+    static (double Alive, double Still) TimeIdling(BenchSet lounge)
     {
-        PrintIdle("idle, only the flame moving", IdleSeconds);
+        double alive = PrintIdle("idle, only the flame moving", IdleSeconds);
         lounge.Flames.On = false;
-        PrintIdle("idle, nothing changes", IdleSeconds);
+        return (alive, PrintIdle("idle, nothing changes", IdleSeconds));
     }
 }

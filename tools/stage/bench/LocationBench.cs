@@ -13,10 +13,6 @@ static class LocationBench
     const float UnseenSeconds = 120;
     const int Rounds = 10;
 
-    /// <summary>The budgets of a location, as shares of a whole frame of the reference room in the same run.</summary>
-    const double GlideShare = 0.4;
-    const double StillShare = 0.25;
-
     /// <param name="reference">A whole frame of the reference room in ms, if it was timed in the same run.</param>
     public static void TimeView(SceneType location, PortalType view, double? reference)
     {
@@ -30,37 +26,32 @@ static class LocationBench
         player.Look(view);
         var run = Runtime.Current;
         run.Advance(ArrivalSeconds);
-        Console.WriteLine(view == PortalType.None ? $"{location}" : $"{view}");
+        string name = view == PortalType.None ? $"{location}" : $"{view}";
+        Console.WriteLine(name);
         Print(
             "  memory before drawing",
             Environment.WorkingSet / 1e6,
             $"MB, {GC.GetTotalMemory(true) / 1e6:F0} MB of live objects"
         );
-        PrintIdle("  idle with its life, budget 25%", BenchCommand.IdleSeconds);
+        double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
         using var screen = new Offscreen();
 
         screen.Sharpen();
         Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
         screen.Sharpen();
-        Budgeted(
-            "  still view, with its life",
-            Median(_ =>
-            {
-                run.Advance(FrameSeconds);
-                screen.Show();
-            }),
-            StillShare
-        );
+        double still = Median(_ =>
+        {
+            run.Advance(FrameSeconds);
+            screen.Show();
+        });
+        Budgeted("  still view, with its life", still, Goals.StillShare);
         var eye = Camera.Main!.Node;
-        Budgeted(
-            "  camera glide",
-            Median(_ =>
-            {
-                eye.Position += eye.Forward * .1f;
-                screen.Show();
-            }),
-            GlideShare
-        );
+        double glide = Median(_ =>
+        {
+            eye.Position += eye.Forward * .1f;
+            screen.Show();
+        });
+        Budgeted("  camera glide", glide, Goals.GlideShare);
         var held = screen.Renderer.Held;
         Print(
             "  on the card",
@@ -82,6 +73,7 @@ static class LocationBench
         });
         Print("  without a window", UnseenSeconds * 1000 / ms, "times real time");
         Print("  steps that allocate nothing", 100.0 * quiet / steps, "%", "F1");
+        Goals.Tell(name, idle, still, glide);
     }
 
     /// <summary>Goes round every place that can be played in, again and again.</summary>

@@ -44,11 +44,13 @@ static class Timing
         return (percent, loop.FramesDrawn - drawn, seen);
     }
 
-    public static void PrintIdle(string name, double seconds)
+    /// <summary>Prints what <see cref="Idle"/> finds, and gives the share of a core.</summary>
+    public static double PrintIdle(string name, double seconds)
     {
         var (percent, frames, seen) = Idle(seconds);
         string where = seen ? "the window" : "a hidden window";
         Console.WriteLine($"{name, -34}{percent, 8:F1} % of a core, {frames / seconds:F1} frames a second, in {where}");
+        return percent;
     }
 
     public static void Print(string name, double value, string unit, string format = "F0") =>

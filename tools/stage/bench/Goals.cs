@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Zenmark.Stage;
+
+/// <summary>
+/// The goals of drawing that every location is held to, gathered from the parts of a bench run, each of which runs by
+/// itself, into one table at its end.
+/// </summary>
+sealed class Goals
+{
+    /// <summary>The share of a core that a view with only its own life may take in the window.</summary>
+    public const double IdlePercent = 25;
+
+    /// <summary>Shares of a whole frame of the reference room in the same run.</summary>
+    public const double StillShare = 0.25;
+    public const double GlideShare = 0.4;
+
+    /// <summary>Starts the line in which a part hands its figures to the run that started it.</summary>
+    const string Mark = "goals: ";
+
+    readonly List<(string Name, double Idle, double StillMs, double GlideMs)> locations = [];
+
+    /// <summary>Hands a location's figures to the run that started this part.</summary>
+    public static void Tell(string name, double idlePercent, double stillMs, double glideMs) =>
+        Console.WriteLine(FormattableString.Invariant($"{Mark}{name} {idlePercent} {stillMs} {glideMs}"));
+
+    /// <summary>Takes the figures that a line of a part hands on; false for any other line.</summary>
+    public bool Heard(string line)
+    {
+        if (
+            !line.StartsWith(Mark, StringComparison.Ordinal)
+            || line[Mark.Length..].Split(' ') is not [var name, .. var rest]
+        )
+            return false;
+        var figures = rest.Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+        locations.Add((name, figures[0], figures[1], figures[2]));
+        return true;
+    }
+
+    /// <param name="referenceMs">A whole frame of the reference room, L.</param>
+    /// <param name="flame">The reference room's idle share with its flame alive, and with nothing moving.</param>
+    public void Print(double referenceMs, (double Alive, double Still) flame)
+    {
+        static string Judged(double value, double budget, string format, string unit) =>
+            value.ToString(format, CultureInfo.InvariantCulture) + unit + (value < budget ? "     " : " over");
+
+        Console.WriteLine();
+        Console.WriteLine($"Goals, with L = {referenceMs:F0} ms, the reference room's whole frame in this run");
+        Console.WriteLine($"{"", -24}{"idle with life", 16}{"still view", 16}{"camera glide", 16}");
+        Console.WriteLine(
+            $"{"  budget", -24}{$"{IdlePercent}%     ", 16}{$"{StillShare:F2} L     ", 16}{$"{GlideShare:F2} L     ", 16}"
+        );
+        Console.WriteLine(
+            $"{"  reference room", -24}{Judged(flame.Alive, IdlePercent, "F0", "%"), 16}"
+                + $"  and {flame.Still:F1}% with nothing moving"
+        );
+        foreach (var (name, idle, stillMs, glideMs) in locations)
+            Console.WriteLine(
+                $"{"  " + name, -24}{Judged(idle, IdlePercent, "F0", "%"), 16}"
+                    + $"{Judged(stillMs / referenceMs, StillShare, "F2", " L"), 16}"
+                    + $"{Judged(glideMs / referenceMs, GlideShare, "F2", " L"), 16}"
+            );
+    }
+}
