@@ -3,6 +3,7 @@ namespace Zenmark.World;
 /// <summary>The audio manager with the sources of all music, button tones and jingles.</summary>
 static class AudioRig
 {
+    const float ToneVolume = 1.25f;
     const float TouchCueVolume = 1.4f;
 
     public static AudioManager AddTo(Node node)
@@ -25,9 +26,10 @@ static class AudioRig
                 musicCh3Ambient2 = Music("Ch3Ambient2"),
                 musicCh3Sparse1 = Music("Ch3Sparse1"),
                 musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
-                buttonHighTone = Signal("ButtonHigh"),
-                buttonLowTone = Signal("ButtonLow"),
-                // The answer of last resort must be heard over the loudest answer still ringing, dipped under it.
+                // The menus' tones stand over the menus' music, which is louder than play's; and the answer of last
+                // resort must be heard over the loudest answer still ringing, dipped under it.
+                buttonHighTone = Signal("ButtonHigh", ToneVolume),
+                buttonLowTone = Signal("ButtonLow", ToneVolume),
                 touchCue = Signal("Touch", TouchCueVolume),
                 collectableCollected1 = Signal("Collected1"),
                 collectableCollected2 = Signal("Collected2"),

@@ -30,6 +30,9 @@ sealed class Recording : IDisposable
     bool wasHeld;
     float lastTaken = float.NegativeInfinity;
 
+    /// <summary>How far the recording had come at the look before, when the button was last seen up.</summary>
+    double lastSeconds;
+
     /// <summary>A press in a location that nothing has taken yet, and the time before which it was not made.</summary>
     ((double Seconds, string Target) Press, float After)? pending;
 
@@ -132,7 +135,8 @@ sealed class Recording : IDisposable
         bool held = Input.IsHeld(MouseButton.Left);
         if (Running && held && !wasHeld)
         {
-            var press = (Seconds, TargetAt(Input.MousePosition));
+            // A slow frame in a window may hold a press and its answer both, so it is placed where the frame began.
+            var press = (mixer is null ? lastSeconds : Seconds, TargetAt(Input.MousePosition));
             if (Player.MenuIsUp || AppDelegate.InstanceOrNull?.currentScene is not { IsGone: false })
                 Presses.Add(press);
             else
@@ -142,6 +146,7 @@ sealed class Recording : IDisposable
         wasHeld = held;
         Settle();
         lastTaken = Clock.RealTime;
+        lastSeconds = Seconds;
 
         if (mixer is null)
             return;
