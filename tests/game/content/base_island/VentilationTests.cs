@@ -75,5 +75,40 @@ public class VentilationTests
         }
     }
 
+    [Fact]
+    public void The_lever_reverses_the_fan_and_a_fish_thrown_in_comes_back_as_bones_once()
+    {
+        using var p = TestGame.At(
+            SceneType.Ventilation,
+            chapter: 4,
+            holding: [CollectableType.Shore_Fish],
+            unbuilt: [CollectableType.Shore_Fish],
+            done: [SimpleType.Ventilation_GantrySecurityPanel],
+            prepare: () =>
+            {
+                SeenTheIntroduction();
+                UserPrefs.SetFloat("VentilationValve", PuzzleVentilationFanWheel.TARGET + 1);
+                UserPrefs.SetBool(CollectableVentilationFishBones.ShoreFishCollectedKey, true);
+            }
+        );
+        var fan = p.Find<SimpleVentilationFanBlades>();
+        float forward = fan.fanBlades.rotationPerSecond.Z;
+
+        p.Operate(SimpleType.Ventilation_FanLever);
+        p.Until(() => fan.fanBlades.rotationPerSecond.Z == -forward, what: "the fan at full speed backwards");
+        Assert.True(fan.particlesBlowingOut.Node.On);
+        Assert.False(fan.particlesSuckingIn.Node.On);
+        Assert.Contains("Reversed", p.Lines.Last());
+
+        p.Drag(CollectableType.Shore_Fish, onto: SimpleType.Ventilation_FanBlades);
+        p.Until(() => Player.Is(CollectableType.Ventilation_FishBones, Collectable.State.Normal), what: "the bones");
+        Assert.True(Player.HasUsed(CollectableType.Shore_Fish));
+        Assert.False(UserPrefs.GetBool(CollectableVentilationFishBones.ShoreFishCollectedKey));
+
+        p.QuitAndRelaunch();
+        Assert.Equal(-forward, p.Find<SimpleVentilationFanBlades>().fanBlades.rotationPerSecond.Z);
+        p.Take(CollectableType.Ventilation_FishBones);
+    }
+
     static void SeenTheIntroduction() => UserPrefs.SetSceneVisitCount(SceneType.Chapter4Intro, 1);
 }
