@@ -12,6 +12,13 @@ public sealed class BoltLock
     public readonly Node[] Bolts = new Node[8],
         Buttons = new Node[8];
 
+    /// <summary>For each bolt, the two pips on its button, lit one for each step the bolt stands out.</summary>
+    public readonly Node[][] Pips = [.. Enumerable.Range(0, 8).Select(_ => new Node[2])];
+
+    /// <summary>How far out a bolt's button sits, and how wide it is.</summary>
+    public const double ButtonRadius = .255,
+        ButtonSize = .034;
+
     public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog, PortalType closeUp)
     {
         b.Disc(Ink, .298, .003, 0, 48);
@@ -49,7 +56,7 @@ public sealed class BoltLock
         double length = .03 + steps * Step;
         b.Box(paint, .05, .019, length, .003).At(0, .0095, Hub - .03 + length / 2);
         for (int pip = 0; pip < steps; pip++)
-            b.Disc(Cream.Glowing(.6), .0065, .002, 0, 10).At(0, .02, .07 - pip * .018);
+            b.Disc(Cream.Glowing(.7), .0095, .002, 0, 12).At(0, .02, .066 - pip * .022);
     }
 
     void Bolt(Builder b, int i)
@@ -64,10 +71,17 @@ public sealed class BoltLock
         foreach (int side in Props.Sides)
             b.Rod(Steel * .8, .0035, V(side * .017, BoltY - .003, Hub + .004), V(side * .017, BoltY - .003, .18));
         b.Box(Steel * .7, .042, .006, .008, .002).At(0, BoltY - .003, Hub + .004);
-        using (b.Part(out Buttons[i], 0, BoltY, .22))
+        // Its button reads like a tooth: a pip for each step out, lit.
+        using (b.Part(out Buttons[i], 0, BoltY, ButtonRadius))
         {
-            b.Disc(Ink, .029, .004).At(0, 0, .043);
-            b.Turned(Brass, 16, .024, 0, .024, .018, .016, .022, 0, .023).At(0, 0, .043);
+            b.Disc(Ink, ButtonSize + .005, .004);
+            b.Turned(Brass, 20, ButtonSize, 0, ButtonSize, .016, ButtonSize - .006, .02, 0, .021);
+            foreach (var (pip, side) in Props.Sides.Index())
+            {
+                b.Disc(Ink, .0095, .002, 0, 12).At(side * .012, .02, 0);
+                using (b.Part(out Pips[i][pip], side * .012, .0215, 0))
+                    b.Disc(Cream.Glowing(.9), .0085, .0015, 0, 12);
+            }
         }
     }
 }

@@ -95,8 +95,16 @@ public sealed partial class BriefcaseLayout
         T Wire<T>(PuzzleType identity, BoltLock model, T puzzle)
             where T : PuzzleBoltLock
         {
-            (puzzle.LockPlate, puzzle.RotatingLockMiddle, puzzle.Bolts) = (model.Ring, model.Cog, model.Bolts);
-            puzzle.Buttons = [.. model.Buttons.Select(button => Part(button, size: (.13, .04, .17)))];
+            (puzzle.LockPlate, puzzle.RotatingLockMiddle, puzzle.Bolts, puzzle.Pips) = (
+                model.Ring,
+                model.Cog,
+                model.Bolts,
+                model.Pips
+            );
+            // Each box keeps to its bolt's eighth of the ring, so that a press meets one button only.
+            const double depth = .13;
+            double width = 2 * (BoltLock.ButtonRadius - depth / 2) * Math.Tan(Math.PI / 8) * .9;
+            puzzle.Buttons = [.. model.Buttons.Select(button => Part(button, size: (width, .06, depth)))];
             (puzzle.audioBolt, puzzle.audioCompletion) = (Sound(Sfx.Bolt, .6), Sound(Sfx.Gears));
             return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
         }

@@ -59,6 +59,40 @@ public class LockTests
     }
 
     [Fact]
+    public void A_bolt_lock_press_meets_one_button_lights_its_steps_and_the_plate_says_how_to_read_it()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
+        var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
+        var scene = p.Scene;
+
+        // Across the whole lock, no pixel's ray meets two buttons, and every button is met somewhere.
+        var (centre, edge) = (
+            Player.PixelOf(puzzle.LockPlate.Position),
+            Player.PixelOf(puzzle.Buttons[0].Node.Position)
+        );
+        float reach = Vector2.Distance(centre, edge) * 1.4f;
+        HashSet<HitShape> met = [];
+        for (float x = -reach; x <= reach; x += 3)
+        for (float y = -reach; y <= reach; y += 3)
+        {
+            var buttons = scene.AssetsAt(centre + new Vector2(x, y)).Select(hit => hit.Shape).Intersect(puzzle.Buttons);
+            Assert.True(buttons.Count() <= 1, $"{x}, {y} meets {string.Join(", ", buttons.Select(b => b.Node.Path))}");
+            met.UnionWith(buttons);
+        }
+        Assert.Equal(puzzle.Buttons.Length, met.Count);
+
+        p.Tap(puzzle.Buttons[2], thenWait: .05);
+        p.Tap(puzzle.Buttons[2], thenWait: .05);
+        p.Tap(puzzle.Buttons[5], thenWait: .5);
+        Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0], puzzle.Pips.Select(pips => pips.Count(pip => pip.IsActive)));
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("A tooth's dots"));
+
+        p.Click(centre);
+        p.Wait(.3);
+        Assert.StartsWith("A tooth's dots", p.Lines[^1]);
+    }
+
+    [Fact]
     public void A_power_cut_on_the_panels_last_push_completes_it()
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, Briefcase_RotatingLock]);

@@ -17,6 +17,12 @@ public abstract class PuzzleBoltLock(
         Out = 2,
     }
 
+    public enum CustomEvent
+    {
+        None,
+        HowItReads,
+    }
+
     /// <summary>How far a bolt goes from one position to the next.</summary>
     public const float BoltStep = 0.048f;
 
@@ -31,6 +37,9 @@ public abstract class PuzzleBoltLock(
     /// <summary>In ring order. Each goes out along its parent's z.</summary>
     public Node[] Bolts = [];
     public HitShape[] Buttons = [];
+
+    /// <summary>For each bolt, the pips on its button: as many are lit as steps it stands out.</summary>
+    public Node[][] Pips = [];
     public Sound audioBolt = null!,
         audioCompletion = null!;
 
@@ -38,6 +47,7 @@ public abstract class PuzzleBoltLock(
     bool[] boltMovingIn = [];
     bool currentlyCorrectConfig,
         allowRotatingAfterCompletion;
+    Vector2? boltPressedAt;
 
     public IReadOnlyList<BoltState> correctConfig => pattern;
 
@@ -72,7 +82,21 @@ public abstract class PuzzleBoltLock(
         int bolt = Array.IndexOf(Buttons, col);
         if (bolt < 0 || state != State.Normal)
             return false;
+        boltPressedAt = inputPos;
         boltButtonAction(bolt);
+        PressButton(Buttons[bolt].Node);
+        return true;
+    }
+
+    /// <summary>A press on the plate or the cog, away from every button, says how the lock is read.</summary>
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        bool onButton = boltPressedAt == inputPos;
+        boltPressedAt = null;
+        if (state != State.Normal)
+            return base.inputBegan(worldPos, inputPos);
+        if (!onButton)
+            Say(CustomEvent.HowItReads);
         return true;
     }
 
@@ -96,8 +120,26 @@ public abstract class PuzzleBoltLock(
     void refreshBolts()
     {
         foreach (var (i, bolt) in Bolts.Index())
+        {
             bolt.LocalPosition = getBoltPosition(i);
+            ShowPips(i);
+        }
         currentlyCorrectConfig = getCorrectConfigStartIndex() >= 0;
+    }
+
+    void ShowPips(int bolt)
+    {
+        if (bolt >= Pips.Length)
+            return;
+        foreach (var (pip, lamp) in Pips[bolt].Index())
+            lamp.On = pip < (int)getBoltState(bolt);
+    }
+
+    static void PressButton(Node button)
+    {
+        Tween.RemoveTweens(button);
+        button.LocalScale = Vector3.One;
+        Tween.ScaleFrom(new(1, .4f, 1), button, .25f, 0, TweenEase.SineOut);
     }
 
     Vector3 getBoltPosition(int bolt) => boltInitPositions[bolt] + Vector3.UnitZ * (BoltStep * (int)getBoltState(bolt));
@@ -116,6 +158,7 @@ public abstract class PuzzleBoltLock(
         if (position != Middle)
             boltMovingIn[bolt] = position == Out;
         setBoltState(bolt, position + (boltMovingIn[bolt] ? -1 : 1));
+        ShowPips(bolt);
 
         Tween.RemoveTweens(Bolts[bolt]);
         Tween.MoveTo(
