@@ -32,10 +32,31 @@ public sealed class SimpleVentilationExitVent : Simple
 
     public override bool skipExtraChecksNormal() => true;
 
+    /// <summary>How far the loose grille drops, in units, once the last blow knocks it off its screw.</summary>
+    static readonly Vector3 Drop = new(.3f, -.4f, 0),
+        Tumble = new(0, 0, -55);
+    const float FallSeconds = 0.45f;
+
+    Vector3 hangingAt,
+        hangingTurn;
+
+    public override void Init()
+    {
+        (hangingAt, hangingTurn) = (ventDamaged2.LocalPosition, ventDamaged2.LocalEuler);
+        base.Init();
+    }
+
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
         refreshVent();
+        if (state != State.Activated)
+            return;
+
+        // Knocked off its last screw, the grille lies in the duct.
+        float seconds = newStateJustSet ? FallSeconds : 0;
+        Tween.MoveTo(hangingAt + Drop, ventDamaged2, seconds, 0, TweenEase.BounceOut);
+        Tween.RotateTo(hangingTurn + Tumble, ventDamaged2, seconds, 0, TweenEase.SineIn);
     }
 
     public void refreshVent()
