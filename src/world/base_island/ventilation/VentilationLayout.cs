@@ -73,7 +73,8 @@ public sealed class VentilationLayout : Layout
             .Starts(Locked)
             // Its hack's panel class, which the other security panels share, opens it once hack 3 is done.
             .SetByCode(Activated)
-            .Grow(.02);
+            .Grow(.02)
+            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
         byPanel.Forwards(panel);
 
         var gantry = Simple(
@@ -97,7 +98,7 @@ public sealed class VentilationLayout : Layout
             .Starts(Hidden)
             .Becomes(Open, when: gantry)
             .Glides(2.4, TweenEaseType.SineInOut)
-            .View(eye: V(.05, 1.55, PlatformZ - 1.4), at: V(.15, 1.12, PlatformZ - .25), fov: 44);
+            .View(eye: V(0, 1.6, PlatformZ - 1.5), at: V(.2, 1.2, PlatformZ - .25), fov: 46);
         (gantry).portalFanLever = toLever;
 
         var wheel = Puzzle(

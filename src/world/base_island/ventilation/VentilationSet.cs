@@ -282,8 +282,8 @@ public sealed class VentilationSet : Set
         b.Box(Hex(0x40ff80).Glowing(.3), .05, .05, .01, .003).At(.06, -.1, -.03);
         using (b.Group(0, .16, -.032))
             b.Lettering(Cream * .7, "GANTRY", .035);
-        using (b.Group(0, .08, -.036))
-            b.Lettering(Hex(0xff6050).Glowing(2), "LOCKED", .03);
+        using (b.Group(0, .07, -.036))
+            b.Lettering(Hex(0x80d8ff).Glowing(1.5), "OUTPOST 3", .026);
     }
 
     static void GantryDeck(Builder b)
