@@ -31,6 +31,7 @@ public sealed partial class BriefcaseLayout
                     lockPuzzlePlate = model.Plate,
                     portalCaseFront = Find<Portal>(Briefcase_CaseFront),
                     audioSlide = Sound(Sfx.Notch, .6),
+                    audioRefused = Sound(Sfx.Bump, .7),
                 }
             )
             .In(Briefcase_CaseFront)

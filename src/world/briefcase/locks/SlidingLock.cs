@@ -96,6 +96,9 @@ public sealed class SlidingLock
             if (type == NodeType.Square)
                 rim.Slot(2);
         }
+        // A stud at each plain stop, the bend and the dead end among them, where a piece can come to rest.
+        foreach (var (column, row, _, _) in Places.Where(place => place.Type == NodeType.Normal))
+            b.Extrude(Cream * .7, Paths.Circle(.011), .003, .001).At(column * Pitch, row * Pitch, 0);
         // Her mark, not a keyhole: the plate folds away once solved, and a keyhole on it would seem to wait for a key.
         b.Sign(Cream * .55, Sign.Diamond, .04, 1.5 * Pitch, -Pitch);
     }

@@ -13,15 +13,18 @@ public class LockTests
     ];
 
     [Fact]
-    public void A_piece_stops_at_other_pieces_and_foreign_sockets_and_stays_where_it_was_left()
+    public void A_piece_stops_at_other_pieces_and_foreign_sockets_says_why_and_stays_where_it_was_left()
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3);
         p.Play(Goal.CaseCatch);
         var puzzle = (PuzzleBriefcaseLockedCase)p.Reach(Briefcase_LockedCase);
 
         p.Slide(puzzle, 3, 7); // the square, against a diamond
+        Assert.StartsWith("Taken.", p.Lines[^1]);
         p.Slide(puzzle, 3, 0); // the square, into the triangle's socket
+        Assert.StartsWith("That hole is cut", p.Lines[^1]);
         p.Slide(puzzle, 5, 1);
+        Assert.StartsWith("That hole is cut", p.Lines[^1]);
         p.Slide(puzzle, 4, 7); // a diamond, over a free node and up to the other
         p.CrashAndRelaunch();
 

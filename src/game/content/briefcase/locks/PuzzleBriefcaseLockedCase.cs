@@ -22,6 +22,13 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
         Vertical = 2,
     }
 
+    public enum CustomEvent
+    {
+        None,
+        WrongSocket,
+        StopTaken,
+    }
+
     const string FirstRunKey = "LockedCase_firstRun";
 
     /// <summary>How near its node a piece must be to turn a corner.</summary>
@@ -42,7 +49,8 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
         lockPuzzlePlate;
     public Vector3 handlePlateTravel = new(0, 0.4f, 0);
     public required Portal portalCaseFront;
-    public Sound? audioSlide;
+    public Sound? audioSlide,
+        audioRefused;
 
     Vector3 caseHandlePlate_initPos,
         lockPuzzlePlate_initRot,
@@ -53,6 +61,9 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
     LockedCaseMoveable? touchingMoveable;
     MovementDimension dragDimension;
     PathAccess pathAccess;
+
+    /// <summary>The stop that a dragged piece was last turned away from.</summary>
+    LockedCaseNode? refusedBy;
     Routine? checkRoutine;
 
     bool InPlay => state == State.Normal && !completedQueued;
@@ -174,6 +185,8 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
 
         var direction = DirectionOf(Vector2.Normalize(inputPos - startInput));
         var access = piece.node.movementInDirectionPossible(direction, piece);
+        if (access == PathAccess.Blocked)
+            refusedBy = piece.node.Neighbour(direction);
         if (nodeChanged)
             pathAccess = access;
         if (access == PathAccess.None || (dragging && piece.DistanceTo(piece.node) >= CornerReach))
@@ -209,13 +222,25 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
     {
         if (InPlay && touchingMoveable is { moveableState: MoveableState.Dragging } piece)
         {
-            piece.updateState(
-                MoveableState.MovingToNode,
-                piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece))
-            );
+            var rest = piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece));
+            if (pathAccess == PathAccess.Blocked && rest == piece.node && refusedBy is not null)
+                Refuse(refusedBy, piece);
+            piece.updateState(MoveableState.MovingToNode, rest);
             checkRoutine = StartRoutine(checkCompletion());
         }
-        (touchingMoveable, dragDimension, pathAccess) = (null, MovementDimension.None, PathAccess.None);
+        (touchingMoveable, dragDimension, pathAccess, refusedBy) = (
+            null,
+            MovementDimension.None,
+            PathAccess.None,
+            null
+        );
+    }
+
+    /// <summary>A piece pushed against a stop it may not enter is told why, and knocks back.</summary>
+    void Refuse(LockedCaseNode stop, LockedCaseMoveable piece)
+    {
+        AudioManager.playSFX(audioRefused, oneShot: true);
+        Say(stop.moveable is { } other && other != piece ? CustomEvent.StopTaken : CustomEvent.WrongSocket);
     }
 
     IEnumerator<Wait> checkCompletion()
