@@ -145,6 +145,14 @@ public sealed class SimpleVentilationFanBlades : Simple
         industrialWarning;
     public required CollectableVentilationFishBones fishBones;
 
+    Vector3 forward;
+
+    public override void Init()
+    {
+        forward = fanBlades.rotationPerSecond;
+        base.Init();
+    }
+
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -160,8 +168,9 @@ public sealed class SimpleVentilationFanBlades : Simple
             StartRoutine(reverseFanSequence());
         else if (state == State.Activated)
         {
+            // Backwards from the way it was set up to turn, however often the state is shown again.
             Blow(particlesBlowingOut, particlesSuckingIn);
-            fanBlades.rotationPerSecond = -fanBlades.rotationPerSecond;
+            fanBlades.rotationPerSecond = -forward;
         }
     }
 
