@@ -58,6 +58,27 @@ public class LocationTests
         Assert.False(Camera.Main!.DrawsSharp);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_glide_between_views_is_drawn_at_full_size_over_the_last_of_its_way_and_not_after(bool inward)
+    {
+        using var p = Enter();
+        if (!inward)
+            p.Look(Bench);
+        var glide = new List<(bool Sharp, Vector3 Eye)>();
+        p.Stepped += () => glide.Add((Camera.Main!.DrawsSharp, Camera.Main.Node.Position));
+        if (inward)
+            p.Look(Bench);
+        else
+            p.Back();
+
+        int moving = glide.FindLastIndex(step => step.Eye != glide[^1].Eye);
+        Assert.False(glide[1].Sharp);
+        Assert.True(glide[moving].Sharp);
+        Assert.False(glide[^1].Sharp);
+    }
+
     [Fact]
     public void Close_ups_nest_survive_a_relaunch_and_are_left_one_by_one()
     {

@@ -6,6 +6,9 @@ public partial class SceneBase
     /// <summary>The share of the way back to the main view after which input is taken again.</summary>
     const float MainViewInteractionEnablesAfter = 0.75f;
 
+    /// <summary>The share of its way after which a glide is drawn at full size.</summary>
+    const float SharpFromProgress = 0.9f;
+
     /// <summary>What changes in the picture between two views, besides the camera's place.</summary>
     readonly record struct Lens(float FieldOfView, float BloomIntensity, float BloomThreshold, float ShadowDistance);
 
@@ -162,7 +165,10 @@ public partial class SceneBase
         );
     }
 
-    /// <summary>Moves the camera to a view with the timing and along the way of <paramref name="path"/>.</summary>
+    /// <summary>
+    /// Moves the camera to a view with the timing and along the way of <paramref name="path"/>. The last of the way is
+    /// so slow that the view looks arrived at, and is drawn at full size.
+    /// </summary>
     void glideToView(int view, Lens to, Portal path, bool exiting, Tween.OnComplete onArrival)
     {
         var camera = gameCamera.Node;
@@ -177,8 +183,16 @@ public partial class SceneBase
             path.closeUpAnimationDuration,
             0,
             TweenEase.GetEase(path.closeUpAnimEase),
-            (_, progress) => blendLens(from, to, progress),
-            onArrival
+            (_, progress) =>
+            {
+                blendLens(from, to, progress);
+                gameCamera.cam.DrawsSharp = progress >= SharpFromProgress;
+            },
+            camera =>
+            {
+                gameCamera.cam.DrawsSharp = false;
+                onArrival(camera);
+            }
         );
 
         if (path.closeUpAnimationType == Portal.CloseUpAnimationType.Standard)
