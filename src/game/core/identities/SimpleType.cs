@@ -161,6 +161,10 @@ public enum SimpleType
     Loungeroom_Vases = 2623,
     Loungeroom_Candle = 2624,
     Loungeroom_FireIrons = 2625,
+    Loungeroom_LampTable = 2626,
+    Loungeroom_TerracePlant = 2627,
+    Loungeroom_SafeCentre = 2628,
+    Loungeroom_SafeCable = 2629,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,

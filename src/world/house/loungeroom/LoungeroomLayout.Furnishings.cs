@@ -8,15 +8,16 @@ public sealed partial class LoungeroomLayout
     {
         Scenery("Painting", because: "once slid up, it is only the frame round the safe", near: (0, 1.9, 2.3));
         TableParts();
+        // Its box stops short of the side table, so that the telephone on it can be tapped over the arm.
         Remark(SimpleType.Loungeroom_Sofa)
             .In(Main, PortalType.Loungeroom_TableButtons)
-            .Hit(at: (1.91, .1, -.62), size: (.95, .89, 2.52));
+            .Hit(at: (1.91, .05, -.72), size: (.95, .8, 2.32));
         Remark(SimpleType.Loungeroom_Armchair)
             .In(Main, PortalType.Loungeroom_TableButtons)
             .Hit(at: (-1.24, .1, .3), size: (.95, .89, 1.78));
         Remark(SimpleType.Loungeroom_Telephone)
             .In(Main, PortalType.Loungeroom_CoffeeTable)
-            .Hit(at: (1.79, .27, .96), size: (.36, .17, .29));
+            .Hit(at: (1.79, .27, .96), size: (.42, .24, .36));
         Remark(SimpleType.Loungeroom_Pouffe).Hit(at: (.85, -.16, -1.5), size: (.54, .36, .54));
         Remark(SimpleType.Loungeroom_Shelves)
             .In(Main, PortalType.Loungeroom_Fireplace)
@@ -64,6 +65,10 @@ public sealed partial class LoungeroomLayout
         Remark(SimpleType.Loungeroom_FireIrons)
             .In(PortalType.Loungeroom_Fireplace)
             .Hit(at: (-1.02, .55, 2.2), size: (.22, .7, .18));
+        Remark(SimpleType.Loungeroom_LampTable).Hit(at: (-3.25, .75, 2.72), size: (1.3, 1.5, .5));
+        Remark(SimpleType.Loungeroom_TerracePlant)
+            .In(Main, PortalType.Loungeroom_PoolDoor)
+            .Hit(at: (3.15, .75, 2.6), size: (.9, 1.5, .9));
     }
 
     /// <summary>The coffee table's star, board and drawer say that the table decides, until each comes to life.</summary>

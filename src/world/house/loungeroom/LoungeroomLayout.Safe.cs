@@ -25,6 +25,11 @@ public sealed partial class LoungeroomLayout
             .View(eye: at + V(.08, .04, -2.1), at: at + V(.045, .015, 0), fov: 20);
 
         var rings = RingsLayer(safe, bySafe);
+        Remark(SimpleType.Loungeroom_SafeCentre)
+            .In(bySafe)
+            .Becomes(Hidden, when: rings)
+            .Hit(at: at + V(0, 0, -.03), size: (.1, .1, .06));
+        Remark(SimpleType.Loungeroom_SafeCable).In(bySafe).Hit(at: at + V(.41, 0, -.04), size: (.12, .1, .1));
         var tiles = TilesLayer(safe.Tiles, bySafe).Becomes(Locked, when: rings);
         var cogs = WorksLayer(safe.Works, bySafe, after: tiles);
         var scanner = ScannerLayer(safe.Scanner, bySafe, after: cogs);

@@ -100,6 +100,8 @@ public sealed partial class LoungeroomLayout : Layout
                 new PortalLoungeAlarm { inventoryForwardingAlarm = null! }
             )
             .Grow(.1)
+            .In(Main)
+            .Beside(PortalType.Loungeroom_Fireplace)
             .View(eye: at + V(-.22, .1, -1.85), at: at + V(.02, .07, -.1));
         var lid = Simple(SimpleType.Loungeroom_AlarmLid, box.Lid)
             .In(byAlarm)

@@ -10,6 +10,23 @@ public class LoungeroomTests
     const PuzzleType Top = PuzzleType.Loungeroom_CoffeeTable;
 
     [Theory]
+    [InlineData(SimpleType.Loungeroom_Telephone, "Nobody I could ring would come. Not to this house.")]
+    [InlineData(
+        SimpleType.Loungeroom_SafeCentre,
+        "The stone is set fast in the dial. It will come loose when the R is whole."
+    )]
+    [InlineData(
+        SimpleType.Loungeroom_SafeCable,
+        "The alarm's cable runs into the safe here. What frees the alarm is inside."
+    )]
+    public void What_stands_behind_or_inside_a_bigger_thing_still_answers_its_own_tap(SimpleType thing, string line)
+    {
+        using var p = TestGame.At(SceneType.Loungeroom, done: [SimpleType.Loungeroom_Painting]);
+        p.Tap(thing);
+        Assert.Equal(line, p.Lines[^1]);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_film_hands_over_to_the_lounge_and_its_mission_whether_watched_or_skipped(bool skipped)
