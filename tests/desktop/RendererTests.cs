@@ -148,6 +148,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_that_moves_is_life_and_the_sharpening_once_it_stops_is_not()
+    {
+        Settle();
+        crate.Node.Position += new Vector3(0.2f, 0, 0);
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        bool moving = screen.Renderer.DrewOnlyLife;
+        List<bool> sharpening = [];
+        while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled)
+            sharpening.Add(screen.Renderer.DrewOnlyLife);
+
+        Assert.True(moving);
+        Assert.NotEmpty(sharpening);
+        Assert.DoesNotContain(true, sharpening);
+    }
+
+    [Fact]
     public void Without_bloom_a_picture_drawn_again_is_the_same()
     {
         camera.Node.Add(new Bloom { Enabled = false });

@@ -53,7 +53,7 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Whether the last picture drawn changed only where things move by themselves in a still view: not a glide, a cut
-    /// or a film, which are drawn as often as the display allows.
+    /// or a film, which are drawn as often as the display allows, nor one that only sharpened what had come to rest.
     /// </summary>
     public bool DrewOnlyLife { get; private set; }
 
@@ -85,7 +85,11 @@ public sealed class SceneRenderer : IDisposable
             return moved;
 
         DrewOnlyLife =
-            !moved && !survey.Damage.IsWhole && !survey.IsCut && Camera.Showing?.Node.Scene.Realm != Realm.Film;
+            changed.Count + owed.Count > 0
+            && !moved
+            && !survey.Damage.IsWhole
+            && !survey.IsCut
+            && Camera.Showing?.Node.Scene.Realm != Realm.Film;
 
         pipeline.Spoil(changed);
         pipeline.Begin();
