@@ -26,4 +26,30 @@ public sealed class TouchCueTests
         Assert.Contains("effects/KeyBeep", heard);
         Assert.DoesNotContain(Cue, heard);
     }
+
+    [Fact]
+    public void A_crank_gripped_is_heard_by_its_own_loop_and_a_press_on_nothing_owes_no_cue()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [CollectableType.Foyer_GramophoneHandle]);
+        p.Use(CollectableType.Foyer_GramophoneHandle, on: PuzzleType.Study_Gramophone);
+        var gramophone = p.Find<PuzzleGramophone>();
+        p.Reach(PuzzleType.Study_Gramophone);
+        p.Until(() => p.Scene.AcceptsInput);
+        List<string> heard = [];
+        Listener.Heard += sound => heard.Add(sound.Node.Name);
+
+        p.Press(Player.PixelOf(gramophone.handle.Position + Vector3.UnitX * .2f));
+        p.Wait(.5);
+        p.Release();
+        p.Wait(.3);
+        Assert.Contains("study/Crank", heard);
+        Assert.DoesNotContain(Cue, heard);
+
+        heard.Clear();
+        float taken = p.Scene.TouchTakenAt;
+        p.Click(new Vector2(ScreenTools.width / 2f, 4));
+        p.Wait(.5);
+        Assert.Equal(taken, p.Scene.TouchTakenAt);
+        Assert.DoesNotContain(Cue, heard);
+    }
 }

@@ -4,8 +4,9 @@ namespace Zenmark.Game;
 public sealed partial class AudioManager : BehaviourBase
 {
     // Music under play is a little under the menus' (the mixer's loudness plan), as the beds and touches join it. Each
-    // piece is made at the one loudness, so the percussion that layers over a playlist track is at half of the track's
-    // volume: with both its channels the whole comes to 2 dB over the track alone, not 4.
+    // piece is made at the one loudness, so the percussion that layers over a playlist track is at about half of the
+    // track's volume (its second channel at half, its first a quarter over that): with both its channels the whole
+    // comes to 2 dB over the track alone, not 4.
     const float GameMusicVolume = .85f;
     const float Percussion1Volume = .53f;
     const float Percussion2Volume = .425f;

@@ -10,6 +10,9 @@ public partial class SceneBase
     /// <summary>A press held this long is a drag or a turn, and is answered without waiting for its release.</summary>
     const float HoldSeconds = .25f;
 
+    /// <summary>What a touch's own answer is heard on: a crank or a slider answers with a loop, which is a bed.</summary>
+    static readonly Bus[] AnsweringBuses = [Bus.Effects, Bus.Voices, Bus.Beds];
+
     float touchedAt = float.NegativeInfinity;
     float touchReleasedAt = float.NegativeInfinity;
     bool touchCueOwed;
@@ -35,7 +38,7 @@ public partial class SceneBase
         if (!touchCueOwed || !due)
             return;
         touchCueOwed = false;
-        if (Listener.LastStart(Bus.Effects) >= touchedAt || Listener.LastStart(Bus.Voices) >= touchedAt)
+        if (AnsweringBuses.Any(bus => Listener.LastStart(bus) >= touchedAt))
             return;
         AudioManager.playSFX(AudioManager.Instance.touchCue, oneShot: true);
     }
