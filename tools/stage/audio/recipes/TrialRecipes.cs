@@ -22,8 +22,10 @@ static class TrialRecipes
             10 0 48 64 : r/20 $brushes*3 r/48 $brushes*4
             """
         );
+        // The organ, the walking bass and the brushes hardly rest, so the whole sits lower than the other films.
         return Soundtrack(
             TrialBeginsFilm.Seconds,
+            .72,
             score,
             Ruby(
                 TrialBeginsFilm.SubtitleTimes,
@@ -132,8 +134,11 @@ static class TrialRecipes
         );
     }
 
-    static Wave Soundtrack(double seconds, Wave score, params Wave[] layers) =>
-        layers.Aggregate(score.Level(.42), (mix, layer) => mix + layer).Lasting(seconds).Fade(.05, 1).Level(.85);
+    static Wave Soundtrack(double seconds, Wave score, params Wave[] layers) => Soundtrack(seconds, .85, score, layers);
+
+    /// <summary>A soundtrack whose loudest moment is at <paramref name="peak"/>, for one that is busy throughout.</summary>
+    static Wave Soundtrack(double seconds, double peak, Wave score, params Wave[] layers) =>
+        layers.Aggregate(score.Level(.42), (mix, layer) => mix + layer).Lasting(seconds).Fade(.05, 1).Level(peak);
 
     /// <summary>A line for each subtitle; an empty one is a blank slot.</summary>
     static Wave Ruby(float[] times, params string[] lines) =>
