@@ -28,7 +28,7 @@ public sealed class TouchCueTests
     }
 
     [Fact]
-    public void A_crank_gripped_is_heard_by_its_own_loop_and_a_press_on_nothing_owes_no_cue()
+    public void A_crank_gripped_is_heard_by_the_cue_over_its_loop_and_a_press_on_nothing_owes_no_cue()
     {
         using var p = TestGame.At(SceneType.Study, holding: [CollectableType.Foyer_GramophoneHandle]);
         p.Use(CollectableType.Foyer_GramophoneHandle, on: PuzzleType.Study_Gramophone);
@@ -43,7 +43,7 @@ public sealed class TouchCueTests
         p.Release();
         p.Wait(.3);
         Assert.Contains("study/Crank", heard);
-        Assert.DoesNotContain(Cue, heard);
+        Assert.Contains(Cue, heard);
 
         heard.Clear();
         float taken = p.Scene.TouchTakenAt;

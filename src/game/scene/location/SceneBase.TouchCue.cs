@@ -10,9 +10,6 @@ public partial class SceneBase
     /// <summary>A press held this long is a drag or a turn, and is answered without waiting for its release.</summary>
     const float HoldSeconds = .25f;
 
-    /// <summary>What a touch's own answer is heard on: a crank or a slider answers with a loop, which is a bed.</summary>
-    static readonly Bus[] AnsweringBuses = [Bus.Effects, Bus.Voices, Bus.Beds];
-
     float touchedAt = float.NegativeInfinity;
     float touchReleasedAt = float.NegativeInfinity;
     bool touchCueOwed;
@@ -38,7 +35,9 @@ public partial class SceneBase
         if (!touchCueOwed || !due)
             return;
         touchCueOwed = false;
-        if (AnsweringBuses.Any(bus => Listener.LastStart(bus) >= touchedAt))
+        // A loop that a grip starts, a crank's or a clock's ticking, is a bed and lies under the music: the cue is
+        // heard over it.
+        if (Listener.LastStart(Bus.Effects) >= touchedAt || Listener.LastStart(Bus.Voices) >= touchedAt)
             return;
         AudioManager.playSFX(AudioManager.Instance.touchCue, oneShot: true);
     }
