@@ -236,6 +236,7 @@ public enum SimpleType
     Study_Wastebasket = 3110,
     Study_Teacup = 3111,
     Study_Novels = 3112,
+    Study_Globe = 3113,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

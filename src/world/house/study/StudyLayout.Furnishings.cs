@@ -10,6 +10,7 @@ public sealed partial class StudyLayout
         // Knocked down by the cat in the second chapter, they still answer where they lie.
         Remark(SimpleType.Study_Novels).In(PortalType.Study_Shelf).Hit(set.Shelves.LooseBooks);
         Remark(SimpleType.Study_Wastebasket).Hit(at: (1.42, .18, 1.1), size: (.34, .36, .34));
+        Remark(SimpleType.Study_Globe).Hit(at: (-2.62, .85, 1.85), size: (.45, .6, .45));
         Remark(SimpleType.Study_Painting).Hit(at: (1.5, 2.3, 2.98), size: (.6, .44, .04));
         Remark(SimpleType.Study_ShelfBooks)
             .In(PortalType.Study_Shelf, PortalType.Study_Desk)
