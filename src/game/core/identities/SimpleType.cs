@@ -503,6 +503,10 @@ public enum SimpleType
     Briefcase_Loudspeakers = 4328,
     Briefcase_Trapdoors = 4329,
     Briefcase_StarGrate = 4330,
+    Briefcase_ReceptorShells = 4331,
+    Briefcase_CellmateLeftovers = 4332,
+    Briefcase_CaseLining = 4333,
+    Briefcase_MouseHoleCDoor = 4334,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

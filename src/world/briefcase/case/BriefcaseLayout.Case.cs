@@ -226,6 +226,7 @@ public sealed partial class BriefcaseLayout
             .After(lid)
             .ReadyAfter(Open, 2.6)
             .View(eye: (-.32, 2.45, .5), at: (-.365, 1.75, .16));
+        Remark(SimpleType.Briefcase_CaseLining, model.Lining).In(Right);
         CloseUp(Briefcase_KillSwitch, model.SwitchBase)
             .In(byCase)
             .Hit((0, 1.82, 0), (.32, .08, .62))

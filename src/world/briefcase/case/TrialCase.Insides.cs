@@ -20,6 +20,7 @@ public sealed partial class TrialCase
         CellDoor = null!,
         FirstCell = null!;
     public Node RightCavity = null!,
+        Lining = null!,
         RightLid = null!,
         LooseChip = null!,
         Note = null!,
@@ -51,9 +52,12 @@ public sealed partial class TrialCase
             b.Extrude(Satin * .8, Paths.Rectangle(.38, .32), .002);
             // A lining as in a jeweller's box: stitched round, her mark in the corner, a spare twist of wire.
             b.Stitched(.34, .28, -.002, .018);
-            b.Sign(Satin * 1.35, Sign.Diamond, .04, -.14, -.1, -.002, .001);
-            using (b.Group(.13, -.095, -.004, pitch: 90))
-                b.Tube(Copper, .0025, Paths.Coil(.018, .004, 3));
+            using (b.Part(out Lining))
+            {
+                b.Sign(Satin * 1.35, Sign.Diamond, .04, -.14, -.1, -.002, .001);
+                using (b.Group(.13, -.095, -.004, pitch: 90))
+                    b.Tube(Copper, .0025, Paths.Coil(.018, .004, 3));
+            }
             b.CloseUpLight(V(0, -.02, 0), V(-.08, .15, -.42), .2, 1.1, PortalType.Briefcase_CaseInsideCavityRight);
             Cells[2] = Slot(b, -.09, .075);
             Cells[3] = Slot(b, .09, .075);

@@ -5,6 +5,8 @@ namespace Zenmark.World;
 // The three turrets, their buttons and receptors, and the big laser that they power.
 public sealed partial class BriefcaseLayout
 {
+    readonly List<Node> receptorShells = [];
+
     const PuzzleType LasersSolved = PuzzleType.Briefcase_LaserFront;
 
     readonly List<Node> trapdoors = [];
@@ -62,6 +64,10 @@ public sealed partial class BriefcaseLayout
                 new SimpleBriefcaseReceptorRightCover()
             ),
         ];
+        // Shut, a sleeve looks like a thing of its own, not the wall behind it.
+        Remark(SimpleType.Briefcase_ReceptorShells, null)
+            .In(Main, Briefcase_Left, Briefcase_Right, Briefcase_Back)
+            .Hit([.. receptorShells]);
         PlaceBeamStops();
         PlaceBigLaser(big);
         PlaceFrontButton();
@@ -173,6 +179,7 @@ public sealed partial class BriefcaseLayout
     )
     {
         var model = new Receptor(set.Root, line);
+        receptorShells.Add(model.Shell);
         (receptor.simpleRoomLever, receptor.cylinderRenderer, receptor.receptorColour) = (
             lever,
             ModelOf(model.Body),

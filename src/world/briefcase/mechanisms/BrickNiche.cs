@@ -18,11 +18,17 @@ public sealed class BrickNiche
         Piece;
     public readonly LaserButton Button;
 
-    /// <summary>Who was kept here before: a tally in chalk, scratches round the pale brick, a dropped button, and a lamp on it.</summary>
-    static void Cellmate(Builder b)
+    /// <summary>The tally, the dropped button and the grit, which answer as one.</summary>
+    public readonly Node[] Leftovers;
+
+    /// <summary>Who was kept here before: a tally in chalk, scratches round the pale brick, a dropped button and grit, and a lamp on it.</summary>
+    static Node[] Cellmate(Builder b)
     {
         const double Face = -.032;
-        using (b.Group(.46, .14, Face))
+        Node tally,
+            button,
+            grit;
+        using (b.Part(out tally, .46, .14, Face))
         {
             b.Row(4, .032, _ => b.Box(Cream * .72, .009, .12, .003, 0).NoShadow());
             b.Box(Cream * .72, .15, .009, .003, 0).Turn(z: 24).NoShadow();
@@ -38,13 +44,16 @@ public sealed class BrickNiche
             }
         )
             b.Box(Ink * 1.4, .035, .005, .003, 0).Turn(z: lean).At(x, y, Face).NoShadow();
-        using (b.Group(-.5, -Gap.Y + .016, -.34, yaw: 20))
+        using (b.Part(out button, -.5, -Gap.Y + .016, -.34, yaw: 20))
         {
             b.Disc(Teal * .75, .15, .03, .008, 28);
             foreach (var (x, z) in Props.Corners)
                 b.Disc(Ink, .018, .04).At(x * .035, 0, z * .035);
         }
+        using (b.Part(out grit, 0, -Gap.Y, -.2))
+            b.Pebbles(Stone, .6, .2, 14, .016);
         b.CloseUpLight(V(0, -.05, -.05), V(.35, .8, -1.25), .42, 2, PortalType.Briefcase_LooseBrick);
+        return [tally, button, grit];
     }
 
     public BrickNiche(BriefcaseSet set)
@@ -71,9 +80,7 @@ public sealed class BrickNiche
                 b.Tube(Print, .004, Paths.Flat(.25, .085, .3, .12, .33, .115, .39, .17).Scaled(side, side))
                     .At(0, 0, -.03)
                     .NoShadow();
-            using (b.Group(0, -Gap.Y, -.2))
-                b.Pebbles(Stone, .6, .2, 14, .016);
-            Cellmate(b);
+            Leftovers = Cellmate(b);
         }
         using (b.Part(out inTech))
             b.Box(TechSteel * .85, Gap.Width + .04, Gap.Height + .04, .05);

@@ -28,6 +28,7 @@ public sealed partial class BriefcaseLayout
                 sound: new("lasers/Chisel")
             );
         view.Forwards(loose);
+        Remark(SimpleType.Briefcase_CellmateLeftovers, null).In(view).Hit(niche.Leftovers);
 
         var floor = set.FloorAt(niche.Fallen.Position.X / UnitsPerMetre, niche.Fallen.Position.Z / UnitsPerMetre);
         room.brick = Item(
