@@ -159,7 +159,7 @@ public sealed partial class BriefcaseLayout
             .In(Left)
             .Starts(Locked)
             .Becomes(Activated, when: socket)
-            .Pose(Activated, turn: (0, 115, 0), seconds: .7, delay: .5, sound: Sfx.Servo);
+            .Pose(Activated, turn: (0, 68, 0), seconds: .7, delay: .5, sound: Sfx.Servo);
         Item(CollectableType.Briefcase_PowerCell1, model.FirstCell)
             .In(Left)
             .Grow(.01)
