@@ -110,5 +110,22 @@ public class VentilationTests
         p.Take(CollectableType.Ventilation_FishBones);
     }
 
+    [Fact]
+    public void The_last_web_brushed_reports_the_challenge_and_a_web_alone_does_not()
+    {
+        const string Reported = "achievementCompleted_ChallengeSpyderWeb";
+        using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);
+        var web = p.Find<SimpleVentilationSpiderWeb>();
+
+        p.Tap(SimpleType.Ventilation_SpiderWeb);
+        Assert.True(web.Tapped);
+        Assert.False(UserPrefs.GetBool(Reported));
+
+        foreach (int other in new[] { 1, 3, 4, 5, 6 })
+            UserPrefs.SetBool("TappedSpiderWeb" + other, true);
+        p.Tap(SimpleType.Ventilation_SpiderWeb);
+        Assert.True(UserPrefs.GetBool(Reported));
+    }
+
     static void SeenTheIntroduction() => UserPrefs.SetSceneVisitCount(SceneType.Chapter4Intro, 1);
 }
