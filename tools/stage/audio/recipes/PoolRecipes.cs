@@ -67,7 +67,8 @@ static class PoolRecipes
             (said, at) => ((double)at, said.Voice(said.Line, .4 + said.Line.Length * .075).Room(1.1, .22).Level(.5))
         );
 
-        // A bar lasts two seconds: the brass comes in with the hangar, and the band with Ruby.
+        // A bar lasts two seconds: the brass comes in with the hangar, and the band with Ruby. The strings hold the
+        // last chord, and the hangar's rumble goes on, until the picture has gone to black.
         var score = Score.Play(
             """
             use theme
@@ -76,7 +77,7 @@ static class PoolRecipes
             1 32 96 64 : D2/8 | Ab1 | D2 | Ab1 | D2/4 A2 | Bb1 F2 | G1 D2 | A1/8 | A1/2 B1 C2 C#2 | r/4 D2/4! | D2/8 | Bb1 | G1 | A1/4 C#2 | $walkA
             2 11 56 44 : r/36 | A4/4 G4 F4 E4 D4/8 | r/4 C#4+E4/12 | r/96 | D5/2 C#5 C5 B4 Bb4 A4 Ab4 G4 F#4 F4 E4 Eb4
             3 27 90 56 : r/112 | $themeA^-12
-            5 49 46 88 : D3+Ab3/32 | D3+A3+F4/24 | E3+Bb3+C#4/20 | D3+A3+F4+D5/20 | D3+Bb3+G4/16 | r/56 | D4+Ab4+D5/28
+            5 49 46 88 : D3+Ab3/32 | D3+A3+F4/24 | E3+Bb3+C#4/20 | D3+A3+F4+D5/20 | D3+Bb3+G4/16 | r/56 | D4+Ab4+D5/28 | D3+A3+C#4+F4/20?
             6 61 72 76 : r/76 | D3+F3+A3+C#4/8! r/113 | D3+F3+A3+C#4+E4/10!
             """
         );
@@ -86,7 +87,7 @@ static class PoolRecipes
                 (.4, Repeat(15, .56, i => Wood(190 + i % 2 * 30, .03)).Room(1, .35).Level(.22)),
                 (3.7, Hiss(1, 2200, .5).Tremolo(13, .8).Fade(.05, .1).Level(.1)),
                 (6.1, Hiss(1.8, 2200, .5).Tremolo(9, .9).Fade(.05, .9).Level(.1)),
-                (19, Rumble(34, 90).Fade(1, 2).Level(.12)),
+                (19, Rumble(35, 90).Fade(1, 1.5).Level(.12)),
                 (28.2, Repeat(8, .5, i => Metal(310 + i % 2 * 40, .05)).Room(1.2, .3).Level(.16)),
                 (30.8, Repeat(6, .6, i => Hiss(.08, 1300, .8, i).Decay(.02)).Room(1.3, .4).Level(.25)),
                 (UnderPoolFilm.GasComes, Hiss(7.3, 4200, .6).Fade(.3, .2).Level(.16)),
