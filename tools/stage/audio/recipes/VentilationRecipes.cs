@@ -27,6 +27,22 @@ static class VentilationRecipes
         double seconds = Chapter4IntroFilm.Seconds;
         var times = Chapter4IntroFilm.SubtitleTimes;
 
+        // A bar lasts two seconds. The strings open on the tritone and settle into the theme's chords as Ruby reports,
+        // the vibraphone drops her call on "case closed", the bass and brushes creep in under the handler's orders,
+        // and the brass stabs as she turns to the vent, the strings holding the last chord over the dust.
+        var score = Score.Play(
+            """
+            use theme
+            tempo 120
+            swing 0.62
+            1 49 40 88 : D3+Ab3/24 | $padA | D3+A3+F4/8 | $padA | r/8 | D3+A3+C#4+F4/24
+            2 32 78 64 : r/24 | $wholeA | D2/8 | $twoA | r/16 | D2/16?
+            3 11 52 44 : r/40 $call | r/120 | F4+A4+C#5/8?
+            4 61 52 76 : r/166 D3+F3+A3+C#4/4
+            10 0 40 64 : r/96 $brushes*8
+            """
+        );
+
         // The lair's hum and the hearth under everything, a slow pulse of unease, and static while the handler is on.
         var bed =
             (Motor(seconds, 48) * .35 + Hiss(seconds, 420, .5).Tremolo(.2, .4) * .5).Fade(1.5, 2).Level(.16)
@@ -53,6 +69,6 @@ static class VentilationRecipes
                     return ((double)said.Second, voice);
                 })
         );
-        return (bed + pulse + call + sting + dust + voices).Lasting(seconds).Fade(.05, 1).Level(.85);
+        return (score.Level(.3) + bed + pulse + call + sting + dust + voices).Lasting(seconds).Fade(.05, 1).Level(.85);
     }
 }
