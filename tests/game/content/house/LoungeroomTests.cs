@@ -26,6 +26,32 @@ public class LoungeroomTests
         Assert.Equal(line, p.Lines[^1]);
     }
 
+    [Fact]
+    public void A_wrong_item_dropped_where_a_newcomer_tries_it_says_what_is_missing()
+    {
+        using var p = TestGame.At(
+            SceneType.Loungeroom,
+            holding: [Foyer_Wedge10, Study_Screwdriver],
+            done: [SimpleType.Loungeroom_Painting]
+        );
+        (CollectableType item, Enum on)[] drops =
+        [
+            (Foyer_Wedge10, PortalType.Loungeroom_TableButtons),
+            (Study_Screwdriver, PortalType.Loungeroom_Safe),
+        ];
+        Assert.Equal(
+            [
+                "A triangle button, not a triangular hole. These want pressing, in her order.",
+                "Not on the frame. Each lock of the safe wants its own thing, in turn.",
+            ],
+            drops.Select(drop =>
+            {
+                p.Drag(drop.item, drop.on);
+                return p.Lines[^1];
+            })
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
