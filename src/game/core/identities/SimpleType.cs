@@ -536,6 +536,8 @@ public enum SimpleType
     ControlRoom_FarBackDecoyButtons = 4500,
     ControlRoom_OutpostCover = 4501,
     ControlRoom_SkyLight = 4502,
+    ControlRoom_LoungeSofa = 4503,
+    ControlRoom_Fireplace = 4504,
 
     // GadgetRoom: 4600 to 4699
     GadgetRoom_Gun = 666,

@@ -1,0 +1,118 @@
+namespace Zenmark.Game;
+
+/// <summary>
+/// Ruby's hub: a lounge that a lever behind the painting turns into a command centre and back. The room's look is the
+/// lever's state and nothing else; every object that changes with it hears of each change from the lever.
+/// </summary>
+public sealed class SceneControlRoom : SceneBase
+{
+    public const string BackOccurredKey = "SceneControlRoomBackOccurred";
+    public const string TubeCutscene = "ControlRoomTransportTube";
+
+    const string FirstTimeReturningKey = "FirstTimeReturning";
+    const float TubeSoundSeconds = 1.9f;
+    const float TubeFadeSeconds = 1.6f;
+
+    public float AmbientLightTransitionDelay;
+    public float AmbientLightTransitionTime = 4;
+    public TweenEaseType AmbientLightTransitionEase = TweenEaseType.SineInOut;
+
+    public required SimpleControlRoomRoomLever simpleRoomLever;
+    public required Sound transportTubeAudio;
+    public required SimpleControlRoomTransportTubeSlidingDoor simpleControlRoomTransportTubeSlidingDoor;
+
+    Tween? ambientLightTween;
+
+    public override void Init()
+    {
+        base.Init();
+        if (simpleRoomLever.IsControlRoomStateActive())
+            Lighting.Ambient = alternativeAmbientLight;
+        simpleRoomLever.stateListeners = [.. sceneObjects.OfType<SimpleControlRoomRoomLever.RoomStateListener>()];
+    }
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (GetCurrentCloseUpPortalType() != PortalType.ControlRoom_TransportTubeInside)
+            return;
+        exitCurrentCloseUp(false);
+        StartRoutine(delayText());
+    }
+
+    IEnumerator<Wait> delayText()
+    {
+        yield return Wait.Seconds(.5f);
+        if (UserPrefs.GetBool(FirstTimeReturningKey))
+            yield break;
+        UserPrefs.SetBool(FirstTimeReturningKey, true);
+        simpleControlRoomTransportTubeSlidingDoor.Say(
+            SimpleControlRoomTransportTubeSlidingDoor.CustomEvent.FirstTimeReturning
+        );
+    }
+
+    public void PlayTransportTubeCutscene()
+    {
+        Node.Get<Animator>()?.SetFloat(Animator.Speed, 1);
+        PlayCutscene(CutsceneType.AnimatorInScene, TubeCutscene, allowSkipping: false);
+        AudioManager.Instance.MasterMusicVolume = 1;
+        ambientAudio?.Play();
+        this.PlayAfter(TubeSoundSeconds, transportTubeAudio);
+    }
+
+    public override void CutsceneEnded(bool userSkipped)
+    {
+        if (CurrentCutsceneName != TubeCutscene)
+        {
+            base.CutsceneEnded(userSkipped);
+            return;
+        }
+
+        transitionScene = true;
+        UserPrefs.SetCloseUpHistory(SceneType.Foyer, [PortalType.Foyer_TransportTubeInside]);
+        if (userSkipped)
+            leave();
+        else
+            GameUI.FadeToBlack(TubeFadeSeconds, 1, leave);
+
+        void leave()
+        {
+            GameUI.HoldBlack();
+            base.CutsceneEnded(false);
+            JumpToScene(SceneType.Foyer, TransitionType.TransitionForward);
+        }
+    }
+
+    public override void transitionBackwardToScene(SceneType goToSceneType)
+    {
+        UserPrefs.SetBool(BackOccurredKey, true);
+        base.transitionBackwardToScene(goToSceneType);
+    }
+
+    public void RoomStateRefreshed(bool roomStateActive, bool newStateJustSet)
+    {
+        Log.Info($"RoomStateRefreshed --- roomStateActive: {roomStateActive}");
+        if (!newStateJustSet)
+            return;
+
+        removeAmbientLightTween();
+        var (from, to) = (Lighting.Ambient, roomStateActive ? alternativeAmbientLight : ambientLight);
+        Log.Info(
+            $"***** RoomStateRefreshed - fading (to {(roomStateActive ? "control room" : "normal")} state) f: {from}, t: {to}"
+        );
+        ambientLightTween = Tween.Create(
+            Node,
+            AmbientLightTransitionTime,
+            AmbientLightTransitionDelay,
+            TweenEase.GetEase(AmbientLightTransitionEase),
+            (_, progress) => Lighting.Ambient = Colour.Lerp(from, to, progress),
+            _ => ambientLightTween = null
+        );
+    }
+
+    public void removeAmbientLightTween()
+    {
+        Tween.Remove(ambientLightTween);
+        ambientLightTween = null;
+    }
+}

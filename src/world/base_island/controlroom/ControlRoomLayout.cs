@@ -1,0 +1,256 @@
+using static Zenmark.World.ControlRoomSet;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// The hub under the house: a lounge with a chair that hides batteries, a pot plant whose button swings the painting
+/// open, and behind it the lever that turns the lounge into a command centre, with its console and its glass tube.
+/// </summary>
+public sealed class ControlRoomLayout : Layout
+{
+    protected override void Build()
+    {
+        var set = Use(new ControlRoomSet());
+        View(Standing);
+        BackTo(
+            SceneType.Ventilation,
+            noDoorBecause: "the shaft's broken vent brings the player in, and back leads out through it"
+        );
+        Ambience(Sfx.RoomTone, .4);
+
+        var lever = Simple(
+                SimpleType.ControlRoom_RoomLever,
+                set.Lever,
+                new SimpleControlRoomRoomLever
+                {
+                    animator = set.Animator,
+                    arrowBackPlateRenderer = ModelOf(set.LeverPlate),
+                    arrowRenderers = [.. set.Arrows.Select(ModelOf)],
+                    audioTransform = Sound(Sfx.Hydraulic, .9, pitch: .8),
+                    audioTransformBack = Sound(Sfx.Hydraulic, .8, pitch: .7),
+                }
+            )
+            .In(PortalType.ControlRoom_Lever)
+            .Toggles()
+            .Grow(.04)
+            .Pose(Activated, turn: (-70, 0, 0), seconds: .4, sound: Sfx.Lever)
+            .Pose(Normal, seconds: .4, sound: Sfx.Lever);
+
+        // The lounge.
+        var lounge = CloseUp(PortalType.ControlRoom_Lounge, null, new PortalControlRoomLounge())
+            .Hit(at: V(-1.6, .6, 3.6), size: (2.6, 1.2, 3))
+            .View(eye: V(.6, 1.55, 1.2), at: V(-1.6, .55, 3.8), fov: 50);
+        var byChair = CloseUp(PortalType.ControlRoom_LoungeChair, null)
+            .In(lounge)
+            .Hit(at: ChairAt + V(0, .5, 0), size: (1, 1, 1))
+            .View(eye: ChairAt + V(.9, 1.3, -.9), at: ChairAt + V(0, .4, 0), fov: 42);
+        var chair = Simple(SimpleType.ControlRoom_LoungeChairLeft, set.Cushion, new SimpleControlRoomLoungeChairLeft())
+            .In(byChair)
+            .Tap()
+            .Grow(.03)
+            .Pose(Activated, move: (0, .18, -.25), turn: (-35, 0, 0), seconds: .5, sound: Sfx.Cloth);
+        Item(CollectableType.ControlRoom_Batteries, set.Batteries)
+            .In(byChair)
+            .After(chair)
+            .ReadyAfter(Normal, .5)
+            .Grow(.04);
+        Remark(SimpleType.ControlRoom_LoungeSofa, set.Sofa1).In(Main, PortalType.ControlRoom_Lounge);
+        Remark(SimpleType.ControlRoom_Fireplace, set.Fireplace).In(Main, PortalType.ControlRoom_Lounge);
+
+        var byTv = CloseUp(PortalType.ControlRoom_LoungeTV, set.Tv)
+            .In(lounge)
+            .View(eye: TvAt + V(-1.5, 1.2, -.3), at: TvAt + V(0, .95, 0), fov: 40);
+        var bySideTable = CloseUp(PortalType.ControlRoom_LoungeSideTable, set.SideTable)
+            .In(lounge)
+            .Beside(byChair)
+            .Grow(.05)
+            .View(eye: SideTableAt + V(.6, 1.3, -.6), at: SideTableAt + V(0, .55, 0), fov: 40);
+        var remote = Puzzle(
+                PuzzleType.ControlRoom_LoungeRemote,
+                set.Remote,
+                new PuzzleControlRoomLoungeRemote { portalLoungeTV = byTv }
+            )
+            .In(bySideTable)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.ControlRoom_Batteries, to: Normal)
+            .Grow(.04)
+            .Plays(Completed, Sfx.Click);
+        Simple(SimpleType.ControlRoom_LoungeTV, set.TvPicture)
+            .In(byTv)
+            .Starts(Locked)
+            .Becomes(Normal, when: remote)
+            .Unseen(Locked)
+            .Plays(Normal, Sfx.Static, delay: .3);
+
+        var round = CloseUp(PortalType.ControlRoom_RoundTable, null, new PortalControlRoomRoundTable())
+            .Hit(at: TableAt + V(0, .4, 0), size: (1.6, .8, 1.6))
+            .View(eye: TableAt + V(.3, 1.7, -1.7), at: TableAt + V(0, .5, 0), fov: 46);
+        var byTop = CloseUp(PortalType.ControlRoom_TableTop, null)
+            .In(round)
+            .Hit(at: TableAt + V(0, .7, 0), size: (1.5, .1, 1.5))
+            .View(eye: TableAt + V(.1, 1.7, -.7), at: TableAt + V(0, .7, 0), fov: 44);
+        var swivel = Puzzle(
+                PuzzleType.ControlRoom_RoundTableSwivel,
+                set.TableTop,
+                new PuzzleControlRoomRoundTableSwivel()
+            )
+            .In(byTop)
+            .Starts(Locked)
+            .Becomes(Normal, when: remote)
+            .Plays(Normal, Sfx.Latch)
+            .Pose(Completed, turn: (0, 120, 0), move: (.5, 0, .3), seconds: 1.1, sound: Sfx.WoodSlide);
+        Item(CollectableType.ControlRoom_BlueprintControlRoom3, set.BlueprintPiece)
+            .In(round, byTop)
+            .Starts(Hidden)
+            .Becomes(Normal, when: swivel)
+            .ReadyAfter(Normal, 1.1)
+            .Grow(.04);
+
+        // The back wall.
+        var backArea = CloseUp(PortalType.ControlRoom_BackArea, null, new PortalControlRoomBackArea())
+            .Hit(at: V(-.6, 1.3, Back - .3), size: (6, 2.6, .4))
+            .View(eye: V(0, 1.6, Back - 4.3), at: V(.1, 1.2, Back), fov: 54);
+        var byPot = CloseUp(PortalType.ControlRoom_PotPlant, set.Pot)
+            .In(backArea)
+            .Grow(.05)
+            .View(eye: PotAt + V(.7, 1.1, -.9), at: PotAt + V(.05, .35, 0), fov: 40);
+        var button = Simple(
+                SimpleType.ControlRoom_PotPlantButton,
+                set.PotButton,
+                new SimpleControlRoomPotPlantButton { portalPainting = null! }
+            )
+            .In(byPot)
+            .Tap()
+            .Grow(.04)
+            .Pose(Activated, move: (0, -.01, 0), seconds: .15, sound: Sfx.Click);
+        var byPainting = CloseUp(PortalType.ControlRoom_Painting, set.Painting)
+            .In(backArea)
+            .Beside(byPot)
+            .View(eye: PaintingAt + V(.2, .1, -1.7), at: PaintingAt, fov: 40);
+        ((SimpleControlRoomPotPlantButton)button).portalPainting = byPainting;
+        var painting = Simple(SimpleType.ControlRoom_Painting, set.Painting, new SimpleControlRoomPainting())
+            .In(byPainting)
+            .Becomes(Activated, when: button)
+            .HitStays()
+            .Pose(
+                Activated,
+                turn: (0, 100, 0),
+                seconds: 1.2,
+                delay: .3,
+                ease: TweenEaseType.SineInOut,
+                sound: Sfx.Creak
+            );
+        CloseUp(PortalType.ControlRoom_Lever, set.LeverBox)
+            .In(byPainting)
+            .Starts(Hidden)
+            .Becomes(Open, when: painting)
+            .View(eye: LeverAt + V(.1, .05, -1), at: LeverAt, fov: 40);
+
+        var outpost = Simple(SimpleType.ControlRoom_OutpostCover, set.OutpostCover)
+            .In(backArea)
+            .Starts(Locked)
+            .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
+            .Pose(Activated, move: (0, .75, 0), seconds: 1.2, sound: Sfx.MetalSlide);
+        var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())
+            .In(backArea)
+            .View(eye: DoorAt + V(.4, 1.5, -2.2), at: DoorAt + V(.4, 1.2, 0), fov: 44);
+        var doorPanel = Simple(SimpleType.ControlRoom_DoorSecurityPanel, set.DoorPanel)
+            .In(byDoor)
+            .Starts(Locked)
+            // The outpost's hack sets it going; a tap then opens the door.
+            .SetByCode(Activated)
+            .Grow(.02)
+            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
+        var exit = Simple(SimpleType.ControlRoom_ExitDoor, set.Door)
+            .In(byDoor)
+            .Starts(Locked)
+            .Becomes(Activated, when: doorPanel)
+            .Pose(Activated, move: (0, 0, -1.3), seconds: 1.1, delay: .3, sound: Sfx.DoorSlide);
+        Door(PortalType.ControlRoom_B1Lobby, null, to: SceneType.B1Lobby)
+            .In(byDoor)
+            .Starts(Locked)
+            .Becomes(Open, when: exit)
+            .Hit(at: DoorAt + V(0, 1.1, 0), size: (1.1, 2.2, .2));
+
+        // The command centre.
+        var console = CloseUp(PortalType.ControlRoom_Console, null, new PortalControlRoomConsole())
+            .Hit(at: ConsoleAt + V(0, 1, 0), size: (.9, 2, 2.6))
+            .View(eye: ConsoleAt + V(2.1, 1.7, -.4), at: ConsoleAt + V(0, 1.1, 0), fov: 50);
+        var byMonitor = CloseUp(PortalType.ControlRoom_Monitor, set.MasterScreen)
+            .In(console)
+            .View(eye: ConsoleAt + V(1.2, 1.6, 0), at: ConsoleAt + V(0, 1.5, 0), fov: 40);
+        Puzzle(
+                PuzzleType.ControlRoom_MasterScreen,
+                set.MasterScreen,
+                new PuzzleControlRoomLoungeTV { screenRenderer = ModelOf(set.MasterScreen), portalConsole = console }
+            )
+            .In(byMonitor)
+            .Starts(Locked)
+            .Becomes(Normal, when: lever)
+            .Plays(Completed, Sfx.PowerUp);
+        var tube = CloseUp(PortalType.ControlRoom_TransportTube, null, new PortalControlRoomTransportTube())
+            .Hit(at: TubeAt + V(0, 1.2, 0), size: (1.5, 2.4, 1.5))
+            .View(eye: TubeAt + V(-2.2, 1.6, -2.4), at: TubeAt + V(.5, 1.2, -.5), fov: 52);
+        var byPanel = CloseUp(PortalType.ControlRoom_TubePanel, set.TubePanel)
+            .In(tube)
+            .Grow(.05)
+            .View(eye: TubePanelAt + V(-.8, .1, -.2), at: TubePanelAt, fov: 34);
+        var tubePanel = Simple(SimpleType.ControlRoom_TransportTubeSecurityPanel, set.TubePanel)
+            .In(byPanel)
+            .Starts(Locked)
+            .SetByCode(Activated)
+            .Grow(.02)
+            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
+        var slidingDoor = Simple(
+                SimpleType.ControlRoom_TransportTubeSlidingDoor,
+                set.TubeDoor,
+                new SimpleControlRoomTransportTubeSlidingDoor()
+            )
+            .In(tube)
+            .Starts(Locked)
+            .Becomes(Activated, when: tubePanel)
+            .NoLine("the tube itself answers a tap while the door is shut")
+            .NoInput()
+            .Pose(Activated, turn: (0, 150, 0), seconds: 1.4, delay: .4, sound: Sfx.DoorSlide);
+        Vector3 seat = TubeAt + V(0, 1.6, 0);
+        CloseUp(
+                PortalType.ControlRoom_TransportTubeInside,
+                null,
+                new PortalControlRoomTransportTubeInside { simpleControlRoomRoomLever = lever }
+            )
+            .In(tube)
+            .Starts(Locked)
+            .Becomes(Open, when: slidingDoor)
+            .Hit(at: TubeAt + V(0, 1.2, 0), size: (1.2, 2.3, 1.2))
+            .View(eye: seat, at: seat + V(-3, -.3, -2), fov: 55);
+        Cutscene(
+                SceneControlRoom.TubeCutscene,
+                3,
+                [
+                    new(0, TubeAt + V(-2.2, 1.6, -2.4), TubeAt + V(0, 1.2, 0), 52),
+                    new(1, seat + V(0, 0, -.2), seat + V(.5, -.1, 2), 55),
+                    new(1.6, seat, seat + V(-3, -.3, -2), 55),
+                    new(3, seat + V(0, 7, 0), seat + V(-3, 6.5, -2), 60),
+                ]
+            )
+            .Turn(set.TubeDoor, (1.1f, V(0, 150, 0)), (1.7f, Vector3.Zero));
+        Simple(SimpleType.ControlRoom_FarBackDecoyButtons, set.Decoys, new SimpleControlRoomFarBackDecoyButtons())
+            .Unposed();
+        Simple(SimpleType.ControlRoom_SkyLight, set.SkyLight, new SimpleControlRoomSkyLight()).Unposed();
+
+        Scenery("RoundRug", because: "it lies under the round table, which answers for the middle of the lounge");
+        Scenery("Frame", because: "the painting answers from the back of the room, where it can be reached");
+
+        RunBy(
+            new SceneControlRoom
+            {
+                simpleRoomLever = lever,
+                transportTubeAudio = Sound(Sfx.Whoosh, .9, pitch: .7),
+                simpleControlRoomTransportTubeSlidingDoor = slidingDoor,
+                ambientLight = Colour.Hex(0x6c5c48),
+                alternativeAmbientLight = Colour.Hex(0x3c5c70),
+            }
+        );
+        set.Rewind();
+    }
+}
