@@ -55,7 +55,11 @@ public sealed partial class Checker
         }
     }
 
-    /// <summary>Lettering that some views show large enough to read must be clear of the chrome in one of them at least.</summary>
+    /// <summary>
+    /// Lettering that some views show large enough to read must be clear of the chrome in one of them at least. A label
+    /// must be wholly clear in the view that shows it largest and whole, where a player reads it: a word whose end runs
+    /// under the dock reads as another word.
+    /// </summary>
     void CheckLettering(Site site, List<(PortalType View, Eye Eye)> eyes, Rect[] chrome)
     {
         foreach (var text in site.Layout.Root.FindAll<WorldText>())
@@ -66,6 +70,17 @@ public sealed partial class Checker
                 readable.Count == 0 || hidden.Count < readable.Count,
                 $"{site.Layout.Location}: the lettering \"{text.Text}\" ({text.Node.Path}) can be read only under the dock or the pause button, in {string.Join(", ", hidden.Select(view => Where(view.View)))} at {Display.Width}x{Display.Height}. Frame a view so that it stands clear."
             );
+            if (!site.Layout.Labels.Contains(text))
+                continue;
+            var whole = readable.FindAll(view => view.Eye.Shows(text.Corners()));
+            if (whole.Count == 0)
+                continue;
+            var closest = whole.MaxBy(view => view.Eye.LetteringHeight(text));
+            if (closest.Eye.Covered(text.Corners(), chrome, mayCover: 0) is { } share)
+                Require(
+                    false,
+                    $"{site.Layout.Location}: the lettering \"{text.Text}\" ({text.Node.Path}) lies {share:P0} under the dock or the pause button in {Where(closest.View)}, the view that shows it largest and whole, at {Display.Width}x{Display.Height}. Frame the view so that it stands clear."
+                );
         }
     }
 
@@ -108,7 +123,7 @@ public sealed partial class Checker
         public float? Covered(Bounds box, Rect[] chrome) => Covered(Within(box, Matrix4x4.Identity), chrome);
 
         /// <summary>The same for lettering, given by its corners.</summary>
-        public float? Covered(Vector3[] corners, Rect[] chrome) =>
+        public float? Covered(Vector3[] corners, Rect[] chrome, float mayCover = ChromeMayCover) =>
             Covered(
                 from u in Steps
                 from v in Steps
@@ -117,7 +132,8 @@ public sealed partial class Checker
                     Vector3.Lerp(corners[2], corners[3], u),
                     v
                 ),
-                chrome
+                chrome,
+                mayCover
             );
 
         /// <summary>How far across a box its points are taken, so that a long thing seen aslant counts for its own shape.</summary>
@@ -129,7 +145,7 @@ public sealed partial class Checker
             from z in Steps
             select Vector3.Transform(box.Min + box.Size * new Vector3(x, y, z), toWorld);
 
-        float? Covered(IEnumerable<Vector3> points, Rect[] chrome)
+        float? Covered(IEnumerable<Vector3> points, Rect[] chrome, float mayCover = ChromeMayCover)
         {
             int seen = 0,
                 under = 0;
@@ -143,7 +159,7 @@ public sealed partial class Checker
                     under++;
             }
             float share = seen > 0 ? (float)under / seen : 0;
-            return share > ChromeMayCover ? share : null;
+            return share > mayCover ? share : null;
         }
 
         /// <summary>Whether lettering stands in the picture, large enough to be read.</summary>
@@ -152,10 +168,19 @@ public sealed partial class Checker
             if (string.IsNullOrWhiteSpace(text.Text) || text.Size <= 0)
                 return false;
             return Pixel(text.Node.Position) is { } foot
-                && Pixel(text.Node.ToWorld(Vector3.UnitY * text.Size)) is { } head
                 && Screen.Contains(foot)
-                && Vector2.Distance(foot, head) >= SmallestLettering * FramedHeight;
+                && LetteringHeight(text) >= SmallestLettering * FramedHeight;
         }
+
+        /// <summary>Whether every corner of something lies in the picture.</summary>
+        public bool Shows(Vector3[] corners) =>
+            corners.All(corner => Pixel(corner) is { } pixel && Screen.Contains(pixel));
+
+        /// <summary>How many pixels high lettering is seen; none behind the eye.</summary>
+        public float LetteringHeight(WorldText text) =>
+            Pixel(text.Node.Position) is { } foot && Pixel(text.Node.ToWorld(Vector3.UnitY * text.Size)) is { } head
+                ? Vector2.Distance(foot, head)
+                : 0;
 
         /// <summary>Where a point is seen; none behind the eye.</summary>
         Vector2? Pixel(Vector3 point)

@@ -210,7 +210,7 @@ public sealed partial class BriefcaseLayout
             .Hit((.365, 1.79, 0), (.38, .06, .68))
             .Forwards(socket)
             .After(caseTop)
-            .View(eye: (.3, 2.68, .62), at: (.33, 1.75, 0));
+            .View(eye: (.22, 2.68, .62), at: (.25, 1.75, 0));
         CloseUp(
                 Right,
                 model.RightCavity,

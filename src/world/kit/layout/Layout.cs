@@ -31,6 +31,9 @@ public abstract partial class Layout
     public List<Placement> Placements { get; } = [];
     public HashSet<string> WordsAskedFor { get; } = [];
 
+    /// <summary>Lettering that prints a text of <c>[Words]</c>: labels and clues, which are there to be read.</summary>
+    public List<WorldText> Labels { get; } = [];
+
     /// <summary>Why the location that back leads to shows no door to this one, if that is intended.</summary>
     public string? NoDoorBecause { get; private set; }
 
@@ -134,7 +137,11 @@ public abstract partial class Layout
             .LanguageChanged(UserPrefs.GetLanguage());
     }
 
-    public void Words(string key, WorldText sign) => Words(key, text => sign.Text = text);
+    public void Words(string key, WorldText sign)
+    {
+        Labels.Add(sign);
+        Words(key, text => sign.Text = text);
+    }
 
     sealed class PrintedWords(TextSection section, string key, Action<string> print) : BehaviourBase, ILanguageListener
     {
