@@ -196,4 +196,32 @@ public partial class SceneBase
         gameCamera.Node.On = !on;
         CutsceneCamera?.Node.On = on;
     }
+
+    /// <summary>
+    /// Ends a ride in a transport tube: after a fade, unless skipped, the next location opens inside its tube. The
+    /// location's own end of the cutscene is <paramref name="endCutscene"/>, the base's, as its override passes on.
+    /// </summary>
+    protected void endTubeRide(
+        bool userSkipped,
+        SceneType to,
+        PortalType arrival,
+        float fadeSeconds,
+        float fadeDelay,
+        Action endCutscene
+    )
+    {
+        transitionScene = true;
+        UserPrefs.SetCloseUpHistory(to, [arrival]);
+        if (userSkipped)
+            leave();
+        else
+            GameUI.FadeToBlack(fadeSeconds, fadeDelay, leave);
+
+        void leave()
+        {
+            GameUI.HoldBlack();
+            endCutscene();
+            JumpToScene(to, TransitionType.TransitionForward);
+        }
+    }
 }

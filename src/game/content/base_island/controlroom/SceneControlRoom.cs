@@ -4,7 +4,7 @@ namespace Zenmark.Game;
 /// Ruby's hub: a lounge that a lever behind the painting turns into a command centre and back. The room's look is the
 /// lever's state and nothing else; every object that changes with it hears of each change from the lever.
 /// </summary>
-public sealed class SceneControlRoom : SceneBase
+public sealed class SceneControlRoom : SceneOfTwoLooks
 {
     public const string BackOccurredKey = "SceneControlRoomBackOccurred";
     public const string TubeCutscene = "ControlRoomTransportTube";
@@ -13,15 +13,9 @@ public sealed class SceneControlRoom : SceneBase
     const float TubeSoundSeconds = 1.9f;
     const float TubeFadeSeconds = 1.6f;
 
-    public float AmbientLightTransitionDelay;
-    public float AmbientLightTransitionTime = 4;
-    public TweenEaseType AmbientLightTransitionEase = TweenEaseType.SineInOut;
-
     public required SimpleControlRoomRoomLever simpleRoomLever;
     public required Sound transportTubeAudio;
     public required SimpleControlRoomTransportTubeSlidingDoor simpleControlRoomTransportTubeSlidingDoor;
-
-    Tween? ambientLightTween;
 
     public override void Init()
     {
@@ -68,19 +62,14 @@ public sealed class SceneControlRoom : SceneBase
             return;
         }
 
-        transitionScene = true;
-        UserPrefs.SetCloseUpHistory(SceneType.Foyer, [PortalType.Foyer_TransportTubeInside]);
-        if (userSkipped)
-            leave();
-        else
-            GameUI.FadeToBlack(TubeFadeSeconds, 1, leave);
-
-        void leave()
-        {
-            GameUI.HoldBlack();
-            base.CutsceneEnded(false);
-            JumpToScene(SceneType.Foyer, TransitionType.TransitionForward);
-        }
+        endTubeRide(
+            userSkipped,
+            SceneType.Foyer,
+            PortalType.Foyer_TransportTubeInside,
+            TubeFadeSeconds,
+            1,
+            () => base.CutsceneEnded(false)
+        );
     }
 
     public override void transitionBackwardToScene(SceneType goToSceneType)
@@ -95,24 +84,9 @@ public sealed class SceneControlRoom : SceneBase
         if (!newStateJustSet)
             return;
 
-        removeAmbientLightTween();
-        var (from, to) = (Lighting.Ambient, roomStateActive ? alternativeAmbientLight : ambientLight);
-        Log.Info(
-            $"***** RoomStateRefreshed - fading (to {(roomStateActive ? "control room" : "normal")} state) f: {from}, t: {to}"
+        fadeAmbientLight(
+            roomStateActive,
+            $"***** RoomStateRefreshed - fading (to {(roomStateActive ? "control room" : "normal")} state)"
         );
-        ambientLightTween = Tween.Create(
-            Node,
-            AmbientLightTransitionTime,
-            AmbientLightTransitionDelay,
-            TweenEase.GetEase(AmbientLightTransitionEase),
-            (_, progress) => Lighting.Ambient = Colour.Lerp(from, to, progress),
-            _ => ambientLightTween = null
-        );
-    }
-
-    public void removeAmbientLightTween()
-    {
-        Tween.Remove(ambientLightTween);
-        ambientLightTween = null;
     }
 }

@@ -3,14 +3,10 @@ using static Zenmark.Game.AppDelegate;
 namespace Zenmark.Game;
 
 /// <summary>The cell inside the giant briefcase, which a lever turns into a machine and back.</summary>
-public sealed partial class SceneBriefcase : SceneBase
+public sealed partial class SceneBriefcase : SceneOfTwoLooks
 {
     /// <summary>How far the floor sinks in the tech state.</summary>
     public const float TECH_FLOOR_OFFSET_Y = -0.5420284867286682f;
-
-    public float AmbientLightTransitionDelay;
-    public float AmbientLightTransitionTime = 4;
-    public TweenEaseType AmbientLightTransitionEase = TweenEaseType.SineInOut;
 
     public required SimpleBriefcaseRoomLever simpleRoomLever;
     public required Portal portalCase,
@@ -23,7 +19,6 @@ public sealed partial class SceneBriefcase : SceneBase
         audioTrevorTap2 = null!;
 
     int trevorTap;
-    Tween? ambientLightTween;
     bool returningFromFilm;
 
     public static bool KillSwitchPressed => IsActivated(SimpleType.Briefcase_KillSwitch);
@@ -111,22 +106,7 @@ public sealed partial class SceneBriefcase : SceneBase
         if (!newStateJustSet)
             return;
 
-        removeAmbientLightTween();
-        var (from, to) = (Lighting.Ambient, techStateActive ? alternativeAmbientLight : ambientLight);
-        ambientLightTween = Tween.Create(
-            Node,
-            AmbientLightTransitionTime,
-            AmbientLightTransitionDelay,
-            TweenEase.GetEase(AmbientLightTransitionEase),
-            (_, progress) => Lighting.Ambient = Colour.Lerp(from, to, progress),
-            _ => ambientLightTween = null
-        );
-    }
-
-    public void removeAmbientLightTween()
-    {
-        Tween.Remove(ambientLightTween);
-        ambientLightTween = null;
+        fadeAmbientLight(techStateActive, "TechStateRefreshed - fading");
     }
 
     public void CheckMissions()

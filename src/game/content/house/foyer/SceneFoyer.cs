@@ -134,22 +134,15 @@ public sealed class SceneFoyer : SceneBase
         (camPosition, camRotation) = (camera.Position, camera.Euler);
     }
 
-    void transportTubeEnded(bool userSkipped)
-    {
-        transitionScene = true;
-        UserPrefs.SetCloseUpHistory(SceneType.ControlRoom, [PortalType.ControlRoom_TransportTubeInside]);
-        if (userSkipped)
-            leave();
-        else
-            GameUI.FadeToBlack(TubeFadeSeconds, 0, leave);
-
-        void leave()
-        {
-            GameUI.HoldBlack();
-            base.CutsceneEnded(false);
-            JumpToScene(SceneType.ControlRoom, TransitionType.TransitionForward);
-        }
-    }
+    void transportTubeEnded(bool userSkipped) =>
+        endTubeRide(
+            userSkipped,
+            SceneType.ControlRoom,
+            PortalType.ControlRoom_TransportTubeInside,
+            TubeFadeSeconds,
+            0,
+            () => base.CutsceneEnded(false)
+        );
 
     IEnumerator<Wait> delayMissionAlert()
     {
