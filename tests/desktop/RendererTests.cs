@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using Zenmark.Desktop;
 using Zenmark.World;
+using static SDL.SDL3;
+using GL = Silk.NET.OpenGL.GL;
 
 namespace Zenmark.Tests;
 
@@ -283,6 +286,29 @@ public sealed class RendererTests : IDisposable
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
 
     /// <summary>Draws until the picture rests; one that never does is a fault.</summary>
+    [Fact]
+    public void A_small_picture_keeps_its_place_in_the_atlas_but_the_atlas_does_not_keep_the_picture()
+    {
+        using var textures = new UiTextures(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var letGo = Shelve(textures);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(letGo.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Shelve(UiTextures textures)
+    {
+        var picture = new Bitmap(40, 24);
+        var patch = new Patch(Matrix3x2.Identity, new(0, 0, 1, 1), Colour.White, picture);
+        var first = textures.Find(patch);
+        Assert.NotNull(first);
+        Assert.Equal(first, textures.Find(patch));
+        Assert.NotEqual(first, textures.Find(patch with { Bitmap = new Bitmap(40, 24) }));
+        return new(picture);
+    }
+
     void Settle()
     {
         const double MostSeconds = 60;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Zenmark.Engine.Texture;
 
@@ -27,7 +28,13 @@ sealed class UiTextures : IDisposable
     readonly GL gl;
     uint atlas;
     int atlasSide = FirstAtlasSide;
-    readonly Dictionary<Bitmap, Rect> inAtlas = [];
+
+    /// <summary>
+    /// Where each shelved bitmap lies. It holds them weakly: a bitmap that its painter has let go of is never asked for
+    /// again, and its pixels are already on the card, so the map must not keep every picture of every place seen since
+    /// the atlas was last emptied.
+    /// </summary>
+    readonly ConditionalWeakTable<Bitmap, StrongBox<Rect>> inAtlas = [];
     readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
     readonly Stock<Bitmap, (uint Id, int Bytes)> large;
     readonly Stock<(Texture Texture, int Version), (uint Id, int Bytes)> textures;
@@ -83,8 +90,8 @@ sealed class UiTextures : IDisposable
 
     Rect? Shelve(Bitmap bitmap)
     {
-        if (inAtlas.TryGetValue(bitmap, out var place))
-            return place;
+        if (inAtlas.TryGetValue(bitmap, out var shelved))
+            return shelved.Value;
 
         int shelf = (bitmap.Height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelfEnds.TryGetValue(shelf, out var at) || at.X + bitmap.Width > atlasSide)
@@ -108,7 +115,9 @@ sealed class UiTextures : IDisposable
             bitmap.Bytes
         );
         float texel = 1f / atlasSide;
-        return inAtlas[bitmap] = new(at.X * texel, at.Y * texel, bitmap.Width * texel, bitmap.Height * texel);
+        var place = new Rect(at.X * texel, at.Y * texel, bitmap.Width * texel, bitmap.Height * texel);
+        inAtlas.AddOrUpdate(bitmap, new(place));
+        return place;
     }
 
     uint NewAtlas()
