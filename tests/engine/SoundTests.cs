@@ -100,6 +100,10 @@ public sealed class SoundTests : IDisposable
     {
         var mixer = Listener.Output = new() { WaitsForDecoding = true };
         var root = new Node();
+        // A clip longer than a few seconds keeps its samples only while they are held. Let go, they would be lost
+        // to a collection made by any test, and the clip decoded afresh when played and levelled from what of it
+        // was decoded by then.
+        List<Samples> held = [];
         Sound Source(string clip, Bus bus, float volume = 1)
         {
             var sound = root.Add(
@@ -113,6 +117,7 @@ public sealed class SoundTests : IDisposable
             );
             var samples = sound.Clip!.Decode();
             SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            held.Add(samples);
             return sound;
         }
         double Level(params Sound[] sounds)
@@ -142,6 +147,7 @@ public sealed class SoundTests : IDisposable
             under = Level(music, effect),
             effectAlone = Level(effect);
         Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
+        GC.KeepAlive(held);
     }
 
     /// <summary>
@@ -153,11 +159,14 @@ public sealed class SoundTests : IDisposable
     {
         var mixer = Listener.Output = new() { WaitsForDecoding = true };
         var root = new Node();
+        // Held, as above: the machine room is longer than a clip that keeps its samples by itself.
+        List<Samples> held = [];
         Sound Effect(string clip)
         {
             var sound = root.Add(new Sound { Clip = SoundClip.At(clip), Loop = true });
             var samples = sound.Clip!.Decode();
             SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            held.Add(samples);
             return sound;
         }
         static double Rms(Span<float> samples)
@@ -196,6 +205,7 @@ public sealed class SoundTests : IDisposable
         for (int i = 0; i < 3; i++)
             Next(since);
         Assert.InRange(Decibels(Next(since).Before / alone), -3, 3);
+        GC.KeepAlive(held);
     }
 
     /// <summary>
