@@ -44,7 +44,8 @@ public sealed class ControlRoomSet : Set
         Cyan = Hex(0x4ce8ff).Glowing(2.4),
         CyanDim = Hex(0x3cc0d8).Glowing(.8),
         Console = Hex(0x3c4a58).Glossy(.5).As(Finish.Metal),
-        Screen = Hex(0x0e2a38).Glossy(.8);
+        Screen = Hex(0x0e2a38).Glossy(.8),
+        TubeGlass = Hex(0xb8f0ff).Glossy(.9).Clear(.3);
 
     public readonly Animator Animator;
     public readonly Clip Transformation;
@@ -156,7 +157,7 @@ public sealed class ControlRoomSet : Set
         {
             GlassTube(b);
             using (b.Part(out TubeDoor, 0, 0, 0))
-                b.Sweep(Glass * 1.1, 150, .6, 0, .6, 2.3).At(0, .1, 0).Turn(0, -165);
+                b.Sweep(TubeGlass, 150, .6, 0, .6, 2.3).At(0, .1, 0).Turn(0, -165);
         }
         using (b.Part(out TubePanel, TubePanelAt.X, TubePanelAt.Y, TubePanelAt.Z, yaw: 90))
             SecurityPanel(b, "TUBE", "OUTPOST 2");
@@ -393,7 +394,7 @@ public sealed class ControlRoomSet : Set
         b.Disc(Cyan * .6, .66, .02).At(0, .11, 0);
         b.Disc(Console, .75, .2).At(0, 2.45, 0);
         b.Ring(Cyan, .66, .72, .02).At(0, 2.34, 0);
-        b.Sweep(Glass, 200, .62, 0, .62, 2.3).At(0, .1, 0).Turn(0, 15);
+        b.Sweep(TubeGlass, 200, .62, 0, .62, 2.3).At(0, .1, 0).Turn(0, 15);
     }
 
     static void DecoyButtons(Builder b)
