@@ -19,6 +19,9 @@ static class VentilationSteps
     [Plays(Goal.ExitVent)]
     static void ExitVent(Player p)
     {
+        // Play may have stopped just after the way through was taken: it then goes on in the control room.
+        if (UserPrefs.GetCurrentSceneType() == SceneType.ControlRoom)
+            return;
         while (!Player.Is(SimpleType.Ventilation_ExitVent))
             p.Tap(SimpleType.Ventilation_ExitVent);
         p.Until(() => Player.Is(PortalType.Ventilation_ExitToControlRoom), what: "the way through");
