@@ -24,6 +24,8 @@ public sealed partial class Player
         [ReadingRoom] = Upstairs,
         [Observatory] = ReadingRoom,
         [Telescope] = Observatory,
+        [Ventilation] = Blueprint,
+        [ControlRoom] = Ventilation,
     };
 
     /// <summary>Right-clicks.</summary>
@@ -49,6 +51,9 @@ public sealed partial class Player
             // At first the lounge doors lead to the alarm film, which ends in the lounge.
             if (next == Loungeroom)
                 Tap(PortalType.Foyer_Loungeroom);
+            // The shaft's way into the control room is a close-up that changes location once it is entered.
+            else if (next == ControlRoom)
+                Tap(PortalType.Ventilation_ExitToControlRoom);
             else if (WayBack.ContainsKey(next))
                 Tap((Scene.getPortalToScene(next) ?? throw Failure($"There is no door to {next}.")).portalType);
             else
