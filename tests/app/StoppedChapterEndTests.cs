@@ -12,6 +12,9 @@ public sealed class StoppedChapterEndTests
         /// <summary>The last moment at which the pause button could be pressed instead of what ends the chapter.</summary>
         LastPause,
 
+        /// <summary>The press that ends the chapter is held: letting go of it, to reach the pause button, sets the end off.</summary>
+        EndPressed,
+
         /// <summary>The outro is stored as the scene to resume in, but has not had its first frame.</summary>
         OnTheWay,
 
@@ -42,6 +45,7 @@ public sealed class StoppedChapterEndTests
         for (int chapter = 1; chapter <= Chapters.Length; chapter++)
         {
             stops.Add(chapter, Way.GoHome, Moment.LastPause);
+            stops.Add(chapter, Way.GoHome, Moment.EndPressed);
             stops.Add(chapter, Way.Close, Moment.OnTheWay);
             stops.Add(chapter, Way.CutPower, Moment.OnTheWay);
             stops.Add(chapter, Way.Close, Moment.OnTheEndScreen);
@@ -65,6 +69,7 @@ public sealed class StoppedChapterEndTests
             moment switch
             {
                 Moment.LastPause => () => Clock.Frame == rehearsal.LastPauseFrame,
+                Moment.EndPressed => () => Clock.Frame == rehearsal.LastPauseFrame + 1,
                 Moment.OnTheWay => () => UserPrefs.GetCurrentSceneType() == outro && !UserPrefs.HasVisited(outro),
                 _ => () => Clock.RealTime - endScreenSince > SaveSeconds,
             }
@@ -75,7 +80,10 @@ public sealed class StoppedChapterEndTests
             player.Play(end);
             player.Wait(SaveSeconds * 2);
         });
-        Assert.Equal(way, stops.StopAndStartAgain(way).How);
+        var how = stops.StopAndStartAgain(way).How;
+        // Letting go of the end's press may take the pause button away; going home is then closing the window.
+        if (moment != Moment.EndPressed)
+            Assert.Equal(way, how);
         player.Play(end);
         player.Resume();
 

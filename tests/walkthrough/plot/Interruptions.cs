@@ -51,13 +51,21 @@ public sealed class Interruptions : IDisposable
     /// <summary>Gives the way it stopped, and how many steps the save that play goes on from holds.</summary>
     public (Way How, int StepsDone) StopAndStartAgain() => StopAndStartAgain((Way)dice.Next(3));
 
-    /// <summary>Stops play in a given way; going home is only done where the pause button can be pressed, and is a close elsewhere.</summary>
+    /// <summary>
+    /// Stops play in a given way; going home is only done where the pause button can be pressed once the pointer has
+    /// been let go, and is a close elsewhere.
+    /// </summary>
     public (Way How, int StepsDone) StopAndStartAgain(Way way)
     {
-        if (way == Way.GoHome && player.CanPause)
+        if (way == Way.GoHome)
         {
-            player.GoHome();
-            return (way, stepsDone());
+            // A hand lets go before it reaches for the pause button, and what it let go of may lead out of play.
+            player.Release();
+            if (player.CanPause)
+            {
+                player.GoHome();
+                return (way, stepsDone());
+            }
         }
 
         int kept = way == Way.CutPower ? disk.StepsDone : stepsDone();
