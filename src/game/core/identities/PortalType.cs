@@ -431,6 +431,7 @@ public enum PortalType
     Ventilation_Fan = 5600,
     Ventilation_GantryPanel = 5601,
     Ventilation_LairView = 5602,
+    Ventilation_ControlRoom = 5603,
 
     // Finale: 5700 to 5799
 

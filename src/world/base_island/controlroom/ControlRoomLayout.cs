@@ -12,10 +12,7 @@ public sealed class ControlRoomLayout : Layout
     {
         var set = Use(new ControlRoomSet());
         View(Standing);
-        BackTo(
-            SceneType.Ventilation,
-            noDoorBecause: "the shaft's broken vent brings the player in, and back leads out through it"
-        );
+        BackTo(SceneType.Ventilation);
         Ambience(Sfx.RoomTone, .4);
 
         var lever = Simple(
