@@ -4,7 +4,7 @@ namespace Zenmark.Game;
 /// An old newspaper from the junk box, its headline printed in the player's language. Some languages run long, so each
 /// paper sets its headline a little smaller in them.
 /// </summary>
-public abstract class SimpleBlueprintNewspaper : Simple, ILanguageListener
+public abstract class SimpleBlueprintNewspaper : SimpleInPlayersLanguage
 {
     public enum CustomEvent
     {
@@ -22,18 +22,10 @@ public abstract class SimpleBlueprintNewspaper : Simple, ILanguageListener
     public override void Init()
     {
         initFontSize = headlineText.Size;
-        LanguageChanged(UserPrefs.GetLanguage());
-        AppDelegate.Instance.AddLanguageChangeListener(Node);
         base.Init();
     }
 
-    public override void OnTeardown()
-    {
-        AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
-        base.OnTeardown();
-    }
-
-    public void LanguageChanged(SceneObjectText.Language language)
+    public override void refreshText(SceneObjectText.Language language)
     {
         headlineText.Text = Line(CustomEvent.NewspaperHeadline, language);
         headlineText.Size = initFontSize * ((uint)language < Sizes.Length ? Sizes[(int)language] : 1);

@@ -1,7 +1,7 @@
 namespace Zenmark.Game;
 
 /// <summary>The collar that the cat leaves on the chair, with its name in the player's language.</summary>
-public sealed class SimpleBedroomCatCollar : Simple, ILanguageListener
+public sealed class SimpleBedroomCatCollar : SimpleInPlayersLanguage
 {
     public enum CustomEvent
     {
@@ -20,18 +20,10 @@ public sealed class SimpleBedroomCatCollar : Simple, ILanguageListener
     public override void Init()
     {
         fontSize = nameTagText.Size;
-        LanguageChanged(UserPrefs.GetLanguage());
-        AppDelegate.Instance.AddLanguageChangeListener(Node);
         base.Init();
     }
 
-    public override void OnTeardown()
-    {
-        AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
-        base.OnTeardown();
-    }
-
-    public void LanguageChanged(SceneObjectText.Language language)
+    public override void refreshText(SceneObjectText.Language language)
     {
         nameTagText.Text = Line(CustomEvent.CatNameTag, language).ToUpperInvariant();
         nameTagText.Size = language

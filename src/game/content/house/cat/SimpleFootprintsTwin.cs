@@ -1,26 +1,11 @@
 namespace Zenmark.Game;
 
 /// <summary>A second trail of paw prints, which says what the first one says.</summary>
-public abstract class SimpleFootprintsTwin : Simple, ILanguageListener
+public abstract class SimpleFootprintsTwin : SimpleInPlayersLanguage
 {
     protected abstract Simple Twin { get; }
 
-    public override void Init()
-    {
-        refreshText(UserPrefs.GetLanguage());
-        AppDelegate.Instance.AddLanguageChangeListener(Node);
-        base.Init();
-    }
-
-    public override void OnTeardown()
-    {
-        AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
-        base.OnTeardown();
-    }
-
-    public void LanguageChanged(SceneObjectText.Language language) => refreshText(language);
-
-    public void refreshText(SceneObjectText.Language lang) =>
+    public override void refreshText(SceneObjectText.Language lang) =>
         sceneObjectText.setSimpleOnTapNormal(lang, Twin.sceneObjectText.getSimpleOnTapNormal(lang));
 }
 
