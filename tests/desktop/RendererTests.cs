@@ -68,9 +68,16 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([true, false, false, true, true], cuts);
     }
 
-    [Fact]
-    public void After_any_change_the_patched_picture_comes_to_match_a_whole_redraw()
+    /// <param name="slow">
+    /// On a machine that cannot draw each change whole, only the cells that changed are drawn, and what reaches beyond
+    /// them, a halo or a shade, must be drawn once it rests.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_any_change_the_patched_picture_comes_to_match_a_whole_redraw(bool slow)
     {
+        DrawSlowly(slow);
         var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);
         Model card = null!;
         (string Name, Action Make)[] changes =
@@ -217,9 +224,12 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, screen.Renderer.ResourceCount);
     }
 
-    [Fact]
-    public void A_camera_draws_into_a_picture_that_a_card_shows_and_draws_again_only_when_its_view_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_draws_into_a_picture_that_a_card_shows_and_draws_again_only_when_its_view_changes(bool slow)
     {
+        DrawSlowly(slow);
         // Far to the side, where the room's camera does not look, a lamp fills the view of a second camera.
         var lamp = new Node { LocalPosition = new(40, 1, 2) }.Add(new WorldSprite { Size = new(4, 4) });
         lamp.Colour = new(1, 0, 0);
@@ -307,6 +317,15 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(first, textures.Find(patch));
         Assert.NotEqual(first, textures.Find(patch with { Bitmap = new Bitmap(40, 24) }));
         return new(picture);
+    }
+
+    /// <summary>Has the pacer take drawing to be dear, as it is at full size in software, or cheap, as at this size.</summary>
+    void DrawSlowly(bool slow)
+    {
+        screen.Renderer.Refresh(Width, Height);
+        if (slow)
+            screen.Renderer.Pacer.MsPerMegapixel = 1000;
+        Assert.Equal(!slow, screen.Renderer.Pacer.IsCheap);
     }
 
     void Settle()

@@ -57,6 +57,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool DrewOnlyLife { get; private set; }
 
+    /// <summary>What decides how finely to draw; tests tell it what drawing costs.</summary>
+    internal Pacer Pacer => pacer;
+
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
 
@@ -79,7 +82,9 @@ public sealed class SceneRenderer : IDisposable
         if (pacer.IsCheap && changed.Count > 0)
             changed = Cells.All;
         var owed = pacer.Owed;
-        pacer.Note(changed, survey.Damage.Doubtful, Now);
+        // What is drawn now is true where it changed, but the halo of a change reaches further than that.
+        var haloed = survey.View.BloomStrength > 0 ? changed.Grown(pipeline.HaloCells) : default;
+        pacer.Note(changed, survey.Damage.Doubtful | haloed, Now);
         var resting = pacer.NextToSharpen(changed, out float sharp);
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;

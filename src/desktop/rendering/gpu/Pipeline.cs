@@ -55,6 +55,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
 
+    /// <summary>
+    /// How many cells beyond a change its halo may reach, at the bloom's sizes for this frame: a change to what is
+    /// bright alters the picture that far, though only the cells drawn are brought up to date.
+    /// </summary>
+    public int HaloCells { get; private set; }
+
     public void Resize(int width, int height)
     {
         FreePictures();
@@ -65,6 +71,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             Target.Flat(gl, Math.Max(1, columns >> level), Math.Max(1, rows >> level), bright: true);
         bloom = [.. Enumerable.Range(0, BloomLevels).Select(Level)];
         spread = [.. Enumerable.Range(0, BloomLevels - 1).Select(Level)];
+        // As far as the blurs and their spreading reach in DrawBloom, and the finest spread into the halo.
+        HaloCells = Reach(spread[1], SpreadTexels);
+        for (int level = 1; level < BloomLevels; level++)
+            HaloCells += Reach(bloom[level - 1], DownTexels);
+        for (int level = BloomLevels - 2; level > 0; level--)
+            HaloCells += Reach(level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1], SpreadTexels);
     }
 
     /// <summary>Says where the scene has changed.</summary>

@@ -33,14 +33,13 @@ sealed class Pacer(bool inSoftware)
     /// <summary>How far inside its time a finer size must fit before it is taken, so that two do not alternate.</summary>
     const float StepUpShare = 0.75f;
 
-    /// <summary>How many cells the halo and the shade of a thing reach beyond it.</summary>
-    const int HaloCells = 4;
+    /// <summary>How many cells the shade of a thing reaches beyond it. Its halo is the pipeline's to say.</summary>
+    const int ShadeCells = 4;
 
     readonly float glideMs = inSoftware ? 32 : 13;
     readonly float briskMs = inSoftware ? 20 : 13;
     readonly float lastingMs = inSoftware ? 55 : 13;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
-    float msPerMegapixel = inSoftware ? 100 : 2;
 
     /// <summary>What small jobs have been taking beyond the price of their pixels: triangles, glass, the bloom.</summary>
     float surchargeMs;
@@ -70,7 +69,10 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Cells of life that are yet to be drawn as they are now.</summary>
     public Cells Owed => owed;
 
-    public bool IsCheap => msPerMegapixel * megapixels <= CheapMs;
+    /// <summary>What drawing a megapixel at full size is taken to cost, learnt from what it has cost.</summary>
+    public float MsPerMegapixel { get; set; } = inSoftware ? 100 : 2;
+
+    public bool IsCheap => MsPerMegapixel * megapixels <= CheapMs;
 
     /// <summary>Whether everything is as sharp and as true as it will get.</summary>
     public bool IsSettled => (rough | doubtful | (Best > 1 ? plain : default)).Count == 0;
@@ -91,7 +93,7 @@ sealed class Pacer(bool inSoftware)
         if (now - lastingBegan > LastingSeconds)
             (paused, lastingBegan) = (new(default, paused.Newer), now);
         paused.Newer |= Cells.All - changed.Both;
-        var doubt = doubtedNow | changedNow.Grown(HaloCells);
+        var doubt = doubtedNow | changedNow.Grown(ShadeCells);
         changed.Newer |= changedNow;
         doubted.Newer |= doubt;
         doubtful |= doubt;
@@ -177,7 +179,7 @@ sealed class Pacer(bool inSoftware)
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
         if (afterGlide && blurred.Count > 0)
             return blurred;
-        float ms = Math.Max(blurred.Count > 0 ? 2 * lastingMs : glideMs, TellingMegapixels * msPerMegapixel);
+        float ms = Math.Max(blurred.Count > 0 ? 2 * lastingMs : glideMs, TellingMegapixels * MsPerMegapixel);
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
 
@@ -188,15 +190,15 @@ sealed class Pacer(bool inSoftware)
         rough = scale < 1 ? rough | cells : rough - cells;
         plain = scale <= 1 ? plain | cells : plain - cells;
         doubtful -= cells;
-        float drawn = Cost(cells.Count, scale) / msPerMegapixel;
+        float drawn = Cost(cells.Count, scale) / MsPerMegapixel;
         // One slow frame, with a shader to compile or a mesh to send, must not count for much.
         if (drawn >= TellingMegapixels)
-            msPerMegapixel = float.Lerp(msPerMegapixel, Math.Min(ms / drawn, 1.6f * msPerMegapixel), 0.25f);
+            MsPerMegapixel = float.Lerp(MsPerMegapixel, Math.Min(ms / drawn, 1.6f * MsPerMegapixel), 0.25f);
         else if (cells.Count < Region.Whole.Count / 2)
-            surchargeMs = float.Lerp(surchargeMs, Math.Clamp(ms - drawn * msPerMegapixel, 0, briskMs / 2), 0.25f);
+            surchargeMs = float.Lerp(surchargeMs, Math.Clamp(ms - drawn * MsPerMegapixel, 0, briskMs / 2), 0.25f);
     }
 
-    float Cost(int cells, float scale) => msPerMegapixel * megapixels * scale * scale * cells / Region.Whole.Count;
+    float Cost(int cells, float scale) => MsPerMegapixel * megapixels * scale * scale * cells / Region.Whole.Count;
 
     record struct Recent(Cells Newer, Cells Older)
     {
