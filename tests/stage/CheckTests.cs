@@ -67,6 +67,12 @@ public class CheckTests
             l => l.Remark(Spare, l.Block(2.7)),
             "[Simple.Steps]\nOnTapNormal = \"Steps.\""
         ),
+        // A row of signs drawn as a clue, its right end under the dock.
+        ["of the clue Doorway/Note"] = new(l =>
+            l.Clue(
+                Builder.Model("Note", l.Root, b => b.Row(4, .25, i => b.Sign(Palette.Brass, Sign.Sun + i, .2, 1.95, 1)))
+            )
+        ),
         ["the words Plate are missing"] = new(l => l.Words("Plate", _ => { })),
         ["Doorway_CouchKey has no source"] = new(
             l => l.Item(SpareItem, l.Block()).Starts(Hidden).Takes(SpareItem),

@@ -37,6 +37,7 @@ public sealed partial class Checker
             foreach (var (view, eye) in eyes)
                 CheckTargets(site, view, eye, chrome);
             CheckLettering(site, eyes, chrome);
+            CheckClues(site, eyes, chrome);
         }
         Display.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
         ScreenTools.SetScreenSize(WindowShapes[0].Width, WindowShapes[0].Height);
@@ -84,6 +85,44 @@ public sealed partial class Checker
         }
     }
 
+    /// <summary>
+    /// The signs of a clue are read together, as the doodles of a note are. Where they are seen large enough to be read,
+    /// the chrome hides all of them or none: a row that it cuts reads one short. Each stands wholly clear in some view.
+    /// </summary>
+    void CheckClues(Site site, List<(PortalType View, Eye Eye)> eyes, Rect[] chrome)
+    {
+        foreach (var clue in site.Layout.Clues)
+        {
+            var signs = clue.FindAll<SignMarks>(includeInactive: true)
+                .SelectMany(marks =>
+                    marks.Marks.Select(mark => (mark.Sign, Box: mark.Bounds.Transformed(marks.Node.World)))
+                )
+                .ToList();
+            Require(signs.Count > 0, $"{site.Layout.Location}: the clue {clue.Path} has no sign drawn on it.");
+            var clearIn = new bool[signs.Count];
+            foreach (var (view, eye) in eyes)
+            {
+                var read = signs.Index().Where(sign => eye.Readable(sign.Item.Box)).ToList();
+                var shares = read.Select(sign => eye.Covered(sign.Item.Box, chrome, mayCover: -1) ?? 0).ToList();
+                foreach (var (i, share) in read.Select(sign => sign.Index).Zip(shares))
+                    clearIn[i] |= share == 0;
+                if (shares.Any(share => share > 0) && shares.Any(share => share < 1))
+                {
+                    var (sign, share) = read.Zip(shares).MaxBy(sign => sign.Second);
+                    Require(
+                        false,
+                        $"{site.Layout.Location}: the sign {sign.Item.Sign} of the clue {clue.Path}, read with {read.Count - 1} more, {Under(share, view)}"
+                    );
+                }
+            }
+            foreach (var (i, sign) in signs.Index())
+                Require(
+                    clearIn[i] || !eyes.Any(view => view.Eye.Readable(sign.Box)),
+                    $"{site.Layout.Location}: the sign {sign.Sign} of the clue {clue.Path} can be read only under the dock or the pause button at {Display.Width}x{Display.Height}. Frame a view so that it stands clear."
+                );
+        }
+    }
+
     static string Under(float share, PortalType view) =>
         $"lies {share:P0} under the dock or the pause button in {Where(view)} at {Display.Width}x{Display.Height}. Frame the view so that it stands clear.";
 
@@ -120,7 +159,8 @@ public sealed partial class Checker
             Covered(shapes.SelectMany(shape => Within(shape.LocalBounds, shape.Frame.World)), chrome);
 
         /// <summary>The same for a box that is square to the world's axes.</summary>
-        public float? Covered(Bounds box, Rect[] chrome) => Covered(Within(box, Matrix4x4.Identity), chrome);
+        public float? Covered(Bounds box, Rect[] chrome, float mayCover = ChromeMayCover) =>
+            Covered(Within(box, Matrix4x4.Identity), chrome, mayCover);
 
         /// <summary>The same for lettering, given by its corners.</summary>
         public float? Covered(Vector3[] corners, Rect[] chrome, float mayCover = ChromeMayCover) =>
@@ -170,6 +210,18 @@ public sealed partial class Checker
             return Pixel(text.Node.Position) is { } foot
                 && Screen.Contains(foot)
                 && LetteringHeight(text) >= SmallestLettering * FramedHeight;
+        }
+
+        /// <summary>Whether a box stands in the picture, seen as large as the smallest lettering that is read.</summary>
+        public bool Readable(Bounds box)
+        {
+            var corners = Enumerable.Range(0, 8).Select(corner => Pixel(box.Corner(corner))).ToList();
+            if (corners.Any(pixel => pixel is null) || !corners.Any(pixel => Screen.Contains(pixel!.Value)))
+                return false;
+            var pixels = corners.Select(pixel => pixel!.Value).ToList();
+            float across = pixels.Max(pixel => pixel.X) - pixels.Min(pixel => pixel.X),
+                up = pixels.Max(pixel => pixel.Y) - pixels.Min(pixel => pixel.Y);
+            return MathF.Max(across, up) >= SmallestLettering * FramedHeight;
         }
 
         /// <summary>Whether every corner of something lies in the picture.</summary>

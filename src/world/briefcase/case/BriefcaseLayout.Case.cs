@@ -117,6 +117,7 @@ public sealed partial class BriefcaseLayout
             .After(caseTop)
             .View(eye: (-.35, 2.42, .16), at: (-.365, 1.8, -.17));
         Words("NoteHeading", model.NoteHeading);
+        Clue(model.Note);
         Item(CollectableType.Briefcase_Pencil, model.LoosePencil).In(byNote).Grow(.015);
 
         const PortalType Left = Briefcase_CaseInsideCavityLeft,
@@ -210,7 +211,7 @@ public sealed partial class BriefcaseLayout
             .Hit((.365, 1.79, 0), (.38, .06, .68))
             .Forwards(socket)
             .After(caseTop)
-            .View(eye: (.22, 2.68, .62), at: (.25, 1.75, 0));
+            .View(eye: (.325, 2.541, .567), at: (.35, 1.75, .04));
         CloseUp(
                 Right,
                 model.RightCavity,
@@ -231,7 +232,7 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Hit((0, 1.82, 0), (.32, .08, .62))
             .After(caseTop)
-            .View(eye: (-.06, 2.62, .72), at: (0, 1.8, .02));
+            .View(eye: (-.097, 2.718, .804), at: (-.03, 1.8, .02));
         Words("KillSwitch", model.SwitchLabel);
     }
 

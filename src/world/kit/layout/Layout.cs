@@ -34,6 +34,9 @@ public abstract partial class Layout
     /// <summary>Lettering that prints a text of <c>[Words]</c>: labels and clues, which are there to be read.</summary>
     public List<WorldText> Labels { get; } = [];
 
+    /// <summary>Parts whose signs make a clue, read together.</summary>
+    public List<Node> Clues { get; } = [];
+
     /// <summary>Why the location that back leads to shows no door to this one, if that is intended.</summary>
     public string? NoDoorBecause { get; private set; }
 
@@ -136,6 +139,12 @@ public abstract partial class Layout
             .Add(words)
             .LanguageChanged(UserPrefs.GetLanguage());
     }
+
+    /// <summary>
+    /// Says that the signs drawn on a part, and below it, are a clue that is read as one: no view may show some of them
+    /// and hide the rest under the dock or the pause button.
+    /// </summary>
+    public void Clue(Node part) => Clues.Add(part);
 
     public void Words(string key, WorldText sign)
     {

@@ -12,7 +12,7 @@ public sealed partial class Builder
 
     List<(Piece Piece, Node Part)>? propPieces;
 
-    /// <summary>Whether sets built from now on keep their <see cref="PropMarks"/>.</summary>
+    /// <summary>Whether sets built from now on keep their <see cref="PropMarks"/> and <see cref="SignMarks"/>.</summary>
     public static bool KeepsProps
     {
         get => keepsProps.Value;
@@ -51,10 +51,25 @@ public sealed partial class Builder
     }
 
     void KeepForProp(Piece piece) => propPieces?.Add((piece, level.Part));
+
+    /// <summary>Keeps the box round a sign on the part that bears it, so that it is judged wherever the part has moved.</summary>
+    internal void KeepSign(Sign sign, List<Piece> pieces)
+    {
+        if (!KeepsProps)
+            return;
+        var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Extent()));
+        (level.Part.Get<SignMarks>() ?? level.Part.Add(new SignMarks())).Marks.Add(new(sign, bounds));
+    }
 }
 
 /// <summary>One prop of a set: what kind of thing it is, and the box round it in the space of the set's root.</summary>
 public readonly record struct PropMark(string Kind, Bounds Bounds);
+
+/// <summary>The signs drawn on a part, each with the box round it in the part's space, kept only for the author's tool.</summary>
+public sealed class SignMarks : Component
+{
+    public List<(Sign Sign, Bounds Bounds)> Marks { get; } = [];
+}
 
 /// <summary>The props of a set, on its root, kept only for the author's tool.</summary>
 public sealed class PropMarks : Component

@@ -19,6 +19,7 @@ public static class Signs
         double depth = 0
     )
     {
+        var pieces = new List<Piece>();
         foreach (var loops in Outlines(sign))
         {
             var piece = b.Extrude(paint, loops[0], Math.Max(depth, .002), 0, loops[1..])
@@ -26,7 +27,9 @@ public static class Signs
                 .At(x, y, z);
             if (depth == 0)
                 piece.NoShadow();
+            pieces.Add(piece);
         }
+        b.KeepSign(sign, pieces);
     }
 
     /// <summary>A sign's separate shapes, each an outline followed by its holes.</summary>
