@@ -143,21 +143,33 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Open, when: painting)
             .View(eye: LeverAt + V(.1, .05, -1), at: LeverAt, fov: 40);
 
-        var outpost = Simple(SimpleType.ControlRoom_OutpostCover, set.OutpostCover)
+        Simple(SimpleType.ControlRoom_OutpostCover, set.OutpostCover)
             .In(backArea)
             .Starts(Locked)
             .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
             .Pose(Activated, move: (0, .75, 0), seconds: 1.2, sound: Sfx.MetalSlide);
+        var byOutpost = CloseUp(PortalType.ControlRoom_Outpost, set.Outpost.Node)
+            .In(backArea)
+            .Starts(Hidden)
+            .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
+            .View(eye: OutpostAt + V(-.35, .15, -1.9), at: OutpostAt + V(0, -.05, 0), fov: 40);
+        var faceAt = OutpostAt + V(0, -.02, -OutpostTerminal.Depth);
+        CloseUp(PortalType.ControlRoom_OutpostScreen, set.Outpost.Node)
+            .In(byOutpost)
+            .View(eye: faceAt + V(-.08, .14, -.98), at: faceAt, fov: 36);
+        set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);
         var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())
             .In(backArea)
             .View(eye: DoorAt + V(.4, 1.5, -2.2), at: DoorAt + V(.4, 1.2, 0), fov: 44);
-        var doorPanel = Simple(SimpleType.ControlRoom_DoorSecurityPanel, set.DoorPanel)
+        var doorPanel = SecurityPanel
+            .Place(
+                this,
+                SimpleType.ControlRoom_DoorSecurityPanel,
+                set.DoorPanel,
+                new SimpleControlRoomDoorSecurityPanel()
+            )
             .In(byDoor)
-            .Starts(Locked)
-            // The outpost's hack sets it going; a tap then opens the door.
-            .SetByCode(Activated)
-            .Grow(.02)
-            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
+            .Grow(.02);
         var exit = Simple(SimpleType.ControlRoom_ExitDoor, set.Door)
             .In(byDoor)
             .Starts(Locked)
@@ -188,16 +200,19 @@ public sealed class ControlRoomLayout : Layout
         var tube = CloseUp(PortalType.ControlRoom_TransportTube, null, new PortalControlRoomTransportTube())
             .Hit(at: TubeAt + V(0, 1.2, 0), size: (1.5, 2.4, 1.5))
             .View(eye: TubeAt + V(-2.2, 1.6, -2.4), at: TubeAt + V(.5, 1.2, -.5), fov: 52);
-        var byPanel = CloseUp(PortalType.ControlRoom_TubePanel, set.TubePanel)
+        var byPanel = CloseUp(PortalType.ControlRoom_TubePanel, set.TubePanel.Node)
             .In(tube)
             .Grow(.05)
             .View(eye: TubePanelAt + V(-.8, .1, -.2), at: TubePanelAt, fov: 34);
-        var tubePanel = Simple(SimpleType.ControlRoom_TransportTubeSecurityPanel, set.TubePanel)
+        var tubePanel = SecurityPanel
+            .Place(
+                this,
+                SimpleType.ControlRoom_TransportTubeSecurityPanel,
+                set.TubePanel,
+                new SimpleControlRoomTransportTubeSecurityPanel()
+            )
             .In(byPanel)
-            .Starts(Locked)
-            .SetByCode(Activated)
-            .Grow(.02)
-            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
+            .Grow(.02);
         var slidingDoor = Simple(
                 SimpleType.ControlRoom_TransportTubeSlidingDoor,
                 set.TubeDoor,

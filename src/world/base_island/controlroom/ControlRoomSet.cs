@@ -21,7 +21,7 @@ public sealed class ControlRoomSet : Set
         PaintingAt = V(-1.6, 1.65, Back - .03),
         LeverAt = V(-1.6, 1.6, Back - .02),
         PotAt = V(-3.1, 0, Back - .5),
-        OutpostAt = V(2.6, 1.35, Back - .03),
+        OutpostAt = V(2.5, 1.35, Back),
         ChairAt = V(-1.1, 0, 4.4),
         SideTableAt = V(-2.1, 0, 4.6),
         SofaAt = V(-2.3, 0, 2.4),
@@ -68,7 +68,6 @@ public sealed class ControlRoomSet : Set
         ConsoleDesk,
         Tube,
         TubeDoor,
-        TubePanel,
         Decoys,
         Pot,
         PotButton,
@@ -78,9 +77,11 @@ public sealed class ControlRoomSet : Set
         LeverPlate,
         OutpostCover,
         Door,
-        DoorPanel,
         SkyLight;
     public readonly Node[] Arrows;
+    public readonly SecurityPanel DoorPanel,
+        TubePanel;
+    public readonly OutpostTerminal Outpost;
 
     public ControlRoomSet()
         : base(Moods.Indoors with { Above = Hex(0xf0c888).Linear(.34), Below = Hex(0x8a6040).Linear(.3) })
@@ -159,8 +160,8 @@ public sealed class ControlRoomSet : Set
             using (b.Part(out TubeDoor, 0, 0, 0))
                 b.Sweep(TubeGlass, 150, .6, 0, .6, 2.3).At(0, .1, 0).Turn(0, -165);
         }
-        using (b.Part(out TubePanel, TubePanelAt.X, TubePanelAt.Y, TubePanelAt.Z, yaw: 90))
-            SecurityPanel(b, "TUBE", "OUTPOST 2");
+        using (b.Group(TubePanelAt, yaw: 90))
+            TubePanel = new SecurityPanel(b, "TUBE", 1);
         using (b.Part(out Decoys, DecoyAt.X, DecoyAt.Y, DecoyAt.Z))
             DecoyButtons(b);
 
@@ -194,7 +195,17 @@ public sealed class ControlRoomSet : Set
         using (b.Group(-.45, 0, -.01))
         using (b.Frame(Brass, Cream, .9, .7))
             b.Painting(Artwork.Sails, .76, .56);
-        using (b.Part(out OutpostCover, OutpostAt.X, OutpostAt.Y, OutpostAt.Z))
+        // The terminal stands in a shallow teak cabinet on the wall, whose front is the panel that slides up.
+        using (b.Group(OutpostAt))
+        {
+            Outpost = new OutpostTerminal(b, 0);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(TeakPanel * 1.05, .04, .74, .1, .006).At(side * .45, 0, -.05);
+                b.Box(TeakPanel * 1.05, .94, .04, .1, .006).At(0, side * .35, -.05);
+            }
+        }
+        using (b.Part(out OutpostCover, OutpostAt.X, OutpostAt.Y, OutpostAt.Z - .12))
         {
             b.Box(TeakPanel * 1.1, .9, .7, .04, .01);
             b.Screws(Brass, .82, .62, -.025, .008);
@@ -205,8 +216,8 @@ public sealed class ControlRoomSet : Set
                 b.Box(Console, .6, 2.3, .06, .01).At(side * .3, 1.15, 0);
             b.Box(Hex(0x1c2028), .02, 2.3, .065, 0).At(0, 1.15, 0);
         }
-        using (b.Part(out DoorPanel, DoorAt.X + 1.0, 1.3, DoorAt.Z - .04))
-            SecurityPanel(b, "DOOR", "OUTPOST 1");
+        using (b.Group(DoorAt.X + 1.0, 1.3, DoorAt.Z - .04))
+            DoorPanel = new SecurityPanel(b, "DOOR", 0);
         using (b.Part(out SkyLight, 0, Height - .01, 3))
         {
             b.Box(Brass, 1.6, .04, 1.1, .01);
@@ -220,6 +231,14 @@ public sealed class ControlRoomSet : Set
         b.Pool(PaintingAt, PaintingAt + V(0, .9, -1.2), .6, 3);
         b.CloseUpLight(LeverAt, LeverAt + V(.3, .4, -.9), .4, 2.5, PortalType.ControlRoom_Lever);
         b.CloseUpLight(ChairAt + V(0, .5, 0), ChairAt + V(.6, 1.4, -.6), .6, 2.5, PortalType.ControlRoom_LoungeChair);
+        b.CloseUpLight(
+            OutpostAt + V(0, 0, -.05),
+            OutpostAt + V(-.4, .7, -1.1),
+            .6,
+            2.5,
+            PortalType.ControlRoom_Outpost,
+            PortalType.ControlRoom_OutpostScreen
+        );
 
         // The turn: the lounge sinks, the command centre rises and the lamps go cold.
         float sunk = Metres(0, -Sink, 0).Y;
@@ -403,17 +422,5 @@ public sealed class ControlRoomSet : Set
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 6; col++)
             b.Button((row + col) % 4 == 0 ? RedLamp : CyanDim, .03, -.45 + col * .18, -.18 + row * .18, -.03);
-    }
-
-    static void SecurityPanel(Builder b, string name, string outpost)
-    {
-        b.Plate(Gunmetal * .8, Steel, .28, .4);
-        b.Box(Ink, .2, .12, .01, .003).At(0, .08, -.03);
-        b.Box(Hex(0xff3828).Glowing(2.5), .05, .05, .01, .003).At(-.06, -.1, -.03);
-        b.Box(Hex(0x40ff80).Glowing(.3), .05, .05, .01, .003).At(.06, -.1, -.03);
-        using (b.Group(0, .16, -.032))
-            b.Lettering(Cream * .7, name, .035);
-        using (b.Group(0, .07, -.036))
-            b.Lettering(Hex(0x80d8ff).Glowing(1.5), outpost, .026);
     }
 }

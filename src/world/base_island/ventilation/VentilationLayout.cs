@@ -66,17 +66,19 @@ public sealed class VentilationLayout : Layout
             .In(lairVent)
             .Hit(at: V(0, .8, Mouth - .1), size: (Width - .1, Height - .1, .1))
             .View(eye: V(-.2, 1.0, Mouth - 1.7), at: Hub + V(.35, -.55, 0), fov: 56);
-        var byPanel = CloseUp(PortalType.Ventilation_GantryPanel, set.Panel)
+        var byPanel = CloseUp(PortalType.Ventilation_GantryPanel, set.Panel.Node)
             .In(byFan)
             .Grow(.06)
             .View(eye: PanelAt + V(-.7, .1, -.3), at: PanelAt, fov: 32);
-        var panel = Simple(SimpleType.Ventilation_GantrySecurityPanel, set.Panel)
+        var panel = SecurityPanel
+            .Place(
+                this,
+                SimpleType.Ventilation_GantrySecurityPanel,
+                set.Panel,
+                new SimpleVentilationGantrySecurityPanel()
+            )
             .In(byPanel)
-            .Starts(Locked)
-            // Its hack's panel class, which the other security panels share, opens it once hack 3 is done.
-            .SetByCode(Activated)
-            .Grow(.02)
-            .Pose(Activated, move: (0, 0, .006), seconds: .2, sound: Sfx.Correct);
+            .Grow(.02);
         byPanel.Forwards(panel);
 
         var gantry = Simple(

@@ -35,7 +35,6 @@ public sealed class VentilationSet : Set
         ExitVentDented,
         ExitVentHanging,
         ExitHole,
-        Panel,
         Gantry,
         Platform,
         Blades,
@@ -48,6 +47,7 @@ public sealed class VentilationSet : Set
         FishPathLeft,
         FishPathRight,
         ShaftFloor;
+    public readonly SecurityPanel Panel;
     public readonly Particles SuckingIn,
         BlowingOut;
 
@@ -64,8 +64,8 @@ public sealed class VentilationSet : Set
         ExitVent(b, out ExitVentNormal, out ExitVentDented, out ExitVentHanging, out ExitHole);
         ShaftRoom(b, out ShaftFloor);
         Fan(b, out Blades, out SuckingIn, out BlowingOut);
-        using (b.Part(out Panel, PanelAt.X, PanelAt.Y, PanelAt.Z, yaw: 90))
-            SecurityPanel(b);
+        using (b.Group(PanelAt, yaw: 90))
+            Panel = new SecurityPanel(b, "GANTRY", 2);
         using (b.Part(out Gantry, 0, -.06, Mouth))
             GantryDeck(b);
         using (b.Part(out Platform, 0, 0, PlatformZ))
@@ -272,18 +272,6 @@ public sealed class VentilationSet : Set
                 outward.Prewarm = false;
             }
         }
-    }
-
-    static void SecurityPanel(Builder b)
-    {
-        b.Plate(Gunmetal * .8, Steel, .28, .4);
-        b.Box(Ink, .2, .12, .01, .003).At(0, .08, -.03);
-        b.Box(Hex(0xff3828).Glowing(2.5), .05, .05, .01, .003).At(-.06, -.1, -.03);
-        b.Box(Hex(0x40ff80).Glowing(.3), .05, .05, .01, .003).At(.06, -.1, -.03);
-        using (b.Group(0, .16, -.032))
-            b.Lettering(Cream * .7, "GANTRY", .035);
-        using (b.Group(0, .07, -.036))
-            b.Lettering(Hex(0x80d8ff).Glowing(1.5), "OUTPOST 3", .026);
     }
 
     static void GantryDeck(Builder b)

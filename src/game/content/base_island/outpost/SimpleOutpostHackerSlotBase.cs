@@ -1,0 +1,105 @@
+namespace Zenmark.Game;
+
+/// <summary>
+/// An outpost's disc slot. Empty, it glows for the hacker disc; with the disc in, the terminal above it wakes. Once the
+/// disc has been pushed out, a tap takes it back.
+/// </summary>
+public abstract class SimpleOutpostHackerSlotBase : Simple
+{
+    const int GlowSlot = 1;
+    const float GlowWhite = 0.75f;
+
+    /// <summary>The disc as it is seen in the slot: Hidden when gone, Normal inside, Activated pushed out.</summary>
+    public Simple simpleHackerCD = null!;
+    public PuzzleOutpostHackBase puzzleOutpostHack = null!;
+    public SimpleOutpostEjectButtonBase? ejectButton;
+
+    Colour initColour;
+    Drawable rend = null!;
+    Tween? pulseTween;
+
+    Material Glow => rend.Materials[GlowSlot];
+
+    /// <summary>When true the glow waits for the slot to be seen, and is started by the check of each frame.</summary>
+    public virtual bool PulseUsesUpdateCheck() => false;
+
+    public override void Init()
+    {
+        rend = asset.Get<Drawable>()!;
+        initColour = Glow.Colour;
+        base.Init();
+    }
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        switch (state)
+        {
+            case State.Activated:
+                removePulse();
+                if (!newStateJustSet)
+                    return;
+                simpleHackerCD.state = State.Normal;
+                puzzleOutpostHack.cdInserted();
+                ejectButton?.refreshButton();
+                break;
+            case State.Locked:
+                if (!PulseUsesUpdateCheck())
+                    doPulse();
+                if (!newStateJustSet)
+                    return;
+                if (simpleHackerCD.state == State.Normal)
+                    simpleHackerCD.state = State.Activated;
+                puzzleOutpostHack.cdEjected();
+                ejectButton?.refreshButton();
+                break;
+        }
+    }
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        if (state != State.Locked || simpleHackerCD.state == State.Hidden)
+            return base.inputBegan(worldPos, inputPos);
+
+        if (simpleHackerCD.state == State.Activated)
+        {
+            simpleHackerCD.state = State.Hidden;
+            GiveDiscBack();
+        }
+        return true;
+    }
+
+    public override void OnEveryFrame()
+    {
+        if (!paused && PulseUsesUpdateCheck() && state == State.Locked && asset.IsActive && !pulseTween.Exists())
+            doPulse();
+    }
+
+    public void doPulse()
+    {
+        removePulse();
+        var bright = new Colour(
+            initColour.R + GlowWhite,
+            initColour.G + GlowWhite,
+            initColour.B + GlowWhite,
+            initColour.A + GlowWhite
+        );
+        pulseTween = OutpostGlow.Start(asset, share => Glow.Colour = Colour.Lerp(initColour, bright, share));
+    }
+
+    public void removePulse()
+    {
+        Tween.Remove(pulseTween);
+        pulseTween = null;
+        Glow.Colour = initColour;
+    }
+
+    /// <summary>One disc serves every outpost: it goes back into the dock as though found again.</summary>
+    static void GiveDiscBack()
+    {
+        const CollectableType Disc = CollectableType.Blueprint_HackerCDProgram;
+        UserPrefs.SetCollectableUsedCorrectlyCount(Disc, 0);
+        UserPrefs.SetCollectableState(Disc, Collectable.State.Normal);
+        UserPrefs.SetCollectableState(Disc, Collectable.State.Collected);
+    }
+}
