@@ -7,6 +7,15 @@ public sealed partial class BriefcaseLayout : Layout
 {
     static readonly Shot PlinthView = new(V(.25, 2.05, 4.4), V(0, 1.25, 0), 44);
 
+    /// <summary>
+    /// When each of Ruby's lines after the trial's opening film is shown, and last when they end: each stays as long as a
+    /// line of dialogue would, and her voice keeps to them.
+    /// </summary>
+    public static float[] PieceOfCakeTimes => [.4f, 3.9f, 7.4f];
+
+    /// <summary>The same for her objection to the lever, which Zenmark overrules as it goes on.</summary>
+    public static float[] ObjectionTimes => [.4f, 3.9f, 7.8f, 11.3f];
+
     BriefcaseSet set = null!;
     SceneBriefcase room = null!;
     SimpleBriefcaseRoomLever lever = null!;
@@ -27,8 +36,8 @@ public sealed partial class BriefcaseLayout : Layout
                 null,
                 new SimpleCutsceneBriefcase
                 {
-                    subtitleTimesTrialBeginsFollowUp = [.4f, 2.8f, 5.2f],
-                    subtitleTimesTauntWouldntDoThat = [.4f, 1.8f, 4.4f, 6.6f],
+                    subtitleTimesTrialBeginsFollowUp = PieceOfCakeTimes,
+                    subtitleTimesTauntWouldntDoThat = ObjectionTimes,
                     rubyPieceOfCake = Sound(new Sfx("briefcase/PieceOfCake", Said: true)),
                     rubyWouldntDoThat = Sound(new Sfx("briefcase/Objection", Said: true)),
                 }

@@ -1,3 +1,4 @@
+using Zenmark.World;
 using static Zenmark.Stage.Synth;
 
 namespace Zenmark.Stage;
@@ -9,19 +10,28 @@ static class BriefcaseRecipes
     public static Wave Room() =>
         (Rumble(8.5, 70).Shaped(t => .6 + .4 * Swell(t, 4)).Level(1) + Hiss(8.5, 300, 4).Level(.12)).Looped().Level(.2);
 
-    public static Wave PieceOfCake() =>
-        Wave.Mix((.4, Voices.Ruby("For an agent of your talents", 2)), (2.8, Voices.Ruby("a piece of cake.", 1.4)))
-            .OverLoudspeaker()
-            .Level(.55);
-
-    public static Wave Objection() =>
-        Wave.Mix(
-                (.4, Voices.Ruby("Objection!", .9)),
-                (1.8, Voices.Ruby("I wouldn't do that if I were you.", 2.1)),
-                (4.4, Voices.Ruby("That lever is staff only.", 1.7))
+    public static Wave PieceOfCake()
+    {
+        float[] times = BriefcaseLayout.PieceOfCakeTimes;
+        return Wave.Mix(
+                (times[0], Voices.Ruby("For an agent of your talents", 2)),
+                (times[1], Voices.Ruby("a piece of cake.", 1.4))
             )
             .OverLoudspeaker()
             .Level(.55);
+    }
+
+    public static Wave Objection()
+    {
+        float[] times = BriefcaseLayout.ObjectionTimes;
+        return Wave.Mix(
+                (times[0], Voices.Ruby("Objection!", .9)),
+                (times[1], Voices.Ruby("I wouldn't do that if I were you.", 2.1)),
+                (times[2], Voices.Ruby("That lever is staff only.", 1.7))
+            )
+            .OverLoudspeaker()
+            .Level(.55);
+    }
 
     public static Wave ToTech() =>
         Wave.Mix(
