@@ -123,6 +123,18 @@ public sealed partial class Player
         return text.Text;
     }
 
+    /// <summary>Reads a caption painted on a screen, once the screen is in the picture and the caption large enough.</summary>
+    public string Read(UiText caption)
+    {
+        var canvas = caption.Node.FindAbove<Canvas>() ?? throw Failure($"{caption.Node.Path} is on no canvas.");
+        var screen =
+            Scene.Node.Root.FindAll<WorldSprite>().Find(card => card.Texture == canvas.Target)
+            ?? throw Failure($"{caption.Node.Path} is painted on no screen.");
+        Require(caption.Node.Path, () => Sight.ProblemReading(Scene, caption, canvas, screen));
+        Studying?.Invoke("Clue");
+        return caption.Text;
+    }
+
     /// <summary>Makes sure that a clue is in the picture and not hidden.</summary>
     public void See(Node thing)
     {

@@ -70,6 +70,20 @@ static class Sight
         return height < SmallestLettering * Eye.FramedHeight ? $"is only {height:F0} pixels high" : null;
     }
 
+    /// <summary>Why a caption on a screen cannot be read, or null if it can.</summary>
+    public static string? ProblemReading(SceneBase scene, UiText caption, Canvas canvas, WorldSprite screen)
+    {
+        if (ProblemSeeing(scene, screen.Node) is { } problem)
+            return problem;
+        float letters = screen.Size.Y * caption.FontSize / canvas.SurfaceSize.Y;
+        var (foot, head) = (
+            Eye.WorldToScreen(screen.Node.Position),
+            Eye.WorldToScreen(screen.Node.ToWorld(Vector3.UnitY * letters))
+        );
+        float height = Vector2.Distance(foot.XY(), head.XY());
+        return height < SmallestLettering * Eye.FramedHeight ? $"is only {height:F0} pixels high" : null;
+    }
+
     static Aim Search(
         SceneBase scene,
         IEnumerable<HitShape> shapes,

@@ -329,6 +329,18 @@ public enum Goal
     /// <summary>Knock out the vent into the control room, and climb through.</summary>
     [Needs(Overheard)]
     ExitVent,
+
+    /// <summary>Lift the armchair's cushion and take the batteries under it.</summary>
+    [Needs(ExitVent)]
+    Cushion,
+
+    /// <summary>Power the remote, note the number that the television gives, swivel the table and take its scrap of blueprint.</summary>
+    [Needs(Cushion)]
+    Infomercial,
+
+    /// <summary>Press the pot plant's button, pull the lever behind the painting, wake the console and take the lens.</summary>
+    [Needs(ExitVent)]
+    CommandCentre,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

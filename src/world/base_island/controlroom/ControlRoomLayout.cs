@@ -45,17 +45,16 @@ public sealed class ControlRoomLayout : Layout
             .In(byChair)
             .Tap()
             .Grow(.03)
-            .Pose(Activated, move: (0, .18, -.25), turn: (-35, 0, 0), seconds: .5, sound: Sfx.Cloth);
+            .Pose(Activated, move: (.62, .16, .05), turn: (0, 0, -28), seconds: .5, sound: Sfx.Cloth);
         Item(CollectableType.ControlRoom_Batteries, set.Batteries)
             .In(byChair)
             .After(chair)
             .ReadyAfter(Normal, .5)
             .Grow(.04);
         Remark(SimpleType.ControlRoom_LoungeSofa, set.Sofa1).In(Main, PortalType.ControlRoom_Lounge);
-        Remark(SimpleType.ControlRoom_Fireplace, set.Fireplace).In(Main, PortalType.ControlRoom_Lounge);
+        Remark(SimpleType.ControlRoom_Fireplace, set.Fireplace).In(Main, PortalType.ControlRoom_Fireplace);
 
-        var byTv = CloseUp(PortalType.ControlRoom_LoungeTV, set.Tv)
-            .In(lounge)
+        var byTv = CloseUp(PortalType.ControlRoom_LoungeTV, set.Tv, new PortalControlRoomLoungeTV())
             .View(eye: TvAt + V(-1.5, 1.2, -.3), at: TvAt + V(0, .95, 0), fov: 40);
         var bySideTable = CloseUp(PortalType.ControlRoom_LoungeSideTable, set.SideTable)
             .In(lounge)
@@ -72,18 +71,19 @@ public sealed class ControlRoomLayout : Layout
             .UnlockedBy(CollectableType.ControlRoom_Batteries, to: Normal)
             .Grow(.04)
             .Plays(Completed, Sfx.Click);
-        Simple(SimpleType.ControlRoom_LoungeTV, set.TvPicture)
-            .In(byTv)
-            .Starts(Locked)
-            .Becomes(Normal, when: remote)
-            .Unseen(Locked)
-            .Plays(Normal, Sfx.Static, delay: .3);
+        Television(set, byTv, remote);
+        CloseUp(PortalType.ControlRoom_Fireplace, set.Fireplace, new PortalControlRoomLoungeFireplace())
+            .In(lounge)
+            .Beside(bySideTable)
+            .View(eye: FireplaceAt + V(1.7, 1.15, -.7), at: FireplaceAt + V(.1, .55, 0), fov: 44);
 
         var round = CloseUp(PortalType.ControlRoom_RoundTable, null, new PortalControlRoomRoundTable())
             .Hit(at: TableAt + V(0, .4, 0), size: (1.6, .8, 1.6))
             .View(eye: TableAt + V(.3, 1.7, -1.7), at: TableAt + V(0, .5, 0), fov: 46);
         var byTop = CloseUp(PortalType.ControlRoom_TableTop, null)
             .In(round)
+            // Once the top has swung aside there is nothing more to see up close: the scrap lies in plain view.
+            .Becomes(Hidden, when: PuzzleType.ControlRoom_RoundTableSwivel)
             .Hit(at: TableAt + V(0, .7, 0), size: (1.5, .1, 1.5))
             .View(eye: TableAt + V(.1, 1.7, -.7), at: TableAt + V(0, .7, 0), fov: 44);
         var swivel = Puzzle(
@@ -95,9 +95,9 @@ public sealed class ControlRoomLayout : Layout
             .Starts(Locked)
             .Becomes(Normal, when: remote)
             .Plays(Normal, Sfx.Latch)
-            .Pose(Completed, turn: (0, 120, 0), move: (.5, 0, .3), seconds: 1.1, sound: Sfx.WoodSlide);
+            .Pose(Completed, turn: (0, 120, 0), move: (.95, 0, .55), seconds: 1.1, sound: Sfx.WoodSlide);
         Item(CollectableType.ControlRoom_BlueprintControlRoom3, set.BlueprintPiece)
-            .In(round, byTop)
+            .In(round)
             .Starts(Hidden)
             .Becomes(Normal, when: swivel)
             .ReadyAfter(Normal, 1.1)
@@ -170,12 +170,12 @@ public sealed class ControlRoomLayout : Layout
             )
             .In(byDoor)
             .Grow(.02);
-        var exit = Simple(SimpleType.ControlRoom_ExitDoor, set.Door)
+        var exit = Simple(SimpleType.ControlRoom_ExitDoor, set.Door, new SimpleControlRoomExitDoor())
             .In(byDoor)
             .Starts(Locked)
             .Becomes(Activated, when: doorPanel)
-            .Pose(Activated, move: (0, 0, -1.3), seconds: 1.1, delay: .3, sound: Sfx.DoorSlide);
-        Door(PortalType.ControlRoom_B1Lobby, null, to: SceneType.B1Lobby)
+            .Pose(Activated, move: (-1.25, .05, -.04), seconds: .7, delay: .3, sound: Sfx.DoorSlide);
+        Door(PortalType.ControlRoom_B1Lobby, null, to: SceneType.B1Lobby, new PortalControlRoomB1Lobby())
             .In(byDoor)
             .Starts(Locked)
             .Becomes(Open, when: exit)
@@ -187,7 +187,10 @@ public sealed class ControlRoomLayout : Layout
             .View(eye: ConsoleAt + V(2.1, 1.7, -.4), at: ConsoleAt + V(0, 1.1, 0), fov: 50);
         var byMonitor = CloseUp(PortalType.ControlRoom_Monitor, set.MasterScreen)
             .In(console)
+            .Beside(PortalType.ControlRoom_ConsoleBroken, PortalType.ControlRoom_ConsoleSpytronic)
+            .HitFollows()
             .View(eye: ConsoleAt + V(1.2, 1.6, 0), at: ConsoleAt + V(0, 1.5, 0), fov: 40);
+        ConsoleScreens(set, console, byMonitor);
         Puzzle(
                 PuzzleType.ControlRoom_MasterScreen,
                 set.MasterScreen,
@@ -264,5 +267,119 @@ public sealed class ControlRoomLayout : Layout
             }
         );
         set.Rewind();
+    }
+
+    /// <summary>The cracked screen with the lens under it, and the spytronic, either side of the master screen.</summary>
+    void ConsoleScreens(ControlRoomSet set, Portal console, Portal byMonitor)
+    {
+        var byBroken = CloseUp(
+                PortalType.ControlRoom_ConsoleBroken,
+                set.BrokenScreen,
+                new PortalControlRoomConsoleBroken { staticLoop = Sound(Sfx.Static, .45, loop: true) }
+            )
+            .In(console)
+            .Beside(byMonitor, PortalType.ControlRoom_ConsoleSpytronic)
+            .HitFollows()
+            .View(eye: BrokenScreenAt + V(1.55, .05, -.5), at: BrokenScreenAt + V(.25, -.25, .08), fov: 42);
+        Simple(
+                SimpleType.ControlRoom_BrokenScreen,
+                set.BrokenScreen,
+                new SimpleControlRoomBrokenScreen
+                {
+                    staticMaterials = set.StaticLooks,
+                    staticRenderer = ModelOf(set.BrokenScreen),
+                }
+            )
+            .In(byBroken)
+            .Unposed();
+        Item(CollectableType.ControlRoom_Lens, set.Lens).In(byBroken).Grow(.03);
+
+        var bySpy = CloseUp(PortalType.ControlRoom_ConsoleSpytronic, set.Spytronic)
+            .In(console)
+            .Beside(byMonitor)
+            .HitFollows()
+            .View(eye: SpytronicAt + V(1.05, .02, .28), at: SpytronicAt + V(0, -.04, 0), fov: 34);
+        Simple(
+                SimpleType.ControlRoom_Spytronic,
+                set.Spytronic,
+                new SimpleControlRoomSpytronic
+                {
+                    catBlip = ModelOf(set.Blip),
+                    spytronic = set.Sweep,
+                    radarPulse = Sound(new Sfx("controlroom/RadarPing"), .7),
+                }
+            )
+            .In(bySpy)
+            .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
+            .Unposed();
+        set.Sweep.Add(new Rotator { rotationPerSecond = new(0, 0, 72), rotateType = Rotator.RotateType.Local });
+    }
+
+    /// <summary>
+    /// The television: an advertisement on a loop, its captions painted on the screen, its music from the set and a
+    /// lamp that blinks while it stands by.
+    /// </summary>
+    void Television(ControlRoomSet set, Portal byTv, Puzzle remote)
+    {
+        const float AdvertSeconds = 9;
+        var canvas = set.TvFace.ShowCanvas(.62, .44, rows: 200);
+        var slogan = Caption(canvas.Node, "Slogan", 0, 78, 270, 34, 20, Colour.Hex(0x102848), Colour.Hex(0xf8f4e0));
+        var order = canvas.Node.Child("Order");
+        var orderNow = Caption(order, "OrderNow", 62, 6, 150, 56, 18, Colour.Hex(0x102848), Colour.Hex(0xf8d040));
+        var dial = Caption(order, "Dial", 0, -86, 270, 36, 26, Colour.Hex(0xfff4d8), Colour.Hex(0x601810));
+
+        var tvAnimator = set.Tv.Add(new Animator());
+        tvAnimator
+            .Add(SimpleControlRoomLoungeTV.InfomercialState, AdvertSeconds, loops: true)
+            .Call(2.5f, nameof(SimpleControlRoomLoungeTV.showOrderText))
+            .Call(8.6f, nameof(SimpleControlRoomLoungeTV.hideOrderText))
+            .Turn(set.TvProduct, (0, V(0, -30, 0)), (AdvertSeconds / 2, V(0, 30, 0)), (AdvertSeconds, V(0, -30, 0)));
+        var tv = Simple(
+                SimpleType.ControlRoom_LoungeTV,
+                set.TvPicture,
+                new SimpleControlRoomLoungeTV
+                {
+                    tvAnimator = tvAnimator,
+                    sloganText = slogan,
+                    orderNowText = orderNow,
+                    dialText = dial,
+                    orderCanvas = order,
+                    tvLightRenderer = ModelOf(set.TvLight),
+                    musicInfomercialLoop = Sound(new Sfx("controlroom/Infomercial", Loops: true), .5),
+                }
+            )
+            .In(byTv)
+            .Starts(Locked)
+            .Becomes(Normal, when: remote)
+            .Unseen(Locked)
+            .Plays(Normal, Sfx.Static, delay: .3);
+        set.Tv.Add(new SimpleControlRoomLoungeTVEvents { simpleControlRoomLoungeTV = tv });
+    }
+
+    static UiText Caption(
+        Node parent,
+        string name,
+        float x,
+        float y,
+        float width,
+        float height,
+        int size,
+        Colour ink,
+        Colour edge
+    )
+    {
+        var node = parent.Child(name);
+        node.Add(UiRect.At(x, y, width, height));
+        return node.Add(
+            new UiText
+            {
+                FontSize = size,
+                Colour = ink,
+                OutlineColour = edge,
+                OutlineWidth = 2,
+                Wrap = width < 200,
+                ShrinkToFit = true,
+            }
+        );
     }
 }

@@ -26,12 +26,18 @@ public sealed class ControlRoomSet : Set
         SideTableAt = V(-2.1, 0, 4.6),
         SofaAt = V(-2.3, 0, 2.4),
         TableAt = V(.5, 0, 2.6),
-        TvAt = V(4.05, 0, 3.4),
+        TvAt = V(3.1, 0, 4.3),
         FireplaceAt = V(-HalfWidth, 0, 3.4),
         ConsoleAt = V(-3.6, 0, 3.3),
         TubeAt = V(3.3, 0, 5.3),
         TubePanelAt = V(HalfWidth - .03, 1.3, 4.1),
-        DecoyAt = V(3.6, 1.5, Back - .03);
+        DecoyAt = V(3.6, 1.5, Back - .03),
+        BrokenScreenAt = V(ConsoleAt.X - .25, 1.55, ConsoleAt.Z - .82),
+        SpytronicAt = V(ConsoleAt.X - .25, 1.55, ConsoleAt.Z + .82),
+        LensAt = V(ConsoleAt.X + .12, .93, ConsoleAt.Z - .6);
+
+    /// <summary>How far the sweep has turned when it crosses the blip, in degrees.</summary>
+    public const float BlipAngle = 158;
 
     public static readonly Shot Standing = new(V(.2, 1.7, -.9), V(-.1, 1.05, 5.5), 62);
 
@@ -62,7 +68,15 @@ public sealed class ControlRoomSet : Set
         Tv,
         TvScreen,
         TvPicture,
+        TvFace,
+        TvLight,
+        TvProduct,
         MasterScreen,
+        BrokenScreen,
+        Lens,
+        Spytronic,
+        Sweep,
+        Blip,
         BlueprintPiece,
         Fireplace,
         ConsoleDesk,
@@ -82,6 +96,7 @@ public sealed class ControlRoomSet : Set
     public readonly SecurityPanel DoorPanel,
         TubePanel;
     public readonly OutpostTerminal Outpost;
+    public readonly List<Material> StaticLooks = [Static(Hex(0x9cc8dc), 0), Static(Hex(0xb8d0a8), 2)];
 
     public ControlRoomSet()
         : base(Moods.Indoors with { Above = Hex(0xf0c888).Linear(.34), Below = Hex(0x8a6040).Linear(.3) })
@@ -101,7 +116,7 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out Sofa1, SofaAt.X, 0, SofaAt.Z, yaw: 70))
             Couch(b, 2.1);
         // What lies on or in the furniture is a part of it, so that it sinks along.
-        using (b.Part(out Chair, ChairAt.X, 0, ChairAt.Z, yaw: 110))
+        using (b.Part(out Chair, ChairAt.X, 0, ChairAt.Z, yaw: -40))
         {
             Couch(b, .9);
             using (b.Part(out Cushion, 0, .44, 0))
@@ -140,10 +155,16 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out Tv, TvAt.X, 0, TvAt.Z, yaw: 90))
         {
             Television(b);
+            TvLight = b.Indicator(RedLamp.Glowing(2), .012, .36, .76, -.16);
             using (b.Part(out TvScreen, 0, 1.02, -.165))
                 b.Box(Hex(0x2c3430).Glossy(.9), .66, .48, .01, .004);
             using (b.Part(out TvPicture, 0, 1.02, -.172))
+            {
                 Infomercial(b);
+                TvFace = b.Mark(0, 0, -.013, name: "TvFace");
+                using (b.Part(out TvProduct, -.17, -.02, -.03))
+                    HardDrive(b, .6);
+            }
         }
         using (b.Part(out Fireplace, FireplaceAt.X + .05, 0, FireplaceAt.Z, yaw: -90))
             Hearth(b);
@@ -152,7 +173,34 @@ public sealed class ControlRoomSet : Set
         {
             CommandDesk(b);
             using (b.Part(out MasterScreen, 0, 1.55, .245))
-                b.Box(Hex(0x142830).Glossy(.8), .7, .5, .01, .004);
+                b.Box(Hex(0x1c3440).Glossy(.8), .7, .5, .01, .004).Slot(0);
+            using (b.Part(out BrokenScreen, -.82, 1.55, .245))
+            {
+                b.Box(Hex(0x101418).Glossy(.8), .7, .5, .01, .004).Slot(0);
+                b.Box(Hex(0x9cc8dc), .66, .46, .004, 0).At(0, 0, -.007).Slot(1).Wearing(StaticLooks[0]);
+                Cracks(b);
+            }
+            using (b.Part(out Spytronic, .82, 1.55, .24))
+            {
+                b.Ring(Hex(0x0c2418).Glossy(.7), 0, .22, .01);
+                foreach (double r in new[] { .07, .14, .21 })
+                    b.Ring(Hex(0x3cff90).Glowing(1.2), r - .003, r, .012);
+                b.Box(Hex(0x3cff90).Glowing(.8), .42, .002, .002, 0).At(0, 0, -.013);
+                b.Box(Hex(0x3cff90).Glowing(.8), .002, .42, .002, 0).At(0, 0, -.013);
+                using (b.Part(out Sweep, 0, 0, -.015))
+                {
+                    b.Box(Hex(0x80ffb8).Glowing(3), .006, .205, .003, 0).At(0, .1025, 0);
+                    b.Extrude(Hex(0x3cff90).Glowing(.6).Clear(.35), [V(0, 0, 0), V(0, .2, 0), V(-.09, .18, 0)], .002);
+                }
+                using (b.Group(0, 0, -.018, roll: BlipAngle))
+                using (b.Part(out Blip, 0, .12, 0))
+                    b.Ring(Hex(0xffa040).Glowing(3).Clear(1), 0, .014, .003).Slot(0);
+                using (b.Group(0, -.3, -.005))
+                    b.Lettering(Hex(0x3cff90).Glowing(1.2), "SPYTRONIC", .03);
+            }
+            // The lens lies on the desk under the cracked screen, and rises with it.
+            using (b.Part(out Lens, -.6, .93, -.12))
+                LensItem(b);
         }
         using (b.Part(out Tube, TubeAt.X, -Sink - 1.5, TubeAt.Z))
         {
@@ -184,7 +232,7 @@ public sealed class ControlRoomSet : Set
             for (int i = 0; i < 5; i++)
                 using (b.Part(out var arrow, -.16 + i * .08, -.16, -.09))
                 {
-                    b.Extrude(CyanDim, [V(-.025, -.02, 0), V(.015, 0, 0), V(-.025, .02, 0)], .006);
+                    b.Extrude(Cyan, [V(-.025, -.02, 0), V(.015, 0, 0), V(-.025, .02, 0)], .006).Slot(0);
                     arrows.Add(arrow);
                 }
             Arrows = [.. arrows];
@@ -221,7 +269,7 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out SkyLight, 0, Height - .01, 3))
         {
             b.Box(Brass, 1.6, .04, 1.1, .01);
-            b.Box(Hex(0xfff0c8).Glowing(1.4), 1.4, .02, .9, 0).At(0, -.02, 0);
+            b.Box(Hex(0xfff0c8).Glowing(1.4), 1.4, .02, .9, 0).At(0, -.02, 0).Slot(1);
         }
 
         var warm = b.Spot(Lamplight, 24, 11, V(0, Height - .1, 1.2), V(-.5, 0, 3.6), 70, .12, shadow: true)!;
@@ -269,6 +317,11 @@ public sealed class ControlRoomSet : Set
         }
         foreach (var node in new[] { Decoys })
             Transformation.Scale(node, (2.4f, new(1, .01f, 1)), (3.2f, Vector3.One)).Show(node, 2.4f);
+        Transformation.Value(
+            share => SkyLight.Get<Model>()!.Materials[1].Colour = Colour.Lerp(Hex(0xfff0c8), Hex(0xa8ecff), share),
+            (.2f, 0),
+            (3.2f, 1)
+        );
         Lit(warm, 0x90e8ff, .8);
         Lit(back, 0xa0f0ff, 1.1);
         Lit(fire, 0x40d0ff, .3);
@@ -366,20 +419,21 @@ public sealed class ControlRoomSet : Set
             b.Disc(Brass, .02, .1).At(side * .55, .05, .05);
         b.Box(Teak * .8, .9, .62, .5, .05).At(0, 1.0, .1);
         b.Box(Ink, .72, .54, .02, .02).At(0, 1.02, -.15);
-        b.Indicator(GreenLamp * .5, .012, .36, .76, -.16);
-        b.Knob(Brass, .025);
+        using (b.Group(.25, .76, -.16))
+            b.Knob(Brass, .025);
+        using (b.Group(.15, .76, -.16))
+            b.Knob(Brass, .02);
         b.Rod(Ink, .004, V(-.1, 1.31, .15), V(-.3, 1.7, .2));
         b.Rod(Ink, .004, V(.1, 1.31, .15), V(.3, 1.7, .2));
     }
 
-    /// <summary>The infomercial's picture: a bright studio set behind its captions.</summary>
+    /// <summary>The advertisement's studio: a sky-blue backdrop, a podium for the product and a band for the captions.</summary>
     static void Infomercial(Builder b)
     {
         b.Box(Hex(0x70b8d8).Glowing(1.2), .66, .48, .01, .004);
-        b.Box(Hex(0xf8d040).Glowing(1.4), .5, .08, .012, 0).At(0, .15, -.002);
-        b.Box(Hex(0xe04838).Glowing(1.4), .4, .07, .012, 0).At(0, -.14, -.002);
-        using (b.Group(0, -.14, -.01))
-            b.Lettering(Cream.Glowing(1.5), "555", .045);
+        b.Box(Hex(0xa8dcf0).Glowing(1.3), .2, .2, .011, .1).At(-.17, .0, -.001);
+        b.Box(Hex(0xf8d040).Glowing(1.4), .14, .03, .012, .004).At(-.17, -.1, -.002);
+        b.Box(Hex(0xe04838).Glowing(1.2), .66, .09, .012, 0).At(0, -.19, -.002);
     }
 
     static void Hearth(Builder b)
@@ -387,7 +441,22 @@ public sealed class ControlRoomSet : Set
         b.Box(Brick, 1.6, 1.1, .4, .02).At(0, .55, .05);
         b.Box(Hex(0x18100c), .9, .6, .05, 0).At(0, .42, -.16);
         b.Box(Teak, 1.8, .08, .5, .01).At(0, 1.12, 0);
-        b.Box(Firelight.Glowing(2.4), .5, .12, .05, 0).At(0, .2, -.14);
+        using (b.Group(0, .13, -.05))
+        {
+            b.Logs();
+            b.Fire(.45, .32, power: 2.5);
+        }
+        b.Node.Sound(Sfx.Fire, volume: .35f, autoPlay: true);
+        // Fire irons on the right, a basket of logs on the left.
+        b.Rod(Gunmetal, .008, V(.72, .05, -.3), V(.7, .75, -.28));
+        b.Rod(Gunmetal, .008, V(.78, .05, -.3), V(.8, .72, -.3));
+        b.Box(Brass, .1, .02, .1, .004).At(.75, .01, -.3);
+        using (b.Group(-.75, 0, -.35))
+        {
+            b.Box(Hex(0x3a2a1c), .3, .22, .22, .02).At(0, .11, 0);
+            foreach (double x in new[] { -.07, 0, .07 })
+                b.Disc(Walnut * .7, .045, .34).Turn(0, 0, 90).At(0, .26, x * 1.3);
+        }
         b.Disc(Brass, .05, .2).At(-.5, 1.26, 0);
         b.Vase(Mustard, .08, .25).At(.5, 1.16, 0);
     }
@@ -397,15 +466,90 @@ public sealed class ControlRoomSet : Set
         b.Box(Console, 2.6, .85, .8, .02).At(0, .42, 0);
         b.Box(Console * .8, 2.6, .1, .7, .01).At(0, .87, -.05).Turn(-18);
         b.Box(Console, 2.6, 1.2, .15, .02).At(0, 1.5, .35);
+        b.Box(Console * .7, 2.7, .06, .3, .01).At(0, 2.12, .3);
+        b.Box(Cyan, 2.5, .015, .015, 0).At(0, 2.08, .15);
         for (int i = -1; i <= 1; i++)
         {
-            b.Box(Screen, .7, .5, .02, .01).At(i * .82, 1.55, .26);
-            b.Box(Cyan * .5, .6, .04, .01, 0).At(i * .82, 1.4 + .08 * (i + 1), .25);
+            // A gunmetal bezel round each screen, and its name under it.
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Gunmetal, .04, .58, .04, .006).At(i * .82 + side * .37, 1.55, .24);
+                b.Box(Gunmetal, .78, .04, .04, .006).At(i * .82, 1.55 + side * .27, .24);
+            }
+            b.Screws(Steel, .74, .54, .215, .006);
+            using (b.Group(i * .82, 1.22, .27))
+                b.Lettering(Cream * .6, $"MONITOR {i + 2}", .022);
+            b.Box(Cyan * .5, .6, .02, .01, 0).At(i * .82, 1.86, .27);
         }
         b.Box(Cyan, 2.5, .02, .02, 0).At(0, .88, -.36);
         for (int i = 0; i < 14; i++)
             b.Button(i % 3 == 0 ? AmberLamp : CyanDim, .018, -1.1 + i * .17, .92, -.15);
+        // A keyboard in the middle, a gauge and toggles either side, a microphone on its stalk.
+        using (b.Group(0, .95, -.27, pitch: -18))
+        {
+            b.Box(Ink, .5, .02, .16, .006);
+            for (int row = 0; row < 3; row++)
+            for (int key = 0; key < 10; key++)
+                b.Box(Hex(0x5a6470), .035, .012, .035, .003).At(-.2 + key * .045, .014, -.045 + row * .045);
+        }
+        foreach (int side in Props.Sides)
+        {
+            using (b.Group(side * .82, 1.02, -.05, pitch: 72))
+                b.Gauge(.06);
+            for (int t = 0; t < 4; t++)
+                using (b.Group(side * (.5 + t * .07), .94, -.3, pitch: -18))
+                {
+                    b.Box(Steel * .8, .03, .008, .04, .003);
+                    b.Rod(Steel, .005, V(0, .004, 0), V(0, .035, t % 2 == 0 ? -.02 : .02));
+                }
+        }
+        b.Disc(Ink, .05, .02).At(.62, .93, -.12);
+        b.Rod(Gunmetal, .006, V(.62, .94, -.12), V(.6, 1.15, -.2), V(.52, 1.22, -.26));
+        b.Egg(Ink * 1.4, .025, .045, .025).At(.5, 1.23, -.27).Turn(40);
+        // Vents in the desk's front, and cable looms to the floor.
+        for (int v = 0; v < 6; v++)
+            b.Box(Ink, .6, .012, .01, 0).At(0, .2 + v * .05, -.405);
+        foreach (int side in Props.Sides)
+            b.Tube(Ink * 1.2, .02, V(side * 1.2, .05, .35), V(side * 1.25, .4, .38), V(side * 1.2, .9, .4));
     }
+
+    /// <summary>The cracks across the broken screen, from a blow low on its left.</summary>
+    static void Cracks(Builder b)
+    {
+        var glint = Hex(0xd8ecf4).Glowing(1.6);
+        var from = V(-.2, -.12, -.011);
+        foreach (var (x, y) in new[] { (.3, .2), (.1, .22), (-.32, .18), (.33, -.05), (-.05, -.22), (-.33, -.2) })
+            b.Rod(glint, .0015, from, V(x, y, -.011));
+        b.Ring(glint, .015, .02, .001).At(from.X, from.Y, -.011);
+    }
+
+    /// <summary>A big optical lens in a brass ring, lying on its side: the kind a cutting machine focuses through.</summary>
+    static void LensItem(Builder b)
+    {
+        b.Hoop(Brass.Glossy(.6), .06, .012).At(0, .012, 0);
+        b.Disc(Hex(0xc8eeff).Glossy(.95).Clear(.4), .058, .014).At(0, .005, 0);
+        b.Box(Brass, .03, .012, .02, .004).At(.075, .012, 0);
+    }
+
+    /// <summary>The portable hard drive the advertisement sells, bright in its studio light.</summary>
+    static void HardDrive(Builder b, double scale)
+    {
+        using (b.Group(scale: scale))
+        {
+            b.Box(Hex(0xd8dce4).Glossy(.7).Glowing(.6), .12, .16, .03, .01).Turn(0, 0, -12);
+            b.Box(Hex(0x40ff90).Glowing(2), .01, .01, .005, .002).At(.03, -.06, -.017);
+            b.Box(Hex(0x2a3038).Glowing(.4), .07, .015, .004, .002).At(0, .05, -.017).Turn(0, 0, -12);
+        }
+    }
+
+    /// <summary>One look of the broken screen's snow.</summary>
+    static Material Static(Paint tint, int frame) =>
+        new()
+        {
+            Unlit = true,
+            Colour = tint,
+            Texture = Effects.Snow[frame],
+        };
 
     static void GlassTube(Builder b)
     {

@@ -66,4 +66,136 @@ public class ControlRoomTests
         p.Settle();
         Assert.Equal(PortalType.None, p.View);
     }
+
+    [Fact]
+    public void The_television_shows_the_saved_number_every_other_time_round_in_the_players_language()
+    {
+        using var p = TestGame.At(SceneType.ControlRoom, chapter: 4, done: [PuzzleType.ControlRoom_LoungeRemote]);
+        var tv = p.Find<SimpleControlRoomLoungeTV>();
+        string number = SimpleControlRoomLoungeTV.GetRandomPhoneNumberExt();
+        Assert.Matches("^[1-9]{4}$", number);
+        Assert.True(tv.musicInfomercialLoop.IsPlaying);
+
+        // The captions come up twice in each round of the advertisement: the number first, then the drive's praise.
+        string[] shown = new string[3];
+        for (int i = 0; i < shown.Length; i++)
+        {
+            p.Until(() => tv.orderCanvas.On, seconds: 10);
+            shown[i] = tv.dialText.Text;
+            p.Until(() => !tv.orderCanvas.On, seconds: 10);
+        }
+        Assert.EndsWith(" 555-" + number, shown[0]);
+        Assert.DoesNotContain("555", shown[1]);
+        Assert.Equal(shown[0], shown[2]);
+
+        p.Until(() => tv.orderCanvas.On && tv.dialText.Text.Contains("555"), seconds: 20);
+        AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.French);
+        Assert.Equal(
+            tv.Line(SimpleControlRoomLoungeTV.CustomEvent.TVDial, SceneObjectText.Language.French) + " 555-" + number,
+            tv.dialText.Text
+        );
+        AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.English);
+
+        p.Tap(SimpleType.ControlRoom_LoungeTV);
+        p.QuitAndRelaunch();
+        p.Tap(SimpleType.ControlRoom_LoungeTV);
+        Assert.Equal(number, SimpleControlRoomLoungeTV.GetRandomPhoneNumberExt());
+        tv = p.Find<SimpleControlRoomLoungeTV>();
+        Assert.Equal(
+            [
+                tv.Line(SimpleControlRoomLoungeTV.CustomEvent.OnTapFirstTime),
+                tv.Line(SimpleControlRoomLoungeTV.CustomEvent.OnTapSubsequent),
+            ],
+            p.Lines.Where(line =>
+                line == tv.Line(SimpleControlRoomLoungeTV.CustomEvent.OnTapFirstTime)
+                || line == tv.Line(SimpleControlRoomLoungeTV.CustomEvent.OnTapSubsequent)
+            )
+        );
+    }
+
+    [Fact]
+    public void The_televisions_music_stops_while_the_command_centre_stands()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, PuzzleType.ControlRoom_LoungeRemote]
+        );
+        var tv = p.Find<SimpleControlRoomLoungeTV>();
+        var lever = p.Find<SimpleControlRoomRoomLever>();
+        Assert.True(tv.musicInfomercialLoop.IsPlaying);
+        lever.state = Simple.State.Activated;
+        p.Wait(4);
+        Assert.False(tv.musicInfomercialLoop.IsPlaying);
+        lever.state = Simple.State.Normal;
+        p.Wait(4);
+        Assert.True(tv.musicInfomercialLoop.IsPlaying);
+    }
+
+    [Fact]
+    public void The_spytronic_pings_once_as_its_sweep_crosses_the_blip_and_only_while_the_console_is_awake()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever]
+        );
+        var spytronic = p.Find<SimpleControlRoomSpytronic>();
+        p.Look(PortalType.ControlRoom_ConsoleSpytronic);
+        p.Wait(6);
+        Assert.False(spytronic.catBlip.Node.On);
+        Assert.False(spytronic.radarPulse.IsPlaying);
+
+        spytronic.state = Simple.State.Activated;
+        int pings = 0;
+        bool was = false;
+        // Two turns of the sweep, each of five seconds: a ping as it crosses the blip, and none in between.
+        for (int frame = 0; frame < 10 * Clock.StepsPerSecond; frame++)
+        {
+            p.Wait(1.0 / Clock.StepsPerSecond);
+            bool playing = spytronic.radarPulse.IsPlaying;
+            if (playing && !was)
+            {
+                pings++;
+                Assert.InRange(spytronic.spytronic.LocalEuler.Z, 155, 172);
+            }
+            was = playing;
+        }
+        Assert.Equal(2, pings);
+        Assert.True(spytronic.catBlip.Node.On);
+    }
+
+    [Fact]
+    public void The_broken_screens_hiss_swells_in_its_close_up_and_dies_away_after_it()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever]
+        );
+        var console = p.Find<PortalControlRoomConsoleBroken>();
+        p.Look(PortalType.ControlRoom_ConsoleBroken);
+        Assert.True(console.staticLoop.IsPlaying);
+        Assert.True(console.staticLoop.Volume > .4f);
+
+        p.Back();
+        Assert.Equal(PortalType.ControlRoom_Console, p.View);
+        p.Wait(1);
+        Assert.False(console.staticLoop.IsPlaying);
+    }
+
+    [Fact]
+    public void Stepping_to_the_back_from_the_console_takes_its_place_so_that_back_returns_to_the_room()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever]
+        );
+        p.Look(PortalType.ControlRoom_Console);
+        p.Tap(PortalType.ControlRoom_BackArea);
+        Assert.Equal(PortalType.ControlRoom_BackArea, p.View);
+        p.Back();
+        Assert.Equal(PortalType.None, p.View);
+    }
 }

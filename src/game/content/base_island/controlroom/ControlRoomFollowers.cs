@@ -16,6 +16,9 @@ public sealed class PortalControlRoomTransportTube() : PortalOfControlRoomLook(t
 
 public sealed class PortalControlRoomRoundTable() : PortalOfControlRoomLook(false);
 
+/// <summary>The television, seen from the middle of the room across the round table; it sinks with the lounge.</summary>
+public sealed class PortalControlRoomLoungeTV() : PortalOfControlRoomLook(false);
+
 /// <summary>The lounge's corner of sofa, chair and television.</summary>
 public sealed class PortalControlRoomLounge() : PortalOfControlRoomLook(false)
 {
@@ -78,6 +81,32 @@ public sealed class PortalControlRoomBackArea : Portal
 }
 
 public sealed class PortalControlRoomDoor : Portal;
+
+/// <summary>The hearth, beside the side table: stepping over from the table takes the table's place.</summary>
+public sealed class PortalControlRoomLoungeFireplace : Portal
+{
+    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
+        base.doPortalActionCloseUp(
+            removeCurrentCloseup
+                || CurrentScene.GetCurrentCloseUpPortalType() == PortalType.ControlRoom_LoungeSideTable,
+            animate,
+            userActivated
+        );
+}
+
+/// <summary>The way out to the lobby. The door's close-up is not kept to come back to: back from the lobby is the room.</summary>
+public sealed class PortalControlRoomB1Lobby : Portal
+{
+    public override void doPortalActionChangeScene(
+        PortalType overridePortalCloseUp = PortalType.None,
+        SceneType overrideBackToScene = SceneType.None
+    )
+    {
+        if (CurrentScene.GetCurrentCloseUpPortalType() == PortalType.ControlRoom_Door)
+            removeCurrentCloseupFromHistory();
+        base.doPortalActionChangeScene(overridePortalCloseUp, overrideBackToScene);
+    }
+}
 
 /// <summary>The tube's glass door. Once the tube's outpost lets it open, it stays open: the way to the house is kept.</summary>
 public sealed class SimpleControlRoomTransportTubeSlidingDoor : Simple

@@ -47,9 +47,10 @@ public sealed class PuzzleControlRoomLoungeTV : PuzzleControlRoomOneTap
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state != State.Normal)
+        // Once woken it stays lit: the console it woke is still running.
+        if (state is not (State.Normal or State.Completed))
             return;
-        if (newStateJustSet)
+        if (newStateJustSet && state == State.Normal)
             StartRoutine(lightUp());
         else
             screenRenderer.Material.Colour = Lit;

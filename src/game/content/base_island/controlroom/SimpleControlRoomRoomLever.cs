@@ -31,6 +31,7 @@ public sealed class SimpleControlRoomRoomLever : Simple
 
     Colour baseColour,
         powerColour;
+    readonly List<Tween> lightTweens = [];
     Routine? afterTransformRoutine;
 
     public RoomStateListener[] stateListeners { get; set; } = [];
@@ -59,7 +60,10 @@ public sealed class SimpleControlRoomRoomLever : Simple
         else
         {
             playTransform(from: active ? 1 : 0, speed: 0);
-            setLights(active);
+            if (active)
+                showLights();
+            else
+                hideLights();
         }
 
         foreach (var listener in stateListeners)
@@ -86,9 +90,9 @@ public sealed class SimpleControlRoomRoomLever : Simple
                 AudioManager.playSFX(toControlRoom ? audioTransform : audioTransformBack, true);
                 playTransform(from: toControlRoom ? 0 : 1, speed: toControlRoom ? 1 : -1);
                 if (toControlRoom)
-                    Tween.DelayedCall(Node, 2, 0, _ => setLights(true));
+                    Tween.DelayedCall(Node, 2, 0, _ => showLights());
                 else
-                    setLights(false);
+                    hideLights();
             }
         );
         if (toControlRoom && !UserPrefs.GetBool(FirstTransformKey))
@@ -119,12 +123,49 @@ public sealed class SimpleControlRoomRoomLever : Simple
         animator.Play(TransformState, from);
     }
 
-    /// <summary>The arrows under the lever point the way the power goes: lit while the command centre stands.</summary>
-    void setLights(bool lit)
+    /// <summary>The arrows under the lever are dark while the lounge stands, and dimmed under the wave of power.</summary>
+    void hideLights()
     {
+        removeLightTweens();
         foreach (var arrow in arrowRenderers)
-            arrow.Material.Colour = lit
-                ? powerColour
-                : baseColour * (IsControlRoomStateActive() ? MOD_WHEN_ACTIVATED : 1);
+            arrow.Material.Colour = baseColour * (IsControlRoomStateActive() ? MOD_WHEN_ACTIVATED : 1);
+    }
+
+    /// <summary>A wave of light runs along the arrows, the way the power goes, and starts again at the first.</summary>
+    void showLights()
+    {
+        hideLights();
+        for (int i = 0; i < arrowRenderers.Length; i++)
+            animateArrowLights(i);
+    }
+
+    void animateArrowLights(int i)
+    {
+        const float RiseShare = .3f;
+        var arrow = arrowRenderers[i];
+        var dim = baseColour * MOD_WHEN_ACTIVATED;
+        bool last = i == arrowRenderers.Length - 1;
+        lightTweens.Add(
+            Tween.Create(
+                Node,
+                1,
+                (i - 1) * .06f + .5f,
+                TweenEase.SineOut,
+                (_, p) =>
+                    arrow.Material.Colour = Colour.Lerp(
+                        dim,
+                        powerColour,
+                        p < RiseShare ? p / RiseShare : 1 - (p - RiseShare) / (1 - RiseShare)
+                    ),
+                last ? _ => showLights() : (Tween.OnComplete?)null
+            )
+        );
+    }
+
+    void removeLightTweens()
+    {
+        foreach (var tween in lightTweens)
+            Tween.Remove(tween);
+        lightTweens.Clear();
     }
 }
