@@ -56,12 +56,17 @@ public class DockTests
     }
 
     [Theory]
-    [InlineData(CollectableType.Garage_Plunger, Nail, "One cannot plunge a nail.")]
-    [InlineData(CollectableType.Garage_Plunger, Exit, "Nothing to plunge.")]
-    [InlineData(Bulb, Nail, "It would break.")]
-    [InlineData(Bulb, Bench, "A workshop.")] // a view says nothing
-    [InlineData(CollectableType.Garage_Plunger, Fusebox, "A workshop.")] // nor does what lies in it
-    public void A_wrong_use_keeps_the_item_and_earns_its_line(CollectableType item, Enum target, string lastLine)
+    [InlineData(CollectableType.Garage_Plunger, Nail, "One cannot plunge a nail.", PortalType.None)]
+    [InlineData(CollectableType.Garage_Plunger, Exit, "Nothing to plunge.", PortalType.None)]
+    [InlineData(Bulb, Nail, "It would break.", PortalType.None)]
+    [InlineData(Bulb, Bench, "A bench.", Bench)] // a view that takes nothing leads in to look
+    [InlineData(CollectableType.Garage_Plunger, Fusebox, "Nothing to plunge.", PortalType.None)] // what it forwards to says no
+    public void A_wrong_use_keeps_the_item_and_earns_an_answer(
+        CollectableType item,
+        Enum target,
+        string lastLine,
+        PortalType view
+    )
     {
         using var player = Enter(holding: [item]);
 
@@ -69,7 +74,7 @@ public class DockTests
 
         Assert.Equal(lastLine, player.Lines[^1]);
         Assert.Equal([item], player.Inventory);
-        Assert.Equal(PortalType.None, player.View);
+        Assert.Equal(view, player.View);
     }
 
     [Fact]

@@ -14,7 +14,14 @@ public partial class SceneBase
         var pixel = new Vector2(x, y);
         foreach (var (sceneObject, point) in ObjectsAt(pixel))
         {
-            if (sceneObject is Portal { forwardsItems: true } closeUp && seenInside(closeUp, pixel) is var (inside, at))
+            if (
+                sceneObject is Portal closeUp
+                && (
+                    closeUp.forwardsItems
+                    || (closeUp.canBeLookedInto && !closeUp.onCollectableDrop(collectableType, point, false))
+                )
+                && seenInside(closeUp, pixel) is var (inside, at)
+            )
                 closeUp.onCollectableDropInside(inside, collectableType, at);
             else
                 sceneObject.onCollectableDrop(collectableType, point, true);
@@ -56,9 +63,9 @@ public partial class SceneBase
     {
         countWrongUse(collectableType);
 
-        var line = customWrongUseLine(collectableType, withSceneObject);
-        if (line == null && !ignoresWrongItems(withSceneObject))
-            line = globalText.getInventoryUsedIncorrectlyDefaultText(collectableType);
+        var line =
+            customWrongUseLine(collectableType, withSceneObject)
+            ?? globalText.getInventoryUsedIncorrectlyDefaultText(collectableType);
         GameUI.DisplayDialogueText(line, 0);
     }
 
@@ -83,14 +90,8 @@ public partial class SceneBase
         }
     }
 
-    /// <summary>A view or a doorway is not a thing that an item could be tried on; a locked door is.</summary>
-    static bool ignoresWrongItems(SceneObject sceneObject) =>
-        sceneObject is Portal portal
-        && (
-            portal.portalAction == Portal.PortalAction.CloseUp
-                ? portal.inventoryForwarding == null
-                : portal.state != Portal.State.Locked
-        );
+    /// <summary>Whether the object has words of its own for this item.</summary>
+    public bool hasWrongUseLine(CollectableType item, SceneObject target) => customWrongUseLine(item, target) != null;
 
     static string? customWrongUseLine(CollectableType item, SceneObject target)
     {

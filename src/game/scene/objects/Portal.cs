@@ -136,11 +136,24 @@ public class Portal : FamilyObject<Portal.State>
             return false;
 
         if (!forwardsItems)
+        {
+            // A view that takes no item itself leads to where one might go, unless it has words for this one.
+            if (useCollectable && canBeLookedInto && !CurrentScene.hasWrongUseLine(withCollectable, this))
+            {
+                doPortalActionCloseUp(false, true, true);
+                return false;
+            }
             return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        }
 
         bool right = inventoryForwarding.onCollectableDrop(withCollectable, worldPos, false);
-        if (!right || !useCollectable)
+        if (!useCollectable)
             return right;
+        if (!right)
+        {
+            refuse(inventoryForwarding, withCollectable, worldPos);
+            return false;
+        }
 
         if (inventoryForwardingDoesPortalAction)
             doPortalActionCloseUp(false, true, true);
@@ -149,8 +162,9 @@ public class Portal : FamilyObject<Portal.State>
     }
 
     /// <summary>
-    /// An item dropped on this close-up where one of its objects is seen: that object answers, as from within. The camera
-    /// moves in when it takes the item.
+    /// An item dropped on this close-up where one of its objects is seen: that object answers, as from within. Where the
+    /// close-up forwards items, the camera moves in as the object takes it; elsewhere the item is offered only from
+    /// within, so the camera moves in and the item stays in the dock.
     /// </summary>
     public void onCollectableDropInside(SceneObject inside, CollectableType withCollectable, Vector3 worldPos)
     {
@@ -159,10 +173,38 @@ public class Portal : FamilyObject<Portal.State>
             onCollectableDrop(withCollectable, worldPos, true);
             return;
         }
-        if (inventoryForwardingDoesPortalAction && inside.onCollectableDrop(withCollectable, worldPos, false))
+        bool takes = inside.onCollectableDrop(withCollectable, worldPos, false);
+        if (takes && !forwardsItems)
+        {
+            doPortalActionCloseUp(false, true, true);
+            return;
+        }
+        if (!takes)
+        {
+            refuse(inside, withCollectable, worldPos);
+            return;
+        }
+        if (inventoryForwardingDoesPortalAction)
             doPortalActionCloseUp(false, true, true);
         inside.onCollectableDrop(withCollectable, worldPos, true);
     }
+
+    /// <summary>
+    /// A refusal from outside: in the close-up's own words for the item where it has some, else in those of what lies
+    /// within, though that takes no touch from out here.
+    /// </summary>
+    void refuse(SceneObject within, CollectableType withCollectable, Vector3 worldPos)
+    {
+        if (CurrentScene.hasWrongUseLine(withCollectable, this))
+            CurrentScene.inventoryUsedIncorrectly(withCollectable, this);
+        else
+            within.onCollectableDrop(withCollectable, worldPos, true);
+    }
+
+    /// <summary>Whether a tap would take the camera into this close-up now.</summary>
+    public bool canBeLookedInto =>
+        portalAction == PortalAction.CloseUp
+        && (state == State.Open || (state == State.Closed && canTraversePortalWhenClosed));
 
     /// <summary>Whether items dropped on this close-up go on to its target.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(inventoryForwarding))]

@@ -109,7 +109,7 @@ public sealed partial class BriefcaseLayout
     void PlaceCavities()
     {
         var model = set.Case;
-        var byNote = CloseUp(Briefcase_CaseInsideRubyNote, model.Note, new PortalBriefcaseCaseInsideRubyNote())
+        var byNote = CloseUp(Briefcase_CaseInsideRubyNote, model.Note)
             .In(byCase)
             .Beside(Briefcase_KillSwitch)
             .Hit(model.Note, model.LoosePencil)

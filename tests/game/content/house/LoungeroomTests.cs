@@ -38,11 +38,14 @@ public class LoungeroomTests
         [
             (Foyer_Wedge10, PortalType.Loungeroom_TableButtons),
             (Study_Screwdriver, PortalType.Loungeroom_Safe),
+            // From the wide view: the lid answers, though it takes a touch only in its close-up.
+            (Study_Screwdriver, PortalType.Loungeroom_Alarm),
         ];
         Assert.Equal(
             [
                 "A triangle button, not a triangular hole. These want pressing, in her order.",
                 "Not on the frame. Each lock of the safe wants its own thing, in turn.",
+                "Those screws are for show. I should follow the cable.",
             ],
             drops.Select(drop =>
             {

@@ -58,22 +58,3 @@ public sealed class PortalBriefcaseCaseInsideCavityRight : PortalBriefcaseCavity
 
     protected override SimpleBriefcasePowerCellSlot[] Slots => [simplePowerCellSlot3, simplePowerCellSlot4];
 }
-
-/// <summary>Ruby's note, which Zenmark declines to answer.</summary>
-public sealed class PortalBriefcaseCaseInsideRubyNote : Portal
-{
-    public override bool onCollectableDrop(
-        CollectableType withCollectable,
-        Vector3 worldPos,
-        bool useCollectable = true
-    )
-    {
-        var texts = AppDelegate.Instance.globalText;
-        if (
-            withCollectable == CollectableType.Briefcase_Pencil
-            && texts.inventoryUsedIncorrectlyCustomEntries.IndexOf(withCollectable) is >= 0 and var entry
-        )
-            CurrentScene.GameUI.DisplayDialogueText(texts.inventoryUsedIncorrectlyCustomResponse[entry]);
-        return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
-    }
-}
