@@ -73,6 +73,17 @@ public class CheckTests
                 Builder.Model("Note", l.Root, b => b.Row(4, .25, i => b.Sign(Palette.Brass, Sign.Sun + i, .2, 1.95, 1)))
             )
         ),
+        // Off to the left of the main view, clear of the dock and of everything that answers.
+        ["the Doorway_Steps at (-1.5, 1, 0), (0.4, 0.4, 0.4) across, is seen in SceneDoorway"] = new(l =>
+            l.Simple(Spare, l.Block(-1.5)).NoInput()
+        ),
+        ["the TableLamp at"] = new(l =>
+            Builder.Model("Lamp", l.Root, b => b.TableLamp(Palette.Teal, power: 0)).LocalPosition = Space.Metres(
+                -1.5,
+                .8,
+                0
+            )
+        ),
         ["the words Plate are missing"] = new(l => l.Words("Plate", _ => { })),
         ["Doorway_CouchKey has no source"] = new(
             l => l.Item(SpareItem, l.Block()).Starts(Hidden).Takes(SpareItem),

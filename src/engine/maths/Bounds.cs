@@ -41,10 +41,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     /// <summary>Whether a ray passes through the box. It enters at a negative distance when it starts inside.</summary>
-    public bool IsCrossedBy(in Ray ray, out float enter)
+    public bool IsCrossedBy(in Ray ray, out float enter) => IsCrossedBy(ray, out enter, out _);
+
+    /// <summary>Whether a ray passes through the box, and the distances at which it enters and leaves.</summary>
+    public bool IsCrossedBy(in Ray ray, out float enter, out float leave)
     {
         enter = float.NegativeInfinity;
-        float leave = float.PositiveInfinity;
+        leave = float.PositiveInfinity;
         for (int axis = 0; axis < 3; axis++)
         {
             float start = ray.Origin[axis],

@@ -17,11 +17,8 @@ public sealed partial class Checker
     void CheckProps(Site site)
     {
         var layout = site.Layout;
-        var marks = layout
-            .Root.FindAll<PropMarks>(includeInactive: true)
-            .SelectMany(found => found.Marks.Select(mark => (mark, found.Node)))
-            .ToList();
-        if (marks.Count == 0)
+        var props = Props(layout);
+        if (props.Count == 0)
             return;
 
         Display.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
@@ -35,24 +32,77 @@ public sealed partial class Checker
         {
             var view = ViewOf(site, name);
             int camera = Array.IndexOf(site.Scene.cameraNames, name);
-            if (view is null || camera < 0)
+            // A close-up that starts hidden shows what is not yet there to be judged, and one in which nothing takes
+            // a touch is a moment to watch.
+            if (view is null || camera < 0 || StartsHidden(site, view.Value) || IsMoment(layout, view.Value))
                 continue;
             var eye = new Eye(site.Scene, camera);
             var answering = layout.Placements.Where(placement => Answers(placement, view.Value)).ToList();
-            foreach (var (mark, holder) in marks)
+            foreach (var (kind, bounds, owner) in props)
             {
-                var bounds = mark.Bounds.Transformed(holder.World);
                 // What the dock hides need not answer there: nothing may be pressed under it.
-                if (IsScenery(layout, mark, bounds) || eye.Covered(bounds, chrome) is not null)
+                if (IsScenery(layout, kind, bounds, props) || eye.Covered(bounds, chrome) is not null)
                     continue;
-                if (Silent(shot, bounds, solids, answering) is { } seen)
-                    Require(
-                        false,
-                        $"{layout.Location}: the {mark.Kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name} ({seen} of {Taps.Length} taps) and answers none. Give it a Remark, or say Scenery."
+                if (Silent(shot, bounds, solids, answering) is not { } seen)
+                    continue;
+                var where =
+                    $"{layout.Location}: the {kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name} ({seen} of {Taps.Length} taps)";
+                // An object that answers in its own view is found from there; that this view does not lead to it is
+                // listed, to be mended as each location is framed.
+                if (owner is Placement placement && AnswersSomewhere(site, placement))
+                    Pend(
+                        $"{where} but answers only in its own view. Let this view lead to it, or the object answer here too."
                     );
+                else
+                    Require(false, $"{where} and answers none. Give it a Remark, or say Scenery.");
             }
         }
     }
+
+    /// <summary>
+    /// What a player would take for a thing of its own, in the world's space: the props that the set marks, and the model
+    /// of each object that is in sight as the location starts.
+    /// </summary>
+    static List<(string Kind, Bounds Bounds, object Owner)> Props(Layout layout)
+    {
+        List<(string, Bounds, object)> props =
+        [
+            .. layout
+                .Root.FindAll<PropMarks>(includeInactive: true)
+                .SelectMany(found =>
+                    found.Marks.Select(mark => (mark.Kind, mark.Bounds.Transformed(found.Node.World), (object)mark))
+                ),
+        ];
+        foreach (var placement in layout.Placements)
+        {
+            if (
+                placement.Object is Portal
+                || placement.StartEntry == Site.Hidden
+                || placement.Object.asset is not { } model
+            )
+                continue;
+            var bounds = model
+                .FindAll<Model>(includeInactive: false)
+                .Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
+            if (!bounds.IsEmpty)
+                props.Add((placement.Identity.ToString(), bounds, placement));
+        }
+        return props;
+    }
+
+    static bool AnswersSomewhere(Site site, Placement placement) =>
+        (placement.Object.activeIn is null or [] ? [PortalType.None] : placement.Object.activeIn).Any(view =>
+            Answers(placement, view)
+        );
+
+    static bool IsMoment(Layout layout, PortalType view) =>
+        view != PortalType.None
+        && !layout.Placements.Exists(placement =>
+            !placement.Object.inputOverriddenAndDisabled && placement.Object.activeIn?.Contains(view) == true
+        );
+
+    static bool StartsHidden(Site site, PortalType view) =>
+        view != PortalType.None && site.Find(view) is { StartEntry: Site.Hidden };
 
     /// <summary>How many of the taps tried on a prop see it and meet nothing that answers; null when any of them answers or none sees it.</summary>
     static int? Silent(Shot shot, Bounds bounds, List<Model> solids, List<Placement> answering)
@@ -91,10 +141,10 @@ public sealed partial class Checker
                     nearest = distance;
             if (!float.IsFinite(nearest) || !bounds.Grown(.05f).Contains(ray.At(nearest)))
                 continue;
+            // A box that the tap meets beyond the prop belongs to something else, which answers in its stead.
+            bounds.Grown(.05f).IsCrossedBy(ray, out _, out float beyond);
             bool answered = answering.Exists(placement =>
-                placement.Boxes.Exists(box =>
-                    box.IsHitBy(ray, out var hit) && hit.Distance < nearest + bounds.Size.Length()
-                )
+                placement.Boxes.Exists(box => box.IsHitBy(ray, out var hit) && hit.Distance < beyond)
             );
             if (answered)
                 return null;
@@ -141,19 +191,20 @@ public sealed partial class Checker
             || Says(o.sceneObjectText.Source, TapLine + placement.NameOf(placement.StartEntry));
     }
 
-    static bool IsScenery(Layout layout, PropMark mark, Bounds bounds) =>
+    static bool IsScenery(
+        Layout layout,
+        string kind,
+        Bounds bounds,
+        List<(string Kind, Bounds Bounds, object Owner)> props
+    ) =>
         layout.SceneryMarks.Exists(scenery =>
-            scenery.Kind == mark.Kind
+            scenery.Kind == kind
             && (
                 scenery.Near is not { } near
-                || layout
-                    .Root.FindAll<PropMarks>(includeInactive: true)
-                    .SelectMany(found =>
-                        found
-                            .Marks.Where(other => other.Kind == mark.Kind)
-                            .Select(other => other.Bounds.Transformed(found.Node.World))
-                    )
-                    .MinBy(other => Vector3.Distance(other.Centre, near * Space.UnitsPerMetre)) == bounds
+                || props
+                    .Where(other => other.Kind == kind)
+                    .MinBy(other => Vector3.Distance(other.Bounds.Centre, near * Space.UnitsPerMetre))
+                    .Bounds == bounds
             )
         );
 

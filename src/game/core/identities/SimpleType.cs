@@ -23,6 +23,7 @@ public enum SimpleType
     Exterior_Bird = 525,
     Exterior_GateLamp = 2000,
     Exterior_LockdownLamp = 2001,
+    Exterior_Bushes = 2002,
 
     // Bathroom: 2100 to 2199
     Bathroom_ShowerScreen = 50,
@@ -46,6 +47,9 @@ public enum SimpleType
     Bathroom_PalmReader = 2112,
     Bathroom_Guns = 2113,
     Bathroom_Rug = 2114,
+    Bathroom_Stool = 2115,
+    Bathroom_Hamper = 2116,
+    Bathroom_Cactus = 2117,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -62,8 +66,10 @@ public enum SimpleType
     Bedroom_Scents = 2209,
     Bedroom_Vase = 2210,
     Bedroom_Book = 2211,
+    Bedroom_Lamps = 2212,
 
     // Doorway: 2300 to 2399
+    Doorway_Bush = 2300,
     Doorway_PotPlant = 1,
     Doorway_DoorMat = 2,
     Doorway_FlickerLight = 4,
@@ -100,6 +106,11 @@ public enum SimpleType
     Foyer_Coats = 2411,
     Foyer_Dish = 2412,
     Foyer_Gloves = 2413,
+    Foyer_WallFish = 2414,
+    Foyer_CabinetDoors = 2415,
+    Foyer_Pegboard = 2416,
+    Foyer_Cactus = 2417,
+    Foyer_Filter = 2418,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,
@@ -165,6 +176,7 @@ public enum SimpleType
     Loungeroom_TerracePlant = 2627,
     Loungeroom_SafeCentre = 2628,
     Loungeroom_SafeCable = 2629,
+    Loungeroom_AlarmLamp = 2630,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
@@ -175,6 +187,7 @@ public enum SimpleType
     Observatory_Sketch = 2704,
     Observatory_Rug = 2705,
     Observatory_Almanacs = 2706,
+    Observatory_Plants = 2707,
 
     // Pond: 2800 to 2899
     Pond_GarageSwitch = 273,
@@ -190,6 +203,7 @@ public enum SimpleType
     Pond_Sluice = 2801,
     Pond_SpoutBroken = 2802,
     Pond_SecurityCamera = 2803,
+    Pond_Well = 2804,
 
     // Pool: 2900 to 2999
     Pool_FilterLid = 41,
@@ -201,6 +215,9 @@ public enum SimpleType
     Pool_DoorRelease = 2903,
     Pool_Phone = 2904,
     Pool_Robe = 2905,
+    Pool_Palms = 2906,
+    Pool_Parasol = 2907,
+    Pool_Footprints = 2908,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,
@@ -214,6 +231,8 @@ public enum SimpleType
     ReadingRoom_SideTable = 3003,
     ReadingRoom_Shelves = 3004,
     ReadingRoom_Pen = 3005,
+    ReadingRoom_Plants = 3006,
+    ReadingRoom_Cushions = 3007,
 
     // Study: 3100 to 3199
     Study_OutpostHackerSlot = 694,
@@ -237,6 +256,7 @@ public enum SimpleType
     Study_Teacup = 3111,
     Study_Novels = 3112,
     Study_Globe = 3113,
+    Study_DeskLamp = 3114,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,
@@ -253,6 +273,8 @@ public enum SimpleType
     Upstairs_Painting = 3205,
     Upstairs_Books = 3206,
     Upstairs_Vase = 3207,
+    Upstairs_Plants = 3208,
+    Upstairs_Cactus = 3209,
 
     // Telescope: 3300 to 3399
 
@@ -277,9 +299,11 @@ public enum SimpleType
     Letterbox_DeliveryBox = 1024,
     Letterbox_ShoeBox = 1362,
     Letterbox_ShoeBoxLid = 1363,
+    Letterbox_Gauge = 3500,
 
     // PoolDestroyed: 3600 to 3699
     PoolDestroyed_SideTable = 3600,
+    PoolDestroyed_Palms = 3601,
 
     // Aerial: 3700 to 3799
     Aerial_OutpostHackerSlot = 646,
@@ -507,6 +531,8 @@ public enum SimpleType
     Briefcase_CellmateLeftovers = 4332,
     Briefcase_CaseLining = 4333,
     Briefcase_MouseHoleCDoor = 4334,
+    Briefcase_PlinthWood = 4335,
+    Briefcase_CaseStand = 4336,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -255,6 +255,7 @@ public sealed class ControlRoomLayout : Layout
 
         Scenery("RoundRug", because: "it lies under the round table, which answers for the middle of the lounge");
         Scenery("Frame", because: "the painting answers from the back of the room, where it can be reached");
+        Scenery("BroadPlant", because: "its close-up is for the button in its pot, which answers");
 
         RunBy(
             new SceneControlRoom

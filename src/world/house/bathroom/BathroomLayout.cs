@@ -17,9 +17,13 @@ public sealed partial class BathroomLayout : Layout
         var byShower = CloseUp(PortalType.Bathroom_Shower, set.Stall)
             .View(eye: (-1.45, 1.5, -1.15), at: (-1.92, 1.36, 1.6), fov: 42);
         var byBasin = CloseUp(PortalType.Bathroom_Basin, set.Sink)
+            .In(Main)
+            .Beside(PortalType.Bathroom_TowelRail)
             .View(eye: (BasinX + .18, 1.72, 1), at: (BasinX + .08, BasinY + .06, BasinZ), fov: 38);
         var byCabinet = CloseUp(PortalType.Bathroom_BathroomCabinet, set.Mirror)
             .Hit(at: (BasinX, MirrorY + .05, 2), size: (1.3, 1, .3))
+            .In(Main)
+            .Beside(PortalType.Bathroom_TowelRail)
             .View(eye: (BasinX + .2, 1.6, -.25), at: (BasinX + .14, MirrorY + .05, 2), fov: 36);
 
         var shower = Shower(byShower);
@@ -135,6 +139,8 @@ public sealed partial class BathroomLayout : Layout
     {
         var byRail = CloseUp(PortalType.Bathroom_TowelRail, set.Rail)
             .Hit(at: (TowelX, 1.12, Back - .1), size: (.55, .7, .2))
+            .In(Main)
+            .Beside(PortalType.Bathroom_BathroomCabinet)
             .View(eye: (TowelX - .15, 1.35, .2), at: (TowelX, 1.1, Back), fov: 38);
         var towel = Simple(SimpleType.Bathroom_Towel, set.Towel)
             .In(byRail)

@@ -103,6 +103,7 @@ public sealed partial class BathroomSet : Set
             b.BroadPlant(Cream, 11, 1.35);
         using (b.Group(-1.75, -.2, -.55))
             b.BroadPlant(Ink, 9, .9);
+        using (b.Prop("Stool"))
         using (b.Group(1.12, 0, 1.8))
         {
             b.Legs(Walnut, .16, .11, .3);
@@ -114,6 +115,7 @@ public sealed partial class BathroomSet : Set
             b.Painting(Artwork.Orbit, .6, .85);
         using (b.Group(-Half, 1.65, .45, -90))
             Porthole(b);
+        using (b.Prop("Hamper"))
         using (b.Group(-2.3, 0, .35))
         {
             // A wicker hamper, with a towel over its rim.

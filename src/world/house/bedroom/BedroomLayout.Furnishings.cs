@@ -6,6 +6,9 @@ public sealed partial class BedroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Remark(SimpleType.Bedroom_Lamps)
+            .In(Main, PortalType.Bedroom_Chair)
+            .Hit(((1.38, .79, 2.1), (.32, .53, .32)), ((-1.38, .79, 2.1), (.32, .53, .32)));
         Remark(SimpleType.Bedroom_SideTables)
             .In(Main, PortalType.Bedroom_Chair)
             .Hit(((1.38, .26, 2.1), (.58, .53, .58)), ((-1.38, .26, 2.1), (.58, .53, .58)));

@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>The front door: a key in the pot plant, a keypad behind a cover, and a lamp with something in it.</summary>
-public sealed class DoorwayLayout : Layout
+public sealed partial class DoorwayLayout : Layout
 {
     const double FallSeconds = .75;
 
@@ -33,6 +33,8 @@ public sealed class DoorwayLayout : Layout
     {
         var byPot = CloseUp(PortalType.Doorway_PotPlant, set.Pot)
             .Hit(at: (-1.95, .8, -.7), size: (1.3, 1.6, .7))
+            .In(Main)
+            .Beside(PortalType.Doorway_FrontDoor)
             // Aimed low: the alert that teaches going back stays up, and must not cover the key.
             .View(eye: (-1.5, 1.8, -4.1), at: (-1.8, .54, -.7), fov: 39);
         var pot = Simple(
@@ -120,6 +122,8 @@ public sealed class DoorwayLayout : Layout
 
         var byKeypad = CloseUp(PortalType.Doorway_DoorwayKeypad, pad.Panel)
             .Grow(.1)
+            .In(Main)
+            .Beside(PortalType.Doorway_FrontDoor)
             .View(eye: DoorwaySet.KeypadAt + V(.14, .05, -1.15), at: DoorwaySet.KeypadAt + V(-.02, .02, 0));
         var keyhole = Simple(SimpleType.Doorway_KeypadLock, pad.Lock)
             .In(byKeypad)
@@ -184,6 +188,8 @@ public sealed class DoorwayLayout : Layout
                 new PortalExteriorLight { inventoryForwardingReplacedLight = null! }
             )
             .Grow(.1)
+            .In(Main)
+            .Beside(PortalType.Doorway_FrontDoor)
             .View(eye: DoorwaySet.LampAt + V(-.75, -.4, -1.35), at: DoorwaySet.LampAt + V(0, .07, 0));
         var lamp = Simple(
                 SimpleType.Doorway_FlickerLight,

@@ -40,6 +40,8 @@ public sealed class ExteriorLayout : Layout
             .Hit(at: (-.7, 5.9, 1), size: (7.4, 3.4, 2));
         Remark(SimpleType.Exterior_Rocks, null, new SimpleExteriorRocks()).Hit(at: (-9, -3.5, 2), size: (11, 7, 1));
         Remark(SimpleType.Exterior_Sky, null, new SimpleExteriorSky()).Hit(at: (5, 22, 30), size: (100, 38, 1));
+        Remark(SimpleType.Exterior_Bushes)
+            .Hit(((4.8, .46, -1.56), (1.65, 1.15, 1.62)), ((-2.99, .34, -2.58), (1.25, .88, 1.22)));
         Simple(SimpleType.Exterior_Bird, null, ExteriorGull.Build(this, DriveSet.LetterboxTop)).NoInput();
     }
 

@@ -6,6 +6,14 @@ public sealed partial class FoyerLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Remark(SimpleType.Foyer_WallFish).Hit(at: (-4.33, 3.4, 1.21), size: (2.03, 1.1, 2.89));
+        Remark(SimpleType.Foyer_CabinetDoors)
+            .In(PortalType.Foyer_Console)
+            .Hit(at: (-3.99, .51, .23), size: (1.12, .43, 1.59));
+        Remark(SimpleType.Foyer_Cactus)
+            .In(PortalType.Foyer_Console)
+            .Hit(at: (-4.76, 1.41, -.09), size: (.27, .21, .28));
+        Remark(SimpleType.Foyer_Pegboard, set.Pegboard).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Painting).Hit(at: (-1.6, 4.35, 3.54), size: (1.5, 1, .05));
         Remark(SimpleType.Foyer_Rug).Hit(at: (-1.75, .01, .1), size: (2.3, .04, 2.3));
         Remark(SimpleType.Foyer_Telephone)
@@ -20,8 +28,9 @@ public sealed partial class FoyerLayout
         Remark(SimpleType.Foyer_Suitcase, set.Suitcase).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Hats, set.Hats).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Coats, set.Coats).In(PortalType.Foyer_Cloakroom);
-        Remark(SimpleType.Foyer_Dish, set.Dish).In(PortalType.Foyer_Vase).Grow(.02);
+        Remark(SimpleType.Foyer_Dish, set.Dish).In(PortalType.Foyer_Vase, PortalType.Foyer_Console).Grow(.02);
         Remark(SimpleType.Foyer_Gloves, set.Gloves).In(PortalType.Foyer_Vase).Grow(.02);
+        Remark(SimpleType.Foyer_Filter, set.Tank.FilterDoor).Grow(.02);
         // On the filter's door, so its box rides along as the door swings open.
         Remark(SimpleType.Foyer_FilterNote, set.Tank.FilterNote).In(PortalType.Foyer_FilterBox).Grow(.02);
     }

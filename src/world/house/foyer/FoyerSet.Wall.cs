@@ -42,16 +42,17 @@ public sealed partial class FoyerSet
 
     static void Shoal(Builder b)
     {
-        for (int fish = 0; fish < 13; fish++)
-            using (
-                b.Group(
-                    (fish - 6) * .27,
-                    Sin(fish * 40) * .2 + fish * 5 % 3 * .26 - .3,
-                    -.02,
-                    roll: Cos(fish * 40) * 16
+        using (b.Prop("WallFish"))
+            for (int fish = 0; fish < 13; fish++)
+                using (
+                    b.Group(
+                        (fish - 6) * .27,
+                        Sin(fish * 40) * .2 + fish * 5 % 3 * .26 - .3,
+                        -.02,
+                        roll: Cos(fish * 40) * 16
+                    )
                 )
-            )
-                b.Sign(fish % 4 == 1 ? Copper : Brass, Sign.Fish, .26 + fish * 7 % 4 * .05, depth: .02);
+                    b.Sign(fish % 4 == 1 ? Copper : Brass, Sign.Fish, .26 + fish * 7 % 4 * .05, depth: .02);
     }
 
     static (Node Vase, Node Button, Node Dish, Node Gloves) VaseShelf(Builder b)
@@ -144,7 +145,9 @@ public sealed partial class FoyerSet
         }
     }
 
-    static (Node Panel, Node Magnet, Node Handle, Node Suitcase, Node Hats, Node Coats) Cloakroom(Builder b)
+    static (Node Panel, Node Magnet, Node Handle, Node Suitcase, Node Hats, Node Coats, Node Pegboard) Cloakroom(
+        Builder b
+    )
     {
         const double Rear = .95;
         using (b.Group(z: Rear))
@@ -178,9 +181,13 @@ public sealed partial class FoyerSet
                 using (b.Group(-.5 + i * .16, 1.76, Rear - .3, -42))
                     Coat(b, cloth);
 
-        b.Box(Cream * .75, .5, .74, .02).At(.3, 1.4, Rear - .02);
-        for (int peg = 0; peg < 54; peg++)
-            b.Ring(Walnut, 0, .005, .001).At(.1 + peg % 6 * .08, 1.08 + peg / 6 * .08, Rear - .03);
+        Node pegboard;
+        using (b.Part(out pegboard))
+        {
+            b.Box(Cream * .75, .5, .74, .02).At(.3, 1.4, Rear - .02);
+            for (int peg = 0; peg < 54; peg++)
+                b.Ring(Walnut, 0, .005, .001).At(.1 + peg % 6 * .08, 1.08 + peg / 6 * .08, Rear - .03);
+        }
         b.Box(Teak, .6, .035, .36).At(.34, 1, Rear - .18);
         Node suitcase;
         using (b.Part(out suitcase, .3, 0, .6, 10))
@@ -200,7 +207,7 @@ public sealed partial class FoyerSet
         using (b.Part(out var panel))
         {
             Sheet(b);
-            return (panel, magnet, handle, suitcase, hats, coats);
+            return (panel, magnet, handle, suitcase, hats, coats, pegboard);
         }
     }
 

@@ -33,7 +33,8 @@ public sealed partial class FoyerSet : Set
         Handle,
         Suitcase,
         Hats,
-        Coats;
+        Coats,
+        Pegboard;
 
     public FoyerSet()
         : base((Moods.Dusk with { KeyColour = default, Above = Hex(0x80a8d0).Linear(.6) }).Facing(32))
@@ -54,7 +55,7 @@ public sealed partial class FoyerSet : Set
         {
             SplayedWall(b);
             using (b.Group(CloakroomX))
-                (Panel, Magnet, Handle, Suitcase, Hats, Coats) = Cloakroom(b);
+                (Panel, Magnet, Handle, Suitcase, Hats, Coats, Pegboard) = Cloakroom(b);
             using (b.Group(VaseX, .85))
                 (Vase, VaseButton, Dish, Gloves) = VaseShelf(b);
             using (b.Group(ConsoleX))

@@ -67,6 +67,7 @@ public sealed class RadarConsole
             b.Legs(Walnut, .85, .3, .26, .035);
         b.Box(Walnut, Width, .5, .8, .015).At(0, .51, -.47);
         b.Box(Teak, Width + .08, .04, .94, .012).At(0, Desk - .02, -.5);
+        using (b.Prop("CabinetDoors"))
         using (b.Group(0, .51, -.87))
             b.Row(
                 4,

@@ -17,7 +17,7 @@ public sealed partial class GarageLayout : Layout
         Remark(SimpleType.Garage_Window)
             .Hit(at: (WindowHole.X, WindowHole.Y, 2.6), size: (WindowHole.Width, WindowHole.Height, .1));
         Remark(SimpleType.Garage_Car).Hit(at: (-2.55, .6, .1), size: (1.9, 1.2, 4.2));
-        Item(CollectableType.Garage_Plunger, set.SinkPlunger).Grow(.06);
+        Item(CollectableType.Garage_Plunger, set.SinkPlunger).In(Main, PortalType.Garage_Grill).Grow(.06);
 
         var door = Simple(SimpleType.Garage_GarageDoor, set.RollerDoor)
             .Tap()

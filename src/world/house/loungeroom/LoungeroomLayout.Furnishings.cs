@@ -6,6 +6,9 @@ public sealed partial class LoungeroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Remark(SimpleType.Loungeroom_AlarmLamp, Find<Simple>(SimpleType.Loungeroom_AlarmRedLight).asset)
+            .In(PortalType.Loungeroom_Alarm)
+            .Grow(.02);
         Scenery("Painting", because: "once slid up, it is only the frame round the safe", near: (0, 1.9, 2.3));
         TableParts();
         // Its box stops short of the side table, so that the telephone on it can be tapped over the arm.

@@ -12,7 +12,7 @@ public sealed partial class ObservatoryLayout : Layout
         View(ObservatorySet.Room);
         BackTo(SceneType.ReadingRoom);
         Ambience(new Sfx("observatory/Night", Loops: true), .7);
-        Remark(SimpleType.Observatory_Orrery, set.Orrery);
+        Remark(SimpleType.Observatory_Orrery, set.Orrery).In(Main, PortalType.Observatory_TelescopeCloseup);
 
         var atTable = CloseUp(PortalType.Observatory_ChartTable, set.ChartTable)
             .Hit(set.ChartTable, set.Sketch)

@@ -3,7 +3,7 @@ using static Zenmark.World.PondSet;
 namespace Zenmark.World;
 
 /// <summary>The pond: three spouts and their corks, a sluice, and the way into the garage.</summary>
-public sealed class PondLayout : Layout
+public sealed partial class PondLayout : Layout
 {
     const double SlamSeconds = 1.5,
         PanelDelay = 6.6,

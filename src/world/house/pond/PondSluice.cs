@@ -45,6 +45,7 @@ public sealed class PondSluice
             b.Ball(Brass, .042).At(0, WheelRadius, -.07);
         }
 
+        using (b.Prop("Well"))
         using (b.Group(Well))
         {
             b.Seed(3);

@@ -1,7 +1,7 @@
 namespace Zenmark.World;
 
 /// <summary>The live pool, the things beside it, and the door on its floor.</summary>
-public sealed class PoolLayout : Layout
+public sealed partial class PoolLayout : Layout
 {
     PoolSet set = null!;
 

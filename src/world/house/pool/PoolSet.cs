@@ -38,7 +38,8 @@ public sealed class PoolSet : Set
         Terrace.Surroundings(b);
         using (b.Part(out Pool))
             Basin.Model(b, wrecked: false);
-        Footprints(b);
+        using (b.Prop("Footprints"))
+            Footprints(b);
         Lights(b);
 
         using (b.Part(out Water, y: WaterLevel))
@@ -92,6 +93,7 @@ public sealed class PoolSet : Set
             using (b.Part(out Tumbler, .72, .525, .3))
             using (b.Group(scale: 1.3))
                 DrinkingGlass.Model(b, full: false);
+            using (b.Prop("Bottle"))
             using (b.Group(.9, .525, .43))
                 b.Bottle(Green, .3);
             using (b.Part(out Card, 0, .422, -.42, 40, 90))
@@ -108,7 +110,8 @@ public sealed class PoolSet : Set
             using (b.Group(-.35, 0, 1.3))
             {
                 b.Disc(Ink, .24, .07, .02);
-                Terrace.Parasol(b);
+                using (b.Prop("Parasol"))
+                    Terrace.Parasol(b);
             }
             foreach (var (x, yaw) in new[] { (.58, 14), (.74, -18) })
                 using (b.Group(x, 0, -.55, yaw))

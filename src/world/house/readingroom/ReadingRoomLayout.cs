@@ -97,6 +97,7 @@ public sealed partial class ReadingRoomLayout : Layout
             .Pose(Activated, turn: (86, 0, 0), seconds: 1.4, delay: .4, sound: Sfx.Hydraulic);
         byCouch.Forwards(panel);
         Item(CollectableType.ReadingRoom_Phone, couch.Phone).In(byCouch).After(panel).Grow(.03).ReadyAfter(Normal, 1.4);
+        Remark(SimpleType.ReadingRoom_Cushions, couch.Seat).In(byCouch).Becomes(Hidden, when: panel);
         Remark(SimpleType.ReadingRoom_Pen, couch.Pen).In(byCouch).After(panel).Grow(.015);
 
         Simple(

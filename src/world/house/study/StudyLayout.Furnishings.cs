@@ -6,6 +6,7 @@ public sealed partial class StudyLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Remark(SimpleType.Study_DeskLamp).Hit(at: (.97, .98, 1.36), size: (.36, .45, .35));
         Remark(SimpleType.Study_Teacup).In(PortalType.Study_Desk).Hit(at: (-.47, .8, 1.35), size: (.22, .12, .22));
         // Knocked down by the cat in the second chapter, they still answer where they lie.
         Remark(SimpleType.Study_Novels).In(PortalType.Study_Shelf).Hit(set.Shelves.LooseBooks);

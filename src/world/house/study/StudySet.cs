@@ -156,8 +156,10 @@ public sealed class StudySet : Set
                     b.Rod(Brass, .007, V(-.06, .35 + i * .143, -.32), V(.06, .35 + i * .143, -.32));
                 }
             }
-        b.Row(11, .1, _ => b.Box(b.Vary(DarkTeak), .07, .4, .025, .006).At(0, .52, .32));
+        using (b.Prop("Records"))
+            b.Row(11, .1, _ => b.Box(b.Vary(DarkTeak), .07, .4, .025, .006).At(0, .52, .32));
 
+        using (b.Prop("DeskLamp"))
         using (b.Group(1.02, DeskTop, .12, 250))
         {
             b.Disc(Brass, .085, .022);

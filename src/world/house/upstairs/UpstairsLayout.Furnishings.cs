@@ -6,6 +6,16 @@ public sealed partial class UpstairsLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Remark(SimpleType.Upstairs_Plants)
+            .In(Main, PortalType.Upstairs_LockedDoors)
+            .Hit(
+                ((-1.58, .83, -.49), (1.45, 1.67, 1.57)),
+                ((1.55, .88, -.42), (.43, .71, .43)),
+                ((-1.87, .52, 3.14), (1.37, 1.05, 1.51))
+            );
+        Remark(SimpleType.Upstairs_Cactus)
+            .In(PortalType.Upstairs_Orvel, PortalType.Upstairs_Drawers)
+            .Hit(at: (.1, .84, 6.1), size: (.29, .19, .26));
         Remark(SimpleType.Upstairs_Rug).Hit(at: (0, .01, 4.4), size: (2.5, .04, 2.5));
         Remark(SimpleType.Upstairs_SideTable)
             .In(PortalType.Upstairs_LockedDoors)

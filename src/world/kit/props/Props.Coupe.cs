@@ -6,6 +6,7 @@ public static partial class Props
     /// <summary>A red coupé, 4.4 m by 1.75 and 1.3 high. Like a figure it faces +z, the way that a node travels.</summary>
     public static void Coupe(this Builder b, bool lampsOn = false)
     {
+        using var prop = b.Prop();
         Paint body = RubyRed.Glossy(.8),
             windows = Hex(0x1c2c40).Glossy(.95);
         b.Box(Ink, 1.4, .2, 3.7).At(0, .27, 0);

@@ -130,6 +130,7 @@ public static partial class Props
     /// <summary>Tilted slats that stripe the sunlight, from the origin up.</summary>
     public static void Blinds(this Builder b, Paint paint, double width, double height, double tilt = 20)
     {
+        using var prop = b.Prop();
         b.Box(paint * .8, width, .07, .09).At(0, height, -.06);
         for (double y = .04; y < height - .06; y += .1)
             b.Box(b.Vary(paint, .04), width, .008, .07, .002).Turn(-tilt).At(0, y, -.06);
@@ -218,6 +219,7 @@ public static partial class Props
 
     public static void Ladder(this Builder b, Paint paint, double height, double width = .45)
     {
+        using var prop = b.Prop();
         foreach (int side in Sides)
             b.Rod(paint, .022, V(side * width / 2, 0, -.12), V(side * width / 2, height, -.12));
         for (double y = .25; y < height; y += .3)

@@ -5,6 +5,7 @@ public static partial class Props
 {
     public static void TableLamp(this Builder b, Paint glaze, double power = 1.7)
     {
+        using var prop = b.Prop();
         b.Disc(Brass, .075, .02);
         b.Vase(glaze, .1, .36).At(0, .02, 0);
         b.Tube(Brass, .008, V(0, .36, 0), V(0, .46, 0));
@@ -18,6 +19,7 @@ public static partial class Props
 
     public static void ArcLamp(this Builder b, double power = 6)
     {
+        using var prop = b.Prop();
         b.Disc(Cream.Glossy(.5), .19, .1, .015);
         b.Taper(
             Brass,
@@ -54,6 +56,7 @@ public static partial class Props
 
     public static void Lantern(this Builder b, double power = 16)
     {
+        using var prop = b.Prop();
         b.Tube(Ink, .04, Paths.Rounded(Paths.Flat(0, 0, 0, 1.7, 0, 2.3, -.55, 2.3, -.55, 2)));
         b.Lathe(Ink, 10, .26, 1.92, 0, 2.1).At(-.55, 0, 0);
         b.Ball(Lamplight.Glowing(9), .14).At(-.55, 1.85, 0);
@@ -62,6 +65,7 @@ public static partial class Props
 
     public static void FloorLamp(this Builder b, double power = 3)
     {
+        using var prop = b.Prop();
         for (int i = 0; i < 3; i++)
             b.Taper(Walnut, .009, .017, Heading(i * 120, 0) * .26f, V(0, 1.3, 0)).NoShadow();
         b.Lathe(Hex(0xffc888).Glowing(1.5), 28, .25, 1.25, .19, 1.6).Fade(0xd87038);
@@ -123,6 +127,7 @@ public static partial class Props
 
     public static void Candle(this Builder b, double height = .2)
     {
+        using var prop = b.Prop();
         b.Lathe(Brass, 12, .04, 0, .008, .03, .008, height - .03, .022, height, 0, height);
         b.Disc(Cream, .011, .13).At(0, height, 0);
         b.Ball(Lamplight.Glowing(6), .009).Size(1, 2.2, 1).At(0, height + .15, 0);

@@ -141,6 +141,7 @@ public static partial class Props
     /// <summary>Something small, picked by the dice.</summary>
     public static void Ornament(this Builder b)
     {
+        using var prop = b.Prop();
         var glaze = b.Random.Pick(Cream, Orange, Teal, Mustard);
         switch (b.Random.Next(6))
         {

@@ -5,6 +5,7 @@ public static partial class Props
 {
     public static void Pot(this Builder b, Paint glaze)
     {
+        using var prop = b.Prop();
         b.Lathe(glaze.Glossy(.4), 20, 0, .14, .14, .14, .19, .2, .23, .5, .22, .515, .2, .5, .2, .46);
         b.Disc(Ink, .2, .02).At(0, .45, 0);
         b.Legs(Walnut, .12, .12, .3, .02);
@@ -12,6 +13,7 @@ public static partial class Props
 
     public static void BroadPlant(this Builder b, Paint glaze, int leaves, double height)
     {
+        using var prop = b.Prop();
         b.Pot(glaze);
         for (int i = 0; i < leaves; i++)
             using (b.Group(yaw: i * 137.5))
@@ -33,6 +35,7 @@ public static partial class Props
 
     public static void SpikyPlant(this Builder b, Paint glaze)
     {
+        using var prop = b.Prop();
         b.Pot(glaze);
         for (int i = 0; i < 15; i++)
             using (b.Group(yaw: i * 137.5))
@@ -43,6 +46,7 @@ public static partial class Props
 
     public static void Palm(this Builder b, double height, double lean)
     {
+        using var prop = b.Prop();
         b.Taper(Walnut, .2, .1, Paths.Rounded([V(0, -1, 0), V(lean * .1, height * .55, 0), V(lean, height, 0)]));
         for (int i = 0; i < 15; i++)
             b.Leaf(Green * b.Random.Between(.8, 1.2), b.Random.Between(2.2, 3), .62, 95)
@@ -52,6 +56,7 @@ public static partial class Props
 
     public static void Succulent(this Builder b, Paint glaze)
     {
+        using var prop = b.Prop();
         b.Lathe(glaze.Glossy(.4), 16, 0, 0, .045, 0, .062, .09, .054, .09, 0, .07);
         using (b.Group(y: .075))
             b.Agave(Lime * .8, .15);
@@ -105,6 +110,7 @@ public static partial class Props
 
     public static void Bush(this Builder b, Paint leaf, double radius)
     {
+        using var prop = b.Prop();
         for (int i = 0; i < 6; i++)
             b.Crown(leaf, radius * (i == 0 ? .75 : b.Random.Between(.4, .58)))
                 .At(Heading(i * 72, 0) * (float)(i == 0 ? 0 : radius * .6) + V(0, radius * (i == 0 ? .55 : .3), 0));
@@ -113,6 +119,7 @@ public static partial class Props
     /// <summary>A forked trunk under clumps of leaves.</summary>
     public static void Tree(this Builder b, Paint leaf, double height)
     {
+        using var prop = b.Prop();
         using (b.Group(yaw: b.Random.Between(0, 360), scale: height))
         {
             b.Taper(
@@ -133,6 +140,7 @@ public static partial class Props
 
     public static void Pine(this Builder b, Paint leaf, double height)
     {
+        using var prop = b.Prop();
         b.Taper(Walnut.Glossy(0), height * .03, height * .015, V(0, -.3, 0), V(0, height * .5, 0));
         for (int i = 0; i < 4; i++)
             b.Rock(leaf * .65, 8, .14, 0, .06, 1, 0, .45, .5, 0, 1)

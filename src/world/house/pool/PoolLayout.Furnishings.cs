@@ -1,0 +1,14 @@
+namespace Zenmark.World;
+
+// What is there to be looked at rather than used, each with a line for a tap.
+public sealed partial class PoolLayout
+{
+    [AlsoBuilds]
+    void Furnishings()
+    {
+        Remark(SimpleType.Pool_Palms)
+            .Hit(((-6.55, 2.26, 3.02), (4.24, 5.93, 4.66)), ((-4.11, 1.69, 2.75), (2.44, 2.87, 2.32)));
+        Remark(SimpleType.Pool_Footprints).Hit(at: (-1.22, .02, -2.83), size: (2.08, .06, 3.1));
+        Remark(SimpleType.Pool_Parasol).Hit(at: (-4.74, 1.24, -.83), size: (2.14, 2.48, 2.14));
+    }
+}
