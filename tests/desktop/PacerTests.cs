@@ -74,7 +74,14 @@ public sealed class PacerTests
             for (int frame = 0; frame < frames; frame++)
             {
                 pacer.Note(Cells.All, default, now);
-                var all = pacer.Choose(Cells.All, viewMoved: true, arriving: false, out float scale);
+                var all = pacer.Choose(
+                    Cells.All,
+                    viewMoved: true,
+                    arriving: false,
+                    lifeShare: null,
+                    now,
+                    out float scale
+                );
                 Draw(pacer, all, scale, msPerMegapixel);
             }
         }
@@ -98,7 +105,14 @@ public sealed class PacerTests
         for (int frame = 0; frame < 20; frame++)
         {
             pacer.Note(pool | pacer.Owed, default, now);
-            var band = pacer.Choose(pool | pacer.Owed, viewMoved: false, arriving: false, out float scale);
+            var band = pacer.Choose(
+                pool | pacer.Owed,
+                viewMoved: false,
+                arriving: false,
+                lifeShare: null,
+                now,
+                out float scale
+            );
             Assert.True(scale >= 1, $"frame {frame}: {scale}, {band.Count} of {(pool | pacer.Owed).Count}");
             drawn |= band;
             longest = Math.Max(longest, Draw(pacer, band, scale, msPerMegapixel));
@@ -106,6 +120,40 @@ public sealed class PacerTests
         Assert.Equal(pool.Count, drawn.Count);
         Assert.Equal(pool.Count, (drawn & pool).Count);
         Assert.True(longest < 120, $"A picture of life took {longest} ms");
+    }
+
+    [Fact]
+    public void Once_the_player_leaves_the_controls_a_small_flame_stays_lively_and_a_large_pool_keeps_to_the_share()
+    {
+        const double Share = 0.16,
+            SecondsPerMegapixel = 1.2,
+            Poll = Pacer.ShortestLifeSeconds;
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var flame = default(Cells).With(new(2, 2, 6, 6));
+        var pool = default(Cells).With(new(30, 10, 54, 20));
+        (int Flame, int Pool) pictures = default;
+        double spent = 0;
+        for (int poll = 0; poll < 350; poll++, now += Poll)
+        {
+            double? share = poll < 50 ? null : Share;
+            var moving = flame | pool | pacer.Owed;
+            pacer.Note(flame | pool, default, now);
+            var drawn = pacer.Choose(moving, viewMoved: false, arriving: false, share, now, out float scale);
+            pacer.Drew(drawn, scale, 100 * Megapixels * drawn.Count / Cells.All.Count);
+            if (share is null || drawn.Count == 0)
+                continue;
+            float megapixels = Megapixels * drawn.Count / Cells.All.Count;
+            pacer.Spent(SecondsPerMegapixel * megapixels, megapixels);
+            spent += SecondsPerMegapixel * megapixels;
+            pictures.Flame += (drawn & flame).Count > 0 ? 1 : 0;
+            pictures.Pool += (drawn & pool).Count > 0 ? 1 : 0;
+        }
+
+        // In 30 seconds, the flame 10 times a second; the pool's picture costs 0.12 s, so at most once a second.
+        Assert.InRange(pictures.Flame, 280, 300);
+        Assert.InRange(pictures.Pool, 15, 30);
+        Assert.True(spent / (300 * Poll) <= Share * 1.03, $"life took {spent / (300 * Poll):P0} of a core");
     }
 
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)

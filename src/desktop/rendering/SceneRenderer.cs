@@ -32,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Where the picture lies in the window; nowhere while no camera is on.</summary>
     (int X, int Y, int Width, int Height)? place;
     double tidiedAt;
+    float drawnMegapixels;
 
     public SceneRenderer(GL gl)
     {
@@ -56,6 +57,15 @@ public sealed class SceneRenderer : IDisposable
     /// or a film, which are drawn as often as the display allows, nor one that only sharpened what had come to rest.
     /// </summary>
     public bool DrewOnlyLife { get; private set; }
+
+    /// <summary>
+    /// The share of a core that pictures of life alone may take, set while the player has left the controls alone:
+    /// each area of life is then drawn only as often as its own cost allows. Null: every change is drawn at once.
+    /// </summary>
+    public double? LifeShare { get; set; }
+
+    /// <summary>Whether some life has moved that waits for its turn to be drawn.</summary>
+    public bool OwesLife => place is not null && pacer.Owed.Count > 0;
 
     /// <summary>What decides how finely to draw; tests tell it what drawing costs.</summary>
     internal Pacer Pacer => pacer;
@@ -89,28 +99,38 @@ public sealed class SceneRenderer : IDisposable
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
 
-        DrewOnlyLife =
-            changed.Count + owed.Count > 0
-            && !moved
-            && !survey.Damage.IsWhole
-            && !survey.IsCut
-            && Camera.Showing?.Node.Scene.Realm != Realm.Film;
-
         pipeline.Spoil(changed);
-        pipeline.Begin();
-        if (resting.Count > 0)
-            Draw(resting, sharp);
+        Cells now = default;
+        float scale = 1;
         if (changed.Count + owed.Count > 0)
         {
             var covered = pipeline.Covering(changed | owed);
             pacer.Note(covered, default, Now);
             bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
-            var now = pacer.Choose(covered, survey.Damage.IsWhole, arriving, out float scale);
-            Draw(now, scale);
+            now = pacer.Choose(covered, survey.Damage.IsWhole, arriving, LifeShare, Now, out scale);
         }
+        // All the life that moved may be waiting for its turn.
+        if (now.Count + resting.Count == 0)
+            return moved;
+
+        DrewOnlyLife =
+            now.Count > 0
+            && !moved
+            && !survey.Damage.IsWhole
+            && !survey.IsCut
+            && Camera.Showing?.Node.Scene.Realm != Realm.Film;
+        pipeline.Begin();
+        if (resting.Count > 0)
+            Draw(resting, sharp);
+        if (now.Count > 0)
+            Draw(now, scale);
         pipeline.End();
+        drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
         return true;
     }
+
+    /// <summary>Takes note of what the last picture cost the whole process, when it drew <see cref="DrewOnlyLife"/>.</summary>
+    public void LifeSpent(double seconds) => pacer.Spent(seconds, drawnMegapixels);
 
     /// <summary>Draws the whole picture anew at a multiple of its size, however long that takes.</summary>
     /// <param name="supersample">From 1 to 2.</param>
@@ -248,6 +268,9 @@ public sealed class SceneRenderer : IDisposable
         if (picture is not null)
             store.Drawn[texture] = picture.Colour;
     }
+
+    float Megapixels(in Cells cells, float scale) =>
+        pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
     void Draw(in Cells cells, float scale)
     {

@@ -11,17 +11,14 @@ public sealed class GameLoop : IDisposable
     const double MinimisedSeconds = 0.25;
 
     /// <summary>
-    /// The least time between pictures in which only life moves, once the player has left the controls alone: life
-    /// drawn as often as the display allows would keep a core or two busy in software for no one's benefit.
+    /// The share of a core that pictures in which only life moves may take, the drawing threads included, once the
+    /// player has left the controls alone: life drawn as often as the display allows would keep a core or two busy in
+    /// software for no one's benefit. The renderer holds each area of life to its part of it.
     /// </summary>
-    const double LifeSeconds = 1.0 / 8;
+    const double LifeShare = 0.16;
 
-    /// <summary>
-    /// The share of a core that such pictures may take, the drawing threads included. Where a picture of life costs
-    /// more than this allows at <see cref="LifeSeconds"/>, life is drawn less often, down to <see cref="SlowestLifeSeconds"/>.
-    /// </summary>
-    const double LifeShare = 0.2;
-    const double SlowestLifeSeconds = 0.5;
+    /// <summary>How quickly the share that the renderer is given follows what the process is seen to take.</summary>
+    const double GoverningSeconds = 2;
 
     /// <summary>How long after the last change or input a picture counts as still.</summary>
     const double SettleSeconds = 0.25;
@@ -40,9 +37,18 @@ public sealed class GameLoop : IDisposable
     double lastTurnAt;
     double lastBusyAt;
     double lastInputAt;
+    TimeSpan busyAtTurn;
 
-    /// <summary>What a turn that drew only life has lately cost the process, in seconds of a core.</summary>
-    double lifeCost;
+    /// <summary>
+    /// The share of a core that the renderer is told life may take: less than <see cref="LifeShare"/> by as much as
+    /// its reckoning falls short of what the whole process is seen to take while only life moves, the pictures of
+    /// the window and the steps between them included.
+    /// </summary>
+    double lifeShare = LifeShare;
+
+    /// <summary>What the process has lately taken while the player left the controls, in shares of a core.</summary>
+    double taken = LifeShare;
+
     bool? focused;
     bool suspended;
     bool cursorVisible = true;
@@ -82,6 +88,8 @@ public sealed class GameLoop : IDisposable
         var busyBefore = Environment.CpuUsage.TotalTime;
         double elapsed = now - lastTurnAt;
         lastTurnAt = now;
+        Govern((busyBefore - busyAtTurn).TotalSeconds, elapsed);
+        busyAtTurn = busyBefore;
 
         bool wasSuspended = suspended;
         events.Drain();
@@ -103,19 +111,17 @@ public sealed class GameLoop : IDisposable
         ObeyGame();
         save?.Advance(elapsed);
 
+        if (hadInput)
+            lastInputAt = now;
+        bool left = now - lastInputAt > SettleSeconds;
+        renderer.LifeShare = left ? lifeShare : null;
         bool drew = Draw(out bool notOnlyScene);
         if (drew || hadInput)
             lastBusyAt = now;
-        if (hadInput)
-            lastInputAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
         if (onlyLife)
-        {
-            double cost = (Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds;
-            // One turn that compiled a shader or collected garbage must not slow life for long.
-            lifeCost = lifeCost == 0 ? cost : double.Lerp(lifeCost, cost, 0.25);
-        }
-        Rest(now, lifePaced: onlyLife && now - lastInputAt > SettleSeconds);
+            renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
+        Rest(now, lifePaced: left && (onlyLife || !drew && renderer.OwesLife));
     }
 
     public void Dispose()
@@ -184,13 +190,28 @@ public sealed class GameLoop : IDisposable
         return true;
     }
 
+    /// <summary>Follows what the last turn and its rest took, while the player leaves the controls alone.</summary>
+    void Govern(double busySeconds, double seconds)
+    {
+        if (renderer.LifeShare is null || seconds <= 0)
+            return;
+        double weight = Math.Min(seconds / GoverningSeconds, 1);
+        taken = double.Lerp(taken, busySeconds / seconds, weight);
+        lifeShare = Math.Clamp(
+            lifeShare * Math.Pow(LifeShare / Math.Max(taken, 1e-3), weight),
+            LifeShare / 8,
+            2 * LifeShare
+        );
+    }
+
+    /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>
     void Rest(double turnBeganAt, bool lifePaced)
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
-        if (turnBeganAt - lastBusyAt > SettleSeconds)
+        if (lifePaced)
+            EventPump.Wait(Math.Max(0, Pacer.ShortestLifeSeconds - spent));
+        else if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
-        else if (lifePaced)
-            EventPump.Wait(Math.Max(0, Math.Clamp(lifeCost / LifeShare, LifeSeconds, SlowestLifeSeconds) - spent));
         else if (FrameSeconds - spent is > 0 and var left)
             SDL_DelayNS((ulong)(left * 1e9));
     }

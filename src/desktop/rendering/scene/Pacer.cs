@@ -22,6 +22,13 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Motion that goes on for between one and two of these is scenery: better sharp than smooth.</summary>
     const double LastingSeconds = 2;
 
+    /// <summary>
+    /// The least and the most time between pictures of an area of life, once the player has left the controls: a
+    /// flame is lively at the first, and at the second even a dear area of life still moves.
+    /// </summary>
+    public const double ShortestLifeSeconds = 1.0 / 10;
+    const double LongestLifeSeconds = 2;
+
     /// <summary>A whole frame that takes no longer than this is not worth saving on.</summary>
     const float CheapMs = 9;
     const float SupersampledMs = 12;
@@ -64,6 +71,14 @@ sealed class Pacer(bool inSoftware)
     /// <summary>The last picture was of a glide.</summary>
     bool glided;
 
+    /// <summary>What a picture of life alone costs the whole process, in seconds of a core for a megapixel drawn.</summary>
+    double lifeSecondsPerMegapixel = inSoftware ? 1.2 : 0.02;
+
+    /// <summary>When each cell was last drawn with life that was held to its share.</summary>
+    readonly double[] drawnAt = new double[Cells.Rows * Cells.Columns];
+
+    readonly List<Region> areas = [];
+
     public float Finest => inSoftware ? FinestInSoftware : 2;
 
     /// <summary>Cells of life that are yet to be drawn as they are now.</summary>
@@ -104,7 +119,12 @@ sealed class Pacer(bool inSoftware)
     /// at least, for it may be what the player reads or aims at: where that takes longer than a picture of scenery
     /// may, a band of it is drawn in each picture, what waited longest first.
     /// </summary>
-    public Cells Choose(in Cells cells, bool viewMoved, bool arriving, out float scale)
+    /// <param name="lifeShare">
+    /// The share of a core that pictures of life alone may take, once the player has left the controls; each area of
+    /// life is then drawn only as often as its own cost allows, so that a small flame stays lively while a large pool
+    /// is drawn seldom. Null: every change is drawn at once.
+    /// </param>
+    public Cells Choose(in Cells cells, bool viewMoved, bool arriving, double? lifeShare, double now, out float scale)
     {
         scale = ScaleFor(cells, viewMoved, arriving);
         // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
@@ -115,21 +135,74 @@ sealed class Pacer(bool inSoftware)
             owed = default;
             return cells;
         }
+        var due = lifeShare is { } share ? Due(cells, share, now) : cells;
+        owed = cells - due;
+        if (due.Count == 0)
+            return due;
         scale = lastScale = MathF.Max(scale, 1);
         int fits = (int)(Math.Max(lastingMs - surchargeMs, 0) / Cost(1, scale)) + 1;
-        if (cells.Count <= fits)
-        {
-            owed = default;
-            return cells;
-        }
+        if (due.Count <= fits)
+            return due;
         Cells taken = default;
         for (int turn = 0; turn < Cells.Rows && fits > 0; turn++, bandRow = (bandRow + Cells.Rows - 1) % Cells.Rows)
         {
-            taken[bandRow] = cells[bandRow];
-            fits -= BitOperations.PopCount(cells[bandRow]);
+            taken[bandRow] = due[bandRow];
+            fits -= BitOperations.PopCount(due[bandRow]);
         }
         owed = cells - taken;
         return taken;
+    }
+
+    /// <summary>Takes note of what a picture of life alone cost the whole process, its drawing threads included.</summary>
+    /// <param name="megapixels">What it drew, at the sizes it drew them.</param>
+    public void Spent(double seconds, float megapixels)
+    {
+        // One picture that compiled a shader or collected garbage must not slow life for long.
+        if (megapixels >= TellingMegapixels / 8)
+            lifeSecondsPerMegapixel = double.Lerp(lifeSecondsPerMegapixel, seconds / megapixels, 0.25);
+    }
+
+    /// <summary>
+    /// The areas of life whose turn it is. Each has an equal part of the share, and waits between pictures for as long
+    /// as its picture costs that part; an area too small to need the wait it is allowed gives what it leaves over to
+    /// the others.
+    /// </summary>
+    Cells Due(in Cells cells, double share, double now)
+    {
+        cells.Cover(areas);
+        double left = share;
+        int shares = areas.Count;
+        foreach (var area in areas)
+            if (shares * AreaCost(cells, area) / share < ShortestLifeSeconds)
+                (left, shares) = (left - AreaCost(cells, area) / ShortestLifeSeconds, shares - 1);
+
+        Cells due = default;
+        foreach (var area in areas)
+        {
+            double waited = now - LastDrawn(cells, area),
+                wait = shares > 0 && left > 0 ? Math.Min(shares * AreaCost(cells, area) / left, LongestLifeSeconds) : 0;
+            if (waited >= Math.Max(wait, ShortestLifeSeconds) - ShortestLifeSeconds / 2)
+                due = due.With(area);
+        }
+        due &= cells;
+        for (int y = 0; y < Cells.Rows; y++)
+        for (int x = 0; x < Cells.Columns; x++)
+            if ((due[y] >> x & 1) != 0)
+                drawnAt[y * Cells.Columns + x] = now;
+        return due;
+    }
+
+    double AreaCost(in Cells cells, Region area) =>
+        lifeSecondsPerMegapixel * megapixels * (cells & default(Cells).With(area)).Count / Region.Whole.Count;
+
+    double LastDrawn(in Cells cells, Region area)
+    {
+        double last = double.PositiveInfinity;
+        for (int y = area.Bottom; y < area.Top; y++)
+        for (int x = area.Left; x < area.Right; x++)
+            if ((cells[y] >> x & 1) != 0)
+                last = Math.Min(last, drawnAt[y * Cells.Columns + x]);
+        return last;
     }
 
     /// <summary>
