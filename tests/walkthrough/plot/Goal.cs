@@ -341,6 +341,14 @@ public enum Goal
     /// <summary>Press the pot plant's button, pull the lever behind the painting, wake the console and take the lens.</summary>
     [Needs(ExitVent)]
     CommandCentre,
+
+    /// <summary>Lay the control room's scraps on the blueprint board, and read the code of its outpost off the strip.</summary>
+    [Needs(ShoeBox, Infomercial)]
+    FirstCode,
+
+    /// <summary>Hack the control room's outpost with the disk and its code, take the disk back, and open the door to the lobby.</summary>
+    [Needs(FirstCode, Disks, CommandCentre)]
+    FirstOutpost,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

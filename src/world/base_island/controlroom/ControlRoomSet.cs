@@ -376,7 +376,19 @@ public sealed class ControlRoomSet : Set
         for (double x = -HalfWidth + .6; x < HalfWidth; x += .6)
             if (x < doorLeft || x > doorRight)
                 b.Box(Walnut, .02, Height, .02, 0).At(x, Height / 2, Back - .005);
-        b.Box(Brick * .4, 1.3, 2.3, .05, 0).At(DoorAt.X, 1.15, Back + .07);
+        // Beyond the door, a short steel passage towards the lobby, lit along its floor and at its far end.
+        using (b.Group(DoorAt.X, 0, Back + .06))
+        {
+            b.Box(Hex(0x262c34), 1.3, .04, 2.4, 0).At(0, -.02, 1.2);
+            b.Box(Hex(0x2c323a), 1.3, .05, 2.4, 0).At(0, 2.37, 1.2);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Hex(0x363e48), .05, 2.4, 2.4, 0).At(side * .62, 1.2, 1.2);
+                b.Box(Cyan * .5, .02, .01, 2.3, 0).At(side * .5, .01, 1.2);
+            }
+            b.Box(Hex(0x3a4450), 1.3, 2.4, .05, 0).At(0, 1.2, 2.4);
+            b.Box(Cyan, .7, .04, .02, 0).At(0, 2.15, 2.36);
+        }
         // The front wall, with the broken vent that the player came through.
         b.Box(Wallpaper * .9, 2 * HalfWidth, Height, .06, 0).At(0, Height / 2, Front - .03);
         using (b.Group(VentAt + V(.02, 0, 0), yaw: 90))

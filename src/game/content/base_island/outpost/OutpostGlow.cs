@@ -18,6 +18,15 @@ public static class OutpostGlow
         return tween;
     }
 
+    /// <summary>
+    /// Whether an outpost's part is in sight, for one whose glow waits to be seen: its view is the present one. Out of
+    /// sight, a glow that never rests would keep the picture from resting too.
+    /// </summary>
+    public static bool InSight(SceneObject part) =>
+        part.asset.IsActive
+        && part.activeIn is { } views
+        && Array.IndexOf(views, part.CurrentScene.GetCurrentCloseUpPortalType()) >= 0;
+
     static float Brightness(float p) =>
         Maths.Clamp01(p < RiseShare ? p / RiseShare : 1 - (p - (1 - RiseShare)) / RiseShare);
 }

@@ -74,8 +74,13 @@ public abstract class SimpleOutpostEjectButtonBase : Simple
 
     public override void OnEveryFrame()
     {
-        if (!paused && PulseUsesUpdateCheck() && DiscIn && asset.IsActive && !pulseTween.Exists())
+        if (paused || !PulseUsesUpdateCheck())
+            return;
+        bool wanted = DiscIn && buttonPressedRoutine is null && OutpostGlow.InSight(this);
+        if (wanted && !pulseTween.Exists())
             doPulse();
+        else if (!wanted && pulseTween.Exists())
+            removePulse();
     }
 
     public void doPulse()

@@ -71,8 +71,13 @@ public abstract class SimpleOutpostHackerSlotBase : Simple
 
     public override void OnEveryFrame()
     {
-        if (!paused && PulseUsesUpdateCheck() && state == State.Locked && asset.IsActive && !pulseTween.Exists())
+        if (paused || !PulseUsesUpdateCheck())
+            return;
+        bool wanted = state == State.Locked && OutpostGlow.InSight(this);
+        if (wanted && !pulseTween.Exists())
             doPulse();
+        else if (!wanted && pulseTween.Exists())
+            removePulse();
     }
 
     public void doPulse()
