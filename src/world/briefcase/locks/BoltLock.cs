@@ -19,6 +19,10 @@ public sealed class BoltLock
     public const double ButtonRadius = .255,
         ButtonSize = .034;
 
+    /// <summary>The stretch of a bolt's track from the hub to its button's box, and how far in from the button its middle lies.</summary>
+    public const double BoltReach = .09,
+        ButtonToBolt = ButtonRadius - (Hub + .19) / 2;
+
     public BoltLock(Builder b, PuzzleBoltLock.BoltState[] teeth, Paint cog, PortalType closeUp)
     {
         b.Disc(Ink, .298, .003, 0, 48);

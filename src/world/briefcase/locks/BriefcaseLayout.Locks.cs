@@ -106,6 +106,15 @@ public sealed partial class BriefcaseLayout
             const double depth = .13;
             double width = 2 * (BoltLock.ButtonRadius - depth / 2) * Math.Tan(Math.PI / 8) * .9;
             puzzle.Buttons = [.. model.Buttons.Select(button => Part(button, size: (width, .06, depth)))];
+            // The bolt itself is taken as its button is, so that it can be pressed, or dragged out and in, where it lies.
+            foreach (var button in model.Buttons)
+                button.Add(
+                    new HitBox
+                    {
+                        Centre = Metres(0, 0, -BoltLock.ButtonToBolt),
+                        Size = Metres(.05, .06, BoltLock.BoltReach),
+                    }
+                );
             (puzzle.audioBolt, puzzle.audioCompletion) = (Sound(Sfx.Bolt, .6), Sound(Sfx.Gears));
             return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
         }

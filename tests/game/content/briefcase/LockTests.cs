@@ -1,4 +1,5 @@
 using Zenmark.Walkthrough;
+using static Zenmark.Game.PuzzleBoltLock.BoltState;
 using static Zenmark.Game.PuzzleType;
 
 namespace Zenmark.Tests;
@@ -68,18 +69,23 @@ public class LockTests
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
         var scene = p.Scene;
 
-        // Across the whole lock, no pixel's ray meets two buttons, and every button is met somewhere.
+        // Across the whole lock, no pixel's ray meets two buttons or their bolts, and every button is met somewhere.
         var (centre, edge) = (
             Player.PixelOf(puzzle.LockPlate.Position),
             Player.PixelOf(puzzle.Buttons[0].Node.Position)
         );
         float reach = Vector2.Distance(centre, edge) * 1.4f;
-        HashSet<HitShape> met = [];
+        var buttonNodes = puzzle.Buttons.Select(button => button.Node).ToList();
+        HashSet<Node> met = [];
         for (float x = -reach; x <= reach; x += 3)
         for (float y = -reach; y <= reach; y += 3)
         {
-            var buttons = scene.AssetsAt(centre + new Vector2(x, y)).Select(hit => hit.Shape).Intersect(puzzle.Buttons);
-            Assert.True(buttons.Count() <= 1, $"{x}, {y} meets {string.Join(", ", buttons.Select(b => b.Node.Path))}");
+            var buttons = scene
+                .AssetsAt(centre + new Vector2(x, y))
+                .Select(hit => hit.Shape.Node)
+                .Intersect(buttonNodes)
+                .ToList();
+            Assert.True(buttons.Count <= 1, $"{x}, {y} meets {string.Join(", ", buttons.Select(b => b.Path))}");
             met.UnionWith(buttons);
         }
         Assert.Equal(puzzle.Buttons.Length, met.Count);
@@ -93,6 +99,38 @@ public class LockTests
         p.Click(centre);
         p.Wait(.3);
         Assert.StartsWith("A tooth's dots", p.Lines[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, 2.5f, Out, Middle)] // pulled all the way out; a tap then starts it back in
+    [InlineData(2, -2.5f, In, Middle)] // pushed all the way in from out
+    [InlineData(0, 1f, Middle, Out)] // a step out, and a tap goes on outward
+    [InlineData(2, -1f, Middle, In)] // a step in, and a tap goes on inward
+    [InlineData(0, -2f, In, Middle)] // pushed in where it stands: the press's own step is taken back
+    public void A_dragged_bolt_follows_the_pointer_and_a_tap_goes_on_from_where_it_was_left(
+        int tapsBefore,
+        float steps,
+        PuzzleBoltLock.BoltState dragged,
+        PuzzleBoltLock.BoltState tapped
+    )
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
+        var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
+        for (int tap = 0; tap < tapsBefore; tap++)
+            p.Tap(puzzle.Buttons[0], thenWait: .05);
+
+        // Taken by the middle of the bolt, not by its button, and drawn along the spoke.
+        var bolt = puzzle.Bolts[0];
+        var grip = bolt.ToWorld(Space.Metres(0, .007, .045));
+        var outward = Vector3.Normalize(grip - puzzle.LockPlate.Position);
+        p.Press(Player.PixelOf(grip));
+        p.MoveTo(grip + outward * PuzzleBoltLock.BoltStep * steps);
+        p.Release();
+        p.Wait(.5);
+        Assert.Equal(dragged, puzzle.getBoltState(0));
+
+        p.Tap(puzzle.Buttons[0], thenWait: .5);
+        Assert.Equal(tapped, puzzle.getBoltState(0));
     }
 
     [Fact]

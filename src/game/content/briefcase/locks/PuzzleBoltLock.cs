@@ -36,6 +36,8 @@ public abstract class PuzzleBoltLock(
 
     /// <summary>In ring order. Each goes out along its parent's z.</summary>
     public Node[] Bolts = [];
+
+    /// <summary>A bolt's button; other shapes on the button's node take a bolt's press as the button does.</summary>
     public HitShape[] Buttons = [];
 
     /// <summary>For each bolt, the pips on its button: as many are lit as steps it stands out.</summary>
@@ -48,6 +50,12 @@ public abstract class PuzzleBoltLock(
     bool currentlyCorrectConfig,
         allowRotatingAfterCompletion;
     Vector2? boltPressedAt;
+
+    /// <summary>
+    /// The bolt that a press took hold of, how far from the hub it was taken, where the bolt stood before, and whether the
+    /// pointer has gone far enough since for a drag.
+    /// </summary>
+    (int Bolt, float Reach, BoltState Before, bool Dragged)? held;
 
     public IReadOnlyList<BoltState> correctConfig => pattern;
 
@@ -79,14 +87,37 @@ public abstract class PuzzleBoltLock(
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        int bolt = Array.IndexOf(Buttons, col);
+        int bolt = Array.FindIndex(Buttons, button => button.Node == col.Node);
         if (bolt < 0 || state != State.Normal)
             return false;
         boltPressedAt = inputPos;
+        held = (bolt, Reach(worldPos), getBoltState(bolt), false);
         boltButtonAction(bolt);
         PressButton(Buttons[bolt].Node);
         return true;
     }
+
+    /// <summary>
+    /// A bolt that is dragged follows the pointer out from the hub or in toward it, a position for each step of its
+    /// travel, from where it stood before the press; a drag too short for half a step leaves the press as a tap.
+    /// </summary>
+    public override void sceneAssetInputMoved(HitShape col, Vector3 worldPos, Vector2 inputPos)
+    {
+        if (held is not (var bolt, var reach, var before, var dragged) || state != State.Normal)
+            return;
+        float steps = (Reach(worldPos) - reach) / BoltStep;
+        if (!dragged && MathF.Abs(steps) < .5f)
+            return;
+        held = (bolt, reach, before, true);
+        int travel = (int)MathF.Round(steps, MidpointRounding.AwayFromZero);
+        var position = (BoltState)Math.Clamp((int)before + travel, (int)In, (int)Out);
+        if (position == getBoltState(bolt))
+            return;
+        boltMovingIn[bolt] = position == Out || (position == Middle && steps < 0);
+        MoveBolt(bolt, position);
+    }
+
+    public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) => held = null;
 
     /// <summary>A press on the plate or the cog, away from every button, says how the lock is read.</summary>
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
@@ -152,12 +183,24 @@ public abstract class PuzzleBoltLock(
                 -1
             );
 
+    /// <summary>How far a point of the world lies from the hub, across the plate.</summary>
+    float Reach(Vector3 worldPos)
+    {
+        var local = LockPlate.ToLocal(worldPos);
+        return new Vector2(local.X, local.Z).Length();
+    }
+
     void boltButtonAction(int bolt)
     {
         var position = getBoltState(bolt);
         if (position != Middle)
             boltMovingIn[bolt] = position == Out;
-        setBoltState(bolt, position + (boltMovingIn[bolt] ? -1 : 1));
+        MoveBolt(bolt, position + (boltMovingIn[bolt] ? -1 : 1));
+    }
+
+    void MoveBolt(int bolt, BoltState position)
+    {
+        setBoltState(bolt, position);
         ShowPips(bolt);
 
         Tween.RemoveTweens(Bolts[bolt]);
