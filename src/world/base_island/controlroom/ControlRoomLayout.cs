@@ -156,7 +156,7 @@ public sealed class ControlRoomLayout : Layout
         var faceAt = OutpostAt + V(0, -.02, -OutpostTerminal.Depth);
         CloseUp(PortalType.ControlRoom_OutpostScreen, set.Outpost.Node)
             .In(byOutpost)
-            .View(eye: faceAt + V(-.08, .14, -1.22), at: faceAt + V(0, .04, 0), fov: 36);
+            .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);
         set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);
         var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())
             .In(backArea)

@@ -327,14 +327,14 @@ public sealed partial class OutpostTerminal
         pen.Stroke(Outline.Line(30, 120, 62, 96, 84, 110, 112, 70, 150, 58), green, 2);
     }
 
-    /// <summary>A lock and an arrow into it: the keypad asks for a code.</summary>
+    /// <summary>A padlock and a chevron pointing at the entry: the keypad asks for a code.</summary>
     static void DrawPrompt(Pen pen)
     {
         pen.Stroke(Outline.Arc(30, 34, 13, 180, 180), Colour.White, 5);
         pen.Fill(Outline.Box(12, 34, 36, 30, 4), Colour.White);
-        pen.Fill(Outline.Circle(30, 46, 5), Ink);
-        for (int i = 0; i < 9; i++)
-            pen.Fill(Outline.Circle(72 + i * 24, 48, 6), Colour.White.WithAlpha(i % 3 == 2 ? .9f : .45f));
+        pen.Erase(Outline.Circle(30, 46, 5));
+        pen.Erase(Outline.Box(28, 48, 4, 9));
+        pen.Stroke(Outline.Line(66, 34, 80, 48, 66, 62), Colour.White, 5);
     }
 
     /// <summary>A mark under each place of the entry, the way a form shows how long the answer may be.</summary>
