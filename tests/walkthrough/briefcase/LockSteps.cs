@@ -124,10 +124,25 @@ public static class LockSteps
             identity,
             puzzle =>
             {
-                // A bolt is back where it began after four taps.
                 foreach (var (bolt, wanted) in puzzle.correctConfig.Index())
+                {
+                    // A bolt that goes all the way out is pulled there in one drag along its spoke.
+                    var button = puzzle.Buttons[bolt].Node;
+                    if (
+                        wanted == PuzzleBoltLock.BoltState.Out
+                        && puzzle.getBoltState(bolt) == PuzzleBoltLock.BoltState.In
+                    )
+                        p.Drag(
+                            button,
+                            Vector3.Normalize(button.Position - puzzle.LockPlate.Position)
+                                * PuzzleBoltLock.BoltStep
+                                * 2.5f,
+                            thenWait: .1
+                        );
+                    // A bolt is back where it began after four taps.
                     for (int taps = 0; taps < 4 && puzzle.getBoltState(bolt) != wanted && !Player.Is(identity); taps++)
                         p.Tap(puzzle.Buttons[bolt], thenWait: .1);
+                }
             }
         );
 
