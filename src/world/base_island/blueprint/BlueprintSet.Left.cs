@@ -55,6 +55,8 @@ public sealed partial class BlueprintSet
             // He stands at the root, which is the room's own space, so that his clips place him in metres of the room.
             Mouse = new(m);
             Trevor = Mouse.Node;
+            // A mouse, not a rat: he stands a good deal lower than the arch of his hole.
+            Trevor.LocalScale = new(.72f);
             using (m.Part(out TrevorsKey, HoleWay.X, .06, Back - .1, pitch: 90))
                 m.Key(Brass.Glowing(.4), .12, Sign.Ring);
             TrevorAnimator = m.Node.Add(new Animator { FirstState = "Away" });

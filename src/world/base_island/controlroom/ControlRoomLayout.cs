@@ -85,7 +85,7 @@ public sealed class ControlRoomLayout : Layout
             // Once the top has swung aside there is nothing more to see up close: the scrap lies in plain view.
             .Becomes(Hidden, when: PuzzleType.ControlRoom_RoundTableSwivel)
             .Hit(at: TableAt + V(0, .7, 0), size: (1.5, .1, 1.5))
-            .View(eye: TableAt + V(.1, 1.7, -.7), at: TableAt + V(0, .7, 0), fov: 44);
+            .View(eye: TableAt + V(.35, 1.45, -1.25), at: TableAt + V(0, .66, -.1), fov: 42);
         var swivel = Puzzle(
                 PuzzleType.ControlRoom_RoundTableSwivel,
                 set.TableTop,
@@ -122,7 +122,6 @@ public sealed class ControlRoomLayout : Layout
             .Pose(Activated, move: (0, -.01, 0), seconds: .15, sound: Sfx.Click);
         var byPainting = CloseUp(PortalType.ControlRoom_Painting, set.Painting)
             .In(backArea)
-            .Beside(byPot)
             .View(eye: PaintingAt + V(.2, .1, -1.7), at: PaintingAt, fov: 40);
         ((SimpleControlRoomPotPlantButton)button).portalPainting = byPainting;
         var painting = Simple(SimpleType.ControlRoom_Painting, set.Painting, new SimpleControlRoomPainting())
@@ -194,7 +193,12 @@ public sealed class ControlRoomLayout : Layout
         Puzzle(
                 PuzzleType.ControlRoom_MasterScreen,
                 set.MasterScreen,
-                new PuzzleControlRoomLoungeTV { screenRenderer = ModelOf(set.MasterScreen), portalConsole = console }
+                new PuzzleControlRoomLoungeTV
+                {
+                    screenRenderer = ModelOf(set.MasterScreen),
+                    portalConsole = console,
+                    screenPicture = MasterScreenPicture(set),
+                }
             )
             .In(byMonitor)
             .Starts(Locked)
@@ -206,7 +210,7 @@ public sealed class ControlRoomLayout : Layout
         var byPanel = CloseUp(PortalType.ControlRoom_TubePanel, set.TubePanel.Node)
             .In(tube)
             .Grow(.05)
-            .View(eye: TubePanelAt + V(-.8, .1, -.2), at: TubePanelAt, fov: 34);
+            .View(eye: TubePanelAt + V(-.95, .05, -.28), at: TubePanelAt + V(0, -.04, 0), fov: 36);
         var tubePanel = SecurityPanel
             .Place(
                 this,
@@ -314,6 +318,32 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
             .Unposed();
         set.Sweep.Add(new Rotator { rotationPerSecond = new(0, 0, 72), rotateType = Rotator.RotateType.Local });
+    }
+
+    /// <summary>What the master screen shows once woken: the five outposts, every one of them locked.</summary>
+    Node MasterScreenPicture(ControlRoomSet set)
+    {
+        var canvas = set.MasterFace.ShowCanvas(.66, .46, rows: 240);
+        var root = canvas.Node;
+        Caption(root, "Title", 0, 92, 320, 36, 26, Colour.Hex(0x14304a), Colour.Hex(0xd8e4f8)).Text = "RUBYNET  4.2";
+        for (int outpost = 0; outpost < 5; outpost++)
+        {
+            int sign = outpost;
+            var node = root.Child($"Outpost{outpost + 1}");
+            node.Add(UiRect.At(-132 + outpost * 66, 8, 56, 56));
+            node.Add(new UiImage { Picture = new Drawing(76, 76, pen => OutpostSigns.Draw(pen, sign)) });
+            var lamp = root.Child($"Lock{outpost + 1}");
+            lamp.Add(UiRect.At(-132 + outpost * 66, -36, 14, 14));
+            lamp.Add(
+                new UiImage
+                {
+                    Picture = new Drawing(14, 14, pen => pen.Fill(Outline.Circle(7, 7, 6), Colour.Hex(0xe83828))),
+                }
+            );
+        }
+        var status = Caption(root, "Status", 0, -80, 320, 30, 18, Colour.Hex(0xb02018), Colour.Hex(0xd8e4f8));
+        Words("MasterScreenStatus", text => status.Text = text);
+        return set.MasterFace.FindChild("Canvas")!;
     }
 
     /// <summary>

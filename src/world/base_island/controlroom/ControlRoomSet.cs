@@ -72,6 +72,7 @@ public sealed class ControlRoomSet : Set
         TvLight,
         TvProduct,
         MasterScreen,
+        MasterFace,
         BrokenScreen,
         Lens,
         Spytronic,
@@ -150,6 +151,14 @@ public sealed class ControlRoomSet : Set
                 b.Disc(Teak, .75, .05);
                 b.Disc(Mustard * .8, .6, .052, .004, 40).At(0, .001, 0);
                 b.Disc(Teak * 1.05, .56, .054, .004, 40).At(0, .002, 0);
+                // Coffee for one, the week's magazines and a brass catch under the rim, where the top meets its stem.
+                using (b.Group(.22, .054, -.18))
+                    b.Teacup(Cream);
+                foreach (var (x, z, yaw, paint) in new[] { (-.2, .1, 14.0, 0xc83c2c), (-.16, .14, -8.0, 0x2c6ca8) })
+                    b.Box(Hex(paint), .22, .006, .3, .002).At(x, .057 + (yaw < 0 ? .006 : 0), z).Turn(y: yaw);
+                b.Disc(Hex(0x2a6a6c).Glossy(.8), .07, .015).At(.28, .054, .22);
+                b.Box(Brass.Glossy(.6), .07, .04, .03, .006).At(0, -.03, -.74);
+                b.Box(Gunmetal, .02, .05, .02, .004).At(0, -.05, -.72);
             }
         }
         using (b.Part(out Tv, TvAt.X, 0, TvAt.Z, yaw: 90))
@@ -173,7 +182,10 @@ public sealed class ControlRoomSet : Set
         {
             CommandDesk(b);
             using (b.Part(out MasterScreen, 0, 1.55, .245))
+            {
                 b.Box(Hex(0x1c3440).Glossy(.8), .7, .5, .01, .004).Slot(0);
+                MasterFace = b.Mark(0, 0, -.006, name: "MasterFace");
+            }
             using (b.Part(out BrokenScreen, -.82, 1.55, .245))
             {
                 b.Box(Hex(0x101418).Glossy(.8), .7, .5, .01, .004).Slot(0);
@@ -209,7 +221,20 @@ public sealed class ControlRoomSet : Set
                 b.Sweep(TubeGlass, 150, .6, 0, .6, 2.3).At(0, .1, 0).Turn(0, -165);
         }
         using (b.Group(TubePanelAt, yaw: 90))
+        {
             TubePanel = new SecurityPanel(b, "TUBE", 1);
+            // The panel's conduit runs up into the ceiling; a plate and stripes keep the curious off.
+            b.Box(Gunmetal * .9, .06, Height - TubePanelAt.Y - .25, .05, .01)
+                .At(0, (Height - TubePanelAt.Y + .25) / 2, .01);
+            b.Box(Steel, .1, .04, .06, .01).At(0, .27, .005);
+            using (b.Group(0, -.265, -.005))
+            {
+                b.Box(Brass * .8, .3, .06, .01, .003);
+                using (b.Group(0, 0, -.006))
+                    b.Lettering(Ink, "TRANSPORT TUBE", .022);
+            }
+            b.Tube(Ink * 1.3, .012, V(.16, -.1, .01), V(.24, -.3, .02), V(.25, -1.25, .02));
+        }
         using (b.Part(out Decoys, DecoyAt.X, DecoyAt.Y, DecoyAt.Z))
             DecoyButtons(b);
 
@@ -453,10 +478,12 @@ public sealed class ControlRoomSet : Set
         b.Box(Brick, 1.6, 1.1, .4, .02).At(0, .55, .05);
         b.Box(Hex(0x18100c), .9, .6, .05, 0).At(0, .42, -.16);
         b.Box(Teak, 1.8, .08, .5, .01).At(0, 1.12, 0);
-        using (b.Group(0, .13, -.05))
+        // A stone hearth in front of the sooted back, and the fire on it.
+        b.Box(Stone * .8, 1.1, .06, .4, .01).At(0, .03, -.35);
+        using (b.Group(0, .06, -.32))
         {
             b.Logs();
-            b.Fire(.45, .32, power: 2.5);
+            b.Fire(.5, .42, power: 2.5);
         }
         b.Node.Sound(Sfx.Fire, volume: .35f, autoPlay: true);
         // Fire irons on the right, a basket of logs on the left.

@@ -50,6 +50,7 @@ public sealed class LairCave
             DustFall = b.Puff(Stone * .45, .35);
         Stream(b);
         Lounge(b);
+        Furnishings(b);
 
         b.Spot(Hex(0x9cc8ff), 6, 7, MapAt + V(-1.6, 1.6, 0), DeskAt + V(0, .8, 0), 40, .05, shadow: true);
         b.Bulb(Hex(0x7ab0e8), 3, 4, MapAt + V(-.5, 0, 0));
@@ -199,6 +200,49 @@ public sealed class LairCave
             b.Boulder(Stone * .6, .22, .18).At(x, 0, z);
     }
 
+    /// <summary>What makes the cave a villain's study: books and files either side of the map, a rug, lamps in the rock.</summary>
+    static void Furnishings(Builder b)
+    {
+        using (b.Group(DeskAt + V(.3, .01, 0)))
+            b.Rug(Hex(0x6c1c20), Mustard * .75, 3.2, 2.4);
+        foreach (double z in new[] { -.45, 4.85 })
+            using (b.Group(4.8, 0, z, yaw: 90))
+                b.Bookcase(Hex(0x5a2a1c), 1.1, 2.3);
+        // Filing cabinets by the desk, with a globe and a red lamp on them.
+        using (b.Group(DeskAt + V(.9, 0, -1.55), yaw: 90))
+        {
+            for (int drawer = 0; drawer < 3; drawer++)
+            {
+                b.Box(Gunmetal * .9, .5, .38, .6, .01).At(0, .2 + drawer * .4, 0);
+                b.Box(Steel, .14, .025, .02, .006).At(0, .28 + drawer * .4, -.31);
+            }
+            using (b.Group(-.1, 1.2, 0))
+                b.Globe();
+            b.Disc(Brass, .06, .02).At(.14, 1.21, .05);
+            b.Rod(Brass, .008, V(.14, 1.22, .05), V(.14, 1.5, .05));
+            b.Lathe(Hex(0xd83828).Glowing(2.2), 16, .09, 0, .05, .14).At(.14, 1.46, .05);
+        }
+        // Red lamps set in the rock, and a strip of light along each rib.
+        foreach (var (x, z) in new[] { (4.85, -1.8), (4.85, 4.2), (2, 5.85), (-1.5, 5.85) })
+            using (b.Group(x, 2.4, z, yaw: x > 4 ? 90 : 0))
+            {
+                b.Box(Gunmetal, .16, .26, .06, .01);
+                b.Box(Hex(0xff5a3c).Glowing(2.6), .1, .18, .02, .004).At(0, 0, -.035);
+            }
+        foreach (double x in new[] { -2.6, 0, 2.6 })
+            b.Box(Hex(0xff4a30).Glowing(1.6), .03, .02, 11.6, 0).At(x, 5.22, 0);
+        // A trolley of drinks by the stream, for the end of a long day's villainy.
+        using (b.Group(.6, 0, 1.0, yaw: 30))
+        {
+            b.Box(Brass, .6, .02, .4, .005).At(0, .75, 0);
+            b.Box(Brass, .6, .02, .4, .005).At(0, .35, 0);
+            foreach (var (i, k) in Props.Corners)
+                b.Rod(Brass, .01, V(i * .28, .03, k * .18), V(i * .28, .78, k * .18));
+            using (b.Group(0, .76, 0))
+                b.DrinksTray();
+        }
+    }
+
     static void Lounge(Builder b)
     {
         using (b.Group(HearthAt))
@@ -214,6 +258,10 @@ public sealed class LairCave
         {
             b.Box(Steel * .6, 1.8, .7, .6, .01).At(0, .35, 0);
             b.Box(Hex(0x2a9a98).Glowing(1.5).Clear(.5), 1.7, .9, .5, .01).At(0, 1.15, 0);
+            foreach (var (x, y, fish) in new[] { (-.5, 1.3, 0xff9030), (.2, 1.0, 0xffd040), (.55, 1.35, 0xff5060) })
+                b.Egg(Hex(fish).Glowing(1.4), .07, .04, .025).At(x, y, -.1);
+            foreach (double x in new[] { -.7, -.55, .45, .7 })
+                b.Taper(Hex(0x2c8a48).Glowing(.6), .02, .005, V(x, .72, 0), V(x + .05, 1.05 + .1 * Math.Abs(x), 0));
         }
     }
 }

@@ -165,7 +165,8 @@ public sealed class VentilationLayout : Layout
             .Unposed()
             .Takes(CollectableType.Shore_Fish)
             .Hit(at: Hub, size: (2 * FanRadius - .6, 2 * FanRadius - .6, .4));
-        Scenery("SwivelChair", because: "it stands in the lair, below the grille, out of reach");
+        foreach (string kind in new[] { "SwivelChair", "Bookcase", "Globe", "Rug", "DrinksTray", "Seat", "Telephone" })
+            Scenery(kind, because: "it stands in the lair, below the grille, out of reach");
         Remark(SimpleType.Ventilation_FanViewGround, set.ShaftFloor).In(byFan).Grow(.02);
 
         RunBy(

@@ -44,22 +44,34 @@ public sealed class PuzzleControlRoomLoungeTV : PuzzleControlRoomOneTap
     public required Drawable screenRenderer;
     public required Portal portalConsole;
 
+    /// <summary>What the screen shows once it is lit, if anything.</summary>
+    public Node? screenPicture;
+
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
         // Once woken it stays lit: the console it woke is still running.
-        if (state is not (State.Normal or State.Completed))
+        bool lit = state is State.Normal or State.Completed;
+        if (!lit || (newStateJustSet && state == State.Normal))
+            screenPicture?.On = false;
+        if (!lit)
             return;
         if (newStateJustSet && state == State.Normal)
             StartRoutine(lightUp());
         else
-            screenRenderer.Material.Colour = Lit;
+            light();
     }
 
     IEnumerator<Wait> lightUp()
     {
         yield return Wait.Seconds(LightUpSeconds);
+        light();
+    }
+
+    void light()
+    {
         screenRenderer.Material.Colour = Lit;
+        screenPicture?.On = true;
     }
 
     protected override void moveCamera(SceneBase room) => portalConsole.doPortalActionCloseUp(true, true, false);
