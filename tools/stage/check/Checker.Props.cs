@@ -9,6 +9,9 @@ public sealed partial class Checker
     /// <summary>A prop smaller than this share of the frame's height is not looked at.</summary>
     const float LeastShare = .04f;
 
+    /// <summary>The share of a prop, as the camera sees it, that the frame must show for it to be looked at.</summary>
+    const float LeastShown = .4f;
+
     const float FrameAspect = 16 / 9f;
 
     /// <summary>Where, across the prop's box as the camera sees it, taps are tried.</summary>
@@ -75,11 +78,9 @@ public sealed partial class Checker
         ];
         foreach (var placement in layout.Placements)
         {
-            if (
-                placement.Object is Portal
-                || placement.StartEntry == Site.Hidden
-                || placement.Object.asset is not { } model
-            )
+            var o = placement.Object;
+            bool unseen = o.posingAsset && !o.stateSettings[placement.StartEntry].asset.active;
+            if (o is Portal || placement.StartEntry == Site.Hidden || unseen || o.asset is not { } model)
                 continue;
             var bounds = model
                 .FindAll<Model>(includeInactive: false)
@@ -111,38 +112,41 @@ public sealed partial class Checker
         var turn = Rotations.Looking(shot.Target - shot.Eye);
         float tan = MathF.Tan((float)shot.Fov / 2 * Maths.ToRadians);
 
-        var seenFrom = Quaternion.Conjugate(turn).Turn(bounds.Centre - eye);
-        if (seenFrom.Z <= 0)
-            return null;
-        float across = seenFrom.X / (seenFrom.Z * tan * FrameAspect),
-            up = seenFrom.Y / (seenFrom.Z * tan);
-        float tall = Enumerable
-            .Range(0, 8)
-            .Max(corner =>
-                Math.Abs(
-                    Quaternion.Conjugate(turn).Turn(bounds.Corner(corner) - eye) is var c && c.Z > 0
-                        ? c.Y / (c.Z * tan) - up
-                        : 0
-                )
-            );
-        if (across is < -1 or > 1 || up is < -1 or > 1 || tall < LeastShare)
+        // Where the prop lies in the frame, from -1 to 1 each way, cut to what the frame shows.
+        var toView = Quaternion.Conjugate(turn);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var c = toView.Turn(bounds.Corner(corner) - eye);
+            if (c.Z <= 0)
+                continue;
+            var at = new Vector2(c.X / (c.Z * tan * FrameAspect), c.Y / (c.Z * tan));
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+        var whole = high - low;
+        (low, high) = (Vector2.Max(low, -Vector2.One), Vector2.Min(high, Vector2.One));
+        // A prop that only peeks in at the frame's edge is not taken for a thing to touch there.
+        var shown = high - low;
+        if (shown.X <= 0 || shown.Y / 2 < LeastShare || shown.X * shown.Y < LeastShown * whole.X * whole.Y)
             return null;
 
-        var right = turn.Turn(Vector3.UnitX);
-        var upward = turn.Turn(Vector3.UnitY);
+        var (middle, half) = ((low + high) / 2, (high - low) / 2);
         int silent = 0;
         foreach (var (x, y) in Taps)
         {
-            var point = bounds.Centre + (right * bounds.Extents.Length() * x + upward * bounds.Extents.Length() * y);
-            var ray = new Ray(eye, Vector3.Normalize(point - eye));
+            var onFrame = middle + 2 * new Vector2(x, y) * half;
+            var ray = new Ray(
+                eye,
+                turn.Turn(Vector3.Normalize(new(onFrame.X * tan * FrameAspect, onFrame.Y * tan, 1)))
+            );
             float nearest = float.PositiveInfinity;
             foreach (var model in solids)
                 if (model.Blocks(ray, out float distance) && distance < nearest)
                     nearest = distance;
-            if (!float.IsFinite(nearest) || !bounds.Grown(.05f).Contains(ray.At(nearest)))
+            // The prop is seen where nothing stands before it: a tap between its slats or leaves still lands on it.
+            if (!bounds.Grown(.05f).IsCrossedBy(ray, out float reached, out float beyond) || nearest < reached)
                 continue;
             // A box that the tap meets beyond the prop belongs to something else, which answers in its stead.
-            bounds.Grown(.05f).IsCrossedBy(ray, out _, out float beyond);
             bool answered = answering.Exists(placement =>
                 placement.Boxes.Exists(box => box.IsHitBy(ray, out var hit) && hit.Distance < beyond)
             );

@@ -24,6 +24,7 @@ public enum SimpleType
     Exterior_GateLamp = 2000,
     Exterior_LockdownLamp = 2001,
     Exterior_Bushes = 2002,
+    Exterior_Palms = 2003,
 
     // Bathroom: 2100 to 2199
     Bathroom_ShowerScreen = 50,
@@ -67,6 +68,7 @@ public enum SimpleType
     Bedroom_Vase = 2210,
     Bedroom_Book = 2211,
     Bedroom_Lamps = 2212,
+    Bedroom_Rug = 2213,
 
     // Doorway: 2300 to 2399
     Doorway_Bush = 2300,
@@ -177,6 +179,7 @@ public enum SimpleType
     Loungeroom_SafeCentre = 2628,
     Loungeroom_SafeCable = 2629,
     Loungeroom_AlarmLamp = 2630,
+    Loungeroom_SofaTable = 2631,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
@@ -218,6 +221,7 @@ public enum SimpleType
     Pool_Palms = 2906,
     Pool_Parasol = 2907,
     Pool_Footprints = 2908,
+    Pool_Lantern = 2909,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,

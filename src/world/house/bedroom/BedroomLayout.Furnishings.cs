@@ -6,9 +6,15 @@ public sealed partial class BedroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        // The reading lamp over the cat's chair is seen from the door, too.
         Remark(SimpleType.Bedroom_Lamps)
             .In(Main, PortalType.Bedroom_Chair)
-            .Hit(((1.38, .79, 2.1), (.32, .53, .32)), ((-1.38, .79, 2.1), (.32, .53, .32)));
+            .Hit(
+                ((1.38, .79, 2.1), (.32, .53, .32)),
+                ((-1.38, .79, 2.1), (.32, .53, .32)),
+                ((2.95, .8, 2.11), (.5, 1.6, .52))
+            );
+        Remark(SimpleType.Bedroom_Rug).Hit(at: (0, .01, .65), size: (3.7, .04, 3.7));
         Remark(SimpleType.Bedroom_SideTables)
             .In(Main, PortalType.Bedroom_Chair)
             .Hit(((1.38, .26, 2.1), (.58, .53, .58)), ((-1.38, .26, 2.1), (.58, .53, .58)));

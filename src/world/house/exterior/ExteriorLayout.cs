@@ -40,6 +40,12 @@ public sealed class ExteriorLayout : Layout
             .Hit(at: (-.7, 5.9, 1), size: (7.4, 3.4, 2));
         Remark(SimpleType.Exterior_Rocks, null, new SimpleExteriorRocks()).Hit(at: (-9, -3.5, 2), size: (11, 7, 1));
         Remark(SimpleType.Exterior_Sky, null, new SimpleExteriorSky()).Hit(at: (5, 22, 30), size: (100, 38, 1));
+        Remark(SimpleType.Exterior_Palms)
+            .Hit(
+                ((9.3, 4.31, 3.84), (4.58, 10.62, 4.55)),
+                ((14.09, 3.28, 3.09), (4.43, 8.56, 4.85)),
+                ((15.2, 4.69, 5.97), (4.14, 11.39, 4.23))
+            );
         Remark(SimpleType.Exterior_Bushes)
             .Hit(((4.8, .46, -1.56), (1.65, 1.15, 1.62)), ((-2.99, .34, -2.58), (1.25, .88, 1.22)));
         Simple(SimpleType.Exterior_Bird, null, ExteriorGull.Build(this, DriveSet.LetterboxTop)).NoInput();

@@ -6,6 +6,7 @@ public sealed partial class GarageLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Scenery("Palm", because: "it stands beyond the wall, seen over it and out of reach");
         Remark(SimpleType.Garage_Rug).Hit(at: (-.45, .01, 1.35), size: (2.24, .04, .8));
         Remark(SimpleType.Garage_Rag, set.Rag).In(PortalType.Garage_Toolbox, PortalType.Garage_ToolBench).Grow(.01);
         Remark(SimpleType.Garage_Pencil, set.Pencil).In(PortalType.Garage_Toolbox).Grow(.012);

@@ -158,6 +158,7 @@ public sealed class LetterboxLayout : Layout
             .Starts(Activated)
             .Pose(Normal, turn: (0, 0, 172), seconds: 2.5, sound: Sfx.Gurgle)
             .Pose(Activated, seconds: 2.5, sound: Sfx.Gurgle);
+        Scenery("Palm", because: "it stands beyond the garden wall, out of reach");
         Remark(SimpleType.Letterbox_Gauge, pit.Needle).In(byPit, PortalType.Letterbox_ValveCloser).Grow(.03);
         var valve = Puzzle(
                 PuzzleType.Letterbox_ValveExterior,

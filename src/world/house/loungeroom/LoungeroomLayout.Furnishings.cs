@@ -6,6 +6,8 @@ public sealed partial class LoungeroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Scenery("Palm", because: "it stands beyond the wall, seen over it and out of reach");
+        Scenery("Loungeroom_DoorBeams", because: "the beams cross the pool doors, which answer for them");
         Remark(SimpleType.Loungeroom_AlarmLamp, Find<Simple>(SimpleType.Loungeroom_AlarmRedLight).asset)
             .In(PortalType.Loungeroom_Alarm)
             .Grow(.02);
@@ -21,6 +23,9 @@ public sealed partial class LoungeroomLayout
         Remark(SimpleType.Loungeroom_Telephone)
             .In(Main, PortalType.Loungeroom_CoffeeTable)
             .Hit(at: (1.79, .27, .96), size: (.42, .24, .36));
+        Remark(SimpleType.Loungeroom_SofaTable)
+            .In(PortalType.Loungeroom_CoffeeTable)
+            .Hit(at: (1.8, -.08, .95), size: (.58, .53, .58));
         Remark(SimpleType.Loungeroom_Pouffe).Hit(at: (.85, -.16, -1.5), size: (.54, .36, .54));
         Remark(SimpleType.Loungeroom_Shelves)
             .In(Main, PortalType.Loungeroom_Fireplace)

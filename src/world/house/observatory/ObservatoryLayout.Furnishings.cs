@@ -6,8 +6,14 @@ public sealed partial class ObservatoryLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Scenery("Observatory_Rainbow", because: "it is light thrown by the prism, which answers above it");
         Remark(SimpleType.Observatory_Plants)
-            .In(Main, PortalType.Observatory_HangingPlants, PortalType.Observatory_TelescopeCloseup)
+            .In(
+                Main,
+                PortalType.Observatory_HangingPlants,
+                PortalType.Observatory_TelescopeCloseup,
+                PortalType.Observatory_ChartTable
+            )
             .Hit(
                 ((-2.26, 1.17, 2.32), (1.51, 2.35, 1.58)),
                 ((-2.88, .97, 1.32), (1.56, 1.95, 1.38)),

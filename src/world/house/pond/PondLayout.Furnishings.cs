@@ -6,6 +6,7 @@ public sealed partial class PondLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        Scenery("Palm", because: "it stands beyond the wall, seen over it and out of reach");
         // Once the basket is wound up, what it brings must be free to take.
         Remark(SimpleType.Pond_Well)
             .In(PortalType.Pond_Valve)

@@ -14,7 +14,7 @@ public sealed partial class ReadingRoomLayout
             .Hit(((0, 1.18, 2.84), (1.2, 2.35, .32)), ((1.52, 1.18, 2.84), (1.82, 2.35, .32)))
             .Becomes(Hidden, when: SimpleType.ReadingRoom_Lever);
         Remark(SimpleType.ReadingRoom_Shelves)
-            .In(PortalType.ReadingRoom_Piano)
+            .In(Main, PortalType.ReadingRoom_Piano)
             .Hit(at: (-1.52, 1.18, 2.84), size: (1.82, 2.35, .32));
         Remark(SimpleType.ReadingRoom_Rug).Hit(at: (.05, .01, -.05), size: (2.8, .04, 2.8));
         Remark(SimpleType.ReadingRoom_SideTable)
