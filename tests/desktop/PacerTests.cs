@@ -156,6 +156,33 @@ public sealed class PacerTests
         Assert.True(spent / (300 * Poll) <= Share * 1.03, $"life took {spent / (300 * Poll):P0} of a core");
     }
 
+    [Fact]
+    public void Life_that_comes_and_goes_by_itself_has_its_surroundings_sharpened_only_once_it_stops()
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var blinker = default(Cells).With(new(10, 10, 14, 14));
+        int sharpened = 0;
+        for (int poll = 0; poll < 100; poll++, now += Pacer.ShortestLifeSeconds)
+        {
+            var blinked = poll % 5 < 2 ? blinker : default;
+            pacer.Note(blinked, blinked.Grown(8), now, paced: true);
+            var slice = pacer.NextToSharpen(blinked, out float sharp);
+            sharpened += slice.Count;
+            pacer.Drew(slice, sharp, 1);
+            var moving = blinked | pacer.Owed;
+            pacer.Drew(pacer.Choose(moving, false, false, 0.16, now, out float scale), scale, 1);
+        }
+        Assert.Equal(0, sharpened);
+
+        for (int poll = 0; poll < 100 && !pacer.IsSettled; poll++, now += Pacer.ShortestLifeSeconds)
+        {
+            pacer.Note(default, default, now);
+            pacer.Drew(pacer.NextToSharpen(default, out float sharp), sharp, 1);
+        }
+        Assert.True(pacer.IsSettled);
+    }
+
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)
     {
         float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count;

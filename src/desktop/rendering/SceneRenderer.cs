@@ -94,7 +94,8 @@ public sealed class SceneRenderer : IDisposable
         var owed = pacer.Owed;
         // What is drawn now is true where it changed, but the halo of a change reaches further than that.
         var haloed = survey.View.BloomStrength > 0 ? changed.Grown(pipeline.HaloCells) : default;
-        pacer.Note(changed, survey.Damage.Doubtful | haloed, Now);
+        bool paced = LifeShare is not null && !survey.Damage.IsWhole;
+        pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced);
         var resting = pacer.NextToSharpen(changed, out float sharp);
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
@@ -105,7 +106,7 @@ public sealed class SceneRenderer : IDisposable
         if (changed.Count + owed.Count > 0)
         {
             var covered = pipeline.Covering(changed | owed);
-            pacer.Note(covered, default, Now);
+            pacer.Note(covered, default, Now, paced);
             bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
             now = pacer.Choose(covered, survey.Damage.IsWhole, arriving, LifeShare, Now, out scale);
         }

@@ -10,9 +10,11 @@ namespace Zenmark.Stage;
 /// <summary>Times drawing at 1280 x 720, loading and running. Each part runs by itself, so that its memory is its own.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | loading]";
+    public const string Usage =
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | loading] [--idle SECONDS]";
 
-    public const double IdleSeconds = 10;
+    /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
+    public static double IdleSeconds { get; private set; } = 10;
     const float UnseenSeconds = 600;
 
     static readonly string[] Parts =
@@ -22,40 +24,54 @@ static class BenchCommand
         $"{SceneType.Foyer}",
         $"{PortalType.Foyer_FishTank}",
         $"{SceneType.Briefcase}",
-        "loading",
+        $"{SceneType.ControlRoom}",
     ];
 
-    public static int Run(string[] args)
+    public static int Run(string[] arguments)
     {
+        var options = new Options(arguments);
+        IdleSeconds = options.Number("--idle") ?? IdleSeconds;
+        var args = options.TheRest().ToArray();
         switch (args)
         {
             case []:
+                // The other places are timed only at rest in the window, which is where their life costs.
+                string[] idling =
+                [
+                    .. LocationBench.Places.Select(place => $"{place}").Except(Parts).Select(place => $"idle {place}"),
+                    "loading",
+                ];
                 var (whole, flame) = TimeReferenceRoom();
                 var goals = new Goals();
-                int failed = Parts.Max(part =>
-                {
-                    var start = new ProcessStartInfo(Environment.ProcessPath!)
+                int failed = Parts
+                    .Concat(idling)
+                    .Max(part =>
                     {
-                        ArgumentList =
+                        var start = new ProcessStartInfo(Environment.ProcessPath!)
                         {
-                            typeof(BenchCommand).Assembly.Location,
-                            "bench",
-                            part,
-                            whole.ToString(CultureInfo.InvariantCulture),
-                        },
-                        RedirectStandardOutput = true,
-                    };
-                    using var process = Process.Start(start)!;
-                    while (process.StandardOutput.ReadLine() is { } line)
-                        if (!goals.Heard(line))
-                            Console.WriteLine(line);
-                    process.WaitForExit();
-                    return process.ExitCode;
-                });
+                            ArgumentList = { typeof(BenchCommand).Assembly.Location, "bench" },
+                            RedirectStandardOutput = true,
+                        };
+                        foreach (string word in part.Split(' '))
+                            start.ArgumentList.Add(word);
+                        if (!part.StartsWith("idle ", StringComparison.Ordinal) && part != "loading")
+                            start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
+                        start.ArgumentList.Add("--idle");
+                        start.ArgumentList.Add($"{IdleSeconds}");
+                        using var process = Process.Start(start)!;
+                        while (process.StandardOutput.ReadLine() is { } line)
+                            if (!goals.Heard(line))
+                                Console.WriteLine(line);
+                        process.WaitForExit();
+                        return process.ExitCode;
+                    });
                 goals.Print(whole, flame);
                 return failed;
             case ["loading", ..]:
                 LocationBench.TimeLoading();
+                return 0;
+            case ["idle", var name] when Enum.TryParse(name, out SceneType location):
+                LocationBench.TimeIdle(location);
                 return 0;
             case [var name, .. var rest] when Enum.TryParse(name, out SceneType location):
                 LocationBench.TimeView(location, PortalType.None, Reference(rest));

@@ -42,7 +42,9 @@ sealed class Goals
     public void Print(double referenceMs, (double Alive, double Still) flame)
     {
         static string Judged(double value, double budget, string format, string unit) =>
-            value.ToString(format, CultureInfo.InvariantCulture) + unit + (value < budget ? "     " : " over");
+            double.IsNaN(value)
+                ? ""
+                : value.ToString(format, CultureInfo.InvariantCulture) + unit + (value < budget ? "     " : " over");
 
         Console.WriteLine();
         Console.WriteLine($"Goals, with L = {referenceMs:F0} ms, the reference room's whole frame in this run");

@@ -22,10 +22,8 @@ static class LocationBench
                     + (reference is { } whole ? $"  {ms / whole, 5:F2} L, budget {share:F2} L" : "")
             );
 
-        using var player = TestGame.At(location, chapter: location == SceneType.Briefcase ? 3 : 1);
-        player.Look(view);
+        using var player = Arrive(location, view);
         var run = Runtime.Current;
-        run.Advance(ArrivalSeconds);
         string name = view == PortalType.None ? $"{location}" : $"{view}";
         Console.WriteLine(name);
         Print(
@@ -76,12 +74,38 @@ static class LocationBench
         Goals.Tell(name, idle, still, glide);
     }
 
+    /// <summary>The share of a core that a location's main view takes in the window, with its life and no input.</summary>
+    public static void TimeIdle(SceneType location)
+    {
+        using var player = Arrive(location, PortalType.None);
+        Console.WriteLine($"{location}");
+        double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
+        Goals.Tell($"{location}", idle, double.NaN, double.NaN);
+    }
+
+    /// <summary>Every place that can be played in, of the chapters built.</summary>
+    public static IEnumerable<SceneType> Places => Layouts.Locations.Where(IsPlace);
+
+    static Player Arrive(SceneType location, PortalType view)
+    {
+        int chapter = location switch
+        {
+            SceneType.Briefcase => 3,
+            SceneType.Blueprint or SceneType.Ventilation or SceneType.ControlRoom => 4,
+            _ => 1,
+        };
+        var player = TestGame.At(location, chapter);
+        player.Look(view);
+        Runtime.Current.Advance(ArrivalSeconds);
+        return player;
+    }
+
     /// <summary>Goes round every place that can be played in, again and again.</summary>
     public static void TimeLoading()
     {
         using var player = TestGame.At(SceneType.Foyer, chapter: 3);
         using var screen = new Offscreen();
-        var places = Layouts.Locations.Where(IsPlace).ToDictionary(location => location, _ => new List<double>());
+        var places = Places.ToDictionary(location => location, _ => new List<double>());
         var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes)>();
         for (int round = 1; round <= Rounds; round++)
         {

@@ -58,6 +58,12 @@ sealed class Pacer(bool inSoftware)
     Recent changed;
     Recent paused = new(Cells.All, Cells.All);
     Recent doubted;
+
+    /// <summary>
+    /// What has lately moved by itself in a still view, and all that it may reach. Life that comes and goes, or is drawn
+    /// only now and then, would otherwise have its surroundings sharpened again at each pause.
+    /// </summary>
+    Recent lingering;
     Cells rough;
     Cells plain;
     Cells doubtful;
@@ -100,18 +106,21 @@ sealed class Pacer(bool inSoftware)
     public void Resize(int width, int height) => (megapixels, rows) = (width * height / 1e6f, height);
 
     /// <summary>Takes note of a frame's changes.</summary>
-    public void Note(in Cells changedNow, in Cells doubtedNow, double now)
+    /// <param name="paced">The player has left the controls of a still view, so that all that changes moves by itself.</param>
+    public void Note(in Cells changedNow, in Cells doubtedNow, double now, bool paced = false)
     {
         // One turn at most, however slow the last picture was: what changed in it has not been seen to rest.
         if (now - restBegan > RestSeconds)
             (changed, doubted, restBegan) = (new(default, changed.Newer), new(default, doubted.Newer), now);
         if (now - lastingBegan > LastingSeconds)
-            (paused, lastingBegan) = (new(default, paused.Newer), now);
+            (paused, lingering, lastingBegan) = (new(default, paused.Newer), new(default, lingering.Newer), now);
         paused.Newer |= Cells.All - changed.Both;
         var doubt = doubtedNow | changedNow.Grown(ShadeCells);
         changed.Newer |= changedNow;
         doubted.Newer |= doubt;
         doubtful |= doubt;
+        if (paced)
+            lingering.Newer |= changedNow | doubt;
     }
 
     /// <summary>
@@ -120,9 +129,9 @@ sealed class Pacer(bool inSoftware)
     /// may, a band of it is drawn in each picture, what waited longest first.
     /// </summary>
     /// <param name="lifeShare">
-    /// The share of a core that pictures of life alone may take, once the player has left the controls; each area of
-    /// life is then drawn only as often as its own cost allows, so that a small flame stays lively while a large pool
-    /// is drawn seldom. Null: every change is drawn at once.
+    /// The share of a core that pictures of a still view may take, once the player has left the controls; each area
+    /// that moves is then drawn only as often as its own cost allows, so that a small flame stays lively while a large
+    /// pool is drawn seldom. Null: every change is drawn at once.
     /// </param>
     public Cells Choose(in Cells cells, bool viewMoved, bool arriving, double? lifeShare, double now, out float scale)
     {
@@ -130,14 +139,17 @@ sealed class Pacer(bool inSoftware)
         // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
         if (viewMoved)
             (paused, glided) = (default, true);
-        if (viewMoved || !IsLasting(cells))
+        if (viewMoved)
         {
             owed = default;
             return cells;
         }
         var due = lifeShare is { } share ? Due(cells, share, now) : cells;
         owed = cells - due;
-        if (due.Count == 0)
+        // What moves by itself is drawn sharp, or it would be sharpened again each time it paused.
+        if (lifeShare is not null)
+            scale = lastScale = MathF.Max(scale, 1);
+        if (due.Count == 0 || !IsLasting(cells))
             return due;
         scale = lastScale = MathF.Max(scale, 1);
         int fits = (int)(Math.Max(lastingMs - surchargeMs, 0) / Cost(1, scale)) + 1;
@@ -248,7 +260,9 @@ sealed class Pacer(bool inSoftware)
         glided = false;
         var blurred = rough - (afterGlide ? changedNow : changed.Both);
         var due =
-            blurred.Count > 0 ? blurred : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both;
+            blurred.Count > 0
+                ? blurred
+                : ((Best > 1 ? plain : default) | (doubtful - doubted.Both)) - changed.Both - lingering.Both;
         scale = blurred.Count > 0 && !IsCheap ? 1 : Best;
         if (afterGlide && blurred.Count > 0)
             return blurred;
