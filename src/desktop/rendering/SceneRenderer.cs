@@ -34,6 +34,9 @@ public sealed class SceneRenderer : IDisposable
     double tidiedAt;
     float drawnMegapixels;
 
+    /// <summary>The place that was shown when garbage was last collected.</summary>
+    WeakReference<Scene>? collectedIn;
+
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
@@ -284,10 +287,17 @@ public sealed class SceneRenderer : IDisposable
 
     void Tidy(double interval)
     {
-        // Building a room leaves more garbage than the room itself takes, and quiet play would never collect it.
-        if (store.NewVertices > RoomVertices)
+        // Building a room leaves more garbage than the room itself takes, and quiet play would never collect it. A
+        // small room may take less than it leaves of the room before, which goes once the new one is first drawn.
+        var scene = Camera.Showing?.Node.Scene is { Realm: Realm.Game } shown ? shown : null;
+        bool arrived =
+            store.NewVertices > 0
+            && scene is not null
+            && !(collectedIn?.TryGetTarget(out var collected) == true && collected == scene);
+        if (store.NewVertices > RoomVertices || arrived)
         {
             store.NewVertices = 0;
+            collectedIn = scene is null ? null : new(scene);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }

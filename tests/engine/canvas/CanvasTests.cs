@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenmark.Tests;
 
 /// <summary>Layout, pointer, keys and painting, on a canvas whose units are pixels and with game time stopped.</summary>
@@ -192,6 +194,40 @@ public sealed class CanvasTests : IDisposable
         label.Text = "Unseen";
         Assert.False(frame.Refresh());
     }
+
+    [Fact]
+    public void A_drawing_is_let_go_once_the_place_that_showed_it_is_gone()
+    {
+        var label = Place("Label", 300, 300).Add(new UiText { Text = "A" });
+        var frame = new UiFrame();
+        var bitmap = ShowAndDestroy(frame);
+        // The marks of the last frame hold the drawing until the next, and a collection must find it gone before the
+        // frame after that lets go of its pixels.
+        for (int change = 0; change < 3; change++)
+        {
+            label.Text += "a";
+            frame.Refresh();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(IsAlive(bitmap));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<Bitmap> ShowAndDestroy(UiFrame frame)
+    {
+        var node = Place("Picture", 100, 100);
+        node.Add(new UiImage { Picture = new Drawing(100, 50, pen => pen.Fill(pen.Sheet, Colour.White)) });
+        Assert.True(frame.Refresh());
+        var shown = frame.Patches.ToArray().Single(patch => patch.Bitmap is { Width: 100 }).Bitmap!;
+        node.Destroy();
+        run.Step();
+        return new(shown);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsAlive<T>(WeakReference<T> reference)
+        where T : class => reference.TryGetTarget(out _);
 
     static Node NewCanvas(int order) =>
         new Node("Canvas").Add(new Canvas { ReferenceSize = Display.Size, SortOrder = order }).Node;

@@ -118,12 +118,11 @@ static class LocationBench
                 sizes[location] = (screen.Renderer.Held.Vertices, Environment.WorkingSet / 1e6);
                 player.Wait(1);
             }
-            if (round is 2 or Rounds)
-                Print(
-                    $"memory after {round} rounds",
-                    Environment.WorkingSet / 1e6,
-                    $"MB, of which {GC.GetTotalMemory(true) / 1e6:F0} live objects"
-                );
+            Print(
+                $"memory after {round} rounds",
+                Environment.WorkingSet / 1e6,
+                $"MB, of which {GC.GetTotalMemory(true) / 1e6:F1} live objects"
+            );
         }
         foreach (
             var (location, ms) in places

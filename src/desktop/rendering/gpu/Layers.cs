@@ -15,8 +15,8 @@ sealed class Layers : IDisposable
         (this.gl, Width, Height) = (gl, width, height);
         Colours = Target.ColourTexture(gl, width, height, bright: false);
         Lit = Target.ColourTexture(gl, width, height, bright: true);
-        RawOcclusion = Target.ColourTexture(gl, width / 2, height / 2, bright: true);
-        Occlusion = Target.ColourTexture(gl, width / 2, height / 2, bright: true);
+        RawOcclusion = Target.PairTexture(gl, width / 2, height / 2);
+        Occlusion = Target.PairTexture(gl, width / 2, height / 2);
     }
 
     public int Width { get; }
@@ -25,6 +25,8 @@ sealed class Layers : IDisposable
     /// <summary>The colours of the surfaces, and then the graded picture.</summary>
     public uint Colours { get; }
     public uint Lit { get; }
+
+    /// <summary>Openness and distance: two channels, as their readers take no more.</summary>
     public uint RawOcclusion { get; }
     public uint Occlusion { get; }
 

@@ -39,7 +39,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
 
     /// <summary>
     /// The shadow atlas, made the first time that a light has something in its reach to cast a shadow, for it is large
-    /// and many views have none, and only as wide as the tiles in use then; it is made wider when a lamp needs a tile
+    /// and many views have none, and only as large as the tiles in use then; it is made larger when a lamp needs a tile
     /// beyond it. Until then a single texel as deep as can be stands in, and shadows nothing.
     /// </summary>
     Target? atlas;
@@ -52,7 +52,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     {
         if (atlas is null && !FindsCasters())
             return;
-        if (atlas!.Width < survey.Shadows.AtlasWidth)
+        var (width, height) = survey.Shadows.AtlasSize;
+        if (atlas!.Width < width || atlas.Height < height)
         {
             atlas.Dispose();
             atlas = NewAtlas();
@@ -103,7 +104,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
 
     Target NewAtlas()
     {
-        var (width, height) = (survey.Shadows.AtlasWidth, survey.Shadows.AtlasHeight);
+        var (width, height) = survey.Shadows.AtlasSize;
+        (width, height) = (Math.Max(width, atlas?.Width ?? 0), Math.Max(height, atlas?.Height ?? 0));
         return new(gl, width, height, Target.DepthTexture(gl, width, height), []);
     }
 

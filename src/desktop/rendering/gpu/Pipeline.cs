@@ -43,6 +43,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
     Layers? layers;
 
+    /// <summary>The surfaces that the tiers smaller than the frame share, as large as the largest of them.</summary>
+    Surfaces? coarse;
+
     /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that.</summary>
     Target[] bloom = [];
 
@@ -114,7 +117,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     public Cells Draw(in Cells cells, float scale)
     {
         if (!tiers.TryGetValue(scale, out var tier))
-            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale, LayersFor(scale));
+            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale, LayersFor(scale), SurfacesFor(scale));
+        tier.Claim();
         var drawn = cells.Cover(regions);
         DrawSurfaces(tier, drawn);
         DrawLight(tier);
@@ -136,10 +140,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     void FreePictures()
     {
-        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers])
+        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers, coarse])
             picture?.Dispose();
         tiers.Clear();
-        layers = null;
+        (layers, coarse) = (null, null);
     }
 
     /// <summary>Layers that a tier of this scale fits in, made larger for it if need be.</summary>
@@ -150,9 +154,30 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             return layers;
         var larger = new Layers(gl, Math.Max(width, layers?.Width ?? 0), Math.Max(height, layers?.Height ?? 0));
         foreach (var tier in tiers.Values)
-            tier.Share(larger);
+            tier.Share(larger, tier.Kept);
         layers?.Dispose();
         return layers = larger;
+    }
+
+    /// <summary>Surfaces of its own for a tier as large as the frame or larger; else the shared ones, made larger if need be.</summary>
+    Surfaces SurfacesFor(float scale)
+    {
+        var (width, height) = Tier.SizeAt(Frame!.Width, Frame.Height, scale);
+        if (scale >= 1)
+            return new(gl, width, height, shared: false);
+        if (coarse?.Holds(width, height) == true)
+            return coarse;
+        var larger = new Surfaces(
+            gl,
+            Math.Max(width, coarse?.Width ?? 0),
+            Math.Max(height, coarse?.Height ?? 0),
+            shared: true
+        );
+        foreach (var tier in tiers.Values)
+            if (tier.Kept == coarse)
+                tier.Share(layers!, larger);
+        coarse?.Dispose();
+        return coarse = larger;
     }
 
     void DrawSurfaces(Tier tier, in Cells drawn)
@@ -176,7 +201,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             pass.Use().Texture("depths", 0, tier.Surfaces.Depth).Texture("normals", 1, tier.Surfaces.Colours[1]);
 
         var occlusionSize = new Vector2(tier.Occlusion.Width, tier.Occlusion.Height);
-        Reading(occlude).SetCamera(view).Set("fixedRadius", view.OcclusionRadius);
+        Reading(occlude)
+            .SetCamera(view)
+            .Set("fixedRadius", view.OcclusionRadius)
+            .Set("surfacesSize", new Vector2(tier.Width, tier.Height));
         Fill(tier.RawOcclusion, Margin + 1);
         blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
         Fill(tier.Occlusion, Margin - 1);

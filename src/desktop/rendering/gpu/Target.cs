@@ -40,6 +40,10 @@ sealed unsafe class Target : IDisposable
     public static uint ColourTexture(GL gl, int width, int height, bool bright) =>
         NewTexture(gl, width, height, bright ? GLEnum.Rgba16f : GLEnum.Rgba8, GLEnum.Rgba, GLEnum.Linear);
 
+    /// <summary>Two channels that hold values above 1.</summary>
+    public static uint PairTexture(GL gl, int width, int height) =>
+        NewTexture(gl, width, height, GLEnum.RG16f, GLEnum.RG, GLEnum.Linear);
+
     public static uint DepthTexture(GL gl, int width, int height) =>
         NewTexture(gl, width, height, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.Nearest);
 

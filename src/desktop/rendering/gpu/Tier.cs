@@ -3,24 +3,20 @@ using Silk.NET.OpenGL;
 namespace Zenmark.Desktop;
 
 /// <summary>
-/// The working pictures for drawing at one multiple of the frame's size: its own surfaces, which later frames draw on,
-/// and corners of the layers that every size shares.
+/// The working pictures for drawing at one multiple of the frame's size: corners of its surfaces, which later frames
+/// draw on, and of the layers that every size shares.
 /// </summary>
 sealed class Tier : IDisposable
 {
     readonly GL gl;
-    readonly uint depth;
-    readonly uint normals;
 
-    public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers)
+    /// <param name="surfaces">Its own, for a size as large as the frame or larger; else those the smaller sizes share.</param>
+    public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers, Surfaces surfaces)
     {
         this.gl = gl;
         (Width, Height) = SizeAt(frameWidth, frameHeight, scale);
         Scale = scale;
-        depth = Target.DepthTexture(gl, Width, Height);
-        normals = Target.ColourTexture(gl, Width, Height, bright: true);
-        Smoothed = scale < 1 ? Target.Flat(gl, Width, Height) : null;
-        Share(layers);
+        Share(layers, surfaces);
     }
 
     public float Scale { get; }
@@ -30,6 +26,7 @@ sealed class Tier : IDisposable
     /// <summary>How much of the shared layers this size covers, along each side.</summary>
     public Vector2 Used { get; private set; }
 
+    public Surfaces Kept { get; private set; } = null!;
     public Target Surfaces { get; private set; } = null!;
     public Target RawOcclusion { get; private set; } = null!;
     public Target Occlusion { get; private set; } = null!;
@@ -40,39 +37,50 @@ sealed class Tier : IDisposable
     public Target Graded { get; private set; } = null!;
 
     /// <summary>The finished picture of a tier smaller than the frame, before it is stretched.</summary>
-    public Target? Smoothed { get; }
+    public Target? Smoothed { get; private set; }
 
     /// <summary>Where the depth of the surfaces is out of date.</summary>
     public Cells Stale { get; set; } = Cells.All;
 
+    bool OwnsSurfaces => Scale >= 1;
+
     public static (int Width, int Height) SizeAt(int frameWidth, int frameHeight, float scale) =>
         (Math.Max(2, (int)(frameWidth * scale)), Math.Max(2, (int)(frameHeight * scale)));
 
-    /// <summary>Draws through these layers from now on, on surfaces drawn afresh.</summary>
-    public void Share(Layers layers)
+    /// <summary>Makes ready to draw, on surfaces drawn afresh if another size drew on them since this one did.</summary>
+    public void Claim()
+    {
+        if (Kept.DrawnAt != Scale)
+            Stale = Cells.All;
+        Kept.DrawnAt = Scale;
+    }
+
+    /// <summary>Draws through these layers and surfaces from now on, on surfaces drawn afresh.</summary>
+    public void Share(Layers layers, Surfaces surfaces)
     {
         DisposeShared();
-        Stale = Cells.All;
+        (Kept, Stale) = (surfaces, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
-        Surfaces = new(gl, width, height, depth, [layers.Colours, normals], borrows: true);
+        Surfaces = new(gl, width, height, surfaces.Depth, [layers.Colours, surfaces.Normals], borrows: true);
         RawOcclusion = new(gl, width / 2, height / 2, 0, [layers.RawOcclusion], borrows: true);
         Occlusion = new(gl, width / 2, height / 2, 0, [layers.Occlusion], borrows: true);
         Lit = new(gl, width, height, 0, [layers.Lit], borrows: true);
-        LitWithDepth = new(gl, width, height, depth, [layers.Lit], borrows: true);
+        LitWithDepth = new(gl, width, height, surfaces.Depth, [layers.Lit], borrows: true);
         Graded = new(gl, width, height, 0, [layers.Colours], borrows: true);
+        Smoothed = Scale < 1 ? new(gl, width, height, 0, [surfaces.Smoothed], borrows: true) : null;
     }
 
     public void Dispose()
     {
         DisposeShared();
-        Smoothed?.Dispose();
-        gl.DeleteTextures([depth, normals]);
+        if (OwnsSurfaces)
+            Kept.Dispose();
     }
 
     void DisposeShared()
     {
-        foreach (var target in new[] { Graded, LitWithDepth, Surfaces, RawOcclusion, Occlusion, Lit })
+        foreach (var target in new[] { Graded, LitWithDepth, Surfaces, RawOcclusion, Occlusion, Lit, Smoothed })
             target?.Dispose();
     }
 }

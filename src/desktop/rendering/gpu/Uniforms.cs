@@ -11,12 +11,14 @@ static class Uniforms
     {
         var (view, lamps, tiles) = (survey.View, survey.Lamps.Chosen, survey.Shadows.InUse);
         var mood = view.Mood;
+        // The shader's first tile is the sun's; one that does not shine keeps an empty place there, and is never read.
+        int first = survey.Shadows.SunShines ? 0 : 1;
         Span<Vector4> places = stackalloc Vector4[Lamps.Most],
             colours = stackalloc Vector4[Lamps.Most],
             cones = stackalloc Vector4[Lamps.Most],
             strengths = stackalloc Vector4[Lamps.Most],
-            areas = stackalloc Vector4[tiles.Count];
-        Span<Matrix4x4> clips = stackalloc Matrix4x4[tiles.Count];
+            areas = stackalloc Vector4[first + tiles.Count];
+        Span<Matrix4x4> clips = stackalloc Matrix4x4[first + tiles.Count];
         for (int i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];
@@ -25,11 +27,12 @@ static class Uniforms
             strengths[i] = new(lamp.ShadowStrength);
         }
         for (int i = 0; i < tiles.Count; i++)
-            (clips[i], areas[i]) = (
+            (clips[first + i], areas[first + i]) = (
                 tiles[i].Clip,
                 // Every tile of an atlas not yet needed reads its one texel.
                 atlas.Width
-                >= tiles[i].X + tiles[i].Size
+                    >= tiles[i].X + tiles[i].Size
+                && atlas.Height >= tiles[i].Y + tiles[i].Size
                     ? new(tiles[i].X, tiles[i].Y, tiles[i].Size, tiles[i].Size)
                     : default
             );

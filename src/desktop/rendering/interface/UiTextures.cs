@@ -36,28 +36,33 @@ sealed class UiTextures : IDisposable
     /// </summary>
     readonly ConditionalWeakTable<Bitmap, StrongBox<Rect>> inAtlas = [];
     readonly Dictionary<int, (int X, int Y)> shelfEnds = [];
-    readonly Stock<Bitmap, (uint Id, int Bytes)> large;
-    readonly Stock<(Texture Texture, int Version), (uint Id, int Bytes)> textures;
+
+    /// <summary>
+    /// Each held for no longer than its bitmap or texture, so that neither the pixels nor their copy on the card
+    /// outlive the place that showed them. A bitmap is made once, and a texture again for each version.
+    /// </summary>
+    readonly OwnedStock<Bitmap, int, (uint Id, int Bytes)> large;
+    readonly OwnedStock<Texture, int, (uint Id, int Bytes)> textures;
     int shelvedHeight;
 
     public UiTextures(GL gl)
     {
         this.gl = gl;
         atlas = NewAtlas();
-        large = new(BudgetBytes, bitmap => Create(bitmap.Width, bitmap.Height, bitmap.Bytes), Cost, Delete);
-        textures = new(BudgetBytes / 2, key => Create(key.Texture), Cost, Delete);
+        large = new(BudgetBytes, (bitmap, _) => Create(bitmap.Width, bitmap.Height, bitmap.Bytes), Cost, Delete);
+        textures = new(BudgetBytes / 2, (texture, _) => Create(texture), Cost, Delete);
     }
 
     /// <summary>Finds or uploads a patch's picture; texture 0 stands for none. Null when the atlas must be emptied first.</summary>
     public (uint Id, Rect Place)? Find(in Patch patch) =>
         patch switch
         {
-            { Texture: { } texture } => (textures[(texture, texture.Version)].Id, Whole),
+            { Texture: { } texture } => (textures[texture, texture.Version].Id, Whole),
             { Bitmap: null } => (0, Whole),
             { Bitmap: { Width: <= LargestInAtlas, Height: <= LargestInAtlas } small } => Shelve(small) is { } place
                 ? (atlas, place)
                 : null,
-            _ => (large[patch.Bitmap].Id, Whole),
+            _ => (large[patch.Bitmap, 0].Id, Whole),
         };
 
     /// <summary>Makes room in the atlas for what a frame shows: a larger one the first time, and after that an empty one.</summary>

@@ -9,42 +9,50 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
     /// <summary>Below this a lamp's shadow breaks up even on a small picture.</summary>
     const int SmallestSpot = 256;
 
-    readonly Tile sun = new(0, 0, 2 * spotSize);
-    readonly Tile[] spots =
-    [
-        .. Enumerable
-            .Range(0, Lamps.MostWithShadows)
-            .Select(i => new Tile((2 + i % 2) * spotSize, i / 2 * spotSize, spotSize)),
-    ];
+    readonly Tile sun = new(2 * spotSize);
+    readonly Tile[] spots = [.. Enumerable.Range(0, Lamps.MostWithShadows).Select(_ => new Tile(spotSize))];
 
-    /// <summary>As wide as the tiles in use reach: the sun's alone takes half of the whole atlas.</summary>
-    public int AtlasWidth
+    /// <summary>As wide and as high as the tiles in use reach: the sun's alone takes half of the whole atlas.</summary>
+    public (int Width, int Height) AtlasSize
     {
         get
         {
-            int width = 0;
+            var (width, height) = (0, 0);
             foreach (var tile in InUse)
-                width = Math.Max(width, tile.X + tile.Size);
-            return width;
+                (width, height) = (Math.Max(width, tile.X + tile.Size), Math.Max(height, tile.Y + tile.Size));
+            return (width, height);
         }
     }
 
-    public int AtlasHeight => 2 * spotSize;
+    /// <summary>
+    /// Whether the sun or the moon lights the view. Under a mood with no key light it casts nothing, and it has no
+    /// tile: the lamps' take its place, so that a room lit only by lamps needs an atlas of a quarter of the size.
+    /// </summary>
+    public bool SunShines { get; private set; }
 
     /// <summary>Tiles as fine as a picture of that many pixels across can show, where the screen's would be wasted.</summary>
     public static int SpotFor(int pictureWidth) =>
         Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)pictureWidth), SmallestSpot, LargestSpot);
 
-    /// <summary>The sun's tile, then one for each lamp with a shadow, in their order.</summary>
+    /// <summary>The sun's tile while it shines, then one for each lamp with a shadow, in their order.</summary>
     public List<Tile> InUse { get; } = [];
 
     public void Refresh(in View view, Lamps lamps)
     {
-        var (key, span) = (view.Mood.Key.Normalised(), view.ShadowSpan);
-        var box = Matrix4x4.CreateOrthographicLeftHanded(span, span, 0, 2 * span);
-        sun.Serve(View.ToClip(view.Mood.ShadowCentre + key * span, -key, box), new(key, 0), span);
+        SunShines = view.Mood.KeyColour != Vector3.Zero;
+        int left = SunShines ? sun.Size : 0;
+        for (int i = 0; i < spots.Length; i++)
+            spots[i].MoveTo(left + i % 2 * spotSize, i / 2 * spotSize);
         InUse.Clear();
-        InUse.Add(sun);
+        if (SunShines)
+        {
+            var (key, span) = (view.Mood.Key.Normalised(), view.ShadowSpan);
+            var box = Matrix4x4.CreateOrthographicLeftHanded(span, span, 0, 2 * span);
+            sun.Serve(View.ToClip(view.Mood.ShadowCentre + key * span, -key, box), new(key, 0), span);
+            InUse.Add(sun);
+        }
+        else
+            sun.Stale = ClipArea.Whole;
         // The lamps change order as the camera moves, so each looks first for the tile that already holds its shadows.
         Span<Matrix4x4> clips = stackalloc Matrix4x4[lamps.WithShadows];
         for (int i = 0; i < clips.Length; i++)
@@ -79,10 +87,10 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
 
     Tile FirstFree() => spots.First(tile => !InUse.Contains(tile));
 
-    public sealed class Tile(int x, int y, int size)
+    public sealed class Tile(int size)
     {
-        public int X => x;
-        public int Y => y;
+        public int X { get; private set; }
+        public int Y { get; private set; }
         public int Size => size;
         public Matrix4x4 Clip { get; private set; }
 
@@ -95,6 +103,13 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
 
         /// <summary>The way that the light travels through a point.</summary>
         public Vector3 WayThrough(Vector3 point) => (point * Source.W - Source.AsVector3()).Normalised();
+
+        /// <summary>Puts the tile elsewhere in the atlas, where what it held is not.</summary>
+        public void MoveTo(int x, int y)
+        {
+            if ((x, y) != (X, Y))
+                (X, Y, Stale) = (x, y, ClipArea.Whole);
+        }
 
         public void Serve(in Matrix4x4 clip, Vector4 source, float reach)
         {

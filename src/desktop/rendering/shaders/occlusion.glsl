@@ -4,18 +4,18 @@ out vec4 result; // openness, distance
 
 #ifdef SAMPLE
 uniform float fixedRadius; // 0: in step with the distance
+uniform vec2 surfacesSize; // the corner of the depths and normals that holds the picture
 const int TAPS = 12;
 
 vec4 pointAt(vec2 at) {
-    vec2 size = vec2(textureSize(depths, 0));
-    ivec2 texel = ivec2(clamp(at * size - .25, vec2(0), size - 1.));
+    ivec2 texel = ivec2(clamp(at * surfacesSize - .25, vec2(0), surfacesSize - 1.));
     float z = distanceOf(texelFetch(depths, texel, 0).r);
-    return vec4(fromEye((vec2(texel) + .5) / size, z), z);
+    return vec4(fromEye((vec2(texel) + .5) / surfacesSize, z), z);
 }
 
 void main() {
     vec4 p = pointAt(uv);
-    vec3 n = texelFetch(normals, ivec2(uv * vec2(textureSize(depths, 0)) - .25), 0).xyz;
+    vec3 n = texelFetch(normals, ivec2(uv * surfacesSize - .25), 0).xyz;
     // Sixteen patterns in a 4 x 4 tile, which the blur averages away exactly.
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     float k = float(cell.x + cell.y * 4), offset = fract(k * .4375 + .03), sum = 0.;

@@ -37,9 +37,9 @@ public sealed class UiFrame
         Render,
         letter => letter.Bitmap.Bytes.Length
     );
-    readonly Stock<(Drawing Drawing, int Width, int Height, Vector2 Sheet, int Border), Bitmap> drawings = new(
+    readonly OwnedStock<Drawing, (int Width, int Height, Vector2 Sheet, int Border), Bitmap> drawings = new(
         BitmapBytes,
-        key => key.Drawing.Render(key.Width, key.Height, key.Sheet, key.Border),
+        (drawing, size) => drawing.Render(size.Width, size.Height, size.Sheet, size.Border),
         bitmap => bitmap.Bytes.Length
     );
     readonly Texture? target;
@@ -149,7 +149,7 @@ public sealed class UiFrame
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(mark.Area.Size * mark.Scale));
         if (mark.IsAtRest && pixels.X <= LongestSide && pixels.Y <= LongestSide)
         {
-            var exact = drawings[(drawing, (int)pixels.X, (int)pixels.Y, sheet, 0)];
+            var exact = drawings[drawing, ((int)pixels.X, (int)pixels.Y, sheet, 0)];
             patches.Add(new(Over(Vector2.Round(box.Min), pixels), mark.Clip, mark.Colour, exact));
             return;
         }
@@ -164,7 +164,7 @@ public sealed class UiFrame
                 Over(area.Min, area.Size) * mark.ToScreen,
                 mark.Clip,
                 mark.Colour,
-                drawings[(drawing, width, height, sheet, 1)]
+                drawings[drawing, (width, height, sheet, 1)]
             )
         );
     }
