@@ -170,6 +170,23 @@ public class OutpostTests
     }
 
     [Fact]
+    public void The_control_rooms_slot_glows_only_while_its_terminal_is_the_view_so_that_the_room_can_rest()
+    {
+        using var p = TestGame.At(SceneType.ControlRoom, chapter: 4, done: TerminalUncovered);
+        var slot = p.Find<SimpleControlRoomOutpostHackerSlot>();
+        var glow = slot.asset.Get<Drawable>()!.Materials[1];
+        var rest = glow.Colour;
+        Assert.False(p.Within(4, () => glow.Colour != rest));
+
+        p.Reach(SimpleType.ControlRoom_OutpostHackerSlot);
+        p.Until(() => glow.Colour != rest, what: "the glow");
+
+        p.Back();
+        p.Wait(.5);
+        Assert.False(p.Within(4, () => glow.Colour != rest));
+    }
+
+    [Fact]
     public void The_eject_button_with_no_disc_only_says_so()
     {
         using var p = TestGame.At(SceneType.ControlRoom, chapter: 4, done: TerminalUncovered);
