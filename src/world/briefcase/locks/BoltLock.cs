@@ -75,16 +75,30 @@ public sealed class BoltLock
         foreach (int side in Props.Sides)
             b.Rod(Steel * .8, .0035, V(side * .017, BoltY - .003, Hub + .004), V(side * .017, BoltY - .003, .18));
         b.Box(Steel * .7, .042, .006, .008, .002).At(0, BoltY - .003, Hub + .004);
-        // Its button reads like a tooth: a pip for each step out, lit.
+        // Under the bolt, a rung for each step it can go out bears a dot: as the bolt goes out it bares as many dots as
+        // the tooth it copies.
+        for (int step = 0; step < 2; step++)
+        {
+            double z = Hub + .003 + (step + .5) * Step;
+            b.Box(Steel * .8, .034, .003, .005, 0).At(0, BoltY - .004, z);
+            b.Disc(Cream.Glowing(.7), .0065, .002, 0, 12).At(0, BoltY - .003, z);
+        }
+        // A groove in the band runs from the bolt's rails to its button, so that which button works which bolt is plain.
+        b.Box(Ink, .016, .003, ButtonRadius - ButtonSize - .19, .001)
+            .At(0, .0245, (.19 + ButtonRadius - ButtonSize) / 2);
+        b.Box(Steel * .8, .005, .002, ButtonRadius - ButtonSize - .19, 0)
+            .At(0, .026, (.19 + ButtonRadius - ButtonSize) / 2);
+        // Its button reads like a tooth: a pip for each step out, lit as the tooth's dots are. An unlit pip is a shallow
+        // brass cup, not a dark dot that could be counted.
         using (b.Part(out Buttons[i], 0, BoltY, ButtonRadius))
         {
             b.Disc(Ink, ButtonSize + .005, .004);
             b.Turned(Brass, 20, ButtonSize, 0, ButtonSize, .016, ButtonSize - .006, .02, 0, .021);
             foreach (var (pip, side) in Props.Sides.Index())
             {
-                b.Disc(Ink, .0095, .002, 0, 12).At(side * .012, .02, 0);
+                b.Disc(Brass * .88, .0095, .002, 0, 12).At(side * .012, .02, 0);
                 using (b.Part(out Pips[i][pip], side * .012, .0215, 0))
-                    b.Disc(Cream.Glowing(.9), .0085, .0015, 0, 12);
+                    b.Disc(Cream.Glowing(1.1), .0085, .0015, 0, 12);
             }
         }
     }

@@ -63,7 +63,7 @@ public class LockTests
     }
 
     [Fact]
-    public void A_bolt_lock_press_meets_one_button_lights_its_steps_and_the_plate_says_how_to_read_it()
+    public void A_bolt_lock_press_meets_one_button_lights_its_steps_and_the_plate_says_how_to_read_it_then_spells_it_out()
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
@@ -99,6 +99,13 @@ public class LockTests
         p.Click(centre);
         p.Wait(.3);
         Assert.StartsWith("A tooth's dots", p.Lines[^1]);
+
+        // After a while of moving bolts in vain, the plate spells it out.
+        for (int tap = 0; tap < 5; tap++)
+            p.Tap(puzzle.Buttons[tap % 2], thenWait: .05);
+        p.Click(centre);
+        p.Wait(.3);
+        Assert.StartsWith("Two dots: far out", p.Lines[^1]);
     }
 
     [Theory]

@@ -21,7 +21,11 @@ public abstract class PuzzleBoltLock(
     {
         None,
         HowItReads,
+        HowItReadsAgain,
     }
+
+    /// <summary>After this many moves of the bolts in a visit, the plate spells out how the lock is read.</summary>
+    const int MovesBeforeSpellingOut = 8;
 
     /// <summary>How far a bolt goes from one position to the next.</summary>
     public const float BoltStep = 0.048f;
@@ -50,6 +54,7 @@ public abstract class PuzzleBoltLock(
     bool currentlyCorrectConfig,
         allowRotatingAfterCompletion;
     Vector2? boltPressedAt;
+    int moves;
 
     /// <summary>
     /// The bolt that a press took hold of, how far from the hub it was taken, where the bolt stood before, and whether the
@@ -119,7 +124,10 @@ public abstract class PuzzleBoltLock(
 
     public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) => held = null;
 
-    /// <summary>A press on the plate or the cog, away from every button, says how the lock is read.</summary>
+    /// <summary>
+    /// A press on the plate or the cog, away from every button, says how the lock is read; once the bolts have been moved
+    /// a while in vain, it says so plainly.
+    /// </summary>
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         bool onButton = boltPressedAt == inputPos;
@@ -127,7 +135,7 @@ public abstract class PuzzleBoltLock(
         if (state != State.Normal)
             return base.inputBegan(worldPos, inputPos);
         if (!onButton)
-            Say(CustomEvent.HowItReads);
+            Say(moves < MovesBeforeSpellingOut ? CustomEvent.HowItReads : CustomEvent.HowItReadsAgain);
         return true;
     }
 
@@ -200,6 +208,7 @@ public abstract class PuzzleBoltLock(
 
     void MoveBolt(int bolt, BoltState position)
     {
+        moves++;
         setBoltState(bolt, position);
         ShowPips(bolt);
 
