@@ -31,7 +31,8 @@ public sealed class BlueprintBoard
         Ruling = Colour.Hex(0x5c8ad0),
         Chalk = Colour.Hex(0xe8eefa),
         Blueprint = Colour.Hex(0x2c62b8),
-        BlueprintLine = Colour.Hex(0xb8d4ff);
+        BlueprintLine = Colour.Hex(0xb8d4ff),
+        Veil = Colour.Hex(0x081428, .72f);
 
     public readonly Node Face;
     public readonly Node[] Pieces = new Node[PuzzleBlueprintBlueprint.BLUEPRINT_PIECES];
@@ -39,6 +40,9 @@ public sealed class BlueprintBoard
 
     /// <summary>The middle of each strip, in the world, for the close-ups that read them.</summary>
     public readonly Vector3[] StripCentres;
+
+    /// <summary>A dark veil over each strip, sign and all, that dims it while another strip is read up close.</summary>
+    public readonly Node[] Veils = new Node[Strips.Length];
 
     public BlueprintBoard(Builder b, Vector3 at)
     {
@@ -87,6 +91,14 @@ public sealed class BlueprintBoard
                 );
                 Pieces[index] = piece;
             }
+        }
+        // The veils lie over everything else on the board, so they come last.
+        foreach (var (row, _) in Strips.Index())
+        {
+            var veil = Veils[row] = root.Child($"Veil{row + 1}");
+            veil.Add(UiRect.At(0, RowPitch * (2 - row), 740, RowPitch));
+            veil.Add(new UiImage { Picture = new Drawing(740, RowPitch, pen => pen.Fill(pen.Sheet, Veil)) });
+            veil.On = false;
         }
     }
 

@@ -6,7 +6,8 @@ namespace Zenmark.World;
 public sealed partial class BlueprintLayout
 {
     const double FlapDegrees = 118,
-        FlapSeconds = .55;
+        FlapSeconds = .55,
+        FlapVolume = .5;
 
     /// <summary>The last shoes but one turn the key up onto the top of the heap.</summary>
     const double KeyRises = .4;
@@ -180,9 +181,11 @@ public sealed partial class BlueprintLayout
                 .In(view)
                 .Toggles()
                 .SetByCode(Activated, Normal)
-                .Pose(Activated, turn: (0, 0, degrees), seconds: FlapSeconds, sound: Sfx.LidOpen)
+                .Pose(Activated, turn: (0, 0, degrees), seconds: FlapSeconds)
                 .Pose(Normal, seconds: FlapSeconds)
-                .Plays(Normal, Sfx.LidClose);
+                // Cardboard: the flaps are heard, but softly, beside the boxes' wooden and metal finds.
+                .Plays(Activated, Sfx.LidOpen, volume: FlapVolume)
+                .Plays(Normal, Sfx.LidClose, volume: FlapVolume);
     }
 
     static void SetOther(Simple left, Simple right)

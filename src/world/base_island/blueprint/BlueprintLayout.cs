@@ -51,9 +51,10 @@ public sealed partial class BlueprintLayout : Layout
                         .Starts(Hidden)
                         .SetByCode(Open)
                         .Hit(at: centre, size: (1.2, .17, .05))
-                        .View(eye: centre + V(.03, .02, -1.35), at: centre, fov: 30)
+                        .View(eye: centre + V(-.1, .02, -1.6), at: centre + V(-.1, 0, 0), fov: 30)
             )
             .ToArray();
+        board.Face.Add(new BlueprintStripFocus { veils = board.Veils, portalCodes = codes });
         Puzzle(
                 PuzzleType.Blueprint_Blueprint,
                 null,
