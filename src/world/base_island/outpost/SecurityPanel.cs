@@ -17,6 +17,7 @@ public sealed class SecurityPanel
 
     public readonly Node Node,
         Field,
+        Shackle,
         Button;
 
     /// <param name="name">What it guards, in stencilled capitals.</param>
@@ -26,7 +27,7 @@ public sealed class SecurityPanel
         using var part = b.Part(out Node);
         b.Plate(Gunmetal * .8, Steel, .28, .4);
         using (b.Group(0, .155, -.036))
-            b.Lettering(Cream * .7, name, .032);
+            b.Lettering(Cream * .95, name, .032);
         using (b.Group(0, .115, -.036))
             b.Lettering(Hex(0x80d8ff).Glowing(1.5), $"OUTPOST {outpost + 1}", .022);
         b.Box(Ink, .2, .11, .006, .003).At(0, .03, -.038);
@@ -36,9 +37,12 @@ public sealed class SecurityPanel
         using (b.Group(0, .02, -.0445))
         {
             b.Box(Ink, .036, .026, .002, .003);
-            foreach (int side in Props.Sides)
-                b.Box(Ink, .006, .018, .002, 0).At(side * .012, .02, 0);
-            b.Box(Ink, .03, .006, .002, .002).At(0, .03, 0);
+            using (b.Part(out Shackle, 0, .02, 0))
+            {
+                foreach (int side in Props.Sides)
+                    b.Box(Ink, .006, .018, .002, 0).At(side * .012, 0, 0);
+                b.Box(Ink, .03, .006, .002, .002).At(0, .01, 0);
+            }
         }
         Button = b.Button(Hex(0xd8dce0), .038, 0, -.1, -.036);
     }
@@ -49,6 +53,7 @@ public sealed class SecurityPanel
     {
         panel.plate = layout.ModelOf(model.Field);
         panel.plateMatIndex = FieldSlot;
+        panel.padlockShackle = model.Shackle;
         panel.audioKeyPress = layout.Sound(Press);
         panel.audioUnlockDing = layout.Sound(Ding);
         panel.audioFail = layout.Sound(Refused);

@@ -13,9 +13,13 @@ public abstract class SimpleSecurityPanelBase : Simple
     const float PulseSeconds = 0.6f;
     const float BlinkDarkSeconds = 0.08f;
     const float BlinkBrightSeconds = 0.07f;
+    static readonly Vector3 ShackleLift = new(0, 0.016f, 0);
 
     public Drawable plate = null!;
     public int plateMatIndex;
+
+    /// <summary>The shackle of the padlock drawn on the plate, which stands open while the plate is green; if it has one.</summary>
+    public Node? padlockShackle;
     public float buttonPressEmission = 0.5f;
     public Colour unlockedBright = Colour.Hex(0x31de8a);
     public Colour unlockedDark = Colour.Hex(0x0f7744);
@@ -30,7 +34,8 @@ public abstract class SimpleSecurityPanelBase : Simple
         currentColorDark;
     Drawable buttonRenderer = null!;
     Vector3 buttonPosDefault,
-        buttonPosPressed;
+        buttonPosPressed,
+        shackleShut;
     Routine? activateRoutine,
         lockedRoutine,
         alreadyRoutine;
@@ -53,6 +58,7 @@ public abstract class SimpleSecurityPanelBase : Simple
         buttonRenderer = asset.Get<Drawable>()!;
         buttonPosDefault = GetStateLocalPosition(State.Normal);
         buttonPosPressed = GetStateLocalPosition(State.Hidden);
+        shackleShut = padlockShackle?.LocalPosition ?? default;
         base.Init();
     }
 
@@ -109,6 +115,7 @@ public abstract class SimpleSecurityPanelBase : Simple
     {
         Plate = bright;
         (currentColor, currentColorDark) = (bright, dark);
+        padlockShackle?.LocalPosition = bright == unlockedBright ? shackleShut + ShackleLift : shackleShut;
     }
 
     void PressIn()
