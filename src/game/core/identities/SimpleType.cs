@@ -51,6 +51,9 @@ public enum SimpleType
     Bathroom_Stool = 2115,
     Bathroom_Hamper = 2116,
     Bathroom_Cactus = 2117,
+    Bathroom_Monitors = 2118,
+    Bathroom_Hatch = 2119,
+    Bathroom_Stores = 2120,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,

@@ -37,7 +37,7 @@ public sealed partial class BathroomLayout : Layout
             {
                 changingParts = ChangingParts(shower, tap),
                 bathroomItems = [byShower, byBasin, mirror],
-                saferoomItems = [byRack],
+                saferoomItems = [byRack, .. SafeRoomSights()],
                 cutscene = Simple(
                         SimpleType.Bathroom_Cutscene,
                         null,
@@ -178,6 +178,17 @@ public sealed partial class BathroomLayout : Layout
         Item(CollectableType.Bathroom_Wedge8, set.Wedge).In(byRack).Grow(.02);
         return byRack;
     }
+
+    /// <summary>What the safe room brings out, each with a line, and heard only while the room is out.</summary>
+    Simple[] SafeRoomSights() =>
+        [
+            Remark(SimpleType.Bathroom_Monitors, set.Console).In(PortalType.Bathroom_BathroomCabinet),
+            Remark(SimpleType.Bathroom_Hatch, set.Hatch),
+            // Where the shelf stands once it has slid across the door; while it waits, the bathroom's dock covers it.
+            Remark(SimpleType.Bathroom_Stores)
+                .In(Main, PortalType.Bathroom_GunRack)
+                .Hit(at: (DoorX, 1.12, Back - .3), size: (1.1, 2.25, .4)),
+        ];
 
     /// <summary>The five seconds in which the room changes. Going back, the parts move in the opposite order.</summary>
     Simple[] ChangingParts(SimpleBathroomShowerTaps shower, SimpleBathroomTapWater tap)

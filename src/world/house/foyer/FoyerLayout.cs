@@ -39,7 +39,7 @@ public sealed partial class FoyerLayout : Layout
             .After(SimpleType.Foyer_VaseButton)
             .Shown(Hidden)
             .Pose(Open, move: (.97, 0, .07), seconds: 1.3, delay: 1.2, sound: Sfx.DoorSlide)
-            .View(ByWall(CloakroomX - .08, 1.2, -1.75), ByWall(CloakroomX + .05, 1.06, .9), 53);
+            .View(ByWall(CloakroomX - .08, 1.3, -1.95), ByWall(CloakroomX + .05, 1.16, .9), 53);
         Simple(
                 SimpleType.Foyer_VaseButton,
                 set.VaseButton,

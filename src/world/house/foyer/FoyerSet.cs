@@ -11,7 +11,7 @@ public sealed partial class FoyerSet : Set
         ConsoleX = -3.5;
     public const int Treads = 15;
     public static readonly Vector3 TankAt = V(.55, 0, 1.2);
-    public static readonly Shot Hall = new(V(.6, 1.55, -5.1), V(-.72, 1.8, 1.2), 49);
+    public static readonly Shot Hall = new(V(.75, 1.55, -5.4), V(-.55, 1.8, 1.2), 50);
 
     const double Right = 4.4,
         Gallery = 3,

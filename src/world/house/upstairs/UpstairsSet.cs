@@ -7,7 +7,7 @@ public sealed partial class UpstairsSet : Set
         FriezeY = 2.72;
     public static readonly Vector3 LockAt = V(0, 1.15, -.01),
         ChestAt = V(.5, 0, End - .3);
-    public static readonly Shot Gallery = new(V(.14, 1.5, .55), V(.2, 1.48, End), 50),
+    public static readonly Shot Gallery = new(V(.34, 1.5, .3), V(.44, 1.48, End), 51),
         Doors = new(V(.25, 1.45, -3.7), V(0, 1.32, 0), 43);
 
     const double Height = 3.3,

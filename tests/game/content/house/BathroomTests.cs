@@ -66,4 +66,25 @@ public class BathroomTests
         Assert.Single(p.Lines, line => line.Contains("marking my work"));
         Assert.Single(p.Lines, line => line.Contains("wash my hands"));
     }
+
+    [Fact]
+    public void The_safe_room_s_fittings_answer_only_while_it_is_out_and_its_switch_is_found_from_the_screens()
+    {
+        using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);
+        Assert.False(p.Find(Bathroom_Monitors).inputEnabled());
+
+        p.Operate(Bathroom_Switch);
+        p.Until(() => p.Scene.AcceptsInput && !p.Scene.CutsceneIsPlaying, what: "the safe room out, and Ruby done");
+        foreach (var fitting in new[] { Bathroom_Monitors, Bathroom_Hatch, Bathroom_Stores })
+        {
+            int said = p.Lines.Count;
+            p.Tap(fitting);
+            Assert.True(p.Lines.Count > said, $"{fitting} said nothing");
+        }
+
+        p.Look(PortalType.Bathroom_BathroomCabinet);
+        p.Click(Player.PixelOf(p.Find(Bathroom_Switch).asset.Position));
+        p.Settle();
+        Assert.Equal(PortalType.Bathroom_TowelRail, p.View);
+    }
 }

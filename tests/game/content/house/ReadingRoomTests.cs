@@ -40,6 +40,18 @@ public class ReadingRoomTests
     }
 
     [Fact]
+    public void A_key_tapped_stays_down_long_enough_to_be_seen()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom);
+        var key = ((PuzzlePiano)p.Reach(Piano)).keyColliders[4].Node;
+
+        p.Tap(key, thenWait: .1);
+        Assert.True(key.LocalEuler.X > 1);
+        p.Wait(.2);
+        Assert.Equal(0, key.LocalEuler.X);
+    }
+
+    [Fact]
     public void Back_from_the_dossier_returns_to_the_couch_however_often_the_page_was_turned()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, chapter: 2, holding: [CollectableType.Doorway_CouchKey]);

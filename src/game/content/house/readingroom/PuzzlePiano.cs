@@ -17,7 +17,9 @@ public sealed class PuzzlePiano : Puzzle
         KeyVolume = .7f,
         RollDegreesPerSecond = 40,
         LampGlow = 6,
-        LampFadeSeconds = .6f;
+        LampFadeSeconds = .6f,
+        // A click lasts a frame or two, too short for a key to be seen going down.
+        LeastDownSeconds = .2f;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
     static readonly int[][] Phrases =
@@ -44,7 +46,8 @@ public sealed class PuzzlePiano : Puzzle
         keysActive,
         achievementAwarded;
     float rotationSpeed;
-    float[] lampLight = [];
+    float[] lampLight = [],
+        struckAt = [];
     Routine? demonstration;
 
     public bool melodyPlaying { get; private set; }
@@ -52,6 +55,7 @@ public sealed class PuzzlePiano : Puzzle
     public override void Init()
     {
         lampLight = new float[keyLamps.Length];
+        struckAt = new float[keyColliders.Length];
         base.Init();
     }
 
@@ -160,6 +164,7 @@ public sealed class PuzzlePiano : Puzzle
     void onKeyDown(int key, float keyVolume = 1)
     {
         currentKeyPressed = key;
+        struckAt[key] = Clock.Time;
         Tilt(key, KeyDownDegrees);
         keyAudio[key].Stop();
         keyAudio[key].Volume = keyVolume * KeyVolume;
@@ -168,9 +173,21 @@ public sealed class PuzzlePiano : Puzzle
 
     void onKeyUp(int key)
     {
-        if (key != NoKey)
-            Tilt(key, 0);
         currentKeyPressed = NoKey;
+        if (key == NoKey)
+            return;
+        float held = Clock.Time - struckAt[key];
+        if (held >= LeastDownSeconds)
+            Tilt(key, 0);
+        else
+            Tween.DelayedCall(Node, LeastDownSeconds - held, 0, _ => RiseUnlessStruck(key));
+    }
+
+    /// <summary>Lets a key up, unless it has been struck again since and that stroke still holds it.</summary>
+    void RiseUnlessStruck(int key)
+    {
+        if (key != currentKeyPressed && Clock.Time - struckAt[key] >= LeastDownSeconds - Clock.Delta)
+            Tilt(key, 0);
     }
 
     void Tilt(int key, float degrees) =>
