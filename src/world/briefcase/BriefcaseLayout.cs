@@ -146,7 +146,7 @@ public sealed partial class BriefcaseLayout : Layout
                 model.LockButton,
                 new SimpleBriefcasePlinthCasingLockButton()
             )
-            .In(byPanel)
+            .In(byPanel, Briefcase_Plinth)
             .After(PuzzleType.Briefcase_PlinthFrontPanel)
             .Tap()
             .Shown(Hidden)

@@ -540,6 +540,10 @@ public enum SimpleType
     Briefcase_MouseHoleCDoor = 4334,
     Briefcase_PlinthWood = 4335,
     Briefcase_CaseStand = 4336,
+    Briefcase_BoardFeed = 4337,
+    Briefcase_ShowcasePlate = 4338,
+    Briefcase_PlinthGrille = 4339,
+    Briefcase_PlinthSocket = 4340,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -86,6 +86,7 @@ public sealed partial class BriefcaseLayout
                 }
             )
             .In(byCircles)
+            .Hit(wall.Plate, wall.Sockets)
             .Starts(Locked)
             .Takes(PuzzleBriefcaseOverlappingCircles.Keys);
         byCircles.Forwards(circles);

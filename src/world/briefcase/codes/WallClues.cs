@@ -15,6 +15,7 @@ public sealed class WallClues
         CameraRow,
         Piece,
         Plate,
+        Sockets,
         Band,
         BandRow;
     public readonly Node[] Crescents = new Node[6];
@@ -49,7 +50,7 @@ public sealed class WallClues
             // Hung on a screwed backplate, with a row of six empty sockets under it for the pieces it wants.
             b.Extrude(Gunmetal * 1.1, Paths.Rectangle(1.24, 1.3, .05), .02, .006).At(0, -.04, .015);
             b.Screws(Steel, 1.14, 1.2, -.005, .014);
-            using (b.Group(0, -.62, -.005))
+            using (b.Part(out Sockets, 0, -.62, -.005))
                 b.Row(6, .1, i => b.Indicator(Print * 1.6, .016));
             b.CloseUpLight(
                 V(0, -.05, -.05),

@@ -100,7 +100,9 @@ public sealed class SlidingLock
         foreach (var (column, row, _, _) in Places.Where(place => place.Type == NodeType.Normal))
             b.Extrude(Cream * .7, Paths.Circle(.011), .003, .001).At(column * Pitch, row * Pitch, 0);
         // Her mark, not a keyhole: the plate folds away once solved, and a keyhole on it would seem to wait for a key.
-        b.Sign(Cream * .55, Sign.Diamond, .04, 1.5 * Pitch, -Pitch);
+        // Struck in the plate's own colour and signed beside, it reads as a maker's stamp rather than a piece's home.
+        b.Sign(Enamel * .7, Sign.Diamond, .026, 1.5 * Pitch, -Pitch, -.001, .001);
+        b.Lettering(Enamel * .7, "R.", .03, 1.5 * Pitch + .03, -Pitch - .012, -.001, FontRole.Hand);
     }
 
     LockedCaseNode? At(int column, int row) =>

@@ -153,6 +153,7 @@ public sealed partial class BriefcaseLayout
             .In(Briefcase_Right)
             .Grow(.06)
             .View(eye: cabinet.Whole.Place(.14, .06, -1.55), at: cabinet.Whole.Place(.03, 0, 0));
+        Remark(SimpleType.Briefcase_ShowcasePlate, cabinet.Plate).In(view).Grow(.01);
         Simple(
                 SimpleType.Briefcase_TinyKeyGlassCover,
                 cabinet.Pane,

@@ -12,6 +12,7 @@ public sealed class KeyCabinet
         Depth = .17;
 
     public readonly Node Whole,
+        Plate,
         Pane,
         Key,
         Door,
@@ -40,9 +41,12 @@ public sealed class KeyCabinet
 
         // A showcase's fittings: screws in its frame, a plate between the niches, a tag for the exhibit, its own lamp.
         b.Screws(Brass, .98, .48, -Depth - .002, .011);
-        b.Extrude(Brass * .85, Paths.Rectangle(.05, .2, .01), .006, .002).At(0, 0, -Depth - .002);
-        b.Sign(Ink, Sign.Heart, .03, 0, .04, -Depth - .009, .002);
-        b.Sign(Ink, Sign.Diamond, .03, 0, -.04, -Depth - .009, .002);
+        using (b.Part(out Plate, z: -Depth))
+        {
+            b.Extrude(Brass * .85, Paths.Rectangle(.05, .2, .01), .006, .002).At(0, 0, -.002);
+            b.Sign(Ink, Sign.Heart, .03, 0, .04, -.009, .002);
+            b.Sign(Ink, Sign.Diamond, .03, 0, -.04, -.009, .002);
+        }
         using (b.Group(-NicheX + .13, -.16, -.075, roll: 12))
         {
             b.Extrude(Paper * .85, Paths.Rectangle(.085, .045, .006), .003);

@@ -14,6 +14,7 @@ public sealed class TurningBoard
     public static Opening Gap => new(0, Side + .06, Side + .06, Height - Side / 2 - .03);
 
     public readonly Node Pivot,
+        Feed,
         PegFace,
         LampFace,
         PegTemplate,
@@ -39,7 +40,8 @@ public sealed class TurningBoard
         }
         foreach (int end in Props.Sides)
             b.Disc(Brass, .06, .12, .012).At(0, end * (Side / 2 + .07) - .06, -.06);
-        b.Pipe(TechViolet, .025, V(.3, -Side / 2 - .1, -.06), V(.3, -Height - .3, -.09));
+        using (b.Part(out Feed))
+            b.Pipe(TechViolet, .025, V(.3, -Side / 2 - .1, -.06), V(.3, -Height - .3, -.09));
         Plaque(b);
 
         using var turning = b.Part(out Pivot);

@@ -17,6 +17,7 @@ public sealed class Plinth
     public readonly Node Casing,
         LockLid,
         ButtonBand,
+        Socket,
         LockButton;
 
     /// <summary>The cover's face is the middle of a panel 0.5 by 0.76.</summary>
@@ -100,7 +101,8 @@ public sealed class Plinth
             b.Ring(Ink, .3, .335, .04).At(0, 1, 0);
             using (b.Part(out ButtonBand, 0, .5, -.012))
                 b.Extrude(Ink, Paths.Rectangle(1.04, .2, .04), .004);
-            b.Ring(Ink, 0, .085, .02).At(0, .26, 0);
+            using (b.Part(out Socket, 0, .26, 0))
+                b.Ring(Ink, 0, .085, .02);
             using (b.Part(out LockButton, 0, .26, -.02))
             {
                 b.Ring(Brass, .056, .074, .026);
