@@ -181,6 +181,8 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out ConsoleDesk, ConsoleAt.X, -Sink, ConsoleAt.Z, yaw: -90))
         {
             CommandDesk(b);
+            // The command centre hums while it stands; the desk is out of the world while the lounge does.
+            ConsoleDesk.Sound(Sfx.ElectricHum, volume: .3f, autoPlay: true);
             using (b.Part(out MasterScreen, 0, 1.55, .245))
             {
                 b.Box(Hex(0x1c3440).Glossy(.8), .7, .5, .01, .004).Slot(0);

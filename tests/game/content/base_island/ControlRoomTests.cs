@@ -114,22 +114,23 @@ public class ControlRoomTests
     }
 
     [Fact]
-    public void The_televisions_music_stops_while_the_command_centre_stands()
+    public void The_televisions_music_plays_in_the_lounge_and_the_consoles_hum_in_the_command_centre()
     {
         using var p = TestGame.At(
             SceneType.ControlRoom,
             chapter: 4,
             done: [.. LeverFound, PuzzleType.ControlRoom_LoungeRemote]
         );
-        var tv = p.Find<SimpleControlRoomLoungeTV>();
+        var music = p.Find<SimpleControlRoomLoungeTV>().musicInfomercialLoop;
+        var hum = p.Named("ConsoleDesk").Find<Sound>(includeInactive: true)!;
         var lever = p.Find<SimpleControlRoomRoomLever>();
-        Assert.True(tv.musicInfomercialLoop.IsPlaying);
-        lever.state = Simple.State.Activated;
-        p.Wait(4);
-        Assert.False(tv.musicInfomercialLoop.IsPlaying);
-        lever.state = Simple.State.Normal;
-        p.Wait(4);
-        Assert.True(tv.musicInfomercialLoop.IsPlaying);
+        foreach (bool toControlRoom in new[] { false, true, false })
+        {
+            lever.state = toControlRoom ? Simple.State.Activated : Simple.State.Normal;
+            p.Wait(4);
+            Assert.Equal(!toControlRoom, music.IsPlaying);
+            Assert.Equal(toControlRoom, hum.IsPlaying);
+        }
     }
 
     [Fact]
