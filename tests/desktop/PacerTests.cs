@@ -11,6 +11,7 @@ public sealed class PacerTests
     [Theory]
     [InlineData(false, 2, 2, 2)] // a graphics card
     [InlineData(false, 10, 1, 2)] // a weak one
+    [InlineData(true, 40, 0.5f, 1.3f)] // quick, yet a glide takes no more of a whole frame
     [InlineData(true, 90, 0.5f, 1.3f)]
     [InlineData(true, 900, 0.42f, 1)] // too slow ever to supersample
     public void A_glide_is_drawn_as_finely_as_the_machine_affords_and_then_sharpened(

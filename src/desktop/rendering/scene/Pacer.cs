@@ -46,6 +46,13 @@ sealed class Pacer(bool inSoftware)
     readonly float glideMs = inSoftware ? 32 : 13;
     readonly float briskMs = inSoftware ? 20 : 13;
     readonly float lastingMs = inSoftware ? 55 : 13;
+
+    /// <summary>
+    /// In software the times above are held to these shares of a whole frame too, so that a machine that draws a
+    /// whole frame quickly glides and shows life in the same share of it as a slower one.
+    /// </summary>
+    const float GlideShare = 0.3f,
+        LastingShare = 0.17f;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
 
     /// <summary>What small jobs have been taking beyond the price of their pixels: triangles, glass, the bloom.</summary>
@@ -138,10 +145,8 @@ sealed class Pacer(bool inSoftware)
         scale = ScaleFor(cells, viewMoved, arriving);
         // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
         if (viewMoved)
-            (paused, glided) = (default, true);
-        if (viewMoved)
         {
-            owed = default;
+            (paused, glided, owed) = (default, true, default);
             return cells;
         }
         var due = lifeShare is { } share ? Due(cells, share, now) : cells;
@@ -152,7 +157,7 @@ sealed class Pacer(bool inSoftware)
         if (due.Count == 0 || !IsLasting(cells))
             return due;
         scale = lastScale = MathF.Max(scale, 1);
-        int fits = (int)(Math.Max(lastingMs - surchargeMs, 0) / Cost(1, scale)) + 1;
+        int fits = (int)(Math.Max(Within(lastingMs, LastingShare) - surchargeMs, 0) / Cost(1, scale)) + 1;
         if (due.Count <= fits)
             return due;
         Cells taken = default;
@@ -225,8 +230,8 @@ sealed class Pacer(bool inSoftware)
     {
         bool lasting = IsLasting(cells);
         float ms =
-            viewMoved ? glideMs
-            : lasting ? lastingMs
+            viewMoved ? Within(glideMs, GlideShare)
+            : lasting ? Within(lastingMs, LastingShare)
             : briskMs;
         float chosen = 1;
         foreach (float scale in Scales)
@@ -269,6 +274,8 @@ sealed class Pacer(bool inSoftware)
         float ms = Math.Max(blurred.Count > 0 ? 2 * lastingMs : glideMs, TellingMegapixels * MsPerMegapixel);
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
+
+    float Within(float ms, float share) => inSoftware ? Math.Min(ms, share * Cost(Region.Whole.Count, 1)) : ms;
 
     bool IsLasting(in Cells cells) => 2 * (cells & paused.Both).Count < cells.Count;
 
