@@ -296,11 +296,13 @@ public sealed class RendererTests : IDisposable
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
 
     /// <summary>Draws until the picture rests; one that never does is a fault.</summary>
-    [Fact]
-    public void A_small_picture_keeps_its_place_in_the_atlas_but_the_atlas_does_not_keep_the_picture()
+    [Theory]
+    [InlineData(40, 24)] // shelved in the atlas
+    [InlineData(400, 240)] // a texture of its own
+    public void A_picture_keeps_its_place_on_the_card_but_the_card_does_not_keep_the_picture(int width, int height)
     {
         using var textures = new UiTextures(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        var letGo = Shelve(textures);
+        var letGo = Shelve(textures, width, height);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -308,14 +310,14 @@ public sealed class RendererTests : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference Shelve(UiTextures textures)
+    static WeakReference Shelve(UiTextures textures, int width, int height)
     {
-        var picture = new Bitmap(40, 24);
+        var picture = new Bitmap(width, height);
         var patch = new Patch(Matrix3x2.Identity, new(0, 0, 1, 1), Colour.White, picture);
         var first = textures.Find(patch);
         Assert.NotNull(first);
         Assert.Equal(first, textures.Find(patch));
-        Assert.NotEqual(first, textures.Find(patch with { Bitmap = new Bitmap(40, 24) }));
+        Assert.NotEqual(first, textures.Find(patch with { Bitmap = new Bitmap(width, height) }));
         return new(picture);
     }
 

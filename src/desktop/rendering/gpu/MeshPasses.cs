@@ -53,10 +53,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         if (atlas is null && !FindsCasters())
             return;
         var (width, height) = survey.Shadows.AtlasSize;
-        if (atlas!.Width < width || atlas.Height < height)
+        bool larger = atlas!.Width < width || atlas.Height < height;
+        // Where every tile is drawn afresh, as in a new place, the atlas is fitted to them, however large it was.
+        bool afresh = width > 0 && AllAfresh(survey.Shadows.InUse);
+        if (larger || (afresh && (atlas.Width, atlas.Height) != (width, height)))
         {
             atlas.Dispose();
-            atlas = NewAtlas();
+            atlas = afresh
+                ? NewAtlas(width, height)
+                : NewAtlas(Math.Max(width, atlas.Width), Math.Max(height, atlas.Height));
             foreach (var tile in survey.Shadows.InUse)
                 tile.Stale = ClipArea.Whole;
         }
@@ -98,16 +103,22 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         foreach (var tile in tiles)
             tile.Stale = found ? ClipArea.Whole : ClipArea.None;
         if (found)
-            atlas = NewAtlas();
+        {
+            var (width, height) = survey.Shadows.AtlasSize;
+            atlas = NewAtlas(width, height);
+        }
         return found;
     }
 
-    Target NewAtlas()
+    static bool AllAfresh(List<ShadowTiles.Tile> tiles)
     {
-        var (width, height) = survey.Shadows.AtlasSize;
-        (width, height) = (Math.Max(width, atlas?.Width ?? 0), Math.Max(height, atlas?.Height ?? 0));
-        return new(gl, width, height, Target.DepthTexture(gl, width, height), []);
+        foreach (var tile in tiles)
+            if (tile.Stale != ClipArea.Whole)
+                return false;
+        return true;
     }
+
+    Target NewAtlas(int width, int height) => new(gl, width, height, Target.DepthTexture(gl, width, height), []);
 
     static Target Unshadowed(GL gl)
     {

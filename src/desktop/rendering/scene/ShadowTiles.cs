@@ -40,9 +40,10 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
     public void Refresh(in View view, Lamps lamps)
     {
         SunShines = view.Mood.KeyColour != Vector3.Zero;
+        // The lamps' tiles fill a column at a time, so that one or two lamps take half the width of four.
         int left = SunShines ? sun.Size : 0;
         for (int i = 0; i < spots.Length; i++)
-            spots[i].MoveTo(left + i % 2 * spotSize, i / 2 * spotSize);
+            spots[i].MoveTo(left + i / 2 * spotSize, i % 2 * spotSize);
         InUse.Clear();
         if (SunShines)
         {
