@@ -232,7 +232,7 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Hit((0, 1.82, 0), (.32, .08, .62))
             .After(caseTop)
-            .View(eye: (-.097, 2.718, .804), at: (-.03, 1.8, .02));
+            .View(eye: (-.112, 2.764, .843), at: (-.042, 1.8, .02));
         Words("KillSwitch", model.SwitchLabel);
     }
 
