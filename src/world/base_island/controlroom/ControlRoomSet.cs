@@ -204,13 +204,13 @@ public sealed class ControlRoomSet : Set
                 using (b.Part(out Sweep, 0, 0, -.015))
                 {
                     b.Box(Hex(0x80ffb8).Glowing(3), .006, .205, .003, 0).At(0, .1025, 0);
-                    b.Extrude(Hex(0x3cff90).Glowing(.6).Clear(.35), [V(0, 0, 0), V(0, .2, 0), V(-.09, .18, 0)], .002);
+                    b.Extrude(Hex(0x3cff90).Glowing(.6).Clear(.2), [V(0, 0, 0), V(0, .2, 0), V(-.09, .18, 0)], .002);
                 }
                 using (b.Group(0, 0, -.018, roll: BlipAngle))
                 using (b.Part(out Blip, 0, .12, 0))
                     b.Ring(Hex(0xffa040).Glowing(3).Clear(1), 0, .014, .003).Slot(0);
-                using (b.Group(0, -.3, -.005))
-                    b.Lettering(Hex(0x3cff90).Glowing(1.2), "SPYTRONIC", .03);
+                using (b.Group(.26, -.21, -.012))
+                    b.Lettering(Hex(0x3cff90).Glowing(1.2), "SPYTRONIC", .022);
             }
             // The lens lies on the desk under the cracked screen, and rises with it.
             using (b.Part(out Lens, -.6, .93, -.12))
@@ -302,7 +302,7 @@ public sealed class ControlRoomSet : Set
         var warm = b.Spot(Lamplight, 24, 11, V(0, Height - .1, 1.2), V(-.5, 0, 3.6), 70, .12, shadow: true)!;
         var fire = b.Bulb(Firelight, 4, 4, FireplaceAt + V(.5, .35, 0))!;
         var back = b.Spot(Hex(0xffe0b0), 14, 9, V(0, Height - .1, 3.5), V(0, 1, Back), 55, .1)!;
-        var tv = b.Bulb(Hex(0x80c8a0), .6, 2, TvAt + V(-.4, 1, 0))!;
+        var tv = b.Bulb(Hex(0x80c8a0), .6, 2, TvAt + V(-.7, 1.75, 0))!;
         b.Pool(PaintingAt, PaintingAt + V(0, .9, -1.2), .6, 3);
         b.CloseUpLight(LeverAt, LeverAt + V(.3, .4, -.9), .4, 2.5, PortalType.ControlRoom_Lever);
         b.CloseUpLight(ChairAt + V(0, .5, 0), ChairAt + V(.6, 1.4, -.6), .6, 2.5, PortalType.ControlRoom_LoungeChair);
