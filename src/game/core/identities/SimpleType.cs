@@ -54,6 +54,7 @@ public enum SimpleType
     Bathroom_Monitors = 2118,
     Bathroom_Hatch = 2119,
     Bathroom_Stores = 2120,
+    Bathroom_SinkCabinet = 2121,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -225,6 +226,7 @@ public enum SimpleType
     Pool_Parasol = 2907,
     Pool_Footprints = 2908,
     Pool_Lantern = 2909,
+    Pool_Slippers = 2910,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,

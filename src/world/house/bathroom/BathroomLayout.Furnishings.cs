@@ -6,6 +6,10 @@ public sealed partial class BathroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
+        // The doors under the basin, clear of the water in it.
+        Remark(SimpleType.Bathroom_SinkCabinet)
+            .In(PortalType.Bathroom_Basin)
+            .Hit(at: (.05, .44, 1.58), size: (1.1, .6, .1));
         Remark(SimpleType.Bathroom_Stool).Hit(at: (1.12, .31, 1.8), size: (.48, .62, .36));
         Remark(SimpleType.Bathroom_Hamper).Hit(at: (-2.3, .35, .35), size: (.52, .69, .52));
         Remark(SimpleType.Bathroom_Cactus)

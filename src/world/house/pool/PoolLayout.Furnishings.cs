@@ -12,6 +12,10 @@ public sealed partial class PoolLayout
                 ((-4.11, 1.69, 2.75), (2.44, 2.87, 2.32)),
                 ((6.05, 1.92, 2.99), (3.9, 5.25, 4.78))
             );
+        Remark(SimpleType.Pool_Slippers)
+            .In(PortalType.Pool_Lounger)
+            .Hit(((-2.97, .05, -1.91), (.13, .08, .24)), ((-2.83, .05, -1.82), (.21, .08, .19)))
+            .Grow(.03);
         Remark(SimpleType.Pool_Lantern).Hit(at: (3.61, 1.17, 3.3), size: (.84, 2.33, .49));
         Remark(SimpleType.Pool_Footprints).Hit(at: (-1.22, .02, -2.83), size: (2.08, .06, 3.1));
         Remark(SimpleType.Pool_Parasol).Hit(at: (-4.74, 1.24, -.83), size: (2.14, 2.48, 2.14));

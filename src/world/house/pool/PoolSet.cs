@@ -114,6 +114,7 @@ public sealed class PoolSet : Set
                     Terrace.Parasol(b);
             }
             foreach (var (x, yaw) in new[] { (.58, 14), (.74, -18) })
+                using (b.Prop("Slippers"))
                 using (b.Group(x, 0, -.55, yaw))
                 {
                     b.Cushion(Ink, .09, .03, .25, .4, .7).At(0, .02, 0);
