@@ -33,13 +33,16 @@ public sealed class Sound : Component
         }
     }
 
-    /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
+    /// <summary>
+    /// Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> starts. A loop set past its
+    /// end goes on as many rounds later; any other clip stops at its end.
+    /// </summary>
     public float Time
     {
         get => playback is { IsOver: false } ? (float)playback.Seconds : startSeconds;
         set
         {
-            startSeconds = Math.Clamp(value, 0, Seconds);
+            startSeconds = Loop && Seconds > 0 && value > Seconds ? value % Seconds : Math.Clamp(value, 0, Seconds);
             if (playback is not { IsOver: false, Paused: var paused })
                 return;
             Restart();

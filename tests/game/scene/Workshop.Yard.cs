@@ -15,7 +15,8 @@ static partial class Workshop
         Wall = SimpleType.Exterior_Bedroom,
         GateLamp = SimpleType.Exterior_GateLamp,
         Dimmer = SimpleType.Exterior_LockdownLamp,
-        BrokenScreen = SimpleType.Exterior_FlickerLight;
+        BrokenScreen = SimpleType.Exterior_FlickerLight,
+        Radio = SimpleType.Exterior_Bushes;
 
     /// <summary>The ambient light of the yard with the dimmer pulled.</summary>
     public static readonly Colour Dimmed = Colour.Hex(0x101420);
@@ -184,17 +185,49 @@ static partial class Workshop
         light.Node.On = false;
         l.Simple(GateLamp, lamp, new YardLamp { lampLight = light, bulb = lamp.Get<Model>()! }).Toggles();
 
-        // The dimmer also raises a shutter, and lowers it by playing the same clip backward.
+        // The dimmer also raises a shutter, and lowers it by playing the same clip backward. The strip over the
+        // shutter's slot is told how far up the shutter is by the clip, and lights up with it.
         var shutter = Builder.Model("Shutter", root, b => b.Box(Palette.Steel, 1, .6, .05, 0));
         shutter.LocalPosition = Space.Metres(-2.6, .3, 2.8);
-        var animator = new Node("Shutters", root).Add(new Animator());
-        animator
+        var strip = Builder.Model(
+            "Strip",
+            root,
+            b =>
+            {
+                b.Box(Palette.Gunmetal, 1.1, .08, .06, 0);
+                b.Box(Palette.Brass, 1, .04, .02, 0).At(0, 0, -.035).Slot(1);
+            }
+        );
+        strip.LocalPosition = Space.Metres(-2.6, 2.6, 2.75);
+        var shutters = new Node("Shutters", root);
+        var animator = shutters.Add(new Animator());
+        var stripLight = shutters.Add(new ShutterStrip { strip = strip.Get<Model>()! });
+        var shutterClip = animator
             .Add(AmbientDimmer.Transform, AmbientDimmer.TransitionSeconds)
             .Move(shutter, (0, shutter.LocalPosition), (AmbientDimmer.TransitionSeconds, Space.Metres(-2.6, 2.2, 2.8)));
+        foreach (float share in (float[])[0, .5f, 1])
+            shutterClip.Call(share * AmbientDimmer.TransitionSeconds, nameof(ShutterStrip.Raised), share);
         l.Simple(
                 Dimmer,
                 l.Block(-2.6, .2, -.4),
-                new AmbientDimmer { alternativeAmbientLight = Dimmed, animator = animator }
+                new AmbientDimmer
+                {
+                    alternativeAmbientLight = Dimmed,
+                    animator = animator,
+                    stripLight = stripLight,
+                }
+            )
+            .Toggles();
+
+        var radio = l.Block(-.9, .2, -1.2);
+        l.Simple(
+                Radio,
+                radio,
+                new YardRadio
+                {
+                    track = radio.Sound(new Sfx("music/Ch5Intense", Loops: true)),
+                    dial = radio.Sound(Sfx.Ratchet),
+                }
             )
             .Toggles();
 
@@ -407,12 +440,16 @@ static partial class Workshop
 
         public required Colour alternativeAmbientLight;
         public required Animator animator;
+        public required ShutterStrip stripLight;
         Tween? ambientLightTween;
 
         public override void refreshState(bool newStateJustSet)
         {
             base.refreshState(newStateJustSet);
             bool dimmed = state == State.Activated;
+            // A clip set at an end calls nothing, so a reload lights the strip itself.
+            if (!newStateJustSet)
+                stripLight.Raised(dimmed ? 1 : 0);
             animator.Play(Transform, dimmed == newStateJustSet ? 0 : 1);
             animator.SetFloat(
                 Animator.Speed,
@@ -436,6 +473,59 @@ static partial class Workshop
                 onUpdate: (_, p) => Lighting.Ambient = Colour.Lerp(start, target, p),
                 onComplete: _ => ambientLightTween = null
             );
+        }
+    }
+
+    /// <summary>Takes the shutter clip's word for how far up the shutter is, and cross-fades its strip from dark to lit.</summary>
+    public sealed class ShutterStrip : BehaviourBase
+    {
+        public required Model strip;
+
+        public float Lit => strip.Materials[1].GetFloat(Material.Crossfade);
+
+        public void Raised(float share) => strip.Materials[1].SetFloat(Material.Crossfade, share);
+    }
+
+    /// <summary>
+    /// Plays the chase from where the story left it, and clicks its dial at each tap, deaf to taps for a while after
+    /// as long as the click lasts.
+    /// </summary>
+    public sealed class YardRadio : Simple
+    {
+        public const float ResumeSeconds = 56,
+            DeafShare = 1.5f;
+
+        public required Sound track;
+        public required Sound dial;
+        public bool blocked;
+
+        public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+        {
+            if (blocked)
+                return true;
+            base.inputBegan(worldPos, inputPos);
+            blocked = true;
+            dial.PlayOneShot();
+            StartRoutine(Deaf());
+            return true;
+        }
+
+        IEnumerator<Wait> Deaf()
+        {
+            yield return Wait.Seconds(dial.Seconds * DeafShare);
+            blocked = false;
+        }
+
+        public override void refreshState(bool newStateJustSet)
+        {
+            base.refreshState(newStateJustSet);
+            if (state != State.Activated)
+                track.Stop();
+            else if (!track.IsPlaying)
+            {
+                track.Play();
+                track.Time = ResumeSeconds;
+            }
         }
     }
 

@@ -124,13 +124,16 @@ public class YardTests
         var shutter = p.Named("Shutter");
         var lowered = shutter.Position;
         var ambient = Lighting.Ambient;
+        var strip = ((AmbientDimmer)p.Find(Dimmer)).stripLight;
+        Assert.Equal(0, strip.Lit);
         p.Press(p.Find(Dimmer));
         p.Release();
-        p.Wait(AmbientDimmer.TransitionSeconds / 2);
+        p.Wait(AmbientDimmer.TransitionSeconds * .6);
         Assert.NotEqual(ambient, Lighting.Ambient);
         Assert.NotEqual(Dimmed, Lighting.Ambient);
+        Assert.Equal(.5f, strip.Lit);
         p.Wait(AmbientDimmer.TransitionSeconds);
-        Assert.Equal(Dimmed, Lighting.Ambient);
+        Assert.Equal((Dimmed, 1f), (Lighting.Ambient, strip.Lit));
         Assert.True(Brightness(screen.Capture(1)) < Brightness(lit));
         var raised = shutter.Position;
         Assert.True(raised.Y > lowered.Y + 3);
@@ -138,14 +141,41 @@ public class YardTests
         // The location's own ambient light is set before its objects take theirs from the saved state.
         p.QuitAndRelaunch();
         p.Wait(.5);
-        Assert.Equal((Dimmed, raised), (Lighting.Ambient, p.Named("Shutter").Position));
+        strip = ((AmbientDimmer)p.Find(Dimmer)).stripLight;
+        Assert.Equal((Dimmed, raised, 1f), (Lighting.Ambient, p.Named("Shutter").Position, strip.Lit));
 
+        // Played backward, the clip tells the strip as it passes each moment again.
         p.Press(p.Find(Dimmer));
         p.Release();
         p.Wait(AmbientDimmer.TransitionSeconds / 2);
         Assert.InRange(p.Named("Shutter").Position.Y, lowered.Y + .5f, raised.Y - .5f);
         p.Wait(AmbientDimmer.TransitionSeconds);
-        Assert.Equal(lowered, p.Named("Shutter").Position);
+        Assert.Equal((lowered, 0f), (p.Named("Shutter").Position, strip.Lit));
+    }
+
+    [Fact]
+    public void The_radio_plays_on_from_where_the_story_left_and_is_deaf_while_its_dial_clicks()
+    {
+        using var p = EnterYard();
+        var radio = (YardRadio)p.Find(Radio);
+        p.Wait(.5);
+        p.Press(radio);
+        p.Release();
+        p.Wait(.2);
+        // The chase is shorter than the moment it resumes at, so it goes on as far into its next round.
+        var track = radio.track;
+        Assert.True(track.IsPlaying && radio.dial.IsPlaying);
+        Assert.InRange(track.Time - YardRadio.ResumeSeconds % track.Seconds, .1f, .3f);
+
+        p.Press(radio);
+        p.Release();
+        p.Wait(radio.dial.Seconds * YardRadio.DeafShare - .4);
+        Assert.True(track.IsPlaying && radio.blocked);
+        p.Wait(.3);
+        p.Press(radio);
+        p.Release();
+        p.Wait(.1);
+        Assert.False(track.IsPlaying);
     }
 
     [Fact]
