@@ -63,13 +63,15 @@ public sealed class PacerTests
     [Theory]
     [InlineData(90)]
     [InlineData(900)] // a machine so loaded that even full size is slow
-    public void Life_in_a_view_arrived_at_by_a_glide_is_drawn_at_full_size_in_bands_and_the_rest_sharp_at_once(
+    public void Life_in_a_view_arrived_at_by_a_glide_is_drawn_at_full_size_each_thing_whole_and_the_rest_sharp_at_once(
         float msPerMegapixel
     )
     {
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
         var pool = default(Cells).With(new(0, 0, Cells.Columns, 2 * Cells.Rows / 3));
+        var flame = default(Cells).With(new(2, 28, 6, 32));
+        var plate = default(Cells).With(new(40, 28, 48, 34));
         void Glide(int frames)
         {
             for (int frame = 0; frame < frames; frame++)
@@ -77,6 +79,7 @@ public sealed class PacerTests
                 pacer.Note(Cells.All, default, now);
                 var all = pacer.Choose(
                     Cells.All,
+                    default,
                     viewMoved: true,
                     arriving: false,
                     lifeShare: null,
@@ -86,7 +89,7 @@ public sealed class PacerTests
                 Draw(pacer, all, scale, msPerMegapixel);
             }
         }
-        // Some time in another view, where the pool's cells were at rest.
+        // Some time in another view, where the cells of life were at rest.
         Glide(30);
         for (int frame = 0; frame < 30; frame++)
         {
@@ -95,32 +98,38 @@ public sealed class PacerTests
         }
         Glide(10);
 
-        pacer.Note(pool, default, now);
-        var blurred = pacer.NextToSharpen(pool, out float sharpened);
-        Assert.Equal((Cells.All - pool).Count, blurred.Count);
+        var life = pool | flame | plate;
+        pacer.Note(life, default, now);
+        var blurred = pacer.NextToSharpen(life, out float sharpened);
+        Assert.Equal((Cells.All - life).Count, blurred.Count);
         Assert.True(sharpened >= 1);
         Draw(pacer, blurred, sharpened, msPerMegapixel);
 
+        // The plate is watched, and drawn in every picture; the others take turns, each drawn whole.
         Cells drawn = default;
-        float longest = 0;
+        int flames = 0;
         for (int frame = 0; frame < 20; frame++)
         {
-            pacer.Note(pool | pacer.Owed, default, now);
-            var band = pacer.Choose(
-                pool | pacer.Owed,
+            pacer.Note(life | pacer.Owed, default, now);
+            var picture = pacer.Choose(
+                life | pacer.Owed,
+                plate,
                 viewMoved: false,
                 arriving: false,
                 lifeShare: null,
                 now,
                 out float scale
             );
-            Assert.True(scale >= 1, $"frame {frame}: {scale}, {band.Count} of {(pool | pacer.Owed).Count}");
-            drawn |= band;
-            longest = Math.Max(longest, Draw(pacer, band, scale, msPerMegapixel));
+            Assert.True(scale >= 1, $"frame {frame}: {scale}, {picture.Count} of {(life | pacer.Owed).Count}");
+            Assert.Equal(plate.Count, (picture & plate).Count);
+            foreach (var thing in new[] { pool, flame })
+                Assert.Contains((picture & thing).Count, new[] { 0, thing.Count });
+            drawn |= picture;
+            flames += (picture & flame).Count > 0 ? 1 : 0;
+            Draw(pacer, picture, scale, msPerMegapixel);
         }
-        Assert.Equal(pool.Count, drawn.Count);
-        Assert.Equal(pool.Count, (drawn & pool).Count);
-        Assert.True(longest < 120, $"A picture of life took {longest} ms");
+        Assert.Equal(life.Count, drawn.Count);
+        Assert.InRange(flames, 10, 20);
     }
 
     [Fact]
@@ -140,7 +149,7 @@ public sealed class PacerTests
             double? share = poll < 50 ? null : Share;
             var moving = flame | pool | pacer.Owed;
             pacer.Note(flame | pool, default, now);
-            var drawn = pacer.Choose(moving, viewMoved: false, arriving: false, share, now, out float scale);
+            var drawn = pacer.Choose(moving, default, viewMoved: false, arriving: false, share, now, out float scale);
             pacer.Drew(drawn, scale, 100 * Megapixels * drawn.Count / Cells.All.Count);
             if (share is null || drawn.Count == 0)
                 continue;
@@ -172,7 +181,7 @@ public sealed class PacerTests
             sharpened += slice.Count;
             pacer.Drew(slice, sharp, 1);
             var moving = blinked | pacer.Owed;
-            pacer.Drew(pacer.Choose(moving, false, false, 0.16, now, out float scale), scale, 1);
+            pacer.Drew(pacer.Choose(moving, default, false, false, 0.16, now, out float scale), scale, 1);
         }
         Assert.Equal(0, sharpened);
 

@@ -57,7 +57,8 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Whether the last picture drawn changed only where things move by themselves in a still view: not a glide, a cut
-    /// or a film, which are drawn as often as the display allows, nor one that only sharpened what had come to rest.
+    /// or a film, nor what the player watches, which are drawn as often as the display allows, nor one that only
+    /// sharpened what had come to rest.
     /// </summary>
     public bool DrewOnlyLife { get; private set; }
 
@@ -111,7 +112,15 @@ public sealed class SceneRenderer : IDisposable
             var covered = pipeline.Covering(changed | owed);
             pacer.Note(covered, default, Now, paced);
             bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
-            now = pacer.Choose(covered, survey.Damage.IsWhole, arriving, LifeShare, Now, out scale);
+            now = pacer.Choose(
+                covered,
+                survey.Damage.Watched,
+                survey.Damage.IsWhole,
+                arriving,
+                LifeShare,
+                Now,
+                out scale
+            );
         }
         // All the life that moved may be waiting for its turn.
         if (now.Count + resting.Count == 0)
@@ -119,6 +128,7 @@ public sealed class SceneRenderer : IDisposable
 
         DrewOnlyLife =
             now.Count > 0
+            && (now & survey.Damage.Watched).Count == 0
             && !moved
             && !survey.Damage.IsWhole
             && !survey.IsCut

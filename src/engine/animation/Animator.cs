@@ -30,6 +30,9 @@ public sealed class Animator : Component
 
     public string State => clip?.Name ?? FirstState;
 
+    /// <summary>Whether its state plays over and over, as life that goes on by itself does.</summary>
+    public bool Loops => clip?.Loops ?? clips.GetValueOrDefault(FirstState)?.Loops ?? false;
+
     /// <summary>How far through its state it is, 0 to 1.</summary>
     public float NormalisedTime => clip is { Seconds: > 0 } ? time / clip.Seconds : 1;
 

@@ -24,6 +24,14 @@ public sealed class Camera : Component
     /// </summary>
     public Texture? Target { get; set; }
 
+    /// <summary>
+    /// What the player is looking at in this view, as the working parts of a puzzle in its close-up: whatever of them
+    /// moves is drawn as often as the display allows, even while the player leaves the controls alone, when other life
+    /// is drawn only as often as a share of the machine allows. What goes on by itself beneath them, a clip that loops
+    /// or an effect, is still scenery.
+    /// </summary>
+    public List<Node> Watched { get; } = [];
+
     /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
 

@@ -9,6 +9,7 @@ sealed class Damage
     Matrix4x4 clip;
     Cells changed;
     Cells doubtful;
+    Cells watched;
 
     /// <summary>The view itself changed, so there is no use in noting parts.</summary>
     public bool IsWhole { get; private set; }
@@ -19,8 +20,14 @@ sealed class Damage
     /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
     public Cells Doubtful => doubtful;
 
+    /// <summary>What changed of the things that the player watches, which is never held back as scenery is.</summary>
+    public Cells Watched => watched;
+
+    /// <summary>Set while what is added belongs to a thing that the player watches.</summary>
+    public bool Watching { get; set; }
+
     public void Begin(in View view, bool whole) =>
-        (clip, IsWhole, changed, doubtful) = (view.Clip, whole, default, default);
+        (clip, IsWhole, changed, doubtful, watched, Watching) = (view.Clip, whole, default, default, default, false);
 
     public void Add(in Bounds box) => Add(box, Matrix4x4.Identity);
 
@@ -37,9 +44,14 @@ sealed class Damage
 
     void Add(ClipArea area)
     {
-        if (!area.IsEmpty)
-            changed.Add(
-                new(Vector2.Max(area.Low - Margin, -Vector2.One), Vector2.Min(area.High + Margin, Vector2.One))
-            );
+        if (area.IsEmpty)
+            return;
+        ClipArea margined = new(
+            Vector2.Max(area.Low - Margin, -Vector2.One),
+            Vector2.Min(area.High + Margin, Vector2.One)
+        );
+        changed.Add(margined);
+        if (Watching)
+            watched.Add(margined);
     }
 }

@@ -78,16 +78,13 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Cells of life that the last picture had no time for.</summary>
     Cells owed;
 
-    /// <summary>The row of cells that the next band of life begins at, going down, so that each row gets its turn.</summary>
-    int bandRow = Cells.Rows - 1;
-
     /// <summary>The last picture was of a glide.</summary>
     bool glided;
 
     /// <summary>What a picture of life alone costs the whole process, in seconds of a core for a megapixel drawn.</summary>
     double lifeSecondsPerMegapixel = inSoftware ? 1.2 : 0.02;
 
-    /// <summary>When each cell was last drawn with life that was held to its share.</summary>
+    /// <summary>When each cell was last drawn with life.</summary>
     readonly double[] drawnAt = new double[Cells.Rows * Cells.Columns];
 
     readonly List<Region> areas = [];
@@ -133,41 +130,81 @@ sealed class Pacer(bool inSoftware)
     /// <summary>
     /// Which of the changed cells to draw now, and how finely. Life that goes on in a still view is drawn at full size
     /// at least, for it may be what the player reads or aims at: where that takes longer than a picture of scenery
-    /// may, a band of it is drawn in each picture, what waited longest first.
+    /// may, its areas take turns, what is watched first and then what waited longest. An area is always drawn whole,
+    /// so that no picture shows a moving thing in parts from different moments.
     /// </summary>
+    /// <param name="watched">
+    /// What changed of the things that the player watches: the areas that hold them are drawn whenever they change.
+    /// </param>
     /// <param name="lifeShare">
     /// The share of a core that pictures of a still view may take, once the player has left the controls; each area
     /// that moves is then drawn only as often as its own cost allows, so that a small flame stays lively while a large
     /// pool is drawn seldom. Null: every change is drawn at once.
     /// </param>
-    public Cells Choose(in Cells cells, bool viewMoved, bool arriving, double? lifeShare, double now, out float scale)
+    public Cells Choose(
+        in Cells cells,
+        in Cells watched,
+        bool viewMoved,
+        bool arriving,
+        double? lifeShare,
+        double now,
+        out float scale
+    )
     {
         scale = ScaleFor(cells, viewMoved, arriving);
         // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
         if (viewMoved)
         {
             (paused, glided, owed) = (default, true, default);
-            return cells;
+            return Drawn(cells, now);
         }
-        var due = lifeShare is { } share ? Due(cells, share, now) : cells;
+        cells.Cover(areas);
+        Cells seen = default;
+        foreach (var area in areas)
+            if ((watched & default(Cells).With(area)).Count > 0)
+                seen = seen.With(area);
+        seen &= cells;
+        var due = lifeShare is { } share ? Due(cells, share, now) | seen : cells;
         owed = cells - due;
         // What moves by itself is drawn sharp, or it would be sharpened again each time it paused.
         if (lifeShare is not null)
             scale = lastScale = MathF.Max(scale, 1);
         if (due.Count == 0 || !IsLasting(cells))
-            return due;
+            return Drawn(due, now);
         scale = lastScale = MathF.Max(scale, 1);
         int fits = (int)(Math.Max(Within(lastingMs, LastingShare) - surchargeMs, 0) / Cost(1, scale)) + 1;
         if (due.Count <= fits)
-            return due;
-        Cells taken = default;
-        for (int turn = 0; turn < Cells.Rows && fits > 0; turn++, bandRow = (bandRow + Cells.Rows - 1) % Cells.Rows)
+            return Drawn(due, now);
+
+        var taken = seen;
+        fits -= taken.Count;
+        for (bool first = true; ; first = false)
         {
-            taken[bandRow] = due[bandRow];
-            fits -= BitOperations.PopCount(due[bandRow]);
+            var (next, longest) = (default(Cells), double.PositiveInfinity);
+            foreach (var area in areas)
+            {
+                var part = due & default(Cells).With(area) - taken;
+                double last = LastDrawn(part, area);
+                if (part.Count > 0 && (first || part.Count <= fits) && last < longest)
+                    (next, longest) = (part, last);
+            }
+            if (next.Count == 0)
+                break;
+            taken |= next;
+            fits -= next.Count;
         }
         owed = cells - taken;
-        return taken;
+        return Drawn(taken, now);
+    }
+
+    /// <summary>Notes when the cells of life were drawn, and gives them.</summary>
+    Cells Drawn(in Cells cells, double now)
+    {
+        for (int y = 0; y < Cells.Rows; y++)
+        for (int x = 0; x < Cells.Columns; x++)
+            if ((cells[y] >> x & 1) != 0)
+                drawnAt[y * Cells.Columns + x] = now;
+        return cells;
     }
 
     /// <summary>Takes note of what a picture of life alone cost the whole process, its drawing threads included.</summary>
@@ -186,7 +223,6 @@ sealed class Pacer(bool inSoftware)
     /// </summary>
     Cells Due(in Cells cells, double share, double now)
     {
-        cells.Cover(areas);
         double left = share;
         int shares = areas.Count;
         foreach (var area in areas)
@@ -201,12 +237,7 @@ sealed class Pacer(bool inSoftware)
             if (waited >= Math.Max(wait, ShortestLifeSeconds) - ShortestLifeSeconds / 2)
                 due = due.With(area);
         }
-        due &= cells;
-        for (int y = 0; y < Cells.Rows; y++)
-        for (int x = 0; x < Cells.Columns; x++)
-            if ((due[y] >> x & 1) != 0)
-                drawnAt[y * Cells.Columns + x] = now;
-        return due;
+        return due & cells;
     }
 
     double AreaCost(in Cells cells, Region area) =>

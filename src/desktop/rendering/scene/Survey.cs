@@ -33,6 +33,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     public bool IsCut { get; private set; }
 
     Camera? lastCamera;
+    List<Node> watched = [];
     public Lamps Lamps { get; } = new();
     public ShadowTiles Shadows { get; } = new(shadowSpot);
     public Damage Damage { get; } = new();
@@ -56,7 +57,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             || View == default
             || Vector3.Distance(View.Eye, view.Eye) > CutMetres
             || Vector3.Dot(View.Forward, view.Forward) < CutCosine;
-        (View, lastCamera) = (view, camera);
+        (View, lastCamera, watched) = (view, camera, camera.Watched);
         Lamps.Refresh(lights, view, now, thrifty, Damage);
         Shadows.Refresh(view, Lamps);
 
@@ -75,8 +76,12 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
         raysLeft = MostShadowRays;
         foreach (var (thing, swept) in movedCasters)
-        foreach (var tile in Shadows.InUse)
-            NoteShadow(thing, swept, tile);
+        {
+            Damage.Watching = IsWatched(thing.Drawable);
+            foreach (var tile in Shadows.InUse)
+                NoteShadow(thing, swept, tile);
+        }
+        Damage.Watching = false;
         movedCasters.Clear();
     }
 
@@ -101,6 +106,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
         if (!thing.HasShape(mesh, placing))
         {
+            Damage.Watching = IsWatched(drawable);
             var cast = thing.CasterBounds;
             HasDropped |= thing.Mesh is not null && thing.Mesh != mesh;
             if (thing.HasMesh(mesh))
@@ -110,6 +116,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             thing.TakeShape(mesh, placing);
             NoteAll(thing);
             NoteCaster(thing, cast.Including(thing.CasterBounds));
+            Damage.Watching = false;
             return;
         }
 
@@ -117,10 +124,31 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         {
             bool repainted = thing.TakeMaterial(slot);
             HasDropped |= repainted;
+            // Water flows by itself, even in what is watched.
+            Damage.Watching = repainted && IsWatched(drawable);
             foreach (var part in thing.Parts)
                 if (part.Slot == slot && (repainted || Flows(thing, part, waterMoved, seaMoved)))
                     Note(thing, part);
         }
+        Damage.Watching = false;
+    }
+
+    /// <summary>
+    /// Whether the thing is among what the camera's player watches, and not life of its own there: an effect, or a
+    /// part moved by a clip that loops.
+    /// </summary>
+    bool IsWatched(Drawable drawable)
+    {
+        if (watched.Count == 0 || drawable is Effect)
+            return false;
+        for (var node = drawable.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<Animator>() is { Enabled: true, Loops: true })
+                return false;
+            if (watched.Contains(node))
+                return true;
+        }
+        return false;
     }
 
     static bool Flows(Shown thing, in Shown.Part part, bool waterMoved, bool seaMoved) =>

@@ -19,6 +19,21 @@ public partial class SceneBase
     Portal? currentCloseUp =>
         GetCurrentCloseUpPortalType() is var type and not PortalType.None ? GetPortal(type) : null;
 
+    /// <summary>
+    /// Tells the camera what the player watches: in a close-up, everything there that takes a touch, whose motion is
+    /// read or aimed at and so is drawn at the display's rate. The main view's life is all scenery.
+    /// </summary>
+    void watchCloseUp()
+    {
+        var watched = gameCamera.cam.Watched;
+        watched.Clear();
+        if (GetCurrentCloseUpPortalType() == PortalType.None || transitioning)
+            return;
+        foreach (var sceneObject in sceneObjects)
+            if (sceneObject.asset is { } asset && sceneObject.inputEnabled())
+                watched.Add(asset);
+    }
+
     void restoreCloseUp()
     {
         if (overrideCloseUpActive)

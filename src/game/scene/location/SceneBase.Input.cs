@@ -84,6 +84,7 @@ public partial class SceneBase
         answerTouch();
         readDockWheel();
         easeDock(Clock.Delta);
+        watchCloseUp();
     }
 
     void sitOutThePause()
