@@ -26,6 +26,25 @@ public class ReadingRoomTests
         Assert.Equal(PortalType.None, p.View);
     }
 
+    [Fact]
+    public void The_tune_is_watched_and_its_lamps_stay_lit_in_playing_order_until_it_ends_then_fade_together()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
+        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
+        var piano = p.Find<PuzzlePiano>();
+        float[] Lit() => [.. piano.keyLamps.Select(lamp => MathF.Round(lamp.Material.Glow, 2))];
+        p.Listen(piano);
+        float[] shown = Lit();
+        bool watched = Camera.Main!.Watched.Contains(piano.asset);
+        p.Wait(4);
+
+        float[] expected = new float[shown.Length];
+        (expected[4], expected[5], expected[7]) = (6, 5.1f, 4.2f);
+        Assert.Equal(expected, shown);
+        Assert.True(watched);
+        Assert.All(Lit(), glow => Assert.Equal(0, glow));
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(11, true)]

@@ -19,7 +19,9 @@ public sealed class PuzzlePiano : Puzzle
         LampGlow = 6,
         LampFadeSeconds = .6f,
         // A click lasts a frame or two, too short for a key to be seen going down.
-        LeastDownSeconds = .2f;
+        LeastDownSeconds = .2f,
+        PlaceDimming = .15f,
+        LastPhraseShownSeconds = 3;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
     static readonly int[][] Phrases =
@@ -35,7 +37,10 @@ public sealed class PuzzlePiano : Puzzle
     public required HitShape[] keyColliders;
     public required Sound[] keyAudio;
 
-    /// <summary>In the keys' order; each lights while its key is down and fades after, so a phrase can be seen too.</summary>
+    /// <summary>
+    /// In the keys' order; each lights while its key is down, so that a phrase can be seen too. The lamps of a phrase
+    /// the piano plays stay lit until it ends, each a little dimmer than the one before it, and then fade together.
+    /// </summary>
     public Model[] keyLamps = [];
 
     readonly List<int> currentAttempt = [];
@@ -49,6 +54,12 @@ public sealed class PuzzlePiano : Puzzle
     float[] lampLight = [],
         struckAt = [];
     Routine? demonstration;
+
+    /// <summary>The keys of the phrase being shown, in the order played.</summary>
+    readonly List<int> shownPhrase = [];
+
+    /// <summary>How much longer the last phrase of the tune stays lit.</summary>
+    float lastPhraseShownFor;
 
     public bool melodyPlaying { get; private set; }
 
@@ -109,10 +120,16 @@ public sealed class PuzzlePiano : Puzzle
 
     void FadeLamps()
     {
+        if (!melodyPlaying && lastPhraseShownFor > 0 && (lastPhraseShownFor -= Clock.Delta) <= 0)
+            shownPhrase.Clear();
         for (int key = 0; key < lampLight.Length; key++)
         {
             bool down = keyColliders[key].Node.LocalEuler.X > 0;
-            float light = down ? 1 : Math.Max(0, lampLight[key] - Clock.Delta / LampFadeSeconds);
+            int place = shownPhrase.IndexOf(key);
+            float light =
+                down ? 1
+                : place >= 0 ? 1 - PlaceDimming * place
+                : Math.Max(0, lampLight[key] - Clock.Delta / LampFadeSeconds);
             if (light == lampLight[key])
                 continue;
             lampLight[key] = light;
@@ -138,6 +155,7 @@ public sealed class PuzzlePiano : Puzzle
         if (key == NoKey)
             return;
         stopMelody();
+        shownPhrase.Clear();
         onKeyDown(key);
         FollowGlissando(key);
         if (!puzzleActive)
@@ -224,15 +242,18 @@ public sealed class PuzzlePiano : Puzzle
         foreach (int[] phrase in Phrases[..(melodyRound + 1)])
         {
             yield return Wait.Seconds(.5f);
+            shownPhrase.Clear();
             foreach (int key in phrase)
             {
                 onKeyDown(key);
+                shownPhrase.Add(key);
                 yield return Wait.Seconds(.3f);
                 onKeyUp(key);
                 yield return Wait.Seconds(.2f);
             }
         }
         melodyPlaying = false;
+        lastPhraseShownFor = LastPhraseShownSeconds;
     }
 
     IEnumerator<Wait> failedSequence()
