@@ -106,16 +106,21 @@ static class LocationBench
         using var player = TestGame.At(SceneType.Foyer, chapter: 3);
         using var screen = new Offscreen();
         var places = Places.ToDictionary(location => location, _ => new List<double>());
-        var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes)>();
+        var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes, double Arriving)>();
         for (int round = 1; round <= Rounds; round++)
         {
             foreach (var (location, times) in places)
             {
+                ForgetPeak();
                 Player.App.LoadScene(false, location, SceneBase.TransitionType.Snap);
                 double loading = Ms(() => player.Until(() => player.Location == location));
                 // The first picture uploads the set; a second shows what the drawing alone costs.
                 times.Add(loading + Ms(() => screen.ShowWhole()) - Ms(() => screen.ShowWhole()));
-                sizes[location] = (screen.Renderer.Held.Vertices, Environment.WorkingSet / 1e6);
+                sizes[location] = (
+                    screen.Renderer.Held.Vertices,
+                    Environment.WorkingSet / 1e6,
+                    Math.Max(sizes.GetValueOrDefault(location).Arriving, PeakMegabytes)
+                );
                 player.Wait(1);
             }
             Print(
@@ -132,8 +137,17 @@ static class LocationBench
             Print(
                 $"load {location}",
                 ms,
-                $"ms, {sizes[location].Vertices, 8:N0} vertices, {sizes[location].Megabytes, 4:F0} MB in use after"
+                $"ms, {sizes[location].Vertices, 8:N0} vertices, {sizes[location].Megabytes, 4:F0} MB in use after,"
+                    + $" {sizes[location].Arriving, 4:F0} MB at most on the way in"
             );
+    }
+
+    /// <summary>Starts the process's peak afresh, so that the next one read is that of what follows.</summary>
+    static void ForgetPeak()
+    {
+        const string ResetsPeak = "5";
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", ResetsPeak);
     }
 
     static bool IsPlace(SceneType location) =>
