@@ -41,7 +41,7 @@ static class BenchCommand
                     .. LocationBench.Places.Select(place => $"{place}").Except(Parts).Select(place => $"idle {place}"),
                     "loading",
                 ];
-                var (whole, flame) = TimeReferenceRoom();
+                var (whole, flame, peakMb) = TimeReferenceRoom();
                 var goals = new Goals();
                 int failed = Parts
                     .Concat(idling)
@@ -65,7 +65,7 @@ static class BenchCommand
                         process.WaitForExit();
                         return process.ExitCode;
                     });
-                goals.Print(whole, flame);
+                goals.Print(whole, flame, peakMb);
                 return failed;
             case ["loading", ..]:
                 LocationBench.TimeLoading();
@@ -94,9 +94,10 @@ static class BenchCommand
 
     /// <summary>
     /// A room that never changes, so that the renderer can be compared with its earlier self. Gives its whole frame in
-    /// ms, the measure of the budgets, and its share of a core in the window with its flame alive and with nothing moving.
+    /// ms, the measure of the budgets, its share of a core in the window with its flame alive and with nothing moving,
+    /// and the most memory that all that took.
     /// </summary>
-    static (double WholeMs, (double Alive, double Still) Idle) TimeReferenceRoom()
+    static (double WholeMs, (double Alive, double Still) Idle, double PeakMb) TimeReferenceRoom()
     {
         var sinceStart = Stopwatch.StartNew();
         using var run = new Runtime();
@@ -106,13 +107,14 @@ static class BenchCommand
         BenchSet.Room.Aim(camera);
 
         double whole = TimeDrawing(lounge, camera, sinceStart);
-        Print("peak memory", PeakMegabytes, "MB");
         var idle = TimeIdling(lounge);
+        double peakMb = PeakMegabytes;
+        Print("peak memory", peakMb, "MB");
 
         lounge.Flames.On = true;
         double unseenMs = Ms(() => run.Advance(UnseenSeconds));
         Console.WriteLine($"{"without a window", -34}{UnseenSeconds * 1000 / unseenMs, 8:F0} times real time");
-        return (whole, idle);
+        return (whole, idle, peakMb);
     }
 
     static double TimeDrawing(BenchSet lounge, Camera camera, Stopwatch sinceStart)

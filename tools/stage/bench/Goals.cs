@@ -15,14 +15,17 @@ sealed class Goals
     public const double StillShare = 0.25;
     public const double GlideShare = 0.4;
 
+    /// <summary>The most memory the process may hold, in MB, at any moment of the part.</summary>
+    public const double PeakMegabytes = 350;
+
     /// <summary>Starts the line in which a part hands its figures to the run that started it.</summary>
     const string Mark = "goals: ";
 
-    readonly List<(string Name, double Idle, double StillMs, double GlideMs)> locations = [];
+    readonly List<(string Name, double Idle, double StillMs, double GlideMs, double PeakMb)> locations = [];
 
     /// <summary>Hands a location's figures to the run that started this part.</summary>
-    public static void Tell(string name, double idlePercent, double stillMs, double glideMs) =>
-        Console.WriteLine(FormattableString.Invariant($"{Mark}{name} {idlePercent} {stillMs} {glideMs}"));
+    public static void Tell(string name, double idlePercent, double stillMs, double glideMs, double peakMb) =>
+        Console.WriteLine(FormattableString.Invariant($"{Mark}{name} {idlePercent} {stillMs} {glideMs} {peakMb}"));
 
     /// <summary>Takes the figures that a line of a part hands on; false for any other line.</summary>
     public bool Heard(string line)
@@ -33,13 +36,14 @@ sealed class Goals
         )
             return false;
         var figures = rest.Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
-        locations.Add((name, figures[0], figures[1], figures[2]));
+        locations.Add((name, figures[0], figures[1], figures[2], figures[3]));
         return true;
     }
 
     /// <param name="referenceMs">A whole frame of the reference room, L.</param>
     /// <param name="flame">The reference room's idle share with its flame alive, and with nothing moving.</param>
-    public void Print(double referenceMs, (double Alive, double Still) flame)
+    /// <param name="referencePeakMb">The most memory that the reference room's part held.</param>
+    public void Print(double referenceMs, (double Alive, double Still) flame, double referencePeakMb)
     {
         static string Judged(double value, double budget, string format, string unit) =>
             double.IsNaN(value)
@@ -48,19 +52,21 @@ sealed class Goals
 
         Console.WriteLine();
         Console.WriteLine($"Goals, with L = {referenceMs:F0} ms, the reference room's whole frame in this run");
-        Console.WriteLine($"{"", -24}{"idle with life", 16}{"still view", 16}{"camera glide", 16}");
+        Console.WriteLine($"{"", -24}{"idle with life", 16}{"still view", 16}{"camera glide", 16}{"peak memory", 16}");
         Console.WriteLine(
             $"{"  budget", -24}{$"{IdlePercent}%     ", 16}{$"{StillShare:F2} L     ", 16}{$"{GlideShare:F2} L     ", 16}"
+                + $"{$"{PeakMegabytes} MB     ", 16}"
         );
         Console.WriteLine(
-            $"{"  reference room", -24}{Judged(flame.Alive, IdlePercent, "F0", "%"), 16}"
-                + $"  and {flame.Still:F1}% with nothing moving"
+            $"{"  reference room", -24}{Judged(flame.Alive, IdlePercent, "F0", "%"), 16}{"", 32}"
+                + $"{Judged(referencePeakMb, PeakMegabytes, "F0", " MB"), 16}  and {flame.Still:F1}% with nothing moving"
         );
-        foreach (var (name, idle, stillMs, glideMs) in locations)
+        foreach (var (name, idle, stillMs, glideMs, peakMb) in locations)
             Console.WriteLine(
                 $"{"  " + name, -24}{Judged(idle, IdlePercent, "F0", "%"), 16}"
                     + $"{Judged(stillMs / referenceMs, StillShare, "F2", " L"), 16}"
                     + $"{Judged(glideMs / referenceMs, GlideShare, "F2", " L"), 16}"
+                    + $"{Judged(peakMb, PeakMegabytes, "F0", " MB"), 16}"
             );
     }
 }

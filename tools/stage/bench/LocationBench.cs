@@ -71,7 +71,7 @@ static class LocationBench
         });
         Print("  without a window", UnseenSeconds * 1000 / ms, "times real time");
         Print("  steps that allocate nothing", 100.0 * quiet / steps, "%", "F1");
-        Goals.Tell(name, idle, still, glide);
+        Goals.Tell(name, idle, still, glide, PeakMegabytes);
     }
 
     /// <summary>The share of a core that a location's main view takes in the window, with its life and no input.</summary>
@@ -80,7 +80,7 @@ static class LocationBench
         using var player = Arrive(location, PortalType.None);
         Console.WriteLine($"{location}");
         double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
-        Goals.Tell($"{location}", idle, double.NaN, double.NaN);
+        Goals.Tell($"{location}", idle, double.NaN, double.NaN, PeakMegabytes);
     }
 
     /// <summary>Every place that can be played in, of the chapters built.</summary>
