@@ -92,15 +92,26 @@ public class BlueprintTests
             holding: [Blueprint_BlueprintControlRoom2, ControlRoom_BlueprintControlRoom3],
             unbuilt: [ControlRoom_BlueprintControlRoom3]
         );
+        var board = p.Find<PuzzleBlueprintBlueprint>();
         p.Drag(Blueprint_BlueprintControlRoom2, onto: Blueprint_Blueprint);
+        // The piece floats down over a bare copy of itself, drawn just under it, whose shadow closes in as it lands.
+        var copy = Assert.Single(
+            Scenes.FindAll<UiImage>(),
+            image => image.ShadowColour.A > 0 && !board.blueprint.Contains(image.Node)
+        );
+        var laid = board.blueprint.Single(piece => piece.Parent == copy.Node.Parent && piece.Name == copy.Node.Name);
+        Assert.Equal(
+            (laid.Parent!.Children.Count - 1, laid.SiblingIndex - 1, 0),
+            (laid.SiblingIndex, copy.Node.SiblingIndex, copy.Node.Children.Count)
+        );
         p.Wait(1);
+        Assert.False(copy.Node.Exists());
         Assert.Contains(p.Lines, line => line.StartsWith("It fits."));
         Assert.False(Player.Is(PortalType.Blueprint_Code1));
 
         p.Drag(ControlRoom_BlueprintControlRoom3, onto: Blueprint_Blueprint);
         p.Until(() => p.View == PortalType.Blueprint_Code1, what: "the control room's code");
 
-        var board = p.Find<PuzzleBlueprintBlueprint>();
         string shown = board.labels[1].Text.Replace(" ", "");
         Assert.Equal(PuzzleBlueprintBlueprint.GetSecurityCodeForOutpostPuzzleType(ControlRoom_OutpostHack), shown);
         Assert.All(board.blueprint[..3], piece => Assert.True(piece.On));
