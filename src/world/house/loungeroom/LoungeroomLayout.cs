@@ -101,7 +101,7 @@ public sealed partial class LoungeroomLayout : Layout
             )
             .Grow(.1)
             .In(Main)
-            .Beside(PortalType.Loungeroom_Fireplace)
+            .Beside(PortalType.Loungeroom_Fireplace, PortalType.Loungeroom_PoolDoor)
             .View(eye: at + V(-.22, .1, -1.85), at: at + V(.02, .07, -.1));
         var lid = Simple(SimpleType.Loungeroom_AlarmLid, box.Lid)
             .In(byAlarm)
