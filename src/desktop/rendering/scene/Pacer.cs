@@ -130,12 +130,10 @@ sealed class Pacer(bool inSoftware)
     /// <summary>
     /// Which of the changed cells to draw now, and how finely. Life that goes on in a still view is drawn at full size
     /// at least, for it may be what the player reads or aims at: where that takes longer than a picture of scenery
-    /// may, its areas take turns, what is watched first and then what waited longest. An area is always drawn whole,
-    /// so that no picture shows a moving thing in parts from different moments.
+    /// may, what is watched is drawn and the areas of the rest take turns, what waited longest first. An area is always
+    /// drawn whole, so that no picture shows a moving thing in parts from different moments.
     /// </summary>
-    /// <param name="watched">
-    /// What changed of the things that the player watches: the areas that hold them are drawn whenever they change.
-    /// </param>
+    /// <param name="watched">What changed of the things that the player watches, drawn whenever it changes.</param>
     /// <param name="lifeShare">
     /// The share of a core that pictures of a still view may take, once the player has left the controls; each area
     /// that moves is then drawn only as often as its own cost allows, so that a small flame stays lively while a large
@@ -158,13 +156,11 @@ sealed class Pacer(bool inSoftware)
             (paused, glided, owed) = (default, true, default);
             return Drawn(cells, now);
         }
-        cells.Cover(areas);
-        Cells seen = default;
-        foreach (var area in areas)
-            if ((watched & default(Cells).With(area)).Count > 0)
-                seen = seen.With(area);
-        seen &= cells;
-        var due = lifeShare is { } share ? Due(cells, share, now) | seen : cells;
+        // What is watched is drawn whole at once; the areas of the rest take their turns round it.
+        var seen = (cells & watched).Cover(areas) & cells;
+        var rest = cells - seen;
+        rest.Cover(areas);
+        var due = lifeShare is { } share ? Due(rest, share, now) | seen : cells;
         owed = cells - due;
         // What moves by itself is drawn sharp, or it would be sharpened again each time it paused.
         if (lifeShare is not null)
