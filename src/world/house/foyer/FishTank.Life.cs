@@ -199,8 +199,13 @@ public sealed partial class FishTank
                 .Turn(z: -side * 25)
                 .At(side * .055, -.035, .1);
             b.Ball(Print, .009).At(Aside(.25) + side * .04, .015, .25);
+            // Three slits of one length, each half sunk in the flank where it swells, so that none reads as a dot.
             for (int gill = 0; gill < 3; gill++)
-                b.Box(Slate, .004, .04, .004, 0).At(Aside(.16) + side * (.066 + gill * .003), 0, .17 - gill * .016);
+            {
+                double z = .17 - gill * .018,
+                    flank = .05 + (.24 - z) / .16 * .025;
+                b.Box(Slate, .006, .03, .005, 0).Turn(z: side * 12).At(Aside(z) + side * (flank + .001), 0, z);
+            }
         }
         using (b.Part(out var tail, Aside(.15), .005, -.15))
         {

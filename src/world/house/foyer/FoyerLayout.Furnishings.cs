@@ -30,7 +30,11 @@ public sealed partial class FoyerLayout
         Remark(SimpleType.Foyer_Coats, set.Coats).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Dish, set.Dish).In(PortalType.Foyer_Vase, PortalType.Foyer_Console).Grow(.02);
         Remark(SimpleType.Foyer_Gloves, set.Gloves).In(PortalType.Foyer_Vase).Grow(.02);
-        Remark(SimpleType.Foyer_Filter, set.Tank.FilterDoor).Grow(.02);
+        // It stands outside the tank's glass, so it answers in the tank's view too, before the pump has opened it and after.
+        Remark(SimpleType.Foyer_Filter, set.Tank.FilterDoor)
+            .In(Main, PortalType.Foyer_FishTank)
+            .Becomes(Activated, when: PuzzleType.Foyer_FishTank)
+            .Grow(.02);
         // On the filter's door, so its box rides along as the door swings open.
         Remark(SimpleType.Foyer_FilterNote, set.Tank.FilterNote).In(PortalType.Foyer_FilterBox).Grow(.02);
     }

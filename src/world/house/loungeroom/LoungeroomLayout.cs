@@ -258,7 +258,7 @@ public sealed partial class LoungeroomLayout : Layout
                 new PuzzleCoffeeTable
                 {
                     tiles = Parts(table.Tiles, grow: .003),
-                    lights = [.. lamps.Zip(table.Lamps, (lamp, model) => Simple(lamp, model).NoInput())],
+                    lights = [.. lamps.Zip(table.Lamps, (lamp, model) => Simple(lamp, model).In(byTable).Grow(.02))],
                     coffeeTableDrawerPortal = byDrawer,
                     selectedColour = Hex(0xffb43c),
                     selectedEmission = 2f,

@@ -47,7 +47,7 @@ public sealed partial class StudyLayout : Layout
             .In(byDesk, byPhone)
             .Tap()
             .Pose(Normal, move: (0, 0, -.085), turn: (0, 28, 0), seconds: 0)
-            .Pose(Activated, move: (-.52, 0, -.11), seconds: .7, sound: Sfx.Paper);
+            .Pose(Activated, move: (-.22, 0, -.24), seconds: .7, sound: Sfx.Paper);
 
         var order = Puzzle(PuzzleType.Study_PhoneOrder, null, new PuzzleStudyPhoneOrder()).NoInput();
         var telephone = Puzzle(
@@ -169,6 +169,8 @@ public sealed partial class StudyLayout : Layout
             .Unposed()
             .Takes(CollectableType.Foyer_GramophoneHandle, CollectableType.Study_Record)
             .Hit(at: at + V(0, .52, .01), size: (.72, 1.04, .56));
+        // The handle and the record fit from across the room as well as up close.
+        byMachine.Forwards(puzzle);
         Simple(SimpleType.Study_HornBlockage, machine.Stuck).NoInput().Becomes(Hidden, when: puzzle);
         Item(
                 CollectableType.Study_Screwdriver,

@@ -21,7 +21,7 @@ public sealed partial class UpstairsLayout : Layout
         LockedDown(Door(PortalType.Upstairs_Bathroom, set.BathroomLamp, SceneType.Bathroom), set.Bathroom);
 
         Portrait();
-        CloseUp(PortalType.Upstairs_Frieze, set.Frieze).View((.15, 2.3, End - 2.4), (0, FriezeY - .05, End));
+        CloseUp(PortalType.Upstairs_Frieze, set.Frieze).Grow(.05).View((.15, 2.3, End - 2.4), (0, FriezeY - .05, End));
         var drawers = CloseUp(
                 PortalType.Upstairs_Drawers,
                 set.Drawer,

@@ -45,7 +45,7 @@ public class BedroomTests
         Assert.Equal(fits, trunk.wedges[9].Node.On);
         Assert.False(trunk.wedges[5].Node.On);
         if (!fits)
-            Assert.Equal("Not that place. Each one shows where its own wedge was hidden.", p.Lines[^1]);
+            Assert.Equal("Not that place. A tap on a wedge in the dock says where it was found.", p.Lines[^1]);
         else // What the wedge is was said as it was picked up, and does not stay up once it is in.
             Assert.Equal("", p.Scene.GameUI.CurrentLine);
         Assert.Equal(PortalType.Bedroom_Trunk, p.View);

@@ -25,6 +25,15 @@ public class StudyTests
     }
 
     [Fact]
+    public void The_handle_dropped_on_the_gramophone_from_across_the_study_is_fitted()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle]);
+        p.Drop(Foyer_GramophoneHandle, p.Find(PortalType.Study_Gramophone));
+        p.Settle();
+        Assert.Empty(p.Inventory);
+    }
+
+    [Fact]
     public void Handle_and_record_are_each_one_right_use_and_the_handle_alone_gets_a_hint()
     {
         using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle]);
