@@ -147,13 +147,13 @@ public sealed class ControlRoomLayout : Layout
             .Starts(Locked)
             .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
             .Pose(Activated, move: (0, .75, 0), seconds: 1.2, sound: Sfx.MetalSlide);
-        var byOutpost = CloseUp(PortalType.ControlRoom_Outpost, set.Outpost.Node)
+        var byOutpost = CloseUp(PortalType.ControlRoom_Outpost, set.Outpost.Node, new PortalControlRoomOutpost())
             .In(backArea)
             .Starts(Hidden)
             .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
             .View(eye: OutpostAt + V(-.35, .15, -1.9), at: OutpostAt + V(0, -.05, 0), fov: 40);
         var faceAt = OutpostAt + V(0, -.02, -OutpostTerminal.Depth);
-        CloseUp(PortalType.ControlRoom_OutpostScreen, set.Outpost.Node)
+        CloseUp(PortalType.ControlRoom_OutpostScreen, set.Outpost.Node, new PortalControlRoomOutpostScreen())
             .In(byOutpost)
             .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);
         set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);

@@ -82,6 +82,19 @@ public sealed class PortalControlRoomBackArea : Portal
 
 public sealed class PortalControlRoomDoor : Portal;
 
+public sealed class PortalControlRoomOutpost : Portal;
+
+/// <summary>The terminal's screen, up close. The view of the whole desk is not kept to come back to: back is the room's back.</summary>
+public sealed class PortalControlRoomOutpostScreen : Portal
+{
+    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    {
+        if (CurrentScene.GetCurrentCloseUpPortalType() == PortalType.ControlRoom_Outpost)
+            removeCurrentCloseupFromHistory();
+        base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
+    }
+}
+
 /// <summary>The hearth, beside the side table: stepping over from the table takes the table's place.</summary>
 public sealed class PortalControlRoomLoungeFireplace : Portal
 {

@@ -6,7 +6,6 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class SceneVentilation : SceneBase
 {
-    const string ControlRoomBackKey = "SceneControlRoomBackOccurred";
     const float ReturnSeconds = 1.6f;
     const float WalkBackShare = 0.85f;
 
@@ -22,9 +21,9 @@ public sealed class SceneVentilation : SceneBase
             StartRoutine(afterCutscene());
         else
         {
-            if (innermost == PortalType.Ventilation_ExitVent && UserPrefs.GetBool(ControlRoomBackKey))
+            if (innermost == PortalType.Ventilation_ExitVent && UserPrefs.GetBool(SceneControlRoom.BackOccurredKey))
             {
-                UserPrefs.SetBool(ControlRoomBackKey, false);
+                UserPrefs.SetBool(SceneControlRoom.BackOccurredKey, false);
                 StartRoutine(autoBackFromControlRoom());
             }
             // A quit in the seconds after the introduction left the mission unstarted.
