@@ -199,4 +199,66 @@ public class ControlRoomTests
         p.Back();
         Assert.Equal(PortalType.None, p.View);
     }
+
+    [Fact]
+    public void The_terminals_screen_takes_the_place_of_its_desk_so_that_back_returns_to_the_back_of_the_room()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done:
+            [
+                PuzzleType.ControlRoom_MasterScreen,
+                SimpleType.ControlRoom_RoomLever,
+                SimpleType.ControlRoom_OutpostCover,
+            ]
+        );
+        p.Look(PortalType.ControlRoom_Outpost);
+        p.Tap(PortalType.ControlRoom_OutpostScreen);
+        Assert.Equal(PortalType.ControlRoom_OutpostScreen, p.View);
+        p.Back();
+        Assert.Equal(PortalType.ControlRoom_BackArea, p.View);
+    }
+
+    [Fact]
+    public void The_tube_panel_steps_back_to_show_its_door_when_a_tap_opens_it_but_not_on_reloading()
+    {
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever, PuzzleType.Aerial_OutpostHack]
+        );
+        p.Look(PortalType.ControlRoom_TubePanel);
+        p.Tap(SimpleType.ControlRoom_TransportTubeSecurityPanel);
+        Assert.True(Player.Is(SimpleType.ControlRoom_TransportTubeSecurityPanel));
+        Assert.Equal(PortalType.ControlRoom_TransportTube, p.View);
+
+        p.Look(PortalType.ControlRoom_TubePanel);
+        p.QuitAndRelaunch();
+        Assert.Equal(PortalType.ControlRoom_TubePanel, p.View);
+    }
+
+    [Fact]
+    public void Arriving_by_tube_steps_out_of_it_and_says_so_the_first_time_only()
+    {
+        static void ArriveByTube() =>
+            UserPrefs.SetCloseUpHistory(SceneType.ControlRoom, [PortalType.ControlRoom_TransportTubeInside]);
+        using var p = TestGame.At(
+            SceneType.ControlRoom,
+            chapter: 4,
+            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever, SimpleType.ControlRoom_TransportTubeSlidingDoor],
+            prepare: ArriveByTube
+        );
+        string line = p.Find<SimpleControlRoomTransportTubeSlidingDoor>()
+            .Line(SimpleControlRoomTransportTubeSlidingDoor.CustomEvent.FirstTimeReturning);
+        p.Wait(1);
+        Assert.Equal(PortalType.None, p.View);
+        Assert.Contains(line, p.Lines);
+
+        ArriveByTube();
+        p.QuitAndRelaunch();
+        p.Wait(1);
+        Assert.Equal(PortalType.None, p.View);
+        Assert.Single(p.Lines, said => said == line);
+    }
 }
