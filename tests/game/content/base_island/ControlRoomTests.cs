@@ -185,39 +185,33 @@ public class ControlRoomTests
         Assert.False(console.staticLoop.IsPlaying);
     }
 
-    [Fact]
-    public void Stepping_to_the_back_from_the_console_takes_its_place_so_that_back_returns_to_the_room()
-    {
-        using var p = TestGame.At(
-            SceneType.ControlRoom,
-            chapter: 4,
-            done: [.. LeverFound, SimpleType.ControlRoom_RoomLever]
-        );
-        p.Look(PortalType.ControlRoom_Console);
-        p.Tap(PortalType.ControlRoom_BackArea);
-        Assert.Equal(PortalType.ControlRoom_BackArea, p.View);
-        p.Back();
-        Assert.Equal(PortalType.None, p.View);
-    }
-
-    [Fact]
-    public void The_terminals_screen_takes_the_place_of_its_desk_so_that_back_returns_to_the_back_of_the_room()
+    [Theory]
+    // Stepping to the back from the console takes its place, so that back returns to the room.
+    [InlineData(PortalType.ControlRoom_Console, PortalType.ControlRoom_BackArea, PortalType.None)]
+    // The terminal's screen takes the place of its desk, so that back returns to the back of the room.
+    [InlineData(PortalType.ControlRoom_Outpost, PortalType.ControlRoom_OutpostScreen, PortalType.ControlRoom_BackArea)]
+    public void A_close_up_entered_from_its_neighbour_takes_its_place_in_the_way_back(
+        PortalType from,
+        PortalType to,
+        PortalType back
+    )
     {
         using var p = TestGame.At(
             SceneType.ControlRoom,
             chapter: 4,
             done:
             [
-                PuzzleType.ControlRoom_MasterScreen,
+                .. LeverFound,
                 SimpleType.ControlRoom_RoomLever,
+                PuzzleType.ControlRoom_MasterScreen,
                 SimpleType.ControlRoom_OutpostCover,
             ]
         );
-        p.Look(PortalType.ControlRoom_Outpost);
-        p.Tap(PortalType.ControlRoom_OutpostScreen);
-        Assert.Equal(PortalType.ControlRoom_OutpostScreen, p.View);
+        p.Look(from);
+        p.Tap(to);
+        Assert.Equal(to, p.View);
         p.Back();
-        Assert.Equal(PortalType.ControlRoom_BackArea, p.View);
+        Assert.Equal(back, p.View);
     }
 
     [Fact]
