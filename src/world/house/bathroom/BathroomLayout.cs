@@ -131,7 +131,7 @@ public sealed partial class BathroomLayout : Layout
             .Becomes(Normal, when: steam)
             .Unseen(Locked, Completed);
         Simple(SimpleType.Bathroom_MirrorSoap, set.Soap).NoInput().Becomes(Hidden, when: steam);
-        Simple(SimpleType.Bathroom_PalmReader, set.Reader).NoInput().After(mirror).Plays(Normal, Sfx.Correct);
+        Simple(SimpleType.Bathroom_PalmReader, set.Reader).In(byCabinet).After(mirror).Plays(Normal, Sfx.Correct);
         return mirror;
     }
 

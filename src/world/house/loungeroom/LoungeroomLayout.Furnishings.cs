@@ -71,7 +71,7 @@ public sealed partial class LoungeroomLayout
             .In(PortalType.Loungeroom_Fireplace)
             .Hit(at: (.85, 1.4, 2.28), size: (.08, .33, .08));
         Remark(SimpleType.Loungeroom_FireIrons)
-            .In(PortalType.Loungeroom_Fireplace)
+            .In(Main, PortalType.Loungeroom_Fireplace)
             .Hit(at: (-1.02, .55, 2.2), size: (.22, .7, .18));
         Remark(SimpleType.Loungeroom_LampTable).Hit(at: (-3.25, .75, 2.72), size: (1.3, 1.5, .5));
         Remark(SimpleType.Loungeroom_TerracePlant)
