@@ -35,6 +35,10 @@ public class CheckTests
             l.Simple(Spare).After(SimpleType.Doorway_PotPlant).Becomes(Normal, when: SimpleType.Doorway_KeypadLock)
         ),
         ["Doorway_Light has no View"] = new(l => l.CloseUp(SpareView, l.Block())),
+        // A second close-up framed as the pot's, somewhere else: two taps that lead to one picture.
+        ["CloseUpPotPlant and CloseUpLight show the same picture"] = new(l =>
+            l.CloseUp(SpareView, l.Block(-1.5)).View(eye: (0, 1, -1), at: (0, 1, 0))
+        ),
         ["is in Doorway_Light, which is no close-up"] = new(l => l.Simple(Spare, l.Block()).In(SpareView)),
         ["Doorway_Steps has no hit box"] = new(l => l.Simple(Spare, l.Root.Child("Empty")).Tap()),
         ["both pose one model"] = new(l => l.Simple(Spare, l.Find<Simple>(SimpleType.Doorway_PotPlant).asset)),

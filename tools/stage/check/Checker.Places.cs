@@ -18,6 +18,7 @@ public sealed partial class Checker
                 || !site.Layout.Placements.Exists(placement => placement.Boxes.Count > 0),
             $"{location} has no main view."
         );
+        CheckTwins(site);
         if (back == SceneType.None || site.Layout.NoDoorBecause != null)
             return;
 
@@ -32,6 +33,49 @@ public sealed partial class Checker
         else
             Pend($"{location} leads back to {back}.");
     }
+
+    /// <summary>
+    /// Two views that the player enters, whose cameras stand and look alike, show the same picture twice. A
+    /// view that only code enters, a close-up that hands a tap on to the other, and two close-ups entered at one spot,
+    /// which are one place in two looks, are left out.
+    /// </summary>
+    void CheckTwins(Site site)
+    {
+        var views = site
+            .Layout.Views.Select(view => (view.Key, view.Value, Entered: ViewOf(site, view.Key)))
+            .Where(view => view.Entered is not null)
+            .ToList();
+        for (int i = 0; i < views.Count; i++)
+        for (int j = i + 1; j < views.Count; j++)
+        {
+            var (a, b) = (views[i].Value, views[j].Value);
+            float aim = Vector3.Dot(Vector3.Normalize(a.Target - a.Eye), Vector3.Normalize(b.Target - b.Eye));
+            bool alike = Vector3.Distance(a.Eye, b.Eye) <= TwinReach && aim >= TwinAim && Math.Abs(a.Fov - b.Fov) <= 2;
+            Require(
+                !alike || OneLook(site, views[i].Entered!.Value, views[j].Entered!.Value),
+                $"{site.Layout.Location}: {views[i].Key} and {views[j].Key} show the same picture. Move one, or let one view serve."
+            );
+        }
+    }
+
+    static bool OneLook(Site site, PortalType one, PortalType other)
+    {
+        if (site.Find(one) is not { } a || site.Find(other) is not { } b)
+            return false;
+        bool sameSpot = a.Boxes.Count > 0 && a.Boxes.Select(Spot).SequenceEqual(b.Boxes.Select(Spot));
+        return sameSpot || HandsOn(a, b) || HandsOn(b, a);
+    }
+
+    static Bounds Spot(HitBox box) => box.LocalBounds.Transformed(box.Node.World);
+
+    static bool HandsOn(Placement from, Placement to) =>
+        Site.OwnFields(from.Object)
+            .Where(field => typeof(Portal).IsAssignableFrom(field.FieldType))
+            .Any(field => ReferenceEquals(field.GetValue(from.Object), to.Object));
+
+    /// <summary>How close two cameras stand, in metres, and how nearly alike they look, to show the same picture.</summary>
+    const float TwinReach = .03f;
+    const float TwinAim = .9995f;
 
     void CheckPlace(Site site, Placement placement)
     {
