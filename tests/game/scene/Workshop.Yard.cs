@@ -16,7 +16,8 @@ static partial class Workshop
         GateLamp = SimpleType.Exterior_GateLamp,
         Dimmer = SimpleType.Exterior_LockdownLamp,
         BrokenScreen = SimpleType.Exterior_FlickerLight,
-        Radio = SimpleType.Exterior_Bushes;
+        Radio = SimpleType.Exterior_Bushes,
+        LaserBox = SimpleType.Exterior_Rocks;
 
     /// <summary>The ambient light of the yard with the dimmer pulled.</summary>
     public static readonly Colour Dimmed = Colour.Hex(0x101420);
@@ -88,6 +89,19 @@ static partial class Workshop
             }
         );
         (beam.Material.Texture, beam.Material.Blending, beam.Material.Glow) = (Texture.Beam, Blending.Additive, 3);
+        var scorch = new Node("Scorch", root) { LocalPosition = Space.Metres(.9, .5, .4) }.Add(
+            new Particles
+            {
+                Rate = FocusingLaser.Sparks.Start.Rate,
+                Size = FocusingLaser.Sparks.Start.Size,
+                Lifetime = (.2f, .4f),
+                Speed = (.5f, 1.5f),
+                Cone = 50,
+                Direction = -Vector3.UnitX,
+                StartColour = Colour.Hex(0xffe0a0),
+            }
+        );
+        l.Simple(LaserBox, l.Block(-1.1, .5, .4), new FocusingLaser { beam = beam, scorch = scorch }).Toggles();
 
         var crate = l.Block(2.9, .2, 0);
         var burst = new Node("Burst", crate) { LocalPosition = Space.Metres(0, .2, 0) }.Add(
@@ -304,6 +318,56 @@ static partial class Workshop
         {
             lightning.Node.On = false;
             audioElectricity.Stop();
+        }
+    }
+
+    /// <summary>
+    /// Focuses its beam while it is Activated: the band narrows and whitens along its length, and the spot it burns
+    /// throws sparks ever faster and larger. Normal lets it widen again the same way.
+    /// </summary>
+    public sealed class FocusingLaser : Simple
+    {
+        public const float FocusSeconds = 1.5f;
+
+        public static readonly (float Start, float End) Wide = (.08f * Space.UnitsPerMetre, .02f * Space.UnitsPerMetre),
+            Narrow = (.02f * Space.UnitsPerMetre, .006f * Space.UnitsPerMetre);
+        public static readonly (Colour Start, Colour End) Warm = (Colour.Hex(0xff3020), Colour.Hex(0xffd040)),
+            Hot = (Colour.Hex(0xffe0d0), Colour.Hex(0xffffff));
+        public static readonly ((float Rate, float Size) Start, (float Rate, float Size) End) Sparks = (
+            (4, .04f),
+            (80, .14f)
+        );
+
+        public required Line beam;
+        public required Particles scorch;
+        float focus;
+
+        public override void OnEveryFrame()
+        {
+            float target = state == State.Activated ? 1 : 0;
+            if (HeldByPause || focus == target)
+                return;
+            focus = Maths.Approach(focus, target, Clock.Delta / FocusSeconds);
+            Focus(focus);
+        }
+
+        public override void refreshState(bool newStateJustSet)
+        {
+            base.refreshState(newStateJustSet);
+            if (newStateJustSet)
+                return;
+            focus = state == State.Activated ? 1 : 0;
+            Focus(focus);
+        }
+
+        void Focus(float share)
+        {
+            beam.StartWidth = Maths.Lerp(Wide.Start, Narrow.Start, share);
+            beam.EndWidth = Maths.Lerp(Wide.End, Narrow.End, share);
+            beam.StartColour = Colour.Lerp(Warm.Start, Hot.Start, share);
+            beam.EndColour = Colour.Lerp(Warm.End, Hot.End, share);
+            scorch.Rate = Maths.Lerp(Sparks.Start.Rate, Sparks.End.Rate, share);
+            scorch.Size = Maths.Lerp(Sparks.Start.Size, Sparks.End.Size, share);
         }
     }
 

@@ -190,6 +190,67 @@ public class YardTests
         Assert.True(screen.staticRenderer.Material.TextureOffset.Y > offset.Y);
     }
 
+    [Fact]
+    public void A_focusing_laser_draws_a_narrower_whiter_beam_and_throws_more_and_larger_sparks()
+    {
+        using var p = EnterYard();
+        using var screen = new Offscreen();
+        var laser = (FocusingLaser)p.Find(LaserBox);
+        // The static would change between pictures; the rest of the yard stands still once the yard has faded in.
+        var staticScreen = ((StaticScreen)p.Find(BrokenScreen)).staticRenderer.Node;
+        staticScreen.On = false;
+        p.Wait(1);
+        laser.scorch.Node.On = laser.beam.Node.On = false;
+        p.Wait(.1);
+        var empty = screen.Capture(1);
+        laser.scorch.Node.On = laser.beam.Node.On = true;
+        p.Wait(1);
+
+        (Texture Beam, Texture Sparks) Look()
+        {
+            var both = screen.Capture(1);
+            laser.beam.Node.On = false;
+            var sparks = screen.Capture(1);
+            laser.beam.Node.On = true;
+            return (Beam: both, Sparks: sparks);
+        }
+        var wide = Look();
+        p.Tap(LaserBox);
+        p.Wait(FocusingLaser.FocusSeconds + .5);
+        var narrow = Look();
+
+        var (wideBeam, narrowBeam) = (Drawn(wide.Sparks, wide.Beam), Drawn(narrow.Sparks, narrow.Beam));
+        Assert.True(
+            narrowBeam.Pixels < wideBeam.Pixels * .6,
+            $"The beam drew {wideBeam.Pixels}, then {narrowBeam.Pixels}."
+        );
+        Assert.True(
+            narrowBeam.Blueness > wideBeam.Blueness + .15,
+            $"The beam's blue went {wideBeam.Blueness:F2} to {narrowBeam.Blueness:F2}."
+        );
+        var (fewSparks, manySparks) = (Drawn(empty, wide.Sparks).Pixels, Drawn(empty, narrow.Sparks).Pixels);
+        Assert.True(manySparks > 4 * fewSparks + 50, $"The sparks drew {fewSparks}, then {manySparks}.");
+
+        p.Tap(LaserBox);
+        p.Wait(FocusingLaser.FocusSeconds + .5);
+        Assert.Equal(FocusingLaser.Wide, (laser.beam.StartWidth, laser.beam.EndWidth));
+        Assert.Equal(FocusingLaser.Sparks.Start.Rate, laser.scorch.Rate);
+    }
+
+    /// <summary>How many pixels a thing adds to a picture without it, and how blue they are against their red.</summary>
+    static (int Pixels, double Blueness) Drawn(Texture without, Texture with)
+    {
+        var (a, b) = (without.Pixels, with.Pixels);
+        (int count, double red, double blue) = (0, 0, 0);
+        for (int i = 0; i < a.Length; i += 4)
+        {
+            if (Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]) <= 24)
+                continue;
+            (count, red, blue) = (count + 1, red + b[i], blue + b[i + 2]);
+        }
+        return (count, red == 0 ? 0 : blue / red);
+    }
+
     static int Differing(Texture a, Texture b) =>
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 12);
 
