@@ -35,6 +35,21 @@ public class ControlRoomTests
         Assert.Single(p.Lines, said => said == line);
     }
 
+    [Fact]
+    public void A_lever_pulled_back_before_the_power_reaches_the_arrows_leaves_them_dark()
+    {
+        using var p = TestGame.At(SceneType.ControlRoom, chapter: 4, done: LeverFound);
+        var lever = p.Find<SimpleControlRoomRoomLever>();
+        var dark = lever.arrowRenderers.Select(arrow => arrow.Material.Colour).ToArray();
+
+        lever.state = Simple.State.Activated;
+        p.Wait(1);
+        lever.state = Simple.State.Normal;
+        Assert.False(
+            p.Within(5, () => !lever.arrowRenderers.Select(arrow => arrow.Material.Colour).SequenceEqual(dark))
+        );
+    }
+
     [Theory]
     [InlineData(.5, false)] // too early in the turn: the tap is lost
     [InlineData(1.2, true)] // later: the ride waits for the turn to end

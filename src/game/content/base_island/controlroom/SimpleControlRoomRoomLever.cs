@@ -89,8 +89,9 @@ public sealed class SimpleControlRoomRoomLever : Simple
             {
                 AudioManager.playSFX(toControlRoom ? audioTransform : audioTransformBack, true);
                 playTransform(from: toControlRoom ? 0 : 1, speed: toControlRoom ? 1 : -1);
+                // A lever pulled back before the power reaches the arrows leaves them dark.
                 if (toControlRoom)
-                    Tween.DelayedCall(Node, 2, 0, _ => showLights());
+                    Tween.DelayedCall(Node, 2, 0, _ => showLightsIfActive());
                 else
                     hideLights();
             }
@@ -137,6 +138,12 @@ public sealed class SimpleControlRoomRoomLever : Simple
         hideLights();
         for (int i = 0; i < arrowRenderers.Length; i++)
             animateArrowLights(i);
+    }
+
+    void showLightsIfActive()
+    {
+        if (IsControlRoomStateActive())
+            showLights();
     }
 
     void animateArrowLights(int i)
