@@ -39,7 +39,7 @@ public class ReadingRoomTests
         p.Wait(4);
 
         float[] expected = new float[shown.Length];
-        (expected[4], expected[5], expected[7]) = (6, 5.1f, 4.2f);
+        (expected[4], expected[5], expected[7]) = (3, 2.4f, 1.8f);
         Assert.Equal(expected, shown);
         Assert.True(watched);
         Assert.All(Lit(), glow => Assert.Equal(0, glow));

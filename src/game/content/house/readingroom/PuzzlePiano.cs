@@ -20,7 +20,8 @@ public sealed class PuzzlePiano : Puzzle
         LampFadeSeconds = .6f,
         // A click lasts a frame or two, too short for a key to be seen going down.
         LeastDownSeconds = .2f,
-        PlaceDimming = .15f,
+        HeldLight = .5f,
+        PlaceDimming = .2f,
         LastPhraseShownSeconds = 3;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
@@ -39,7 +40,8 @@ public sealed class PuzzlePiano : Puzzle
 
     /// <summary>
     /// In the keys' order; each lights while its key is down, so that a phrase can be seen too. The lamps of a phrase
-    /// the piano plays stay lit until it ends, each a little dimmer than the one before it, and then fade together.
+    /// the piano plays stay half lit once their keys rise, each dimmer than the one before it, until the phrase ends,
+    /// and then fade together.
     /// </summary>
     public Model[] keyLamps = [];
 
@@ -128,7 +130,7 @@ public sealed class PuzzlePiano : Puzzle
             int place = shownPhrase.IndexOf(key);
             float light =
                 down ? 1
-                : place >= 0 ? 1 - PlaceDimming * place
+                : place >= 0 ? HeldLight * (1 - PlaceDimming * place)
                 : Math.Max(0, lampLight[key] - Clock.Delta / LampFadeSeconds);
             if (light == lampLight[key])
                 continue;
