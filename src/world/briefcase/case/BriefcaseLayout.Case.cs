@@ -20,7 +20,7 @@ public sealed partial class BriefcaseLayout
         var byHandle = CloseUp(Briefcase_CaseHandle, null, new PortalBriefcaseCaseHandle { portalCaseFront = front })
             .In(byCase)
             .Hit((0, 1.675, .43), (.58, .3, .08))
-            .View(eye: (-.18, 1.72, 1.4), at: (0, 1.68, .4));
+            .View(eye: (-.26, 1.72, 1.55), at: (-.07, 1.68, .4));
         Simple(SimpleType.Briefcase_CaseHandleCatch, model.Catch)
             .In(byHandle)
             .Grow(.025)
@@ -94,8 +94,9 @@ public sealed partial class BriefcaseLayout
         T Hasp<T>(SimpleType identity, Node tongue, T hasp)
             where T : SimpleBriefcaseCaseLock
         {
+            // The handle's view shows both hasps beside it, so they answer there too.
             Simple<Simple>(identity, tongue, hasp)
-                .In(byCase)
+                .In(byCase, byHandle)
                 .Grow(.03)
                 .Starts(Locked)
                 .Becomes(Normal, when: PuzzleType.Briefcase_LockedCase)

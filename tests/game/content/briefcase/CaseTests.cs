@@ -136,6 +136,23 @@ public class CaseTests
         Assert.Contains(CollectableType.Briefcase_Pencil, p.Inventory);
     }
 
+    [Fact]
+    public void The_hasps_beside_the_handle_open_from_the_handles_view()
+    {
+        using var p = Enter([PuzzleType.Briefcase_LockedCase]);
+        p.Look(PortalType.Briefcase_CaseHandle);
+
+        foreach (var hasp in new[] { Briefcase_CaseLockLeft, Briefcase_CaseLockRight })
+        {
+            p.Press(p.Find(hasp));
+            p.Release();
+            p.Settle();
+        }
+
+        Assert.True(Player.Is(Briefcase_CaseLockLeft) && Player.Is(Briefcase_CaseLockRight));
+        Assert.Equal(PortalType.Briefcase_CaseHandle, p.View);
+    }
+
     [Theory]
     [InlineData(PortalType.Briefcase_CaseInsideRubyNote)]
     [InlineData(PortalType.Briefcase_CaseInsideCavityLeft)]
