@@ -17,15 +17,8 @@ static class BenchCommand
     public static double IdleSeconds { get; private set; } = 10;
     const float UnseenSeconds = 600;
 
-    static readonly string[] Parts =
-    [
-        $"{SceneType.Loungeroom}",
-        $"{SceneType.Exterior}",
-        $"{SceneType.Foyer}",
-        $"{PortalType.Foyer_FishTank}",
-        $"{SceneType.Briefcase}",
-        $"{SceneType.ControlRoom}",
-    ];
+    /// <summary>A close-up timed in full besides the heaviest places, for most of its picture moves.</summary>
+    static readonly string BusiestCloseUp = $"{PortalType.Foyer_FishTank}";
 
     public static int Run(string[] arguments)
     {
@@ -35,36 +28,44 @@ static class BenchCommand
         switch (args)
         {
             case []:
-                // The other places are timed only at rest in the window, which is where their life costs.
-                string[] idling =
-                [
-                    .. LocationBench.Places.Select(place => $"{place}").Except(Parts).Select(place => $"idle {place}"),
-                    "loading",
-                ];
                 var (whole, flame, peakMb) = TimeReferenceRoom();
                 var goals = new Goals();
-                int failed = Parts
-                    .Concat(idling)
-                    .Max(part =>
+                int RunPart(string part)
+                {
+                    var start = new ProcessStartInfo(Environment.ProcessPath!)
                     {
-                        var start = new ProcessStartInfo(Environment.ProcessPath!)
-                        {
-                            ArgumentList = { typeof(BenchCommand).Assembly.Location, "bench" },
-                            RedirectStandardOutput = true,
-                        };
-                        foreach (string word in part.Split(' '))
-                            start.ArgumentList.Add(word);
-                        if (!part.StartsWith("idle ", StringComparison.Ordinal) && part != "loading")
-                            start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
-                        start.ArgumentList.Add("--idle");
-                        start.ArgumentList.Add($"{IdleSeconds}");
-                        using var process = Process.Start(start)!;
-                        while (process.StandardOutput.ReadLine() is { } line)
-                            if (!goals.Heard(line))
-                                Console.WriteLine(line);
-                        process.WaitForExit();
-                        return process.ExitCode;
-                    });
+                        ArgumentList = { typeof(BenchCommand).Assembly.Location, "bench" },
+                        RedirectStandardOutput = true,
+                    };
+                    foreach (string word in part.Split(' '))
+                        start.ArgumentList.Add(word);
+                    if (!part.StartsWith("idle ", StringComparison.Ordinal) && part != "loading")
+                        start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
+                    start.ArgumentList.Add("--idle");
+                    start.ArgumentList.Add($"{IdleSeconds}");
+                    using var process = Process.Start(start)!;
+                    while (process.StandardOutput.ReadLine() is { } line)
+                        if (!goals.Heard(line))
+                            Console.WriteLine(line);
+                    process.WaitForExit();
+                    return process.ExitCode;
+                }
+
+                // Loading weighs every place first, so that the heaviest are the ones timed in full. The other
+                // places are timed only at rest in the window, which is where their life costs.
+                int failed = RunPart("loading");
+                string[] full = [.. goals.HeaviestPlaces, BusiestCloseUp];
+                Console.WriteLine($"heaviest on the way in: {string.Join(", ", full[..^1])}");
+                failed = Math.Max(
+                    failed,
+                    full.Concat(
+                            LocationBench
+                                .Places.Select(place => $"{place}")
+                                .Except(full)
+                                .Select(place => $"idle {place}")
+                        )
+                        .Max(RunPart)
+                );
                 goals.Print(whole, flame, peakMb);
                 return failed;
             case ["loading", ..]:

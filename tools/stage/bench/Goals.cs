@@ -18,25 +18,61 @@ sealed class Goals
     /// <summary>The most memory the process may hold, in MB, at any moment of the part.</summary>
     public const double PeakMegabytes = 350;
 
-    /// <summary>Starts the line in which a part hands its figures to the run that started it.</summary>
-    const string Mark = "goals: ";
+    /// <summary>How much the memory may grow over the last rounds of every place, from the middle round on, in MB.</summary>
+    public const double RoundsGrowthMegabytes = 5;
+
+    /// <summary>How many of the heaviest places are timed in full, by their most memory on the way in.</summary>
+    public const int Heaviest = 5;
+
+    /// <summary>Start the lines in which a part hands its figures to the run that started it.</summary>
+    const string Mark = "goals: ",
+        WeightMark = "weight: ",
+        RoundsMark = "rounds: ";
 
     readonly List<(string Name, double Idle, double StillMs, double GlideMs, double PeakMb)> locations = [];
+    readonly List<(string Name, double ArrivingMb)> weights = [];
+    double[] rounds = [];
 
     /// <summary>Hands a location's figures to the run that started this part.</summary>
     public static void Tell(string name, double idlePercent, double stillMs, double glideMs, double peakMb) =>
         Console.WriteLine(FormattableString.Invariant($"{Mark}{name} {idlePercent} {stillMs} {glideMs} {peakMb}"));
 
+    /// <summary>Hands on a place's most memory on the way in, by which the heaviest are chosen.</summary>
+    public static void TellWeight(string name, double arrivingMb) =>
+        Console.WriteLine(FormattableString.Invariant($"{WeightMark}{name} {arrivingMb}"));
+
+    /// <summary>Hands on the memory after each round of every place.</summary>
+    public static void TellRounds(IEnumerable<double> afterMb) =>
+        Console.WriteLine(
+            RoundsMark + string.Join(' ', afterMb.Select(mb => mb.ToString(CultureInfo.InvariantCulture)))
+        );
+
+    /// <summary>The places that held the most memory on the way in, heaviest first.</summary>
+    public IEnumerable<string> HeaviestPlaces =>
+        weights.OrderByDescending(place => place.ArrivingMb).Take(Heaviest).Select(place => place.Name);
+
     /// <summary>Takes the figures that a line of a part hands on; false for any other line.</summary>
     public bool Heard(string line)
     {
-        if (
-            !line.StartsWith(Mark, StringComparison.Ordinal)
-            || line[Mark.Length..].Split(' ') is not [var name, .. var rest]
+        static double[] Figures(IEnumerable<string> words) =>
+            [.. words.Select(figure => double.Parse(figure, CultureInfo.InvariantCulture))];
+
+        if (line.StartsWith(RoundsMark, StringComparison.Ordinal))
+            rounds = Figures(line[RoundsMark.Length..].Split(' '));
+        else if (
+            line.StartsWith(WeightMark, StringComparison.Ordinal)
+            && line[WeightMark.Length..].Split(' ') is [var place, var mb]
         )
+            weights.Add((place, Figures([mb])[0]));
+        else if (
+            line.StartsWith(Mark, StringComparison.Ordinal) && line[Mark.Length..].Split(' ') is [var name, .. var rest]
+        )
+        {
+            var figures = Figures(rest);
+            locations.Add((name, figures[0], figures[1], figures[2], figures[3]));
+        }
+        else
             return false;
-        var figures = rest.Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
-        locations.Add((name, figures[0], figures[1], figures[2], figures[3]));
         return true;
     }
 
@@ -68,5 +104,12 @@ sealed class Goals
                     + $"{Judged(glideMs / referenceMs, GlideShare, "F2", " L"), 16}"
                     + $"{Judged(peakMb, PeakMegabytes, "F0", " MB"), 16}"
             );
+        if (rounds.Length < 2)
+            return;
+        int from = rounds.Length / 2;
+        Console.WriteLine(
+            $"{"  rounds of every place", -24}grew {Judged(rounds[^1] - rounds[from - 1], RoundsGrowthMegabytes, "F1", " MB")}"
+                + $" from round {from} to {rounds.Length}, budget {RoundsGrowthMegabytes} MB"
+        );
     }
 }

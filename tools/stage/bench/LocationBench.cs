@@ -107,6 +107,7 @@ static class LocationBench
         using var screen = new Offscreen();
         var places = Places.ToDictionary(location => location, _ => new List<double>());
         var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes, double Arriving)>();
+        var after = new List<double>();
         for (int round = 1; round <= Rounds; round++)
         {
             foreach (var (location, times) in places)
@@ -123,12 +124,16 @@ static class LocationBench
                 );
                 player.Wait(1);
             }
+            after.Add(Environment.WorkingSet / 1e6);
             Print(
                 $"memory after {round} rounds",
-                Environment.WorkingSet / 1e6,
+                after[^1],
                 $"MB, of which {GC.GetTotalMemory(true) / 1e6:F1} live objects"
             );
         }
+        Goals.TellRounds(after);
+        foreach (var (location, size) in sizes)
+            Goals.TellWeight($"{location}", size.Arriving);
         foreach (
             var (location, ms) in places
                 .Select(place => (place.Key, place.Value.Order().ElementAt(Rounds / 2)))
