@@ -17,7 +17,8 @@ static partial class Workshop
         Dimmer = SimpleType.Exterior_LockdownLamp,
         BrokenScreen = SimpleType.Exterior_FlickerLight,
         Radio = SimpleType.Exterior_Bushes,
-        LaserBox = SimpleType.Exterior_Rocks;
+        LaserBox = SimpleType.Exterior_Rocks,
+        Keypad = SimpleType.Exterior_Palms;
 
     /// <summary>The ambient light of the yard with the dimmer pulled.</summary>
     public static readonly Colour Dimmed = Colour.Hex(0x101420);
@@ -245,6 +246,20 @@ static partial class Workshop
             )
             .Toggles();
 
+        // A keypad's little screen, close by the eye, that types a line a character at each tap.
+        var keypad = Builder.Model(
+            "Keypad",
+            root,
+            b =>
+            {
+                b.Box(Palette.Gunmetal, .25, .085, .02);
+                b.Box(Palette.Hex(0x789868), .21, .055, .006, 0).At(0, 0, -.012);
+            }
+        );
+        keypad.LocalPosition = Space.Metres(.3, 1.12, -4.7);
+        var screenText = new Node("ScreenText", keypad) { LocalPosition = Space.Metres(-.098, 0, -.0155) };
+        l.Simple(Keypad, keypad, new TypingKeypad { screenText = screenText });
+
         var screen = Builder.Model("Monitor", root, b => b.Box(Palette.Gunmetal, 1.2, .75, .06).Slot(0));
         screen.LocalPosition = Space.Metres(0, 1.6, 2.2);
         var face = new Node("Face", screen) { LocalPosition = Space.Metres(0, 0, -.04) }.Add(
@@ -368,6 +383,26 @@ static partial class Workshop
             beam.EndColour = Colour.Lerp(Warm.End, Hot.End, share);
             scorch.Rate = Maths.Lerp(Sparks.Start.Rate, Sparks.End.Rate, share);
             scorch.Size = Maths.Lerp(Sparks.Start.Size, Sparks.End.Size, share);
+        }
+    }
+
+    /// <summary>Types one more character of its line at each tap, and starts afresh after the whole line.</summary>
+    public sealed class TypingKeypad : Simple
+    {
+        public const string Line = "CALL *69 ❤";
+
+        public required Node screenText;
+        public readonly List<Node> sprites = [];
+        int typed;
+
+        public override bool skipExtraChecksNormal() => true;
+
+        public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+        {
+            base.inputBegan(worldPos, inputPos);
+            typed = typed == Line.Length ? 0 : typed + 1;
+            ScreenSprites.Show(screenText, sprites, Line[..typed], ScreenGlyphs.Of);
+            return true;
         }
     }
 

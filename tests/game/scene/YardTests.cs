@@ -237,6 +237,54 @@ public class YardTests
         Assert.Equal(FocusingLaser.Sparks.Start.Rate, laser.scorch.Rate);
     }
 
+    [Fact]
+    public void The_keypad_types_its_line_a_sprite_for_each_character_and_starts_afresh()
+    {
+        using var p = EnterYard();
+        using var screen = new Offscreen();
+        var keypad = (TypingKeypad)p.Find(Keypad);
+        p.Wait(1);
+        var blank = screen.Capture(1);
+        foreach (var _ in TypingKeypad.Line)
+            p.Tap(Keypad);
+        p.Wait(.1);
+
+        string shown = TypingKeypad.Line.Replace(" ", "");
+        Assert.Equal(shown.Select(character => $"sprite{character}"), keypad.sprites.Select(sprite => sprite.Name));
+        Assert.All(keypad.sprites, sprite => Assert.NotNull(sprite.Get<WorldSprite>()!.Texture));
+        var heart = keypad.sprites[^1].Get<WorldSprite>()!.Bounds;
+        var seen = Camera.Main!.WorldToScreen(heart.Centre);
+        Assert.True(seen.Z > 0 && Camera.Main.PixelRect.Contains(seen.XY()), $"The heart is out of sight at {seen}.");
+        Assert.True(Differing(blank, screen.Capture(1)) > 400, "The line does not show.");
+
+        p.Tap(Keypad);
+        Assert.Empty(keypad.sprites);
+        Assert.Empty(keypad.screenText.Children);
+    }
+
+    [Theory]
+    // Every picture is .5 wide, so .02 at the screen's scale, and advances .008.
+    [InlineData("11", new[] { .01f, .018f })]
+    [InlineData("1 1", new[] { .01f, .024f })]
+    [InlineData("1*1", new[] { .01f, .022f, .034f })]
+    // A character without a picture takes no room but still gives back the spacing.
+    [InlineData("1?1", new[] { .01f, .008f, .006f })]
+    public void A_screen_line_lays_each_character_by_its_width_less_the_spacing(string text, float[] centres)
+    {
+        using var run = new Runtime();
+        var picture = new SpritePicture(new Texture(2, 2), new(.5f, .5f));
+        var sprites = new List<Node>();
+        var screenText = new Node("ScreenText");
+        ScreenSprites.Show(screenText, sprites, "old", _ => picture);
+        ScreenSprites.Show(screenText, sprites, text, character => character == '?' ? null : picture);
+
+        Assert.Equal(sprites, screenText.Children.Where(child => !child.IsGone));
+        Assert.Equal(centres, sprites.Select(sprite => sprite.LocalPosition.X), (a, b) => MathF.Abs(a - b) < 1e-5f);
+        var missing = sprites.Select(sprite => sprite.Get<WorldSprite>()!).Where(sprite => sprite.Texture is null);
+        Assert.Equal(text.Count(character => character == '?'), missing.Count());
+        Assert.All(missing, sprite => Assert.True(sprite.Bounds.IsEmpty));
+    }
+
     /// <summary>How many pixels a thing adds to a picture without it, and how blue they are against their red.</summary>
     static (int Pixels, double Blueness) Drawn(Texture without, Texture with)
     {
