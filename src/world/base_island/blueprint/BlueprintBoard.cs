@@ -41,6 +41,18 @@ public sealed class BlueprintBoard
     /// <summary>The middle of each strip, in the world, for the close-ups that read them.</summary>
     public readonly Vector3[] StripCentres;
 
+    /// <summary>
+    /// The middle of each row, from the left of its sign to the right end of the longest strip: the close-ups that read
+    /// the strips are aimed by it, so that all five are framed alike and each shows its sign and every slot.
+    /// </summary>
+    public readonly Vector3[] RowMiddles;
+
+    /// <summary>How wide a row is, sign and longest strip, in metres.</summary>
+    static float RowWidth => (StripLeft + Strips.Max(strip => strip.Length) * PieceWidth - SignLeft) / Pixels;
+
+    const float SignRadius = 42,
+        SignLeft = SignX - SignRadius;
+
     /// <summary>A dark veil over each strip, sign and all, that dims it while another strip is read up close.</summary>
     public readonly Node[] Veils = new Node[Strips.Length];
 
@@ -59,6 +71,7 @@ public sealed class BlueprintBoard
         root.Child("Felt").Add(new UiImage { Picture = new Drawing(750, 500, DrawFelt) });
 
         StripCentres = new Vector3[Strips.Length];
+        RowMiddles = new Vector3[Strips.Length];
         foreach (var (row, strip) in Strips.Index())
         {
             float y = RowPitch * (2 - row);
@@ -69,6 +82,7 @@ public sealed class BlueprintBoard
             float stripWidth = strip.Length * PieceWidth,
                 stripMiddle = StripLeft + stripWidth / 2;
             StripCentres[row] = at + V(stripMiddle / Pixels, y / Pixels, -.01);
+            RowMiddles[row] = at + V(SignLeft / Pixels + RowWidth / 2, y / Pixels, -.01);
             foreach (var (place, index) in strip.Index())
             {
                 float x = StripLeft + PieceWidth * (place + .5f);
@@ -122,7 +136,7 @@ public sealed class BlueprintBoard
                     2
                 );
             }
-            pen.Stroke(Outline.Circle(375 + SignX, top + PieceHeight / 2, 42), Ruling.WithAlpha(.8f), 2);
+            pen.Stroke(Outline.Circle(375 + SignX, top + PieceHeight / 2, SignRadius), Ruling.WithAlpha(.8f), 2);
         }
         pen.Fill(Outline.Box(20, 470, 710, 2), Ruling.WithAlpha(.6f));
     }

@@ -43,15 +43,18 @@ public sealed partial class BlueprintLayout : Layout
         var byBoard = CloseUp(PortalType.Blueprint_Board, null)
             .Hit(at: BoardAt, size: (BlueprintBoard.Width + .1, BlueprintBoard.Height + .1, .1))
             .View(eye: BoardAt + V(.05, .02, -1.9), at: BoardAt);
+        // Each strip is read from far enough back that its whole row, sign and all, fits left of the dock, and from a
+        // little right of the row's middle, so that the row sits in the part of the picture that the dock leaves free.
         var codes = board
-            .StripCentres.Select(
-                (centre, i) =>
+            .StripCentres.Zip(board.RowMiddles)
+            .Select(
+                (strip, i) =>
                     CloseUp(PortalType.Blueprint_Code1 + i, null)
                         .In(byBoard)
                         .Starts(Hidden)
                         .SetByCode(Open)
-                        .Hit(at: centre, size: (1.2, .17, .05))
-                        .View(eye: centre + V(-.1, .02, -1.6), at: centre + V(-.1, 0, 0), fov: 30)
+                        .Hit(at: strip.First, size: (1.2, .17, .05))
+                        .View(eye: strip.Second + V(.1, .02, -1.9), at: strip.Second + V(.1, 0, 0), fov: 30)
             )
             .ToArray();
         board.Face.Add(new BlueprintStripFocus { veils = board.Veils, portalCodes = codes });

@@ -330,7 +330,8 @@ public sealed partial class BlueprintSet
                 b.Taper(Ink, .0035, .001, V(from.Item1, from.Item2, -.004), V(to.Item1, to.Item2, -.004)).NoShadow();
         }
 
-        // Chalk beside the vent: five bricks, each with its tally.
+        // Chalk beside the vent: five bricks, each with its tally, and an arrow to the vent, for the wall beyond it
+        // whose bricks they stand for. It points away from the board above it, whose strips it has nothing to do with.
         using (b.Part(out ChalkMarks, VentWay.Left - .52, .55, Back - .006))
         {
             int[] strokes = [3, 4, 1, 2, 5];
@@ -343,7 +344,8 @@ public sealed partial class BlueprintSet
                     if (count == 5)
                         b.Box(Chalk, .13, .008, .001, 0).At(0, -.09, 0).Turn(z: 24);
                 }
-            b.Sign(Chalk, Sign.Arrow, .1, 0, .14, 0);
+            using (b.Group(.44, 0, 0, roll: -90))
+                b.Sign(Chalk, Sign.Arrow, .09);
         }
     }
 
