@@ -34,8 +34,8 @@ public sealed class SceneRenderer : IDisposable
     double tidiedAt;
     float drawnMegapixels;
 
-    /// <summary>The place that was shown when garbage was last collected.</summary>
-    WeakReference<Scene>? collectedIn;
+    /// <summary>The newest scene of the game that was loaded when the card was last cleared for a new place.</summary>
+    WeakReference<Scene>? arrivedIn;
 
     public SceneRenderer(GL gl)
     {
@@ -86,6 +86,7 @@ public sealed class SceneRenderer : IDisposable
     public bool Refresh(int width, int height)
     {
         DrewOnlyLife = false;
+        Arrive();
         RefreshViews(afresh: false);
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
@@ -150,6 +151,7 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="supersample">From 1 to 2.</param>
     public void Redraw(int width, int height, float supersample)
     {
+        Arrive();
         RefreshViews(afresh: true);
         Look(width, height, thrifty: false, afresh: true);
         Tidy(0);
@@ -295,26 +297,41 @@ public sealed class SceneRenderer : IDisposable
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000);
     }
 
+    /// <summary>
+    /// Lets go of the last place before anything of a new one is sent to the card: its meshes and textures there, what
+    /// the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets are never held at
+    /// once. The first picture of the new place is drawn whole anyway, and sends all it shows.
+    /// </summary>
+    void Arrive()
+    {
+        Scene? newest = null;
+        var loaded = Scenes.Loaded;
+        for (int i = loaded.Count - 1; i >= 0 && newest is null; i--)
+            newest = loaded[i].Realm == Realm.Game ? loaded[i] : null;
+        if (newest is null || arrivedIn?.TryGetTarget(out var last) == true && last == newest)
+            return;
+        arrivedIn = new(newest);
+        survey.Clear();
+        store.KeepOnly([]);
+        Collect();
+    }
+
     void Tidy(double interval)
     {
-        // Building a room leaves more garbage than the room itself takes, and quiet play would never collect it. A
-        // small room may take less than it leaves of the room before, which goes once the new one is first drawn.
-        var scene = Camera.Showing?.Node.Scene is { Realm: Realm.Game } shown ? shown : null;
-        bool arrived =
-            store.NewVertices > 0
-            && scene is not null
-            && !(collectedIn?.TryGetTarget(out var collected) == true && collected == scene);
-        if (store.NewVertices > RoomVertices || arrived)
-        {
-            store.NewVertices = 0;
-            collectedIn = scene is null ? null : new(scene);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
-        }
+        // Building a room leaves more garbage than the room itself takes, and quiet play would never collect it.
+        if (store.NewVertices > RoomVertices)
+            Collect();
 
         if (!survey.HasDropped || Now - tidiedAt < interval)
             return;
         (survey.HasDropped, tidiedAt) = (false, Now);
         store.KeepOnly(survey.Things);
+    }
+
+    void Collect()
+    {
+        store.NewVertices = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }
