@@ -198,6 +198,19 @@ public partial class SceneBase
     }
 
     /// <summary>
+    /// Starts a ride in a transport tube: the scene's own cutscene, which cannot be skipped, with the music and the
+    /// room's ambience up, and the tube's rush <paramref name="soundSeconds"/> in.
+    /// </summary>
+    protected void beginTubeRide(string cutscene, float soundSeconds, Sound tubeSound)
+    {
+        Node.Get<Animator>()?.SetFloat(Animator.Speed, 1);
+        PlayCutscene(CutsceneType.AnimatorInScene, cutscene, allowSkipping: false);
+        AudioManager.Instance.MasterMusicVolume = 1;
+        ambientAudio?.Play();
+        this.PlayAfter(soundSeconds, tubeSound);
+    }
+
+    /// <summary>
     /// Ends a ride in a transport tube: after a fade, unless skipped, the next location opens inside its tube. The
     /// location's own end of the cutscene is <paramref name="endCutscene"/>, the base's, as its override passes on.
     /// </summary>

@@ -47,11 +47,7 @@ public sealed class SceneControlRoom : SceneOfTwoLooks
 
     public void PlayTransportTubeCutscene()
     {
-        Node.Get<Animator>()?.SetFloat(Animator.Speed, 1);
-        PlayCutscene(CutsceneType.AnimatorInScene, TubeCutscene, allowSkipping: false);
-        AudioManager.Instance.MasterMusicVolume = 1;
-        ambientAudio?.Play();
-        this.PlayAfter(TubeSoundSeconds, transportTubeAudio);
+        beginTubeRide(TubeCutscene, TubeSoundSeconds, transportTubeAudio);
     }
 
     public override void CutsceneEnded(bool userSkipped)

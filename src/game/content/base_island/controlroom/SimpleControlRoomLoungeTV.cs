@@ -148,46 +148,24 @@ public sealed class SimpleControlRoomLoungeTV : SimpleInPlayersLanguage, SimpleC
     {
         Tween.RemoveTweens(icon);
         icon.LocalScale = fromScale;
-        var big = fromScale * PulseScale;
         Tween.DelayedCall(
             icon,
             1.85f,
             0,
-            _ =>
-                Tween.ScaleTo(
-                    big,
-                    icon,
-                    .2f,
-                    .4f,
-                    TweenEase.SineIn,
-                    onComplete: _ =>
-                        Tween.ScaleTo(
-                            fromScale,
-                            icon,
-                            .2f,
-                            0,
-                            TweenEase.SineOut,
-                            onComplete: _ =>
-                                Tween.ScaleTo(
-                                    big,
-                                    icon,
-                                    .2f,
-                                    0,
-                                    TweenEase.SineIn,
-                                    onComplete: _ =>
-                                        Tween.ScaleTo(
-                                            fromScale,
-                                            icon,
-                                            .2f,
-                                            0,
-                                            TweenEase.SineOut,
-                                            onComplete: _ => pulseText(icon, fromScale)
-                                        )
-                                )
-                        )
-                )
+            _ => beat(icon, fromScale, .4f, () => beat(icon, fromScale, 0, () => pulseText(icon, fromScale)))
         );
     }
+
+    /// <summary>One beat: the caption swells after <paramref name="delay"/> and settles back.</summary>
+    static void beat(Node icon, Vector3 fromScale, float delay, Action then) =>
+        Tween.ScaleTo(
+            fromScale * PulseScale,
+            icon,
+            .2f,
+            delay,
+            TweenEase.SineIn,
+            onComplete: _ => Tween.ScaleTo(fromScale, icon, .2f, 0, TweenEase.SineOut, onComplete: _ => then())
+        );
 }
 
 /// <summary>Passes the advertisement's cues on to the television.</summary>

@@ -101,11 +101,7 @@ public sealed class SceneFoyer : SceneBase
 
     public void PlayTransportTubeCutsceneDeparting()
     {
-        Node.Get<Animator>()?.SetFloat(Animator.Speed, 1);
-        PlayCutscene(CutsceneType.AnimatorInScene, TubeCutscene, allowSkipping: false);
-        AudioManager.Instance.MasterMusicVolume = 1;
-        ambientAudio?.Play();
-        this.PlayAfter(TubeSoundSeconds, transportTubeAudio);
+        beginTubeRide(TubeCutscene, TubeSoundSeconds, transportTubeAudio);
     }
 
     public override void CutsceneEnded(bool userSkipped)
