@@ -136,37 +136,13 @@ public sealed class SimpleControlRoomRoomLever : Simple
     void showLights()
     {
         hideLights();
-        for (int i = 0; i < arrowRenderers.Length; i++)
-            animateArrowLights(i);
+        ArrowWave.Run(Node, arrowRenderers, baseColour * MOD_WHEN_ACTIVATED, powerColour, lightTweens, showLights);
     }
 
     void showLightsIfActive()
     {
         if (IsControlRoomStateActive())
             showLights();
-    }
-
-    void animateArrowLights(int i)
-    {
-        const float RiseShare = .3f;
-        var arrow = arrowRenderers[i];
-        var dim = baseColour * MOD_WHEN_ACTIVATED;
-        bool last = i == arrowRenderers.Length - 1;
-        lightTweens.Add(
-            Tween.Create(
-                Node,
-                1,
-                (i - 1) * .06f + .5f,
-                TweenEase.SineOut,
-                (_, p) =>
-                    arrow.Material.Colour = Colour.Lerp(
-                        dim,
-                        powerColour,
-                        p < RiseShare ? p / RiseShare : 1 - (p - RiseShare) / (1 - RiseShare)
-                    ),
-                last ? _ => showLights() : (Tween.OnComplete?)null
-            )
-        );
     }
 
     void removeLightTweens()

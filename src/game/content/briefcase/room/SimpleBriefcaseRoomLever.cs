@@ -157,23 +157,7 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
 
     void showLights()
     {
-        const float Peak = .3f;
         hideLights();
-        foreach (var (i, arrow) in arrowRenderers.Index())
-            lightTweens.Add(
-                Tween.Create(
-                    Node,
-                    1,
-                    (i - 1) * .06f + .5f,
-                    TweenEase.SineOut,
-                    (_, p) =>
-                        arrow.Material.Colour = Colour.Lerp(
-                            baseColour * MOD_WHEN_ACTIVATED,
-                            powerColour,
-                            p < Peak ? p / Peak : 1 - (p - Peak) / (1 - Peak)
-                        ),
-                    arrow == arrowRenderers[^1] ? _ => showLights() : null
-                )
-            );
+        ArrowWave.Run(Node, arrowRenderers, baseColour * MOD_WHEN_ACTIVATED, powerColour, lightTweens, showLights);
     }
 }
