@@ -1,6 +1,6 @@
 namespace Zenmark.World;
 
-// On the return from the base, the cat crosses the desk and sweeps five books off the shelf.
+// On the return from the base, the cat crosses the desk and sweeps five books off the shelf, baring a key on a hook.
 public sealed partial class StudyLayout
 {
     [AlsoBuilds]
@@ -25,10 +25,16 @@ public sealed partial class StudyLayout
             .After(SimpleType.ReadingRoom_CatRun);
         Simple(SimpleType.Study_CatFootprints, this.PawPrints(V(2, .02, 1.3), V(1.55, .02, 2.25)))
             .After(SimpleType.ReadingRoom_CatRun);
-        Simple(SimpleType.Study_Shelf, null, new SimpleStudyShelf { books = set.Shelves.LooseBooks })
+        var shelf = Simple(SimpleType.Study_Shelf, null, new SimpleStudyShelf { books = set.Shelves.LooseBooks })
             .NoInput()
             .Becomes(Activated, when: run)
             .Plays(Activated, Sfx.WoodDrop, delay: 2.5);
+        Item(CollectableType.Study_ClubsKey, set.Shelves.ClubsKey)
+            .In(PortalType.Study_Shelf)
+            .Starts(Hidden)
+            .Becomes(Normal, when: shelf)
+            .ReadyAfter(Normal, 3.2)
+            .Grow(.04);
         Simple(SimpleType.Study_CatFootprintsRight, this.PawPrints(V(-1.95, .02, 2.3), V(-1.95, .02, 1.1))).After(run);
     }
 }

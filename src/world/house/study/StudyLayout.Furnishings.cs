@@ -7,7 +7,7 @@ public sealed partial class StudyLayout
     void Furnishings()
     {
         Remark(SimpleType.Study_DeskLamp).Hit(at: (.97, .98, 1.36), size: (.36, .45, .35));
-        Remark(SimpleType.Study_Teacup).In(PortalType.Study_Desk).Hit(at: (-.47, .8, 1.35), size: (.22, .12, .22));
+        Remark(SimpleType.Study_Teacup, set.Teacup).In(PortalType.Study_Desk).Grow(.04);
         // Knocked down by the cat in the second chapter, they still answer where they lie.
         Remark(SimpleType.Study_Novels).In(PortalType.Study_Shelf).Hit(set.Shelves.LooseBooks);
         Remark(SimpleType.Study_Wastebasket).Hit(at: (1.42, .18, 1.1), size: (.34, .36, .34));

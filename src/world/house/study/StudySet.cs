@@ -13,19 +13,27 @@ public sealed class StudySet : Set
 
     public static readonly Shot Room = new(V(.95, 1.5, -2.15), V(-.2, 1.25, 3), 42);
     public static readonly Vector3 DeskAt = V(.05, 0, 1.15),
+        PadAt = DeskAt + V(-.5, DeskTop, 0),
         ClockAt = V(.05, 1.98, Back - .04),
         ShelfAt = V(-1.95, 0, Back - .18),
         GramophoneAt = V(1.85, .74, 2.6);
 
-    static readonly Paint Bottle = 0x24503e,
+    static readonly Paint Leather = Hex(0x286048).Glossy(.25),
+        Bottle = 0x24503e,
         DarkTeak = Hex(0x7a5034).Glossy(.4);
 
     public readonly Node Desk,
+        Pad,
+        Teacup,
+        OutpostSwitch,
+        SwitchLever,
+        GadgetRoomPiece,
         Chair,
         ChairShade,
         Note;
     public readonly WorldText NoteText;
     public readonly DeskPhone Phone;
+    public readonly OutpostTerminal Outpost;
     public readonly SunburstClock Clock;
     public readonly Gramophone Gramophone;
     public readonly StudyShelves Shelves;
@@ -60,6 +68,7 @@ public sealed class StudySet : Set
         {
             using (b.Part(out Desk))
                 Boomerang(b);
+            (Outpost, Pad, Teacup, OutpostSwitch, SwitchLever, GadgetRoomPiece) = OutpostDesk(b);
             using (b.Group(.42, DeskTop, .1))
                 Phone = new(b);
             using (b.Part(out Note, .36, DeskTop + .001, .05, yaw: -7))
@@ -139,12 +148,13 @@ public sealed class StudySet : Set
             Paths.Mirrored(0, .62, .9, .5, 1.22, .12, 1.16, -.56, .72, -.5, 0, -.36),
             closed: true
         );
-        b.Extrude(Teak, outline, .05, .012).Turn(90).At(0, DeskTop - .053, 0);
-        b.Extrude(Brass, outline.Scaled(.915, .87), .002).Turn(90).At(0, DeskTop - .004, 0).NoShadow();
-        b.Extrude(Hex(0x286048).Glossy(.25), outline.Scaled(.905, .85), .003)
-            .Turn(90)
-            .At(0, DeskTop - .003, 0)
-            .NoShadow();
+        // A well under the leather pad, where the outpost's terminal lies.
+        var well = Paths
+            .Rectangle(OutpostTerminal.Width + .04, OutpostTerminal.Height + .04)
+            .Moved(PadAt.X - DeskAt.X, 0);
+        b.Extrude(Teak, outline, .05, .012, well).Turn(90).At(0, DeskTop - .053, 0);
+        b.Extrude(Brass, outline.Scaled(.915, .87), .002, 0, well).Turn(90).At(0, DeskTop - .004, 0).NoShadow();
+        b.Extrude(Leather, outline.Scaled(.905, .85), .003, 0, well).Turn(90).At(0, DeskTop - .003, 0).NoShadow();
         foreach (int side in Props.Sides)
             using (b.Group(side * .76, 0, -.02, side * 14))
             {
@@ -171,17 +181,82 @@ public sealed class StudySet : Set
                 b.Lathe(Lamplight.Glowing(3), 24, 0, 0, .112, -.03);
             }
         }
-        using (b.Group(-.52, DeskTop, .2, 40, scale: 1.2))
-            b.Teacup(Cream);
-        using (b.Group(-.25, DeskTop, .43, -8))
-        {
-            b.Box(Ink, .24, .025, .09, .006).At(0, .012, 0);
-            foreach (int side in Props.Sides)
-                b.Taper(side < 0 ? Brass : Red, .004, .008, V(side * .07, .02, 0), V(side * .1, .18, .05));
-            b.Lathe(Teal.Glossy(.8), 6, .028, .025, .028, .055, .012, .065, .012, .08, 0, .08);
-        }
         b.Spot(Lamplight, 2.1, 3.6, V(-.35, 2.2, -.3), V(.15, DeskTop, 0), 44, .03, shadow: true);
         b.Spot(Lamplight, .35, 1.4, V(.85, DeskTop + .32, .26), V(.85, 0, .1), 60);
+    }
+
+    /// <summary>
+    /// The left wing's leather pad, with the teacup on it, which lifts and slides back off the well in the desk where the
+    /// outpost's terminal lies; the switch that sends it, set in the desk's edge in front of it; and a scrap of the
+    /// blueprint on the terminal's casing.
+    /// </summary>
+    static (OutpostTerminal, Node, Node, Node, Node, Node) OutpostDesk(Builder b)
+    {
+        Vector3 pad = PadAt - DeskAt;
+        using (b.Group(pad.X, DeskTop - .095, 0))
+            b.Box(Ink, OutpostTerminal.Width + .04, .02, OutpostTerminal.Height + .04, .004);
+        OutpostTerminal outpost;
+        using (b.Group(pad.X, DeskTop - .075, 0, pitch: 90))
+            outpost = new(b, 2);
+
+        Node cover,
+            cup,
+            toggle,
+            lever,
+            piece;
+        using (b.Part(out cover, pad.X, DeskTop, 0))
+        {
+            b.Box(Leather * 1.1, OutpostTerminal.Width + .1, .014, OutpostTerminal.Height + .1, .004).At(0, .007, 0);
+            b.Box(Leather * .8, OutpostTerminal.Width + .02, .002, OutpostTerminal.Height + .02, .001).At(0, .0145, 0);
+            foreach (int x in Props.Sides)
+            foreach (int z in Props.Sides)
+                using (
+                    b.Group(
+                        x * (OutpostTerminal.Width / 2 + .03),
+                        .008,
+                        z * (OutpostTerminal.Height / 2 + .03),
+                        x * z * 45 + 45
+                    )
+                )
+                    b.Box(Brass, .07, .016, .07, .003);
+            using (b.Group(.25, .014, .26, -8))
+            {
+                b.Box(Ink, .24, .025, .09, .006).At(0, .012, 0);
+                foreach (int side in Props.Sides)
+                    b.Taper(side < 0 ? Brass : Red, .004, .008, V(side * .07, .02, 0), V(side * .1, .18, .05));
+                b.Lathe(Teal.Glossy(.8), 6, .028, .025, .028, .055, .012, .065, .012, .08, 0, .08);
+            }
+            using (b.Part(out cup, -.02, .015, .2, 40))
+            using (b.Group(scale: 1.2))
+                b.Teacup(Cream);
+        }
+
+        // A brass toggle on a plate let into the desk top, between the pad and the telephone.
+        using (b.Part(out toggle, pad.X + .55, DeskTop, -.2, -6))
+        {
+            b.Box(Brass, .06, .006, .1, .003).At(0, .001, 0);
+            b.Box(Ink, .014, .004, .04, .002).At(0, .004, 0);
+            using (b.Group(0, .004, 0, pitch: -90))
+                b.Screws(Brass * .8, .04, .08, 0, .004);
+            using (b.Part(out lever, 0, .004, 0, pitch: -35))
+            {
+                b.Rod(Hex(0xe8e0d0).Glossy(.7), .004, V(0, 0, 0), V(0, .045, 0));
+                b.Ball(Hex(0xe8e0d0).Glossy(.7), .014).At(0, .047, 0);
+            }
+        }
+
+        using (b.Part(out piece, pad.X + .3, DeskTop - .022, -.2, pitch: 90, yaw: -12))
+        using (b.Group(scale: .62))
+            BlueprintPiece.Model(b, 1);
+        b.CloseUpLight(
+            PadAt + V(-.1, 0, .05),
+            PadAt + V(.25, 1.1, -.45),
+            .6,
+            2.2,
+            PortalType.Study_Desk,
+            PortalType.Study_OutpostScreen
+        );
+        return (outpost, cover, cup, toggle, lever, piece);
     }
 
     static void Credenza(Builder b)

@@ -1,6 +1,9 @@
 namespace Zenmark.World;
 
-/// <summary>The study's bookcase. On the shelf at eye level a red folio hides a record, and five books stand loose beside it.</summary>
+/// <summary>
+/// The study's bookcase. On the shelf at eye level a red folio hides a record, and five books stand loose beside it,
+/// in front of a key on a hook.
+/// </summary>
 public sealed class StudyShelves
 {
     public const double EyeShelf = 1.36;
@@ -11,7 +14,8 @@ public sealed class StudyShelves
     public readonly Node Case,
         RedBook,
         Flight,
-        Record;
+        Record,
+        ClubsKey;
     public readonly Node[] LooseBooks = new Node[5];
 
     public StudyShelves(Builder b, Paint wood, Paint lining)
@@ -47,6 +51,10 @@ public sealed class StudyShelves
                     foreach (double y in new[] { .04, tall - .04 })
                         b.Box(Brass, .06, .008, .004, 0).At(0, y, -.09);
                 }
+            // Hung on a hook behind the loose books, where only their fall shows it.
+            b.Rod(Brass, .004, V(.37, .235, .15), V(.37, .235, .135));
+            using (b.Part(out ClubsKey, .37, .14, .13, roll: -90))
+                World.ClubsKey.Model(b);
             using (b.Part(out Record, -.2, .14, .06, pitch: 12))
                 GramophoneRecord.Model(b);
             using (b.Part(out RedBook, -.2, .19, -.125, -9, 7))

@@ -164,12 +164,18 @@ public static partial class Props
         b.Extrude(Brass, Paths.Polygon(6, radius * .14), radius * .25, radius * .025);
     }
 
-    /// <summary>A door key, centred, with its bow toward -x. The bow may be a sign's outline.</summary>
+    /// <summary>
+    /// A door key, centred, with its bow toward -x. The bow may be a sign's outline; a suit of cards points its foot at
+    /// the shaft.
+    /// </summary>
     public static void Key(this Builder b, Paint metal, double length = .14, Sign? bow = null)
     {
         using (b.Group(scale: length))
         {
-            if (bow is { } sign)
+            if (bow is Sign.Club or Sign.Spade or Sign.Heart)
+                using (b.Group(-.3, 0, 0, roll: 90))
+                    b.Sign(metal, bow.Value, .46, 0, 0, .035, .07);
+            else if (bow is { } sign)
                 b.Sign(metal, sign, .46, -.3, 0, .035, .07);
             else
                 b.Extrude(metal, Paths.Circle(.2, 24), .07, .02, Paths.Circle(.1, 20)).At(-.3, 0, .035);

@@ -38,4 +38,6 @@ public enum Sign
     Cage,
     Fork,
     Bridge,
+    Club,
+    Spade,
 }

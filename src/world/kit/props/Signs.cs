@@ -5,6 +5,9 @@ namespace Zenmark.World;
 /// <summary>The outlines of the signs, each about one unit across and centred.</summary>
 public static class Signs
 {
+    static Vector3[] HeartOutline =>
+        [.. Arc(.23, .18, .26, .26, -40, 150), .. Arc(-.23, .18, .26, .26, 30, 220), V(0, -.47, 0)];
+
     public static Vector3[] KeyholeOutline => [.. Arc(0, .2, .27, .27, -60, 240), V(-.25, -.48, 0), V(.25, -.48, 0)];
 
     /// <summary>Draws a sign in relief, centred on a place and facing the viewer. With no depth it is print.</summary>
@@ -66,9 +69,19 @@ public static class Signs
             ],
             World.Sign.Heart =>
             [
-                [
-                    [.. Arc(.23, .18, .26, .26, -40, 150), .. Arc(-.23, .18, .26, .26, 30, 220), V(0, -.47, 0)],
-                ],
+                [HeartOutline],
+            ],
+            World.Sign.Club =>
+            [
+                [Circle(.2, 20).Moved(0, .25)],
+                [Circle(.2, 20).Moved(-.25, -.06)],
+                [Circle(.2, 20).Moved(.25, -.06)],
+                [Mirrored(0, .1, .06, -.2, .2, -.48)],
+            ],
+            World.Sign.Spade =>
+            [
+                [HeartOutline.Scaled(1, -1).Moved(0, .1)],
+                [Mirrored(0, -.1, .06, -.3, .2, -.5)],
             ],
             World.Sign.Arrow =>
             [

@@ -156,4 +156,32 @@ public class StudyTests
         p.QuitAndRelaunch();
         Assert.All(p.Find<SimpleStudyShelf>().books, book => Assert.False(book.On));
     }
+
+    [Fact]
+    public void The_desk_switch_bares_the_outpost_and_goes_in_to_its_screen_once_and_never_again_on_load()
+    {
+        const SimpleType Switch = SimpleType.Study_OutpostSwitch;
+        using var p = TestGame.At(SceneType.Study, done: [SimpleType.ControlRoom_TransportTubeSlidingDoor]);
+        var pad = p.Find(SimpleType.Study_OutpostDeskCover).asset;
+        var shut = pad.LocalPosition;
+        p.Operate(Switch);
+        Assert.Equal(PortalType.Study_OutpostScreen, p.View);
+        p.Take(Study_BlueprintGadgetRoom1);
+        p.Back();
+        Assert.Equal(PortalType.Study_Desk, p.View);
+
+        p.Back();
+        p.QuitAndRelaunch();
+        Assert.Equal(PortalType.None, p.View);
+        Assert.NotEqual(shut, p.Find(SimpleType.Study_OutpostDeskCover).asset.LocalPosition);
+    }
+
+    [Fact]
+    public void The_cat_bares_the_clubs_key_behind_the_books()
+    {
+        using var p = TestGame.At(SceneType.Study, done: [SimpleType.ReadingRoom_CatRun]);
+        p.Operate(SimpleType.Study_CatRun);
+        p.Take(Study_ClubsKey);
+        Assert.Equal([Study_ClubsKey], p.Inventory);
+    }
 }

@@ -59,7 +59,11 @@ public sealed class SimpleControlRoomOutpostHackerSlot : SimpleOutpostHackerSlot
 
 public sealed class SimpleAerialOutpostHackerSlot : SimpleOutpostHackerSlotBase;
 
-public sealed class SimpleStudyOutpostHackerSlot : SimpleOutpostHackerSlotBase;
+/// <summary>The study's slot glows only while it is in sight, as its terminal lies under the desk's pad.</summary>
+public sealed class SimpleStudyOutpostHackerSlot : SimpleOutpostHackerSlotBase
+{
+    public override bool PulseUsesUpdateCheck() => true;
+}
 
 public sealed class SimpleMechanicalBoxOutpostHackerSlot : SimpleOutpostHackerSlotBase;
 
@@ -73,7 +77,11 @@ public sealed class SimpleControlRoomEjectButton : SimpleOutpostEjectButtonBase
 
 public sealed class SimpleAerialEjectButton : SimpleOutpostEjectButtonBase;
 
-public sealed class SimpleStudyEjectButton : SimpleOutpostEjectButtonBase;
+/// <summary>The study's eject button glows only while it is in sight, like its slot.</summary>
+public sealed class SimpleStudyEjectButton : SimpleOutpostEjectButtonBase
+{
+    public override bool PulseUsesUpdateCheck() => true;
+}
 
 public sealed class SimpleMechanicalBoxEjectButton : SimpleOutpostEjectButtonBase;
 
