@@ -51,7 +51,7 @@ public sealed class ChosenChapterTests
     [Theory]
     [InlineData(2, Goal.Poolside, Goal.Chapter2End)]
     [InlineData(3, Goal.CaseCatch, Goal.Chapter3End)]
-    [InlineData(4, Goal.Crackers, Goal.FirstOutpost)]
+    [InlineData(4, Goal.Crackers, Goal.Bricks)]
     public void A_chosen_chapter_can_be_played_to_its_end(int chapter, Goal first, Goal last)
     {
         using var player = new Player { Seed = chapter, SkipsCutscenes = true }.Launch();

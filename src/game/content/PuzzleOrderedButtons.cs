@@ -37,8 +37,14 @@ public abstract class PuzzleOrderedButtons(string orderKey, IReadOnlyList<int> o
     {
         base.refreshState(newStateJustSet);
         if (!newStateJustSet)
+        {
+            bool comeBack = BackOutWhenSolved && state == State.Completed;
             foreach (int button in ButtonOrder)
-                (buttons[button].Node.LocalPosition, transitioning[button]) = (positions[button].PushedIn, true);
+                (buttons[button].Node.LocalPosition, transitioning[button]) = (
+                    comeBack ? positions[button].Raised : positions[button].PushedIn,
+                    true
+                );
+        }
         else if (state == State.Completed)
             StartRoutine(portalDelay());
     }
@@ -65,6 +71,27 @@ public abstract class PuzzleOrderedButtons(string orderKey, IReadOnlyList<int> o
     /// <summary>What follows the last button's arrival.</summary>
     protected abstract IEnumerator<Wait> portalDelay();
 
+    /// <summary>How long a button takes to go in, and how.</summary>
+    protected virtual (float Seconds, TweenEaseDelegate Ease) PushTiming => (0.4f, TweenEase.StrongOut);
+
+    /// <summary>Whether the buttons stand out again once solved, rather than stay in.</summary>
+    protected virtual bool BackOutWhenSolved => false;
+
+    /// <summary>Brings every button back out, each taking presses again once it is there.</summary>
+    protected void ReturnAll(float seconds, float delay, TweenEaseDelegate ease)
+    {
+        Array.Fill(transitioning, true);
+        foreach (var (i, button) in buttons.Index())
+            Tween.MoveTo(
+                positions[i].Raised,
+                button.Node,
+                seconds,
+                delay,
+                ease,
+                onComplete: _ => transitioning[i] = false
+            );
+    }
+
     void correctButtonPress(int button)
     {
         ButtonOrder = [.. ButtonOrder, button];
@@ -90,19 +117,18 @@ public abstract class PuzzleOrderedButtons(string orderKey, IReadOnlyList<int> o
     void SpringOut()
     {
         StartRoutine(outAudioDelay());
-        foreach (var (i, button) in buttons.Index())
-            Tween.MoveTo(
-                positions[i].Raised,
-                button.Node,
-                0.5f,
-                0,
-                TweenEase.BounceOut,
-                onComplete: _ => transitioning[i] = false
-            );
+        ReturnAll(0.5f, 0, TweenEase.BounceOut);
     }
 
     void Push(int button, Tween.OnComplete then) =>
-        Tween.MoveTo(positions[button].PushedIn, buttons[button].Node, 0.4f, 0, TweenEase.StrongOut, onComplete: then);
+        Tween.MoveTo(
+            positions[button].PushedIn,
+            buttons[button].Node,
+            PushTiming.Seconds,
+            0,
+            PushTiming.Ease,
+            onComplete: then
+        );
 
     IEnumerator<Wait> outAudioDelay()
     {

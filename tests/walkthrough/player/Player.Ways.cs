@@ -26,6 +26,7 @@ public sealed partial class Player
         [Telescope] = Observatory,
         [Ventilation] = Blueprint,
         [ControlRoom] = Ventilation,
+        [B1Lobby] = ControlRoom,
     };
 
     /// <summary>Right-clicks.</summary>

@@ -349,6 +349,10 @@ public enum Goal
     /// <summary>Hack the control room's outpost with the disk and its code, take the disk back, and open the door to the lobby.</summary>
     [Needs(FirstCode, Disks, CommandCentre)]
     FirstOutpost,
+
+    /// <summary>Count the chalk tallies by the storeroom's vent, and push the lobby's five loose bricks in that order.</summary>
+    [Needs(FirstOutpost)]
+    Bricks,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -364,6 +364,11 @@ public enum SimpleType
     B1Lobby_ElevatorArrowDown = 3801,
     B1Lobby_ElevatorArrowUp = 3802,
     B1Lobby_GadgetDoor = 3803,
+    B1Lobby_Bench = 3804,
+    B1Lobby_Extinguisher = 3805,
+    B1Lobby_FloorSign = 3806,
+    B1Lobby_Pipes = 3807,
+    B1Lobby_CardTable = 3808,
 
     // B2Lobby: 3900 to 3999
     B2Lobby_LaserRoomDoor = 621,

@@ -16,6 +16,10 @@ public sealed partial class BlueprintSet
 
     static readonly Paint Chalk = Hex(0xe8e4d8).Glowing(.25);
 
+    /// <summary>The names of the chalked bricks' parts, and of each stroke of a tally.</summary>
+    public const string TallyPrefix = "Tally",
+        StrokeName = "Stroke";
+
     /// <summary>The grey render that somebody slapped over the vent in a hurry.</summary>
     static readonly Paint Render = 0x8a8478;
 
@@ -334,15 +338,18 @@ public sealed partial class BlueprintSet
         // whose bricks they stand for. It points away from the board above it, whose strips it has nothing to do with.
         using (b.Part(out ChalkMarks, VentWay.Left - .52, .55, Back - .006))
         {
+            // Each brick and its tally is a part of its own, each stroke one in it, so that they can be counted.
             int[] strokes = [3, 4, 1, 2, 5];
             foreach (var (i, count) in strokes.Index())
-                using (b.Group((i - 2) * .16, 0, 0))
+                using (b.Part($"{TallyPrefix}{i + 1}", (i - 2) * .16, 0, 0))
                 {
                     b.Patch(Chalk, Paths.Rectangle(.14, .075), Paths.Rectangle(.12, .055));
                     for (int s = 0; s < Math.Min(count, 4); s++)
-                        b.Box(Chalk, .008, .065, .001, 0).At(-.045 + s * .03, -.09, 0).Turn(z: 6);
+                        using (b.Part(StrokeName, -.045 + s * .03, -.09, 0))
+                            b.Box(Chalk, .008, .065, .001, 0).Turn(z: 6);
                     if (count == 5)
-                        b.Box(Chalk, .13, .008, .001, 0).At(0, -.09, 0).Turn(z: 24);
+                        using (b.Part(StrokeName, 0, -.09, 0))
+                            b.Box(Chalk, .13, .008, .001, 0).Turn(z: 24);
                 }
             using (b.Group(.44, 0, 0, roll: -90))
                 b.Sign(Chalk, Sign.Arrow, .09);

@@ -1,0 +1,179 @@
+namespace Zenmark.World;
+
+// The card table in the middle of the lobby and the casket on it, and what furnishes and lights the rest.
+public sealed partial class B1LobbySet
+{
+    /// <summary>The grid's cells: seven a row, seven rows.</summary>
+    public const int GridSide = 7;
+
+    const double CellPitch = .034;
+
+    /// <summary>The suits of the keyholes: clubs and spades at the left end, hearts and diamonds at the right.</summary>
+    static readonly (Sign Suit, Paint Ink, double End, double Along)[] Suits =
+    [
+        (Sign.Club, Hex(0x1c1c20), -1, -.08),
+        (Sign.Spade, Hex(0x1c1c20), -1, .08),
+        (Sign.Heart, Hex(0xc0202c), 1, .08),
+        (Sign.Diamond, Hex(0xc0202c), 1, -.08),
+    ];
+
+    static void CardTable(Builder b, out Node table)
+    {
+        using (b.Part(out table, TableAt.X, 0, TableAt.Z))
+        {
+            b.Box(Walnut, .9, .04, .9, .01).At(0, .72, 0);
+            b.Box(Baize, .8, .006, .8, .002).At(0, .743, 0);
+            foreach (int x in Props.Sides)
+            foreach (int z in Props.Sides)
+                b.Box(Walnut * .9, .04, .7, .04, .006).At(x * .4, .35, z * .4);
+            // A hand of cards left face down, and a score pad.
+            using (b.Group(.28, .747, -.28, yaw: 20))
+                for (int card = 0; card < 4; card++)
+                    b.Box(Hex(0xa82c2c), .06, .002, .09, .001).At(card * .012, card * .002, 0).Turn(y: card * 8);
+            using (b.Group(-.3, .747, .25, yaw: -12))
+            {
+                b.Box(Paper, .1, .004, .14, .001);
+                for (int line = 0; line < 5; line++)
+                    b.Box(Print * 1.6, .07, .001, .003, 0).At(-.005, .003, -.05 + line * .022);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A walnut casket with brass corners, its lid inlaid with the four suits. Each end has two keyholes under their suits;
+    /// inside, a plate of seven by seven cells with a spade at the first, and a recess for a gem.
+    /// </summary>
+    void Casket(Builder b)
+    {
+        using var part = b.Part("Box", BoxAt.X, BoxAt.Y, BoxAt.Z);
+        Box = b.Node;
+        double w = BoxWidth,
+            d = BoxDepth,
+            h = BoxHeight;
+        // The walls, left open at the top.
+        b.Box(CasketWood, w, .02, d, .004).At(0, .01, 0);
+        foreach (int side in Props.Sides)
+        {
+            b.Box(CasketWood, .025, h, d, .004).At(side * (w / 2 - .0125), h / 2, 0);
+            b.Box(CasketWood, w, h, .025, .004).At(0, h / 2, side * (d / 2 - .0125));
+            foreach (int z in Props.Sides)
+                b.Box(Brass, .04, h + .01, .04, .006).At(side * (w / 2 - .012), h / 2, z * (d / 2 - .012));
+        }
+        b.Box(Brass, w + .02, .012, d + .02, .004).At(0, .006, 0);
+
+        // The keyholes, each under its suit on a brass plate; a key that goes in stays, turned.
+        foreach (var (suit, ink, end, along) in Suits)
+            using (b.Group(end * (w / 2 + .001), h * .48, along, yaw: end * -90))
+            {
+                b.Box(Brass, .11, .15, .006, .003).At(0, .01, -.003);
+                b.Sign(ink, suit, .045, 0, .05, -.007, .003);
+                Node keyhole,
+                    key;
+                using (b.Part(out keyhole, 0, -.025, -.007))
+                    b.Keyhole(Steel * 1.2, .02);
+                using (b.Part(out key, 0, -.025, -.01))
+                using (b.Group(pitch: -90))
+                    b.Key(Brass, .11, suit);
+                switch (suit)
+                {
+                    case Sign.Club:
+                        (KeyholeClubs, KeyClubs) = (keyhole, key);
+                        break;
+                    case Sign.Spade:
+                        (KeyholeSpades, KeySpades) = (keyhole, key);
+                        break;
+                    case Sign.Heart:
+                        (KeyholeHearts, KeyHearts) = (keyhole, key);
+                        break;
+                    default:
+                        (KeyholeDiamonds, KeyDiamonds) = (keyhole, key);
+                        break;
+                }
+            }
+
+        // Inside: a plate of cells in black enamel with a brass grid between them.
+        using (b.Part("Inside", 0, .02, 0))
+        {
+            BoxInside = b.Node;
+            b.Box(Hex(0x6c2a30), w - .05, .006, d - .05, .002).At(0, .003, 0);
+            double grid = GridSide * CellPitch;
+            b.Box(Brass, grid + .016, .008, grid + .016, .003).At(-.08, .004, 0);
+            using (b.Part("Cells", -.08 - grid / 2 + CellPitch / 2, .009, grid / 2 - CellPitch / 2))
+            {
+                Cells = b.Node;
+                for (int cell = 0; cell < GridSide * GridSide; cell++)
+                    using (b.Part($"Cell{cell}", cell % GridSide * CellPitch, 0, -(cell / GridSide) * CellPitch))
+                    using (b.Slot(0))
+                        b.Box(CellDark, CellPitch - .005, .003, CellPitch - .005, .001);
+            }
+            // The spade that marks the first cell, over its top left corner.
+            using (b.Group(-.08 - grid / 2 - .018, .01, grid / 2 + .012, pitch: 90))
+                b.Sign(Cream, Sign.Spade, .018);
+            b.Box(CasketWood * .7, .1, .02, .1, .01).At(.19, .01, 0);
+            b.Ring(Brass, .03, .04, .01, .002).Turn(90).At(.19, .012, 0);
+            using (b.Part("Gem", .19, .03, 0))
+            {
+                Gem = b.Node;
+                b.Gem(Hex(0x40c8e8).Glossy(.9).Glowing(.6), .026);
+            }
+        }
+
+        // The lid, hinged along its back edge.
+        using (b.Part("Lid", 0, h, d / 2))
+        {
+            BoxLid = b.Node;
+            b.Box(CasketWood, w + .02, .025, d + .02, .006).At(0, .0125, -d / 2);
+            b.Box(Brass, w + .03, .006, d + .03, .003).At(0, .002, -d / 2);
+            b.Box(Baize, w - .08, .003, d - .08, .001).At(0, .026, -d / 2);
+            foreach (var (i, (suit, ink, _, _)) in Suits.Index())
+                using (b.Group(-.18 + i * .12, .028, -d / 2, pitch: 90))
+                    b.Sign(ink, suit, .07, depth: .002);
+            b.Box(CasketWood * .8, w - .02, .015, d - .02, .004).At(0, -.008, -d / 2);
+        }
+    }
+
+    static void Dressing(Builder b, out Node bench, out Node extinguisher, out Node floorSign, out Node pipes)
+    {
+        using (b.Part(out bench, -3.4, 0, 1.2, yaw: 90))
+        {
+            b.Box(Teak * .9, 1.6, .05, .4, .01).At(0, .45, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Steel, .05, .45, .36, .008).At(side * .7, .225, 0);
+        }
+        using (b.Part(out extinguisher, -HalfWidth + .12, 0, 4.3, yaw: 180))
+        {
+            b.Disc(Red, .085, .5).At(0, .3, 0);
+            b.Disc(Gunmetal, .035, .1).At(0, .85, 0);
+            b.Tube(Ink, .015, V(0, .88, 0), V(-.06, .8, -.04), V(-.08, .55, -.06));
+            b.Box(Steel * .8, .04, .3, .2, .006).At(.08, .6, 0);
+        }
+        using (b.Part(out floorSign, -.5, 2.05, Back - .075))
+        {
+            b.Lettering(Hex(0xe8c040), "B1", .32);
+            b.Box(Hex(0xe8c040), .5, .02, .004, 0).At(0, -.22, .002);
+        }
+        using (b.Part(out pipes, 0, Height - .22, Back - .18))
+        {
+            b.Pipe(Hex(0x6a7060).Glossy(.4), .05, V(-HalfWidth, 0, 0), V(HalfWidth, 0, 0));
+            b.Pipe(Hex(0x8a5030).Glossy(.4), .035, V(-HalfWidth, .12, -.05), V(HalfWidth, .12, -.05));
+            foreach (double x in new[] { -3.2, -1.2, 2.6 })
+                b.Box(Steel * .7, .04, .2, .12, .006).At(x, .06, .03);
+        }
+        // A strip of lamps under each ceiling beam.
+        for (double z = -1.4 + 1.2; z < Back; z += 2)
+            b.Box(Hex(0xf8f0e0).Glowing(1.8), 1.6, .03, .08, .01).At(.3, Height - .31, z);
+    }
+
+    static void Lights(Builder b)
+    {
+        b.Spot(Hex(0xe8f0f0), 20, 12, V(.3, Height - .35, .8), V(-.4, 0, 4.2), 72, .15, shadow: true);
+        b.Spot(Hex(0xffe2b8), 10, 6, V(-.6, Height - .1, 1.1), BoxAt, 16, .05, shadow: true);
+        b.Pool(BricksAt, BricksAt + V(.4, 1.2, -1.6), .9, 3);
+        b.Pool(GadgetPanelAt, GadgetPanelAt + V(-.6, .9, -1.4), .5, 2.2);
+        b.Pool(GadgetDoorAt + V(0, 1.2, 0), GadgetDoorAt + V(-.3, 2.6, -1.8), 1, 2.6);
+        b.Pool(CallButtonAt, CallButtonAt + V(-.4, .9, -1.3), .5, 2.2);
+        b.CloseUpLight(BoxAt + V(0, .1, 0), BoxAt + V(-.2, .7, -.4), .35, 2.4, PortalType.B1Lobby_BoxInside);
+        b.CloseUpLight(BoxAt + V(-BoxWidth / 2, .1, 0), BoxAt + V(-.7, .4, -.3), .3, 2, PortalType.B1Lobby_BoxLeft);
+        b.CloseUpLight(BoxAt + V(BoxWidth / 2, .1, 0), BoxAt + V(.7, .4, -.3), .3, 2, PortalType.B1Lobby_BoxRight);
+    }
+}
