@@ -338,6 +338,8 @@ public enum SimpleType
     Aerial_JetpackTwoButton = 3713,
     Aerial_SupplyBoxLid = 3714,
     Aerial_SwipeCard = 3715,
+    Aerial_Mast = 3716,
+    Aerial_Pines = 3717,
 
     // B1Lobby: 3800 to 3899
     B1Lobby_GadgetRoomSecurityPanel = 580,

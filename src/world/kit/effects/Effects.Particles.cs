@@ -126,6 +126,27 @@ public static partial class Effects
             Shining(1)
         );
 
+    /// <summary>Seed and dust blown along on the wind from -x, in a box of air; it waits to be played.</summary>
+    public static Particles Gusts(this Builder b, double width, double height, double depth) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                PlaysOnStart = false,
+                Rate = 12,
+                Lifetime = (1.2f, 2),
+                Speed = (5, 8),
+                Cone = 10,
+                Direction = Vector3.UnitX,
+                Size = (.012f, .025f),
+                Area = V(width, height, depth),
+                Streak = .08f,
+                Wander = .3f,
+                StartColour = Colour.Hex(0xf4ecd8, .55f),
+            },
+            Shining(1)
+        );
+
     /// <summary>Drops thrown up where water lands.</summary>
     public static Particles Spray(this Builder b, double width, double size = 1) =>
         b.Emitter(

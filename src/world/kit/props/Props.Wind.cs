@@ -31,30 +31,40 @@ public static partial class Props
     public static void WindPine(this Builder b, Paint leaf, double height)
     {
         using var prop = b.Prop();
-        double lean = height * .07;
+        double lean = height * .12;
         Vector3[] trunk =
         [
             V(0, -.3, 0),
-            V(lean * .2, height * .35, 0),
-            V(lean, height * .7, 0),
-            V(lean * 1.3, height, 0),
+            V(lean * .15, height * .35, 0),
+            V(lean * .7, height * .72, 0),
+            V(lean * 1.4, height, 0),
         ];
         b.Taper(Walnut.Glossy(0) * .8, height * .028, height * .008, Paths.Rounded(trunk, rounds: 2));
         for (int i = 0; i < 5; i++)
         {
-            double t = .38 + i * .13,
-                reach = height * (.3 - i * .045),
+            double t = .36 + i * .14 + b.Random.Between(-.03, .03),
+                reach = height * (.3 - i * .042) * b.Random.Between(.85, 1.15),
                 at = height * t;
-            var foot = V(lean * t * 1.2, at, 0);
-            double yaw = b.Random.Between(-25, 25);
-            // Each bough a flat shelf of needles, longer downwind than up it.
-            b.Rock(b.Vary(leaf * .7, .12), 8, .14, 0, .06, 1, 0, .45, .5, 0, 1)
-                .Size(reach * 1.5, height * .09, reach)
-                .Turn(0, yaw, -6)
-                .At(foot + V(reach * .35, 0, 0))
+            var foot = V(lean * t * t * 1.4, at, 0);
+            double yaw = b.Random.Between(-30, 30);
+            // Each bough a ragged shelf of needles that streams downwind, with hardly any on the weather side.
+            b.Rock(b.Vary(leaf * .7, .12), 7, .2, 0, .06, 1, 0, .45, .5, 0, 1)
+                .Size(reach * 1.7, height * .085, reach * .8)
+                .Turn(0, yaw, -8)
+                .At(foot + V(reach * .62, -height * .01, 0))
                 .Fade(leaf * 1.1);
-            b.Taper(Walnut.Glossy(0) * .75, height * .006, height * .003, foot, foot + V(reach * .8, height * .02, 0));
+            b.Taper(
+                Walnut.Glossy(0) * .75,
+                height * .006,
+                height * .003,
+                foot,
+                foot + V(reach * 1.1, -height * .02, 0)
+            );
         }
+        b.Rock(b.Vary(leaf * .75, .1), 6, .2, 0, .06, 1, 0, .45, .5, 0, 1)
+            .Size(height * .1, height * .12, height * .08)
+            .At(lean * 1.5 + height * .04, height * .97, 0)
+            .Fade(leaf * 1.15);
     }
 
     /// <summary>A clump of long grass, combed toward +x, for <see cref="WindBent"/> with grass.</summary>

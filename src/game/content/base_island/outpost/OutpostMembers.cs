@@ -57,7 +57,11 @@ public sealed class SimpleControlRoomOutpostHackerSlot : SimpleOutpostHackerSlot
     public override bool PulseUsesUpdateCheck() => true;
 }
 
-public sealed class SimpleAerialOutpostHackerSlot : SimpleOutpostHackerSlotBase;
+/// <summary>The hilltop's slot glows only while it is in sight, so that the windy hilltop can rest between gusts.</summary>
+public sealed class SimpleAerialOutpostHackerSlot : SimpleOutpostHackerSlotBase
+{
+    public override bool PulseUsesUpdateCheck() => true;
+}
 
 /// <summary>The study's slot glows only while it is in sight, as its terminal lies under the desk's pad.</summary>
 public sealed class SimpleStudyOutpostHackerSlot : SimpleOutpostHackerSlotBase
@@ -75,7 +79,11 @@ public sealed class SimpleControlRoomEjectButton : SimpleOutpostEjectButtonBase
     public override bool PulseUsesUpdateCheck() => true;
 }
 
-public sealed class SimpleAerialEjectButton : SimpleOutpostEjectButtonBase;
+/// <summary>The hilltop's eject button glows only while it is in sight, like its slot.</summary>
+public sealed class SimpleAerialEjectButton : SimpleOutpostEjectButtonBase
+{
+    public override bool PulseUsesUpdateCheck() => true;
+}
 
 /// <summary>The study's eject button glows only while it is in sight, like its slot.</summary>
 public sealed class SimpleStudyEjectButton : SimpleOutpostEjectButtonBase

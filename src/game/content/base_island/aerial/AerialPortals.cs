@@ -1,0 +1,31 @@
+namespace Zenmark.Game;
+
+// The hilltop's close-ups. Each says which trees it can see, so that only those bend in the wind while it is the view.
+
+/// <summary>A close-up of the hilltop, with the trees that can be seen from it.</summary>
+public class PortalAerialBase : Portal
+{
+    public Node[] visibleTrees = [];
+}
+
+/// <summary>
+/// The compound seen from before its gate, reached through black from the end of the path: its own sky comes in as the
+/// screen is dark.
+/// </summary>
+public sealed class PortalAerialAerialMidShot : PortalAerialBase
+{
+    public override void fakeSceneChangeCrossoverPoint(bool exitingCloseup)
+    {
+        base.fakeSceneChangeCrossoverPoint(exitingCloseup);
+        (CurrentScene as SceneAerial)?.RefreshSky();
+    }
+}
+
+/// <summary>The terminal in its hood, outside the fence.</summary>
+public sealed class PortalAerialOutpost : PortalAerialBase;
+
+/// <summary>The terminal's screen, its slot and its eject button.</summary>
+public sealed class PortalAerialOutpostScreen : PortalAerialBase;
+
+/// <summary>The supply box beside the terminal.</summary>
+public sealed class PortalAerialSupplyBox : PortalAerialBase;
