@@ -72,6 +72,20 @@ public sealed class AerialLayout : Layout
             .ReadyAfter(Normal, 1.9)
             .Grow(.04);
 
+        // The jetpack that comes down here in chapter 5 pins the gadget room's second scrap under it.
+        var byCrash = CloseUp(PortalType.Aerial_JetpackTwo, null, new PortalAerialJetpackTwo())
+            .In(midShot)
+            .Starts(Hidden)
+            .Hit(at: CrashAt + V(0, .6, 0), size: (3, 1.6, 3))
+            .View(eye: CrashAt + V(-1.4, 1.7, -2.4), at: CrashAt + V(0, .2, 0), fov: 42);
+        Item(
+                CollectableType.Aerial_BlueprintGadgetRoom2,
+                set.PinnedBlueprint,
+                new CollectableAerialBlueprintGadgetRoom2()
+            )
+            .In(byCrash)
+            .Starts(Hidden);
+
         // What stands inside the fence waits for the way in.
         Remark(SimpleType.Aerial_FenceSide, set.Fence).In(midShot, byOutpost, bySupplies).Starts(Locked);
         Remark(SimpleType.Aerial_Gate, set.Gate).In(midShot).Starts(Locked);

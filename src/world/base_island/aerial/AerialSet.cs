@@ -14,7 +14,8 @@ public sealed partial class AerialSet : Set
         ContainerAt = V(1.4, 0, 10.8),
         ElectricBoxAt = V(6.4, 0, FenceFront - .35),
         OutpostAt = V(-2.9, 0, 1.6),
-        SupplyBoxAt = V(-5, 0, 1.1);
+        SupplyBoxAt = V(-5, 0, 1.1),
+        CrashAt = V(-1.9, 0, 7.6);
 
     /// <summary>The terminal's screen, facing the way up.</summary>
     public static Vector3 ScreenAt => OutpostAt + V(0, TerminalHeight, -.18) + OutpostTerminal.ScreenAt;
@@ -73,7 +74,8 @@ public sealed partial class AerialSet : Set
         SupplyHasp,
         BlueprintPiece,
         PadlockKey,
-        CrowbarLeft;
+        CrowbarLeft,
+        PinnedBlueprint;
 
     public readonly WorldText SupplyStencil,
         HutSign;
@@ -111,6 +113,8 @@ public sealed partial class AerialSet : Set
         using (b.Part(out SupplyBox, SupplyBoxAt.X, 0, SupplyBoxAt.Z, yaw: 14))
             (SupplyLid, SupplyHasp, BlueprintPiece, PadlockKey, CrowbarLeft, SupplyStencil) = Supplies(b);
 
+        using (b.Part(out PinnedBlueprint, CrashAt.X, .03, CrashAt.Z, yaw: 30, pitch: 88))
+            World.BlueprintPiece.Model(b, 12);
         Lights(b);
     }
 

@@ -29,3 +29,6 @@ public sealed class PortalAerialOutpostScreen : PortalAerialBase;
 
 /// <summary>The supply box beside the terminal.</summary>
 public sealed class PortalAerialSupplyBox : PortalAerialBase;
+
+/// <summary>Where the jetpack comes down on the hilltop in chapter 5, pinning a scrap of blueprint under it.</summary>
+public sealed class PortalAerialJetpackTwo : PortalAerialBase;
