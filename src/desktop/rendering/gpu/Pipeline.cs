@@ -43,8 +43,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
     Layers? layers;
 
-    /// <summary>The surfaces that the tiers smaller than the frame share, as large as the largest of them.</summary>
-    Surfaces? coarse;
+    /// <summary>The surfaces that every tier draws on, as large as the largest of them.</summary>
+    Surfaces? surfaces;
+
+    /// <summary>Where the tiers smaller than the frame finish their pictures, as large as the largest of those.</summary>
+    Target? smoothing;
 
     /// <summary>What is bright in the frame, whichever tier drew it; then ever smaller blurs of that.</summary>
     Target[] bloom = [];
@@ -117,7 +120,18 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     public Cells Draw(in Cells cells, float scale)
     {
         if (!tiers.TryGetValue(scale, out var tier))
-            tiers[scale] = tier = new(gl, Frame!.Width, Frame.Height, scale, LayersFor(scale), SurfacesFor(scale));
+        {
+            Fit(scale);
+            tiers[scale] = tier = new(
+                gl,
+                Frame!.Width,
+                Frame.Height,
+                scale,
+                layers!,
+                surfaces!,
+                smoothing?.Colour ?? 0
+            );
+        }
         tier.Claim();
         var drawn = cells.Cover(regions);
         DrawSurfaces(tier, drawn);
@@ -140,44 +154,39 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     void FreePictures()
     {
-        foreach (var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers, coarse])
+        foreach (
+            var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing]
+        )
             picture?.Dispose();
         tiers.Clear();
-        (layers, coarse) = (null, null);
+        (layers, surfaces, smoothing) = (null, null, null);
     }
 
-    /// <summary>Layers that a tier of this scale fits in, made larger for it if need be.</summary>
-    Layers LayersFor(float scale)
+    /// <summary>Makes the shared pictures large enough for a tier of this scale, and has the tiers draw on the new ones.</summary>
+    void Fit(float scale)
     {
         var (width, height) = Tier.SizeAt(Frame!.Width, Frame.Height, scale);
-        if (layers?.Holds(width, height) == true)
-            return layers;
-        var larger = new Layers(gl, Math.Max(width, layers?.Width ?? 0), Math.Max(height, layers?.Height ?? 0));
+        var (oldLayers, oldSurfaces, oldSmoothing) = (layers, surfaces, smoothing);
+        if (layers?.Holds(width, height) != true)
+            layers = new(gl, Math.Max(width, layers?.Width ?? 0), Math.Max(height, layers?.Height ?? 0));
+        if (surfaces?.Holds(width, height) != true)
+            surfaces = new(gl, Math.Max(width, surfaces?.Width ?? 0), Math.Max(height, surfaces?.Height ?? 0));
+        if (scale < 1 && (smoothing is null || smoothing.Width < width || smoothing.Height < height))
+            smoothing = Target.Flat(
+                gl,
+                Math.Max(width, smoothing?.Width ?? 0),
+                Math.Max(height, smoothing?.Height ?? 0)
+            );
+        if ((layers, surfaces, smoothing) == (oldLayers, oldSurfaces, oldSmoothing))
+            return;
         foreach (var tier in tiers.Values)
-            tier.Share(larger, tier.Kept);
-        layers?.Dispose();
-        return layers = larger;
-    }
-
-    /// <summary>Surfaces of its own for a tier as large as the frame or larger; else the shared ones, made larger if need be.</summary>
-    Surfaces SurfacesFor(float scale)
-    {
-        var (width, height) = Tier.SizeAt(Frame!.Width, Frame.Height, scale);
-        if (scale >= 1)
-            return new(gl, width, height, shared: false);
-        if (coarse?.Holds(width, height) == true)
-            return coarse;
-        var larger = new Surfaces(
-            gl,
-            Math.Max(width, coarse?.Width ?? 0),
-            Math.Max(height, coarse?.Height ?? 0),
-            shared: true
-        );
-        foreach (var tier in tiers.Values)
-            if (tier.Kept == coarse)
-                tier.Share(layers!, larger);
-        coarse?.Dispose();
-        return coarse = larger;
+            tier.Share(layers, surfaces, smoothing?.Colour ?? 0);
+        if (layers != oldLayers)
+            oldLayers?.Dispose();
+        if (surfaces != oldSurfaces)
+            oldSurfaces?.Dispose();
+        if (smoothing != oldSmoothing)
+            oldSmoothing?.Dispose();
     }
 
     void DrawSurfaces(Tier tier, in Cells drawn)

@@ -3,20 +3,20 @@ using Silk.NET.OpenGL;
 namespace Zenmark.Desktop;
 
 /// <summary>
-/// The working pictures for drawing at one multiple of the frame's size: corners of its surfaces, which later frames
-/// draw on, and of the layers that every size shares.
+/// The working pictures for drawing at one multiple of the frame's size: corners of the surfaces, which later frames
+/// draw on, and of the layers, which every size shares.
 /// </summary>
 sealed class Tier : IDisposable
 {
     readonly GL gl;
 
-    /// <param name="surfaces">Its own, for a size as large as the frame or larger; else those the smaller sizes share.</param>
-    public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers, Surfaces surfaces)
+    /// <param name="smoothing">Where a size smaller than the frame finishes its picture; none for the others.</param>
+    public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers, Surfaces surfaces, uint smoothing)
     {
         this.gl = gl;
         (Width, Height) = SizeAt(frameWidth, frameHeight, scale);
         Scale = scale;
-        Share(layers, surfaces);
+        Share(layers, surfaces, smoothing);
     }
 
     public float Scale { get; }
@@ -42,8 +42,6 @@ sealed class Tier : IDisposable
     /// <summary>Where the depth of the surfaces is out of date.</summary>
     public Cells Stale { get; set; } = Cells.All;
 
-    bool OwnsSurfaces => Scale >= 1;
-
     public static (int Width, int Height) SizeAt(int frameWidth, int frameHeight, float scale) =>
         (Math.Max(2, (int)(frameWidth * scale)), Math.Max(2, (int)(frameHeight * scale)));
 
@@ -56,9 +54,9 @@ sealed class Tier : IDisposable
     }
 
     /// <summary>Draws through these layers and surfaces from now on, on surfaces drawn afresh.</summary>
-    public void Share(Layers layers, Surfaces surfaces)
+    public void Share(Layers layers, Surfaces surfaces, uint smoothing)
     {
-        DisposeShared();
+        Dispose();
         (Kept, Stale) = (surfaces, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
@@ -68,17 +66,11 @@ sealed class Tier : IDisposable
         Lit = new(gl, width, height, 0, [layers.Lit], borrows: true);
         LitWithDepth = new(gl, width, height, surfaces.Depth, [layers.Lit], borrows: true);
         Graded = new(gl, width, height, 0, [layers.Colours], borrows: true);
-        Smoothed = Scale < 1 ? new(gl, width, height, 0, [surfaces.Smoothed], borrows: true) : null;
+        Smoothed = Scale < 1 ? new(gl, width, height, 0, [smoothing], borrows: true) : null;
     }
 
+    /// <summary>Frees its corners; the pictures themselves belong to the pipeline.</summary>
     public void Dispose()
-    {
-        DisposeShared();
-        if (OwnsSurfaces)
-            Kept.Dispose();
-    }
-
-    void DisposeShared()
     {
         foreach (var target in new[] { Graded, LitWithDepth, Surfaces, RawOcclusion, Occlusion, Lit, Smoothed })
             target?.Dispose();
