@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenmark.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -119,6 +121,35 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Equal(["enter", "exit"], heard.Events);
         Assert.True(body.Node.Position.Y < -10);
+    }
+
+    [Fact]
+    public void A_zone_lets_go_of_its_guest_once_their_scene_has_gone()
+    {
+        var (place, zone) = ZoneWithAGuest();
+        run.Advance(.5f);
+        Scenes.Close(place);
+        run.Advance(.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(zone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Scene, WeakReference) ZoneWithAGuest()
+    {
+        Node zone = null!;
+        var place = Scenes.Open(
+            "Place",
+            () =>
+            {
+                zone = new Node("Zone");
+                zone.Add(new HitSphere { IsZone = true });
+                Solid(Shard(), default, kinematic: true);
+            }
+        );
+        return (place, new WeakReference(zone));
     }
 
     [Fact]

@@ -51,6 +51,8 @@ sealed class Simulation : IDisposable
         foreach (var (told, other) in contacts)
             Tell(told.Node, other, static call => call.Listener.OnContactBegin(call.Other));
         contacts.Clear();
+        // Once no body is left the steps stop here, and what was visited must not keep a place that has gone.
+        earlierVisits.Clear();
     }
 
     public void Dispose() => world.Dispose();
