@@ -245,6 +245,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, screen.Renderer.ResourceCount);
     }
 
+    [Fact]
+    public void A_place_left_is_let_go_of_at_once_and_its_picture_kept_until_the_next_step()
+    {
+        screen.Capture();
+        var hall = Scenes.Open(
+            "Hall",
+            () =>
+            {
+                new Shot(new(0, 3, -4), default).Aim(new Node().Add<Camera>());
+                Builder.Model("Post", new Node(), b => b.Box(0xff0000, .5, 2, .5).At(0, 1, 0));
+            }
+        );
+        var inHall = screen.Capture();
+        Scenes.Close(hall);
+
+        Assert.False(screen.Renderer.Refresh(Width, Height));
+        Assert.Equal((0, 0), (screen.Renderer.ResourceCount, Differing(inHall, screen.Read())));
+        run.Step();
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Assert.NotEqual(0, Differing(inHall, screen.Read()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -37,6 +37,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The newest scene of the game that was loaded when the card was last cleared for a new place.</summary>
     WeakReference<Scene>? arrivedIn;
 
+    /// <summary>How many scenes of the game were loaded then.</summary>
+    int scenesThen;
+
+    /// <summary>The step in which a scene of the game was last seen to have gone with none in its place.</summary>
+    long leftAt = -1;
+
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
@@ -86,7 +92,11 @@ public sealed class SceneRenderer : IDisposable
     public bool Refresh(int width, int height)
     {
         DrewOnlyLife = false;
-        Arrive();
+        // Between one place and the next the last picture stays, until the next step, while nothing of either is held.
+        if (Arrive())
+            leftAt = Clock.Frame;
+        if (leftAt == Clock.Frame && place is not null)
+            return false;
         RefreshViews(afresh: false);
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
@@ -302,18 +312,21 @@ public sealed class SceneRenderer : IDisposable
     /// the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets are never held at
     /// once. The first picture of the new place is drawn whole anyway, and sends all it shows.
     /// </summary>
-    void Arrive()
+    /// <returns>Whether a scene of the game has gone and none has come in its place.</returns>
+    bool Arrive()
     {
-        Scene? newest = null;
-        var loaded = Scenes.Loaded;
-        for (int i = loaded.Count - 1; i >= 0 && newest is null; i--)
-            newest = loaded[i].Realm == Realm.Game ? loaded[i] : null;
+        var newest = Scenes.Newest(Realm.Game);
         if (newest is null || arrivedIn?.TryGetTarget(out var last) == true && last == newest)
-            return;
-        arrivedIn = new(newest);
+            return false;
+        int scenes = 0;
+        foreach (var scene in Scenes.Loaded)
+            scenes += scene.Realm == Realm.Game ? 1 : 0;
+        bool left = arrivedIn is not null && scenes < scenesThen;
+        (arrivedIn, scenesThen) = (new(newest), scenes);
         survey.Clear();
         store.KeepOnly([]);
         Collect();
+        return left;
     }
 
     void Tidy(double interval)

@@ -105,8 +105,18 @@ public sealed class GameLoop : IDisposable
         FitDisplay();
         int steps = pacer.StepsFor(elapsed);
         Input.Queue.SpreadMovesOver(steps);
+        var place = Scenes.Newest(Realm.Game);
         for (; steps > 0; steps--)
+        {
             Runtime.Guard(run, static run => run.Step());
+            // A scene that goes or comes is drawn before the next step: the renderer lets go of what it showed of the
+            // last place before the next one is built.
+            if (Scenes.Newest(Realm.Game) != place)
+            {
+                pacer.Defer(steps - 1);
+                break;
+            }
+        }
         ReportFocus();
         ObeyGame();
         save?.Advance(elapsed);

@@ -18,4 +18,7 @@ sealed class StepPacer
         stepsOwed -= lastSteps;
         return lastSteps;
     }
+
+    /// <summary>Owes again steps that were given but not taken, to be taken after the next picture.</summary>
+    public void Defer(int steps) => stepsOwed += steps;
 }

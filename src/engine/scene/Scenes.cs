@@ -30,6 +30,16 @@ public static class Scenes
     internal static bool IsAssembling => state.Value.Assembling is not null;
     internal static Scene HomeOfNewNodes => state.Value.Assembling ?? Active;
 
+    /// <summary>The scene of a realm that was loaded last, if any is.</summary>
+    public static Scene? Newest(Realm realm)
+    {
+        var loaded = state.Value.Loaded;
+        for (int i = loaded.Count - 1; i >= 0; i--)
+            if (loaded[i].Realm == realm)
+                return loaded[i];
+        return null;
+    }
+
     /// <summary>Whether there is anything to build a scene of that name.</summary>
     public static bool Exists(string name) => Source?.FindScene(name) is not null;
 

@@ -18,6 +18,7 @@ public sealed partial class Player : IDisposable
         "*** Total play seconds: ",
         "TREVOR ",
         "**** WARNING nothing to select?!",
+        "No sound device, playing in silence",
     ];
 
     readonly List<string> complaints = [];

@@ -71,6 +71,9 @@ static class BenchCommand
             case ["loading", ..]:
                 LocationBench.TimeLoading();
                 return 0;
+            case ["travel", .. var names] when names.Length > 1:
+                LocationBench.TimeTravel([.. names.Select(Enum.Parse<SceneType>)]);
+                return 0;
             case ["idle", var name] when Enum.TryParse(name, out SceneType location):
                 LocationBench.TimeIdle(location);
                 return 0;

@@ -13,6 +13,9 @@ static class LocationBench
     const float UnseenSeconds = 120;
     const int Rounds = 10;
 
+    /// <summary>How long a journey rests in each place, in seconds of the game, long enough to settle sharp.</summary>
+    const float TravelRestSeconds = 8;
+
     /// <param name="reference">A whole frame of the reference room in ms, if it was timed in the same run.</param>
     public static void TimeView(SceneType location, PortalType view, double? reference)
     {
@@ -83,18 +86,47 @@ static class LocationBench
         Goals.Tell($"{location}", idle, double.NaN, double.NaN, PeakMegabytes);
     }
 
+    /// <summary>
+    /// Goes from place to place in the real loop, in a window, resting in each as a player would, and gives the most
+    /// memory that each leg took, from leaving the last place to resting in the next, and at rest there.
+    /// </summary>
+    public static void TimeTravel(SceneType[] places)
+    {
+        using var player = TestGame.At(places[0], ChapterOf(places[0]), inWindow: true);
+        string name = string.Join('>', places);
+        Console.WriteLine(name);
+        player.Wait(TravelRestSeconds);
+        double most = PeakMegabytes;
+        Print($"  arriving in {places[0]}", most, "MB at most");
+        for (int leg = 1; leg < places.Length; leg++)
+        {
+            var (from, to) = (places[leg - 1], places[leg]);
+            double restingMb = Environment.WorkingSet / 1e6;
+            ForgetPeak();
+            Player.App.LoadScene(false, to, SceneBase.TransitionType.Snap);
+            player.Until(() => player.Location == to);
+            player.Wait(TravelRestSeconds);
+            most = Math.Max(most, PeakMegabytes);
+            Print($"  {from} to {to}", PeakMegabytes, $"MB at most, from {restingMb:F0} MB at rest before");
+        }
+        Print("  at rest at the end", Environment.WorkingSet / 1e6, "MB");
+        Goals.Tell(name, double.NaN, double.NaN, double.NaN, most);
+    }
+
     /// <summary>Every place that can be played in, of the chapters built.</summary>
     public static IEnumerable<SceneType> Places => Layouts.Locations.Where(IsPlace);
 
-    static Player Arrive(SceneType location, PortalType view)
-    {
-        int chapter = location switch
+    static int ChapterOf(SceneType location) =>
+        location switch
         {
             SceneType.Briefcase => 3,
             SceneType.Blueprint or SceneType.Ventilation or SceneType.ControlRoom => 4,
             _ => 1,
         };
-        var player = TestGame.At(location, chapter);
+
+    static Player Arrive(SceneType location, PortalType view)
+    {
+        var player = TestGame.At(location, ChapterOf(location));
         player.Look(view);
         Runtime.Current.Advance(ArrivalSeconds);
         return player;
@@ -114,15 +146,21 @@ static class LocationBench
             {
                 ForgetPeak();
                 Player.App.LoadScene(false, location, SceneBase.TransitionType.Snap);
-                double loading = Ms(() => player.Until(() => player.Location == location));
-                // The first picture uploads the set; a second shows what the drawing alone costs.
-                times.Add(loading + Ms(() => screen.ShowWhole()) - Ms(() => screen.ShowWhole()));
+                // A picture follows every step, as in the window, so that the last place is let go of before the
+                // next is built. The first picture of the new one uploads its set; a second shows what the drawing
+                // alone costs.
+                bool Arrived()
+                {
+                    screen.Show();
+                    return player.Location == location;
+                }
+                double loading = Ms(() => player.Until(Arrived));
+                times.Add(loading - Ms(() => screen.ShowWhole()));
                 sizes[location] = (
                     screen.Renderer.Held.Vertices,
                     Environment.WorkingSet / 1e6,
                     Math.Max(sizes.GetValueOrDefault(location).Arriving, PeakMegabytes)
                 );
-                player.Wait(1);
             }
             after.Add(Environment.WorkingSet / 1e6);
             Print(

@@ -43,6 +43,7 @@ public partial class AppDelegate
         }
 
         DisplayScreen(ScreenType.None);
+        bool leaving = currentScene is not null;
         CleanUpScene(currentScene);
         currentScene = null;
 
@@ -52,6 +53,19 @@ public partial class AppDelegate
         UserPrefs.SetOverridePortalCloseUp(overridePortalCloseUp);
         UserPrefs.SetOverrideBackToScene(overrideBackToScene);
         ControllerMapCategory = ControllerMapCategoryType.Game;
+        if (leaving)
+            StartRoutine(OpenOnceLeft(sceneType));
+        else
+            OpenLoadedScene(sceneType);
+    }
+
+    /// <summary>
+    /// Builds the next location a frame after the last has gone, so that the window can let go of all it showed of the
+    /// last one first, and the two are never held at once.
+    /// </summary>
+    IEnumerator<Wait> OpenOnceLeft(SceneType sceneType)
+    {
+        yield return Wait.Frame;
         OpenLoadedScene(sceneType);
     }
 
