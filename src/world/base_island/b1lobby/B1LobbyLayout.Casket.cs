@@ -12,8 +12,6 @@ public sealed partial class B1LobbyLayout
                 set.GadgetPanel.Node,
                 new PortalB1LobbyGadgetRoomSecurityPanel()
             )
-            .In(Main)
-            .Beside(PortalType.B1Lobby_ElevatorOpenButton)
             .Hit(at: (Xyz)GadgetPanelAt + (0, 0, -.02), size: (.4, .5, .1))
             .View(eye: GadgetPanelAt + V(-.75, .15, -1.75), at: GadgetPanelAt + V(-.55, -.1, 0), fov: 48);
         var panel = SecurityPanel
@@ -100,28 +98,28 @@ public sealed partial class B1LobbyLayout
         var clubs = Keyhole(
             SimpleType.B1Lobby_KeyholeClubs,
             set.KeyholeClubs,
-            new SimpleB1LobbyKeyholeClubs { simpleB1LobbyBoxLid = lid },
+            new SimpleB1LobbyKeyholeClubs { simpleB1LobbyBoxLid = lid, box = left },
             CollectableType.Study_ClubsKey,
             left
         );
         var spades = Keyhole(
             SimpleType.B1Lobby_KeyholeSpades,
             set.KeyholeSpades,
-            new SimpleB1LobbyKeyholeSpades { simpleB1LobbyBoxLid = lid },
+            new SimpleB1LobbyKeyholeSpades { simpleB1LobbyBoxLid = lid, box = left },
             CollectableType.Vault_SpadesKey,
             left
         );
         var hearts = Keyhole(
             SimpleType.B1Lobby_KeyholeHearts,
             set.KeyholeHearts,
-            new SimpleB1LobbyKeyholeHearts { simpleB1LobbyBoxLid = lid },
+            new SimpleB1LobbyKeyholeHearts { simpleB1LobbyBoxLid = lid, box = right },
             CollectableType.LaserRoom_HeartsKey,
             right
         );
         var diamonds = Keyhole(
             SimpleType.B1Lobby_KeyholeDiamonds,
             set.KeyholeDiamonds,
-            new SimpleB1LobbyKeyholeDiamonds { simpleB1LobbyBoxLid = lid },
+            new SimpleB1LobbyKeyholeDiamonds { simpleB1LobbyBoxLid = lid, box = right },
             CollectableType.Lair_DiamondsKey,
             right
         );

@@ -31,8 +31,7 @@ public sealed partial class B1LobbyLayout : Layout
         Remark(SimpleType.B1Lobby_Extinguisher, set.Extinguisher);
         Remark(SimpleType.B1Lobby_FloorSign, set.FloorSign);
         Remark(SimpleType.B1Lobby_Pipes, set.Pipes);
-        Remark(SimpleType.B1Lobby_CardTable, set.Table)
-            .In(Main, PortalType.B1Lobby_BoxLeft, PortalType.B1Lobby_BoxRight);
+        Remark(SimpleType.B1Lobby_CardTable, set.Table);
 
         RunBy(new SceneB1Lobby { musicElevatorLoop = Sound(LiftCar.Tune, .5, loop: true) });
     }
@@ -45,16 +44,14 @@ public sealed partial class B1LobbyLayout : Layout
                 set.CallPlate,
                 new PortalB1LobbyElevatorOpenButton()
             )
-            .In(Main)
             .Starts(Closed)
             .Passable()
-            .Beside(PortalType.B1Lobby_OutdoorPathDoorBricks, PortalType.B1Lobby_GadgetRoomSecurityPanel)
             .Hit(at: (Xyz)LiftAt + (.45, 1.3, -.1), size: (2.2, 2.6, .3))
             .View(eye: LiftAt + V(.35, 1.5, -2.4), at: LiftAt + V(.3, 1.3, 0), fov: 48);
         var inside = CloseUp(PortalType.B1Lobby_ElevatorInside, null, new PortalB1LobbyElevatorInside())
             .In(byButton)
             .Starts(Locked)
-            .Beside(byButton, PortalType.B1Lobby_GadgetRoomSecurityPanel)
+            .Beside(byButton)
             .Hit(at: (Xyz)LiftAt + (0, 1.1, .3), size: (LiftCar.Opening, 2.1, .4))
             .View(eye: LiftAt + LiftCar.InsideEye, at: LiftAt + LiftCar.PlateAt + V(0, .12, 0), fov: 44);
 
@@ -90,8 +87,6 @@ public sealed partial class B1LobbyLayout : Layout
                 set.BrickPatch,
                 new PortalB1LobbyOutdoorPathDoorBricks()
             )
-            .In(Main)
-            .Beside(PortalType.B1Lobby_ElevatorOpenButton)
             .View(eye: BricksAt + V(-.5, .2, -2.3), at: BricksAt + V(-.7, -.2, 0), fov: 48);
         var bricks = Puzzle(
                 PuzzleType.B1Lobby_Bricks,
@@ -113,7 +108,7 @@ public sealed partial class B1LobbyLayout : Layout
             .Becomes(Activated, when: bricks)
             .Pose(Activated, move: (1.05, 0, .16), seconds: 1.6, delay: .8, sound: BrickDoorSlide);
         Door(PortalType.B1Lobby_OutdoorPath, null, to: SceneType.OutdoorPath, new PortalB1LobbyOutdoorPath())
-            .In(Main, byBricks, PortalType.B1Lobby_ElevatorOpenButton)
+            .In(Main, byBricks)
             .Starts(Hidden)
             .Becomes(Open, when: bricks)
             .Hit(at: (Xyz)BrickDoorAt + (0, 1.05, .2), size: (1.0, 2.1, .3));

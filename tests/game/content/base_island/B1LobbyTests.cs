@@ -1,4 +1,5 @@
 using Zenmark.Walkthrough;
+using Zenmark.World;
 
 namespace Zenmark.Tests;
 
@@ -85,5 +86,196 @@ public class B1LobbyTests
         foreach (int brick in Solution[2..])
             Press(p, brick);
         p.Until(() => Player.Is(PuzzleType.B1Lobby_Bricks), what: "the bricks to be solved");
+    }
+}
+
+public class B1LobbyLiftTests
+{
+    static Player InTheCar(params Enum[] done)
+    {
+        var p = TestGame.At(SceneType.B1Lobby, chapter: 4, done: [SimpleType.B1Lobby_ElevatorOpenButton, .. done]);
+        p.Look(PortalType.B1Lobby_ElevatorInside);
+        return p;
+    }
+
+    static SimpleLiftButtonPanelBase.FeedbackType Shown(SceneType lobby) => SimpleLiftButtonPanelBase.StoredFor(lobby);
+
+    [Fact]
+    public void A_floor_without_clearance_flashes_red_shows_its_digit_and_goes_nowhere()
+    {
+        using var p = InTheCar();
+        var button = p.Find<SimpleB1LobbyB2Button>();
+        var front = button.asset.Get<Drawable>()!.Materials[1].Colour;
+
+        p.Tap(SimpleType.B1Lobby_B2Button);
+        p.Wait(.6);
+        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ClearanceFail2, Shown(SceneType.B1Lobby));
+        Assert.True(p.Find<SimpleB1LobbyLiftButtonPanel>().liftNumber2.On);
+        p.Wait(3);
+        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.None, Shown(SceneType.B1Lobby));
+        Assert.Equal(front, button.asset.Get<Drawable>()!.Materials[1].Colour);
+        Assert.Equal(SceneType.B1Lobby, p.Location);
+        Assert.False(p.Scene.transitionScene);
+    }
+
+    [Fact]
+    public void A_newly_cleared_floor_pulses_its_digit_shrugs_off_a_refusal_and_rides_down_after_a_green_ding()
+    {
+        using var p = InTheCar(PuzzleType.Aerial_OutpostHack);
+        Assert.Equal(Simple.State.Normal, p.Find<SimpleB1LobbyB2Button>().state);
+        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ClearanceUnlocked2, Shown(SceneType.B1Lobby));
+
+        // The floor below that is still refused says so only by its sound while the granted digit pulses.
+        p.Tap(SimpleType.B1Lobby_B3Button);
+        p.Wait(1);
+        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ClearanceUnlocked2, Shown(SceneType.B1Lobby));
+
+        List<SimpleLiftButtonPanelBase.FeedbackType> shown = [];
+        p.Stepped += () =>
+        {
+            if (shown.LastOrDefault() != Shown(SceneType.B1Lobby))
+                shown.Add(Shown(SceneType.B1Lobby));
+        };
+        p.Tap(SimpleType.B1Lobby_B2Button);
+        p.Until(() => UserPrefs.GetCurrentSceneType() == SceneType.B2Lobby, what: "the ride down");
+        Assert.Equal(
+            [
+                SimpleLiftButtonPanelBase.FeedbackType.ClearanceUnlocked2,
+                SimpleLiftButtonPanelBase.FeedbackType.ClearanceSuccess2,
+                SimpleLiftButtonPanelBase.FeedbackType.ArrowDown,
+            ],
+            shown
+        );
+        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ArrowDown, Shown(SceneType.B2Lobby));
+    }
+
+    [Fact]
+    public void The_floors_own_button_only_clicks_and_play_stopped_in_the_car_goes_on_in_the_lobby()
+    {
+        using var p = InTheCar();
+        p.Tap(SimpleType.B1Lobby_B1Button);
+        p.Wait(1);
+        Assert.Equal(SceneType.B1Lobby, p.Location);
+        Assert.Equal(PortalType.B1Lobby_ElevatorInside, p.View);
+        Assert.False(p.Scene.transitionScene);
+
+        p.QuitAndRelaunch();
+        p.Settle();
+        Assert.Equal(PortalType.None, p.View);
+    }
+}
+
+public class B1LobbyCasketTests
+{
+    static readonly CollectableType[] Keys =
+    [
+        CollectableType.Vault_SpadesKey,
+        CollectableType.Lair_DiamondsKey,
+        CollectableType.Study_ClubsKey,
+        CollectableType.LaserRoom_HeartsKey,
+    ];
+
+    static readonly CollectableType[] KeysOfUnbuiltPlaces =
+    [
+        CollectableType.Vault_SpadesKey,
+        CollectableType.Lair_DiamondsKey,
+        CollectableType.LaserRoom_HeartsKey,
+    ];
+
+    static readonly SimpleType[] Keyholes =
+    [
+        SimpleType.B1Lobby_KeyholeSpades,
+        SimpleType.B1Lobby_KeyholeDiamonds,
+        SimpleType.B1Lobby_KeyholeClubs,
+        SimpleType.B1Lobby_KeyholeHearts,
+    ];
+
+    static Player WithTheKeys(int seed = 1) =>
+        TestGame.At(SceneType.B1Lobby, chapter: 5, holding: Keys, unbuilt: KeysOfUnbuiltPlaces, seed: seed);
+
+    [Fact]
+    public void Keys_in_any_order_are_counted_aloud_and_the_fourth_opens_the_lid_into_the_grid_while_a_wrong_suit_is_turned_away()
+    {
+        using var p = WithTheKeys();
+        var lid = p.Find<SimpleB1LobbyBoxLid>();
+
+        p.Drag(CollectableType.LaserRoom_HeartsKey, onto: SimpleType.B1Lobby_KeyholeSpades);
+        Assert.Equal(lid.Line(SimpleB1LobbyBoxLid.CustomEvent.RightKeyWrongLock), p.Lines[^1]);
+        Assert.Contains(CollectableType.LaserRoom_HeartsKey, p.Inventory);
+        Assert.Equal(0, UserPrefs.GetCollectableUsedIncorrectlyCount(CollectableType.LaserRoom_HeartsKey));
+
+        SimpleB1LobbyBoxLid.CustomEvent[] counted =
+        [
+            SimpleB1LobbyBoxLid.CustomEvent.AddedFirstKey,
+            SimpleB1LobbyBoxLid.CustomEvent.AddedSecondKey,
+            SimpleB1LobbyBoxLid.CustomEvent.AddedThirdKey,
+            SimpleB1LobbyBoxLid.CustomEvent.AddedLastKey,
+        ];
+        foreach (var (i, key) in Keys.Index())
+        {
+            p.Drag(key, onto: Keyholes[i]);
+            p.Wait(.5);
+            Assert.Contains(lid.Line(counted[i]), p.Lines);
+            Assert.True(Player.Is(Keyholes[i], Simple.State.Normal));
+        }
+        p.Until(() => p.View == PortalType.B1Lobby_BoxInside, what: "the camera in the casket");
+        Assert.True(Player.Is(SimpleType.B1Lobby_BoxLid));
+        p.Take(CollectableType.B1Lobby_ScifiGem);
+
+        p.QuitAndRelaunch();
+        Assert.Single(p.Lines, said => said == lid.Line(SimpleB1LobbyBoxLid.CustomEvent.AddedLastKey));
+    }
+
+    [Fact]
+    public void A_key_of_the_other_end_dropped_on_the_casket_goes_in_close_and_is_told_it_is_the_wrong_suit()
+    {
+        using var p = WithTheKeys();
+        var lid = p.Find<SimpleB1LobbyBoxLid>();
+
+        // On the front of the casket's left half, away from the keyholes at its end.
+        var leftHalf =
+            (B1LobbySet.BoxAt + new Vector3(-.15f, .08f, -(float)B1LobbySet.BoxDepth / 2)) * Space.UnitsPerMetre;
+        p.Drop(CollectableType.LaserRoom_HeartsKey, leftHalf);
+        p.Settle();
+        Assert.Equal(PortalType.B1Lobby_BoxLeft, p.View);
+        Assert.Contains(lid.Line(SimpleB1LobbyBoxLid.CustomEvent.RightKeyWrongLock), p.Lines);
+        Assert.Contains(CollectableType.LaserRoom_HeartsKey, p.Inventory);
+
+        p.Back();
+        p.Drop(CollectableType.Study_ClubsKey, leftHalf);
+        p.Settle();
+        Assert.True(Player.Is(SimpleType.B1Lobby_KeyholeClubs, Simple.State.Normal));
+    }
+
+    [Fact]
+    public void The_grid_lights_fourteen_different_cells_drawn_once_for_each_game()
+    {
+        int[] first,
+            again,
+            other;
+        using (var p = WithTheKeys(seed: 3))
+        {
+            first = SimpleB1LobbyBoxInside.Code;
+            var cells = p.Find<SimpleB1LobbyBoxInside>().clueParent.Children;
+            Assert.Equal(49, cells.Count);
+            Assert.Equal(
+                first.Order(),
+                cells
+                    .Index()
+                    .Where(cell =>
+                        cell.Item.Get<Drawable>()!.Material.Colour == p.Find<SimpleB1LobbyBoxInside>().highlightedColour
+                    )
+                    .Select(cell => cell.Index)
+            );
+            p.QuitAndRelaunch();
+            again = SimpleB1LobbyBoxInside.Code;
+        }
+        using (WithTheKeys(seed: 4))
+            other = SimpleB1LobbyBoxInside.Code;
+
+        Assert.Equal(14, first.Distinct().Count());
+        Assert.All(first, cell => Assert.InRange(cell, 0, 48));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
     }
 }

@@ -64,6 +64,9 @@ public abstract class SimpleB1LobbyKeyhole(CollectableType[] otherSuits) : Simpl
 {
     public required SimpleB1LobbyBoxLid simpleB1LobbyBoxLid;
 
+    /// <summary>The close-up of the casket's end that the keyhole is in.</summary>
+    public required Portal box;
+
     public override bool onCollectableDrop(
         CollectableType withCollectable,
         Vector3 worldPos,
@@ -72,6 +75,9 @@ public abstract class SimpleB1LobbyKeyhole(CollectableType[] otherSuits) : Simpl
     {
         if (!otherSuits.Contains(withCollectable))
             return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        // Let go over the casket from further off, the key is turned away where the player can see the suits.
+        if (useCollectable && CurrentScene.GetCurrentCloseUpPortalType() != box.portalType)
+            box.doPortalActionCloseUp(false, true, true);
         simpleB1LobbyBoxLid.Say(SimpleB1LobbyBoxLid.CustomEvent.RightKeyWrongLock);
         return false;
     }
