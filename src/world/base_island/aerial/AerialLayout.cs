@@ -31,7 +31,7 @@ public sealed class AerialLayout : Layout
         var byOutpost = CloseUp(PortalType.Aerial_Outpost, set.OutpostHood, new PortalAerialOutpost())
             .In(midShot)
             .View(OutpostView);
-        var faceAt = ScreenAt;
+        var faceAt = OutpostAt + V(0, TerminalHeight - .02, -.18 - OutpostTerminal.Depth);
         var byScreen = CloseUp(PortalType.Aerial_OutpostScreen, set.Outpost.Node, new PortalAerialOutpostScreen())
             .In(byOutpost)
             .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);

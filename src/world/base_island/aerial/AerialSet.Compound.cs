@@ -347,12 +347,14 @@ public sealed partial class AerialSet
                     V(side * (Width / 2 + .01), Height * .65, .09)
                 );
             }
-            // Packing straw up to near the rim, so that what lies on it is seen over the front wall.
-            b.Box(Hex(0xb89850), Width - .07, .34, Depth - .07, .01).At(0, .19, 0);
-            for (int i = 0; i < 14; i++)
-                b.Boulder(b.Vary(Hex(0xc8a860), .15), b.Random.Between(.06, .12), b.Random.Between(.02, .04))
-                    .At(b.Random.Between(-.44, .44), .35, b.Random.Between(-.24, .24))
-                    .NoShadow();
+            // A folded army blanket fills it nearly to the rim, so that what lies on it is seen over the front wall.
+            b.Box(Hex(0x3c4230), Width - .07, .3, Depth - .07, .01).At(0, .17, 0);
+            foreach (var (x, z, w) in new[] { (-.22, -.04, .5), (.2, .06, .46), (0.0, -.14, .9) })
+                b.Cushion(b.Vary(Hex(0x4a5238), .08), w, .09, .3, .5, .3).At(x, .33, z).NoShadow();
+            // Rivets along the seams of the front.
+            for (int i = 0; i < 7; i++)
+            foreach (double y in new[] { .03, Height - .03 })
+                b.Rivet(Olive * .8, -Width / 2 + .06 + i * (Width - .12) / 6, y, -Depth / 2 - .002, .009);
         }
         WorldText stencil;
         using (b.Group(0, .08 + Height * .42, -Depth / 2 - .002))
@@ -381,9 +383,9 @@ public sealed partial class AerialSet
             b.Disc(Hex(0x6a4030), .012, .06, .002, 8).Turn(0, 0, 90).At(0, -.13, -.03);
         }
         b.Box(Rust * .75, .11, .06, .03, .004).At(0, .08 + Height - .13, -Depth / 2 - .012);
-        using (b.Part(out piece, -.18, .47, .02, yaw: 12, pitch: 82))
+        using (b.Part(out piece, -.2, .48, .03, yaw: 12, pitch: 82))
             World.BlueprintPiece.Model(b, 4);
-        using (b.Part(out key, .25, .475, -.06, yaw: -30, pitch: 88))
+        using (b.Part(out key, .3, .49, .1, yaw: -30, pitch: 86))
             PadlockKeyModel(b);
         using (b.Part(out crowbar, .04, .08 + Height - .02, -Depth / 2 - .07))
             CrowbarModel(b);
@@ -393,15 +395,15 @@ public sealed partial class AerialSet
     /// <summary>A small steel padlock key on an orange tag, lying flat.</summary>
     public static void PadlockKeyModel(Builder b)
     {
-        b.Key(Steel, .1);
-        b.Box(Orange, .06, .035, .004, .002).At(-.085, 0, .004);
-        b.Hoop(Brass, .012, .003).At(-.05, 0, .002);
+        b.Key(Steel, .13);
+        b.Box(Orange, .075, .045, .005, .002).At(-.11, 0, .004);
+        b.Hoop(Brass, .014, .003).At(-.065, 0, .002);
     }
 
-    /// <summary>A crowbar, its claw at the origin and its shaft rising toward +y.</summary>
+    /// <summary>A crowbar, its claw in the seam at the origin and its shaft reaching out toward -z and up.</summary>
     public static void CrowbarModel(Builder b)
     {
-        b.Rod(Hex(0xb02c24).Glossy(.6), .014, V(0, 0, 0), V(0, .04, -.03), V(0, .55, -.05));
-        b.Rod(Steel, .015, V(0, 0, 0), V(0, -.03, .04));
+        b.Rod(Hex(0xb02c24).Glossy(.6), .014, V(0, 0, 0), V(0, .03, -.05), V(0, .3, -.5));
+        b.Rod(Steel, .015, V(0, 0, 0), V(0, -.02, .05));
     }
 }

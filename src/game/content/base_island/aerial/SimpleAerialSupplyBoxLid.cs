@@ -9,8 +9,8 @@ public sealed class SimpleAerialSupplyBoxLid : Simple
     const float WedgeSeconds = .35f;
     const float LeverSeconds = .55f;
     const float SwingSeconds = .8f;
-    static readonly Vector3 Levered = new(-28, 0, 0);
-    static readonly Vector3 Broken = new(-75, 0, 8);
+    static readonly Vector3 Levered = new(-34, 24, 0);
+    static readonly Vector3 Broken = new(38, 0, 16);
     static readonly Vector3 Open = new(-108, 0, 0);
 
     public required Node hasp;
