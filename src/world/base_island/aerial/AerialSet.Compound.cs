@@ -353,8 +353,8 @@ public sealed partial class AerialSet
                 b.Cushion(b.Vary(Hex(0x4a5238), .08), w, .09, .3, .5, .3).At(x, .33, z).NoShadow();
             // Rivets along the seams of the front.
             for (int i = 0; i < 7; i++)
-            foreach (double y in new[] { .03, Height - .03 })
-                b.Rivet(Olive * .8, -Width / 2 + .06 + i * (Width - .12) / 6, y, -Depth / 2 - .002, .009);
+                foreach (double y in new[] { .03, Height - .03 })
+                    b.Rivet(Olive * .8, -Width / 2 + .06 + i * (Width - .12) / 6, y, -Depth / 2 - .002, .009);
         }
         WorldText stencil;
         using (b.Group(0, .08 + Height * .42, -Depth / 2 - .002))

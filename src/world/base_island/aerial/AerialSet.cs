@@ -189,7 +189,10 @@ public sealed partial class AerialSet : Set
         return Math.Max(-66, -Math.Pow(fromTop, 1.35) * .36 + ripple * Math.Min(1, fromTop / 5));
     }
 
-    /// <summary>Pines grown lopsided on the lip, and tufts of long grass across the plateau.</summary>
+    /// <summary>
+    /// Pines grown lopsided on the lip, which the wind bends, and tufts of long grass across the plateau, combed by it but
+    /// still: a view full of moving grass would be drawn too seldom at rest for the pines' sway to be seen.
+    /// </summary>
     static void Wind(Builder b)
     {
         var r = b.Random;
@@ -225,7 +228,7 @@ public sealed partial class AerialSet : Set
                 (1.8, -8.5),
             }
         )
-            using (b.WindBent(out _, x, Height(x, z), z, grass: true))
+            using (b.Group(x, Height(x, z), z))
                 b.WindGrass(b.Vary(Blade, .15), r.Between(.4, .65), 4, .45);
     }
 

@@ -19,6 +19,7 @@ public sealed class WindBentTrees : BehaviourBase
     public const float MaxIntensity = 1.4f;
 
     const float FollowPerSecond = 2.5f;
+    const float ShapeSeconds = 1 / 24f;
     const float DelayPerTreeSeconds = .03f;
     const int CalmBlows = 3;
     const int CyclesToGale = 4;
@@ -36,6 +37,7 @@ public sealed class WindBentTrees : BehaviourBase
     readonly List<TreeInWind> trees = [];
     bool treesReady;
     int gustCycle;
+    float sinceShaped;
 
     /// <summary>The trees in the order the wind reaches them.</summary>
     public IReadOnlyList<Node> Trees
@@ -202,7 +204,13 @@ public sealed class WindBentTrees : BehaviourBase
     {
         if (HeldByPause || stopAllTrees)
             return;
-        float follow = Node.Scene.Delta * FollowPerSecond;
+        // Each bend rebuilds its tree's mesh when it changes, so the trees are reshaped at a pace that the eye takes
+        // for smooth in a slow sway, not at every step.
+        sinceShaped += Node.Scene.Delta;
+        if (sinceShaped < ShapeSeconds)
+            return;
+        float follow = sinceShaped * FollowPerSecond;
+        sinceShaped = 0;
         foreach (var tree in trees)
             if (tree.Enabled)
                 tree.Bend.Curvature = Maths.Lerp(tree.Bend.Curvature, tree.Curve * intensity, follow);
