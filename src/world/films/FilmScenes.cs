@@ -60,6 +60,5 @@ public static class FilmScenes
                 }
             ),
         },
-        [SceneType.Chapter4RubyLeaves] = _ => new SceneChapter4RubyLeaves(),
     };
 }

@@ -402,6 +402,9 @@ public enum SimpleType
     B2Lobby_ElevatorArrowUp = 3901,
     B2Lobby_SecurityCover = 3902,
     B2Lobby_WindowCover = 3903,
+    B2Lobby_Plinth = 3904,
+    B2Lobby_PaintingNiche = 3905,
+    B2Lobby_Mirror = 3906,
 
     // B3Lobby: 4000 to 4099
     B3Lobby_ElevatorDoorLeftInner = 633,
@@ -695,21 +698,9 @@ public enum SimpleType
     MechanicalBox_HackerCD = 987,
     MechanicalBox_Antenna = 1155,
     MechanicalBox_Doors = 5100,
-    MechanicalBox_Waterfall = 5101,
-    MechanicalBox_Inlet = 5102,
-    MechanicalBox_Cabinet = 5103,
-    MechanicalBox_TreeTrunk = 5104,
-    MechanicalBox_Jetty = 5105,
-    MechanicalBox_Lifebuoy = 5106,
-    MechanicalBox_Rocks = 5108,
 
     // OutdoorPath: 5200 to 5299
     OutdoorPath_ExhaustGrill = 952,
-    OutdoorPath_Cliff = 5200,
-    OutdoorPath_Pines = 5201,
-    OutdoorPath_FingerPost = 5204,
-    OutdoorPath_Ledge = 5205,
-    OutdoorPath_HatchFrame = 5207,
 
     // Sewer: 5300 to 5399
     Sewer_SluiceWheel = 5300,

@@ -130,11 +130,14 @@ public class B1LobbyLiftTests
         p.Wait(1);
         Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ClearanceUnlocked2, Shown(SceneType.B1Lobby));
 
-        List<SimpleLiftButtonPanelBase.FeedbackType> shown = [];
+        List<SimpleLiftButtonPanelBase.FeedbackType> shown = [],
+            shownBelow = [];
         p.Stepped += () =>
         {
             if (shown.LastOrDefault() != Shown(SceneType.B1Lobby))
                 shown.Add(Shown(SceneType.B1Lobby));
+            if (shownBelow.LastOrDefault() != Shown(SceneType.B2Lobby))
+                shownBelow.Add(Shown(SceneType.B2Lobby));
         };
         p.Tap(SimpleType.B1Lobby_B2Button);
         p.Until(() => UserPrefs.GetCurrentSceneType() == SceneType.B2Lobby, what: "the ride down");
@@ -146,7 +149,8 @@ public class B1LobbyLiftTests
             ],
             shown
         );
-        Assert.Equal(SimpleLiftButtonPanelBase.FeedbackType.ArrowDown, Shown(SceneType.B2Lobby));
+        // The car arrives below with the same arrow, which its panel puts out soon after.
+        Assert.Contains(SimpleLiftButtonPanelBase.FeedbackType.ArrowDown, shownBelow);
     }
 
     [Fact]
