@@ -174,24 +174,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void What_the_player_watches_is_drawn_at_the_full_rate_but_what_loops_beneath_it_is_still_life()
+    public void What_the_player_watches_is_drawn_whenever_it_moves_but_what_loops_beneath_it_is_still_life()
     {
         camera.Watched.Add(crate.Node);
         Settle();
         // So small a share that life waits its longest for its turn.
         screen.Renderer.LifeShare = 1e-4;
-        (bool Drew, bool OnlyLife) Moved()
+        (bool Drew, bool OnlyLife, bool Undriven) Moved()
         {
             crate.Node.Position += new Vector3(0.2f, 0, 0);
-            return (screen.Renderer.Refresh(Width, Height), screen.Renderer.DrewOnlyLife);
+            var renderer = screen.Renderer;
+            return (renderer.Refresh(Width, Height), renderer.DrewOnlyLife, renderer.DrewOnlyUndriven);
         }
-        // Twice running: life held to the share would wait for its turn.
-        (bool, bool)[] watched = [Moved(), Moved()];
+        // Twice running: life held to the share would wait for its turn. What moves of itself, watched or not, lets
+        // the window rest between its pictures.
+        (bool, bool, bool)[] watched = [Moved(), Moved()];
         crate.Node.Add(new Animator { FirstState = "Spin" }).Add("Spin", 1, loops: true);
-        (bool, bool)[] looping = [Moved(), Moved()];
+        (bool, bool, bool)[] looping = [Moved(), Moved()];
 
-        Assert.Equal([(true, false), (true, false)], watched);
-        Assert.Equal([(false, false), (false, false)], looping);
+        Assert.Equal([(true, false, true), (true, false, true)], watched);
+        Assert.Equal([(false, false, false), (false, false, false)], looping);
     }
 
     [Fact]

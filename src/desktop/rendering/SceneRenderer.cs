@@ -69,6 +69,12 @@ public sealed class SceneRenderer : IDisposable
     public bool DrewOnlyLife { get; private set; }
 
     /// <summary>
+    /// Whether the last picture changed only where things move by themselves in a still view, what the player watches
+    /// included: nothing the player drives, nor a glide, a cut or a film.
+    /// </summary>
+    public bool DrewOnlyUndriven { get; private set; }
+
+    /// <summary>
     /// The share of a core that pictures of life alone may take, set while the player has left the controls alone:
     /// each area of life is then drawn only as often as its own cost allows. Null: every change is drawn at once.
     /// </summary>
@@ -91,7 +97,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>
     public bool Refresh(int width, int height)
     {
-        DrewOnlyLife = false;
+        DrewOnlyLife = DrewOnlyUndriven = false;
         // Between one place and the next the last picture stays, until the next step, while nothing of either is held.
         if (Arrive())
             leftAt = Clock.Frame;
@@ -137,13 +143,13 @@ public sealed class SceneRenderer : IDisposable
         if (now.Count + resting.Count == 0)
             return moved;
 
-        DrewOnlyLife =
+        DrewOnlyUndriven =
             now.Count > 0
-            && (now & survey.Damage.Watched).Count == 0
             && !moved
             && !survey.Damage.IsWhole
             && !survey.IsCut
             && Camera.Showing?.Node.Scene.Realm != Realm.Film;
+        DrewOnlyLife = DrewOnlyUndriven && (now & survey.Damage.Watched).Count == 0;
         pipeline.Begin();
         if (resting.Count > 0)
             Draw(resting, sharp);

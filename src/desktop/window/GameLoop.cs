@@ -23,6 +23,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>How long after the last change or input a picture counts as still.</summary>
     const double SettleSeconds = 0.25;
 
+    /// <summary>
+    /// The least time between pictures of what the player watches once it moves by itself, a needle or a lamp that
+    /// nothing drives: smooth enough at that rate, and a close-up with it in software would otherwise keep several
+    /// cores busy. What the player drags keeps the display's rate.
+    /// </summary>
+    const double UndrivenSeconds = 1.0 / 12;
+
+    /// <summary>Every button, key and controller button: while any is held the player is at the controls.</summary>
+    static readonly Controls AnyControl = new(uint.MaxValue);
+
     readonly Runtime run = Runtime.Current;
     readonly Window window;
     readonly SaveFile? save;
@@ -123,7 +133,7 @@ public sealed class GameLoop : IDisposable
 
         if (hadInput)
             lastInputAt = now;
-        bool left = now - lastInputAt > SettleSeconds;
+        bool left = now - lastInputAt > SettleSeconds && !Input.IsHeld(AnyControl);
         renderer.LifeShare = left ? lifeShare : null;
         bool drew = Draw(out bool notOnlyScene);
         if (drew || hadInput)
@@ -131,7 +141,12 @@ public sealed class GameLoop : IDisposable
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
         if (onlyLife)
             renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
-        Rest(now, lifePaced: left && (onlyLife || !drew && renderer.OwesLife));
+        bool undriven = drew && !notOnlyScene && renderer.DrewOnlyUndriven;
+        Rest(
+            now,
+            lifePaced: left && (onlyLife || !drew && renderer.OwesLife),
+            undrivenPaced: left && undriven && !onlyLife
+        );
     }
 
     public void Dispose()
@@ -215,11 +230,14 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>
-    void Rest(double turnBeganAt, bool lifePaced)
+    /// <param name="undrivenPaced">What the player watches moved by itself, and nothing else but life.</param>
+    void Rest(double turnBeganAt, bool lifePaced, bool undrivenPaced)
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (lifePaced)
             EventPump.Wait(Math.Max(0, Pacer.ShortestLifeSeconds - spent));
+        else if (undrivenPaced)
+            EventPump.Wait(Math.Max(0, UndrivenSeconds - spent));
         else if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
         else if (FrameSeconds - spent is > 0 and var left)

@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
@@ -19,6 +19,13 @@ static class BenchCommand
 
     /// <summary>A close-up timed in full besides the heaviest places, for most of its picture moves.</summary>
     static readonly string BusiestCloseUp = $"{PortalType.Foyer_FishTank}";
+
+    /// <summary>Journeys in the window, out of the heaviest places and back, and round the base as far as it is built.</summary>
+    static readonly string[] Journeys =
+    [
+        $"travel {SceneType.Loungeroom} {SceneType.Foyer} {SceneType.Loungeroom}",
+        $"travel {SceneType.ControlRoom} {SceneType.Blueprint} {SceneType.Ventilation} {SceneType.ControlRoom}",
+    ];
 
     public static int Run(string[] arguments)
     {
@@ -39,7 +46,11 @@ static class BenchCommand
                     };
                     foreach (string word in part.Split(' '))
                         start.ArgumentList.Add(word);
-                    if (!part.StartsWith("idle ", StringComparison.Ordinal) && part != "loading")
+                    if (
+                        !part.StartsWith("idle ", StringComparison.Ordinal)
+                        && part != "loading"
+                        && !Journeys.Contains(part)
+                    )
                         start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
                     start.ArgumentList.Add("--idle");
                     start.ArgumentList.Add($"{IdleSeconds}");
@@ -64,6 +75,7 @@ static class BenchCommand
                                 .Except(full)
                                 .Select(place => $"idle {place}")
                         )
+                        .Concat(Journeys)
                         .Max(RunPart)
                 );
                 goals.Print(whole, flame, peakMb);
@@ -71,7 +83,8 @@ static class BenchCommand
             case ["loading", ..]:
                 LocationBench.TimeLoading();
                 return 0;
-            case ["travel", .. var names] when names.Length > 1:
+            case ["travel", .. var names]
+                when names.Length > 1 && names.All(name => Enum.TryParse<SceneType>(name, out _)):
                 LocationBench.TimeTravel([.. names.Select(Enum.Parse<SceneType>)]);
                 return 0;
             case ["idle", var name] when Enum.TryParse(name, out SceneType location):

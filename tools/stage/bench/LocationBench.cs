@@ -124,9 +124,20 @@ static class LocationBench
             _ => 1,
         };
 
+    /// <summary>What is done first in the close-ups that a fresh visit cannot reach.</summary>
+    static readonly Dictionary<PortalType, Enum[]> DoneFirst = new()
+    {
+        [PortalType.Briefcase_RotatingLock] =
+        [
+            PuzzleType.Briefcase_LockedCase,
+            SimpleType.Briefcase_CaseTop,
+            SimpleType.Briefcase_RotatingLockLid,
+        ],
+    };
+
     static Player Arrive(SceneType location, PortalType view)
     {
-        var player = TestGame.At(location, ChapterOf(location));
+        var player = TestGame.At(location, ChapterOf(location), done: DoneFirst.GetValueOrDefault(view));
         player.Look(view);
         Runtime.Current.Advance(ArrivalSeconds);
         return player;
