@@ -371,6 +371,9 @@ public enum SimpleType
     B1Lobby_FloorSign = 3806,
     B1Lobby_Pipes = 3807,
     B1Lobby_CardTable = 3808,
+    B1Lobby_Plant = 3809,
+    B1Lobby_Runner = 3810,
+    B1Lobby_Extractor = 3811,
 
     // B2Lobby: 3900 to 3999
     B2Lobby_LaserRoomDoor = 621,

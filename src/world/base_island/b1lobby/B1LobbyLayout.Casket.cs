@@ -45,6 +45,7 @@ public sealed partial class B1LobbyLayout
             .In(Main, PortalType.B1Lobby_BoxLeft, PortalType.B1Lobby_BoxRight)
             .Starts(Hidden)
             .SetByCode(Open)
+            .Hit(at: (Xyz)BoxAt + (0, BoxHeight, 0), size: (BoxWidth, .06, BoxDepth))
             .View(eye: BoxAt + V(-.05, .62, -.32), at: BoxAt + V(-.02, .04, 0), fov: 40);
 
         var lid = Simple(
@@ -63,7 +64,7 @@ public sealed partial class B1LobbyLayout
             .Starts(Locked)
             .Pose(
                 Activated,
-                turn: (-105, 0, 0),
+                turn: (105, 0, 0),
                 seconds: 1.1,
                 delay: .2,
                 ease: TweenEaseType.SineOut,
@@ -78,8 +79,8 @@ public sealed partial class B1LobbyLayout
             .In(Main)
             .Beside(PortalType.B1Lobby_BoxRight)
             .Hit(
-                at: (Xyz)BoxAt + (-BoxWidth / 4, BoxHeight / 2, 0),
-                size: (BoxWidth / 2 + .04, BoxHeight + .06, BoxDepth + .04)
+                at: (Xyz)BoxAt + (-BoxWidth / 4, BoxHeight * .4, 0),
+                size: (BoxWidth / 2 + .04, BoxHeight * .8, BoxDepth + .04)
             )
             .View(eye: BoxAt + V(-.72, .3, -.32), at: BoxAt + V(-BoxWidth / 2, .09, 0), fov: 36);
         var right = CloseUp(
@@ -90,8 +91,8 @@ public sealed partial class B1LobbyLayout
             .In(Main)
             .Beside(left)
             .Hit(
-                at: (Xyz)BoxAt + (BoxWidth / 4, BoxHeight / 2, 0),
-                size: (BoxWidth / 2 + .04, BoxHeight + .06, BoxDepth + .04)
+                at: (Xyz)BoxAt + (BoxWidth / 4, BoxHeight * .4, 0),
+                size: (BoxWidth / 2 + .04, BoxHeight * .8, BoxDepth + .04)
             )
             .View(eye: BoxAt + V(.72, .3, -.32), at: BoxAt + V(BoxWidth / 2, .09, 0), fov: 36);
 

@@ -32,6 +32,10 @@ public sealed partial class B1LobbyLayout : Layout
         Remark(SimpleType.B1Lobby_FloorSign, set.FloorSign);
         Remark(SimpleType.B1Lobby_Pipes, set.Pipes);
         Remark(SimpleType.B1Lobby_CardTable, set.Table);
+        Remark(SimpleType.B1Lobby_Plant, set.Plant);
+        Remark(SimpleType.B1Lobby_Runner, set.Runner).In(Main, PortalType.B1Lobby_BoxLeft);
+        Remark(SimpleType.B1Lobby_Extractor, set.Vent);
+        set.FanBlades.Add(new Rotator { rotationPerSecond = new(0, 0, 40), rotateType = Rotator.RotateType.Local });
 
         RunBy(new SceneB1Lobby { musicElevatorLoop = Sound(LiftCar.Tune, .5, loop: true) });
     }
@@ -47,7 +51,7 @@ public sealed partial class B1LobbyLayout : Layout
             .Starts(Closed)
             .Passable()
             .Hit(at: (Xyz)LiftAt + (.45, 1.3, -.1), size: (2.2, 2.6, .3))
-            .View(eye: LiftAt + V(.35, 1.5, -2.4), at: LiftAt + V(.3, 1.3, 0), fov: 48);
+            .View(eye: LiftAt + V(.4, 1.45, -2.7), at: LiftAt + V(.3, 1.42, 0), fov: 52);
         var inside = CloseUp(PortalType.B1Lobby_ElevatorInside, null, new PortalB1LobbyElevatorInside())
             .In(byButton)
             .Starts(Locked)

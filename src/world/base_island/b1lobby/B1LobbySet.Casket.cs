@@ -107,8 +107,8 @@ public sealed partial class B1LobbySet
                         b.Box(CellDark, CellPitch - .005, .003, CellPitch - .005, .001);
             }
             // The spade that marks the first cell, over its top left corner.
-            using (b.Group(-.08 - grid / 2 - .018, .01, grid / 2 + .012, pitch: 90))
-                b.Sign(Cream, Sign.Spade, .018);
+            using (b.Group(-.08 - grid / 2 - .02, .01, grid / 2 + .02, pitch: 90))
+                b.Sign(Cream, Sign.Spade, .03);
             b.Box(CasketWood * .7, .1, .02, .1, .01).At(.19, .01, 0);
             b.Ring(Brass, .03, .04, .01, .002).Turn(90).At(.19, .012, 0);
             using (b.Part("Gem", .19, .03, 0))
@@ -132,8 +132,33 @@ public sealed partial class B1LobbySet
         }
     }
 
-    static void Dressing(Builder b, out Node bench, out Node extinguisher, out Node floorSign, out Node pipes)
+    static void Dressing(
+        Builder b,
+        out Node bench,
+        out Node extinguisher,
+        out Node floorSign,
+        out Node pipes,
+        out Node plant,
+        out Node runner,
+        out Node vent,
+        out Node fanBlades
+    )
     {
+        // An extractor high in the left wall, its blades turning slowly behind their grille.
+        using (b.Part(out vent, -HalfWidth + .02, 2.4, 3.4, yaw: -90))
+        {
+            b.Box(Steel * .7, .5, .5, .04, .01);
+            b.Ring(Steel * .5, .17, .2, .06, .004).At(0, 0, -.03);
+            using (b.Part(out fanBlades, 0, 0, -.01))
+                for (int blade = 0; blade < 5; blade++)
+                    using (b.Group(roll: blade * 72))
+                        b.Box(Hex(0x3c4248), .05, .16, .006, .003).At(0, .085, 0).Turn(y: 20);
+            b.Grille(Steel * .8, .44, .44);
+        }
+        using (b.Part(out plant, -3.85, 0, 4.95))
+            b.BroadPlant(Teal, 7, 1.4);
+        using (b.Part(out runner, LiftAt.X, .006, 4.1))
+            b.Rug(Hex(0x8a2830), Mustard * .9, 1.5, 2.4);
         using (b.Part(out bench, -3.4, 0, 1.2, yaw: 90))
         {
             b.Box(Teak * .9, 1.6, .05, .4, .01).At(0, .45, 0);
@@ -147,7 +172,7 @@ public sealed partial class B1LobbySet
             b.Tube(Ink, .015, V(0, .88, 0), V(-.06, .8, -.04), V(-.08, .55, -.06));
             b.Box(Steel * .8, .04, .3, .2, .006).At(.08, .6, 0);
         }
-        using (b.Part(out floorSign, -.5, 2.05, Back - .075))
+        using (b.Part(out floorSign, 3.95, 2.2, Back - .075))
         {
             b.Lettering(Hex(0xe8c040), "B1", .32);
             b.Box(Hex(0xe8c040), .5, .02, .004, 0).At(0, -.22, .002);
@@ -166,6 +191,11 @@ public sealed partial class B1LobbySet
 
     static void Lights(Builder b)
     {
+        // Brass lamps either side of the lift, and a warm wash on the right wall.
+        foreach (int side in Props.Sides)
+            using (b.Group(LiftAt.X + side * .98, 2.0, Back - .07))
+                b.Sconce(1.1);
+        b.Spot(Hex(0xffd8a8), 6, 7, V(1.5, Height - .2, 1.5), V(HalfWidth, .8, 3.2), 55, .2);
         b.Spot(Hex(0xe8f0f0), 20, 12, V(.3, Height - .35, .8), V(-.4, 0, 4.2), 72, .15, shadow: true);
         b.Spot(Hex(0xffe2b8), 10, 6, V(-.6, Height - .1, 1.1), BoxAt, 16, .05, shadow: true);
         b.Pool(BricksAt, BricksAt + V(.4, 1.2, -1.6), .9, 3);
@@ -173,6 +203,7 @@ public sealed partial class B1LobbySet
         b.Pool(GadgetDoorAt + V(0, 1.2, 0), GadgetDoorAt + V(-.3, 2.6, -1.8), 1, 2.6);
         b.Pool(CallButtonAt, CallButtonAt + V(-.4, .9, -1.3), .5, 2.2);
         b.CloseUpLight(BoxAt + V(0, .1, 0), BoxAt + V(-.2, .7, -.4), .35, 2.4, PortalType.B1Lobby_BoxInside);
+        b.CloseUpLight(BricksAt, BricksAt + V(-.3, .6, -1.1), .8, 2.2, PortalType.B1Lobby_OutdoorPathDoorBricks);
         b.CloseUpLight(BoxAt + V(-BoxWidth / 2, .1, 0), BoxAt + V(-.7, .4, -.3), .3, 2, PortalType.B1Lobby_BoxLeft);
         b.CloseUpLight(BoxAt + V(BoxWidth / 2, .1, 0), BoxAt + V(.7, .4, -.3), .3, 2, PortalType.B1Lobby_BoxRight);
     }

@@ -3,8 +3,8 @@ namespace Zenmark.World;
 // The lobby's walls and what is set into them: the lift's call button, the old brickwork and the gadget room's door.
 public sealed partial class B1LobbySet
 {
-    const double LiftGap = LiftCar.Opening / 2 + .14,
-        LiftTop = LiftCar.DoorHeight + .45,
+    const double LiftGap = LiftCar.Opening / 2 + .11,
+        LiftTop = LiftCar.DoorHeight + .13,
         BrickDoorHalf = .5,
         BrickDoorHeight = 2.15,
         GadgetHalf = .62,
@@ -35,7 +35,7 @@ public sealed partial class B1LobbySet
             [(LiftAt.X, LiftGap, LiftTop), (BrickDoorAt.X + .7, 1.3, 2.75), (GadgetDoorAt.X, GadgetHalf, GadgetHeight)]
         );
         ConcreteWall(b, V(-HalfWidth - .05, 0, 0), -90, Front, Back, []);
-        ConcreteWall(b, V(HalfWidth + .05, 0, 0), 90, Front, Back, []);
+        ConcreteWall(b, V(HalfWidth + .05, 0, 0), 90, -Back, -Front, []);
         ConcreteWall(b, V(0, 0, Front - .05), 180, -HalfWidth, HalfWidth, []);
         foreach (int side in Props.Sides)
             b.Box(Skirting, .02, .1, Back - Front, .004).At(side * (HalfWidth - .01), .05, (Back + Front) / 2);
@@ -65,14 +65,22 @@ public sealed partial class B1LobbySet
             {
                 double top = Math.Min(y + Lift, Height);
                 var paint = b.Vary(Concrete, .06);
-                foreach (var (left, end) in Spans(x, right, y, top, gaps))
+                // A lift that an opening's head crosses is cast in two, so that the wall closes over the opening.
+                double[] cuts = [y, .. gaps.Select(gap => gap.Top).Where(cut => cut > y && cut < top).Order(), top];
+                for (int band = 0; band + 1 < cuts.Length; band++)
                 {
-                    b.Box(paint, end - left - .006, top - y - .006, .1, .004).At((left + end) / 2, (y + top) / 2, .05);
-                    if (end - left > .4 && top - y > .4)
-                        foreach (int side in Props.Sides)
-                            b.Disc(ConcreteDark * .7, .012, .004)
-                                .Turn(-90)
-                                .At((left + end) / 2 + side * (end - left) / 3, (y + top) / 2, -.001);
+                    double low = cuts[band],
+                        high = cuts[band + 1];
+                    foreach (var (left, end) in Spans(x, right, low, gaps))
+                    {
+                        b.Box(paint, end - left - .006, high - low - .006, .1, .004)
+                            .At((left + end) / 2, (low + high) / 2, .05);
+                        if (end - left > .4 && high - low > .4)
+                            foreach (int side in Props.Sides)
+                                b.Disc(ConcreteDark * .7, .012, .004)
+                                    .Turn(-90)
+                                    .At((left + end) / 2 + side * (end - left) / 3, (low + high) / 2, -.001);
+                    }
                 }
             }
         }
@@ -83,7 +91,6 @@ public sealed partial class B1LobbySet
         double left,
         double right,
         double bottom,
-        double top,
         (double Middle, double Half, double Top)[] gaps
     )
     {

@@ -21,7 +21,7 @@ public sealed partial class B1LobbySet : Set
         TableAt = V(-.9, 0, 1.6),
         BoxAt = TableAt + V(0, .745, 0);
 
-    public static readonly Shot Standing = new(V(.4, 1.55, -1.4), V(-.1, 1.05, 5.5), 64);
+    public static readonly Shot Standing = new(V(.5, 1.5, -.5), V(-.3, 1.15, 5.5), 62);
 
     public const double BoxWidth = .6,
         BoxDepth = .38,
@@ -51,7 +51,11 @@ public sealed partial class B1LobbySet : Set
         Bench,
         Extinguisher,
         FloorSign,
-        Pipes;
+        Pipes,
+        Plant,
+        Runner,
+        Vent,
+        FanBlades;
 
     /// <summary>The casket, its lid and what lies under it: the grid of cells, row by row from the top left, and the gem.</summary>
     public Node Box { get; private set; } = null!;
@@ -88,7 +92,17 @@ public sealed partial class B1LobbySet : Set
             GadgetPanel = new SecurityPanel(b, "GADGET ROOM", 1);
         CardTable(b, out Table);
         Casket(b);
-        Dressing(b, out Bench, out Extinguisher, out FloorSign, out Pipes);
+        Dressing(
+            b,
+            out Bench,
+            out Extinguisher,
+            out FloorSign,
+            out Pipes,
+            out Plant,
+            out Runner,
+            out Vent,
+            out FanBlades
+        );
         Lights(b);
     }
 }

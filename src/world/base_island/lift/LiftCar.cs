@@ -21,7 +21,7 @@ public sealed partial class LiftCar
     public static readonly Vector3 PlateAt = V(.7, 1.2, Wall + .026);
 
     /// <summary>Where a camera in the cabin stands to look out, and to look at the buttons.</summary>
-    public static readonly Vector3 InsideEye = V(.05, 1.45, 1.05);
+    public static readonly Vector3 InsideEye = V(.3, 1.42, .85);
 
     /// <summary>The spacing of the buttons, top (the first floor) to bottom.</summary>
     const double ButtonPitch = .12,
