@@ -615,6 +615,16 @@ public enum SimpleType
     GadgetRoom_TippingShelf = 4604,
     GadgetRoom_Trigger = 4605,
     GadgetRoom_Watermelon = 4606,
+    GadgetRoom_LabBench = 4607,
+    GadgetRoom_JetpackRig = 4608,
+    GadgetRoom_ToolRack = 4609,
+    GadgetRoom_TestConsole = 4610,
+    GadgetRoom_LaserTripod = 4611,
+    GadgetRoom_GunBench = 4612,
+    GadgetRoom_LaneWall = 4613,
+    GadgetRoom_Backstop = 4614,
+    GadgetRoom_Plinth = 4615,
+    GadgetRoom_Poster = 4617,
 
     // Lair: 4700 to 4799
     Lair_Stairs = 1063,

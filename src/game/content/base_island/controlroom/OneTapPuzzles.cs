@@ -1,34 +1,7 @@
 namespace Zenmark.Game;
 
-/// <summary>A thing of the lounge that does its work on a single tap once it is ready, and then moves the camera on.</summary>
-public abstract class PuzzleControlRoomOneTap : Puzzle
-{
-    const float BeforeMove = .2f;
-
-    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
-    {
-        base.inputBegan(worldPos, inputPos);
-        if (state == State.Normal && !completedQueued)
-            StartRoutine(completedSequence());
-        return true;
-    }
-
-    IEnumerator<Wait> completedSequence()
-    {
-        completedQueued = true;
-        var room = CurrentScene;
-        room.transitionScene = true;
-        yield return Wait.Seconds(BeforeMove);
-        moveCamera(room);
-        room.transitionScene = false;
-        state = State.Completed;
-    }
-
-    protected abstract void moveCamera(SceneBase room);
-}
-
 /// <summary>The television's remote. With batteries in, one press switches the set on and looks at it.</summary>
-public sealed class PuzzleControlRoomLoungeRemote : PuzzleControlRoomOneTap
+public sealed class PuzzleControlRoomLoungeRemote : PuzzleOneTap
 {
     public required Portal portalLoungeTV;
 
@@ -36,7 +9,7 @@ public sealed class PuzzleControlRoomLoungeRemote : PuzzleControlRoomOneTap
 }
 
 /// <summary>The console's master screen. Woken by the lever, one tap brings the whole console to life.</summary>
-public sealed class PuzzleControlRoomLoungeTV : PuzzleControlRoomOneTap
+public sealed class PuzzleControlRoomLoungeTV : PuzzleOneTap
 {
     const float LightUpSeconds = 1.5f;
     static readonly Colour Lit = new(.8f, .8f, .95f, 1);
@@ -78,7 +51,7 @@ public sealed class PuzzleControlRoomLoungeTV : PuzzleControlRoomOneTap
 }
 
 /// <summary>The round table's top, which swivels aside on its stem once its catch is free.</summary>
-public sealed class PuzzleControlRoomRoundTableSwivel : PuzzleControlRoomOneTap
+public sealed class PuzzleControlRoomRoundTableSwivel : PuzzleOneTap
 {
     protected override void moveCamera(SceneBase room)
     {

@@ -27,6 +27,7 @@ public static class OutpostGlow
         && part.activeIn is { } views
         && Array.IndexOf(views, part.CurrentScene.GetCurrentCloseUpPortalType()) >= 0;
 
-    static float Brightness(float p) =>
+    /// <summary>How bright a breath is part of the way through: up, held at full, and down.</summary>
+    public static float Brightness(float p) =>
         Maths.Clamp01(p < RiseShare ? p / RiseShare : 1 - (p - (1 - RiseShare)) / RiseShare);
 }

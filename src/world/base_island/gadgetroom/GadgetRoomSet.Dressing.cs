@@ -1,0 +1,73 @@
+namespace Zenmark.World;
+
+// What makes the workshop lived in: gas bottles, an extinguisher, a clock, a trolley of parts and the safety notices.
+public sealed partial class GadgetRoomSet
+{
+    static void Dressing(Builder b)
+    {
+        // Gas bottles chained to the left wall beyond the bench.
+        using (b.Group(-4.65, 0, 6.4))
+            for (int i = 0; i < 3; i++)
+                using (b.Group(0, 0, i * .32))
+                {
+                    b.Lathe(i == 1 ? Orange : Hex(0x3c6a8c), 18, .13, 0, .13, 1.15, .1, 1.28, .04, 1.32);
+                    b.Disc(Brass, .03, .1).At(0, 1.32, 0);
+                    b.Box(Cream, .06, .12, .002, 0).At(0, .9, -.131);
+                }
+        using (b.Group(-4.98, 1.05, 6.72, yaw: -90))
+            b.Tube(Gunmetal, .006, Paths.Sag(V(-.45, 0, 0), V(.45, 0, 0), .08));
+
+        // A red extinguisher by the front of the bench, and a clock over the cabinet.
+        using (b.Group(-4.8, 0, .9))
+        {
+            b.Lathe(Red, 16, .09, .05, .09, .55, .05, .62, .02, .66);
+            b.Box(Ink, .12, .03, .03, .006).At(.03, .68, 0);
+            b.Tube(Ink, .01, Paths.Rounded([V(.07, .66, 0), V(.14, .5, 0), V(.1, .3, -.02)]));
+            b.Box(Slate, .2, .12, .01, .004).At(0, 1.0, .1).Turn(0, 90, 0);
+        }
+        using (b.Group(-4.98, 2.55, 3.1, yaw: -90))
+        {
+            b.Disc(Cream, .16, .03).Turn(-90);
+            b.Hoop(Ink, .16, .012);
+            b.Box(Ink, .008, .11, .005, 0).At(0, .05, -.032);
+            b.Box(Ink, .07, .008, .005, 0).At(.03, 0, -.034);
+        }
+
+        // A trolley of parts near the lane's end of the back wall.
+        using (b.Group(1.2, 0, 6.2, yaw: 15))
+        {
+            foreach (double y in new[] { .2, .55, .85 })
+                b.Box(Gunmetal * .9, .7, .025, .45, .006).At(0, y, 0);
+            foreach (int sx in Props.Sides)
+            foreach (int sz in Props.Sides)
+            {
+                b.Box(Gunmetal, .025, .85, .025, .004).At(sx * .33, .44, sz * .2);
+                b.Disc(Ink, .03, .02).Turn(z: 90).At(sx * .33, .03, sz * .2);
+            }
+            b.Box(Mustard, .3, .12, .2, .01).At(-.12, .93, 0);
+            b.Cog(Steel, .08, 12).Turn(-90).At(.18, .88, .05);
+            b.Box(Hex(0x3c6a8c), .22, .14, .18, .01).At(.1, .62, 0);
+            using (b.Group(-.15, .58, .05))
+                b.Tube(Copper, .006, Paths.Coil(.05, .06, 4));
+        }
+
+        // Safety notices on the right wall above the lane, and a sign over the closet.
+        using (b.Group(HalfWidth - .02, 1.9, 4.2, yaw: 90))
+        {
+            b.Box(Mustard, .6, .42, .004, .002);
+            b.Sign(Print, Sign.Cross, .2, 0, .03, -.004);
+            b.Lettering(Print, "EYES AND EARS", .04, 0, -.15, -.004);
+        }
+        using (b.Group(HalfWidth - .02, 1.9, 2.3, yaw: 90))
+        {
+            b.Box(Red, .5, .36, .004, .002);
+            b.Lettering(Cream, "LIVE FIRE", .06, 0, 0, -.004);
+        }
+        using (b.Group(-HalfWidth + .02, 2.05, 5.4, yaw: -90))
+        {
+            b.Box(Cream, .55, .4, .004, .002);
+            b.Box(Acid * .7, .45, .08, .005, 0).At(0, .1, -.001);
+            b.Lettering(Print, "ACID", .06, 0, -.06, -.004);
+        }
+    }
+}

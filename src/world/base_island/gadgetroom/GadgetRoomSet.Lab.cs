@@ -1,0 +1,258 @@
+namespace Zenmark.World;
+
+// The lab bench along the left wall: the wall cabinet with its tipping shelf, the beaker of acid on its tripod over
+// the burner, the gas tap, and the rack of flasks where the fuel is mixed.
+public sealed partial class GadgetRoomSet
+{
+    void Lab(Builder b)
+    {
+        // The bench, facing into the room.
+        using (b.Group(-4.6, 0, 3.5, yaw: -90))
+        {
+            using var prop = b.Prop("LabBench");
+            b.Box(Bench, 4.6, BenchTop - .06, .74, .012).At(0, (BenchTop - .06) / 2, 0);
+            b.Box(Worktop, 4.7, .05, .8, .008).At(0, BenchTop - .025, -.02);
+            for (double x = -2.05; x < 2.1; x += .58)
+            {
+                b.Box(Bench * 1.15, .54, .36, .02, .006).At(x, .56, -.375);
+                b.Box(Steel, .16, .025, .03, .006).At(x, .68, -.39);
+            }
+            b.Box(Slate, 4.6, .08, .02, 0).At(0, .04, -.37);
+        }
+
+        // The wall cabinet over the beaker.
+        using (b.Group(CabinetAt.X, CabinetAt.Y, CabinetAt.Z, yaw: -90))
+        {
+            using var prop = b.Prop("WallCabinet");
+            const double w = 1.1,
+                h = .78,
+                d = .34;
+            b.Box(Enamel, w, .03, d, .006).At(0, -h / 2 + .015, -d / 2);
+            b.Box(Enamel, w, .03, d, .006).At(0, h / 2 - .015, -d / 2);
+            foreach (int side in Props.Sides)
+                b.Box(Enamel, .03, h, d, .006).At(side * (w / 2 - .015), 0, -d / 2);
+            b.Box(Enamel * .6, w, h, .02, 0).At(0, 0, -.01);
+            b.Box(Enamel * .85, .02, h - .06, d - .04, 0).At(0, 0, -d / 2);
+            // The right half: a fixed shelf with the bullets.
+            b.Box(Enamel * .9, w / 2 - .04, .02, d - .04, .003).At(w / 4, .02, -d / 2);
+            using (b.Part(out var bullets, w / 4, .03, -d / 2 - .02))
+            {
+                BulletBox(b);
+                Bullets = bullets;
+            }
+            b.Bottle(Hex(0x8a5020).Glossy(.8).Clear(.2), .14).At(w / 4 + .15, -h / 2 + .03, -d / 2);
+            b.Box(Paper, .12, .16, .03, .004).At(w / 4 - .12, -h / 2 + .11, -d / 2 + .05);
+            b.Bottle(Glass, .12).At(w / 4 + .16, .04, -d / 2 + .06);
+            // The left half: the tipping shelf, hinged at the back, with the keys on its lip.
+            using (b.Part(out var shelf, -w / 4, .06, -.03))
+            {
+                b.Box(Enamel * 1.1, w / 2 - .06, .02, d - .06, .003).At(0, 0, -(d - .06) / 2);
+                b.Box(Mustard, w / 2 - .06, .03, .015, .003).At(0, .015, -(d - .06));
+                TippingShelf = shelf;
+            }
+            using (b.Part(out var keys, -w / 4 + .08, .09, -d + .08, yaw: 20))
+            {
+                LairKeysModel(b);
+                KeysFalling = keys;
+            }
+            b.Box(Paper, .14, .1, .004, 0).At(-w / 4, -.2, -.022);
+            b.Lettering(Print, "FRAGILE", .022, -w / 4, -.2, -.025);
+            // The doors, each hinged at its outer edge, lettered on the face and dressed on the back.
+            using (b.Part(out var left, -w / 2, 0, -d))
+            {
+                Door(b, 1);
+                DoorLeft = left;
+            }
+            using (b.Part(out var right, w / 2, 0, -d))
+            {
+                Door(b, -1);
+                RightDoorLatch(b, out var latch);
+                CabinetLatch = latch;
+                DoorRight = right;
+            }
+        }
+
+        // Three rising points for the keys: off the shelf's lip, out over the bench, into the beaker.
+        var path = b.Mark(0, 0, 0, name: "KeyPath");
+        KeyPath =
+        [
+            Stop(path, V(CabinetAt.X + .25, CabinetAt.Y + .09, CabinetAt.Z - .19)),
+            Stop(path, V(CabinetAt.X + .33, CabinetAt.Y + .02, BeakerAt.Z + .05)),
+            Stop(path, V(BeakerAt.X, BeakerAt.Y + .26, BeakerAt.Z)),
+            Stop(path, V(BeakerAt.X, BeakerAt.Y + .02, BeakerAt.Z)),
+        ];
+
+        // The gas tap on the wall, and the hose that joins it to the burner once there is one.
+        using (b.Part(out var socket, SocketAt.X, SocketAt.Y, SocketAt.Z, yaw: -90))
+        {
+            b.Plate(Hex(0xd8c040), Brass, .14, .14);
+            b.Disc(Brass, .025, .06).Turn(-90).At(0, 0, -.01);
+            b.Box(Red, .09, .02, .02, .004).At(0, .045, -.05);
+            b.Lettering(Print, "GAS", .028, 0, -.045, -.008);
+            Socket = socket;
+        }
+        using (b.Part(out var hose, 0, 0, 0))
+        {
+            b.Tube(
+                Hex(0xd86830),
+                .012,
+                Paths.Rounded([
+                    SocketAt + V(.07, 0, 0),
+                    SocketAt + V(.2, -.1, .1),
+                    V(BurnerAt.X - .12, BenchTop + .03, BurnerAt.Z - .3),
+                    V(BurnerAt.X - .05, BenchTop + .03, BurnerAt.Z - .08),
+                ])
+            );
+            Hose = hose;
+        }
+
+        // The burner and its tripod, the beaker on top.
+        using (b.Group(BurnerAt))
+        {
+            using (b.Part(out var burner, 0, 0, 0))
+            {
+                b.Disc(Ink, .06, .02);
+                b.Disc(Brass, .016, .14).At(0, .02, 0);
+                b.Disc(Steel, .01, .02).Turn(z: 90).At(-.05, .03, 0);
+                Burner = burner;
+            }
+            using (b.Part(out var flame, 0, .16, 0))
+            {
+                b.Lathe(Hex(0x60a0ff).Glowing(3).Clear(.4), 10, 0, 0, .018, .02, .01, .06, 0, .08);
+                b.Bulb(Hex(0x90b8ff), .5, 1, V(0, .05, 0));
+                Flame = flame;
+            }
+            for (int i = 0; i < 3; i++)
+                b.Rod(Gunmetal, .006, V(0, .2, 0), V(.09 * Cos(i * 120), 0, .09 * Sin(i * 120)));
+            b.Hoop(Gunmetal, .07, .006).At(0, .2, 0);
+            b.Box(Steel * .8, .15, .004, .15, 0).At(0, .202, 0);
+            using (b.Group(0, .2, 0))
+                BurnerBubbles = Rising(b, .16, 9, .018, Colour.Hex(0xf0fff0, .5f));
+        }
+        using (b.Part(out var beaker, BeakerAt.X, BeakerAt.Y, BeakerAt.Z))
+        {
+            b.Lathe(Glass, 20, .07, 0, .072, .2, .082, .22, .07, .22);
+            b.Lettering(Print, "ACID", .03, 0, .12, -.075);
+            using (b.Part(out var liquid, 0, 0, 0))
+            {
+                b.Disc(Acid, .066, .15);
+                Liquid = liquid;
+            }
+            AcidBubbles = Rising(b, .14, 6, .012, Colour.Hex(0xc8ff90, .7f));
+            Beaker = beaker;
+        }
+        using (b.Part(out var keysIn, BeakerAt.X + .01, BeakerAt.Y + .012, BeakerAt.Z, roll: 80))
+        {
+            LairKeysModel(b);
+            KeysInBeaker = keysIn;
+        }
+        using (b.Group(BeakerAt + V(0, .22, 0)))
+            Steam = b.Steam(.8);
+        Steam.PlaysOnStart = false;
+        Steam.Rate = 0;
+        Steam.Burst = 40;
+    }
+
+    void Glassware(Builder b)
+    {
+        // The rack where the reagent is mixed, and the fuel can it fills.
+        using (b.Part(out var rack, RackAt.X, RackAt.Y, RackAt.Z, yaw: -90))
+        {
+            b.Box(Teak, .56, .02, .2, .004).At(0, .01, 0);
+            b.Box(Teak, .56, .02, .2, .004).At(0, .12, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Teak, .02, .16, .2, .004).At(side * .27, .08, 0);
+            Paint[] mixes =
+            [
+                Hex(0x40a8e8).Glowing(.6).Clear(.3),
+                Hex(0xf0c030).Glowing(.6).Clear(.3),
+                Hex(0xe04880).Glowing(.6).Clear(.3),
+            ];
+            for (int i = 0; i < 3; i++)
+                using (b.Group(-.16 + i * .16, .02, 0))
+                {
+                    b.Lathe(Glass, 16, .05, 0, .055, .1, .02, .16, .018, .22);
+                    b.Lathe(mixes[i], 16, .046, .005, .05, .08, 0, .08);
+                }
+            Rack = rack;
+        }
+        using (b.Part(out var mix, RackAt.X, RackAt.Y, RackAt.Z + .42, yaw: -90))
+        {
+            b.Lathe(Glass, 16, .07, 0, .075, .14, .025, .22, .022, .28);
+            b.Disc(Hex(0x222226), .028, .02).At(0, .28, 0);
+            b.Lathe(Hex(0x909090).Clear(.5), 16, .066, .005, .07, .05, 0, .05);
+            b.Lettering(Print, "MIX", .026, 0, .09, -.076);
+            FuelMix = mix;
+        }
+        using (b.Part(out var fuel, RackAt.X - .02, RackAt.Y, RackAt.Z - .5, yaw: -80))
+        {
+            FuelCan(b);
+            JetFuel = fuel;
+        }
+    }
+
+    static void Door(Builder b, int side)
+    {
+        const double w = .55,
+            h = .76;
+        b.Box(Enamel * 1.1, w, h, .025, .006).At(side * w / 2, 0, -.012);
+        b.Box(Enamel * .95, w - .08, h - .08, .006, .004).At(side * w / 2, 0, -.026);
+        b.Box(Steel, .03, .12, .03, .006).At(side * (w - .06), 0, -.04);
+        b.Box(Paper * .9, .2, .26, .004, 0).At(side * w / 2, .12, .003);
+        b.Lettering(Print, "SPARES", .03, side * w / 2, -.22, -.03);
+    }
+
+    static void RightDoorLatch(Builder b, out Node latch)
+    {
+        using (b.Part(out latch, -.55 + .02, .2, -.04))
+        {
+            b.Box(Brass, .07, .03, .02, .004).At(-.02, 0, 0);
+            b.Disc(Brass, .012, .02).Turn(-90);
+        }
+    }
+
+    static Node Stop(Node path, Vector3 at)
+    {
+        var stop = path.Child("Stop");
+        stop.Position = Space.Metres(at.X, at.Y, at.Z);
+        return stop;
+    }
+
+    /// <summary>Bubbles, or flecks, that rise from the group's origin to a height.</summary>
+    static Particles Rising(Builder b, double height, double rate, double size, Colour colour)
+    {
+        var particles = b.Bubbles(height);
+        particles.Rate = (float)rate;
+        particles.Size = ((float)size * .6f, (float)size);
+        particles.StartColour = colour;
+        return particles;
+    }
+
+    /// <summary>Ruby's ring of keys, with its red fob: 0.1 across, lying flat.</summary>
+    public static void LairKeysModel(Builder b)
+    {
+        b.Hoop(Steel, .022, .003).Turn(90);
+        using (b.Group(.035, 0, 0, yaw: 10))
+            b.Key(Brass, .07);
+        using (b.Group(.03, 0, .02, yaw: -25))
+            b.Key(Steel, .06);
+        b.Box(RubyRed, .03, .008, .045, .004).At(-.03, 0, -.01);
+    }
+
+    static void BulletBox(Builder b)
+    {
+        b.Box(Hex(0x3c4a2c), .16, .08, .1, .004).At(0, .04, 0);
+        b.Box(Mustard, .16, .025, .004, 0).At(0, .05, -.052);
+        b.Lettering(Print, ".38", .022, 0, .05, -.055);
+        for (int i = 0; i < 4; i++)
+            b.Disc(Brass, .007, .03).At(-.05 + i * .033, .08, -.02);
+    }
+
+    static void FuelCan(Builder b)
+    {
+        b.Box(Red, .14, .2, .08, .015).At(0, .1, 0);
+        b.Disc(Steel, .015, .05).At(.045, .2, 0);
+        b.Box(Hex(0xd8d8d0), .1, .06, .003, 0).At(0, .11, -.042);
+        b.Lettering(Print, "JET", .026, 0, .11, -.045);
+    }
+}
