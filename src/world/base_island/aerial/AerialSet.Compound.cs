@@ -296,7 +296,12 @@ public sealed partial class AerialSet
             b.Box(Grey * .8, .3, .3, .5, .02).At(0, 0, .25);
         }
         b.Rod(Grey, .04, V(0, MastHeight, 0), V(0, MastHeight + 1.2, 0));
-        b.Ball(Palette.RedLamp, .14).At(0, MastHeight + 1.25, 0);
+        b.Ball(Hex(0x5a1410).Glossy(.8), .14).At(0, MastHeight + 1.25, 0);
+        Node beacon;
+        using (b.Part(out beacon, 0, MastHeight + 1.25, 0))
+        using (b.Part("Lamp"))
+            b.Ball(Palette.RedLamp, .15);
+        beacon.Add(new Beacon());
         b.Ball(Palette.RedLamp, .1).At(Leg(0, 9.1) + V(-.35, .05, -.35));
         return dish;
     }

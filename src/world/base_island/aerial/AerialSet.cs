@@ -131,6 +131,12 @@ public sealed partial class AerialSet : Set
             return V(x, Height(x, z) + .04, z);
         }
         b.Sheet(Earth.Mix(Turf, .6), 2, 14, Track).NoShadow();
+        // Rope and posts along the last of the way up, where the path comes over the lip.
+        Vector3[] posts = [.. new[] { 0.1, .22, .34, .46 }.Select(u => Track(u, 0) + V(-2.2, -.05, 0))];
+        foreach (var post in posts)
+            b.Taper(Oak * .7, .06, .05, post, post + V(0, .95, 0));
+        foreach (var (from, to) in posts.Zip(posts[1..]))
+            b.Tube(Hex(0xb8a070), .015, Paths.Sag(from + V(0, .85, 0), to + V(0, .85, 0), .12));
         b.Patch(Hex(0x8c8272), Paths.Rectangle(15, 3.6)).Turn(90).At(4.6, .025, 2.4);
         using (b.Group(4.6, .03, 2.4))
             b.Pebbles(Stone, 14, 3.2, 60, .05);
