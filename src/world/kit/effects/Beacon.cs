@@ -12,8 +12,8 @@ public sealed class Beacon : Component
     {
         time = (time + Node.Scene.Delta) % (OnSeconds + OffSeconds);
         bool lit = time < OnSeconds;
-        foreach (var lamp in Node.Children)
-            if (lamp.On != lit)
-                lamp.On = lit;
+        for (int i = 0; i < Node.Children.Count; i++)
+            if (Node.Children[i].On != lit)
+                Node.Children[i].On = lit;
     }
 }
