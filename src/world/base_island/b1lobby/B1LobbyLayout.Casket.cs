@@ -146,7 +146,7 @@ public sealed partial class B1LobbyLayout
                 .In(side)
                 .Starts(Hidden)
                 .Becomes(Normal, when: keyhole.Is(Normal))
-                .Pose(Normal, turn: (0, 0, 90), seconds: .4, delay: .25, sound: Sfx.KeyTurn)
+                .Pose(Normal, turn: (90, 0, 0), seconds: .4, delay: .25, sound: Sfx.KeyTurn)
                 .Grow(.01);
 
         Simple(

@@ -71,8 +71,9 @@ public sealed partial class B1LobbySet
                     key;
                 using (b.Part(out keyhole, 0, -.025, -.007))
                     b.Keyhole(Steel * 1.2, .02);
-                using (b.Part(out key, 0, -.025, -.01))
-                using (b.Group(pitch: -90))
+                // The key's blade goes in along its shaft, the bow standing out of the keyhole.
+                using (b.Part(out key, 0, -.025, -.01, yaw: -90))
+                using (b.Group(-.016, 0, 0))
                     b.Key(Brass, .11, suit);
                 switch (suit)
                 {
@@ -172,7 +173,7 @@ public sealed partial class B1LobbySet
             b.Tube(Ink, .015, V(0, .88, 0), V(-.06, .8, -.04), V(-.08, .55, -.06));
             b.Box(Steel * .8, .04, .3, .2, .006).At(.08, .6, 0);
         }
-        using (b.Part(out floorSign, 3.95, 2.2, Back - .075))
+        using (b.Part(out floorSign, -.62, 2.45, Back - .075))
         {
             b.Lettering(Hex(0xe8c040), "B1", .32);
             b.Box(Hex(0xe8c040), .5, .02, .004, 0).At(0, -.22, .002);

@@ -157,9 +157,8 @@ public sealed partial class B1LobbySet
             // The old doorway's stone lintel and sill, which say that the bricks between them were laid later.
             b.Box(Hex(0x9a9080), 2 * BrickDoorHalf + .3, .16, .08, .01).At(-.7, BrickDoorHeight + .08, -.01);
             b.Box(Hex(0x8a8070), 2 * BrickDoorHalf + .2, .05, .1, .01).At(-.7, .025, -.02);
-            // Plaster that clung on in places, and a crack.
-            b.Patch(Hex(0xa89c88), Paths.Rectangle(.5, .3)).At(.75, 2.35, -.03);
-            b.Taper(Ink, .004, .001, V(.2, 2.7, -.028), V(.35, 2.2, -.028), V(.3, 1.9, -.028)).NoShadow();
+            // A crack that runs up from the old doorway's head.
+            b.Taper(Ink, .004, .001, V(-.4, 2.25, -.028), V(-.2, 2.45, -.028), V(-.25, 2.7, -.028)).NoShadow();
         }
 
         // The row: a dark gap behind, and five bricks, the wall's own colour, set a little proud and worn at the edges.

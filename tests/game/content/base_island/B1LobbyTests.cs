@@ -154,7 +154,7 @@ public class B1LobbyLiftTests
     }
 
     [Fact]
-    public void The_floors_own_button_only_clicks_and_play_stopped_in_the_car_goes_on_in_the_lobby()
+    public void The_floors_own_button_only_clicks_and_play_stopped_in_the_car_goes_on_in_the_lobby_with_the_chapters_music()
     {
         using var p = InTheCar();
         p.Tap(SimpleType.B1Lobby_B1Button);
@@ -163,9 +163,16 @@ public class B1LobbyLiftTests
         Assert.Equal(PortalType.B1Lobby_ElevatorInside, p.View);
         Assert.False(p.Scene.transitionScene);
 
+        var tune = ((SceneB1Lobby)p.Scene).musicElevatorLoop;
+        Assert.True(tune.IsPlaying);
+        Assert.True(tune.Volume > 0);
+        Assert.Equal(0, AudioManager.Instance.MasterMusicVolume);
+
         p.QuitAndRelaunch();
         p.Settle();
         Assert.Equal(PortalType.None, p.View);
+        Assert.Equal(0, ((SceneB1Lobby)p.Scene).musicElevatorLoop.Volume);
+        Assert.Equal(1, AudioManager.Instance.MasterMusicVolume);
     }
 }
 
