@@ -408,6 +408,10 @@ public enum SimpleType
     B2Lobby_Plinth = 3904,
     B2Lobby_PaintingNiche = 3905,
     B2Lobby_Mirror = 3906,
+    B2Lobby_Uplighters = 3907,
+    B2Lobby_ConsoleTable = 3908,
+    B2Lobby_CatBowl = 3909,
+    B2Lobby_Plant = 3910,
 
     // B3Lobby: 4000 to 4099
     B3Lobby_ElevatorDoorLeftInner = 633,

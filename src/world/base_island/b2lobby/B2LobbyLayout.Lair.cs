@@ -31,7 +31,7 @@ public sealed partial class B2LobbyLayout
         var window = CloseUp(PortalType.B2Lobby_LairDoorWindow, set.Porthole)
             .In(byPanel)
             .Grow(.12)
-            .View(eye: PortholeAt + V(.04, .03, -.55), at: PortholeAt + V(.2, -.25, 2.5), fov: 46);
+            .View(eye: PortholeAt + V(.02, .02, -.42), at: LairDoorAt + V(-.2, 1.15, 2.25), fov: 40);
         var lairWindow = Simple(SimpleType.B2Lobby_LairDoorWindow, set.Porthole, new SimpleB2LobbyLairDoorWindow())
             .In(window)
             .SetByCode(Activated);

@@ -31,6 +31,12 @@ public sealed partial class B2LobbyLayout : Layout
         CatFlap();
         LaserRoom();
         Lair();
+        Remark(SimpleType.B2Lobby_Uplighters)
+            .Hit(set.Uplighters[0], set.Uplighters[1])
+            .In(Main, lobby, PortalType.B2Lobby_LairSecurityPanel);
+        Remark(SimpleType.B2Lobby_ConsoleTable, set.ConsoleTable).In(Main, lobby);
+        Remark(SimpleType.B2Lobby_CatBowl, set.CatBowl).In(lobby, PortalType.B2Lobby_CatDoor).Grow(.05);
+        Remark(SimpleType.B2Lobby_Plant, set.Plant).In(Main, lobby);
 
         RunBy(
             new SceneB2Lobby
@@ -43,7 +49,7 @@ public sealed partial class B2LobbyLayout : Layout
                 portalLairDoorWindow = Find<Portal>(PortalType.B2Lobby_LairDoorWindow),
                 rubySideDress = set.RubySide,
                 lasers = set.Lasers,
-                ambientLight = Colour.Hex(0x4c3040),
+                ambientLight = Colour.Hex(0x6c4c5c),
                 musicElevatorLoop = Sound(LiftCar.Tune, .5, loop: true),
                 portalLobby = lobby,
                 simpleElevatorDoorLeftInner = car.LeftInner,

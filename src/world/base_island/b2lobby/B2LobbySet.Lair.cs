@@ -9,7 +9,7 @@ public sealed partial class B2LobbySet
         PortholeRadius = .19,
         Beyond = 3.4;
 
-    static readonly Paint DoorSteel = Hex(0x4a4e58).Glossy(.55).As(Finish.Metal),
+    static readonly Paint DoorSteel = Hex(0x5a4248).Glossy(.6).As(Finish.Metal),
         Rock = 0x4a3a3c,
         Leather = Hex(0x8c2a24).Glossy(.55);
 
@@ -79,7 +79,7 @@ public sealed partial class B2LobbySet
             using (b.Part(out Porthole, 0, 0, -.01))
             {
                 b.Hoop(Trim, PortholeRadius + .03, .035).Turn(90).At(0, 0, 0);
-                b.Disc(Hex(0xb0d8e0).Glossy(.95).Clear(.85), PortholeRadius + .01, .01).Turn(90).At(0, 0, .02);
+                b.Sheen(PortholeRadius * 1.6, PortholeRadius * 1.6, .03);
                 b.Around(8, 0, _ => b.Rivet(Trim, 0, PortholeRadius + .03, -.02, .01));
             }
             using (b.Part(out WindowCover, 0, 0, .035))
@@ -184,8 +184,9 @@ public sealed partial class B2LobbySet
                 b.Box(Ink, .08, .12, .06, .01).At(0, .06, 0);
             }
         }
-        using (b.Part(out RubySide, -.25, 0, Beyond - 1.25, yaw: 200))
+        using (b.Part(out RubySide, -.3, 0, Beyond - 1.15, yaw: 25))
             new Ruby(b, RubyAct.Talk);
+        b.Spot(Hex(0xffc8a0), 3.5, 3.4, V(-.9, 3.1, 1.2), V(-.3, 1.1, Beyond - 1.15), 26, .1);
 
         // The hollow rock with its lid, and the stairs up the rock to the loft's door.
         using (b.Group(-1.35, 0, 1.4))

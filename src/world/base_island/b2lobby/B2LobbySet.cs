@@ -53,7 +53,52 @@ public sealed partial class B2LobbySet : Set
         LairSide(b);
         LaserSide(b);
         Beams(b);
+        Furnish(b);
         Lights(b);
+    }
+
+    public readonly Node[] Uplighters = new Node[2];
+    public Node ConsoleTable = null!,
+        CatBowl = null!,
+        Plant = null!;
+
+    /// <summary>Brass uplighters either side of her door, a lacquered console, Onyx's bowl and a palm by the lift.</summary>
+    void Furnish(Builder b)
+    {
+        double[] uplighters = [LairDoorAt.X - 1.05, LairDoorAt.X + 1.55];
+        foreach (var (i, x) in uplighters.Index())
+            using (b.Part(out Uplighters[i], x, 0, Back - .3))
+            {
+                b.Lathe(Trim, 16, .13, 0, .1, .05, .05, .12, .045, 1.55, .16, 1.72, .17, 1.78, 0, 1.78);
+                b.Disc(Hex(0xffb070).Glowing(2.4), .15, .01).At(0, 1.785, 0).NoShadow();
+                b.Spot(Hex(0xffb888), 1.6, 2.6, V(0, 1.85, 0), V(0, 3.4, .25), 55, .3);
+            }
+        using (b.Part(out ConsoleTable, -HalfWidth + .3, 0, 2.4, yaw: -90))
+        {
+            b.Box(Hex(0x141014).Glossy(.9), 1.2, .04, .4, .01).At(0, .82, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Trim, .04, .8, .36, .01).At(side * .56, .4, 0);
+            b.Vase(Hex(0xc8102e).Glossy(.8), .09, .34).At(-.3, .84, 0);
+            foreach (var (x, tilt) in new[] { (-.34, -14.0), (-.3, 4.0), (-.26, 18.0) })
+            {
+                b.Rod(Hex(0x2a5a3a), .004, V(x, 1.1, 0), V(x + tilt * .006, 1.42, 0));
+                b.Ball(Hex(0xff2840).Glossy(.4), .035).At(x + tilt * .006, 1.44, 0);
+            }
+            b.Box(Hex(0x2c2428), .28, .05, .2, .008).At(.28, .865, 0);
+            b.Box(Cream * .8, .26, .01, .18, .003).At(.28, .895, 0);
+        }
+        using (b.Part(out CatBowl, CatFlapAt.X - .5, 0, Back - .32))
+        {
+            b.Lathe(RubyRed, 18, .12, 0, .13, .04, .1, .05, 0, .02);
+            b.Sign(Cream, Sign.Fish, .08, 0, .03, -.125);
+            b.Lathe(Hex(0x6a3a20), 18, .09, .035, 0, .035);
+        }
+        using (b.Part(out Plant, HalfWidth - .5, 0, .6))
+        {
+            b.Lathe(Hex(0x1a1418).Glossy(.7), 18, .22, 0, .26, .5, .2, .5);
+            using (b.Group(y: .48))
+                b.Cypress(Hex(0x2a4a34), 1.5);
+        }
     }
 
     static void Shell(Builder b)
