@@ -60,5 +60,6 @@ public static class FilmScenes
                 }
             ),
         },
+        [SceneType.Chapter4RubyLeaves] = _ => new SceneChapter4RubyLeaves(),
     };
 }

@@ -27,6 +27,8 @@ public sealed partial class Player
         [Ventilation] = Blueprint,
         [ControlRoom] = Ventilation,
         [B1Lobby] = ControlRoom,
+        [OutdoorPath] = B1Lobby,
+        [MechanicalBox] = OutdoorPath,
     };
 
     /// <summary>Right-clicks.</summary>

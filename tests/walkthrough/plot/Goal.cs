@@ -353,6 +353,10 @@ public enum Goal
     /// <summary>Count the chalk tallies by the storeroom's vent, and push the lobby's five loose bricks in that order.</summary>
     [Needs(FirstOutpost)]
     Bricks,
+
+    /// <summary>Pick up the rusty tin at the statue on the cliff path, go down to the mooring, let the crate down from its tree and take the crowbar and the scrap of blueprint.</summary>
+    [Needs(Bricks)]
+    Crate,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -715,9 +715,21 @@ public enum SimpleType
     MechanicalBox_HackerCD = 987,
     MechanicalBox_Antenna = 1155,
     MechanicalBox_Doors = 5100,
+    MechanicalBox_Waterfall = 5101,
+    MechanicalBox_Inlet = 5102,
+    MechanicalBox_Cabinet = 5103,
+    MechanicalBox_TreeTrunk = 5104,
+    MechanicalBox_Jetty = 5105,
+    MechanicalBox_Lifebuoy = 5106,
+    MechanicalBox_Rocks = 5108,
 
     // OutdoorPath: 5200 to 5299
     OutdoorPath_ExhaustGrill = 952,
+    OutdoorPath_Cliff = 5200,
+    OutdoorPath_Pines = 5201,
+    OutdoorPath_FingerPost = 5204,
+    OutdoorPath_Ledge = 5205,
+    OutdoorPath_HatchFrame = 5207,
 
     // Sewer: 5300 to 5399
     Sewer_SluiceWheel = 5300,

@@ -321,8 +321,8 @@ public static partial class Props
             .Fade(0x000000);
     }
 
-    /// <summary>A motor launch afloat on the origin, bow toward -x.</summary>
-    public static void Launch(this Builder b)
+    /// <summary>A motor launch afloat on the origin, bow toward -x: cream with a red band, or its hull all in one paint.</summary>
+    public static void Launch(this Builder b, Paint? hull = null)
     {
         var deck = Paths.Rounded(
             Paths.Flat(-3.4, 0, -1.2, 1, 2.2, .9, 2.4, .8, 2.4, -.8, 2.2, -.9, -1.2, -1, -3.4, -.01),
@@ -330,7 +330,7 @@ public static partial class Props
             2
         );
         for (int i = 0; i < 4; i++)
-            b.Extrude(i == 1 ? Red : Cream, deck, .18)
+            b.Extrude(i == 1 ? (hull is null ? Red : Cream) : hull ?? Cream, deck, .18)
                 .Size(.88 + i * .04, .82 + i * .06, 1)
                 .Turn(90)
                 .At(.27 - i * .09, i * .18 - .05, 0);
