@@ -118,7 +118,11 @@ public abstract class PuzzleOrderedButtons(string orderKey, IReadOnlyList<int> o
     {
         StartRoutine(outAudioDelay());
         ReturnAll(0.5f, 0, TweenEase.BounceOut);
+        sprangOut();
     }
+
+    /// <summary>What a wrong push says, once all the buttons have come back out.</summary>
+    protected virtual void sprangOut() { }
 
     void Push(int button, Tween.OnComplete then) =>
         Tween.MoveTo(

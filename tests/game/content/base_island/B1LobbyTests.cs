@@ -50,6 +50,7 @@ public class B1LobbyTests
         Press(p, 1, 2.5);
         Assert.Empty(bricks.ButtonOrder);
         Assert.Equal(outward, bricks.buttons.Select(brick => brick.Node.LocalPosition));
+        Assert.Equal(bricks.Line(PuzzleB1LobbyBricks.CustomEvent.WrongOrder), p.Lines[^1]);
 
         // A brick that is in takes the press and does nothing.
         Press(p, 2);

@@ -15,6 +15,12 @@ public sealed class PuzzleB1LobbyBricks()
     const float SlideBackSeconds = 1.2f;
     const float SlideBackDelaySeconds = 2;
 
+    public enum CustomEvent
+    {
+        None,
+        WrongOrder,
+    }
+
     /// <summary>The bricks by their place from the left, in the order they go in.</summary>
     public static readonly IReadOnlyList<int> correctOrder = [2, 3, 0, 1, 4];
 
@@ -27,6 +33,8 @@ public sealed class PuzzleB1LobbyBricks()
         var brick = buttons[button].Node;
         return (brick.LocalPosition, brick.LocalPosition + brick.LocalRotation.Turn(Vector3.UnitZ) * PushUnits);
     }
+
+    protected override void sprangOut() => Say(CustomEvent.WrongOrder);
 
     protected override IEnumerator<Wait> portalDelay()
     {
