@@ -629,6 +629,7 @@ public enum SimpleType
     GadgetRoom_Backstop = 4614,
     GadgetRoom_Plinth = 4615,
     GadgetRoom_Poster = 4617,
+    GadgetRoom_AmmoCrates = 4616,
 
     // Lair: 4700 to 4799
     Lair_Stairs = 1063,

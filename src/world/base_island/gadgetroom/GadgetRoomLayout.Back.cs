@@ -13,7 +13,7 @@ public sealed partial class GadgetRoomLayout
                 new PortalGadgetRoomBattery { simpleBatteryTerminal = null! }
             )
             .Hit(at: BatteryAt + V(0, .65, 0), size: (1.15, 1.3, .65))
-            .View(eye: BatteryAt + V(.35, 1.55, -1.45), at: BatteryAt + V(-.2, .98, 0), fov: 44);
+            .View(eye: BatteryAt + V(.25, 1.45, -1.15), at: BatteryAt + V(-.2, 1.0, 0), fov: 42);
         var lights = CloseUp(PortalType.GadgetRoom_BatteryStatusLights, null)
             .In(bench)
             .Hit(at: LightsAt, size: (.5, .16, .05))
@@ -54,7 +54,7 @@ public sealed partial class GadgetRoomLayout
     {
         var closet = CloseUp(PortalType.GadgetRoom_Closet, null)
             .Hit(at: ClosetAt + V(.2, 1.2, 0), size: (2.2, 2.4, .3))
-            .View(eye: ClosetAt + V(.35, 1.55, -2.3), at: ClosetAt + V(0, 1.2, .3), fov: 48);
+            .View(eye: ClosetAt + V(.45, 1.5, -1.85), at: ClosetAt + V(.2, 1.2, .3), fov: 50);
         var panel = SecurityPanel
             .Place(
                 this,
@@ -80,7 +80,7 @@ public sealed partial class GadgetRoomLayout
             .In(closet)
             .Starts(Hidden)
             .Becomes(Open, when: shutter)
-            .View(eye: PosterAt + V(-.12, .02, -.95), at: PosterAt + V(0, -.02, 0), fov: 38);
+            .View(eye: PosterAt + V(-.12, .05, -1.1), at: PosterAt + V(0, .01, 0), fov: 40);
         Remark(SimpleType.GadgetRoom_Poster, set.Poster).In(byPoster);
         var byScreen = CloseUp(PortalType.GadgetRoom_OutpostScreen, set.Outpost.Node)
             .In(closet)

@@ -49,8 +49,8 @@ public sealed partial class GadgetRoomLayout
                     new(2, RigAt + V(1.2, .9, -1.5), RigAt + V(0, 1.5, 0), 50),
                     new(2.6, RigAt + V(.5, .5, -1.2), RigAt + V(0, 3.2, 0), 62, Cut: true),
                     new(4.2, RigAt + V(.4, .7, -1.1), RigAt + V(0, 3.4, .1), 66),
-                    new(4.4, RigAt + V(-.2, 1.4, -2.4), RigAt + V(-.7, .9, 0), 50, Cut: true),
-                    new(FlightSeconds, RigAt + V(1.8, 1.8, -3.2), RigAt + V(-.3, 1, 0), 56),
+                    new(4.4, RigAt + V(-1.7, 1.25, -1.5), RigAt + V(-.6, .75, 0), 50, Cut: true),
+                    new(FlightSeconds, RigAt + V(-2.1, 1.75, -2.7), RigAt + V(-.2, .7, 0), 54),
                 ]
             )
             .Move(
@@ -89,6 +89,7 @@ public sealed partial class GadgetRoomLayout
                 (RackFallsAt - .3f, rackAt),
                 (RackFallsAt + .3f, rackAt + V(0, .05, -.1) * Space.UnitsPerMetre)
             )
+            .Do(3.1f, () => set.CeilingDust.Play())
             .Do(RackFallsAt, () => ((CollectableGadgetRoomMachete)machete).ShowMachete());
     }
 }

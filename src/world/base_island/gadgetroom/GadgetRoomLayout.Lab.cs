@@ -10,8 +10,8 @@ public sealed partial class GadgetRoomLayout
         var byCabinet = CloseUp(PortalType.GadgetRoom_Cabinet, null)
             .In(lab)
             .Starts(Hidden)
-            .Hit(at: CabinetAt + V(.15, -.2, 0), size: (.35, 1.2, 1.15))
-            .View(eye: CabinetAt + V(1.45, -.05, -.15), at: CabinetAt + V(.1, -.22, 0), fov: 44);
+            .Hit(at: CabinetAt + V(.15, -.3, 0), size: (.35, 1.4, 1.15))
+            .View(eye: CabinetAt + V(1.6, -.2, -.15), at: CabinetAt + V(.1, -.3, 0), fov: 46);
         var latch = Simple(
                 SimpleType.GadgetRoom_CabinetDoorLatch,
                 set.CabinetLatch,

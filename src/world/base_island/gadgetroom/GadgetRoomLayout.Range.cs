@@ -90,6 +90,7 @@ public sealed partial class GadgetRoomLayout
             .Unposed();
         byGun.Forwards(gun);
         Remark(SimpleType.GadgetRoom_GunBench, set.GunBench).In(byGun);
+        Remark(SimpleType.GadgetRoom_AmmoCrates).In(byGun).Hit(at: V(2.55, .38, 1.4), size: (.7, .76, .5));
         Remark(SimpleType.GadgetRoom_LaneWall).In(byGun, far).Hit(at: V(3.2, .45, 4.6), size: (.14, .9, 6.4));
         Remark(SimpleType.GadgetRoom_Backstop).In(far).Hit(at: V(4.1, .45, Back - .15), size: (1.8, .9, .3));
         Remark(SimpleType.GadgetRoom_Plinth).In(far).Hit(at: MelonAt + V(0, .42, 0), size: (.42, .85, .42));

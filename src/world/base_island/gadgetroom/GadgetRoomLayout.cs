@@ -17,7 +17,7 @@ public sealed partial class GadgetRoomLayout : Layout
 
         var central = CloseUp(PortalType.GadgetRoom_CentralArea, null, new PortalGadgetRoomCentralArea())
             .Hit(
-                (V(-4.55, 1.15, 3.5), (.95, 2.3, 4.7)),
+                (V(-4.55, 1.2, 3.5), (.95, 2.4, 4.7)),
                 (LaserAt + V(0, .65, .05), (.9, 1.3, 1.1)),
                 (RigAt + V(0, 1.3, 0), (1.0, 2.6, .6)),
                 (ButtonAt + V(0, .5, 0), (.6, 1, .5))
@@ -26,13 +26,13 @@ public sealed partial class GadgetRoomLayout : Layout
         var lab = CloseUp(PortalType.GadgetRoom_Lab, null)
             .In(central)
             .Hit(at: V(-4.55, 1.2, 3.5), size: (.9, 1.8, 4.6))
-            .View(eye: V(-2.55, 1.7, 1.7), at: V(-4.6, 1.25, 3.7), fov: 50);
+            .View(eye: V(-2.5, 1.75, 1.6), at: V(-4.6, 1.4, 3.7), fov: 52);
 
         var laserView = CloseUp(PortalType.GadgetRoom_Laser, null)
             .In(central)
             .Beside(lab, PortalType.GadgetRoom_Jetpack)
             .Hit(at: LaserAt + V(0, .65, .05), size: (.8, 1.3, 1))
-            .View(eye: LaserAt + V(1.0, 1.45, -.9), at: LaserAt + V(0, 1.05, .5), fov: 42);
+            .View(eye: LaserAt + V(1.25, 1.5, -1.05), at: LaserAt + V(-.05, 1.02, 1.1), fov: 50);
         var byCupboard = CloseUp(PortalType.GadgetRoom_Cupboard, null)
             .Beside(central, laserView)
             .Hit(at: CupboardAt + V(0, 1, -.1), size: (1.15, 2, .4))

@@ -25,7 +25,6 @@ public sealed partial class GadgetRoomSet
                 b.Ring(Hex(0x9aa4a8).Glossy(.5), .035, .06, .05).Turn(-90);
                 DuctTape = tape;
             }
-            b.Box(Hex(0x384048), .16, .28, .12, .01).At(.6, 1.11, .5);
             Closet = closet;
         }
         using (b.Part(out var shutter, ClosetAt.X, 0, ClosetAt.Z - .03))

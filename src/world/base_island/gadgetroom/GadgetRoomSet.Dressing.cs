@@ -33,6 +33,26 @@ public sealed partial class GadgetRoomSet
             b.Box(Ink, .07, .008, .005, 0).At(.03, 0, -.034);
         }
 
+        // A yellow tool chest at the front of the bench, and crates of ammunition by the lane.
+        using (b.Group(-3.75, 0, .6, yaw: 20))
+        {
+            b.Box(Mustard.Glossy(.4), .7, .9, .45, .02).At(0, .45, 0);
+            for (int i = 0; i < 4; i++)
+            {
+                b.Box(Mustard * .85, .66, .005, .01, 0).At(0, .2 + i * .19, -.226);
+                b.Box(Steel, .2, .02, .02, .004).At(0, .28 + i * .19, -.235);
+            }
+            b.Box(Red, .3, .1, .2, .015).At(-.1, .95, 0);
+            b.Box(Steel, .22, .02, .04, .004).At(.15, .91, -.1).Turn(0, 25, 0);
+        }
+        using (b.Group(2.55, 0, 1.4, yaw: -15))
+        {
+            b.Crate(Hex(0x6a7a48), .6, .42, .42);
+            using (b.Group(.05, .42, 0, yaw: 12))
+                b.Crate(Hex(0x6a7a48), .5, .34, .36);
+            b.Lettering(Cream, "AMMO", .06, 0, .21, -.215);
+        }
+
         // A trolley of parts near the lane's end of the back wall.
         using (b.Group(1.2, 0, 6.2, yaw: 15))
         {

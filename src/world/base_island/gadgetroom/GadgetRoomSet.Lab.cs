@@ -50,13 +50,12 @@ public sealed partial class GadgetRoomSet
                 b.Box(Mustard, w / 2 - .06, .03, .015, .003).At(0, .015, -(d - .06));
                 TippingShelf = shelf;
             }
-            using (b.Part(out var keys, -w / 4 + .08, .09, -d + .08, yaw: 20))
+            using (b.Part(out var keys, -w / 4 + .06, .1, -d + .09, yaw: 20))
+            using (b.Group(scale: 1.4))
             {
                 LairKeysModel(b);
                 KeysFalling = keys;
             }
-            b.Box(Paper, .14, .1, .004, 0).At(-w / 4, -.2, -.022);
-            b.Lettering(Print, "FRAGILE", .022, -w / 4, -.2, -.025);
             // The doors, each hinged at its outer edge, lettered on the face and dressed on the back.
             using (b.Part(out var left, -w / 2, 0, -d))
             {
@@ -81,6 +80,11 @@ public sealed partial class GadgetRoomSet
             Stop(path, V(BeakerAt.X, BeakerAt.Y + .26, BeakerAt.Z)),
             Stop(path, V(BeakerAt.X, BeakerAt.Y + .02, BeakerAt.Z)),
         ];
+
+        // A pair of angled work lamps clamped to the bench's back edge, warm over the glass.
+        foreach (double z in new[] { 2.0, 4.2 })
+            using (b.Group(-4.9, BenchTop, z, yaw: -90))
+                WorkLamp(b);
 
         // The gas tap on the wall, and the hose that joins it to the burner once there is one.
         using (b.Part(out var socket, SocketAt.X, SocketAt.Y, SocketAt.Z, yaw: -90))
@@ -124,18 +128,23 @@ public sealed partial class GadgetRoomSet
             }
             for (int i = 0; i < 3; i++)
                 b.Rod(Gunmetal, .006, V(0, .2, 0), V(.09 * Cos(i * 120), 0, .09 * Sin(i * 120)));
-            b.Hoop(Gunmetal, .07, .006).At(0, .2, 0);
-            b.Box(Steel * .8, .15, .004, .15, 0).At(0, .202, 0);
+            b.Hoop(Gunmetal, .1, .007).At(0, .2, 0);
+            b.Box(Steel * .8, .2, .004, .2, 0).At(0, .202, 0);
             using (b.Group(0, .2, 0))
                 BurnerBubbles = Rising(b, .16, 9, .018, Colour.Hex(0xf0fff0, .5f));
         }
         using (b.Part(out var beaker, BeakerAt.X, BeakerAt.Y, BeakerAt.Z))
         {
-            b.Lathe(Glass, 20, .07, 0, .072, .2, .082, .22, .07, .22);
-            b.Lettering(Print, "ACID", .03, 0, .12, -.075);
+            var beakerGlass = Hex(0xd8f0ec).Glossy(.95).Clear(.32);
+            b.Lathe(beakerGlass, 24, .085, 0, .088, .24, .1, .265, .086, .265);
+            b.Hoop(Hex(0xe8f8f4).Glossy(.9), .094, .004).At(0, .262, 0);
+            for (int i = 1; i < 5; i++)
+                b.Box(Cream.Glowing(.3), .03, .003, .004, 0).At(0, .04 * i, -.088);
+            b.Box(Cream, .09, .06, .003, 0).At(0, .2, -.09);
+            b.Lettering(Print, "ACID", .028, 0, .2, -.093);
             using (b.Part(out var liquid, 0, 0, 0))
             {
-                b.Disc(Acid, .066, .15);
+                b.Disc(Acid, .08, .17);
                 Liquid = liquid;
             }
             AcidBubbles = Rising(b, .14, 6, .012, Colour.Hex(0xc8ff90, .7f));
@@ -209,6 +218,19 @@ public sealed partial class GadgetRoomSet
             b.Box(Brass, .07, .03, .02, .004).At(-.02, 0, 0);
             b.Disc(Brass, .012, .02).Turn(-90);
         }
+    }
+
+    /// <summary>A jointed lamp on a clamp, its shade hanging forward over the bench.</summary>
+    static void WorkLamp(Builder b)
+    {
+        b.Box(Gunmetal, .06, .05, .08, .008).At(0, .025, 0);
+        b.Rod(Red, .012, V(0, .05, 0), V(0, .55, -.15), V(0, .75, -.45));
+        using (b.Group(0, .72, -.5, pitch: 30))
+        {
+            b.Lathe(Red.Glossy(.5), 20, .03, .05, .05, 0, .11, -.12);
+            b.Disc(Lamplight.Glowing(4), .09, .005).At(0, -.11, 0);
+        }
+        b.Spot(Lamplight, 3.2, 3, V(0, .62, -.55), V(0, -1, -.4), 50, .15);
     }
 
     static Node Stop(Node path, Vector3 at)

@@ -51,6 +51,11 @@ public sealed partial class GadgetRoomSet
                     .At(.55 * Cos(i * 40), -.08, .55 * Sin(i * 40));
             CeilingHole = hole;
         }
+        using (b.Group(RigAt.X, Height - .1, RigAt.Z))
+        {
+            CeilingDust = b.Puff(Hex(0xb8b0a4), 1.2);
+            CeilingDust.Pull = new(0, -1.5f, 0);
+        }
 
         // The tool rack against the rig's left post, with the machete hung on the post behind it.
         using (b.Part(out var machete, RigAt.X - .62, 1.15, RigAt.Z - .07, roll: 80))
@@ -163,14 +168,21 @@ public sealed partial class GadgetRoomSet
                 b.Box(Steel, .06, .14, .04, .006).At(1.0, 1.05, -.04);
                 b.Box(Paper, .2, .28, .004, .002).At(.54, .5, .003);
                 b.Lettering(Print, "STORES", .07, .54, 1.85, -.031);
+                using (b.Group(.54, 1.35, -.031))
+                {
+                    b.Box(Mustard, .28, .24, .003, .002);
+                    b.Sign(Print, Sign.Cross, .12, 0, .02, -.003);
+                    b.Lettering(Print, "KEEP LOCKED", .026, 0, -.085, -.003);
+                }
                 CupboardDoor = door;
             }
-            using (b.Part(out var padlock, .46, 1.05, -.32))
+            using (b.Part(out var padlock, .46, 1.05, -.33))
             {
-                b.Box(Brass, .09, .08, .035, .01);
-                using (b.Group(0, .05, 0))
-                    b.Sweep(Steel, 180, .03, 0, .022, 0);
-                b.Keyhole(Ink, .01);
+                b.Box(Brass, .16, .14, .05, .014);
+                using (b.Group(0, .09, 0))
+                    b.Tube(Steel, .012, Paths.Arc(0, 0, .05, .07, 0, 180, 12));
+                using (b.Group(0, -.02, -.026))
+                    b.Keyhole(Ink, .018);
                 Padlock = padlock;
             }
             using (b.Part(out var bucket, -.22, 0, 0))

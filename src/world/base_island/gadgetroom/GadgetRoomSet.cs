@@ -13,7 +13,7 @@ public sealed partial class GadgetRoomSet : Set
         Height = 3.2,
         BenchTop = .92;
 
-    public static readonly Vector3 CabinetAt = V(-4.82, 1.55, 3.1),
+    public static readonly Vector3 CabinetAt = V(-4.82, 1.82, 3.1),
         BeakerAt = V(-4.55, BenchTop + .2, 2.85),
         BurnerAt = V(-4.55, BenchTop, 2.85),
         SocketAt = V(-4.97, 1.12, 2.3),
@@ -75,6 +75,7 @@ public sealed partial class GadgetRoomSet : Set
     public Node Rig { get; private set; } = null!;
     public Node Jetpack { get; private set; } = null!;
     public Node JetFlames { get; private set; } = null!;
+    public Particles CeilingDust { get; private set; } = null!;
     public Node ToolRack { get; private set; } = null!;
     public Node Machete { get; private set; } = null!;
     public Node CeilingHole { get; private set; } = null!;
