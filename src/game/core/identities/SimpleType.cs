@@ -374,6 +374,7 @@ public enum SimpleType
     B1Lobby_Plant = 3809,
     B1Lobby_Runner = 3810,
     B1Lobby_Extractor = 3811,
+    B1Lobby_Clock = 3812,
 
     // B2Lobby: 3900 to 3999
     B2Lobby_LaserRoomDoor = 621,

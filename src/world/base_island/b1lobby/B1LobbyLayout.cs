@@ -35,6 +35,8 @@ public sealed partial class B1LobbyLayout : Layout
         Remark(SimpleType.B1Lobby_Plant, set.Plant);
         Remark(SimpleType.B1Lobby_Runner, set.Runner).In(Main, PortalType.B1Lobby_BoxLeft);
         Remark(SimpleType.B1Lobby_Extractor, set.Vent);
+        Remark(SimpleType.B1Lobby_Clock, set.Clock);
+        set.SecondHand.Add(new Rotator { rotationPerSecond = new(0, 0, -6), rotateType = Rotator.RotateType.Local });
         set.FanBlades.Add(new Rotator { rotationPerSecond = new(0, 0, 40), rotateType = Rotator.RotateType.Local });
 
         RunBy(new SceneB1Lobby { musicElevatorLoop = Sound(LiftCar.Tune, .5, loop: true) });

@@ -142,7 +142,9 @@ public sealed partial class B1LobbySet
         out Node plant,
         out Node runner,
         out Node vent,
-        out Node fanBlades
+        out Node fanBlades,
+        out Node clock,
+        out Node secondHand
     )
     {
         // An extractor high in the left wall, its blades turning slowly behind their grille.
@@ -155,6 +157,17 @@ public sealed partial class B1LobbySet
                     using (b.Group(roll: blade * 72))
                         b.Box(Hex(0x3c4248), .05, .16, .006, .003).At(0, .085, 0).Turn(y: 20);
             b.Grille(Steel * .8, .44, .44);
+        }
+        // A wall clock over the bench, its second hand going round.
+        using (b.Part(out clock, -HalfWidth + .02, 1.75, 4.35, yaw: -90))
+        {
+            b.Disc(Cream * .9, .2, .03).Turn(-90).At(0, 0, -.015);
+            b.Ring(Brass, .19, .22, .05, .006).At(0, 0, -.02);
+            b.Around(12, 0, hour => b.Box(Print, .008, hour % 3 == 0 ? .04 : .02, .004, 0).At(0, .16, -.034));
+            b.Box(Print, .012, .1, .004, .002).At(0, .04, -.037).Turn(z: -60);
+            b.Box(Print, .008, .15, .004, .002).At(.02, .05, -.04).Turn(z: -160);
+            using (b.Part(out secondHand, 0, 0, -.044))
+                b.Box(Red, .004, .17, .003, 0).At(0, .06, 0);
         }
         using (b.Part(out plant, -3.85, 0, 4.95))
             b.BroadPlant(Teal, 7, 1.4);

@@ -55,7 +55,9 @@ public sealed partial class B1LobbySet : Set
         Plant,
         Runner,
         Vent,
-        FanBlades;
+        FanBlades,
+        Clock,
+        SecondHand;
 
     /// <summary>The casket, its lid and what lies under it: the grid of cells, row by row from the top left, and the gem.</summary>
     public Node Box { get; private set; } = null!;
@@ -101,7 +103,9 @@ public sealed partial class B1LobbySet : Set
             out Plant,
             out Runner,
             out Vent,
-            out FanBlades
+            out FanBlades,
+            out Clock,
+            out SecondHand
         );
         Lights(b);
     }
