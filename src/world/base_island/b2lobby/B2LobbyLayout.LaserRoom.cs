@@ -76,7 +76,7 @@ public sealed partial class B2LobbyLayout
             .In(lobby)
             .Hit(set.Plinth, set.Statue)
             .Beside(byDoor)
-            .View(eye: StatueAt + V(-1.9, 1.75, -1.2), at: StatueAt + V(0, 1.2, .05), fov: 42);
+            .View(eye: StatueAt + V(-2.2, 1.65, -1.15), at: StatueAt + V(-.3, .8, .2), fov: 46);
         var statue = Simple(
                 SimpleType.B2Lobby_Statue,
                 set.Statue,

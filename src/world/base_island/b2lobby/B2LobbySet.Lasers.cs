@@ -135,15 +135,15 @@ public sealed partial class B2LobbySet
         // The fall, as the door shoves it: off the plinth's far side, then down onto the floor.
         using (b.Part(out TopplePath1))
         {
-            b.Mark(0, 1.04, 0);
-            b.Mark(-.1, 1.1, .15);
-            b.Mark(-.3, .9, .35);
+            b.Mark(0, 1.04, 0, -30);
+            b.Mark(-.05, 1.07, .12, -30, 25);
+            b.Mark(-.15, .95, .32, -30, 55);
         }
         using (b.Part(out TopplePath2))
         {
-            b.Mark(-.3, .9, .35);
-            b.Mark(-.55, .3, .55);
-            b.Mark(-.7, .12, .7);
+            b.Mark(-.15, .95, .32, -30, 55);
+            b.Mark(-.35, .45, .45, -30, 80);
+            b.Mark(-.55, .12, .45, -30, 90);
         }
     }
 
