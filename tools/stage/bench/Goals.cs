@@ -86,20 +86,24 @@ sealed class Goals
                 ? ""
                 : value.ToString(format, CultureInfo.InvariantCulture) + unit + (value < budget ? "     " : " over");
 
+        int wide = locations.Select(location => location.Name.Length + 4).Append(24).Max();
+        string Name(string name) => ("  " + name).PadRight(wide);
         Console.WriteLine();
         Console.WriteLine($"Goals, with L = {referenceMs:F0} ms, the reference room's whole frame in this run");
-        Console.WriteLine($"{"", -24}{"idle with life", 16}{"still view", 16}{"camera glide", 16}{"peak memory", 16}");
         Console.WriteLine(
-            $"{"  budget", -24}{$"{IdlePercent}%     ", 16}{$"{StillShare:F2} L     ", 16}{$"{GlideShare:F2} L     ", 16}"
+            $"{Name(""), -24}{"idle with life", 16}{"still view", 16}{"camera glide", 16}{"peak memory", 16}"
+        );
+        Console.WriteLine(
+            $"{Name("budget"), -24}{$"{IdlePercent}%     ", 16}{$"{StillShare:F2} L     ", 16}{$"{GlideShare:F2} L     ", 16}"
                 + $"{$"{PeakMegabytes} MB     ", 16}"
         );
         Console.WriteLine(
-            $"{"  reference room", -24}{Judged(flame.Alive, IdlePercent, "F0", "%"), 16}{"", 32}"
+            $"{Name("reference room"), -24}{Judged(flame.Alive, IdlePercent, "F0", "%"), 16}{"", 32}"
                 + $"{Judged(referencePeakMb, PeakMegabytes, "F0", " MB"), 16}  and {flame.Still:F1}% with nothing moving"
         );
         foreach (var (name, idle, stillMs, glideMs, peakMb) in locations)
             Console.WriteLine(
-                $"{"  " + name, -24}{Judged(idle, IdlePercent, "F0", "%"), 16}"
+                $"{Name(name), -24}{Judged(idle, IdlePercent, "F0", "%"), 16}"
                     + $"{Judged(stillMs / referenceMs, StillShare, "F2", " L"), 16}"
                     + $"{Judged(glideMs / referenceMs, GlideShare, "F2", " L"), 16}"
                     + $"{Judged(peakMb, PeakMegabytes, "F0", " MB"), 16}"
@@ -108,7 +112,7 @@ sealed class Goals
             return;
         int from = rounds.Length / 2;
         Console.WriteLine(
-            $"{"  rounds of every place", -24}grew {Judged(rounds[^1] - rounds[from - 1], RoundsGrowthMegabytes, "F1", " MB")}"
+            $"{Name("rounds of every place"), -24}grew {Judged(rounds[^1] - rounds[from - 1], RoundsGrowthMegabytes, "F1", " MB")}"
                 + $" from round {from} to {rounds.Length}, budget {RoundsGrowthMegabytes} MB"
         );
     }

@@ -14,7 +14,7 @@ sealed class Pacer(bool inSoftware)
 
     /// <summary>The fewest rows to draw changes at; a glide, which is sharpened once it stops, may have fewer.</summary>
     const int FewestRows = 290;
-    const int FewestGlidingRows = 200;
+    const int FewestGlidingRows = 180;
 
     /// <summary>A cell is at rest once it has not changed for between one and two of these.</summary>
     const double RestSeconds = 0.12;
