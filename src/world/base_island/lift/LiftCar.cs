@@ -66,6 +66,10 @@ public sealed partial class LiftCar
             b.Box(Trim, .17, .52, .012, .004).At(0, .05, .006);
             b.Box(Cabin * .8, .15, .5, .004, .002).At(0, .05, -.001);
             b.Screws(Trim * .8, .13, .48, -.004, .004);
+            b.Lettering(Cream * .8, "6 PERSONS", .014, 0, -.185, -.004);
+            // A grille for the alarm's bell, under the plate's maker's mark.
+            for (int slot = 0; slot < 4; slot++)
+                b.Box(Ink, .07, .004, .002, 0).At(0, -.205 - slot * .008, -.004);
             for (int floor = 0; floor < 3; floor++)
             {
                 double y = ButtonPitch - floor * ButtonPitch;
