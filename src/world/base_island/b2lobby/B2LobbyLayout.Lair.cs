@@ -20,8 +20,15 @@ public sealed partial class B2LobbyLayout
             .In(byPanel)
             .Starts(Locked)
             .SetByCode(Locked, Normal, Activated)
-            .Pose(Activated, move: (-1.32, 0, 0), seconds: 1.6, delay: .5, sound: Sfx.DoorSlide)
-            .Pose(Locked, seconds: 1.6, sound: Sfx.DoorSlide);
+            .Pose(
+                Activated,
+                turn: (0, -100, 0),
+                seconds: 1.6,
+                delay: .5,
+                ease: TweenEaseType.SineInOut,
+                sound: Sfx.DoorOpen
+            )
+            .Pose(Locked, seconds: 1.2, ease: TweenEaseType.SineInOut, sound: Sfx.DoorClose);
         var handle = Simple(SimpleType.B2Lobby_LairDoorHandle, set.LairHandle)
             .In(byPanel)
             .Starts(Locked)

@@ -37,7 +37,9 @@ public sealed partial class B2LobbySet
         using (b.Group(LairDoorAt))
         {
             b.DoorFrame(Trim, DoorWidth, DoorHeight);
-            using (b.Part(out LairDoor, 0, 0, .02))
+            // Hung on its left edge, it swings in toward the lair.
+            using (b.Part(out LairDoor, -DoorWidth / 2 + .02, 0, .02))
+            using (b.Group(DoorWidth / 2 - .02))
                 Door(b);
         }
         using (b.Group(LairPanelAt))
