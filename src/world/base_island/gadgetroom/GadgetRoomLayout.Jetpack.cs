@@ -13,7 +13,7 @@ public sealed partial class GadgetRoomLayout
         var byJetpack = CloseUp(PortalType.GadgetRoom_Jetpack, null)
             .In(central)
             .Hit((RigAt + V(0, 1.3, 0), (1.0, 2.6, .6)), (ButtonAt + V(0, .5, 0), (.6, 1, .5)))
-            .View(eye: RigAt + V(1.65, 1.55, -2.05), at: RigAt + V(.35, 1.1, -.25), fov: 46);
+            .View(eye: RigAt + V(-.55, 1.6, -2.45), at: RigAt + V(.45, 1.1, -.2), fov: 50);
         var button = Simple(
                 SimpleType.GadgetRoom_JetpackButton,
                 set.JetpackButton,
@@ -45,7 +45,7 @@ public sealed partial class GadgetRoomLayout
                 SimpleGadgetRoomJetpackButton.CutsceneName,
                 FlightSeconds,
                 [
-                    new(0, RigAt + V(1.65, 1.55, -2.05), RigAt + V(.1, 1.3, 0), 46),
+                    new(0, RigAt + V(-.55, 1.6, -2.45), RigAt + V(.2, 1.3, 0), 50),
                     new(2, RigAt + V(1.2, .9, -1.5), RigAt + V(0, 1.5, 0), 50),
                     new(2.6, RigAt + V(.5, .5, -1.2), RigAt + V(0, 3.2, 0), 62, Cut: true),
                     new(4.2, RigAt + V(.4, .7, -1.1), RigAt + V(0, 3.4, .1), 66),

@@ -82,8 +82,12 @@ public sealed partial class GadgetRoomSet
             ToolRack = tools;
         }
 
+        // A rubber mat under the rig, edged in stripes.
+        using (b.Group(RigAt.X, .006, RigAt.Z))
+            b.Box(Hex(0x2c2e32), 2.2, .012, 1.6, .004);
+
         // The test console beside the rig.
-        using (b.Group(ButtonAt.X, 0, ButtonAt.Z, yaw: -30))
+        using (b.Group(ButtonAt.X, 0, ButtonAt.Z, yaw: 35))
         {
             using (b.Prop("TestConsole"))
             {
@@ -93,7 +97,7 @@ public sealed partial class GadgetRoomSet
                     b.HazardStripes(.4, .06);
                 using (b.Group(-.12, 1.0, -.05))
                     b.Gauge(.05);
-                b.Tube(Ink, .01, Paths.Sag(V(.2, .3, .1), V(-1.05, .02, .9), .02));
+                b.Tube(Ink, .01, Paths.Sag(V(-.2, .3, .1), V(-.9, .02, .5), .02));
             }
             using (b.Part(out var button, .06, .99, -.02, pitch: -20))
             {

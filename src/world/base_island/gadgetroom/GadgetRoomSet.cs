@@ -22,7 +22,7 @@ public sealed partial class GadgetRoomSet : Set
         LaserHeight = V(0, 1.05, 0),
         CupboardAt = V(-3.6, 0, Back - .5),
         RigAt = V(.8, 0, 3.9),
-        ButtonAt = V(.15, 0, 2.7),
+        ButtonAt = V(1.8, 0, 3.4),
         ClosetAt = V(-1.7, 0, Back),
         ClosetPanelAt = V(-.68, 1.3, Back - .03),
         OutpostAt = V(-2.1, 1.3, Back + .58),
