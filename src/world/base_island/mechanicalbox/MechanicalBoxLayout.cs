@@ -63,7 +63,7 @@ public sealed class MechanicalBoxLayout : Layout
             .In(midShot)
             .Becomes(Hidden, when: PuzzleType.MechanicalBox_DoorLock)
             .Grow(.12)
-            .View(eye: PadlockAt + V(-.35, .2, -.85), at: PadlockAt + V(-.05, -.03, 0), fov: 36);
+            .View(eye: PadlockAt + V(-.4, .22, -1.15), at: PadlockAt + V(-.08, -.04, 0), fov: 36);
         var padlock = Puzzle(PuzzleType.MechanicalBox_DoorLock, set.Padlock, new PuzzleMechanicalBoxPadlock())
             .In(byPadlock)
             .Starts(Locked)
@@ -101,7 +101,7 @@ public sealed class MechanicalBoxLayout : Layout
             .In(midShot)
             .Starts(Hidden)
             .Becomes(Open, when: door)
-            .View(eye: faceAt + V(-.1, .12, -1.05), at: faceAt + V(0, .04, 0), fov: 36);
+            .View(eye: faceAt + V(-.1, .1, -1.2), at: faceAt + V(0, .02, 0), fov: 36);
         set.Outpost.Place(this, PortalType.MechanicalBox_OutpostScreen);
 
         Simple(

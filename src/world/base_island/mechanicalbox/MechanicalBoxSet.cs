@@ -228,8 +228,10 @@ public sealed class MechanicalBoxSet : Set
                 b.Bottle(Hex(0x60d0a0).Glossy(.8).Clear(.4), .26);
                 b.Box(Cream, .07, .08, .004, .002).At(0, .1, -.04);
             }
-            using (b.Group(.25, .57, .1))
-                b.Drum(Gunmetal * .8);
+            // A coil of cable and a tin of grease beside the reagent, under the terminal.
+            b.Hoop(Hex(0x2a2e34), .12, .025).At(.3, .6, .12);
+            b.Hoop(Hex(0x2a2e34), .11, .025).At(.31, .64, .12);
+            b.Disc(Mustard * .8, .07, .1).At(.05, .57, .15);
             // The stays of the staple for the padlock, on the right-hand post.
             b.Box(Steel * .8, .05, .12, .03, .005).At(Width / 2 - .02, 1.02 - .12, -Depth / 2 - .02);
             using (b.Part(out door, -Width / 2, 0, -Depth / 2 - .02))
@@ -239,6 +241,9 @@ public sealed class MechanicalBoxSet : Set
                 for (int i = 0; i < 6; i++)
                     b.Box(Steelwork * .7, .5, .02, .01, .003).At(Width / 2, .3 + i * .05, -.03);
                 b.Box(Steel, .09, .16, .02, .005).At(Width - .08, .92, -.03);
+                // Scuffs round the hasp, where keys and crowbars have missed.
+                foreach (var (x, y, turn) in new[] { (-.14, .05, 20.0), (-.1, -.09, -35.0), (-.04, .12, 70.0) })
+                    b.Box(Steelwork * 1.25, .07, .006, .002, .001).Turn(z: turn).At(Width - .08 + x, .92 + y, -.032);
                 foreach (double y in new[] { .25, Height - .25 })
                     b.Disc(Steel * .7, .02, .14, .004).Turn(90).At(.02, y, -.02);
                 b.Lettering(Print, "4", .14, Width / 2, 1.45, -.031, FontRole.Mono);
@@ -263,8 +268,8 @@ public sealed class MechanicalBoxSet : Set
     {
         b.Box(Brass, .09, .1, .035, .01).At(0, -.06, 0);
         b.Hoop(Steel, .032, .008).At(0, .0, 0);
-        using (b.Group(z: -.018))
-            b.Keyhole(Print, .012);
+        using (b.Group(0, -.07, -.019))
+            b.Keyhole(Print, .017);
     }
 
     /// <summary>A broad old tree with a long branch over the bank, a rope from it tied off at the trunk.</summary>

@@ -263,6 +263,18 @@ public sealed class OutdoorPathSet : Set
         using (b.Group(-.42, -.28, -.06))
             b.Leaf(Hex(0x8c6a30), .09, .05, 30).Turn(-70, 40);
         b.Patch(Rust * .6, Paths.Flat(-.2, -.4, .05, -.4, 0, -.75, -.1, -.7)).At(.3, 0, -.066);
+        // The shaft's number on a plate bolted to the concrete, and grit on the sill.
+        using (b.Group(-Width / 2 - .1, .12, -.02))
+        {
+            b.Plate(Brass * .7, Rust * .8, .1, .07);
+            b.Digits(Print, "07", 0, 0, -.036, .038);
+        }
+        using (b.Group(0, -Height / 2 - .085, -.2))
+        {
+            b.Pebbles(Ochre * .7, .9, .25, 11, .025);
+            b.Leaf(Hex(0x7c5a28), .08, .05, 20).Turn(0, 60).At(.32, .005, .02);
+            b.Leaf(Hex(0x6c4a20), .07, .04, 15).Turn(0, -30).At(-.35, .005, -.04);
+        }
         using (b.Group(0, 0, -.35))
         {
             suckingIn = b.Dust(1.4, 1.0, .7);

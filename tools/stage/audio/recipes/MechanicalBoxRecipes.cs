@@ -56,6 +56,6 @@ static class MechanicalBoxRecipes
         return (score.Level(.32) + roar + birds + steps + rope + cough + motor)
             .Lasting(seconds)
             .Fade(.05, 1.2)
-            .Level(.85);
+            .Level(.68);
     }
 }
