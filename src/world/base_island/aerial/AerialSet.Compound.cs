@@ -333,6 +333,12 @@ public sealed partial class AerialSet
             Depth = .6;
         foreach (double z in new[] { -.2, .2 })
             b.Box(Oak * .8, Width + .1, .08, .12, .01).At(0, .04, z);
+        // Stones and a tuft of the hill's grass about its feet.
+        using (b.Group(0, 0, -.55))
+            b.Pebbles(Stone, 1.6, .5, 9, .05);
+        foreach (var (x, z) in new[] { (-.72, -.1), (.66, .32) })
+            using (b.Group(x, 0, z))
+                b.GrassTuft(Hex(0x8aa050), .32);
         using (b.Group(0, .08, 0))
         {
             // The walls, with a floor, so that the open chest shows a dark inside.
