@@ -14,7 +14,7 @@ public sealed partial class AerialSet : Set
         ContainerAt = V(1.4, 0, 10.8),
         ElectricBoxAt = V(6.4, 0, FenceFront - .35),
         OutpostAt = V(-2.9, 0, 1.6),
-        SupplyBoxAt = V(-5, 0, 1.1),
+        SupplyBoxAt = V(-5.3, 0, 2.2),
         CrashAt = V(-1.9, 0, 7.6);
 
     /// <summary>The terminal's screen, facing the way up.</summary>
@@ -35,7 +35,7 @@ public sealed partial class AerialSet : Set
     public static readonly Shot MidShot = new(V(-4.6, 1.6, -6.2), V(.6, 2.1, 4.4), 56);
 
     public static readonly Shot OutpostView = new(OutpostAt + V(-1.15, 1.7, -2.15), OutpostAt + V(-.05, 1.15, 0), 40),
-        SupplyBoxView = new(SupplyBoxAt + V(-.7, 1.55, -1.1), SupplyBoxAt + V(-.02, .38, 0), 40);
+        SupplyBoxView = new(SupplyBoxAt + V(.3, 1.5, -1.4), SupplyBoxAt + V(-.04, .3, .05), 40);
 
     static readonly Paint Turf = 0x4f7a4a,
         Dry = 0x9a8c58,
