@@ -40,7 +40,7 @@ static class OutpostSteps
     /// Reads an outpost's code off the strip of the board that bears its sign, as each piece shows its share through its
     /// window, and keeps it. The board goes close to a strip by itself when its last piece is laid.
     /// </summary>
-    static string ReadCode(Player p, int strip, int[] pieces)
+    internal static string ReadCode(Player p, int strip, int[] pieces)
     {
         string key = $"outpost {strip + 1}";
         if (p.Notes.TryGetValue(key, out var noted))
@@ -64,7 +64,7 @@ static class OutpostSteps
     /// Puts the disk in an outpost's slot, waits for the keypad and types the code, until the outpost is unlocked; then
     /// takes the disk back as the slot pushes it out.
     /// </summary>
-    static void Hack<T>(Player p, PuzzleType outpost, SimpleType slot, SimpleType disk, string code)
+    internal static void Hack<T>(Player p, PuzzleType outpost, SimpleType slot, SimpleType disk, string code)
         where T : PuzzleOutpostHackBase
     {
         p.Solve<T>(

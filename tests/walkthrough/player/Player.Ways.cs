@@ -29,6 +29,7 @@ public sealed partial class Player
         [B1Lobby] = ControlRoom,
         [OutdoorPath] = B1Lobby,
         [MechanicalBox] = OutdoorPath,
+        [Aerial] = OutdoorPath,
     };
 
     /// <summary>Right-clicks.</summary>

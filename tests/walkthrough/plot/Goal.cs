@@ -357,6 +357,18 @@ public enum Goal
     /// <summary>Pick up the rusty tin at the statue on the cliff path, go down to the mooring, let the crate down from its tree and take the crowbar and the scrap of blueprint.</summary>
     [Needs(Bricks)]
     Crate,
+
+    /// <summary>Prise the hilltop's supply box open with the crowbar, and take the scrap of blueprint and the padlock key inside.</summary>
+    [Needs(Crate)]
+    SupplyBox,
+
+    /// <summary>Lay the crate's and the supply box's scraps on the blueprint board, and read the code of the hilltop's outpost.</summary>
+    [Needs(Crate, SupplyBox)]
+    SecondCode,
+
+    /// <summary>Hack the hilltop's outpost with the disk and its code, and take the disk back.</summary>
+    [Needs(SecondCode, FirstOutpost)]
+    SecondOutpost,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -113,8 +113,9 @@ public sealed partial class B1LobbyLayout : Layout
             .Starts(Locked)
             .Becomes(Activated, when: bricks)
             .Pose(Activated, move: (1.05, 0, .16), seconds: 1.6, delay: .8, sound: BrickDoorSlide);
+        // From across the lobby the casket's lid stands before the doorway, so the way out is taken from the bricks.
         Door(PortalType.B1Lobby_OutdoorPath, null, to: SceneType.OutdoorPath, new PortalB1LobbyOutdoorPath())
-            .In(Main, byBricks)
+            .In(byBricks)
             .Starts(Hidden)
             .Becomes(Open, when: bricks)
             .Hit(at: (Xyz)BrickDoorAt + (0, 1.05, .2), size: (1.0, 2.1, .3));
