@@ -177,6 +177,49 @@ public class B1LobbyLiftTests
     }
 }
 
+public class LiftRideTests
+{
+    [Fact]
+    public void A_ride_down_arrives_in_the_car_with_its_arrow_and_glides_out_and_the_ride_back_ends_in_the_first_lobby()
+    {
+        using var p = TestGame.At(
+            SceneType.B1Lobby,
+            chapter: 4,
+            done: [SimpleType.B1Lobby_ElevatorOpenButton, PuzzleType.Aerial_OutpostHack]
+        );
+        p.Look(PortalType.B1Lobby_ElevatorInside);
+        // The arrow of the trip is lit as the car arrives, and put out soon after.
+        List<bool> arrowLit = [];
+        p.Stepped += () =>
+        {
+            if (p.Location == SceneType.B2Lobby && p.Find<SimpleB2LobbyLiftButtonPanel>().liftArrow.On is var lit)
+                if (arrowLit.Count == 0 || arrowLit[^1] != lit)
+                    arrowLit.Add(lit);
+        };
+        p.Tap(SimpleType.B1Lobby_B2Button);
+        p.Until(() => p.View == PortalType.B2Lobby_B2Lobby && !p.Scene.transitioning, what: "the glide out of the car");
+        Assert.Equal([true, false], arrowLit);
+        Assert.Equal(
+            SimpleLiftButtonPanelBase.FeedbackType.None,
+            SimpleLiftButtonPanelBase.StoredFor(SceneType.B2Lobby)
+        );
+        Assert.True(Player.Is(SimpleType.B2Lobby_ElevatorDoorLeftInner));
+        Assert.Equal(1, AudioManager.Instance.MasterMusicVolume);
+
+        // Back in the car, the way up needs no clearance.
+        p.Look(PortalType.None);
+        p.Tap(SimpleType.B2Lobby_B1Button);
+        p.Until(() => p.Location == SceneType.B1Lobby, what: "the first floor");
+        p.Until(() => p.View == PortalType.None && !p.Scene.transitioning, what: "the lobby");
+        Assert.Equal(Simple.State.Activated, p.Find<SimpleB1LobbyB2Button>().state);
+        p.Wait(1);
+        Assert.Equal(
+            SimpleLiftButtonPanelBase.FeedbackType.None,
+            SimpleLiftButtonPanelBase.StoredFor(SceneType.B1Lobby)
+        );
+    }
+}
+
 public class B1LobbyCasketTests
 {
     static readonly CollectableType[] Keys =
