@@ -30,6 +30,7 @@ public sealed partial class Player
         [OutdoorPath] = B1Lobby,
         [MechanicalBox] = OutdoorPath,
         [Aerial] = OutdoorPath,
+        [GadgetRoom] = B1Lobby,
     };
 
     /// <summary>Right-clicks.</summary>

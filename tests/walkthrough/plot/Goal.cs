@@ -369,6 +369,18 @@ public enum Goal
     /// <summary>Hack the hilltop's outpost with the disk and its code, and take the disk back.</summary>
     [Needs(SecondCode, FirstOutpost)]
     SecondOutpost,
+
+    /// <summary>Fit the lens to the gadget room's cutting laser, burn through the cupboard's padlock, and take the bucket and the toy mouse.</summary>
+    [Needs(SecondOutpost, CommandCentre)]
+    Cutter,
+
+    /// <summary>Open the wall cabinet over the acid, take the bullets, and tip the shelf that drops Ruby's keys into the beaker.</summary>
+    [Needs(SecondOutpost)]
+    WallCabinet,
+
+    /// <summary>Load the gun, burst the melon, clamp the rusty tin on the stand, shoot it open and take the spring.</summary>
+    [Needs(WallCabinet, Crate)]
+    Spring,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
