@@ -122,4 +122,23 @@ public class B2LobbyTests
         Assert.True(Player.Is(SimpleType.B2Lobby_LairDoor, Simple.State.Locked));
         Assert.True(Player.Is(PortalType.B2Lobby_LairDoorWindow, Portal.State.Open));
     }
+
+    [Fact]
+    public void A_fish_given_at_the_flap_stays_there_and_Onyx_thanks_the_player_once_a_save()
+    {
+        const CollectableType Fish = CollectableType.Shore_Fish;
+        using var p = InTheLobby(holding: [Fish]);
+        p.Use(Fish, on: SimpleType.B2Lobby_CatDoor);
+        Assert.True(Player.Is(SimpleType.B2Lobby_Fish, Simple.State.Normal));
+        Assert.False(UserPrefs.GetBool(CollectableVentilationFishBones.ShoreFishCollectedKey));
+
+        p.Tap(SimpleType.B2Lobby_CatDoor);
+        p.Wait(1.5);
+        string thanks = p.Lines[^1];
+        Assert.Contains("Onyx", thanks);
+        p.QuitAndRelaunch();
+        p.Tap(SimpleType.B2Lobby_CatDoor);
+        p.Wait(1.5);
+        Assert.Single(p.Lines, thanks);
+    }
 }
