@@ -107,7 +107,7 @@ public sealed class OutdoorPathLayout : Layout
                 to: SceneType.MechanicalBox,
                 new PortalOutdoorPathMechanicalBox()
             )
-            .Hit(at: DownAt + V(-.5, .5, 0), size: (2.0, 1.6, 2.0))
+            .Hit(at: DownAt + V(-.5, .65, .3), size: (2.2, 1.9, 2.6))
             .Towards(DownAt + V(-2.5, -1.2, 0));
         Door(PortalType.OutdoorPath_Aerial, set.WayUp, to: SceneType.Aerial)
             .Hit(at: UpAt + V(0, .9, 1.6), size: (1.3, 1.9, 3.2))
@@ -121,7 +121,7 @@ public sealed class OutdoorPathLayout : Layout
             .Hit((V(5.9, 4.5, 1.2), (6.6, 9, 6)), (V(5.4, 3.5, -4.5), (5.4, 7, 5)), (V(6.7, 5, 9.6), (6, 10, 7.5)));
         Remark(SimpleType.OutdoorPath_Pines, null)
             .In(Main, PortalType.OutdoorPath_Statue)
-            .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree"))]);
+            .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree")), .. set.NearPines.Children]);
         Remark(SimpleType.OutdoorPath_Ledge, set.Ledge).In(Main, PortalType.OutdoorPath_Statue);
     }
 }

@@ -56,6 +56,7 @@ public sealed class OutdoorPathSet : Set
         Statue,
         RustyBox,
         Trees,
+        NearPines,
         Post,
         WayDown,
         WayUp,
@@ -77,8 +78,7 @@ public sealed class OutdoorPathSet : Set
         using (b.Part(out CliffFace))
             CliffWall(b);
         Beyond(b);
-        using (b.Part(out Trees))
-            PinesAlong(b);
+        PinesAlong(b, out Trees, out NearPines);
 
         using (b.Part(out Hatch, HatchAt.X, HatchAt.Y, HatchAt.Z, yaw: 90))
             HatchFrame(b, out Grille, out SuckingIn, out BlowingOut);
@@ -211,27 +211,43 @@ public sealed class OutdoorPathSet : Set
         b.Ball(RedLamp, .15).At(0, Height + .2, 0);
     }
 
-    /// <summary>Coastal pines along the lip and on the rock, and tufts of grass, each standing straight in a part that the wind bends.</summary>
-    static void PinesAlong(Builder b)
+    /// <summary>
+    /// Pines along the lip and on the rock, and tufts of grass. Those further off stand straight in parts that the wind
+    /// bends; the near ones, which fill much of the picture, were grown lopsided by it and keep still.
+    /// </summary>
+    static void PinesAlong(Builder b, out Node trees, out Node nearPines)
     {
         var r = b.Random;
-        foreach (
-            var (x, y, z, height) in new[]
-            {
-                (-4.2, -1.6, -.2, 4.4),
-                (-5.4, -3.0, 1.8, 5.6),
-                (-4.2, -2.6, 10.6, 4.4),
-                (-4.6, -2.6, 12.5, 5.4),
-                (3.6, 6.4, -2.4, 4.2),
-                (3.2, 5.6, 4.4, 3.6),
-                (-1.9, -.1, -5.6, 3.2),
-            }
-        )
-            using (b.WindBent(out _, x, y, z, yaw: r.Between(-20, 20)))
-                b.WindPine(b.Vary(Pines, .15), height);
-        foreach (var (x, z) in new[] { (-1.95, -1.2), (-2.0, 2.2), (-1.8, 5.0), (1.6, 3.6), (1.55, -2.2) })
-            using (b.WindBent(out _, x, .02, z, grass: true))
-                b.WindGrass(Scrub * 1.1, .32, 3, .2);
+        // What the wind moves casts no shadow, or every gust would have the whole view drawn again.
+        using (b.Part(out trees))
+        using (b.Shadowless())
+        {
+            foreach (
+                var (x, y, z, height) in new[]
+                {
+                    (-4.2, -2.6, 10.6, 4.4),
+                    (-4.6, -2.6, 12.5, 5.4),
+                    (3.2, 5.6, 4.4, 3.6),
+                }
+            )
+                using (b.WindBent(out _, x, y, z, yaw: r.Between(-20, 20)))
+                    b.WindPine(b.Vary(Pines, .15), height);
+            foreach (var (x, z) in new[] { (-1.95, -1.2), (-2.0, 2.2), (-1.8, 5.0), (1.6, 3.6), (1.55, -2.2) })
+                using (b.WindBent(out _, x, .02, z, grass: true))
+                    b.WindGrass(Scrub * 1.1, .32, 3, .2);
+        }
+        using (b.Part(out nearPines))
+            foreach (
+                var (i, (x, y, z, height)) in new[]
+                {
+                    (-4.2, -1.6, -.2, 4.4),
+                    (-5.4, -3.0, 1.8, 5.6),
+                    (3.6, 6.4, -2.4, 4.2),
+                    (-1.9, -.1, -5.6, 3.2),
+                }.Index()
+            )
+                using (b.Part($"Pine {i + 1}", x, y, z, yaw: r.Between(-20, 20)))
+                    b.WindPine(b.Vary(Pines, .15), height);
     }
 
     /// <summary>
