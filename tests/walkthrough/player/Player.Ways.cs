@@ -31,6 +31,8 @@ public sealed partial class Player
         [MechanicalBox] = OutdoorPath,
         [Aerial] = OutdoorPath,
         [GadgetRoom] = B1Lobby,
+        [LaserRoom] = B2Lobby,
+        [Lair] = B2Lobby,
     };
 
     /// <summary>Right-clicks.</summary>
@@ -42,6 +44,24 @@ public sealed partial class Player
         Settle();
     }
 
+    /// <summary>
+    /// The ways between locations that are rides rather than doors, while they run: the tube between the control room
+    /// and the foyer once its door is open, and the lift between the lobbies once it serves the floor below.
+    /// </summary>
+    static IEnumerable<(SceneType From, SceneType To, Action<Player> Ride)> Rides()
+    {
+        if (HouseStory.IsRevisit)
+        {
+            yield return (ControlRoom, Foyer, p => p.Tap(PortalType.ControlRoom_TransportTubeInside));
+            yield return (Foyer, ControlRoom, p => p.Tap(PortalType.Foyer_TransportTubeInside));
+        }
+        if (Is(SimpleType.B1Lobby_B2Button, Simple.State.Normal) || Is(SimpleType.B1Lobby_B2Button))
+        {
+            yield return (B1Lobby, B2Lobby, p => p.RideLift(SimpleType.B1Lobby_B2Button));
+            yield return (B2Lobby, B1Lobby, p => p.RideLift(SimpleType.B2Lobby_B1Button));
+        }
+    }
+
     public void GoTo(SceneType location)
     {
         Settle();
@@ -50,20 +70,62 @@ public sealed partial class Player
             if (moves == MostMoves)
                 throw Failure($"There is no way to {location}.");
 
-            var next = location;
-            while (WayBack.TryGetValue(next, out var before) && before != Location)
-                next = before;
+            var (next, ride) = NextHop(location);
+            if (ride is not null)
+            {
+                ride(this);
+                Until(() => Location == next, what: $"the ride to {next}");
+            }
+            else if (WayBack.GetValueOrDefault(next) != Location)
+                Back();
             // At first the lounge doors lead to the alarm film, which ends in the lounge.
-            if (next == Loungeroom)
+            else if (next == Loungeroom)
                 Tap(PortalType.Foyer_Loungeroom);
             // The shaft's way into the control room is a close-up that changes location once it is entered.
             else if (next == ControlRoom)
                 Tap(PortalType.Ventilation_ExitToControlRoom);
-            else if (WayBack.ContainsKey(next))
-                Tap((Scene.getPortalToScene(next) ?? throw Failure($"There is no door to {next}.")).portalType);
             else
-                Back();
+                Tap((Scene.getPortalToScene(next) ?? throw Failure($"There is no door to {next}.")).portalType);
         }
+    }
+
+    /// <summary>
+    /// The first step on the shortest way there: through a door to a room that back leads here from, back to the room
+    /// that back leads to, or a ride. A place off the map is reached by going back, as a location that has no way back
+    /// on the map leads back to where it was entered from.
+    /// </summary>
+    (SceneType Next, Action<Player>? Ride) NextHop(SceneType location)
+    {
+        var rides = Rides().ToList();
+        IEnumerable<(SceneType, Action<Player>?)> Neighbours(SceneType place)
+        {
+            foreach (var way in WayBack.Where(way => way.Value == place))
+                yield return (way.Key, null);
+            if (WayBack.TryGetValue(place, out var back))
+                yield return (back, null);
+            foreach (var ride in rides.Where(ride => ride.From == place))
+                yield return (ride.To, ride.Ride);
+        }
+
+        var first = new Dictionary<SceneType, (SceneType, Action<Player>?)> { [Location] = (Location, null) };
+        var queue = new Queue<SceneType>([Location]);
+        while (queue.TryDequeue(out var place))
+        {
+            if (place == location)
+                return first[place];
+            foreach (var (neighbour, ride) in Neighbours(place))
+                if (first.TryAdd(neighbour, place == Location ? (neighbour, ride) : first[place]))
+                    queue.Enqueue(neighbour);
+        }
+        return (WayBack.GetValueOrDefault(Location), null);
+    }
+
+    /// <summary>Presses a floor's button in the lift's car, from wherever the car is reached.</summary>
+    void RideLift(SimpleType button)
+    {
+        if (Location == B1Lobby)
+            Operate(SimpleType.B1Lobby_ElevatorOpenButton);
+        Tap(button);
     }
 
     /// <summary>Goes to a close-up, wherever it is; None is this location's main view.</summary>

@@ -381,6 +381,26 @@ public enum Goal
     /// <summary>Load the gun, burst the melon, clamp the rusty tin on the stand, shoot it open and take the spring.</summary>
     [Needs(WallCabinet, Crate)]
     Spring,
+
+    /// <summary>Push Onyx's flap in the lair's lobby, and snatch the scrap of blueprint behind it while it swings.</summary>
+    [Needs(SecondOutpost)]
+    CatFlap,
+
+    /// <summary>Open the glass tube, ride it up to the house, chase Onyx to the study, take the clubs key off the shelf and flick the desk's switch.</summary>
+    [Needs(SecondOutpost)]
+    CatChase,
+
+    /// <summary>Lay the study's three scraps on the board, and hack the study's outpost with its code.</summary>
+    [Needs(CatFlap, CatChase)]
+    ThirdOutpost,
+
+    /// <summary>Follow Onyx to the bedroom, lure it off the blueprint with the toy mouse, and take the scrap.</summary>
+    [Needs(CatChase, Cutter)]
+    CatNap,
+
+    /// <summary>Press the laser room's panel, fit a new spring where the old one snapped, and take the scrap under the fallen statue.</summary>
+    [Needs(ThirdOutpost, Spring)]
+    LaserRoomDoor,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
