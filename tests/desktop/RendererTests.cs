@@ -335,6 +335,33 @@ public sealed class RendererTests : IDisposable
         Assert.True(Differing(unlit, screen.Capture()) > Width * Height / 10);
     }
 
+    [Fact]
+    public void A_reduced_size_leaves_no_stray_dots_of_what_is_finer_than_its_pixels_but_keeps_a_line()
+    {
+        // Studs a few hundredths across, at a quarter of the size, land on a pixel's centre here and there.
+        var studs = Builder.Model(
+            "Studs",
+            new Node(),
+            b =>
+            {
+                for (int i = 0; i < 64; i++)
+                    b.Box(0x101010, .03, .02, .03).At(i % 8 * .37 - 1.3, .01, i / 8 * .41 - 1.4);
+            }
+        );
+        var line = Builder.Model("Line", new Node(), b => b.Box(0x101010, 4, .02, .3).At(0, .01, 1.6));
+        crate.Node.On = false;
+        studs.On = line.On = false;
+        var bare = screen.Capture(0.25f);
+
+        studs.On = true;
+        Assert.True(Differing(bare, screen.Capture(1)) > 20, "the studs are not in view");
+        Assert.True(Differing(bare, screen.Capture(0.25f)) == 0, "the studs leave dots");
+
+        studs.On = false;
+        line.On = true;
+        Assert.True(Differing(bare, screen.Capture(0.25f)) > Width * 8, "the line is lost");
+    }
+
     static byte[] Pixel(Texture picture, int x, int y) => picture.Pixels.AsSpan(4 * (y * Width + x), 4).ToArray();
 
     static int Differing(Texture a, Texture b) =>

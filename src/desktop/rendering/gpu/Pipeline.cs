@@ -298,7 +298,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             .Texture("source", 0, tier.Graded.Colour)
             .Set("used", tier.Used)
             .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
-            .Set("spacing", tier.Scale / 2);
+            .Set("spacing", tier.Scale / 2)
+            .SetInt("despeckle", tier.Scale < 1 ? 1 : 0);
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;

@@ -49,6 +49,7 @@ void main() {
 #ifdef EDGES
 uniform int supersample; // samples each way for a pixel
 uniform float spacing; // texels between them
+uniform int despeckle; // 1 below full size, where a detail thinner than a pixel falls into stray dots
 
 // Blurs along an edge, never across it.
 vec4 smoothed(vec2 at) {
@@ -64,5 +65,18 @@ void main() {
     vec4 sum = vec4(0);
     for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
+    // A dot or a pair darker or brighter than the rest round it is a line or a seam broken up by the coarse grid: it
+    // takes the nearest of their colours, while a line that goes on, along or across, keeps its pixels.
+    if (despeckle == 0) return;
+    vec4 low = vec4(1e9), lower = low, high = -low, higher = high;
+    for (int i = 0; i < 9; i++) {
+        if (i == 4) continue;
+        vec4 s = tap(vec2(i % 3 - 1, i / 3 - 1));
+        low = min(low, max(lower, s));
+        lower = min(lower, s);
+        high = max(high, min(higher, s));
+        higher = max(higher, s);
+    }
+    result = clamp(result, low, high);
 }
 #endif
