@@ -26,7 +26,6 @@ public sealed class MechanicalBoxLayout : Layout
         var rope = Simple(SimpleType.MechanicalBox_Rope, set.Rope)
             .In(byTree)
             .Tap()
-            .Hit(set.Crate)
             .Grow(.06)
             .Pose(Normal, move: (0, Drop, 0), seconds: 0)
             .Pose(Activated, seconds: 2.2, ease: TweenEaseType.SineInOut, sound: Sfx.Creak)
@@ -80,7 +79,7 @@ public sealed class MechanicalBoxLayout : Layout
             );
         byPadlock.Forwards(padlock);
         var door = Simple(SimpleType.MechanicalBox_Doors, set.Door)
-            .In(midShot)
+            .In(midShot, byTree)
             .Starts(Locked)
             .Becomes(Activated, when: padlock)
             .Pose(
@@ -118,7 +117,7 @@ public sealed class MechanicalBoxLayout : Layout
                     whip = set.Whip,
                 }
             )
-            .In(midShot)
+            .In(midShot, byTree)
             .Unposed()
             .Hit(at: CabinetAt + V(.5, 3.3, .15), size: (.3, 2.5, .3));
         // The cabinet answers behind its door and padlock, which answer for themselves.
@@ -130,14 +129,14 @@ public sealed class MechanicalBoxLayout : Layout
                 (CabinetAt + V(0, 2.05, 0), (1.4, .1, .8)),
                 (CabinetAt + V(0, .06, 0), (1.8, .12, 1.2))
             );
-        Remark(SimpleType.MechanicalBox_Waterfall, set.Falls).In(Main, PortalType.MechanicalBox_MidShot);
+        Remark(SimpleType.MechanicalBox_Waterfall, set.Falls).In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
         Remark(SimpleType.MechanicalBox_Jetty, set.Jetty).In(Main, PortalType.MechanicalBox_Tree);
         Scenery("Fern", because: "undergrowth round the clearing, low at the feet of what answers");
         Scenery("Bush", because: "undergrowth round the clearing, low at the feet of what answers");
         Remark(SimpleType.MechanicalBox_Inlet, null)
             .In(Main, PortalType.MechanicalBox_MidShot)
             .Hit(at: V(-2, 0, 8), size: (10, .2, 14));
-        Remark(SimpleType.MechanicalBox_Rocks, set.Rocks).In(Main, PortalType.MechanicalBox_MidShot);
+        Remark(SimpleType.MechanicalBox_Rocks, set.Rocks).In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
 
         RunBy(new SceneMechanicalBox { boatAsset = set.Boat, boatSimple = boat });
     }
