@@ -401,6 +401,18 @@ public enum Goal
     /// <summary>Press the laser room's panel, fit a new spring where the old one snapped, and take the scrap under the fallen statue.</summary>
     [Needs(ThirdOutpost, Spring)]
     LaserRoomDoor,
+
+    /// <summary>Let the shaft's gantry out by its panel, wind the fan's wheel, throw its lever, and take the scrap that the draught then blows off the exhaust hatch on the cliff path.</summary>
+    [Needs(ThirdOutpost)]
+    ExhaustHatch,
+
+    /// <summary>Lay the fourth code's three scraps on the board, read it, and walk down to the mooring, where Ruby is seen casting off.</summary>
+    [Needs(CatNap, ExhaustHatch, LaserRoomDoor)]
+    RubyLeaves,
+
+    /// <summary>Open the cabinet's padlock with the hilltop's key, hack the fourth outpost inside it, take the disk back and the reagent.</summary>
+    [Needs(RubyLeaves, SupplyBox)]
+    FourthOutpost,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

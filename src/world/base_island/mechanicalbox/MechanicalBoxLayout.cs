@@ -129,14 +129,16 @@ public sealed class MechanicalBoxLayout : Layout
                 (CabinetAt + V(0, 2.05, 0), (1.4, .1, .8)),
                 (CabinetAt + V(0, .06, 0), (1.8, .12, 1.2))
             );
-        Remark(SimpleType.MechanicalBox_Waterfall, set.Falls).In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
+        Remark(SimpleType.MechanicalBox_Waterfall, set.Falls)
+            .In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
         Remark(SimpleType.MechanicalBox_Jetty, set.Jetty).In(Main, PortalType.MechanicalBox_Tree);
         Scenery("Fern", because: "undergrowth round the clearing, low at the feet of what answers");
         Scenery("Bush", because: "undergrowth round the clearing, low at the feet of what answers");
         Remark(SimpleType.MechanicalBox_Inlet, null)
             .In(Main, PortalType.MechanicalBox_MidShot)
             .Hit(at: V(-2, 0, 8), size: (10, .2, 14));
-        Remark(SimpleType.MechanicalBox_Rocks, set.Rocks).In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
+        Remark(SimpleType.MechanicalBox_Rocks, set.Rocks)
+            .In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
 
         RunBy(new SceneMechanicalBox { boatAsset = set.Boat, boatSimple = boat });
     }
