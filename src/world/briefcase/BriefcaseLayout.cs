@@ -8,10 +8,10 @@ public sealed partial class BriefcaseLayout : Layout
     static readonly Shot PlinthView = new(V(.25, 2.05, 4.4), V(0, 1.25, 0), 44);
 
     /// <summary>
-    /// When each of Ruby's lines after the trial's opening film is shown, and last when they end: each stays as long as a
-    /// line of dialogue would, and her voice keeps to them.
+    /// When each of Ruby's lines after the trial's opening film is shown, and last when they end: her voice keeps to them,
+    /// and they are gone before Zenmark answers her, six seconds after she begins.
     /// </summary>
-    public static float[] PieceOfCakeTimes => [.4f, 3.9f, 7.4f];
+    public static float[] PieceOfCakeTimes => [.4f, 3.9f, 5.6f];
 
     /// <summary>The same for her objection to the lever, which Zenmark overrules as it goes on.</summary>
     public static float[] ObjectionTimes => [.4f, 3.9f, 7.8f, 11.3f];

@@ -102,22 +102,54 @@ public sealed partial class BriefcaseLayout
                 model.Bolts,
                 model.Pips
             );
-            // Each box keeps to its bolt's eighth of the ring, so that a press meets one button only.
-            const double depth = .13;
-            double width = 2 * (BoltLock.ButtonRadius - depth / 2) * Math.Tan(Math.PI / 8) * .9;
-            puzzle.Buttons = [.. model.Buttons.Select(button => Part(button, size: (width, .06, depth)))];
-            // The bolt itself is taken as its button is, so that it can be pressed, or dragged out and in, where it lies.
+            // Each button is met over its bolt's eighth of the ring, from the hub's rim to the plate's edge, and the eighth
+            // lies mostly behind the button as the plate turns: where a slow picture showed the button a moment ago still
+            // presses it, and a press on its leading edge does too.
+            puzzle.Buttons = [.. model.Buttons.Select(button => button.Add(new HitMesh { Mesh = BoltReach() }))];
             foreach (var button in model.Buttons)
-                button.Add(
-                    new HitBox
-                    {
-                        Centre = Metres(0, 0, -BoltLock.ButtonToBolt),
-                        Size = Metres(.05, .06, BoltLock.BoltReach),
-                    }
-                );
+                button.Layer = AppConstants.LAYER_SCENE_ASSET;
             (puzzle.audioBolt, puzzle.audioCompletion) = (Sound(Sfx.Bolt, .6), Sound(Sfx.Gears));
             return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
         }
+    }
+
+    /// <summary>
+    /// How far ahead of its button, in degrees round the hub, a bolt's eighth of the ring begins; the rest of it trails.
+    /// </summary>
+    public const double BoltReachAhead = 9;
+
+    /// <summary>A bolt's eighth of the ring, flat at the height of the buttons' tops, in the space of its button.</summary>
+    static Mesh BoltReach()
+    {
+        const int Slices = 6;
+        const double Inner = .1,
+            Outer = .3,
+            Top = .03,
+            Spread = 44;
+        List<Vertex> corners = [];
+        List<int> triangles = [];
+        for (int slice = 0; slice <= Slices; slice++)
+        {
+            double angle = (Spread * slice / Slices - BoltReachAhead) * Math.PI / 180;
+            foreach (double radius in new[] { Inner, Outer })
+                corners.Add(
+                    new(
+                        Metres(radius * Math.Sin(angle), Top, radius * Math.Cos(angle) - BoltLock.ButtonRadius),
+                        Vector3.UnitY,
+                        Colour.White
+                    )
+                );
+            if (slice > 0)
+                triangles.AddRange([
+                    2 * slice - 2,
+                    2 * slice - 1,
+                    2 * slice + 1,
+                    2 * slice - 2,
+                    2 * slice + 1,
+                    2 * slice,
+                ]);
+        }
+        return new([.. corners], [.. triangles]);
     }
 
     void PlaceFrontPanel()

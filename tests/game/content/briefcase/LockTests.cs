@@ -94,11 +94,11 @@ public class LockTests
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[5], thenWait: .5);
         Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0], puzzle.Pips.Select(pips => pips.Count(pip => pip.IsActive)));
-        Assert.DoesNotContain(p.Lines, line => line.StartsWith("A tooth's dots"));
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Read the teeth"));
 
         p.Click(centre);
         p.Wait(.3);
-        Assert.StartsWith("A tooth's dots", p.Lines[^1]);
+        Assert.StartsWith("Read the teeth", p.Lines[^1]);
 
         // After a while of moving bolts in vain, the plate spells it out.
         for (int tap = 0; tap < 5; tap++)
@@ -106,6 +106,32 @@ public class LockTests
         p.Click(centre);
         p.Wait(.3);
         Assert.StartsWith("Two dots: far out", p.Lines[^1]);
+    }
+
+    /// <summary>
+    /// A picture drawn slowly shows the plate where it stood a while ago: a press where a button was seen, or on the
+    /// leading edge of where it is, still goes to that button.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2f)]
+    [InlineData(0, 0)]
+    [InlineData(.2, 0)]
+    [InlineData(.4, 0)]
+    [InlineData(.6, 0)]
+    public void A_press_where_a_turning_button_was_drawn_a_moment_ago_moves_its_bolt(double ago, float ahead)
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
+        var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
+        var knob = puzzle.Buttons[3].Node;
+        var before = Player.PixelOf(knob.ToWorld(Space.Metres(0, .02, 0)));
+        p.Wait(.1);
+        var seen = Player.PixelOf(knob.ToWorld(Space.Metres(0, .02, 0)));
+        seen += (seen - before) * ahead;
+        p.Wait(ago);
+
+        p.Click(seen);
+        p.Wait(.5);
+        Assert.Equal([0, 0, 0, 1, 0, 0, 0, 0], Enumerable.Range(0, 8).Select(bolt => (int)puzzle.getBoltState(bolt)));
     }
 
     [Theory]
