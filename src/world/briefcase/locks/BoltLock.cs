@@ -15,6 +15,9 @@ public sealed class BoltLock
     /// <summary>For each bolt, the two pips on its button, lit one for each step the bolt stands out.</summary>
     public readonly Node[][] Pips = [.. Enumerable.Range(0, 8).Select(_ => new Node[2])];
 
+    /// <summary>For each bolt, a lamp on its tip, lit while it copies its tooth.</summary>
+    public readonly Node[] Copies = new Node[8];
+
     /// <summary>How far out a bolt's button sits, and how wide it is.</summary>
     public const double ButtonRadius = .255,
         ButtonSize = .034;
@@ -69,6 +72,8 @@ public sealed class BoltLock
         {
             b.Box(Steel, .026, .014, .09, .004).At(0, .007, .045);
             b.Box(Cream, .028, .016, .012, .003).At(0, .007, .006);
+            using (b.Part(out Copies[i], 0, .0145, .018))
+                b.Disc(GreenLamp, .006, .0015, 0, 12);
         }
         // The bolt runs on a pair of rails over the cog, so that the teeth plainly turn beneath it.
         b.Box(Gunmetal, .056, .03, .014, .004).At(0, BoltY + .004, .186);

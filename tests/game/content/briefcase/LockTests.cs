@@ -55,6 +55,7 @@ public class LockTests
         p.Wait(7);
 
         Assert.True(Player.Is(Briefcase_RotatingLock));
+        Assert.All(puzzle.Copies, lamp => Assert.True(lamp.IsActive));
         Assert.Equal(
             180,
             Math.Abs(Maths.TurnBetween(puzzle.LockPlate.LocalEuler.Y, puzzle.RotatingLockMiddle.LocalEuler.Y)),

@@ -46,11 +46,17 @@ public abstract class PuzzleBoltLock(
 
     /// <summary>For each bolt, the pips on its button: as many are lit as steps it stands out.</summary>
     public Node[][] Pips = [];
+
+    /// <summary>For each bolt, a lamp lit while it copies its tooth in the reading of the ring that the most bolts copy.</summary>
+    public Node[] Copies = [];
     public Sound audioBolt = null!,
         audioCompletion = null!;
 
     Vector3[] boltInitPositions = [];
     bool[] boltMovingIn = [];
+
+    /// <summary>The bolt that the lit lamps read as the first tooth's: kept while no other reading is copied by more.</summary>
+    int reading;
     bool currentlyCorrectConfig,
         allowRotatingAfterCompletion;
     Vector2? boltPressedAt;
@@ -164,6 +170,7 @@ public abstract class PuzzleBoltLock(
             ShowPips(i);
         }
         currentlyCorrectConfig = getCorrectConfigStartIndex() >= 0;
+        ShowCopies();
     }
 
     void ShowPips(int bolt)
@@ -173,6 +180,23 @@ public abstract class PuzzleBoltLock(
         foreach (var (pip, lamp) in Pips[bolt].Index())
             lamp.On = pip < (int)getBoltState(bolt);
     }
+
+    void ShowCopies()
+    {
+        if (Copies.Length == 0)
+            return;
+        int best = Enumerable.Range(0, Bolts.Length).MaxBy(Copied);
+        if (Copied(best) > Copied(reading))
+            reading = best;
+        foreach (var (bolt, lamp) in Copies.Index())
+            lamp.On = CopiesTooth(bolt, reading);
+    }
+
+    /// <summary>How many bolts copy their teeth when the given bolt is read as the first tooth's.</summary>
+    int Copied(int first) => Enumerable.Range(0, Bolts.Length).Count(bolt => CopiesTooth(bolt, first));
+
+    bool CopiesTooth(int bolt, int first) =>
+        getBoltState(bolt) == pattern[(bolt - first + Bolts.Length) % Bolts.Length];
 
     static void PressButton(Node button)
     {
@@ -211,6 +235,7 @@ public abstract class PuzzleBoltLock(
         moves++;
         setBoltState(bolt, position);
         ShowPips(bolt);
+        ShowCopies();
 
         Tween.RemoveTweens(Bolts[bolt]);
         Tween.MoveTo(
