@@ -20,13 +20,22 @@ public partial class SceneBase
         GetCurrentCloseUpPortalType() is var type and not PortalType.None ? GetPortal(type) : null;
 
     /// <summary>
-    /// Tells the camera what the player watches: in a close-up, everything there that takes a touch, whose motion is
-    /// read or aimed at and so is drawn at the display's rate. The main view's life is all scenery.
+    /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch, whose motion is
+    /// read or aimed at and so is drawn at the display's rate. The main view's life is all scenery. While a sequence
+    /// holds the location, what it sets moving is what there is to see: a door that drops or a thing that falls is
+    /// drawn in every picture, not in turns with the scenery's life while the player's hands are still.
     /// </summary>
     void watchCloseUp()
     {
         var watched = gameCamera.cam.Watched;
         watched.Clear();
+        CutsceneCamera?.Watched.Clear();
+        if (transitionScene)
+        {
+            watched.Add(Node);
+            CutsceneCamera?.Watched.Add(Node);
+            return;
+        }
         if (GetCurrentCloseUpPortalType() == PortalType.None || transitioning)
             return;
         foreach (var sceneObject in sceneObjects)

@@ -13,12 +13,34 @@ public sealed class PondAndGarageTests
     static AppDelegate.MissionState Mission => UserPrefs.GetMissionState(AppDelegate.MissionType.C2_OpenStoneDoorway);
 
     [Fact]
-    public void The_door_slams_once_and_starts_the_mission()
+    public void The_door_slams_once_in_sight_and_starts_the_mission()
     {
         using var p = TestGame.At(SceneType.Pond, 2);
+        // While it drops the door is watched, so that it is drawn in every picture though the player's hands are still.
+        List<bool> watchedWhileFalling = [];
+        Vector3? was = null;
+        p.Stepped += () =>
+        {
+            if (AppDelegate.InstanceOrNull?.currentScene is not ScenePond { garageDoor.asset: { } door })
+                return;
+            var at = door.Position;
+            bool watched = false;
+            for (var node = door; node is not null; node = node.Parent)
+                watched |= Camera.Main!.Watched.Contains(node);
+            if (was is { } before && before != at)
+                watchedWhileFalling.Add(watched);
+            was = at;
+        };
+        UserPrefs.SetBool(ScenePond.SeenKey, false);
+        UserPrefs.SetSimpleState(SimpleType.Garage_Door, Simple.State.Normal);
+        p.CrashAndRelaunch();
+        Assert.NotEmpty(watchedWhileFalling);
+        Assert.All(watchedWhileFalling, Assert.True);
+
         p.Wait(5);
         Assert.True(Player.Is(SimpleType.Garage_Door, Simple.State.Locked));
         Assert.Equal((AppDelegate.MissionState.ActiveRecently, PortalType.None), (Mission, p.View));
+        Assert.Empty(Camera.Main!.Watched);
 
         p.QuitAndRelaunch();
         Assert.False(p.Within(3, () => p.View != PortalType.None));
