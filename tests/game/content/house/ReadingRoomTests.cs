@@ -45,6 +45,32 @@ public class ReadingRoomTests
         Assert.All(Lit(), glow => Assert.Equal(0, glow));
     }
 
+    [Fact]
+    public void A_note_played_twice_across_a_pause_blinks_its_lamp_twice()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
+        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
+        var piano = p.Find<PuzzlePiano>();
+        p.PlayKeys(piano, 4, 5, 7);
+        p.Until(() => piano.melodyPlaying, what: "the second round");
+
+        // Each lamp lit from dark counts as one blink, as an eye would count it.
+        int[] blinks = new int[piano.keyLamps.Length];
+        bool[] dark = [.. piano.keyLamps.Select(lamp => lamp.Material.Glow == 0)];
+        for (; piano.melodyPlaying; p.Step())
+        for (int key = 0; key < blinks.Length; key++)
+        {
+            float glow = piano.keyLamps[key].Material.Glow;
+            if (dark[key] && glow > 0)
+                blinks[key]++;
+            dark[key] = glow == 0;
+        }
+
+        int[] expected = new int[blinks.Length];
+        (expected[4], expected[5], expected[7], expected[9], expected[10]) = (1, 1, 2, 1, 1);
+        Assert.Equal(expected, blinks);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(11, true)]

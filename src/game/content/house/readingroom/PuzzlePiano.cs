@@ -17,7 +17,8 @@ public sealed class PuzzlePiano : Puzzle
         KeyVolume = .7f,
         RollDegreesPerSecond = 40,
         LampGlow = 6,
-        LampFadeSeconds = .6f,
+        // Quick enough that a lamp let go is dark before the next note, so a note struck twice blinks twice.
+        LampFadeSeconds = .15f,
         // A click lasts a frame or two, too short for a key to be seen going down.
         LeastDownSeconds = .2f,
         HeldLight = .5f,
@@ -41,7 +42,8 @@ public sealed class PuzzlePiano : Puzzle
     /// <summary>
     /// In the keys' order; each lights while its key is down, so that a phrase can be seen too. The lamps of a phrase
     /// the piano plays stay half lit once their keys rise, each dimmer than the one before it, until the phrase ends,
-    /// and then fade together.
+    /// and then go out together, dark through the pause before the next phrase; the tune's last phrase stays lit a
+    /// little longer.
     /// </summary>
     public Model[] keyLamps = [];
 
@@ -241,11 +243,11 @@ public sealed class PuzzlePiano : Puzzle
     {
         melodyPlaying = true;
         currentAttempt.Clear();
-        foreach (int[] phrase in Phrases[..(melodyRound + 1)])
+        shownPhrase.Clear();
+        for (int round = 0; round <= melodyRound; round++)
         {
             yield return Wait.Seconds(.5f);
-            shownPhrase.Clear();
-            foreach (int key in phrase)
+            foreach (int key in Phrases[round])
             {
                 onKeyDown(key);
                 shownPhrase.Add(key);
@@ -253,6 +255,8 @@ public sealed class PuzzlePiano : Puzzle
                 onKeyUp(key);
                 yield return Wait.Seconds(.2f);
             }
+            if (round < melodyRound)
+                shownPhrase.Clear();
         }
         melodyPlaying = false;
         lastPhraseShownFor = LastPhraseShownSeconds;
