@@ -8,12 +8,17 @@ public class ReadingRoomTests
 {
     const PuzzleType Piano = PuzzleType.ReadingRoom_Piano;
 
+    static PuzzlePiano FitRoll(Player p)
+    {
+        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
+        return p.Find<PuzzlePiano>();
+    }
+
     [Fact]
     public void Each_round_adds_a_phrase_and_a_wrong_note_goes_back_to_the_first()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
-        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
-        var piano = p.Find<PuzzlePiano>();
+        var piano = FitRoll(p);
         p.PlayKeys(piano, 4, 5, 7);
         Assert.Equal([4, 5, 7, 7, 9, 10], p.Listen(piano));
         p.PlayKeys(piano, 4, 5, 7, 9);
@@ -30,8 +35,7 @@ public class ReadingRoomTests
     public void The_tune_is_watched_and_its_lamps_stay_lit_in_playing_order_until_it_ends_then_fade_together()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
-        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
-        var piano = p.Find<PuzzlePiano>();
+        var piano = FitRoll(p);
         float[] Lit() => [.. piano.keyLamps.Select(lamp => MathF.Round(lamp.Material.Glow, 2))];
         p.Listen(piano);
         float[] shown = Lit();
@@ -49,8 +53,7 @@ public class ReadingRoomTests
     public void A_note_played_twice_across_a_pause_blinks_its_lamp_twice()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
-        p.Drag(CollectableType.Upstairs_PianolaRoll, onto: SimpleType.ReadingRoom_PianolaRoll);
-        var piano = p.Find<PuzzlePiano>();
+        var piano = FitRoll(p);
         p.PlayKeys(piano, 4, 5, 7);
         p.Until(() => piano.melodyPlaying, what: "the second round");
 
