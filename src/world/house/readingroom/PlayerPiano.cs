@@ -42,15 +42,19 @@ public sealed class PlayerPiano
             using (b.Part(out Roll))
                 PunchedRoll(b);
             using (b.Part(out Keyboard, 0, KeysY, Face, yaw: 180))
+            {
                 foreach (var (i, note) in Notes.Index())
                     Key(b, i, note);
-            for (int key = 0; key < Notes.Length; key++)
-                using (b.Group(((Notes.Length - 1) / 2.0 - key) * -KeyWidth, KeysY + .075, Face + .02))
-                {
-                    b.Disc(Ink, .019, .006, sides: 16).Turn(-90);
-                    using (b.Part(out KeyLamps[key], name: $"KeyLamp {key}"))
-                        b.Disc(Hex(0xe8c070) * .7, .014, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
-                }
+                // The lamps belong to the keyboard, so that they are drawn as promptly as the keys they show.
+                using (b.Group(yaw: 180))
+                    for (int key = 0; key < Notes.Length; key++)
+                        using (b.Group(((Notes.Length - 1) / 2.0 - key) * -KeyWidth, .075, .02))
+                        {
+                            b.Disc(Ink, .019, .006, sides: 16).Turn(-90);
+                            using (b.Part(out KeyLamps[key], name: $"KeyLamp {key}"))
+                                b.Disc(Hex(0xe8c070) * .7, .014, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
+                        }
+            }
 
             using (b.Group(y: Top - .12, pitch: 90))
             {

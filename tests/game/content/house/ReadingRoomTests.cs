@@ -32,14 +32,15 @@ public class ReadingRoomTests
     }
 
     [Fact]
-    public void The_tune_is_watched_and_its_lamps_stay_lit_in_playing_order_until_it_ends_then_fade_together()
+    public void The_tunes_lamps_are_watched_and_stay_lit_in_playing_order_until_it_ends_then_fade_together()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
         var piano = FitRoll(p);
         float[] Lit() => [.. piano.keyLamps.Select(lamp => MathF.Round(lamp.Material.Glow, 2))];
         p.Listen(piano);
         float[] shown = Lit();
-        bool watched = Camera.Main!.Watched.Contains(piano.asset);
+        // Lamps drawn only when the picture has time to spare would miss the gaps between notes.
+        bool watched = piano.keyLamps.All(lamp => Camera.Main!.Watched.Any(lamp.Node.IsWithin));
         p.Wait(4);
 
         float[] expected = new float[shown.Length];
