@@ -73,7 +73,7 @@ public sealed class BoltLock
             b.Box(Steel, .026, .014, .09, .004).At(0, .007, .045);
             b.Box(Cream, .028, .016, .012, .003).At(0, .007, .006);
             using (b.Part(out Copies[i], 0, .0145, .018))
-                b.Disc(GreenLamp, .006, .0015, 0, 12);
+                b.Disc(GreenLamp, .0095, .002, 0, 12);
         }
         // The bolt runs on a pair of rails over the cog, so that the teeth plainly turn beneath it.
         b.Box(Gunmetal, .056, .03, .014, .004).At(0, BoltY + .004, .186);
