@@ -32,6 +32,9 @@ static class B2HouseSteps
     [Plays(Goal.CatChase)]
     static void CatChase(Player p)
     {
+        // The tube and its panel stand in the command centre's look of the room.
+        if (!Player.Is(SimpleType.ControlRoom_TransportTubeSecurityPanel))
+            p.Operate(SimpleType.ControlRoom_RoomLever);
         p.Operate(SimpleType.ControlRoom_TransportTubeSecurityPanel);
         p.Until(() => Player.Is(SimpleType.ControlRoom_TransportTubeSlidingDoor), what: "the tube's door to open");
         p.Operate(SimpleType.Foyer_CatChase);
@@ -51,13 +54,17 @@ static class B2HouseSteps
         const CollectableType Scrap = CollectableType.Bedroom_BlueprintMechanicalBox1;
         if (Player.HasTaken(Scrap))
             return;
-        p.Operate(SimpleType.Bedroom_CatRun);
-        p.Until(
-            () => p.Find(SimpleType.Bedroom_CatRun) is SimpleCatRunner { cat.On: true },
-            what: "the cat on the bed"
-        );
-        p.Wait(3.5);
-        p.Operate(SimpleType.Bedroom_CatRun, Simple.State.Hidden);
+        // Once tapped off the bed the cat is gone from sight, and the tap is not to be made again.
+        if (!Player.Is(SimpleType.Bedroom_CatRun, Simple.State.Hidden))
+        {
+            p.Operate(SimpleType.Bedroom_CatRun);
+            var run = (SimpleCatRunner)p.Find(SimpleType.Bedroom_CatRun);
+            p.Until(
+                () => Vector3.Distance(run.cat.Position, run.catPath.Children[^1].Position) < .01f,
+                what: "the cat to settle on the bed"
+            );
+            p.Operate(SimpleType.Bedroom_CatRun, Simple.State.Hidden);
+        }
         p.Use(CollectableType.GadgetRoom_ToyMouse, on: PuzzleType.Bedroom_CatNap);
         p.Solve<PuzzleBedroomCatSleep>(PuzzleType.Bedroom_CatNap, _ => p.Tap(PuzzleType.Bedroom_CatNap));
         p.Take(Scrap);

@@ -52,7 +52,7 @@ public sealed partial class Player
     {
         if (HouseStory.IsRevisit)
         {
-            yield return (ControlRoom, Foyer, p => p.Tap(PortalType.ControlRoom_TransportTubeInside));
+            yield return (ControlRoom, Foyer, p => p.RideTube());
             yield return (Foyer, ControlRoom, p => p.Tap(PortalType.Foyer_TransportTubeInside));
         }
         if (Is(SimpleType.B1Lobby_B2Button, Simple.State.Normal) || Is(SimpleType.B1Lobby_B2Button))
@@ -118,6 +118,13 @@ public sealed partial class Player
                     queue.Enqueue(neighbour);
         }
         return (WayBack.GetValueOrDefault(Location), null);
+    }
+
+    /// <summary>Takes the seat in the control room's tube, which stands in the room's command look.</summary>
+    void RideTube()
+    {
+        Operate(SimpleType.ControlRoom_RoomLever);
+        Tap(PortalType.ControlRoom_TransportTubeInside);
     }
 
     /// <summary>Presses a floor's button in the lift's car, from wherever the car is reached.</summary>
