@@ -146,6 +146,24 @@ public class SafeTests
         Assert.True(((SceneLoungeroom)p.Scene).safeGold.IsActive);
     }
 
+    [Theory]
+    [InlineData(0, PuzzleSafe04Hacker.CustomEvent.StoppedBeforeLit)]
+    [InlineData(2, PuzzleSafe04Hacker.CustomEvent.StoppedOneOut)]
+    [InlineData(7, PuzzleSafe04Hacker.CustomEvent.StoppedWide)]
+    public void A_wrong_stop_says_how_near_it_was(int stoppedOn, PuzzleSafe04Hacker.CustomEvent said)
+    {
+        using var p = At(Loungeroom_Hacker, CollectableType.Foyer_HackerDevice);
+        var hacker = p.Find<PuzzleSafe04Hacker>();
+        var firstReel = hacker.hackerDeviceParent.Get<Model>()!.Materials[PuzzleSafe04Hacker.ReelSlots[0]];
+        // The reels spin from 9, dark; the first stops on 3, and lights as 7 goes by. 2 follows 3.
+        p.Until(() => firstReel.Texture == hacker.hackerDeviceNumbersDeactivated, 15);
+        if (stoppedOn != 0)
+            p.Until(() => hacker.LitNumber == stoppedOn, 15);
+        p.Press(hacker);
+        p.Release();
+        Assert.Equal(hacker.Line(said), p.Lines[^1]);
+    }
+
     /// <summary>A game in which every earlier lock is open, and this one has been given the item it needs.</summary>
     static Player At(PuzzleType puzzle, params CollectableType[] needs)
     {

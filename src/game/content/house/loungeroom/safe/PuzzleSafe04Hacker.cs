@@ -3,6 +3,15 @@ namespace Zenmark.Game;
 /// <summary>The device that beats the finger scanner: five spinning reels, to be stopped in turn on its serial number.</summary>
 public sealed class PuzzleSafe04Hacker : Puzzle
 {
+    /// <summary>What a wrong stop says, so that a player can tell how near it was.</summary>
+    public enum CustomEvent
+    {
+        None = 0,
+        StoppedBeforeLit = 1,
+        StoppedOneOut = 2,
+        StoppedWide = 3,
+    }
+
     /// <summary>Turns a second of the first reel, and how much faster each next one is.</summary>
     const float BASE_SPEED = 0.27f,
         INCREASE_BY = 0.07f;
@@ -102,9 +111,21 @@ public sealed class PuzzleSafe04Hacker : Puzzle
             if (LitNumber == Solution[currentSlot])
                 slotSuccess();
             else
+            {
+                Say(HowNear());
                 StartRoutine(slotFail());
+            }
         }
         return base.inputBegan(worldPos, inputPos);
+    }
+
+    CustomEvent HowNear()
+    {
+        var reel = slots[currentSlot];
+        if (reel.Texture != hackerDeviceNumbers)
+            return CustomEvent.StoppedBeforeLit;
+        float numbersOut = Math.Abs(TurnsBetween(reel.TextureOffset.Y, getNumberOffset(Solution[currentSlot]))) * 9;
+        return numbersOut < 1.5f ? CustomEvent.StoppedOneOut : CustomEvent.StoppedWide;
     }
 
     void resetPuzzle()
