@@ -9,6 +9,9 @@ static class B2HouseSteps
     const CollectableType FlapScrap = CollectableType.B2Lobby_BlueprintStudy3;
     const int MostSwings = 6;
 
+    /// <summary>How long one push of the flap takes to swing open, back past shut and to rest.</summary>
+    const double SwingSeconds = 1.7;
+
     [Plays(Goal.CatFlap)]
     static void CatFlap(Player p)
     {
@@ -20,7 +23,9 @@ static class B2HouseSteps
             if (swings == MostSwings)
                 throw new PlayException($"The flap never lets {FlapScrap} be taken.");
             p.Look(PortalType.B2Lobby_CatDoor);
-            p.Until(() => !Player.Is(FlapScrap, Collectable.State.Normal), what: "the flap to come to rest");
+            // A swing shuts the scrap in again on its way back. After a stop in mid swing the flap hangs shut
+            // while the scrap is still free, so the walk waits out a swing rather than for the scrap.
+            p.Wait(SwingSeconds);
             p.Tap(SimpleType.B2Lobby_CatDoor);
             p.Until(() => Player.Is(FlapScrap, Collectable.State.Normal), what: "the flap to swing open");
             p.Wait(.2);
