@@ -199,7 +199,7 @@ public sealed partial class BlueprintLayout
     {
         var byWall = CloseUp(PortalType.Blueprint_Wall, null)
             .Hit(at: VentAt + V(0, 0, -.05), size: (1.1, .8, .2))
-            .View(eye: VentAt + V(-.45, .5, -1.75), at: VentAt + V(-.22, -.05, 0), fov: 36);
+            .View(eye: VentAt + V(-.58, .5, -1.75), at: VentAt + V(-.35, -.05, 0), fov: 36);
         var wall = Puzzle(
                 PuzzleType.Blueprint_CrackedWall,
                 set.WallPieces,
