@@ -42,6 +42,8 @@ public static class FoyerSteps
             var (key, goal) = (eye.ToLocal(tank.key.Node.Position), eye.ToLocal(intake.Position));
             var way = goal.X - key.X > .15f ? Vector3.UnitX : (goal - key) with { Z = 0 };
             var next = (key + way.Normalised() * Lead) with { Z = magnet.LocalPosition.Z };
+            // Never past the intake, where the room would start to turn.
+            next.X = MathF.Min(next.X, goal.X);
             p.MoveTo(Player.PixelOf(eye.ToWorld(next)) + grip);
         }
         p.Release();

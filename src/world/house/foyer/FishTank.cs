@@ -7,11 +7,17 @@ public sealed partial class FishTank
         Sand = .82,
         Surface = 3.75;
 
-    /// <summary>Where the close-up starts; it orbits a quarter turn to the right from here.</summary>
+    /// <summary>The key's corner of the tank: where it lies, and where the walls that pen it in begin.</summary>
     public const double FirstBearing = -60;
 
-    /// <summary>High enough that the intake shows below the lines at the top of the picture, and the key above the sand's rim.</summary>
-    public const double EyeHeight = 1.46,
+    /// <summary>
+    /// Where the close-up's camera stands, and the orbit starts a quarter turn to the right. Far enough round that the
+    /// intake lies inside the part of the magnet's reach that leaves the room still, and the arrows are seen from in front.
+    /// </summary>
+    public const double ViewBearing = -12;
+
+    /// <summary>High enough that the key is held at the intake without the view rising, and shows above the sand's rim.</summary>
+    public const double EyeHeight = 1.55,
         FilterBearing = 21;
 
     const double IntakeHeight = 1.85,
@@ -52,14 +58,14 @@ public sealed partial class FishTank
             (FilterDoor, FilterNote, FilterKey, FilterWedge) = FilterBox(b);
         }
 
-        var lying = At(FirstBearing - 15, .8, Sand + .075);
-        using (b.Part(out Key, lying.X, lying.Y, lying.Z, 15 - FirstBearing, 20, -8))
+        var lying = At(FirstBearing, .8, Sand + .075);
+        using (b.Part(out Key, lying.X, lying.Y, lying.Z, -FirstBearing, 20, -8))
         using (b.Group(scale: 1.25))
             UpstairsKey.Model(b);
         // Above the eye, so that the view rises only from the top of the magnet's reach, and slowly: the magnet can
-        // bring the key up to the intake without carrying the room away. It first shows a little lower, under the ledge.
-        var onGlass = At(FirstBearing, Radius + .012, EyeHeight + .1);
-        using (b.Part(out Magnet, onGlass.X, onGlass.Y, onGlass.Z, -FirstBearing))
+        // bring the key up to the intake without carrying the room away. It first shows a little lower.
+        var onGlass = At(ViewBearing, Radius + .012, EyeHeight + .1);
+        using (b.Part(out Magnet, onGlass.X, onGlass.Y, onGlass.Z, -ViewBearing))
             World.Magnet.Model(b);
         using (b.Group(At(0, PipeRadius + .04, IntakeHeight - .02)))
             Intake = b.Mark(name: "Intake");
@@ -125,11 +131,11 @@ public sealed partial class FishTank
         // Arrows etched in the glass show the way round the ledge to the intake.
         (double Bearing, double Y, double Roll)[] way =
         [
-            (-50, 1.04, -88),
-            (-40, 1.07, -80),
-            (-30, 1.13, -66),
-            (-21, 1.22, -52),
-            (-13, 1.34, -38),
+            (-42, 1.04, -88),
+            (-34, 1.08, -80),
+            (-26, 1.14, -66),
+            (-19, 1.23, -52),
+            (-12, 1.35, -38),
             (-7, 1.48, -26),
             (-2.5, 1.63, -14),
         ];

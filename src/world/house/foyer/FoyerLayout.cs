@@ -58,7 +58,7 @@ public sealed partial class FoyerLayout : Layout
 
     void Tank()
     {
-        const double First = FishTank.FirstBearing,
+        const double Bearing = FishTank.ViewBearing,
             Eye = FishTank.EyeHeight,
             Filter = FishTank.FilterBearing;
         var tank = set.Tank;
@@ -66,7 +66,7 @@ public sealed partial class FoyerLayout : Layout
         var byTank = CloseUp(PortalType.Foyer_FishTank)
             .Hit(middle, size)
             .Becomes(Hidden, when: Revisit)
-            .View(ByTank(First, FishTank.Radius + 1.9, Eye), ByTank(0, 0, Eye), fov: 38);
+            .View(ByTank(Bearing, FishTank.Radius + 1.9, Eye), ByTank(0, 0, Eye), fov: 38);
         var byFilter = CloseUp(PortalType.Foyer_FilterBox)
             .NoInput()
             .View(ByTank(Filter + 5, 2.5, .98), ByTank(Filter, 1.1, .52));

@@ -14,7 +14,15 @@ public class FoyerTests
     {
         using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
         p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
-        p.Fish(p.Find<PuzzleFishTank>(), until: () => PuzzleFishTank.sceneRotationYOverall > 15);
+        // Part of the way along the arrows, then out to the right of the window until the room has swung.
+        var (tank, eye) = (p.Find<PuzzleFishTank>(), Camera.Main!.Node);
+        float lying = eye.ToLocal(tank.key.Node.Position).X;
+        p.Fish(tank, until: () => eye.ToLocal(tank.key.Node.Position).X > lying + .3);
+        p.Press(tank.fishTankMagnet);
+        p.MoveTo(new Vector2(.9f * Display.Width, Input.MousePosition.Y), .3);
+        while (PuzzleFishTank.sceneRotationYOverall <= 15)
+            p.Wait(.1);
+        p.Release();
         p.Wait(2);
         var left = Picture();
 
@@ -47,6 +55,17 @@ public class FoyerTests
             Node[] things = [tank.key.Node, tank.fishTankMagnet.Node, tank.pumpSplineParent.Children[0]];
             return [.. things.Select(thing => Player.PixelOf(thing.Position))];
         }
+    }
+
+    [Fact]
+    public void Leading_the_key_along_the_arrows_to_the_intake_leaves_the_room_still()
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
+        p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
+        var tank = p.Find<PuzzleFishTank>();
+        p.Fish(tank, until: () => tank.completedQueued);
+        Assert.Equal(0, PuzzleFishTank.sceneRotationYOverall);
+        Assert.Equal(0, PuzzleFishTank.scenePositionYOverall, .05);
     }
 
     [Fact]
@@ -92,11 +111,14 @@ public class FoyerTests
         var tank = p.Find<PuzzleFishTank>();
         p.Wait(1);
         p.Press(tank.fishTankMagnet);
-        var middle = Input.MousePosition;
-        // From side to side of the magnet's window, below the rock, within the moves of one drawn frame or at a hand's pace.
-        foreach (var corner in new Vector2[] { new(-250, -150), new(250, -150), new(-250, -150) })
+        var grip = Input.MousePosition - Player.PixelOf(tank.fishTankMagnet.Node.Position);
+        var key = Player.PixelOf(tank.key.Node.Position) + grip;
+        p.MoveTo(key);
+        p.Wait(1);
+        // Along the sand below the rock and back, within the moves of one drawn frame or at a hand's pace.
+        foreach (var along in new Vector2[] { new(450, 0), new(0, 0), new(450, 0) })
         {
-            p.MoveTo(middle + corner, secondsPerMove);
+            p.MoveTo(key + along, secondsPerMove);
             p.Wait(1);
         }
         p.Release();
