@@ -564,6 +564,8 @@ public enum SimpleType
     Briefcase_ShowcasePlate = 4338,
     Briefcase_PlinthGrille = 4339,
     Briefcase_PlinthSocket = 4340,
+    Briefcase_CameraLens = 4341,
+    Briefcase_DuctPipes = 4342,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -40,6 +40,7 @@ public sealed partial class BriefcaseLayout
         var byCamera = CloseUp(Briefcase_SecurityCamera, wall.Housing)
             .In(Briefcase_Back)
             .View(eye: at + V(.15, -.1, 1.75), at: at + V(.02, -.05, .1));
+        Remark(SimpleType.Briefcase_CameraLens, wall.Lens).In(byCamera);
         var flap = Simple(SimpleType.Briefcase_SecurityCamera, wall.Flap, new SimpleBriefcaseSecurityCamera())
             .In(byCamera)
             .Starts(Locked)

@@ -10,6 +10,7 @@ public sealed class WallClues
         CirclesAt = V(-1.75, 2, -.04);
 
     public readonly Node Housing,
+        Lens,
         Flap,
         CameraCode,
         CameraRow,
@@ -25,7 +26,7 @@ public sealed class WallClues
         using (b.Group(CameraAt))
         {
             using (b.Part(out Housing))
-                SecurityCamera(b);
+                Lens = SecurityCamera(b);
             using (b.Part(out Piece, .04, 0, -.06))
                 CirclePiece.Model(b);
             using (b.Part(out Flap, .04, -.115, -.155))
@@ -85,7 +86,8 @@ public sealed class WallClues
         }
     }
 
-    static void SecurityCamera(Builder b)
+    /// <summary>Builds the camera and returns its lens, which answers on its own.</summary>
+    static Node SecurityCamera(Builder b)
     {
         var shell = Cream.Glossy(.5) * .66;
         b.Extrude(shell, Paths.Rectangle(.74, .32, .05), .28, .015, Paths.Rectangle(.48, .19, .01).Moved(.04, 0))
@@ -93,7 +95,8 @@ public sealed class WallClues
         b.Box(TechDark, .56, .26, .15, 0).At(.04, 0, .065);
         b.Box(RubyRed, .86, .03, .34, .012).At(-.05, .175, 0);
         b.Ball(RedLamp, .018).At(-.29, .09, -.145);
-        using (b.Group(-.34, -.01, 0, 52, -102))
+        Node lens;
+        using (b.Part(out lens, -.34, -.01, 0, 52, -102))
         {
             b.Lathe(Ink, 24, .11, -.04, .11, .12, .135, .14, .135, .24, .115, .24, .1, .19);
             b.Disc(Steel, .122, .024).At(0, .088, 0);
@@ -103,5 +106,6 @@ public sealed class WallClues
         b.Rod(Gunmetal, .035, Paths.Bent(.08, V(.1, .17, 0), V(.1, .33, 0), V(.1, .33, .4)));
         b.Extrude(Gunmetal, Paths.Circle(.12, 24), .04, .008).At(.1, .33, .38);
         b.Tube(Ink, .014, Paths.Sag(V(.37, 0, 0), V(.62, .3, .38), .2));
+        return lens;
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class BriefcaseLayout
             .Starts(Locked)
             .Becomes(Activated, when: lever)
             .Pose(Activated, turn: (0, 118, 0), seconds: 1, delay: 4, sound: Sfx.Creak);
+        Remark(SimpleType.Briefcase_DuctPipes, duct.Pipes).In(byFan);
         var handle = Item(Briefcase_TurbineHandle, duct.Handle)
             .In(byFan)
             .Grow(.04)

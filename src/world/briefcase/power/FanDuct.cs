@@ -19,6 +19,7 @@ public sealed class FanDuct
         Handle,
         Grille,
         Flap,
+        Pipes,
         Cell;
     public readonly Node[] Pegs = new Node[6];
 
@@ -37,8 +38,11 @@ public sealed class FanDuct
             mouth
         );
         b.Box(Print, 1.15, 2.3, .02, 0).At(0, 1.85, -.045);
-        b.Pipe(TechSteel, .11, V(-.3, 3.1, -.16), V(-.3, 3.85, -.16));
-        b.Pipe(TechSteel, .07, V(.25, 3.1, -.16), V(.25, 3.85, -.16));
+        using (b.Part(out Pipes))
+        {
+            b.Pipe(TechSteel, .11, V(-.3, 3.1, -.16), V(-.3, 3.85, -.16));
+            b.Pipe(TechSteel, .07, V(.25, 3.1, -.16), V(.25, 3.85, -.16));
+        }
         using (b.Group(0, 1.68, -Depth))
         {
             b.HazardStripes(1.1, .09);
