@@ -49,8 +49,7 @@ public sealed class SoundTests : IDisposable
             Bus = bus,
         };
         var scene = Scenes.Open("Room", () => new Node().Add(sound));
-        var samples = sound.Clip.Decode();
-        SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+        SpinWait.SpinUntil(() => sound.Clip.Measure().IsWhole);
 
         float Peak()
         {
@@ -100,10 +99,6 @@ public sealed class SoundTests : IDisposable
     {
         var mixer = Listener.Output = new() { WaitsForDecoding = true };
         var root = new Node();
-        // A clip longer than a few seconds keeps its samples only while they are held. Let go, they would be lost
-        // to a collection made by any test, and the clip decoded afresh when played and levelled from what of it
-        // was decoded by then.
-        List<Samples> held = [];
         Sound Source(string clip, Bus bus, float volume = 1)
         {
             var sound = root.Add(
@@ -115,9 +110,7 @@ public sealed class SoundTests : IDisposable
                     Volume = volume,
                 }
             );
-            var samples = sound.Clip!.Decode();
-            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
-            held.Add(samples);
+            SpinWait.SpinUntil(() => sound.Clip!.Measure().IsWhole);
             return sound;
         }
         double Level(params Sound[] sounds)
@@ -137,7 +130,7 @@ public sealed class SoundTests : IDisposable
 
         var (hum, room) = (Source(Hum, Bus.Beds), Source("audio/effects/RoomTone.ogg", Bus.Beds));
         double Decibels(double ratio) => 20 * Math.Log10(ratio);
-        float MadeAt(Sound bed) => MathF.Sqrt(bed.Clip!.Decode().MeanSquare);
+        float MadeAt(Sound bed) => MathF.Sqrt(bed.Clip!.Measure().MeanSquare);
         Assert.InRange(Math.Abs(Decibels(MadeAt(hum) / MadeAt(room))), 6, 40);
         Assert.InRange(Decibels(Level(hum) / Level(room)), -1.5, 1.5);
 
@@ -147,7 +140,6 @@ public sealed class SoundTests : IDisposable
             under = Level(music, effect),
             effectAlone = Level(effect);
         Assert.InRange(under * under, 0, alone * alone / 4 + effectAlone * effectAlone + 1e-4);
-        GC.KeepAlive(held);
     }
 
     /// <summary>
@@ -159,14 +151,10 @@ public sealed class SoundTests : IDisposable
     {
         var mixer = Listener.Output = new() { WaitsForDecoding = true };
         var root = new Node();
-        // Held, as above: the machine room is longer than a clip that keeps its samples by itself.
-        List<Samples> held = [];
         Sound Effect(string clip)
         {
             var sound = root.Add(new Sound { Clip = SoundClip.At(clip), Loop = true });
-            var samples = sound.Clip!.Decode();
-            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
-            held.Add(samples);
+            SpinWait.SpinUntil(() => sound.Clip!.Measure().IsWhole);
             return sound;
         }
         static double Rms(Span<float> samples)
@@ -205,7 +193,6 @@ public sealed class SoundTests : IDisposable
         for (int i = 0; i < 3; i++)
             Next(since);
         Assert.InRange(Decibels(Next(since).Before / alone), -3, 3);
-        GC.KeepAlive(held);
     }
 
     /// <summary>
@@ -216,16 +203,63 @@ public sealed class SoundTests : IDisposable
     {
         Samples Decoded(string clip)
         {
-            var samples = SoundClip.At(clip).Decode();
-            SpinWait.SpinUntil(() => samples.ReadyFrames == samples.Frames);
+            var samples = SoundClip.At(clip).Open(0, Bus.Effects);
+            SpinWait.SpinUntil(() => samples.Loudness.IsWhole);
             return samples;
         }
         float Level(Samples samples) => Mixer.LevelOf(new Voice(samples) { Gain = 1, Bus = Bus.Effects });
 
         var (faint, loud) = (Decoded("audio/effects/GlassTap.ogg"), Decoded("audio/effects/Bolt.ogg"));
-        Assert.InRange(MathF.Sqrt(faint.LoudestSquare), 0, MathF.Sqrt(loud.LoudestSquare) / 2);
+        float Loudest(Samples samples) => MathF.Sqrt(samples.Loudness.LoudestSquare);
+        Assert.InRange(Loudest(faint), 0, Loudest(loud) / 2);
 
-        Assert.Equal(.1f * Mixer.GainOf(Bus.Effects), MathF.Sqrt(faint.LoudestSquare) * Level(faint), .001f);
+        Assert.Equal(.1f * Mixer.GainOf(Bus.Effects), Loudest(faint) * Level(faint), .001f);
         Assert.True(Level(loud) <= Mixer.GainOf(Bus.Effects));
+    }
+
+    /// <summary>
+    /// A long clip is decoded a few seconds ahead as it plays. Wherever it starts, and however many play it at once,
+    /// the mixer gives the samples a decode of the whole file has there: over the end, round to the start of a loop,
+    /// and for longer than it holds at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { 5f })]
+    [InlineData(true, new[] { 11f })]
+    [InlineData(false, new[] { 11f })]
+    [InlineData(false, new[] { 0f, 6.5f })]
+    public void A_long_clip_plays_the_samples_of_its_whole_decode_from_where_it_is_sought(bool loop, float[] starts)
+    {
+        const string Clip = "audio/effects/RoomTone.ogg";
+        using var reader = new NVorbis.VorbisReader(Assets.Locate(Clip));
+        var whole = new float[reader.TotalSamples * reader.Channels];
+        reader.ReadSamples(whole);
+        Assert.Equal((1, Mixer.Rate), (reader.Channels, reader.SampleRate));
+        var mixer = Listener.Output = new() { WaitsForDecoding = true };
+        var root = new Node();
+        foreach (float start in starts)
+            root.Add(
+                    new Sound
+                    {
+                        Clip = SoundClip.At(Clip),
+                        Bus = Bus.Music,
+                        Loop = loop,
+                        Time = start,
+                    }
+                )
+                .Play();
+        run.Step();
+
+        var mixed = new float[2 * 3 * Mixer.Rate];
+        mixer.Mix(mixed);
+        // Each starts out of silence over a few milliseconds, so that it does not click.
+        float gain = Mixer.GainOf(Bus.Music);
+        for (int i = Mixer.Rate / 100; i < mixed.Length / 2; i++)
+        {
+            float expected = 0;
+            foreach (float start in starts)
+                if ((int)(start * Mixer.Rate) + i is var frame && (loop || frame < whole.Length))
+                    expected += (short)(Math.Clamp(whole[frame % whole.Length], -1, 1) * short.MaxValue);
+            Assert.Equal(gain * expected / short.MaxValue, mixed[2 * i], 1e-4f);
+        }
     }
 }

@@ -143,8 +143,10 @@ public sealed class Mixer
             if (IsForeground(voice.Bus) != foreground)
                 continue;
             float share = fresh && voice.Bus == Bus.Effects && voice.StartedAt < newest ? OlderGain : 1;
-            if (!Add(voice, !before.IsEmpty && voice.StartedAt < moment ? before : stereo, gain * share))
-                voices.RemoveAt(i);
+            if (Add(voice, !before.IsEmpty && voice.StartedAt < moment ? before : stereo, gain * share))
+                continue;
+            voice.Samples.Close();
+            voices.RemoveAt(i);
         }
     }
 
@@ -155,30 +157,33 @@ public sealed class Mixer
     /// </summary>
     internal static float LevelOf(Voice voice)
     {
-        var samples = voice.Samples;
+        var loudness = voice.Samples.Loudness;
         float gain = voice.Gain * BusGains[(int)voice.Bus],
-            rms = MathF.Sqrt(samples.MeanSquare),
-            heard = MathF.Sqrt(samples.WeightedSquare);
+            rms = MathF.Sqrt(loudness.MeanSquare),
+            heard = MathF.Sqrt(loudness.WeightedSquare);
         return voice.Bus switch
         {
             Bus.Beds when heard > 0 => gain * BedLevel / heard,
-            Bus.Effects when rms > 0 => gain * EffectGain(samples, rms),
+            Bus.Effects when rms > 0 => gain * EffectGain(loudness, rms),
             _ => gain,
         };
     }
 
-    static float EffectGain(Samples samples, float rms)
+    static float EffectGain(Loudness loudness, float rms)
     {
-        float loudest = MathF.Sqrt(samples.LoudestSquare),
+        float loudest = MathF.Sqrt(loudness.LoudestSquare),
             lift = loudest is > 0 and < EffectFloor
                 ? Math.Clamp(
-                    MathF.Min(EffectFloor / loudest, EffectPeak / (samples.Peak * BusGains[(int)Bus.Effects])),
+                    MathF.Min(EffectFloor / loudest, EffectPeak / (loudness.Peak * BusGains[(int)Bus.Effects])),
                     1,
                     MostLift
                 )
                 : 1;
         return MathF.Min(lift, EffectCeiling / rms);
     }
+
+    /// <summary>Whether a bus's sounds are brought to a level by how loud their clips are.</summary>
+    internal static bool IsLevelled(Bus bus) => bus is Bus.Beds or Bus.Effects;
 
     static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
@@ -196,9 +201,12 @@ public sealed class Mixer
     /// <summary>Adds one voice, and says whether there is more of it.</summary>
     bool Add(Voice voice, Span<float> stereo, float gain)
     {
-        var (values, channels, rate) = voice.Samples;
-        int frames = voice.Samples.Frames,
-            ready = voice.Samples.ReadyFrames;
+        var samples = voice.Samples;
+        var (values, channels, rate) = (samples.Values, samples.Channels, samples.Rate);
+        int frames = samples.Frames,
+            window = samples.Window;
+        samples.Reached(voice.Round * frames + (long)voice.Position);
+        long ahead = samples.Ahead;
         bool falling = voice.Stopped || voice.Paused;
         float target = falling ? 0 : gain * LevelOf(voice);
         double pace = Math.Max(0, voice.Pitch) * rate / Rate;
@@ -209,28 +217,33 @@ public sealed class Mixer
             {
                 if (!voice.Loops || frames == 0)
                     return false;
+                voice.Round += (long)(voice.Position / frames);
                 voice.Position %= frames;
             }
-            int at = (int)voice.Position,
-                next = at + 1 < frames ? at + 1
-                : voice.Loops ? 0
-                : at;
-            if (WaitsForDecoding && Math.Max(at, next) >= ready)
+            int at = (int)voice.Position;
+            long here = voice.Round * frames + at,
+                next = at + 1 < frames || voice.Loops ? here + 1 : here;
+            if (WaitsForDecoding && next >= ahead)
             {
-                SpinWait.SpinUntil(() => voice.Samples.ReadyFrames > Math.Max(at, next));
-                ready = voice.Samples.ReadyFrames;
+                SpinWait.SpinUntil(() =>
+                {
+                    samples.Reached(here);
+                    return samples.Ahead > next;
+                });
+                ahead = samples.Ahead;
             }
-            if (Math.Max(at, next) >= ready || (falling && voice.Level == 0))
+            if (next >= ahead || (falling && voice.Level == 0))
                 return !voice.Stopped;
 
             voice.Level = Maths.Approach(voice.Level, target, GainPerFrame);
             float between = (float)(voice.Position - at),
                 scale = voice.Level / short.MaxValue;
+            int from = (int)(here % window) * channels,
+                to = (int)(next % window) * channels;
             for (int side = 0; side < 2; side++)
             {
                 int channel = side % channels;
-                stereo[i + side] +=
-                    scale * float.Lerp(values[at * channels + channel], values[next * channels + channel], between);
+                stereo[i + side] += scale * float.Lerp(values[from + channel], values[to + channel], between);
             }
             voice.Position += pace;
         }
@@ -249,6 +262,9 @@ sealed class Voice(Samples samples)
     public Bus Bus;
 
     public double Position;
+
+    /// <summary>How many times it has come round to its start.</summary>
+    public long Round;
     public float Level;
     public long StartedAt;
 

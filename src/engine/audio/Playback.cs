@@ -44,7 +44,7 @@ sealed class Playback(Sound sound, SoundClip clip, double seconds, bool isOneSho
     void Steer(Mixer mixer, bool held)
     {
         bool isNew = voice is null;
-        voice ??= new(clip.Decode());
+        voice ??= new(clip.Open(seconds, sound.Bus));
         voice.Gain =
             sound.Bus == Bus.Music
                 ? Listener.MusicMuted || sound.Mute

@@ -82,7 +82,7 @@ public sealed class Sound : Component
     public override void OnSwitchedOn()
     {
         if (Listener.Output is not null)
-            Clip?.DecodeAheadIfShort();
+            Clip?.Prepare(Bus);
         if (PlaysWhenSwitchedOn)
             Play();
     }
