@@ -184,6 +184,7 @@ public enum SimpleType
     Loungeroom_SafeCable = 2629,
     Loungeroom_AlarmLamp = 2630,
     Loungeroom_SofaTable = 2631,
+    Loungeroom_RatingTag = 2632,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,
@@ -227,6 +228,7 @@ public enum SimpleType
     Pool_Footprints = 2908,
     Pool_Lantern = 2909,
     Pool_Slippers = 2910,
+    Pool_Loudspeakers = 2911,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,

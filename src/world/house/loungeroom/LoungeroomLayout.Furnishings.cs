@@ -26,6 +26,9 @@ public sealed partial class LoungeroomLayout
         Remark(SimpleType.Loungeroom_SofaTable)
             .In(PortalType.Loungeroom_CoffeeTable)
             .Hit(at: (1.8, -.08, .95), size: (.58, .53, .58));
+        Remark(SimpleType.Loungeroom_RatingTag, null)
+            .In(PortalType.Loungeroom_Hearth)
+            .Hit(at: (-.27, .85, 2.91), size: (.1, .12, .03));
         Remark(SimpleType.Loungeroom_Pouffe).Hit(at: (.85, -.16, -1.5), size: (.54, .36, .54));
         Remark(SimpleType.Loungeroom_Shelves)
             .In(Main, PortalType.Loungeroom_Fireplace)

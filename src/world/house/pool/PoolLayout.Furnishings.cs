@@ -18,6 +18,7 @@ public sealed partial class PoolLayout
             .Grow(.03);
         Remark(SimpleType.Pool_Lantern).Hit(at: (3.61, 1.17, 3.3), size: (.84, 2.33, .49));
         Remark(SimpleType.Pool_Footprints).Hit(at: (-1.22, .02, -2.83), size: (2.08, .06, 3.1));
+        Remark(SimpleType.Pool_Loudspeakers, null).Hit(at: (2.88, 2.45, -1.95), size: (.95, .6, .95));
         Remark(SimpleType.Pool_Parasol).Hit(at: (-4.74, 1.24, -.83), size: (2.14, 2.48, 2.14));
     }
 }
