@@ -187,6 +187,8 @@ public sealed partial class AerialSet : Set
 
     const double PlateauRadius = 24;
 
+    const double FarGrassMetres = 16;
+
     /// <summary>The height of the hill: flat over the plateau, then falling ever more steeply, rippled as it goes.</summary>
     public static double Height(double x, double z)
     {
@@ -196,8 +198,9 @@ public sealed partial class AerialSet : Set
     }
 
     /// <summary>
-    /// Pines grown lopsided on the lip, which the wind bends, and tufts of long grass across the plateau, combed by it but
-    /// still: a view full of moving grass would be drawn too seldom at rest for the pines' sway to be seen.
+    /// Pines grown lopsided on the lip, which the wind bends, and tufts of long grass across the plateau, combed by it.
+    /// Only the tufts well away from the arrival's eye bend: near ones fill so much of its picture that, moving, they would
+    /// have the view drawn too seldom at rest for the pines' sway to be seen.
     /// </summary>
     static void Wind(Builder b)
     {
@@ -234,8 +237,11 @@ public sealed partial class AerialSet : Set
                 (1.8, -8.5),
             }
         )
-            using (b.Group(x, Height(x, z), z))
+        {
+            bool far = Vector3.Distance(V(x, 0, z), Arrival.Eye with { Y = 0 }) > FarGrassMetres;
+            using (far ? b.WindBent(out _, x, Height(x, z), z, grass: true) : b.Group(x, Height(x, z), z))
                 b.WindGrass(b.Vary(Blade, .15), r.Between(.4, .65), 4, .45);
+        }
     }
 
     /// <summary>Banks of cloud low over the sea, gold underneath, as the arrival shows them.</summary>
