@@ -94,7 +94,9 @@ public sealed partial class AerialSet : Set
         using var b = Build();
         b.Seed(57);
         Hilltop(b);
+        // What the wind moves casts no shadow, or every gust would have the ground about it drawn again.
         using (b.Part(out Trees))
+        using (b.Shadowless())
             Wind(b);
 
         using (b.Part(out SkyFirstView))
