@@ -47,6 +47,14 @@ static partial class Voices
     public static Wave Mouse(string line, double seconds) =>
         Speak(line, seconds, 1900, (tone, _) => tone.Low(3500).Tremolo(38, .5)).Level(.35);
 
+    /// <summary>A keypad's voice: level and even, every syllable on a ring-modulated buzz, out of a small grille.</summary>
+    public static Wave Machine(string line, double seconds) =>
+        Speak(line, seconds, 196, (tone, length) => (tone.Band(1250, 2.2) + tone.Band(2600, 3) * .4).Tremolo(55, .5))
+            .High(380)
+            .Low(4200)
+            .Room(.5, .25)
+            .Level(.55);
+
     /// <summary>A voice as it comes out of a loudspeaker on a pole.</summary>
     public static Wave OverLoudspeaker(this Wave voice) => voice.Driven(1.8).High(450).Low(3200).Room(.9, .3).Level(.6);
 

@@ -665,6 +665,15 @@ public enum SimpleType
     LaserRoom_Gem3 = 4802,
     LaserRoom_Gem4 = 4803,
     LaserRoom_Gem5 = 4804,
+    LaserRoom_Pad = 4805,
+    LaserRoom_Posts = 4806,
+    LaserRoom_Beams = 4807,
+    LaserRoom_Turbine = 4808,
+    LaserRoom_Racks = 4809,
+    LaserRoom_CableDrum = 4810,
+    LaserRoom_WarningPlate = 4811,
+    LaserRoom_Door = 4812,
+    LaserRoom_BoxAsleep = 4813,
 
     // Island: 4900 to 4999
     Island_TreasureMap01 = 1222,

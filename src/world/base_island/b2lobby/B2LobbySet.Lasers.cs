@@ -226,25 +226,9 @@ public sealed partial class B2LobbySet
             Vector3 lens = LaserDoorAt + V(-.14, 2.52, (2.5 - i) * .16),
                 onMirror = MirrorAt + V((i - 2.5) * .03, (2.5 - i) * .025, (i - 2.5) * -.03),
                 cell = GridAt + V((column - 1) * CellSize, .02, (1 - row) * CellSize);
-            var node = b.Mark(name: "Beam");
-            Lasers.Add(
-                node.Add(
-                    new Line
-                    {
-                        Points = [lens * UnitsPerMetre, onMirror * UnitsPerMetre, cell * UnitsPerMetre],
-                        StartWidth = .035f,
-                        EndWidth = .014f,
-                        Material = new()
-                        {
-                            Colour = Beam,
-                            Texture = Texture.Beam,
-                            Blending = Blending.Additive,
-                            Glow = 4,
-                            Unlit = true,
-                        },
-                    }
-                )
-            );
+            var beam = b.LaserBeam(Beam, .035, .014, lens, onMirror, cell);
+            Lasers.Add(beam);
+            var node = beam.Node;
             using (b.Within(node))
             using (b.Group(cell + V(0, -.004, 0)))
             {

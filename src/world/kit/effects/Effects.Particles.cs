@@ -195,6 +195,27 @@ public static partial class Effects
             }
         );
 
+    /// <summary>Specks of light that drift up off a disc of the given width to a height, and fade; they wait to be played.</summary>
+    public static Particles Motes(this Builder b, Paint light, double width, double height) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                PlaysOnStart = false,
+                Rate = 10,
+                Lifetime = (float)(height / .3),
+                Speed = (.22f, .38f),
+                Cone = 6,
+                Size = (.01f, .022f),
+                Area = V(width, 0, width),
+                Wander = .03f,
+                FadeIn = .2f,
+                StartColour = light.Colour.WithAlpha(.9f),
+                EndColour = light.Colour.WithAlpha(0),
+            },
+            Shining(3)
+        );
+
     static Material Shining(float glow) =>
         new()
         {
