@@ -73,6 +73,7 @@ public enum SimpleType
     Bedroom_Book = 2211,
     Bedroom_Lamps = 2212,
     Bedroom_Rug = 2213,
+    Bedroom_DresserDoors = 2214,
 
     // Doorway: 2300 to 2399
     Doorway_Bush = 2300,
@@ -185,6 +186,7 @@ public enum SimpleType
     Loungeroom_AlarmLamp = 2630,
     Loungeroom_SofaTable = 2631,
     Loungeroom_RatingTag = 2632,
+    Loungeroom_GoldBars = 2633,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,

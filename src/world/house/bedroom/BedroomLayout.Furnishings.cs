@@ -25,6 +25,10 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_Scents)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: (-2.59, .84, .98), size: (.1, .2, .19));
+        // Its own view shows the tops of the doors under the postcard.
+        Remark(SimpleType.Bedroom_DresserDoors)
+            .In(PortalType.Bedroom_Dresser)
+            .Hit(at: set.Dresser.Place(0, .49, -.24), size: (1, .42, .6));
         Remark(SimpleType.Bedroom_Vase)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: (-1.92, .95, 1.36), size: (.15, .42, .15));

@@ -32,7 +32,7 @@ public sealed partial class FoyerLayout : Layout
             .Grow(.15)
             .View(ByWall(VaseX + .3, 1.62, -2.05), ByWall(VaseX, 1.22, -.2));
         var vase = Simple(SimpleType.Foyer_Vase, set.Vase)
-            .In(byVase)
+            .In(byVase, PortalType.Foyer_Cloakroom)
             .Tap()
             .Pose(Activated, move: (-.42, 0, 0), seconds: 1.2, sound: Sfx.StoneSlide);
         var cloakroom = CloseUp(PortalType.Foyer_Cloakroom, set.Panel)
@@ -45,7 +45,7 @@ public sealed partial class FoyerLayout : Layout
                 set.VaseButton,
                 new SimpleFoyerVaseButton { cloakroomPortal = cloakroom, revealGentle2 = Sound(Sfx.Reveal, .6) }
             )
-            .In(byVase)
+            .In(byVase, cloakroom)
             .After(vase)
             .Shown(Hidden)
             .Tap()

@@ -48,8 +48,10 @@ public sealed partial class LoungeroomLayout
             .After(CollectableType.Loungeroom_C4)
             .Shown(Hidden)
             .Tap()
-            .Grow(.015)
+            // The whole striped rosette round the cap presses it, not the cap alone.
+            .Hit(safe.Panel)
             .Pose(Activated, move: (0, 0, .016), seconds: .15, sound: Sfx.ButtonHeavy);
+        Remark(SimpleType.Loungeroom_GoldBars, safe.Gold).In(bySafe, byButton).After(scanner);
     }
 
     Puzzle RingsLayer(SafeBody safe, Portal bySafe)

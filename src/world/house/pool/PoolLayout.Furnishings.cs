@@ -19,6 +19,9 @@ public sealed partial class PoolLayout
         Remark(SimpleType.Pool_Lantern).Hit(at: (3.61, 1.17, 3.3), size: (.84, 2.33, .49));
         Remark(SimpleType.Pool_Footprints).Hit(at: (-1.22, .02, -2.83), size: (2.08, .06, 3.1));
         Remark(SimpleType.Pool_Loudspeakers, null).Hit(at: (2.88, 2.45, -1.95), size: (.95, .6, .95));
-        Remark(SimpleType.Pool_Parasol).Hit(at: (-4.74, 1.24, -.83), size: (2.14, 2.48, 2.14));
+        // The lounger's view sees only the foot of its pole, which answers there too.
+        Remark(SimpleType.Pool_Parasol)
+            .In(Main, PortalType.Pool_Lounger)
+            .Hit(((-4.74, 1.9, -.83), (2.14, 1.16, 2.14)), ((-4.74, .66, -.83), (.5, 1.32, .5)));
     }
 }

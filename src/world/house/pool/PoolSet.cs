@@ -108,10 +108,10 @@ public sealed class PoolSet : Set
                 b.Disc(Mustard * .6, .02, .01).At(0, .075, 0);
             }
             using (b.Group(-.35, 0, 1.3))
+            using (b.Prop("Parasol"))
             {
                 b.Disc(Ink, .24, .07, .02);
-                using (b.Prop("Parasol"))
-                    Terrace.Parasol(b);
+                Terrace.Parasol(b);
             }
             foreach (var (x, yaw) in new[] { (.58, 14), (.74, -18) })
                 using (b.Prop("Slippers"))
