@@ -186,6 +186,7 @@ public sealed partial class Checker
             .. from notice in Enum.GetNames<Notice>()
             from key in new[] { "Title", "Message" }
             select ($"Notice.{notice}", key),
+            (Puzzle.KitHeading, nameof(Puzzle.PuzzleEvent.OnTapNormal)),
         ];
         foreach (var (heading, key) in needed)
             Require(Says(Library.Section(Book, heading), key), $"{Book}: [{heading}] has no line {key}.");

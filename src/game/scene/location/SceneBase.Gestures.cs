@@ -3,12 +3,18 @@ namespace Zenmark.Game;
 // A gesture goes to whatever it began on: the chrome, or an object and a puzzle's moving part.
 public partial class SceneBase
 {
+    /// <summary>A press let go within this time, without a drag, is a tap rather than a hold.</summary>
+    const float TapSeconds = .5f;
+
     bool touchBeganWithUI;
     SceneObject? touchSceneObject;
     Vector3 touchSceneObjectBegan;
     Puzzle? touchPuzzle;
     HitShape? touchAsset;
     Vector3 touchAssetBegan;
+
+    /// <summary>The press has strayed far enough to be a drag.</summary>
+    bool touchDragged;
 
     /// <summary>Whether a press made now could reach an object or an item of the dock.</summary>
     public bool AcceptsInput =>
@@ -101,6 +107,7 @@ public partial class SceneBase
 
     void gestureMoved()
     {
+        touchDragged = true;
         if (touchBeganWithUI)
         {
             dockDragged();
@@ -118,7 +125,11 @@ public partial class SceneBase
         if (touchBeganWithUI)
             dockReleased();
         else
+        {
             releaseObjects(operatePortal: gestureState != GestureState.TwoFingerTap);
+            if (!touchDragged && gestureState != GestureState.TwoFingerTap && Clock.RealTime - touchedAt < TapSeconds)
+                (touchPuzzle ?? touchSceneObject as Puzzle)?.tappedWithoutDragging(onWorkingPart: touchPuzzle != null);
+        }
         forgetGesture();
     }
 
@@ -143,6 +154,7 @@ public partial class SceneBase
     void forgetGesture()
     {
         touchBeganWithUI = false;
+        touchDragged = false;
         touchAsset = null;
         touchPuzzle = null;
         touchSceneObject = null;

@@ -17,6 +17,7 @@ public class Puzzle : FamilyObject<Puzzle.State>
         None = 0,
         OnTapLocked = 5,
         OnTapCompleted = 10,
+        OnTapNormal = 15,
         OnStateChangeHidden = 20,
         OnStateChangeNormal = 30,
         OnStateChangeLocked = 40,
@@ -81,6 +82,33 @@ public class Puzzle : FamilyObject<Puzzle.State>
             onPuzzleEvent(PuzzleEvent.OnTapCompleted);
         return true;
     }
+
+    /// <summary>
+    /// Whether its working parts move only when dragged round, so that a tap on them would pass unseen. Such a puzzle
+    /// says so when tapped, in its own words or the kit's.
+    /// </summary>
+    public virtual bool workedByDragging => false;
+
+    /// <summary>A press that was let go without being dragged, on a working part or on the puzzle's own box.</summary>
+    public void tappedWithoutDragging(bool onWorkingPart)
+    {
+        if (state == State.Normal && (workedByDragging || !onWorkingPart))
+            sayHowItIsWorked();
+    }
+
+    /// <summary>Says how the puzzle is worked: its own Normal tap line, or the kit's for one that is dragged.</summary>
+    public void sayHowItIsWorked()
+    {
+        var line = sceneObjectText?.puzzleOnTapNormal;
+        if (string.IsNullOrEmpty(line) && workedByDragging)
+            line = TextLibrary
+                .Current.Section(TextLibrary.ApplicationBook, KitHeading)
+                .Line(nameof(PuzzleEvent.OnTapNormal), UserPrefs.GetLanguage());
+        CurrentScene?.GameUI?.DisplayDialogueText(line);
+    }
+
+    /// <summary>Where the application's text file keeps the lines that every puzzle shares.</summary>
+    public const string KitHeading = "Puzzle";
 
     public virtual bool skipExtraChecksLocked() => false;
 

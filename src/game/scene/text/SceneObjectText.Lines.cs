@@ -113,6 +113,10 @@ public partial class SceneObjectText
     public void setPuzzleOnTapCompleted(Language language, string text) =>
         Rewritten(PuzzleLines, "OnTapCompleted")[language] = text;
 
+    public string puzzleOnTapNormal => getPuzzleOnTapNormal(UserPrefs.GetLanguage());
+
+    public string getPuzzleOnTapNormal(Language language) => Line(PuzzleLines, "OnTapNormal")[language];
+
     public string puzzleOnStateChangeHidden => getPuzzleOnStateChangeHidden(UserPrefs.GetLanguage());
 
     public string getPuzzleOnStateChangeHidden(Language language) => Line(PuzzleLines, "OnStateChangeHidden")[language];

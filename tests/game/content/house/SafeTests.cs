@@ -164,6 +164,28 @@ public class SafeTests
         Assert.Equal(hacker.Line(said), p.Lines[^1]);
     }
 
+    [Fact]
+    public void A_tap_on_what_wants_a_drag_or_a_held_finger_says_so_and_a_turn_does_not()
+    {
+        const string Kit = "It turns, if I drag it round.";
+        using (var p = At(Loungeroom_Rings))
+        {
+            var rings = (PuzzleSafe01Rings)p.Reach(Loungeroom_Rings);
+            p.Tap(rings.wheels[1]);
+            Assert.Equal(Kit, p.Lines[^1]);
+
+            p.Scene.GameUI.ClearCurrentDialogueText();
+            p.Lines.Clear();
+            p.TurnHome(rings, 2);
+            Assert.DoesNotContain(Kit, p.Lines);
+        }
+
+        // Before the code breaker is in, a tap on the pad scans nothing: it says that it wants a finger held there.
+        using var scanning = At(Loungeroom_Hacker);
+        scanning.Tap(Loungeroom_FingerScanner);
+        Assert.Equal(scanning.Find(Loungeroom_FingerScanner).sceneObjectText.puzzleOnTapNormal, scanning.Lines[^1]);
+    }
+
     /// <summary>A game in which every earlier lock is open, and this one has been given the item it needs.</summary>
     static Player At(PuzzleType puzzle, params CollectableType[] needs)
     {

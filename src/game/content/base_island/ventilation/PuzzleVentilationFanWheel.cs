@@ -39,6 +39,8 @@ public sealed class PuzzleVentilationFanWheel : Puzzle
         private set => UserPrefs.SetFloat(ValveKey, value);
     }
 
+    public override bool workedByDragging => true;
+
     public override void Init()
     {
         initRotArrow = valveArrow.LocalEuler;

@@ -39,6 +39,8 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
         turbineLoopMax,
         turbineStartTime;
 
+    public override bool workedByDragging => true;
+
     public override bool skipExtraChecksCompleted() => true;
 
     public override void Init()

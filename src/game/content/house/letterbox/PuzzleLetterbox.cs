@@ -39,6 +39,8 @@ public sealed class PuzzleLetterbox : Puzzle
 
     public static RotationType getRotationType(int wheel) => (RotationType)UserPrefs.GetInt(KeyOf(wheel));
 
+    public override bool workedByDragging => true;
+
     public override void Init()
     {
         wheelParents = [.. wheels.Select((wheel, index) => MountOnPivot(wheel.Node, index))];

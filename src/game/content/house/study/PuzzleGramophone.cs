@@ -61,6 +61,8 @@ public sealed class PuzzleGramophone : Puzzle
         touchingRecord,
         achievementAwarded;
 
+    public override bool workedByDragging => true;
+
     public override void Init()
     {
         (startVUAngle, crankLoopMax) = (vuMeter.LocalEuler.Z, audioCrankLoop.Volume);

@@ -15,6 +15,8 @@ public abstract class PuzzleHandWheel(string rotationKey) : Puzzle
         protected set => UserPrefs.SetFloat(rotationKey, value);
     }
 
+    public override bool workedByDragging => true;
+
     public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
     {
         if (!grabbedHandle)

@@ -28,6 +28,8 @@ public abstract class PuzzleGearedWheels : Puzzle
 
     public float AngleOf(int wheel) => angles[wheel];
 
+    public override bool workedByDragging => true;
+
     public override void Init()
     {
         angles = [.. Enumerable.Range(0, wheels.Length).Select(wheel => NotchOf(StoredAngle(wheel)))];
