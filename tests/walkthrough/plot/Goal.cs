@@ -413,6 +413,10 @@ public enum Goal
     /// <summary>Open the cabinet's padlock with the hilltop's key, hack the fourth outpost inside it, take the disk back and the reagent.</summary>
     [Needs(RubyLeaves, SupplyBox)]
     FourthOutpost,
+
+    /// <summary>Read the lobby's lit grid the right way round, key it into the laser room's keypad, take the hearts key from over the box and the gem from behind the painting.</summary>
+    [Needs(LaserRoomDoor)]
+    EntryKeypad,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
