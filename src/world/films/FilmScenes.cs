@@ -61,5 +61,12 @@ public static class FilmScenes
             ),
         },
         [SceneType.Chapter4RubyLeaves] = _ => new SceneChapter4RubyLeaves(),
+        [SceneType.Chapter4Outro] = film => new SceneChapter4Outro
+        {
+            simpleChapter4OutroCutsceneSubtitles = film.Subtitles(
+                SimpleType.Chapter4Outro_CutsceneSubtitles,
+                new SimpleChapter4OutroCutsceneSubtitles { subtitleTimesOutro = Chapter4OutroFilm.SubtitleTimes }
+            ),
+        },
     };
 }

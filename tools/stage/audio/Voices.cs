@@ -55,6 +55,26 @@ static partial class Voices
             .Room(.5, .25)
             .Level(.55);
 
+    /// <summary>
+    /// Ruby's talk with her handler, each line at its time: his, marked "EDS: ", come over the radio, hers are said in
+    /// the room.
+    /// </summary>
+    public static Wave HandlerCall(IEnumerable<string> lines, IEnumerable<float> times) =>
+        Wave.Mix(
+            lines
+                .Zip(times)
+                .Select(said =>
+                {
+                    bool handler = said.First.StartsWith("EDS: ");
+                    string line = handler ? said.First[5..] : said.First;
+                    double length = .4 + line.Length * .066;
+                    var voice = handler
+                        ? Chief(line, length).Pitched(.85).OverLoudspeaker().Level(.5)
+                        : Ruby(line, length).Room(1.2, .3).Level(.5);
+                    return ((double)said.Second, voice);
+                })
+        );
+
     /// <summary>A voice as it comes out of a loudspeaker on a pole.</summary>
     public static Wave OverLoudspeaker(this Wave voice) => voice.Driven(1.8).High(450).Low(3200).Room(.9, .3).Level(.6);
 

@@ -54,7 +54,7 @@ public static class ChapterTitles
             SceneType.Chapter5Title,
             GlobalText.UIText.Chapter5Number,
             GlobalText.UIText.Chapter5Name,
-            SceneType.UnbuiltChapter,
+            SceneType.Aerial,
             () => new SceneChapter5Title()
         ),
     ];
@@ -86,7 +86,7 @@ public sealed class SceneChapter4Title : SceneChapterTitleBase
     public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter4;
 }
 
-/// <summary>The title card of chapter 5, which is still to come.</summary>
+/// <summary>The title card of chapter 5, which opens on the hilltop as the jetpack comes down.</summary>
 public sealed class SceneChapter5Title : SceneChapterTitleBase
 {
     public override AppDelegate.Chapter Chapter => AppDelegate.Chapter.Chapter5;

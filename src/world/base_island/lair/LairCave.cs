@@ -266,7 +266,7 @@ public sealed class LairCave
     }
 }
 
-/// <summary>The lair on its own, for the films: Ruby may take her place at the desk.</summary>
+/// <summary>The lair on its own, for the films: Ruby may take her place at the desk, or stand by it in her diving suit.</summary>
 public sealed class LairSet : Set
 {
     public static readonly Shot ThroughGrille = new(
@@ -279,13 +279,13 @@ public sealed class LairSet : Set
     public readonly Ruby Ruby;
     public readonly Node Grille;
 
-    public LairSet()
+    public LairSet(bool diving = false)
         : base(Moods.Dark with { Above = Hex(0x8070a0).Linear(.3), Below = Hex(0x704848).Linear(.28) })
     {
         using var b = Build();
         Cave = new LairCave(b);
         using (b.Group(LairCave.ChairAt + V(.1, 0, 0), yaw: -90))
-            Ruby = new Ruby(b, RubyAct.Sit);
+            Ruby = new Ruby(b, diving ? RubyAct.Stand : RubyAct.Sit, diving);
         using (b.Part(out Grille, LairCave.VentAt.X + .02, LairCave.VentAt.Y, LairCave.VentAt.Z, yaw: -90))
             LairCave.Grille(b, Gunmetal * .8);
     }

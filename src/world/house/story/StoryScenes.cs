@@ -18,6 +18,9 @@ static class StoryScenes
     [Scene(SceneType.OutroChapter3)]
     static void OutroChapter3() => Open(SceneType.OutroChapter3, new SceneOutroChapter3());
 
+    [Scene(SceneType.OutroChapter4)]
+    static void OutroChapter4() => Open(SceneType.OutroChapter4, new SceneOutroChapter4());
+
     static T Open<T>(SceneType type, T scene)
         where T : SceneBase
     {

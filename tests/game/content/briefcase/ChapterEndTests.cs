@@ -18,27 +18,14 @@ public class ChapterEndTests
     }
 
     [Fact]
-    public void The_fifth_chapter_chosen_at_home_leads_to_the_notice_and_home_from_there()
+    public void The_fifth_chapter_chosen_at_home_plays_its_title_and_opens_on_the_hilltop()
     {
         using var p = MenuRig.NewPlayer();
 
         p.StartChapter(5);
 
-        p.Until(() => p.Location == SceneType.UnbuiltChapter);
+        p.Until(() => p.Location == SceneType.Aerial, what: "the hilltop");
         Assert.True(Player.HasVisited(SceneType.Chapter5Title));
-        LeavesTheNoticeAndComesBack(p, SceneType.Chapter5Title, AppDelegate.Chapter.Chapter5);
-    }
-
-    /// <summary>From the notice home, where the saved scene is still the one that is not built, and back to the notice.</summary>
-    internal static void LeavesTheNoticeAndComesBack(Player p, SceneType saved, AppDelegate.Chapter chapter)
-    {
-        p.Until(() => p.Location == SceneType.UnbuiltChapter);
-
-        var home = p.GoHome();
-
-        Assert.Equal((saved, chapter), (UserPrefs.GetCurrentSceneType(), home.selectedChapter));
-        Assert.Null(Scenes.Named(nameof(SceneType.UnbuiltChapter)));
-        p.Resume();
-        p.Until(() => p.Location == SceneType.UnbuiltChapter);
+        Assert.Equal(AppDelegate.Chapter.Chapter5, UserPrefs.GetCurrentChapter());
     }
 }

@@ -55,20 +55,7 @@ static class VentilationRecipes
             .At(Chapter4IntroFilm.TurnsToVent + .3);
         var dust = Scatter(1.4, 40, _ => Tick(5200, .002)).Level(.18).At(Chapter4IntroFilm.DustFalls);
 
-        var voices = Wave.Mix(
-            Lines
-                .Zip(times)
-                .Select(said =>
-                {
-                    bool handler = said.First.StartsWith("EDS: ");
-                    string line = handler ? said.First[5..] : said.First;
-                    double length = .4 + line.Length * .066;
-                    var voice = handler
-                        ? Voices.Chief(line, length).Pitched(.85).OverLoudspeaker().Level(.5)
-                        : Voices.Ruby(line, length).Room(1.2, .3).Level(.5);
-                    return ((double)said.Second, voice);
-                })
-        );
+        var voices = Voices.HandlerCall(Lines, times);
         return (score.Level(.3) + bed + pulse + call + sting + dust + voices).Lasting(seconds).Fade(.05, 1).Level(.85);
     }
 }
