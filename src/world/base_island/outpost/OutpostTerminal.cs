@@ -61,6 +61,8 @@ public sealed partial class OutpostTerminal
         Dots,
         StatusLine;
 
+    readonly PaintedScreen screen;
+
     /// <summary>Where each key and the whole glass are, under the screen's node, for the hit shapes to be laid on.</summary>
     public readonly Node[] DigitKeyMarks = new Node[10];
     public readonly Node EnterKeyMark,
@@ -125,8 +127,8 @@ public sealed partial class OutpostTerminal
                 Eject = b.Button(EjectCap, .016);
         }
 
-        var canvas = Screen.ShowCanvas(ScreenWidth, ScreenHeight, Rows);
-        var root = canvas.Node;
+        screen = new PaintedScreen(Screen, ScreenWidth, ScreenHeight, Rows);
+        var root = screen.Root;
         Background = Image(root, "Background", UiRect.Filling(), null, ScreenOn);
 
         Home = Group(root, "Home");
@@ -226,43 +228,15 @@ public sealed partial class OutpostTerminal
         return (KeypadX + (column - 1) * (KeyWidth + KeyGap), 1.5f * (KeyHeight + KeyGap) - row * (KeyHeight + KeyGap));
     }
 
-    /// <summary>A point on the glass, just in front of it, under the screen's node, for a key's hit shape.</summary>
-    Node Mark(Builder b, string name, float x, float y, double z = -.004)
-    {
-        using (b.Within(Screen))
-            return b.Mark(x / PixelsPerMetre, y / PixelsPerMetre, z, name: name + "Mark");
-    }
+    Node Mark(Builder b, string name, float x, float y, double z = -.004) => screen.Mark(b, name, x, y, z);
 
-    static Node Group(Node root, string name)
-    {
-        var group = root.Child(name);
-        group.Add(UiRect.Filling());
-        group.On = false;
-        return group;
-    }
+    Node Group(Node root, string name) => screen.Group(root, name);
 
-    static UiImage Image(Node parent, string name, UiRect rect, Drawing? picture, Colour? colour = null)
-    {
-        var node = parent.Child(name);
-        node.Add(rect);
-        return node.Add(new UiImage { Picture = picture, Colour = colour ?? Colour.White });
-    }
+    UiImage Image(Node parent, string name, UiRect rect, Drawing? picture, Colour? colour = null) =>
+        screen.Image(parent, name, rect, picture, colour);
 
-    static UiText Text(Node parent, string name, UiRect rect, string text, int size, Colour colour)
-    {
-        var node = parent.Child(name);
-        node.Add(rect);
-        return node.Add(
-            new UiText
-            {
-                Text = text,
-                Font = FontRole.Mono,
-                FontSize = size,
-                Colour = colour,
-                Wrap = false,
-            }
-        );
-    }
+    UiText Text(Node parent, string name, UiRect rect, string text, int size, Colour colour) =>
+        screen.Text(parent, name, rect, size, colour, FontRole.Mono, text: text);
 
     /// <summary>A rectangle whose place is that of the point at a share of its width, as the dots that trail a word need.</summary>
     static UiRect Pivoted(float x, float y, float width, float height, float pivotX) =>
