@@ -148,6 +148,7 @@ public sealed partial class LaserRoomSet
             }
         }
         using (b.Part(out HeartsKey, KeyRaised.X, KeyRaised.Y, KeyRaised.Z))
+        using (b.Group(scale: 1.7))
             World.HeartsKey.Model(b);
     }
 
@@ -166,11 +167,16 @@ public sealed partial class LaserRoomSet
     /// <summary>A steel pedestal by the door, its keypad tilted up to be read: nine blank keys under a speaker.</summary>
     void KeypadConsole(Builder b)
     {
+        // Its cable runs across the floor to the pad.
+        using (b.Group(KeypadAt, yaw: 46))
+            b.Rod(Ink, .012, V(.1, .04, .12), V(.16, .01, .4), V(.5, .01, .9), V(.9, .01, 1.25));
         using (b.Part(out Console, KeypadAt.X, KeypadAt.Y, KeypadAt.Z, yaw: 46))
         {
             b.Box(PanelDark, .3, 1, .22, .02).At(0, .5, 0);
             b.Box(Rib, .4, .05, .3, .012).At(0, .025, 0);
             b.Box(Rib, .04, .9, .01, .004).At(0, .5, -.115);
+            using (b.Group(0, .16, -.114))
+                b.HazardStripes(.28, .08);
             using (b.Group(0, 1.12, -.02, pitch: 35))
             {
                 using (b.Part(out KeypadHousing))
@@ -190,6 +196,14 @@ public sealed partial class LaserRoomSet
                         if (row * row + column * column <= 5)
                             b.Disc(Gunmetal, .005, .004).Turn(-90).At(column * .014, row * .014, -.003);
                 }
+                // A strip of lamps beside the speaker and a maker's plate under the keys.
+                for (int lamp = 0; lamp < 4; lamp++)
+                    b.Box((lamp == 0 ? Hex(0xff5040) : Hex(0x40d0c0)).Glowing(2), .016, .008, .006, .002)
+                        .At(.09 + lamp * .022, .17, -.004)
+                        .NoShadow();
+                b.Box(Brass, .14, .016, .004, .002).At(0, -.214, -.007);
+                b.Sign(Ink, Sign.Lightning, .012, -.045, -.214, -.01);
+                b.Sign(Ink, Sign.Keyhole, .012, .045, -.214, -.01);
                 int[][] rows =
                 [
                     [1, 0, 2],
