@@ -1,6 +1,9 @@
 namespace Zenmark.Walkthrough;
 
-/// <summary>The gadget room: the cutting laser and the cupboard, the wall cabinet and its shelf, and the gun range.</summary>
+/// <summary>
+/// The gadget room: the cutting laser and the cupboard, the wall cabinet and its shelf, the gun range, the fuel mix and
+/// the closet, and the jetpack's test.
+/// </summary>
 static class GadgetRoomSteps
 {
     [Plays(Goal.Cutter)]
@@ -42,6 +45,34 @@ static class GadgetRoomSteps
         p.Use(CollectableType.OutdoorPath_RustyBox, on: SimpleType.GadgetRoom_TargetStand);
         Shoot(p, () => Player.Is(SimpleType.GadgetRoom_RustyBox), "the rusty box to burst open");
         p.Take(CollectableType.GadgetRoom_Spring);
+    }
+
+    [Plays(Goal.FuelMix)]
+    static void FuelMix(Player p)
+    {
+        OpenTheDoor(p);
+        p.Solve<PuzzleGadgetRoomBeakers>(
+            PuzzleType.GadgetRoom_FuelMix,
+            _ =>
+            {
+                p.Use(CollectableType.MechanicalBox_Reagent, on: PuzzleType.GadgetRoom_FuelMix);
+                p.Tap(PuzzleType.GadgetRoom_FuelMix);
+            }
+        );
+        p.Take(CollectableType.GadgetRoom_JetFuel);
+        // The closet's panel answers once the mooring's outpost is hacked, and its shutter rises off the tape.
+        p.Operate(SimpleType.GadgetRoom_OutpostSecurityPanel);
+        p.Until(() => Player.Is(SimpleType.GadgetRoom_Shutter), what: "the closet's shutter to rise");
+        p.Take(CollectableType.GadgetRoom_DuctTape);
+    }
+
+    [Plays(Goal.JetpackTest)]
+    static void JetpackTest(Player p)
+    {
+        OpenTheDoor(p);
+        p.Use(CollectableType.GadgetRoom_JetFuel, on: SimpleType.GadgetRoom_JetpackButton);
+        p.Operate(SimpleType.GadgetRoom_JetpackButton);
+        p.Take(CollectableType.GadgetRoom_Machete);
     }
 
     /// <summary>The workshop's door in the first lobby opens at its panel, once the hilltop's outpost is hacked.</summary>

@@ -417,6 +417,14 @@ public enum Goal
     /// <summary>Read the lobby's lit grid the right way round, key it into the laser room's keypad, take the hearts key from over the box and the gem from behind the painting.</summary>
     [Needs(LaserRoomDoor)]
     EntryKeypad,
+
+    /// <summary>Mix the reagent into jet fuel on the gadget room's rack, and open the closet's shutter by its panel for the duct tape.</summary>
+    [Needs(FourthOutpost)]
+    FuelMix,
+
+    /// <summary>Fuel the jetpack and press its test button: it tears loose through the ceiling, and the fallen rack bares the machete.</summary>
+    [Needs(FuelMix)]
+    JetpackTest,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -145,7 +145,6 @@ public sealed partial class GadgetRoomLayout
         // The rack, where the reagent becomes jet fuel.
         var byRack = CloseUp(PortalType.GadgetRoom_Rack, set.Rack)
             .In(lab)
-            .Beside(PortalType.GadgetRoom_Jetpack)
             .Grow(.1)
             .View(eye: RackAt + V(1, .55, -.35), at: RackAt + V(0, .14, .15), fov: 40);
         var mix = Puzzle(PuzzleType.GadgetRoom_FuelMix, set.FuelMix, new PuzzleGadgetRoomBeakers())
