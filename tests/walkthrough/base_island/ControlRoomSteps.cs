@@ -15,14 +15,7 @@ static class ControlRoomSteps
     static void Infomercial(Player p)
     {
         InLounge(p);
-        p.Solve<PuzzleControlRoomLoungeRemote>(
-            PuzzleType.ControlRoom_LoungeRemote,
-            _ =>
-            {
-                p.Use(CollectableType.ControlRoom_Batteries, on: PuzzleType.ControlRoom_LoungeRemote);
-                p.Tap(PuzzleType.ControlRoom_LoungeRemote);
-            }
-        );
+        p.SolveWith(PuzzleType.ControlRoom_LoungeRemote, CollectableType.ControlRoom_Batteries);
 
         // The advertisement shows its number every other time round; only the screen tells it.
         p.Tap(SimpleType.ControlRoom_LoungeTV);

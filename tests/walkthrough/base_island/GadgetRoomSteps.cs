@@ -10,14 +10,7 @@ static class GadgetRoomSteps
     static void Cutter(Player p)
     {
         OpenTheDoor(p);
-        p.Solve<PuzzleGadgetRoomLaser>(
-            PuzzleType.GadgetRoom_Cutter,
-            _ =>
-            {
-                p.Use(CollectableType.ControlRoom_Lens, on: PuzzleType.GadgetRoom_Cutter);
-                p.Tap(PuzzleType.GadgetRoom_Cutter);
-            }
-        );
+        p.SolveWith(PuzzleType.GadgetRoom_Cutter, CollectableType.ControlRoom_Lens);
         p.Until(() => Player.Is(SimpleType.GadgetRoom_Cupboard), what: "the cupboard to swing open");
         p.Take(CollectableType.GadgetRoom_BucketEmpty, CollectableType.GadgetRoom_ToyMouse);
     }
@@ -51,14 +44,7 @@ static class GadgetRoomSteps
     static void FuelMix(Player p)
     {
         OpenTheDoor(p);
-        p.Solve<PuzzleGadgetRoomBeakers>(
-            PuzzleType.GadgetRoom_FuelMix,
-            _ =>
-            {
-                p.Use(CollectableType.MechanicalBox_Reagent, on: PuzzleType.GadgetRoom_FuelMix);
-                p.Tap(PuzzleType.GadgetRoom_FuelMix);
-            }
-        );
+        p.SolveWith(PuzzleType.GadgetRoom_FuelMix, CollectableType.MechanicalBox_Reagent);
         p.Take(CollectableType.GadgetRoom_JetFuel);
         // The closet's panel answers once the mooring's outpost is hacked, and its shutter rises off the tape.
         p.Operate(SimpleType.GadgetRoom_OutpostSecurityPanel);

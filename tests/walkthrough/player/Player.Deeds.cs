@@ -89,6 +89,17 @@ public sealed partial class Player
         Settle();
     }
 
+    /// <summary>Solves a puzzle that its item makes ready and one tap then sets off.</summary>
+    public void SolveWith(PuzzleType puzzle, CollectableType item) =>
+        Solve<Puzzle>(
+            puzzle,
+            _ =>
+            {
+                Use(item, on: puzzle);
+                Tap(puzzle);
+            }
+        );
+
     /// <summary>Does something until it has its effect. A scene that starts by itself can swallow a tap, so it tries again.</summary>
     void Achieve(Func<bool> achieved, Action attempt, string failure)
     {
