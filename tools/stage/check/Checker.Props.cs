@@ -31,6 +31,9 @@ public sealed partial class Checker
             .Root.FindAll<Model>(includeInactive: false)
             .Where(model => model.Node.IsActive && model.Mesh != null)
             .ToList();
+        var elsewhere = layout
+            .Placements.Where(placement => placement.Object is not Portal && AnswersSomewhere(site, placement))
+            .ToList();
         foreach (var (name, shot) in layout.Views)
         {
             var view = ViewOf(site, name);
@@ -46,15 +49,20 @@ public sealed partial class Checker
                 // What the dock hides need not answer there: nothing may be pressed under it.
                 if (IsScenery(layout, kind, bounds, props) || eye.Covered(bounds, chrome) is not null)
                     continue;
-                if (Silent(shot, bounds, solids, answering) is not { } seen)
+                if (Silent(shot, bounds, solids, answering, elsewhere) is not var (seen, partly, intoElsewhere))
                     continue;
                 var where =
                     $"{layout.Location}: the {kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name} ({seen} of {Taps.Length} taps)";
                 // An object that answers in its own view is found from there; that this view does not lead to it is
                 // listed, to be mended as each location is framed.
-                if (owner is Placement placement && AnswersSomewhere(site, placement))
+                if (owner is Placement placement && AnswersSomewhere(site, placement) || partly && intoElsewhere)
                     Pend(
                         $"{where} but answers only in its own view. Let this view lead to it, or the object answer here too."
+                    );
+                else if (partly)
+                    Require(
+                        false,
+                        $"{where} where nothing answers, though a tap elsewhere on it does. Give that part a Remark, or a larger box."
                     );
                 else
                     Require(false, $"{where} and answers none. Give it a Remark, or say Scenery.");
@@ -105,8 +113,18 @@ public sealed partial class Checker
     static bool StartsHidden(Site site, PortalType view) =>
         view != PortalType.None && site.Find(view) is { StartEntry: Site.Hidden };
 
-    /// <summary>How many of the taps tried on a prop see it and meet nothing that answers; null when any of them answers or none sees it.</summary>
-    static int? Silent(Shot shot, Bounds bounds, List<Model> solids, List<Placement> answering)
+    /// <summary>
+    /// How many of the taps tried on a prop see it and meet nothing that answers, whether others on it answer, and
+    /// whether each silent one meets an object that answers in a view of its own; null when no tap is silent, or when
+    /// the silent ones only look through its gaps while another tap on it answers.
+    /// </summary>
+    static (int Taps, bool Partly, bool IntoElsewhere)? Silent(
+        Shot shot,
+        Bounds bounds,
+        List<Model> solids,
+        List<Placement> answering,
+        List<Placement> elsewhere
+    )
     {
         var eye = shot.Eye * Space.UnitsPerMetre;
         var turn = Rotations.Looking(shot.Target - shot.Eye);
@@ -132,6 +150,9 @@ public sealed partial class Checker
 
         var (middle, half) = ((low + high) / 2, (high - low) / 2);
         int silent = 0;
+        bool answered = false,
+            landedInSilence = false,
+            allIntoElsewhere = true;
         foreach (var (x, y) in Taps)
         {
             var onFrame = middle + 2 * new Vector2(x, y) * half;
@@ -147,14 +168,24 @@ public sealed partial class Checker
             if (!bounds.Grown(.05f).IsCrossedBy(ray, out float reached, out float beyond) || nearest < reached)
                 continue;
             // A box that the tap meets beyond the prop belongs to something else, which answers in its stead.
-            bool answered = answering.Exists(placement =>
+            if (
+                answering.Exists(placement =>
+                    placement.Boxes.Exists(box => box.IsHitBy(ray, out var hit) && hit.Distance < beyond)
+                )
+            )
+            {
+                answered = true;
+                continue;
+            }
+            silent++;
+            // One that meets a surface within the prop's box has landed on the thing itself, so that what answers
+            // elsewhere on it, or in front of a part of it, does not speak for this part.
+            landedInSilence |= nearest <= beyond;
+            allIntoElsewhere &= elsewhere.Exists(placement =>
                 placement.Boxes.Exists(box => box.IsHitBy(ray, out var hit) && hit.Distance < beyond)
             );
-            if (answered)
-                return null;
-            silent++;
         }
-        return silent > 0 ? silent : null;
+        return silent > 0 && (!answered || landedInSilence) ? (silent, answered, allIntoElsewhere) : null;
     }
 
     /// <summary>The close-up that a view's name belongs to, or the main view; null for one that code alone enters.</summary>

@@ -118,6 +118,7 @@ public enum SimpleType
     Foyer_Pegboard = 2416,
     Foyer_Cactus = 2417,
     Foyer_Filter = 2418,
+    Foyer_Plant = 2419,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,
@@ -144,6 +145,7 @@ public enum SimpleType
     Garage_Drum = 2502,
     Garage_Rag = 2503,
     Garage_Pencil = 2504,
+    Garage_Crate = 2505,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
@@ -231,6 +233,7 @@ public enum SimpleType
     Pool_Lantern = 2909,
     Pool_Slippers = 2910,
     Pool_Loudspeakers = 2911,
+    Pool_SideTable = 2912,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,
@@ -270,6 +273,8 @@ public enum SimpleType
     Study_Novels = 3112,
     Study_Globe = 3113,
     Study_DeskLamp = 3114,
+    Study_Plant = 3115,
+    Study_DeskPad = 3116,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

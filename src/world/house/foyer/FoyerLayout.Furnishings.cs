@@ -15,6 +15,8 @@ public sealed partial class FoyerLayout
             .Hit(at: (-4.76, 1.41, -.09), size: (.27, .21, .28));
         Remark(SimpleType.Foyer_Pegboard, set.Pegboard).In(PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Painting).Hit(at: (-1.6, 4.35, 3.54), size: (1.5, 1, .05));
+        // At the foot of the stairs, whose box takes what of it stands before them.
+        Remark(SimpleType.Foyer_Plant).Hit(at: (3.72, 1.13, 2.93), size: (1.37, 2.28, 1.51));
         Remark(SimpleType.Foyer_Rug).Hit(at: (-1.75, .01, .1), size: (2.3, .04, 2.3));
         Remark(SimpleType.Foyer_Telephone)
             .In(
@@ -35,7 +37,7 @@ public sealed partial class FoyerLayout
         Remark(SimpleType.Foyer_Gloves, set.Gloves).In(PortalType.Foyer_Vase, PortalType.Foyer_Cloakroom).Grow(.02);
         // It stands outside the tank's glass, so it answers in the tank's view too, before the pump has opened it and after.
         Remark(SimpleType.Foyer_Filter, set.Tank.FilterDoor)
-            .In(Main, PortalType.Foyer_FishTank)
+            .In(Main, PortalType.Foyer_FishTank, PortalType.Foyer_FilterBox)
             .Becomes(Activated, when: PuzzleType.Foyer_FishTank)
             .Grow(.02);
         // On the filter's door, so its box rides along as the door swings open.

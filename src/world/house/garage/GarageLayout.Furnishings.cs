@@ -10,6 +10,7 @@ public sealed partial class GarageLayout
         Remark(SimpleType.Garage_Rug).Hit(at: (-.45, .01, 1.35), size: (2.24, .04, .8));
         Remark(SimpleType.Garage_Rag, set.Rag).In(PortalType.Garage_Toolbox, PortalType.Garage_ToolBench).Grow(.01);
         Remark(SimpleType.Garage_Pencil, set.Pencil).In(PortalType.Garage_Toolbox).Grow(.012);
+        Remark(SimpleType.Garage_Crate).Hit(at: (-1.1, .41, 2.25), size: (.61, .39, .43));
         Remark(SimpleType.Garage_Drum).In(PortalType.Garage_Grill).Hit(at: (2.15, .44, 2.1), size: (.61, .88, .61));
     }
 }

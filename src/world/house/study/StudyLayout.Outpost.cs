@@ -35,6 +35,7 @@ public sealed partial class StudyLayout
             .Becomes(Activated, when: toggle)
             .Pose(Activated, move: (0, .06, .66), seconds: 1.4, sound: Sfx.WoodSlide);
         byScreen.Becomes(Open, when: toggle);
+        Remark(SimpleType.Study_DeskPad, set.Pad).In(byDesk).Becomes(Hidden, when: toggle);
         Item(CollectableType.Study_BlueprintGadgetRoom1, set.GadgetRoomPiece)
             .In(byDesk, byScreen)
             .Starts(Hidden)
