@@ -1,0 +1,19 @@
+using static Zenmark.World.LairCave;
+
+namespace Zenmark.World;
+
+// What furnishes the lair and answers a tap with a line: the footbridge, the trolley, the books, the lounge's seats.
+public sealed partial class LairLayout
+{
+    void Furnishings()
+    {
+        Remark(SimpleType.Lair_Footbridge).Hit(at: BridgeAt + V(0, .5, 0), size: (2.6, .9, 1));
+        Remark(SimpleType.Lair_Bookcase).Hit(at: V(4.8, 1.15, 4.85), size: (.34, 2.3, 1.1));
+        Remark(SimpleType.Lair_DrinksTrolley).Hit(at: V(.7, .45, .4), size: (.7, .9, .6));
+        Remark(SimpleType.Lair_Telephone).In(DeskView).Hit(at: OnDesk(V(.6, DeskTop + .08, -.05)), size: (.3, .18, .4));
+        Remark(SimpleType.Lair_PenTray).In(DeskView).Hit(at: OnDesk(V(-.95, DeskTop + .02, -.2)), size: (.1, .05, .2));
+        Remark(SimpleType.Lair_Sofa).In(Main, lounge).Hit(at: SofaAt + V(0, .44, 0), size: (2.55, .9, .95));
+        Remark(SimpleType.Lair_CoffeeTable).In(lounge).Hit(at: SofaAt + V(.3, .33, -1.05), size: (1.12, .66, .56));
+        Remark(SimpleType.Lair_LoungeRug).In(lounge).Hit(at: SofaAt + V(.2, .02, -.9), size: (3.1, .04, 2.2));
+    }
+}
