@@ -682,6 +682,8 @@ public enum SimpleType
     Lair_WorldMap = 4719,
     Lair_Armchair = 4720,
     Lair_DeskRug = 4721,
+    Lair_HollowRock = 4722,
+    Lair_SwivelChair = 4723,
 
     // LaserRoom: 4800 to 4899
     LaserRoom_Gem1 = 4800,

@@ -7,6 +7,7 @@ public sealed partial class LairCave
 {
     /// <summary>The drawer in the right pedestal, which pulls out along the desk's -z. Its switches ride in it.</summary>
     public Node Drawer = null!,
+        DrawerFront = null!,
         DrawerLock = null!,
         DrawerKey = null!;
 
@@ -44,10 +45,10 @@ public sealed partial class LairCave
         DeskTop = .79;
 
     /// <summary>Where the monitor's face stands in the desk's frame, and where the invoice lies.</summary>
-    public static readonly Vector3 MonitorAt = V(-.42, DeskTop + .36, .18),
-        InvoiceAt = V(.3, DeskTop + .004, -.16),
-        DrawerAt = V(.55, .6, -.47),
-        PortAt = V(.08, DeskTop, .12);
+    public static readonly Vector3 MonitorAt = V(-.62, DeskTop + .36, .12),
+        InvoiceAt = V(.22, DeskTop + .004, .1),
+        DrawerAt = V(.62, .6, -.47),
+        PortAt = V(-.05, DeskTop, .16);
 
     /// <summary>A point of the desk's frame in the room.</summary>
     public static Vector3 OnDesk(Vector3 local) => DeskAt + V(local.Z, local.Y, -local.X);
@@ -60,23 +61,26 @@ public sealed partial class LairCave
         b.Box(Leather * .8, 1.1, .008, .52, .004).At(.45, DeskTop + .002, .02);
         foreach (int side in Props.Sides)
         {
-            b.Box(Gunmetal * .8, .72, DeskTop - .06, .84, .01).At(side * .72, (DeskTop - .06) / 2, 0);
-            b.Box(Gunmetal * .6, .74, .04, .86, .006).At(side * .72, .02, 0);
+            b.Box(Gunmetal * .8, .86, DeskTop - .06, .84, .01).At(side * .64, (DeskTop - .06) / 2, 0);
+            b.Box(Gunmetal * .6, .88, .04, .86, .006).At(side * .64, .02, 0);
         }
-        b.Box(Gunmetal * .5, .72, .5, .04, .01).At(0, .47, .38);
+        b.Box(Gunmetal * .5, .44, .5, .04, .01).At(0, .47, .38);
         // The left pedestal's doors, and a seam of red light along the slab.
         foreach (double y in new[] { .18, .45 })
-            b.Box(Gunmetal * .95, .66, .24, .02, .006).At(-.72, y, -.43);
+            b.Box(Gunmetal * .95, .8, .24, .02, .006).At(-.64, y, -.43);
         b.Box(Hex(0xff4030).Glowing(2.2), 2.16, .01, .01, 0).At(0, DeskTop - .05, -.465).NoShadow();
-        b.Box(Gunmetal * .95, .66, .3, .02, .006).At(.72, .24, -.43);
+        b.Box(Gunmetal * .95, .8, .3, .02, .006).At(.64, .24, -.43);
 
         // The drawer: a lock in its face, the three switches on its floor, each with its sign.
         using (b.Part(out Drawer, DrawerAt.X, DrawerAt.Y, DrawerAt.Z))
         {
-            b.Box(Gunmetal * 1.05, .62, .2, .025, .006);
-            b.Box(Steel, .22, .025, .02, .006).At(0, -.055, -.02);
+            using (b.Part(out DrawerFront))
+            {
+                b.Box(Gunmetal * 1.05, .78, .2, .025, .006);
+                b.Box(Steel, .22, .025, .02, .006).At(0, -.055, -.02);
+            }
             using (b.Group(0, -.09, .02))
-                b.Tray(Leather * .55, .58, .12, .5);
+                b.Tray(Leather * .55, .74, .12, .5);
             using (b.Group(0, .0, -.014))
             using (b.Part(out DrawerLock))
             {
@@ -92,7 +96,7 @@ public sealed partial class LairCave
             DrawerKey.On = false;
             var signs = new[] { "LAMP", "SCREEN", "MAP" };
             for (int i = 0; i < 3; i++)
-                using (b.Group((i - 1) * .17, -.07, .22, pitch: 90))
+                using (b.Group((i - 1) * .2, -.07, .22, pitch: 90))
                 {
                     b.Plate(Ink, Gunmetal, .14, .14);
                     DeskButtons[i] = b.Button(Hex(0x8a96a0), .036, 0, .012, -.035);

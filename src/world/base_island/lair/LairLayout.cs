@@ -16,7 +16,9 @@ public sealed partial class LairLayout : Layout
     public Portal DeskView { get; private set; } = null!;
     public Portal ComputerView { get; private set; } = null!;
 
-    Portal lounge = null!;
+    Portal ventView = null!,
+        lounge = null!,
+        aquariumView = null!;
 
     protected override void Build()
     {
@@ -26,7 +28,6 @@ public sealed partial class LairLayout : Layout
         BackTo(SceneType.B2Lobby);
         Ambience(Sfx.MachineRoom, .3);
 
-        CloseUp(PortalType.Lair_VentView, null).View(LairSet.ThroughGrille);
         Desk();
         Lounge();
         Furnishings();
@@ -44,60 +45,101 @@ public sealed partial class LairLayout : Layout
 
     void Desk()
     {
+        ventView = CloseUp(PortalType.Lair_VentView, null).View(LairSet.ThroughGrille);
         DeskView = CloseUp(PortalType.Lair_Desk, null)
             .Hit(at: DeskAt + V(-.05, .55, 0), size: (1.0, 1.1, 2.3))
             .View(eye: DeskAt + V(-1.5, 1.6, -.35), at: DeskAt + V(0, .82, .05), fov: 50);
-        CloseUp(PortalType.Lair_DeskDrawer, cave.DrawerLock, new PortalLairDeskDrawer())
+        var byLock = CloseUp(PortalType.Lair_DeskDrawer, cave.DrawerLock, new PortalLairDeskDrawer())
             .In(DeskView)
             .Grow(.08)
             .View(eye: OnDesk(DrawerAt) + V(-.55, .28, -.12), at: OnDesk(DrawerAt) + V(0, .03, 0), fov: 34);
-        CloseUp(PortalType.Lair_Invoice, cave.Invoice)
-            .In(DeskView)
+        var drawerLock = Simple(
+                SimpleType.Lair_DrawerLock,
+                cave.DrawerLock,
+                new SimpleLairDrawerLock { key = cave.DrawerKey }
+            )
+            .In(byLock)
+            .Starts(Locked)
+            .UnlockedBy(CollectableType.GadgetRoom_LairKeys, to: Activated)
             .Grow(.02)
-            .View(eye: OnDesk(InvoiceAt) + V(-.12, .46, 0), at: OnDesk(InvoiceAt), fov: 38);
+            .Plays(Activated, Sfx.KeyTurn);
+        byLock.Becomes(Hidden, when: drawerLock);
+        Simple(SimpleType.Lair_Drawer, cave.Drawer)
+            .In(DeskView, ventView)
+            .Starts(Locked)
+            .Becomes(Activated, when: drawerLock)
+            .Hit(cave.DrawerFront)
+            .Pose(
+                Activated,
+                move: (0, 0, -.36),
+                seconds: .7,
+                delay: .3,
+                ease: TweenEaseType.SineOut,
+                sound: Sfx.MetalSlide
+            );
+
         ComputerView = CloseUp(PortalType.Lair_Computer, null, new PortalLairComputer())
             .In(DeskView)
             .Hit(at: OnDesk(MonitorAt) + V(0, -.1, 0), size: (.5, .8, 1.0))
-            .View(eye: OnDesk(MonitorAt) + V(-1.25, .3, -.45), at: OnDesk(MonitorAt) + V(0, -.2, -.3), fov: 44);
-    }
-
-    void Lounge()
-    {
-        lounge = CloseUp(PortalType.Lair_LoungeArea, null)
-            .Hit(at: V(2.4, 1.1, -4.1), size: (5, 2.2, 3.8))
-            .With(p => p.openPortalWhenClosed = false)
-            .View(eye: V(-.4, 1.8, -1.5), at: V(2.3, .8, -4.7), fov: 56);
-        var aquarium = CloseUp(PortalType.Lair_Aquarium, null)
-            .In(lounge)
-            .Hit(at: OnAquarium(V(0, .9, 0)), size: (TankWidth + .1, .8, TankDepth + .1))
-            .View(eye: OnAquarium(V(.25, 1.3, -1.05)), at: OnAquarium(V(0, .92, 0)), fov: 44);
-        CloseUp(PortalType.Lair_Photo, cave.Photo)
-            .In(lounge, PortalType.Lair_Fireplace)
-            .Grow(.05)
-            .View(eye: PhotoPlace + V(.08, .08, .5), at: PhotoPlace, fov: 30);
-        CloseUp(PortalType.Lair_Rock, null)
-            .In(lounge)
-            .Hit(at: RockAt + V(0, .5, 0), size: (1.2, 1.05, 1.2))
-            .View(eye: RockAt + V(-.6, 1.7, .9), at: RockAt + V(0, .75, 0), fov: 40);
-        var fireplace = CloseUp(PortalType.Lair_Fireplace, null)
-            .In(lounge)
-            .Beside(aquarium)
-            .Hit(at: OnHearth(V(0, .7, -.1)), size: (1.9, 1.4, .8))
-            .View(eye: OnHearth(V(-.35, 1.25, -1.85)), at: OnHearth(V(0, .58, 0)), fov: 42);
-        CloseUp(
-                PortalType.Lair_FireplaceBox,
-                null,
-                new PortalLairFireplaceBox
+            .View(eye: OnDesk(MonitorAt) + V(-1.3, .42, -.55), at: OnDesk(MonitorAt) + V(0, -.12, -.45), fov: 46);
+        var byInvoice = CloseUp(PortalType.Lair_Invoice, cave.Invoice)
+            .In(DeskView)
+            .Grow(.02)
+            .View(eye: OnDesk(InvoiceAt) + V(-.12, .46, 0), at: OnDesk(InvoiceAt), fov: 38);
+        var lines = cave.InvoiceLines;
+        Simple(
+                SimpleType.Lair_AccountNumber,
+                cave.Invoice,
+                new SimpleLairAccountNumber
                 {
-                    audioFireSizzle = Sound(Sfx.Steam, .6, pitch: 1.4),
-                    audioFireLoop = Sound(Sfx.Fire, .55, loop: true),
+                    Invoice = lines[0],
+                    Account = lines[1],
+                    Order1 = lines[2],
+                    Order2 = lines[3],
+                    Order3 = lines[4],
+                    Order4 = lines[5],
+                    Order5 = lines[6],
+                    SubTotal1 = lines[7],
+                    SubTotal2 = lines[8],
+                    SubTotal3 = lines[9],
+                    SubTotal4 = lines[10],
+                    SubTotal5 = lines[11],
+                    TotalHeading = lines[12],
+                    TotalNumber = lines[13],
                 }
             )
-            .In(fireplace)
-            .Hit(at: OnHearth(V(0, .35, -.05)), size: (HearthMouth, .7, .5))
-            .View(eye: OnHearth(V(-.08, .78, -.85)), at: OnHearth(SpinnerAt + V(0, .15, -.12)), fov: 36);
-        CloseUp(PortalType.Lair_Loft, null)
-            .Hit(at: LoftDoorAt + V(0, 1, 0), size: (.3, 2.1, 1.1))
-            .View(eye: V(4.3, LoftFloor + 1.55, -2.45), at: LoftAt + V(.3, .7, 0), fov: 50);
+            .In(byInvoice, ComputerView)
+            .Grow(.01);
+
+        Simple(SimpleType.Lair_Lamp, cave.Lamp, new SimpleLairLamp { lampLight = cave.LampLight })
+            .In(DeskView, ventView)
+            .SetByCode(Normal, Activated);
+        Simple(SimpleType.Lair_DeskCover, cave.DeskCover)
+            .NoInput()
+            .SetByCode(Normal, Activated)
+            .Pose(Normal, move: (0, .065, -.3), seconds: .8, delay: 1.2, sound: Sfx.MetalSlide)
+            .Pose(Activated, seconds: .8, sound: Sfx.MetalSlide);
+        Simple(SimpleType.Lair_ComputerPlatform, cave.ComputerPlatform)
+            .In(ComputerView, ventView)
+            .SetByCode(Normal, Activated)
+            .Pose(Normal, move: (0, -.64, 0), seconds: 1.2, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic)
+            .Pose(Activated, seconds: 1.6, delay: .7, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic);
+        Simple(SimpleType.Lair_Computer, cave.Computer).In(ComputerView, ventView).SetByCode(Normal, Activated);
+
+        Simple(SimpleType.Lair_VentViewComputerArea, cave.WorkGlow, new SimpleLairVentViewComputerArea())
+            .In(ventView)
+            .Unseen(Locked)
+            .Hit(at: OnDesk(MonitorAt), size: (.2, .6, .9));
+        Simple(
+                SimpleType.Lair_VentViewMissionSupplies,
+                cave.Supplies,
+                new SimpleLairVentViewMissionSupplies
+                {
+                    missionSuppliesBox = cave.SuppliesBox,
+                    missionSuppliesLid = cave.SuppliesLid,
+                }
+            )
+            .In(ventView)
+            .Starts(Hidden);
     }
 }

@@ -91,6 +91,18 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
     }
 }
 
+/// <summary>The drawer's lock: Ruby's own key stays in it once turned.</summary>
+public sealed class SimpleLairDrawerLock : Simple
+{
+    public required Node key;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        key.On = state == State.Activated;
+    }
+}
+
 /// <summary>The desk lamp: its light, and the glow of its shade.</summary>
 public sealed class SimpleLairLamp : Simple
 {

@@ -98,9 +98,12 @@ public sealed class SimpleLairFireStoker : Simple
         HiddenCavityRevealed,
     }
 
+    public required Node knob;
+
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
+        knob.On = state == State.Activated;
         if (newStateJustSet && state == State.Activated)
             StartRoutine(delay());
     }
