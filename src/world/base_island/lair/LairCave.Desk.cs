@@ -23,12 +23,8 @@ public sealed partial class LairCave
         ComputerPlatform = null!,
         Computer = null!;
 
-    /// <summary>The monitor's glowing face, facing the desk's front: <see cref="MonitorWidth"/> by <see cref="MonitorHeight"/>.</summary>
-    public Node MonitorFace = null!;
-
-    /// <summary>The port at the monitor's foot, and the drive as it sits plugged into it.</summary>
-    public Node Port = null!,
-        DriveInPort = null!;
+    /// <summary>Ruby's computer, which stands on the lift and sinks with it into the left pedestal.</summary>
+    public LairComputer Screen = null!;
 
     /// <summary>The invoice on the desk, and its printed lines in the order the account number's object names them.</summary>
     public Node Invoice = null!;
@@ -40,15 +36,12 @@ public sealed partial class LairCave
         SuppliesBox = null!,
         SuppliesLid = null!;
 
-    public const double MonitorWidth = .8,
-        MonitorHeight = .5,
-        DeskTop = .79;
+    public const double DeskTop = .79;
 
-    /// <summary>Where the monitor's face stands in the desk's frame, and where the invoice lies.</summary>
-    public static readonly Vector3 MonitorAt = V(-.62, DeskTop + .36, .12),
+    /// <summary>Where the monitor's glass stands in the desk's frame, where the invoice lies and where the drawer shuts.</summary>
+    public static readonly Vector3 MonitorAt = V(-.62, DeskTop + .03 + LairComputer.GlassAt.Y, .12),
         InvoiceAt = V(.22, DeskTop + .004, .1),
-        DrawerAt = V(.62, .6, -.47),
-        PortAt = V(-.05, DeskTop, .16);
+        DrawerAt = V(.62, .6, -.47);
 
     /// <summary>A point of the desk's frame in the room.</summary>
     public static Vector3 OnDesk(Vector3 local) => DeskAt + V(local.Z, local.Y, -local.X);
@@ -141,42 +134,34 @@ public sealed partial class LairCave
     {
         using (b.Group(MonitorAt.X, DeskTop, MonitorAt.Z))
         {
-            b.Box(Ink, .92, .01, .3, .002).At(0, -.01, 0);
+            b.Box(Ink, .94, .01, .34, .002).At(0, -.01, 0);
             // The lid lies back under the slab while the computer is up.
-            using (b.Part(out DeskCover, 0, -.06, .3))
-                b.Box(Leather * .7, .9, .02, .28, .004);
+            using (b.Part(out DeskCover, 0, -.06, .32))
+                b.Box(Leather * .7, .92, .02, .32, .004);
             using (b.Part(out ComputerPlatform))
             {
-                b.Box(Gunmetal * .9, .6, .03, .24, .006).At(0, .015, 0);
-                b.Box(Gunmetal * .7, .12, .2, .08, .006).At(0, .13, .04);
-                using (b.Part(out Computer, 0, .23, .04))
+                b.Box(Gunmetal * .9, .7, .03, .3, .006).At(0, .015, 0);
+                using (b.Part(out Computer, 0, .03, 0))
                 {
-                    using (b.Group(0, MonitorAt.Y - DeskTop - .23, 0, yaw: 180))
-                    {
-                        b.Box(Ink * 1.1, MonitorWidth + .08, MonitorHeight + .08, .05, .01).At(0, 0, .035);
-                        MonitorFace = b.Screen(Ink, Hex(0x2a6c8c), MonitorWidth, MonitorHeight);
-                        b.Lettering(Steel.Glowing(.3), "R", .03, 0, -MonitorHeight / 2 - .025, -.025);
-                    }
-                    using (b.Part(out WorkGlow, 0, MonitorAt.Y - DeskTop - .23, -.04))
-                        b.Box(Hex(0x58a8d8).Glowing(2.2), MonitorWidth - .04, MonitorHeight - .04, .004, 0).NoShadow();
+                    Screen = new LairComputer(b);
+                    using (
+                        b.Part(
+                            out WorkGlow,
+                            LairComputer.GlassAt.X,
+                            LairComputer.GlassAt.Y,
+                            LairComputer.GlassAt.Z - .012
+                        )
+                    )
+                        b.Box(
+                                Hex(0x58a8d8).Glowing(2.2),
+                                LairComputer.ScreenWidth - .02,
+                                LairComputer.ScreenHeight - .02,
+                                .002,
+                                0
+                            )
+                            .NoShadow();
                     WorkGlow.On = false;
                 }
-            }
-        }
-        // The port beside the monitor's foot, and the drive in it.
-        using (b.Group(PortAt))
-        {
-            using (b.Part(out Port))
-            {
-                b.Box(Gunmetal * .8, .16, .05, .1, .006).At(0, .025, 0);
-                b.Box(Ink, .05, .012, .01, .002).At(0, .03, -.05);
-                b.Indicator(Hex(0x40ff80).Glowing(2), .006, .05, .03, -.05);
-            }
-            using (b.Part(out DriveInPort, 0, 0, -.14))
-            {
-                b.Box(Hex(0x1c1e24).Glossy(.6), .09, .022, .13, .006).At(0, .011, 0);
-                b.Box(Hex(0xd83828).Glowing(1.6), .05, .003, .004, .001).At(0, .023, -.04);
-                b.Tube(Ink, .004, V(0, .011, .065), V(0, .02, .09), V(0, .03, .09));
             }
         }
     }

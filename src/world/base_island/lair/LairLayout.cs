@@ -48,7 +48,7 @@ public sealed partial class LairLayout : Layout
         ventView = CloseUp(PortalType.Lair_VentView, null).View(LairSet.ThroughGrille);
         DeskView = CloseUp(PortalType.Lair_Desk, null)
             .Hit(at: DeskAt + V(-.05, .55, 0), size: (1.0, 1.1, 2.3))
-            .View(eye: DeskAt + V(-1.5, 1.6, -.35), at: DeskAt + V(0, .82, .05), fov: 50);
+            .View(eye: DeskAt + V(-1.5, 1.5, -.5), at: DeskAt + V(-.1, .62, -.15), fov: 52);
         var byLock = CloseUp(PortalType.Lair_DeskDrawer, cave.DrawerLock, new PortalLairDeskDrawer())
             .In(DeskView)
             .Grow(.08)
@@ -65,7 +65,7 @@ public sealed partial class LairLayout : Layout
             .Plays(Activated, Sfx.KeyTurn);
         byLock.Becomes(Hidden, when: drawerLock);
         Simple(SimpleType.Lair_Drawer, cave.Drawer)
-            .In(DeskView, ventView)
+            .In(DeskView, PortalType.Lair_Computer, ventView)
             .Starts(Locked)
             .Becomes(Activated, when: drawerLock)
             .Hit(cave.DrawerFront)
@@ -81,7 +81,7 @@ public sealed partial class LairLayout : Layout
         ComputerView = CloseUp(PortalType.Lair_Computer, null, new PortalLairComputer())
             .In(DeskView)
             .Hit(at: OnDesk(MonitorAt) + V(0, -.1, 0), size: (.5, .8, 1.0))
-            .View(eye: OnDesk(MonitorAt) + V(-1.3, .42, -.55), at: OnDesk(MonitorAt) + V(0, -.12, -.45), fov: 46);
+            .View(eye: DeskAt + V(-1.55, 1.45, -.15), at: DeskAt + V(-.2, .8, .02), fov: 52);
         var byInvoice = CloseUp(PortalType.Lair_Invoice, cave.Invoice)
             .In(DeskView)
             .Grow(.02)
@@ -111,20 +111,44 @@ public sealed partial class LairLayout : Layout
             .In(byInvoice, ComputerView)
             .Grow(.01);
 
-        Simple(SimpleType.Lair_Lamp, cave.Lamp, new SimpleLairLamp { lampLight = cave.LampLight })
-            .In(DeskView, ventView)
+        var lamp = Simple(SimpleType.Lair_Lamp, cave.Lamp, new SimpleLairLamp { lampLight = cave.LampLight })
+            .In(DeskView, ComputerView, ventView)
             .SetByCode(Normal, Activated);
-        Simple(SimpleType.Lair_DeskCover, cave.DeskCover)
+        var cover = Simple(SimpleType.Lair_DeskCover, cave.DeskCover)
             .NoInput()
             .SetByCode(Normal, Activated)
-            .Pose(Normal, move: (0, .065, -.3), seconds: .8, delay: 1.2, sound: Sfx.MetalSlide)
+            .Pose(Normal, move: (0, .065, -.32), seconds: .8, delay: 1.3, sound: Sfx.MetalSlide)
             .Pose(Activated, seconds: .8, sound: Sfx.MetalSlide);
-        Simple(SimpleType.Lair_ComputerPlatform, cave.ComputerPlatform)
+        var platform = Simple(SimpleType.Lair_ComputerPlatform, cave.ComputerPlatform)
             .In(ComputerView, ventView)
             .SetByCode(Normal, Activated)
-            .Pose(Normal, move: (0, -.64, 0), seconds: 1.2, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic)
+            .Pose(Normal, move: (0, -.7, 0), seconds: 1.2, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic)
             .Pose(Activated, seconds: 1.6, delay: .7, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic);
-        Simple(SimpleType.Lair_Computer, cave.Computer).In(ComputerView, ventView).SetByCode(Normal, Activated);
+        var computer = Simple(SimpleType.Lair_Computer, cave.Computer)
+            .In(ComputerView, ventView)
+            .SetByCode(Normal, Activated);
+
+        // The drawer's three switches, behind its front until it is open.
+        var sounds = Sound(Sfx.Switch, .8);
+        SimpleLairDeskButton[] buttons =
+        [
+            new SimpleLairDeskBtn01 { simpleLairLamp = (SimpleLairLamp)lamp, lightClick = sounds },
+            new SimpleLairDeskBtn02
+            {
+                simpleDeskCover = cover,
+                simpleComputerPlatform = platform,
+                simpleComputer = computer,
+                revealTriumphant = Sound(Sfx.Solved),
+            },
+            new SimpleLairDeskBtn03 { worldMap = cave.MapFace },
+        ];
+        SimpleType[] ids = [SimpleType.Lair_DeskBtn01, SimpleType.Lair_DeskBtn02, SimpleType.Lair_DeskBtn03];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            buttons[i].portalComputer = ComputerView;
+            Simple(ids[i], cave.DeskButtons[i], buttons[i]).In(DeskView, ComputerView).Toggles().Grow(.015).Unposed();
+        }
+        cave.Screen.Place(this, ComputerView, (SimpleLairDeskBtn02)buttons[1]);
 
         Simple(SimpleType.Lair_VentViewComputerArea, cave.WorkGlow, new SimpleLairVentViewComputerArea())
             .In(ventView)

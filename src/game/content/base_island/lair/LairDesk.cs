@@ -91,6 +91,44 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
     }
 }
 
+/// <summary>The lamp's switch.</summary>
+public sealed class SimpleLairDeskBtn01 : SimpleLairDeskButton
+{
+    public required SimpleLairLamp simpleLairLamp;
+    public required Sound lightClick;
+
+    protected override void Show(State shown, bool newStateJustSet)
+    {
+        var lamp = shown == State.Activated ? State.Activated : State.Normal;
+        if (simpleLairLamp.state != lamp)
+            simpleLairLamp.state = lamp;
+        if (newStateJustSet)
+            AudioManager.playSFX(lightClick, false);
+    }
+}
+
+/// <summary>The map's switch. While she is at home the map is lit whatever the switch says, as the vent shows.</summary>
+public sealed class SimpleLairDeskBtn03 : SimpleLairDeskButton
+{
+    public required Node worldMap;
+
+    Colour worldMapInitColour;
+    Drawable map = null!;
+
+    public override void Init()
+    {
+        map = worldMap.Get<Drawable>()!;
+        worldMapInitColour = map.Materials[0].Colour;
+        base.Init();
+    }
+
+    protected override bool Lit(State shown) =>
+        shown == State.Activated || (SceneLair.OpenedOnVentView && SceneMechanicalBox.IsRubyInTheLair());
+
+    protected override void Show(State shown, bool newStateJustSet) =>
+        map.Materials[0].Colour = Lit(shown) ? worldMapInitColour : new Colour(0, 0, 0, 1);
+}
+
 /// <summary>The drawer's lock: Ruby's own key stays in it once turned.</summary>
 public sealed class SimpleLairDrawerLock : Simple
 {
