@@ -9,7 +9,7 @@ public sealed partial class LairLayout
     {
         Remark(SimpleType.Lair_Footbridge).Hit(at: BridgeAt + V(0, .5, 0), size: (2.6, .9, 1));
         Remark(SimpleType.Lair_Bookcase).In(Main, ventView).Hit(at: V(4.8, 1.15, 4.85), size: (.34, 2.3, 1.1));
-        Remark(SimpleType.Lair_DrinksTrolley).In(Main, ventView).Hit(at: V(.7, .45, .4), size: (.7, .9, .6));
+        Remark(SimpleType.Lair_DrinksTrolley).In(Main, ventView).Hit(at: V(.7, .55, .4), size: (.75, 1.1, .65));
         Remark(SimpleType.Lair_Telephone)
             .In(DeskView, ComputerView, ventView)
             .Hit(at: OnDesk(V(.6, DeskTop + .08, -.05)), size: (.3, .18, .4));
