@@ -54,6 +54,18 @@ public sealed partial class LairComputer
         pen.Fill(Outline.Ellipse(x, y0 + 16, 170, 5), Colour.Hex(0x14060e).WithAlpha(.5f));
     }
 
+    /// <summary>A long, low launch at anchor, flag at the stern, drawn about its waterline's middle.</summary>
+    static void Launch(Pen pen)
+    {
+        var dark = Colour.Hex(0x14060e);
+        pen.Fill(Outline.Polygon(-150, -10, 130, -16, 170, -6, 150, 10, -140, 12), dark);
+        pen.Fill(Outline.Polygon(-60, -11, 30, -14, 70, -32, -30, -34), dark);
+        pen.Stroke(Outline.Line(-140, -2, 160, -8), Colour.Hex(0xc8283c), 5);
+        pen.Stroke(Outline.Line(-130, -10, -130, -56), dark, 4);
+        pen.Fill(Outline.Polygon(-130, -56, -100, -49, -130, -42), Colour.Hex(0xc8283c));
+        pen.Fill(Outline.Ellipse(0, 16, 170, 6), dark.WithAlpha(.5f));
+    }
+
     /// <summary>The bar along the top: her crest at the left, the signal, the charge and the hour at the right.</summary>
     static void DrawTopBar(Pen pen)
     {

@@ -36,7 +36,7 @@ public sealed partial class LairComputer
         var drive = new SimpleLairPortableHardDrive { puzzleRubysComputer = computer };
         layout
             .Simple(SimpleType.Lair_PortableHardDrive, Drive, drive)
-            .In(portView, screenView)
+            .In(portView)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Letterbox_PortableHardDrive, to: Normal)
             .SetByCode(Activated)
@@ -44,6 +44,7 @@ public sealed partial class LairComputer
             .Unseen(Locked)
             .Pose(Normal, move: (0, 0, 0), seconds: .3, sound: DriveIn)
             .Plays(Locked, DriveOut);
+        portView.Forwards(drive);
 
         powerButton.puzzleRubysComputer = computer;
         powerButton.portalComputerScreen = screenView;

@@ -2,7 +2,7 @@ namespace Zenmark.World;
 
 /// <summary>
 /// Ruby's computer: a wide monitor in lacquered red and brass on a short steel neck, its desktop painted into the glass,
-/// and at its lower left a hub with a port on top, where the portable hard drive stands plugged in by its lead. It
+/// and at its lower right a hub with a port on top, where the portable hard drive stands plugged in by its lead. It
 /// stands on its foot at the group's origin, facing -z. The screens are built in <c>LairComputer.Screens.cs</c>.
 /// </summary>
 public sealed partial class LairComputer
@@ -13,7 +13,7 @@ public sealed partial class LairComputer
 
     /// <summary>The glass's middle above the foot, and the hub's foot beside it.</summary>
     public static readonly Vector3 GlassAt = V(0, .385, -.03),
-        HubAt = V(-.26, 0, -.16);
+        HubAt = V(.3, 0, -.16);
 
     /// <summary>Where the drive stands when it is plugged in: its lead reaches over into the hub's port.</summary>
     static readonly Vector3 DriveAt = HubAt + V(-.116, .0875, 0);
@@ -48,7 +48,7 @@ public sealed partial class LairComputer
     }
 
     /// <summary>The close-up of the screen: the glass whole and clear of the dock, the hub's lit port below it.</summary>
-    public Shot ScreenView => Seen(V(.04, .03, -.93), V(.04, -.035, 0), 34);
+    public Shot ScreenView => Seen(V(.03, 0, -1.06), V(.03, -.06, 0), 34);
 
     /// <summary>The close-up of the port, where the drive goes in and comes out.</summary>
     public Shot PortView => SeenFromHub(V(.03, .2, -.42), V(-.05, .07, 0), 34);

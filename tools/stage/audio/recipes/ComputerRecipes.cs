@@ -1,3 +1,4 @@
+using Zenmark.World;
 using static Zenmark.Stage.Synth;
 
 namespace Zenmark.Stage;
@@ -83,4 +84,45 @@ static class ComputerRecipes
             )
             .Looped()
             .Level(.5);
+
+    /// <summary>
+    /// The flashback: a slow celesta over a low string note, as a memory plays; a clock ticks, the photographs slide
+    /// onto the leather one by one, the safe door thuds and its dial whirrs, the pen scratches each cross, and all but the
+    /// strings fall silent when it stops over Vellis.
+    /// </summary>
+    public static Wave Chapter4Flashback()
+    {
+        const double seconds = Chapter4FlashbackFilm.Seconds;
+        var score = Score.Play(
+            """
+            tempo 60
+            1 8 62 60 : r/2 D5/2 F5/2 A5/2 | G5/4 F5/2 E5/2 | D5/2 F5/2 A5/2 C6/2 | Bb5/6 A5/2 | G5/2 F5/2 E5/2 D5/2 | C#5/8 | r/8
+            2 48 52 64 : D3+A3/8 | Bb2+F3/8 | D3+A3/8 | G2+D3/8 | Bb2+F3/8 | A2+E3/8 | A2+C#3+E3/8
+            """
+        );
+        var clock = Repeat((int)seconds, 1, tick => (Tick(1700 + 300 * (tick % 2), .004) + Wood(900, .01) * .5))
+            .Level(.14);
+        var deal = Repeat(
+                7,
+                Chapter4FlashbackFilm.DealInterval,
+                i => Scrape(.3, 2200, 30).Fade(.03, .15) + Wood(320, .02).At(.33)
+            )
+            .Level(.28)
+            .At(Chapter4FlashbackFilm.FirstDeal);
+        var safe = (Thud(70, .2) * .9 + Metal(420, .25) * .4 + Wood(160, .05) * .5)
+            .Level(.5)
+            .At(Chapter4FlashbackFilm.SafeShuts);
+        var dial = Repeat(12, .12, i => Tick(2400 - i * 40, .003)).Level(.22).At(Chapter4FlashbackFilm.SafeShuts + .25);
+        Wave Scratch() =>
+            Hiss(.22, 3400, 2.5).Fade(.02, .06).Tremolo(30, .6)
+            + Hiss(.22, 3000, 2.5).Fade(.02, .06).Tremolo(30, .6).At(.25);
+        var crosses = Repeat(5, Chapter4FlashbackFilm.CrossInterval, _ => Scratch())
+            .Level(.3)
+            .At(Chapter4FlashbackFilm.FirstCross + .05);
+        var zenmark = Scratch().Level(.34).At(Chapter4FlashbackFilm.ZenmarkCrossed + .05);
+        return (score.Level(.4) + clock + deal + safe + dial + crosses + zenmark)
+            .Lasting(seconds)
+            .Fade(.05, 1.6)
+            .Level(.66);
+    }
 }

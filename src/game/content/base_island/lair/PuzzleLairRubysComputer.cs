@@ -361,6 +361,7 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         loginParent.On = messageParent.On = false;
         if (mode != DisplayMode.Message)
             inboxParent.On = false;
+        TakeTouchesOn(mode);
 
         switch (mode)
         {
@@ -384,6 +385,17 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
                 displayDownloadScreen();
                 break;
         }
+    }
+
+    /// <summary>Only the buttons of the screen shown take a touch: the others lie over one another on the glass.</summary>
+    void TakeTouchesOn(DisplayMode mode)
+    {
+        foreach (var key in inputButtons.Append(enterButton).Append(forgotButton))
+            key.Node.On = mode == DisplayMode.Login;
+        foreach (var row in new[] { emailButton1, emailButton2, emailButton3, emailButton4, emailButton5 })
+            row.Node.On = mode == DisplayMode.Inbox;
+        continueButton.Node.On = fullscreenButton.Node.On = mode == DisplayMode.Message;
+        downloadButton.Node.On = mode == DisplayMode.Download;
     }
 
     static bool OpenedOnVentView => UserPrefs.GetOverridePortalCloseUp() == PortalType.Lair_VentView;
