@@ -19,9 +19,13 @@ public static class StudySteps
         );
     }
 
-    /// <summary>Cranks the gramophone at about two turns a second for as long as something holds.</summary>
-    public static void Crank(this Player p, PuzzleGramophone gramophone, Func<bool> keepGoing) =>
-        p.Wind(gramophone.handle.Position, Vector3.UnitX * .2f, () => keepGoing() ? -6 : 0);
+    /// <summary>Cranks the gramophone, by default at about two turns a second, for as long as something holds.</summary>
+    public static void Crank(
+        this Player p,
+        PuzzleGramophone gramophone,
+        Func<bool> keepGoing,
+        float degreesPerStep = 6
+    ) => p.Wind(gramophone.handle.Position, Vector3.UnitX * .2f, () => keepGoing() ? -degreesPerStep : 0);
 
     /// <summary>Presses the telephone's keys; a blank is the loudspeaker.</summary>
     public static void Dial(this Player p, PuzzlePhone phone, string keys)

@@ -97,7 +97,7 @@ public class Puzzle : FamilyObject<Puzzle.State>
     }
 
     /// <summary>Says how the puzzle is worked: its own Normal tap line, or the kit's for one that is dragged.</summary>
-    public void sayHowItIsWorked()
+    void sayHowItIsWorked()
     {
         var line = sceneObjectText?.puzzleOnTapNormal;
         if (string.IsNullOrEmpty(line) && workedByDragging)

@@ -153,6 +153,7 @@ public sealed partial class StudyLayout : Layout
                     record = Part(machine.Record, grow: .01).Node,
                     vuMeter = machine.Needle,
                     windLamps = [.. machine.WindLamps.Select(ModelOf)],
+                    hornBlockage = machine.Stuck,
                     gramophoneCompletionPortal = byHorn,
                     audioGramophoneMusic = Sound(new("study/Foxtrot", Loops: true), volume: 0, pitch: .2),
                     audioHandleAdded = Sound(Sfx.Latch),

@@ -79,12 +79,41 @@ public class StudyTests
     }
 
     [Fact]
+    public void A_crank_turned_too_slowly_to_wind_it_rattles_the_horn_and_glows_in_the_next_lamp_but_plays_nothing()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle, Study_Record]);
+        var gramophone = Fit(p);
+        var (firstLamp, stuck) = (gramophone.windLamps[0].Material, gramophone.hornBlockage!);
+        var rest = stuck.LocalEuler;
+        float brightest = 0,
+            rocked = 0;
+        int steps = 0;
+        p.Crank(
+            gramophone,
+            () =>
+            {
+                (brightest, rocked) = (
+                    MathF.Max(brightest, firstLamp.Glow),
+                    MathF.Max(rocked, MathF.Abs(Maths.TurnBetween(rest.Z, stuck.LocalEuler.Z)))
+                );
+                return ++steps < 360;
+            },
+            degreesPerStep: 1
+        );
+        Assert.InRange(brightest, 1, 3);
+        Assert.InRange(rocked, 1, 6);
+        Assert.False(gramophone.audioGramophoneMusic.IsPlaying);
+        Assert.All(gramophone.windLamps.Skip(1), lamp => Assert.Equal(0, lamp.Material.Glow));
+
+        p.Wait(1);
+        Assert.Equal((0, rest), (firstLamp.Glow, stuck.LocalEuler));
+    }
+
+    [Fact]
     public void Cranking_that_stops_short_of_the_red_says_so_and_the_winning_crank_does_not()
     {
         using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle, Study_Record]);
-        p.Drag(Study_Record, onto: Gramophone);
-        p.Drag(Foyer_GramophoneHandle, onto: Gramophone);
-        var gramophone = p.Find<PuzzleGramophone>();
+        var gramophone = Fit(p);
         string hint = gramophone.Line(PuzzleGramophone.CustomEvent.OnLetGoTooSoon);
         p.Crank(gramophone, () => !gramophone.audioGramophoneMusic.IsPlaying);
         p.Wait(.5);
@@ -183,5 +212,13 @@ public class StudyTests
         p.Operate(SimpleType.Study_CatRun);
         p.Take(Study_ClubsKey);
         Assert.Equal([Study_ClubsKey], p.Inventory);
+    }
+
+    /// <summary>Fits the record and then the handle, so that the gramophone can be cranked.</summary>
+    static PuzzleGramophone Fit(Player p)
+    {
+        p.Drag(Study_Record, onto: Gramophone);
+        p.Drag(Foyer_GramophoneHandle, onto: Gramophone);
+        return p.Find<PuzzleGramophone>();
     }
 }

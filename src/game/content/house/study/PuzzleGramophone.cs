@@ -24,7 +24,10 @@ public sealed class PuzzleGramophone : Puzzle
         ScratchSeconds = 10,
         ScratchPoints = 7,
         HintSeconds = 12,
-        LampGlow = 4;
+        LampGlow = 4,
+        EffortGlow = 3.2f,
+        RattleDegrees = 6,
+        HeldBleed = 200;
     const string ScratchLineKey = "StudyGramoScratch";
     const CollectableType Handle = CollectableType.Foyer_GramophoneHandle,
         Record = CollectableType.Study_Record;
@@ -36,6 +39,9 @@ public sealed class PuzzleGramophone : Puzzle
 
     /// <summary>Left to right, each lit once the speed has come that share of the way to the winning speed.</summary>
     public Model[] windLamps = [];
+
+    /// <summary>What is stuck in the horn, which rattles with every turn of the crank until it is blown out.</summary>
+    public Node? hornBlockage;
     public required Portal gramophoneCompletionPortal;
     public required Sound audioGramophoneMusic,
         audioHandleAdded,
@@ -46,7 +52,10 @@ public sealed class PuzzleGramophone : Puzzle
         audioCrankLoop,
         audioCrankLetGo;
 
+    Vector3 blockageRest;
     float rotationSpeed,
+        crankPace,
+        crankedThisFrame,
         previousInputAngle,
         noRecordRotation,
         startVUAngle,
@@ -66,6 +75,7 @@ public sealed class PuzzleGramophone : Puzzle
     public override void Init()
     {
         (startVUAngle, crankLoopMax) = (vuMeter.LocalEuler.Z, audioCrankLoop.Volume);
+        blockageRest = hornBlockage?.LocalEuler ?? default;
         base.Init();
     }
 
@@ -153,7 +163,10 @@ public sealed class PuzzleGramophone : Puzzle
         if (paused)
             return;
         if (!completedQueued)
-            rotationSpeed = Math.Max(0, rotationSpeed - Clock.Delta * (grabbedHandle ? 200 : 600));
+            rotationSpeed = Math.Max(0, rotationSpeed - Clock.Delta * (grabbedHandle ? HeldBleed : 600));
+        if (Clock.Delta > 0)
+            crankPace = Maths.Lerp(crankPace, crankedThisFrame / Clock.Delta, Maths.Clamp01(6 * Clock.Delta));
+        crankedThisFrame = 0;
         if (!record.On)
             return;
 
@@ -162,7 +175,9 @@ public sealed class PuzzleGramophone : Puzzle
             ease = 4 * Clock.Delta;
         SetPlaying(pace > 0);
         CountScratching();
-        LightLamps(state == State.Completed ? 1 : speed / WinningSpeed);
+        float effort = grabbedHandle ? Maths.Clamp01(crankPace / HeldBleed) : 0;
+        LightLamps(state == State.Completed ? 1 : speed / WinningSpeed, effort);
+        Rattle(state == State.Normal ? RattleDegrees * (effort + speed) : 0);
 
         var music = audioGramophoneMusic;
         (music.Pitch, music.Volume) = (Maths.Lerp(music.Pitch, pace, ease), Maths.Lerp(music.Volume, pace, ease));
@@ -179,10 +194,33 @@ public sealed class PuzzleGramophone : Puzzle
             StartRoutine(compeletedSequence());
     }
 
-    void LightLamps(float share)
+    /// <summary>
+    /// Fills the lamps to the share of the winning speed. While the crank turns, the next lamp throbs with each turn,
+    /// as bright as its pace, full once the crank outruns what the spring loses: a slow turn is seen to count, and to
+    /// fall short.
+    /// </summary>
+    void LightLamps(float share, float effort)
     {
+        float throb = .55f + .45f * MathF.Cos(handle.LocalEuler.Y * Maths.ToRadians);
+        int lit = 0;
         for (int lamp = 0; lamp < windLamps.Length; lamp++)
-            windLamps[lamp].Material.Glow = share * windLamps.Length > lamp + .5f ? LampGlow : 0;
+        {
+            bool on = share * windLamps.Length > lamp + .5f;
+            windLamps[lamp].Material.Glow =
+                on ? LampGlow
+                : lamp == lit ? EffortGlow * Maths.Clamp01(effort) * throb
+                : 0;
+            lit += on ? 1 : 0;
+        }
+    }
+
+    /// <summary>Rocks what is stuck in the horn three times a turn of the crank, so that even a slow turn is seen to reach it.</summary>
+    void Rattle(float degrees)
+    {
+        if (hornBlockage is not { } stuck || degrees <= 0 && stuck.LocalEuler == blockageRest)
+            return;
+        float rock = degrees * MathF.Sin(3 * handle.LocalEuler.Y * Maths.ToRadians);
+        stuck.LocalEuler = blockageRest with { Z = blockageRest.Z + rock };
     }
 
     static bool IsFitted(CollectableType item) => UserPrefs.GetCollectableUsedCorrectlyCount(item) > 0;
@@ -223,6 +261,7 @@ public sealed class PuzzleGramophone : Puzzle
         if (Math.Abs(delta) >= 180)
             return;
         rotationSpeed = Math.Min(rotationSpeed + Math.Abs(delta), TopSpeed);
+        crankedThisFrame += Math.Abs(delta);
         if (!record.On && Math.Abs(noRecordRotation += delta) > SilentCrankDegrees)
         {
             noRecordRotation = 0;
