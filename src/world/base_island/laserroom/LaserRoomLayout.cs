@@ -26,7 +26,7 @@ public sealed class LaserRoomLayout : Layout
         set = Use(new LaserRoomSet());
         View(FromTheDoor);
         BackTo(SceneType.B2Lobby);
-        Ambience(Sfx.MachineRoom, .35);
+        Ambience(Sfx.MachineRoom, .5);
         set.Lasers.Children[0].Sound(Sfx.LaserHum, volume: .3f, autoPlay: true);
 
         Vector3 keys = set.KeypadHousing.Position / UnitsPerMetre;
@@ -92,7 +92,7 @@ public sealed class LaserRoomLayout : Layout
                     heartsKey = key,
                     heartsKeyPositioner = set.KeyRest,
                     particlesPad = set.PadMotes,
-                    audioKeypadPress = Sound(KeyPress, .7),
+                    audioKeypadPress = Sound(KeyPress),
                     audioKeypadWrong = Sound(Wrong, .8),
                     audioKeypadComplete = Sound(Complete, .8),
                     audioVoicePleaseEnter = Sound(Voice("PleaseEnter")),

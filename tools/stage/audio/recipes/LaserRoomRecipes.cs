@@ -10,7 +10,8 @@ namespace Zenmark.Stage;
 [Recipes("laserroom")]
 static class LaserRoomRecipes
 {
-    public static Wave KeyPress() => (Tick(2600, .006) * .6 + Beep(1480, .05) * .5).Level(.4);
+    public static Wave KeyPress() =>
+        (Tick(2600, .008) * .6 + Beep(1480, .12) * .7 + Wood(900, .03) * .4).Room(.15).Level(.55);
 
     public static Wave Wrong() => Repeat(3, .14, i => Beep(330 - i * 30, .12)).Room(.2).Level(.5);
 
