@@ -28,10 +28,10 @@ public static class StudySteps
     ) => p.Wind(gramophone.handle.Position, Vector3.UnitX * .2f, () => keepGoing() ? -degreesPerStep : 0);
 
     /// <summary>Presses the telephone's keys; a blank is the loudspeaker.</summary>
-    public static void Dial(this Player p, PuzzlePhone phone, string keys)
+    public static void Dial(this Player p, StudyTelephone phone, string keys)
     {
         foreach (char key in keys)
-            p.Tap(phone.buttons[PuzzlePhone.keypadChars.IndexOf(key)]);
+            p.Tap(phone.buttons[StudyTelephone.keypadChars.IndexOf(key)]);
     }
 
     [Plays(Goal.Clock)]

@@ -49,28 +49,51 @@ public sealed partial class StudyLayout : Layout
             .Pose(Normal, move: (0, 0, -.085), turn: (0, 28, 0), seconds: 0)
             .Pose(Activated, move: (-.22, 0, -.24), seconds: .7, sound: Sfx.Paper);
 
-        var order = Puzzle(PuzzleType.Study_PhoneOrder, null, new PuzzleStudyPhoneOrder()).NoInput();
+        var keys = Parts(phone.Keys, grow: .003);
+        // The two telephones take turns on the desk, on one console.
+        T Telephone<T>(T telephone)
+            where T : StudyTelephone
+        {
+            telephone.screenText = phone.Screen;
+            telephone.screenHeart = phone.Heart;
+            telephone.screenRenderer = ModelOf(phone.Body);
+            telephone.buttons = keys;
+            telephone.correctColour = Hex(0x68e088);
+            telephone.incorrectColour = Hex(0xf06048);
+            telephone.phoneOnEmissionStrength = .3f;
+            telephone.audioDial1 = Sound(new("study/Dial1"));
+            telephone.audioDial2 = Sound(new("study/Dial2"));
+            telephone.audioDial3 = Sound(new("study/Dial3"));
+            telephone.audioTurnOn = Sound(new("study/Ring"));
+            telephone.audioIncorrect = Sound(new("study/NoSuchNumber"));
+            telephone.audioLastCall = Sound(new("study/Operator", Said: true));
+            return telephone;
+        }
+        Sound Recording(string name) => Sound(new($"study/{name}", Said: true));
+        var order = Puzzle(
+                PuzzleType.Study_PhoneOrder,
+                phone.Body,
+                Telephone(
+                    new PuzzleStudyPhoneOrder
+                    {
+                        phoneOrderingWelcome = Recording("OrderWelcome"),
+                        phoneOrderingOrderMenu = Recording("OrderMenu"),
+                        phoneOrderingOutOfStock = Recording("OrderOutOfStock"),
+                        phoneOrderingToPlaceAnOrder = Recording("OrderPlace"),
+                        phoneOrderingAccountNotFound = Recording("OrderAccountNotFound"),
+                        phoneOrderingOrderConfirmation = Recording("OrderConfirmation"),
+                        audioDing = Sound(new("study/OrderDing")),
+                        audioDoorBell = Sound(new("study/DoorBell")),
+                    }
+                )
+            )
+            .In(byPhone)
+            .Unposed()
+            .SetByCode(Completed);
         var telephone = Puzzle(
                 PuzzleType.Study_Phone,
                 phone.Body,
-                new PuzzlePhone
-                {
-                    portalDesk = byDesk,
-                    screenText = phone.Screen,
-                    screenHeart = phone.Heart,
-                    screenRenderer = ModelOf(phone.Body),
-                    buttons = Parts(phone.Keys, grow: .003),
-                    correctColour = Hex(0x68e088),
-                    incorrectColour = Hex(0xf06048),
-                    phoneOnEmissionStrength = .3f,
-                    audioDial1 = Sound(new("study/Dial1")),
-                    audioDial2 = Sound(new("study/Dial2")),
-                    audioDial3 = Sound(new("study/Dial3")),
-                    audioTurnOn = Sound(new("study/Ring")),
-                    audioIncorrect = Sound(new("study/NoSuchNumber")),
-                    audioLastCall = Sound(new("study/Operator", Said: true)),
-                    puzzleStudyPhoneOrder = order,
-                }
+                Telephone(new PuzzlePhone { portalDesk = byDesk, puzzleStudyPhoneOrder = order })
             )
             .In(byPhone)
             .Unposed()

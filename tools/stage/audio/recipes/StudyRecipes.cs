@@ -26,6 +26,46 @@ static class StudyRecipes
             .Low(3000)
             .Level(.45);
 
+    // The ordering line's recordings, each as long as its subtitles allow: the welcome runs into the menu at 4.1 s.
+    public static Wave OrderWelcome() =>
+        OrderLine((0, "Thank you for calling Spyware Direct.", 1.6), (1.8, "If a spy needs it, we stock it.", 1.7))
+            .Lasting(3.6);
+
+    public static Wave OrderMenu() =>
+        OrderLine(
+                (0, "For the laser wristwatch, press one.", 3.2),
+                (3.7, "For the shoe telephone, press two.", 2.8),
+                (6.7, "For the portable hard drive, press three.", 3.2)
+            )
+            .Lasting(10.1);
+
+    public static Wave OrderOutOfStock() => OrderLine((0, "We are sorry. That item is out of stock.", 3));
+
+    public static Wave OrderPlace() => OrderLine((0, "Key in your six-digit account number.", 2.5));
+
+    public static Wave OrderAccountNotFound() => OrderLine((0, "That account is not known to us.", 2.3));
+
+    public static Wave OrderConfirmation() =>
+        OrderLine(
+                (0, "Thank you. Your order is on its way.", 3.2),
+                (3.6, "Delivery to your door, at once. Goodbye.", 2.1)
+            )
+            .Lasting(5.7);
+
+    public static Wave OrderDing() =>
+        (Synth.Ring(1319, .35, 1, 2.01, 3) + Synth.Ring(1760, .3, 1, 2).At(.12)).Level(.4);
+
+    /// <summary>Two notes of a door bell down the stairs, muffled by the floor between.</summary>
+    public static Wave DoorBell() =>
+        (Synth.Ring(784, .6, 1, 2.4, 3.9) + Synth.Ring(622, .8, 1, 2.4, 3.9).At(.5)).Low(2200).Room(.8, .35).Level(.4);
+
+    static Wave OrderLine(params (double At, string Line, double Seconds)[] lines) =>
+        Wave.Mix([.. lines.Select(line => (line.At, Voices.Zenmark(line.Line, line.Seconds)))])
+            .Pitched(1.6)
+            .High(500)
+            .Low(3000)
+            .Level(.45);
+
     public static Wave ThreeChimes() => Repeat(3, .45, _ => Synth.Ring(587, .5, 1, 2, 2.76, 5.4)).Room().Level(.4);
 
     public static Wave NeedleDown() => (Thud(140, .03) + Crackle(.9).Fade(.02, .6) * .5).Level(.25);

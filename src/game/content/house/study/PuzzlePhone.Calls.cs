@@ -1,14 +1,9 @@
-using static Zenmark.Game.PuzzleStudyPhoneOrder.CustomEvent;
-
 namespace Zenmark.Game;
 
 // What happens at the other end of the line.
 public sealed partial class PuzzlePhone
 {
     public const float EXPLOSION_TIME = 2.7f;
-
-    /// <summary>Each half of the operator's message stays as long as the shortest line of speech, to be read without sound.</summary>
-    const float OperatorLineSeconds = 3.6f;
 
     static readonly string[] CheatTexts = ["CHEAT = )", "ORVELS ❤ U"];
     static readonly PerRun<int> cycle = new();
@@ -35,31 +30,7 @@ public sealed partial class PuzzlePhone
         ClearTheLine();
     }
 
-    IEnumerator<Wait> doEggSequence()
-    {
-        yield return Wait.Seconds(.2f);
-        foreach (float ringSeconds in new[] { 2, 2, .5f })
-        {
-            AudioManager.playSFX(audioTurnOn, false);
-            yield return Wait.Seconds(ringSeconds);
-        }
-        audioTurnOn.Stop();
-        Screen.Colour = correctColour;
-        yield return Wait.Seconds(1);
-
-        audioIncorrect.Stop();
-        AudioManager.playSFX(audioLastCall, false);
-        var lines = puzzleStudyPhoneOrder;
-        CurrentScene.GameUI.DisplaySubtitles(
-            [lines.Line(AchievementStar69OperatorLine1), lines.Line(AchievementStar69OperatorLine2), ""],
-            [0, OperatorLineSeconds, 2 * OperatorLineSeconds]
-        );
-        yield return Wait.Seconds(Math.Max(audioLastCall.Seconds + .8f, 2 * OperatorLineSeconds + .5f));
-
-        ClearTheLine();
-        CurrentScene.GameUI.DisplayDialogueText(lines.Line(AchievementStar69Response));
-        AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeAchievement69);
-    }
+    IEnumerator<Wait> doEggSequence() => lastCallerSequence(puzzleStudyPhoneOrder, ClearTheLine);
 
     void ClearTheLine()
     {

@@ -13,43 +13,15 @@ public sealed partial class PuzzlePhone : StudyTelephone
     /// <summary>The mobile's own number.</summary>
     public const string Number = "921981";
 
-    /// <summary>What each of <see cref="buttons"/> puts on the screen. The blank is the loudspeaker key.</summary>
-    public const string keypadChars = "123456789 *#";
-    public const int Loudspeaker = 9;
-
     const string ServiceNumber = "1771",
-        LastCallerNumber = "*69",
-        ReadyCursor = " █";
+        LastCallerNumber = "*69";
     const string SpeakerKey = "PuzzlePhone_loudSpeakerOn",
         OrderKey = "PuzzlePhone_buttonOrder";
-    const int ScreenSlot = 1;
-    const float KeyTravel = .005f,
-        KeyDownSeconds = .07f,
-        KeyUpSeconds = .02f,
-        HintSeconds = 8;
+    const float HintSeconds = 8;
 
     public required Portal portalDesk;
-    public required WorldText screenText;
-
-    /// <summary>Stands in for the one character that no font has.</summary>
-    public required Node screenHeart;
-    public required Drawable screenRenderer;
-
-    /// <summary>In the order of <see cref="keypadChars"/>, each with its forward axis pointing out of the phone.</summary>
-    public required HitShape[] buttons;
-    public required Colour correctColour,
-        incorrectColour;
-    public required float phoneOnEmissionStrength;
-    public required Sound audioDial1,
-        audioDial2,
-        audioDial3,
-        audioTurnOn,
-        audioIncorrect,
-        audioLastCall;
     public required PuzzleStudyPhoneOrder puzzleStudyPhoneOrder;
 
-    Vector3[] initPositions = [];
-    Colour defaultScreenColour;
     bool blocked;
 
     /// <summary>The answer to what was dialled, which starts once the last key is back up.</summary>
@@ -57,22 +29,9 @@ public sealed partial class PuzzlePhone : StudyTelephone
     Routine? answer;
     float lastHintTime = -HintSeconds;
 
-    public bool loudSpeakerOn
-    {
-        get => UserPrefs.GetBool(SpeakerKey);
-        private set => UserPrefs.SetBool(SpeakerKey, value);
-    }
+    public override bool loudSpeakerOn => UserPrefs.GetBool(SpeakerKey);
 
-    Material Screen => screenRenderer.Materials[ScreenSlot];
-
-    static string Dialled => string.Concat(getButtonOrder().Select(key => keypadChars[key]));
-
-    public override void Init()
-    {
-        initPositions = [.. buttons.Select(button => button.Node.Position)];
-        defaultScreenColour = Screen.Colour;
-        base.Init();
-    }
+    static string Dialled => Typed(getButtonOrder());
 
     public override void refreshState(bool newStateJustSet)
     {
@@ -108,7 +67,7 @@ public sealed partial class PuzzlePhone : StudyTelephone
 
     void ToggleLoudspeaker()
     {
-        loudSpeakerOn = !loudSpeakerOn;
+        UserPrefs.SetBool(SpeakerKey, !loudSpeakerOn);
         if (loudSpeakerOn)
             AudioManager.playSFX(audioTurnOn, false);
         else
@@ -123,15 +82,7 @@ public sealed partial class PuzzlePhone : StudyTelephone
     {
         setButtonOrder([.. getButtonOrder(), key]);
         refreshScreenText();
-        AudioManager.playSFX(
-            (key % 3) switch
-            {
-                0 => audioDial1,
-                1 => audioDial2,
-                _ => audioDial3,
-            },
-            true
-        );
+        playKeyTone(key);
 
         string digits = Dialled.TrimStart();
         if (digits == ServiceNumber)
@@ -185,30 +136,12 @@ public sealed partial class PuzzlePhone : StudyTelephone
         }
     }
 
-    void buttonPress(int key, Action? onButtonUp = null)
-    {
-        var node = buttons[key].Node;
-        Vector3 rest = initPositions[key],
-            pressed = rest - node.Forward * KeyTravel;
-        void Move(Vector3 to, float seconds, Action? then = null) =>
-            Tween.MoveTo(to, node, seconds, 0, TweenEase.StrongOut, worldSpace: true, onComplete: _ => then?.Invoke());
-
-        Tween.RemoveTweens(node);
-        if (key != Loudspeaker)
-            Move(pressed, KeyDownSeconds, () => Move(rest, KeyUpSeconds, onButtonUp));
-        else if (loudSpeakerOn)
-            Move(pressed, KeyDownSeconds);
-        else
-            Move(rest, KeyUpSeconds);
-    }
-
     void refreshPhone()
     {
         blocked = false;
         StopRoutine(answer);
         Screen.Colour = state == State.Completed ? correctColour : defaultScreenColour;
-        foreach (var lit in buttons.Select(button => button.Node.Get<Model>()!.Material).Append(Screen))
-            lit.SetFloat(Material.EmissionStrength, loudSpeakerOn ? phoneOnEmissionStrength : 0);
+        lightKeys();
         if (!loudSpeakerOn)
         {
             setButtonOrder();
@@ -217,12 +150,5 @@ public sealed partial class PuzzlePhone : StudyTelephone
         refreshScreenText();
     }
 
-    /// <summary>The digits dialled, or while the loudspeaker is on and nothing is dialled yet, a cursor that shows it is.</summary>
-    void refreshScreenText() => setScreenText(loudSpeakerOn && Dialled.Trim().Length == 0 ? ReadyCursor : Dialled);
-
-    void setScreenText(string text)
-    {
-        screenHeart.On = text.Contains('❤');
-        screenText.Text = text.Replace('❤', ' ');
-    }
+    void refreshScreenText() => showTyped(getButtonOrder());
 }
