@@ -33,7 +33,7 @@ public sealed partial class LairComputer
         var portView = layout.CloseUp(PortalType.Lair_ComputerUSB, Hub).In(screenView).Hit(Hub, Drive).View(PortView);
         var chief = layout.CloseUp(PortalType.Lair_ComputerScreenChiefCloseup, null).In(screenView).View(ChiefView);
 
-        var drive = new SimpleLairPortableHardDrive { puzzleRubysComputer = computer };
+        var drive = new SimpleLairPortableHardDrive { puzzleRubysComputer = computer, hubLamp = Lamp.Get<Drawable>()! };
         layout
             .Simple(SimpleType.Lair_PortableHardDrive, Drive, drive)
             .In(portView)

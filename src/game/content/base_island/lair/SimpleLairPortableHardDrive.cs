@@ -19,6 +19,19 @@ public sealed class SimpleLairPortableHardDrive : Simple
 
     public PuzzleLairRubysComputer puzzleRubysComputer = null!;
 
+    /// <summary>The hub's lamp: dark while the port is empty, amber with the drive in, green once the copy is on it.</summary>
+    public Drawable hubLamp = null!;
+    public Colour waitingColour = new(1, .69f, .25f, 1),
+        loadedColour = new(.38f, 1, .69f, 1);
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        var glow = hubLamp.Materials[1];
+        glow.Colour = state == State.Activated ? loadedColour : waitingColour * (state == State.Normal ? 1 : .25f);
+        glow.SetFloat(Material.EmissionStrength, state == State.Locked ? 0 : 2.6f);
+    }
+
     /// <summary>Whether the drive with the download on it has been taken out of the lair's computer.</summary>
     public static bool IsMessageDownloaded() =>
         UserPrefs.GetMissionState(MissionType.C4_BroadcastWarningToVellis) != MissionState.None;
