@@ -425,6 +425,14 @@ public enum Goal
     /// <summary>Fuel the jetpack and press its test button: it tears loose through the ceiling, and the fallen rack bares the machete.</summary>
     [Needs(FuelMix)]
     JetpackTest,
+
+    /// <summary>Walk into Ruby's lair while she is out, read the account number on her invoice, take the brass knob from the aquarium and fill the bucket at the stream.</summary>
+    [Needs(FourthOutpost, Cutter)]
+    Invoice,
+
+    /// <summary>Put the knob on the hearth's stoker to turn the fire away from the lighter's box, lift the rock's lid and press its button for the stairs, and take the diamonds key and the swipe card from the loft.</summary>
+    [Needs(Invoice)]
+    Loft,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -684,6 +684,7 @@ public enum SimpleType
     Lair_DeskRug = 4721,
     Lair_HollowRock = 4722,
     Lair_SwivelChair = 4723,
+    Lair_Plant = 4724,
 
     // LaserRoom: 4800 to 4899
     LaserRoom_Gem1 = 4800,

@@ -54,8 +54,14 @@ public sealed partial class LairCave
             HollowRock(b);
         using (b.Group(SofaAt))
             b.Seat(Leather, 3);
-        using (b.Group(SofaAt + V(-1.7, 0, -.9), yaw: 55))
+        using (b.Group(SofaAt + V(2.15, 0, -1.3), yaw: -70))
             b.Seat(Leather, 1);
+        using (b.Group(SofaAt + V(-1.2, 0, -.5)))
+            b.ArcLamp(3.5);
+        using (b.Group(4.5, 0, -4.6))
+            b.BroadPlant(Hex(0x8a3a2c), 7, 1.3);
+        using (b.Group(HearthAt + V(-1.75, 2.3, -.18), yaw: 180))
+            b.Painting(Artwork.Sails, 1.1, .75);
         using (b.Group(SofaAt + V(.3, 0, -1.05)))
         using (b.Prop("CoffeeTable"))
         {
@@ -150,10 +156,10 @@ public sealed partial class LairCave
             b.Disc(Cream, .065, .005).Turn(-90).At(0, .12, -.041);
             b.Rod(Ink, .003, V(0, .12, -.047), V(.03, .15, -.047));
         }
-        b.Disc(Brass, .1, .015).At(.2, 1.37, 0);
+        b.Disc(Brass, .1, .015).At(-.15, 1.37, 0);
     }
 
-    static readonly Vector3 PhotoLocal = V(-.45, 1.37, .04);
+    static readonly Vector3 PhotoLocal = V(.48, 1.37, .04);
 
     /// <summary>The mantel's photograph in the room.</summary>
     public static Vector3 PhotoPlace => OnHearth(PhotoLocal + V(0, .09, 0));
@@ -226,7 +232,11 @@ public sealed partial class LairCave
                 b.Disc(Hex(0xd02818).Glossy(.8).Glowing(.4), .07, .035).Slot();
         }
         using (b.Part(out RockTop, 0, .8, 0))
-            b.Rock(Rock * 1.35, 7, .12, 0, 0, .3, 0, .32, .06, .22, .14, 0, .16);
+        {
+            b.Rock(Rock * 1.6, 7, .12, 0, 0, .3, 0, .32, .06, .22, .14, 0, .16);
+            b.Hoop(Gunmetal * .8, .3, .008).At(0, .01, 0);
+        }
+        b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
     }
 
     void StairsAndLoft(Builder b)

@@ -74,7 +74,9 @@ public sealed partial class LairCave
         b.Bulb(Hex(0x7ab0e8), 3, 4, MapAt + V(-.5, 0, 0));
         b.Pool(DeskAt + V(0, .8, 0), DeskAt + V(-1, 3.2, -.6), 1.2, 3);
         b.Pool(SofaAt + V(0, .6, -.6), SofaAt + V(-1.2, 3.4, .8), 1.8, 2.4);
-        b.Pool(StairsFoot + V(0, 1.6, -1.4), StairsFoot + V(-2.6, 4.4, -1), 1.6, 2);
+        b.Pool(StairsFoot + V(0, 1.6, -1.4), StairsFoot + V(-2.6, 4.4, -1), 1.6, 1.2);
+        b.Bulb(Hex(0x4aa8e0), 1.4, 3, V(-1.0, .6, -2.0));
+        b.Bulb(Hex(0x4aa8e0), 1.2, 3, V(-1.4, .6, 2.6));
         b.Pool(BridgeAt + V(0, .1, 0), BridgeAt + V(-1.4, 3.6, -.4), 1.3, 1.6);
     }
 
@@ -189,7 +191,7 @@ public sealed partial class LairCave
             V(-1.15, .02, -3.2),
         };
         b.Box(Hex(0x1a1618), 2.6, .02, 12, .005).At(-1.1, .005, 0).NoShadow();
-        b.Pool(Water.Glowing(.2), bed);
+        b.Pool(Hex(0x3a8ab8).Glossy(.9).Glowing(.9), bed);
         using (b.Part("StreamRipples"))
         {
             foreach (var (x, z) in new[] { (-.75, -4.5), (-1.0, -1.4), (-1.5, 1.2), (-1.8, 4.2) })
@@ -304,7 +306,7 @@ public sealed class LairSet : Set
         Grille;
 
     public LairSet(bool diving = false)
-        : base(Moods.Dark with { Above = Hex(0x8070a0).Linear(.3), Below = Hex(0x704848).Linear(.28) })
+        : base(Moods.Dark with { Above = Hex(0x9078b0).Linear(.4), Below = Hex(0x805050).Linear(.34) })
     {
         using var b = Build();
         Cave = new LairCave(b);
