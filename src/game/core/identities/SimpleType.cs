@@ -347,6 +347,7 @@ public enum SimpleType
     Aerial_JetpackTwoButton = 3713,
     Aerial_SupplyBoxLid = 3714,
     Aerial_SwipeCard = 3715,
+    Aerial_Wreck = 3790,
     Aerial_Mast = 3716,
     Aerial_Pines = 3717,
 

@@ -7,15 +7,18 @@ namespace Zenmark.World;
 /// before its gate stand the hilltop's outpost terminal, to be hacked like the control room's, and a supply box whose
 /// rusted hasp wants a crowbar. The fence, the gate, the hut and the mast are live and shut for now.
 /// </summary>
-public sealed class AerialLayout : Layout
+public sealed partial class AerialLayout : Layout
 {
     static readonly Sfx HillWind = new("aerial/HillWind", Loops: true),
         Pry = new("aerial/Pry"),
         HaspSnap = new("aerial/HaspSnap");
 
+    AerialSet set = null!;
+    SceneAerial hilltop = null!;
+
     protected override void Build()
     {
-        var set = Use(new AerialSet());
+        set = Use(new AerialSet());
         View(Arrival);
         BackTo(SceneType.OutdoorPath);
         Ambience(HillWind, .5);
@@ -40,6 +43,7 @@ public sealed class AerialLayout : Layout
         var bySupplies = CloseUp(PortalType.Aerial_SupplyBox, set.SupplyBox, new PortalAerialSupplyBox())
             .In(midShot)
             .Beside(byOutpost)
+            .Becomes(Hidden, when: SimpleType.Aerial_JetpackTwo.Is(Normal))
             .View(SupplyBoxView);
         byOutpost.Beside(bySupplies);
         var lid = Simple(
@@ -72,30 +76,18 @@ public sealed class AerialLayout : Layout
             .ReadyAfter(Normal, 1.9)
             .Grow(.04);
 
-        // The jetpack that comes down here in chapter 5 pins the gadget room's second scrap under it.
-        var byCrash = CloseUp(PortalType.Aerial_JetpackTwo, null, new PortalAerialJetpackTwo())
-            .In(midShot)
-            .Starts(Hidden)
-            .Hit(at: CrashAt + V(0, .6, 0), size: (3, 1.6, 3))
-            .View(eye: CrashAt + V(-1.4, 1.7, -2.4), at: CrashAt + V(0, .2, 0), fov: 42);
-        Item(
-                CollectableType.Aerial_BlueprintGadgetRoom2,
-                set.PinnedBlueprint,
-                new CollectableAerialBlueprintGadgetRoom2()
-            )
-            .In(byCrash)
-            .Starts(Hidden);
-
         // What stands inside the fence waits for the way in.
         Remark(SimpleType.Aerial_FenceSide, set.Fence).In(midShot, byOutpost, bySupplies).Starts(Locked);
         Remark(SimpleType.Aerial_Gate, set.Gate).In(midShot).Starts(Locked);
         Remark(SimpleType.Aerial_ElectricBox, set.ElectricBox).In(midShot).Starts(Locked);
-        Remark(SimpleType.Aerial_Mast, set.Mast).In(midShot, byOutpost, bySupplies);
+        Remark(SimpleType.Aerial_Mast, set.Mast)
+            .In(midShot, byOutpost, bySupplies)
+            .Becomes(Hidden, when: SimpleType.Aerial_JetpackTwo.Is(Normal));
         Remark(SimpleType.Aerial_Pines)
             .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree", StringComparison.Ordinal))])
             .In(Main, midShot, byOutpost, bySupplies);
 
-        RunBy(
+        hilltop = RunBy(
             new SceneAerial
             {
                 skyFirstView = set.SkyFirstView,

@@ -202,7 +202,7 @@ public sealed partial class GadgetRoomSet
         }
     }
 
-    static void JetpackModel(Builder b)
+    public static void JetpackModel(Builder b)
     {
         foreach (int side in Props.Sides)
         {

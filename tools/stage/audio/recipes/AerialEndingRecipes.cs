@@ -66,4 +66,58 @@ static class AerialEndingRecipes
             .Fade(.05, 1.4)
             .Level(.85);
     }
+
+    /// <summary>
+    /// A whistle that falls in pitch as it grows, the pack striking the mast high up, the mast groaning over, and the
+    /// crash of steel on the container, with debris raining down after.
+    /// </summary>
+    public static Wave JetpackCrash()
+    {
+        const double Strikes = 4.2,
+            Lands = 5.5;
+        var whistle =
+            Tone(Strikes, t => 1900 - 900 * t / Strikes).Shaped(t => Math.Pow(t / Strikes, 1.6)).Tremolo(9, .15)
+            + Hiss(Strikes, 2600, 6).Shaped(t => Math.Pow(t / Strikes, 2)) * .4;
+        var strike = Metal(520, .5) * .7 + Metal(830, .35) * .5 + Thud(70, .2) + Tick(3000, .01) * .6;
+        var groan = EffectRecipes.Creak().Pitched(.3).Lasting(1.3) * .8 + Scrape(1.2, 90, 20) * .3;
+        var crash =
+            EffectRecipes.Explosion().Pitched(1.6) * .6
+            + Metal(260, .8) * .8
+            + Metal(410, .6) * .6
+            + Scatter(1.6, 40, r => Metal(600 + 2200 * r, .05)).Decay(.8) * .4;
+        var debris = Scatter(2.4, 30, r => Wood(180 + 500 * r, .04) * .6 + Tick(1800 + 2000 * r, .006) * .4, 6)
+            .Decay(1.6);
+        return Wave.Mix(
+                (0, whistle.Level(.45)),
+                (Strikes, strike.Room(.8).Level(.7)),
+                (Strikes + .2, groan.Level(.45)),
+                (Lands, crash.Room(1.2, .3).Level(.85)),
+                (Lands + .4, debris.Level(.35))
+            )
+            .Level(.85);
+    }
+
+    /// <summary>
+    /// The wrecked pack coughs twice, catches, roars as it wobbles up off the wreck, and fades away over the sea.
+    /// </summary>
+    public static Wave JetpackTwo()
+    {
+        const double Catches = 2.4,
+            Seconds = 9.5;
+        var cough = Thud(75, .05) * .7 + Hiss(.25, 1800, .7).Decay(.12) * .5;
+        double roarSeconds = Seconds - Catches;
+        var roar = (Rumble(roarSeconds, 85) + Hiss(roarSeconds, 3000, .9) * .6)
+            .Tremolo(3.3, .3)
+            .Shaped(t => t < 3.2 ? Math.Min(1, t / .3) : Math.Max(0, 1 - (t - 3.2) / (roarSeconds - 3.2)));
+        var rattle = Scatter(2.5, 18, r => Metal(700 + 900 * r, .04)).Decay(2) * .3;
+        return Wave.Mix(
+                (.2, cough.Level(.5)),
+                (.9, cough.Pitched(1.1).Level(.55)),
+                (Catches, EffectRecipes.Explosion().Pitched(2).Level(.35)),
+                (Catches, roar.Level(.7)),
+                (Catches + .3, rattle.Level(.35))
+            )
+            .Room(.6, .25)
+            .Level(.8);
+    }
 }

@@ -32,3 +32,6 @@ public sealed class PortalAerialSupplyBox : PortalAerialBase;
 
 /// <summary>Where the jetpack comes down on the hilltop in chapter 5, pinning a scrap of blueprint under it.</summary>
 public sealed class PortalAerialJetpackTwo : PortalAerialBase;
+
+/// <summary>The crashed pack's start button, close enough to press.</summary>
+public sealed class PortalAerialJetpackTwoButton : PortalAerialBase;
