@@ -17,6 +17,17 @@ public sealed partial class LairComputer
         MailMusic = new("computer/MailMusic", Loops: true);
 
     /// <summary>
+    /// The screen's close-up is entered by a tap anywhere on the glass: its box stands out in front of the bezel and the
+    /// hub, which the computer's own box in the room takes in.
+    /// </summary>
+    (Xyz, Xyz) FrontOfGlass()
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Glass.Rotation);
+        var size = Vector3.Abs(Vector3.TransformNormal(V(ScreenWidth, ScreenHeight, .22), turn));
+        return (InSet(Glass, V(0, 0, -.12)), size);
+    }
+
+    /// <summary>
     /// Places the screen's close-up in the computer's view, and in it the computer and the port. The computer starts
     /// Locked, switched off, and the screen's close-up Hidden, until the power button switches both on; the button is
     /// given both.
@@ -25,6 +36,7 @@ public sealed partial class LairComputer
     {
         var screenView = layout
             .CloseUp(PortalType.Lair_ComputerScreen, Glass)
+            .Hit(FrontOfGlass())
             .In(computerView)
             .Starts(Hidden)
             .SetByCode(Open)
