@@ -64,7 +64,7 @@ static class AerialEndingRecipes
         return (score.Level(.3) + wind + hum + line + crackles + click + laugh + voices)
             .Lasting(seconds)
             .Fade(.05, 1.4)
-            .Level(.85);
+            .Level(.6);
     }
 
     /// <summary>
