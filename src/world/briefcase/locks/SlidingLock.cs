@@ -1,5 +1,6 @@
 using static Zenmark.Game.LockedCaseMoveable;
 using static Zenmark.Game.LockedCaseNode;
+using static Zenmark.World.BriefcasePaints;
 
 namespace Zenmark.World;
 
@@ -31,7 +32,7 @@ public sealed class SlidingLock
 
     public SlidingLock(Builder b)
     {
-        b.Extrude(Print, Paths.Rectangle(Width + .02, Height + .015, .02), .001);
+        Recess(b);
         using var hinge = b.Part(out Plate, y: -Height / 2);
         using var middle = b.Group(y: Height / 2);
         b.Extrude(Steel * .8, Paths.Rectangle(Width, Height, .02), .009, .003);
@@ -57,6 +58,27 @@ public sealed class SlidingLock
             if (row == 0)
                 (node.connectedNodeLeft, node.connectedNodeRight) = (At(column - 1, 0), At(column + 1, 0));
         }
+    }
+
+    /// <summary>
+    /// What the plate leaves bare as it turns up out of the case: a lining of the case's satin inside a stitched
+    /// border, and the brass pin that it turns on.
+    /// </summary>
+    static void Recess(Builder b)
+    {
+        b.Extrude(Leather, Paths.Rectangle(Width + .02, Height + .015, .02), .001);
+        using (b.Group(z: -.001))
+        {
+            b.Extrude(Satin * .55, Paths.Rectangle(Width - .03, Height - .03, .012), .001);
+            b.Stitched(Width - .01, Height - .005, -.001, .02);
+            // Tufted between the tracks, where no piece passes as the plate turns up through the lining.
+            for (int x = -2; x < 2; x++)
+                foreach (int side in Props.Sides)
+                    b.Disc(Bronze, .006, .003, 0, 8).Turn(-90).At((x + .5) * Pitch, side * Pitch / 2, -.001);
+        }
+        b.Rod(Brass, .005, V(-Width / 2 + .01, -Height / 2, -.006), V(Width / 2 - .01, -Height / 2, -.006));
+        foreach (int side in Props.Sides)
+            b.Disc(Brass, .009, .03).Turn(0, 0, 90).At(side * (Width / 2 - .03), -Height / 2, -.006);
     }
 
     public Node KeyPiece => Pieces.First(piece => piece.moveableType == MoveableType.Square).Node;

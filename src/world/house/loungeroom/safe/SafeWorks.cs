@@ -37,9 +37,9 @@ public sealed class SafeWorks
             {
                 (Keys, Readout) = Pad(b);
                 using (b.Group(-.24, .3, -.02))
-                    LeftSparks = b.Sparks(.22, rate: 5);
+                    LeftSparks = b.Sparks(.5, rate: 5);
                 using (b.Group(.26, -.1, -.02))
-                    RightSparks = b.Sparks(.22, rate: 3);
+                    RightSparks = b.Sparks(.5, rate: 3);
                 LeftSparks.PlaysOnStart = RightSparks.PlaysOnStart = false;
             }
             using (b.Group(z: GlassZ))
