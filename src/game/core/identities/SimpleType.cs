@@ -350,6 +350,9 @@ public enum SimpleType
     Aerial_Wreck = 3790,
     Aerial_Mast = 3716,
     Aerial_Pines = 3717,
+    Aerial_RadarDesk = 3740,
+    Aerial_MastLadder = 3741,
+    Aerial_YardCrate = 3742,
 
     // B1Lobby: 3800 to 3899
     B1Lobby_GadgetRoomSecurityPanel = 580,

@@ -5,7 +5,7 @@ namespace Zenmark.World;
 /// <summary>
 /// The hilltop at the top of the cliff path. From the lip of the plateau the compound is one tap away, through black;
 /// before its gate stand the hilltop's outpost terminal, to be hacked like the control room's, and a supply box whose
-/// rusted hasp wants a crowbar. The fence, the gate, the hut and the mast are live and shut for now.
+/// rusted hasp wants a crowbar. The compound inside the live fence is laid out in <c>AerialLayout.Compound.cs</c>.
 /// </summary>
 public sealed partial class AerialLayout : Layout
 {
@@ -15,6 +15,7 @@ public sealed partial class AerialLayout : Layout
 
     AerialSet set = null!;
     SceneAerial hilltop = null!;
+    PortalAerialAerialMidShot midShot = null!;
 
     protected override void Build()
     {
@@ -24,7 +25,7 @@ public sealed partial class AerialLayout : Layout
         Ambience(HillWind, .5);
         var wind = set.Trees.Add(new WindBentTrees());
 
-        var midShot = CloseUp(PortalType.Aerial_AerialMidShot, null, new PortalAerialAerialMidShot())
+        midShot = CloseUp(PortalType.Aerial_AerialMidShot, null, new PortalAerialAerialMidShot())
             .Hit(at: V(3.2, 2, 6.5), size: (17, 4.4, 14))
             .View(MidShot)
             .Fake();
@@ -76,16 +77,20 @@ public sealed partial class AerialLayout : Layout
             .ReadyAfter(Normal, 1.9)
             .Grow(.04);
 
-        // What stands inside the fence waits for the way in.
-        Remark(SimpleType.Aerial_FenceSide, set.Fence).In(midShot, byOutpost, bySupplies).Starts(Locked);
-        Remark(SimpleType.Aerial_Gate, set.Gate).In(midShot).Starts(Locked);
-        Remark(SimpleType.Aerial_ElectricBox, set.ElectricBox).In(midShot).Starts(Locked);
         Remark(SimpleType.Aerial_Mast, set.Mast)
             .In(midShot, byOutpost, bySupplies)
             .Becomes(Hidden, when: SimpleType.Aerial_JetpackTwo.Is(Normal));
         Remark(SimpleType.Aerial_Pines)
             .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree", StringComparison.Ordinal))])
-            .In(Main, midShot, byOutpost, bySupplies);
+            .In(
+                Main,
+                midShot,
+                byOutpost,
+                bySupplies,
+                PortalType.Aerial_Fence,
+                PortalType.Aerial_LadderCable,
+                PortalType.Aerial_LadderUpper2
+            );
 
         hilltop = RunBy(
             new SceneAerial

@@ -14,7 +14,7 @@ public sealed partial class AerialSet
         Hood = Hex(0x3a5a60).Glossy(.4),
         Yellow = Hex(0xe8b83a).Glossy(.4);
 
-    static void Compound(
+    void Compound(
         Builder b,
         out Node fence,
         out Node gate,
@@ -145,20 +145,58 @@ public sealed partial class AerialSet
         b.Box(Print, size * .9, .02, .002, 0).At(0, -size * .32, -.006);
     }
 
-    /// <summary>The box that powers the fence, on its post by the gate, with a conduit to the wire.</summary>
-    static Node ElectricBoxModel(Builder b)
+    /// <summary>
+    /// The box that powers the fence, on its post by the gate, with a conduit to the wire. Its cover is screwed on; behind
+    /// it a row of fuses and a bus bar spit sparks, and once doused they are scorched black and drip.
+    /// </summary>
+    Node ElectricBoxModel(Builder b)
     {
         Node box;
         using (b.Part(out box, ElectricBoxAt.X, 0, ElectricBoxAt.Z, yaw: -8))
         {
             b.Box(Post * .8, .1, 1.1, .1, .01).At(0, .55, .06);
-            b.Box(Grey, .56, .68, .26, .02).At(0, 1.34, 0);
+            // The shell, open at the front, and its dark inside.
+            b.Box(Grey, .56, .68, .03, .01).At(0, 1.34, .115);
+            foreach (int side in Props.Sides)
+                b.Box(Grey, .03, .68, .26, .008).At(side * .265, 1.34, 0);
+            b.Box(Grey, .56, .03, .26, .008).At(0, 1.015, 0);
             b.Box(Grey * .85, .6, .05, .3, .01).At(0, 1.7, 0);
-            using (b.Group(0, 1.36, -.135))
+            b.Box(Hex(0x1c2024), .5, .62, .01, .004).At(0, 1.34, .095);
+            using (b.Part(out var works, 0, 1.34, .05))
+            {
+                using (b.Prop("FuseRow"))
+                    for (int i = 0; i < 5; i++)
+                    {
+                        b.Box(Hex(0xd8d0c0), .05, .12, .04, .006).At(-.16 + i * .08, .12, 0);
+                        b.Box(Brass, .03, .02, .045, .002).At(-.16 + i * .08, .19, 0);
+                        b.Box(Brass, .03, .02, .045, .002).At(-.16 + i * .08, .05, 0);
+                    }
+                b.Box(Hex(0xb87333).Glossy(.6).As(Finish.Metal), .42, .025, .02, .003).At(0, -.06, -.01);
+                b.Box(Hex(0x2a2c30), .36, .1, .05, .008).At(0, -.18, 0);
+                foreach (double x in new[] { -.12, 0, .12 })
+                    b.Tube(Hex(0xc83020), .008, V(x, -.06, -.02), V(x, -.13, -.04), V(x * 1.2, -.2, -.03));
+                b.Sign(Yellow, Sign.Lightning, .06, .17, -.18, -.03);
+                using (b.Group(0, -.06, -.03))
+                {
+                    BoxZap = b.Sparks(.5, 14);
+                    BoxZapExplode = b.Sparks(1.4);
+                }
+                using (b.Part(out var burnt))
+                {
+                    b.Box(Hex(0x121010), .44, .34, .012, .004).At(0, 0, -.034).NoShadow();
+                    b.Box(Hex(0x2a4a6a).Glossy(.9).Clear(.5), .3, .06, .01, .004).At(.02, -.23, -.04);
+                    using (b.Group(0, .1, -.05))
+                        b.Smoke(Hex(0x3a3a3a), .3);
+                    BoxBurnt = burnt;
+                }
+                BoxWorks = works;
+            }
+            using (b.Part(out var cover, 0, 1.36, -.135))
             {
                 b.Box(Grey * 1.05, .5, .6, .02, .008);
                 WarningPlate(b, .2);
                 b.Screws(Steel, .44, .54, -.012, .008);
+                BoxCover = cover;
             }
             b.Disc(Grey * .7, .035, .6, .005, 8).Turn(0, 0, 90).At(.28, 1.15, .06);
             b.Pipe(Grey * .8, .025, V(.3, 1.15, .06), V(.9, 1.15, .06), V(.9, 1.6, .3));
@@ -173,17 +211,26 @@ public sealed partial class AerialSet
         const double Width = 3.2,
             Depth = 3,
             Height = 2.6;
+        // The front courses leave the doorway open below the lintel.
+        const double DoorLeft = -.45,
+            DoorRight = .5;
         for (int course = 0; course < 13; course++)
         {
             double y = course * .2 + .1;
+            (double X, double Z, double W, double D)[] runs =
+                y < 2.1
+                    ?
+                    [
+                        ((-Width / 2 + DoorLeft) / 2, -Depth / 2, DoorLeft + Width / 2, .2),
+                        ((Width / 2 + DoorRight) / 2, -Depth / 2, Width / 2 - DoorRight, .2),
+                    ]
+                    : [(0.0, -Depth / 2, Width, .2)];
             foreach (
-                var (x, z, w, d) in new[]
-                {
-                    (0.0, -Depth / 2, Width, .2),
+                var (x, z, w, d) in runs.Concat([
                     (0.0, Depth / 2, Width, .2),
                     (-Width / 2, 0.0, .2, Depth),
                     (Width / 2, 0.0, .2, Depth),
-                }
+                ])
             )
                 b.Box(b.Vary(Block, .06), w, .19, d, .012).At(x, y, z);
         }
@@ -202,7 +249,7 @@ public sealed partial class AerialSet
                 b.Rod(Post, .012, V(-.22 + i * .15, -.25, -.02), V(-.22 + i * .15, .25, -.02));
         }
         Node door;
-        using (b.Part(out door, -.45, 0, -Depth / 2 - .11))
+        using (b.Part(out door, -.45, 0, -Depth / 2 - .11, yaw: 105))
         {
             b.Box(Hex(0x3a5a6a).Glossy(.4).As(Finish.Metal), .95, 2.05, .05, .01).At(.475, 1.025, 0);
             b.Box(Steel, .04, .16, .05, .008).At(.85, 1.05, -.04);
@@ -213,7 +260,10 @@ public sealed partial class AerialSet
             }
             b.Rivets(Steel, .85, 1.95, -.03);
         }
-        b.Box(Hex(0x2a3a44), 1.05, 2.12, .06, .01).At(0, 1.06, -Depth / 2 - .06);
+        // The frame round the doorway.
+        foreach (double x in new[] { DoorLeft - .03, DoorRight + .03 })
+            b.Box(Hex(0x2a3a44), .06, 2.12, .26, .01).At(x, 1.06, -Depth / 2);
+        b.Box(Hex(0x2a3a44), 1.05, .08, .26, .01).At(.025, 2.1, -Depth / 2);
         return door;
     }
 
@@ -264,11 +314,10 @@ public sealed partial class AerialSet
         }
         for (int i = 0; i < 4; i++)
             b.Box(Concrete, .5, .3, .5, .03).At(Leg(i, 0) + V(0, .1, 0));
-        // The ladder up the face toward the gate, with its cable beside it.
+        // The ladder up the face toward the gate.
         using (b.Group(0, 0, -Foot - .12))
-        using (b.Group(pitch: -Math.Atan2(Foot - Crown, MastHeight) * 180 / Math.PI))
+        using (b.Group(pitch: Math.Atan2(Foot - Crown, MastHeight) * 180 / Math.PI))
             b.Ladder(Steel * .9, MastHeight - .4, .4);
-        b.Tube(Ink, .02, V(.32, 0, -Foot - .05), V(.12, MastHeight - 3, -Crown - .05));
         // Two platforms, the dish and the lamp.
         foreach (double y in new[] { 9.0, MastHeight - 4.5 })
         {

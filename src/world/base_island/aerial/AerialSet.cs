@@ -118,6 +118,7 @@ public sealed partial class AerialSet : Set
         using (b.Part(out PinnedBlueprint, CrashAt.X, .03, CrashAt.Z, yaw: 30, pitch: 88))
             World.BlueprintPiece.Model(b, 12);
         Crash(b);
+        Yard(b);
         Lights(b);
     }
 

@@ -2,7 +2,7 @@ using static Zenmark.Stage.Synth;
 
 namespace Zenmark.Stage;
 
-/// <summary>The hilltop's wind, and the supply box prised open.</summary>
+/// <summary>The hilltop's wind, the supply box prised open, and the broadcast from the mast.</summary>
 [Recipes("aerial")]
 static class AerialRecipes
 {
@@ -34,4 +34,31 @@ static class AerialRecipes
         (Metal(780, .09) + Tick(3200, .003) * .8 + Thud(110, .05) * .6 + Metal(1240, .05).At(.09) * .4)
             .Room(.4)
             .Level(.55);
+
+    /// <summary>The terminal's part in a broadcast: when it starts, the dish's slew, and each ring sent.</summary>
+    const double SlewFrom = 4.6,
+        SlewTo = 6.5,
+        FirstRing = 6.8,
+        RingGap = .9;
+
+    /// <summary>
+    /// The dish wakes and sends: relays click in and the set warms with a rising hum, the dish's motor whines as it slews
+    /// round to the sea, then each ring of the broadcast goes out as a falling chirp over the carrier's hiss.
+    /// </summary>
+    public static Wave Broadcast()
+    {
+        const double Seconds = 12;
+        var relays = Repeat(3, .18, i => (Tick(2400 - i * 300, .004) + Thud(180, .03) * .4) * .6);
+        var warm = Hum(Seconds - .4, 60, 6).Shaped(t => Math.Min(1, t / 2)).Low(900).Fade(.2, 1.5).Level(.18).At(.4);
+        var slew = Motor(SlewTo - SlewFrom, 90).Pitched(1.3).Fade(.2, .4).Level(.35).At(SlewFrom);
+        var carrier = Hiss(Seconds - FirstRing, 2200, .8).Tremolo(9, .3).Fade(.3, 1.5).Level(.05).At(FirstRing);
+        var rings = Repeat(
+                4,
+                RingGap,
+                i => Tone(.6, t => 1500 - 1900 * t).Fade(.01, .4).Level(.2 - i * .02) + Beep(1800, .06) * .2
+            )
+            .Room(.6, .3)
+            .At(FirstRing);
+        return (relays + warm + slew + carrier + rings).Lasting(Seconds).Level(.6);
+    }
 }
