@@ -433,6 +433,10 @@ public enum Goal
     /// <summary>Put the knob on the hearth's stoker to turn the fire away from the lighter's box, lift the rock's lid and press its button for the stairs, and take the diamonds key and the swipe card from the loft.</summary>
     [Needs(Invoice)]
     Loft,
+
+    /// <summary>Ring the television's number from the study, order the hard drive from the spoken menu with the account number off Ruby's invoice, and take the drive out of the parcel at the letterbox.</summary>
+    [Needs(Infomercial, CatChase, Invoice)]
+    PhoneOrder,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

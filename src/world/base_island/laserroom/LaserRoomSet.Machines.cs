@@ -227,7 +227,7 @@ public sealed partial class LaserRoomSet
         using (b.Group(pitch: -90))
         {
             b.Box(Gunmetal * .9, .086, .086, .03, .008).Slot(0);
-            b.Box(Hex(0x8a9aa8).Glossy(.4), .07, .07, .006, .003).At(0, 0, -.016).Slot(1);
+            b.Box(Hex(0x46525e).Glossy(.4), .07, .07, .006, .003).At(0, 0, -.016).Slot(1);
         }
     }
 }
