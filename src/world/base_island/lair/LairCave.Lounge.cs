@@ -56,9 +56,9 @@ public sealed partial class LairCave
             b.Seat(Leather, 3);
         using (b.Group(SofaAt + V(2.15, 0, -1.3), yaw: -70))
             b.Seat(Leather, 1);
-        using (b.Group(SofaAt + V(-1.2, 0, -.5)))
+        using (b.Group(SofaAt + V(1.7, 0, .25), yaw: 180))
             b.ArcLamp(3.5);
-        using (b.Group(4.5, 0, -4.6))
+        using (b.Group(2.62, 0, -5.5))
             b.BroadPlant(Hex(0x8a3a2c), 7, 1.3);
         using (b.Group(HearthAt + V(-1.75, 2.3, -.18), yaw: 180))
             b.Painting(Artwork.Sails, 1.1, .75);
@@ -81,11 +81,17 @@ public sealed partial class LairCave
     void Hearth(Builder b)
     {
         // A surround of dressed stone with a steel hood, the mouth dark behind the firebed.
-        var stone = Stone * .72;
+        var stone = Stone * .62;
         foreach (int side in Props.Sides)
-            b.Box(b.Vary(stone), .62, 1.24, .62, .02).At(side * .62, .62, 0);
-        b.Box(b.Vary(stone), 1.9, .18, .66, .02).At(0, 1.24, 0);
-        b.Box(Gunmetal * .6, 1.98, .05, .74, .008).At(0, 1.34, -.02);
+            for (int course = 0; course < 5; course++)
+            {
+                double h = 1.16 / 5,
+                    shift = course % 2 == 0 ? .04 : -.04;
+                b.Box(b.Vary(stone, .14), .3, h - .015, .62, .015).At(side * (.46 + shift), h * (course + .5), 0);
+                b.Box(b.Vary(stone, .14), .3, h - .015, .62, .015).At(side * (.77 + shift), h * (course + .5), 0);
+            }
+        b.Box(b.Vary(stone * 1.1), 2.0, .14, .7, .02).At(0, 1.23, -.02);
+        b.Box(Walnut * .8, 2.06, .05, .74, .01).At(0, 1.325, -.04);
         b.Box(Gunmetal * .45, 1.1, 2.2, .5, .02).At(0, 2.45, .08);
         b.Box(Hex(0x140e0e), HearthMouth + .06, 1.15, .1, .01).At(0, .58, .28);
         b.Box(stone * .8, 2.1, .1, 1.0, .01).At(0, .05, -.15);
@@ -140,26 +146,26 @@ public sealed partial class LairCave
                 b.Patch(Hex(0x7ab0d8), Paths.Rectangle(.19, .08).Moved(0, .035));
                 b.Patch(Hex(0x2c5a78), Paths.Rectangle(.19, .06).Moved(0, -.035));
                 b.Patch(Cream, Paths.Flat(-.08, -.03, .06, -.03, .07, -.01, .05, .0, -.06, .0));
-                b.Patch(Red, Paths.Flat(-.078, -.028, .058, -.028, .062, -.02, -.07, -.02));
+                b.Patch(Red, Paths.Flat(-.08, -.034, .06, -.034, .066, -.014, -.074, -.014));
                 b.Patch(Ink, Paths.Flat(-.01, 0, .02, 0, .015, .018, -.005, .018));
-                b.Lettering(RubyRed.Glowing(.3), "MARLIN", .011, -.01, -.024, -.001, FontRole.Sign);
+                b.Lettering(Cream.Glowing(.5), "MARLIN", .016, -.005, -.024, -.001, FontRole.Sign);
                 b.Patch(Hex(0xc8102e), Paths.Mirrored(0, .06, .008, .045, .01, .02));
                 b.Patch(Hex(0x3a2018), [.. Paths.Arc(.05, .065, .009, .01, 0, 360, 10)]);
                 b.Patch(Hex(0xc8102e), Paths.Rectangle(.014, .03).Moved(.05, .043));
             }
             b.Extrude(Brass, Paths.Rectangle(.02, .12), .01).Turn(x: -60).At(0, -.03, .06);
         }
-        using (b.Group(-.55, 1.37, .05))
+        using (b.Group(-.62, 1.37, -.2))
         using (b.Prop("MantelClock"))
         {
             b.Box(Walnut, .18, .2, .08, .01).At(0, .1, 0);
             b.Disc(Cream, .065, .005).Turn(-90).At(0, .12, -.041);
             b.Rod(Ink, .003, V(0, .12, -.047), V(.03, .15, -.047));
         }
-        b.Disc(Brass, .1, .015).At(-.15, 1.37, 0);
+        b.Disc(Brass, .08, .015).At(-.85, 1.37, -.15);
     }
 
-    static readonly Vector3 PhotoLocal = V(.48, 1.37, .04);
+    static readonly Vector3 PhotoLocal = V(.6, 1.37, -.2);
 
     /// <summary>The mantel's photograph in the room.</summary>
     public static Vector3 PhotoPlace => OnHearth(PhotoLocal + V(0, .09, 0));
@@ -221,17 +227,17 @@ public sealed partial class LairCave
         // A boulder with a flat crown; the crown lifts off to show a red button in a steel cup.
         using (b.Part(out RockLump))
         {
-            b.Boulder(Rock * 1.25, .55, .85);
+            b.Boulder(Rock * 1.25, .55, .74);
             b.Boulder(Rock * 1.1, .35, .5).At(.45, 0, .2);
         }
-        using (b.Group(0, .82, 0))
+        using (b.Group(0, .76, 0))
         {
             b.Disc(Gunmetal * .6, .14, .02).At(0, -.02, 0);
             b.Disc(Ink, .1, .01).At(0, -.005, 0);
             using (b.Part(out StairsButton, 0, .005, 0))
                 b.Disc(Hex(0xd02818).Glossy(.8).Glowing(.4), .07, .035).Slot();
         }
-        using (b.Part(out RockTop, 0, .8, 0))
+        using (b.Part(out RockTop, 0, .79, 0))
         {
             b.Rock(Rock * 1.6, 7, .12, 0, 0, .3, 0, .32, .06, .22, .14, 0, .16);
             b.Hoop(Gunmetal * .8, .3, .008).At(0, .01, 0);
@@ -265,8 +271,8 @@ public sealed partial class LairCave
                 b.Box(Gunmetal * .5, .08, 2.1, .34, .01).At(side * .55, 1.05, .1);
             using (b.Part(out StairsDoor, 0, 0, .04))
             {
-                b.Box(Gunmetal * .8, 1.02, 2.0, .08, .01).At(0, 1.0, 0);
-                b.Box(Gunmetal, .8, 1.8, .02, .006).At(0, 1.0, -.045);
+                b.Box(Gunmetal * .45, 1.02, 2.0, .08, .01).At(0, 1.0, 0);
+                b.Box(Gunmetal * .55, .8, 1.8, .02, .006).At(0, 1.0, -.045);
                 b.Rivets(Steel, .9, 1.9, -.045);
                 b.Box(Hex(0xc04030).Glowing(2), .08, .08, .02).At(.36, 1.1, -.055);
             }
@@ -310,7 +316,21 @@ public sealed partial class LairCave
             b.Box(Brass, .22, .14, .16, .01).At(.22, 1.08, 0);
             b.Box(Hex(0x2a4a6c), .26, .3, .22, .01).At(-.15, 1.66, 0);
         }
-        b.CloseUpLight(V(.6, .8, 0), V(-.5, 2.0, -.4), .6, 3, PortalType.Lair_Loft);
+        using (b.Group(-.2, 0, .85))
+        using (b.Prop("LoftSafe"))
+        {
+            b.Box(Gunmetal * .7, .5, .6, .45, .02).At(0, .3, 0);
+            b.Disc(Brass, .07, .02).Turn(-90).At(0, .35, -.23);
+            b.Box(Brass, .05, .12, .02, .005).At(.17, .3, -.235);
+        }
+        using (b.Group(.6, 1.6, -1.04))
+        using (b.Frame(Brass, Cream, .5, .36))
+        {
+            b.Patch(Hex(0x2c5a78), Paths.Rectangle(.44, .3));
+            b.Patch(Red, Paths.Flat(-.15, -.06, .12, -.06, .15, -.02, -.13, -.02));
+            b.Patch(Cream, Paths.Flat(-.05, -.02, .05, -.02, .03, .04, -.03, .04));
+        }
+        b.CloseUpLight(V(.6, .8, 0), V(-.4, 2.0, -.3), .7, 5, PortalType.Lair_Loft);
         b.Bulb(Hex(0xff6040), 1.2, 2.4, V(.3, 1.9, 0));
     }
 

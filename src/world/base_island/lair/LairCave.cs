@@ -213,7 +213,7 @@ public sealed partial class LairCave
             b.Boulder(Stone * .55, r, r * .8).At(x, 0, z);
         using (b.Group(-.6, 0, -5.85))
         {
-            b.Boulder(Rock * 1.2, .9, 1.2).At(.8, 0, .1);
+            b.Boulder(Rock * 1.2, .5, 1.1).At(.55, 0, .1);
             b.Boulder(Rock * 1.1, .7, 1.0).At(-.9, 0, .15);
             b.Waterfall(.75, .9, .12).At(0, .05, -.02);
         }
@@ -297,7 +297,7 @@ public sealed class LairSet : Set
     );
 
     /// <summary>In from the lobby's door: the footbridge ahead, the desk under the map left, the lounge right.</summary>
-    public static readonly Shot FromTheDoor = new(V(-4.25, 1.6, -2.5), V(2.2, 1.25, -.4), 60);
+    public static readonly Shot FromTheDoor = new(V(-4.25, 1.6, -2.5), V(2.5, 1.2, -1.5), 60);
 
     public readonly LairCave Cave;
     public readonly Ruby Ruby;

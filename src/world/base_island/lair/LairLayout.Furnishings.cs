@@ -21,7 +21,7 @@ public sealed partial class LairLayout
         Remark(SimpleType.Lair_LoungeRug).In(lounge).Hit(at: SofaAt + V(.2, .02, -.9), size: (3.1, .04, 2.2));
 
         Remark(SimpleType.Lair_Armchair).In(lounge).Hit(at: V(3.12, .44, -4.41), size: (1.2, .9, 1.25));
-        Remark(SimpleType.Lair_Plant).In(lounge).Hit(at: V(4.42, .77, -4.54), size: (1.5, 1.56, 1.4));
+        Remark(SimpleType.Lair_Plant).In(lounge).Hit(at: V(2.54, .77, -5.42), size: (1.5, 1.56, 1.4));
         Remark(SimpleType.Lair_DeskRug).In(ventView).Hit(at: DeskAt + V(.3, .02, 0), size: (3.3, .04, 2.4));
         Remark(SimpleType.Lair_FilingCabinet)
             .In(ComputerView, ventView)

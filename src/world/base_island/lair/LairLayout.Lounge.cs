@@ -56,6 +56,9 @@ public sealed partial class LairLayout
             .In(lounge, byHearth)
             .Grow(.05)
             .View(eye: PhotoPlace + V(.08, .08, .5), at: PhotoPlace, fov: 30);
+        Remark(SimpleType.Lair_MantelClock)
+            .In(lounge, byHearth)
+            .Hit(at: OnHearth(V(-.62, 1.47, -.2)), size: (.2, .22, .1));
         var stoker = Simple(
                 SimpleType.Lair_FireStoker,
                 cave.Stoker,
@@ -111,7 +114,7 @@ public sealed partial class LairLayout
         var byRock = CloseUp(PortalType.Lair_Rock, null)
             .In(lounge)
             .Hit(at: RockAt + V(0, .5, 0), size: (1.2, 1.05, 1.2))
-            .View(eye: RockAt + V(-.6, 1.7, .9), at: RockAt + V(0, .75, 0), fov: 40);
+            .View(eye: RockAt + V(-.75, 1.65, .85), at: RockAt + V(0, .72, 0), fov: 38);
         Simple(SimpleType.Lair_RockTop, cave.RockTop)
             .In(byRock)
             .Tap()
@@ -150,7 +153,7 @@ public sealed partial class LairLayout
                 (LoftDoorAt + V(-.1, 1, 0), (.3, 2.1, 1.1)),
                 (StairsFoot + V(0, LoftFloor / 2, -1.6), (1.0, LoftFloor, 3.3))
             )
-            .View(eye: V(4.3, LoftFloor + 1.55, -2.45), at: LoftAt + V(.3, .7, 0), fov: 50);
+            .View(eye: V(5.15, LoftFloor + 1.5, -2.45), at: LoftAt + V(.55, .75, 0), fov: 46);
         var key = Item(CollectableType.Lair_DiamondsKey, cave.DiamondsKey).In(loft).Grow(.03);
         Item(CollectableType.Lair_SwipeCard, cave.SwipeCard)
             .In(loft)

@@ -33,6 +33,12 @@ public sealed class VentilationLayout : Layout
             .Grow(.12)
             .View(eye: V(-.3, .85, 1.2), at: V(.4, .42, 3.6), fov: 50);
 
+        // Later looks through the grille are the lair itself, seen from the vent: whoever is at home is at her desk.
+        Door(PortalType.Ventilation_LairView, set.LairGrille, to: SceneType.Lair)
+            .In(lairVent)
+            .ArrivesIn(PortalType.Lair_VentView, SceneType.Ventilation)
+            .Towards(LairGrilleAt + V(.3, 0, 0), .6);
+
         var byExit = CloseUp(PortalType.Ventilation_ExitVent, null)
             .In(lairVent)
             .Hit(at: ExitVentAt + V(.05, 0, 0), size: (.12, .6, .8))

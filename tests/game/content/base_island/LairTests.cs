@@ -117,7 +117,7 @@ public class LairTests
         var lair = p.Find<SceneLair>();
         Assert.Equal(outfit == "dress", lair.rubyChairDress.On);
         Assert.Equal(outfit == "suit", lair.rubyChairSuit.On);
-        Assert.Equal(home, p.Find<SimpleLairDeskBtn03>().worldMap.Get<Drawable>()!.Materials[0].Colour.R > 0);
+        Assert.Equal(home, p.Find<SimpleLairDeskBtn03>().worldMap.Get<Drawable>()!.Materials[0].Colour.B > .5f);
         Assert.Equal(back, Player.Is(SimpleType.Lair_VentViewMissionSupplies, Simple.State.Normal));
         // Only walking in counts as sneaking in.
         Assert.Equal(MissionState.Active, UserPrefs.GetMissionState(MissionType.C4_SneakIntoRubysHideout));

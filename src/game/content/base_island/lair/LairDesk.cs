@@ -112,6 +112,9 @@ public sealed class SimpleLairDeskBtn03 : SimpleLairDeskButton
 {
     public required Node worldMap;
 
+    /// <summary>The map switched off: a dead glass, not quite black.</summary>
+    static readonly Colour Dark = new(.05f, .06f, .08f, 1);
+
     Colour worldMapInitColour;
     Drawable map = null!;
 
@@ -126,7 +129,7 @@ public sealed class SimpleLairDeskBtn03 : SimpleLairDeskButton
         shown == State.Activated || (SceneLair.OpenedOnVentView && SceneMechanicalBox.IsRubyInTheLair());
 
     protected override void Show(State shown, bool newStateJustSet) =>
-        map.Materials[0].Colour = Lit(shown) ? worldMapInitColour : new Colour(0, 0, 0, 1);
+        map.Materials[0].Colour = Lit(shown) ? worldMapInitColour : Dark;
 }
 
 /// <summary>The drawer's lock: Ruby's own key stays in it once turned.</summary>
