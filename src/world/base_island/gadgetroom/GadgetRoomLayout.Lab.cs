@@ -120,10 +120,11 @@ public sealed partial class GadgetRoomLayout
             .Beside(byCabinet)
             .Hit((BurnerAt + V(0, .09, -.05), (.32, .18, .35)), (SocketAt + V(.05, 0, 0), (.12, .2, .2)))
             .View(eye: BurnerAt + V(.85, .38, -.75), at: BurnerAt + V(-.12, .14, -.15), fov: 40);
-        // The hose itself lies in the hilltop's hut, which is still to be fitted out; until it is, the tap waits.
+        // The hose itself lies in the hilltop's hut.
         var hose = Simple(SimpleType.GadgetRoom_Hose, set.Hose)
             .In(byBurner)
             .Starts(Locked)
+            .UnlockedBy(CollectableType.Aerial_GasHose, to: Normal)
             .Unseen(Locked)
             .Plays(Normal, Sfx.KeyInsert);
         burner.simpleGasHose = hose;
