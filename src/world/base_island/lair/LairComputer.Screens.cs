@@ -92,7 +92,6 @@ public sealed partial class LairComputer
         enterMark = screen.Mark(b, "Enter", EnterAt.X, EnterAt.Y);
 
         var forgot = computer.forgotButtonCanvas = screen.Group(login, "Forgot", on: true);
-        forgot.Get<UiRect>()!.SizeDelta = Vector2.Zero;
         computer.forgotButtonFace = screen.Image(
             forgot,
             "Face",
@@ -109,7 +108,6 @@ public sealed partial class LairComputer
             FontRole.Body
         );
         computer.forgotText.ShrinkToFit = true;
-        computer.forgotButtonWidth = new Node("ForgotWidthSpanish", login) { LocalPosition = forgot.LocalPosition };
         forgotMark = screen.Mark(b, "Forgot", ForgotAt.X, ForgotAt.Y);
         computer.hintText = screen.Text(login, "Hint", UiRect.At(ForgotAt.X, ForgotAt.Y, 640, 44), 28, Gold);
         computer.hintText.ShrinkToFit = true;

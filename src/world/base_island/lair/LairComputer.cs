@@ -33,6 +33,7 @@ public sealed partial class LairComputer
 
     readonly PaintedScreen screen;
 
+    /// <summary>It draws nothing from the builder's dice, so that whatever a set models after it stays where it was.</summary>
     public LairComputer(Builder b)
     {
         using var part = b.Part(out Node, 0, 0, 0);
@@ -123,6 +124,13 @@ public sealed partial class LairComputer
                 b.Ball(AmberLamp, .006).Slot(1);
             using (b.Group(.02, .045, -.041))
                 b.Box(Ink, .04, .012, .002, .001);
+            // A brass plate whose arrow points up at the port, and the hub's lead back to the monitor's neck.
+            using (b.Group(-.031, .07, -.041))
+            {
+                b.Box(Trim, .03, .026, .002, .001);
+                b.Patch(Ink, Paths.Polygon(3, .007)).At(0, 0, -.0012);
+            }
+            b.Rod(Ink, .005, Paths.Rounded([V(.03, .03, .04), V(.03, .012, .09), V(-.1, .006, .16), V(-.3, .01, .2)]));
             return (hub, port, lamp);
         }
     }

@@ -68,7 +68,6 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
 
     const float PressedShade = 0.4f,
         PressedLabelShade = 0.6f;
-    const int LargeScriptFontSize = 112;
     const float SwitchOffSeconds = 1,
         RevealSeconds = 1.5f,
         HintSeconds = 3;
@@ -79,15 +78,6 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         ErrorHoldSeconds = 2;
     const int ErrorBlinks = 3,
         TriesPerLine = 3;
-
-    static readonly Language[] LargeScripts =
-    [
-        Language.Japanese,
-        Language.ChineseSimplified,
-        Language.ChineseTraditional,
-        Language.Korean,
-        Language.Russian,
-    ];
 
     static readonly Language[] ShortPasswords =
     [
@@ -116,8 +106,6 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
     /// <summary>The forgotten-password button as it is drawn, which shows and hides with the button.</summary>
     public Node forgotButtonCanvas = null!;
 
-    /// <summary>Where and how large the forgotten-password button stands in Spanish, whose words are the longest.</summary>
-    public Node forgotButtonWidth = null!;
     public UiImage inputField = null!;
     public Colour inputFieldError = new(0.85f, 0.22f, 0.2f, 1);
     public Colour inputFieldSuccess = new(0.25f, 0.8f, 0.45f, 1);
@@ -188,13 +176,11 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueLabelColour,
         subjectTopColour;
     int forgotFontSize,
-        inputFontSize,
         subjectTopFontSize,
         subjectRestFontSize,
         inboxRestFontSize;
     float subjectLinesHeight,
         inboxRestLinesHeight;
-    Vector3 forgotPosition;
 
     HitShape? buttonPressed;
     Routine? delayLockedRoutine,
@@ -271,13 +257,11 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueLabelColour = continueText.Colour;
         subjectTopColour = subjectLinesTop.Colour;
         forgotFontSize = forgotText.FontSize;
-        inputFontSize = inputText.FontSize;
         subjectTopFontSize = subjectLinesTop.FontSize;
         subjectRestFontSize = subjectLinesRest.FontSize;
         inboxRestFontSize = inboxRest.FontSize;
         subjectLinesHeight = subjectLinesRest.LineSpacing;
         inboxRestLinesHeight = inboxRest.LineSpacing;
-        forgotPosition = forgotButtonCanvas.LocalPosition;
         refreshText(UserPrefs.GetLanguage());
         AppDelegate.Instance.AddLanguageChangeListener(Node);
         base.Init();
@@ -297,15 +281,10 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
 
     public void refreshText(Language language)
     {
-        inputText.FontSize = LargeScripts.Contains(language)
-            ? Math.Min(LargeScriptFontSize, inputFontSize)
-            : inputFontSize;
         enterText.Text = Upper(UIText.GeneralEnter, language);
         forgotText.Text = Line(CustomEvent.ForgotPassword, language);
 
-        // Spanish words need a wider button, and Italian ones a smaller face.
-        bool spanish = language == Language.Spanish;
-        forgotButtonCanvas.LocalPosition = spanish ? forgotButtonWidth.LocalPosition : forgotPosition;
+        // The Spanish and Italian words are the longest: a smaller face.
         forgotText.FontSize = language is Language.Spanish or Language.Italian
             ? (int)(forgotFontSize * .95f)
             : forgotFontSize;
