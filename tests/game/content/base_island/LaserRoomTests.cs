@@ -188,6 +188,7 @@ public class LaserRoomTests
         p.Wait(1);
         Assert.Equal(0, Floats());
         Assert.Equal(held, key.asset.Position);
+        Assert.False(key.asset.IsActive);
         key.Hover();
         Assert.Equal(0, Floats());
 

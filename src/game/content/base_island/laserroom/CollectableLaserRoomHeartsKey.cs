@@ -16,6 +16,8 @@ public sealed class CollectableLaserRoomHeartsKey : Collectable
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
+        // The keypad and the float move the key, so its state does not pose it: taken, it must be put away here.
+        asset.On = state != State.Collected;
         if (state == State.Collected && newStateJustSet)
             stopHover();
     }
