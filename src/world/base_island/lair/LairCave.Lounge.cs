@@ -143,15 +143,16 @@ public sealed partial class LairCave
         {
             using (b.Frame(Brass, Cream, .22, .17))
             {
-                b.Patch(Hex(0x7ab0d8), Paths.Rectangle(.19, .08).Moved(0, .035));
+                b.Patch(Hex(0x6aa0d0), Paths.Rectangle(.19, .08).Moved(0, .035));
                 b.Patch(Hex(0x2c5a78), Paths.Rectangle(.19, .06).Moved(0, -.035));
-                b.Patch(Cream, Paths.Flat(-.08, -.03, .06, -.03, .07, -.01, .05, .0, -.06, .0));
-                b.Patch(Red, Paths.Flat(-.08, -.034, .06, -.034, .066, -.014, -.074, -.014));
-                b.Patch(Ink, Paths.Flat(-.01, 0, .02, 0, .015, .018, -.005, .018));
-                b.Lettering(Cream.Glowing(.5), "MARLIN", .016, -.005, -.024, -.001, FontRole.Sign);
-                b.Patch(Hex(0xc8102e), Paths.Mirrored(0, .06, .008, .045, .01, .02));
-                b.Patch(Hex(0x3a2018), [.. Paths.Arc(.05, .065, .009, .01, 0, 360, 10)]);
-                b.Patch(Hex(0xc8102e), Paths.Rectangle(.014, .03).Moved(.05, .043));
+                // The launch side on, Ruby in red on its deck, and its name along the hull.
+                b.Patch(Cream, Paths.Flat(-.08, -.03, .06, -.03, .07, -.005, .05, .004, -.07, .004));
+                b.Patch(Red, Paths.Flat(-.08, -.036, .06, -.036, .066, -.012, -.074, -.012));
+                b.Patch(Ink, Paths.Flat(-.04, .004, .0, .004, -.006, .024, -.036, .024));
+                b.Patch(Hex(0xc8102e), Paths.Flat(.014, .004, .034, .004, .027, .04, .021, .04));
+                b.Patch(Hex(0xe8b890), [.. Paths.Arc(.024, .047, .007, .008, 0, 360, 12)]);
+                b.Patch(Hex(0x2a1410), [.. Paths.Arc(.024, .052, .008, .005, 0, 180, 8)]);
+                b.Lettering(Cream.Glowing(.6), "MARLIN", .017, -.008, -.0245, -.006, FontRole.Sign);
             }
             b.Extrude(Brass, Paths.Rectangle(.02, .12), .01).Turn(x: -60).At(0, -.03, .06);
         }
