@@ -689,6 +689,7 @@ public enum SimpleType
     Lair_HollowRock = 4722,
     Lair_SwivelChair = 4723,
     Lair_Plant = 4724,
+    Lair_FloorLamp = 4725,
 
     // LaserRoom: 4800 to 4899
     LaserRoom_Gem1 = 4800,

@@ -56,8 +56,8 @@ public sealed partial class LairCave
             b.Seat(Leather, 3);
         using (b.Group(SofaAt + V(2.15, 0, -1.3), yaw: -70))
             b.Seat(Leather, 1);
-        using (b.Group(SofaAt + V(1.7, 0, .25), yaw: 180))
-            b.ArcLamp(3.5);
+        using (b.Group(SofaAt + V(1.55, 0, .1)))
+            b.FloorLamp(2.6);
         using (b.Group(2.62, 0, -5.5))
             b.BroadPlant(Hex(0x8a3a2c), 7, 1.3);
         using (b.Group(HearthAt + V(-1.75, 2.3, -.18), yaw: 180))
@@ -74,7 +74,6 @@ public sealed partial class LairCave
         }
         using (b.Group(SofaAt + V(.2, .01, -.9)))
             b.Rug(Hex(0x3c1a1c), Hex(0x8a6a3c), 3, 2.2);
-        b.Bulb(Firelight, 3.5, 5, OnHearth(V(0, .7, -.6)));
         b.Bulb(Hex(0x40c8c0), 1.6, 3, OnAquarium(V(0, 1.1, -.6)));
     }
 

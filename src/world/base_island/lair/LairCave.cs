@@ -75,9 +75,6 @@ public sealed partial class LairCave
         b.Pool(DeskAt + V(0, .8, 0), DeskAt + V(-1, 3.2, -.6), 1.2, 3);
         b.Pool(SofaAt + V(0, .6, -.6), SofaAt + V(-1.2, 3.4, .8), 1.8, 2.4);
         b.Pool(StairsFoot + V(0, 1.6, -1.4), StairsFoot + V(-2.6, 4.4, -1), 1.6, 1.2);
-        b.Bulb(Hex(0x4aa8e0), 1.4, 3, V(-1.0, .6, -2.0));
-        b.Bulb(Hex(0x4aa8e0), 1.2, 3, V(-1.4, .6, 2.6));
-        b.Pool(BridgeAt + V(0, .1, 0), BridgeAt + V(-1.4, 3.6, -.4), 1.3, 1.6);
     }
 
     /// <summary>The vent's cover as the lair has it: upright bars that a face pressed to them can see between.</summary>
