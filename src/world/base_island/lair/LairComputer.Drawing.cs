@@ -168,6 +168,39 @@ public sealed partial class LairComputer
         );
         for (int row = 1; row < 5; row++)
             pen.Fill(Outline.Circle(listLeft + 26, top + row * RowPitch + 22, 4), Grey.WithAlpha(.4f));
+
+        // Each folder's mark: her inbox's tray, the spam's bin, and the inboxes of her three other addresses.
+        float x = 450 + FolderLeft - 18,
+            first = h / 2 - (FolderTop - WindowAt.Y) + 15;
+        var ink = Cream.WithAlpha(.85f);
+        pen.Stroke(Outline.Line(x - 9, first - 2, x - 9, first + 7, x + 9, first + 7, x + 9, first - 2), ink, 2.5f);
+        pen.Stroke(
+            Outline.Line(
+                x - 9,
+                first - 2,
+                x - 3,
+                first - 2,
+                x - 1,
+                first + 2,
+                x + 1,
+                first + 2,
+                x + 3,
+                first - 2,
+                x + 9,
+                first - 2
+            ),
+            ink,
+            2
+        );
+        float bin = first + FolderPitch;
+        pen.Stroke(Outline.Polygon(x - 7, bin - 6, x + 7, bin - 6, x + 5, bin + 8, x - 5, bin + 8), ink, 2);
+        pen.Stroke(Outline.Line(x - 9, bin - 8, x + 9, bin - 8), ink, 2.5f);
+        foreach (var (i, initial) in new[] { "B", "M", "R" }.Index())
+        {
+            float y = first + FolderPitch * (i + 2);
+            pen.Fill(Outline.Circle(x, y, 10), Gold.WithAlpha(.85f));
+            pen.Erase(Outline.Lettering(initial, FontRole.Sign, 13, x, y));
+        }
     }
 
     static void DrawMessageWindow(Pen pen)

@@ -8,6 +8,9 @@ public sealed partial class LairComputer
     const float KeyWidth = 86,
         KeyHeight = 72,
         KeyGap = 12;
+    const float FolderLeft = -400,
+        FolderTop = 176,
+        FolderPitch = 46;
     const float RowPitch = 66,
         FirstRowTop = 138,
         ListLeft = -245,
@@ -144,7 +147,7 @@ public sealed partial class LairComputer
         computer.inboxTop = screen.Text(
             inbox,
             "Folder",
-            FromTop(-428, 176, 170, 40),
+            FromTop(FolderLeft, FolderTop, 150, 40),
             24,
             Cream,
             align: TextAlign.TopLeft
@@ -152,12 +155,12 @@ public sealed partial class LairComputer
         computer.inboxRest = screen.Text(
             inbox,
             "Folders",
-            FromTop(-428, 176, 170, 240),
+            FromTop(FolderLeft, FolderTop, 150, 240),
             24,
             Cream * .85f,
             align: TextAlign.TopLeft
         );
-        computer.inboxRest.LineSpacing = 46 / (1.25f * 24);
+        computer.inboxRest.LineSpacing = FolderPitch / (1.25f * 24);
         computer.inboxHeading = screen.Text(
             inbox,
             "Heading",
