@@ -437,6 +437,14 @@ public enum Goal
     /// <summary>Ring the television's number from the study, order the hard drive from the spoken menu with the account number off Ruby's invoice, and take the drive out of the parcel at the letterbox.</summary>
     [Needs(Infomercial, CatChase, Invoice)]
     PhoneOrder,
+
+    /// <summary>Start the jetpack that came down on the hilltop, douse the bared electric box with the stream's water, push the dead gate open and take the gas hose from the hut.</summary>
+    [Needs(JetpackTest, Invoice)]
+    Hilltop,
+
+    /// <summary>Climb the mast, push the radar's cable home and tape its antenna upright.</summary>
+    [Needs(Hilltop, FuelMix)]
+    Mast,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -269,6 +269,7 @@ public sealed partial class AerialLayout
             swipeCardLight = set.CardLamp,
             audioUnlock = Sound(Sfx.Correct),
             portalCommsScreen = null!,
+            puzzleAerialComms = null!,
         };
         var comms = new PortalAerialComms { simpleSwipeCard = bySwipe, portalCommsScreen = null! };
         var byComms = CloseUp(PortalType.Aerial_Comms, null, comms)
@@ -295,6 +296,7 @@ public sealed partial class AerialLayout
         );
         var screen = Find<PortalAerialCommsScreen>(PortalType.Aerial_CommsScreen);
         bySwipe.portalCommsScreen = screen;
+        bySwipe.puzzleAerialComms = Find<PuzzleAerialComms>(PuzzleType.Aerial_Comms);
         comms.portalCommsScreen = screen;
         Broadcasting();
         return byHut;

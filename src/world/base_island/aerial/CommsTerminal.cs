@@ -66,7 +66,8 @@ public sealed class CommsTerminal
 
     void Paint()
     {
-        var root = screen.Root;
+        var root = screen.Group(screen.Root, "Powered", on: true);
+        comms.powered = root;
         screen.Picture(root, "Grid", 0, 0, 600, 360, DrawGrid);
 
         var radar = screen.Group(root, "Radar", on: true);
@@ -153,9 +154,12 @@ public sealed class CommsTerminal
     /// <summary>Places the terminal's close-ups and objects: the screen with the puzzle, the slot's close-up with the drive.</summary>
     public PuzzleAerialComms Place(Layout layout, ViewName commsView, Shot screenShot, Shot slotShot, Shot incomingShot)
     {
+        // The screen leads in once the card reader has woken it.
         var screenView = layout
             .CloseUp(PortalType.Aerial_CommsScreen, null, new PortalAerialCommsScreen())
             .In(commsView)
+            .Starts(Hidden)
+            .Becomes(Open, when: SimpleType.Aerial_SwipeCard)
             .Hit(Glass, Slot)
             .View(screenShot);
         var slotView = layout

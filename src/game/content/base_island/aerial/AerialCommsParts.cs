@@ -149,8 +149,8 @@ public sealed class SimpleAerialCableDisconnected : Simple
 }
 
 /// <summary>
-/// The card reader on the hut's desk that wakes the terminal. Ruby's swipe card turns its lamp green; the reader then
-/// folds away and the screen's close-up opens.
+/// The card reader on the hut's desk that wakes the terminal. Ruby's swipe card turns its lamp green and lights the
+/// screen; the reader then folds away and the screen's close-up opens.
 /// </summary>
 public sealed class SimpleAerialSwipeCard : Simple
 {
@@ -160,6 +160,7 @@ public sealed class SimpleAerialSwipeCard : Simple
     public required Node swipeCardLight;
     public required Sound audioUnlock;
     public required Portal portalCommsScreen;
+    public required PuzzleAerialComms puzzleAerialComms;
 
     Colour initCol;
 
@@ -196,6 +197,7 @@ public sealed class SimpleAerialSwipeCard : Simple
         yield return Wait.Seconds(UnlockSeconds);
         Lamp.Colour = initCol;
         AudioManager.playSFX(audioUnlock, false);
+        puzzleAerialComms.PowerUp();
         yield return Wait.Seconds(OpenSeconds);
         asset.On = false;
         scene.transitionScene = false;

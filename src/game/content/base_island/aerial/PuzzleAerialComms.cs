@@ -62,6 +62,9 @@ public sealed class PuzzleAerialComms : Puzzle
         radarRightBeams = null!;
     public Colour onlineColour;
 
+    /// <summary>Everything the screen shows, dark until the card reader wakes the terminal.</summary>
+    public Node powered = null!;
+
     /// <summary>The radar's display, and the static that takes its place.</summary>
     public Node radarUIParent = null!,
         staticParent = null!;
@@ -102,6 +105,7 @@ public sealed class PuzzleAerialComms : Puzzle
 
     public override void Init()
     {
+        powered.On = UserPrefs.GetSimpleState(SimpleType.Aerial_SwipeCard) == Simple.State.Activated;
         radarUIParent.On = true;
         staticParent.On = false;
         antennaIconScale = warningIconAntenna.LocalScale;
@@ -138,6 +142,9 @@ public sealed class PuzzleAerialComms : Puzzle
     static string Upper(string line) => line.ToUpperInvariant();
 
     string Upper(CustomEvent line) => Upper(Line(line));
+
+    /// <summary>The card reader has taken Ruby's card: the screen lights.</summary>
+    public void PowerUp() => powered.On = true;
 
     /// <summary>The drive has just gone into the slot.</summary>
     public void portableDriveInserted() => refreshPortableDriveState(true);
