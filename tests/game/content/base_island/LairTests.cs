@@ -56,6 +56,15 @@ public class LairTests
     }
 
     [Fact]
+    public void A_stop_in_the_middle_of_dragging_the_bucket_does_not_leave_the_lounge_shut()
+    {
+        using var p = InLair(prepare: () => UserPrefs.SetPortalState(PortalType.Lair_LoungeArea, Portal.State.Closed));
+        p.Wait(.1);
+        Assert.True(Player.Is(PortalType.Lair_LoungeArea));
+        p.Look(PortalType.Lair_LoungeArea);
+    }
+
+    [Fact]
     public void The_stairs_wait_in_the_rock_until_the_button_and_slide_out_to_stay_out_after_a_reload()
     {
         using var p = InLair(done: [SimpleType.Lair_RockTop]);

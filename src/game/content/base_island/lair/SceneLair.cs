@@ -33,6 +33,9 @@ public sealed class SceneLair : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        // The lounge is shut only while the bucket is dragged; a stop in the middle of a drag must not keep it shut.
+        if (portalLoungeArea.state == Portal.State.Closed)
+            portalLoungeArea.state = Portal.State.Open;
         rubyChairDress.On = false;
         rubyChairSuit.On = false;
         if (OpenedOnVentView)
@@ -55,7 +58,8 @@ public sealed class SceneLair : SceneBase
             return;
         if (selectedInventory == CollectableType.GadgetRoom_BucketEmpty)
         {
-            portalLoungeArea.state = Portal.State.Closed;
+            if (portalLoungeArea.state != Portal.State.Closed)
+                portalLoungeArea.state = Portal.State.Closed;
             portalEnabled = false;
         }
         else if (!portalEnabled)
