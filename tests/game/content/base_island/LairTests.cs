@@ -133,6 +133,27 @@ public class LairTests
     }
 
     [Fact]
+    public void A_later_look_through_the_shafts_grille_opens_the_lair_on_Ruby_at_her_desk_and_back_leads_to_the_shaft()
+    {
+        using var p = TestGame.At(
+            SceneType.Ventilation,
+            chapter: 4,
+            prepare: () =>
+            {
+                UserPrefs.SetSceneVisitCount(SceneType.Chapter4Intro, 1);
+                UserPrefs.SetCloseUpHistory(SceneType.Ventilation, [PortalType.Ventilation_LairVent]);
+            }
+        );
+        p.Tap(PortalType.Ventilation_LairView);
+        p.Until(() => p.Location == SceneType.Lair, what: "the lair");
+        Assert.Equal(PortalType.Lair_VentView, p.View);
+        Assert.True(p.Find<SceneLair>().rubyChairDress.On);
+
+        p.Back();
+        p.Until(() => p.Location == SceneType.Ventilation, what: "the shaft");
+    }
+
+    [Fact]
     public void Walking_in_while_she_is_out_completes_sneaking_in()
     {
         using var p = InLair(prepare: () =>
