@@ -445,6 +445,10 @@ public enum Goal
     /// <summary>Climb the mast, push the radar's cable home and tape its antenna upright.</summary>
     [Needs(Hilltop, FuelMix)]
     Mast,
+
+    /// <summary>Fit the hilltop's gas hose to the tap behind the gadget room's burner, light it with the lair's lighter, boil the acid off Ruby's keys and take them.</summary>
+    [Needs(WallCabinet, Loft, Hilltop)]
+    AcidBoiled,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
