@@ -313,13 +313,11 @@ public sealed partial class AerialLayout
                 [
                     new(0, V(2.6, 1.7, 5.2), MastAt + V(-.2, 14.2, -.5), 44),
                     new(2.4, V(2.9, 1.8, 5.6), MastAt + V(-.2, 14.8, -.5), 40),
-                    new(2.5, MastAt + V(-9, 12, -6), MastAt + V(-.2, 14.8, -.5), 46, Cut: true),
-                    new(BroadcastSeconds, MastAt + V(-10, 12.6, -7.2), MastAt + V(-1.5, 14.8, -.5), 50),
+                    new(2.5, MastAt + V(9, 12, 7), MastAt + V(-.2, 14.8, -.5), 46, Cut: true),
+                    new(BroadcastSeconds, MastAt + V(10, 12.6, 8.4), MastAt + V(1.5, 14.8, 1), 50),
                 ]
             )
-            .Turn(dish, (0, aimed), (.4f, aimed), (2.3f, seaward), ((float)BroadcastSeconds, seaward))
-            .Do(0, () => set.Rings.On = true)
-            .Do((float)BroadcastSeconds, () => set.Rings.On = false);
+            .Turn(dish, (0, aimed), (.4f, aimed), (2.3f, seaward), ((float)BroadcastSeconds, seaward));
         foreach (var (i, ring) in set.Rings.Children.Index())
         {
             float start = 2.6f + i * .9f;

@@ -72,7 +72,8 @@ public sealed partial class AerialSet
                     b.Hoop(Hex(0x9cf0ff).Glowing(5).Clear(.5), .5, .03).Turn(-90);
             Rings = rings;
         }
-        Rings.On = false;
+        foreach (var ring in Rings.Children)
+            ring.On = false;
     }
 
     /// <summary>The pack on its side in a dent of torn turf, its starter on the belt.</summary>
