@@ -68,10 +68,12 @@ public sealed partial class B2LobbyLayout
             .Tap()
             .SetByCode(Normal)
             .Grow(.02);
+        // Once the warning is out Ruby is on her way home, and her door lets no one through again.
         Door(PortalType.B2Lobby_Lair, null, to: SceneType.Lair)
             .In(byPanel)
             .Starts(Hidden)
             .Becomes(Open, when: lairPanel)
+            .Becomes(Hidden, when: PuzzleType.Aerial_Comms.Is(Completed))
             .Hit(at: LairDoorAt + V(0, 1.2, .1), size: (1.2, 2.3, .1))
             .Towards(LairDoorAt + V(0, 1.2, 1.5), share: .5);
 

@@ -124,6 +124,29 @@ public class B2LobbyTests
     }
 
     [Fact]
+    public void Once_the_warning_is_out_her_door_lets_no_one_through_even_with_the_panel_pressed()
+    {
+        using var p = InTheLobby(
+            done: [PuzzleType.MechanicalBox_OutpostHack, PuzzleType.Aerial_Comms],
+            prepare: () =>
+            {
+                // Inside once already, as the drive's download needed.
+                UserPrefs.SetSceneVisitCount(SceneType.Chapter4RubyLeaves, 1);
+                UserPrefs.SetSceneVisitCount(SceneType.Lair, 1);
+                UserPrefs.SetPortalState(PortalType.B2Lobby_Lair, Portal.State.Open);
+                UserPrefs.SetAutoStateAppliedPortal(PortalType.B2Lobby_Lair, Portal.State.Open, true);
+            }
+        );
+        p.Operate(LairPanel);
+        p.Until(() => Player.Is(LairPanel), what: "the panel to let me in");
+        p.Tap(LairPanel);
+        p.Until(() => Player.Is(SimpleType.B2Lobby_LairDoor), what: "her door to open");
+
+        Assert.Equal(Portal.State.Hidden, UserPrefs.GetPortalState(PortalType.B2Lobby_Lair));
+        Assert.Equal(SceneType.B2Lobby, p.Location);
+    }
+
+    [Fact]
     public void A_fish_given_at_the_flap_stays_there_and_Onyx_thanks_the_player_once_a_save()
     {
         const CollectableType Fish = CollectableType.Shore_Fish;
