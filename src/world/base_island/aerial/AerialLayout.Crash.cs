@@ -15,10 +15,11 @@ public sealed partial class AerialLayout
     void Crash()
     {
         var midShot = Find<Portal>(PortalType.Aerial_AerialMidShot);
+        var byFence = Find<Portal>(PortalType.Aerial_Fence);
         var crashed = SimpleType.Aerial_JetpackTwo.Is(Normal);
 
         var byCrash = CloseUp(PortalType.Aerial_JetpackTwo, null, new PortalAerialJetpackTwo())
-            .In(midShot)
+            .In(midShot, byFence)
             .Starts(Hidden)
             .Becomes(Open, when: crashed)
             .Hit(at: CrashAt + V(0, .6, 0), size: (3, 1.6, 3))
@@ -41,6 +42,8 @@ public sealed partial class AerialLayout
                     supplyBoxParent = set.SupplyBox,
                     portalJetpackButton = byButton,
                     particlesSmoke = set.CrashSmoke,
+                    puzzleAerialComms = Find<PuzzleAerialComms>(PuzzleType.Aerial_Comms),
+                    portalFence = byFence,
                 }
             )
             .In(byCrash)
@@ -62,7 +65,7 @@ public sealed partial class AerialLayout
             .Grow(.04);
         // Only the heap where the mast came down on the container answers, not the length of mast beyond the fence.
         Remark(SimpleType.Aerial_Wreck, set.Wreck)
-            .In(midShot, byCrash)
+            .In(midShot, byFence, byCrash)
             .Starts(Hidden)
             .Becomes(Normal, when: crashed)
             .Hit(at: ContainerAt + V(.8, 1.3, 0), size: (7, 2.8, 3));

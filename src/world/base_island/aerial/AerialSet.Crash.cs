@@ -41,8 +41,19 @@ public sealed partial class AerialSet
     public Particles CrashDust { get; private set; } = null!;
     public Particles MastDust { get; private set; } = null!;
 
+    /// <summary>The red lamp at the mast's head, which blinks while an answer comes in.</summary>
+    public Node IncomingLamp { get; private set; } = null!;
+
     void Crash(Builder b)
     {
+        using (b.Within(Mast))
+        using (b.Part(out var lamp, 0, MastHeight + 1.25, 0))
+        {
+            IncomingLamp = lamp;
+            b.Ball(Hex(0xff3020).Glowing(5), .16);
+        }
+        IncomingLamp.On = false;
+
         using (b.Part(out var wreck))
         {
             Wreck = wreck;

@@ -15,7 +15,7 @@ public sealed partial class AerialSet : Set
         ElectricBoxAt = V(6.4, 0, FenceFront - .35),
         OutpostAt = V(-2.9, 0, 1.6),
         SupplyBoxAt = V(-5.3, 0, 2.2),
-        CrashAt = V(-1.9, 0, 7.6);
+        CrashAt = V(2.3, 0, 2.6);
 
     /// <summary>The terminal's screen, facing the way up.</summary>
     public static Vector3 ScreenAt => OutpostAt + V(0, TerminalHeight, -.18) + OutpostTerminal.ScreenAt;

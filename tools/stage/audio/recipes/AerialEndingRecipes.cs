@@ -120,4 +120,34 @@ static class AerialEndingRecipes
             .Room(.6, .25)
             .Level(.8);
     }
+
+    /// <summary>The dish's motor whining round by itself, and a pip for each blink of the lamp on the mast.</summary>
+    public static Wave RadarIncoming() =>
+        Wave.Mix(
+                (.4, Motor(2.4, 70).Fade(.2, .4) * .5 + Hiss(2.4, 900, 2).Fade(.2, .4) * .2),
+                (2.6, Metal(300, .2) * .5 + Thud(90, .06) * .4),
+                (1.2, Beep(1320, .18) * .4),
+                (2.0, Beep(1320, .18) * .4),
+                (2.8, Beep(1320, .18) * .4),
+                (3.6, Beep(1320, .18) * .4)
+            )
+            .Room(.8, .25)
+            .Level(.5);
+
+    /// <summary>
+    /// The closing glide from the terminal out over the hilltop: the theme's call on a lone horn over held strings,
+    /// the bass stepping down, and the strings left on an open chord as the screen goes dark.
+    /// </summary>
+    public static Wave FinalSequence() =>
+        Score
+            .Play(
+                """
+                use theme
+                tempo 96
+                1 49 44 76 : F3+A3+B3+E4/8 | F3+A3+C#4+E4/8 | G3+Bb3+D4+E4/8 | F3+A3+D4/16 | D3+A3+D4+F4/24
+                2 32 64 64 : D2/8 | D2/8 | Bb1/8 | A1/8 | D2/8 | D2/24
+                3 60 58 52 : r/4 $call | r/4 F4/4 E4/4 D4/12
+                """
+            )
+            .Level(.45);
 }

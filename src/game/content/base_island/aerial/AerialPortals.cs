@@ -8,19 +8,6 @@ public class PortalAerialBase : Portal
     public Node[] visibleTrees = [];
 }
 
-/// <summary>
-/// The compound seen from before its gate, reached through black from the end of the path: its own sky comes in as the
-/// screen is dark.
-/// </summary>
-public sealed class PortalAerialAerialMidShot : PortalAerialBase
-{
-    public override void fakeSceneChangeCrossoverPoint(bool exitingCloseup)
-    {
-        base.fakeSceneChangeCrossoverPoint(exitingCloseup);
-        (CurrentScene as SceneAerial)?.RefreshSky();
-    }
-}
-
 /// <summary>The terminal in its hood, outside the fence.</summary>
 public sealed class PortalAerialOutpost : PortalAerialBase;
 

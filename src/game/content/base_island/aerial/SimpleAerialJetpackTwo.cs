@@ -44,6 +44,10 @@ public sealed class SimpleAerialJetpackTwo : Simple
     public required Node supplyBoxParent;
     public required Portal portalJetpackButton;
     public required Particles particlesSmoke;
+    public required PuzzleAerialComms puzzleAerialComms;
+
+    /// <summary>The view along the fence, where the crash leaves the player looking at the wreck.</summary>
+    public required Portal portalFence;
 
     public override void OnFirstFrame()
     {
@@ -76,9 +80,11 @@ public sealed class SimpleAerialJetpackTwo : Simple
             }
             jetpackMover.On = true;
             holdCrashPose();
+            puzzleAerialComms.showJetpackCrashStatic();
         }
         else if (state == State.Activated)
         {
+            puzzleAerialComms.showJetpackCrashStatic();
             if (newStateJustSet)
             {
                 StartRoutine(launch());
@@ -132,6 +138,8 @@ public sealed class SimpleAerialJetpackTwo : Simple
         yield return Wait.Seconds(SettleSeconds);
 
         showSmoke(prewarmed: false);
+        hill.visitCloseUp(portalFence, false, false);
+        puzzleAerialComms.showJetpackCrashStatic();
         yield return Wait.Seconds(ReactionSeconds);
         Say(CustomEvent.CrashReaction);
         (hill as SceneAerial)?.Ch5IntroDone();

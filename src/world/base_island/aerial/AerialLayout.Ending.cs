@@ -1,0 +1,41 @@
+using static Zenmark.World.AerialSet;
+
+namespace Zenmark.World;
+
+// Chapter 4 ends at the mid shot: after the broadcast the dish swings round to an answer, the terminal shows the caller
+// and the intercepted call plays; back from it the camera draws away from the terminal and the chapter closes.
+public sealed partial class AerialLayout
+{
+    const float AnswerSeconds = 4,
+        LampFrom = 1.2f,
+        LampBlink = .8f,
+        LampLit = .35f;
+
+    [AlsoBuilds]
+    void Ending()
+    {
+        var midShot = Find<PortalAerialAerialMidShot>(PortalType.Aerial_AerialMidShot);
+        var holder = Simple(SimpleType.Aerial_CutsceneSubtitles, null, new SimpleAerialCutsceneSubtitles()).NoInput();
+        midShot.simpleAerialCutsceneSubtitles = holder;
+        midShot.radarIncommingAudio = Sound(new Sfx("aerial/RadarIncoming"), .9);
+        midShot.finalSequence = Sound(new Sfx("aerial/FinalSequence"));
+        Later(() =>
+        {
+            midShot.portalCommsScreen = Find<Portal>(PortalType.Aerial_CommsScreen);
+            midShot.puzzleAerialComms = Find<PuzzleAerialComms>(PuzzleType.Aerial_Comms);
+        });
+
+        // The dish swings back from the sea by itself and the lamp at the mast's head blinks: someone is answering.
+        var dish = set.Dish.LocalEuler;
+        Cutscene(
+                PortalAerialAerialMidShot.IncomingCutscene,
+                AnswerSeconds,
+                [
+                    new(0, GateAt + V(-1.6, 1.5, -2.6), (Xyz)set.Dish + V(0, -.6, 0), 40),
+                    new(AnswerSeconds, GateAt + V(-1.2, 1.45, -2.1), (Xyz)set.Dish + V(0, -.2, 0), 34),
+                ]
+            )
+            .Turn(set.Dish, (0, dish), (.4f, dish), (2.6f, dish + V(-8, 56, 0)), (3.1f, dish + V(-6, 50, 0)))
+            .Drive(time => set.IncomingLamp.On = time >= LampFrom && (time - LampFrom) % LampBlink < LampLit);
+    }
+}
