@@ -331,7 +331,7 @@ public sealed partial class LairCave
             b.Patch(Cream, Paths.Flat(-.05, -.02, .05, -.02, .03, .04, -.03, .04));
         }
         b.CloseUpLight(V(.6, .8, 0), V(-.4, 2.0, -.3), .7, 5, PortalType.Lair_Loft);
-        b.Bulb(Hex(0xff6040), 1.2, 2.4, V(.3, 1.9, 0));
+        b.Bulb(Hex(0xffa060), 2.4, 3, V(.2, 1.9, 0));
     }
 
     /// <summary>Ruby's swipe card: red, with a stripe and a chip. Lying flat, long side along x.</summary>
