@@ -63,6 +63,32 @@ public sealed partial class AerialSet
             GasHose = hose;
         }
         MastFittings(b);
+        // Each close-up of the way in has a pool of its own on what it wants done.
+        b.CloseUpLight(
+            ElectricBoxAt + V(0, 1.3, -.1),
+            ElectricBoxAt + V(-.6, 2.3, -1.3),
+            .5,
+            2.2,
+            PortalType.Aerial_ElectricBox,
+            PortalType.Aerial_ElectricBoxCloser
+        );
+        b.CloseUpLight(
+            JetpackOneAt + V(0, .3, 0),
+            JetpackOneAt + V(-.8, 2, -1.4),
+            .6,
+            2,
+            PortalType.Aerial_JetpackOne,
+            PortalType.Aerial_JetpackOneButton
+        );
+        b.CloseUpLight(
+            TerminalAt + V(0, .2, 0),
+            TerminalAt + V(-.3, 1.5, -1.1),
+            .6,
+            2,
+            PortalType.Aerial_Comms,
+            PortalType.Aerial_CommsScreen,
+            PortalType.Aerial_CommsUSBSlot
+        );
         using (b.Within(Dish))
         using (b.Shadowless())
         using (b.Part(out var rings, 0, 0, -1.6))
