@@ -31,6 +31,8 @@ public sealed class Offscreen : IDisposable
 
     public SceneRenderer Renderer { get; }
 
+    internal Silk.NET.OpenGL.GL Gl => window.Gl;
+
     /// <summary>The screen as a player would see it at rest, at the size of the <see cref="Display"/>.</summary>
     /// <param name="supersample">2, or 1 for a quicker and rougher picture.</param>
     public Texture Capture(float supersample = 2)

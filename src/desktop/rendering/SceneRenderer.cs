@@ -80,6 +80,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public double? LifeShare { get; set; }
 
+    /// <summary>Whether the picture shows nothing but the empty world behind the menus, or there is none.</summary>
+    public bool ShowsNothing => place is null || store.Held.Vertices == 0;
+
     /// <summary>Whether some life has moved that waits for its turn to be drawn.</summary>
     public bool OwesLife => place is not null && pacer.Owed.Count > 0;
 
@@ -180,11 +183,18 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Copies the picture into the window, or another framebuffer, and leaves that bound for the interface.</summary>
-    public void Present(int width, int height, uint framebuffer = 0)
+    /// <param name="within">Copies only this area, in pixels from the bottom left.</param>
+    public void Present(int width, int height, uint framebuffer = 0, Rect? within = null)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.Disable(GLEnum.ScissorTest);
+        if (within is { } area)
+        {
+            gl.Enable(GLEnum.ScissorTest);
+            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        }
+        else
+            gl.Disable(GLEnum.ScissorTest);
         if (place != (0, 0, width, height))
         {
             gl.ClearColor(0, 0, 0, 1);

@@ -30,6 +30,9 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     const double UndrivenSeconds = 1.0 / 12;
 
+    /// <summary>How much each picture of a menu moves the reckoning of what one costs.</summary>
+    const double MenuCostWeight = 0.25;
+
     /// <summary>Every button, key and controller button: while any is held the player is at the controls.</summary>
     static readonly Controls AnyControl = new(uint.MaxValue);
 
@@ -40,6 +43,7 @@ public sealed class GameLoop : IDisposable
     readonly AudioDevice audio;
     readonly SceneRenderer renderer;
     readonly UiPainter painter;
+    readonly KeptPicture kept;
     readonly StopSignals signals = new();
     readonly X11Echoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     readonly StepPacer pacer = new();
@@ -59,6 +63,13 @@ public sealed class GameLoop : IDisposable
     /// <summary>What the process has lately taken while the player left the controls, in shares of a core.</summary>
     double taken = LifeShare;
 
+    /// <summary>
+    /// What a picture of a menu in which only the interface moves by itself has lately cost the process, in seconds
+    /// of a core: such pictures are held to the share of life too, and so come less often than the least time
+    /// between them where they cost more than that share allows.
+    /// </summary>
+    double menuCost;
+
     bool? focused;
     bool suspended;
     bool cursorVisible = true;
@@ -72,6 +83,7 @@ public sealed class GameLoop : IDisposable
         audio = new();
         renderer = new(window.Gl);
         painter = new(window.Gl);
+        kept = new(window.Gl);
         FitDisplay();
     }
 
@@ -124,6 +136,8 @@ public sealed class GameLoop : IDisposable
             if (Scenes.Newest(Realm.Game) != place)
             {
                 pacer.Defer(steps - 1);
+                // Nor does a menu's kept picture outlast it, to be held while the next place is sent to the card.
+                kept.Forget();
                 break;
             }
         }
@@ -135,22 +149,32 @@ public sealed class GameLoop : IDisposable
             lastInputAt = now;
         bool left = now - lastInputAt > SettleSeconds && !Input.IsHeld(AnyControl);
         renderer.LifeShare = left ? lifeShare : null;
-        bool drew = Draw(out bool notOnlyScene);
+        bool drew = Draw(out bool notOnlyScene, out bool onlyMenu);
         if (drew || hadInput)
             lastBusyAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
         if (onlyLife)
             renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
-        bool undriven = drew && !notOnlyScene && renderer.DrewOnlyUndriven;
+        bool undriven = drew && (onlyMenu || !notOnlyScene && renderer.DrewOnlyUndriven);
+        double undrivenSeconds = UndrivenSeconds;
+        if (onlyMenu && left)
+        {
+            // A menu's picture is dear in software however little of it changes, for the window takes it whole.
+            double cost = (Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds;
+            menuCost = double.Lerp(menuCost, cost, MenuCostWeight);
+            undrivenSeconds = Math.Max(UndrivenSeconds, menuCost / lifeShare);
+        }
         Rest(
             now,
             lifePaced: left && (onlyLife || !drew && renderer.OwesLife),
-            undrivenPaced: left && undriven && !onlyLife
+            undrivenPaced: left && undriven && !onlyLife,
+            undrivenSeconds
         );
     }
 
     public void Dispose()
     {
+        kept.Dispose();
         painter.Dispose();
         renderer.Dispose();
         audio.Dispose();
@@ -200,16 +224,28 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <param name="notOnlyScene">Whether the interface changed too, or the window asked for a picture.</param>
-    bool Draw(out bool notOnlyScene)
+    /// <param name="onlyMenu">
+    /// Whether only the interface changed, with no place beneath it, and nothing it shows asks to be watched: a menu's
+    /// flicker or fade, which is then held to the rate of what moves by itself.
+    /// </param>
+    bool Draw(out bool notOnlyScene, out bool onlyMenu)
     {
         var (width, height) = (Display.Width, Display.Height);
         bool scene = renderer.Refresh(width, height);
-        notOnlyScene = painter.Refresh() | events.NeedsRedraw;
+        bool asked = events.NeedsRedraw;
+        notOnlyScene = painter.Refresh() | asked;
+        onlyMenu = !scene && !asked && renderer.ShowsNothing && !Services.App.InterfaceWatched;
         if (!(scene | notOnlyScene))
             return false;
         events.NeedsRedraw = false;
-        renderer.Present(width, height);
-        painter.Draw(width, height);
+        if (renderer.ShowsNothing)
+            kept.Paint(renderer, painter, width, height, whole: scene || asked);
+        else
+        {
+            kept.Forget();
+            renderer.Present(width, height);
+            painter.Draw(width, height);
+        }
         window.Swap();
         FramesDrawn++;
         return true;
@@ -231,13 +267,14 @@ public sealed class GameLoop : IDisposable
 
     /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>
     /// <param name="undrivenPaced">What the player watches moved by itself, and nothing else but life.</param>
-    void Rest(double turnBeganAt, bool lifePaced, bool undrivenPaced)
+    /// <param name="undrivenSeconds">The least time between such pictures.</param>
+    void Rest(double turnBeganAt, bool lifePaced, bool undrivenPaced, double undrivenSeconds)
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (lifePaced)
             EventPump.Wait(Math.Max(0, Pacer.ShortestLifeSeconds - spent));
         else if (undrivenPaced)
-            EventPump.Wait(Math.Max(0, UndrivenSeconds - spent));
+            EventPump.Wait(Math.Max(0, undrivenSeconds - spent));
         else if (turnBeganAt - lastBusyAt > SettleSeconds)
             EventPump.Wait(Math.Max(0, StillSeconds - spent));
         else if (FrameSeconds - spent is > 0 and var left)

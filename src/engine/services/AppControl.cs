@@ -14,6 +14,12 @@ public sealed class AppControl
     public bool TouchesActAsMouse { get; set; }
 
     public bool CursorVisible { get; set; } = true;
+
+    /// <summary>
+    /// Whether the player watches the interface move by itself, as a roll of credits, so that it keeps the display's
+    /// rate; otherwise a menu that nobody touches is drawn no more often than whatever else moves by itself.
+    /// </summary>
+    public bool InterfaceWatched { get; set; }
     public bool QuitRequested { get; private set; }
 
     /// <summary>Cleared by the platform once it has minimised the window.</summary>

@@ -73,6 +73,7 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        Services.App.InterfaceWatched = true;
         writeTexts();
         placeBlocks();
         buttonSkipCanvasGroup.Alpha = 0;
@@ -101,6 +102,12 @@ public sealed class CreditsScreen : CanvasScreenBase, IMenuScreen
         InitialiseNavigation();
         ActivateNavigation();
         StartRoutine(reportStart());
+    }
+
+    public override void OnTeardown()
+    {
+        base.OnTeardown();
+        Services.App.InterfaceWatched = false;
     }
 
     public override void OnEveryFrame()

@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
@@ -73,6 +73,7 @@ static class BenchCommand
                             LocationBench
                                 .Places.Select(place => $"{place}")
                                 .Except(full)
+                                .Concat(LocationBench.Screens)
                                 .Select(place => $"idle {place}")
                         )
                         .Concat(Journeys)
@@ -89,6 +90,9 @@ static class BenchCommand
                 return 0;
             case ["idle", var name] when Enum.TryParse(name, out SceneType location):
                 LocationBench.TimeIdle(location);
+                return 0;
+            case ["idle", var name] when LocationBench.Screens.Contains(name):
+                LocationBench.TimeScreenIdle(name);
                 return 0;
             case [var name, .. var rest] when Enum.TryParse(name, out SceneType location):
                 LocationBench.TimeView(location, PortalType.None, Reference(rest));

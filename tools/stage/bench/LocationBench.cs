@@ -86,6 +86,37 @@ static class LocationBench
         Goals.Tell($"{location}", idle, double.NaN, double.NaN, PeakMegabytes);
     }
 
+    /// <summary>The menus that a player may leave the game on, each by itself in the window with no input.</summary>
+    public static readonly string[] Screens = ["Title", "Home", "HomeChapter3", "Pause"];
+
+    /// <summary>The share of a core that a menu takes in the window while nobody touches it.</summary>
+    public static void TimeScreenIdle(string screen)
+    {
+        using var player = screen switch
+        {
+            "Pause" => TestGame.At(SceneType.Loungeroom),
+            "HomeChapter3" => TestGame.At(SceneType.Briefcase, chapter: 3),
+            _ => new Player().Launch(),
+        };
+        switch (screen)
+        {
+            case "Title":
+                player.Shown(AppDelegate.ScreenType.Title, () => Player.App.titleScreen);
+                break;
+            case "Pause":
+                player.Pause();
+                break;
+            default:
+                player.GoHome();
+                break;
+        }
+        // Past every way in, so that only what moves by itself is left.
+        player.Wait(4);
+        Console.WriteLine(screen);
+        double idle = PrintIdle($"  idle, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
+        Goals.Tell(screen, idle, double.NaN, double.NaN, PeakMegabytes);
+    }
+
     /// <summary>
     /// Goes from place to place in the real loop, in a window, resting in each as a player would, and gives the most
     /// memory that each leg took, from leaving the last place to resting in the next, and at rest there.

@@ -40,6 +40,10 @@ sealed unsafe class Target : IDisposable
     public static uint ColourTexture(GL gl, int width, int height, bool bright) =>
         NewTexture(gl, width, height, bright ? GLEnum.Rgba16f : GLEnum.Rgba8, GLEnum.Rgba, GLEnum.Linear);
 
+    /// <summary>Three channels, as the window keeps its picture, so that copying one into the other takes no conversion.</summary>
+    public static Target Opaque(GL gl, int width, int height) =>
+        new(gl, width, height, 0, [NewTexture(gl, width, height, GLEnum.Rgb8, GLEnum.Rgb, GLEnum.Nearest)]);
+
     /// <summary>Two channels that hold values above 1.</summary>
     public static uint PairTexture(GL gl, int width, int height) =>
         NewTexture(gl, width, height, GLEnum.RG16f, GLEnum.RG, GLEnum.Linear);

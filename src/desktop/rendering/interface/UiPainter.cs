@@ -63,8 +63,12 @@ public sealed unsafe class UiPainter : IDisposable
     /// <summary>Takes in the interface as it now stands; false when it looks just as it did.</summary>
     public bool Refresh() => frame.Refresh();
 
+    /// <summary>Where the last <see cref="Refresh"/> found that the interface changed, in pixels from the top left.</summary>
+    public ReadOnlySpan<Rect> Changed => frame.Changed;
+
     /// <summary>Paints what was last taken in over the bound framebuffer. It leaves blending, depth test and culling off.</summary>
-    public void Draw(int width, int height)
+    /// <param name="within">Paints only these areas, in pixels from the top left; with none, the whole.</param>
+    public void Draw(int width, int height, ReadOnlySpan<Rect> within = default)
     {
         bool scissored = gl.IsEnabled(GLEnum.ScissorTest);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -78,7 +82,11 @@ public sealed unsafe class UiPainter : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
 
-        DrawPatches(new Vector2(width, height) / Surface);
+        var stretch = new Vector2(width, height) / Surface;
+        if (within.IsEmpty)
+            DrawPatches(stretch, Rect.Between(Vector2.Zero, Surface));
+        foreach (var area in within)
+            DrawPatches(stretch, area);
         if (ownsTextures)
             textures.EndFrame();
 
@@ -103,7 +111,7 @@ public sealed unsafe class UiPainter : IDisposable
         gl.DeleteBuffer(buffer);
     }
 
-    void DrawPatches(Vector2 stretch)
+    void DrawPatches(Vector2 stretch, Rect area)
     {
         // A picture keeps its top row first, where the screen's is last.
         var toView = target is null
@@ -112,6 +120,9 @@ public sealed unsafe class UiPainter : IDisposable
         (uint Texture, Rect Clip) current = default;
         foreach (var patch in frame.Patches)
         {
+            if (!patch.Box.Overlaps(area))
+                continue;
+            var clip = patch.Clip.Within(area);
             var found = textures.Find(patch);
             if (found is null)
             {
@@ -119,9 +130,9 @@ public sealed unsafe class UiPainter : IDisposable
                 textures.EmptyAtlas();
             }
             var (texture, place) = found ?? textures.Find(patch)!.Value;
-            if (current != (texture, patch.Clip))
+            if (current != (texture, clip))
                 Flush(current.Texture, current.Clip, stretch);
-            current = (texture, patch.Clip);
+            current = (texture, clip);
 
             var tint = new Vector4(patch.Colour.Rgb, 1) * Math.Min(patch.Colour.A, 1);
             foreach (var corner in UnitSquare)

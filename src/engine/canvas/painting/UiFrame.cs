@@ -4,13 +4,21 @@ namespace Zenmark.Engine;
 
 /// <summary>A bitmap, a texture or (with neither) a block of colour, laid on the screen in pixels from the top left.</summary>
 /// <param name="Placement">From the unit square to the screen.</param>
+/// <param name="TextureVersion">Which of the texture's pictures it shows, for one texture may be drawn again and again.</param>
 public readonly record struct Patch(
     Matrix3x2 Placement,
     Rect Clip,
     Colour Colour,
     Bitmap? Bitmap = null,
-    Texture? Texture = null
-);
+    Texture? Texture = null,
+    int TextureVersion = 0
+)
+{
+    static readonly Rect UnitSquare = new(0, 0, 1, 1);
+
+    /// <summary>The pixels that it may touch, from the top left.</summary>
+    public Rect Box => Flat.Around(UnitSquare, Placement).Within(Clip);
+}
 
 /// <summary>The whole interface as patches for a painter, with letters and drawings made at the size they are shown.</summary>
 public sealed class UiFrame
@@ -24,9 +32,20 @@ public sealed class UiFrame
     /// <summary>What is being scaled is made at the next of these sizes up, instead of anew for every frame.</summary>
     const float SizesPerDoubling = 6;
 
+    /// <summary>
+    /// The most rectangles that a change is told in: each costs the painter a pass over the patches, and a change in
+    /// more places than this is told in fewer, larger ones.
+    /// </summary>
+    const int MostChangedAreas = 4;
+
+    /// <summary>How far a patch's pixels may reach past its box, by rounding and filtering, in pixels.</summary>
+    const float PixelReach = 2;
+
     static readonly Drawing Block = Drawing.RoundedBox(0);
 
-    readonly List<Patch> patches = [];
+    List<Patch> patches = [];
+    List<Patch> lastPatches = [];
+    readonly List<Rect> changed = [];
     readonly Stock<TextBlock, TextLayout> layouts = new(
         LaidOutLetters,
         block => block.LayOut(),
@@ -55,21 +74,97 @@ public sealed class UiFrame
     /// <summary>Back to front.</summary>
     public ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(patches);
 
+    /// <summary>
+    /// Where the last <see cref="Refresh"/> found the picture changed, in pixels from the top left: every pixel that
+    /// may look otherwise than before lies in one of these. Empty when nothing changed.
+    /// </summary>
+    public ReadOnlySpan<Rect> Changed => CollectionsMarshal.AsSpan(changed);
+
     /// <summary>Brings the patches up to date; false when the interface looks just as it did.</summary>
     public bool Refresh()
     {
+        changed.Clear();
         (marks, lastMarks) = (lastMarks, marks);
         CollectMarks();
         if (CollectionsMarshal.AsSpan(marks).SequenceEqual(CollectionsMarshal.AsSpan(lastMarks)))
             return false;
 
+        (patches, lastPatches) = (lastPatches, patches);
         patches.Clear();
         foreach (var mark in marks)
             Runtime.Guard((frame: this, mark), static call => call.frame.Add(call.mark));
         layouts.EndFrame();
         letters.EndFrame();
         drawings.EndFrame();
+        FindChanges();
         return true;
+    }
+
+    /// <summary>
+    /// A pixel that only patches alike in both lists cover, in the same places in each, is painted by the same patches
+    /// in the same order as before. The lists are lined up by their alike starts and ends; where what is left between
+    /// is as long in each, patch is matched with patch, and otherwise all of it counts as changed.
+    /// </summary>
+    void FindChanges()
+    {
+        ReadOnlySpan<Patch> now = Patches,
+            before = CollectionsMarshal.AsSpan(lastPatches);
+        int first = now.CommonPrefixLength(before);
+        int last = 0;
+        while (last < Math.Min(now.Length, before.Length) - first && now[^(last + 1)] == before[^(last + 1)])
+            last++;
+        now = now[first..^last];
+        before = before[first..^last];
+        bool matched = now.Length == before.Length;
+        for (int i = 0; i < now.Length; i++)
+            if (!matched || now[i] != before[i])
+                AddChange(now[i].Box);
+        for (int i = 0; i < before.Length; i++)
+            if (!matched || now[i] != before[i])
+                AddChange(before[i].Box);
+    }
+
+    void AddChange(Rect box)
+    {
+        if (box is { Width: > 0, Height: > 0 })
+            Put(box.Grown(PixelReach));
+    }
+
+    void Put(Rect box)
+    {
+        box = Rect.Between(
+            Vector2.Round(box.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(box.Max, MidpointRounding.ToPositiveInfinity)
+        );
+        for (int i = 0; i < changed.Count; i++)
+            if (changed[i].Overlaps(box))
+            {
+                box = box.Union(changed[i]);
+                changed.RemoveAt(i);
+                i = -1;
+            }
+        changed.Add(box);
+        if (changed.Count > MostChangedAreas)
+            MergeNearest();
+    }
+
+    /// <summary>Joins the two areas whose union covers least that neither did.</summary>
+    void MergeNearest()
+    {
+        var (a, b, waste) = (0, 1, float.MaxValue);
+        for (int i = 0; i < changed.Count; i++)
+        for (int j = i + 1; j < changed.Count; j++)
+        {
+            var (one, other) = (changed[i], changed[j]);
+            var joined = one.Union(other);
+            float extra = joined.Width * joined.Height - one.Width * one.Height - other.Width * other.Height;
+            if (extra < waste)
+                (a, b, waste) = (i, j, extra);
+        }
+        var union = changed[a].Union(changed[b]);
+        changed.RemoveAt(b);
+        changed.RemoveAt(a);
+        Put(union);
     }
 
     static float SizeUp(float pixels) =>
@@ -127,7 +222,13 @@ public sealed class UiFrame
             return;
         if (mark.Picture is Texture texture)
             patches.Add(
-                new(Over(mark.Area.Min, mark.Area.Size) * mark.ToScreen, mark.Clip, mark.Colour, Texture: texture)
+                new(
+                    Over(mark.Area.Min, mark.Area.Size) * mark.ToScreen,
+                    mark.Clip,
+                    mark.Colour,
+                    Texture: texture,
+                    TextureVersion: mark.PictureVersion
+                )
             );
         else if (mark.Picture is null && mark.IsUpright)
             AddBlock(mark, box);
