@@ -11,6 +11,15 @@ public sealed partial class AerialLayout
         LampBlink = .8f,
         LampLit = .35f;
 
+    static readonly (Vector3 Eye, Vector3 At)[] ClosingWayOut =
+    [
+        (HutAt + V(0, 1.6, -.9), HutAt + V(.05, 1.3, 1.1)),
+        (HutAt + V(0, 1.7, -2.2), HutAt + V(0, 1.4, .7)),
+        (V(5.0, 1.9, 5.0), HutAt + V(-1.1, 2.2, 0)),
+        (GateAt + V(0, 2, -.8), MastAt + V(.3, 3, -1.2)),
+        (V(.5, 2, -2.5), V(2.5, 3, 8)),
+    ];
+
     [AlsoBuilds]
     void Ending()
     {
@@ -19,6 +28,9 @@ public sealed partial class AerialLayout
         midShot.simpleAerialCutsceneSubtitles = holder;
         midShot.radarIncommingAudio = Sound(new Sfx("aerial/RadarIncoming"), .9);
         midShot.finalSequence = Sound(new Sfx("aerial/FinalSequence"));
+        // The closing glide draws back from the terminal out of the hut's door, across the yard and out at the gate.
+        foreach (var (eye, at) in ClosingWayOut)
+            midShot.Via(eye, at);
         Later(() =>
         {
             midShot.portalCommsScreen = Find<Portal>(PortalType.Aerial_CommsScreen);
