@@ -31,7 +31,7 @@ static class LairSteps
     }
 
     /// <summary>Ruby's door opens at its panel, which locks again behind every visit.</summary>
-    static void OpenTheDoor(Player p)
+    internal static void OpenTheDoor(Player p)
     {
         if (p.Scene.sceneType != SceneType.Lair)
             p.Operate(SimpleType.B2Lobby_LairSecurityPanel);

@@ -449,6 +449,10 @@ public enum Goal
     /// <summary>Fit the hilltop's gas hose to the tap behind the gadget room's burner, light it with the lair's lighter, boil the acid off Ruby's keys and take them.</summary>
     [Needs(WallCabinet, Loft, Hilltop)]
     AcidBoiled,
+
+    /// <summary>Open Ruby's drawer with her keys, switch on her computer, log in with her boat's name, read her orders and the flashback they call up, and copy the attachment onto the drive in the hub's port.</summary>
+    [Needs(AcidBoiled, PhoneOrder)]
+    RubysOrders,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
