@@ -27,6 +27,8 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
 
     public override void OnFirstFrame()
     {
+        // Watched like a film, so that its line widens and its words fade at the display's rate.
+        Services.App.InterfaceWatched = true;
         rootCanvasGroup.Alpha = 0;
         Tween.Create(
             Node,
@@ -44,6 +46,12 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
             (_, progress) => rootCanvasGroup.Alpha = progress,
             _ => fadeOut()
         );
+    }
+
+    public override void OnTeardown()
+    {
+        base.OnTeardown();
+        Services.App.InterfaceWatched = false;
     }
 
     void fadeOut() =>
