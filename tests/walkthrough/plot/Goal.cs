@@ -453,6 +453,14 @@ public enum Goal
     /// <summary>Open Ruby's drawer with her keys, switch on her computer, log in with her boat's name, read her orders and the flashback they call up, and copy the attachment onto the drive in the hub's port.</summary>
     [Needs(AcidBoiled, PhoneOrder)]
     RubysOrders,
+
+    /// <summary>Swipe Ruby's card at the radar's terminal, put the drive in and send the warning, then go back out past the gate, where the answer comes in and the chapter ends.</summary>
+    [Needs(Mast, RubysOrders, Loft)]
+    Broadcast,
+
+    /// <summary>From chapter 4's end screen through chapter 5's title to the jetpack's crash on the hilltop; start the pack from its button and take the scrap it pinned.</summary>
+    [Needs(Broadcast)]
+    CrashSite,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

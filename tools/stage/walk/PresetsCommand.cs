@@ -11,6 +11,7 @@ static class PresetsCommand
         (Goal.Chapter1End, AppDelegate.Chapter.Chapter2, SceneType.Chapter2Title),
         (Goal.Chapter2End, AppDelegate.Chapter.Chapter3, SceneType.Chapter3Title),
         (Goal.Chapter3End, AppDelegate.Chapter.Chapter4, SceneType.Chapter4Title),
+        (Goal.Broadcast, AppDelegate.Chapter.Chapter5, SceneType.Chapter5Title),
     ];
 
     /// <summary>What belongs to this one playing, though a preset would let it through: the code as typed, the day of the rating request.</summary>

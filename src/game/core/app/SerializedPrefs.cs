@@ -29,6 +29,7 @@ public sealed class SerializedPrefs : BehaviourBase
         "achievementCompleted",
         "BrokenKeypadCode",
         "BlueprintCodeGenerator",
+        "B1LobbyBoxInsideCode",
     ];
     static readonly string[] ProtectedStrings =
     [

@@ -18,14 +18,17 @@ public class ChapterEndTests
     }
 
     [Fact]
-    public void The_fifth_chapter_chosen_at_home_plays_its_title_and_opens_on_the_hilltop()
+    public void The_fifth_chapter_chosen_at_home_plays_its_title_and_the_crash_on_the_hilltop()
     {
-        using var p = MenuRig.NewPlayer();
+        using var p = new Player().Launch();
 
         p.StartChapter(5);
 
-        p.Until(() => p.Location == SceneType.Aerial, what: "the hilltop");
+        p.Until(() => p.Location == SceneType.Aerial && p.Scene is SceneAerial, what: "the hilltop");
         Assert.True(Player.HasVisited(SceneType.Chapter5Title));
         Assert.Equal(AppDelegate.Chapter.Chapter5, UserPrefs.GetCurrentChapter());
+        p.Until(() => Player.Is(SimpleType.Aerial_JetpackTwo, Simple.State.Normal), what: "the jetpack's crash");
+        Assert.True(Player.HasTaken(CollectableType.GadgetRoom_Machete));
+        Assert.False(Player.HasUsed(CollectableType.GadgetRoom_Machete));
     }
 }
