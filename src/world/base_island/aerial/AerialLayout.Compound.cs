@@ -302,11 +302,23 @@ public sealed partial class AerialLayout
         return byHut;
     }
 
+    /// <summary>How far the broadcast turns the dish from its aim inland, out to sea.</summary>
+    static readonly Vector3 SeawardTurn = V(0, -95, 0);
+
     void Broadcasting()
     {
         var dish = set.Dish;
         var aimed = dish.LocalEuler;
-        var seaward = aimed + V(0, -95, 0);
+        var seaward = aimed + SeawardTurn;
+        // Once the warning is out the dish stays turned to the sea until the answer swings it back, after a stop too.
+        Later(() =>
+        {
+            if (
+                UserPrefs.GetPuzzleState(PuzzleType.Aerial_Comms) == Game.Puzzle.State.Completed
+                && !UserPrefs.HasVisited(SceneType.Chapter4Outro)
+            )
+                dish.LocalEuler = seaward;
+        });
         var clip = Cutscene(
                 PuzzleAerialComms.BroadcastCutscene,
                 BroadcastSeconds,

@@ -39,6 +39,7 @@ public sealed partial class AerialLayout
 
         // The dish swings back from the sea by itself and the lamp at the mast's head blinks: someone is answering.
         var dish = set.Dish.LocalEuler;
+        var seaward = dish + SeawardTurn;
         Cutscene(
                 PortalAerialAerialMidShot.IncomingCutscene,
                 AnswerSeconds,
@@ -47,7 +48,7 @@ public sealed partial class AerialLayout
                     new(AnswerSeconds, GateAt + V(-1.2, 1.45, -2.1), (Xyz)set.Dish + V(0, -.2, 0), 34),
                 ]
             )
-            .Turn(set.Dish, (0, dish), (.4f, dish), (2.6f, dish + V(-8, 56, 0)), (3.1f, dish + V(-6, 50, 0)))
+            .Turn(set.Dish, (0, seaward), (.4f, seaward), (2.6f, dish + V(-8, 6, 0)), (3.1f, dish + V(-6, 0, 0)))
             .Drive(time => set.IncomingLamp.On = time >= LampFrom && (time - LampFrom) % LampBlink < LampLit);
     }
 }

@@ -139,6 +139,8 @@ public class AerialCompoundTests
         comms = p.Find<PuzzleAerialComms>();
         Assert.Equal("BROADCASTING", comms.messageText.Text);
         Assert.False(p.Scene.CutsceneIsPlaying);
+        // The dish stays turned out to sea, where the answer's film takes it from.
+        Assert.Equal(205, p.Named("dish").LocalEuler.Y, 1);
     }
 
     [Fact]
