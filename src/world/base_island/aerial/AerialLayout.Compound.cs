@@ -10,8 +10,7 @@ public sealed partial class AerialLayout
     static readonly Sfx Broadcast = new("aerial/Broadcast");
 
     const double FlightSeconds = 10,
-        BroadcastSeconds = 6,
-        IncomingSeconds = 4;
+        BroadcastSeconds = 6;
 
     /// <summary>How long after the pack is started its pass tears the box's cover off: the glide there, then the film's pass.</summary>
     const double CoverTornAt = 1.2 + 3.8;
