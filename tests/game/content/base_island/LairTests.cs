@@ -127,9 +127,34 @@ public class LairTests
         Assert.Equal(outfit == "dress", lair.rubyChairDress.On);
         Assert.Equal(outfit == "suit", lair.rubyChairSuit.On);
         Assert.Equal(home, p.Find<SimpleLairDeskBtn03>().worldMap.Get<Drawable>()!.Materials[0].Colour.B > .5f);
+        Assert.Equal(home, p.Find<SimpleLairVentViewComputerArea>().asset.On);
         Assert.Equal(back, Player.Is(SimpleType.Lair_VentViewMissionSupplies, Simple.State.Normal));
         // Only walking in counts as sneaking in.
         Assert.Equal(MissionState.Active, UserPrefs.GetMissionState(MissionType.C4_SneakIntoRubysHideout));
+    }
+
+    [Theory]
+    [InlineData(false)] // walked in however the visits stand, as a picture of the lair may start
+    [InlineData(true)] // home again after the closing call
+    public void Standing_in_the_lair_the_switched_on_computer_shows_its_own_screen_with_no_glow_over_the_glass(
+        bool back
+    )
+    {
+        using var p = TestGame.At(
+            SceneType.Lair,
+            chapter: 4,
+            done: [SimpleType.Lair_DeskBtn02],
+            prepare: () =>
+            {
+                if (back)
+                {
+                    UserPrefs.SetSceneVisitCount(SceneType.Chapter4RubyLeaves, 1);
+                    UserPrefs.SetSceneVisitCount(SceneType.Chapter4Outro, 1);
+                }
+            }
+        );
+        Assert.True(p.Find<PuzzleLairRubysComputer>().loginParent.On);
+        Assert.False(p.Find<SimpleLairVentViewComputerArea>().asset.On);
     }
 
     [Fact]

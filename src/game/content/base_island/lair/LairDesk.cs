@@ -215,14 +215,17 @@ public sealed class PortalLairDeskDrawer : Portal
     }
 }
 
-/// <summary>The monitor as the vent sees it: dark while she is away, at work while she is home, and after she is back.</summary>
+/// <summary>
+/// The monitor as the vent sees it: dark while she is away, at work while she is home, and after she is back. Its glow
+/// stands in front of the glass, so it is seen only through the vent: in the lair itself the painted screen shows.
+/// </summary>
 public sealed class SimpleLairVentViewComputerArea : Simple
 {
     public override void Init()
     {
         base.Init();
         var wanted =
-            !SceneMechanicalBox.IsRubyInTheLair() ? State.Locked
+            !SceneLair.OpenedOnVentView || !SceneMechanicalBox.IsRubyInTheLair() ? State.Locked
             : SceneMechanicalBox.HasRubyReturnedToTheLair() ? State.Activated
             : State.Normal;
         if (state != wanted)
