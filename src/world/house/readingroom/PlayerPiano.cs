@@ -52,7 +52,7 @@ public sealed class PlayerPiano
                         {
                             b.Disc(Ink, .019, .006, sides: 16).Turn(-90);
                             using (b.Part(out KeyLamps[key], name: $"KeyLamp {key}"))
-                                b.Disc(Hex(0xe8c070) * .7, .014, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
+                                b.Disc(Hex(0xe8c070) * .45, .014, .008, sides: 16).Turn(-90).At(0, 0, -.002).NoShadow();
                         }
             }
 

@@ -22,27 +22,24 @@ public sealed partial class ReadingRoomLayout : Layout
         var whole = piano.Whole;
         var byPiano = CloseUp(PortalType.ReadingRoom_Piano, whole)
             .View(eye: whole.Place(.06, 1.72, -1.72), at: whole.Place(.05, 1.05, -.25), fov: 37);
+        var player = new PuzzlePiano
+        {
+            pianolaRollAsset = piano.Roll,
+            keyColliders = Parts(piano.Keys, grow: .0015),
+            keyLamps = [.. piano.KeyLamps.Select(ModelOf)],
+            keyAudio = [.. piano.Keys.Select((_, key) => Sound(new($"readingroom/Key{key + 1}")))],
+        };
         var roll = Simple(
                 SimpleType.ReadingRoom_PianolaRoll,
                 piano.Bay,
-                new SimpleReadingRoomPianolaRoll { pianolaRollAsset = piano.Roll }
+                new SimpleReadingRoomPianolaRoll { pianolaRollAsset = piano.Roll, piano = player }
             )
             .In(byPiano)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Upstairs_PianolaRoll, to: Activated)
             .Plays(Activated, Sfx.Latch);
         byPiano.Forwards(roll);
-        var puzzle = Puzzle(
-                PuzzleType.ReadingRoom_Piano,
-                piano.Keyboard,
-                new PuzzlePiano
-                {
-                    pianolaRollAsset = piano.Roll,
-                    keyColliders = Parts(piano.Keys, grow: .0015),
-                    keyLamps = [.. piano.KeyLamps.Select(ModelOf)],
-                    keyAudio = [.. piano.Keys.Select((_, key) => Sound(new($"readingroom/Key{key + 1}")))],
-                }
-            )
+        var puzzle = Puzzle(PuzzleType.ReadingRoom_Piano, piano.Keyboard, player)
             .In(byPiano)
             .Starts(Locked)
             .Becomes(Normal, when: roll)

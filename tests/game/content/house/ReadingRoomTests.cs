@@ -51,6 +51,43 @@ public class ReadingRoomTests
     }
 
     [Fact]
+    public void Between_tries_the_lamps_spell_the_tune_in_silence_and_the_roll_plays_it_again_when_touched()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
+        var piano = FitRoll(p);
+        p.Listen(piano);
+
+        // Every lamp that lights from dark while no key moves, in order.
+        List<int> spelled = [];
+        int lit = -1;
+        for (long end = Clock.Frame + 9 * Clock.StepsPerSecond; Clock.Frame < end; p.Step())
+        {
+            Assert.DoesNotContain(piano.keyColliders, key => key.Node.LocalEuler.X > 1);
+            int now = Array.FindIndex(piano.keyLamps, lamp => lamp.Material.Glow > 5);
+            if (now >= 0 && now != lit)
+                spelled.Add(now);
+            lit = now;
+        }
+        Assert.Equal([4, 5, 7], spelled.Take(3));
+
+        p.Tap(SimpleType.ReadingRoom_PianolaRoll);
+        Assert.Contains("Once more", p.Lines[^1]);
+        Assert.Equal([4, 5, 7], p.Listen(piano));
+    }
+
+    [Fact]
+    public void Each_try_is_answered_with_a_line()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
+        var piano = FitRoll(p);
+        p.PlayKeys(piano, 4, 5, 7);
+        Assert.Contains("adds a little more", p.Lines[^1]);
+        p.Until(() => piano.melodyPlaying, what: "the second round");
+        p.PlayKeys(piano, 9);
+        Assert.Contains("Back to the top", p.Lines[^1]);
+    }
+
+    [Fact]
     public void A_note_played_twice_across_a_pause_blinks_its_lamp_twice()
     {
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);

@@ -7,6 +7,8 @@ public sealed class PuzzlePiano : Puzzle
     {
         None = 0,
         AchievementPerformGlissandro = 1,
+        RoundRight = 2,
+        WrongNote = 3,
     }
 
     public const int GlissandoStart = 4,
@@ -23,7 +25,9 @@ public sealed class PuzzlePiano : Puzzle
         LeastDownSeconds = .2f,
         HeldLight = .5f,
         PlaceDimming = .2f,
-        LastPhraseShownSeconds = 3;
+        LastPhraseShownSeconds = 3,
+        // The lamps spell the tune again in light, without a sound, until a key is struck.
+        SpellEverySeconds = 2.5f;
     const string GlissandoLineKey = "ReadingRoomGlissando";
 
     static readonly int[][] Phrases =
@@ -43,7 +47,8 @@ public sealed class PuzzlePiano : Puzzle
     /// In the keys' order; each lights while its key is down, so that a phrase can be seen too. The lamps of a phrase
     /// the piano plays stay half lit once their keys rise, each dimmer than the one before it, until the phrase ends,
     /// and then go out together, dark through the pause before the next phrase; the tune's last phrase stays lit a
-    /// little longer.
+    /// little longer. After that the lamps spell the tune over and over, note by note, until the player plays, so that
+    /// a tune heard while looking away can still be seen.
     /// </summary>
     public Model[] keyLamps = [];
 
@@ -57,7 +62,11 @@ public sealed class PuzzlePiano : Puzzle
     float rotationSpeed;
     float[] lampLight = [],
         struckAt = [];
-    Routine? demonstration;
+    Routine? demonstration,
+        spelling;
+
+    /// <summary>The lamp lit by the silent spelling of the tune.</summary>
+    int spelledKey = NoKey;
 
     /// <summary>The keys of the phrase being shown, in the order played.</summary>
     readonly List<int> shownPhrase = [];
@@ -128,7 +137,7 @@ public sealed class PuzzlePiano : Puzzle
             shownPhrase.Clear();
         for (int key = 0; key < lampLight.Length; key++)
         {
-            bool down = keyColliders[key].Node.LocalEuler.X > 0;
+            bool down = keyColliders[key].Node.LocalEuler.X > 0 || key == spelledKey;
             int place = shownPhrase.IndexOf(key);
             float light =
                 down ? 1
@@ -159,6 +168,7 @@ public sealed class PuzzlePiano : Puzzle
         if (key == NoKey)
             return;
         stopMelody();
+        StopSpelling();
         shownPhrase.Clear();
         onKeyDown(key);
         FollowGlissando(key);
@@ -230,6 +240,43 @@ public sealed class PuzzlePiano : Puzzle
         ReleaseAllKeys();
     }
 
+    /// <summary>Plays the tune so far once more, from the top, when asked between tries; false when it cannot.</summary>
+    public bool PlayAgain()
+    {
+        if (!puzzleActive || !keysActive || melodyPlaying)
+            return false;
+        StopSpelling();
+        demonstration = StartRoutine(startMelody());
+        return true;
+    }
+
+    void StopSpelling()
+    {
+        StopRoutine(spelling);
+        spelling = null;
+        spelledKey = NoKey;
+    }
+
+    IEnumerator<Wait> SpellTune()
+    {
+        yield return Wait.Seconds(LastPhraseShownSeconds);
+        while (true)
+        {
+            yield return Wait.Seconds(SpellEverySeconds);
+            for (int round = 0; round <= melodyRound; round++)
+            {
+                foreach (int key in Phrases[round])
+                {
+                    spelledKey = key;
+                    yield return Wait.Seconds(.3f);
+                    spelledKey = NoKey;
+                    yield return Wait.Seconds(.2f);
+                }
+                yield return Wait.Seconds(.5f);
+            }
+        }
+    }
+
     void checkCompletion()
     {
         int[] melody = [.. Phrases[..(melodyRound + 1)].SelectMany(phrase => phrase)];
@@ -241,6 +288,7 @@ public sealed class PuzzlePiano : Puzzle
 
     IEnumerator<Wait> startMelody()
     {
+        StopSpelling();
         melodyPlaying = true;
         currentAttempt.Clear();
         shownPhrase.Clear();
@@ -260,11 +308,13 @@ public sealed class PuzzlePiano : Puzzle
         }
         melodyPlaying = false;
         lastPhraseShownFor = LastPhraseShownSeconds;
+        spelling = StartRoutine(SpellTune());
     }
 
     IEnumerator<Wait> failedSequence()
     {
         onPuzzleFailed();
+        Say(CustomEvent.WrongNote);
         (keysActive, melodyRound) = (false, 0);
         yield return Wait.Seconds(.5f);
         for (int key = 0; key < keyColliders.Length; key++)
@@ -276,6 +326,7 @@ public sealed class PuzzlePiano : Puzzle
     {
         keysActive = false;
         melodyRound++;
+        Say(CustomEvent.RoundRight);
         return NextRoundAfter(.3f);
     }
 

@@ -24,10 +24,25 @@ public sealed class SimpleReadingRoomLever : Simple
     }
 }
 
-/// <summary>The piano's roll bay.</summary>
+/// <summary>The piano's roll bay. Once the roll is in, a touch on it has the piano play its tune again.</summary>
 public sealed class SimpleReadingRoomPianolaRoll : Simple
 {
+    public enum CustomEvent
+    {
+        None = 0,
+        PlaysAgain = 1,
+    }
+
     public required Node pianolaRollAsset;
+    public required PuzzlePiano piano;
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        if (state != State.Activated || !piano.PlayAgain())
+            return base.inputBegan(worldPos, inputPos);
+        Say(CustomEvent.PlaysAgain);
+        return true;
+    }
 
     public override void refreshState(bool newStateJustSet)
     {
