@@ -44,6 +44,23 @@ public class SafeTests
     }
 
     [Fact]
+    public void The_rings_say_once_what_a_ring_home_and_a_ring_that_drives_another_mean()
+    {
+        using var p = At(Loungeroom_Rings);
+        var rings = (PuzzleSafe01Rings)p.Reach(Loungeroom_Rings);
+        p.TurnHome(rings, 1);
+        Assert.Contains("red tick", p.Lines[^1]);
+        p.TurnHome(rings, 0);
+        Assert.Contains("drags another", p.Lines[^1]);
+
+        int said = p.Lines.Count;
+        float away = rings.AngleOf(1) + 45;
+        p.Turn(rings.wheels[1].Node, Vector3.UnitZ, () => Maths.TurnBetween(rings.AngleOf(1), away), tolerance: 3);
+        p.TurnHome(rings, 1, 0);
+        Assert.Equal(said, p.Lines.Count);
+    }
+
+    [Fact]
     public void The_tiles_ignore_rosettes_and_take_the_straight_wire_either_way_up()
     {
         int[] taps = [3, 2, 3, 1, 3, 0, 3, 0, 0, 3, 1, 3, 1, 2, 1, 1, 3, 0, 1, 0];
@@ -91,6 +108,9 @@ public class SafeTests
             Assert.True(Differing(before, after) > 100, $"Tap {tap} changed nothing that can be seen.");
             before = after;
         }
+        // Now and then a line says that the knocking gets somewhere, the last as the pane gives way.
+        Assert.Contains(p.Lines, line => line.Contains("Keep knocking"));
+        Assert.Contains("given way", p.Lines[^1]);
     }
 
     static int Differing(Texture a, Texture b) =>

@@ -113,7 +113,8 @@ public sealed class SafeGlass
     static void SpreadCracks(Builder b)
     {
         const int Taps = PuzzleSafe03Casing.TOTAL_HITS_STAGE1 - 1;
-        var edge = Hex(0xc8e8f8).Glowing(.7);
+        // Broad and bright enough that each tap's share reads at a glance.
+        var edge = Hex(0xe0f2fc).Glowing(1.1);
         List<(Vector3 From, Vector3 To)> lines = [];
         for (int band = 1; band < Web[0].Length; band++)
         {
@@ -128,7 +129,7 @@ public sealed class SafeGlass
                 {
                     var bend =
                         Vector3.Lerp(from, to, .5f) + V(to.Y - from.Y, from.X - to.X, 0) * (float)r.Between(-.08, .08);
-                    b.Taper(edge, .0026, .0012, from, bend, to).NoShadow();
+                    b.Taper(edge, .0055, .0025, from, bend, to).NoShadow();
                 }
     }
 

@@ -79,9 +79,25 @@ public abstract class PuzzleGearedWheels : Puzzle
             return;
         audioGear.Stop();
         (held, settling, autoSpinToAngle) = (null, wheel, NotchOf(angles[wheel]));
+        bool droveAnother = false;
         for (int other = 0; other < wheels.Length; other++)
+        {
+            droveAnother |= driven[other];
             ShowDriven(other, false);
+        }
+        if (droveAnother)
+            OnDroveAnother();
+        else if (NotchOf(autoSpinToAngle) % 360 == 0 && !Array.TrueForAll(angles, AtHome))
+            OnWheelHome();
     }
+
+    /// <summary>A wheel let go after it was seen to drive another.</summary>
+    protected virtual void OnDroveAnother() { }
+
+    /// <summary>A wheel let go at its home notch, with others still away from theirs.</summary>
+    protected virtual void OnWheelHome() { }
+
+    static bool AtHome(float angle) => NotchOf(angle) % 360 == 0;
 
     public override void OnEveryFrame()
     {
@@ -137,7 +153,7 @@ public abstract class PuzzleGearedWheels : Puzzle
 
     void CheckForCompletion()
     {
-        if (state == State.Normal && Array.TrueForAll(angles, static angle => NotchOf(angle) % 360 == 0))
+        if (state == State.Normal && Array.TrueForAll(angles, AtHome))
             state = State.Completed;
     }
 

@@ -6,6 +6,24 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class PuzzleSafe03Casing : Puzzle
 {
+    public enum CustomEvent
+    {
+        None = 0,
+        FirstKnock = 1,
+        Giving = 2,
+        NearlyThrough = 3,
+        CrackedThrough = 4,
+    }
+
+    /// <summary>The taps of the cracking stage after which a line tells that the knocking is getting somewhere.</summary>
+    static readonly (int Taps, CustomEvent Line)[] Progress =
+    [
+        (1, CustomEvent.FirstKnock),
+        (8, CustomEvent.Giving),
+        (17, CustomEvent.NearlyThrough),
+        (TOTAL_HITS_STAGE1, CustomEvent.CrackedThrough),
+    ];
+
     public const int TOTAL_HITS_STAGE1 = 26;
     public const int TOTAL_HITS_STAGE2 = 10;
     const string CracksKey = "PuzzleSafe03Casing_damageStage1";
@@ -89,6 +107,9 @@ public sealed class PuzzleSafe03Casing : Puzzle
             int sound = Dice.Range(0, 5) == 0 ? Dice.Range(0, audioGlassCracks.Length) : glass1Count;
             AudioManager.playSFX(audioGlassCracks[sound], true);
             glass1Count = (glass1Count + 1) % audioGlassCracks.Length;
+            foreach (var (taps, line) in Progress)
+                if (damageHitsStage1 == taps)
+                    Say(line);
         }
         else
         {
