@@ -92,9 +92,13 @@ public partial class SceneBase
         }
     }
 
+    /// <summary>
+    /// An item to be taken goes first: it may lie on furniture whose close-up's box reaches out in front of it, and a
+    /// press on what is plainly the item must not fly past it into that close-up.
+    /// </summary>
     void offerPressToObjects()
     {
-        foreach (var (sceneObject, point) in ObjectsAt(inputBegan))
+        foreach (var (sceneObject, point) in ObjectsAt(inputBegan).OrderBy(found => found.Object is not Collectable))
         {
             if (sceneObject is Puzzle { attemptStarted: false } puzzle)
                 puzzle.onPuzzleAttemptStarted();

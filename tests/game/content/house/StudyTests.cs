@@ -25,6 +25,16 @@ public class StudyTests
     }
 
     [Fact]
+    public void The_screwdriver_on_the_cabinet_is_taken_from_across_the_study_not_passed_to_the_desk_behind_it()
+    {
+        using var p = TestGame.At(SceneType.Study, done: [Gramophone]);
+        p.Click(Player.PixelOf(p.Find(Study_Screwdriver).asset.Position));
+        p.Settle();
+        Assert.Equal([Study_Screwdriver], p.Inventory);
+        Assert.Equal(PortalType.None, p.View);
+    }
+
+    [Fact]
     public void The_handle_dropped_on_the_gramophone_from_across_the_study_is_fitted()
     {
         using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle]);

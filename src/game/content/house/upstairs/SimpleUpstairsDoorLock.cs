@@ -7,6 +7,7 @@ public sealed class SimpleUpstairsDoorLock : SimpleUpstairsDoor
     {
         None = 0,
         OnSceneArrivalKeyHint = 5,
+        OnSceneArrivalKeyHeld = 6,
     }
 
     public required Portal portalLockedDoors;
@@ -34,7 +35,10 @@ public sealed class SimpleUpstairsDoorLock : SimpleUpstairsDoor
 
         if (state != State.Activated)
         {
-            if (UserPrefs.GetSceneVisitCount(SceneType.Loungeroom) > 0)
+            // Once the fish is out of the tank, the way to the lock is in the player's pocket, not downstairs.
+            if (UserPrefs.GetCollectableState(CollectableType.Foyer_UpstairsKey) == Collectable.State.Collected)
+                Say(CustomEvent.OnSceneArrivalKeyHeld);
+            else if (UserPrefs.GetSceneVisitCount(SceneType.Loungeroom) > 0)
                 Say(CustomEvent.OnSceneArrivalKeyHint);
             if (UserPrefs.GetCloseUpHistory(CurrentScene.sceneType) is [])
                 portalLockedDoors.doPortalActionCloseUp(false, false, false);
