@@ -92,13 +92,9 @@ public partial class SceneBase
         }
     }
 
-    /// <summary>
-    /// An item to be taken goes first: it may lie on furniture whose close-up's box reaches out in front of it, and a
-    /// press on what is plainly the item must not fly past it into that close-up.
-    /// </summary>
     void offerPressToObjects()
     {
-        foreach (var (sceneObject, point) in ObjectsAt(inputBegan).OrderBy(found => found.Object is not Collectable))
+        foreach (var (sceneObject, point) in ItemsBeforeCloseUps(ObjectsAt(inputBegan)))
         {
             if (sceneObject is Puzzle { attemptStarted: false } puzzle)
                 puzzle.onPuzzleAttemptStarted();
@@ -107,6 +103,24 @@ public partial class SceneBase
             (touchSceneObject, touchSceneObjectBegan) = (sceneObject, point);
             return;
         }
+    }
+
+    /// <summary>
+    /// An item to be taken goes before the close-ups nearer than it: it may lie on furniture whose close-up's box
+    /// reaches out in front of it, and a press on what is plainly the item must not fly past it into that close-up.
+    /// Anything else in front of the item, a flap or a lid, still takes the press first.
+    /// </summary>
+    static List<(SceneObject Object, Vector3 Point)> ItemsBeforeCloseUps(IEnumerable<(SceneObject, Vector3)> found)
+    {
+        List<(SceneObject Object, Vector3 Point)> nearestFirst = [.. found];
+        int item = nearestFirst.FindIndex(hit => hit.Object is not Portal);
+        if (item > 0 && nearestFirst[item].Object is Collectable)
+        {
+            var taken = nearestFirst[item];
+            nearestFirst.RemoveAt(item);
+            nearestFirst.Insert(0, taken);
+        }
+        return nearestFirst;
     }
 
     void gestureMoved()
