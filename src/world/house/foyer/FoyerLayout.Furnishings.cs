@@ -7,9 +7,9 @@ public sealed partial class FoyerLayout
     void Furnishings()
     {
         Remark(SimpleType.Foyer_WallFish).Hit(at: (-4.33, 3.4, 1.21), size: (2.03, 1.1, 2.89));
-        // Its doors and their knobs show below the console's two panels too.
+        // Its doors and their knobs show below the cubbies too.
         Remark(SimpleType.Foyer_CabinetDoors)
-            .In(PortalType.Foyer_Console, PortalType.Foyer_ToggleButtons, PortalType.Foyer_SpyCubes)
+            .In(PortalType.Foyer_Console, PortalType.Foyer_SpyCubes)
             .Hit(at: (-3.99, .51, .23), size: (1.12, .43, 1.59));
         Remark(SimpleType.Foyer_Cactus)
             .In(PortalType.Foyer_Console)
