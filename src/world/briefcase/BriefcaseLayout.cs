@@ -99,6 +99,8 @@ public sealed partial class BriefcaseLayout : Layout
         plinth = CloseUp(Briefcase_Plinth, null, new PortalBriefcasePlinth())
             .In(Main, Briefcase_FrickenLaserTransition)
             .Hit((0, 1, 0), (2.2, 2.1, 1.5))
+            // The case's lid, once up, stands above the plinth's box, with the back wall behind it.
+            .AlsoHit(set.Case.Lid)
             .View(PlinthView);
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
             .In(Main, plinth)
@@ -108,7 +110,11 @@ public sealed partial class BriefcaseLayout : Layout
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (-1.3, 2.4, 4.2), at: (-4.9, .95, -1), fov: 46);
+        // The back wall's fan, camera and circles are seen past the plinth and from the side walls: a tap on them there
+        // steps across to the wall.
         CloseUp(Briefcase_Back)
+            .In(Main)
+            .Beside(plinth, Briefcase_Left, Briefcase_PlinthExtraLeft, Briefcase_PlinthSideExit)
             .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
             .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);

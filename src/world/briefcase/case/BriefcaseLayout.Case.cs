@@ -14,6 +14,7 @@ public sealed partial class BriefcaseLayout
         byCase = CloseUp(Briefcase_Case)
             .In(plinth)
             .Hit((0, 1.95, 0), (1.4, .9, .9))
+            .AlsoHit(model.Lid)
             .View(eye: (-.2, 3, 1.95), at: (0, 2.02, 0), fov: 38);
 
         var front = CloseUp(Briefcase_CaseFront).In(byCase).NoInput().View(eye: (-.03, 1.72, 1.13), at: (0, 1.675, .4));

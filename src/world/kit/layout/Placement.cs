@@ -27,6 +27,9 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
 
     internal Node? Icon { get; set; }
     internal bool HitStays { get; set; }
+
+    /// <summary>Boxes that ride on their models even where the rest stay put.</summary>
+    readonly HashSet<HitBox> Riding = [];
     internal (int Entry, float Seconds)? Ready { get; set; }
 
     public int StartEntry => sceneObject.startEntry;
@@ -80,12 +83,17 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
         // Nothing is running yet, so a box that is switched off is never seen by a ray.
         Boxes.ForEach(box => box.Enabled = false);
         Boxes.Clear();
+        Riding.Clear();
     }
 
-    internal void AddBox(Bounds bounds, Node frame)
+    internal void AddBox(Bounds bounds, Node frame, bool rides = false)
     {
-        if (!bounds.IsEmpty)
-            Boxes.Add(Node.Add(Box(bounds, frame)));
+        if (bounds.IsEmpty)
+            return;
+        var box = Node.Add(Box(bounds, frame));
+        Boxes.Add(box);
+        if (rides)
+            Riding.Add(box);
     }
 
     internal static HitBox Box(Bounds bounds, Node? carrier = null) =>
@@ -101,7 +109,7 @@ public sealed class Placement(Layout layout, Enum identity, SceneObject sceneObj
     {
         sceneObject.CurrentScene = sceneObject.sceneObjectText.CurrentScene = scene;
         if (HitStays || IsUnseenWhileTouchable())
-            Boxes.ForEach(Detach);
+            Boxes.Except(Riding).ToList().ForEach(Detach);
 
         if (Ready is var (entry, seconds))
             HoldBackHitBox(entry, seconds);

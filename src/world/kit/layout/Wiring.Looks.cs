@@ -88,6 +88,22 @@ public static partial class Wiring
             }
         });
 
+    /// <summary>
+    /// Adds a box round each of these models that rides on it, even where the object's other boxes stay put: a portal
+    /// round a case whose lid swings up out of its box.
+    /// </summary>
+    public static T AlsoHit<T>(this T o, params Node[] models)
+        where T : SceneObject =>
+        o.Note(placement =>
+        {
+            foreach (var model in models)
+            {
+                if (Space.BoundsOf(model) is not { IsEmpty: false } bounds)
+                    throw placement.Mistake($"is to be hit on {model.Path} as well, which has no model.");
+                placement.AddBox(bounds, model, rides: true);
+            }
+        });
+
     /// <summary>A hit box of a given size that stands still in the room, square to its axes.</summary>
     public static T Hit<T>(this T o, Xyz at, Xyz size)
         where T : SceneObject => o.Hit((at, size));

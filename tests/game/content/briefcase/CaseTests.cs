@@ -190,6 +190,18 @@ public class CaseTests
     }
 
     [Fact]
+    public void A_tap_on_the_raised_lid_from_across_the_room_goes_to_the_case_not_the_wall_behind()
+    {
+        using var p = Enter(Opened);
+        p.Back();
+        Assert.Equal(PortalType.None, p.View);
+
+        p.Click(Player.PixelOf(p.Find(Briefcase_CaseScreen).asset.ToWorld(Vector3.Zero)));
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_Case, p.View);
+    }
+
+    [Fact]
     public void A_handful_of_pegs_gets_one_banner()
     {
         using var p = Enter([]);
