@@ -62,9 +62,16 @@ static class OutpostSteps
 
     /// <summary>
     /// Puts the disk in an outpost's slot, waits for the keypad and types the code, until the outpost is unlocked; then
-    /// takes the disk back as the slot pushes it out.
+    /// takes the disk back as the slot pushes it out, unless the outpost is the last and keeps it.
     /// </summary>
-    internal static void Hack<T>(Player p, PuzzleType outpost, SimpleType slot, SimpleType disk, string code)
+    internal static void Hack<T>(
+        Player p,
+        PuzzleType outpost,
+        SimpleType slot,
+        SimpleType disk,
+        string code,
+        bool keepsDisk = false
+    )
         where T : PuzzleOutpostHackBase
     {
         p.Solve<T>(
@@ -84,7 +91,7 @@ static class OutpostSteps
             }
         );
 
-        if (!Player.HasUsed(Disk))
+        if (keepsDisk || !Player.HasUsed(Disk))
             return;
         p.Reach(slot);
         p.Until(() => !Player.Is(slot), what: "the disk to come out");

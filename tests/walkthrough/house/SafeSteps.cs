@@ -16,12 +16,16 @@ public static class SafeSteps
     }
 
     /// <summary>Turns wheels home in the given order. Each may drive only those that come after it.</summary>
-    public static void TurnHome(this Player p, PuzzleGearedWheels puzzle, params int[] order)
+    public static void TurnHome(this Player p, PuzzleGearedWheels puzzle, params int[] order) =>
+        p.TurnHome(puzzle, Vector3.UnitZ, order);
+
+    /// <summary>Turns wheels home in the given order, each about an axis of the world that its angle grows about.</summary>
+    public static void TurnHome(this Player p, PuzzleGearedWheels puzzle, Vector3 axis, params int[] order)
     {
         foreach (int wheel in order)
         {
             if (Math.Abs(Left()) > PuzzleGearedWheels.NotchAngleIncrement / 2)
-                p.Turn(puzzle.wheels[wheel].Node, Vector3.UnitZ, Left, tolerance: 3);
+                p.Turn(puzzle.wheels[wheel].Node, axis, Left, tolerance: 3);
 
             float Left() => Maths.TurnBetween(puzzle.AngleOf(wheel), 0);
         }

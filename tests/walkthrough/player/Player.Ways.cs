@@ -33,6 +33,8 @@ public sealed partial class Player
         [GadgetRoom] = B1Lobby,
         [LaserRoom] = B2Lobby,
         [Lair] = B2Lobby,
+        [Vault] = B3Lobby,
+        [Shore] = B3Lobby,
     };
 
     /// <summary>Right-clicks.</summary>
@@ -46,7 +48,7 @@ public sealed partial class Player
 
     /// <summary>
     /// The ways between locations that are rides rather than doors, while they run: the tube between the control room
-    /// and the foyer once its door is open, and the lift between the lobbies once it serves the floor below.
+    /// and the foyer once its door is open, and the lift between the lobbies once it serves the floors below.
     /// </summary>
     static IEnumerable<(SceneType From, SceneType To, Action<Player> Ride)> Rides()
     {
@@ -59,6 +61,13 @@ public sealed partial class Player
         {
             yield return (B1Lobby, B2Lobby, p => p.RideLift(SimpleType.B1Lobby_B2Button));
             yield return (B2Lobby, B1Lobby, p => p.RideLift(SimpleType.B2Lobby_B1Button));
+        }
+        if (Is(SimpleType.B1Lobby_B3Button, Simple.State.Normal) || Is(SimpleType.B1Lobby_B3Button))
+        {
+            yield return (B1Lobby, B3Lobby, p => p.RideLift(SimpleType.B1Lobby_B3Button));
+            yield return (B2Lobby, B3Lobby, p => p.RideLift(SimpleType.B2Lobby_B3Button));
+            yield return (B3Lobby, B1Lobby, p => p.RideLift(SimpleType.B3Lobby_B1Button));
+            yield return (B3Lobby, B2Lobby, p => p.RideLift(SimpleType.B3Lobby_B2Button));
         }
     }
 

@@ -461,6 +461,18 @@ public enum Goal
     /// <summary>From chapter 4's end screen through chapter 5's title to the jetpack's crash on the hilltop; start the pack from its button and take the scrap it pinned.</summary>
     [Needs(Broadcast)]
     CrashSite,
+
+    /// <summary>Lay the gadget room's two scraps on the board, and hack the last outpost, in the gadget room's closet, with its code.</summary>
+    [Needs(CrashSite, CatChase, FuelMix)]
+    LastOutpost,
+
+    /// <summary>Read the vault's five lamps off the gadget room's poster, ride the lift to the bottom floor and stop the running light on each of them.</summary>
+    [Needs(LastOutpost)]
+    VaultLock,
+
+    /// <summary>Press the stud beside the inlay that the open vault lights, turn its rings until the anchor is whole, and watch the carved slab sink.</summary>
+    [Needs(VaultLock)]
+    SecretDoor,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -18,16 +18,14 @@ public sealed partial class B2LobbyLayout : Layout
         KeepsHistory();
         Ambience(Sfx.MachineRoom, .3);
 
-        lobby = CloseUp(PortalType.B2Lobby_B2Lobby, null)
-            .Hit(at: V(0, LiftCar.DoorHeight / 2, .3), size: (LiftCar.Opening, LiftCar.DoorHeight, .3))
-            .View(Lobby);
-        var car = set.Lift.Place(this, SceneType.B2Lobby, Main, lobby, PortalType.B2Lobby_LairSecurityPanel);
+        (lobby, var car) = set.Lift.PlaceAsMainView(
+            this,
+            SceneType.B2Lobby,
+            PortalType.B2Lobby_B2Lobby,
+            Lobby,
+            PortalType.B2Lobby_LairSecurityPanel
+        );
         car.Buttons[2].Starts(Locked).Becomes(Normal, when: PuzzleType.GadgetRoom_OutpostHack);
-        foreach (var leaf in new[] { car.LeftInner, car.LeftOuter, car.RightInner, car.RightOuter })
-            Scenery(
-                leaf.simpleType.ToString(),
-                because: "from inside the car its doors stand shut only while it arrives, when nothing takes a touch"
-            );
         CatFlap();
         LaserRoom();
         Lair();

@@ -90,6 +90,31 @@ public sealed partial class LiftCar
     );
 
     /// <summary>
+    /// Places the car of a lobby whose main view is its inside: the lobby beyond the doorway is a close-up, and the car's
+    /// lamps and doors answer from it and from these other views.
+    /// </summary>
+    public (Portal Lobby, Placed Car) PlaceAsMainView(
+        Layout layout,
+        SceneType lobby,
+        PortalType lobbyView,
+        Shot lobbyShot,
+        params ViewName[] lampViews
+    )
+    {
+        var beyond = layout
+            .CloseUp(lobbyView, null)
+            .Hit(at: V(0, DoorHeight / 2, .3), size: (Opening, DoorHeight, .3))
+            .View(lobbyShot);
+        var car = Place(layout, lobby, Layout.Main, [beyond, .. lampViews]);
+        foreach (var leaf in new[] { car.LeftInner, car.LeftOuter, car.RightInner, car.RightOuter })
+            layout.Scenery(
+                leaf.simpleType.ToString(),
+                because: "from inside the car its doors stand shut only while it arrives, when nothing takes a touch"
+            );
+        return (beyond, car);
+    }
+
+    /// <summary>
     /// Places a lobby's car: the buttons and panel taking input in the view of the buttons, the doors shut and moved by
     /// code, the doors and the lamps over them answering from the lobby's views. Every button starts as its floor's own and the ways up do,
     /// Activated; the layout makes a floor behind a clearance Locked and says what grants it.

@@ -24,6 +24,13 @@ public sealed class PuzzleSafe01Rings : PuzzleGearedWheels
         UserPrefs.SetBool(StartedKey, true);
     }
 
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (newStateJustSet && state == State.Completed)
+            ((SceneLoungeroom)CurrentScene).updateSafeLayers();
+    }
+
     protected override float StoredAngle(int wheel) =>
         UserPrefs.GetBool(StartedKey) ? UserPrefs.GetFloat(AngleKey[wheel]) : StartingAngles[wheel];
 

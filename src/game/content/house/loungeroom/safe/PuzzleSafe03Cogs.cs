@@ -20,8 +20,10 @@ public sealed class PuzzleSafe03Cogs : PuzzleGearedWheels
         base.refreshState(newStateJustSet);
         foreach (var cog in wheels)
             cog.Enabled = state == State.Normal;
-        if (newStateJustSet && state == State.Completed)
-            Tween.RotateTo(OpenDegrees, panel, 3, 0.3f, TweenEase.SineInOut);
+        if (!newStateJustSet || state != State.Completed)
+            return;
+        ((SceneLoungeroom)CurrentScene).updateSafeLayers();
+        Tween.RotateTo(OpenDegrees, panel, 3, 0.3f, TweenEase.SineInOut);
     }
 
     protected override float StoredAngle(int wheel) => UserPrefs.GetFloat(AngleKey[wheel], StartingAngles[wheel]);

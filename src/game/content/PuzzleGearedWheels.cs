@@ -1,8 +1,8 @@
 namespace Zenmark.Game;
 
 /// <summary>
-/// Wheels that are dragged round, drive one another and settle on notches. All at their home angle opens a layer of the
-/// safe. While one is held, those that it drives glow, so that the linkage can be seen.
+/// Wheels or rings that are dragged round, drive one another and settle on notches; all at their home angle solves the
+/// puzzle. While one is held, those that it drives glow, so that the linkage can be seen.
 /// </summary>
 public abstract class PuzzleGearedWheels : Puzzle
 {
@@ -26,6 +26,12 @@ public abstract class PuzzleGearedWheels : Puzzle
     float previousMovement,
         autoSpinToAngle;
 
+    /// <summary>While set, no wheel may be taken hold of.</summary>
+    protected bool blocked;
+
+    /// <summary>Whether the wheels are moving by themselves, and take no hold.</summary>
+    public bool Blocked => blocked;
+
     public float AngleOf(int wheel) => angles[wheel];
 
     public override bool workedByDragging => true;
@@ -45,16 +51,14 @@ public abstract class PuzzleGearedWheels : Puzzle
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (!newStateJustSet || state != State.Completed)
-            return;
-        AudioManager.playSFX(audioCompleteClick);
-        ((SceneLoungeroom)CurrentScene).updateSafeLayers();
+        if (newStateJustSet && state == State.Completed)
+            AudioManager.playSFX(audioCompleteClick);
     }
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
         int wheel = Array.IndexOf(wheels, col);
-        if (held != null || state != State.Normal || wheel < 0)
+        if (held != null || state != State.Normal || wheel < 0 || blocked)
             return false;
 
         AudioManager.playSFX(audioGear);
@@ -157,5 +161,6 @@ public abstract class PuzzleGearedWheels : Puzzle
             state = State.Completed;
     }
 
-    float Bearing(int wheel, Vector3 point) => wheels[wheel].Node.DialAngleOf(point);
+    /// <summary>The degrees round a wheel's hub at which a touch lies, measured the way the wheel turns.</summary>
+    protected virtual float Bearing(int wheel, Vector3 point) => wheels[wheel].Node.DialAngleOf(point);
 }

@@ -1,0 +1,277 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The base's lowest floor, cut into wet granite and lit cold green. The lift stands in the front wall; the round
+/// steel vault door fills the back wall, ringed by twenty lamps engraved 1 to 20, with its button at the hub. Before it
+/// a round bronze inlay of four rings lies in the floor, with a stud beside it. In the left wall one slab stands apart
+/// by a hairline, an anchor carved over it; behind it a passage runs down to the shore.
+/// </summary>
+public sealed partial class B3LobbySet : Set
+{
+    public const double HalfWidth = 3.8,
+        Back = 8.5,
+        Height = 3.6;
+
+    public const int LampCount = 20;
+
+    public const double DoorRadius = 1.2,
+        LampRingRadius = 1.5;
+
+    public static readonly Vector3 DoorAt = V(0, 1.7, Back),
+        InlayAt = V(0, 0, Back - 2.7),
+        StudAt = InlayAt + V(-1.3, 0, -.6),
+        SlabAt = V(-HalfWidth, 0, 5.2);
+
+    public const double SlabWidth = 1.2,
+        SlabHeight = 2.3,
+        InlayRadius = 1.05;
+
+    /// <summary>The inlay's four rings, from the inside out; the hub within the first stays put.</summary>
+    public static readonly double[] RingRadii = [.2, .42, .63, .84, 1.04];
+
+    /// <summary>From inside the lift's car, its doors open on the lobby. The car stands in the front wall, facing in.</summary>
+    public static readonly Shot FromTheLift = new(
+        V(-LiftCar.InsideEye.X, LiftCar.InsideEye.Y, -LiftCar.InsideEye.Z),
+        V(0, 1.45, 7),
+        52
+    );
+
+    /// <summary>Out in the lobby: the vault ahead, the slab on the left, the inlay at the foot of the door.</summary>
+    public static readonly Shot Lobby = new(V(1.4, 1.6, 1.2), V(-1.4, 1.15, 7.2), 70);
+
+    /// <summary>Square on to the door, near enough to read the lamps' numbers.</summary>
+    public static readonly Shot ByTheLock = new(DoorAt + V(.15, -.15, -4.3), DoorAt + V(0, -.1, 0), 56);
+
+    /// <summary>With the vault door behind, over the inlay and its stud towards the carved slab beyond.</summary>
+    public static readonly Shot ByTheInlay = new(InlayAt + V(1, 2.3, 1.6), InlayAt + V(-1.7, .1, -.8), 60);
+
+    /// <summary>Straight down on the rings, the anchor upright.</summary>
+    public static readonly Shot OverTheRings = new(InlayAt + V(0, 2.7, -.5), InlayAt, 50);
+
+    /// <summary>Before the slab.</summary>
+    public static readonly Shot BySlab = new(SlabAt + V(2.6, 1.5, -.6), SlabAt + V(0, 1.25, 0), 55);
+
+    static readonly Paint Granite = Hex(0x3a4440).Glossy(.75),
+        GraniteDark = Hex(0x262e2c).Glossy(.8),
+        Wet = Hex(0x506058).Glossy(.95),
+        Steel = Hex(0x7a8488).Glossy(.6).As(Finish.Metal),
+        DarkSteel = Hex(0x3c4448).Glossy(.55).As(Finish.Metal),
+        Bronze = Hex(0x8c6a3a).Glossy(.6).As(Finish.Metal),
+        Green = Hex(0x58f0a0),
+        GreenGlow = Hex(0x48e890).Glowing(2.2),
+        Engraving = Hex(0xd8e4dc).Glowing(.35);
+
+    public readonly LiftCar Lift;
+
+    public B3LobbySet()
+        : base(Moods.Dark with { Above = Hex(0x70b898).Linear(.34), Below = Hex(0x486858).Linear(.3) })
+    {
+        using var b = Build();
+        b.Seed(60);
+        Shell(b);
+        using (b.Group(yaw: 180))
+            Lift = new LiftCar(b);
+        VaultDoor(b);
+        FloorInlay(b);
+        SecretSlab(b);
+        Lights(b);
+    }
+
+    static void Shell(Builder b)
+    {
+        double width = HalfWidth * 2;
+        using (b.Group(0, 0, Back / 2))
+        {
+            b.Paving(GraniteDark, width, Back);
+            using (b.Group(y: Height))
+                b.Ceiling(Hex(0x1e2624), width + .4, Back + .4, beams: 4);
+        }
+        using (b.Group(z: Back))
+            b.StoneWall(
+                Granite,
+                width,
+                Height,
+                new Opening(DoorAt.X, DoorRadius * 2 - .1, DoorAt.Y + DoorRadius - .05, DoorAt.Y - DoorRadius + .05)
+            );
+        using (b.Group(z: -LiftCar.WallFace, yaw: 180))
+            b.StoneWall(Granite, width, Height, new Opening(0, LiftCar.Width, LiftCar.Height));
+        using (b.Group(-HalfWidth, 0, Back / 2, yaw: -90))
+            b.StoneWall(Granite, Back, Height, new Opening(SlabAt.Z - Back / 2, SlabWidth, SlabHeight));
+        using (b.Group(HalfWidth, 0, Back / 2, yaw: 90))
+            b.StoneWall(Granite, Back, Height);
+
+        // Water weeps down the walls in dark streaks and gathers in a channel along their foot.
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (-HalfWidth + .02, 2.4, -90.0),
+                (HalfWidth - .02, 3.6, 90),
+                (HalfWidth - .02, 6.8, 90),
+                (2.6, Back - .02, 0),
+            }
+        )
+            using (b.Group(x, 0, z, yaw: yaw))
+                for (int i = 0; i < 3; i++)
+                    b.Box(Wet, .05 + i * .02, b.Random.Between(1.6, 2.8), .006, .003)
+                        .At(i * .22 - .22, Height - 1.2, -.006)
+                        .NoShadow();
+        foreach (int side in Props.Sides)
+            using (b.Group(side * (HalfWidth - .12), .005, Back / 2))
+                b.Box(Wet * .6, .16, .01, Back - .4, .004).NoShadow();
+    }
+
+    public Node Door = null!,
+        Button = null!,
+        ButtonShadow = null!,
+        ButtonPressed = null!,
+        ShadowPressed = null!,
+        Vault = null!,
+        LockPlate = null!;
+
+    public readonly Node[] Lamps = new Node[LampCount];
+
+    /// <summary>
+    /// The door swings on its left hinge; its hub carries the button. The lamps stand in the granite round it, the first
+    /// at the foot and counting clockwise up the left, each with its number cut beside it.
+    /// </summary>
+    void VaultDoor(Builder b)
+    {
+        using (b.Group(DoorAt.X, DoorAt.Y, DoorAt.Z - .02))
+        {
+            using (b.Part(out LockPlate, 0, 0, 0))
+            {
+                b.Ring(DarkSteel, DoorRadius - .02, LampRingRadius + .28, .06, .012);
+                b.Ring(Steel, DoorRadius - .02, DoorRadius + .08, .1, .01);
+            }
+            for (int i = 0; i < LampCount; i++)
+            {
+                // The first lamp at six o'clock, counting clockwise as seen, up the left side.
+                double angle = -90 - i * 360.0 / LampCount;
+                double x = Math.Cos(angle * Math.PI / 180) * LampRingRadius,
+                    y = Math.Sin(angle * Math.PI / 180) * LampRingRadius;
+                using (b.Group(x, y, -.06))
+                {
+                    b.Ring(Steel, .055, .075, .03, .006);
+                    using (b.Part(out Lamps[i], 0, 0, 0, name: $"Lamp{i + 1}"))
+                        b.Disc(Hex(0x1a2420).Glossy(.8), .056, .035).Turn(-90).Slot(0);
+                }
+                double nx = Math.Cos(angle * Math.PI / 180) * (LampRingRadius + .19),
+                    ny = Math.Sin(angle * Math.PI / 180) * (LampRingRadius + .19);
+                b.Lettering(Engraving, $"{i + 1}", .085, nx, ny - .03, -.061, font: FontRole.Mono);
+            }
+
+            // Behind the door the vault glows with gold.
+            using (b.Part(out Vault, 0, 0, .3))
+            {
+                b.Disc(Hex(0x3a2c18), DoorRadius, .6).Turn(-90).At(0, 0, .6);
+                b.Ring(Hex(0xffc860).Glowing(1.4), 0, DoorRadius - .05, .01).At(0, 0, .55);
+            }
+
+            using (b.Part(out Door, -DoorRadius + .05, 0, 0))
+            using (b.Group(DoorRadius - .05, 0, 0))
+            {
+                b.Ring(Steel, 0, DoorRadius - .04, .22, .02).At(0, 0, .04);
+                b.Ring(DarkSteel, DoorRadius * .62, DoorRadius * .7, .24, .008).At(0, 0, .04);
+                b.Around(12, 0, _ => b.Box(Steel * 1.1, .08, .18, .05, .01).At(0, DoorRadius * .83, -.2));
+                b.Around(24, 0, _ => b.Screw(DarkSteel, 0, DoorRadius * .93, -.18, .018));
+                // Three heavy spokes to the hub.
+                b.Around(3, 30, _ => b.Box(DarkSteel, .09, DoorRadius * .55, .05, .012).At(0, DoorRadius * .3, -.2));
+                b.Ring(Steel * 1.15, .2, .3, .28, .01).At(0, 0, .04);
+                using (b.Part(out ButtonShadow, 0, 0, -.24))
+                    b.Ring(Hex(0x101816), 0, .205, .02).At(0, 0, 0);
+                using (b.Part(out Button, 0, 0, -.26))
+                {
+                    b.Ring(Steel, 0, .19, .05, .012).Slot(0);
+                    b.Ring(Green.Glowing(1.8), 0, .13, .062, .01).Slot(1);
+                }
+                ButtonPressed = b.Mark(0, 0, -.22);
+                ShadowPressed = b.Mark(0, 0, -.225);
+            }
+        }
+    }
+
+    public Node Inlay = null!,
+        Stud = null!,
+        InlayGlow = null!;
+
+    /// <summary>From the inside out.</summary>
+    public readonly Node[] Rings = new Node[4];
+
+    void FloorInlay(Builder b)
+    {
+        using (b.Part(out Inlay, InlayAt.X, InlayAt.Y, InlayAt.Z))
+        {
+            b.Disc(Bronze * .7, InlayRadius + .12, .012, .004);
+            using (b.Part(out InlayGlow, 0, .013, 0))
+                b.Hoop(Hex(0xffc040), InlayRadius + .08, .02).Slot(0);
+        }
+        using (b.Group(InlayAt.X, .02, InlayAt.Z, pitch: 90))
+        {
+            B3LobbyRings.Hub(b, RingRadii[0]);
+            for (int i = 0; i < Rings.Length; i++)
+                using (b.Part(out Rings[i], name: $"Ring{i + 1}"))
+                    B3LobbyRings.Ring(b, i, RingRadii[i] + .004, RingRadii[i + 1]);
+        }
+        using (b.Part(out Stud, StudAt.X, StudAt.Y, StudAt.Z))
+        {
+            b.Disc(DarkSteel, .16, .02, .006);
+            b.Disc(Bronze, .09, .045, .01).At(0, .015, 0).Slot(0);
+            using (b.Group(0, .062, 0, pitch: 90))
+                B3LobbyRings.Carving(b, .13, 0, 0, 0);
+        }
+    }
+
+    public Node Slab = null!;
+
+    void SecretSlab(Builder b)
+    {
+        using (b.Group(SlabAt.X, SlabAt.Y, SlabAt.Z, yaw: -90))
+        {
+            // The passage behind, lit by the evening coming up from the shore.
+            using (b.Group(0, 0, .3))
+            {
+                b.Box(GraniteDark, SlabWidth + .2, .05, 3, .01).At(0, -.02, 1.5);
+                b.Box(GraniteDark, .1, SlabHeight + .2, 3, .01).At(-SlabWidth / 2 - .05, SlabHeight / 2, 1.5);
+                b.Box(GraniteDark, .1, SlabHeight + .2, 3, .01).At(SlabWidth / 2 + .05, SlabHeight / 2, 1.5);
+                b.Box(GraniteDark, SlabWidth + .2, .1, 3, .01).At(0, SlabHeight + .05, 1.5);
+                b.Box(Hex(0xe0a070).Glowing(1.2), SlabWidth, SlabHeight, .02).At(0, SlabHeight / 2, 3);
+                b.Spot(Hex(0xffb070), 2, 4, V(0, 1.8, 2.6), V(0, 0, -.5), 60, .4);
+            }
+            using (b.Part(out Slab, 0, 0, 0))
+            {
+                b.Box(Granite * 1.05, SlabWidth - .01, SlabHeight - .01, .3, .006).At(0, SlabHeight / 2, .15);
+                for (int i = 0; i < 4; i++)
+                    b.Box(Granite * (.92 + .04 * i), SlabWidth - .06, .01, .01, .003)
+                        .At(0, .3 + i * .55, -.004)
+                        .NoShadow();
+            }
+            // The hairline is the dark gap round the slab; over it, the anchor.
+            B3LobbyRings.Carving(b, .62, 0, SlabHeight + .42, -.012);
+        }
+    }
+
+    static void Lights(Builder b)
+    {
+        b.Spot(Hex(0x60e0a0), 5, 10, V(0, Height - .1, 3), V(0, 0, 7), 60, .2, shadow: true);
+        b.Pool(DoorAt, DoorAt + V(.4, 1.6, -2.4), 1.9, 2.8, Hex(0xa0ffd0));
+        b.Pool(InlayAt, InlayAt + V(.3, 3.2, -1.2), 1.3, 2.2, Hex(0xa0ffc8));
+        b.Pool(SlabAt + V(0, 1.3, 0), SlabAt + V(1.6, 3, -.4), 1.1, 2.2, Hex(0x90f0c0));
+        b.Bulb(Hex(0x70e8a8), 1.2, 4, V(0, 2.4, 1));
+        // Caged green lamps along the side walls.
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (-HalfWidth + .05, 2.6, -90.0),
+                (HalfWidth - .05, 2.6, 90),
+                (HalfWidth - .05, 6.2, 90),
+                (-HalfWidth + .05, 7.4, -90),
+            }
+        )
+            using (b.Group(x, 2.5, z, yaw: yaw))
+            {
+                b.Box(DarkSteel, .14, .22, .06, .01).At(0, 0, -.03);
+                b.Box(GreenGlow, .08, .14, .03, .01).At(0, 0, -.07).NoShadow();
+                b.Spot(Hex(0x58e098), 1.2, 2.8, V(0, .1, -.2), V(0, -1.8, -.6), 70, .3);
+            }
+    }
+}
