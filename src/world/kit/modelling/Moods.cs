@@ -30,6 +30,27 @@ public static class Moods
         }
     ).Over(V(0, 2, 0), 30);
 
+    /// <summary>The coast below the base, later on: a low peach sun, a pink band and a clear teal sky over the sea.</summary>
+    public static readonly Mood Evening = (
+        DuskOutside with
+        {
+            Sky =
+            [
+                Hex(0xffb88c).Linear(1.05),
+                Hex(0xf08c88).Linear(.9),
+                Hex(0x7c7ca8).Linear(.78),
+                Hex(0x2c6c90).Linear(.72),
+            ],
+            Disc = Heading(SunBearing, 5.5),
+            DiscColour = Hex(0xffd098).Linear(4.5),
+            Key = Heading(-64, 16),
+            KeyColour = Hex(0xffb890).Linear(2.4),
+            Above = Hex(0x7cb0d0).Linear(.7),
+            Below = Hex(0xb09888).Linear(.6),
+            Fog = .0009f,
+        }
+    ).Over(V(0, 1.5, 4), 26);
+
     public static readonly Mood Night = new(
         Sky: [Hex(0x5a94a8).Linear(.7), Hex(0x386498).Linear(.7), Hex(0x263a78).Linear(.7), Hex(0x181c4c).Linear(.7)],
         Disc: Heading(11, 9.5),
