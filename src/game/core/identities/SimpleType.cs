@@ -445,6 +445,9 @@ public enum SimpleType
     // BirdNest: 4100 to 4199
     BirdNest_Bird = 658,
     BirdNest_NetPeg = 1212,
+    BirdNest_Nest = 4100,
+    BirdNest_View = 4101,
+    BirdNest_CargoNet = 4102,
 
     // Blueprint: 4200 to 4299
     Blueprint_BlockedDoor = 527,
@@ -780,6 +783,9 @@ public enum SimpleType
 
     // Sewer: 5300 to 5399
     Sewer_SluiceWheel = 5300,
+    Sewer_Brickwork = 5301,
+    Sewer_Water = 5302,
+    Sewer_Gate = 5303,
 
     // Shore: 5400 to 5499
     Shore_StoneDoor = 673,
@@ -806,6 +812,15 @@ public enum SimpleType
     Shore_HungNet = 5402,
     Shore_RockDoor = 5403,
     Shore_Vines = 5404,
+    Shore_Lighthouse = 5405,
+    Shore_Sand = 5406,
+    Shore_Cliffs = 5407,
+    Shore_TinHut = 5408,
+    Shore_RockStack = 5409,
+    Shore_Boat = 5410,
+    Shore_TapHose = 5411,
+    Shore_CliffFace = 5412,
+    Shore_Passage = 5413,
 
     // Vault: 5500 to 5599
     Vault_Light03 = 1190,

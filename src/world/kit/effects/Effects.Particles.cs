@@ -216,6 +216,25 @@ public static partial class Effects
             Shining(3)
         );
 
+    /// <summary>The low sun glinting on the sea: sparks that wink on and off over an area of water at the origin.</summary>
+    public static Particles Glints(this Builder b, double width, double depth) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                Prewarm = true,
+                Rate = 14,
+                Lifetime = (.4f, .9f),
+                Speed = 0,
+                Size = (.1f, .3f),
+                Area = V(width, 0, depth),
+                FadeIn = .3f,
+                StartColour = Colour.Hex(0xfff0d0, .9f),
+                EndColour = Colour.Hex(0xffe0b0, 0),
+            },
+            Shining(2)
+        );
+
     static Material Shining(float glow) =>
         new()
         {

@@ -1,0 +1,72 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The top of the rock stack in the cove, against the evening sky, with the beach small below. Vovivid sits fat and
+/// bright on a nest of driftwood over something that glows, and a cargo net hangs from an iron peg in the rock.
+/// </summary>
+public sealed class BirdNestSet : Set
+{
+    public static readonly Vector3 NestAt = V(0, .3, .6),
+        PegAt = V(1.05, .55, .1);
+
+    public static readonly Shot Top = new(V(-.35, 1.45, -1.7), V(.25, .55, .7), 50);
+
+    static readonly Paint Rock = Hex(0x5c5868).Glossy(.3),
+        Moss = Hex(0x4a7a50),
+        Iron = Hex(0x4c4a50).Glossy(.4).As(Finish.Metal);
+
+    public readonly Node Summit,
+        Nest,
+        Gem,
+        BirdParent,
+        Fish,
+        Peg,
+        Net,
+        Below;
+    public readonly Bird Bird;
+    public readonly Animator BirdAnimator;
+
+    public BirdNestSet()
+        : base(Moods.Evening.Over(V(0, 0, 0), 6))
+    {
+        using var b = Build();
+        b.Seed(61);
+        using (b.Part(out Below, 0, -9, 0))
+        {
+            b.EveningSea();
+            b.Sand(70, 30, (x, z) => .08 * (-z - 6)).At(-6, 0, -22);
+            using (b.Group(-14, 0, -16))
+                b.Drum(Hex(0x2a6a6a));
+            b.Glints(60, 60);
+        }
+        using (b.Part(out Summit))
+        {
+            b.Rock(Rock, 9, .2, 2.4, -9, 2.2, -2, 2, -.4, 1.7, 0, 1.2, .12, 0, .16).Top(Moss);
+            for (int i = 0; i < 5; i++)
+                b.Boulder(b.Vary(Rock, .15), b.Random.Between(.15, .3), b.Random.Between(.1, .25))
+                    .At(b.Random.Between(-1.2, 1.2), .05, b.Random.Between(-.3, 1.4))
+                    .Top(Moss);
+        }
+        using (b.Part(out Nest, NestAt.X, NestAt.Y - .15, NestAt.Z))
+            ShoreSet.NestOfSticks(b, .5);
+        using (b.Part(out Gem, NestAt.X + .1, NestAt.Y - .02, NestAt.Z - .15))
+            b.Gem(Hex(0x30c8a0).Glowing(1.6), .05);
+        b.Pool(NestAt, NestAt + V(-.6, 1.4, -1.2), .7, 2.2);
+        using (b.Part(out BirdParent, NestAt.X, NestAt.Y + .02, NestAt.Z, yaw: 200))
+        {
+            using (b.Group(scale: 2.6))
+                Bird = new Bird(b, Plumage.Vivid);
+            BirdAnimator = BirdParent.Add(new Animator { FirstState = SimpleBirdNestBird.Idle });
+        }
+        using (b.Within(Bird.Beak))
+        using (b.Part(out Fish, .1, 0, 0, yaw: 90))
+            ShoreSet.FishModel(b);
+        using (b.Part(out Peg, PegAt.X, PegAt.Y, PegAt.Z, roll: -70))
+        {
+            b.Rod(Iron, .03, V(0, 0, 0), V(0, .28, 0));
+            b.Disc(Iron, .05, .03).At(0, .28, 0);
+        }
+        using (b.Part(out Net, PegAt.X + .2, PegAt.Y - .02, PegAt.Z, yaw: 90))
+            ShoreSet.CargoNet(b, .8, 1.3, false);
+    }
+}

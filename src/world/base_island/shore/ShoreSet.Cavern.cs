@@ -1,0 +1,138 @@
+using Style = Zenmark.Game.PuzzleShoreHex.PuzzleStyle;
+
+namespace Zenmark.World;
+
+// The cliff at the right-hand end: the rock door with a submarine carved on it, the waterfall, and the niche behind the
+// vines with its lock and its board of tiles.
+public sealed partial class ShoreSet
+{
+    public const double TileRadius = .1;
+
+    /// <summary>The lines of the submarine across the board: the hull, the tower and its periscope, and the tail fins.</summary>
+    public static readonly (int From, int To)[] SubLines =
+    [
+        (5, 6),
+        (6, 7),
+        (7, 8),
+        (8, 9),
+        (9, 13),
+        (13, 16),
+        (16, 11),
+        (11, 5),
+        (7, 2),
+        (2, 3),
+        (5, 0),
+        (5, 10),
+    ];
+
+    static readonly int[] Hull = [5, 6, 7, 8, 9, 11, 12, 13, 16];
+
+    public Node RockDoor = null!,
+        Falls = null!,
+        Vines = null!,
+        Niche = null!,
+        VineLock = null!,
+        Board = null!;
+    public Node[] WallKeys = null!,
+        Tiles = null!;
+
+    void CavernSide(Builder b)
+    {
+        using (b.Group(CliffFace.X, CliffFace.Y, CliffFace.Z + .6))
+        {
+            b.Box(WetRock, 8, 7, 1.2, .2).At(0, 3.5, .4);
+            b.Rock(WetRock * .85, 8, .2, 1, 0, .9, .6, .7, 1, 0, 1).Size(2, 7.4, 1.4).At(-4.4, 0, .3);
+        }
+        using (b.Part(out RockDoor, RockDoorAt.X, RockDoorAt.Y, RockDoorAt.Z))
+        {
+            b.Box(WetRock * 1.15, 1.5, 2.3, .25, .03).At(0, 1.15, 0);
+            using (b.Group(0, 1.35, -.13, scale: 3.6))
+                SubCarving(b);
+        }
+        using (b.Part(out Falls, FallsAt.X, FallsAt.Y, FallsAt.Z))
+        {
+            b.Waterfall(1.6, 6.4, .3);
+            using (b.Group(0, .02, -.4))
+                b.Spray(1.4);
+            b.Surf(0, -.5, .9);
+        }
+        using (b.Group(NicheAt.X, NicheAt.Y, NicheAt.Z))
+        {
+            b.Box(DarkRock, 1.5, 2.9, .3, .02).At(0, 1.45, .22);
+            b.Box(WetRock, 1.7, .18, .5, .03).At(0, 3.0, 0);
+        }
+        using (b.Part(out Niche, NicheAt.X, NicheAt.Y, NicheAt.Z))
+            b.Mark();
+        using (b.Part(out VineLock, LockAt.X, LockAt.Y, LockAt.Z))
+        {
+            b.Plate(Hex(0x6a6472), Gunmetal, .5, .32);
+            foreach (int side in Props.Sides)
+                using (b.Group(side * .12, 0, -.035))
+                    b.Keyhole(Brass, .03);
+        }
+        WallKeys = new Node[2];
+        for (int i = 0; i < 2; i++)
+            using (b.Part(out WallKeys[i], LockAt.X + (i == 0 ? -.12 : .12), LockAt.Y, LockAt.Z - .05))
+                b.Key(Hex(0x70b0c8).Glossy(.7).As(Finish.Metal), .14, i == 0 ? Sign.Drop : Sign.Sun);
+        using (b.Part(out Board, BoardAt.X, BoardAt.Y, BoardAt.Z))
+            HexBoard(b);
+        using (b.Part(out Vines, NicheAt.X, NicheAt.Y + 3, NicheAt.Z - .3))
+            for (int i = 0; i < 14; i++)
+                using (b.Group(-.75 + i * .115, 0, b.Random.Between(-.05, .05)))
+                    b.Vine(b.Vary(Green, .2), b.Random.Between(2.4, 2.95));
+    }
+
+    /// <summary>Where a tile of the board stands, from the board's middle.</summary>
+    public static Vector3 TileAt(int tile)
+    {
+        int column = PuzzleShoreHex.findGridPos(Style.Individual, tile, true),
+            row = PuzzleShoreHex.findGridPos(Style.Individual, tile, false);
+        return V((column - 4) * .75 * TileRadius, -(row - 4) * Math.Sqrt(3) / 2 * TileRadius, 0);
+    }
+
+    /// <summary>The way from one tile's middle toward the middle of a neighbour's edge.</summary>
+    static Vector3 Toward(int from, int to) => (TileAt(to) - TileAt(from)) / 2;
+
+    void HexBoard(Builder b)
+    {
+        b.Extrude(Hex(0x3a3440), Paths.Arc(0, 0, 5.2 * TileRadius, 5.2 * TileRadius, 0, 360, 6)[1..], .05, .01)
+            .At(0, 0, .04);
+        Tiles = new Node[19];
+        // Seen from the tiles' group, x points out of the board, so that a turn about a tile's x spins it in its face;
+        // the board's width runs along the group's z.
+        using (b.Group(yaw: 90))
+            for (int tile = 0; tile < 19; tile++)
+            {
+                var at = TileAt(tile);
+                using (b.Part(out Tiles[tile], 0, at.Y, at.X))
+                using (b.Group(yaw: -90))
+                {
+                    var face = Hull.Contains(tile) ? Sub : SeaTile;
+                    b.Extrude(face, Paths.Arc(0, 0, TileRadius * .93, TileRadius * .93, 0, 360, 6)[1..], .03, .006)
+                        .At(0, 0, -.01);
+                    b.Ball(Cream.Glowing(.6), .012).At(0, TileRadius * .6, -.042);
+                    foreach (var (from, to) in SubLines)
+                        if (from == tile || to == tile)
+                        {
+                            var way = Toward(tile, from == tile ? to : from);
+                            b.Box(Cream.Glowing(.3), .022, way.Length(), .01, 0)
+                                .Turn(0, 0, Spoke(way))
+                                .At(way / 2 + V(0, 0, -.042));
+                        }
+                }
+            }
+    }
+
+    /// <summary>The roll that stands a bar along a way in the face.</summary>
+    static double Spoke(Vector3 way) => -Math.Atan2(way.X, way.Y) * 180 / Math.PI;
+
+    /// <summary>The same submarine, cut in the rock: the lines of the board at a tenth of its size.</summary>
+    static void SubCarving(Builder b)
+    {
+        foreach (var (from, to) in SubLines)
+        {
+            var (a, c) = (TileAt(from) * .35f, TileAt(to) * .35f);
+            b.Box(Carving, .012, (c - a).Length(), .006, 0).Turn(0, 0, Spoke(c - a)).At((a + c) / 2);
+        }
+    }
+}

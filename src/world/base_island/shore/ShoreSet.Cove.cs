@@ -1,0 +1,209 @@
+namespace Zenmark.World;
+
+// The cove: the tin hut, the barrels, the log, the nest's stack and the outfall.
+public sealed partial class ShoreSet
+{
+    public Node Hut = null!,
+        JerryCan = null!,
+        Barrels = null!,
+        BarrelsBack = null!,
+        BarrelTap = null!,
+        TapHose = null!,
+        ClimbRope = null!,
+        TreasureX = null!,
+        Hole = null!,
+        JapPiece = null!,
+        Log = null!,
+        Stack = null!,
+        Nest = null!,
+        Droppings = null!,
+        Net = null!,
+        Outfall = null!,
+        GunterMover = null!,
+        GunterPerch = null!,
+        GunterOnShore = null!;
+    public Bird Gunter = null!;
+    public Animator GunterAnimator = null!;
+
+    void Cove(Builder b)
+    {
+        using (b.Part(out Hut, HutAt.X, HutAt.Y, HutAt.Z, yaw: -62))
+            TinHut(b);
+        using (b.Part(out JerryCan, HutAt.X + .9, HutAt.Y, HutAt.Z - .5, yaw: 20))
+            Can(b, FuelRed);
+        using (b.Part(out Barrels, BarrelsAt.X, BarrelsAt.Y, BarrelsAt.Z))
+        {
+            foreach (var (x, z, yaw) in new[] { (-.35, 0.0, 10.0), (.3, -.1, 40) })
+                using (b.Group(x, 0, z, yaw: yaw))
+                    b.Drum(Hex(0x2a6a6a));
+            using (b.Part(out BarrelTap, -.35, .5, -.3))
+            {
+                b.Tube(Brass, .025, V(0, 0, 0), V(0, 0, -.12));
+                b.Box(FuelRed, .05, .08, .03).At(0, .05, -.1);
+            }
+        }
+        using (b.Part(out BarrelsBack, BarrelsAt.X - .2, BarrelsAt.Y, BarrelsAt.Z + .75))
+        {
+            foreach (var x in new[] { -.5, .15, .8 })
+                using (b.Group(x, 0, 0, yaw: x * 50))
+                    b.Drum(b.Vary(Rust, .15));
+            using (b.Group(-.2, .88, 0, roll: 88))
+                b.Drum(Hex(0x2a6a6a) * .8);
+        }
+        using (b.Part(out TapHose, BarrelsAt.X - .35, BarrelsAt.Y + .5, BarrelsAt.Z - .42))
+            b.Tube(HoseBlack, .022, Paths.Rounded([V(0, 0, 0), V(.05, -.25, -.1), V(.3, -.45, -.2), V(.6, -.47, 0)]));
+        using (b.Part(out ClimbRope, StackAt.X + .5, NestAt.Y, StackAt.Z - 1.3))
+        {
+            b.Tube(
+                Netting,
+                .025,
+                Paths.Rounded([V(-.4, .2, .9), V(0, 0, .2), V(.1, -2, -.05), V(.2, -3, 0), V(.1, -4.3, -.1)])
+            );
+            for (int i = 1; i < 9; i++)
+                b.Hoop(Netting * .85, .035, .015).At(.1 + .01 * i, -i * .5, -.03);
+        }
+        using (b.Part(out TreasureX, XAt.X, XAt.Y + .01, XAt.Z))
+            foreach (int side in Props.Sides)
+                b.Box(Hex(0x8c2c24), .5, .012, .06, .004).Turn(0, side * 45, 0).NoShadow();
+        using (b.Part(out Hole, XAt.X, XAt.Y, XAt.Z))
+        {
+            b.Disc(Hex(0x5c4632), .32, .02).At(0, .005, 0);
+            b.Hoop(Props.DrySand * .9, .36, .06).At(0, .02, 0);
+            b.Boulder(Props.DrySand * .95, .3, .12).At(.5, 0, .1);
+        }
+        using (b.Part(out JapPiece, XAt.X, XAt.Y + .06, XAt.Z, yaw: 30))
+            StatueStone(b);
+        using (b.Part(out Log, LogAt.X, LogAt.Y, LogAt.Z, yaw: 18))
+            DriftLog(b);
+        using (b.Part(out Stack, StackAt.X, StackAt.Y, StackAt.Z))
+            RockStack(b);
+        using (b.Part(out Nest, NestAt.X, NestAt.Y, NestAt.Z))
+            NestOfSticks(b, .55);
+        using (b.Part(out Droppings, StackAt.X + .9, 1.8, StackAt.Z - 1.1))
+            for (int i = 0; i < 7; i++)
+                b.Egg(Cream, .1, .02, .06)
+                    .At(b.Random.Between(-.3, .3), -i * .25, b.Random.Between(-.1, .1))
+                    .NoShadow();
+        using (b.Part(out Net, StackAt.X + 1.4, GroundAt(StackAt.X + 1.4, 5) + .05, 5, yaw: 30))
+            CargoNet(b, 1.1, .8, true);
+        using (b.Part(out Outfall, OutfallAt.X, OutfallAt.Y, OutfallAt.Z, yaw: -90))
+            Outflow(b);
+
+        using (b.Part(out GunterMover, NestAt.X, NestAt.Y + .1, NestAt.Z - .2))
+        {
+            // Gunter is a big bird, and is seen from far below.
+            using (b.Part(out GunterPerch))
+            using (b.Group(scale: 2.6))
+                Gunter = new Bird(b, Plumage.Vivid);
+            GunterAnimator = GunterMover.Add(new Animator { FirstState = SimpleShoreGunter.IdleCove });
+        }
+        using (b.Part(out GunterOnShore))
+            b.Mark();
+    }
+
+    static void TinHut(Builder b)
+    {
+        using (b.Prop("TinHut"))
+        {
+            foreach (int side in Props.Sides)
+                using (b.Group(side * 1.2, 0, 0, yaw: 90))
+                    b.Row(8, .3, i => b.Box(b.Vary(Tin, .08), .28, 2.2, .03, .005).At(-1.05, 1.1, 0));
+            using (b.Group(0, 0, 1.1))
+                b.Row(8, .3, i => b.Box(b.Vary(Tin, .08), .28, 2.2, .03, .005).At(-1.05, 1.1, 0));
+            b.Box(Tin * .9, 2.3, .04, 2.3, .01).At(0, 2.3, 0).Turn(8);
+            b.Box(Tin * .85, .55, 2.2, .03, .005).At(-.9, 1.1, -1.1);
+            b.Box(Tin * .85, .55, 2.2, .03, .005).At(.9, 1.1, -1.1);
+            b.Box(Rust, .9, 1.9, .03, .005).At(1.3, .95, -1.5).Turn(0, 80, 0);
+            b.Box(Walnut, 1.8, .04, .4).At(0, 1.2, .85);
+            b.Crate(Oak, .5, .4, .4);
+            b.Ladder(Walnut, 1.8, .4);
+        }
+    }
+
+    /// <summary>A jerry can on its base, its spout to the right.</summary>
+    public static void Can(Builder b, Paint paint)
+    {
+        b.Box(paint, .34, .44, .16, .02).At(0, .22, 0);
+        b.Box(paint * .8, .3, .02, .12, .005).At(0, .3, -.081);
+        b.Box(paint * .8, .3, .02, .12, .005).At(0, .14, -.081);
+        b.Tube(Gunmetal, .014, V(-.12, .44, 0), V(-.12, .5, 0), V(.05, .5, 0), V(.05, .44, 0));
+        b.Disc(Gunmetal, .03, .05).At(.12, .46, 0);
+    }
+
+    static void StatueStone(Builder b)
+    {
+        b.Box(Hex(0x9c8c78), .22, .14, .18, .02).At(0, .07, 0);
+        b.Extrude(Carving, Paths.Star(5, .05, .022), .004).At(0, .08, -.091);
+    }
+
+    static void DriftLog(Builder b)
+    {
+        using (b.Prop("DriftLog"))
+        {
+            b.Taper(Driftwood, .24, .18, V(-1.3, .2, 0), V(0, .24, 0), V(1.3, .18, .1));
+            b.Taper(Driftwood * .9, .06, .02, V(.6, .3, 0), V(.9, .7, -.2));
+            b.Taper(Driftwood * .9, .05, .02, V(-.8, .3, 0), V(-1.1, .6, .3));
+        }
+    }
+
+    static void RockStack(Builder b)
+    {
+        b.Rock(WetRock, 9, .18, 1.2, -.3, 1.25, .2, 1, .45, .95, .7, .75, .92, .55, 1, 0, 1)
+            .Size(1.8, 4.3, 1.8)
+            .Fade(WetRock * 1.25)
+            .Top(Moss);
+        b.Surf(0, 0, 2.1);
+        for (int i = 0; i < 4; i++)
+            b.Boulder(WetRock * .9, b.Random.Between(.4, .7), b.Random.Between(.3, .6))
+                .At(b.Random.Between(-2, 2), 0, b.Random.Between(-2, -1));
+    }
+
+    /// <summary>A bowl of sticks and weed.</summary>
+    public static void NestOfSticks(Builder b, double radius)
+    {
+        for (int i = 0; i < 26; i++)
+        {
+            double a = i * 137.5,
+                r = radius * b.Random.Between(.7, 1);
+            b.Taper(
+                b.Vary(Driftwood * .8, .2),
+                .025,
+                .012,
+                V(r * Cos(a), .05 + i % 3 * .05, r * Sin(a)),
+                V(r * Cos(a + 80), .1 + i % 2 * .06, r * Sin(a + 80))
+            );
+        }
+        b.Disc(Hex(0x5a4a38), radius * .8, .1).At(0, .05, 0);
+    }
+
+    /// <summary>A cargo net heaped on the ground, or hung from its top edge.</summary>
+    public static void CargoNet(Builder b, double width, double height, bool heaped)
+    {
+        int across = 7,
+            down = 6;
+        Vector3 At(int i, int k) =>
+            heaped
+                ? V(
+                    (i / (double)across - .5) * width,
+                    .04 + .06 * Sin(i * 70 + k * 40),
+                    (k / (double)down - .5) * height
+                )
+                : V((i / (double)across - .5) * width * (1 - .3 * k / down), -k * height / down, .05 * Sin(i * 50));
+        for (int k = 0; k <= down; k++)
+            b.Tube(Netting, .012, [.. Enumerable.Range(0, across + 1).Select(i => At(i, k))]).NoShadow();
+        for (int i = 0; i <= across; i++)
+            b.Tube(Netting, .012, [.. Enumerable.Range(0, down + 1).Select(k => At(i, k))]).NoShadow();
+    }
+
+    /// <summary>The round brick mouth of the outfall, with a trickle from its lip.</summary>
+    static void Outflow(Builder b)
+    {
+        using (b.Prop("Outfall"))
+        {
+            b.Around(18, 0, i => b.Box(b.Vary(Hex(0x8a4a3a), .12), .2, .12, .5, .01).At(0, .82, 0));
+            b.Disc(Hex(0x14161c), .78, .05).Turn(90).At(0, 0, .1);
+            b.Rock(WetRock, 8, .2, 1.6, 0, 1.5, .5, 1.2, 1, 0, 1.1).Size(1.5, 1.6, .9).At(0, -.55, .6);
+            b.Tube(RunningWater, .05, V(0, -.7, -.2), V(0, -.72, -.5), V(0, -.9, -.7));
+        }
+    }
+}

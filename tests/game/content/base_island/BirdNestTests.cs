@@ -1,0 +1,98 @@
+using Zenmark.Walkthrough;
+using Line = Zenmark.Game.SimpleBirdNestBird.CustomEvent;
+
+namespace Zenmark.Tests;
+
+public class BirdNestTests
+{
+    static Player AtNest(Action? prepare = null) =>
+        TestGame.At(SceneType.BirdNest, chapter: 5, holding: [CollectableType.Shore_Fish], prepare: prepare);
+
+    [Fact]
+    public void Taps_before_any_fish_run_through_four_lines_then_repeat_the_fifth_and_after_fish_follow_the_count()
+    {
+        using var p = AtNest();
+        var bird = p.Find<SimpleBirdNestBird>();
+        Line[] expected =
+        [
+            Line.TapSquawk1,
+            Line.TapSquawk2,
+            Line.TapSquawk3,
+            Line.TapSquawk4,
+            Line.TapSquawkBeforeFishEaten,
+            Line.TapSquawkAfterTwoFishEaten,
+        ];
+        for (int tap = 0; tap < 7; tap++)
+        {
+            if (tap == 6)
+                UserPrefs.SetInt("BirdNestFishFed", 2);
+            bird.inputBegan(default, default);
+            p.Wait(4);
+        }
+        // The fifth line, said twice over, is heard as one.
+        Assert.Equal(expected.Select(bird.Line), p.Lines.Where(expected.Select(bird.Line).Contains));
+    }
+
+    [Fact]
+    public void The_fifth_fish_earns_the_buffet_once_and_leaves_the_bird_hiccuping_and_the_next_fish_gets_the_loop_line()
+    {
+        using var p = AtNest(() => UserPrefs.SetInt("BirdNestFishFed", 4));
+        var bird = p.Find<SimpleBirdNestBird>();
+        const string Buffet = "achievementCompleted_ChallengeBirdBuffet";
+
+        Assert.True(bird.onCollectableDrop(CollectableType.Shore_Fish, default, useCollectable: false));
+        Assert.True(bird.onCollectableDrop(CollectableType.Shore_Fish, default));
+        Assert.True(Player.HasUsed(CollectableType.Shore_Fish));
+        bird.inputBegan(default, default); // eating: the tap is taken, and nothing is squawked
+        p.Wait(4);
+        Assert.Equal(5, SimpleBirdNestBird.FishFed);
+        Assert.True(UserPrefs.GetBool(Buffet));
+        Assert.Equal(bird.Line(Line.FeedFish5), p.Scene.GameUI.CurrentLine);
+        Assert.Equal(SimpleBirdNestBird.HiccupIdle, bird.birdAnimator.State);
+        Assert.DoesNotContain(bird.Line(Line.TapSquawk1), p.Lines);
+
+        UserPrefs.SetBool(Buffet, false);
+        bird.onCollectableDrop(CollectableType.Shore_Fish, default);
+        p.Wait(4);
+        Assert.Equal(bird.Line(Line.FeedFishLoop), p.Scene.GameUI.CurrentLine);
+        Assert.False(UserPrefs.GetBool(Buffet));
+    }
+
+    [Fact]
+    public void Every_one_of_the_fifteen_lines_must_be_heard_across_visits_for_the_conversation_challenge()
+    {
+        const string Conversations = "achievementCompleted_ChallengeVovividConversations";
+        int[] allButFeedFive = [.. Enumerable.Repeat(1, 15)];
+        allButFeedFive[(int)Line.FeedFish5 - 1] = 0;
+        using var p = AtNest(() =>
+        {
+            UserPrefs.SetIntArray("BirdNestConversationSeenArray", allButFeedFive);
+            UserPrefs.SetInt("BirdNestFishFed", 5);
+        });
+        var bird = p.Find<SimpleBirdNestBird>();
+        bird.onCollectableDrop(CollectableType.Shore_Fish, default);
+        p.Wait(4);
+        Assert.Equal(bird.Line(Line.FeedFishLoop), p.Scene.GameUI.CurrentLine);
+        Assert.False(UserPrefs.GetBool(Conversations));
+
+        UserPrefs.SetInt("BirdNestFishFed", 4);
+        bird.onCollectableDrop(CollectableType.Shore_Fish, default);
+        p.Wait(4);
+        Assert.True(UserPrefs.GetBool(Conversations));
+    }
+
+    [Fact]
+    public void Pulling_the_peg_drops_the_net_to_the_cove_and_says_so()
+    {
+        using var p = AtNest();
+        var peg = p.Find<SimpleBirdNestNetPeg>();
+        peg.inputBegan(default, default);
+        p.Wait(9);
+        Assert.Equal(Simple.State.Activated, peg.state);
+        Assert.Contains(peg.Line(SimpleBirdNestNetPeg.CustomEvent.AfterCargoNetDrop), p.Lines);
+        Assert.Equal(Simple.State.Hidden, UserPrefs.GetSimpleState(SimpleType.BirdNest_CargoNet));
+        peg.inputBegan(default, default);
+        p.Wait(.2);
+        Assert.Equal(peg.Line(SimpleBirdNestNetPeg.CustomEvent.OnTapActivatedAfterDrop), p.Scene.GameUI.CurrentLine);
+    }
+}
