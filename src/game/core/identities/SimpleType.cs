@@ -813,8 +813,6 @@ public enum SimpleType
     Shore_RockDoor = 5403,
     Shore_Vines = 5404,
     Shore_Lighthouse = 5405,
-    Shore_Sand = 5406,
-    Shore_Cliffs = 5407,
     Shore_TinHut = 5408,
     Shore_RockStack = 5409,
     Shore_Boat = 5410,
