@@ -185,6 +185,8 @@ public class LairComputerTests
         Assert.Equal(PortalType.Lair_ComputerScreenChiefCloseup, p.View);
         p.Until(() => !AppDelegate.Instance.VideoIsPlaying, 60, "the flashback's end");
         Assert.True(UserPrefs.GetBool(FlashbackWatchedKey));
+        // Until the side bar and pause come back, nothing in the room takes a touch.
+        Assert.False(p.Scene.AcceptsInput);
         p.Until(() => computer.continueButtonFace.Node.On, 10, "the continue button");
         Assert.Equal(PortalType.Lair_ComputerScreen, p.View);
         Assert.Contains(computer.Line(CustomEvent.AfterWatchingFlashback), p.Lines);

@@ -215,6 +215,8 @@ public sealed partial class PuzzleLairRubysComputer
                         {
                             UserPrefs.SetBool(FlashbackWatchedKey, true);
                             flashbackEnded = true;
+                            // The film's end frees the location, which must still take no touch until the chrome is back.
+                            scene.transitionScene = true;
                         },
                         hideUI: false
                     )
