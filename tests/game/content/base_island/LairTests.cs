@@ -158,6 +158,18 @@ public class LairTests
     }
 
     [Fact]
+    public void The_desk_first_seen_with_the_computer_risen_says_so_rather_than_that_it_is_hidden()
+    {
+        using var p = InLair(holding: [GadgetRoom_LairKeys]);
+        p.Use(GadgetRoom_LairKeys, on: SimpleType.Lair_DrawerLock);
+        p.Operate(SimpleType.Lair_DeskBtn02);
+        p.Until(() => p.View == PortalType.Lair_Computer && p.Scene.AcceptsInput, 5, "the computer's view");
+        var power = p.Find<SimpleLairDeskBtn02>();
+        Assert.Contains(power.Line(SimpleLairDeskBtn02.CustomEvent.ComputerUpOnFirstArrival), p.Lines);
+        Assert.DoesNotContain(p.Lines, said => said.StartsWith("No computer in sight"));
+    }
+
+    [Fact]
     public void A_later_look_through_the_shafts_grille_opens_the_lair_on_Ruby_at_her_desk_and_back_leads_to_the_shaft()
     {
         using var p = TestGame.At(

@@ -8,6 +8,12 @@ public sealed class SimpleLairDeskBtn02 : SimpleLairDeskButton
 {
     const string RevealKey = "LairComputerReveal";
 
+    public enum CustomEvent
+    {
+        None,
+        ComputerUpOnFirstArrival,
+    }
+
     public Simple simpleDeskCover = null!,
         simpleComputerPlatform = null!,
         simpleComputer = null!;
@@ -28,6 +34,12 @@ public sealed class SimpleLairDeskBtn02 : SimpleLairDeskButton
         simpleDeskCover.state = simpleComputerPlatform.state = simpleComputer.state = look;
         portalComputerScreen.state = on ? Portal.State.Open : Portal.State.Hidden;
         puzzleRubysComputer.state = on ? Puzzle.State.Normal : Puzzle.State.Locked;
+        // The switch brings the view to the desk, which may be seen there for the first time with the computer up.
+        if (on)
+            UseLine(
+                CustomEvent.ComputerUpOnFirstArrival,
+                portalComputer.sceneObjectText.setPortalOnCloseUpFirstArrival
+            );
         if (on && newStateJustSet && !UserPrefs.GetBool(RevealKey))
         {
             UserPrefs.SetBool(RevealKey, true);
