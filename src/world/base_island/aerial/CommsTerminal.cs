@@ -102,20 +102,26 @@ public sealed class CommsTerminal
             FontRole.Mono
         );
 
+        // The snow is a sheet twice the screen's height, two of each frame one over the other, that rolls through the
+        // screen and starts again; the screen shows only what lies within it.
         var noise = screen.Group(root, "Static");
+        noise.Add(new UiClip());
         comms.staticParent = noise;
+        var sheet = noise.Child("Rolling");
+        comms.staticRoll = sheet.Add(UiRect.At(0, 0, 600, Rows));
+        Node Snow(string name, Action<Pen> draw, bool on)
+        {
+            var frame = screen.Group(sheet, name, on);
+            var picture = new Drawing(300, 180, draw);
+            foreach (int above in (int[])[0, 1])
+                screen.Image(frame, above == 0 ? "Shown" : "Next", UiRect.At(0, above * Rows, 600, Rows), picture);
+            return frame;
+        }
         comms.staticFrames =
         [
-            .. Enumerable
-                .Range(0, 2)
-                .Select(i => screen.Picture(noise, $"Static{i}", 0, 0, 300, 180, pen => DrawStatic(pen, i, .9f)).Node),
+            .. Enumerable.Range(0, 2).Select(i => Snow($"Static{i}", pen => DrawStatic(pen, i, .9f), true)),
         ];
-        comms.staticFrameEDS = screen
-            .Picture(noise, "StaticDark", 0, 0, 300, 180, pen => DrawStatic(pen, 7, .35f))
-            .Node;
-        comms.staticFrameEDS.On = false;
-        foreach (var frame in comms.staticFrames.Append(comms.staticFrameEDS))
-            frame.Get<UiRect>()!.SizeDelta = new(600, 360);
+        comms.staticFrameEDS = Snow("StaticDark", pen => DrawStatic(pen, 7, .35f), false);
         comms.incomingTextBackg = screen.Picture(noise, "IncomingPlate", 0, 0, 420, 70, DrawIncomingPlate).Node;
         comms.incomingText = screen.Text(noise, "Incoming", UiRect.At(0, 0, 420, 70), 34, Deep, FontRole.Mono);
         comms.onlineColour = Phosphor;

@@ -171,4 +171,33 @@ public class AerialCompoundTests
             p.Look(PortalType.Aerial_Hut);
         }
     }
+
+    [Fact]
+    public void The_static_rolls_through_the_screen_its_snow_stutters_and_after_the_crash_only_the_dark_snow_shows()
+    {
+        using var p = TestGame.At(SceneType.Aerial, chapter: 4, done: [SimpleType.Aerial_SwipeCard]);
+        var comms = p.Find<PuzzleAerialComms>();
+        comms.showIncomingMessage();
+        p.Until(() => comms.staticParent.On, what: "the static");
+
+        var rolled = new HashSet<float>();
+        var shown = new HashSet<int>();
+        for (int frame = 0; frame < 360; frame++)
+        {
+            p.Wait(1 / 120.0);
+            rolled.Add(comms.staticRoll.AnchoredPosition.Y);
+            shown.Add(Array.FindIndex(comms.staticFrames, snow => snow.On));
+            Assert.InRange(comms.staticRoll.AnchoredPosition.Y, -comms.staticRoll.SizeDelta.Y, 0);
+        }
+        Assert.True(rolled.Count > 300, "the sheet moves every frame");
+        Assert.Equal([0, 1], shown.Order());
+
+        comms.showJetpackCrashStatic();
+        p.Wait(3);
+        Assert.True(comms.staticFrameEDS.On);
+        Assert.DoesNotContain(comms.staticFrames, snow => snow.On);
+        float before = comms.staticRoll.AnchoredPosition.Y;
+        p.Wait(.1);
+        Assert.NotEqual(before, comms.staticRoll.AnchoredPosition.Y);
+    }
 }

@@ -72,6 +72,9 @@ public sealed class PuzzleAerialComms : Puzzle
     /// <summary>Two frames of static that take turns, and the darker one that the crash leaves.</summary>
     public Node[] staticFrames = null!;
     public Node staticFrameEDS = null!;
+
+    /// <summary>The sheet of snow that rolls through the screen: two of each frame, one a screen's height over the other.</summary>
+    public UiRect staticRoll = null!;
     public Portal portalCommsIncoming = null!;
 
     Vector3 antennaIconScale,
@@ -82,8 +85,8 @@ public sealed class PuzzleAerialComms : Puzzle
     Routine? beamsRoutine,
         dotRoutine,
         sequence;
-    float flickerSeconds;
-    int flickerFrame;
+    readonly StaticNoise staticNoise = new();
+    float staticRolled;
     bool jetpackCrashStaticState;
 
     public PuzzleAerialComms()
@@ -435,16 +438,15 @@ public sealed class PuzzleAerialComms : Puzzle
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
-        if (HeldByPause || !staticParent.On || jetpackCrashStaticState)
+        if (HeldByPause || !staticParent.On)
             return;
-        // The static flickers between its two frames, quickly in bursts and slowly between them.
-        flickerSeconds -= Node.Scene.Delta;
-        if (flickerSeconds > 0)
+        // Only the fraction of the roll shows, as the sheet starts again each time it has rolled a screen's height.
+        staticRolled = ((staticRolled + staticNoise.Roll) % 1 + 1) % 1;
+        staticRoll.AnchoredPosition = new(0, -staticRolled * staticRoll.SizeDelta.Y);
+        if (jetpackCrashStaticState || staticNoise.Flicker(Node.Scene.Delta) is not (>= 0 and var frame))
             return;
-        flickerSeconds = Random.Shared.NextSingle() < .3f ? .2f + Random.Shared.NextSingle() * .2f : .06f;
-        flickerFrame = (flickerFrame + 1) % staticFrames.Length;
         for (int i = 0; i < staticFrames.Length; i++)
-            staticFrames[i].On = i == flickerFrame;
+            staticFrames[i].On = i == frame / 2;
     }
 
     void ShowStatic()
@@ -452,6 +454,7 @@ public sealed class PuzzleAerialComms : Puzzle
         radarUIParent.On = false;
         incomingText.Node.On = incomingTextBackg.On = false;
         staticParent.On = true;
+        staticNoise.StartRolling(Node);
     }
 
     /// <summary>The answer comes in: the screen close, static, and the caption growing out of it.</summary>
@@ -488,6 +491,7 @@ public sealed class PuzzleAerialComms : Puzzle
     {
         ShowStatic();
         yield return Wait.Seconds(1.2f);
+        staticNoise.StopRolling();
         radarUIParent.On = true;
         staticParent.On = false;
     }

@@ -27,18 +27,14 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
         flickerTime,
         flickerHold;
     bool staticClueMode;
-
-    // The static rolls in waves, each at a speed of its own and against the one before.
-    float staticPercent,
-        staticY;
-    bool staticDirection;
+    readonly StaticNoise noise = new();
 
     public ScreenMode screenMode { get; private set; } = ScreenMode.Static;
 
     public override void Init()
     {
         screenRenderer = asset!.Get<Model>()!;
-        createStaticTween();
+        noise.StartRolling(Node);
         base.Init();
     }
 
@@ -86,14 +82,14 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
             return;
 
         var picture = screenRenderer.Material;
-        float direction = staticDirection ? 1 : -1;
+        float direction = noise.Direction;
         float roll = picture.GetOffset(Material.MultiplyTexture).Y;
-        picture.SetOffset(Material.MultiplyTexture, new(0, roll + (staticY * staticPercent + .08f) * direction));
+        picture.SetOffset(Material.MultiplyTexture, new(0, roll + noise.Roll));
 
         if (screenMode == ScreenMode.Static)
             picture.TextureOffset = new(0, Clock.Delta * 3.8f * direction);
         else if (screenMode == ScreenMode.ColoursClue && flickers())
-            picture.TextureOffset = new(0, roll + (staticY * .05f * staticPercent + .08f) * direction);
+            picture.TextureOffset = new(0, roll + (noise.Speed * .05f * noise.Strength + .08f) * direction);
 
         if (screenTime <= 0)
             showNextScreen();
@@ -145,18 +141,4 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
             ScreenMode.Static => Dice.Range(.04f, .07f),
             _ => Dice.Range(2.8f, 5.6f),
         };
-
-    void createStaticTween()
-    {
-        staticDirection = !staticDirection;
-        staticY = Dice.Range(3f, 6f);
-        Tween.Create(
-            Node,
-            Dice.Range(2, 2.5f),
-            0,
-            TweenEase.QuintInOut,
-            (_, p) => staticPercent = 1 - MathF.Abs(2 * p - 1),
-            _ => createStaticTween()
-        );
-    }
 }
