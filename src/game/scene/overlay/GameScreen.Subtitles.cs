@@ -7,6 +7,12 @@ public sealed partial class GameScreen
     const float SkipFadeSeconds = 0.5f;
     const float SkipStaysSeconds = 5;
 
+    /// <summary>
+    /// How far above the bottom of the canvas, as a share of its height, subtitles of a voice heard during play stand:
+    /// clear of the bottom edge, where the eye is not, and level with what is being looked at.
+    /// </summary>
+    const float InPlayRaise = .22f;
+
     Routine? subtitlesRoutine;
     Tween? subtitlesFadeTween;
     Tween? skipButtonFadeTween;
@@ -20,6 +26,11 @@ public sealed partial class GameScreen
     public void DisplaySubtitles(string[] subtitles, float[] times)
     {
         CancelSubtitles();
+        var band = subtitlesBackground.Node.Get<UiRect>()!;
+        float raise = CurrentScene is { CutsceneIsPlaying: false }
+            ? InPlayRaise * band.Node.Parent!.Get<UiRect>()!.Size.Y
+            : 0;
+        band.AnchoredPosition = band.AnchoredPosition with { Y = raise };
         subtitlesRoutine = StartRoutine(subtitlesSequence(subtitles, times));
     }
 

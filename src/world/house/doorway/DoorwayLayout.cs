@@ -124,7 +124,9 @@ public sealed partial class DoorwayLayout : Layout
             .Grow(.1)
             .In(Main)
             .Beside(PortalType.Doorway_FrontDoor)
-            .View(eye: DoorwaySet.KeypadAt + V(.14, .05, -1.15), at: DoorwaySet.KeypadAt + V(-.02, .02, 0));
+            // Framed a little low, so that the keyhole stands clear of the hint for going back, shown at the foot of the
+            // first close-up of a new game.
+            .View(eye: DoorwaySet.KeypadAt + V(.14, 0, -1.15), at: DoorwaySet.KeypadAt + V(-.02, -.03, 0));
         var keyhole = Simple(SimpleType.Doorway_KeypadLock, pad.Lock)
             .In(byKeypad)
             .Starts(Locked)

@@ -159,6 +159,13 @@ public class StudyTests
     {
         using var p = TestGame.At(SceneType.Study);
         p.Dial((PuzzlePhone)p.Reach(Phone), " *69");
+        // The operator's words stand well clear of the bottom edge, where they would be missed in play.
+        var ui = p.Scene.GameUI;
+        p.Until(() => ui.subtitlesTextLabel.Text.Length > 0, what: "the operator");
+        p.Step();
+        var band = ui.subtitlesBackground.Node.Get<UiRect>()!;
+        var canvas = band.Node.Parent!.Get<UiRect>()!.ScreenRect;
+        Assert.True(band.ScreenRect.Y - canvas.Y > .2f * canvas.Height, $"The subtitles stand at {band.ScreenRect}.");
         p.Wait(14);
         Assert.Contains("She does know the nicest people.", p.Lines);
         Assert.True(UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeAchievement69)));
