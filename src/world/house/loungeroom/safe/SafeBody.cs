@@ -11,7 +11,8 @@ public sealed class SafeBody
         Depth = 1.12;
 
     public static readonly Vector3 GemAt = V(0, 0, .11),
-        SillAt = V(.3, -.47, -.1),
+        // On the floor of the opening, just inside the frame, so that it rests on something rather than hangs before it.
+        SillAt = V(.3, -.44, .06),
         ButtonAt = V(0, -.13, Depth - .04);
 
     public readonly SafeRings Rings;
