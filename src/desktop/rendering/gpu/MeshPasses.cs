@@ -47,6 +47,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
 
     public Target Atlas => atlas ?? unshadowed;
 
+    /// <summary>Frees the shadow atlas, as a new place has tiles of its own, made when its lights first need them.</summary>
+    public void ForgetShadows()
+    {
+        atlas?.Dispose();
+        atlas = null;
+    }
+
     /// <summary>Draws what is out of date in the shadow atlas.</summary>
     public void DrawShadows()
     {

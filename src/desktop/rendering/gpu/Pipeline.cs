@@ -162,32 +162,54 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         (layers, surfaces, smoothing) = (null, null, null);
     }
 
-    /// <summary>Makes the shared pictures large enough for a tier of this scale, and has the tiers draw on the new ones.</summary>
+    /// <summary>Frees the shadow atlas, which a new place makes afresh to fit its own lights.</summary>
+    public void ForgetShadows()
+    {
+        meshes.ForgetShadows();
+        LetDriverGo();
+    }
+
+    /// <summary>
+    /// Makes the shared pictures large enough for a tier of this scale, and has the tiers draw on the new ones. The old
+    /// ones go before the larger are made, so that both are never held at once: what they held is drawn afresh anyway.
+    /// </summary>
     void Fit(float scale)
     {
         var (width, height) = Tier.SizeAt(Frame!.Width, Frame.Height, scale);
-        var (oldLayers, oldSurfaces, oldSmoothing) = (layers, surfaces, smoothing);
-        if (layers?.Holds(width, height) != true)
-            layers = new(gl, Math.Max(width, layers?.Width ?? 0), Math.Max(height, layers?.Height ?? 0));
-        if (surfaces?.Holds(width, height) != true)
-            surfaces = new(gl, Math.Max(width, surfaces?.Width ?? 0), Math.Max(height, surfaces?.Height ?? 0));
-        if (scale < 1 && (smoothing is null || smoothing.Width < width || smoothing.Height < height))
-            smoothing = Target.Flat(
-                gl,
-                Math.Max(width, smoothing?.Width ?? 0),
-                Math.Max(height, smoothing?.Height ?? 0)
-            );
-        if ((layers, surfaces, smoothing) == (oldLayers, oldSurfaces, oldSmoothing))
+        bool widenLayers = layers?.Holds(width, height) != true,
+            widenSurfaces = surfaces?.Holds(width, height) != true,
+            widenSmoothing = scale < 1 && (smoothing is null || smoothing.Width < width || smoothing.Height < height);
+        if (!widenLayers && !widenSurfaces && !widenSmoothing)
             return;
         foreach (var tier in tiers.Values)
-            tier.Share(layers, surfaces, smoothing?.Colour ?? 0);
-        if (layers != oldLayers)
-            oldLayers?.Dispose();
-        if (surfaces != oldSurfaces)
-            oldSurfaces?.Dispose();
-        if (smoothing != oldSmoothing)
-            oldSmoothing?.Dispose();
+            tier.Dispose();
+        var (oldLayers, oldSurfaces, oldSmoothing) = (layers, surfaces, smoothing);
+        if (widenLayers)
+            layers?.Dispose();
+        if (widenSurfaces)
+            surfaces?.Dispose();
+        if (widenSmoothing)
+            smoothing?.Dispose();
+        LetDriverGo();
+        if (widenLayers)
+            layers = new(gl, Math.Max(width, oldLayers?.Width ?? 0), Math.Max(height, oldLayers?.Height ?? 0));
+        if (widenSurfaces)
+            surfaces = new(gl, Math.Max(width, oldSurfaces?.Width ?? 0), Math.Max(height, oldSurfaces?.Height ?? 0));
+        if (widenSmoothing)
+            smoothing = Target.Flat(
+                gl,
+                Math.Max(width, oldSmoothing?.Width ?? 0),
+                Math.Max(height, oldSmoothing?.Height ?? 0)
+            );
+        foreach (var tier in tiers.Values)
+            tier.Share(layers!, surfaces!, smoothing?.Colour ?? 0);
     }
+
+    /// <summary>
+    /// A software driver frees a deleted picture only once it has drawn into another framebuffer, for until then it
+    /// still holds the last one that it drew into.
+    /// </summary>
+    void LetDriverGo() => Target.Flat(gl, 1, 1).Dispose();
 
     void DrawSurfaces(Tier tier, in Cells drawn)
     {

@@ -10,6 +10,9 @@ sealed class Tier : IDisposable
 {
     readonly GL gl;
 
+    /// <summary>Whether it has corners of the shared pictures, which it frees.</summary>
+    bool sharing;
+
     /// <param name="smoothing">Where a size smaller than the frame finishes its picture; none for the others.</param>
     public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers, Surfaces surfaces, uint smoothing)
     {
@@ -67,11 +70,15 @@ sealed class Tier : IDisposable
         LitWithDepth = new(gl, width, height, surfaces.Depth, [layers.Lit], borrows: true);
         Graded = new(gl, width, height, 0, [layers.Colours], borrows: true);
         Smoothed = Scale < 1 ? new(gl, width, height, 0, [smoothing], borrows: true) : null;
+        sharing = true;
     }
 
-    /// <summary>Frees its corners; the pictures themselves belong to the pipeline.</summary>
+    /// <summary>Frees its corners, if it still has them; the pictures themselves belong to the pipeline.</summary>
     public void Dispose()
     {
+        if (!sharing)
+            return;
+        sharing = false;
         foreach (var target in new[] { Graded, LitWithDepth, Surfaces, RawOcclusion, Occlusion, Lit, Smoothed })
             target?.Dispose();
     }
