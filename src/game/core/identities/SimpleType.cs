@@ -725,6 +725,10 @@ public enum SimpleType
     Island_LighthousePadlock = 1314,
     Island_SupplyBoxLid1 = 1318,
     Island_SpiderWeb = 1356,
+    Island_Tower = 4900,
+    Island_Rock = 4901,
+    Island_Palms = 4902,
+    Island_Window = 4903,
 
     // Lighthouse: 5000 to 5099
     Lighthouse_ChainUp = 668,
@@ -756,6 +760,9 @@ public enum SimpleType
     Lighthouse_Faceplate = 5002,
     Lighthouse_SupplyCover = 5003,
     Lighthouse_WindowLeft = 5004,
+    Lighthouse_Desk = 5005,
+    Lighthouse_Ledge = 5006,
+    Lighthouse_Cage = 5007,
 
     // MechanicalBox: 5100 to 5199
     MechanicalBox_Boat = 651,

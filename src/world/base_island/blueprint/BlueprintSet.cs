@@ -41,7 +41,7 @@ public sealed partial class BlueprintSet : Set
         using (b.Part(out BlockedDoor, DoorWay.X, 0, Back))
             FireDoor(b);
         using (b.Part(out SpiderWeb, Left + .28, Height - .3, Back - .2, yaw: -45))
-            Web(b);
+            b.Cobweb(.42, 200, 340, 8, 5, spider: V(-.16, -.2, 0), spiderSize: .018);
         Corner(b);
         Cabinet(b);
         Board = new BlueprintBoard(b, BoardAt);
@@ -131,22 +131,6 @@ public sealed partial class BlueprintSet : Set
             b.Box(Brass, .08, .11, .08, .01).At(.22, 0, -.14);
             b.Box(Ink, .4, .02, .2, .005).At(-.02, .055, 0);
         }
-    }
-
-    /// <summary>A cobweb across the top corner, with its spider.</summary>
-    static void Web(Builder b)
-    {
-        var silk = Cream.Glowing(.4).Clear(.5);
-        using var unshaded = b.Shadowless();
-        for (int spoke = 0; spoke < 8; spoke++)
-        {
-            double angle = 200 + spoke * 20;
-            b.Tube(silk, .002, V(0, 0, 0), V(Cos(angle) * .42, Sin(angle) * .42, 0));
-        }
-        for (int ring = 1; ring <= 5; ring++)
-            b.Tube(silk, .0016, Paths.Arc(0, 0, ring * .075, ring * .075, 200, 340, 8));
-        b.Ball(Ink, .018).At(-.16, -.2, -.01);
-        b.Ball(Ink, .012).At(-.16, -.175, -.01);
     }
 
     public static readonly Vector3 CratesAt = V(-.55, 0, 2.15);

@@ -88,17 +88,43 @@ public sealed class OutdoorPathLayout : Layout
         var byStatue = CloseUp(PortalType.OutdoorPath_Statue, set.Statue)
             .Hit(at: StatueAt + V(0, .9, 0), size: (1.3, 1.8, 1.3))
             .View(eye: StatueAt + V(-1.05, 1.55, -2.7), at: StatueAt + V(.02, 1.0, 0), fov: 44);
-        var closer = CloseUp(PortalType.OutdoorPath_JapaneseStatueCloser, set.Statue)
+        var closer = CloseUp(
+                PortalType.OutdoorPath_JapaneseStatueCloser,
+                set.Statue,
+                new PortalOutdoorPathJapaneseStatueCloser { puzzleOutdoorPathJapaneseStatue = null! }
+            )
             .In(byStatue)
             .Starts(Locked)
             .Becomes(Open, when: PuzzleType.OutdoorPath_JapaneseStatue.Is(Normal))
+            .Takes(CollectableType.Shore_JapPiece1, CollectableType.Island_JapPiece2)
             .Hit(at: StatueAt + V(0, 1.15, 0), size: (.75, 1.75, .75))
-            .View(eye: StatueAt + V(-.6, 1.7, -2.0), at: StatueAt + V(0, 1.35, 0), fov: 40);
-        Puzzle(PuzzleType.OutdoorPath_JapaneseStatue, null)
+            .View(eye: StatueAt + V(-.45, 1.75, -1.85), at: StatueAt + V(0, 1.3, 0), fov: 40);
+        var slide = Sound(Sfx.StoneSlide, .8);
+        var statue = Puzzle(
+                PuzzleType.OutdoorPath_JapaneseStatue,
+                null,
+                new PuzzleOutdoorPathJapaneseStatue
+                {
+                    AudioPiecePlaced = Sound(Sfx.Place, .9, pitch: .8),
+                    AudioUnlocked = Sound(Sfx.Solved),
+                    AudioRockSlide = Sound(Sfx.SlideShort, .8, pitch: .8),
+                    AudioRockSlideIntroShort = slide,
+                    AudioRockSlidePoleUp = Sound(Sfx.StoneSlide, .7, pitch: 1.2),
+                    AudioRockSlidePoleDown = Sound(Sfx.StoneSlide, .7, pitch: .9),
+                    reveal = Sound(Sfx.Reveal),
+                    portalOutdoorPathJapaneseStatueCloser = closer,
+                    puzzlePieces = set.StatuePieces,
+                    discColliders = Parts(set.Tiers),
+                    pole = set.StatuePole,
+                    rotationHelper = set.Statue,
+                }
+            )
             .In(closer)
             .Starts(Locked)
             .SetByCode(Normal)
             .Hit(at: StatueAt + V(0, 1.15, 0), size: (.7, 1.7, .7));
+        ((PortalOutdoorPathJapaneseStatueCloser)closer).puzzleOutdoorPathJapaneseStatue =
+            (PuzzleOutdoorPathJapaneseStatue)statue;
         Item(CollectableType.OutdoorPath_RustyBox, set.RustyBox).In(byStatue).Grow(.05);
 
         Door(

@@ -54,6 +54,7 @@ public sealed class OutdoorPathSet : Set
         Blueprint,
         BlueprintPaper,
         Statue,
+        StatuePole,
         RustyBox,
         Trees,
         NearPines,
@@ -88,7 +89,7 @@ public sealed class OutdoorPathSet : Set
             BlueprintPiece.Model(b, 2);
 
         using (b.Part(out Statue, StatueAt.X, StatueAt.Y, StatueAt.Z, yaw: -12))
-            StatueStack(b, Tiers, StatuePieces);
+            StatueStack(b, Tiers, StatuePieces, out StatuePole);
         using (b.Part(out RustyBox, StatueAt.X - .42, .24, StatueAt.Z - .38, yaw: 18))
             Tin(b);
 
@@ -314,7 +315,7 @@ public sealed class OutdoorPathSet : Set
     /// Five square tiers of granite under their eaves, from the broad foot to the small crown, each face carved with a
     /// sign; a finial and a corner of the third eave are missing.
     /// </summary>
-    static void StatueStack(Builder b, Node[] tiers, Node[] pieces)
+    static void StatueStack(Builder b, Node[] tiers, Node[] pieces, out Node pole)
     {
         b.Box(Granite * .75, 1.2, .18, 1.2, .03).At(0, .09, 0);
         b.Box(Granite * .8, .95, .06, .95, .02).At(0, .21, 0);
@@ -325,6 +326,11 @@ public sealed class OutdoorPathSet : Set
                 h = .3 - tier * .02;
             using (b.Part($"Tier {tier + 1}", 0, y, 0))
             {
+                tiers[tier] = b.Node;
+                // The gap in the third eave takes a corner stone, which turns with its tier.
+                if (tier == 2)
+                    using (b.Part(out pieces[1], .22, h + .05, -.22))
+                        StatueStones.EaveCorner(b);
                 b.Box(b.Vary(Granite, .06), w, h, w, .02).At(0, h / 2, 0);
                 // The eave over the tier, its corners lifted.
                 b.Lathe(Granite * .88, 4, w * .84, h, w * .92, h + .05, w * .5, h + .11, 0, h + .12).Turn(y: 45);
@@ -334,11 +340,15 @@ public sealed class OutdoorPathSet : Set
             }
             y += h + .12;
         }
-        // The two places that wait for their stones: a socket atop the crown and a gap in the third eave.
-        using (b.Part(out pieces[0], 0, y, 0))
-            b.Lathe(Granite * 1.05, 12, .05, 0, .07, .08, .04, .18, .06, .22, 0, .3);
-        using (b.Part(out pieces[1], .22, .24 + .3 + .28 + .26 + .12 * 2 + .05, -.22))
-            b.Box(Granite * .9, .13, .07, .13, .015);
+        // The two places that wait for their stones: a pin atop the crown, which lifts while the tiers are freed, and
+        // a gap in the third eave.
+        using (b.Part(out pole, 0, y, 0))
+        {
+            b.Rod(Hex(0x4c4840), .018, V(0, -.06, 0), V(0, .04, 0));
+            using (b.Part(out pieces[0], 0, .02, 0))
+                StatueStones.Finial(b);
+        }
+
         b.Disc(Hex(0x2a2a30), .04, .02).At(0, y - .01, 0);
         // Moss in the joints, and offerings at the foot.
         var r = b.Random;

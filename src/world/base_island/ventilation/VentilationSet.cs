@@ -77,7 +77,7 @@ public sealed class VentilationSet : Set
         using (b.Part(out Wheel, WheelAt.X, WheelAt.Y, WheelAt.Z))
             b.ValveWheel(Red * .9, .2);
         using (b.Part(out Web, WebAt.X, WebAt.Y, WebAt.Z, yaw: 90))
-            Cobweb(b);
+            b.Cobweb(.34, 185, 275, 7, 4, spider: V(-.12, -.14, 0), spiderSize: .014);
         using (b.Part(out FishBones, .9, .02, PlatformZ - .6))
             Bones(b);
         FishPathLeft = FishPath(b, "FishPathLeft", -1);
@@ -301,25 +301,6 @@ public sealed class VentilationSet : Set
         }
         using (b.Group(LeverAt.X, 0, .15))
             b.Box(Gunmetal * .7, .34, .9, .3, .012).At(0, .45, 0);
-    }
-
-    static void Cobweb(Builder b)
-    {
-        var silk = Cream.Glowing(.4).Clear(.5);
-        using var unshaded = b.Shadowless();
-        for (int spoke = 0; spoke < 7; spoke++)
-        {
-            double angle = 185 + spoke * 15;
-            b.Tube(
-                silk,
-                .002,
-                V(0, 0, 0),
-                V(Math.Cos(double.DegreesToRadians(angle)) * .34, Math.Sin(double.DegreesToRadians(angle)) * .34, 0)
-            );
-        }
-        for (int ring = 1; ring <= 4; ring++)
-            b.Tube(silk, .0016, Paths.Arc(0, 0, ring * .075, ring * .075, 185, 275, 8));
-        b.Ball(Ink, .014).At(-.12, -.14, -.01);
     }
 
     static void Bones(Builder b)

@@ -1,0 +1,352 @@
+namespace Zenmark.World;
+
+// The room and its fittings, each modelled facing the middle of the room (-z) and standing on its origin.
+public sealed partial class LighthouseSet
+{
+    /// <summary>Stone walls washed white, a plank floor, the door behind the camera, and the shaft up to the lantern.</summary>
+    static void Room(Builder b)
+    {
+        const int Segments = 30;
+        double width = 2 * Math.PI * (Radius + .1) / Segments + .04;
+        for (int i = 0; i < Segments; i++)
+        {
+            double bearing = i * 360.0 / Segments;
+            var at = Around(bearing, Radius + .1);
+            using (b.Group(at.X, 0, at.Z, yaw: bearing))
+            {
+                b.Box(b.Vary(Whitewash, .04), width, LanternY + .2, .2, 0)
+                    .At(0, LanternY / 2, 0)
+                    .Fade(Whitewash * 1.08);
+                // Grime at the foot, where the sea gets in.
+                b.Box(Whitewash * .72, width, .35, .02, 0).At(0, .175, -.105);
+            }
+        }
+        for (double y = .55; y < LanternY; y += .55)
+            b.Hoop(Whitewash * .84, Radius - .005, .008).At(0, y, 0);
+        var r = b.Random;
+        using (b.Prop("Floor"))
+            for (double x = -Radius; x < Radius; x += .18)
+            {
+                double half = Math.Sqrt(Math.Max(0, Radius * Radius - x * x));
+                b.Box(b.Vary(Planks, .12), .17, .04, half * 2, .006).At(x + .09, -.02, 0);
+            }
+        b.Disc(Iron * .8, .9, .02).At(CageAt.X, .005, CageAt.Z);
+        // The door, shut behind the player, and a coat hook beside it.
+        using (b.Group(0, 0, -Radius + .05, yaw: 180))
+        {
+            b.Box(Hex(0x34465c), .92, 1.98, .06, .012).At(0, 1.0, 0);
+            b.Box(Whitewash * .7, 1.12, .12, .16, .02).At(0, 2.04, 0);
+        }
+        // The ceiling of the room is the lantern's floor: a ring round the shaft the cage climbs.
+        b.Extrude(Planks * .7, Paths.Circle(Radius + .05, 30), .15, 0, Paths.Circle(1.0, 20))
+            .Turn(90)
+            .At(0, LanternY + .15, 0);
+        b.Tube(Iron, .04, V(-Radius, LanternY - .3, CageAt.Z), V(Radius, LanternY - .3, CageAt.Z));
+        b.Disc(Iron * 1.2, .14, .08).Turn(90).At(0, LanternY - .3, CageAt.Z);
+        // The lift's hauling chains, from the pulley down to the cage's roof at the bottom.
+        foreach (int side in Props.Sides)
+            b.Tube(Iron * .7, .012, V(side * .12, LanternY - .3, CageAt.Z), V(side * .12, 2.4, CageAt.Z));
+    }
+
+    /// <summary>An open iron cage, its floor plate, corner posts and rails, and a lamp in its roof.</summary>
+    static void LiftCage(Builder b)
+    {
+        using var prop = b.Prop("Cage");
+        const double Half = .62,
+            Height = 2.35;
+        b.Box(Iron * .9, Half * 2, .06, Half * 2, .01).At(0, .03, 0);
+        b.Box(Iron * .7, Half * 2, .04, Half * 2, .01).At(0, Height, 0);
+        foreach (var (i, k) in Props.Corners)
+            b.Tube(Iron, .025, V(i * Half, 0, k * Half), V(i * Half, Height, k * Half));
+        foreach (double y in new[] { 1.0, 1.1 })
+        foreach (var (from, to) in new[] { ((-1, 1), (1, 1)), ((-1, -1), (-1, 1)), ((1, -1), (1, 1)) })
+            b.Tube(Iron, .014, V(from.Item1 * Half, y, from.Item2 * Half), V(to.Item1 * Half, y, to.Item2 * Half));
+        for (int i = -3; i <= 3; i++)
+            foreach (int side in Props.Sides)
+                b.Tube(Iron * .8, .008, V(side * Half, 0, i * Half / 4), V(side * Half, Height, i * Half / 4));
+        b.Ball(Lamplight.Glowing(2.5), .05).At(0, Height - .06, 0);
+        b.Box(Brass, .12, .08, .02, .005).At(Half - .02, 1.05, -Half);
+    }
+
+    /// <summary>A chain from the cage's roof to a wooden grip with an arrow on it; the grip rises back when let go.</summary>
+    static void PullChain(Builder b, out Node grip, bool up)
+    {
+        const double GripY = 1.3;
+        foreach (double y in Enumerable.Range(0, 11).Select(i => GripY + .08 + i * .085))
+            b.Hoop(Iron * 1.2, .018, .005).Turn(y * 700 % 2 < 1 ? 90 : 0).At(0, y, 0);
+        // The grip's part has its z axis up, so that the pull the code makes runs along the chain.
+        using (b.Part(out grip, 0, GripY - .17, 0, pitch: -90))
+        using (b.Group(pitch: 90))
+        {
+            b.Lathe(Teak, 10, .025, -.09, .03, -.08, .03, .08, .025, .09).Turn(z: 90);
+            b.Tube(Iron, .006, V(0, .01, 0), V(0, .17, 0));
+            using (b.Group(0, -.002, -.032, roll: up ? 90 : -90))
+                b.Sign((up ? Hex(0x50a060) : Hex(0xc05040)).Glowing(.8), Sign.Arrow, .05);
+        }
+    }
+
+    /// <summary>The keeper's desk against the wall, with a lamp, a mug of pens and a tide table pinned above.</summary>
+    static void KeepersDesk(Builder b)
+    {
+        using (b.Prop("Desk"))
+        {
+            b.Table(Planks, 1.2, .62, .76);
+            b.Box(Planks * .8, .4, .14, .5, .01).At(.35, .62, 0);
+        }
+        using (b.Group(-.4, .76, .12))
+            b.TableLamp(Hex(0x4c6c5c), 1.2);
+        using (b.Group(.42, .76, .15))
+            b.Teacup(Cream * .9);
+        using (b.Group(-.1, .77, .18, yaw: 15))
+            b.Note(.14, .1, 4);
+        using (b.Group(.1, 1.5, .3))
+        {
+            b.Box(Paper * .9, .34, .24, .004, 0);
+            for (int i = 0; i < 6; i++)
+                b.Box(KeeperInk * 1.6, .26, .006, .002, 0).At(0, .08 - i * .03, -.003);
+        }
+    }
+
+    /// <summary>A green iron motor on a bench, its flywheel and belt up to the shaft, and the battery in its tray.</summary>
+    static void LiftMotor(Builder b, out Node motor, out Node flywheel, out Node socket, out Node battery)
+    {
+        var green = Hex(0x3c5c48).Glossy(.4);
+        using (b.Prop("MotorBench"))
+        {
+            b.Box(Planks * .8, 1.0, .06, .6, .01).At(0, .55, 0);
+            foreach (var (i, k) in Props.Corners)
+                b.Box(Planks * .7, .06, .55, .06).At(i * .45, .275, k * .25);
+        }
+        using (b.Part(out motor))
+        {
+            b.Box(green, .42, .34, .34, .03).At(-.15, .75, 0);
+            b.Lathe(green * .8, 16, .14, 0, .14, .3).Turn(z: 90).At(-.36, .78, 0);
+            b.Box(Copper, .1, .1, .2, .01).At(.08, .66, 0);
+            b.Tube(Hex(0x2c2420), .012, V(-.36, .78, 0), V(-.3, 2.8, .25));
+        }
+        using (b.Part(out flywheel, -.38, .82, -.02))
+        using (b.Group(yaw: 90))
+        {
+            b.Hoop(Iron, .13, .02).Turn(90);
+            for (int i = 0; i < 6; i++)
+                b.Box(Iron * .9, .012, .24, .012).Turn(z: i * 30);
+            b.Box(Red.Glowing(.4), .03, .03, .03).At(0, .12, -.015);
+        }
+        using (b.Part(out socket, .35, .58, -.05))
+        {
+            b.Box(Iron * .8, .3, .03, .22, .008);
+            foreach (int side in Props.Sides)
+                b.Box(Iron, .3, .06, .015, .004).At(0, .03, side * .11);
+            b.Box(Red, .03, .03, .03, .004).At(-.12, .04, -.12);
+            b.Box(Ink, .03, .03, .03, .004).At(.12, .04, -.12);
+        }
+        using (b.Part(out battery, .35, .6, -.05))
+            LighthouseBattery.Model(b);
+    }
+
+    /// <summary>The right-hand window: seven wooden shutters, each with twenty figures painted on its room side.</summary>
+    static void Shuttered(Builder b, Node[] shutters, Node[] numbers)
+    {
+        using (b.Prop("WindowFrame"))
+        {
+            b.Box(Whitewash * .8, .96, 1.22, .3, .02).At(0, 0, .12);
+            b.Box(Hex(0x5c6c8c).Glowing(.6), .74, 1.0, .02).At(0, 0, .2);
+            b.Box(Planks, 1.02, .06, .34, .01).At(0, -.6, .05);
+        }
+        for (int i = 0; i < shutters.Length; i++)
+            using (b.Part(out shutters[i], 0, .42 - i * .14, .0))
+            {
+                b.Box(b.Vary(Hex(0x8c7c5c), .05), .74, .135, .02, .004);
+                b.Box(Hex(0x6c5c44), .74, .01, .022, .002).At(0, -.063, 0);
+                using (b.Part(out numbers[i], 0, 0, -.012))
+                    for (int n = 1; n <= 20; n++)
+                        using (b.Part($"Number {n}"))
+                            b.Digits(Hex(0xe8e0c8), n.ToString(), 0, 0, 0, .085);
+            }
+    }
+
+    /// <summary>A spade with a worn ash handle, leaning on the wall under the window.</summary>
+    static void ShovelModel(Builder b)
+    {
+        using (b.Group(roll: 12))
+        {
+            b.Extrude(Iron * 1.3, Paths.Flat(-.1, 0, .1, 0, .1, .22, 0, .27, -.1, .22), .008, .002).At(0, .02, 0);
+            b.Rod(Hex(0xb89a6c), .018, V(0, .26, 0), V(0, 1.05, 0));
+            b.Box(Hex(0xb89a6c), .14, .03, .03, .008).At(0, 1.06, 0);
+        }
+    }
+
+    /// <summary>A glass-fronted wall cabinet of diving gear, the spare valve wheel on its shelf.</summary>
+    static void GlassCabinet(Builder b, out Node glass, out Node wheel)
+    {
+        using (b.Prop("Cabinet"))
+        {
+            b.Box(Planks, .9, 1.9, .42, .015).At(0, .95, .06);
+            b.Box(Planks * .6, .82, 1.82, .02).At(0, .95, .26);
+            foreach (double y in new[] { .5, 1.15 })
+                b.Box(Planks * .9, .82, .03, .36, .006).At(0, y, .08);
+            using (b.Group(-.2, 1.17, .1))
+                b.Lantern(0);
+            b.Tube(Hex(0xc8a86c), .02, Paths.Circle(.12, 12).Moved(0, 0).Select(p => p + V(.2, 1.3, .1)).ToArray());
+        }
+        using (b.Part(out glass, -.43, .95, -.16))
+        {
+            b.Box(Glass, .84, 1.76, .008, 0).At(.43, 0, 0);
+            b.Box(Planks * 1.1, .86, .04, .03, .005).At(.43, .88, 0);
+            b.Box(Planks * 1.1, .86, .04, .03, .005).At(.43, -.88, 0);
+            b.Box(Brass, .02, .08, .02, .004).At(.8, 0, -.02);
+        }
+        using (b.Part(out wheel, .12, .62, .02, pitch: -70))
+            b.ValveWheel(Hex(0xb03028).Glossy(.5), .13);
+    }
+
+    /// <summary>A brass-bound sea chest with a heavy chain padlocked round it, and the key of the cavern inside.</summary>
+    static void SeaChest(Builder b, out Node chain, out Node lid, out Node key)
+    {
+        using (b.Prop("Chest"))
+        {
+            b.Box(Hex(0x5c3c28).Glossy(.3), .8, .42, .48, .015).At(0, .21, 0);
+            b.Box(Hex(0x3c2418), .72, .02, .4, .004).At(0, .41, 0);
+            foreach (double x in new[] { -.3, .3 })
+                b.Box(Brass * .8, .04, .43, .49, .006).At(x, .215, 0);
+        }
+        using (b.Part(out lid, 0, .42, .24))
+        {
+            b.Sweep(Hex(0x5c3c28).Glossy(.3), 180, .0, .0, .24, .0, .24, .8, 0, .8).Turn(0, 0, 90).At(.4, 0, -.24);
+            b.Box(Hex(0x4c2c1c), .78, .015, .46, .004).At(0, .005, -.24);
+            b.Box(Brass, .06, .08, .02, .005).At(0, -.02, -.49);
+        }
+        using (b.Part(out chain, 0, 0, 0))
+        {
+            // Two bands of links round the front, over the lid and down the back, meeting at a padlock in front.
+            foreach (double x in new[] { -.14, .14 })
+            {
+                Vector3[] band = [V(x, .05, -.26), V(x, .47, -.26), V(x, .47, .26), V(x, .05, .26)];
+                for (int leg = 0; leg < band.Length - 1; leg++)
+                for (int i = 0; i < 8; i++)
+                {
+                    var at = Vector3.Lerp(band[leg], band[leg + 1], (i + .5f) / 8);
+                    b.Hoop(Iron * 1.3, .022, .006)
+                        .Turn(leg == 1 ? 90 : 0, i % 2 == 0 ? 0 : 90, leg == 1 ? 0 : 90)
+                        .At(at);
+                }
+            }
+            b.Box(Iron * 1.1, .1, .11, .04, .008).At(0, .24, -.285);
+            b.Tube(Iron * 1.3, .006, V(-.14, .24, -.27), V(-.05, .24, -.28));
+            b.Tube(Iron * 1.3, .006, V(.14, .24, -.27), V(.05, .24, -.28));
+            using (b.Group(0, .22, -.306))
+                b.Keyhole(Ink, .012);
+        }
+        using (b.Part(out key, .05, .12, 0, pitch: 90))
+            CavernWallKeyModel(b);
+    }
+
+    /// <summary>The keeper's big iron key for the cavern's wall, its bow a wave.</summary>
+    public static void CavernWallKeyModel(Builder b) => b.Key(Iron * 1.4, .22, Sign.Drop);
+
+    /// <summary>A copper diving helmet on a post, its round faceplate screwed shut, and a key inside it.</summary>
+    static void DivingHelmet(Builder b, out Node faceplate, out Node key)
+    {
+        using (b.Prop("HelmetStand"))
+        {
+            b.Rod(Planks, .04, V(0, 0, 0), V(0, .95, 0));
+            b.Disc(Planks * .8, .22, .05).At(0, .025, 0);
+            b.Lathe(Copper, 18, .3, .95, .3, 1.0, .26, 1.05);
+            b.Ball(Copper, .24).At(0, 1.25, 0);
+            foreach (int side in Props.Sides)
+                b.Disc(Glass, .06, .02).Turn(z: 90).At(side * .22, 1.28, 0);
+            for (int i = 0; i < 8; i++)
+                b.Ball(Brass, .012).At(Sin(i * 45) * .3, .99, Cos(i * 45) * .3);
+        }
+        using (b.Part(out faceplate, -.1, 1.26, -.225))
+        {
+            b.Hoop(Brass, .1, .018).Turn(90).At(.1, 0, 0);
+            b.Disc(Glass, .09, .012).Turn(90).At(.1, 0, .003);
+            for (int i = 0; i < 4; i++)
+                b.Ball(Brass * .8, .01).At(.1 + Sin(i * 90 + 45) * .11, Cos(i * 90 + 45) * .11, -.01);
+        }
+        using (b.Part(out key, 0, 1.2, -.05, yaw: 20, pitch: 90))
+            b.Key(Brass * .9, .09, Sign.Fish);
+    }
+
+    /// <summary>A stone ledge round the wall a third of the way up, a canvas over a coil of rope on it.</summary>
+    static void LedgeShelf(Builder b, out Node cover, out Node rope)
+    {
+        using (b.Prop("Ledge"))
+        {
+            b.Box(Stone, 2.4, .12, .5, .02).At(0, 0, .05);
+            foreach (int side in Props.Sides)
+                b.Box(Iron, .04, .3, .3, .005).Turn(45).At(side * .9, -.15, .15);
+            using (b.Group(-.7, .06, 0))
+                b.Crate(Planks, .4, .3, .3);
+            using (b.Group(.75, .06, .05))
+                b.Drum(Hex(0x8c4a30));
+        }
+        using (b.Part(out rope, .1, .06, -.02))
+            LighthouseRope.Model(b);
+        using (b.Part(out cover, .1, .06, .22))
+        {
+            b.Sheet(
+                Hex(0x8c8460),
+                8,
+                6,
+                (u, v) => V((u - .5) * .62, .2 * Math.Sin(v * Math.PI) * (1 - .3 * Math.Abs(u - .5)) + .01, -v * .46)
+            );
+        }
+    }
+
+    /// <summary>A deep little window with the evening sky in it.</summary>
+    static void SmallWindow(Builder b)
+    {
+        using var prop = b.Prop("SmallWindow");
+        b.Box(Whitewash * .7, .5, .72, .24, .02).At(0, 0, .1);
+        b.Box(Hex(0xd8906c).Glowing(1.4), .36, .56, .02).At(0, 0, .2).Fade(Hex(0x6c70a8).Glowing(1.2));
+        foreach (double x in new[] { 0.0 })
+            b.Box(Iron, .02, .56, .02).At(x, 0, .18);
+    }
+
+    /// <summary>
+    /// The lantern room over the shaft: a parapet and glass all round, the great lens on its pedestal at the back, a
+    /// ladder up to the roof hatch and the supply box's key on a nail.
+    /// </summary>
+    static void LanternRoom(Builder b, out Node ladder, out Node key)
+    {
+        using (b.Prop("Lantern"))
+        {
+            const double R = 2.4;
+            b.Lathe(Whitewash * .9, 30, R, 0, R, .9);
+            for (int i = 0; i < 12; i++)
+            {
+                double a = i * 30;
+                b.Tube(Iron, .03, V(Sin(a) * R, .9, Cos(a) * R), V(Sin(a) * R, 2.7, Cos(a) * R));
+            }
+            b.Hoop(Iron, R, .04).At(0, 2.7, 0);
+            b.Lathe(Hex(0xb02c28), 18, R + .1, 2.7, .3, 3.6);
+            b.Disc(Iron * .8, .35, .9).At(0, 0, 1.35);
+            b.Lathe(Hex(0xe8d8a8).Glowing(.8).Clear(.4), 16, .45, .9, .55, 1.4, .45, 1.9);
+            b.Ball(Lamplight.Glowing(1.2), .18).At(0, 1.4, 1.35);
+            b.Box(Planks, .06, .02, .06).At(.6, 1.5, 1.9);
+        }
+        using (b.Part(out ladder, -1.1, 0, .6, yaw: -20))
+            b.Ladder(Hex(0x8c6c48), 2.7);
+        using (b.Part(out key, .6, 1.38, 1.93, yaw: 180))
+            b.Key(Brass, .1, Sign.Square);
+    }
+
+    /// <summary>The sea and sky seen from the lantern, far off all round.</summary>
+    static void SkyBeyond(Builder b)
+    {
+        using (b.Shadowless())
+        {
+            b.Sea(Hex(0x1c5c78));
+            for (int i = 0; i < 24; i++)
+            {
+                double a = i * 15;
+                b.Box(Hex(0xf0a070).Glowing(1.2), 12, 30, .5, 0)
+                    .Turn(y: a)
+                    .At(Sin(a) * 45, 12, Cos(a) * 45)
+                    .Fade(Hex(0x4c5c9c).Glowing(1.0));
+            }
+        }
+    }
+}
