@@ -28,6 +28,8 @@ public partial class Collectable
             CollectableType.Loungeroom_C4 => name,
             CollectableType.Shore_JerryCanFilled => "JerryCan",
             CollectableType.Blueprint_Screwdriver => name + "2",
+            // The statue's two stones are unlike: the finial from the shore and the eave's corner from the island.
+            CollectableType.Island_JapPiece2 => name,
             _ => TrimTrailingNumbers(name),
         };
     }

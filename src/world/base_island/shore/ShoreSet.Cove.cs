@@ -72,7 +72,8 @@ public sealed partial class ShoreSet
             b.Boulder(Props.DrySand * .95, .3, .12).At(.5, 0, .1);
         }
         using (b.Part(out JapPiece, XAt.X, XAt.Y + .06, XAt.Z, yaw: 30))
-            StatueStone(b);
+        using (b.Group(0, .05, 0, roll: 75))
+            StatueStones.Finial(b);
         using (b.Part(out Log, LogAt.X, LogAt.Y, LogAt.Z, yaw: 18))
             DriftLog(b);
         using (b.Part(out Stack, StackAt.X, StackAt.Y, StackAt.Z))
@@ -128,12 +129,6 @@ public sealed partial class ShoreSet
         b.Box(paint * .8, .3, .02, .12, .005).At(0, .14, -.081);
         b.Tube(Gunmetal, .014, V(-.12, .44, 0), V(-.12, .5, 0), V(.05, .5, 0), V(.05, .44, 0));
         b.Disc(Gunmetal, .03, .05).At(.12, .46, 0);
-    }
-
-    static void StatueStone(Builder b)
-    {
-        b.Box(Hex(0x9c8c78), .22, .14, .18, .02).At(0, .07, 0);
-        b.Extrude(Carving, Paths.Star(5, .05, .022), .004).At(0, .08, -.091);
     }
 
     static void DriftLog(Builder b)
