@@ -35,6 +35,8 @@ public sealed partial class Player
         [Lair] = B2Lobby,
         [Vault] = B3Lobby,
         [Shore] = B3Lobby,
+        [Sewer] = Shore,
+        [BirdNest] = Shore,
     };
 
     /// <summary>Right-clicks.</summary>

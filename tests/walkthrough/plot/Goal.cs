@@ -473,6 +473,14 @@ public enum Goal
     /// <summary>Press the stud beside the inlay that the open vault lights, turn its rings until the anchor is whole, and watch the carved slab sink.</summary>
     [Needs(VaultLock)]
     SecretDoor,
+
+    /// <summary>Walk out onto the beach, take the jerry can from the cove's hut and the fuel hose from the boat, and turn the outfall's sluice wheel for the lighthouse key.</summary>
+    [Needs(SecretDoor)]
+    Beach,
+
+    /// <summary>Screw the boat's hose onto the cove's barrels and fill the jerry can from them.</summary>
+    [Needs(Beach)]
+    Fuel,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -15,9 +15,17 @@ public sealed partial class ShoreLayout
 
         var byHut = CloseUp(PortalType.Shore_CoveHut, set.Hut)
             .In(cove)
-            .View(eye: HutAt + V(3.4, 1.6, -1.2), at: HutAt + V(.6, .6, -.3), fov: 44);
+            .View(eye: HutAt + V(4.1, 1.9, -2.4), at: HutAt + V(.7, .7, -.5), fov: 44);
         Item(CollectableType.Shore_JerryCan, set.JerryCan).In(byHut).Grow(.04);
-        Remark(SimpleType.Shore_TinHut, set.Hut).In(byHut);
+        // The back of the hut answers; the can stands clear in front of it.
+        Remark(SimpleType.Shore_TinHut, null)
+            .In(byHut)
+            .Hit(
+                (HutAt + V(-.95, 1.1, .5), (1.6, 2.2, 1.6)),
+                (HutAt + V(.56, 1.1, 1.06), (1.2, 2.3, 1.2)),
+                (HutAt + V(-.56, 1.1, -1.06), (1.2, 2.3, 1.2)),
+                (HutAt + V(0, 2.3, 0), (2.6, .2, 2.6))
+            );
 
         var byBarrels = CloseUp(PortalType.Shore_CoveBarrels, set.Barrels, new PortalShoreCoveBarrels())
             .In(cove)

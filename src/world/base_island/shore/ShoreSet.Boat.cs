@@ -57,7 +57,7 @@ public sealed partial class ShoreSet
         }
         using (b.Part(out Fish, SternAt.X + .24, SternAt.Y - .6, SternAt.Z + .3, roll: 70))
             FishModel(b);
-        using (b.Part(out Hose, BoatAt.X - 1.1, BoatAt.Y + .8, BoatAt.Z - .2))
+        using (b.Part(out Hose, BoatAt.X + .9, BoatAt.Y + .8, BoatAt.Z - .45))
             HoseCoil(b);
 
         using (b.Part(out PlaqueRock, PlaqueAt.X, PlaqueAt.Y - .75, PlaqueAt.Z))

@@ -29,7 +29,9 @@ public sealed partial class ShoreSet
     {
         using (b.Part(out Hut, HutAt.X, HutAt.Y, HutAt.Z, yaw: -62))
             TinHut(b);
-        using (b.Part(out JerryCan, HutAt.X + .9, HutAt.Y, HutAt.Z - .5, yaw: 20))
+        using (
+            b.Part(out JerryCan, HutAt.X + 1.45, GroundAt(HutAt.X + 1.45, HutAt.Z - .8) + .06, HutAt.Z - .8, yaw: -40)
+        )
             Can(b, FuelRed);
         using (b.Part(out Barrels, BarrelsAt.X, BarrelsAt.Y, BarrelsAt.Z))
         {
