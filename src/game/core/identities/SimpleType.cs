@@ -189,6 +189,7 @@ public enum SimpleType
     Loungeroom_SofaTable = 2631,
     Loungeroom_RatingTag = 2632,
     Loungeroom_GoldBars = 2633,
+    Loungeroom_VaultLining = 2634,
 
     // Observatory: 2700 to 2799
     Observatory_TelescopeStand = 193,

@@ -52,6 +52,7 @@ public sealed partial class LoungeroomLayout
             .Hit(safe.Panel)
             .Pose(Activated, move: (0, 0, .016), seconds: .15, sound: Sfx.ButtonHeavy);
         Remark(SimpleType.Loungeroom_GoldBars, safe.Gold).In(bySafe, byButton).After(scanner);
+        Remark(SimpleType.Loungeroom_VaultLining, safe.Lining).In(bySafe, byButton).After(scanner);
     }
 
     Puzzle RingsLayer(SafeBody safe, Portal bySafe)

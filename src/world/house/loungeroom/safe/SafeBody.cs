@@ -22,6 +22,7 @@ public sealed class SafeBody
     public readonly Node Frame,
         CavityDoor,
         Gold,
+        Lining,
         Ruby,
         Charge,
         Panel,
@@ -59,7 +60,7 @@ public sealed class SafeBody
             b.Around(12, 0, _ => b.Extrude(Mustard, Paths.Flat(-.025, .112, .008, .112, .03, .143, -.008, .146), .018));
             Button = b.Button(Red.Glowing(.5), .075, z: -.016);
         }
-        Gold = Vault(b);
+        (Gold, Lining) = Vault(b);
 
         b.Spot(Lamplight, 2.8, 3, V(-.6, .7, -2.4), V(0, 0, .4), 22, shadow: true);
         b.Spot(Coldlight, .7, 2.2, V(1.1, -.3, -1.7), V(0, 0, .3), 28);
@@ -111,18 +112,23 @@ public sealed class SafeBody
             b.Box(Brass, .02, Height, .014, .004).At(Width / 2, 0, z);
     }
 
-    static Node Vault(Builder b)
+    /// <summary>The vault's gold, and its buttoned back wall, which lies behind the button and the gold.</summary>
+    static (Node Gold, Node Lining) Vault(Builder b)
     {
         const double Front = .8;
-        Node gold;
+        Node gold,
+            lining;
         var velvet = Hex(0x701828);
-        b.Box(velvet * .6, Width + .1, Height + .1, .02, 0).At(0, 0, Depth);
-        for (int column = 0; column < 6; column++)
-        for (int row = 0; row < 5; row++)
+        using (b.Part(out lining))
         {
-            b.Cushion(velvet, .21, .21, .07, .45, .6).At((column - 2.5) * .2, (row - 2) * .2, Depth);
-            if (column > 0 && row > 0)
-                b.Ball(Brass, .012).At((column - 3) * .2, (row - 2.5) * .2, Depth - .02);
+            b.Box(velvet * .6, Width + .1, Height + .1, .02, 0).At(0, 0, Depth);
+            for (int column = 0; column < 6; column++)
+            for (int row = 0; row < 5; row++)
+            {
+                b.Cushion(velvet, .21, .21, .07, .45, .6).At((column - 2.5) * .2, (row - 2) * .2, Depth);
+                if (column > 0 && row > 0)
+                    b.Ball(Brass, .012).At((column - 3) * .2, (row - 2.5) * .2, Depth - .02);
+            }
         }
         b.Box(velvet, .02, Height, Depth - Front, 0).At(-Width / 2, 0, (Depth + Front) / 2);
         b.Box(Brass, .76, .03, .27).At(0, -.355, .94);
@@ -133,6 +139,6 @@ public sealed class SafeBody
                     b.Box(Hex(0xf0b848).Glossy(.7).As(Finish.Metal), .075, .05, .2, .014)
                         .At(side * (bar == 2 ? .48 : .44 + bar * .082), bar == 2 ? -.425 : -.475, .94);
         b.Spot(Lamplight, .22, .8, V(0, .42, Front), V(0, -.1, Depth), 50);
-        return gold;
+        return (gold, lining);
     }
 }
