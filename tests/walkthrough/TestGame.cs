@@ -19,7 +19,8 @@ public static class TestGame
         int seed = 1,
         Action? atLaunch = null,
         CollectableType[]? unbuilt = null,
-        bool inWindow = false
+        bool inWindow = false,
+        bool settles = true
     )
     {
         var player = new Player
@@ -40,7 +41,14 @@ public static class TestGame
         foreach (var identity in done ?? [])
             Finish(identity);
         prepare?.Invoke();
-        player.Resume();
+        // A location that is a film from end to end takes no input to settle on: it is only entered.
+        if (settles)
+            player.Resume();
+        else
+        {
+            player.Enter();
+            player.Until(() => player.Location == location, what: $"{location} to open");
+        }
         return player;
     }
 

@@ -26,6 +26,7 @@ static class AudioRig
                 musicCh3Ambient2 = Music("Ch3Ambient2"),
                 musicCh3Sparse1 = Music("Ch3Sparse1"),
                 musicCh3ActionLoop = Music("Ch3ActionLoop", loop: true),
+                musicCh5Intense = Music("Ch5Intense", loop: true),
                 // The menus' tones stand over the menus' music, which is louder than play's; and the answer of last
                 // resort must be heard over the loudest answer still ringing, dipped under it.
                 buttonHighTone = Signal("ButtonHigh", ToneVolume),

@@ -13,9 +13,7 @@ public sealed partial class Player
     /// <summary>Gets from wherever the game is (splash, title, home, pause, tutorial) into a location, or to an end screen.</summary>
     public void Resume()
     {
-        AwaitStart();
-        if (BypassesMenus && App.appState != AppState.Game)
-            App.setAppState(AppState.Game);
+        Enter();
         while (true)
         {
             Settle();
@@ -26,6 +24,14 @@ public sealed partial class Player
             else
                 LeaveScreen();
         }
+    }
+
+    /// <summary>Waits for the game to start and, bypassing the menus, goes into play, however long it is held there.</summary>
+    public void Enter()
+    {
+        AwaitStart();
+        if (BypassesMenus && App.appState != AppState.Game)
+            App.setAppState(AppState.Game);
     }
 
     /// <summary>Clicks the pause button, and waits for its screen.</summary>

@@ -77,23 +77,25 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    /// <summary>Closes the window and starts the game again.</summary>
-    public void QuitAndRelaunch()
+    /// <summary>Closes the window and starts the game again; without <paramref name="settles"/>, into a film that takes no input.</summary>
+    public void QuitAndRelaunch(bool settles = true)
     {
         run.Runtime.Quit();
         CheckLog();
-        CrashAndRelaunch(CopyOfSave());
+        CrashAndRelaunch(CopyOfSave(), settles);
     }
 
     /// <summary>Drops the run without a word to the game, and starts again from a save: by default, all it has stored.</summary>
-    public void CrashAndRelaunch(PreferenceStore? save = null)
+    public void CrashAndRelaunch(PreferenceStore? save = null, bool settles = true)
     {
         var files = Services.Files;
         save = new((save ?? Preferences.Store).Values);
         Dispose();
         Start(save, files);
-        if (BypassesMenus)
+        if (BypassesMenus && settles)
             Resume();
+        else if (BypassesMenus)
+            Enter();
     }
 
     public PreferenceStore CopyOfSave() => new(Preferences.Store.Values);

@@ -210,11 +210,20 @@ sealed class LocationTour
         var save =
             saves.GetValueOrDefault((stop.Location, stop.Title)) ?? saves.GetValueOrDefault((stop.Location, MainView));
         var player = save is null
-            ? TestGame.At(stop.Location, chapter ?? 1, holding, done)
+            ? TestGame.At(stop.Location, chapter ?? 1, holding, done, settles: stop.Moments is null)
             : new Player { BypassesMenus = true }.Launch(new(save.Values));
         Display.Resize(size.Width, size.Height);
-        player.Resume();
-        AwaitQuiet(player);
+        // A clip's moments are posed one by one, so a location that is a film from end to end need only be there.
+        if (stop.Moments is null)
+        {
+            player.Resume();
+            AwaitQuiet(player);
+        }
+        else
+        {
+            player.Enter();
+            player.Wait(ArrivalSeconds);
+        }
         return player.Location == stop.Location ? player : throw player.Failure("The game moved on by itself.");
     }
 

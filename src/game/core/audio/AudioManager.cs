@@ -14,6 +14,8 @@ public sealed partial class AudioManager : BehaviourBase
     /// <summary>The outro's volume, at a chapter's end and on its end screen.</summary>
     public const float OutroVolume = .75f;
 
+    const float Ch5IntenseVolume = .35f;
+
     static readonly PerRun<AudioManager> instance = new();
 
     readonly List<MusicObject> stepping = [];
@@ -37,6 +39,9 @@ public sealed partial class AudioManager : BehaviourBase
     public required Sound musicCh3Ambient2 { get; init; }
     public required Sound musicCh3Sparse1 { get; init; }
     public required Sound musicCh3ActionLoop { get; init; }
+
+    /// <summary>The chase of the last chapter's end, from the sabotage to the credits.</summary>
+    public required Sound musicCh5Intense { get; init; }
     public required Sound buttonHighTone { get; init; }
     public required Sound buttonLowTone { get; init; }
 
@@ -131,6 +136,21 @@ public sealed partial class AudioManager : BehaviourBase
     }
 
     public void removeOneOffMusic() => musicOneOff = Cleared(musicOneOff);
+
+    /// <summary>
+    /// Starts the last chapter's chase as one-off music in place of any other, from some seconds in, and fades it up;
+    /// nothing while it is playing already.
+    /// </summary>
+    public void startCh5Intense(float fadeInSeconds, float startTime = 0)
+    {
+        if (musicOneOff?.audioSource is { IsPlaying: true } playing && playing == musicCh5Intense)
+            return;
+        stopGameMusic(false);
+        DestroyMusicObject(musicOneOff);
+        musicOneOff = CreateMusicObject(musicCh5Intense, Ch5IntenseVolume);
+        musicOneOff.play(null, startTime);
+        musicOneOff.fadeIn(fadeInSeconds);
+    }
 
     public MusicObject playGameMusic(Sound? source, MusicObject.OnComplete? completion) =>
         musicGameCore = Replace(musicGameCore, source, GameMusicVolume, completion, 0);

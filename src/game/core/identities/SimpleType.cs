@@ -593,6 +593,10 @@ public enum SimpleType
     Cavern_Water = 1345,
     Cavern_CutsceneSubtitles = 4400,
     Cavern_Spindle = 4401,
+    Cavern_Hatch = 4402,
+    Cavern_Bridge = 4403,
+    Cavern_Ladder = 4404,
+    Cavern_Quay = 4405,
 
     // ControlRoom: 4500 to 4599
     ControlRoom_DoorSecurityPanel = 595,
@@ -845,6 +849,8 @@ public enum SimpleType
     // Finale: 5700 to 5799
     Finale_CutsceneSubtitles = 5700,
     Finale_FishBones = 5701,
+    Finale_Desk = 5702,
+    Finale_WallScreen = 5703,
 
     // UnderPool: 5800 to 5899
     UnderPool_CutsceneSubtitles = 5800,
@@ -859,6 +865,8 @@ public enum SimpleType
     TheFinalBlow_SandPile = 1166,
     TheFinalBlow_JetpackButton = 1167,
     TheFinalBlow_CutsceneSubtitles = 6100,
+    TheFinalBlow_Sea = 6101,
+    TheFinalBlow_BigSub = 6102,
 
     // Epilogue: 6200 to 6299
     Epilogue_CutsceneSubtitles = 6200,

@@ -33,6 +33,13 @@ public static class MathUtils
 
     public static float WrapAngle360(float angle) => Mod(angle, 360);
 
+    /// <summary>Part of the way from one angle to another, the short way round; the share is held to 0..1.</summary>
+    public static float LerpAngle(float from, float to, float share)
+    {
+        float turn = Mod(to - from + 180, 360) - 180;
+        return from + turn * Math.Clamp(share, 0, 1);
+    }
+
     /// <summary>Takes whole turns off until the angle lies within -360 to 360, then clamps it.</summary>
     public static float ClampAngle(float angle, float min, float max)
     {

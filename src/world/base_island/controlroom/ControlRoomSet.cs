@@ -97,7 +97,11 @@ public sealed class ControlRoomSet : Set
     public readonly SecurityPanel DoorPanel,
         TubePanel;
     public readonly OutpostTerminal Outpost;
-    public readonly List<Material> StaticLooks = [Static(Hex(0x9cc8dc), 0), Static(Hex(0xb8d0a8), 2)];
+    public readonly List<Material> StaticLooks =
+    [
+        Effects.SnowLook(Hex(0x9cc8dc), 0),
+        Effects.SnowLook(Hex(0xb8d0a8), 2),
+    ];
 
     public ControlRoomSet()
         : base(Moods.Indoors with { Above = Hex(0xf0c888).Linear(.34), Below = Hex(0x8a6040).Linear(.3) })
@@ -582,15 +586,6 @@ public sealed class ControlRoomSet : Set
             b.Box(Hex(0x2a3038).Glowing(.4), .07, .015, .004, .002).At(0, .05, -.017).Turn(0, 0, -12);
         }
     }
-
-    /// <summary>One look of the broken screen's snow.</summary>
-    static Material Static(Paint tint, int frame) =>
-        new()
-        {
-            Unlit = true,
-            Colour = tint,
-            Texture = Effects.Snow[frame],
-        };
 
     static void GlassTube(Builder b)
     {

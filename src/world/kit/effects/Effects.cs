@@ -6,6 +6,15 @@ public static partial class Effects
     /// <summary>Frames of television snow.</summary>
     public static readonly IReadOnlyList<Texture> Snow = [.. Enumerable.Range(1, 3).Select(SnowFrame)];
 
+    /// <summary>A screen's look of snow in a tint, to lay over its face and to swap for another frame.</summary>
+    public static Material SnowLook(Paint tint, int frame) =>
+        new()
+        {
+            Unlit = true,
+            Colour = tint,
+            Texture = Snow[frame],
+        };
+
     /// <summary>Leaping flames with their glow, which is thrown toward -z.</summary>
     public static Node Fire(this Builder b, double width, double height, double power = 7, bool shadow = false)
     {

@@ -1,0 +1,83 @@
+using static Zenmark.World.EpilogueSet;
+
+namespace Zenmark.World;
+
+/// <summary>
+/// Far away, Vellis's terminal takes Zenmark's message in the dark, letter by letter, while the camera creeps across
+/// the room to it; the screen goes dark, and the game goes home when the music is over.
+/// </summary>
+public sealed class EpilogueLayout : Layout
+{
+    public const float Seconds = 36;
+    public const float ShowIncoming = 7,
+        ShowVellisItsA = 12,
+        ShowChiefDouble = 17,
+        ShowGraveDanger = 22,
+        FadeToBlack = 31,
+        SpecialCutsceneEnded = 32;
+
+    protected override void Build()
+    {
+        var set = Use(new EpilogueSet());
+        View(AcrossTheRoom);
+
+        Scenery("Blinds", because: "a room far away, seen only in the film");
+        Scenery("Table", because: "a room far away, seen only in the film");
+        var words = Simple(SimpleType.Epilogue_CutsceneSubtitles, null, new SimpleEpilogueCutsceneSubtitles())
+            .NoInput();
+        var canvas = set.Face.ShowCanvas(FaceWidth, FaceHeight, rows: 300);
+        var green = Colour.Hex(0x70f0a0);
+        var begin = Line(canvas.Node, "Begin", 120, 28);
+        var message = Line(canvas.Node, "Message", 0, 120);
+        var end = Line(canvas.Node, "End", -120, 28);
+        message.Align = TextAlign.Left;
+
+        UiText Line(Node parent, string name, float y, float height)
+        {
+            var node = parent.Child(name);
+            node.Add(UiRect.At(0, y, 400, height));
+            return node.Add(
+                new UiText
+                {
+                    Font = FontRole.Mono,
+                    FontSize = 20,
+                    Colour = green,
+                    Wrap = true,
+                }
+            );
+        }
+
+        var epilogue = new SceneEpilogue
+        {
+            simpleEpilogueCutsceneSubtitles = words,
+            audioCutscene = Sound(new Sfx("music/Epilogue"), 1),
+            audioDigitalTyping = Sound(new Sfx("epilogue/Typing", Loops: true), .5),
+            textBegin = begin,
+            textMessage = message,
+            textEnd = end,
+            canvas = canvas.Node,
+            ambientLight = Colour.Hex(0x2c2c48),
+        };
+        var at = TerminalAt + V(0, .28, 0);
+        Cutscene(
+                SceneEpilogue.EpilogueCutscene,
+                Seconds,
+                [
+                    new(0, AcrossTheRoom.Eye, at + V(-.6, .1, 0), 46),
+                    new(14, AcrossTheRoom.Eye + V(1.0, -.05, 1.6), at, 40),
+                    new(26, at + V(-.15, .05, -.75), at, 40),
+                    new(Seconds, at + V(-.05, .02, -.55), at, 40),
+                ],
+                ends: false
+            )
+            .Show(begin.Node, ShowIncoming - 1)
+            .Show(end.Node, ShowGraveDanger + 4)
+            .Do(ShowIncoming, epilogue.ShowIncoming)
+            .Do(ShowVellisItsA, epilogue.ShowVellisItsA)
+            .Do(ShowChiefDouble, epilogue.ShowChiefDouble)
+            .Do(ShowGraveDanger, epilogue.ShowGraveDanger)
+            .Do(FadeToBlack, epilogue.FadeToBlack)
+            .Do(SpecialCutsceneEnded, epilogue.SpecialCutsceneEnded);
+        RunBy(epilogue);
+    }
+}

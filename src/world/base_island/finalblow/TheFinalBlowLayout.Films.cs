@@ -1,0 +1,175 @@
+using static Zenmark.World.TheFinalBlowSet;
+
+namespace Zenmark.World;
+
+// Ruby's rescue by the handler's submarine, and the jetpack's last flight into its tower.
+public sealed partial class TheFinalBlowLayout
+{
+    public const float RubySavedSeconds = 50,
+        TheFinalBlowSeconds = 22;
+
+    /// <summary>A slot every 3 s from 2 s: Ruby's call, the sub rising, the handler's scolding, her wave, her orders.</summary>
+    public static readonly float[] RubySavedTimes = [.. Enumerable.Range(0, 16).Select(i => 2f + 3 * i)];
+
+    /// <summary>When Zenmark's five lines of the final blow are spoken.</summary>
+    public static readonly float[] FinalBlowLines = [1, 5, 9, 14, 18];
+
+    public const float Bulges = 8,
+        Rises = 11,
+        Surfaced = 19,
+        Swims = 20,
+        Aboard = 27.5f,
+        WavesFromDeck = 29,
+        GoesBelow = 33,
+        Dives = 36;
+
+    public const float Bursts = 3.4f,
+        OverTheSea = 5,
+        Strikes = 11,
+        RaftsOut = 15;
+
+    static readonly Vector3 Dived = V(0, -3.3, 0);
+
+    static Vector3 U(Vector3 metres) => metres * Space.UnitsPerMetre;
+
+    /// <summary>
+    /// At dusk Ruby wades out into the surf and calls her handler on her wrist. The bay bulges and a black submarine
+    /// three times the size of hers rises out of it; the handler scolds her over its loudspeaker while she swims out,
+    /// climbs aboard and waves back at the beach, and then gives her new orders: Vellis by morning. The sub settles
+    /// until only its tower shows, and lies there.
+    /// </summary>
+    void RubySaved()
+    {
+        var ruby = set.Ruby;
+        var sub = set.BigSub.LocalPosition;
+        var bulge = set.Bulge.LocalPosition;
+        var surf = RubyInSurf;
+        var hull = BigSubAt + V(-9, -.9, -3.8);
+        var deck = BigSubAt + V(-7, 3.3, -1.4);
+        var tower = TowerAt + V(0, 3.3 + TowerHeight, 0);
+
+        var clip = Cutscene(
+                SceneTheFinalBlow.RubySavedCutscene,
+                RubySavedSeconds,
+                [
+                    new(0, surf + V(-2.6, 1.4, -4.2), surf + V(0, 1.2, 0), 40),
+                    new(Bulges - .5, surf + V(-2.2, 1.3, -3.6), surf + V(.2, 1.3, 0), 38),
+                    new(Bulges, OnTheSand.Eye + V(0, .2, 0), BigSubAt + V(-2, 1, 0), 34, Cut: true),
+                    new(Surfaced, OnTheSand.Eye + V(.4, .4, .6), BigSubAt + V(-2, 4, 0), 40),
+                    new(Swims, surf + V(-3.2, 1.6, -3.8), surf + V(1.6, .6, 6), 36, Cut: true),
+                    new(Aboard - .5, surf + V(-2.4, 1.7, -3), hull + V(0, 1, 0), 22),
+                    new(Aboard, V(-1, 1.6, -2), deck + V(0, .8, 0), 12, Cut: true),
+                    new(GoesBelow + 1, V(-.6, 1.7, -2.2), tower + V(0, -1, 0), 14),
+                    new(Dives, OnTheSand.Eye, BigSubAt + V(-2, 2, 0), 36, Cut: true),
+                    new(RubySavedSeconds, OnTheSand.Eye + V(.2, 0, .8), BigSubAt + V(-2, 1, 0), 34),
+                ]
+            )
+            .Show(ruby.Node, 0, GoesBelow)
+            .Move(
+                ruby.Node,
+                Glide.Linear,
+                (0, U(surf + V(-.6, 0, -1.4))),
+                (2, U(surf)),
+                (Swims, U(surf)),
+                (Swims + 1, U(surf + V(0, -.8, 1.2))),
+                (Aboard - .6f, U(hull)),
+                (Aboard, U(deck)),
+                (WavesFromDeck + 1.6f, U(deck)),
+                (GoesBelow - .5f, U(tower + V(0, -.2, 0))),
+                (GoesBelow, U(tower + V(0, -1.4, 0)))
+            )
+            .Turn(
+                ruby.Node,
+                (0, V(0, 0, 0)),
+                (Swims, V(0, 10, 0)),
+                (Aboard, V(0, 180, 0)),
+                (WavesFromDeck + 1.6f, V(0, 90, 0))
+            )
+            .Move(set.Bulge, (0, bulge), (Bulges, bulge), (Rises + 1, bulge + U(V(0, 1.6, 0))), (Rises + 3, bulge))
+            .Move(
+                set.BigSub,
+                (0, sub),
+                (Rises, sub),
+                (Surfaced, sub with { Y = 0 }),
+                (Dives, sub with { Y = 0 }),
+                (RubySavedSeconds, sub with { Y = U(Dived).Y })
+            );
+        ruby.Perform(
+            clip,
+            (0, RubyAct.Walk),
+            (2, RubyAct.Talk),
+            (Swims, RubyAct.Run),
+            (Aboard, RubyAct.Stand),
+            (WavesFromDeck, RubyAct.Wave),
+            (WavesFromDeck + 1.6f, RubyAct.Walk)
+        );
+
+        // The tower lies above the water, rocking a little on the swell, until it is struck.
+        var dived = sub with
+        {
+            Y = U(Dived).Y,
+        };
+        Animator
+            .Add(SceneTheFinalBlow.BigSubDive, 6, loops: true)
+            .Move(set.BigSub, (0, dived), (3, dived + U(V(0, .15, 0))), (6, dived))
+            .Turn(set.BigSub, (0, V(0, 0, 0)), (3, V(0, 0, .6)), (6, V(0, 0, 0)));
+    }
+
+    /// <summary>
+    /// The pack bursts out of the dune, rights itself and skims off over the waves, low and fast, straight into the
+    /// submarine's tower; a thud, a gout of flame and smoke, and two tiny orange rafts bob out round the stricken hull.
+    /// </summary>
+    void TheFinalBlow(TheFinalBlowDialogueEvent relay)
+    {
+        var pack = set.Pack.LocalPosition;
+        var tilt = set.PackTilt.LocalEuler;
+        var sub = set.BigSub.LocalPosition with { Y = U(Dived).Y };
+        var tower = TowerAt + V(0, 3.3 + Dived.Y + 3, -1.4);
+        var clip = Cutscene(
+                SceneTheFinalBlow.TheFinalBlowCutscene,
+                TheFinalBlowSeconds,
+                [
+                    new(0, PackAt + V(1.4, 1.0, -2.4), PackAt, 42),
+                    new(Bursts, PackAt + V(1.6, 1.1, -2.6), PackAt + V(0, .6, 0), 46),
+                    new(OverTheSea - .1, PackAt + V(1.8, 1.4, -2.8), PackAt + V(.6, 2.2, 3), 50),
+                    new(OverTheSea, OnTheSand.Eye + V(0, .3, 0), V(1, 1.5, 16), 46, Cut: true),
+                    new(Strikes - .5, OnTheSand.Eye + V(.2, .3, .4), tower, 30),
+                    new(RaftsOut, OnTheSand.Eye + V(.2, .4, .5), tower + V(-3, -2, -6), 30),
+                    new(TheFinalBlowSeconds, OnTheSand.Eye + V(.3, .4, .8), tower + V(-3, -2.5, -6), 28),
+                ]
+            )
+            .Show(set.Flames, Bursts, Strikes)
+            .Show(set.Pack, 0, Strikes)
+            .Show(set.Rafts, RaftsOut)
+            .Move(
+                set.Pack,
+                (0, pack),
+                (Bursts, pack),
+                (Bursts + .8f, pack + U(V(0, 2.2, 0))),
+                (OverTheSea + 1, U(V(0, 1.2, 12))),
+                (OverTheSea + 3.5f, U(V(3, .7, 28))),
+                (Strikes, U(tower))
+            )
+            .Turn(
+                set.PackTilt,
+                (0, tilt),
+                (Bursts, tilt),
+                (Bursts + .3f, tilt + V(0, 0, 8)),
+                (Bursts + .9f, V(-100, 0, 0)),
+                (Strikes, V(-95, 8, 0))
+            )
+            .Move(set.BigSub, (0, sub), (Strikes, sub), (TheFinalBlowSeconds, sub + U(V(0, -.8, 0))))
+            .Turn(set.BigSub, (0, V(0, 0, 0)), (Strikes, V(0, 0, 0)), (TheFinalBlowSeconds, V(0, 0, -6)))
+            .Move(
+                set.Rafts,
+                (RaftsOut, set.Rafts.LocalPosition),
+                (TheFinalBlowSeconds, set.Rafts.LocalPosition + U(V(-2, 0, -3)))
+            )
+            .Show(set.BlastSand.Node, Bursts, Bursts + 3)
+            .Show(set.Wake.Node, OverTheSea, Strikes)
+            .Show(set.Blast.Node, Strikes, Strikes + 4)
+            .Show(set.Smoke.Node, Strikes + .2f);
+        foreach (var (i, at) in FinalBlowLines.Index())
+            clip.Do(at, () => relay.ShowDialogue(i + 1));
+    }
+}

@@ -1,0 +1,201 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The strip of sand beyond the cavern's steel door, under a violet evening: the sea fills the frame, and on the left
+/// the jetpack stands nose down in a dune with its two fins in the air, sand drifted over the button on its back. Out
+/// in the bay is where the big submarine comes up. The sea is at y = 0, the sand rises from it toward -z.
+/// </summary>
+public sealed class TheFinalBlowSet : Set
+{
+    public static readonly Vector3 PackAt = V(-1.6, .75, .9),
+        RubyInSurf = V(1.6, -.55, 6.5),
+        BigSubAt = V(6, 0, 48),
+        TowerAt = BigSubAt + V(-4, 0, 0);
+
+    public const double TowerHeight = 6,
+        SubRise = 9,
+        HullLength = 36;
+
+    public static readonly Shot OnTheSand = new(V(.4, 1.55, -4.6), V(.9, 1.2, 10), 52);
+
+    static readonly Paint Sand = 0xc8a89c,
+        WetSand = Hex(0x8c7080).Glossy(.5),
+        Sea = Hex(0x30508c),
+        Hull = Hex(0x1c2230).Glossy(.35).As(Finish.Metal),
+        HullLine = Hex(0x384458).Glossy(.3),
+        Raft = Hex(0xf07830);
+
+    public static readonly Mood Evening = (
+        Moods.DuskOutside.Facing(-25) with
+        {
+            Sky =
+            [
+                Hex(0xf8a0a8).Linear(1),
+                Hex(0xc070b0).Linear(.85),
+                Hex(0x6c4c9c).Linear(.75),
+                Hex(0x2c2c6c).Linear(.7),
+            ],
+            DiscColour = Hex(0xffb0a0).Linear(3.5),
+            KeyColour = Hex(0xffa8a0).Linear(1.8),
+            Above = Hex(0x8c80d0).Linear(.7),
+            Below = Hex(0x9c7890).Linear(.55),
+        }
+    ).Over(V(0, 1, 2), 16);
+
+    public readonly Node Pack,
+        PackTilt,
+        Flames,
+        Button,
+        SandPile,
+        Dune,
+        Surf,
+        BigSub,
+        Bulge,
+        Rafts,
+        Loudspeaker;
+
+    public readonly Particles BlastSand,
+        Wake,
+        Smoke,
+        Blast;
+    public readonly Ruby Ruby;
+
+    public TheFinalBlowSet()
+        : base(Evening)
+    {
+        using var b = Build();
+        b.Seed(103);
+        using (b.Part(out Surf))
+        {
+            b.Sea(Sea);
+            b.Coast(-25);
+            Breakers(b);
+        }
+        Beach(b);
+        using (b.Part(out Dune, PackAt.X, 0, PackAt.Z))
+            b.Ground(
+                    Sand,
+                    3.2,
+                    2.6,
+                    .2,
+                    (x, z) => Math.Max(0, .55 - .9 * Math.Sqrt(x * x * .6 + (z - .35) * (z - .35)))
+                )
+                .At(0, .26, 0);
+        using (b.Part(out Pack, PackAt.X, PackAt.Y, PackAt.Z))
+        using (b.Part(out PackTilt, pitch: 160, roll: 6))
+        {
+            GadgetRoomSet.JetpackModel(b);
+            foreach (int side in Props.Sides)
+                b.Extrude(Red, Paths.Flat(0, 0, .16, -.02, .16, .22, 0, .12), .015, .003)
+                    .Turn(y: 90)
+                    .At(side * .14 + side * .1, -.32, .05);
+            using (b.Part(out Flames, 0, -.52, .05))
+                foreach (int side in Props.Sides)
+                    b.Lathe(Hex(0xffa040).Glowing(4), 10, .06, 0, .03, -.35, 0, -.5).At(side * .14, 0, 0);
+            b.Box(Gunmetal, .18, .12, .03, .008).At(0, .12, .3);
+            using (b.Part(out Button, 0, .12, .32))
+                b.Disc(Hex(0xd83020).Glowing(.8), .035, .025).Turn(90);
+            using (b.Group(0, -.7, .05))
+                Wake = b.Spray(.4, 1.2);
+        }
+        // The pile stands on its foot, so that each wipe takes sand off its top and the button shows over it.
+        using (b.Part(out SandPile, PackAt.X, .22, PackAt.Z - .32))
+        {
+            b.Egg(Sand, .78, .34, .56).At(0, .17, 0);
+            b.Egg(Sand * .95, .42, .22, .36).At(-.24, .11, .1);
+        }
+        using (b.Group(PackAt + V(0, -.2, 0)))
+            BlastSand = b.Puff(Sand, 1.8);
+        Flames.On = false;
+
+        using (b.Part(out BigSub, BigSubAt.X, -SubRise, BigSubAt.Z))
+            BigSubmarine(b, out Loudspeaker);
+        using (b.Part(out Bulge, BigSubAt.X - 2, -1.4, BigSubAt.Z))
+            b.Egg(Hex(0x40689c).Glossy(.8), 30, 3, 10);
+        using (b.Group(TowerAt + V(0, TowerHeight - 1.5, -1)))
+            Smoke = b.Smoke(Hex(0x3c3c48), 6);
+        using (b.Group(TowerAt + V(0, TowerHeight - 1, -1.2)))
+            Blast = b.Puff(Hex(0xffa050).Glowing(2), 5);
+        Smoke.Node.On = Blast.Node.On = BlastSand.Node.On = Wake.Node.On = false;
+        using (b.Part(out Rafts, TowerAt.X - 6, 0, TowerAt.Z - 10))
+            foreach (var (x, z) in new[] { (0.0, 0.0), (3.5, 1.5) })
+            {
+                b.Hoop(Raft, .9, .35).At(x, .15, z);
+                b.Disc(Raft * .7, .7, .1).At(x, .05, z);
+            }
+        Rafts.On = false;
+
+        Ruby = new Ruby(b, RubyAct.Stand, diving: true);
+        Ruby.Node.LocalPosition = RubyInSurf * Space.UnitsPerMetre;
+        Ruby.Node.On = false;
+
+        b.Pool(PackAt + V(0, .3, 0), PackAt + V(1.2, 3, -2.6), 1.1, 2.6);
+        b.CloseUpLight(PackAt + V(0, .3, -.3), PackAt + V(.6, 1.4, -1.6), .6, 2.4, PortalType.TheFinalBlow_Button);
+    }
+
+    /// <summary>The beach: sand sloping down from the cliff's foot, a wet band at the water, shells, stones and a log.</summary>
+    static void Beach(Builder b)
+    {
+        b.Ground(Sand, 24, 14, .5, (x, z) => .35 + (-z) * .06 + .05 * Math.Sin(x * .7) * Math.Cos(z * .9)).At(0, 0, -2);
+        b.Box(WetSand * .9, 30, .02, 1.2, 0).At(0, .01, 4.5).NoShadow();
+        using (b.Group(0, .3, -1))
+            b.Pebbles(Hex(0x9c8c94), 10, 5, 30, .07);
+        using (b.Group(3.4, .28, -.4, yaw: 30))
+            b.Rod(Hex(0x8c6c58), .12, V(-1.2, .1, 0), V(1.2, .12, 0));
+        foreach (var (x, z) in new[] { (-5.5, -1.0), (6.5, -2.0), (-7.5, 2.0) })
+            b.Boulder(b.Vary(Hex(0x5c4c68)), 1.4, 1.6).At(x, 0, z);
+        using (b.Group(-5.6, .3, -3))
+            b.Palm(5.5, 12);
+        using (b.Group(6.8, .3, -3.5))
+            b.Palm(4.8, -10);
+        using (b.Group(-2, 0, -16))
+            b.Cliff(Hex(0x6c5c7c), Hex(0x4c6c58), 0, 0, 6, 9);
+    }
+
+    static void Breakers(Builder b)
+    {
+        for (int i = 0; i < 4; i++)
+            b.Box(Hex(0xb0a8d8).Glowing(.15).Clear(.5), 22 - i * 4, .02, .06, .01)
+                .At(b.Random.Between(-3, 3), .02, 5.4 + i * 1.7)
+                .NoShadow();
+    }
+
+    /// <summary>The handler's boat: a long black hull with a tall tower near its bow and a loudspeaker on the bridge.</summary>
+    static void BigSubmarine(Builder b, out Node loudspeaker)
+    {
+        using (b.Group(roll: 90))
+            b.Lathe(
+                Hull,
+                24,
+                0,
+                -HullLength / 2,
+                3,
+                -HullLength / 2 + 6,
+                3.4,
+                0,
+                3.2,
+                HullLength / 2 - 8,
+                1.8,
+                HullLength / 2 - 1,
+                0,
+                HullLength / 2
+            );
+        b.Box(HullLine, HullLength - 10, .1, 1.6, .02).At(-2, 3.3, 0);
+        using (b.Group(TowerAt.X - BigSubAt.X, 3.2, 0))
+        {
+            b.Lathe(Hull, 20, 1.6, 0, 1.5, TowerHeight - .4, 1.2, TowerHeight, 0, TowerHeight + .1).Size(2.2, 1, 1);
+            foreach (int side in Props.Sides)
+                b.Box(Hull, 3.4, .12, .9, .02).At(0, TowerHeight * .6, side * 1.5);
+            // The handler's mark: a pale ring struck through, where a fleet would paint its number.
+            using (b.Group(0, TowerHeight * .55, -1.56))
+            {
+                b.Hoop(Hex(0xc8c0d0), .5, .08).Turn(90);
+                b.Box(Hex(0xc8c0d0), 1.2, .14, .04).Turn(z: 35);
+            }
+            b.Rod(Steel, .05, V(.3, TowerHeight, 0), V(.3, TowerHeight + 2, 0));
+            b.Disc(RedLamp.Glowing(5), .12, .12).At(.3, TowerHeight + 2, 0);
+            using (b.Part(out loudspeaker, -.8, TowerHeight + .3, -.9))
+                b.Loudspeaker(Steel, .3);
+        }
+    }
+}

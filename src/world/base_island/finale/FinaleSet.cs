@@ -1,0 +1,198 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// The dock office over the cavern: a bare concrete room with one tidy steel desk, the out-tray on it, and a wall screen
+/// above it where the handler appears. The ladder comes up through a hatch in the floor near -z, which is where the
+/// camera rises from.
+/// </summary>
+public sealed class FinaleSet : Set
+{
+    public static readonly Vector3 DeskAt = V(0, 0, 1.9),
+        ScreenAt = V(0, 2.05, 2.94),
+        TrayAt = DeskAt + V(.55, .76, -.05),
+        HatchAt = V(-.6, 0, -1.6);
+
+    public const double ScreenWidth = 2.2,
+        ScreenHeight = 1.24;
+
+    /// <summary>Standing by the hatch, taking in the desk, its tray and the screen.</summary>
+    public static readonly Shot AtTheDesk = new(V(.5, 1.6, -1.2), V(.1, 1.35, 2.6), 50);
+
+    static readonly Paint Wall = 0x4c5058,
+        Floor = 0x3a3c44,
+        Desk = Hex(0x8c949c).Glossy(.4).As(Finish.Metal),
+        Casing = Hex(0x22262c).Glossy(.5),
+        Glow = Hex(0x203848).Glowing(1.3);
+
+    public readonly Node Screen,
+        Picture,
+        Caller,
+        Logo,
+        Tray,
+        Bones;
+
+    /// <summary>The snow laid over the screen's face, in its first slot.</summary>
+    public readonly Node Snow;
+
+    public readonly List<Material> StaticLooks =
+    [
+        Effects.SnowLook(Hex(0xa8c8dc), 0),
+        Effects.SnowLook(Hex(0xc0d0b8), 1),
+    ];
+
+    public FinaleSet()
+        : base(Moods.Indoors with { Above = Hex(0x8098c8).Linear(.4), Below = Hex(0x706078).Linear(.34) })
+    {
+        using var b = Build();
+        b.Seed(84);
+        Room(b);
+        using (b.Group(DeskAt))
+            TidyDesk(b);
+        using (b.Part(out Tray, TrayAt.X, TrayAt.Y, TrayAt.Z))
+        {
+            b.Tray(Hex(0x6c7480).Glossy(.4), .34, .07, .26);
+            b.Lettering(Cream, "OUT", .035, 0, .035, -.135);
+        }
+        using (b.Part(out Bones, TrayAt.X, TrayAt.Y + .02, TrayAt.Z))
+            FishBones(b);
+        Bones.On = false;
+        using (b.Part(out Screen, ScreenAt.X, ScreenAt.Y, ScreenAt.Z))
+        {
+            b.Box(Casing, ScreenWidth + .14, ScreenHeight + .14, .08, .02);
+            b.Box(Hex(0x080a10).Glossy(.8), ScreenWidth, ScreenHeight, .01, .004).At(0, 0, -.045);
+            using (b.Part(out Picture, 0, 0, -.052))
+                HandlerOnScreen(b, out Caller);
+            using (b.Part(out Snow, 0, 0, -.058))
+                b.Box(Hex(0xa8c8dc), ScreenWidth - .04, ScreenHeight - .04, .002, 0).Slot(0).Wearing(StaticLooks[0]);
+            Snow.On = false;
+            using (b.Part(out Logo, 0, 0, -.07))
+                TheLogo(b);
+        }
+        Logo.On = false;
+
+        b.Bulb(Hex(0xffc888), 2.4, 5, DeskAt + V(-.6, 1.5, -.2));
+        b.Spot(Hex(0x8cb8e8), 3, 6, ScreenAt + V(0, -.2, -1.2), DeskAt + V(0, .8, -.4), 55, .3, shadow: true);
+        b.Pool(TrayAt, TrayAt + V(-.4, 1.6, -1.2), .5, 2.4);
+    }
+
+    static void Room(Builder b)
+    {
+        b.TileFloor(Floor, Floor * .9, 6, 6);
+        using (b.Group(z: 3))
+            b.ConcreteWall(Wall, 6, 3.2);
+        using (b.Group(-3, yaw: -90))
+            b.ConcreteWall(Wall * .9, 6, 3.2);
+        using (b.Group(3, yaw: 90))
+            b.ConcreteWall(Wall * .9, 6, 3.2);
+        using (b.Group(z: -3, yaw: 180))
+            b.ConcreteWall(Wall * .8, 6, 3.2);
+        using (b.Group(y: 3.2))
+            b.Ceiling(Wall * .6, 6, 6);
+        using (b.Group(HatchAt))
+        {
+            b.Ring(Steel, .4, .5, .04);
+            b.Disc(Hex(0x0c1016), .4, .01).At(0, .005, 0);
+        }
+        using (b.Group(HatchAt + V(0, 0, 0)))
+            b.Railing(Steel, Mustard, V(-.55, 0, .55), V(.55, 0, .55), V(.55, 0, -.55));
+        b.Pipe(Steel * .8, .05, V(-2.95, 2.8, 3), V(-2.95, 2.8, -3));
+        b.Pipe(Steel * .8, .03, V(2.95, .2, 2.9), V(2.95, 2.9, 2.9), V(2.95, 2.9, -2));
+        // A filing cabinet and a coat stand, the one in the corner and the other by the door, both empty.
+        using (b.Group(-2.4, 0, 2.5))
+        {
+            b.Box(Desk, .5, 1.3, .6, .01).At(0, .65, 0);
+            for (int i = 0; i < 3; i++)
+                b.Box(Ink, .16, .02, .02).At(0, .3 + i * .4, -.31);
+        }
+        using (b.Group(2.4, 0, -2.4))
+        {
+            b.Rod(Ink, .02, V(0, 0, 0), V(0, 1.8, 0));
+            b.Rod(Ink, .012, V(0, 1.7, 0), V(.15, 1.8, 0));
+        }
+        using (b.Group(2.98, 1.6, .5, yaw: 90))
+        {
+            b.Box(Cream, .7, .5, .01).At(0, 0, 0);
+            b.Lettering(Ink, "DOCK 2\nNO CALLERS", .06, 0, 0, -.01);
+        }
+        b.Lettering(Mustard, "EXIT", .08, HatchAt.X + .62, .5, HatchAt.Z + .6);
+        // On the left wall, a chart of the coast with the island ringed; on the right, a clock and a duty roster.
+        using (b.Group(-2.98, 1.65, 1.2, yaw: -90))
+        {
+            b.Box(Teak, 1.5, 1.0, .03, .01);
+            b.Box(Hex(0x5c8ca8), 1.4, .9, .01, 0).At(0, 0, -.02);
+            b.Patch(Hex(0xc8b890), Paths.Rounded(Paths.Flat(-.6, -.3, -.1, -.4, .4, -.1, .2, .3, -.5, .2), true))
+                .At(0, 0, -.026);
+            b.Hoop(RedLamp, .07, .008).At(.35, .2, -.03);
+            b.Lettering(Ink, "HOLDING AREA 7", .035, 0, -.38, -.03);
+        }
+        using (b.Group(2.98, 2.2, 1.6, yaw: 90))
+        {
+            b.Disc(Cream, .16, .03).Turn(90);
+            b.Hoop(Ink, .16, .012).Turn(90).At(0, 0, -.01);
+            b.Box(Ink, .01, .1, .005).At(0, .05, -.02);
+            b.Box(Ink, .07, .01, .005).At(.035, 0, -.02);
+        }
+        using (b.Group(2.98, 1.5, -.6, yaw: 90))
+        {
+            b.Box(Hex(0x8c6c4c), .6, .8, .02, .01);
+            foreach (var (i, y) in new[] { .25, .1, -.05, -.2 }.Index())
+                b.Box(i == 1 ? Hex(0xe8d890) : Cream, .42, .1, .005, 0).At(0, y, -.015).Turn(z: i % 2 == 0 ? 2 : -3);
+        }
+    }
+
+    /// <summary>The desk as Ruby's handler would have it: square, empty but for a lamp, a blotter, a pen and the tray.</summary>
+    static void TidyDesk(Builder b)
+    {
+        b.Box(Desk, 1.7, .04, .8, .01).At(0, .74, 0);
+        foreach (double x in new[] { -.8, .8 })
+            b.Box(Desk * .8, .04, .72, .74, .01).At(x, .36, 0);
+        b.Box(Desk * .7, 1.56, .5, .02, .01).At(0, .49, .38);
+        using (b.Group(0, .76, -.05))
+        {
+            b.Box(Hex(0x2c4c3c), .6, .006, .4, 0);
+            b.Rod(Ink, .006, V(.15, .01, -.1), V(.28, .01, -.06));
+        }
+        using (b.Group(-.6, .76, .15))
+            b.TableLamp(Mustard, 1.6);
+        using (b.Group(0, 0, -.7))
+            b.SwivelChair(Hex(0x3c3c48));
+    }
+
+    /// <summary>The handler as the wall screen shows him: a dark head and shoulders over a panel of light and the call sign.</summary>
+    static void HandlerOnScreen(Builder b, out Node caller)
+    {
+        var shade = Hex(0x0c1018);
+        b.Box(Glow, ScreenWidth - .06, ScreenHeight - .06, .004, 0);
+        using (b.Part(out caller, 0, 0, -.004))
+        {
+            b.Disc(shade, .26, .004, 0, 28).Turn(90).At(0, .18, 0);
+            b.Extrude(shade, Paths.Mirrored(0, -.14, .28, -.22, .52, -.5, .56, -.6), .008).At(0, 0, -.002);
+            using (b.Group(0, -.48, -.006))
+                b.Lettering(Hex(0xff5040).Glowing(3), "EDS", .12);
+        }
+    }
+
+    /// <summary>The game's own mark, which the finale brings up on the dead screen: a Z in a ring, and the name.</summary>
+    static void TheLogo(Builder b)
+    {
+        var gold = Hex(0xf0c060).Glowing(3);
+        b.Ring(gold, .24, .28, .01).Turn(90).At(0, .16, 0);
+        b.Extrude(
+                gold,
+                Paths.Flat(-.13, .11, .13, .11, -.07, -.06, .13, -.06, .13, -.11, -.13, -.11, .07, .06, -.13, .06),
+                .01
+            )
+            .At(0, .16, 0);
+        b.Lettering(gold, "ZENMARK", .16, 0, -.28, 0, FontRole.Title);
+    }
+
+    static void FishBones(Builder b)
+    {
+        var bone = Hex(0xe8e0c8);
+        b.Rod(bone, .006, V(-.1, .01, 0), V(.1, .01, 0));
+        for (int i = -3; i <= 3; i++)
+            b.Rod(bone, .003, V(i * .025, .01, -.03), V(i * .025, .01, .03));
+        b.Egg(bone, .05, .02, .04).At(-.12, .012, 0);
+        b.Extrude(bone, Paths.Flat(0, 0, .04, .03, .04, -.03), .004).Turn(90).At(.1, .01, 0);
+    }
+}

@@ -1,0 +1,96 @@
+using Zenmark.Walkthrough;
+
+namespace Zenmark.Tests;
+
+/// <summary>The end of the game: the dock office's call, the parting gift, the credits and the epilogue.</summary>
+public class FinaleTests
+{
+    static Player InTheOffice(int playSeconds = 9000, CollectableType[]? holding = null) =>
+        TestGame.At(
+            SceneType.Finale,
+            chapter: 5,
+            holding: holding,
+            settles: false,
+            prepare: () => UserPrefs.SetTotalPlaySeconds(playSeconds)
+        );
+
+    static bool Achieved(AppDelegate.AchievementType challenge) =>
+        UserPrefs.GetBool($"achievementCompleted_{challenge}");
+
+    [Theory]
+    [InlineData(7199, true)]
+    [InlineData(7200, false)]
+    public void Two_hours_of_play_and_not_a_second_more_earn_the_speed_run(int seconds, bool earned)
+    {
+        using var p = InTheOffice(seconds);
+        p.Wait(1);
+        Assert.Equal(earned, Achieved(AppDelegate.AchievementType.ChallengeSpeedRun));
+    }
+
+    [Fact]
+    public void Without_fish_bones_the_dock_stays_away_after_the_static()
+    {
+        using var p = InTheOffice();
+        p.Wait(FinaleLayout.HideStatic + 4);
+        var office = (SceneFinale)p.Scene;
+        Assert.False(office.GiftWindowOpen);
+        Assert.True(office.DockHidden);
+    }
+
+    [Fact]
+    public void Bones_left_in_the_tray_during_the_window_earn_the_parting_gift_once()
+    {
+        using var p = InTheOffice(holding: [CollectableType.Ventilation_FishBones]);
+        var office = (SceneFinale)p.Scene;
+        p.Until(() => office.GiftWindowOpen, FinaleLayout.HideStatic + 4, "the window for a parting gift");
+        p.Wait(1);
+        Assert.Equal(SceneBase.SideBarState.Active, office.sideBarState);
+        Assert.True(office.AcceptsInput);
+        // The film still runs, so the player's own hands would wait for it: the bones are offered to the tray itself.
+        var tray = p.Find<SimpleFinaleFishBones>();
+        Assert.True(tray.inputEnabled());
+        Assert.True(tray.onCollectableDrop(CollectableType.Ventilation_FishBones, default));
+        p.Wait(.5);
+        Assert.True(Achieved(AppDelegate.AchievementType.ChallengeAPartingGift));
+        Assert.True(Player.HasUsed(CollectableType.Ventilation_FishBones));
+        Assert.DoesNotContain(CollectableType.Ventilation_FishBones, p.Inventory);
+        p.Until(() => !office.GiftWindowOpen, 15, "the window's end");
+        Assert.True(office.transitionScene);
+    }
+
+    [Fact]
+    public void The_credits_lead_to_the_epilogue_which_goes_home_when_its_music_ends_and_resumes_on_the_finale()
+    {
+        using var p = InTheOffice();
+        p.Until(() => Player.App.screenType == AppDelegate.ScreenType.Credits, 120, "the credits");
+        p.Until(() => p.Location == SceneType.Epilogue, 240, "the epilogue");
+        Assert.Equal(AppDelegate.ScreenType.None, Player.App.screenType);
+        var epilogue = (SceneEpilogue)p.Scene;
+        p.Wait(EpilogueLayout.ShowGraveDanger + 6);
+        Assert.Equal(
+            "The Chief is a double agent.\n\nYou are in grave danger. Trust no one. I'm on my way.",
+            epilogue.Shown
+        );
+
+        p.Until(() => Player.App.appState == AppDelegate.AppState.Home, 30, "the home screen");
+        Assert.Equal(SceneType.Finale, UserPrefs.GetCurrentSceneType());
+        Assert.Equal(AppDelegate.ScreenType.ChapterSelect, Player.App.screenType);
+    }
+
+    [Theory]
+    [InlineData(30, SceneType.Finale)] // in the call
+    [InlineData(100, SceneType.Finale)] // in the credits
+    [InlineData(10, SceneType.Epilogue)] // in the epilogue
+    public void A_stop_in_the_ending_resumes_on_its_scene_from_the_start(double seconds, SceneType resumed)
+    {
+        using var p = InTheOffice();
+        if (resumed == SceneType.Epilogue)
+            p.Until(() => p.Location == SceneType.Epilogue, 240, "the epilogue");
+        p.Wait(seconds);
+        p.QuitAndRelaunch(settles: false);
+        p.Wait(1);
+        Assert.Equal(resumed, p.Location);
+        Assert.True(p.Scene.CutsceneIsPlaying);
+        Assert.Equal(AppDelegate.ScreenType.None, Player.App.screenType);
+    }
+}
