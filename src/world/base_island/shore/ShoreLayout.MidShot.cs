@@ -95,16 +95,17 @@ public sealed partial class ShoreLayout
             .In(midShot)
             .Grow(.1)
             .View(eye: PlaqueAt + V(.35, .25, -1.2), at: PlaqueAt + V(0, .02, 0), fov: 34);
-        Item(CollectableType.Shore_ScifiGem, set.PlaqueGem)
+        var gem = Item(CollectableType.Shore_ScifiGem, set.PlaqueGem)
             .In(byPlaque)
             .Starts(Locked)
             .SetByCode(Normal)
             .Unseen(Locked)
             .NoLine("behind the plaque, which answers for it")
             .Grow(.03);
-        Simple(SimpleType.Shore_Plaque, set.Plaque)
+        Simple(SimpleType.Shore_Plaque, set.Plaque, new SimpleShorePlaque { collectableGem = gem })
             .In(byPlaque)
             .Starts(Locked)
+            .SetByCode(Activated)
             .Pose(Activated, move: (0, .34, 0), seconds: .9, ease: TweenEaseType.SineInOut, sound: Sfx.StoneSlide);
         Words("Plaque", set.PlaqueWords);
         Remark(SimpleType.Shore_Passage, null).In(Main).Hit(at: DoorAt + V(0, 1.3, -2), size: (1.5, 2.6, 3.6));

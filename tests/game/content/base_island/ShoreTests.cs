@@ -202,4 +202,25 @@ public class ShoreTests
         Assert.Equal([5, 5, 5], new[] { 3, 7, 1 }.Select(getHexRotationIndex));
         Assert.Equal(0, getHexRotationIndex(12));
     }
+
+    [Theory]
+    [InlineData(false, Simple.State.Locked, Collectable.State.Locked)]
+    [InlineData(true, Simple.State.Activated, Collectable.State.Normal)]
+    public void The_plaque_opens_on_the_gem_once_the_statue_stands_right(
+        bool statueRight,
+        Simple.State plaque,
+        Collectable.State gem
+    )
+    {
+        using var p = AtShore(() =>
+        {
+            foreach (var disc in PuzzleOutdoorPathJapaneseStatue.DiscTypes)
+            {
+                PuzzleOutdoorPathJapaneseStatue.SetJapaneseDiscCorrectIndex(disc, 2);
+                PuzzleOutdoorPathJapaneseStatue.SetJapaneseDiscAngleIndex(disc, statueRight ? 2 : 1);
+            }
+        });
+        Assert.Equal(plaque, p.Find<SimpleShorePlaque>().state);
+        Assert.Equal(gem, p.Find<SimpleShorePlaque>().collectableGem.state);
+    }
 }

@@ -85,6 +85,24 @@ public sealed class SimpleShoreFuelNozzle : Simple
 }
 
 /// <summary>
+/// The brass plaque by the boat. It opens once the statue on the base's outdoor path stands as the keeper carved it,
+/// and then gives up the gem behind it.
+/// </summary>
+public sealed class SimpleShorePlaque : Simple
+{
+    public required Collectable collectableGem;
+
+    public override void Init()
+    {
+        base.Init();
+        bool open = PuzzleOutdoorPathJapaneseStatue.IsComplete();
+        state = open ? State.Activated : State.Locked;
+        if (collectableGem.state != Collectable.State.Collected)
+            collectableGem.state = open ? Collectable.State.Normal : Collectable.State.Locked;
+    }
+}
+
+/// <summary>
 /// The lock in the rock behind the vines, with two slots for the cavern's wall keys. Each key goes into whichever slot
 /// it was dropped nearer; with both in, the lock turns.
 /// </summary>
