@@ -66,7 +66,7 @@ public sealed partial class LairComputer
         computer.computerScreenChiefCloseup = chief;
         computer.inputButtons = [.. keyMarks.Select(mark => layout.Part(mark, screen.Size(KeyWidth, KeyHeight)))];
         computer.enterButton = layout.Part(enterMark, screen.Size(EnterWidth, FieldHeight));
-        computer.forgotButton = layout.Part(forgotMark, screen.Size(ForgotWidth, ForgotHeight));
+        computer.forgotButton = layout.Part(forgotMark, screen.Size(SpanishForgotWidth, ForgotHeight));
         var rows = rowMarks.Select(mark => layout.Part(mark, screen.Size(ListWidth, RowPitch - 4))).ToArray();
         (
             computer.emailButton1,

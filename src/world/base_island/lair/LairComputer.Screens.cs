@@ -42,6 +42,7 @@ public sealed partial class LairComputer
         FieldHeight = 58,
         EnterWidth = 130,
         ForgotWidth = 400,
+        SpanishForgotWidth = 470,
         ForgotHeight = 38,
         WindowWidth = 840,
         WindowHeight = 470,
@@ -111,6 +112,9 @@ public sealed partial class LairComputer
             FontRole.Body
         );
         computer.forgotText.ShrinkToFit = true;
+        computer.forgotButtonWidth = forgot
+            .Child("SpanishWidth")
+            .Add(UiRect.At(ForgotAt.X, ForgotAt.Y, SpanishForgotWidth, ForgotHeight));
         forgotMark = screen.Mark(b, "Forgot", ForgotAt.X, ForgotAt.Y);
         computer.hintText = screen.Text(login, "Hint", UiRect.At(ForgotAt.X, ForgotAt.Y, 640, 44), 28, Gold);
         computer.hintText.ShrinkToFit = true;

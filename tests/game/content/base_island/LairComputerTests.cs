@@ -156,6 +156,29 @@ public class LairComputerTests
     }
 
     [Fact]
+    public void Typed_letters_grow_for_the_large_scripts_and_the_forgotten_password_link_widens_for_Spanish()
+    {
+        using var p = AtComputer();
+        var computer = p.Find<PuzzleLairRubysComputer>();
+        int typed = computer.inputText.FontSize;
+        float link = computer.forgotButtonFace.Rect.SizeDelta.X;
+        foreach (
+            var (language, larger, wider) in new[]
+            {
+                (SceneObjectText.Language.Japanese, true, false),
+                (SceneObjectText.Language.Russian, true, false),
+                (SceneObjectText.Language.Spanish, false, true),
+                (SceneObjectText.Language.English, false, false),
+            }
+        )
+        {
+            ChangeLanguage(language);
+            Assert.Equal(larger, computer.inputText.FontSize > typed);
+            Assert.Equal(wider, computer.forgotButtonFace.Rect.SizeDelta.X > link);
+        }
+    }
+
+    [Fact]
     public void The_orders_play_the_flashback_once_and_their_attachment_goes_onto_the_drive_which_switches_the_computer_off()
     {
         using var p = AtComputer(holding: [Drive]);

@@ -79,6 +79,17 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
     const int ErrorBlinks = 3,
         TriesPerLine = 3;
 
+    /// <summary>Languages whose passwords are typed in larger letters, as their own scripts want.</summary>
+    static readonly Language[] LargeTypeLanguages =
+    [
+        Language.Japanese,
+        Language.ChineseSimplified,
+        Language.ChineseTraditional,
+        Language.Korean,
+        Language.Russian,
+    ];
+    const float LargeTypeShare = 1.25f;
+
     static readonly Language[] ShortPasswords =
     [
         Language.Japanese,
@@ -105,6 +116,9 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
 
     /// <summary>The forgotten-password button as it is drawn, which shows and hides with the button.</summary>
     public Node forgotButtonCanvas = null!;
+
+    /// <summary>Where and how wide the forgotten-password button stands in Spanish, whose words are the longest.</summary>
+    public UiRect forgotButtonWidth = null!;
 
     public UiImage inputField = null!;
     public Colour inputFieldError = new(0.85f, 0.22f, 0.2f, 1);
@@ -176,11 +190,14 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueLabelColour,
         subjectTopColour;
     int forgotFontSize,
+        inputFontSize,
         subjectTopFontSize,
         subjectRestFontSize,
         inboxRestFontSize;
     float subjectLinesHeight,
         inboxRestLinesHeight;
+    Vector2 forgotPosition,
+        forgotSize;
 
     HitShape? buttonPressed;
     Routine? delayLockedRoutine,
@@ -257,6 +274,8 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueLabelColour = continueText.Colour;
         subjectTopColour = subjectLinesTop.Colour;
         forgotFontSize = forgotText.FontSize;
+        inputFontSize = inputText.FontSize;
+        (forgotPosition, forgotSize) = (forgotButtonFace.Rect.AnchoredPosition, forgotButtonFace.Rect.SizeDelta);
         subjectTopFontSize = subjectLinesTop.FontSize;
         subjectRestFontSize = subjectLinesRest.FontSize;
         inboxRestFontSize = inboxRest.FontSize;
@@ -281,10 +300,18 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
 
     public void refreshText(Language language)
     {
+        inputText.FontSize = LargeTypeLanguages.Contains(language)
+            ? (int)(inputFontSize * LargeTypeShare)
+            : inputFontSize;
         enterText.Text = Upper(UIText.GeneralEnter, language);
         forgotText.Text = Line(CustomEvent.ForgotPassword, language);
 
-        // The Spanish and Italian words are the longest: a smaller face.
+        // The Spanish and Italian words are the longest: a smaller face, and in Spanish a wider button.
+        var forgot = forgotButtonFace.Rect;
+        (forgot.AnchoredPosition, forgot.SizeDelta) =
+            language == Language.Spanish
+                ? (forgotButtonWidth.AnchoredPosition, forgotButtonWidth.SizeDelta)
+                : (forgotPosition, forgotSize);
         forgotText.FontSize = language is Language.Spanish or Language.Italian
             ? (int)(forgotFontSize * .95f)
             : forgotFontSize;
