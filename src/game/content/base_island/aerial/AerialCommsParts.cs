@@ -17,12 +17,6 @@ public sealed class SimpleAerialCommsUSBSlot : Simple
     public required PuzzleAerialComms puzzleAerialComms;
     public required Portal portalUSBSlot;
 
-    public override void Init()
-    {
-        base.Init();
-        refreshState(false);
-    }
-
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
@@ -168,7 +162,6 @@ public sealed class SimpleAerialSwipeCard : Simple
     {
         initCol = Lamp.Colour;
         base.Init();
-        refreshState(false);
     }
 
     Material Lamp => swipeCardLight.Get<Drawable>()!.Materials[0];

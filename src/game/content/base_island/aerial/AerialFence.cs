@@ -27,12 +27,6 @@ public abstract class SimpleAerialLiveWire : Simple
 
     public override bool skipExtraChecksLocked() => true;
 
-    public override void Init()
-    {
-        base.Init();
-        refreshState(false);
-    }
-
     public void StartElectricity()
     {
         CleanUp();
@@ -182,12 +176,6 @@ public sealed class SimpleAerialElectricBox : Simple
 
     /// <summary>The box's insides as the water left them: scorched and dripping.</summary>
     public required Node burnt;
-
-    public override void Init()
-    {
-        base.Init();
-        refreshState(false);
-    }
 
     public override void refreshState(bool newStateJustSet)
     {

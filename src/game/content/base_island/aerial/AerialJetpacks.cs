@@ -32,12 +32,6 @@ public sealed class SimpleAerialJetpackOne : Simple
     /// <summary>What carries the pack, and what the film flies.</summary>
     public required Node jetpackMover;
 
-    public override void Init()
-    {
-        base.Init();
-        refreshState(false);
-    }
-
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
