@@ -171,7 +171,7 @@ public sealed partial class AerialLayout
                 set.JetpackOneMover,
                 new SimpleAerialJetpackOne
                 {
-                    cutsceneAudio = Sound(new Sfx("gadgetroom/JetpackFlight"), .9),
+                    cutsceneAudio = Sound(new Sfx("aerial/JetpackRestart"), .9),
                     hillA = set.HillTurf,
                     hillA_JetpackDent = set.HillDent,
                     portalElectricBox = byBox,

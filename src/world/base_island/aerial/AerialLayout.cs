@@ -100,6 +100,7 @@ public sealed partial class AerialLayout : Layout
                 skyEverythingMainPos = set.SkyEverythingElse.LocalPosition + Space.Metres(0, -6, 0),
                 windParticles = set.WindParticles,
                 windBentTrees = wind,
+                audioClimb = Sound(new Sfx("aerial/LadderClimb"), .8),
             }
         );
         foreach (

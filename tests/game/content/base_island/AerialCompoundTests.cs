@@ -173,6 +173,30 @@ public class AerialCompoundTests
     }
 
     [Fact]
+    public void Going_up_or_down_the_mast_between_its_landings_is_heard_on_the_rungs_and_walking_to_its_foot_is_not()
+    {
+        using var p = TestGame.At(SceneType.Aerial, chapter: 4, done: [SimpleType.Aerial_Gate]);
+        var climb = p.Find<SceneAerial>().audioClimb;
+        void Move(PortalType view)
+        {
+            p.Press(p.Reach(view));
+            p.Release();
+            p.Wait(.1);
+        }
+        p.Look(PortalType.Aerial_Hut);
+        Move(PortalType.Aerial_LadderStartClimb);
+        Assert.False(climb.IsPlaying);
+        p.Settle();
+        Move(PortalType.Aerial_LadderMid1);
+        Assert.True(climb.IsPlaying);
+        p.Until(() => !climb.IsPlaying, what: "the climb heard out");
+        p.Settle();
+        p.Key(MouseButton.Right);
+        p.Wait(.1);
+        Assert.True(climb.IsPlaying);
+    }
+
+    [Fact]
     public void The_static_rolls_through_the_screen_its_snow_stutters_and_after_the_crash_only_the_dark_snow_shows()
     {
         using var p = TestGame.At(SceneType.Aerial, chapter: 4, done: [SimpleType.Aerial_SwipeCard]);

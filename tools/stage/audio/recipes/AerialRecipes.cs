@@ -61,4 +61,39 @@ static class AerialRecipes
             .At(FirstRing);
         return (relays + warm + slew + carrier + rings).Lasting(Seconds).Level(.6);
     }
+
+    /// <summary>
+    /// The pack that came down on the hill is started again, out in the open air: the igniter ticks, it coughs twice and
+    /// hops, lights with a roar, sweeps low over the electric box and climbs away past the mast until the wind has it.
+    /// </summary>
+    public static Wave JetpackRestart()
+    {
+        const double Seconds = 10,
+            Lit = 1.4,
+            OverTheBox = 3.8,
+            Away = 5;
+        var igniter = Repeat(3, .12, i => Tick(3000 - i * 400, .003) * .5);
+        var coughs = Wave.Mix(
+            (.55, Thud(75, .06) * .7 + Hiss(.3, 1600, .8).Decay(.12) * .5),
+            (1.3, Thud(85, .05) * .6 + Hiss(.25, 2000, .8).Decay(.1) * .4)
+        );
+        static double Burn(double t) =>
+            Math.Min(1, t / .4)
+            * (
+                t < OverTheBox - Lit ? .7 + .3 * t / (OverTheBox - Lit)
+                : t < Away - Lit ? 1
+                : Math.Exp(-(t - (Away - Lit)) / 1.8)
+            );
+        var burn = (Rumble(Seconds - Lit, 85) * .9 + Hiss(Seconds - Lit, 2800, .9) * .55).Shaped(Burn).Fade(.05, .6);
+        var past = (EffectRecipes.Whoosh().Pitched(.7) * .9).At(OverTheBox - .2);
+        return Wave.Mix((0, igniter), (0, coughs), (Lit, Thud(60, .12) * .8), (Lit, burn), (0, past))
+            .Room(.25, .1)
+            .Level(.8);
+    }
+
+    /// <summary>A climb between the mast's landings: hands and boots on four steel rungs, each ringing a little.</summary>
+    public static Wave LadderClimb() =>
+        Repeat(4, .27, i => Metal(620 + 90 * (i % 2), .08) * .3 + Thud(150 - 12 * i, .04) * .7 + Tick(1800, .006) * .25)
+            .Room(.3, .12)
+            .Level(.42);
 }

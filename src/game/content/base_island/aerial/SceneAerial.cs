@@ -20,6 +20,15 @@ public sealed class SceneAerial : SceneBase
         PortalType.Aerial_LadderUpper2,
     ];
 
+    /// <summary>The ladder's views, from its foot to the landing under the dish: a move between two of them is a climb.</summary>
+    static readonly PortalType[] Rungs =
+    [
+        PortalType.Aerial_LadderStartClimb,
+        PortalType.Aerial_LadderMid1,
+        PortalType.Aerial_LadderMid2,
+        PortalType.Aerial_LadderUpper1,
+    ];
+
     public required Node skyFirstView;
     public required Node skyEverythingElse;
 
@@ -28,6 +37,7 @@ public sealed class SceneAerial : SceneBase
 
     public required Particles windParticles;
     public required WindBentTrees windBentTrees;
+    public required Sound audioClimb;
 
     /// <summary>The jetpack that crashes on the hilltop at the start of chapter 5, once it is placed.</summary>
     public Simple? simpleJetpackTwo;
@@ -78,6 +88,9 @@ public sealed class SceneAerial : SceneBase
         windBentTrees.updateTreesEnabled((portal as PortalAerialBase)?.visibleTrees);
         if (!animate)
             return;
+        var from = exitingPortal?.portalType ?? before;
+        if (from != portal.portalType && Rungs.Contains(from) && Rungs.Contains(portal.portalType))
+            AudioManager.playSFX(audioClimb, false);
 
         var seconds = portal.closeUpAnimationDuration;
         if (before == PortalType.Aerial_LadderStartClimb && portal.portalType == PortalType.Aerial_LadderMid1)
