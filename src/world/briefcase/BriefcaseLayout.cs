@@ -110,11 +110,19 @@ public sealed partial class BriefcaseLayout : Layout
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (-1.3, 2.4, 4.2), at: (-4.9, .95, -1), fov: 46);
-        // The back wall's fan, camera and circles are seen past the plinth and from the side walls: a tap on them there
-        // steps across to the wall.
+        // The back wall's fan, camera and circles are seen past the plinth and the case, and from the side walls: a tap on
+        // them there steps across to the wall.
         CloseUp(Briefcase_Back)
             .In(Main)
-            .Beside(plinth, Briefcase_Left, Briefcase_PlinthExtraLeft, Briefcase_PlinthSideExit)
+            .Beside(
+                plinth,
+                Briefcase_Left,
+                Briefcase_PlinthExtraLeft,
+                Briefcase_PlinthSideExit,
+                Briefcase_Case,
+                Briefcase_CaseHandle,
+                Briefcase_Enigma
+            )
             .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
             .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);

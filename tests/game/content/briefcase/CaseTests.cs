@@ -201,6 +201,19 @@ public class CaseTests
         Assert.Equal(PortalType.Briefcase_Case, p.View);
     }
 
+    [Theory]
+    [InlineData(PortalType.Briefcase_Case)]
+    [InlineData(PortalType.Briefcase_CaseHandle)]
+    public void The_back_wall_seen_past_the_case_is_a_step_across_to_it(PortalType from)
+    {
+        using var p = Enter(Opened);
+        p.Look(from);
+
+        p.Click(Player.PixelOf(p.Find(PortalType.Briefcase_SecurityCamera).asset.ToWorld(Vector3.Zero)));
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_Back, p.View);
+    }
+
     [Fact]
     public void A_handful_of_pegs_gets_one_banner()
     {
