@@ -153,7 +153,7 @@ public sealed class CavernSet : Set
             double x = reach * Sin(angle) * .95,
                 z = 4 + reach * Cos(angle) * 1.05;
             // The back is the quay's wall, with the steel door and the ladder in it.
-            if ((z > 8.5 && Math.Abs(x) < 5.5) || (x > 1.2 && x < 5.2 && z > 4.5))
+            if ((z > 8.5 && Math.Abs(x) < 5.5) || (x > 1.2 && z > 4.5))
                 continue;
             b.Boulder(b.Vary(i % 3 == 0 ? WetRock : Rock, .15), r.Between(2.2, 3.2), r.Between(6, 8.5)).At(x, -1.6, z);
         }
@@ -170,8 +170,11 @@ public sealed class CavernSet : Set
             b.Box(Rock * .8, 8 - right, 9, .6).At((right + 8) / 2, 3.5, 0);
             b.Box(Rock * .8, right - left, 9 - 3.05, .6).At(BridgeX, 3.05 + (9 - 3.05) / 2 - 1, 0);
         }
-        foreach (var (x, width) in new[] { (-5.4, 1.6), (-1.2, 2.0), (6.0, 2.0) })
+        foreach (var (x, width) in new[] { (-5.4, 1.6), (-1.2, 2.0), (6.2, 1.4) })
             b.Boulder(b.Vary(WetRock, .1), width, 7).At(x, 0, BackZ - .4);
+        // Beyond the bridge the rock stands back, so that the way to the door is seen clear.
+        foreach (var (x, z) in new[] { (7.4, 5.0), (7.0, 7.8), (7.2, 10.4) })
+            b.Boulder(b.Vary(Rock, .15), 1.5, 7.5).At(x, -1.6, z);
         using (b.Group(z: -7.5))
             b.Box(Rock * .6, 16, 9, .6).At(0, 3.5, 0);
     }
