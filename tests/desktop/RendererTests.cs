@@ -130,6 +130,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_flash_brighter_than_white_is_drawn_with_the_nearest_of_its_halo_at_once()
+    {
+        DrawSlowly(true);
+        crate.Node.LocalScale = new(.2f);
+        Settle();
+        crate.Material.Colour = new(6, 3, 3);
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        var patched = screen.Read();
+        var whole = screen.Capture(screen.Renderer.FinestScale);
+        // Far out the halo is faint, and may wait for the flash to rest; a square patch round the flash may not.
+        Assert.True(Differing(patched, whole) < 8, $"{Differing(patched, whole)} bytes of the halo are missing");
+    }
+
+    [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {
         // Until something casts a shadow no atlas is drawn, and what stands in for it must shadow nothing.

@@ -6,6 +6,12 @@ sealed class Damage
     /// <summary>Room for the smoothing of edges and the darkest of the shade round a thing, in clip coordinates.</summary>
     static readonly Vector2 Margin = new(0.012f, 0.02f);
 
+    /// <summary>
+    /// Room round something that glows brighter than white, for the nearest and brightest of its halo: drawn with it,
+    /// rather than once it rests, a flashing beacon is not seen in a square patch of its own light.
+    /// </summary>
+    static readonly Vector2 GlowMargin = new(0.1f, 0.18f);
+
     Matrix4x4 clip;
     Cells changed;
     Cells doubtful;
@@ -26,8 +32,19 @@ sealed class Damage
     /// <summary>Set while what is added belongs to a thing that the player watches.</summary>
     public bool Watching { get; set; }
 
+    /// <summary>Set while what is added glows brighter than white, so that its halo changes with it.</summary>
+    public bool Glowing { get; set; }
+
     public void Begin(in View view, bool whole) =>
-        (clip, IsWhole, changed, doubtful, watched, Watching) = (view.Clip, whole, default, default, default, false);
+        (clip, IsWhole, changed, doubtful, watched, Watching, Glowing) = (
+            view.Clip,
+            whole,
+            default,
+            default,
+            default,
+            false,
+            false
+        );
 
     public void Add(in Bounds box) => Add(box, Matrix4x4.Identity);
 
@@ -46,9 +63,10 @@ sealed class Damage
     {
         if (area.IsEmpty)
             return;
+        var margin = Glowing ? GlowMargin : Margin;
         ClipArea margined = new(
-            Vector2.Max(area.Low - Margin, -Vector2.One),
-            Vector2.Min(area.High + Margin, Vector2.One)
+            Vector2.Max(area.Low - margin, -Vector2.One),
+            Vector2.Min(area.High + margin, Vector2.One)
         );
         changed.Add(margined);
         if (Watching)

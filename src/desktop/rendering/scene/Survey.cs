@@ -126,12 +126,18 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             HasDropped |= repainted;
             // Water flows by itself, even in what is watched.
             Damage.Watching = repainted && IsWatched(drawable);
+            Damage.Glowing = repainted && Blooms(thing.Slots[slot].Material);
             foreach (var part in thing.Parts)
                 if (part.Slot == slot && (repainted || Flows(thing, part, waterMoved, seaMoved)))
                     Note(thing, part);
         }
-        Damage.Watching = false;
+        Damage.Watching = Damage.Glowing = false;
     }
+
+    /// <summary>Whether a material is bright enough to spread a halo round it, where the view blooms.</summary>
+    bool Blooms(Material material) =>
+        View.BloomStrength > 0
+        && (material.Glow > 1 || Math.Max(material.Colour.R, Math.Max(material.Colour.G, material.Colour.B)) > 1);
 
     /// <summary>
     /// Whether the thing is among what the camera's player watches, and not life of its own there: an effect, or a
