@@ -144,6 +144,7 @@ public sealed partial class FoyerLayout : Layout
             CubesX = ConsoleX + RadarConsole.CubesX;
         var console = set.Console;
         var byConsole = CloseUp(PortalType.Foyer_Console, console.Body)
+            .AlsoHit(console.Radar)
             .View(ByWall(ConsoleX + .35, 1.6, -3.3), ByWall(ConsoleX + .05, 1.2, Face));
         var byButtons = CloseUp(PortalType.Foyer_ToggleButtons, console.ButtonPanel)
             .In(byConsole)

@@ -138,7 +138,7 @@ public sealed class LetterboxLayout : Layout
                 pit.Hatch,
                 new SimpleLetterboxGlassDoor { glassDoor = pit.Hatch }
             )
-            .In(byPit)
+            .In(byPit, PortalType.Letterbox_ValveCloser)
             .Starts(Locked)
             .Becomes(Activated, when: slot)
             .Unposed()

@@ -94,6 +94,8 @@ public sealed partial class PondLayout : Layout
         var (sluice, at) = (set.Sluice, PondSluice.At);
         var byWheel = CloseUp(PortalType.Pond_Valve)
             .Hit(at: at + V(.3, .35, 0), size: (1.3, .7, .65))
+            // The sight glass stands out in front of the wheel's box, and is what the eye goes to first.
+            .AlsoHit(sluice.SightGlass)
             .View(eye: at + V(.12, 2.2, -.95), at: at + V(.18, .5, .05), fov: 36);
         var valve = Puzzle(
                 PuzzleType.Pond_ValvePond,
