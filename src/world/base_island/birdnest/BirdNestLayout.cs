@@ -22,13 +22,13 @@ public sealed class BirdNestLayout : Layout
                 {
                     birdAnimator = set.BirdAnimator,
                     birdParent = set.BirdParent,
-                    audioGulp = Sound(Sfx.Gurgle, .6, pitch: 1.5),
-                    audioHiccup = Sound(Sfx.Pop, .5, pitch: 1.3),
+                    audioGulp = Sound(new Sfx("shore/Gulp"), .7),
+                    audioHiccup = Sound(new Sfx("shore/Hiccup"), .6),
                     audioSquawk =
                     [
-                        Sound(Sfx.Squeak, .6, pitch: .55),
-                        Sound(Sfx.Squeak, .6, pitch: .45),
-                        Sound(Sfx.Squeak, .6, pitch: .65),
+                        Sound(new Sfx("shore/Squawk1"), .7),
+                        Sound(new Sfx("shore/Squawk2"), .7),
+                        Sound(new Sfx("shore/Squawk3"), .7),
                     ],
                 }
             )
@@ -47,7 +47,7 @@ public sealed class BirdNestLayout : Layout
         Simple(
                 SimpleType.BirdNest_NetPeg,
                 set.Peg,
-                new SimpleBirdNestNetPeg { audioNetDropCrash = Sound(Sfx.WoodDrop, .7, pitch: .8) }
+                new SimpleBirdNestNetPeg { audioNetDropCrash = Sound(new Sfx("shore/NetDrop"), .8) }
             )
             .Tap()
             .Grow(.08)

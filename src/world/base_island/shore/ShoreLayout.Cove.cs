@@ -95,9 +95,9 @@ public sealed partial class ShoreLayout
                     gunterSwfClip = set.GunterPerch,
                     gunterShorePositioner = set.GunterOnShore,
                     collectableFish = null!,
-                    audioPeck = Sound(Sfx.WoodKnock, .4, pitch: 1.6),
-                    audioVovividFlyDown = Sound(Sfx.Whoosh, .6),
-                    audioVovividFlyAway = Sound(Sfx.Whoosh, .7, pitch: .8),
+                    audioPeck = Sound(new Sfx("shore/Peck"), .6),
+                    audioVovividFlyDown = Sound(new Sfx("shore/Wings"), .7),
+                    audioVovividFlyAway = Sound(new Sfx("shore/Wings"), .8, pitch: .9),
                 }
             )
             .In(cove, byLog)

@@ -59,7 +59,7 @@ public sealed partial class ShoreLayout
                 {
                     simpleNet = net,
                     simpleHook = hook,
-                    audioBoatDrive = Sound(Sfx.MotorLong, .8),
+                    audioBoatDrive = Sound(new Sfx("shore/Outboard"), .8),
                 }
             )
             .In(byBoat)
@@ -121,11 +121,11 @@ public sealed partial class ShoreLayout
         var byVines = CloseUp(PortalType.Shore_Vines, null)
             .In(midShot)
             .Hit(at: NicheAt + V(0, 1.6, -.3), size: (1.6, 3, .4))
-            .View(eye: NicheAt + V(.2, 1.55, -2.3), at: NicheAt + V(0, 1.5, 0), fov: 44);
+            .View(eye: NicheAt + V(.25, 1.75, -3.1), at: NicheAt + V(0, 1.6, 0), fov: 44);
         CloseUp(PortalType.Shore_VineAreaHelper, null, new PortalShoreVineAreaHelper { portalVinesArea = byVines })
             .In(byDoor)
             .Hit(at: NicheAt + V(0, 1.6, -.3), size: (1.6, 3, .4))
-            .View(eye: NicheAt + V(.2, 1.55, -2.3), at: NicheAt + V(0, 1.5, .01), fov: 44);
+            .View(eye: NicheAt + V(.25, 1.75, -3.1), at: NicheAt + V(0, 1.6, .01), fov: 44);
 
         var vines = Simple(SimpleType.Shore_Vines, set.Vines)
             .In(byVines)
@@ -169,7 +169,7 @@ public sealed partial class ShoreLayout
                 {
                     initPuzzleStyle = PuzzleShoreHex.PuzzleStyle.Individual,
                     buttons = Parts(set.Tiles),
-                    audioTileRotate = Sound(Sfx.Notch, .6),
+                    audioTileRotate = Sound(new Sfx("shore/TileTurn"), .7),
                     audioCompleteClick = Sound(Sfx.Solved, .7),
                     portalCavernDoor = byDoor,
                 }

@@ -31,7 +31,7 @@ public sealed partial class ShoreLayout : Layout
         sea = Simple(
                 SimpleType.Shore_MidShotOcean,
                 set.Sea,
-                new SimpleShoreMidShotOcean { audioFishDroppedInWater = Sound(Sfx.Splash, .8) }
+                new SimpleShoreMidShotOcean { audioFishDroppedInWater = Sound(new Sfx("shore/Plop"), .8) }
             )
             .In(beach, PortalType.Shore_MidShot)
             .Takes(CollectableType.Shore_Fish)

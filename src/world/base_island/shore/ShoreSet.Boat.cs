@@ -60,17 +60,24 @@ public sealed partial class ShoreSet
         using (b.Part(out Hose, BoatAt.X + .9, BoatAt.Y + .8, BoatAt.Z - .45))
             HoseCoil(b);
 
-        using (b.Part(out PlaqueRock, PlaqueAt.X, PlaqueAt.Y - .75, PlaqueAt.Z))
-            b.Rock(WetRock, 8, .15, 1, 0, 1, .6, .8, 1, 0, 1.05).Size(.7, .85, .5).Top(Moss);
-        using (b.Part(out Plaque, PlaqueAt.X, PlaqueAt.Y + .08, PlaqueAt.Z - .47))
+        // A block of rock with a face cut flat for the plaque, and a socket behind it for the gem.
+        using (b.Part(out PlaqueRock, PlaqueAt.X, PlaqueAt.Y - .9, PlaqueAt.Z))
+        {
+            b.Rock(WetRock, 8, .15, 1, 0, 1, .6, .8, 1, 0, 1.05).Size(.75, 1.05, .55).At(0, 0, .2).Top(Moss);
+            b.Box(WetRock * 1.1, .6, .5, .2, .02).At(0, .88, -.36);
+            b.Box(Ink, .14, .14, .02).At(0, .85, -.46);
+        }
+        using (b.Part(out Plaque, PlaqueAt.X, PlaqueAt.Y, PlaqueAt.Z - .5))
         {
             b.Extrude(Brass, Paths.Rectangle(.46, .32, .03), .012, .004);
             b.Extrude(Ink, Paths.Rectangle(.42, .07, .01), .013).At(0, .1, 0);
             PlaqueWords = b.Lettering(Cream.Glowing(.25), "", .04, 0, .1, -.014);
-            b.Extrude(Ink * 1.4, Paths.Circle(.05, 16), .014).At(0, -.05, 0);
+            // The keeper's statue, tier on tier, engraved under the name.
+            for (int tier = 0; tier < 5; tier++)
+                b.Extrude(Ink * 1.3, Paths.Rectangle(.13 - tier * .02, .022, .004), .014).At(0, -.12 + tier * .03, 0);
             b.Screws(Steel, .4, .26, -.012);
         }
-        using (b.Part(out PlaqueGem, PlaqueAt.X, PlaqueAt.Y - .01, PlaqueAt.Z - .45))
+        using (b.Part(out PlaqueGem, PlaqueAt.X, PlaqueAt.Y - .05, PlaqueAt.Z - .44))
             b.Gem(Hex(0x30c8a0).Glowing(1.2), .04);
     }
 

@@ -104,22 +104,43 @@ public sealed partial class ShoreSet
             b.Mark();
     }
 
+    /// <summary>A hut of corrugated tin on a timber frame, its door hanging open, a lantern lit inside.</summary>
     static void TinHut(Builder b)
     {
         using (b.Prop("TinHut"))
         {
+            const double W = 2.4,
+                D = 2.2,
+                H = 2.15;
+            for (int i = 0; i < 8; i++)
+                b.Box(b.Vary(Tin, .07).Mix(Rust, i % 3 == 2 ? .3 : 0), .3, H + .2, .025, .004)
+                    .At(-W / 2 + .15 + i * .3, (H + .2) / 2, D / 2 + i % 2 * .015);
             foreach (int side in Props.Sides)
-                using (b.Group(side * 1.2, 0, 0, yaw: 90))
-                    b.Row(8, .3, i => b.Box(b.Vary(Tin, .08), .28, 2.2, .03, .005).At(-1.05, 1.1, 0));
-            using (b.Group(0, 0, 1.1))
-                b.Row(8, .3, i => b.Box(b.Vary(Tin, .08), .28, 2.2, .03, .005).At(-1.05, 1.1, 0));
-            b.Box(Tin * .9, 2.3, .04, 2.3, .01).At(0, 2.3, 0).Turn(8);
-            b.Box(Tin * .85, .55, 2.2, .03, .005).At(-.9, 1.1, -1.1);
-            b.Box(Tin * .85, .55, 2.2, .03, .005).At(.9, 1.1, -1.1);
-            b.Box(Rust, .9, 1.9, .03, .005).At(1.3, .95, -1.5).Turn(0, 80, 0);
-            b.Box(Walnut, 1.8, .04, .4).At(0, 1.2, .85);
-            b.Crate(Oak, .5, .4, .4);
-            b.Ladder(Walnut, 1.8, .4);
+                for (int i = 0; i < 7; i++)
+                    b.Box(b.Vary(Tin, .07).Mix(Rust, i % 3 == 1 ? .3 : 0), .025, H + .1 * (side + 1), .3, .004)
+                        .At(side * W / 2 + i % 2 * .015, (H + .1 * (side + 1)) / 2, -D / 2 + .15 + i * .3);
+            foreach (int side in Props.Sides)
+                for (int i = 0; i < 2; i++)
+                    b.Box(b.Vary(Tin, .07), .3, H + .1, .025, .004)
+                        .At(side * (W / 2 - .15 - i * .3), (H + .1) / 2, -D / 2 - i % 2 * .015);
+            b.Box(Tin * .8, W + .5, .035, D + .6, .008).Turn(-6).At(0, H + .18, 0);
+            foreach (var (x, z) in new[] { (-W / 2, -D / 2), (W / 2, -D / 2), (-W / 2, D / 2), (W / 2, D / 2) })
+                b.Box(Walnut, .08, H + .2, .08).At(x, (H + .2) / 2, z);
+            b.Box(Walnut, 1.1, .1, .08).At(0, 1.95, -D / 2 - .02);
+            using (b.Group(.55, 0, -D / 2 - .04, yaw: -105))
+                b.Box(Rust, .9, 1.9, .03, .006).At(.45, .97, 0);
+            b.Box(Walnut, 1.8, .04, .4).At(0, 1.2, D / 2 - .25);
+            for (int i = 0; i < 4; i++)
+                b.Lathe(b.Vary(Mustard, .2).Glossy(.4), 10, .06, 0, .06, .14, 0, .14)
+                    .At(-.6 + i * .35, 1.22, D / 2 - .25);
+            using (b.Group(-.7, 0, .6))
+                b.Crate(Oak, .5, .4, .4);
+            using (b.Group(.8, 0, .85, pitch: -12))
+                b.Ladder(Walnut, 1.9, .4);
+            b.Tube(Netting * .8, .02, Paths.Coil(.16, .12, 3)).At(-.2, 0, .7);
+            b.Ball(Lamplight.Glowing(6), .06).At(0, 1.75, 0);
+            b.Tube(Ink, .008, V(0, 1.81, 0), V(0, H + .15, 0));
+            b.Bulb(Hex(0xffb870), 2.2, 4, V(0, 1.7, -.2));
         }
     }
 

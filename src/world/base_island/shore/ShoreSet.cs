@@ -14,10 +14,10 @@ public sealed partial class ShoreSet : Set
         LogAt = V(-9.2, GroundAt(-9.2, 2), 2),
         StackAt = V(-13.6, 0, 8),
         NestAt = StackAt + V(0, 4.3, 0),
-        OutfallAt = V(-19.6, GroundAt(-19.6, -2.5) + .55, -2.5),
+        OutfallAt = V(-18.8, GroundAt(-18.8, -.8) + .55, -.8),
         BoatAt = V(9, 0, 6.2),
         SternAt = BoatAt + V(2.35, .75, 0),
-        PlaqueAt = V(6.2, GroundAt(6.2, 2.6) + .75, 2.6),
+        PlaqueAt = V(7.4, GroundAt(7.4, 3) + .9, 3),
         CliffFace = V(17, GroundAt(17, 8.4), 8.4),
         RockDoorAt = CliffFace,
         NicheAt = CliffFace + V(-2.3, 0, 0),
@@ -113,8 +113,12 @@ public sealed partial class ShoreSet : Set
             b.Rock(WetRock * .9, 7, .2, 1, 0, .9, .5, .5, 1, 0, 1.1)
                 .Size(1.6, 3.2, 1.4)
                 .At(side * 1.9, DoorAt.Y, DoorAt.Z - .3);
-        b.Cliff(WetRock, Moss, -23, 0, 4, 9, 3);
-        b.Cliff(WetRock, Moss, 22, 6, 5, 12, 3);
+        b.Cliff(WetRock, Moss, -27, -9, 4, 9, 3);
+        b.Seed(23);
+        b.Cliff(WetRock, Moss, 27, 15, 5, 12, 3);
+        b.Rock(WetRock, 8, .2, 1, 0, 1, .6, .8, 1, 0, 1.1)
+            .Size(2.6, 3.4, 3.2)
+            .At(OutfallAt.X - 1.6, OutfallAt.Y - 1.2, OutfallAt.Z);
     }
 
     /// <summary>The short passage behind the stone door, cut square and lit from the sand.</summary>

@@ -214,11 +214,15 @@ public class ShoreTests
     {
         using var p = AtShore(() =>
         {
+            // Never seen at all, the statue is not right either.
+            if (!statueRight)
+                return;
+            PuzzleOutdoorPathJapaneseStatue.DrawSolutionOnce();
             foreach (var disc in PuzzleOutdoorPathJapaneseStatue.DiscTypes)
-            {
-                PuzzleOutdoorPathJapaneseStatue.SetJapaneseDiscCorrectIndex(disc, 2);
-                PuzzleOutdoorPathJapaneseStatue.SetJapaneseDiscAngleIndex(disc, statueRight ? 2 : 1);
-            }
+                PuzzleOutdoorPathJapaneseStatue.SetJapaneseDiscAngleIndex(
+                    disc,
+                    PuzzleOutdoorPathJapaneseStatue.GetJapaneseDiscCorrectIndex(disc)
+                );
         });
         Assert.Equal(plaque, p.Find<SimpleShorePlaque>().state);
         Assert.Equal(gem, p.Find<SimpleShorePlaque>().collectableGem.state);

@@ -95,6 +95,8 @@ public sealed class SimpleShorePlaque : Simple
     public override void Init()
     {
         base.Init();
+        // Until the keeper's solution is drawn every tier reads as resting at its right place.
+        PuzzleOutdoorPathJapaneseStatue.DrawSolutionOnce();
         bool open = PuzzleOutdoorPathJapaneseStatue.IsComplete();
         state = open ? State.Activated : State.Locked;
         if (collectableGem.state != Collectable.State.Collected)
