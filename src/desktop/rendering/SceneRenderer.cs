@@ -326,7 +326,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Lets go of the last place before anything of a new one is sent to the card: its meshes and textures there, its
     /// shadow atlas, what the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets
-    /// are never held at once, nor the last atlas while the next place is built. The first picture of the new place is drawn whole anyway, and sends all it shows.
+    /// are never held at once, nor the last atlas while the next place is built. The first picture of the new place is
+    /// drawn whole anyway, and sends all it shows.
     /// </summary>
     /// <returns>Whether a scene of the game has gone and none has come in its place.</returns>
     bool Arrive()

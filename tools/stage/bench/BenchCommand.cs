@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
@@ -35,36 +35,12 @@ static class BenchCommand
         switch (args)
         {
             case []:
+            {
                 var (whole, flame, peakMb) = TimeReferenceRoom();
                 var goals = new Goals();
-                int RunPart(string part)
-                {
-                    var start = new ProcessStartInfo(Environment.ProcessPath!)
-                    {
-                        ArgumentList = { typeof(BenchCommand).Assembly.Location, "bench" },
-                        RedirectStandardOutput = true,
-                    };
-                    foreach (string word in part.Split(' '))
-                        start.ArgumentList.Add(word);
-                    if (
-                        !part.StartsWith("idle ", StringComparison.Ordinal)
-                        && part != "loading"
-                        && !Journeys.Contains(part)
-                    )
-                        start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
-                    start.ArgumentList.Add("--idle");
-                    start.ArgumentList.Add($"{IdleSeconds}");
-                    using var process = Process.Start(start)!;
-                    while (process.StandardOutput.ReadLine() is { } line)
-                        if (!goals.Heard(line))
-                            Console.WriteLine(line);
-                    process.WaitForExit();
-                    return process.ExitCode;
-                }
-
                 // Loading weighs every place first, so that the heaviest are the ones timed in full. The other
                 // places are timed only at rest in the window, which is where their life costs.
-                int failed = RunPart("loading");
+                int failed = RunPart("loading", whole, goals);
                 string[] full = [.. goals.HeaviestPlaces, BusiestCloseUp];
                 Console.WriteLine($"heaviest on the way in: {string.Join(", ", full[..^1])}");
                 failed = Math.Max(
@@ -77,10 +53,20 @@ static class BenchCommand
                                 .Select(place => $"idle {place}")
                         )
                         .Concat(Journeys)
-                        .Max(RunPart)
+                        .Max(part => RunPart(part, whole, goals))
                 );
                 goals.Print(whole, flame, peakMb);
                 return failed;
+            }
+            // Some places timed in full against the reference room of the same run, without the rest of the round.
+            case ["against", .. var views] when views.Length > 0 && views.All(IsView):
+            {
+                var (whole, flame, peakMb) = TimeReferenceRoom();
+                var goals = new Goals();
+                int failed = views.Max(view => RunPart(view, whole, goals));
+                goals.Print(whole, flame, peakMb);
+                return failed;
+            }
             case ["loading", ..]:
                 LocationBench.TimeLoading();
                 return 0;
@@ -103,6 +89,31 @@ static class BenchCommand
             default:
                 throw new UsageException($"What is {args[0]}?");
         }
+    }
+
+    static bool IsView(string name) => Enum.TryParse<SceneType>(name, out _) || Enum.TryParse<PortalType>(name, out _);
+
+    /// <summary>Runs a part of the bench in a process of its own, so that its memory is its own, and hears its goals.</summary>
+    /// <param name="whole">The reference room's whole frame in ms, which the places' timings are shares of.</param>
+    static int RunPart(string part, double whole, Goals goals)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(BenchCommand).Assembly.Location, "bench" },
+            RedirectStandardOutput = true,
+        };
+        foreach (string word in part.Split(' '))
+            start.ArgumentList.Add(word);
+        if (!part.StartsWith("idle ", StringComparison.Ordinal) && part != "loading" && !Journeys.Contains(part))
+            start.ArgumentList.Add(whole.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add("--idle");
+        start.ArgumentList.Add($"{IdleSeconds}");
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+            if (!goals.Heard(line))
+                Console.WriteLine(line);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     static double? Reference(string[] rest) =>

@@ -151,7 +151,17 @@ static class LocationBench
         location switch
         {
             SceneType.Briefcase => 3,
-            SceneType.Blueprint or SceneType.Ventilation or SceneType.ControlRoom => 4,
+            SceneType.Blueprint
+            or SceneType.Ventilation
+            or SceneType.ControlRoom
+            or SceneType.LaserRoom
+            or SceneType.B1Lobby
+            or SceneType.GadgetRoom
+            or SceneType.MechanicalBox
+            or SceneType.OutdoorPath
+            or SceneType.B2Lobby
+            or SceneType.Lair => 4,
+            SceneType.Aerial => 5,
             _ => 1,
         };
 
