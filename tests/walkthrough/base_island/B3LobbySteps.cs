@@ -66,6 +66,77 @@ static class B3LobbySteps
         p.Until(() => Player.Is(PortalType.B3Lobby_Shore), what: "the slab to sink");
     }
 
+    [Plays(Goal.Armoury)]
+    static void Armoury(Player p)
+    {
+        p.Operate(SimpleType.Vault_Light03);
+        p.Until(() => Player.Is(PortalType.Vault_Armoury), what: "the armoury to open");
+        p.Take(CollectableType.Vault_SpadesKey);
+    }
+
+    [Plays(Goal.SuitBox)]
+    static void SuitBox(Player p)
+    {
+        foreach (
+            var (key, keyhole) in new[]
+            {
+                (CollectableType.Study_ClubsKey, SimpleType.B1Lobby_KeyholeClubs),
+                (CollectableType.Vault_SpadesKey, SimpleType.B1Lobby_KeyholeSpades),
+                (CollectableType.LaserRoom_HeartsKey, SimpleType.B1Lobby_KeyholeHearts),
+                (CollectableType.Lair_DiamondsKey, SimpleType.B1Lobby_KeyholeDiamonds),
+            }
+        )
+            if (!Player.Is(keyhole, Simple.State.Normal))
+                p.Use(key, on: keyhole);
+        p.Until(() => Player.Is(PortalType.B1Lobby_BoxInside), what: "the box to open");
+        ReadPattern(p);
+        p.Take(CollectableType.B1Lobby_ScifiGem);
+    }
+
+    [Plays(Goal.VaultFloor)]
+    static void VaultFloor(Player p)
+    {
+        if (!Player.Is(PuzzleType.Vault_FloorPuzzle))
+        {
+            var pattern = ReadPattern(p);
+            p.Solve<PuzzleVaultFloorPuzzle>(
+                PuzzleType.Vault_FloorPuzzle,
+                floor =>
+                {
+                    var unlit = floor.buttons[0].Node.Get<Drawable>()!.Materials[0].Colour;
+                    foreach (var (cell, tile) in floor.buttons.Index())
+                        if (Down(tile) != pattern.Contains(cell))
+                            p.Tap(tile, .2);
+
+                    // A tile looks pressed once it no longer has the glass's own colour.
+                    bool Down(HitShape tile) => tile.Node.Get<Drawable>()!.Materials[0].Colour != unlit;
+                }
+            );
+        }
+        p.Until(() => Player.Is(PortalType.Vault_Niche), what: "the hatch to open");
+        p.Take(CollectableType.Vault_ScifiGem, CollectableType.Vault_CavernWallKey);
+    }
+
+    /// <summary>The lit cells inside the suit box, row by row from the spade: from the notes, or by going to look.</summary>
+    static int[] ReadPattern(Player p)
+    {
+        const string PatternNote = "suit box cells";
+        if (!p.Notes.TryGetValue(PatternNote, out var noted))
+        {
+            p.Look(PortalType.B1Lobby_BoxInside);
+            var cells = p.Find<SimpleB1LobbyBoxInside>();
+            p.See(cells.clueParent);
+            noted = p.Notes[PatternNote] = string.Join(
+                ' ',
+                cells
+                    .clueParent.Children.Index()
+                    .Where(cell => cell.Item.Get<Drawable>()!.Material.Colour == cells.highlightedColour)
+                    .Select(cell => cell.Index)
+            );
+        }
+        return [.. noted.Split(' ').Select(int.Parse)];
+    }
+
     /// <summary>The lamps as the gadget room's poster numbers them, from one; the ring counts from nought.</summary>
     static int[] ReadLamps(Player p)
     {

@@ -481,6 +481,18 @@ public enum Goal
     /// <summary>Screw the boat's hose onto the cove's barrels and fill the jerry can from them.</summary>
     [Needs(Beach)]
     Fuel,
+
+    /// <summary>Pull down the vault's flickering lamp, which opens the armoury behind the gold, and take the spade key from its stand.</summary>
+    [Needs(VaultLock)]
+    Armoury,
+
+    /// <summary>Turn the four suit keys in the first lobby's box, look at the pattern of lit cells inside it and take its gem.</summary>
+    [Needs(Armoury, CatChase, EntryKeypad, Loft)]
+    SuitBox,
+
+    /// <summary>Press down the vault's glass tiles in the box's pattern, and take the gem and the wall key from the hatch it opens.</summary>
+    [Needs(SuitBox)]
+    VaultFloor,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

@@ -835,6 +835,10 @@ public enum SimpleType
     // Vault: 5500 to 5599
     Vault_Light03 = 1190,
     Vault_NicheDoor = 5500,
+    Vault_Gold = 5501,
+    Vault_Light01 = 5502,
+    Vault_Light02 = 5503,
+    Vault_ArmouryPanel = 5504,
 
     // Ventilation: 5600 to 5699
     Ventilation_ExitVent = 550,

@@ -92,18 +92,14 @@ public sealed class PuzzleB3LobbyHarderRings : PuzzleGearedWheels
     {
         var scene = CurrentScene;
         scene.transitionScene = true;
-        scene.changeSideBarState(SceneBase.SideBarState.TransitionOut);
-        scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionOut);
-        scene.changeBackButtonState(SceneBase.BackButtonState.Inactive);
+        scene.slideChrome(false);
         yield return Wait.Seconds(CompletionHoldSeconds);
 
         scene.exitCurrentCloseUp(false);
         scene.transitionScene = false;
         yield return Wait.Seconds(CompletionHoldSeconds);
 
-        scene.changeSideBarState(SceneBase.SideBarState.TransitionIn);
-        scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionIn);
-        scene.changeBackButtonState(SceneBase.BackButtonState.Active);
+        scene.slideChrome(true);
         Say(CustomEvent.SecretDoorOpened);
     }
 }

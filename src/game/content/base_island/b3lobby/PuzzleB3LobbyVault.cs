@@ -305,9 +305,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         scene.transitionScene = true;
         yield return Wait.Seconds(CompletionStartSeconds);
 
-        scene.changeSideBarState(SceneBase.SideBarState.TransitionOut);
-        scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionOut);
-        scene.changeBackButtonState(SceneBase.BackButtonState.Inactive);
+        scene.slideChrome(false);
         for (int k = 0; k < lights.Length; k++)
         {
             if (!pressed.Contains(k))
@@ -324,9 +322,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         scene.transitionScene = false;
         yield return Wait.Seconds(CompletionStepSeconds);
 
-        scene.changeSideBarState(SceneBase.SideBarState.TransitionIn);
-        scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionIn);
-        scene.changeBackButtonState(SceneBase.BackButtonState.Active);
+        scene.slideChrome(true);
         yield return Wait.Seconds(CompletionStepSeconds);
 
         Say(CustomEvent.VaultDoorOpened);

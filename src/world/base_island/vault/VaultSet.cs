@@ -1,0 +1,284 @@
+namespace Zenmark.World;
+
+/// <summary>
+/// Ruby's vault, behind the round door: a steel room in gold light. Deposit drawers fill the left wall, gold bars stand
+/// stacked on the right beside a small steel hatch, and the floor is a square of seven by seven glass tiles lit from
+/// below. Three brass lamps hang on the walls; the one on the back wall flickers, and is the handle of the armoury
+/// panel behind it.
+/// </summary>
+public sealed class VaultSet : Set
+{
+    public const double HalfWidth = 3.4,
+        Back = 7,
+        Height = 3.2;
+
+    public const int Side = 7;
+    public const double TilePitch = .4;
+
+    public static readonly Vector3 EntryAt = V(0, 1.7, 0),
+        FloorAt = V(0, 0, 3.7),
+        ArmouryAt = V(0, 0, Back),
+        DrawersAt = V(-HalfWidth, 0, 3.8),
+        GoldAt = V(-HalfWidth + .75, 0, 6.1),
+        NicheAt = V(2.35, 1.25, Back),
+        Lamp3At = V(1.55, 1.95, Back - .06);
+
+    public const double ArmouryWidth = 2.2,
+        ArmouryHeight = 2.3;
+
+    /// <summary>Just inside the round door.</summary>
+    public static readonly Shot Room = new(V(.5, 1.6, .5), V(.2, 1.05, 6), 66);
+
+    /// <summary>Over the glass floor, its first tile at the far left.</summary>
+    public static readonly Shot OverTheFloor = new(FloorAt + V(0, 3, -2.2), FloorAt + V(0, 0, .15), 52);
+
+    /// <summary>Into the opened armoury.</summary>
+    public static readonly Shot IntoTheArmoury = new(ArmouryAt + V(-.2, 1.35, -1.7), ArmouryAt + V(0, 1.05, .4), 50);
+
+    public static readonly Shot AtTheDrawers = new(DrawersAt + V(1.9, 1.3, -.4), DrawersAt + V(0, 1.15, .1), 52);
+
+    public static readonly Shot IntoTheNiche = new(NicheAt + V(-.15, .12, -.85), NicheAt + V(0, -.06, .2), 46);
+
+    static readonly Paint Plate = Hex(0x5a5248).Glossy(.5).As(Finish.Metal),
+        DarkPlate = Hex(0x2e2a26).Glossy(.55).As(Finish.Metal),
+        Chrome = Hex(0xb8bcc0).Glossy(.8).As(Finish.Metal),
+        Gold = Hex(0xe0a838).Glossy(.85).As(Finish.Metal),
+        Velvet = Hex(0x6a1420).Glossy(.15),
+        GlassTile = Hex(0x405868).Glossy(.95),
+        Warm = Hex(0xffc070);
+
+    public Node Tiles = null!,
+        ArmouryPanel = null!,
+        SpadesKey = null!,
+        Drawers = null!,
+        Drawer = null!,
+        NicheDoor = null!,
+        Gem = null!,
+        WallKey = null!,
+        Bars = null!,
+        Rack = null!;
+
+    public readonly Node[] Lamps = new Node[3];
+
+    public VaultSet()
+        : base(Moods.Dark with { Above = Hex(0xc0a070).Linear(.3), Below = Hex(0x605040).Linear(.26) })
+    {
+        using var b = Build();
+        b.Seed(78);
+        Shell(b);
+        GlassFloor(b);
+        Armoury(b);
+        DepositDrawers(b);
+        Bullion(b);
+        Niche(b);
+        WallLamps(b);
+        Lights(b);
+    }
+
+    static void Shell(Builder b)
+    {
+        double width = HalfWidth * 2;
+        using (b.Group(0, 0, Back / 2))
+        {
+            b.TileFloor(DarkPlate, DarkPlate * 1.12, width, Back, .8);
+            using (b.Group(y: Height))
+                b.Ceiling(Hex(0x2c2a28), width + .4, Back + .4, beams: 3);
+        }
+        using (b.Group(z: Back))
+            b.PlateWall(
+                Plate,
+                width,
+                Height,
+                new Opening(0, ArmouryWidth, ArmouryHeight),
+                new Opening(NicheAt.X, .5, .42, NicheAt.Y - .21)
+            );
+        using (b.Group(z: 0, yaw: 180))
+            b.PlateWall(Plate, width, Height, new Opening(0, 2.2, 2.85, .6));
+        using (b.Group(-HalfWidth, 0, Back / 2, yaw: -90))
+            b.PlateWall(Plate, Back, Height);
+        using (b.Group(HalfWidth, 0, Back / 2, yaw: 90))
+            b.PlateWall(Plate, Back, Height);
+        // A brass rail at waist height all round, as in a bank.
+        foreach (
+            var (x, z, yaw, length) in new[]
+            {
+                (-HalfWidth + .04, Back / 2, -90.0, Back - .4),
+                (HalfWidth - .04, Back / 2, 90, Back - .4),
+            }
+        )
+            using (b.Group(x, .95, z, yaw: yaw))
+                b.Box(Hex(0xb08840).Glossy(.7).As(Finish.Metal), length, .04, .03, .01);
+    }
+
+    /// <summary>Forty-nine panes over lamps, in a steel frame; the first, at the far left, has a spade etched by it.</summary>
+    void GlassFloor(Builder b)
+    {
+        double grid = Side * TilePitch;
+        using (b.Group(FloorAt.X, 0, FloorAt.Z))
+        {
+            b.Box(DarkPlate * .8, grid + .5, .03, grid + .5, .01).At(0, .015, 0);
+            for (int i = 0; i <= Side; i++)
+            {
+                double at = -grid / 2 + i * TilePitch;
+                b.Box(Chrome * .7, .02, .012, grid, .004).At(at, .034, 0).NoShadow();
+                b.Box(Chrome * .7, grid, .012, .02, .004).At(0, .034, at).NoShadow();
+            }
+            using (b.Part(out Tiles, -grid / 2 + TilePitch / 2, .033, grid / 2 - TilePitch / 2))
+                for (int cell = 0; cell < Side * Side; cell++)
+                    using (b.Part($"Tile{cell}", cell % Side * TilePitch, 0, -(cell / Side) * TilePitch))
+                    using (b.Slot(0))
+                        b.Box(GlassTile.Glowing(.5), TilePitch - .03, .012, TilePitch - .03, .003);
+            using (b.Group(-grid / 2 - .16, .036, grid / 2 + .16, pitch: 90))
+                b.Sign(Hex(0xf0e0b0).Glowing(1.4), Sign.Spade, .2);
+        }
+    }
+
+    void Armoury(Builder b)
+    {
+        using (b.Group(ArmouryAt.X, 0, ArmouryAt.Z))
+        {
+            // The alcove behind the panel.
+            b.Box(DarkPlate * .7, ArmouryWidth + .2, ArmouryHeight + .1, .05, .01).At(0, ArmouryHeight / 2, 1.1);
+            foreach (int side in Props.Sides)
+                b.Box(DarkPlate * .7, .05, ArmouryHeight + .1, 1.1, .01)
+                    .At(side * (ArmouryWidth / 2 + .02), ArmouryHeight / 2, .55);
+            b.Box(DarkPlate * .7, ArmouryWidth + .1, .05, 1.1, .01).At(0, ArmouryHeight + .02, .55);
+            using (b.Part(out Rack, 0, 0, .9))
+            {
+                // A rack of rifles either side and, on a velvet stand in the middle, the spade key.
+                foreach (int side in Props.Sides)
+                    for (int i = 0; i < 3; i++)
+                        using (b.Group(side * (.55 + i * .16), .35, 0))
+                        {
+                            b.Box(Hex(0x1c1c1e).Glossy(.4), .05, 1.2, .08, .01).At(0, .6, 0);
+                            b.Box(Hex(0x5a3820).Glossy(.4), .07, .35, .1, .01).At(0, .12, 0);
+                        }
+                b.Box(Hex(0x3a2a20), ArmouryWidth - .2, .06, .25, .01).At(0, .33, 0);
+                b.Box(Hex(0x3a2a20), ArmouryWidth - .2, .04, .2, .01).At(0, 1.6, -.03);
+                b.Lathe(DarkPlate * 1.2, 16, .12, 0, .09, .05, .05, .1, .05, .95, .14, 1, 0, 1).At(0, 0, -.25);
+                b.Cushion(Velvet, .26, .06, .2).At(0, 1.03, -.25);
+            }
+            using (b.Part(out SpadesKey, 0, 1.075, .65, pitch: 90, yaw: -20))
+                SpadesKeyModel(b);
+            using (b.Part(out ArmouryPanel, 0, 0, -.02))
+            {
+                b.Box(Plate * 1.1, ArmouryWidth, ArmouryHeight, .06, .01).At(0, ArmouryHeight / 2, .03);
+                for (int i = 0; i < 3; i++)
+                    b.Box(DarkPlate, ArmouryWidth - .2, .03, .01, .004).At(0, .5 + i * .65, -.002).NoShadow();
+                b.Lettering(Hex(0xc8a050).Glowing(.3), "AUTHORISED PERSONNEL", .07, 0, 2.05, -.003);
+            }
+        }
+    }
+
+    /// <summary>A key of black steel whose bow is a spade, the last of the four suits. Centred, bow toward -x.</summary>
+    public static void SpadesKeyModel(Builder b) =>
+        b.Key(Hex(0x303236).Glossy(.8).As(Finish.Metal).Glowing(.3), .19, Sign.Spade);
+
+    void DepositDrawers(Builder b)
+    {
+        using (b.Part(out Drawers, DrawersAt.X, 0, DrawersAt.Z, yaw: -90))
+        {
+            const int Columns = 8,
+                Rows = 7;
+            const double W = .36,
+                H = .24;
+            b.Box(DarkPlate, Columns * W + .1, Rows * H + .1, .5, .01).At(0, .3 + Rows * H / 2, .2);
+            for (int row = 0; row < Rows; row++)
+            for (int column = 0; column < Columns; column++)
+            {
+                if (row == 3 && column == 4)
+                    continue;
+                double x = -Columns * W / 2 + (column + .5) * W,
+                    y = .3 + (row + .5) * H;
+                b.Box(Chrome * .85, W - .02, H - .02, .02, .004).At(x, y, -.06);
+                b.Box(Gold * .8, .06, .012, .02, .003).At(x, y - .05, -.075);
+                b.Disc(Hex(0x202226), .018, .01).Turn(-90).At(x, y + .03, -.075);
+            }
+            using (b.Part(out Drawer, -Columns * W / 2 + 4.5 * W, .3 + 3.5 * H, -.06))
+            {
+                b.Box(Chrome * .9, W - .02, H - .02, .02, .004);
+                b.Box(Chrome * .6, W - .06, H - .06, .42, .004).At(0, 0, .21);
+                b.Box(Gold * .8, .06, .012, .02, .003).At(0, -.05, -.015);
+                // Tins of cat food, as in every one of them.
+                for (int i = 0; i < 3; i++)
+                    using (b.Group(-.1 + i * .1, -.05, .15 + i % 2 * .08))
+                    {
+                        b.Disc(Hex(0xb8bcc0).As(Finish.Metal), .04, .045);
+                        b.Disc(Hex(0xd86030), .041, .025).At(0, .01, 0);
+                        b.Sign(Cream, Sign.Heart, .025, 0, .022, -.041);
+                    }
+            }
+        }
+    }
+
+    void Bullion(Builder b)
+    {
+        using (b.Part(out Bars, GoldAt.X, 0, GoldAt.Z))
+        {
+            b.Box(Hex(0x4a3a2a), 1, .12, 1.4, .01).At(0, .06, 0);
+            for (int layer = 0; layer < 5; layer++)
+            for (int i = 0; i < 8 - layer; i++)
+            for (int j = 0; j < 3; j++)
+                b.Lathe(Gold, 4, .09, 0, .075, .06, 0, .06)
+                    .Size(.16, .07, .26)
+                    .At(-.4 + layer * .05 + i * .11, .12 + layer * .07, -.35 + j * .3 + layer % 2 * .04);
+        }
+    }
+
+    void Niche(Builder b)
+    {
+        using (b.Group(NicheAt.X, NicheAt.Y, NicheAt.Z))
+        {
+            b.Box(Velvet * .7, .5, .42, .04, .01).At(0, 0, .38);
+            b.Box(DarkPlate, .52, .02, .4, .005).At(0, -.21, .2);
+            b.Box(DarkPlate, .52, .02, .4, .005).At(0, .21, .2);
+            using (b.Part(out Gem, -.1, -.16, .2))
+                b.Gem(Hex(0x40e080).Glowing(.6), .05);
+            using (b.Part(out WallKey, .11, -.19, .18, pitch: 90, yaw: 30))
+                LighthouseSet.CavernWallKeyModel(b);
+            using (b.Part(out NicheDoor, -.25, 0, -.01))
+            {
+                b.Box(Chrome * .9, .5, .42, .03, .006).At(.25, 0, 0);
+                b.Ring(DarkPlate, .03, .06, .02).At(.25, 0, -.02);
+                b.Sign(Hex(0xc8a050).Glowing(.3), Sign.Spade, .06, .25, .13, -.016);
+            }
+        }
+        b.CloseUpLight(NicheAt + V(0, -.1, .2), NicheAt + V(-.1, .4, -.7), .4, 2.5, PortalType.Vault_Niche);
+    }
+
+    void WallLamps(Builder b)
+    {
+        (Vector3 At, double Yaw)[] places =
+        [
+            (V(-HalfWidth + .06, 2.15, 1.6), -90),
+            (V(HalfWidth - .06, 2.15, 5.6), 90),
+            (Lamp3At, 0),
+        ];
+        foreach (var (i, (at, yaw)) in places.Index())
+            using (b.Group(at, yaw: yaw))
+            {
+                var brass = Hex(0xb08840).Glossy(.7).As(Finish.Metal);
+                b.Box(brass, .2, .34, .04, .012).At(0, 0, .0);
+                b.Disc(brass * .8, .05, .04).Turn(-90).At(0, 0, -.02);
+                using (b.Part(out Lamps[i], 0, 0, -.04))
+                {
+                    b.Rod(brass, .018, V(0, 0, 0), V(0, .1, -.22));
+                    b.Lathe(brass, 16, .05, -.04, .1, 0, .115, .02, 0, .02).At(0, .12, -.24);
+                    b.Egg(Warm.Glowing(2.4), .2, .26, .2).At(0, .26, -.24).Slot(0);
+                }
+                b.Spot(Warm, 1.4, 3.5, V(0, .3, -.3), V(0, -1.6, -1), 70, .3);
+            }
+    }
+
+    static void Lights(Builder b)
+    {
+        b.Spot(Hex(0xffc878), 6, 9, V(0, Height - .1, 2.5), V(0, 0, 4.5), 62, .25, shadow: true);
+        b.Spot(Hex(0xffb860), 3, 6, V(1.5, Height - .1, 4.5), GoldAt + V(0, .4, 0), 40, .3);
+        b.Pool(FloorAt, FloorAt + V(.4, 3, -1.4), 1.8, 2, Hex(0xa0d0ff));
+        b.Pool(GoldAt + V(0, .4, 0), GoldAt + V(-1, 2.8, -.8), 1, 2.5, Warm);
+        b.Pool(DrawersAt + V(0, 1.2, 0), DrawersAt + V(1.6, 2.8, -.4), 1.5, 2.2, Warm);
+        b.Pool(ArmouryAt + V(0, 1.2, 0), ArmouryAt + V(.3, 2.8, -1.6), 1.3, 2.2, Warm);
+        b.CloseUpLight(ArmouryAt + V(0, 1.1, .6), ArmouryAt + V(.2, 2.1, -.6), .7, 3, PortalType.Vault_Armoury);
+        b.Bulb(Warm, 1, 4, V(0, 2.4, 1));
+    }
+}
