@@ -71,12 +71,7 @@ public sealed partial class BlueprintLayout : Layout
                 }
             )
             .In(byBoard)
-            // The study's piece belongs to the house as chapter 4 finds it, which is still to be built.
-            .Takes([
-                .. PuzzleBlueprintBlueprint
-                    .PieceItems[1..]
-                    .Where(item => item != CollectableType.Study_BlueprintGadgetRoom1),
-            ])
+            .Takes(PuzzleBlueprintBlueprint.PieceItems[1..])
             .Hit(at: BoardAt, size: (BlueprintBoard.Width, BlueprintBoard.Height, .06));
     }
 }
