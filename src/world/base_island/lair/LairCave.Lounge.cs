@@ -62,6 +62,8 @@ public sealed partial class LairCave
             b.BroadPlant(Hex(0x8a3a2c), 7, 1.3);
         using (b.Group(HearthAt + V(-1.75, 2.3, -.18), yaw: 180))
             b.Painting(Artwork.Sails, 1.1, .75);
+        using (b.Group(HearthAt + V(-1.75, 2.72, -.2), yaw: 180))
+            b.PictureLight(2.2);
         using (b.Group(SofaAt + V(.3, 0, -1.05)))
         using (b.Prop("CoffeeTable"))
         {
@@ -227,8 +229,16 @@ public sealed partial class LairCave
         // A boulder with a flat crown; the crown lifts off to show a red button in a steel cup.
         using (b.Part(out RockLump))
         {
-            b.Boulder(Rock * 1.25, .55, .74);
-            b.Boulder(Rock * 1.1, .35, .5).At(.45, 0, .2);
+            // A crag rather than a pebble: broken faces in two tones, a shoulder, and stones fallen at its foot.
+            b.Rock(b.Vary(Rock * 1.25), 9, .32, .9, -.05, 1, .22, .92, .46, .74, .7, .46, .95, .3, 1)
+                .Size(.55, .76, .55);
+            b.Rock(b.Vary(Rock * 1.05), 7, .35, .85, -.05, 1, .3, .7, .75, 0, 1)
+                .Size(.36, .52, .34)
+                .Turn(y: 35)
+                .At(.42, 0, .22);
+            b.Rock(b.Vary(Rock * .95), 6, .3, .8, -.05, 1, .4, .5, .85, 0, 1).Size(.22, .3, .24).At(-.38, 0, .34);
+            foreach (var (x, z, r) in new[] { (.18, -.5, .13), (-.5, -.18, .1), (.66, -.16, .08), (-.12, .56, .07) })
+                b.Boulder(b.Vary(Stone * .6, .2), r, r * .8).At(x, 0, z);
         }
         using (b.Group(0, .76, 0))
         {
@@ -239,7 +249,7 @@ public sealed partial class LairCave
         }
         using (b.Part(out RockTop, 0, .79, 0))
         {
-            b.Rock(Rock * 1.6, 7, .12, 0, 0, .3, 0, .32, .06, .22, .14, 0, .16);
+            b.Rock(Rock * 1.35, 10, .28, 0, 0, .3, 0, .33, .05, .26, .11, .12, .15, 0, .16);
             b.Hoop(Gunmetal * .8, .3, .008).At(0, .01, 0);
         }
         b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
@@ -286,10 +296,20 @@ public sealed partial class LairCave
         // A low strongroom of rough rock and steel shelving: Ruby's keepsakes, a pay box, and on a small steel table
         // the diamonds key lying on her swipe card.
         b.Box(Hex(0x3a3034), 2.4, .1, 2.2, .02).At(0, -.05, 0);
-        b.Box(Rock * .9, 2.4, 2.2, .2, .04).At(0, 1.05, 1.15);
-        b.Box(Rock * .85, 2.4, 2.2, .2, .04).At(0, 1.05, -1.15);
-        b.Box(Rock * .8, .2, 2.2, 2.2, .04).At(1.25, 1.05, 0);
+        // Rough rock in two courses, held by steel ribs that carry a rail for the lamp.
+        foreach (var (y, height) in new[] { (.55, 1.1), (1.65, 1.1) })
+        {
+            b.Box(b.Vary(Rock * .9, .14), 2.4, height, .2 + .06 * y, .04).At(0, y, 1.15);
+            b.Box(b.Vary(Rock * .85, .14), 2.4, height, .2 + .06 * y, .04).At(0, y, -1.15);
+            b.Box(b.Vary(Rock * .8, .14), .2 + .06 * y, height, 2.2, .04).At(1.25, y, 0);
+        }
         b.Box(Rock * .6, 2.4, .2, 2.4, .04).At(0, 2.2, 0);
+        foreach (double x in new[] { -.7, .9 })
+        foreach (int side in Props.Sides)
+            b.Box(Gunmetal * .55, .08, 2.1, .08, .008).At(x, 1.05, side * 1.02);
+        b.Box(Gunmetal * .6, 1.8, .06, .06, .008).At(.1, 2.05, 0);
+        using (b.Group(.2, 0, 0))
+            b.Rug(Hex(0x6c1c20), Mustard * .7, 1.5, 1.1);
         using (b.Group(.6, 0, 0, yaw: 90))
         using (b.Prop("LoftTable"))
         {
@@ -312,9 +332,13 @@ public sealed partial class LairCave
                 b.Box(Gunmetal * .8, .9, .03, .3, .006).At(0, y, 0);
             foreach (int side in Props.Sides)
                 b.Box(Gunmetal * .6, .03, 1.6, .3, .006).At(side * .44, .8, 0);
-            b.Box(Hex(0x5a2a1c), .3, .2, .22, .01).At(-.2, .62, 0);
-            b.Box(Brass, .22, .14, .16, .01).At(.22, 1.08, 0);
-            b.Box(Hex(0x2a4a6c), .26, .3, .22, .01).At(-.15, 1.66, 0);
+            // Her keepsakes: books, a brass pay box, and an ornament or two.
+            using (b.Group(0, .515, 0))
+                b.ShelfLoad(.84);
+            using (b.Group(0, 1.015, 0))
+                b.ShelfLoad(.84, booksRight: true);
+            b.Box(Brass, .22, .14, .16, .01).At(-.22, 1.585, 0);
+            b.Box(Hex(0x2a4a6c), .26, .3, .22, .01).At(.18, 1.665, 0);
         }
         using (b.Group(-.2, 0, .85))
         using (b.Prop("LoftSafe"))
@@ -330,8 +354,16 @@ public sealed partial class LairCave
             b.Patch(Red, Paths.Flat(-.15, -.06, .12, -.06, .15, -.02, -.13, -.02));
             b.Patch(Cream, Paths.Flat(-.05, -.02, .05, -.02, .03, .04, -.03, .04));
         }
+        // Crates of what she keeps for a rainy day, stacked in the corner by the door.
+        using (b.Group(-.75, 0, -.72, yaw: 12))
+        {
+            b.Crate(Oak * .8, .6, .42, .5);
+            using (b.Group(.04, .42, .02, yaw: -20))
+                b.Crate(Oak * .7, .42, .3, .36);
+        }
         b.CloseUpLight(V(.6, .8, 0), V(-.4, 2.0, -.3), .7, 5, PortalType.Lair_Loft);
-        b.Bulb(Hex(0xffa060), 2.4, 3, V(.2, 1.9, 0));
+        using (b.Group(.2, 2.02, 0))
+            b.CagedBulb(Hex(0xffa060), 2.4);
     }
 
     /// <summary>Ruby's swipe card: red, with a stripe and a chip. Lying flat, long side along x.</summary>

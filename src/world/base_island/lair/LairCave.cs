@@ -270,6 +270,16 @@ public sealed partial class LairCave
             }
         foreach (double x in new[] { -2.6, 0, 2.6 })
             b.Box(Hex(0xff4a30).Glowing(1.6), .03, .02, 11.6, 0).At(x, 5.22, 0);
+        // Two of the lamps warm the rock round them: by the books, and over the spring.
+        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(4.5, 2.4, 4.2));
+        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(-.6, 2.4, -5.5));
+
+        // What grows where the spring keeps the air damp, and Ruby's own plants in their pots.
+        using (b.Group(-2.7, 0, -.9, yaw: 20))
+            b.BroadPlant(Hex(0x8a3a2c), 9, 1.6);
+        foreach (var (x, z, size) in new[] { (-2.2, -4.7, .55), (.25, 1.4, .45), (-2.5, 3.6, .5), (.1, -4.6, .4) })
+            using (b.Group(x, 0, z))
+                b.Fern(Hex(0x2c5a3a), size);
         // A trolley of drinks by the stream, for the end of a long day's villainy.
         using (b.Group(.7, 0, .4, yaw: 30))
         {
