@@ -29,7 +29,7 @@ public sealed class CavernSet : Set
 
     static readonly Paint Rock = 0x3c4a52,
         WetRock = Hex(0x2c3a44).Glossy(.5),
-        Hull = Hex(0xb8322a).Glossy(.55),
+        Hull = Hex(0xc83c30).Glossy(.55),
         HullDark = Hex(0x7c2420).Glossy(.4),
         Steelwork = Hex(0x7c8690).Glossy(.35).As(Finish.Metal),
         DarkSteel = Hex(0x4a525c).Glossy(.3).As(Finish.Metal),
@@ -442,6 +442,8 @@ public sealed class CavernSet : Set
             b.Spot(Hex(0x40d8d0), 3.2, 9, V(x, -.3, z), V(x * .6, 5, z + 1), 70, .4);
         b.Spot(Hex(0xffc080), 5, 10, V(BridgeX - 1, 5.2, BackZ - 2), V(BridgeX, 0, BackZ - .5), 45, .3, shadow: true);
         b.Spot(Hex(0x9cc8ff), 3, 12, V(3, 5, -4), SubAt + V(0, .5, 0), 40, .3, shadow: true);
+        // A warm lamp on the roof picks the red hull out of the cyan.
+        b.Spot(Hex(0xffb080), 3.2, 10, V(-2.4, 5.6, -1.4), SubAt + V(.4, .6, 0), 32, .35);
         b.Pool(HatchAt + V(0, .1, 0), HatchAt + V(-.8, 2.8, -1.2), .9, 1.6);
         b.Pool(LadderAt + V(0, 3.5, 0), LadderAt + V(2, 5.5, -2), 1.4, 1.6);
         b.CloseUpLight(TankAt, TankAt + V(-.4, .9, -1.2), .6, 2.6, PortalType.Cavern_NitroxTank);

@@ -115,24 +115,27 @@ public sealed class FinaleSet : Set
             b.Lettering(Ink, "DOCK 2\nNO CALLERS", .06, 0, 0, -.01);
         }
         b.Lettering(Mustard, "EXIT", .08, HatchAt.X + .62, .5, HatchAt.Z + .6);
-        // On the left wall, a chart of the coast with the island ringed; on the right, a clock and a duty roster.
-        using (b.Group(-2.98, 1.65, 1.2, yaw: -90))
+        // Either side of the screen, a chart of the coast with the island ringed, and a clock over a duty roster.
+        using (b.Group(-2.0, 1.75, 2.97))
         {
-            b.Box(Teak, 1.5, 1.0, .03, .01);
-            b.Box(Hex(0x5c8ca8), 1.4, .9, .01, 0).At(0, 0, -.02);
-            b.Patch(Hex(0xc8b890), Paths.Rounded(Paths.Flat(-.6, -.3, -.1, -.4, .4, -.1, .2, .3, -.5, .2), true))
+            b.Box(Teak, 1.2, .85, .03, .01);
+            b.Box(Hex(0x5c8ca8), 1.1, .75, .01, 0).At(0, 0, -.02);
+            b.Patch(
+                    Hex(0xc8b890),
+                    Paths.Rounded(Paths.Flat(-.48, -.24, -.08, -.32, .32, -.08, .16, .24, -.4, .16), true)
+                )
                 .At(0, 0, -.026);
-            b.Hoop(RedLamp, .07, .008).At(.35, .2, -.03);
-            b.Lettering(Ink, "HOLDING AREA 7", .035, 0, -.38, -.03);
+            b.Hoop(RedLamp, .06, .008).Turn(90).At(.28, .16, -.03);
+            b.Lettering(Ink, "HOLDING AREA 7", .035, 0, -.33, -.03);
         }
-        using (b.Group(2.98, 2.2, 1.6, yaw: 90))
+        using (b.Group(1.75, 2.55, 2.97))
         {
             b.Disc(Cream, .16, .03).Turn(90);
             b.Hoop(Ink, .16, .012).Turn(90).At(0, 0, -.01);
             b.Box(Ink, .01, .1, .005).At(0, .05, -.02);
             b.Box(Ink, .07, .01, .005).At(.035, 0, -.02);
         }
-        using (b.Group(2.98, 1.5, -.6, yaw: 90))
+        using (b.Group(2.15, 1.55, 2.97))
         {
             b.Box(Hex(0x8c6c4c), .6, .8, .02, .01);
             foreach (var (i, y) in new[] { .25, .1, -.05, -.2 }.Index())
