@@ -1,13 +1,26 @@
 namespace Zenmark.Walkthrough;
 
 /// <summary>
-/// The last three steps of the game, from the cavern to the home screen: the sabotage and Ruby's escape, the beach and
-/// the final blow, and the dock office's call, the credits and the epilogue. They bear being run again after a stop.
+/// The steps of the game's end: the five gems for the pass, and from the cavern to the home screen the sabotage and
+/// Ruby's escape, the beach and the final blow, and the dock office's call, the credits and the epilogue. They bear
+/// being run again after a stop.
 /// </summary>
 public static class FinaleSteps
 {
     /// <summary>Seconds from the dock office's ladder to the home screen: the call, the credits and the epilogue.</summary>
     const double EndingSeconds = 420;
+
+    /// <summary>Sets the five gems in the laser room's box, and takes the pass that it lifts out.</summary>
+    public static void GemsForThePass(Player p)
+    {
+        if (!Player.HasTaken(CollectableType.LaserRoom_SubPass))
+        {
+            p.GoTo(SceneType.LaserRoom);
+            foreach (var gem in PuzzleLaserRoomScifiBox.GemItems)
+                p.Use(gem, on: PuzzleType.LaserRoom_ScifiBox);
+        }
+        p.Take(CollectableType.LaserRoom_SubPass);
+    }
 
     /// <summary>Opens the submarine's nitrox bay with the pass, fits the keeper's wheel and bursts the tank; backs out for Ruby's escape.</summary>
     public static void Sabotage(Player p)

@@ -27,6 +27,7 @@ public sealed partial class CavernLayout
     void Phases()
     {
         var beacons = set.Beacons;
+        var landed = Sound(Sfx.MetalClank, .8);
         var ladderUp = U(new(LadderAt.X, (float)LadderDrop, LadderAt.Z));
         var ladderDown = U(new(LadderAt.X, 0, LadderAt.Z));
 
@@ -38,8 +39,11 @@ public sealed partial class CavernLayout
                 foreach (var (i, beacon) in beacons.Index())
                     beacon.LocalEuler = V(0, time * 90 + i * 40, 0);
             });
+        var ladderRuns = Sound(Sfx.Chain, .8);
         Escaped(Animator.Add(SceneCavern.LadderDownAnim, 2.4f))
-            .Move(set.Ladder, Glide.Eased, (0, ladderUp), (.3f, ladderUp), (2.4f, ladderDown));
+            .Move(set.Ladder, Glide.Eased, (0, ladderUp), (.3f, ladderUp), (2.4f, ladderDown))
+            .Do(.3f, ladderRuns.Play)
+            .Do(2.35f, landed.Play);
         Escaped(Animator.Add(SceneCavern.LadderDownIdle)).Move(set.Ladder, (0, ladderDown));
     }
 

@@ -17,7 +17,6 @@ public class CavernTests
         TestGame.At(
             SceneType.Cavern,
             chapter: 5,
-            unbuilt: Unbuilt,
             prepare: () =>
             {
                 UserPrefs.SetSimpleState(SimpleType.Cavern_GlassDoor, Simple.State.Activated);

@@ -16,7 +16,6 @@ public class EndingPlayTests
             SceneType.Cavern,
             chapter: 5,
             holding: Needed,
-            unbuilt: Needed,
             prepare: () =>
                 UserPrefs.SetMissionState(
                     AppDelegate.MissionType.C5_FindRubysSubmarine,
@@ -38,6 +37,19 @@ public class EndingPlayTests
         FinaleSteps.TheEnd(p);
         Assert.Equal(AppDelegate.ScreenType.ChapterSelect, Player.App.screenType);
         Assert.Equal(SceneType.Finale, UserPrefs.GetCurrentSceneType());
+    }
+
+    [Fact]
+    public void The_five_gems_in_the_laser_rooms_box_give_the_pass()
+    {
+        using var p = TestGame.At(
+            SceneType.LaserRoom,
+            chapter: 5,
+            holding: [.. PuzzleLaserRoomScifiBox.GemItems],
+            done: [PuzzleType.LaserRoom_EntryKeypad, CollectableType.LaserRoom_HeartsKey]
+        );
+        FinaleSteps.GemsForThePass(p);
+        Assert.Equal([CollectableType.LaserRoom_SubPass], p.Inventory);
     }
 
     [Theory]
