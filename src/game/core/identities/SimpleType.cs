@@ -427,6 +427,8 @@ public enum SimpleType
     B2Lobby_ConsoleTable = 3908,
     B2Lobby_CatBowl = 3909,
     B2Lobby_Plant = 3910,
+    B2Lobby_Picture = 3911,
+    B2Lobby_Runner = 3912,
 
     // B3Lobby: 4000 to 4099
     B3Lobby_ElevatorDoorLeftInner = 633,

@@ -35,6 +35,8 @@ public sealed partial class B2LobbyLayout : Layout
         Remark(SimpleType.B2Lobby_ConsoleTable, set.ConsoleTable).In(Main, lobby);
         Remark(SimpleType.B2Lobby_CatBowl, set.CatBowl).In(lobby, PortalType.B2Lobby_CatDoor).Grow(.05);
         Remark(SimpleType.B2Lobby_Plant, set.Plant).In(Main, lobby);
+        Remark(SimpleType.B2Lobby_Picture, set.Picture).In(Main, lobby);
+        Remark(SimpleType.B2Lobby_Runner, set.Runner).In(Main, lobby);
 
         RunBy(
             new SceneB2Lobby

@@ -60,7 +60,9 @@ public sealed partial class B2LobbySet : Set
     public readonly Node[] Uplighters = new Node[2];
     public Node ConsoleTable = null!,
         CatBowl = null!,
-        Plant = null!;
+        Plant = null!,
+        Picture = null!,
+        Runner = null!;
 
     /// <summary>Brass uplighters either side of her door, a lacquered console, Onyx's bowl and a palm by the lift.</summary>
     void Furnish(Builder b)
@@ -93,6 +95,15 @@ public sealed partial class B2LobbySet : Set
             b.Sign(Cream, Sign.Fish, .08, 0, .03, -.125);
             b.Lathe(Hex(0x6a3a20), 18, .09, .035, 0, .035);
         }
+        // A picture lit on the long bare wall, and a runner that leads a visitor from the lift to her door.
+        using (b.Part(out Picture, -HalfWidth + .05, 1.85, 5.9, yaw: -90))
+        {
+            b.Painting(Artwork.Orbit, 1.4, 1.0);
+            using (b.Group(0, .6, -.02))
+                b.PictureLight(2.2);
+        }
+        using (b.Part(out Runner, LairDoorAt.X, .004, 4.7))
+            b.Rug(Hex(0x4a1016), Trim * .9, 1.3, 6.2);
         using (b.Part(out Plant, HalfWidth - .5, 0, .6))
         {
             b.Lathe(Hex(0x1a1418).Glossy(.7), 18, .22, 0, .26, .5, .2, .5);
