@@ -827,6 +827,7 @@ public enum SimpleType
     Shore_RockDoor = 5403,
     Shore_Vines = 5404,
     Shore_Lighthouse = 5405,
+    Shore_Palms = 5406,
     Shore_TinHut = 5408,
     Shore_RockStack = 5409,
     Shore_Boat = 5410,

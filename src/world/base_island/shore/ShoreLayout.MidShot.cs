@@ -117,7 +117,7 @@ public sealed partial class ShoreLayout
     {
         var byDoor = CloseUp(PortalType.Shore_CavernDoor, set.RockDoor)
             .In(midShot)
-            .View(eye: RockDoorAt + V(-.2, 1.5, -4.4), at: RockDoorAt + V(.2, 1.3, 0), fov: 46);
+            .View(eye: RockDoorAt + V(-.1, 1.5, -4.4), at: RockDoorAt + V(.45, 1.3, 0), fov: 46);
         var byVines = CloseUp(PortalType.Shore_Vines, null)
             .In(midShot)
             .Hit(at: NicheAt + V(0, 1.6, -.3), size: (1.6, 3, .4))

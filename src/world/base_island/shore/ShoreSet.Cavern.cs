@@ -129,6 +129,8 @@ public sealed partial class ShoreSet
     /// <summary>The same submarine, cut in the rock: the lines of the board at a tenth of its size.</summary>
     static void SubCarving(Builder b)
     {
+        int[] hullLoop = [5, 6, 7, 8, 9, 13, 16, 11];
+        b.Extrude(Sub * .55, [.. hullLoop.Select(tile => TileAt(tile) * .35f)], .004).At(0, 0, .002);
         foreach (var (from, to) in SubLines)
         {
             var (a, c) = (TileAt(from) * .35f, TileAt(to) * .35f);

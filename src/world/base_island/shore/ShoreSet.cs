@@ -56,6 +56,7 @@ public sealed partial class ShoreSet : Set
         Sand,
         Sea,
         Lighthouse,
+        Palms,
         Glints;
     public readonly Particles Shimmer;
 
@@ -71,9 +72,19 @@ public sealed partial class ShoreSet : Set
             b.Sand(60, 34, GroundAt).At(0, 0, -3);
             b.Shoreline([.. Enumerable.Range(-12, 25).Select(i => V(i * 1.6, 0, WaterEdge(i * 1.6) - .5))]);
             b.Seed(3);
-            foreach (var (x, z) in new[] { (-4.0, -2.0), (3.5, -4.0), (-7.5, -6.0), (5.0, 0.0), (1.0, -8.5) })
+            foreach (var (x, z) in new[] { (-4.0, -2.0), (3.5, -4.0), (-7.5, -6.0), (5.0, -1.5), (1.0, -8.5) })
                 using (b.Group(x, GroundAt(x, z), z))
                     b.Pebbles(Stone, 1.6, 1.2, 7, .06);
+            foreach (var (x, z, yaw) in new[] { (-2.5, -3.5, 30.0), (4.2, -6.5, -70), (-8.5, -7.5, 110) })
+                using (b.Group(x, GroundAt(x, z), z, yaw: yaw))
+                    b.Taper(Driftwood, .06, .03, V(-.7, .04, 0), V(0, .06, .1), V(.6, .05, -.05));
+            foreach (
+                var (x, z) in new[] { (-6.8, -9.5), (-3.5, -10.2), (3.2, -10), (6.5, -9.2), (9.5, -8.4), (-10, -8.6) }
+            )
+                using (b.Group(x, GroundAt(x, z), z))
+                    for (int i = 0; i < 3; i++)
+                        using (b.Group(b.Random.Between(-.5, .5), 0, b.Random.Between(-.3, .3)))
+                            b.GrassTuft(Hex(0x6a8a48), b.Random.Between(.3, .5));
         }
         using (b.Part(out Glints, 0, .02, 40))
             Shimmer = b.Glints(60, 60);
@@ -86,11 +97,16 @@ public sealed partial class ShoreSet : Set
         }
         using (b.Part(out Cliffs))
             CliffLine(b);
+        using (b.Part(out Palms))
+            foreach (var (x, z, height, lean) in new[] { (-19.8, 3.2, 4.6, 1.1), (-18.2, 5.6, 3.8, .7) })
+                using (b.Group(x, GroundAt(x, z), z, yaw: 200))
+                    b.Palm(height, lean);
         using (b.Part(out Passageway))
             Tunnel(b);
         using (b.Part(out StoneDoor, DoorAt.X - .7, DoorAt.Y, DoorAt.Z))
             b.Box(WetRock * 1.1, 1.4, 2.3, .28, .04).At(.7, 1.15, 0);
         Clouds(b);
+        Gulls(b);
         Cove(b);
         Boat(b);
         CavernSide(b);
@@ -148,6 +164,36 @@ public sealed partial class ShoreSet : Set
                 }
             )
                 b.Cloud(0xffb890, 0xc07898, bearing, elevation, length);
+    }
+
+    /// <summary>Two gulls wheeling slowly out over the water.</summary>
+    static void Gulls(Builder b)
+    {
+        foreach (
+            var (centre, radius, seconds, phase) in new[]
+            {
+                (V(-3, 9, 26), 5.0, 16f, 0f),
+                (V(6, 11, 34), 7.0, 21f, .4f),
+            }
+        )
+            using (b.Part("Gull", centre.X, centre.Y, centre.Z))
+            {
+                var mover = b.Mark(name: "Wheeling");
+                Bird gull;
+                using (b.Within(mover))
+                using (b.Group(scale: 1.6))
+                    gull = new Bird(b, Plumage.Gull);
+                var animator = mover.Parent!.Add(new Animator { FirstState = "Wheel" });
+                var stops = Enumerable
+                    .Range(0, 13)
+                    .Select(i =>
+                    {
+                        double angle = (i / 12.0 + phase) * 360;
+                        return (seconds * i / 12, V(radius * Cos(angle), .6 * Sin(angle * 2), radius * Sin(angle)));
+                    })
+                    .ToArray();
+                gull.Perform(animator.Add("Wheel", seconds, true).Travel(mover, stops), (0, BirdAct.Glide));
+            }
     }
 
     static void Lights(Builder b)
