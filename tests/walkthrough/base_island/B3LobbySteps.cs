@@ -103,13 +103,12 @@ static class B3LobbySteps
                 PuzzleType.Vault_FloorPuzzle,
                 floor =>
                 {
-                    var unlit = floor.buttons[0].Node.Get<Drawable>()!.Materials[0].Colour;
                     foreach (var (cell, tile) in floor.buttons.Index())
                         if (Down(tile) != pattern.Contains(cell))
                             p.Tap(tile, .2);
 
-                    // A tile looks pressed once it no longer has the glass's own colour.
-                    bool Down(HitShape tile) => tile.Node.Get<Drawable>()!.Materials[0].Colour != unlit;
+                    // A tile pressed down shows the floor's colour for it.
+                    bool Down(HitShape tile) => tile.Node.Get<Drawable>()!.Materials[0].Colour == floor.buttonSelected;
                 }
             );
         }

@@ -444,6 +444,11 @@ public enum SimpleType
     B3Lobby_ElevatorArrowDown = 4000,
     B3Lobby_ElevatorArrowUp = 4001,
     B3Lobby_SecretDoor = 4002,
+    B3Lobby_Crates = 4003,
+    B3Lobby_Drum = 4004,
+    B3Lobby_Bench = 4005,
+    B3Lobby_FireHose = 4006,
+    B3Lobby_Pipes = 4007,
 
     // BirdNest: 4100 to 4199
     BirdNest_Bird = 658,

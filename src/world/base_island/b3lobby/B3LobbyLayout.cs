@@ -34,9 +34,15 @@ public sealed partial class B3LobbyLayout : Layout
             .Plays(Activated, SlabSink, delay: .4);
         Door(PortalType.B3Lobby_Shore, null, to: SceneType.Shore)
             .In(lobby)
-            .Hit(at: SlabAt + V(.2, SlabHeight / 2, 0), size: (.3, SlabHeight, SlabWidth))
+            .Hit(at: SlabAt + V(0, SlabHeight / 2, .2), size: (SlabWidth, SlabHeight, .3))
             .Starts(Hidden)
             .After(slab);
+
+        Remark(SimpleType.B3Lobby_Crates, set.Crates).In(Main, lobby);
+        Remark(SimpleType.B3Lobby_Drum, set.Drum).In(Main, lobby, PortalType.B3Lobby_Floor);
+        Remark(SimpleType.B3Lobby_Bench, set.Bench).In(Main, lobby, PortalType.B3Lobby_Floor);
+        Remark(SimpleType.B3Lobby_FireHose, set.Hose).In(Main, lobby);
+        Remark(SimpleType.B3Lobby_Pipes, set.Pipes).In(Main, lobby);
 
         RunBy(
             new SceneB3Lobby
@@ -84,7 +90,7 @@ public sealed partial class B3LobbyLayout : Layout
             .In(byLock)
             .Starts(Locked)
             .Becomes(Activated, when: vaultLock)
-            .Pose(Activated, turn: (0, 100, 0), seconds: 4, delay: .6, ease: TweenEaseType.SineInOut)
+            .Pose(Activated, turn: (0, -95, 0), seconds: 4, delay: .6, ease: TweenEaseType.SineInOut)
             .Plays(Activated, DoorSwing, delay: .5);
         Door(PortalType.B3Lobby_Vault, null, to: SceneType.Vault)
             .In(lobby)

@@ -3,8 +3,8 @@ namespace Zenmark.World;
 /// <summary>
 /// The base's lowest floor, cut into wet granite and lit cold green. The lift stands in the front wall; the round
 /// steel vault door fills the back wall, ringed by twenty lamps engraved 1 to 20, with its button at the hub. Before it
-/// a round bronze inlay of four rings lies in the floor, with a stud beside it. In the left wall one slab stands apart
-/// by a hairline, an anchor carved over it; behind it a passage runs down to the shore.
+/// a round bronze inlay of four rings lies in the floor, with a stud beside it. Left of the door one slab of the wall
+/// stands apart by a hairline, an anchor carved over it; behind it a passage runs down to the shore.
 /// </summary>
 public sealed partial class B3LobbySet : Set
 {
@@ -17,10 +17,10 @@ public sealed partial class B3LobbySet : Set
     public const double DoorRadius = 1.2,
         LampRingRadius = 1.5;
 
-    public static readonly Vector3 DoorAt = V(0, 1.7, Back),
+    public static readonly Vector3 DoorAt = V(0, 1.9, Back),
         InlayAt = V(0, 0, Back - 2.7),
         StudAt = InlayAt + V(-1.3, 0, -.6),
-        SlabAt = V(-HalfWidth, 0, 5.2);
+        SlabAt = V(-2.85, 0, Back);
 
     public const double SlabWidth = 1.2,
         SlabHeight = 2.3,
@@ -42,8 +42,8 @@ public sealed partial class B3LobbySet : Set
     /// <summary>Square on to the door, near enough to read the lamps' numbers.</summary>
     public static readonly Shot ByTheLock = new(DoorAt + V(.15, -.15, -4.3), DoorAt + V(0, -.1, 0), 56);
 
-    /// <summary>With the vault door behind, over the inlay and its stud towards the carved slab beyond.</summary>
-    public static readonly Shot ByTheInlay = new(InlayAt + V(1, 2.3, 1.6), InlayAt + V(-1.7, .1, -.8), 60);
+    /// <summary>Over the inlay and its stud, towards the carved slab beside the vault door.</summary>
+    public static readonly Shot ByTheInlay = new(InlayAt + V(-1.1, 2.3, -2.3), InlayAt + V(-1.1, .5, 1.6), 56);
 
     /// <summary>Straight down on the rings, the anchor upright.</summary>
     public static readonly Shot OverTheRings = new(InlayAt + V(0, 2.7, -.5), InlayAt, 50);
@@ -74,6 +74,7 @@ public sealed partial class B3LobbySet : Set
         VaultDoor(b);
         FloorInlay(b);
         SecretSlab(b);
+        Furnish(b);
         Lights(b);
     }
 
@@ -91,12 +92,13 @@ public sealed partial class B3LobbySet : Set
                 Granite,
                 width,
                 Height,
-                new Opening(DoorAt.X, DoorRadius * 2 - .1, DoorAt.Y + DoorRadius - .05, DoorAt.Y - DoorRadius + .05)
+                new Opening(DoorAt.X, DoorRadius * 2 - .1, DoorRadius * 2 - .1, DoorAt.Y - DoorRadius + .05),
+                new Opening(SlabAt.X, SlabWidth, SlabHeight)
             );
         using (b.Group(z: -LiftCar.WallFace, yaw: 180))
             b.StoneWall(Granite, width, Height, new Opening(0, LiftCar.Width, LiftCar.Height));
         using (b.Group(-HalfWidth, 0, Back / 2, yaw: -90))
-            b.StoneWall(Granite, Back, Height, new Opening(SlabAt.Z - Back / 2, SlabWidth, SlabHeight));
+            b.StoneWall(Granite, Back, Height);
         using (b.Group(HalfWidth, 0, Back / 2, yaw: 90))
             b.StoneWall(Granite, Back, Height);
 
@@ -131,7 +133,7 @@ public sealed partial class B3LobbySet : Set
     public readonly Node[] Lamps = new Node[LampCount];
 
     /// <summary>
-    /// The door swings on its left hinge; its hub carries the button. The lamps stand in the granite round it, the first
+    /// The door swings on its right hinge; its hub carries the button. The lamps stand in the granite round it, the first
     /// at the foot and counting clockwise up the left, each with its number cut beside it.
     /// </summary>
     void VaultDoor(Builder b)
@@ -163,12 +165,15 @@ public sealed partial class B3LobbySet : Set
             // Behind the door the vault glows with gold.
             using (b.Part(out Vault, 0, 0, .3))
             {
-                b.Disc(Hex(0x3a2c18), DoorRadius, .6).Turn(-90).At(0, 0, .6);
-                b.Ring(Hex(0xffc860).Glowing(1.4), 0, DoorRadius - .05, .01).At(0, 0, .55);
+                b.Lathe(Hex(0x8a6a3a).Glossy(.6).As(Finish.Metal), 32, DoorRadius - .04, 0, DoorRadius - .04, 1.2)
+                    .Turn(-90);
+                b.Ring(Hex(0xffc860).Glowing(2.2), 0, DoorRadius - .04, .02).At(0, 0, 1.2);
+                foreach (var (x, y) in new[] { (-.45, -.75), (0.0, -.8), (.45, -.75), (-.22, -.62), (.22, -.62) })
+                    b.Box(Hex(0xe0a838).Glossy(.85).As(Finish.Metal).Glowing(.6), .36, .12, .2, .02).At(x, y, .9);
             }
 
-            using (b.Part(out Door, -DoorRadius + .05, 0, 0))
-            using (b.Group(DoorRadius - .05, 0, 0))
+            using (b.Part(out Door, DoorRadius - .05, 0, 0))
+            using (b.Group(-DoorRadius + .05, 0, 0))
             {
                 b.Ring(Steel, 0, DoorRadius - .04, .22, .02).At(0, 0, .04);
                 b.Ring(DarkSteel, DoorRadius * .62, DoorRadius * .7, .24, .008).At(0, 0, .04);
@@ -225,7 +230,7 @@ public sealed partial class B3LobbySet : Set
 
     void SecretSlab(Builder b)
     {
-        using (b.Group(SlabAt.X, SlabAt.Y, SlabAt.Z, yaw: -90))
+        using (b.Group(SlabAt.X, SlabAt.Y, SlabAt.Z))
         {
             // The passage behind, lit by the evening coming up from the shore.
             using (b.Group(0, 0, .3))
@@ -248,6 +253,64 @@ public sealed partial class B3LobbySet : Set
             // The hairline is the dark gap round the slab; over it, the anchor.
             B3LobbyRings.Carving(b, .62, 0, SlabHeight + .42, -.012);
         }
+    }
+
+    public Node Pipes = null!,
+        Crates = null!,
+        Drum = null!,
+        Bench = null!,
+        Hose = null!;
+
+    /// <summary>
+    /// A service floor: pipes along the ceiling and down the right wall to a valve and gauge, crates of stores and an oil
+    /// drum by the lift, a steel bench, a fire hose on its reel, puddles where the walls weep, and a drain.
+    /// </summary>
+    void Furnish(Builder b)
+    {
+        var pipe = Hex(0x4a5450).Glossy(.5).As(Finish.Metal);
+        // Two mains along the ceiling, and a riser down the back wall to its valve and gauge.
+        using (b.Part(out Pipes, 1.1, 0, 0))
+        {
+            foreach (var (x, y, r) in new[] { (0.0, Height - .2, .07), (.22, Height - .3, .05) })
+                b.Pipe(pipe, r, V(x, y, .3), V(x, y, Back - .25), V(x + 1.4, y, Back - .25));
+            b.Pipe(pipe, .05, V(1.62, Height - .3, Back - .25), V(1.62, .3, Back - .25));
+            using (b.Group(1.62, 1.3, Back - .33))
+                b.ValveWheel(Hex(0xb03028).Glossy(.5), .16);
+            using (b.Group(1.9, 1.75, Back - .28))
+                b.Gauge(.08);
+        }
+        using (b.Part(out Crates, HalfWidth - .6, 0, 1.6))
+        {
+            b.Crate(Hex(0x6a5238), .7, .55, .6);
+            using (b.Group(.05, .55, 0, yaw: 12))
+                b.Crate(Hex(0x7a6040), .55, .42, .5);
+            using (b.Group(0, 0, -.8, yaw: -8))
+                b.Crate(Hex(0x5e4a34), .6, .6, .6);
+        }
+        using (b.Part(out Drum, -HalfWidth + .5, 0, 1.2))
+            b.Drum(Hex(0x2c5a8a).Glossy(.4));
+        using (b.Part(out Bench, -HalfWidth + .35, 0, 5.4, yaw: -90))
+        {
+            b.Box(Hex(0x3c4448).Glossy(.5).As(Finish.Metal), 1.4, .05, .38, .01).At(0, .45, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Hex(0x2a3034).As(Finish.Metal), .05, .45, .34, .01).At(side * .6, .225, 0);
+            b.Box(Hex(0xd8c8a0), .3, .02, .22, .004).At(-.3, .48, 0);
+            using (b.Group(.25, .475, .05))
+                b.Teacup(Hex(0xe8e0d0));
+        }
+        using (b.Part(out Hose, -HalfWidth + .08, 1.4, 3.2, yaw: -90))
+        {
+            b.Disc(Hex(0xb02820).Glossy(.5), .32, .06).Turn(-90).At(0, 0, -.03);
+            b.Hoop(Hex(0xc0a040), .24, .05).Turn(90, 0, 0).At(0, 0, -.08);
+            b.Hoop(Hex(0xc0a040), .18, .05).Turn(90, 0, 0).At(0, 0, -.1);
+            b.Box(Hex(0xe8e0d0), .36, .1, .01, .004).At(0, .45, -.01);
+            b.Lettering(Hex(0xb02820), "FIRE HOSE", .05, 0, .45, -.016);
+        }
+        // Standing water, and a drain under the inlay's edge.
+        foreach (var (x, z, r) in new[] { (-2.9, 2.6, .5), (2.6, 4.4, .36), (-1.8, 7.3, .42), (1.4, 1.2, .3) })
+            b.Disc(Wet.Glossy(1) * .7, r, .004, .002, 18).At(x, .003, z).NoShadow();
+        using (b.Group(1.6, .004, InlayAt.Z + 1.1, pitch: 90))
+            b.Grille(Hex(0x2a3230).As(Finish.Metal), .4, .4);
     }
 
     static void Lights(Builder b)
