@@ -18,15 +18,14 @@ public sealed class TheFinalBlowSet : Set
 
     public static readonly Shot OnTheSand = new(V(.4, 1.55, -4.6), V(.9, 1.2, 10), 52);
 
-    static readonly Paint Sand = 0xc8a89c,
-        WetSand = Hex(0x8c7080).Glossy(.5),
-        Sea = Hex(0x30508c),
+    static readonly Paint Sand = Props.DrySand,
         Hull = Hex(0x1c2230).Glossy(.35).As(Finish.Metal),
         HullLine = Hex(0x384458).Glossy(.3),
         Raft = Hex(0xf07830);
 
-    public static readonly Mood Evening = (
-        Moods.DuskOutside.Facing(-25) with
+    /// <summary>The coast's evening gone on into dusk, the sky violet over the sea.</summary>
+    public static readonly Mood Violet = (
+        Moods.Evening.Facing(-25) with
         {
             Sky =
             [
@@ -61,15 +60,15 @@ public sealed class TheFinalBlowSet : Set
     public readonly Ruby Ruby;
 
     public TheFinalBlowSet()
-        : base(Evening)
+        : base(Violet)
     {
         using var b = Build();
         b.Seed(103);
         using (b.Part(out Surf))
         {
-            b.Sea(Sea);
+            b.EveningSea();
             b.Coast(-25);
-            Breakers(b);
+            b.Shoreline([.. Enumerable.Range(0, 9).Select(i => V(-16 + 4 * i, 0, 4.4 + .25 * Math.Sin(i * 1.7)))]);
         }
         Beach(b);
         using (b.Part(out Dune, PackAt.X, 0, PackAt.Z))
@@ -136,8 +135,9 @@ public sealed class TheFinalBlowSet : Set
     /// <summary>The beach: sand sloping down from the cliff's foot, a wet band at the water, shells, stones and a log.</summary>
     static void Beach(Builder b)
     {
-        b.Ground(Sand, 24, 14, .5, (x, z) => .35 + (-z) * .06 + .05 * Math.Sin(x * .7) * Math.Cos(z * .9)).At(0, 0, -2);
-        b.Box(WetSand * .9, 30, .02, 1.2, 0).At(0, .01, 4.5).NoShadow();
+        // The sand slopes up from under the sea at the water's edge, about z = 4.4, toward the cliff's foot.
+        using (b.Group(z: -2))
+            b.Sand(32, 16, (x, z) => .35 - z * .06 + .05 * Math.Sin(x * .7) * Math.Cos(z * .9));
         using (b.Group(0, .3, -1))
             b.Pebbles(Hex(0x9c8c94), 10, 5, 30, .07);
         using (b.Group(3.4, .28, -.4, yaw: 30))
@@ -150,14 +150,6 @@ public sealed class TheFinalBlowSet : Set
             b.Palm(4.8, -10);
         using (b.Group(-2, 0, -16))
             b.Cliff(Hex(0x6c5c7c), Hex(0x4c6c58), 0, 0, 6, 9);
-    }
-
-    static void Breakers(Builder b)
-    {
-        for (int i = 0; i < 4; i++)
-            b.Box(Hex(0xb0a8d8).Glowing(.15).Clear(.5), 22 - i * 4, .02, .06, .01)
-                .At(b.Random.Between(-3, 3), .02, 5.4 + i * 1.7)
-                .NoShadow();
     }
 
     /// <summary>The handler's boat: a long black hull with a tall tower near its bow and a loudspeaker on the bridge.</summary>
