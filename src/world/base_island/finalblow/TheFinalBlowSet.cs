@@ -72,14 +72,8 @@ public sealed class TheFinalBlowSet : Set
         }
         Beach(b);
         using (b.Part(out Dune, PackAt.X, 0, PackAt.Z))
-            b.Ground(
-                    Sand,
-                    3.2,
-                    2.6,
-                    .2,
-                    (x, z) => Math.Max(0, .55 - .9 * Math.Sqrt(x * x * .6 + (z - .35) * (z - .35)))
-                )
-                .At(0, .26, 0);
+            b.Ground(Sand, 3.6, 3, .2, (x, z) => Math.Max(0, .8 - .8 * Math.Sqrt(x * x * .6 + (z - .5) * (z - .5))))
+                .At(0, .12, 0);
         using (b.Part(out Pack, PackAt.X, PackAt.Y, PackAt.Z))
         using (b.Part(out PackTilt, pitch: 160, roll: 6))
         {
