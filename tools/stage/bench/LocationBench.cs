@@ -174,6 +174,9 @@ static class LocationBench
             SimpleType.Briefcase_CaseTop,
             SimpleType.Briefcase_RotatingLockLid,
         ],
+        // Ruby's computer is timed switched on, its login lit and its keys waiting.
+        [PortalType.Lair_Computer] = [SimpleType.Lair_DeskBtn02],
+        [PortalType.Lair_ComputerScreen] = [SimpleType.Lair_DeskBtn02],
     };
 
     static Player Arrive(SceneType location, PortalType view)
