@@ -324,8 +324,8 @@ public sealed partial class AerialLayout
                 [
                     new(0, V(2.6, 1.7, 5.2), MastAt + V(-.2, 14.2, -.5), 44),
                     new(2.4, V(2.9, 1.8, 5.6), MastAt + V(-.2, 14.8, -.5), 40),
-                    new(2.5, MastAt + V(9, 12, 7), MastAt + V(-.2, 14.8, -.5), 46, Cut: true),
-                    new(BroadcastSeconds, MastAt + V(10, 12.6, 8.4), MastAt + V(1.5, 14.8, 1), 50),
+                    new(2.5, MastAt + V(11.1, 12, -2.4), MastAt + V(-.2, 14.8, -.5), 46, Cut: true),
+                    new(BroadcastSeconds, MastAt + V(12.9, 12.6, -2.3), MastAt + V(1.7, 14.8, -.5), 50),
                 ]
             )
             .Turn(dish, (0, aimed), (.4f, aimed), (2.3f, seaward), ((float)BroadcastSeconds, seaward));
