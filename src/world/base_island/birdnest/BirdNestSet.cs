@@ -34,14 +34,30 @@ public sealed class BirdNestSet : Set
         using (b.Part(out Below, 0, -9, 0))
         {
             b.EveningSea();
-            b.Sand(70, 30, (x, z) => .08 * (-z - 6)).At(-6, 0, -22);
-            using (b.Group(-14, 0, -16))
-                b.Drum(Hex(0x2a6a6a));
+            // The cove's beach, off to the right and far down, with the hut and the barrels on it.
+            using (b.Group(19, 0, 15, yaw: -35))
+            {
+                b.Sand(16, 22, (x, z) => .12 * (x + 2)).At(0, 0, 0);
+                b.Shoreline([.. Enumerable.Range(-5, 11).Select(i => V(-2.3 + .04 * i * i, 0, i * 2.0))]);
+                using (b.Group(4, .7, -3, yaw: 30))
+                    b.Box(Hex(0x8a9aa0), 2.4, 2.2, 2.2, .02).At(0, 1.1, 0);
+                for (int i = 0; i < 3; i++)
+                    using (b.Group(2 + i * .6, .5, 1))
+                        b.Drum(Hex(0x2a6a6a));
+                b.Taper(Hex(0xb0a088), .24, .18, V(0, .35, 5), V(2.6, .4, 5.4));
+            }
+            using (b.Group(-30, 0, 380))
+            {
+                using (b.Shadowless())
+                    b.Cliff(Rock * .8, Moss, 4, 0, 22, 11, 4);
+                using (b.Group(0, 10, 0))
+                    b.DistantLighthouse();
+            }
             b.Glints(60, 60);
         }
         using (b.Part(out Summit))
         {
-            b.Rock(Rock, 9, .2, 2.4, -9, 2.2, -2, 2, -.4, 1.7, 0, 1.2, .12, 0, .16).Top(Moss);
+            b.Rock(Rock, 9, .2, 2.4, -9, 2.2, -2, 2, -.4, 1.7, 0, 1.2, .12, 0, .16).Top(Moss.Mix(Rock, .45));
             for (int i = 0; i < 5; i++)
                 b.Boulder(b.Vary(Rock, .15), b.Random.Between(.15, .3), b.Random.Between(.1, .25))
                     .At(b.Random.Between(-1.2, 1.2), .05, b.Random.Between(-.3, 1.4))

@@ -30,7 +30,7 @@ public sealed partial class ShoreSet
         {
             b.Box(Hex(0xe8e0d0), .5, .6, .4, .03).At(0, .3, 0);
             b.Box(Ink, .34, .2, .02).At(.0, .52, -.21).Turn(-20);
-            using (b.Group(.26, .55, 0, yaw: -90, pitch: 30))
+            using (b.Group(0, .5, -.22, pitch: -25))
                 b.ValveWheel(Walnut, .14);
             b.Rod(Steel, .012, V(-.15, .6, .18), V(-.2, .75, .18));
             b.Ball(Red, .03).At(-.2, .76, .18);
