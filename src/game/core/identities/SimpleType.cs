@@ -847,6 +847,9 @@ public enum SimpleType
     Vault_Light01 = 5502,
     Vault_Light02 = 5503,
     Vault_ArmouryPanel = 5504,
+    Vault_Cash = 5505,
+    Vault_Sacks = 5506,
+    Vault_Painting = 5507,
 
     // Ventilation: 5600 to 5699
     Ventilation_ExitVent = 550,

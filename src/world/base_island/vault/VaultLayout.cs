@@ -26,6 +26,9 @@ public sealed class VaultLayout : Layout
         GlassFloor();
         DepositDrawers();
         Remark(SimpleType.Vault_Gold, set.Bars).Grow(.02);
+        Remark(SimpleType.Vault_Cash, set.Cash);
+        Remark(SimpleType.Vault_Sacks, set.Sacks);
+        Remark(SimpleType.Vault_Painting, set.Painting);
         foreach (
             var (lamp, identity) in new[]
             {

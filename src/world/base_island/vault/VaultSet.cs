@@ -44,7 +44,7 @@ public sealed class VaultSet : Set
         Chrome = Hex(0xb8bcc0).Glossy(.8).As(Finish.Metal),
         Gold = Hex(0xe0a838).Glossy(.85).As(Finish.Metal),
         Velvet = Hex(0x6a1420).Glossy(.15),
-        GlassTile = Hex(0x405868).Glossy(.95),
+        GlassTile = Hex(0x2c4450).Glossy(.95),
         Warm = Hex(0xffc070);
 
     public Node Tiles = null!,
@@ -127,9 +127,9 @@ public sealed class VaultSet : Set
                 for (int cell = 0; cell < Side * Side; cell++)
                     using (b.Part($"Tile{cell}", cell % Side * TilePitch, 0, -(cell / Side) * TilePitch))
                     using (b.Slot(0))
-                        b.Box(GlassTile.Glowing(.5), TilePitch - .03, .012, TilePitch - .03, .003);
-            using (b.Group(-grid / 2 - .16, .036, grid / 2 + .16, pitch: 90))
-                b.Sign(Hex(0xf0e0b0).Glowing(1.4), Sign.Spade, .2);
+                        b.Box(GlassTile.Glowing(.8), TilePitch - .03, .012, TilePitch - .03, .003);
+            using (b.Group(-grid / 2 - .12, .04, grid / 2 + .12, pitch: 90))
+                b.Sign(Hex(0xf0e0b0).Glowing(1.6), Sign.Spade, .3);
         }
     }
 
@@ -158,7 +158,7 @@ public sealed class VaultSet : Set
                 b.Lathe(DarkPlate * 1.2, 16, .12, 0, .09, .05, .05, .1, .05, .95, .14, 1, 0, 1).At(0, 0, -.25);
                 b.Cushion(Velvet, .26, .06, .2).At(0, 1.03, -.25);
             }
-            using (b.Part(out SpadesKey, 0, 1.075, .65, pitch: 90, yaw: -20))
+            using (b.Part(out SpadesKey, 0, 1.1, .66, pitch: 14, yaw: -15))
                 SpadesKeyModel(b);
             using (b.Part(out ArmouryPanel, 0, 0, -.02))
             {
@@ -172,7 +172,7 @@ public sealed class VaultSet : Set
 
     /// <summary>A key of black steel whose bow is a spade, the last of the four suits. Centred, bow toward -x.</summary>
     public static void SpadesKeyModel(Builder b) =>
-        b.Key(Hex(0x303236).Glossy(.8).As(Finish.Metal).Glowing(.3), .19, Sign.Spade);
+        b.Key(Hex(0x4c5058).Glossy(.8).As(Finish.Metal).Glowing(.5), .22, Sign.Spade);
 
     void DepositDrawers(Builder b)
     {
@@ -211,18 +211,66 @@ public sealed class VaultSet : Set
         }
     }
 
+    public Node Cash = null!,
+        Painting = null!,
+        Sacks = null!;
+
+    /// <summary>
+    /// Bars stacked crosswise in courses on a pallet, a trolley of banknotes, sacks of coin and a stolen painting propped
+    /// against the right wall.
+    /// </summary>
     void Bullion(Builder b)
     {
         using (b.Part(out Bars, GoldAt.X, 0, GoldAt.Z))
         {
-            b.Box(Hex(0x4a3a2a), 1, .12, 1.4, .01).At(0, .06, 0);
-            for (int layer = 0; layer < 5; layer++)
-            for (int i = 0; i < 8 - layer; i++)
-            for (int j = 0; j < 3; j++)
-                b.Lathe(Gold, 4, .09, 0, .075, .06, 0, .06)
-                    .Size(.16, .07, .26)
-                    .At(-.4 + layer * .05 + i * .11, .12 + layer * .07, -.35 + j * .3 + layer % 2 * .04);
+            b.Box(Hex(0x4a3a2a), 1.1, .12, .8, .01).At(0, .06, 0);
+            for (int course = 0; course < 6; course++)
+            {
+                bool across = course % 2 == 0;
+                int count = 6 - course / 2;
+                for (int row = 0; row < 3; row++)
+                for (int i = 0; i < count; i++)
+                {
+                    double along = (i - (count - 1) / 2.0) * .15,
+                        aside = (row - 1) * .24;
+                    var bar = b.Box(b.Vary(Gold, .05).Glowing(.35), .13, .065, .22, .012)
+                        .At(across ? along : aside, .155 + course * .068, across ? aside : along);
+                    if (!across)
+                        bar.Turn(0, 90, 0);
+                }
+            }
         }
+        using (b.Part(out Sacks, GoldAt.X + .95, 0, GoldAt.Z + .2))
+            foreach (var (x, z, h) in new[] { (0.0, 0.0, .55), (.42, .1, .48), (.2, -.38, .5) })
+            {
+                b.Egg(Hex(0x8a7450), .4, h, .38).At(x, h / 2, z);
+                b.Disc(Hex(0x5a4a30), .07, .08).At(x, h - .02, z);
+                b.Lettering(Hex(0x2a2018), "$", .12, x, h * .45, z - .19);
+            }
+        using (b.Part(out Cash, HalfWidth - .75, 0, 5.3, yaw: 90))
+        {
+            var steel = Hex(0x6a6c70).Glossy(.5).As(Finish.Metal);
+            foreach (double y in new[] { .25, .8 })
+                b.Box(steel, .9, .03, .5, .006).At(0, y, 0);
+            foreach (int x in Props.Sides)
+            foreach (int z in Props.Sides)
+            {
+                b.Rod(steel, .012, V(x * .43, .05, z * .23), V(x * .43, .95, z * .23));
+                b.Ball(Hex(0x202020), .04).At(x * .43, .04, z * .23);
+            }
+            for (int layer = 0; layer < 3; layer++)
+            for (int i = 0; i < 5; i++)
+            for (int j = 0; j < 3; j++)
+            {
+                double x = -.32 + i * .16,
+                    z = -.14 + j * .14,
+                    y = .815 + layer * .045;
+                b.Box(b.Vary(Hex(0x7aa070)), .15, .04, .07, .004).At(x, y, z);
+                b.Box(Hex(0xd8c8a0), .03, .042, .072, .002).At(x, y, z);
+            }
+        }
+        using (b.Part(out Painting, HalfWidth - .2, .5, 4.6, yaw: 90, pitch: 12))
+            b.Painting(Artwork.Sunset, 1.1, .8);
     }
 
     void Niche(Builder b)
@@ -278,7 +326,8 @@ public sealed class VaultSet : Set
         b.Pool(GoldAt + V(0, .4, 0), GoldAt + V(-1, 2.8, -.8), 1, 2.5, Warm);
         b.Pool(DrawersAt + V(0, 1.2, 0), DrawersAt + V(1.6, 2.8, -.4), 1.5, 2.2, Warm);
         b.Pool(ArmouryAt + V(0, 1.2, 0), ArmouryAt + V(.3, 2.8, -1.6), 1.3, 2.2, Warm);
-        b.CloseUpLight(ArmouryAt + V(0, 1.1, .6), ArmouryAt + V(.2, 2.1, -.6), .7, 3, PortalType.Vault_Armoury);
+        b.CloseUpLight(ArmouryAt + V(0, 1.1, .6), ArmouryAt + V(.2, 2.1, -.6), .9, 5, PortalType.Vault_Armoury);
+        b.Bulb(Warm, .8, 2.2, ArmouryAt + V(0, 2.1, .7));
         b.Bulb(Warm, 1, 4, V(0, 2.4, 1));
     }
 }
