@@ -102,7 +102,7 @@ public sealed partial class CavernLayout : Layout
         Remark(SimpleType.Cavern_Bridge, set.Bridge).In(Main).Hit(at: V(BridgeX, Deck + .5, 3), size: (1.4, 1, 11));
         Remark(SimpleType.Cavern_Ladder, set.Ladder).In(Main).Becomes(Hidden, when: PortalType.Cavern_ExitToFinale);
         Remark(SimpleType.Cavern_Quay, set.Ledge)
-            .In(Main, PortalType.Cavern_BridgeMiddle)
+            .In(Main, PortalType.Cavern_Submarine, PortalType.Cavern_BridgeMiddle)
             .Hit((V(.5, Deck / 2, -4.9), (9, Deck + .1, 4.6)), (V(.8, Deck / 2, BackZ - 1.7), (8, Deck + .1, 3.4)));
         Scenery("Drum", because: "the dock's fuel, on the ledge and the quay, of no use to a saboteur");
         Scenery("Crate", because: "the dock's stores, on the ledge, of no use to a saboteur");

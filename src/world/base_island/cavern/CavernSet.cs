@@ -277,7 +277,7 @@ public sealed class CavernSet : Set
         }
         foreach (double x in new[] { -2.3, -1.5, 1.4 })
         {
-            b.Ring(Brass, .1, .15, .06).Turn(90).At(x, .42, -r + .01);
+            b.Ring(Brass, .1, .15, .06).At(x, .42, -r + .01);
             b.Disc(Hex(0xf8d888).Glowing(1.6), .1, .02).Turn(90).At(x, .42, -r + .005);
         }
         b.Extrude(HullDark, Paths.Flat(0, 0, .8, 0, .6, .45, .1, .45), .05).At(2.4, r * .6, -.02);
@@ -326,7 +326,7 @@ public sealed class CavernSet : Set
         }
         using (b.Group(.27, .18, -.06))
         {
-            b.Ring(Steelwork, 0, .09, .04).Turn(90);
+            b.Ring(Steelwork, 0, .09, .04);
             needle = b.Gauge(.075);
             b.Lettering(Print, "PSI", .018, 0, -.1, -.01);
         }
@@ -389,7 +389,7 @@ public sealed class CavernSet : Set
 
     static void RoofHatchOf(Builder b)
     {
-        b.Ring(DarkSteel, .38, .55, .12).At(0, 0, 0);
+        b.Ring(DarkSteel, .38, .55, .12).Turn(90);
         b.Disc(Hex(0xf0c888).Glowing(1.2), .38, .02).At(0, .08, 0);
         using (b.Group(0, -.35, -.55, pitch: -60))
             b.Lettering(Cream, "OFFICE", .12);

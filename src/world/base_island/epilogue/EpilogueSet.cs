@@ -62,7 +62,6 @@ public sealed class EpilogueSet : Set
             for (int row = 0; row < 4; row++)
                 b.Box(Hex(0x1c1c22), .5, .005, .05, .003).At(0, .053, -.2 + row * .06);
         }
-        b.Spot(Hex(0x60f090), .8, 3, TerminalAt + V(0, .2, -.15), TerminalAt + V(0, -.5, -1.4), 70, .5);
 
         using (b.Group(-1.6, 0, .2, yaw: 90))
         {

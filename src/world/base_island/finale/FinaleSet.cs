@@ -90,7 +90,7 @@ public sealed class FinaleSet : Set
             b.Ceiling(Wall * .6, 6, 6);
         using (b.Group(HatchAt))
         {
-            b.Ring(Steel, .4, .5, .04);
+            b.Ring(Steel, .4, .5, .04).Turn(90);
             b.Disc(Hex(0x0c1016), .4, .01).At(0, .005, 0);
         }
         using (b.Group(HatchAt + V(0, 0, 0)))
@@ -179,7 +179,7 @@ public sealed class FinaleSet : Set
     static void TheLogo(Builder b)
     {
         var gold = Hex(0xf0c060).Glowing(3);
-        b.Ring(gold, .24, .28, .01).Turn(90).At(0, .16, 0);
+        b.Ring(gold, .24, .28, .01).At(0, .16, 0);
         b.Extrude(
                 gold,
                 Paths.Flat(-.13, .11, .13, .11, -.07, -.06, .13, -.06, .13, -.11, -.13, -.11, .07, .06, -.13, .06),
