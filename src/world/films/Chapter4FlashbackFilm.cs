@@ -182,8 +182,12 @@ public sealed class Chapter4FlashbackFilm : Screenplay
         using (b.Group(yaw: 150, pitch: -70))
         {
             b.Hand(Skin, 1);
-            b.Box(Cuff, .08, .04, .075, .01).At(0, -.01, 0);
-            b.Box(Sleeve, .09, .42, .085, .02).At(0, -.24, 0);
+            // A starched cuff with a gold link, and the sleeve of a dark suit that thickens toward the elbow.
+            b.Lathe(Cuff, 20, .034, -.04, .039, -.034, .04, .004, .035, .012).Size(1, 1, .9);
+            b.Disc(Brass, .008, .004).Turn(z: 90).At(.04, -.018, 0);
+            b.Limb(Sleeve, (0, -.045, .002, .046), (0, -.21, .006, .051), (0, -.47, .012, .056));
+            foreach (double y in new[] { -.085, -.11 })
+                b.Ball(Ink * 1.4, .006).At(.046, y, -.012);
             b.Rod(Ink, .006, V(-.01, .06, -.025), V(-.01, .12, -.12));
             b.Rod(Brass, .0065, V(-.01, .055, -.017), V(-.01, .062, -.028));
             return b.Mark(-.01, .124, -.128, name: "Nib");
