@@ -46,7 +46,7 @@ public sealed partial class ShoreLayout
             .Takes(CollectableType.Shore_JerryCan)
             .Plays(Normal, Sfx.Latch);
         byBarrels.Forwards(barrels);
-        Simple(SimpleType.Shore_TapHose, set.TapHose).In(byBarrels).After(barrels).NoInput();
+        Simple(SimpleType.Shore_TapHose, set.TapHose).In(byBarrels).After(barrels.Is(Normal)).NoInput();
         barrels.collectableJerrycanFilled = Item(CollectableType.Shore_JerryCanFilled, null)
             .Starts(Hidden)
             .SetByCode(Collected);
@@ -102,7 +102,7 @@ public sealed partial class ShoreLayout
             )
             .In(cove, byLog)
             .Starts(Locked)
-            .Becomes(Normal, when: log)
+            .Becomes(Normal, when: log.Is(Normal))
             .Unposed()
             .HitFollows()
             .Grow(.15);

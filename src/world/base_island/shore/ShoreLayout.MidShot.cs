@@ -25,7 +25,7 @@ public sealed partial class ShoreLayout
             .UnlockedBy(CollectableType.Shore_Net, to: Normal)
             .Plays(Normal, Sfx.Cloth)
             .Grow(.06);
-        var net = Simple(SimpleType.Shore_HungNet, set.HungNet).After(hook).Unposed();
+        var net = Simple(SimpleType.Shore_HungNet, set.HungNet).After(hook.Is(Normal)).Unposed();
         var lid = Simple(SimpleType.Shore_FuelLid, set.FuelLid)
             .Tap()
             .Grow(.05)

@@ -87,7 +87,8 @@ public class ShoreTests
         {
             UserPrefs.SetBool(CollectableShoreFish.QueuedUpKey, true);
             p.QuitAndRelaunch();
-            p.Wait(2);
+            // Long enough for him to snatch it from the net and carry it out of sight.
+            p.Wait(7);
             Assert.False(UserPrefs.GetBool(CollectableShoreFish.QueuedUpKey));
             Assert.Equal(Collectable.State.Locked, UserPrefs.GetCollectableState(CollectableType.Shore_Fish));
         }
@@ -226,5 +227,28 @@ public class ShoreTests
         });
         Assert.Equal(plaque, p.Find<SimpleShorePlaque>().state);
         Assert.Equal(gem, p.Find<SimpleShorePlaque>().collectableGem.state);
+    }
+
+    [Fact]
+    public void A_fish_on_the_log_brings_Gunter_down_off_his_nest_and_leaves_the_gem_up_there_unguarded()
+    {
+        using var p = AtShore(holding: [CollectableType.Shore_Fish]);
+        var log = p.Find<SimpleShoreLog>();
+        var gunter = p.Find<SimpleShoreGunter>();
+        Assert.Equal(SimpleShoreGunter.IdleCove, gunter.gunterAnimator.State);
+
+        Assert.True(log.onCollectableDrop(CollectableType.Shore_Fish, default));
+        p.Wait(.2);
+        Assert.Equal(Simple.State.Normal, gunter.state);
+        Assert.True(p.Scene.transitionScene);
+        p.Wait(4);
+        Assert.False(p.Scene.transitionScene);
+        Assert.Equal(SimpleShoreGunter.LogEat, gunter.gunterAnimator.State);
+        Assert.Contains(log.Line(SimpleShoreLog.CustomEvent.GotGunterOffTheNest), p.Lines);
+
+        AppDelegate.Instance.LoadScene(SceneType.BirdNest, SceneBase.TransitionType.Snap);
+        p.Wait(1);
+        Assert.Equal(Simple.State.Hidden, p.Find<SimpleBirdNestBird>().state);
+        Assert.Equal(Collectable.State.Normal, UserPrefs.GetCollectableState(CollectableType.BirdNest_ScifiGem));
     }
 }
