@@ -274,6 +274,13 @@ public sealed class CavernSet : Set
             b.Box(HullDark, .6, .03, .5).At(0, .45, 0);
             b.Rod(Steelwork, .015, V(-.1, .75, 0), V(-.1, 1.25, 0));
             b.Lettering(Cream, "RR-2", .14, .28, .35, -.36);
+            // The tower's top: a ring of rivets round the hatch's seat, a grab rail and a little masthead lamp.
+            for (int i = 0; i < 16; i++)
+                b.Rivet(Steel, .42 * Cos(i * 22.5), .785, .3 * Sin(i * 22.5), .018);
+            b.Rod(Steelwork, .018, V(.3, .78, -.22), V(.3, .95, -.22), V(.5, .95, -.1), V(.5, .78, -.1));
+            b.Disc(AmberLamp.Glowing(3), .035, .05).At(-.1, 1.27, 0);
+            b.Box(Hex(0x2c3036), .22, .12, .02, .005).At(-.5, .62, -.33);
+            b.Lettering(Mustard, "HATCH", .03, -.5, .62, -.345);
         }
         foreach (double x in new[] { -2.3, -1.5, 1.4 })
         {
