@@ -132,8 +132,11 @@ public sealed partial class TheFinalBlowLayout
                     new(0, PackAt + V(1.4, 1.0, -2.4), PackAt, 42),
                     new(Bursts, PackAt + V(1.6, 1.1, -2.6), PackAt + V(0, .6, 0), 46),
                     new(OverTheSea - .1, PackAt + V(1.8, 1.4, -2.8), PackAt + V(.6, 2.2, 3), 50),
-                    new(OverTheSea, OnTheSand.Eye + V(0, .3, 0), V(1, 1.5, 16), 46, Cut: true),
-                    new(Strikes - .5, OnTheSand.Eye + V(.2, .3, .4), tower, 30),
+                    // From the sand the camera follows the pack out, closing in on it as it goes.
+                    new(OverTheSea, OnTheSand.Eye + V(0, .3, 0), V(0, 1.6, 8), 44, Cut: true),
+                    new(OverTheSea + 1, OnTheSand.Eye + V(0, .3, .1), V(0, 1.2, 12), 34),
+                    new(OverTheSea + 3.5f, OnTheSand.Eye + V(.1, .3, .2), V(3, .7, 28), 22),
+                    new(Strikes - .5, OnTheSand.Eye + V(.2, .3, .4), tower, 20),
                     new(RaftsOut, OnTheSand.Eye + V(.2, .4, .5), tower + V(-3, -2, -6), 30),
                     new(TheFinalBlowSeconds, OnTheSand.Eye + V(.3, .4, .8), tower + V(-3, -2.5, -6), 28),
                 ]
