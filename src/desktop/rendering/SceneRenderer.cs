@@ -340,7 +340,7 @@ public sealed class SceneRenderer : IDisposable
             scenes += scene.Realm == Realm.Game ? 1 : 0;
         bool left = arrivedIn is not null && scenes < scenesThen;
         (arrivedIn, scenesThen) = (new(newest), scenes);
-        survey.Clear();
+        survey.Forget();
         store.KeepOnly([]);
         pipeline.ForgetShadows();
         Collect();

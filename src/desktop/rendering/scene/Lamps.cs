@@ -54,6 +54,15 @@ sealed class Lamps
     public List<Lamp> Chosen { get; } = [];
     public int WithShadows { get; private set; }
 
+    /// <summary>Lets go of every light, as their scene has gone; the next survey chooses afresh.</summary>
+    public void Clear()
+    {
+        entries.Clear();
+        ranked.Clear();
+        Chosen.Clear();
+        WithShadows = 0;
+    }
+
     /// <param name="calmsFlicker">Holds a flickering light steady, rather than redraw half a room for each flicker.</param>
     public void Refresh(List<Light> lights, in View view, double now, bool calmsFlicker, Damage damage)
     {

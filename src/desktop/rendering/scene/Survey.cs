@@ -85,6 +85,18 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         movedCasters.Clear();
     }
 
+    /// <summary>
+    /// Lets go of a place that has gone, its lights and what was watched in it as well, for any one of its nodes holds
+    /// the whole tree, meshes and all, while the next place is built.
+    /// </summary>
+    public void Forget()
+    {
+        Clear();
+        lights.Clear();
+        watched = [];
+        Lamps.Clear();
+    }
+
     /// <summary>Lets go of the scene, when there is no camera to see it.</summary>
     public void Clear()
     {
