@@ -150,11 +150,16 @@ public sealed partial class ShoreLayout
         var atNet = SternAt + V(.3, .1, .3);
         var away = V(30, 18, 60);
 
+        // Now and then he shrieks at the beach from his nest.
+        var squawk = Sound(new Sfx("shore/Squawk3"), .35);
         bird.Perform(
-            animator.Add(SimpleShoreGunter.IdleCove, 8, true).Travel(mover, (0, home), (8, home)),
+            animator
+                .Add(SimpleShoreGunter.IdleCove, 19, true)
+                .Travel(mover, (0, home), (19, home))
+                .Do(11.1f, () => AudioManager.playSFX(squawk, true)),
             (0, BirdAct.Perch),
-            (5, BirdAct.Squawk),
-            (6, BirdAct.Perch)
+            (11, BirdAct.Squawk),
+            (12, BirdAct.Perch)
         );
         animator.After(SimpleShoreGunter.FlyDown, SimpleShoreGunter.LogEat);
         bird.Perform(
