@@ -53,6 +53,21 @@ public sealed class SewerSet : Set
                     );
             b.Box(Hex(0x22302c), 3, 3, .2, 0).At(0, 1.2, Length + .1);
         }
+        // A pipe along the wall, rungs up to a shut hatch, weed in the wet and a few things washed down.
+        b.Pipe(Hex(0x5a4a40).Glossy(.3), .07, V(-1.05, .6, .2), V(-1.05, .6, Length - .8), V(-.7, .3, Length - .6));
+        for (int i = 0; i < 6; i++)
+            b.Tube(Iron, .015, V(1.0, .5 + i * .3, 3.2), V(1.0, .5 + i * .3, 3.7));
+        b.Disc(Iron, .4, .04).Turn(0, 0, 70).At(1.15, 2.35, 3.45);
+        for (int i = 0; i < 14; i++)
+            b.Leaf(b.Vary(Slime * 1.2, .2), b.Random.Between(.2, .4), .05, 70)
+                .Turn(-80, b.Random.Between(0, 360))
+                .At(b.Random.Between(-.9, .9), WaterY - .02, b.Random.Between(1, Length - 1));
+        b.Lathe(Hex(0x6a8a70).Clear(.3), 10, .05, 0, .05, .18, .025, .22, .025, .26)
+            .Turn(90)
+            .At(-.4, WaterY + .03, 4.2);
+        b.Box(Hex(0x8a6a4a), .3, .05, .22, .01).Turn(0, 30, 0).At(.5, WaterY + .02, 6.1);
+        b.Bulb(Hex(0x80e0b0), .8, 5, V(0, Radius * 1.7, Length * .35));
+
         using (b.Part(out Water))
             b.Box(StillWater.Mix(Slime, .3), 2.6, .02, Length + 1, 0).At(0, WaterY, Length / 2 - .5);
         using (b.Part(out Gate, GateAt.X, GateAt.Y, GateAt.Z))
@@ -71,6 +86,7 @@ public sealed class SewerSet : Set
         }
         b.Box(Iron * .7, 1.2, .04, .3, .005).At(GateAt + V(0, 1.3, .12));
         b.Pool(KeyAt, KeyAt + V(.4, .5, -.8), .25, 1.6);
+        b.CloseUpLight(KeyAt, KeyAt + V(-.2, .35, -.5), .2, 3.5, PortalType.Sewer_Sluice);
         using (b.Part(out Key, KeyAt.X, KeyAt.Y, KeyAt.Z, roll: 12))
             LighthouseKey.Model(b);
         b.Pool(GateAt + V(0, .8, 0), GateAt + V(.3, 2.2, -2.4), 1.1, 2.6);
