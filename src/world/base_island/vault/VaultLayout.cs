@@ -80,7 +80,7 @@ public sealed class VaultLayout : Layout
                 {
                     buttons = Parts(set.Tiles.Children),
                     portalFloorPuzzle = byFloor,
-                    audioKeypadPress = Sound(TileClick, .6),
+                    audioKeypadPress = Sound(TileClick, .85),
                     audioKeypadComplete = Sound(FloorSolved, .7),
                 }
             )
