@@ -20,7 +20,7 @@ public sealed partial class CavernLayout : Layout
 
         var bySub = CloseUp(PortalType.Cavern_Submarine, set.SubHull, new PortalCavernSubmarine())
             .Passable()
-            .Hit(at: SubAt + V(0, .75, 0), size: (6.2, 1.9, 2.1))
+            .Hit(at: SubAt + V(-.35, .75, 0), size: (7, 1.9, 2.1))
             .View(eye: SubAt + V(.9, 1.5, -4.3), at: SubAt + V(1.05, .45, 0), fov: 50);
         var glassDoor = Simple(SimpleType.Cavern_GlassDoor, set.GlassDoor)
             .In(bySub)
