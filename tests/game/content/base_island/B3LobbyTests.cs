@@ -62,6 +62,7 @@ public class B3LobbyTests
         Assert.Empty(vault.pressed);
         Assert.All(vault.lights, lamp => Assert.Equal(vault.lightsOff, lamp.Materials[0].Colour));
         Assert.Equal(1, UserPrefs.GetPuzzleFails(PuzzleType.B3Lobby_Vault));
+        Assert.Contains(vault.Line(PuzzleB3LobbyVault.CustomEvent.FirstFailure), p.Lines);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
     {
         None,
         VaultDoorOpened,
+        FirstFailure,
     }
 
     /// <summary>The lamps that open the door, counted from the first; their order does not matter.</summary>
@@ -70,6 +71,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
     Tween? vaultButtonTween,
         pulseTween;
     Routine? unlockRoutine;
+    bool failureExplained;
 
     /// <summary>The lamp the light stands on, or last stood on.</summary>
     public int currentLight { get; private set; }
@@ -285,6 +287,11 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         }
 
         onPuzzleFailed();
+        if (!failureExplained)
+        {
+            failureExplained = true;
+            Say(CustomEvent.FirstFailure);
+        }
         audioKeypadWrong.Pitch = WrongPitch;
         for (int blink = 0; blink < WrongBlinks; blink++)
         {
