@@ -184,7 +184,11 @@ public sealed partial class Player : IDisposable
 
         bool IsCalm()
         {
-            bool ready = MenuIsUp || TakesInput;
+            // A location that is a film from end to end, as the dock office is, is as settled as it will be.
+            bool ready =
+                MenuIsUp
+                || TakesInput
+                || LiveScene is { CurrentCutsceneType: SceneBase.CutsceneType.AnimatorFullScene };
             var now = (Camera.Main?.Node, Camera.Main?.Node.PoseVersion ?? 0);
             if (!ready)
                 readySince = Clock.RealTime;

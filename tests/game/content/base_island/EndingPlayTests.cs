@@ -84,5 +84,16 @@ public class EndingPlayTests
         Assert.Equal(Portal.State.Open, UserPrefs.GetPortalState(PortalType.Cavern_ExitToFinale));
     }
 
+    [Fact]
+    public void A_stop_in_the_dock_office_plays_on_from_the_start_of_its_call_to_the_home_screen()
+    {
+        using var p = TestGame.At(SceneType.Finale, chapter: 5, settles: false);
+        p.Wait(50);
+        p.CrashAndRelaunch();
+        Assert.Equal(SceneType.Finale, p.Location);
+        FinaleSteps.TheEnd(p);
+        Assert.Equal(AppDelegate.ScreenType.ChapterSelect, Player.App.screenType);
+    }
+
     sealed class StopHere : Exception;
 }
