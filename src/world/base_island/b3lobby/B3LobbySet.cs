@@ -320,6 +320,16 @@ public sealed partial class B3LobbySet : Set
         b.Pool(InlayAt, InlayAt + V(.3, 3.2, -1.2), 1.3, 2.2, Hex(0xa0ffc8));
         b.Pool(SlabAt + V(0, 1.3, 0), SlabAt + V(1.6, 3, -.4), 1.1, 2.2, Hex(0x90f0c0));
         b.Bulb(Hex(0x70e8a8), 1.2, 4, V(0, 2.4, 1));
+        // Close by, the bronze and steel show their own colours.
+        b.CloseUpLight(
+            InlayAt,
+            InlayAt + V(.4, 2.4, -.9),
+            1.4,
+            3.2,
+            PortalType.B3Lobby_FloorCloser,
+            PortalType.B3Lobby_Floor
+        );
+        b.CloseUpLight(DoorAt, DoorAt + V(.6, .8, -2.6), 2, 2.4, PortalType.B3Lobby_VaultLock);
         // Caged green lamps along the side walls.
         foreach (
             var (x, z, yaw) in new[]

@@ -329,5 +329,7 @@ public sealed class VaultSet : Set
         b.CloseUpLight(ArmouryAt + V(0, 1.1, .6), ArmouryAt + V(.2, 2.1, -.6), .9, 5, PortalType.Vault_Armoury);
         b.Bulb(Warm, .8, 2.2, ArmouryAt + V(0, 2.1, .7));
         b.Bulb(Warm, 1, 4, V(0, 2.4, 1));
+        b.CloseUpLight(FloorAt, FloorAt + V(.3, 2.6, -1.2), 1.8, 2.4, PortalType.Vault_FloorPuzzle);
+        b.CloseUpLight(DrawersAt + V(0, 1.2, 0), DrawersAt + V(1.4, 2, -.3), 1.3, 2.6, PortalType.Vault_Drawers);
     }
 }
