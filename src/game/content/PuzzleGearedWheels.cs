@@ -2,15 +2,17 @@ namespace Zenmark.Game;
 
 /// <summary>
 /// Wheels or rings that are dragged round, drive one another and settle on notches; all at their home angle solves the
-/// puzzle. While one is held, those that it drives glow, so that the linkage can be seen.
+/// puzzle. While one is held, those that it drives glow, and stay lit a moment after it is let go, so that the linkage
+/// can be seen even by an eye that was on the hand.
 /// </summary>
 public abstract class PuzzleGearedWheels : Puzzle
 {
     public const float NotchAngleIncrement = 22.5f;
     const float SnapPerSecond = 20;
     const float SettledDegrees = 0.01f;
-    const float DrivenGlow = .9f;
-    static readonly Colour DrivenTint = new(1.5f, 1.2f, .55f);
+    const float DrivenGlow = 1.6f;
+    const float DrivenLingerSeconds = 1.5f;
+    static readonly Colour DrivenTint = new(1.8f, 1.3f, .45f);
 
     /// <summary>Each faces along z and turns about its own origin.</summary>
     public required HitShape[] wheels;
@@ -24,7 +26,8 @@ public abstract class PuzzleGearedWheels : Puzzle
     int? held,
         settling;
     float previousMovement,
-        autoSpinToAngle;
+        autoSpinToAngle,
+        lingerLeft;
 
     /// <summary>While set, no wheel may be taken hold of.</summary>
     protected bool blocked;
@@ -62,6 +65,7 @@ public abstract class PuzzleGearedWheels : Puzzle
             return false;
 
         AudioManager.playSFX(audioGear);
+        ClearDriven();
         if (settling is { } unsettled)
             Drive(unsettled, autoSpinToAngle - angles[unsettled]);
         (held, settling, previousMovement) = (wheel, null, Bearing(wheel, worldPos));
@@ -83,12 +87,8 @@ public abstract class PuzzleGearedWheels : Puzzle
             return;
         audioGear.Stop();
         (held, settling, autoSpinToAngle) = (null, wheel, NotchOf(angles[wheel]));
-        bool droveAnother = false;
-        for (int other = 0; other < wheels.Length; other++)
-        {
-            droveAnother |= driven[other];
-            ShowDriven(other, false);
-        }
+        bool droveAnother = Array.Exists(driven, lit => lit);
+        lingerLeft = DrivenLingerSeconds;
         if (droveAnother)
             OnDroveAnother();
         else if (NotchOf(autoSpinToAngle) % 360 == 0 && !Array.TrueForAll(angles, AtHome))
@@ -106,6 +106,8 @@ public abstract class PuzzleGearedWheels : Puzzle
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
+        if (!paused && held == null && lingerLeft > 0 && (lingerLeft -= Clock.Delta) <= 0)
+            ClearDriven();
         if (paused || settling is not { } wheel)
             return;
 
@@ -153,6 +155,13 @@ public abstract class PuzzleGearedWheels : Puzzle
         driven[wheel] = glowing;
         foreach (var material in wheels[wheel].Node.Get<Model>()!.Materials)
             (material.Glow, material.Colour) = glowing ? (DrivenGlow, DrivenTint) : (0, Colour.White);
+    }
+
+    void ClearDriven()
+    {
+        lingerLeft = 0;
+        for (int wheel = 0; wheel < wheels.Length; wheel++)
+            ShowDriven(wheel, false);
     }
 
     void CheckForCompletion()

@@ -61,6 +61,21 @@ public class SafeTests
     }
 
     [Fact]
+    public void A_driven_ring_stays_lit_a_moment_after_the_drag_and_then_goes_out()
+    {
+        using var p = At(Loungeroom_Rings);
+        var rings = (PuzzleSafe01Rings)p.Reach(Loungeroom_Rings);
+        float Glow(int ring) => rings.wheels[ring].Node.Get<Model>()!.Materials[0].Glow;
+        float away = rings.AngleOf(0) + 45;
+        p.Turn(rings.wheels[0].Node, Vector3.UnitZ, () => Maths.TurnBetween(rings.AngleOf(0), away), 3, thenWait: .5);
+
+        Assert.True(Glow(2) > 1, "the ring driven by the first is lit after the drag");
+        Assert.Equal(0, Glow(1));
+        p.Wait(1.5);
+        Assert.Equal(0, Glow(2));
+    }
+
+    [Fact]
     public void The_tiles_ignore_rosettes_and_take_the_straight_wire_either_way_up()
     {
         int[] taps = [3, 2, 3, 1, 3, 0, 3, 0, 0, 3, 1, 3, 1, 2, 1, 1, 3, 0, 1, 0];
