@@ -80,7 +80,7 @@ public sealed partial class ShoreLayout
             .Beside(PortalType.Shore_CoveBarrels)
             .View(eye: LogAt + V(1.3, 1.3, -2.3), at: LogAt + V(-.2, .3, .2), fov: 42);
         var log = Simple(SimpleType.Shore_Log, set.Log, new SimpleShoreLog { portalCoveVovividFlyDown = flyDown })
-            .In(byLog, cove)
+            .In(byLog)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Shore_Fish, to: Normal);
         byLog.Forwards(log);

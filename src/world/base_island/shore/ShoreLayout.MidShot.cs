@@ -47,8 +47,8 @@ public sealed partial class ShoreLayout
             .In(byBoat)
             .Hit(at: SternAt + V(-.2, -.1, 0), size: (.9, .5, 1.8))
             .View(eye: SternAt + V(1.9, 1.0, -1.4), at: SternAt + V(-.1, -.15, -.05), fov: 40);
-        hook.In(byBoat, byStern);
-        net.In(byBoat, byStern);
+        hook.In(byStern);
+        net.In(byStern);
         lid.In(byStern);
         nozzle.In(byStern);
         Door(
@@ -78,7 +78,7 @@ public sealed partial class ShoreLayout
                     fishAnimated = set.FishNet,
                 }
             )
-            .In(byBoat, byStern)
+            .In(byStern)
             .Starts(Hidden)
             .SetByCode(Normal, Locked, Collected)
             .NoLine("Locked is the fish in Gunter's beak, gone before it can be tapped")
