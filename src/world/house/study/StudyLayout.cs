@@ -67,6 +67,7 @@ public sealed partial class StudyLayout : Layout
             telephone.audioTurnOn = Sound(new("study/Ring"));
             telephone.audioIncorrect = Sound(new("study/NoSuchNumber"));
             telephone.audioLastCall = Sound(new("study/Operator", Said: true));
+            telephone.audioLatch = Sound(Sfx.Switch);
             return telephone;
         }
         Sound Recording(string name) => Sound(new($"study/{name}", Said: true));
@@ -165,7 +166,7 @@ public sealed partial class StudyLayout : Layout
         var byHorn = CloseUp(PortalType.Study_GramophonePop)
             .In(byMachine)
             .NoInput()
-            .View(eye: at + V(-.55, .85, -1.6), at: at + V(-.1, .55, -.1), fov: 38)
+            .View(eye: at + V(-.6, .8, -1.65), at: at + V(-.22, .4, -.1), fov: 44)
             .Glides(1.1);
         var puzzle = Puzzle(
                 PuzzleType.Study_Gramophone,

@@ -63,6 +63,12 @@ public class FoyerTests
         using var p = TestGame.At(SceneType.Foyer, holding: [Foyer_Magnet]);
         p.Use(Foyer_Magnet, on: PuzzleType.Foyer_FishTank);
         var tank = p.Find<PuzzleFishTank>();
+        Assert.Contains("onto the key", p.Lines[^1]);
+        // A hand reaching for the key itself is pointed to the magnet.
+        p.Press(tank.keyTextCollider);
+        p.Release();
+        p.Wait(.5);
+        Assert.Contains("The magnet does it", p.Lines[^1]);
         p.Fish(tank, until: () => tank.completedQueued);
         Assert.Equal(0, PuzzleFishTank.sceneRotationYOverall);
         Assert.Equal(0, PuzzleFishTank.scenePositionYOverall, .05);

@@ -166,7 +166,16 @@ public class StudyTests
         var band = ui.subtitlesBackground.Node.Get<UiRect>()!;
         var canvas = band.Node.Parent!.Get<UiRect>()!.ScreenRect;
         Assert.True(band.ScreenRect.Y - canvas.Y > .2f * canvas.Height, $"The subtitles stand at {band.ScreenRect}.");
-        p.Wait(14);
+        // Each half stays long enough to be read without the voice.
+        string first = ui.subtitlesTextLabel.Text;
+        p.Wait(3.2);
+        Assert.Equal(first, ui.subtitlesTextLabel.Text);
+        p.Wait(.6);
+        string second = ui.subtitlesTextLabel.Text;
+        Assert.NotEqual(first, second);
+        p.Wait(3.2);
+        Assert.Equal(second, ui.subtitlesTextLabel.Text);
+        p.Wait(8);
         Assert.Contains("She does know the nicest people.", p.Lines);
         Assert.True(UserPrefs.GetBool(achievementCompletedKey(AchievementType.ChallengeAchievement69)));
     }

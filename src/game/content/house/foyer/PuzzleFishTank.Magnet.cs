@@ -32,6 +32,12 @@ public sealed partial class PuzzleFishTank
             StartRoutine(displayOnTapKeyMessage());
             return true;
         }
+        // A hand reaching for the key once the magnet is on the glass is told what moves it.
+        if (state == State.Normal && closeUpActive && (col == keyTextCollider || col == key))
+        {
+            Say(CustomEvent.KeyWantsMagnet);
+            return true;
+        }
         if (state != State.Normal || !closeUpActive || col != fishTankMagnet)
             return false;
 

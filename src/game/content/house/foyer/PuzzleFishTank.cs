@@ -10,6 +10,7 @@ public sealed partial class PuzzleFishTank : Puzzle
         TankEmptied = 10,
         ViewSwings = 15,
         KeyLetGo = 20,
+        KeyWantsMagnet = 25,
     }
 
     public enum KeyMode

@@ -28,6 +28,9 @@ public sealed class PuzzleGramophone : Puzzle
         EffortGlow = 3.2f,
         RattleDegrees = 6,
         HeldBleed = 200;
+
+    /// <summary>How long the view stays on the horn after the pop: the screwdriver's flight and its landing, seen.</summary>
+    const float PopWatchedSeconds = 2.4f;
     const string ScratchLineKey = "StudyGramoScratch";
     const CollectableType Handle = CollectableType.Foyer_GramophoneHandle,
         Record = CollectableType.Study_Record;
@@ -312,7 +315,7 @@ public sealed class PuzzleGramophone : Puzzle
         yield return Wait.Seconds(1.4f);
         AudioManager.playSFX(audioScrewdriverPop, false);
         state = State.Completed;
-        yield return Wait.Seconds(.3f);
+        yield return Wait.Seconds(PopWatchedSeconds);
         CurrentScene.exitCurrentCloseUp(false);
         CurrentScene.exitCurrentCloseUp(false);
         yield return Wait.Seconds(2);

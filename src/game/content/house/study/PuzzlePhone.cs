@@ -76,6 +76,7 @@ public sealed partial class PuzzlePhone : StudyTelephone
         setButtonOrder(Loudspeaker);
         refreshPhone();
         buttonPress(Loudspeaker);
+        clickLatch();
     }
 
     void Dial(int key)

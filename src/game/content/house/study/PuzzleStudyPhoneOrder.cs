@@ -161,6 +161,7 @@ public sealed partial class PuzzleStudyPhoneOrder : StudyTelephone
         buttonOrderList.Add(Loudspeaker);
         refreshPhone();
         buttonPress(Loudspeaker);
+        clickLatch();
     }
 
     IEnumerable<Sound> AllRecordings =>

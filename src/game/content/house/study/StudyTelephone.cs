@@ -15,6 +15,9 @@ public abstract class StudyTelephone : Puzzle
 
     /// <summary>Each half of the operator's message stays as long as the shortest line of speech, to be read without sound.</summary>
     const float OperatorLineSeconds = 3.6f;
+
+    /// <summary>The loudspeaker key lights up as a lamp of its own while the line is open.</summary>
+    const float SpeakerLampStrength = 1.1f;
     const float KeyTravel = .005f,
         KeyDownSeconds = .07f,
         KeyUpSeconds = .02f;
@@ -35,7 +38,8 @@ public abstract class StudyTelephone : Puzzle
         audioDial3 = null!,
         audioTurnOn = null!,
         audioIncorrect = null!,
-        audioLastCall = null!;
+        audioLastCall = null!,
+        audioLatch = null!;
 
     Vector3[] initPositions = [];
 
@@ -89,12 +93,18 @@ public abstract class StudyTelephone : Puzzle
             true
         );
 
-    /// <summary>The screen and the keys glow while the line is open.</summary>
+    /// <summary>The screen and the keys glow while the line is open, the loudspeaker key brightest of all.</summary>
     protected void lightKeys()
     {
         foreach (var lit in buttons.Select(button => button.Node.Get<Model>()!.Material).Append(Screen))
             lit.SetFloat(Material.EmissionStrength, loudSpeakerOn ? phoneOnEmissionStrength : 0);
+        buttons[Loudspeaker]
+            .Node.Get<Model>()!
+            .Material.SetFloat(Material.EmissionStrength, loudSpeakerOn ? SpeakerLampStrength : 0);
     }
+
+    /// <summary>The loudspeaker key clicks as it latches down and as it springs back up.</summary>
+    protected void clickLatch() => AudioManager.playSFX(audioLatch, false);
 
     protected void setScreenText(string text)
     {
