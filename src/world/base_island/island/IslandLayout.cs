@@ -90,7 +90,7 @@ public sealed class IslandLayout : Layout
         var byBlinds = CloseUp(PortalType.Island_Blinds, set.Handle)
             .In(rocks)
             .Hit(at: HandleAt + V(0, .6, 0), size: (.6, 1.3, .6))
-            .View(eye: HandleAt + V(-2.1, 1.3, -1.1), at: (HandleAt + WindowAt) / 2 + V(0, .1, 0), fov: 50);
+            .View(eye: HandleAt + V(.9, 1.25, -2.3), at: (HandleAt + WindowAt) / 2 + V(0, -.1, 0), fov: 50);
         var blinds = new Simple[7];
         for (int i = 0; i < blinds.Length; i++)
             blinds[i] = Simple(SimpleType.Island_Blind01 + i, set.Blinds[i])

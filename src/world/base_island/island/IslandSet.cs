@@ -15,7 +15,7 @@ public sealed partial class IslandSet : Set
         DoorAt = TowerAt + V(0, 0, -TowerRadius + .04),
         BoatAt = V(-3.1, 0, 1.6),
         RocksAt = V(5.1, .55, 4.6),
-        HandleAt = RocksAt + V(-.95, .15, .55),
+        HandleAt = V(3.35, .6, 5.65),
         BottleAt = RocksAt + V(.55, .2, -1.0),
         MapAt = RocksAt + V(.95, .34, -.35),
         BoxAt = RocksAt + V(-.25, .05, -.65);
@@ -235,7 +235,8 @@ public sealed partial class IslandSet : Set
             b.Box(Whitewash * .78, 1.18, .12, .22, .02).At(0, 2.1, .05);
             foreach (int side in Props.Sides)
                 b.Box(Whitewash * .78, .13, 2.1, .22, .02).At(side * .525, 1.05, .05);
-            b.Box(Hex(0x14161e), .92, 2.0, .04).At(0, 1.0, .12);
+            // The dark of the doorway, seen once the door has swung in.
+            b.Box(Hex(0x14161e), .92, 2.0, .004, 0).At(0, 1.0, -.002);
             b.Box(Hex(0x4c4c50), 1.0, .12, .3, .02).At(0, -.02, -.12);
             b.Box(Rusty, .05, .14, .05, .005).At(.43, 1.0, -.06);
         }

@@ -67,7 +67,7 @@ public sealed partial class LighthouseLayout : Layout
             .In(backLeft, PortalType.Lighthouse_Motor, PortalType.Lighthouse_Battery)
             .Passable()
             .Grow(.06)
-            .View(eye: BookAt + V(.16, .5, -.26), at: BookAt + V(0, 0, .01), fov: 40);
+            .View(eye: BookAt + V(.12, .44, -.2), at: BookAt + V(0, 0, .01), fov: 38);
         scene.portalJournal = journal;
 
         var pageIds = new[]
@@ -272,7 +272,7 @@ public sealed partial class LighthouseLayout : Layout
         var top = CloseUp(PortalType.Lighthouse_Top, null)
             .In(elevator)
             .Hit(at: LanternAt + V(0, 1.3, .6), size: (3.5, 2.4, 2.5))
-            .View(eye: LanternAt + V(1.2, 1.75, -.9), at: LanternAt + V(-.35, 1.2, .85), fov: 58);
+            .View(eye: LanternAt + V(.35, 1.7, -1.45), at: LanternAt + V(.1, 1.15, .8), fov: 62);
         scene.portalLighthouseTop = top;
         var ladder = Simple(SimpleType.Lighthouse_Ladder, set.Ladder, new SimpleLighthouseLadder())
             .In(top)
@@ -290,14 +290,14 @@ public sealed partial class LighthouseLayout : Layout
 
         cabinet = CloseUp(PortalType.Lighthouse_DivingCabinet, set.Cabinet)
             .Hit(at: CabinetAt + V(0, .95, 0), size: (1.0, 1.9, .6))
-            .View(eye: CabinetAt + V(1.3, 1.35, -.9), at: CabinetAt + V(0, 1.0, 0), fov: 46);
+            .View(eye: CabinetAt + V(1.7, 1.4, -.05), at: CabinetAt + V(0, 1.0, 0), fov: 48);
         var glass = Simple(SimpleType.Lighthouse_CabinetGlass, set.CabinetGlass)
             .In(cabinet)
             .Starts(Locked)
             .Becomes(Activated, when: ladder)
             .Pose(
                 Activated,
-                turn: (0, 70, 0),
+                turn: (0, 38, 0),
                 seconds: .6,
                 delay: 1.4,
                 ease: TweenEaseType.BounceOut,

@@ -149,9 +149,14 @@ public sealed partial class LighthouseSet
     {
         using (b.Prop("WindowFrame"))
         {
-            b.Box(Whitewash * .8, .96, 1.22, .3, .02).At(0, 0, .12);
-            b.Box(Hex(0x5c6c8c).Glowing(.6), .74, 1.0, .02).At(0, 0, .2);
-            b.Box(Planks, 1.02, .06, .34, .01).At(0, -.6, .05);
+            // A deep reveal in the wall round the slats, the evening beyond them, and a sill below.
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Whitewash * .8, .11, 1.22, .34, .02).At(side * .425, 0, .12);
+                b.Box(Whitewash * .8, .96, .11, .34, .02).At(0, side * .555, .12);
+            }
+            b.Box(Hex(0x7c7cb0).Glowing(1.1), .76, 1.02, .02).At(0, 0, .3).Fade(Hex(0xe09070).Glowing(1.2));
+            b.Box(Planks, 1.02, .06, .34, .01).At(0, -.62, -.02);
         }
         for (int i = 0; i < shutters.Length; i++)
             using (b.Part(out shutters[i], 0, .42 - i * .14, .0))
@@ -161,7 +166,7 @@ public sealed partial class LighthouseSet
                 using (b.Part(out numbers[i], 0, 0, -.012))
                     for (int n = 1; n <= 20; n++)
                         using (b.Part($"Number {n}"))
-                            b.Digits(Hex(0xe8e0c8), n.ToString(), 0, 0, 0, .085);
+                            b.Lettering(Hex(0xece4cc), n.ToString(), .12, 0, -.005, font: FontRole.Hand);
             }
     }
 
@@ -323,13 +328,16 @@ public sealed partial class LighthouseSet
             b.Hoop(Iron, R, .04).At(0, 2.7, 0);
             b.Lathe(Hex(0xb02c28), 18, R + .1, 2.7, .3, 3.6);
             b.Disc(Iron * .8, .35, .9).At(0, 0, 1.35);
-            b.Lathe(Hex(0xe8d8a8).Glowing(.8).Clear(.4), 16, .45, .9, .55, 1.4, .45, 1.9);
-            b.Ball(Lamplight.Glowing(1.2), .18).At(0, 1.4, 1.35);
-            b.Box(Planks, .06, .02, .06).At(.6, 1.5, 1.9);
+            b.Lathe(Hex(0xb8b098).Glossy(.8).Clear(.5), 12, .26, .9, .34, 1.25, .26, 1.6).At(0, 0, 1.35);
+            b.Ball(Lamplight * .6, .1).At(0, 1.25, 1.35);
+            // A post by the glass with a nail for the keeper's keys.
+            b.Rod(Planks, .03, V(1.35, 0, .75), V(1.35, 1.5, .75));
+            b.Box(Iron, .02, .02, .06).At(1.35, 1.3, .72);
         }
         using (b.Part(out ladder, -1.1, 0, .6, yaw: -20))
             b.Ladder(Hex(0x8c6c48), 2.7);
-        using (b.Part(out key, .6, 1.38, 1.93, yaw: 180))
+        using (b.Part(out key, 1.35, 1.22, .69))
+        using (b.Group(roll: 90))
             b.Key(Brass, .1, Sign.Square);
     }
 

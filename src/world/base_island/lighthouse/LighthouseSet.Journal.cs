@@ -15,8 +15,9 @@ public sealed partial class LighthouseSet
         using (b.Prop("Journal"))
         {
             // The back board and the block of pages under the open leaves.
-            b.Box(Leather, PageWidth * 2 + .02, .012, PageDepth + .02, .004).At(0, .006, 0);
-            b.Box(Paper * .92, PageWidth * 2 - .01, .01, PageDepth - .01, .002).At(0, .017, 0);
+            // The back board and the block of pages under the leaves that lie on the right.
+            b.Box(Leather, PageWidth + .01, .012, PageDepth + .02, .004).At(PageWidth / 2 + .005, .006, 0);
+            b.Box(Paper * .92, PageWidth - .005, .01, PageDepth - .01, .002).At(PageWidth / 2, .017, 0);
             b.Rod(Leather * .8, .012, V(0, .012, -PageDepth / 2 - .01), V(0, .012, PageDepth / 2 + .01));
         }
         int diary = 0;
@@ -59,16 +60,16 @@ public sealed partial class LighthouseSet
         {
             if (diary >= 0)
             {
-                dates[diary] = b.Lettering(KeeperInk, "", .011, -.08, .115, font: FontRole.Hand, align: TextAlign.Left);
+                dates[diary] = b.Lettering(KeeperInk, "", .014, -.08, .118, font: FontRole.Hand, align: TextAlign.Left);
                 bodies[diary] = b.Lettering(
                     KeeperInk,
                     "",
-                    .0078,
+                    .0102,
                     -.08,
                     .095,
                     font: FontRole.Hand,
                     align: TextAlign.TopLeft,
-                    wrap: .165
+                    wrap: .17
                 );
             }
             else if (index == 4)
@@ -92,7 +93,7 @@ public sealed partial class LighthouseSet
             double x = -.066 + column * .044,
                 y = .096 - row * .05;
             b.Sign(KeeperInk, StatueSign(n), .024, x + .008, y, 0);
-            b.Digits(Hex(0x8c2c24), n.ToString(), x - .013, y - .002, -.0004, .011);
+            b.Lettering(Hex(0x8c2c24), n.ToString(), .016, x - .013, y - .004, -.0004, font: FontRole.Hand);
         }
         b.Patch(KeeperInk * 1.8, Paths.Rectangle(.17, .0012).Moved(0, -.13)).At(0, 0, -.0002);
     }

@@ -50,7 +50,7 @@ public sealed partial class LighthouseSet : Set
         Leather = Hex(0x5c2c24).Glossy(.3),
         Paper = Hex(0xe0d4b4),
         KeeperInk = Hex(0x2c2430),
-        Glass = Hex(0x6c8c98).Glossy(.9).Clear(.2),
+        Glass = Hex(0x385058).Glossy(.4).Clear(.25),
         Copper = Hex(0xb87444).Glossy(.6).As(Finish.Metal);
 
     static readonly Mood Inside = (

@@ -98,7 +98,7 @@ public sealed class OutdoorPathLayout : Layout
             .Becomes(Open, when: PuzzleType.OutdoorPath_JapaneseStatue.Is(Normal))
             .Takes(CollectableType.Shore_JapPiece1, CollectableType.Island_JapPiece2)
             .Hit(at: StatueAt + V(0, 1.15, 0), size: (.75, 1.75, .75))
-            .View(eye: StatueAt + V(-.45, 1.75, -1.85), at: StatueAt + V(0, 1.3, 0), fov: 40);
+            .View(eye: StatueAt + V(-.5, 1.55, -2.75), at: StatueAt + V(0, 1.15, 0), fov: 46);
         var slide = Sound(Sfx.StoneSlide, .8);
         var statue = Puzzle(
                 PuzzleType.OutdoorPath_JapaneseStatue,
