@@ -37,6 +37,8 @@ public sealed partial class Player
         [Shore] = B3Lobby,
         [Sewer] = Shore,
         [BirdNest] = Shore,
+        [Island] = Shore,
+        [Lighthouse] = Island,
     };
 
     /// <summary>Right-clicks.</summary>

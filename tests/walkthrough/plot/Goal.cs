@@ -493,6 +493,30 @@ public enum Goal
     /// <summary>Press down the vault's glass tiles in the box's pattern, and take the gem and the wall key from the hatch it opens.</summary>
     [Needs(SuitBox)]
     VaultFloor,
+
+    /// <summary>Open the boat's filler and fuel it from the can, ride over to the island, read the map out of the bottle and shut the window's blinds from the rocks.</summary>
+    [Needs(Fuel)]
+    IslandMap,
+
+    /// <summary>Unlock the lighthouse with the sluice's key, turn the keeper's journal to the statue's signs, read the figures on the shut shutters, and take the flat battery and the shovel.</summary>
+    [Needs(IslandMap, Beach)]
+    KeepersClues,
+
+    /// <summary>Dig by the barrels where the map shows for the statue's finial, and charge the flat battery in the gadget room.</summary>
+    [Needs(KeepersClues)]
+    BatteryCharged,
+
+    /// <summary>Start the lift's motor with the charged battery, ride to the ledge for the rope and to the top for the supply key, push the ladder down, and take the valve wheel and the key jarred loose below.</summary>
+    [Needs(BatteryCharged)]
+    LighthouseLift,
+
+    /// <summary>Unchain the keeper's chest for the wall key, and open the island's supply box for the statue's carved corner.</summary>
+    [Needs(LighthouseLift)]
+    KeepersChest,
+
+    /// <summary>Put both stones back on the statue and turn its four upper tiers to the signs that the journal numbers with the shutters' figures.</summary>
+    [Needs(KeepersClues, BatteryCharged, KeepersChest)]
+    Statue,
 }
 
 [AttributeUsage(AttributeTargets.Field)]

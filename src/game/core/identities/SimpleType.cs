@@ -775,6 +775,8 @@ public enum SimpleType
     Lighthouse_Desk = 5005,
     Lighthouse_Ledge = 5006,
     Lighthouse_Cage = 5007,
+    Lighthouse_Lens = 5008,
+    Lighthouse_Floor = 5009,
 
     // MechanicalBox: 5100 to 5199
     MechanicalBox_Boat = 651,

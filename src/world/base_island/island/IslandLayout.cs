@@ -66,11 +66,11 @@ public sealed class IslandLayout : Layout
                 ease: TweenEaseType.SineInOut,
                 sound: Sfx.Creak
             );
-        Door(PortalType.Island_Lighthouse, null, to: SceneType.Lighthouse)
+        Door(PortalType.Island_Lighthouse, set.Doorway, to: SceneType.Lighthouse)
             .In(byDoor)
             .Starts(Hidden)
             .Becomes(Open, when: door)
-            .Hit(at: DoorAt + V(0, 1.0, .3), size: (.9, 2.0, .3))
+            .Grow(.05)
             .Towards(TowerAt + V(0, 1.4, 0));
         Simple(SimpleType.Island_SpiderWeb, set.Web, new SimpleIslandSpiderWeb()).In(byDoor).Grow(.03);
 
@@ -167,6 +167,8 @@ public sealed class IslandLayout : Layout
         Remark(SimpleType.Island_Palms, null)
             .In(mid, byDoor, boat, rocks, byBlinds)
             .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree"))]);
+
+        byDoor.In(mid, byBlinds);
 
         RunBy(
             new SceneIsland

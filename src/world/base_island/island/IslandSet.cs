@@ -58,6 +58,7 @@ public sealed partial class IslandSet : Set
         Tower,
         Door,
         DoorLeaf,
+        Doorway,
         Padlock,
         Web,
         Boat,
@@ -88,7 +89,7 @@ public sealed partial class IslandSet : Set
         using (b.Part(out Tower, TowerAt.X, TowerAt.Y, TowerAt.Z))
             Lighthouse(b);
         using (b.Part(out Door, DoorAt.X, DoorAt.Y, DoorAt.Z))
-            TowerDoor(b, out DoorLeaf, out Padlock, out Web);
+            TowerDoor(b, out Doorway, out DoorLeaf, out Padlock, out Web);
         using (b.Part(out Window, WindowAt.X, WindowAt.Y, WindowAt.Z, yaw: -WindowBearing))
             OuterBlinds(b, Blinds);
         using (b.Part(out Rocks))
@@ -228,18 +229,20 @@ public sealed partial class IslandSet : Set
     /// The iron-bound door, hinged on its left, with a hasp and padlock on the right, and a cobweb strung across the
     /// frame's upper corner.
     /// </summary>
-    static void TowerDoor(Builder b, out Node leaf, out Node padlock, out Node web)
+    static void TowerDoor(Builder b, out Node doorway, out Node leaf, out Node padlock, out Node web)
     {
         using (b.Prop("DoorFrame"))
         {
             b.Box(Whitewash * .78, 1.18, .12, .22, .02).At(0, 2.1, .05);
             foreach (int side in Props.Sides)
                 b.Box(Whitewash * .78, .13, 2.1, .22, .02).At(side * .525, 1.05, .05);
-            // The dark of the doorway, seen once the door has swung in.
-            b.Box(Hex(0x14161e), .92, 2.0, .004, 0).At(0, 1.0, -.002);
+
             b.Box(Hex(0x4c4c50), 1.0, .12, .3, .02).At(0, -.02, -.12);
             b.Box(Rusty, .05, .14, .05, .005).At(.43, 1.0, -.06);
         }
+        // The dark of the doorway, seen once the door has swung in.
+        using (b.Part(out doorway))
+            b.Box(Hex(0x14161e), .92, 2.0, .004, 0).At(0, 1.0, -.002);
         using (b.Part(out leaf, -.46, 0, 0))
         {
             b.Box(Hex(0x34465c), .92, 1.98, .07, .012).At(.46, 1.0, -.02);

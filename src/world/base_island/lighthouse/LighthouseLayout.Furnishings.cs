@@ -33,7 +33,35 @@ public sealed partial class LighthouseLayout
                 PortalType.Lighthouse_KeepersJournal,
                 PortalType.Lighthouse_Elevator
             );
-        Remark(SimpleType.Lighthouse_Ledge, set.Ledge).In(Main, PortalType.Lighthouse_Elevator);
+        // The ledge answers behind the canvas and the rope, which answer for themselves while the cage stands by them.
+        Remark(SimpleType.Lighthouse_Ledge, null)
+            .In(Main, PortalType.Lighthouse_Elevator)
+            .Hit(
+                (V(0, LedgeY + .29, Radius - .25), (2.4, 1.3, .5)),
+                // Round the canvas and the rope, a little behind their own boxes, for when the cage is elsewhere.
+                (LedgeAt + V(.1, .23, .03), (.66, .25, .44))
+            );
+        Remark(SimpleType.Lighthouse_Floor, null)
+            .In(
+                Main,
+                PortalType.Lighthouse_DivingHelmet,
+                PortalType.Lighthouse_TreasureChest,
+                PortalType.Lighthouse_BackLeft,
+                PortalType.Lighthouse_BackRight
+            )
+            .Hit(at: V(0, -.03, 0), size: (6, .06, 6));
+        // The lantern's lens on its pedestal, and the glass all round it, from within.
+        const double Glass = 2.4;
+        Remark(SimpleType.Lighthouse_Lens, null)
+            .In(PortalType.Lighthouse_Top)
+            .Hit(
+                (LanternAt + V(0, 1.0, 1.35), (.8, 2.0, .8)),
+                (LanternAt + V(0, 1.8, Glass), (4.8, 1.8, .2)),
+                (LanternAt + V(0, 1.8, -Glass), (4.8, 1.8, .2)),
+                (LanternAt + V(Glass, 1.8, 0), (.2, 1.8, 4.8)),
+                (LanternAt + V(-Glass, 1.8, 0), (.2, 1.8, 4.8)),
+                (LanternAt + V(0, -.05, 0), (4.8, .1, 4.8))
+            );
         // From inside the cage its posts, rails and roof answer, the box round the eye being no part of it.
         const double Half = .62;
         Remark(SimpleType.Lighthouse_Cage, set.Cage)

@@ -271,7 +271,7 @@ public sealed partial class LighthouseLayout : Layout
 
         var top = CloseUp(PortalType.Lighthouse_Top, null)
             .In(elevator)
-            .Hit(at: LanternAt + V(0, 1.3, .6), size: (3.5, 2.4, 2.5))
+            .Hit(at: LanternAt + V(-.95, 1.5, .9), size: (1.5, 2.6, 1.5))
             .View(eye: LanternAt + V(.35, 1.7, -1.45), at: LanternAt + V(.1, 1.15, .8), fov: 62);
         scene.portalLighthouseTop = top;
         var ladder = Simple(SimpleType.Lighthouse_Ladder, set.Ladder, new SimpleLighthouseLadder())
@@ -290,7 +290,7 @@ public sealed partial class LighthouseLayout : Layout
 
         cabinet = CloseUp(PortalType.Lighthouse_DivingCabinet, set.Cabinet)
             .Hit(at: CabinetAt + V(0, .95, 0), size: (1.0, 1.9, .6))
-            .View(eye: CabinetAt + V(1.7, 1.4, -.05), at: CabinetAt + V(0, 1.0, 0), fov: 48);
+            .View(eye: CabinetAt + V(1.25, 1.25, -.1), at: CabinetAt + V(0, .9, 0), fov: 46);
         var glass = Simple(SimpleType.Lighthouse_CabinetGlass, set.CabinetGlass)
             .In(cabinet)
             .Starts(Locked)
@@ -337,7 +337,7 @@ public sealed partial class LighthouseLayout : Layout
         chest = CloseUp(PortalType.Lighthouse_TreasureChest, set.Chest, new PortalLighthouseTreasureChest())
             .In(Main, PortalType.Lighthouse_DivingHelmet, PortalType.Lighthouse_BackRight)
             .Hit(at: ChestAt + V(0, .3, 0), size: (.9, .65, .6))
-            .View(eye: ChestAt + V(-1.2, 1.2, -.55), at: ChestAt + V(0, .3, 0), fov: 42);
+            .View(eye: ChestAt + V(-1.0, 1.45, -.6), at: ChestAt + V(0, .3, .05), fov: 42);
         var chain = Simple(
                 SimpleType.Lighthouse_Chain,
                 set.ChestChain,

@@ -202,7 +202,7 @@ public sealed partial class LighthouseSet
             b.Box(Brass, .02, .08, .02, .004).At(.8, 0, -.02);
         }
         using (b.Part(out wheel, .12, .62, .02, pitch: -70))
-            b.ValveWheel(Hex(0xb03028).Glossy(.5), .13);
+            b.ValveWheel(Hex(0xb03028).Glossy(.5), .16);
     }
 
     /// <summary>A brass-bound sea chest with a heavy chain padlocked round it, and the key of the cavern inside.</summary>
@@ -210,8 +210,14 @@ public sealed partial class LighthouseSet
     {
         using (b.Prop("Chest"))
         {
-            b.Box(Hex(0x5c3c28).Glossy(.3), .8, .42, .48, .015).At(0, .21, 0);
-            b.Box(Hex(0x3c2418), .72, .02, .4, .004).At(0, .41, 0);
+            // A hollow chest: its floor, lined dark, and four walls of planking.
+            var wood = Hex(0x5c3c28).Glossy(.3);
+            b.Box(Hex(0x3c2418), .78, .04, .46, .006).At(0, .02, 0);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(wood, .8, .42, .03, .008).At(0, .21, side * .225);
+                b.Box(wood, .03, .42, .48, .008).At(side * .385, .21, 0);
+            }
             foreach (double x in new[] { -.3, .3 })
                 b.Box(Brass * .8, .04, .43, .49, .006).At(x, .215, 0);
         }
@@ -242,7 +248,9 @@ public sealed partial class LighthouseSet
             using (b.Group(0, .22, -.306))
                 b.Keyhole(Ink, .012);
         }
-        using (b.Part(out key, .05, .12, 0, pitch: 90))
+        // A till across the back, where the key lies.
+        b.Box(Hex(0x4c2c1c), .74, .03, .14, .004).At(0, .3, .14);
+        using (b.Part(out key, .05, .33, .13, pitch: 90))
             CavernWallKeyModel(b);
     }
 
@@ -263,14 +271,16 @@ public sealed partial class LighthouseSet
             for (int i = 0; i < 8; i++)
                 b.Ball(Brass, .012).At(Sin(i * 45) * .3, .99, Cos(i * 45) * .3);
         }
-        using (b.Part(out faceplate, -.1, 1.26, -.225))
+        // The port behind the faceplate, dark inside, with the key hung in it.
+        b.Disc(Hex(0x1c1814), .095, .01).Turn(90).At(0, 1.26, -.236);
+        using (b.Part(out faceplate, -.1, 1.26, -.255))
         {
             b.Hoop(Brass, .1, .018).Turn(90).At(.1, 0, 0);
             b.Disc(Glass, .09, .012).Turn(90).At(.1, 0, .003);
             for (int i = 0; i < 4; i++)
                 b.Ball(Brass * .8, .01).At(.1 + Sin(i * 90 + 45) * .11, Cos(i * 90 + 45) * .11, -.01);
         }
-        using (b.Part(out key, 0, 1.2, -.05, yaw: 20, pitch: 90))
+        using (b.Part(out key, 0, 1.25, -.245, roll: 80))
             b.Key(Brass * .9, .09, Sign.Fish);
     }
 
