@@ -129,18 +129,23 @@ static class IslandSteps
                 notch = Array.IndexOf(OutdoorPathSet.StatueFaces[tier], numbers[i]);
             var node = statue.discColliders[tier].Node;
             p.See(node);
-            p.Turn(
-                node,
-                Vector3.UnitY,
-                () =>
-                    Maths.TurnBetween(node.LocalEuler.Y, notch * 90)
-                    / PuzzleOutdoorPathJapaneseStatue.SPEED_UP_ROTATION,
-                tolerance: 8
-            );
-            p.Until(
-                () => PuzzleOutdoorPathJapaneseStatue.GetJapaneseDiscAngleIndex(disc) == notch,
-                what: $"{disc} at rest"
-            );
+            // The hand sweeps only so far round the statue, so each drag moves the tier a single quarter turn.
+            for (int tries = 0; PuzzleOutdoorPathJapaneseStatue.GetJapaneseDiscAngleIndex(disc) != notch; tries++)
+            {
+                if (tries == 8)
+                    throw p.Failure($"{disc} does not come round to its sign.");
+                float from = node.LocalEuler.Y,
+                    step = MathF.Sign(Maths.TurnBetween(from, notch * 90)) * 90;
+                p.Turn(
+                    node,
+                    Vector3.UnitY,
+                    () =>
+                        (step - Maths.TurnBetween(from, node.LocalEuler.Y))
+                        / PuzzleOutdoorPathJapaneseStatue.SPEED_UP_ROTATION,
+                    tolerance: 6
+                );
+                p.Wait(.5);
+            }
         }
         p.Until(() => PuzzleOutdoorPathJapaneseStatue.IsComplete() && !p.Scene.transitionScene, what: "the statue");
     }
@@ -191,7 +196,7 @@ static class IslandSteps
             );
             p.Release();
         }
-        throw new InvalidOperationException($"The cage would not come to rest between {low} and {high}.");
+        throw p.Failure($"The cage would not come to rest between {low} and {high}.");
     }
 
     /// <summary>In the lighthouse, brings the cage down to the floor first, for back is barred while it is up.</summary>
