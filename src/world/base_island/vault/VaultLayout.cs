@@ -54,11 +54,15 @@ public sealed class VaultLayout : Layout
             .Do(0, () => AudioManager.playSFX(wallSound, true));
         Animator.Add("ArmouryWallOpened").Move(panel, (0, open));
 
-        var lamp = Simple(SimpleType.Vault_Light03, set.Lamps[2], new SimpleVaultLight03 { vaultAnimator = Animator })
+        var buzz = set.Lamps[2].Sound(Flicker, volume: .25f, autoPlay: true);
+        var lamp = Simple(
+                SimpleType.Vault_Light03,
+                set.Lamps[2],
+                new SimpleVaultLight03 { vaultAnimator = Animator, audioBuzz = buzz }
+            )
             .Tap()
             .Grow(.05)
             .Pose(Activated, turn: (35, 0, 0), seconds: .35, sound: Sfx.Lever);
-        set.Lamps[2].Sound(Flicker, volume: .25f, autoPlay: true);
         Remark(SimpleType.Vault_ArmouryPanel, panel).Becomes(Hidden, when: lamp);
 
         var armoury = CloseUp(PortalType.Vault_Armoury, set.Rack)

@@ -28,10 +28,22 @@ public class B3LobbyTests
     {
         using var p = AtTheLock();
         var vault = p.Find<PuzzleB3LobbyVault>();
-        Stop(p, vault, 16, 4, 15, 6, 8);
+        int[] held = [16, 4, 15, 6, 8];
+        Stop(p, vault, held);
 
         Assert.True(Player.Is(PuzzleType.B3Lobby_Vault));
-        p.Until(() => p.View == PortalType.B3Lobby_B3Lobby, seconds: 5, what: "the way out of the lock");
+        // The held lamps stay lit through both sweeps of the ring, never dropping back to dark.
+        bool heldWentDark = false;
+        p.Until(
+            () =>
+            {
+                heldWentDark |= held.Any(k => Brightest(vault.lights[k].Materials[0].Colour) < .5f);
+                return p.View == PortalType.B3Lobby_B3Lobby;
+            },
+            seconds: 5,
+            what: "the way out of the lock"
+        );
+        Assert.False(heldWentDark);
         p.Wait(4);
         Assert.Equal(vault.Line(PuzzleB3LobbyVault.CustomEvent.VaultDoorOpened), p.Lines[^1]);
         Assert.True(Player.Is(SimpleType.B3Lobby_VaultDoor));
@@ -44,6 +56,8 @@ public class B3LobbyTests
         p.QuitAndRelaunch();
         Assert.Equal(1, p.Find<SimpleB3LobbyVaultDoor>().floorLight.Materials[0].GetFloat(Material.Crossfade));
     }
+
+    static float Brightest(Colour c) => Math.Max(c.R, Math.Max(c.G, c.B));
 
     [Theory]
     [InlineData(new[] { 16, 4, 15, 6, 7 })] // one lamp wrong

@@ -55,21 +55,27 @@ public class ShoreTests
     }
 
     [Fact]
-    public void The_X_in_the_sand_shows_only_while_the_shovel_is_in_hand()
+    public void The_X_in_the_sand_is_drawn_only_while_the_shovel_is_in_hand_and_never_before_the_map()
     {
-        using var p = AtShore(
-            () => UserPrefs.SetSimpleState(SimpleType.Shore_TreasureX, Simple.State.Locked),
-            [CollectableType.Lighthouse_Shovel]
-        );
+        using var p = AtShore(holding: [CollectableType.Lighthouse_Shovel]);
         var x = (Simple)p.Find(SimpleType.Shore_TreasureX);
-        p.Wait(.2);
-        Assert.False(x.Node.On);
+        bool Seen() => x.asset.On && x.Node.On;
+        bool Gone() => !x.asset.On && !x.Node.On;
+
         p.Scene.selectedInventory = CollectableType.Lighthouse_Shovel;
         p.Wait(.2);
-        Assert.True(x.Node.On);
+        Assert.True(Gone(), "the shovel in hand shows no X before the map is read");
+
+        UserPrefs.SetSimpleState(SimpleType.Island_TreasureMap02, Simple.State.Normal);
+        p.QuitAndRelaunch();
+        x = (Simple)p.Find(SimpleType.Shore_TreasureX);
+        Assert.Equal(Simple.State.Locked, x.state);
+        p.Scene.selectedInventory = CollectableType.Lighthouse_Shovel;
+        p.Wait(.2);
+        Assert.True(Seen());
         p.Scene.selectedInventory = CollectableType.None;
         p.Wait(.2);
-        Assert.False(x.Node.On);
+        Assert.True(Gone());
     }
 
     [Fact]

@@ -75,22 +75,25 @@ public class VaultTests
     }
 
     [Fact]
-    public void The_flickering_lamp_opens_the_armoury_and_burns_steady_after()
+    public void The_flickering_lamp_opens_the_armoury_and_burns_steady_and_silent_after()
     {
         using var p = TestGame.At(SceneType.Vault, chapter: 5);
         var lamp = p.Find<SimpleVaultLight03>();
         p.Until(() => !lamp.lightActive, seconds: 5, what: "a flicker");
+        Assert.True(lamp.audioBuzz.IsPlaying);
 
         p.Tap(SimpleType.Vault_Light03);
         p.Wait(2.5);
         Assert.Equal(lamp.Line(SimpleVaultLight03.CustomEvent.OnArmouryReveal), p.Lines[^1]);
         Assert.True(Player.Is(PortalType.Vault_Armoury));
+        Assert.False(lamp.audioBuzz.IsPlaying);
 
         p.QuitAndRelaunch();
         var steady = p.Find<SimpleVaultLight03>();
         for (int look = 0; look < 40; look++)
         {
             Assert.True(steady.lightActive);
+            Assert.False(steady.audioBuzz.IsPlaying);
             p.Wait(.1);
         }
         p.Take(CollectableType.Vault_SpadesKey);

@@ -106,8 +106,10 @@ public sealed class PuzzleB3LobbyVault : Puzzle
             resetAttempt(true);
         else if (newStateJustSet)
         {
+            // The five held lamps keep their colour while the rest of the ring fills in round them.
+            var held = pressed;
             resetAttempt(false);
-            StartRoutine(completion());
+            StartRoutine(completion(held));
         }
         else
             changeColour(lightsOn, lights);
@@ -306,7 +308,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         resetAttempt(true);
     }
 
-    IEnumerator<Wait> completion()
+    IEnumerator<Wait> completion(List<int> held)
     {
         var scene = CurrentScene;
         scene.transitionScene = true;
@@ -315,7 +317,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         scene.slideChrome(false);
         for (int k = 0; k < lights.Length; k++)
         {
-            if (!pressed.Contains(k))
+            if (!held.Contains(k))
                 Fade(lights[k], lightsOff, lightsCorrect);
             Beep(PitchOf(k));
             yield return Wait.Seconds(trailGap);

@@ -60,9 +60,20 @@ public sealed class SceneShore : SceneBase
         base.OnEveryFrame();
         if (paused)
             return;
-        bool shovel = selectedInventory == CollectableType.Lighthouse_Shovel;
-        if (simpleTreasureX.Node.On != shovel)
-            simpleTreasureX.Node.On = shovel;
+        // The X's state says whether it is there at all; the shovel in hand says whether it is seen and can be hit.
+        int entry = simpleTreasureX.getStateIndex(simpleTreasureX.getState()) - 1;
+        if (entry < 0)
+            return;
+        bool there =
+            selectedInventory == CollectableType.Lighthouse_Shovel && simpleTreasureX.state != Simple.State.Hidden;
+        Show(simpleTreasureX.asset, there && simpleTreasureX.stateSettings[entry].asset.active);
+        Show(simpleTreasureX.Node, there);
+    }
+
+    static void Show(Node node, bool on)
+    {
+        if (node.On != on)
+            node.On = on;
     }
 }
 

@@ -29,6 +29,9 @@ public sealed class SimpleVaultLight03 : Simple
         LongPauseMost = 3.6f;
 
     public required Animator vaultAnimator;
+
+    /// <summary>The looping buzz of a lamp that cannot make up its mind.</summary>
+    public required Sound audioBuzz;
     public Colour offColour = Colour.Hex(0x3a2c1c);
 
     Colour initColour;
@@ -61,6 +64,9 @@ public sealed class SimpleVaultLight03 : Simple
             StopRoutine(flickerLightRoutine);
             flickerLightRoutine = null;
             lightActive = true;
+            // Burning steady, it hums no more.
+            audioBuzz.PlaysWhenSwitchedOn = false;
+            audioBuzz.Stop();
             if (newStateJustSet)
                 StartRoutine(openArmoury());
             else
