@@ -59,6 +59,20 @@ public class BirdNestTests
     }
 
     [Fact]
+    public void A_fish_eaten_counts_even_when_the_player_walks_off_before_the_meal_is_over()
+    {
+        using var p = AtNest(() => UserPrefs.SetInt("BirdNestFishFed", 4));
+        var bird = p.Find<SimpleBirdNestBird>();
+        bird.onCollectableDrop(CollectableType.Shore_Fish, default);
+        p.Wait(.8);
+        p.Back();
+        p.Until(() => UserPrefs.GetCurrentSceneType() != SceneType.BirdNest, seconds: 5, what: "the way down");
+        p.Wait(3);
+        Assert.Equal(5, SimpleBirdNestBird.FishFed);
+        Assert.True(UserPrefs.GetBool("achievementCompleted_ChallengeBirdBuffet"));
+    }
+
+    [Fact]
     public void Every_one_of_the_fifteen_lines_must_be_heard_across_visits_for_the_conversation_challenge()
     {
         const string Conversations = "achievementCompleted_ChallengeVovividConversations";

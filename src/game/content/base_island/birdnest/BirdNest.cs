@@ -123,6 +123,10 @@ public sealed class SimpleBirdNestBird : Simple
         blockedEating = true;
         UserPrefs.SetBool(CollectableVentilationFishBones.ShoreFishCollectedKey, false);
         CurrentScene.inventoryUsedCorrectly(CollectableType.Shore_Fish);
+        // The fish counts as soon as it leaves the hand: walking away before the meal is over loses none.
+        FishFed++;
+        if (FishFed == Buffet)
+            AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeBirdBuffet);
         birdAnimator.Play(EatFish);
         this.PlayAfter(GulpDelay, audioGulp);
         return true;
@@ -131,9 +135,6 @@ public sealed class SimpleBirdNestBird : Simple
     /// <summary>Called by the eating clip as the last of the fish goes down.</summary>
     public void EatFishEnded()
     {
-        FishFed++;
-        if (FishFed == Buffet)
-            AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeBirdBuffet);
         StartRoutine(eatingText());
         playIdle();
         blockedEating = false;
