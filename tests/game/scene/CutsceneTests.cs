@@ -109,4 +109,18 @@ public class CutsceneTests
         player.Wait(.2);
         Assert.Equal("", overlay.CurrentLine);
     }
+
+    [Fact]
+    public void A_line_said_again_while_on_show_drops_out_for_a_blink_so_the_touch_is_seen_to_answer()
+    {
+        using var player = Enter();
+        var overlay = player.Scene.GameUI;
+        overlay.DisplayDialogueText("Shut tight.");
+        player.Wait(1);
+        overlay.DisplayDialogueText("Shut tight.");
+        player.Wait(.1);
+        Assert.False(overlay.dialogueBackground.Node.On);
+        player.Wait(.3);
+        Assert.Equal(("Shut tight.", true), (overlay.CurrentLine, overlay.dialogueBackground.Node.On));
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class GameScreen
     const float DialogueMargin = 80;
     const float ShortestLineSeconds = 3.5f;
 
+    /// <summary>How long a line said again while it is on show drops out, so that the second touch is seen to answer.</summary>
+    const float RepeatBlinkSeconds = .2f;
+
     Routine? doDisplayDialogueTextRoutine;
     bool dialogueDockHiddenCached;
 
@@ -57,6 +60,11 @@ public sealed partial class GameScreen
     IEnumerator<Wait> doDisplayDialogueText(string text, float duration, float delay)
     {
         yield return Wait.Seconds(delay);
+        if (dialogueBackground.Node.On && dialogueText.Text == text)
+        {
+            (dialogueBackground.Node.On, dialogueText.Text) = (false, "");
+            yield return Wait.Seconds(RepeatBlinkSeconds);
+        }
         dialogueText.Text = text;
         refreshDialogueTextRect(true);
         dialogueBackground.Node.On = !paused;
