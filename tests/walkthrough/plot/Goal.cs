@@ -517,6 +517,26 @@ public enum Goal
     /// <summary>Put both stones back on the statue and turn its four upper tiers to the signs that the journal numbers with the shutters' figures.</summary>
     [Needs(KeepersClues, BatteryCharged, KeepersChest)]
     Statue,
+
+    /// <summary>Throw the lighthouse's rope up the cove's stack, climb to the nest and pull the peg that holds the cargo net, and take the net from the sand.</summary>
+    [Needs(LighthouseLift, Beach)]
+    NetDropped,
+
+    /// <summary>Hang the net on the boat's hook, run out to the island and back, and take the fish from the net.</summary>
+    [Needs(NetDropped, IslandMap)]
+    Fishing,
+
+    /// <summary>Lay the fish on the cove's log to bring Gunter down off his nest, climb up again and take the gem he sat on.</summary>
+    [Needs(Fishing)]
+    NestGem,
+
+    /// <summary>With the statue standing right, take the gem from behind the plaque by the boat.</summary>
+    [Needs(Statue, Beach)]
+    PlaqueGem,
+
+    /// <summary>Cut the waterfall's vines with the machete, turn both cavern keys in the lock behind them and put the board's tiles upright, which opens the rock door.</summary>
+    [Needs(KeepersChest, VaultFloor, Beach)]
+    RockDoor,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
