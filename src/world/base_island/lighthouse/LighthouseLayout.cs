@@ -64,7 +64,7 @@ public sealed partial class LighthouseLayout : Layout
             .Hit(at: (DeskAt + MotorAt) / 2 + V(0, .9, 0), size: (1.9, 1.8, 1.2))
             .View(eye: (DeskAt + MotorAt) / 2 + V(1.3, 1.55, -1.5), at: (DeskAt + MotorAt) / 2 + V(0, .85, 0), fov: 50);
         var journal = CloseUp(PortalType.Lighthouse_KeepersJournal, set.Book)
-            .In(backLeft, PortalType.Lighthouse_Motor, PortalType.Lighthouse_Battery)
+            .In(backLeft, PortalType.Lighthouse_Motor)
             .Passable()
             .Grow(.06)
             .View(eye: BookAt + V(.12, .44, -.2), at: BookAt + V(0, 0, .01), fov: 38);
