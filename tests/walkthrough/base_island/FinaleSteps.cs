@@ -11,6 +11,7 @@ public static class FinaleSteps
     const double EndingSeconds = 420;
 
     /// <summary>Sets the five gems in the laser room's box, and takes the pass that it lifts out.</summary>
+    [Plays(Goal.SubPass)]
     public static void GemsForThePass(Player p)
     {
         if (!Player.HasTaken(CollectableType.LaserRoom_SubPass))
@@ -23,6 +24,7 @@ public static class FinaleSteps
     }
 
     /// <summary>Opens the submarine's nitrox bay with the pass, fits the keeper's wheel and bursts the tank; backs out for Ruby's escape.</summary>
+    [Plays(Goal.Sabotage)]
     public static void Sabotage(Player p)
     {
         if (!SceneCavern.HatchSeen)
@@ -53,6 +55,7 @@ public static class FinaleSteps
     }
 
     /// <summary>Follows Ruby over the bridge to the beach, watches her picked up, bares the jetpack's button and presses it.</summary>
+    [Plays(Goal.FinalBlow)]
     public static void FinalBlow(Player p)
     {
         if (!Player.Is(SimpleType.TheFinalBlow_JetpackButton))
@@ -74,6 +77,7 @@ public static class FinaleSteps
     }
 
     /// <summary>Climbs the ladder to the dock office and sits through the call, the credits and the epilogue to the home screen.</summary>
+    [Plays(Goal.TheEnd)]
     public static void TheEnd(Player p)
     {
         if (p.Location == SceneType.Cavern)

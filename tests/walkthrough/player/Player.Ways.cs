@@ -39,6 +39,7 @@ public sealed partial class Player
         [BirdNest] = Shore,
         [Island] = Shore,
         [Lighthouse] = Island,
+        [Cavern] = Shore,
     };
 
     /// <summary>Right-clicks.</summary>

@@ -537,6 +537,22 @@ public enum Goal
     /// <summary>Cut the waterfall's vines with the machete, turn both cavern keys in the lock behind them and put the board's tiles upright, which opens the rock door.</summary>
     [Needs(KeepersChest, VaultFloor, Beach)]
     RockDoor,
+
+    /// <summary>Set the five gems in the laser room's box, and take the pass that it lifts out.</summary>
+    [Needs(EntryKeypad, SuitBox, VaultFloor, NestGem, PlaqueGem)]
+    SubPass,
+
+    /// <summary>Open the submarine's nitrox bay with the pass, fit the keeper's wheel, burst the tank and back out for Ruby's escape.</summary>
+    [Needs(SubPass, RockDoor, LighthouseLift)]
+    Sabotage,
+
+    /// <summary>Follow Ruby over the bridge to the beach, watch her picked up, bare the jetpack's button and press it.</summary>
+    [Needs(Sabotage)]
+    FinalBlow,
+
+    /// <summary>Climb the ladder to the dock office and sit through the call, the credits and the epilogue to the home screen.</summary>
+    [Needs(FinalBlow)]
+    TheEnd,
 }
 
 [AttributeUsage(AttributeTargets.Field)]
