@@ -52,6 +52,7 @@ public sealed class ChosenChapterTests
     [InlineData(2, Goal.Poolside, Goal.Chapter2End)]
     [InlineData(3, Goal.CaseCatch, Goal.Chapter3End)]
     [InlineData(4, Goal.Crackers, Goal.Bricks)]
+    [InlineData(5, Goal.CrashSite, Goal.TheEnd)]
     public void A_chosen_chapter_can_be_played_to_its_end(int chapter, Goal first, Goal last)
     {
         using var player = new Player { Seed = chapter, SkipsCutscenes = true }.Launch();
