@@ -24,6 +24,14 @@ public sealed class WholeGameTests
 
     internal static void CheckChapterEnd(Player player, Goal goal)
     {
+        if (goal == Goal.TheEnd)
+        {
+            // Everything picked up on the way was used up by the end, and the save still says what was picked up.
+            Assert.Equal(AppDelegate.AppState.Home, Player.App.appState);
+            Assert.NotEmpty(UserPrefs.GetCollectableHistory());
+            Assert.Empty(SceneBase.CarriedItems());
+            return;
+        }
         if (goal is not (Goal.Chapter1End or Goal.Chapter2End or Goal.Chapter3End))
             return;
 

@@ -117,8 +117,7 @@ public partial class SceneBase
         if (recentlyCollected != CollectableType.None && !recentlyCollectedScrolling)
             scrollToNewItem();
 
-        var history = UserPrefs.GetCollectableHistory();
-        inventory = [.. history.Where(isCarried).Reverse()];
+        inventory = CarriedItems();
 
         var app = AppDelegate.Instance;
         app.inventoryTextureCache = inventory
@@ -127,6 +126,13 @@ public partial class SceneBase
                 item => item,
                 item => app.inventoryTextureCache.GetValueOrDefault(item) ?? GetCollectableTexture(item)
             );
+    }
+
+    /// <summary>The items in the player's hands by the save, the newest first.</summary>
+    public static CollectableType[] CarriedItems()
+    {
+        var history = UserPrefs.GetCollectableHistory();
+        return [.. history.Where(isCarried).Reverse()];
 
         bool isCarried(CollectableType item) =>
             Enum.IsDefined(item)
