@@ -25,6 +25,9 @@ public class CheckTests
 
     const string SpareItemWords = "[Collectable.CouchKey]\nLike = \"KeypadKey\"";
 
+    /// <summary>Three times as long as a line of three and a half seconds can be, in any script.</summary>
+    static readonly string LongLine = string.Concat(Enumerable.Repeat("Locked, and the key is elsewhere. ", 6));
+
     /// <summary>Each is planted in a sound location, and keyed by words that the one finding it causes must contain.</summary>
     static readonly Dictionary<string, Plant> Mistakes = new()
     {
@@ -110,11 +113,43 @@ public class CheckTests
         ),
         ["OnEnter has no glyph for ☃"] = new(Text: "[Scene]\nOnEnter = \"☃\""),
         ["fr/Doorway: [Scene] OnEnter translates no English line"] = new(
-            File: ("fr/Doorway.toml", "[Scene]\nOnEnter = \"Bonjour.\"")
+            File: Translation("fr", more: "[Scene]\nOnEnter = \"Bonjour.\"")
+        ),
+        ["fr/Doorway.toml: [Collectable.KeypadKey] Selected is missing"] = new(
+            File: ("fr/Doorway.toml", Translation("fr").Toml.Replace("Selected = \"Une clé.\"", ""))
+        ),
+        ["has the placeholders \"{0}\" where the English has \"\""] = new(File: Translation("fr", "{0} : fermé.")),
+        ["[Simple.Steps] Code is read by the game as it stands and must be \"1234\""] = new(
+            l => l.Simple(Spare, null, new CodeLock()),
+            "[Simple.Steps]\nCode = \"1234\"",
+            Translation("fr", more: "[Simple.Steps]\nCode = \"UN-DEUX\"")
+        ),
+        ["en/Doorway.toml: [Scene] OnEnter takes"] = new(Text: $"[Scene]\nOnEnter = \"{LongLine}\""),
+        // Half as many characters as the English letters, and still too many for the longest line of the overlay.
+        ["ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes"] = new(
+            File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))
         ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
+
+    /// <summary>A whole translation of the sound location's words, with a line of them changed or some added.</summary>
+    static (string Path, string Toml) Translation(string folder, string locked = "Fermé.", string more = "") =>
+        (
+            $"{folder}/Doorway.toml",
+            $"""
+            [Simple.KeypadLock]
+            OnTapLocked = "{locked}"
+            With.Doorway_KeypadKey = "Encore ?"
+
+            [Collectable.KeypadKey]
+            Name = "Clé"
+            Selected = "Une clé."
+            UsedIncorrectly = "Non."
+
+            {more}
+            """
+        );
 
     [Fact]
     public void The_game_has_no_mistakes()
@@ -136,7 +171,11 @@ public class CheckTests
     [Fact]
     public void What_is_declared_passes_and_what_is_unbuilt_is_pending()
     {
-        Assert.Empty(Check(new()));
+        // A location's file that a language lacks is pending, as its translation is still to come.
+        var sound = Check(new(File: Translation("fr")));
+        Assert.All(sound, finding => Assert.True(finding.Pending));
+        Assert.Contains("ja: 1 file not yet translated: Doorway.toml", sound.Select(finding => finding.Text));
+        Assert.DoesNotContain(sound, finding => finding.Text.StartsWith("fr:"));
 
         var findings = Check(
             new(
@@ -156,7 +195,10 @@ public class CheckTests
             unbuilt: SceneType.Foyer
         );
 
-        Assert.Equal([true, true, true], findings.Select(finding => finding.Pending));
+        Assert.Equal(
+            [true, true, true],
+            findings.Where(finding => !finding.Text.Contains("not yet translated")).Select(finding => finding.Pending)
+        );
     }
 
     [Fact]
@@ -217,6 +259,17 @@ public class CheckTests
         (string, string)? File = null,
         string? Missing = null
     );
+
+    sealed class CodeLock : Simple
+    {
+        public enum CustomEvent
+        {
+            None,
+
+            [Verbatim]
+            Code,
+        }
+    }
 
     sealed class Talker : Simple
     {

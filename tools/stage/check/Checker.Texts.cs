@@ -139,7 +139,12 @@ public sealed partial class Checker
             );
             Require(SceneObjectText.IsLanguage(language), $"{file.Path} lies in the folder of no language.");
             if (SceneObjectText.IsLanguage(language))
+            {
                 CheckLanguage(file, language);
+                CheckReadingTime(file, language);
+                if (language != Language.English)
+                    CheckTranslation(file, file.Path[(file.Folder.Length + 1)..]);
+            }
 
             if (Enum.TryParse(file.Book, out SceneType location) && unbuilt.Contains(location))
                 Pend($"{file.Book} has texts but no layout.");
@@ -152,6 +157,7 @@ public sealed partial class Checker
                 );
         }
 
+        CheckUntranslated();
         if (only is [])
             CheckApplicationTexts();
     }

@@ -16,6 +16,9 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
 {
     readonly List<Finding> findings = [];
     readonly Dictionary<SceneType, Site?> sites = [];
+
+    /// <summary>Every object of the scenes that were built, by its identity, whose class says what its lines are.</summary>
+    readonly Dictionary<(SceneObject.Family, string), SceneObject> built = [];
     SceneType[] only = [];
 
     public Func<string, bool> AssetExists { get; init; } = Assets.Exists;
@@ -97,7 +100,10 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
         Log.Written += Listen;
         try
         {
-            var sounds = Scenes.Open(name, build).Roots.SelectMany(root => root.FindAll<Sound>(includeInactive: true));
+            var roots = Scenes.Open(name, build).Roots;
+            foreach (var o in roots.SelectMany(root => root.FindAll<SceneObject>(includeInactive: true)))
+                built.TryAdd((o.family, o.enumKey), o);
+            var sounds = roots.SelectMany(root => root.FindAll<Sound>(includeInactive: true));
             foreach (var clip in sounds.Select(sound => sound.Clip).OfType<SoundClip>())
                 Require(!isChecked || AssetExists(clip.Path), $"{name}: the sound {clip.Path} does not exist.");
             return true;

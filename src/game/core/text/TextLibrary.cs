@@ -79,38 +79,44 @@ public sealed class TextLibrary
         var book = new Book([], []);
         string folder = SceneObjectText.GetLanguageDesignatorCode(language);
         foreach (var file in Files.Where(file => file.Book == name && file.Folder == folder))
+        foreach (var (heading, key, line) in Lines(file, book.Problems))
         {
-            try
-            {
-                Collect(TomlSerializer.Deserialize<TomlTable>(file.Read())!, []);
-            }
-            catch (TomlException error)
-            {
-                book.Problems.Add($"{file.Path}: {error.Message}");
-            }
-
-            void Collect(TomlTable table, string[] path)
-            {
-                foreach (var (key, value) in table)
-                {
-                    if (value is TomlTable inner)
-                        Collect(inner, [.. path, key]);
-                    else if (value is not string line || path is [])
-                        book.Problems.Add(
-                            $"{file.Path}: {string.Join('.', [.. path, key])} should be a quoted text under a heading"
-                        );
-                    else
-                    {
-                        // A heading has two words at most; what lies deeper, as in With.Garage_Hammer, is part of the key.
-                        string heading = string.Join('.', path.Take(2));
-                        book.Sections.TryAdd(heading, []);
-                        if (!book.Sections[heading].TryAdd(string.Join('.', [.. path.Skip(2), key]), line))
-                            book.Problems.Add($"{file.Path}: [{heading}] {key} is doubled in another file");
-                    }
-                }
-            }
+            book.Sections.TryAdd(heading, []);
+            if (!book.Sections[heading].TryAdd(key, line))
+                book.Problems.Add($"{file.Path}: [{heading}] {key} is doubled in another file");
         }
         return book;
+    }
+
+    /// <summary>The lines of one file by heading and key, in the order written. What cannot be read goes to the problems.</summary>
+    public static List<(string Heading, string Key, string Line)> Lines(TextFile file, List<string> problems)
+    {
+        List<(string, string, string)> lines = [];
+        try
+        {
+            Collect(TomlSerializer.Deserialize<TomlTable>(file.Read())!, []);
+        }
+        catch (TomlException error)
+        {
+            problems.Add($"{file.Path}: {error.Message}");
+        }
+        return lines;
+
+        void Collect(TomlTable table, string[] path)
+        {
+            foreach (var (key, value) in table)
+            {
+                if (value is TomlTable inner)
+                    Collect(inner, [.. path, key]);
+                else if (value is not string line || path is [])
+                    problems.Add(
+                        $"{file.Path}: {string.Join('.', [.. path, key])} should be a quoted text under a heading"
+                    );
+                else
+                    // A heading has two words at most; what lies deeper, as in With.Garage_Hammer, is part of the key.
+                    lines.Add((string.Join('.', path.Take(2)), string.Join('.', [.. path.Skip(2), key]), line));
+            }
+        }
     }
 
     /// <summary>The lines of one location in one language, by heading and key, and whatever could not be read.</summary>

@@ -27,7 +27,7 @@ public sealed partial class GameScreen
             return 0;
 
         doDisplayDialogueTextRoutine?.Stop();
-        var duration = readingSeconds(text);
+        var duration = LineSeconds(text, UserPrefs.GetLanguage());
         doDisplayDialogueTextRoutine = StartRoutine(doDisplayDialogueText(text, duration, delay));
         return duration;
     }
@@ -45,10 +45,11 @@ public sealed partial class GameScreen
         resetDialogueText();
     }
 
-    static float readingSeconds(string text) =>
+    /// <summary>How long a line stays in a language: longer as it has more words, or in the ideographic scripts characters.</summary>
+    public static float LineSeconds(string text, Language language) =>
         ShortestLineSeconds
         + (
-            UserPrefs.GetLanguage()
+            language
                 is Language.Japanese
                     or Language.ChineseSimplified
                     or Language.Korean

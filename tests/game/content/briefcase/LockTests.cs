@@ -95,11 +95,11 @@ public class LockTests
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[5], thenWait: .5);
         Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0], puzzle.Pips.Select(pips => pips.Count(pip => pip.IsActive)));
-        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Read the teeth"));
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Set the bolts in the order of the teeth"));
 
         p.Click(centre);
         p.Wait(.3);
-        Assert.StartsWith("Read the teeth", p.Lines[^1]);
+        Assert.StartsWith("Set the bolts in the order of the teeth", p.Lines[^1]);
 
         // After a while of moving bolts in vain, the plate spells it out.
         for (int tap = 0; tap < 5; tap++)

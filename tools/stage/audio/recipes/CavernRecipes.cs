@@ -14,7 +14,7 @@ static class CavernRecipes
         "Ruin my submarine, would you? Ruin my evening.",
         "No matter. I had a lift booked anyway, darling.",
         "And it's a lot bigger than this one.",
-        "Goodbye, Zenmark. Do try to drown properly this time.",
+        "Goodbye, Zenmark. Try to drown properly this time.",
     ];
 
     /// <summary>A low swell of strings and a vibraphone's glint, as the sub is seen lit under the water.</summary>

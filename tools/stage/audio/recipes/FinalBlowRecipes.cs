@@ -9,10 +9,10 @@ static class FinalBlowRecipes
 {
     static readonly string[] SavedLines =
     [
-        "Ruby to base. My sub's been scuttled. Come and get me.",
+        "Ruby to base. My sub's scuttled. Come and get me.",
         "Yes, him. No, he didn't drown. Just hurry.",
         "About time, darling.",
-        "EDS: One agent, Ruby. One. And he sank you in your own dock.",
+        "EDS: One agent, Ruby. One. And he sank your sub.",
         "EDS: I gave you a base, a fleet and a roster.",
         "EDS: Get aboard before he borrows this one too.",
         "Toodle-oo, Zenmark!",

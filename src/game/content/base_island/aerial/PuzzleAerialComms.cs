@@ -22,20 +22,40 @@ public sealed class PuzzleAerialComms : Puzzle
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         SendButton,
+
+        [Printed]
         LoadingMessage,
+
+        [Printed]
         NoMessageFound,
+
+        [Printed]
         TransmissionError,
+
+        [Printed]
         Calibrating,
+
+        [Printed]
         Broadcasting,
         OnTapRadarBroken,
         OnTapRadarFixed,
         OnTapMessageSent,
+
+        [Printed]
         StatusOnline,
+
+        [Printed]
         StatusOffline,
         ResponsePreCutscene,
         ResponseFollowUp,
+
+        [Printed]
         Incoming,
+
+        [Printed]
         Issues,
     }
 

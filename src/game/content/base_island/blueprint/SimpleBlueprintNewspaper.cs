@@ -9,6 +9,8 @@ public abstract class SimpleBlueprintNewspaper : SimpleInPlayersLanguage
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         NewspaperHeadline,
     }
 

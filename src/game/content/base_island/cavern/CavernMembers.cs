@@ -38,4 +38,6 @@ public sealed class SimpleCavernCutsceneSubtitles : SubtitleHolder<SimpleCavernC
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.RubyHatch ? [1, 2, 3, Blank, 4, 5, Blank, 6, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) => group == SubtitleGroup.RubyHatch ? subtitleTimes : [];
 }

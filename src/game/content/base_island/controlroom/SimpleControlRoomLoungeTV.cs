@@ -16,12 +16,22 @@ public sealed class SimpleControlRoomLoungeTV : SimpleInPlayersLanguage, SimpleC
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         TVSlogan,
+
+        [Printed]
         TVOrderNow,
+
+        [Printed]
         TVDial,
         OnTapFirstTime,
         OnTapSubsequent,
+
+        [Printed]
         WorldsGreatest,
+
+        [Printed]
         PortableHardDrive,
     }
 

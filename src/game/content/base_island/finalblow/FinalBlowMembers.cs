@@ -145,6 +145,9 @@ public sealed class SimpleTheFinalBlowCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.RubySaved ? [1, 2, Blank, 3, Blank, 4, 5, 6, Blank, 7, Blank, 8, 9, 10, 11, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.RubySaved ? subtitleTimesRubySaved : [];
 }
 
 /// <summary>Zenmark's five lines through the final blow, spoken by the film's events.</summary>

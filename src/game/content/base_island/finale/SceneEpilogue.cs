@@ -145,11 +145,23 @@ public sealed class SimpleEpilogueCutsceneSubtitles : SubtitleHolder<SimpleEpilo
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         Line1,
+
+        [Printed]
         Line2,
+
+        [Printed]
         Line3,
+
+        [Printed]
         Line4,
+
+        [Printed]
         BeginCommunication,
+
+        [Printed]
         EndCommunication,
     }
 
@@ -161,4 +173,6 @@ public sealed class SimpleEpilogueCutsceneSubtitles : SubtitleHolder<SimpleEpilo
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.Epilogue ? [1, 2, 3, 4, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) => [];
 }

@@ -281,6 +281,8 @@ public sealed class SimpleFinaleCutsceneSubtitles : SubtitleHolder<SimpleFinaleC
             SubtitleGroup.Zentra => [14, 15, 16, 17, 18, 19, 20, 21, 22, 23],
             _ => [],
         };
+
+    protected override float[] slotTimes(SubtitleGroup group) => group == SubtitleGroup.Finale ? subtitleTimes : [];
 }
 
 /// <summary>Zenmark's ten lines between the handler's, spoken by the film's events.</summary>

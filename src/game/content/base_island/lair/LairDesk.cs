@@ -15,13 +15,29 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         Invoice,
+
+        [Printed]
         Account,
+
+        [Printed]
         Order1,
+
+        [Printed]
         Order2,
+
+        [Printed]
         Order3,
+
+        [Printed]
         Order4,
+
+        [Printed]
         Order5,
+
+        [Printed]
         Total,
     }
 

@@ -23,39 +23,89 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
     public enum CustomEvent
     {
         None = 0,
+
+        [Verbatim]
         CorrectCode = 1,
+
+        [Verbatim]
         ExtraCharacters = 2,
+
+        [Printed]
         ForgotPassword = 3,
+
+        [Printed]
         PasswordHint = 4,
         OnTapForgotPassword = 5,
         EveryThreeIncorrectEntries = 6,
         OnLogin = 7,
+
+        [Printed]
         InboxSubject1 = 8,
+
+        [Printed]
         InboxSubject2 = 9,
+
+        [Printed]
         InboxSubject3 = 10,
+
+        [Printed]
         InboxSubject4 = 11,
+
+        [Printed]
         InboxSubject5 = 12,
+
+        [Printed]
         InboxPreview1 = 13,
+
+        [Printed]
         InboxPreview2 = 14,
+
+        [Printed]
         InboxPreview3 = 15,
+
+        [Printed]
         InboxPreview4 = 16,
+
+        [Printed]
         InboxPreview5 = 17,
+
+        [Printed]
         InboxHeading = 18,
+
+        [Printed]
         SpamHeading = 19,
         OnTapMissionEmail = 20,
         OnTapDecoyEmail2 = 21,
         OnTapDecoyEmail3 = 22,
         OnTapDecoyEmail4 = 23,
         OnTapDecoyEmail5 = 24,
+
+        [Printed]
         DownloadButton = 25,
+
+        [Printed]
         PleaseWaitFeedback = 26,
+
+        [Printed]
         DoneFeedback = 27,
+
+        [Printed]
         NoDriveFeedback = 28,
         EveryThreeDownloadAttemptsNoDrive = 29,
+
+        [Printed]
         MessageBody1 = 30,
+
+        [Printed]
         MessageBody2 = 31,
+
+        [Printed]
         MessageBody3 = 32,
+
+        [Printed]
         MessageBody4 = 33,
+
+        [Printed]
         MessageBody5 = 34,
         AfterWatchingFlashback = 35,
         FirstSeeingDownloadButton = 36,

@@ -148,8 +148,14 @@ public abstract class SimpleLighthouseDiaryPage : SimpleLighthousePageBase, Ligh
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         EntryDate,
+
+        [Printed]
         Para1,
+
+        [Printed]
         Para2,
     }
 

@@ -46,4 +46,7 @@ public sealed class SimpleChapter4IntroCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.IntroCutscene ? [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.IntroCutscene ? subtitleTimesIntroCutscene : [];
 }

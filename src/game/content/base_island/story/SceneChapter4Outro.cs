@@ -49,4 +49,6 @@ public sealed class SimpleChapter4OutroCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.Outro ? [1, 2, 3, 4, 5, 6, 7, 8, 9, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) => group == SubtitleGroup.Outro ? subtitleTimesOutro : [];
 }

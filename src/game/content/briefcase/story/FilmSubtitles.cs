@@ -26,6 +26,9 @@ public sealed class SimpleBriefcaseTrialBeginsCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.TrialBeginsCutscene ? [1, 2, 3, 4, Blank, 5, 6, 7, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.TrialBeginsCutscene ? subtitleTimesTrialBegins : [];
 }
 
 /// <summary>The subtitles of the film in which Ruby explains her kill switch.</summary>
@@ -52,6 +55,9 @@ public sealed class SimpleBriefcaseTrialEndsCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.TrialEnds ? [1, 2, 3, 4, 5, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.TrialEnds ? subtitleTimesTrialEnds : [];
 }
 
 /// <summary>The subtitles of the film in which the bomb blows out the floor.</summary>
@@ -76,4 +82,7 @@ public sealed class SimpleBriefcaseOutroCutsceneSubtitles
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.OutroCutscene ? [1, Blank, 2, 3, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.OutroCutscene ? subtitleTimesOutro : [];
 }

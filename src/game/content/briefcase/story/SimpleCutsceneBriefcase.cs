@@ -52,4 +52,14 @@ public sealed class SimpleCutsceneBriefcase : SubtitleHolder<SimpleCutsceneBrief
             CutsceneType.TauntWouldntDoThat => [10, 11, 12, Blank],
             _ => [],
         };
+
+    protected override float[] slotTimes(CutsceneType group) =>
+        group switch
+        {
+            CutsceneType.TrialBeginsFollowUp => subtitleTimesTrialBeginsFollowUp,
+            CutsceneType.TauntBomb => subtitleTimesTauntBomb,
+            CutsceneType.TauntChief => subtitleTimesTauntChief,
+            CutsceneType.TauntWouldntDoThat => subtitleTimesTauntWouldntDoThat,
+            _ => [],
+        };
 }

@@ -6,6 +6,8 @@ public sealed class SimpleBedroomCatCollar : SimpleInPlayersLanguage
     public enum CustomEvent
     {
         None = 0,
+
+        [Printed]
         CatNameTag = 1,
     }
 

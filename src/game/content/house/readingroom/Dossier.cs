@@ -8,13 +8,29 @@ public sealed class SimpleReadingRoomFileLeft : WrittenPage
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         NoteTitle,
+
+        [Printed]
         Zentra,
+
+        [Printed]
         Vellis,
+
+        [Printed]
         Corvane,
+
+        [Printed]
         Dunmerin,
+
+        [Printed]
         Eskaro,
+
+        [Printed]
         Fenwyl,
+
+        [Printed]
         Galdry,
     }
 
@@ -60,19 +76,47 @@ public sealed class SimpleReadingRoomManila : WrittenPage
     public enum CustomEvent
     {
         None,
+
+        [Printed]
         PageTitle,
+
+        [Printed]
         MessageTitle,
+
+        [Printed]
         MessageBody,
+
+        [Printed]
         TargetHeading,
+
+        [Printed]
         AliasTitle,
+
+        [Printed]
         AliasValue,
+
+        [Printed]
         AgeTitle,
+
+        [Printed]
         AgeValue,
+
+        [Printed]
         SexTitle,
+
+        [Printed]
         SexValue,
+
+        [Printed]
         AgencyTitle,
+
+        [Printed]
         AgencyValue,
+
+        [Printed]
         Summary,
+
+        [Printed]
         RubyComment,
     }
 

@@ -28,4 +28,6 @@ public sealed class SimpleIntroCutsceneSubtitles : SubtitleHolder<SimpleIntroCut
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.Intro ? [.. customEventTextEntries, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) => group == SubtitleGroup.Intro ? subtitleTimesIntro : [];
 }

@@ -30,4 +30,7 @@ public sealed class SimpleUnderPoolCutsceneSubtitles : SubtitleHolder<SimpleUnde
 
     protected override int[] subtitleSlots(SubtitleGroup group) =>
         group == SubtitleGroup.UnderPool ? [.. customEventTextEntries, Blank] : [];
+
+    protected override float[] slotTimes(SubtitleGroup group) =>
+        group == SubtitleGroup.UnderPool ? subtitleTimesUnderPool : [];
 }

@@ -8,9 +8,17 @@ public sealed class SimpleStudySecretNote : WrittenPage
     public enum CustomEvent
     {
         None = 0,
+
+        [Printed]
         Remember = 1,
+
+        [Printed]
         Message = 2,
+
+        [Printed]
         EndItQuickly = 3,
+
+        [Printed]
         Initials = 4,
     }
 

@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Zenmark.Game;
+using Zenmark.World;
+using Language = Zenmark.Game.SceneObjectText.Language;
+
+namespace Zenmark.Stage;
+
+// What a translation lacks, what it changes that must stay as written, and lines that cannot be read in their time.
+public sealed partial class Checker
+{
+    /// <summary>How fast a player reads a line in a script of letters, spaces and stops included.</summary>
+    public const float LettersPerSecond = 17;
+
+    /// <summary>How fast a player reads Japanese, Chinese and Korean, counted as the letters are.</summary>
+    public const float CharactersPerSecond = 7.5f;
+
+    static readonly Regex Placeholder = new(@"\{[^{}]*\}");
+
+    /// <summary>Keys of an item that are shown in the dock and the alert, whose time is not a line's.</summary>
+    static readonly string[] ItemLabels = [GlobalText.ItemName, GlobalText.ItemCollectedAlert];
+
+    enum Reading
+    {
+        Said,
+        Subtitled,
+        Printed,
+        Data,
+        Untimed,
+    }
+
+    /// <summary>
+    /// A translated file has every key of the English file of its name, with the same placeholders, and keeps the data
+    /// that code reads as the English has it.
+    /// </summary>
+    void CheckTranslation(TextLibrary.TextFile file, string name)
+    {
+        if (Library.Files.FirstOrDefault(english => english.Path == $"en/{name}") is not { } original)
+            return;
+        var translated = TextLibrary.Lines(file, []).ToDictionary(line => (line.Heading, line.Key), line => line.Line);
+        foreach (var (heading, key, english) in TextLibrary.Lines(original, []))
+        {
+            string where = $"{file.Path}: [{heading}] {key}";
+            if (!translated.TryGetValue((heading, key), out string? line))
+            {
+                Require(false, $"{where} is missing. A translated file has every key of the English one.");
+                continue;
+            }
+            Require(
+                Placeholders(line) == Placeholders(english),
+                $"{where} has the placeholders \"{Placeholders(line)}\" where the English has \"{Placeholders(english)}\"."
+            );
+            if (ReadingOf(file.Book, heading, key).Kind == Reading.Data)
+                Require(
+                    line == english,
+                    $"{where} is read by the game as it stands and must be \"{english}\" in every language."
+                );
+        }
+    }
+
+    static string Placeholders(string line) => string.Join(' ', Placeholder.Matches(line).Select(match => match.Value));
+
+    /// <summary>A line said or subtitled can be read in the time that it stays, at the speed of its script.</summary>
+    void CheckReadingTime(TextLibrary.TextFile file, Language language)
+    {
+        if (file.Book == TextLibrary.ApplicationBook)
+            return;
+        foreach (var (heading, key, line) in TextLibrary.Lines(file, []))
+        {
+            var (kind, shown) = ReadingOf(file.Book, heading, key);
+            if (kind is not (Reading.Said or Reading.Subtitled) || line == "")
+                continue;
+            float seconds = kind == Reading.Said ? GameScreen.LineSeconds(line, language) : shown;
+            float speed = IsIdeographic(language) ? CharactersPerSecond : LettersPerSecond;
+            float reading = Characters(line) / speed;
+            Require(
+                reading <= seconds,
+                $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words."
+            );
+        }
+    }
+
+    static bool IsIdeographic(Language language) =>
+        language is Language.Japanese or Language.Korean or Language.ChineseSimplified or Language.ChineseTraditional;
+
+    /// <summary>What a reader takes in: every character, spaces and stops included, but not the breaks between lines.</summary>
+    static int Characters(string line) => new StringInfo(line.Replace("\n", "")).LengthInTextElements;
+
+    /// <summary>How a key's text reaches the player, and for a subtitle the shortest time for which it stays.</summary>
+    (Reading Kind, float Seconds) ReadingOf(string book, string heading, string key)
+    {
+        if (book == TextLibrary.ApplicationBook)
+            return (Reading.Untimed, 0);
+        if (heading == Layout.WordsHeading)
+            return (Reading.Printed, 0);
+        if (key == TextSection.LikeKey)
+            return (Reading.Data, 0);
+        if (TextSection.IsBoundToStory(key, out _, out string plainKey))
+            key = plainKey;
+        var section = Library.Section(book, heading);
+        // A heading that names no object holds the words of a card or a notice, unless they are the location's own lines.
+        if (section.Identity is not { } identity)
+            return (heading == SceneText.Heading ? Reading.Said : Reading.Printed, 0);
+        if (!built.TryGetValue((section.Family, identity), out var o))
+            return (Reading.Said, 0);
+        if (o is Collectable && ItemLabels.Contains(key))
+            return (Reading.Untimed, 0);
+        if (CustomEventMember(o.GetType(), key) is { } member)
+        {
+            if (member.IsDefined(typeof(VerbatimAttribute)))
+                return (Reading.Data, 0);
+            if (member.IsDefined(typeof(PrintedAttribute)))
+                return (Reading.Printed, 0);
+        }
+        var spans = (o as ITimedSubtitles)?.SubtitleSpans().Where(span => span.Key == key).ToList() ?? [];
+        return spans is [] ? (Reading.Said, 0) : (Reading.Subtitled, spans.Min(span => span.Seconds));
+    }
+
+    static FieldInfo? CustomEventMember(Type? type, string key)
+    {
+        for (; type != null; type = type.BaseType)
+        {
+            if (
+                type.GetNestedType("CustomEvent", BindingFlags.Public | BindingFlags.NonPublic) is
+                { IsEnum: true } events
+            )
+                return events.GetField(key, BindingFlags.Public | BindingFlags.Static);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A location's file that a language lacks altogether is pending, so that translations land file by file; a file
+    /// that is there is held to every key.
+    /// </summary>
+    void CheckUntranslated()
+    {
+        var english = Library
+            .Files.Where(file =>
+                file.Folder == "en" && (only is [] || only.Any(location => $"{location}" == file.Book))
+            )
+            .Select(file => file.Path["en/".Length..])
+            .ToList();
+        foreach (var language in SceneObjectText.Languages.Skip(1))
+        {
+            string folder = SceneObjectText.GetLanguageDesignatorCode(language);
+            var missing = english.Where(name => !Library.Files.Any(file => file.Path == $"{folder}/{name}")).ToList();
+            if (missing is not [])
+                findings.Add(
+                    new(
+                        $"{folder}: {missing.Count} {(missing.Count == 1 ? "file" : "files")} not yet translated: {string.Join(' ', missing)}",
+                        Pending: true
+                    )
+                );
+        }
+    }
+}
