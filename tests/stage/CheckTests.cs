@@ -125,10 +125,6 @@ public class CheckTests
             Translation("fr", more: "[Simple.Steps]\nCode = \"UN-DEUX\"")
         ),
         ["en/Doorway.toml: [Scene] OnEnter takes"] = new(Text: $"[Scene]\nOnEnter = \"{LongLine}\""),
-        // Half as many characters as the English letters, and still too many for the longest line of the overlay.
-        ["ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes"] = new(
-            File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))
-        ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
@@ -171,11 +167,15 @@ public class CheckTests
     [Fact]
     public void What_is_declared_passes_and_what_is_unbuilt_is_pending()
     {
-        // A location's file that a language lacks is pending, as its translation is still to come.
-        var sound = Check(new(File: Translation("fr")));
-        Assert.All(sound, finding => Assert.True(finding.Pending));
-        Assert.Contains("ja: 1 file not yet translated: Doorway.toml", sound.Select(finding => finding.Text));
-        Assert.DoesNotContain(sound, finding => finding.Text.StartsWith("fr:"));
+        // While the translations land, a file that a language lacks and a translated line too long to read are pending.
+        var landing = Check(new(File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))));
+        Assert.All(landing, finding => Assert.True(finding.Pending));
+        Assert.Contains("fr: 1 file not yet translated: Doorway.toml", landing.Select(finding => finding.Text));
+        Assert.Contains(
+            landing,
+            finding => finding.Text.StartsWith("ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s")
+        );
+        Assert.DoesNotContain(landing, finding => finding.Text.StartsWith("ja:"));
 
         var findings = Check(
             new(

@@ -16,6 +16,12 @@ public sealed partial class Checker
     /// <summary>How fast a player reads Japanese, Chinese and Korean, counted as the letters are.</summary>
     public const float CharactersPerSecond = 7.5f;
 
+    /// <summary>
+    /// While the translations land file by file, a file that a language lacks, and a translated line too long for its
+    /// time, are pending. Once every language has every file, this is false and both are mistakes.
+    /// </summary>
+    const bool TranslationsLanding = true;
+
     static readonly Regex Placeholder = new(@"\{[^{}]*\}");
 
     /// <summary>Keys of an item that are shown in the dock and the alert, whose time is not a line's.</summary>
@@ -74,10 +80,13 @@ public sealed partial class Checker
             float seconds = kind == Reading.Said ? GameScreen.LineSeconds(line, language) : shown;
             float speed = IsIdeographic(language) ? CharactersPerSecond : LettersPerSecond;
             float reading = Characters(line) / speed;
-            Require(
-                reading <= seconds,
-                $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words."
-            );
+            if (reading > seconds)
+                findings.Add(
+                    new(
+                        $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words.",
+                        Pending: TranslationsLanding && language != Language.English
+                    )
+                );
         }
     }
 
@@ -150,7 +159,7 @@ public sealed partial class Checker
                 findings.Add(
                     new(
                         $"{folder}: {missing.Count} {(missing.Count == 1 ? "file" : "files")} not yet translated: {string.Join(' ', missing)}",
-                        Pending: true
+                        Pending: TranslationsLanding
                     )
                 );
         }
