@@ -128,12 +128,13 @@ public sealed class Monkey(Player player, int seed)
 
     void WatchForBlock()
     {
-        // Starting again after a stop, the game is not there yet, and the wait for it has a limit of its own.
+        // Starting again after a stop, the game is not there yet, and the wait for it has a limit of its own. The
+        // game's closing roll of credits runs on into the epilogue, both unskippable, so only the epilogue counts.
         if (
             AppDelegate.InstanceOrNull is not { } app
             || app.currentScene is { IsGone: false, AcceptsInput: true }
             || app.appState != AppDelegate.AppState.Game
-            || app.screenType == AppDelegate.ScreenType.End
+            || app.screenType is AppDelegate.ScreenType.End or AppDelegate.ScreenType.Credits
         )
             blockedSeconds = 0;
         else if (!Player.MenuIsUp && (blockedSeconds += Clock.RealDelta) > LongestBlockSeconds)

@@ -19,6 +19,8 @@ public sealed partial class Player : IDisposable
         "TREVOR ",
         "**** WARNING nothing to select?!",
         "No sound device, playing in silence",
+        // The end-of-game roll has no control at all, so a key that asks for one finds none.
+        "(UICredits) LOST Selection: Nothing enabled to select.",
     ];
 
     readonly List<string> complaints = [];
