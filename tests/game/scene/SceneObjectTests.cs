@@ -282,6 +282,38 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_line_for_before_a_mission_gives_way_once_it_is_given_and_then_to_the_line_for_its_course()
+    {
+        Simple mat = null!;
+        using var game = new LiveSketch(
+            l => mat = l.Remark(SimpleType.Doorway_DoorMat),
+            """
+            [Simple.DoorMat]
+            OnTapNormal = "Just a mat."
+            Until.C1_InfiltrateLair.OnTapNormal = "Wipe your feet, then find a way in."
+            Before.C1_InfiltrateLair.OnTapNormal = "Start at the door."
+            """
+        );
+        var lines = new List<string>();
+        foreach (
+            var state in new[]
+            {
+                AppDelegate.MissionState.None,
+                AppDelegate.MissionState.ActiveRecently,
+                AppDelegate.MissionState.Completed,
+            }
+        )
+        {
+            if (state != AppDelegate.MissionState.None)
+                AppDelegate.Instance.missionStateChanged(AppDelegate.MissionType.C1_InfiltrateLair, state);
+            game.Advance(6);
+            game.Tap(mat);
+            lines.Add(game.Line);
+        }
+        Assert.Equal(["Start at the door.", "Wipe your feet, then find a way in.", "Just a mat."], lines);
+    }
+
+    [Fact]
     public void Items_and_wrong_uses_take_their_texts_from_the_locations_files()
     {
         Simple mat = null!;

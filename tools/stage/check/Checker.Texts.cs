@@ -85,9 +85,9 @@ public sealed partial class Checker
             return section.Like != null;
         if (key.StartsWith(TextSection.WrongUsePrefix))
             return Enum.IsDefined(typeof(CollectableType), key[TextSection.WrongUsePrefix.Length..]);
-        if (key.StartsWith(TextSection.UntilPrefix))
+        if (TextSection.SpeaksOfTheStory(key))
             return TextSection.IsBoundToStory(key, out _, out string plainKey)
-                && !plainKey.StartsWith(TextSection.UntilPrefix)
+                && !TextSection.SpeaksOfTheStory(plainKey)
                 && IsRead(site, placement, section, plainKey);
         if (o.customEventTextNames.Contains(key) || (o is Collectable && ItemKeys.Contains(key)))
             return true;

@@ -18,8 +18,15 @@ public sealed class TextSection
     /// </summary>
     public const string UntilPrefix = "Until.";
 
+    /// <summary>
+    /// Followed by a mission and a key, as in <c>Before.C3_HitKillSwitch.OnTapLocked</c>: a line for the moments before a
+    /// chapter's story has begun, such as a hint toward where to start. It stands in for the key until the mission is
+    /// given, and then gives way.
+    /// </summary>
+    public const string BeforePrefix = "Before.";
+
     readonly TextLibrary library;
-    Dictionary<string, (MissionType Mission, string Key)[]>? storyLines;
+    Dictionary<string, (MissionType Mission, bool Before, string Key)[]>? storyLines;
 
     internal TextSection(TextLibrary library, string book, string heading)
     {
@@ -60,14 +67,18 @@ public sealed class TextSection
     public string Line(string key, Language language) =>
         Own(StoryKey(key), language) ?? Own(key, language) ?? Like?.Own(key, language) ?? "";
 
-    /// <summary>The key under which the line for the story so far is written: the first one bound to a mission not yet done, else the key itself.</summary>
+    /// <summary>
+    /// The key under which the line for the story so far is written: the first one bound to a mission not yet given (for
+    /// <see cref="BeforePrefix"/>) or not yet done (for <see cref="UntilPrefix"/>), else the key itself.
+    /// </summary>
     public string StoryKey(string key)
     {
         if (!StoryLines.TryGetValue(key, out var bound))
             return key;
-        foreach (var (mission, boundKey) in bound)
+        foreach (var (mission, before, boundKey) in bound)
         {
-            if (UserPrefs.GetMissionState(mission) != MissionState.Completed)
+            var state = UserPrefs.GetMissionState(mission);
+            if (before ? state == MissionState.None : state != MissionState.Completed)
                 return boundKey;
         }
         return key;
@@ -76,27 +87,38 @@ public sealed class TextSection
     /// <summary>Whether some line stands in for the key while a part of the story is under way.</summary>
     public bool FollowsTheStory(string key) => StoryLines.ContainsKey(key);
 
-    /// <summary>Splits a key written with <see cref="UntilPrefix"/> into its mission and the key that it stands in for.</summary>
-    public static bool IsBoundToStory(string key, out MissionType mission, out string plainKey)
+    /// <summary>Whether a key begins with <see cref="UntilPrefix"/> or <see cref="BeforePrefix"/>.</summary>
+    public static bool SpeaksOfTheStory(string key) => key.StartsWith(UntilPrefix) || key.StartsWith(BeforePrefix);
+
+    /// <summary>
+    /// Splits a key written with <see cref="UntilPrefix"/> or <see cref="BeforePrefix"/> into its mission and the key
+    /// that it stands in for.
+    /// </summary>
+    public static bool IsBoundToStory(string key, out MissionType mission, out string plainKey) =>
+        IsBoundToStory(key, out mission, out _, out plainKey);
+
+    static bool IsBoundToStory(string key, out MissionType mission, out bool before, out string plainKey)
     {
-        (mission, plainKey) = (MissionType.None, key);
-        if (!key.StartsWith(UntilPrefix) || key[UntilPrefix.Length..].Split('.', 2) is not [var name, var rest])
+        (mission, before, plainKey) = (MissionType.None, key.StartsWith(BeforePrefix), key);
+        string prefix = before ? BeforePrefix : UntilPrefix;
+        if (!key.StartsWith(prefix) || key[prefix.Length..].Split('.', 2) is not [var name, var rest])
             return false;
         (mission, plainKey) = (Enum.TryParse(name, out MissionType parsed) ? parsed : MissionType.None, rest);
         return mission != MissionType.None;
     }
 
-    Dictionary<string, (MissionType Mission, string Key)[]> StoryLines => storyLines ??= FindStoryLines();
+    Dictionary<string, (MissionType Mission, bool Before, string Key)[]> StoryLines => storyLines ??= FindStoryLines();
 
-    Dictionary<string, (MissionType Mission, string Key)[]> FindStoryLines()
+    Dictionary<string, (MissionType Mission, bool Before, string Key)[]> FindStoryLines()
     {
-        Dictionary<string, List<(MissionType, string)>> found = [];
+        Dictionary<string, List<(MissionType, bool, string)>> found = [];
         foreach (string key in OwnKeys)
         {
-            if (IsBoundToStory(key, out var mission, out var plainKey))
-                (found.GetValueOrDefault(plainKey) ?? (found[plainKey] = [])).Add((mission, key));
+            if (IsBoundToStory(key, out var mission, out bool before, out var plainKey))
+                (found.GetValueOrDefault(plainKey) ?? (found[plainKey] = [])).Add((mission, before, key));
         }
-        return found.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+        // A line for before the story stands ahead of one for its course, whichever is written first.
+        return found.ToDictionary(pair => pair.Key, pair => pair.Value.OrderBy(line => !line.Item2).ToArray());
     }
 
     string? Own(string key, Language language) => Written(key, language) ?? Written(key, Language.English);

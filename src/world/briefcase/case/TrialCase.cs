@@ -117,8 +117,9 @@ public sealed partial class TrialCase
             Paths.Bent(.03, V(-.16, .06, -.04), V(-.16, .03, -.11), V(.16, .03, -.11), V(.16, .06, -.04))
         );
         b.Cushion(Tan, .27, .05, .05, .7, .3).At(0, .03, -.11);
-        b.Extrude(Print, Paths.Rectangle(.15, .03, .014), .002).At(0, -.07, -.025);
-        using (b.Part(out var slider, -.03, -.07, -.027))
+        // The catch rides low on the plate, where it shows below the grip from above the case.
+        b.Extrude(Print, Paths.Rectangle(.15, .03, .014), .002).At(0, -.1, -.025);
+        using (b.Part(out var slider, -.03, -.1, -.027))
         {
             b.Extrude(Brass, Paths.Rectangle(.08, .055, .014), .014, .004);
             b.Row(4, .014, _ => b.Box(Brass, .006, .038, .008, .002).At(0, 0, -.015));
