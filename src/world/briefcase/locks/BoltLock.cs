@@ -18,6 +18,9 @@ public sealed class BoltLock
     /// <summary>For each bolt, a lamp on its tip, lit while it copies its tooth.</summary>
     public readonly Node[] Copies = new Node[8];
 
+    /// <summary>For each bolt, a ring of light round its button, lit while a press would land on it.</summary>
+    public readonly Node[] Aims = new Node[8];
+
     /// <summary>How far out a bolt's button sits, and how wide it is.</summary>
     public const double ButtonRadius = .255,
         ButtonSize = .034;
@@ -98,6 +101,8 @@ public sealed class BoltLock
         using (b.Part(out Buttons[i], 0, BoltY, ButtonRadius))
         {
             b.Disc(Ink, ButtonSize + .005, .004);
+            using (b.Part(out Aims[i]))
+                b.Ring(Cream.Glowing(2.5), ButtonSize + .006, ButtonSize + .016, .006).Turn(-90, 0, 0).NoShadow();
             b.Turned(Brass, 20, ButtonSize, 0, ButtonSize, .016, ButtonSize - .006, .02, 0, .021);
             foreach (var (pip, side) in Props.Sides.Index())
             {

@@ -96,12 +96,13 @@ public sealed partial class BriefcaseLayout
         T Wire<T>(PuzzleType identity, BoltLock model, T puzzle)
             where T : PuzzleBoltLock
         {
-            (puzzle.LockPlate, puzzle.RotatingLockMiddle, puzzle.Bolts, puzzle.Pips, puzzle.Copies) = (
+            (puzzle.LockPlate, puzzle.RotatingLockMiddle, puzzle.Bolts, puzzle.Pips, puzzle.Copies, puzzle.Aims) = (
                 model.Ring,
                 model.Cog,
                 model.Bolts,
                 model.Pips,
-                model.Copies
+                model.Copies,
+                model.Aims
             );
             // Each button is met over its bolt's eighth of the ring, from the hub's rim to the plate's edge, and the eighth
             // lies mostly behind the button as the plate turns: where a slow picture showed the button a moment ago still

@@ -91,15 +91,31 @@ public class LockTests
         }
         Assert.Equal(puzzle.Buttons.Length, met.Count);
 
+        // The ring round a button is lit while the pointer rests where a press would work that button, and no other.
+        var lit = new List<int[]>();
+        foreach (var rest in new[] { Player.PixelOf(puzzle.Buttons[4].Node.Position), centre })
+        {
+            p.MoveTo(rest);
+            p.Wait(.05);
+            lit.Add([.. puzzle.Aims.Index().Where(aim => aim.Item.IsActive).Select(aim => aim.Index)]);
+        }
+        Assert.Equal(
+            [
+                [4],
+                [],
+            ],
+            lit
+        );
+
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[5], thenWait: .5);
         Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0], puzzle.Pips.Select(pips => pips.Count(pip => pip.IsActive)));
-        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Set the bolts in the order of the teeth"));
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Count a tooth's dots"));
 
         p.Click(centre);
         p.Wait(.3);
-        Assert.StartsWith("Set the bolts in the order of the teeth", p.Lines[^1]);
+        Assert.StartsWith("Count a tooth's dots", p.Lines[^1]);
 
         // After a while of moving bolts in vain, the plate spells it out.
         for (int tap = 0; tap < 5; tap++)

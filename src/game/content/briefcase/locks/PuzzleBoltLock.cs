@@ -49,6 +49,12 @@ public abstract class PuzzleBoltLock(
 
     /// <summary>For each bolt, a lamp lit while it copies its tooth in the reading of the ring that the most bolts copy.</summary>
     public Node[] Copies = [];
+
+    /// <summary>
+    /// For each bolt, a ring round its button, lit while the pointer rests where a press would work that bolt: the plate
+    /// never stops, so the ring says when the button wanted has come under the pointer.
+    /// </summary>
+    public Node[] Aims = [];
     public Sound audioBolt = null!,
         audioCompletion = null!;
 
@@ -74,6 +80,8 @@ public abstract class PuzzleBoltLock(
 
     public override void Init()
     {
+        foreach (var aim in Aims)
+            aim.On = false;
         boltInitPositions = [.. Bolts.Select(bolt => bolt.LocalPosition)];
         boltMovingIn = new bool[Bolts.Length];
         base.Init();
@@ -153,8 +161,30 @@ public abstract class PuzzleBoltLock(
 
         LockPlate.LocalEuler -= Vector3.UnitY * (Clock.Delta * ROT_LOCK);
         RotatingLockMiddle.LocalEuler += Vector3.UnitY * (Clock.Delta * ROT_MIDDLE);
+        ShowAim(state == State.Normal && inputEnabled() ? AimedAt() : -1);
         if (currentlyCorrectConfig)
             state = State.Completed;
+    }
+
+    /// <summary>The bolt whose button a press at the pointer would work, or -1.</summary>
+    int AimedAt()
+    {
+        if (CurrentScene.ChromeAt(Input.MousePosition))
+            return -1;
+        foreach (var hit in CurrentScene.AssetsAt(Input.MousePosition))
+        {
+            int bolt = Array.FindIndex(Buttons, button => button.Node == hit.Shape.Node);
+            if (bolt >= 0)
+                return bolt;
+        }
+        return -1;
+    }
+
+    void ShowAim(int aimed)
+    {
+        foreach (var (bolt, aim) in Aims.Index())
+            if (aim.On != (bolt == aimed))
+                aim.On = bolt == aimed;
     }
 
     protected void setBoltState(int bolt, BoltState position) => UserPrefs.SetInt(keyPrefix + bolt, (int)position);
@@ -257,6 +287,7 @@ public abstract class PuzzleBoltLock(
 
     IEnumerator<Wait> completedSequence()
     {
+        ShowAim(-1);
         allowRotatingAfterCompletion = CurrentScene.transitionScene = true;
         yield return Wait.Seconds(0.5f);
         allowRotatingAfterCompletion = false;
