@@ -146,7 +146,15 @@ public sealed partial class BriefcaseLayout : Layout
             .In(byLock, Main)
             .Starts(Locked)
             .Tap()
-            .Pose(Normal, turn: (0, 7, 0), seconds: .5, delay: 5.6, ease: TweenEaseType.BackOut, sound: Sfx.Latch)
+            // It springs ajar once the camera has come back to the plinth after the first cell, so that it is seen to.
+            .Pose(
+                Normal,
+                turn: (0, 24, 0),
+                seconds: .6,
+                delay: SceneBriefcase.LidSpringsAfter,
+                ease: TweenEaseType.BackOut,
+                sound: Sfx.Bolt
+            )
             .Pose(Activated, turn: (0, 168, 0), seconds: .9, sound: Sfx.LidOpen);
 
         var byPanel = CloseUp(Briefcase_PlinthFrontPanel, model.ButtonBand)

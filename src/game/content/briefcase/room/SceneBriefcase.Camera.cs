@@ -57,9 +57,16 @@ public sealed partial class SceneBriefcase
         hideChrome();
     }
 
+    /// <summary>
+    /// How long after the first cell the plinth's lid springs ajar: the camera has shown the latch and come back to the
+    /// plinth by then.
+    /// </summary>
+    public const float LidSpringsAfter = 6.6f;
+
+    /// <summary>The first latch's line speaks of the plinth too, and waits until its lid is seen to spring.</summary>
     IEnumerator<Wait> showLatchOpenText(int count)
     {
-        yield return Wait.Seconds(2.8f);
+        yield return Wait.Seconds(count == 1 ? LidSpringsAfter : 2.8f);
         simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
     }
 
