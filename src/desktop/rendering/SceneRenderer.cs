@@ -83,6 +83,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether the picture shows nothing but the empty world behind the menus, or there is none.</summary>
     public bool ShowsNothing => place is null || store.Held.Vertices == 0;
 
+    /// <summary>
+    /// Whether a place has gone in this step with none yet in its place. The window then keeps what it last showed,
+    /// which the fade out has mostly made black: the place's picture alone would be seen without it, for the fade
+    /// went with the place.
+    /// </summary>
+    public bool IsBetweenPlaces => leftAt == Clock.Frame && place is not null;
+
     /// <summary>Whether some life has moved that waits for its turn to be drawn.</summary>
     public bool OwesLife => place is not null && pacer.Owed.Count > 0;
 
@@ -104,7 +111,7 @@ public sealed class SceneRenderer : IDisposable
         // Between one place and the next the last picture stays, until the next step, while nothing of either is held.
         if (Arrive())
             leftAt = Clock.Frame;
-        if (leftAt == Clock.Frame && place is not null)
+        if (IsBetweenPlaces)
             return false;
         RefreshViews(afresh: false);
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);

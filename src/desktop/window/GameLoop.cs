@@ -232,6 +232,12 @@ public sealed class GameLoop : IDisposable
     {
         var (width, height) = (Display.Width, Display.Height);
         bool scene = renderer.Refresh(width, height);
+        // The last place's picture without the fade that hid it would flash up until the next place is built.
+        if (renderer.IsBetweenPlaces)
+        {
+            (notOnlyScene, onlyMenu) = (false, false);
+            return false;
+        }
         bool asked = events.NeedsRedraw;
         notOnlyScene = painter.Refresh() | asked;
         onlyMenu = !scene && !asked && renderer.ShowsNothing && !Services.App.InterfaceWatched;

@@ -26,6 +26,7 @@ public sealed class SerializedPrefs : BehaviourBase
         "LastAskedForRatings",
         "SceneFirstVisit_",
         "ShownNotebookInstructions",
+        "HasCompletedTwoTap",
         "achievementCompleted",
         "BrokenKeypadCode",
         "BlueprintCodeGenerator",

@@ -55,6 +55,7 @@ public enum SimpleType
     Bathroom_Hatch = 2119,
     Bathroom_Stores = 2120,
     Bathroom_SinkCabinet = 2121,
+    Bathroom_ToothMugs = 2122,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -235,6 +236,7 @@ public enum SimpleType
     Pool_Slippers = 2910,
     Pool_Loudspeakers = 2911,
     Pool_SideTable = 2912,
+    Pool_Sign = 2913,
 
     // ReadingRoom: 3000 to 3099
     ReadingRoom_PianolaRoll = 292,

@@ -23,13 +23,17 @@ public sealed partial class GameScreen
         CurrentScene is { CutsceneIsPlaying: true, CurrentCutsceneType: not SceneBase.CutsceneType.Video };
 
     /// <summary>Shows each subtitle from its time on. The last entry only marks the end.</summary>
-    public void DisplaySubtitles(string[] subtitles, float[] times)
+    /// <param name="asInFilm">
+    /// The lines end a film just seen, and stand along the bottom edge where its own stood, below what it opened up.
+    /// </param>
+    public void DisplaySubtitles(string[] subtitles, float[] times, bool asInFilm = false)
     {
         CancelSubtitles();
         var band = subtitlesBackground.Node.Get<UiRect>()!;
-        float raise = CurrentScene is { CutsceneIsPlaying: false }
-            ? InPlayRaise * band.Node.Parent!.Get<UiRect>()!.Size.Y
-            : 0;
+        float raise =
+            CurrentScene is { CutsceneIsPlaying: false } && !asInFilm
+                ? InPlayRaise * band.Node.Parent!.Get<UiRect>()!.Size.Y
+                : 0;
         band.AnchoredPosition = band.AnchoredPosition with { Y = raise };
         subtitlesRoutine = StartRoutine(subtitlesSequence(subtitles, times));
     }

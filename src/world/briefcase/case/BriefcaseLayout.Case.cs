@@ -213,7 +213,7 @@ public sealed partial class BriefcaseLayout
             .Hit((.365, 1.79, 0), (.38, .06, .68))
             .Forwards(socket)
             .After(caseTop)
-            .View(eye: (.325, 2.541, .567), at: (.35, 1.75, .04));
+            .View(eye: (.33, 2.5, .54), at: (.36, 1.75, .04));
         CloseUp(
                 Right,
                 model.RightCavity,

@@ -15,10 +15,10 @@ public sealed partial class BriefcaseLayout
         var trevor = round.Animator;
         (room.audioTrevorTap1, room.audioTrevorTap2) = (Sound(Sfx.TrevorOhISay), Sound(Sfx.TrevorWhoMe));
 
-        // From the back of the room the door is only a door, and the way to it is through the corner. The dock
-        // covers its far half there.
+        // From the back of the room, and across it from the right wall, the door is only a door, and the way to it is
+        // through the corner. The dock covers its far half from the back.
         Remark(SimpleType.Briefcase_MouseHoleCDoor, null)
-            .In(Briefcase_Back)
+            .In(Briefcase_Back, Briefcase_Right)
             .Hit((C + .17, Sunk + .33, -4.82), (.32, .7, .3));
         var corner = CloseUp(
                 Briefcase_FloorBackRight,

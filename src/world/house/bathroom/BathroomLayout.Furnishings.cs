@@ -6,10 +6,14 @@ public sealed partial class BathroomLayout
     [AlsoBuilds]
     void Furnishings()
     {
-        // The doors under the basin, clear of the water in it.
+        // The doors under the basin, clear of the water in it, and from across the room in front of the basin's view.
         Remark(SimpleType.Bathroom_SinkCabinet)
-            .In(PortalType.Bathroom_Basin)
+            .In(Main, PortalType.Bathroom_Basin)
             .Hit(at: (.05, .44, 1.58), size: (1.1, .6, .1));
+        // The mug by the basin and the one on the glass shelf under the mirror.
+        Remark(SimpleType.Bathroom_ToothMugs)
+            .In(PortalType.Bathroom_Basin, PortalType.Bathroom_BathroomCabinet)
+            .Hit(((-.35, .86, 2.01), (.12, .26, .12)), ((-.37, 1.22, 2.13), (.1, .2, .1)));
         Remark(SimpleType.Bathroom_Stool).Hit(at: (1.12, .31, 1.8), size: (.48, .62, .36));
         Remark(SimpleType.Bathroom_Hamper).Hit(at: (-2.3, .35, .35), size: (.52, .69, .52));
         Remark(SimpleType.Bathroom_Cactus)

@@ -182,7 +182,8 @@ public sealed partial class BathroomLayout : Layout
     /// <summary>What the safe room brings out, each with a line, and heard only while the room is out.</summary>
     Simple[] SafeRoomSights() =>
         [
-            Remark(SimpleType.Bathroom_Monitors, set.Console).In(PortalType.Bathroom_BathroomCabinet),
+            Remark(SimpleType.Bathroom_Monitors, set.Console)
+                .In(PortalType.Bathroom_BathroomCabinet, PortalType.Bathroom_GunRack),
             Remark(SimpleType.Bathroom_Hatch, set.Hatch),
             // Where the shelf stands once it has slid across the door; while it waits, the bathroom's dock covers it.
             Remark(SimpleType.Bathroom_Stores)

@@ -18,8 +18,10 @@ public sealed partial class PoolLayout : Layout
                 new SimplePoolDoorRelease { lockedLamps = set.RedLamps, freedLamps = set.GreenLamps }
             )
             .Tap()
-            .Hit(set.Panel)
+            .Grow(.04)
             .Pose(Activated, move: (0, 0, .045), seconds: .15, sound: new("pool/Release"));
+        // Only the button presses: a tap on the doors' signs above it, to look closer, reads them.
+        Remark(SimpleType.Pool_Sign, set.Panel);
         Lounger();
         Filter();
 

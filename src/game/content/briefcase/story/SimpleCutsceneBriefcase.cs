@@ -40,7 +40,12 @@ public sealed class SimpleCutsceneBriefcase : SubtitleHolder<SimpleCutsceneBrief
     public void taunt(CutsceneType group, Sound voice, float[] times)
     {
         AudioManager.playSFX(voice, true);
-        CurrentScene.GameUI.DisplaySubtitles(getSubtitleText(group), times);
+        // The trial's last words follow its film, over the case it opened.
+        CurrentScene.GameUI.DisplaySubtitles(
+            getSubtitleText(group),
+            times,
+            asInFilm: group == CutsceneType.TrialBeginsFollowUp
+        );
     }
 
     protected override int[] subtitleSlots(CutsceneType group) =>

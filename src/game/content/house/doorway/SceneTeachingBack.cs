@@ -1,6 +1,7 @@
 namespace Zenmark.Game;
 
 /// <summary>One of the first places a player reaches. It explains how to go back until they have done so once.</summary>
+/// <remarks>A chapter chosen on the home screen starts without that lesson, for its preset leaves it out.</remarks>
 public abstract class SceneTeachingBack : SceneBase
 {
     const string HasGoneBackKey = "HasCompletedTwoTap";
@@ -16,9 +17,11 @@ public abstract class SceneTeachingBack : SceneBase
         shown.Value = null;
     }
 
+    // A close-up that a film leaves on its own teaches nothing.
     public override void exitCurrentCloseUp(bool userActivated)
     {
-        backWasPerformed();
+        if (userActivated)
+            backWasPerformed();
         base.exitCurrentCloseUp(userActivated);
     }
 
@@ -28,9 +31,14 @@ public abstract class SceneTeachingBack : SceneBase
         base.transitionBackwardToScene(goToSceneType);
     }
 
+    /// <summary>Whether the player has shown they know the way back, so that nothing need be said here.</summary>
+    protected virtual bool KnowsTheWayBack => HasGoneBack || UserPrefs.GetSceneVisitCount(SceneType.Foyer) > 0;
+
+    protected static bool HasGoneBack => UserPrefs.GetBool(HasGoneBackKey);
+
     protected void showInstructionAlert()
     {
-        if (UserPrefs.GetBool(HasGoneBackKey) || UserPrefs.GetSceneVisitCount(SceneType.Foyer) > 0)
+        if (KnowsTheWayBack)
             return;
 
         // One left over from before a visit to the home screen could never be removed once it was forgotten.

@@ -3,13 +3,23 @@ using static Zenmark.Game.AppDelegate;
 namespace Zenmark.Game;
 
 /// <summary>The pool, where Ruby speaks twice: to show off its current, and when it drains.</summary>
-public sealed class ScenePool : SceneBase
+/// <remarks>The chapter that starts here has its way on behind the player, so it says how to go back.</remarks>
+public sealed class ScenePool : SceneTeachingBack
 {
+    public static readonly PerRun<EventAlertData?> InstructionAlert = new();
+
+    protected override PerRun<EventAlertData?> ShownAlert => InstructionAlert;
+
+    // The first chapter's lesson may have been skipped on the home screen, with the foyer seen in its preset.
+    protected override bool KnowsTheWayBack => HasGoneBack;
+
     public const string SeenElectricKey = "ScenePool_seenCutscene1";
 
     const float MusicVolume = 0.75f;
     const float FlashSeconds = 4.5f;
     const float DrainGlideSeconds = 7.5f;
+    const float BackAlertSeconds = 12;
+    const float ArrivalBeatSeconds = 1.6f;
 
     public required SimpleCutscenePool1 cutsceneElectricPool;
     public required SimpleCutscenePool2 cutscenePoolDrain;
@@ -33,6 +43,8 @@ public sealed class ScenePool : SceneBase
         base.OnFirstFrame();
         if (!PowerIsCut && Habits.FirstTime(SeenElectricKey))
             StartRoutine(cutsceneElectricPoolRoutine());
+        else
+            StartRoutine(teachTheWayBack());
     }
 
     public override void OnEveryFrame()
@@ -55,7 +67,8 @@ public sealed class ScenePool : SceneBase
     IEnumerator<Wait> cutsceneElectricPoolRoutine()
     {
         TakeTheStage(SideBarState.OffStage, PauseButtonState.OffStage);
-        yield return Wait.Seconds(0.6f);
+        // The terrace is seen still and sharp once the fade from black is over, before the camera sets off.
+        yield return Wait.Seconds(ArrivalBeatSeconds);
         cutsceneElectricPoolPortal.doPortalActionCloseUp(false, true, false);
         yield return Wait.Seconds(2);
         cutsceneElectricPool.Speak(
@@ -77,6 +90,15 @@ public sealed class ScenePool : SceneBase
         cutsceneElectricPool.Say(SimpleCutscenePool1.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
         checkMissions();
+        StartRoutine(teachTheWayBack());
+    }
+
+    // For a while only, as the banner stands over the filter.
+    IEnumerator<Wait> teachTheWayBack()
+    {
+        showInstructionAlert();
+        yield return Wait.Seconds(BackAlertSeconds);
+        RemoveAlert(InstructionAlert);
     }
 
     IEnumerator<Wait> cutscenePoolDrainRoutine()
