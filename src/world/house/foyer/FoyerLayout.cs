@@ -177,6 +177,7 @@ public sealed partial class FoyerLayout : Layout
                     Offset = console.Cubes[0].Up * -(float)RadarConsole.CubeTravel * UnitsPerMetre,
                     cubes = Parts(console.Cubes, .01),
                     cubeDoor = console.Doors,
+                    shutters = Parts(console.Doors),
                     fifthRingFadesTo = RadarConsole.LitRing,
                     rotateConsole = ModelOf(console.CubePanel),
                     audioCubeDoor1 = Sound(Sfx.SlideShort),

@@ -175,8 +175,24 @@ public class FoyerTests
         Assert.Equal([Observatory_Cube], p.Inventory);
 
         p.Find<PuzzleToggleButtons>().state = Puzzle.State.Completed;
+        var row = (PuzzleSpyCubes)p.Reach(PuzzleType.Foyer_SpyCubes);
+        // A shutter that the buttons left down says so, and the open cubby says what it lacks.
+        List<string> answers = [];
+        foreach (var place in new[] { row.cubeDoor[1].Position, row.cubes[4].Node.Position })
+        {
+            p.Click(Player.PixelOf(place));
+            p.Wait(.3);
+            answers.Add(p.Lines[^1]);
+        }
+        Assert.Equal(
+            [
+                "Down, and it stays down. The buttons only raised the red one.",
+                "One shutter up, and nothing behind it. Its cube is somewhere in this house.",
+            ],
+            answers
+        );
+
         p.Use(Observatory_Cube, on: PuzzleType.Foyer_SpyCubes);
-        var row = p.Find<PuzzleSpyCubes>();
         p.MoveCube(row, 0, 2);
         Assert.Equal([0, 1, 2, 3, 4], PuzzleSpyCubes.getCubeOrder());
 

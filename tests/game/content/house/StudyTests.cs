@@ -124,6 +124,12 @@ public class StudyTests
     {
         using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle, Study_Record]);
         var gramophone = Fit(p);
+        // A crank begun away from the knob says where to take hold.
+        p.Press(Player.PixelOf(gramophone.vuMeter.Position));
+        p.Wait(.3);
+        Assert.Equal("It winds by the knob on the end of the crank. I'll take hold of that.", p.Lines[^1]);
+        p.Release();
+
         string hint = gramophone.Line(PuzzleGramophone.CustomEvent.OnLetGoTooSoon);
         p.Crank(gramophone, () => !gramophone.audioGramophoneMusic.IsPlaying);
         p.Wait(.5);

@@ -8,6 +8,7 @@ public sealed partial class PuzzleSpyCubes : Puzzle
         None = 0,
         OnTapLockedAfterButtonsCompleted = 5,
         SolutionHintThirdBlock = 10,
+        ShutterStaysShut = 15,
     }
 
     /// <summary>The material of <see cref="rotateConsole"/> that is the ring round the fifth cubby.</summary>
@@ -25,6 +26,9 @@ public sealed partial class PuzzleSpyCubes : Puzzle
     public Vector3 Offset = new(0, 0.175f, -0.0035f);
     public required HitShape[] cubes;
     public required Node[] cubeDoor;
+
+    /// <summary>The doors' shapes, so that a press on a shutter that stays down is answered as such.</summary>
+    public HitShape[] shutters = [];
     public required Colour fifthRingFadesTo;
     public required Model rotateConsole;
     public required Sound audioCubeDoor1,
@@ -57,6 +61,21 @@ public sealed partial class PuzzleSpyCubes : Puzzle
 
         // Play may have stopped between the last move and its effect.
         checkCompletion();
+    }
+
+    /// <summary>Once the buttons have raised the fifth shutter, a press on one of the others says why it stays down.</summary>
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        if (
+            state == State.Locked
+            && buttonsSolved
+            && CurrentScene.AssetsAt(inputPos).Exists(hit => Array.IndexOf(shutters, hit.Shape) is >= 0 and < Fifth)
+        )
+        {
+            Say(CustomEvent.ShutterStaysShut);
+            return true;
+        }
+        return base.inputBegan(worldPos, inputPos);
     }
 
     public override void checkAutoStateChanges()

@@ -114,13 +114,14 @@ public sealed class PuzzleGramophone : Puzzle
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         base.inputBegan(worldPos, inputPos);
-        if (
-            !handle.On
-            || touchingRecord
-            || grabbedHandle
-            || Vector3.Distance(worldPos, handle.Get<Model>()!.Bounds.Centre) >= GrabReach
-        )
+        if (!handle.On || touchingRecord || grabbedHandle)
             return true;
+        // A crank begun away from its knob would turn nothing: it says at once, not only on a tap, where to take hold.
+        if (Vector3.Distance(worldPos, handle.Get<Model>()!.Bounds.Centre) >= GrabReach)
+        {
+            tappedWithoutDragging(onWorkingPart: false);
+            return true;
+        }
 
         AudioManager.playSFX(audioCrankLoop, false);
         (grabbedHandle, noRecordRotation, previousInputAngle) = (true, 0, handle.DialAngleOf(worldPos));
