@@ -124,10 +124,31 @@ public class CheckTests
             "[Simple.Steps]\nCode = \"1234\"",
             Translation("fr", more: "[Simple.Steps]\nCode = \"UN-DEUX\"")
         ),
+        // A plate that the English fills, and French words that shrink to a size that cannot be read at 1280x720.
+        ["fr/Doorway: the words \"QUICONQUE FRAPPE À CETTE PORTE"] = new(
+            l => l.Words("Plate", Plate(l)),
+            "[Words]\nPlate = \"NO CALLERS\"",
+            Translation("fr", more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\"")
+        ),
+        ["Size.OnTapLocked gives a size to OnTapLocked, which is said rather than printed"] = new(
+            File: Translation("fr", locked: "Fermé.\"\nSize.OnTapLocked = \"85%")
+        ),
         ["en/Doorway.toml: [Scene] OnEnter takes"] = new(Text: $"[Scene]\nOnEnter = \"{LongLine}\""),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
+
+    /// <summary>A plate off to the left of the main view and out of the close-up's, whose words shrink to fit it.</summary>
+    static WorldText Plate(SketchedLayout l)
+    {
+        WorldText plate = null!;
+        Builder.Model(
+            "Plate",
+            l.Root,
+            b => (plate = b.Lettering(Palette.Brass, "", .1, -1.5, 1, 0, wrap: .8)).FitHeight = b.ToUnits(.15)
+        );
+        return plate;
+    }
 
     /// <summary>A whole translation of the sound location's words, with a line of them changed or some added.</summary>
     static (string Path, string Toml) Translation(string folder, string locked = "Fermé.", string more = "") =>

@@ -20,20 +20,13 @@ public sealed partial class Checker
 
     void CheckChrome(Site site)
     {
-        var views = site
-            .Layout.Placements.Where(IsCloseUp)
-            .Select(placement => (View: placement.Object.portalType, Camera: "CloseUp" + placement.Object.Node.Name))
-            .Prepend((View: PortalType.None, Camera: "Scene" + site.Layout.Location))
-            .Select(view => (view.View, Camera: Array.IndexOf(site.Scene.cameraNames, view.Camera)))
-            .Where(view => view.Camera >= 0)
-            .ToList();
         ScreenTools.SetApplicationSize(AppConstants.APP_WIDTH, AppConstants.APP_HEIGHT, false);
         foreach (var (width, height) in WindowShapes)
         {
             Display.Resize(width, height);
             ScreenTools.SetScreenSize(width, height);
             Rect[] chrome = [site.Scene.SideBarRect, site.Scene.pauseButtonRect];
-            var eyes = views.Select(view => (view.View, Eye: new Eye(site.Scene, view.Camera))).ToList();
+            var eyes = EyesOf(site);
             foreach (var (view, eye) in eyes)
                 CheckTargets(site, view, eye, chrome);
             CheckLettering(site, eyes, chrome);
@@ -42,6 +35,17 @@ public sealed partial class Checker
         Display.Resize(WindowShapes[0].Width, WindowShapes[0].Height);
         ScreenTools.SetScreenSize(WindowShapes[0].Width, WindowShapes[0].Height);
     }
+
+    /// <summary>The main view and every close-up's, framed for the window as it is now.</summary>
+    static List<(PortalType View, Eye Eye)> EyesOf(Site site) =>
+        site
+            .Layout.Placements.Where(IsCloseUp)
+            .Select(placement => (View: placement.Object.portalType, Camera: "CloseUp" + placement.Object.Node.Name))
+            .Prepend((View: PortalType.None, Camera: "Scene" + site.Layout.Location))
+            .Select(view => (view.View, Camera: Array.IndexOf(site.Scene.cameraNames, view.Camera)))
+            .Where(view => view.Camera >= 0)
+            .Select(view => (view.View, new Eye(site.Scene, view.Camera)))
+            .ToList();
 
     void CheckTargets(Site site, PortalType view, Eye eye, Rect[] chrome)
     {
@@ -233,6 +237,10 @@ public sealed partial class Checker
             Pixel(text.Node.Position) is { } foot && Pixel(text.Node.ToWorld(Vector3.UnitY * text.Size)) is { } head
                 ? Vector2.Distance(foot, head)
                 : 0;
+
+        /// <summary>How many pixels apart two points are seen, the foot and the head of an em; none where the text is out of the picture.</summary>
+        public float EmHeight(Vector3 foot, Vector3 head) =>
+            Pixel(foot) is { } low && Screen.Contains(low) && Pixel(head) is { } high ? Vector2.Distance(low, high) : 0;
 
         /// <summary>Where a point is seen; none behind the eye.</summary>
         Vector2? Pixel(Vector3 point)

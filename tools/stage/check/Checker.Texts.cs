@@ -68,7 +68,7 @@ public sealed partial class Checker
                 _ => key => placement != null && IsRead(site, placement, section, key),
             };
             foreach (string key in section.OwnKeys)
-                Require(isRead(key), $"{book}: [{heading}] {key} is never shown.");
+                Require(isRead(SizedKey(key) ?? key), $"{book}: [{heading}] {key} is never shown.");
 
             if (placement?.Object.sceneObjectText.Source is { } used)
                 Require(
@@ -173,7 +173,12 @@ public sealed partial class Checker
             string where = $"{file.Folder}/{file.Book}: [{heading}] {key}";
             string lacking = Fonts.Lacking(line + line.ToUpperInvariant());
             Require(lacking == "", $"{where} has no glyph for {lacking}.");
-            Require(Library.Section(file.Book, heading).OwnKeys.Contains(key), $"{where} translates no English line.");
+            Require(
+                Library.Section(file.Book, heading).OwnKeys.Contains(SizedKey(key) ?? key),
+                $"{where} translates no English line."
+            );
+            if (SizedKey(key) is { } sized)
+                CheckSize(where, file.Book, heading, sized, line);
         }
     }
 

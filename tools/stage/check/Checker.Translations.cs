@@ -22,6 +22,10 @@ public sealed partial class Checker
     /// </summary>
     const bool TranslationsLanding = true;
 
+    /// <summary>How far a language may shrink or swell printed words: further, and they would read as another kind of print.</summary>
+    const float SmallestShare = .5f,
+        LargestShare = 1.5f;
+
     static readonly Regex Placeholder = new(@"\{[^{}]*\}");
 
     /// <summary>Keys of an item that are shown in the dock and the alert, whose time is not a line's.</summary>
@@ -47,6 +51,9 @@ public sealed partial class Checker
         var translated = TextLibrary.Lines(file, []).ToDictionary(line => (line.Heading, line.Key), line => line.Line);
         foreach (var (heading, key, english) in TextLibrary.Lines(original, []))
         {
+            // A size is a language's own.
+            if (SizedKey(key) != null)
+                continue;
             string where = $"{file.Path}: [{heading}] {key}";
             if (!translated.TryGetValue((heading, key), out string? line))
             {
@@ -105,6 +112,8 @@ public sealed partial class Checker
             return (Reading.Printed, 0);
         if (key == TextSection.LikeKey)
             return (Reading.Data, 0);
+        if (SizedKey(key) != null)
+            return (Reading.Untimed, 0);
         if (TextSection.IsBoundToStory(key, out _, out string plainKey))
             key = plainKey;
         var section = Library.Section(book, heading);
@@ -124,6 +133,23 @@ public sealed partial class Checker
         }
         var spans = (o as ITimedSubtitles)?.SubtitleSpans().Where(span => span.Key == key).ToList() ?? [];
         return spans is [] ? (Reading.Said, 0) : (Reading.Subtitled, spans.Min(span => span.Seconds));
+    }
+
+    /// <summary>The key of the printed words that a size is given for, as in <c>Size.Plaque</c>; none for any other key.</summary>
+    static string? SizedKey(string key) =>
+        key.StartsWith(TextSection.SizePrefix) ? key[TextSection.SizePrefix.Length..] : null;
+
+    /// <summary>A size is a share of the modelled size that the words are still printed at fairly, and they are printed.</summary>
+    void CheckSize(string where, string book, string heading, string sized, string size)
+    {
+        Require(
+            TextSection.ParseShare(size) is >= SmallestShare and <= LargestShare,
+            $"{where} should be a share of the size as modelled, from {SmallestShare:P0} to {LargestShare:P0}, such as \"85%\"."
+        );
+        Require(
+            ReadingOf(book, heading, sized).Kind == Reading.Printed,
+            $"{where} gives a size to {sized}, which is said rather than printed."
+        );
     }
 
     static FieldInfo? CustomEventMember(Type? type, string key)

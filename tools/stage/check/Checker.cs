@@ -41,6 +41,7 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
         {
             CheckViews(site);
             CheckChrome(site);
+            CheckPrintedWords(site);
             CheckReferences(site);
             CheckBook(site);
             CheckProps(site);

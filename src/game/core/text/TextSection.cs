@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Zenmark.Game.AppDelegate;
 using Language = Zenmark.Game.SceneObjectText.Language;
 
@@ -24,6 +25,12 @@ public sealed class TextSection
     /// given, and then gives way.
     /// </summary>
     public const string BeforePrefix = "Before.";
+
+    /// <summary>
+    /// Followed by the key of printed words, as in <c>Size.Plaque = "85%"</c> in one language's file: the size that those
+    /// words are printed at in that language, as a share of the size they are modelled at.
+    /// </summary>
+    public const string SizePrefix = "Size.";
 
     readonly TextLibrary library;
     Dictionary<string, (MissionType Mission, bool Before, string Key)[]>? storyLines;
@@ -83,6 +90,22 @@ public sealed class TextSection
         }
         return key;
     }
+
+    /// <summary>The share of their modelled size at which the words of a key are printed in a language: 1 unless its own file says.</summary>
+    public float SizeShare(string key, Language language) =>
+        library.Read(Book, language).Sections.GetValueOrDefault(Heading)?.GetValueOrDefault(SizePrefix + key)
+            is { } size
+        && ParseShare(size) is { } share
+            ? share
+            : 1;
+
+    /// <summary>A share written as a percentage, such as "85%"; none for anything else.</summary>
+    public static float? ParseShare(string text) =>
+        text.EndsWith('%')
+        && float.TryParse(text[..^1], NumberStyles.Float, CultureInfo.InvariantCulture, out float percent)
+        && percent > 0
+            ? percent / 100
+            : null;
 
     /// <summary>Whether some line stands in for the key while a part of the story is under way.</summary>
     public bool FollowsTheStory(string key) => StoryLines.ContainsKey(key);

@@ -25,6 +25,27 @@ public abstract partial class SceneObject
     public string Line<TEvent>(TEvent customEvent, Language language)
         where TEvent : struct, Enum => CustomLine(Unsafe.BitCast<TEvent, int>(customEvent), language);
 
+    /// <summary>
+    /// Prints a custom line on lettering in the room, dressed as the caller says (in capitals, with a number after it),
+    /// at the size that the language's file gives it.
+    /// </summary>
+    public void Print<TEvent>(WorldText lettering, TEvent line, Language language, Func<string, string>? dress = null)
+        where TEvent : struct, Enum => lettering.Print(Dressed(line, language, dress), PrintedShare(line, language));
+
+    /// <summary>The same on a text of a screen.</summary>
+    public void Print<TEvent>(UiText text, TEvent line, Language language, Func<string, string>? dress = null)
+        where TEvent : struct, Enum => text.Print(Dressed(line, language, dress), PrintedShare(line, language));
+
+    /// <summary>Words as a sign or a button prints them.</summary>
+    protected static string Capitals(string words) => words.ToUpperInvariant();
+
+    /// <summary>The share of its modelled size at which a custom line is printed in a language.</summary>
+    public float PrintedShare<TEvent>(TEvent line, Language language)
+        where TEvent : struct, Enum => sceneObjectText?.Source?.SizeShare(Enum.GetName(line)!, language) ?? 1;
+
+    string Dressed<TEvent>(TEvent line, Language language, Func<string, string>? dress)
+        where TEvent : struct, Enum => dress is null ? Line(line, language) : dress(Line(line, language));
+
     /// <summary>Shows a custom line and returns the seconds for which it will stay.</summary>
     public float Say<TEvent>(TEvent customEvent, float delay = 0)
         where TEvent : struct, Enum => CurrentScene.GameUI.DisplayDialogueText(Line(customEvent), delay);

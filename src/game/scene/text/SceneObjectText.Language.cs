@@ -43,7 +43,7 @@ public partial class SceneObjectText
     public static Language GetLanguage(string? code) => (Language)Math.Max(0, Array.IndexOf(Codes, code));
 
     /// <summary>Chinese, Japanese and Korean draw the characters that they share each in their own way.</summary>
-    internal static void ChooseTypefaces(Language language) =>
+    public static void ChooseTypefaces(Language language) =>
         Fonts.Language = Designators[IsLanguage(language) ? (int)language : 0];
 
     /// <summary>The standard tag of a language, which also names its folder of texts.</summary>

@@ -130,7 +130,9 @@ public abstract partial class Layout
     public void Later(Action wire) => later.Add(wire);
 
     /// <summary>Hands over a text from <c>[Words]</c> in the location's text file, now and whenever the language changes.</summary>
-    public void Words(string key, Action<string> print)
+    public void Words(string key, Action<string> print) => Words(key, (text, _) => print(text));
+
+    void Words(string key, Action<string, SceneObjectText.Language> print)
     {
         WordsAskedFor.Add(key);
         var words = new PrintedWords(TextLibrary.Current.Section(Root.Name, WordsHeading), key, print);
@@ -146,19 +148,23 @@ public abstract partial class Layout
     /// </summary>
     public void Clue(Node part) => Clues.Add(part);
 
+    /// <summary>Prints a text of <c>[Words]</c> on lettering, at the size that the language's file gives it.</summary>
     public void Words(string key, WorldText sign)
     {
         Labels.Add(sign);
-        Words(key, text => sign.Text = text);
+        var words = TextLibrary.Current.Section(Root.Name, WordsHeading);
+        Words(key, (text, language) => sign.Print(text, words.SizeShare(key, language)));
     }
 
-    sealed class PrintedWords(TextSection section, string key, Action<string> print) : BehaviourBase, ILanguageListener
+    sealed class PrintedWords(TextSection section, string key, Action<string, SceneObjectText.Language> print)
+        : BehaviourBase,
+            ILanguageListener
     {
         public override void Init() => AppDelegate.InstanceOrNull?.AddLanguageChangeListener(Node);
 
         public override void OnTeardown() => AppDelegate.InstanceOrNull?.RemoveLanguageChangeListener(Node);
 
-        public void LanguageChanged(SceneObjectText.Language language) => print(section.Line(key, language));
+        public void LanguageChanged(SceneObjectText.Language language) => print(section.Line(key, language), language);
     }
 }
 

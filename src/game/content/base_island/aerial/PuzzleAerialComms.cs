@@ -158,8 +158,8 @@ public sealed class PuzzleAerialComms : Puzzle
 
     void refreshText(Language language)
     {
-        sendText.Text = Line(CustomEvent.SendButton, language).ToUpperInvariant();
-        incomingText.Text = Line(CustomEvent.Incoming, language).ToUpperInvariant();
+        Print(sendText, CustomEvent.SendButton, language, Capitals);
+        Print(incomingText, CustomEvent.Incoming, language, Capitals);
     }
 
     static string Upper(string line) => line.ToUpperInvariant();

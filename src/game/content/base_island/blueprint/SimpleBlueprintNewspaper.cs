@@ -29,7 +29,7 @@ public abstract class SimpleBlueprintNewspaper : SimpleInPlayersLanguage
 
     public override void refreshText(SceneObjectText.Language language)
     {
-        headlineText.Text = Line(CustomEvent.NewspaperHeadline, language);
+        Print(headlineText, CustomEvent.NewspaperHeadline, language);
         headlineText.Size = initFontSize * ((uint)language < Sizes.Length ? Sizes[(int)language] : 1);
     }
 }

@@ -125,16 +125,16 @@ public sealed class SimpleControlRoomLoungeTV : SimpleInPlayersLanguage, SimpleC
 
     public override void refreshText(SceneObjectText.Language language)
     {
-        sloganText.Text = Line(CustomEvent.TVSlogan, language);
+        Print(sloganText, CustomEvent.TVSlogan, language);
         if (toggle)
         {
-            orderNowText.Text = Line(CustomEvent.TVOrderNow, language);
+            Print(orderNowText, CustomEvent.TVOrderNow, language);
             dialText.Text = Line(CustomEvent.TVDial, language) + " 555-" + GetRandomPhoneNumberExt();
         }
         else
         {
-            orderNowText.Text = Line(CustomEvent.WorldsGreatest, language);
-            dialText.Text = Line(CustomEvent.PortableHardDrive, language);
+            Print(orderNowText, CustomEvent.WorldsGreatest, language);
+            Print(dialText, CustomEvent.PortableHardDrive, language);
         }
     }
 

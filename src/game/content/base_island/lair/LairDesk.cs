@@ -56,7 +56,7 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
         TotalHeading,
         TotalNumber;
 
-    string[] amounts = [];
+    string[]? amounts;
 
     /// <summary>The player's account number: six digits from 1 to 9, drawn on the first request and kept.</summary>
     public static string GetAccountNumber()
@@ -69,12 +69,6 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
             UserPrefs.SetString(AccountNumberKey, new string(digits));
         }
         return UserPrefs.GetString(AccountNumberKey);
-    }
-
-    public override void Init()
-    {
-        amounts = [.. new[] { SubTotal1, SubTotal2, SubTotal3, SubTotal4, SubTotal5, TotalNumber }.Select(t => t.Text)];
-        base.Init();
     }
 
     public override void OnFirstFrame()
@@ -94,16 +88,18 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
 
     void refreshText(SceneObjectText.Language language)
     {
-        Invoice.Text = Line(CustomEvent.Invoice, language);
-        Account.Text = Line(CustomEvent.Account, language) + "  " + GetAccountNumber();
+        Print(Invoice, CustomEvent.Invoice, language);
+        Print(Account, CustomEvent.Account, language, words => words + "  " + GetAccountNumber());
         WorldText[] orders = [Order1, Order2, Order3, Order4, Order5];
         for (int i = 0; i < orders.Length; i++)
-            orders[i].Text = Line(CustomEvent.Order1 + i, language);
+            Print(orders[i], CustomEvent.Order1 + i, language);
         string currency = AppDelegate.Instance.globalText.getUITextForType(GlobalText.UIText.CurrencySymbol, language);
         WorldText[] sums = [SubTotal1, SubTotal2, SubTotal3, SubTotal4, SubTotal5, TotalNumber];
+        // The sums as modelled, before the first language puts its currency in front of them.
+        amounts ??= [.. sums.Select(sum => sum.Text)];
         for (int i = 0; i < sums.Length; i++)
             sums[i].Text = currency + amounts[i];
-        TotalHeading.Text = Line(CustomEvent.Total, language);
+        Print(TotalHeading, CustomEvent.Total, language);
     }
 }
 

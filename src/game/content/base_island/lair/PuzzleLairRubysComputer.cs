@@ -239,15 +239,9 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueColour,
         continueLabelColour,
         subjectTopColour;
-    int forgotFontSize,
-        inputFontSize,
-        subjectTopFontSize,
-        subjectRestFontSize,
-        inboxRestFontSize;
-    float subjectLinesHeight,
-        inboxRestLinesHeight;
-    Vector2 forgotPosition,
-        forgotSize;
+
+    /// <summary>The line spacings and the forgot button's place as modelled, before the first language changes them.</summary>
+    (float Subjects, float Inbox, Vector2 ForgotAt, Vector2 ForgotSize)? modelled;
 
     HitShape? buttonPressed;
     Routine? delayLockedRoutine,
@@ -323,14 +317,6 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
         continueColour = continueButtonFace.Colour;
         continueLabelColour = continueText.Colour;
         subjectTopColour = subjectLinesTop.Colour;
-        forgotFontSize = forgotText.FontSize;
-        inputFontSize = inputText.FontSize;
-        (forgotPosition, forgotSize) = (forgotButtonFace.Rect.AnchoredPosition, forgotButtonFace.Rect.SizeDelta);
-        subjectTopFontSize = subjectLinesTop.FontSize;
-        subjectRestFontSize = subjectLinesRest.FontSize;
-        inboxRestFontSize = inboxRest.FontSize;
-        subjectLinesHeight = subjectLinesRest.LineSpacing;
-        inboxRestLinesHeight = inboxRest.LineSpacing;
         refreshText(UserPrefs.GetLanguage());
         AppDelegate.Instance.AddLanguageChangeListener(Node);
         base.Init();
@@ -350,37 +336,51 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
 
     public void refreshText(Language language)
     {
-        inputText.FontSize = LargeTypeLanguages.Contains(language)
-            ? (int)(inputFontSize * LargeTypeShare)
-            : inputFontSize;
+        var forgot = forgotButtonFace.Rect;
+        var (subjectsSpacing, inboxSpacing, forgotAt, forgotSize) = modelled ??= (
+            subjectLinesRest.LineSpacing,
+            inboxRest.LineSpacing,
+            forgot.AnchoredPosition,
+            forgot.SizeDelta
+        );
+        inputText.Print(inputText.Text, LargeTypeLanguages.Contains(language) ? LargeTypeShare : 1);
         enterText.Text = Upper(UIText.GeneralEnter, language);
-        forgotText.Text = Line(CustomEvent.ForgotPassword, language);
 
         // The Spanish and Italian words are the longest: a smaller face, and in Spanish a wider button.
-        var forgot = forgotButtonFace.Rect;
         (forgot.AnchoredPosition, forgot.SizeDelta) =
             language == Language.Spanish
                 ? (forgotButtonWidth.AnchoredPosition, forgotButtonWidth.SizeDelta)
-                : (forgotPosition, forgotSize);
-        forgotText.FontSize = language is Language.Spanish or Language.Italian
-            ? (int)(forgotFontSize * .95f)
-            : forgotFontSize;
+                : (forgotAt, forgotSize);
+        forgotText.Print(
+            Line(CustomEvent.ForgotPassword, language),
+            PrintedShare(CustomEvent.ForgotPassword, language)
+                * (language is Language.Spanish or Language.Italian ? .95f : 1)
+        );
 
-        hintText.Text = Line(CustomEvent.PasswordHint, language);
+        Print(hintText, CustomEvent.PasswordHint, language);
         string keys = ComputerKeys;
         for (int i = 0; i < inputLabels.Length; i++)
             inputLabels[i].Text = i < keys.Length ? char.ToUpperInvariant(keys[i]).ToString() : "";
 
-        inboxHeading.Text = Line(CustomEvent.InboxHeading, language).ToUpperInvariant();
-        subjectLinesTop.Text = Line(CustomEvent.InboxSubject1, language);
-        subjectLinesRest.Text = Rows(
-            language,
-            CustomEvent.InboxSubject2,
-            CustomEvent.InboxSubject3,
-            CustomEvent.InboxSubject4,
-            CustomEvent.InboxSubject5
+        // The Romance languages' subjects and folders are long: smaller, with the rows kept apart as before.
+        bool romance = language is Language.French or Language.Spanish or Language.Italian;
+        Print(inboxHeading, CustomEvent.InboxHeading, language, Capitals);
+        subjectLinesTop.Print(
+            Line(CustomEvent.InboxSubject1, language),
+            PrintedShare(CustomEvent.InboxSubject1, language) * (romance ? .85f : 1)
         );
-        previewLinesTop.Text = Line(CustomEvent.InboxPreview1, language);
+        subjectLinesRest.Print(
+            Rows(
+                language,
+                CustomEvent.InboxSubject2,
+                CustomEvent.InboxSubject3,
+                CustomEvent.InboxSubject4,
+                CustomEvent.InboxSubject5
+            ),
+            PrintedShare(CustomEvent.InboxSubject2, language) * (romance ? .85f : 1)
+        );
+        subjectLinesRest.LineSpacing = subjectsSpacing * subjectLinesRest.ModelledSize() / subjectLinesRest.FontSize;
+        Print(previewLinesTop, CustomEvent.InboxPreview1, language);
         previewLinesRest.Text = Rows(
             language,
             CustomEvent.InboxPreview2,
@@ -389,21 +389,17 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
             CustomEvent.InboxPreview5
         );
         string inbox = Line(CustomEvent.InboxHeading, language);
-        inboxTop.Text = inbox;
-        inboxRest.Text =
-            "\n" + Line(CustomEvent.SpamHeading, language) + string.Concat(Enumerable.Repeat("\n" + inbox, 3));
+        float folders = PrintedShare(CustomEvent.InboxHeading, language) * (romance ? .8f : 1);
+        inboxTop.Print(inbox, folders);
+        inboxRest.Print(
+            "\n" + Line(CustomEvent.SpamHeading, language) + string.Concat(Enumerable.Repeat("\n" + inbox, 3)),
+            folders
+        );
+        inboxRest.LineSpacing = inboxSpacing * inboxRest.ModelledSize() / inboxRest.FontSize;
 
-        downloadText.Text = Line(CustomEvent.DownloadButton, language).ToUpperInvariant();
+        Print(downloadText, CustomEvent.DownloadButton, language, Capitals);
         continueText.Text = Upper(UIText.ButtonContinue, language);
-        messageHeadingText.Text = Line(CustomEvent.InboxSubject1, language);
-
-        // The Romance languages' subjects and folders are long: smaller, with the rows kept apart as before.
-        bool romance = language is Language.French or Language.Spanish or Language.Italian;
-        subjectLinesTop.FontSize = romance ? (int)(subjectTopFontSize * .85f) : subjectTopFontSize;
-        subjectLinesRest.FontSize = romance ? (int)(subjectRestFontSize * .85f) : subjectRestFontSize;
-        subjectLinesRest.LineSpacing = romance ? subjectLinesHeight * 1.1764705f : subjectLinesHeight;
-        inboxTop.FontSize = inboxRest.FontSize = romance ? (int)(inboxRestFontSize * .8f) : inboxRestFontSize;
-        inboxRest.LineSpacing = romance ? inboxRestLinesHeight * 1.25f : inboxRestLinesHeight;
+        Print(messageHeadingText, CustomEvent.InboxSubject1, language);
     }
 
     string Rows(Language language, params CustomEvent[] lines) =>

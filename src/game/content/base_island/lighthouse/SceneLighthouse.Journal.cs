@@ -161,28 +161,17 @@ public abstract class SimpleLighthouseDiaryPage : SimpleLighthousePageBase, Ligh
 
     public required WorldText textDate,
         textBody;
-    float initDateSize,
-        initBodySize;
-
-    public override void Init()
-    {
-        (initDateSize, initBodySize) = (textDate.Size, textBody.Size);
-        base.Init();
-    }
 
     public void RefreshText(SceneObjectText.Language language)
     {
-        textDate.Text = Line(CustomEvent.EntryDate, language);
-        textBody.Text = Line(CustomEvent.Para1, language) + "\n\n" + Line(CustomEvent.Para2, language);
-        textDate.Size = getDateSize();
-        textBody.Size = getBodySize(language);
+        Print(textDate, CustomEvent.EntryDate, language);
+        textBody.Print(
+            Line(CustomEvent.Para1, language) + "\n\n" + Line(CustomEvent.Para2, language),
+            PrintedShare(CustomEvent.Para1, language) * BodyScale(language)
+        );
     }
 
-    public float getDateSize() => initDateSize;
-
     /// <summary>The body's size: a little smaller in the languages whose words run long or whose signs stand tall.</summary>
-    public float getBodySize(SceneObjectText.Language language) => initBodySize * BodyScale(language);
-
     public static float BodyScale(SceneObjectText.Language language) =>
         language switch
         {

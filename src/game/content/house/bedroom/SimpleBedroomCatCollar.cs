@@ -27,7 +27,7 @@ public sealed class SimpleBedroomCatCollar : SimpleInPlayersLanguage
 
     public override void refreshText(SceneObjectText.Language language)
     {
-        nameTagText.Text = Line(CustomEvent.CatNameTag, language).ToUpperInvariant();
+        Print(nameTagText, CustomEvent.CatNameTag, language, Capitals);
         nameTagText.Size = language
             is SceneObjectText.Language.Japanese
                 or SceneObjectText.Language.ChineseSimplified

@@ -41,16 +41,12 @@ public sealed class SimpleReadingRoomFileLeft : WrittenPage
     public required WorldText[] texts;
     public required Node[] strikes;
 
-    Vector3[] strikeInitPos = [];
-
-    public override void Init()
-    {
-        strikeInitPos = [.. strikes.Select(strike => strike.LocalPosition)];
-        base.Init();
-    }
+    Vector3[]? strikeInitPos;
 
     protected override void refreshText(Language language)
     {
+        // The bars stand where they were modelled until the words first move them.
+        strikeInitPos ??= [.. strikes.Select(strike => strike.LocalPosition)];
         var (points, lift) = language switch
         {
             Language.Japanese => (44, 7),
@@ -60,7 +56,8 @@ public sealed class SimpleReadingRoomFileLeft : WrittenPage
         };
         foreach (var (i, text) in texts.Index())
         {
-            float point = Write(text, Line((CustomEvent)(i + 1), language), points);
+            var line = (CustomEvent)(i + 1);
+            float point = Write(text, Line(line, language), points, share: PrintedShare(line, language));
             int bar = i - (texts.Length - strikes.Length);
             if (bar < 0)
                 continue;
@@ -145,9 +142,23 @@ public sealed class SimpleReadingRoomManila : WrittenPage
             _ => (BodyPoints, BodyPoints, CommentPoints),
         };
         foreach (var (i, text) in texts.Index())
-            Write(text, Line((CustomEvent)(i + 1), language), main);
-        Write(summary, Line(CustomEvent.Summary, language), summing);
-        Write(rubyComment, Line(CustomEvent.RubyComment, language), comment, CommentPoints);
+        {
+            var line = (CustomEvent)(i + 1);
+            Write(text, Line(line, language), main, share: PrintedShare(line, language));
+        }
+        Write(
+            summary,
+            Line(CustomEvent.Summary, language),
+            summing,
+            share: PrintedShare(CustomEvent.Summary, language)
+        );
+        Write(
+            rubyComment,
+            Line(CustomEvent.RubyComment, language),
+            comment,
+            CommentPoints,
+            PrintedShare(CustomEvent.RubyComment, language)
+        );
     }
 }
 

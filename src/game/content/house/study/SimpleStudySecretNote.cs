@@ -43,7 +43,8 @@ public sealed class SimpleStudySecretNote : WrittenPage
         Write(
             noteText,
             $"{heading}\n\n{Line(CustomEvent.EndItQuickly, language)}{gap}{Line(CustomEvent.Initials, language)}",
-            language is Language.Korean or Language.Russian ? 48 : null
+            language is Language.Korean or Language.Russian ? 48 : null,
+            share: PrintedShare(CustomEvent.Remember, language)
         );
     }
 }

@@ -23,12 +23,21 @@ public abstract class WrittenPage : Simple, ILanguageListener
 
     protected abstract void refreshText(Language language);
 
-    /// <summary>Sets the words, at a size in points or else as modelled. Gives the length of a point.</summary>
-    protected float Write(WorldText lettering, string text, int? points, int modelledPoints = BodyPoints)
+    /// <summary>
+    /// Sets the words, at a size in points or else as modelled, and at the share of it that the language's file gives
+    /// them. Gives the length of a point.
+    /// </summary>
+    protected float Write(
+        WorldText lettering,
+        string text,
+        int? points,
+        int modelledPoints = BodyPoints,
+        float share = 1
+    )
     {
         initSizes.TryAdd(lettering, lettering.Size);
         float point = initSizes[lettering] / modelledPoints;
-        (lettering.Text, lettering.Size) = (text, point * (points ?? modelledPoints));
+        (lettering.Text, lettering.Size) = (text, point * (points ?? modelledPoints) * share);
         return point;
     }
 }
