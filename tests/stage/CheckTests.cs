@@ -124,12 +124,6 @@ public class CheckTests
             "[Simple.Steps]\nCode = \"1234\"",
             Translation("fr", more: "[Simple.Steps]\nCode = \"UN-DEUX\"")
         ),
-        // A plate that the English fills, and French words that shrink to a size that cannot be read at 1280x720.
-        ["fr/Doorway: the words \"QUICONQUE FRAPPE À CETTE PORTE"] = new(
-            l => l.Words("Plate", Plate(l)),
-            "[Words]\nPlate = \"NO CALLERS\"",
-            Translation("fr", more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\"")
-        ),
         ["Size.OnTapLocked gives a size to OnTapLocked, which is said rather than printed"] = new(
             File: Translation("fr", locked: "Fermé.\"\nSize.OnTapLocked = \"85%")
         ),
@@ -197,6 +191,22 @@ public class CheckTests
             finding => finding.Text.StartsWith("ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s")
         );
         Assert.DoesNotContain(landing, finding => finding.Text.StartsWith("ja:"));
+        // A plate that the English fills, and French words that shrink to a size that cannot be read at 1280x720.
+        var plate = Check(
+            new(
+                l => l.Words("Plate", Plate(l)),
+                "[Words]\nPlate = \"NO CALLERS\"",
+                Translation(
+                    "fr",
+                    more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\""
+                )
+            )
+        );
+        Assert.Contains(
+            plate,
+            finding =>
+                finding is { Pending: true, Text: var text } && text.StartsWith("fr/Doorway: the words \"QUICONQUE")
+        );
 
         var findings = Check(
             new(

@@ -17,8 +17,8 @@ public sealed partial class Checker
     public const float CharactersPerSecond = 7.5f;
 
     /// <summary>
-    /// While the translations land file by file, a file that a language lacks, and a translated line too long for its
-    /// time, are pending. Once every language has every file, this is false and both are mistakes.
+    /// While the translations land file by file, a file that a language lacks, and translated words too long for their
+    /// time or their plate, are pending. Once every language has every file, this is false and all are mistakes.
     /// </summary>
     const bool TranslationsLanding = true;
 
@@ -72,6 +72,13 @@ public sealed partial class Checker
         }
     }
 
+    /// <summary>A rule about a translation's wording, which holds fully once the translations have landed.</summary>
+    void Judge(bool holds, string otherwise)
+    {
+        if (!holds)
+            findings.Add(new(otherwise, Pending: TranslationsLanding));
+    }
+
     static string Placeholders(string line) => string.Join(' ', Placeholder.Matches(line).Select(match => match.Value));
 
     /// <summary>A line said or subtitled can be read in the time that it stays, at the speed of its script.</summary>
@@ -87,13 +94,13 @@ public sealed partial class Checker
             float seconds = kind == Reading.Said ? GameScreen.LineSeconds(line, language) : shown;
             float speed = IsIdeographic(language) ? CharactersPerSecond : LettersPerSecond;
             float reading = Characters(line) / speed;
-            if (reading > seconds)
-                findings.Add(
-                    new(
-                        $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words.",
-                        Pending: TranslationsLanding && language != Language.English
-                    )
-                );
+            if (language == Language.English)
+                Require(reading <= seconds, TooLong());
+            else
+                Judge(reading <= seconds, TooLong());
+
+            string TooLong() =>
+                $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words.";
         }
     }
 

@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 sealed class LocationTour
 {
     public const string Usage =
-        "[--fresh] [--chapter N] [--done IDENTITY,...] [--holding ITEM,...] [--size WIDTHxHEIGHT]";
+        "[--fresh] [--chapter N] [--done IDENTITY,...] [--holding ITEM,...] [--size WIDTHxHEIGHT] [--language NAME]";
 
     const string MainView = "Main",
         CloseUp = "CloseUp";
@@ -33,6 +33,7 @@ sealed class LocationTour
     readonly int? chapter;
     readonly bool skipsWalk;
     readonly (int Width, int Height) size;
+    readonly SceneObjectText.Language language;
 
     public LocationTour(Options options)
     {
@@ -40,6 +41,7 @@ sealed class LocationTour
         holding = [.. Identities(options.Text("--holding"), typeof(CollectableType)).Cast<CollectableType>()];
         chapter = options.Number("--chapter");
         size = options.WindowSize();
+        language = options.Member<SceneObjectText.Language>("--language") ?? SceneObjectText.Language.English;
         skipsWalk = options.Flag("--fresh") || chapter != null || done.Length + holding.Length > 0;
     }
 
@@ -60,7 +62,9 @@ sealed class LocationTour
             try
             {
                 using var player = Arrive(stop);
-                if (stop.Moments is { } moments)
+                if (stop.IsFilm)
+                    PictureFilm(album, player, stop);
+                else if (stop.Moments is { } moments)
                     PictureClip(album, player, stop, moments);
                 else
                     PictureView(album, player, stop);
@@ -105,6 +109,9 @@ sealed class LocationTour
                 name
             )),
         ];
+        // The moments of a scene that plays a film are moments of the film, with its subtitles.
+        if (scene is FilmScene && subject.View is null && subject.Moments.Length > 0)
+            return [new Stop(location, MainView, "", subject.Moments, IsFilm: true)];
         if (subject.View is null)
             return views;
 
@@ -170,6 +177,18 @@ sealed class LocationTour
         album.Take($"{stop.Location}", stop.Title);
     }
 
+    /// <summary>A film's frames as its scene plays it, subtitled in the language of the tour.</summary>
+    static void PictureFilm(Album album, Player player, Stop stop)
+    {
+        float shown = 0;
+        foreach (float moment in stop.Moments!)
+        {
+            player.Wait(moment - shown);
+            shown = moment;
+            album.Take($"{stop.Location}", $"{moment:000.0}");
+        }
+    }
+
     /// <summary>Lets the picture come up and the agent finish speaking.</summary>
     static void AwaitQuiet(Player player)
     {
@@ -209,10 +228,25 @@ sealed class LocationTour
     {
         var save =
             saves.GetValueOrDefault((stop.Location, stop.Title)) ?? saves.GetValueOrDefault((stop.Location, MainView));
-        var player = save is null
-            ? TestGame.At(stop.Location, chapter ?? 1, holding, done, settles: stop.Moments is null)
-            : new Player { BypassesMenus = true }.Launch(new(save.Values));
+        void Speak()
+        {
+            UserPrefs.SetLanguage(language);
+            UserPrefs.SetLanguageDefaultApplied(true);
+        }
+        var player =
+            save is null || stop.IsFilm
+                ? TestGame.At(
+                    stop.Location,
+                    chapter ?? 1,
+                    holding,
+                    done,
+                    atLaunch: Speak,
+                    settles: stop.Moments is null
+                )
+                : new Player { BypassesMenus = true, AtLaunch = Speak }.Launch(new(save.Values));
         Display.Resize(size.Width, size.Height);
+        if (stop.IsFilm)
+            return player;
         // A clip's moments are posed one by one, so a location that is a film from end to end need only be there.
         if (stop.Moments is null)
         {
@@ -233,7 +267,8 @@ sealed class LocationTour
         string View,
         string CameraName,
         float[]? Moments = null,
-        string? Studied = null
+        string? Studied = null,
+        bool IsFilm = false
     )
     {
         public string Title => Studied is null ? View : $"{View}.{Studied}";
