@@ -71,7 +71,8 @@ public sealed partial class BriefcaseLayout
                     revealSuspenseful = Sound(Sfx.Suspense),
                 }
             )
-            .In(byCase)
+            // The handle's view sees the lid above it, which answers there too.
+            .In(byCase, byHandle)
             .Starts(Locked)
             .Tap()
             .Pose(Normal, seconds: .4, ease: TweenEaseType.SineIn)

@@ -42,7 +42,10 @@ public sealed partial class BriefcaseLayout
                 Briefcase_PlinthRightExtra,
                 Briefcase_PlinthSideExit,
             ]);
-        Remark(SimpleType.Briefcase_Target, bullseye).In(Except(aside, Briefcase_PlinthRight)).Grow(.05);
+        // Low on the back wall, it is seen past the plinth's foot and through the engine's mesh door too.
+        Remark(SimpleType.Briefcase_Target, bullseye)
+            .In([.. Except(aside, Briefcase_PlinthRight), Briefcase_PlinthLeftGround, Briefcase_MeshDoor])
+            .Grow(.05);
         Remark(SimpleType.Briefcase_Hinges, null).In(aside).Hit([.. set.Hinges]);
         Remark(SimpleType.Briefcase_Loudspeakers, null).In([Main, .. aside]).Hit([.. set.Loudspeakers]);
         Remark(SimpleType.Briefcase_Ceiling, null)
