@@ -71,6 +71,8 @@ public sealed partial class LighthouseSet
                     align: TextAlign.TopLeft,
                     wrap: .17
                 );
+                // Down to a finger's breadth above the foot of the page, where longer words shrink to stay on it.
+                bodies[diary].FitHeight = b.ToUnits(.21);
             }
             else if (index == 4)
                 SignsTable(b);
