@@ -22,7 +22,7 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Hit((0, 1.675, .43), (.58, .3, .08))
             .View(eye: (-.26, 1.72, 1.55), at: (-.07, 1.68, .4));
-        Simple(SimpleType.Briefcase_CaseHandleCatch, model.Catch)
+        Simple(SimpleType.Briefcase_CaseHandleCatch, model.Catch, new SimpleBriefcaseCaseHandleCatch())
             .In(byHandle)
             .Grow(.025)
             .Tap()

@@ -120,6 +120,7 @@ public sealed partial class TrialCase
         // The catch rides low on the plate, where it shows below the grip from above the case.
         b.Extrude(Print, Paths.Rectangle(.15, .03, .014), .002).At(0, -.1, -.025);
         using (b.Part(out var slider, -.03, -.1, -.027))
+        using (b.Slot(1))
         {
             b.Extrude(Brass, Paths.Rectangle(.08, .055, .014), .014, .004);
             b.Row(4, .014, _ => b.Box(Brass, .006, .038, .008, .002).At(0, 0, -.015));

@@ -26,6 +26,27 @@ public class CaseTests
         return p;
     }
 
+    [Fact]
+    public void The_catch_under_the_handle_glints_until_it_is_slid()
+    {
+        using var p = Enter([]);
+        var brass = p.Find<SimpleBriefcaseCaseHandleCatch>().asset!.Get<Model>()!.Materials[1];
+        var (dimmest, brightest) = (float.MaxValue, float.MinValue);
+        p.Within(
+            4,
+            () =>
+            {
+                (dimmest, brightest) = (MathF.Min(dimmest, brass.Glow), MathF.Max(brightest, brass.Glow));
+                return false;
+            }
+        );
+        Assert.True(brightest > dimmest + 1, $"{dimmest} to {brightest}");
+
+        p.Operate(Briefcase_CaseHandleCatch);
+        p.Wait(4);
+        Assert.Equal(dimmest, brass.Glow, .001);
+    }
+
     [Theory]
     [InlineData(SceneType.None)] // on the way to the film
     [InlineData(SceneType.BriefcaseTrialBegins)]

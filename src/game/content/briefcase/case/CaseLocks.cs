@@ -39,3 +39,42 @@ public sealed class SimpleBriefcaseCaseLockRight : SimpleBriefcaseCaseLock
             );
     }
 }
+
+/// <summary>The brass catch under the case's handle: the room's first move, which glints now and then until it is slid.</summary>
+public sealed class SimpleBriefcaseCaseHandleCatch : Simple
+{
+    const float GlintSeconds = .9f,
+        RestSeconds = 2.6f,
+        GlintGlow = 2.2f;
+
+    Tween? glint;
+    float restGlow;
+
+    Material brass => asset!.Get<Model>()!.Materials[1];
+
+    public override void Init()
+    {
+        restGlow = brass.Glow;
+        base.Init();
+    }
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        Tween.Remove(glint);
+        brass.Glow = restGlow;
+        if (state != State.Normal)
+            return;
+        glint = Tween.Create(
+            Node,
+            GlintSeconds + RestSeconds,
+            0,
+            TweenEase.LinearNone,
+            (_, p) =>
+                brass.Glow =
+                    restGlow
+                    + GlintGlow * MathF.Sin(MathF.PI * MathF.Min(1, p * (GlintSeconds + RestSeconds) / GlintSeconds))
+        );
+        glint.Looping = true;
+    }
+}
