@@ -242,6 +242,33 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void Lettering_whose_words_the_location_gives_is_printed_in_the_language_at_the_size_its_file_says()
+    {
+        WorldText stencil = null!,
+            plate = null!;
+        using var game = new LiveSketch(
+            l =>
+            {
+                Builder.Model("Crate", l.Root, b => stencil = b.Lettering(Palette.Brass, "FRAGILE", .1));
+                Builder.Model("Door", l.Root, b => plate = b.Lettering(Palette.Brass, "", .1));
+                l.Words("Plate", plate);
+            },
+            "[Words]\nStencil = \"FRAGILE\"\nPlate = \"Private\"",
+            "[Words]\nStencil = \"FRAGILE, SVP\"\nSize.Stencil = \"80%\"\nPlate = \"Privé\"\nSize.Plate = \"120%\""
+        );
+        float modelled = stencil.Size;
+
+        UserPrefs.SetLanguage(SceneObjectText.Language.French);
+        AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.French);
+        Assert.Equal(("FRAGILE, SVP", "Privé"), (stencil.Text, plate.Text));
+        Assert.Equal((modelled * .8f, modelled * 1.2f), (stencil.Size, plate.Size));
+
+        UserPrefs.SetLanguage(SceneObjectText.Language.English);
+        AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.English);
+        Assert.Equal((modelled, modelled), (stencil.Size, plate.Size));
+    }
+
+    [Fact]
     public void A_line_bound_to_a_mission_gives_way_once_it_is_done_even_during_the_visit_but_not_over_a_rewrite()
     {
         Porter porter = null!;

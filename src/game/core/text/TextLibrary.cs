@@ -102,19 +102,28 @@ public sealed class TextLibrary
         }
         return lines;
 
-        void Collect(TomlTable table, string[] path)
+        void Collect(TomlTable table, string[] path, int headingWords = 0)
         {
+            // A heading has two words at most, and ends at the first table that holds a line: what lies deeper, as in
+            // With.Garage_Hammer or Size.Plaque, is part of the key.
+            if (headingWords == 0 && (path.Length == 2 || table.Values.Any(value => value is string)))
+                headingWords = path.Length;
             foreach (var (key, value) in table)
             {
                 if (value is TomlTable inner)
-                    Collect(inner, [.. path, key]);
+                    Collect(inner, [.. path, key], headingWords);
                 else if (value is not string line || path is [])
                     problems.Add(
                         $"{file.Path}: {string.Join('.', [.. path, key])} should be a quoted text under a heading"
                     );
                 else
-                    // A heading has two words at most; what lies deeper, as in With.Garage_Hammer, is part of the key.
-                    lines.Add((string.Join('.', path.Take(2)), string.Join('.', [.. path.Skip(2), key]), line));
+                    lines.Add(
+                        (
+                            string.Join('.', path.Take(headingWords)),
+                            string.Join('.', [.. path.Skip(headingWords), key]),
+                            line
+                        )
+                    );
             }
         }
     }

@@ -62,6 +62,7 @@ public abstract partial class Layout
             addition.CreateDelegate<Action>(this)();
         for (int i = 0; i < later.Count; i++)
             later[i]();
+        PrintSetLettering();
 
         Root.Add(scene).sceneName = Root.Name;
         scene.sceneText = Root.Add(
@@ -147,6 +148,28 @@ public abstract partial class Layout
     /// and hide the rest under the dock or the pause button.
     /// </summary>
     public void Clue(Node part) => Clues.Add(part);
+
+    /// <summary>
+    /// Lettering that a set models with words that the location's <c>[Words]</c> gives in English, a stencil or a plate,
+    /// is printed from there in every language, as though the layout had asked for it by its key.
+    /// </summary>
+    void PrintSetLettering()
+    {
+        if (
+            TextLibrary
+                .Current.Read(Root.Name, SceneObjectText.Language.English)
+                .Sections.GetValueOrDefault(WordsHeading)
+            is not { } words
+        )
+            return;
+        var section = TextLibrary.Current.Section(Root.Name, WordsHeading);
+        foreach (var lettering in Root.FindAll<WorldText>(includeInactive: true).Except(Labels).ToList())
+        {
+            // Dressing rather than a label to be read, so the chrome may cover it in a view as it covers the rest of the set.
+            if (words.FirstOrDefault(pair => pair.Value == lettering.Text).Key is { } key)
+                Words(key, (text, language) => lettering.Print(text, section.SizeShare(key, language)));
+        }
+    }
 
     /// <summary>Prints a text of <c>[Words]</c> on lettering, at the size that the language's file gives it.</summary>
     public void Words(string key, WorldText sign)
