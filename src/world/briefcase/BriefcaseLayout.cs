@@ -140,7 +140,8 @@ public sealed partial class BriefcaseLayout : Layout
         var byLock = CloseUp(Briefcase_RotatingLock, model.LockLid)
             .In(plinth)
             .Becomes(Hidden, when: opened)
-            .View(eye: (-.12, 1.12, 2.12), at: (0, 1.035, .75));
+            // The ring sits low enough in the frame that a line shown over the top leaves its upper buttons in sight.
+            .View(eye: (-.12, 1.15, 2.12), at: (0, 1.065, .75), fov: 37);
         // Seen from the middle of the room too, where it answers on its own rather than as a part of the plinth.
         lockLid = Simple(SimpleType.Briefcase_RotatingLockLid, model.LockLid)
             .In(byLock, Main)
