@@ -54,7 +54,8 @@ sealed class LocationTour
     public bool Picture(Album album, IEnumerable<Subject> subjects)
     {
         var stops = subjects.SelectMany(StopsOf).ToList();
-        if (!skipsWalk && stops.Count > 0)
+        // A film plays from its start, whatever the walk would have saved.
+        if (!skipsWalk && stops.Any(stop => !stop.IsFilm))
             FollowTheWalk(stops);
 
         bool complete = true;
