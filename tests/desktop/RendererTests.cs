@@ -211,6 +211,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_the_player_drives_leaves_no_trail_of_its_shade_while_it_moves()
+    {
+        // Too dear to draw each change whole, but cheap enough to draw a small one at the finest size.
+        screen.Renderer.Refresh(Width, Height);
+        screen.Renderer.Pacer.MsPerMegapixel = 200;
+        Assert.False(screen.Renderer.Pacer.IsCheap);
+        camera.Watched.Add(crate.Node);
+        // Small, as a piece of a puzzle is, and just off the floor, so that it darkens the floor round it.
+        crate.Node.LocalScale = new(.7f);
+        crate.Node.Position = new(0.7f, -0.52f, 0);
+        Settle();
+        float finest = screen.Renderer.FinestScale;
+        int stale = 0;
+        for (int step = 0; step < 4; step++)
+        {
+            crate.Node.Position += new Vector3(0.3f, 0, 0.2f);
+            Assert.True(screen.Renderer.Refresh(Width, Height));
+            var patched = screen.Read();
+            stale = Math.Max(stale, Differing(patched, screen.Capture(finest)));
+        }
+        Assert.True(stale < 40, $"{stale} bytes of the shade it left behind are stale");
+    }
+
+    [Fact]
     public void Without_bloom_a_picture_drawn_again_is_the_same()
     {
         camera.Node.Add(new Bloom { Enabled = false });

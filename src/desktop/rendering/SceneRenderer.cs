@@ -9,6 +9,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How often, at most, the graphics card is cleared of what is no longer shown.</summary>
     const double TidySeconds = 1;
 
+    /// <summary>What the player drives across the picture takes up no more of it than one part in so many.</summary>
+    const int DrivenParts = 16;
+
     /// <summary>So many vertices, all new, mean that a room has come in.</summary>
     const int RoomVertices = 80_000;
 
@@ -122,6 +125,12 @@ public sealed class SceneRenderer : IDisposable
         var changed = survey.Damage.Changed;
         if (pacer.IsCheap && changed.Count > 0)
             changed = Cells.All;
+        // What the player drives across the picture, a piece or a slider, is drawn with the shade round it, or it would
+        // leave a trail of shade behind, cut square round the cells it crossed, until it rested. What is larger, a
+        // plate or a ring, turns in place, and its shade with it.
+        var driven = survey.Damage.Watched;
+        if (driven.Count > 0 && driven.Count <= Region.Whole.Count / DrivenParts && !survey.Damage.IsWhole)
+            changed |= driven.Grown(Pacer.ShadeCells);
         var owed = pacer.Owed;
         // What is drawn now is true where it changed, but the halo of a change reaches further than that.
         var haloed = survey.View.BloomStrength > 0 ? changed.Grown(pipeline.HaloCells) : default;

@@ -186,6 +186,8 @@ static class BenchCommand
                 while (!screen.Show());
             })
         );
+        // As in a close-up, where what is dragged is watched.
+        camera.Watched.Add(lounge.DigitRing);
         foreach (
             var (name, shot) in new[]
             {
@@ -204,6 +206,7 @@ static class BenchCommand
                 })
             );
         }
+        camera.Watched.Clear();
         Settle(room);
         TimeMonitor(lounge, camera, screen, Report);
         Settle(room);

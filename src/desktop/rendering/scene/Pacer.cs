@@ -41,7 +41,7 @@ sealed class Pacer(bool inSoftware)
     const float StepUpShare = 0.75f;
 
     /// <summary>How many cells the shade of a thing reaches beyond it. Its halo is the pipeline's to say.</summary>
-    const int ShadeCells = 4;
+    public const int ShadeCells = 4;
 
     readonly float glideMs = inSoftware ? 32 : 13;
     readonly float briskMs = inSoftware ? 20 : 13;

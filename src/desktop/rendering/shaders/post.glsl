@@ -65,9 +65,17 @@ void main() {
     vec4 sum = vec4(0);
     for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
+    if (despeckle == 0) return;
+    // A line one pixel thin is as likely a finer one, caught by the coarse grid only here and there, as a line that
+    // goes on: it is drawn at half its strength, as a finer picture would average it, to read as a faint line rather
+    // than as dashes. Across each way, a pixel darker or brighter than both its neighbours is such a line.
+    vec4 left = tap(vec2(-1, 0)), right = tap(vec2(1, 0)), below = tap(vec2(0, -1)), above = tap(vec2(0, 1));
+    float c = luma(result.rgb);
+    vec2 l = vec2(luma(left.rgb), luma(below.rgb)) - c, r = vec2(luma(right.rgb), luma(above.rgb)) - c;
+    vec2 ridge = mix(vec2(0), min(abs(l), abs(r)), greaterThan(l * r, vec2(0)));
+    if (max(ridge.x, ridge.y) > 0.) result = mix(result, ridge.x >= ridge.y ? (left + right) / 2. : (below + above) / 2., .5);
     // A dot or a pair darker or brighter than the rest round it is a line or a seam broken up by the coarse grid: it
     // takes the nearest of their colours, while a line that goes on, along or across, keeps its pixels.
-    if (despeckle == 0) return;
     vec4 low = vec4(1e9), lower = low, high = -low, higher = high;
     for (int i = 0; i < 9; i++) {
         if (i == 4) continue;
