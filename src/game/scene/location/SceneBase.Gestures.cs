@@ -147,9 +147,14 @@ public partial class SceneBase
             releaseObjects(operatePortal: gestureState != GestureState.TwoFingerTap);
             if (!touchDragged && gestureState != GestureState.TwoFingerTap && Clock.RealTime - touchedAt < TapSeconds)
                 (touchPuzzle ?? touchSceneObject as Puzzle)?.tappedWithoutDragging(onWorkingPart: touchPuzzle != null);
+            else if (touchDragged && touchAsset == null && touchSceneObject == null)
+                draggedOverNothing();
         }
         forgetGesture();
     }
+
+    /// <summary>A drag that began on nothing the view lets a player move: they may be trying to look round.</summary>
+    protected virtual void draggedOverNothing() { }
 
     /// <summary>Ends a gesture whose release went unseen: parts are let go where they are, and nothing is used or entered.</summary>
     void abandonGesture()

@@ -29,6 +29,7 @@ public sealed class ScenePool : SceneTeachingBack
     public required Sound musicScored;
 
     Simple.State poolState;
+    Routine? backAlertRoutine;
 
     static bool PowerIsCut => UserPrefs.GetSimpleState(SimpleType.Loungeroom_Switch) == Simple.State.Activated;
 
@@ -44,7 +45,7 @@ public sealed class ScenePool : SceneTeachingBack
         if (!PowerIsCut && Habits.FirstTime(SeenElectricKey))
             StartRoutine(cutsceneElectricPoolRoutine());
         else
-            StartRoutine(teachTheWayBack());
+            teachTheWayBack();
     }
 
     public override void OnEveryFrame()
@@ -90,11 +91,24 @@ public sealed class ScenePool : SceneTeachingBack
         cutsceneElectricPool.Say(SimpleCutscenePool1.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
         checkMissions();
-        StartRoutine(teachTheWayBack());
+        teachTheWayBack();
+    }
+
+    // A player dragging the terrace round to look for the way on is shown it again.
+    protected override void draggedOverNothing()
+    {
+        if (UserPrefs.GetCurrentPortalType(SceneType.Pool) == PortalType.None)
+            teachTheWayBack();
     }
 
     // For a while only, as the banner stands over the filter.
-    IEnumerator<Wait> teachTheWayBack()
+    void teachTheWayBack()
+    {
+        backAlertRoutine?.Stop();
+        backAlertRoutine = StartRoutine(showingTheWayBack());
+    }
+
+    IEnumerator<Wait> showingTheWayBack()
     {
         showInstructionAlert();
         yield return Wait.Seconds(BackAlertSeconds);
