@@ -14,9 +14,18 @@ public static class Picking
     internal static List<HitShape> Shapes => shapes.Value;
 
     /// <summary>Every shape on the masked layers that the ray enters, nearest first.</summary>
-    public static List<Hit> All(Ray ray, int layerMask = Layers.All, float range = float.PositiveInfinity)
+    public static List<Hit> All(Ray ray, int layerMask = Layers.All, float range = float.PositiveInfinity) =>
+        All(ray, [], layerMask, range);
+
+    /// <summary>Every shape on the masked layers that the ray enters, nearest first, in a list that is cleared first.</summary>
+    public static List<Hit> All(
+        Ray ray,
+        List<Hit> hits,
+        int layerMask = Layers.All,
+        float range = float.PositiveInfinity
+    )
     {
-        List<Hit> hits = [];
+        hits.Clear();
         ray = ray with { Direction = ray.Direction.Normalised() };
         foreach (var shape in Shapes)
         {

@@ -49,10 +49,13 @@ public partial class SceneBase
     }
 
     /// <summary>The moving parts under a pixel, nearest first, as a press offers them to the puzzles.</summary>
-    public List<Hit> AssetsAt(Vector2 pixel) => hitsAt(pixel, AppConstants.LAYER_SCENE_ASSET);
+    public List<Hit> AssetsAt(Vector2 pixel) => AssetsAt(pixel, []);
 
-    static List<Hit> hitsAt(Vector2 pixel, string layer) =>
-        Picking.All(gameCamera.cam.ScreenRay(pixel), PhysicsUtils.LayerMaskIncluding(layer));
+    /// <summary>The moving parts under a pixel, nearest first, in a list of the caller's, which is cleared first.</summary>
+    public List<Hit> AssetsAt(Vector2 pixel, List<Hit> into) => hitsAt(pixel, AppConstants.LAYER_SCENE_ASSET, into);
+
+    static List<Hit> hitsAt(Vector2 pixel, string layer, List<Hit>? into = null) =>
+        Picking.All(gameCamera.cam.ScreenRay(pixel), into ?? [], PhysicsUtils.LayerMaskIncluding(layer));
 
     static Vector2 fromTopLeft(Vector2 pixel) => pixel with { Y = ScreenTools.height - pixel.Y };
 

@@ -106,7 +106,7 @@ public abstract class PuzzleBoltLock(
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        int bolt = Array.FindIndex(Buttons, button => button.Node == col.Node);
+        int bolt = ButtonOf(col);
         if (bolt < 0 || state != State.Normal)
             return false;
         boltPressedAt = inputPos;
@@ -171,20 +171,30 @@ public abstract class PuzzleBoltLock(
     {
         if (CurrentScene.ChromeAt(Input.MousePosition))
             return -1;
-        foreach (var hit in CurrentScene.AssetsAt(Input.MousePosition))
-        {
-            int bolt = Array.FindIndex(Buttons, button => button.Node == hit.Shape.Node);
-            if (bolt >= 0)
+        // Asked every step, as the plate turns under a still pointer: the hits are gathered into a list kept for it.
+        CurrentScene.AssetsAt(Input.MousePosition, underPointer);
+        foreach (var hit in underPointer)
+            if (ButtonOf(hit.Shape) is var bolt and >= 0)
                 return bolt;
-        }
+        return -1;
+    }
+
+    readonly List<Hit> underPointer = [];
+
+    /// <summary>The bolt whose button a shape is on, or -1.</summary>
+    int ButtonOf(HitShape shape)
+    {
+        for (int bolt = 0; bolt < Buttons.Length; bolt++)
+            if (Buttons[bolt].Node == shape.Node)
+                return bolt;
         return -1;
     }
 
     void ShowAim(int aimed)
     {
-        foreach (var (bolt, aim) in Aims.Index())
-            if (aim.On != (bolt == aimed))
-                aim.On = bolt == aimed;
+        for (int bolt = 0; bolt < Aims.Length; bolt++)
+            if (Aims[bolt].On != (bolt == aimed))
+                Aims[bolt].On = bolt == aimed;
     }
 
     protected void setBoltState(int bolt, BoltState position) => UserPrefs.SetInt(keyPrefix + bolt, (int)position);
