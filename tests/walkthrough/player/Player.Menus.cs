@@ -37,17 +37,37 @@ public sealed partial class Player
     /// <summary>Clicks the pause button, and waits for its screen.</summary>
     public PauseScreen Pause()
     {
+        PressPause(() =>
+        {
+            Until(() => CanPause || App.screenType == ScreenType.Pause, what: "the pause button");
+            return true;
+        });
+        return Shown(ScreenType.Pause, () => App.pauseScreen);
+    }
+
+    /// <summary>Goes home through the pause screen, unless the pause button is taken away before it is reached, as when a film begins.</summary>
+    public bool TryGoHome()
+    {
+        if (!PressPause(() => Within(1, () => CanPause || App.screenType == ScreenType.Pause)))
+            return false;
+        Click(Shown(ScreenType.Pause, () => App.pauseScreen).buttonHome);
+        Shown(ScreenType.ChapterSelect, () => App.chapterSelectScreen);
+        return true;
+    }
+
+    bool PressPause(Func<bool> buttonThere)
+    {
         Release();
         // A press that is under way when the game stops taking input is lost, as a person's would be.
         for (int tries = 0; App.screenType != ScreenType.Pause && tries < 10; tries++)
         {
-            Until(() => CanPause || App.screenType == ScreenType.Pause, what: "the pause button");
+            if (!buttonThere())
+                return false;
             var button = Scene.pauseButtonRect.Centre;
             Click(button with { Y = Display.Height - button.Y });
             Within(.5, () => App.screenType == ScreenType.Pause);
         }
-
-        return Shown(ScreenType.Pause, () => App.pauseScreen);
+        return App.screenType == ScreenType.Pause;
     }
 
     /// <summary>Gets to the home screen from the splash, the title, the pause screen or a location.</summary>

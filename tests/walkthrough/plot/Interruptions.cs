@@ -61,11 +61,8 @@ public sealed class Interruptions : IDisposable
         {
             // A hand lets go before it reaches for the pause button, and what it let go of may lead out of play.
             player.Release();
-            if (player.CanPause)
-            {
-                player.GoHome();
+            if (player.CanPause && player.TryGoHome())
                 return (way, stepsDone());
-            }
         }
 
         int kept = way == Way.CutPower ? disk.StepsDone : stepsDone();
