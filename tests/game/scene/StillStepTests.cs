@@ -34,11 +34,17 @@ public class StillStepTests
         Assert.Empty(Allocating(ring.OnEveryFrame));
     }
 
+    /// <summary>
+    /// The steps that allocate, with collections among them: some of what the runtime caches is held weakly, so code
+    /// that leans on it allocates only after a collection, and would otherwise pass here and stutter under load.
+    /// </summary>
     static List<(int Step, long Bytes)> Allocating(Action step)
     {
         var allocating = new List<(int, long)>(300);
         for (int i = 0; i < 300; i++)
         {
+            if (i % 100 == 50)
+                GC.Collect();
             long before = GC.GetAllocatedBytesForCurrentThread();
             step();
             if (GC.GetAllocatedBytesForCurrentThread() - before is var bytes and > 0)

@@ -41,12 +41,29 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
     float ambientAudioMaxVolume;
     bool stateRefreshQueued;
 
-    public SceneType sceneType =>
-        Enum.TryParse(sceneName, out SceneType type)
-            ? type
-            : throw new InvalidOperationException(
-                $"The location on \"{Node.Name}\" is named \"{sceneName}\", which is no SceneType."
-            );
+    /// <summary>
+    /// Read at every step, so parsed once per name: the runtime keeps what it knows of an enum's names only weakly,
+    /// and parsing after a collection would build it all again.
+    /// </summary>
+    public SceneType sceneType
+    {
+        get
+        {
+            if (!ReferenceEquals(parsedName, sceneName))
+            {
+                parsedType = Enum.TryParse(sceneName, out SceneType type)
+                    ? type
+                    : throw new InvalidOperationException(
+                        $"The location on \"{Node.Name}\" is named \"{sceneName}\", which is no SceneType."
+                    );
+                parsedName = sceneName;
+            }
+            return parsedType;
+        }
+    }
+
+    string? parsedName;
+    SceneType parsedType;
 
     /// <summary>Every object of the location, switched-off ones too, in the order of the node tree.</summary>
     public SceneObject[] sceneObjects { get; set; } = [];
