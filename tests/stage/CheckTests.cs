@@ -2,6 +2,7 @@ using Zenmark.Game;
 using Zenmark.Stage;
 using Zenmark.World;
 using static Zenmark.World.Layout;
+using Language = Zenmark.Game.SceneObjectText.Language;
 
 namespace Zenmark.Tests;
 
@@ -128,6 +129,19 @@ public class CheckTests
             File: Translation("fr", locked: "Fermé.\"\nSize.OnTapLocked = \"85%")
         ),
         ["en/Doorway.toml: [Scene] OnEnter takes"] = new(Text: $"[Scene]\nOnEnter = \"{LongLine}\""),
+        ["ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s"] = new(
+            File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))
+        ),
+        ["fr: 1 file not translated: Doorway.toml"] = new(
+            File: Translation("ja"),
+            Speaks: [Language.French, Language.Japanese]
+        ),
+        // A plate that the English fills, and French words that overflow it or shrink to a size that cannot be read.
+        ["fr/Doorway: the words \"QUICONQUE"] = new(
+            l => l.Words("Plate", Plate(l)),
+            "[Words]\nPlate = \"NO CALLERS\"",
+            Translation("fr", more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\"")
+        ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
@@ -182,32 +196,6 @@ public class CheckTests
     [Fact]
     public void What_is_declared_passes_and_what_is_unbuilt_is_pending()
     {
-        // While the translations land, a file that a language lacks and a translated line too long to read are pending.
-        var landing = Check(new(File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))));
-        Assert.All(landing, finding => Assert.True(finding.Pending));
-        Assert.Contains("fr: 1 file not yet translated: Doorway.toml", landing.Select(finding => finding.Text));
-        Assert.Contains(
-            landing,
-            finding => finding.Text.StartsWith("ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s")
-        );
-        Assert.DoesNotContain(landing, finding => finding.Text.StartsWith("ja:"));
-        // A plate that the English fills, and French words that shrink to a size that cannot be read at 1280x720.
-        var plate = Check(
-            new(
-                l => l.Words("Plate", Plate(l)),
-                "[Words]\nPlate = \"NO CALLERS\"",
-                Translation(
-                    "fr",
-                    more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\""
-                )
-            )
-        );
-        Assert.Contains(
-            plate,
-            finding =>
-                finding is { Pending: true, Text: var text } && text.StartsWith("fr/Doorway: the words \"QUICONQUE")
-        );
-
         var findings = Check(
             new(
                 l =>
@@ -226,10 +214,7 @@ public class CheckTests
             unbuilt: SceneType.Foyer
         );
 
-        Assert.Equal(
-            [true, true, true],
-            findings.Where(finding => !finding.Text.Contains("not yet translated")).Select(finding => finding.Pending)
-        );
+        Assert.Equal([true, true, true], findings.Select(finding => finding.Pending));
     }
 
     [Fact]
@@ -280,16 +265,25 @@ public class CheckTests
         );
         return new Checker([exterior, doorway], [.. unbuilt])
         {
+            Languages = [Language.English, .. plant.Speaks ?? LanguagesOf(plant.File)],
             AssetExists = path => path.StartsWith("icons/") ? path != plant.Missing : Assets.Exists(path),
         }.Check(SceneType.Doorway);
     }
 
+    /// <summary>What is planted in the sound location. It is told in English and, unless it says otherwise, in the language of its file.</summary>
     sealed record Plant(
         Action<SketchedLayout>? Rows = null,
         string Text = "",
-        (string, string)? File = null,
-        string? Missing = null
+        (string Path, string Toml)? File = null,
+        string? Missing = null,
+        Language[]? Speaks = null
     );
+
+    static IEnumerable<Language> LanguagesOf((string Path, string Toml)? file) =>
+        SceneObjectText.Languages.Where(language =>
+            language != Language.English
+            && file?.Path.StartsWith(SceneObjectText.GetLanguageDesignatorCode(language) + "/") == true
+        );
 
     sealed class CodeLock : Simple
     {

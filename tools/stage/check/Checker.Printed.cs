@@ -33,7 +33,7 @@ public sealed partial class Checker
 
         Dictionary<object, Print> english = [];
         var before = UserPrefs.GetLanguage();
-        foreach (var language in SceneObjectText.Languages)
+        foreach (var language in Languages)
         {
             if (!ShowIn(language, listeners, site))
                 continue;
@@ -55,11 +55,11 @@ public sealed partial class Checker
                     return;
                 string where =
                     $"{folder}/{site.Layout.Location}: the words \"{Shortened(print.Text)}\" ({text.Node.Path})";
-                Judge(
+                Require(
                     print.Fits || !original.Fits,
                     $"{where} run over their plate or screen, where the English fits. Shorten them, or give them a size of their own."
                 );
-                Judge(
+                Require(
                     print.EmPixels >= smallest || original.EmPixels < smallest,
                     $"{where} are {print.EmPixels:0} pixels to the em at 1280x720 in the view that shows them largest, too small to read; the English is {original.EmPixels:0}. Shorten them."
                 );

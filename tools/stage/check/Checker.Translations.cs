@@ -16,12 +16,6 @@ public sealed partial class Checker
     /// <summary>How fast a player reads Japanese, Chinese and Korean, counted as the letters are.</summary>
     public const float CharactersPerSecond = 7.5f;
 
-    /// <summary>
-    /// While the translations land file by file, a file that a language lacks, and translated words too long for their
-    /// time or their plate, are pending. Once every language has every file, this is false and all are mistakes.
-    /// </summary>
-    const bool TranslationsLanding = true;
-
     /// <summary>How far a language may shrink or swell printed words: further, and they would read as another kind of print.</summary>
     const float SmallestShare = .5f,
         LargestShare = 1.5f;
@@ -72,13 +66,6 @@ public sealed partial class Checker
         }
     }
 
-    /// <summary>A rule about a translation's wording, which holds fully once the translations have landed.</summary>
-    void Judge(bool holds, string otherwise)
-    {
-        if (!holds)
-            findings.Add(new(otherwise, Pending: TranslationsLanding));
-    }
-
     static string Placeholders(string line) => string.Join(' ', Placeholder.Matches(line).Select(match => match.Value));
 
     /// <summary>A line said or subtitled can be read in the time that it stays, at the speed of its script.</summary>
@@ -94,10 +81,7 @@ public sealed partial class Checker
             float seconds = kind == Reading.Said ? GameScreen.LineSeconds(line, language) : shown;
             float speed = IsIdeographic(language) ? CharactersPerSecond : LettersPerSecond;
             float reading = Characters(line) / speed;
-            if (language == Language.English)
-                Require(reading <= seconds, TooLong());
-            else
-                Judge(reading <= seconds, TooLong());
+            Require(reading <= seconds, TooLong());
 
             string TooLong() =>
                 $"{file.Path}: [{heading}] {key} takes {reading:0.0} s to read at {speed} characters a second, and is {(kind == Reading.Said ? "shown" : "subtitled")} for {seconds:0.0} s. Say it in fewer words.";
@@ -172,10 +156,7 @@ public sealed partial class Checker
         return null;
     }
 
-    /// <summary>
-    /// A location's file that a language lacks altogether is pending, so that translations land file by file; a file
-    /// that is there is held to every key.
-    /// </summary>
+    /// <summary>Every location's file is there in every language that the game speaks.</summary>
     void CheckUntranslated()
     {
         var english = Library
@@ -184,17 +165,14 @@ public sealed partial class Checker
             )
             .Select(file => file.Path["en/".Length..])
             .ToList();
-        foreach (var language in SceneObjectText.Languages.Skip(1))
+        foreach (var language in Languages.Where(language => language != Language.English))
         {
             string folder = SceneObjectText.GetLanguageDesignatorCode(language);
             var missing = english.Where(name => !Library.Files.Any(file => file.Path == $"{folder}/{name}")).ToList();
-            if (missing is not [])
-                findings.Add(
-                    new(
-                        $"{folder}: {missing.Count} {(missing.Count == 1 ? "file" : "files")} not yet translated: {string.Join(' ', missing)}",
-                        Pending: TranslationsLanding
-                    )
-                );
+            Require(
+                missing is [],
+                $"{folder}: {missing.Count} {(missing.Count == 1 ? "file" : "files")} not translated: {string.Join(' ', missing)}"
+            );
         }
     }
 }

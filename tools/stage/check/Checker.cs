@@ -23,6 +23,9 @@ public sealed partial class Checker(Layout[] layouts, HashSet<SceneType> unbuilt
 
     public Func<string, bool> AssetExists { get; init; } = Assets.Exists;
 
+    /// <summary>The languages in which every location must be told, and its printed words fit.</summary>
+    public IReadOnlyList<SceneObjectText.Language> Languages { get; init; } = SceneObjectText.Languages;
+
     /// <summary>Menus, films and story scenes, of which only the building is checked, and only with the whole game.</summary>
     public IEnumerable<(string Name, Action Build)> OtherScenes { get; init; } = [];
 
