@@ -142,6 +142,19 @@ public class CheckTests
             "[Words]\nPlate = \"NO CALLERS\"",
             Translation("fr", more: "[Words]\nPlate = \"QUICONQUE FRAPPE À CETTE PORTE SERA PRIÉ D'ATTENDRE DEHORS\"")
         ),
+        // Painted words on a wall with no width given; and a wall too narrow for the French even shrunk, so small they cannot be read.
+        [
+            "Doorway: the lettering Doorway/Sign/Lettering that reads \"NO CALLERS\" in English is translated, but has no width"
+        ] = new(
+            l => l.Words("Plate", PaintedSign(l, within: 0)),
+            "[Words]\nPlate = \"NO CALLERS\"",
+            Translation("fr", more: "[Words]\nPlate = \"PAS DE VISITES\"")
+        ),
+        ["fr/Doorway: the words \"DÉFENSE ABSOLUE D'ENTRER SANS Y ÊTRE IN…\" (Doorway/Sign/Lettering)"] = new(
+            l => l.Words("Plate", PaintedSign(l, within: .8)),
+            "[Words]\nPlate = \"NO CALLERS\"",
+            Translation("fr", more: "[Words]\nPlate = \"DÉFENSE ABSOLUE D'ENTRER SANS Y ÊTRE INVITÉ PAR ÉCRIT\"")
+        ),
     };
 
     public static TheoryData<string> MistakeNames => [.. Mistakes.Keys];
@@ -156,6 +169,14 @@ public class CheckTests
             b => (plate = b.Lettering(Palette.Brass, "", .1, -1.5, 1, 0, wrap: .8)).FitHeight = b.ToUnits(.15)
         );
         return plate;
+    }
+
+    /// <summary>Words painted off to the left of the main view, on a wall that is the given width across.</summary>
+    static WorldText PaintedSign(SketchedLayout l, double within)
+    {
+        WorldText sign = null!;
+        Builder.Model("Sign", l.Root, b => sign = b.Lettering(Palette.Brass, "", .1, -1.5, 1, 0, within: within));
+        return sign;
     }
 
     /// <summary>A whole translation of the sound location's words, with a line of them changed or some added.</summary>

@@ -32,6 +32,12 @@ public sealed class WorldText : Drawable
     /// <summary>Above zero, the text shrinks until it fits this height and the wrap width: for words that are translated.</summary>
     public float FitHeight { get; set; }
 
+    /// <summary>
+    /// Above zero, and with no height to fit, the lines as written shrink until the longest fits this width: for the
+    /// translated words of a sign or a stencil, which keep to their plate or wall.
+    /// </summary>
+    public float FitWidth { get; set; }
+
     public float LineSpacing { get; set; } = 1;
 
     public Colour Colour
@@ -55,15 +61,18 @@ public sealed class WorldText : Drawable
     {
         get
         {
-            var box = new Vector2(WrapWidth > 0 ? WrapWidth : float.PositiveInfinity, FitHeight);
+            bool toWidth = FitHeight <= 0 && FitWidth > 0;
+            var box = toWidth
+                ? new Vector2(FitWidth, float.PositiveInfinity)
+                : new Vector2(WrapWidth > 0 ? WrapWidth : float.PositiveInfinity, FitHeight);
             var block = new TextBlock(
                 Text ?? "",
                 Font,
                 Size,
                 Align,
                 box,
-                Wrap: true,
-                ShrinkToFit: FitHeight > 0,
+                Wrap: !toWidth,
+                ShrinkToFit: toWidth || FitHeight > 0,
                 LineSpacing
             );
             if (layout is null || block != laidOut)

@@ -33,6 +33,23 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void Lettering_given_a_width_keeps_its_lines_and_shrinks_until_the_longest_fits()
+    {
+        var sign = new WorldText
+        {
+            Text = "DOCK 2\nPROHIBIDO EL PASO",
+            Font = FontRole.Sign,
+            Size = 1,
+            FitWidth = 4,
+        };
+        Assert.Equal(["DOCK 2", "PROHIBIDO EL PASO"], sign.Layout.Lines);
+        Assert.InRange(sign.Layout.Size.X, 3.6f, 4);
+
+        sign.Text = "DOCK 2";
+        Assert.Equal(1, sign.Layout.FontSize);
+    }
+
+    [Fact]
     public void Every_character_of_every_language_has_a_letter()
     {
         Assert.Equal("𓀀", Fonts.Lacking("█№œЖ秘关關비𓀀"));

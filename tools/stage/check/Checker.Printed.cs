@@ -7,8 +7,11 @@ namespace Zenmark.Stage;
 // Words printed in a room, on plates, pages and screens, laid out in every language.
 public sealed partial class Checker
 {
-    /// <summary>What is measured of a printed text: whether it stays within its box, and how many pixels its em is seen at.</summary>
-    readonly record struct Print(string Text, bool Fits, float EmPixels);
+    /// <summary>
+    /// What is measured of a printed text: whether it has a box to keep to, whether it stays within it, and how many
+    /// pixels its em is seen at.
+    /// </summary>
+    readonly record struct Print(string Text, bool Boxed, bool Fits, float EmPixels);
 
     /// <summary>
     /// Every text printed in the location is laid out in each language as the player would see it on changing language:
@@ -53,6 +56,10 @@ public sealed partial class Checker
                 }
                 if (print.Text == "" || !english.TryGetValue(text, out var original) || print.Text == original.Text)
                     return;
+                Require(
+                    print.Boxed,
+                    $"{site.Layout.Location}: the lettering {text.Node.Path} that reads \"{Shortened(original.Text)}\" in English is translated, but has no width to keep to. Give it the width of its plate or wall as fit."
+                );
                 string where =
                     $"{folder}/{site.Layout.Location}: the words \"{Shortened(print.Text)}\" ({text.Node.Path})";
                 Require(
@@ -100,14 +107,17 @@ public sealed partial class Checker
     {
         var laidOut = text.Layout;
         var needed = laidOut.Size - new Vector2(.001f, TextLayout.LineEms - 1) * laidOut.FontSize;
-        bool fits =
-            text.FitHeight <= 0 || (needed.Y <= text.FitHeight && (text.WrapWidth <= 0 || needed.X <= text.WrapWidth));
+        bool toWidth = text.FitHeight <= 0 && text.FitWidth > 0 && text.WrapWidth <= 0;
+        bool fits = toWidth
+            ? needed.X <= text.FitWidth
+            : text.FitHeight <= 0
+                || (needed.Y <= text.FitHeight && (text.WrapWidth <= 0 || needed.X <= text.WrapWidth));
         float em = eyes.Select(eye =>
                 eye.EmHeight(text.Node.Position, text.Node.ToWorld(Vector3.UnitY * laidOut.FontSize))
             )
             .DefaultIfEmpty()
             .Max();
-        return new(text.Text ?? "", fits, em);
+        return new(text.Text ?? "", toWidth || text.FitHeight > 0, fits, em);
     }
 
     static Print Measure(UiText text, WorldSprite screen, List<Eye> eyes)
@@ -124,7 +134,7 @@ public sealed partial class Checker
             )
             .DefaultIfEmpty()
             .Max();
-        return new(text.Text ?? "", fits, em);
+        return new(text.Text ?? "", true, fits, em);
     }
 
     /// <summary>The card in the room that shows the canvas a text is laid on; none for a canvas of the overlay.</summary>

@@ -256,7 +256,7 @@ public sealed partial class AerialSet
             using (b.Group(.475, 1.55, -.03))
             {
                 b.Box(Yellow, .6, .26, .01, .004);
-                sign = b.Lettering(Print, "", .07, 0, 0, -.006);
+                sign = b.Lettering(Print, "", .07, 0, 0, -.006, within: .54);
             }
             b.Rivets(Steel, .85, 1.95, -.03);
         }
@@ -419,7 +419,7 @@ public sealed partial class AerialSet
         WorldText stencil;
         using (b.Group(0, .08 + Height * .42, -Depth / 2 - .002))
         {
-            stencil = b.Lettering(Cream * .85, "", .085, .12, 0, 0);
+            stencil = b.Lettering(Cream * .85, "", .085, .12, 0, 0, within: .7);
             b.Sign(Cream * .85, Sign.Cross, .1, -.32, 0, 0);
         }
 

@@ -56,7 +56,7 @@ public sealed class CommsTerminal
             PortableHardDrive.Model(b);
         for (int i = 0; i < 4; i++)
             b.Button(Hex(0x2a2c30), .012, .04 + i * .055, .08, -.215);
-        b.Lettering(Print, "RADAR LINK", .022, .2, .135, -.212);
+        b.Lettering(Print, "RADAR LINK", .022, .2, .135, -.212, within: .2);
 
         screen = new PaintedScreen(Glass, ScreenWidth, ScreenHeight, Rows);
         sendMark = screen.Mark(b, "Send", SendAt.X, SendAt.Y);

@@ -116,7 +116,7 @@ public sealed partial class B1LobbySet
             b.Box(Brass, .16, .26, .012, .004).At(0, 0, .006);
             b.Box(Hex(0x3a2c20), .13, .23, .004, .002).At(0, 0, -.002);
             b.Screws(Brass * .8, .12, .22, -.004, .004);
-            b.Lettering(Cream * .9, "CALL", .022, 0, .085, -.005);
+            b.Lettering(Cream * .9, "CALL", .022, 0, .085, -.005, within: .11);
             b.Ring(Brass, .034, .046, .008, .002).At(0, -.01, -.004);
         }
         using (b.Part(out button, CallButtonAt.X, CallButtonAt.Y - .01, CallButtonAt.Z - .006))
@@ -215,7 +215,7 @@ public sealed partial class B1LobbySet
                 b.Box(Steel * .8, .1, GadgetHeight + .1, .1, .01)
                     .At(side * (GadgetHalf + .05), (GadgetHeight + .1) / 2, -.04);
             b.Box(Steel * .8, 2 * GadgetHalf + .2, .12, .1, .01).At(0, GadgetHeight + .06, -.04);
-            b.Lettering(Hex(0xf0c040), "WORKSHOP", .09, 0, GadgetHeight + .28, -.02);
+            b.Lettering(Hex(0xf0c040), "WORKSHOP", .09, 0, GadgetHeight + .28, -.02, within: 2 * GadgetHalf + .2);
             // The tiled room behind.
             b.Box(Hex(0xe8ecec), 2 * GadgetHalf, GadgetHeight, .04, 0).At(0, GadgetHeight / 2, 1.6);
             b.Box(Hex(0xd8dcdc), 2 * GadgetHalf, .04, 1.6, 0).At(0, .0, .8);

@@ -304,7 +304,7 @@ public sealed partial class B3LobbySet : Set
             b.Hoop(Hex(0xc0a040), .24, .05).Turn(90, 0, 0).At(0, 0, -.08);
             b.Hoop(Hex(0xc0a040), .18, .05).Turn(90, 0, 0).At(0, 0, -.1);
             b.Box(Hex(0xe8e0d0), .36, .1, .01, .004).At(0, .45, -.01);
-            b.Lettering(Hex(0xb02820), "FIRE HOSE", .05, 0, .45, -.016);
+            b.Lettering(Hex(0xb02820), "FIRE HOSE", .05, 0, .45, -.016, within: .33);
         }
         // Standing water, and a drain under the inlay's edge.
         foreach (var (x, z, r) in new[] { (-2.9, 2.6, .5), (2.6, 4.4, .36), (-1.8, 7.3, .42), (1.4, 1.2, .3) })

@@ -72,7 +72,7 @@ public sealed partial class BlueprintSet
             {
                 b.Tray(Hex(0x3a6070).Glossy(.5), .44, .18, .3, .014);
                 b.Box(Cream * .8, .12, .06, .004, .002).At(-.12, .1, -.152);
-                b.Lettering(Ink, "DISKS", .03, -.12, .1, -.154);
+                b.Lettering(Ink, "DISKS", .03, -.12, .1, -.154, within: .11);
                 b.Screws(Steel, .4, .15, -.151, .005);
                 b.Box(Hex(0x2a2c34), .4, .15, .26, .01).At(0, .075, 0);
                 using (b.Part(out HackerDisc, .02, .152, 0, yaw: 8))
@@ -136,7 +136,7 @@ public sealed partial class BlueprintSet
         using (b.Group(0, CabinetHeight - .05, -.04))
         {
             b.Box(Cream * .8, .26, .07, .004, .002);
-            b.Lettering(Ink, "TOOLS", .05, 0, 0, -.003);
+            b.Lettering(Ink, "TOOLS", .05, 0, 0, -.003, within: .24);
         }
         using (b.Group(-.22, 1.25, -.035))
         {

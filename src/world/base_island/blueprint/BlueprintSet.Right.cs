@@ -227,6 +227,8 @@ public sealed partial class BlueprintSet
         using (b.Group(0, .0085, 0, pitch: 90))
         {
             var headline = b.Lettering(Print, "", .05, 0, .12, 0, FontRole.Title, wrap: .46);
+            // Two lines at most, above the photograph.
+            headline.FitHeight = b.ToUnits(.12);
             b.Box(Print * 1.6, .18, .13, .001, 0).At(-.13, -.04, 0);
             // The photograph: five heads in a row, as on an office wall.
             for (int head = 0; head < 5; head++)

@@ -280,7 +280,7 @@ public sealed class CavernSet : Set
             b.Rod(Steelwork, .018, V(.3, .78, -.22), V(.3, .95, -.22), V(.5, .95, -.1), V(.5, .78, -.1));
             b.Disc(AmberLamp.Glowing(3), .035, .05).At(-.1, 1.27, 0);
             b.Box(Hex(0x2c3036), .22, .12, .02, .005).At(-.5, .62, -.33);
-            b.Lettering(Mustard, "HATCH", .03, -.5, .62, -.345);
+            b.Lettering(Mustard, "HATCH", .03, -.5, .62, -.345, within: .2);
         }
         foreach (double x in new[] { -2.3, -1.5, 1.4 })
         {
@@ -346,7 +346,7 @@ public sealed class CavernSet : Set
                 .At(.45, 0, 0);
             b.Box(Brass, .03, .12, .03).At(.82, 0, -.02);
             b.Plate(Cream, Steelwork, .22, .08);
-            b.Lettering(Red, "PASS ONLY", .026, .45, -.27, -.015);
+            b.Lettering(Red, "PASS ONLY", .026, .45, -.27, -.015, within: .7);
             using (b.Group(.45, .25, -.015))
             {
                 b.Box(Ink, .16, .04, .01).At(0, 0, 0);
@@ -382,7 +382,7 @@ public sealed class CavernSet : Set
             b.Box(Steelwork, 2.44, 2.72, .12, .02).At(0, 1.36, 0);
             for (double y = .35; y < 2.7; y += .5)
                 b.Box(DarkSteel, 2.3, .05, .04, .005).At(0, y, -.07);
-            b.Lettering(Mustard, "DOCK 2", .18, 0, 1.9, -.1);
+            b.Lettering(Mustard, "DOCK 2", .18, 0, 1.9, -.1, within: 2.2);
             b.Rivet(Steel, -1.1, 1.36, -.07, .02);
             b.Rivet(Steel, 1.1, 1.36, -.07, .02);
         }
@@ -399,7 +399,7 @@ public sealed class CavernSet : Set
         b.Ring(DarkSteel, .38, .55, .12).Turn(90);
         b.Disc(Hex(0xf0c888).Glowing(1.2), .38, .02).At(0, .08, 0);
         using (b.Group(0, -.35, -.55, pitch: -60))
-            b.Lettering(Cream, "OFFICE", .12);
+            b.Lettering(Cream, "OFFICE", .12, within: .7);
     }
 
     static void Mooring(Builder b)

@@ -51,7 +51,7 @@ public sealed class FinaleSet : Set
         using (b.Part(out Tray, TrayAt.X, TrayAt.Y, TrayAt.Z))
         {
             b.Tray(Hex(0x6c7480).Glossy(.4), .34, .07, .26);
-            b.Lettering(Cream, "OUT", .035, 0, .035, -.135);
+            b.Lettering(Cream, "OUT", .035, 0, .035, -.135, within: .3);
         }
         using (b.Part(out Bones, TrayAt.X, TrayAt.Y + .02, TrayAt.Z))
             FishBones(b);
@@ -112,9 +112,9 @@ public sealed class FinaleSet : Set
         using (b.Group(2.98, 1.6, .5, yaw: 90))
         {
             b.Box(Cream, .7, .5, .01).At(0, 0, 0);
-            b.Lettering(Ink, "DOCK 2\nNO CALLERS", .06, 0, 0, -.01);
+            b.Lettering(Ink, "DOCK 2\nNO CALLERS", .06, 0, 0, -.01, within: .64);
         }
-        b.Lettering(Mustard, "EXIT", .08, HatchAt.X + .62, .5, HatchAt.Z + .6);
+        b.Lettering(Mustard, "EXIT", .08, HatchAt.X + .62, .5, HatchAt.Z + .6, within: .5);
         // Either side of the screen, a chart of the coast with the island ringed, and a clock over a duty roster.
         using (b.Group(-2.0, 1.75, 2.97))
         {
@@ -126,7 +126,7 @@ public sealed class FinaleSet : Set
                 )
                 .At(0, 0, -.026);
             b.Hoop(RedLamp, .06, .008).Turn(90).At(.28, .16, -.03);
-            b.Lettering(Ink, "HOLDING AREA 7", .035, 0, -.33, -.03);
+            b.Lettering(Ink, "HOLDING AREA 7", .035, 0, -.33, -.03, within: 1);
         }
         using (b.Group(1.75, 2.55, 2.97))
         {

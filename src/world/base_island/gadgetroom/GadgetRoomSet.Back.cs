@@ -33,7 +33,7 @@ public sealed partial class GadgetRoomSet
                 b.Box(b.Vary(Steel * .8, .03), 1.6, .1, .025, .01).At(0, .05 + i * .1, 0);
             b.Box(Gunmetal, 1.6, .05, .04, .01).At(0, .025, -.01);
             using (b.Group(0, 1.5, -.015))
-                b.Lettering(Print, "AUTHORISED ONLY", .07);
+                b.Lettering(Print, "AUTHORISED ONLY", .07, within: 1.4);
             using (b.Group(0, .4, -.015))
                 b.HazardStripes(1.5, .1);
             Shutter = shutter;
@@ -65,9 +65,9 @@ public sealed partial class GadgetRoomSet
             {
                 b.Box(Hex(0xe8e4d8).Glossy(.4), .62, .44, .3, .02).At(0, .22, 0);
                 b.Box(Ink, .5, .14, .01, .004).At(0, .3, -.152);
-                b.Lettering(Cream.Glowing(.4), "CHARGE", .03, 0, .4, -.153);
+                b.Lettering(Cream.Glowing(.4), "CHARGE", .03, 0, .4, -.153, within: .46);
                 b.Box(Hex(0x3a3e44), .3, .03, .22, .006).At(.05, .02, -.26);
-                b.Lettering(Print, "BATTERY", .024, .05, .09, -.153);
+                b.Lettering(Print, "BATTERY", .024, .05, .09, -.153, within: .28);
                 using (b.Group(.25, .12, -.152))
                     b.Gauge(.04);
                 BatteryTerminal = terminal;
@@ -103,12 +103,12 @@ public sealed partial class GadgetRoomSet
     {
         b.Box(Cream, .5, .7, .004, .002);
         b.Box(Red, .5, .08, .005, 0).At(0, .31, -.001);
-        b.Lettering(Cream, "VAULT B3", .045, 0, .31, -.004);
+        b.Lettering(Cream, "VAULT B3", .045, 0, .31, -.004, within: .46);
         b.Disc(Gunmetal, .14, .005, .002, 32).Turn(-90).At(0, .1, -.003);
         b.Disc(Gunmetal * .7, .1, .006, .002, 32).Turn(-90).At(0, .1, -.004);
         for (int i = 0; i < 6; i++)
             b.Box(Steel, .015, .1, .004, 0).Turn(0, 0, i * 30).At(0, .1, -.007);
-        b.Lettering(Print, "LAMPS", .03, 0, -.1, -.004);
+        b.Lettering(Print, "LAMPS", .03, 0, -.1, -.004, within: .46);
         b.Lettering(Print, "17  5  16  7  9", .05, 0, -.18, -.004);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class GadgetRoomSet
             b.Crate(Hex(0x6a7a48), .6, .42, .42);
             using (b.Group(.05, .42, 0, yaw: 12))
                 b.Crate(Hex(0x6a7a48), .5, .34, .36);
-            b.Lettering(Cream, "AMMO", .06, 0, .21, -.215);
+            b.Lettering(Cream, "AMMO", .06, 0, .21, -.215, within: .5);
         }
 
         // A trolley of parts near the lane's end of the back wall.
@@ -76,18 +76,18 @@ public sealed partial class GadgetRoomSet
         {
             b.Box(Mustard, .6, .42, .004, .002);
             b.Sign(Print, Sign.Cross, .2, 0, .03, -.004);
-            b.Lettering(Print, "EYES AND EARS", .04, 0, -.15, -.004);
+            b.Lettering(Print, "EYES AND EARS", .04, 0, -.15, -.004, within: .54);
         }
         using (b.Group(HalfWidth - .02, 1.9, 2.3, yaw: 90))
         {
             b.Box(Red, .5, .36, .004, .002);
-            b.Lettering(Cream, "LIVE FIRE", .06, 0, 0, -.004);
+            b.Lettering(Cream, "LIVE FIRE", .06, 0, 0, -.004, within: .46);
         }
         using (b.Group(-HalfWidth + .02, 2.05, 5.4, yaw: -90))
         {
             b.Box(Cream, .55, .4, .004, .002);
             b.Box(Acid * .7, .45, .08, .005, 0).At(0, .1, -.001);
-            b.Lettering(Print, "ACID", .06, 0, -.06, -.004);
+            b.Lettering(Print, "ACID", .06, 0, -.06, -.004, within: .5);
         }
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class GadgetRoomSet
             b.Plate(Hex(0xd8c040), Brass, .14, .14);
             b.Disc(Brass, .025, .06).Turn(-90).At(0, 0, -.01);
             b.Box(Red, .09, .02, .02, .004).At(0, .045, -.05);
-            b.Lettering(Print, "GAS", .028, 0, -.045, -.008);
+            b.Lettering(Print, "GAS", .028, 0, -.045, -.008, within: .11);
             Socket = socket;
         }
         using (b.Part(out var hose, 0, 0, 0))
@@ -141,7 +141,7 @@ public sealed partial class GadgetRoomSet
             for (int i = 1; i < 5; i++)
                 b.Box(Cream.Glowing(.3), .03, .003, .004, 0).At(0, .04 * i, -.088);
             b.Box(Cream, .09, .06, .003, 0).At(0, .2, -.09);
-            b.Lettering(Print, "ACID", .028, 0, .2, -.093);
+            b.Lettering(Print, "ACID", .028, 0, .2, -.093, within: .085);
             using (b.Part(out var liquid, 0, 0, 0))
             {
                 b.Disc(Acid, .08, .17);
@@ -190,7 +190,7 @@ public sealed partial class GadgetRoomSet
             b.Lathe(Glass, 16, .07, 0, .075, .14, .025, .22, .022, .28);
             b.Disc(Hex(0x222226), .028, .02).At(0, .28, 0);
             b.Lathe(Hex(0x909090).Clear(.5), 16, .066, .005, .07, .05, 0, .05);
-            b.Lettering(Print, "MIX", .026, 0, .09, -.076);
+            b.Lettering(Print, "MIX", .026, 0, .09, -.076, within: .1);
             FuelMix = mix;
         }
         using (b.Part(out var fuel, RackAt.X - .02, RackAt.Y, RackAt.Z - .5, yaw: -80))
@@ -208,7 +208,7 @@ public sealed partial class GadgetRoomSet
         b.Box(Enamel * .95, w - .08, h - .08, .006, .004).At(side * w / 2, 0, -.026);
         b.Box(Steel, .03, .12, .03, .006).At(side * (w - .06), 0, -.04);
         b.Box(Paper * .9, .2, .26, .004, 0).At(side * w / 2, .12, .003);
-        b.Lettering(Print, "SPARES", .03, side * w / 2, -.22, -.03);
+        b.Lettering(Print, "SPARES", .03, side * w / 2, -.22, -.03, within: w - .13);
     }
 
     static void RightDoorLatch(Builder b, out Node latch)
@@ -275,6 +275,6 @@ public sealed partial class GadgetRoomSet
         b.Box(Red, .14, .2, .08, .015).At(0, .1, 0);
         b.Disc(Steel, .015, .05).At(.045, .2, 0);
         b.Box(Hex(0xd8d8d0), .1, .06, .003, 0).At(0, .11, -.042);
-        b.Lettering(Print, "JET", .026, 0, .11, -.045);
+        b.Lettering(Print, "JET", .026, 0, .11, -.045, within: .09);
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class GadgetRoomSet
                 b.Disc(Red.Glowing(.4), .055, .05).At(0, .03, 0);
                 JetpackButton = button;
             }
-            b.Lettering(Print, "TEST", .03, .06, .92, -.19);
+            b.Lettering(Print, "TEST", .03, .06, .92, -.19, within: .3);
         }
 
         // The cutting laser on its tripod, aimed at the cupboard's padlock.
@@ -124,7 +124,7 @@ public sealed partial class GadgetRoomSet
                 b.Disc(Steel, .05, .16).Turn(90).At(0, 0, .25);
                 b.Disc(Ink, .035, .02).Turn(90).At(0, 0, .41);
                 b.Indicator(RedLamp, .012, .07, .05, -.25);
-                b.Lettering(Print, "DANGER", .024, -.102, .0, 0).Node.LocalEuler = new(0, 90, 0);
+                b.Lettering(Print, "DANGER", .024, -.102, .0, 0, within: .4).Node.LocalEuler = new(0, 90, 0);
                 // The lens sits in the barrel's mouth once it is fitted.
                 using (b.Part(out var lens, 0, 0, .425))
                 {
@@ -171,12 +171,12 @@ public sealed partial class GadgetRoomSet
                     b.Box(Locker * .8, .5, .012, .006, 0).At(.54, 1.6 + i * .05, -.032);
                 b.Box(Steel, .06, .14, .04, .006).At(1.0, 1.05, -.04);
                 b.Box(Paper, .2, .28, .004, .002).At(.54, .5, .003);
-                b.Lettering(Print, "STORES", .07, .54, 1.85, -.031);
+                b.Lettering(Print, "STORES", .07, .54, 1.85, -.031, within: .9);
                 using (b.Group(.54, 1.35, -.031))
                 {
                     b.Box(Mustard, .28, .24, .003, .002);
                     b.Sign(Print, Sign.Cross, .12, 0, .02, -.003);
-                    b.Lettering(Print, "KEEP LOCKED", .026, 0, -.085, -.003);
+                    b.Lettering(Print, "KEEP LOCKED", .026, 0, -.085, -.003, within: .26);
                 }
                 CupboardDoor = door;
             }

@@ -93,7 +93,7 @@ public sealed partial class LairCave
                 {
                     b.Plate(Ink, Gunmetal, .14, .14);
                     DeskButtons[i] = b.Button(Hex(0x8a96a0), .036, 0, .012, -.035);
-                    b.Lettering(Cream.Glowing(.4), signs[i], .018, 0, -.048, -.036);
+                    b.Lettering(Cream.Glowing(.4), signs[i], .018, 0, -.048, -.036, within: .11);
                 }
         }
 
@@ -179,20 +179,34 @@ public sealed partial class LairCave
             b.Box(Paper * 1.05, Width, Height, .002, .0005);
             b.Box(Hex(0xc8102e), Width, .012, .0025, 0).At(0, Height / 2 - .012, 0);
             var ink = Ink;
-            void Line(string text, double size, double x, double y, TextAlign align, FontRole font = FontRole.Mono) =>
-                InvoiceLines.Add(b.Lettering(ink, text, size, x, y, -.0015, font, align));
+            // What is written on the left keeps clear of the widest sum on the right.
+            const double Across = Right - Left,
+                BesideSums = Across - .065;
+            void Line(
+                string text,
+                double size,
+                double x,
+                double y,
+                TextAlign align,
+                FontRole font = FontRole.Mono,
+                double within = Across
+            ) => InvoiceLines.Add(b.Lettering(ink, text, size, x, y, -.0015, font, align, within: within));
             Line("INVOICE", .022, Left, .12, TextAlign.Left, FontRole.Sign);
             Line("Account", .013, Left, .092, TextAlign.Left);
             double y = .058;
             for (int i = 0; i < 5; i++, y -= .024)
-                Line("", .011, Left, y, TextAlign.Left);
+                Line("", .011, Left, y, TextAlign.Left, within: BesideSums);
             y = .058;
             for (int i = 0; i < 5; i++, y -= .024)
                 Line(new[] { "41.50", "312.00", "86.25", "2,950.00", "18.75" }[i], .011, Right, y, TextAlign.Right);
             b.Box(ink, Width - .036, .0012, .0022, 0).At(0, -.073, 0);
-            Line("", .013, Left, -.092, TextAlign.Left);
+            Line("", .013, Left, -.092, TextAlign.Left, within: BesideSums);
             Line("3,408.50", .013, Right, -.092, TextAlign.Right);
-            b.Lettering(Hex(0xc8102e), "PAID", .03, .05, -.128, -.0015, FontRole.Sign).Node.LocalEuler = V(0, 0, 12);
+            b.Lettering(Hex(0xc8102e), "PAID", .03, .05, -.128, -.0015, FontRole.Sign, within: .12).Node.LocalEuler = V(
+                0,
+                0,
+                12
+            );
         }
     }
 
@@ -206,7 +220,7 @@ public sealed partial class LairCave
             {
                 b.Box(Hex(0x5a6a3c), .7, .42, .48, .012).At(0, .21, 0);
                 b.Box(Cream, .3, .12, .002, .002).At(0, .26, -.242);
-                b.Lettering(Ink, "SUPPLIES", .04, 0, .26, -.244);
+                b.Lettering(Ink, "SUPPLIES", .04, 0, .26, -.244, within: .28);
             }
             using (b.Part(out SuppliesLid, 0, .42, .24))
                 b.Box(Hex(0x4c5a34), .72, .03, .5, .01).At(0, .015, -.24);

@@ -134,7 +134,7 @@ public sealed partial class LairCave
                     KnobModel(b);
                 StokerKnob.On = false;
             }
-            b.Lettering(Brass, "STOKE", .02, 0, .1, -.035);
+            b.Lettering(Brass, "STOKE", .02, 0, .1, -.035, within: .14);
         }
 
         // The mantel: Ruby's photograph at her launch, a clock and a brass dish.

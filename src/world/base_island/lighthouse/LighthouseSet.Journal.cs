@@ -60,7 +60,16 @@ public sealed partial class LighthouseSet
         {
             if (diary >= 0)
             {
-                dates[diary] = b.Lettering(KeeperInk, "", .014, -.08, .118, font: FontRole.Hand, align: TextAlign.Left);
+                dates[diary] = b.Lettering(
+                    KeeperInk,
+                    "",
+                    .014,
+                    -.08,
+                    .118,
+                    font: FontRole.Hand,
+                    align: TextAlign.Left,
+                    within: .16
+                );
                 bodies[diary] = b.Lettering(
                     KeeperInk,
                     "",

@@ -379,12 +379,12 @@ public sealed class OutdoorPathSet : Set
                 .035,
                 .008
             );
-            jetty = b.Lettering(Cream * .9, "", .085, -.02, 0, -.04);
+            jetty = b.Lettering(Cream * .9, "", .085, -.02, 0, -.04, within: .7);
         }
         using (b.Group(.42, 1.36, -.06, roll: 10))
         {
             b.Extrude(Teak * .75, Paths.Flat(-.42, -.09, .3, -.09, .42, 0, .3, .09, -.42, .09), .035, .008);
-            mast = b.Lettering(Cream * .9, "", .085, -.02, 0, -.04);
+            mast = b.Lettering(Cream * .9, "", .085, -.02, 0, -.04, within: .7);
         }
         using (b.Group(.04, 1.2, -.06))
             b.Vine(Scrub, .5);

@@ -97,7 +97,7 @@ public sealed partial class OutpostTerminal
                 }
             );
             using (b.Group(0, -.12, -.004))
-                b.Lettering(Hex(0x80d8ff).Glowing(1.5), $"OUTPOST {outpost + 1}", .026);
+                b.Lettering(Hex(0x80d8ff).Glowing(1.5), $"OUTPOST {outpost + 1}", .026, within: .24);
         }
 
         // The slot: a slit in a raised lip whose rim glows, and the disc that slides in and out of it.

@@ -71,7 +71,7 @@ public sealed partial class ShoreSet
         {
             b.Extrude(Brass, Paths.Rectangle(.46, .32, .03), .012, .004);
             b.Extrude(Ink, Paths.Rectangle(.42, .07, .01), .013).At(0, .1, 0);
-            PlaqueWords = b.Lettering(Cream.Glowing(.25), "", .04, 0, .1, -.014);
+            PlaqueWords = b.Lettering(Cream.Glowing(.25), "", .04, 0, .1, -.014, within: .4);
             // The keeper's statue, tier on tier, engraved under the name.
             for (int tier = 0; tier < 5; tier++)
                 b.Extrude(Ink * 1.3, Paths.Rectangle(.13 - tier * .02, .022, .004), .014).At(0, -.12 + tier * .03, 0);

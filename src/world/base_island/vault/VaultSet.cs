@@ -165,7 +165,15 @@ public sealed class VaultSet : Set
                 b.Box(Plate * 1.1, ArmouryWidth, ArmouryHeight, .06, .01).At(0, ArmouryHeight / 2, .03);
                 for (int i = 0; i < 3; i++)
                     b.Box(DarkPlate, ArmouryWidth - .2, .03, .01, .004).At(0, .5 + i * .65, -.002).NoShadow();
-                b.Lettering(Hex(0xc8a050).Glowing(.3), "AUTHORISED PERSONNEL", .07, 0, 2.05, -.003);
+                b.Lettering(
+                    Hex(0xc8a050).Glowing(.3),
+                    "AUTHORISED PERSONNEL",
+                    .07,
+                    0,
+                    2.05,
+                    -.003,
+                    within: ArmouryWidth - .2
+                );
             }
         }
     }

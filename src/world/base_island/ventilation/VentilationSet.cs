@@ -170,7 +170,7 @@ public sealed class VentilationSet : Set
         {
             b.Box(Hex(0xb8c4d0) * .5, .46, .09, .01, .003);
             using (b.Group(z: -.007))
-                b.Lettering(Ink, "CONTROL  >", .05);
+                b.Lettering(Ink, "CONTROL  >", .05, within: .42);
         }
         using (b.Part(out normal, x, y, z, yaw: -90))
             b.Grille(Duct * 1.1, .72, .52);
@@ -297,7 +297,7 @@ public sealed class VentilationSet : Set
             b.Screws(Steel, .55, 1.3, -.2, .01);
             b.HazardStripes(.5, .06);
             using (b.Group(0, 1.28, -.205))
-                b.Lettering(Cream * .7, "FAN DIRECTION", .04);
+                b.Lettering(Cream * .7, "FAN DIRECTION", .04, within: .54);
         }
         using (b.Group(LeverAt.X, 0, .15))
             b.Box(Gunmetal * .7, .34, .9, .3, .012).At(0, .45, 0);

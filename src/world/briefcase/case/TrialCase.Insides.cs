@@ -73,7 +73,7 @@ public sealed partial class TrialCase
         using (b.Part(out Note, .365, .205, -.002, roll: -4))
         {
             b.Note(.35, .25);
-            NoteHeading = b.Lettering(RubyRed * .8, "", .058, 0, .075, -.003, FontRole.Hand);
+            NoteHeading = b.Lettering(RubyRed * .8, "", .058, 0, .075, -.003, FontRole.Hand, within: .32);
             using (b.Group(0, -.005, -.0025))
                 b.Row(6, .055, i => b.Sign(Petrol * .6, Doodles[i], .047));
             b.Sign(RubyRed * .8, Sign.Arrow, .03, -.135, -.055, -.0025);
@@ -159,7 +159,7 @@ public sealed partial class TrialCase
             b.Ring(Steel, .062, .082, .03);
         }
         b.Extrude(Cream * .85, Paths.Rectangle(.28, .07, .01), .004, .001).At(0, -.29, 0);
-        SwitchLabel = b.Lettering(RubyRed * .8, "", .044, 0, -.29, -.005);
+        SwitchLabel = b.Lettering(RubyRed * .8, "", .044, 0, -.29, -.005, within: .26);
         using (b.Part(out KillSwitch, 0, .02, -.03))
             b.Cushion(Hex(0xff2820).Glossy(.8).Glowing(.6), .124, .124, .064, 1, 1).Slot();
 

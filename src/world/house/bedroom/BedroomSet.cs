@@ -63,7 +63,7 @@ public sealed class BedroomSet : Set
                 {
                     b.Ring(Brass, 0, .058, .006);
                     b.Ring(Cream, 0, .051, .007);
-                    NameTag = b.Lettering(Print, "", .04, 0, 0, -.008);
+                    NameTag = b.Lettering(Print, "", .04, 0, 0, -.008, within: .09);
                 }
             }
         }

@@ -125,10 +125,11 @@ public sealed class HollowCouch
         TextAlign align = TextAlign.Left,
         double size = TypeSize,
         double wrap = 0,
-        double fit = 0
+        double fit = 0,
+        double within = 0
     )
     {
-        var words = b.Lettering(Typed, "", size, x, y, -.002, font, align, wrap);
+        var words = b.Lettering(Typed, "", size, x, y, -.002, font, align, wrap, within);
         words.FitHeight = b.ToUnits(fit);
         return words;
     }
@@ -137,7 +138,7 @@ public sealed class HollowCouch
     {
         const double Margin = -.06;
         b.Extrude(Paper, Paths.Rectangle(PageWidth, PageHeight), .002);
-        Names[0] = Type(b, 0, .215, FontRole.Sign, TextAlign.Centre, .04);
+        Names[0] = Type(b, 0, .215, FontRole.Sign, TextAlign.Centre, .04, within: PageWidth - .06);
         b.Box(Typed, .34, .003, .001, 0).At(0, .182, -.002);
         foreach (
             var (i, agent) in new[]
@@ -153,7 +154,7 @@ public sealed class HollowCouch
         )
         {
             double y = .143 - i * .06;
-            Names[i + 1] = Type(b, Margin, y, size: .034);
+            Names[i + 1] = Type(b, Margin, y, size: .034, within: PageWidth / 2 - Margin - .03);
             using (b.Group(-.12, y, -.002, roll: i % 3 * 4 - 4))
                 b.Portrait(agent, .055);
             if (i < 2)
@@ -173,14 +174,14 @@ public sealed class HollowCouch
         b.Extrude(Paper, Paths.Rectangle(PageWidth, PageHeight), .002);
         b.Box(Mustard, PageWidth - .03, .042, .001, 0).At(0, .222, -.002);
         Particulars.AddRange(
-            Type(b, 0, .222, FontRole.Sign, TextAlign.Centre, .028),
-            Type(b, Margin, .178, FontRole.Sign),
+            Type(b, 0, .222, FontRole.Sign, TextAlign.Centre, .028, within: PageWidth - .05),
+            Type(b, Margin, .178, FontRole.Sign, within: Line),
             Type(b, Margin, .16, align: TextAlign.TopLeft, size: .019, wrap: Line, fit: .075),
-            Type(b, Margin, .06, FontRole.Sign)
+            Type(b, Margin, .06, FontRole.Sign, within: Line)
         );
         for (int row = 0; row < 4; row++)
             Particulars.AddRange(
-                Type(b, -.062, .022 - row * .032, FontRole.Sign, size: .02),
+                Type(b, -.062, .022 - row * .032, FontRole.Sign, size: .02, within: .08),
                 Type(b, .028, .022 - row * .032, size: .02, wrap: .17, fit: .03)
             );
         using (b.Group(-.132, -.028, -.002, roll: 3))
@@ -189,6 +190,6 @@ public sealed class HollowCouch
             .At(0, 0, -.012);
         var summary = Type(b, Margin, -.11, align: TextAlign.TopLeft, size: .022, wrap: Line, fit: .065);
         using (b.Group(.05, -.205, -.003, roll: 9))
-            return (summary, b.Lettering(RubyRed, "", .085, font: FontRole.Hand));
+            return (summary, b.Lettering(RubyRed, "", .085, font: FontRole.Hand, within: .28));
     }
 }

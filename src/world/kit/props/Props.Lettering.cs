@@ -3,7 +3,10 @@ namespace Zenmark.World;
 /// <summary>Words in the world, and the props that carry them.</summary>
 public static partial class Props
 {
-    /// <summary>Words in one of the game's fonts, lying on a surface at the given place. The size is the font's em.</summary>
+    /// <summary>
+    /// Words in one of the game's fonts, lying on a surface at the given place. The size is the font's em; words that are
+    /// translated are given the width of their plate or wall to keep <c>within</c>, and shrink to fit it.
+    /// </summary>
     public static WorldText Lettering(
         this Builder b,
         Paint paint,
@@ -14,7 +17,8 @@ public static partial class Props
         double z = 0,
         FontRole font = FontRole.Sign,
         TextAlign align = TextAlign.Centre,
-        double wrap = 0
+        double wrap = 0,
+        double within = 0
     ) =>
         b.Mark(x, y, z - .0008, name: "Lettering")
             .Add(
@@ -27,6 +31,7 @@ public static partial class Props
                     Glow = (float)paint.Glow,
                     Align = align,
                     WrapWidth = b.ToUnits(wrap),
+                    FitWidth = b.ToUnits(within),
                 }
             );
 
