@@ -79,6 +79,23 @@ public class ShoreTests
     }
 
     [Fact]
+    public void Once_the_map_is_read_the_shovel_dug_in_anywhere_points_to_the_sand_by_the_barrels()
+    {
+        const string Hint = "Not here. The map's red X was in the sand beside the cove's barrels.";
+        using var p = AtShore(holding: [CollectableType.Lighthouse_Shovel]);
+        p.Drag(CollectableType.Lighthouse_Shovel, onto: SimpleType.Shore_Boat);
+        Assert.NotEqual(Hint, p.Lines[^1]);
+
+        UserPrefs.SetSimpleState(SimpleType.Island_TreasureMap02, Simple.State.Normal);
+        p.QuitAndRelaunch();
+        foreach (Enum target in new Enum[] { SimpleType.Shore_Boat, SimpleType.Shore_Barrels })
+        {
+            p.Drag(CollectableType.Lighthouse_Shovel, onto: target);
+            Assert.Equal(Hint, p.Lines[^1]);
+        }
+    }
+
+    [Fact]
     public void Gunter_steals_the_fish_from_each_trip_with_a_new_word_for_three_and_none_for_the_fourth()
     {
         using var p = AtShore(() => UserPrefs.SetSimpleState(SimpleType.Shore_Log, Simple.State.Normal));
