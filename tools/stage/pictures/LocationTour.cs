@@ -143,6 +143,8 @@ sealed class LocationTour
             .First(one => one.Clips.Any(clip => clip.Name == stop.View));
         float seconds = animator.Clips.First(clip => clip.Name == stop.View).Seconds;
         player.Scene.CutsceneCamera?.Node.On = true;
+        // A clip is posed, not played: the band of a film that the arrival set going would stand empty over it.
+        player.Scene.GameUI.CancelSubtitles();
         foreach (float moment in moments)
         {
             animator.Play(stop.View, moment / seconds);

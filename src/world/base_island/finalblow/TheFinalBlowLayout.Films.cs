@@ -26,7 +26,8 @@ public sealed partial class TheFinalBlowLayout
     public const float Bursts = 3.4f,
         OverTheSea = 5,
         Strikes = 11,
-        RaftsOut = 15;
+        RaftsOut = 15,
+        ChaseEnds = Strikes - 1.6f;
 
     static readonly Vector3 Dived = V(0, -3.3, 0);
 
@@ -65,6 +66,7 @@ public sealed partial class TheFinalBlowLayout
                 ]
             )
             .Show(ruby.Node, 0, GoesBelow)
+            .Show(set.Bulge, Bulges - .5f, Rises + 3)
             .Move(
                 ruby.Node,
                 Glide.Linear,
@@ -132,11 +134,11 @@ public sealed partial class TheFinalBlowLayout
                     new(0, PackAt + V(1.4, 1.0, -2.4), PackAt, 42),
                     new(Bursts, PackAt + V(1.6, 1.1, -2.6), PackAt + V(0, .6, 0), 46),
                     new(OverTheSea - .1, PackAt + V(1.8, 1.4, -2.8), PackAt + V(.6, 2.2, 3), 50),
-                    // From the sand the camera follows the pack out, closing in on it as it goes.
+                    // Over the sea the camera rides along with the pack (see Chase), then cuts back to the sand
+                    // to see it strike.
                     new(OverTheSea, OnTheSand.Eye + V(0, .3, 0), V(0, 1.6, 8), 44, Cut: true),
-                    new(OverTheSea + 1, OnTheSand.Eye + V(0, .3, .1), V(0, 1.2, 12), 34),
-                    new(OverTheSea + 3.5f, OnTheSand.Eye + V(.1, .3, .2), V(3, .7, 28), 22),
-                    new(Strikes - .5, OnTheSand.Eye + V(.2, .3, .4), tower, 20),
+                    new(ChaseEnds, OnTheSand.Eye + V(.1, .3, .3), tower + V(-.6, -.4, -3), 24, Cut: true),
+                    new(Strikes - .3, OnTheSand.Eye + V(.2, .3, .4), tower, 20),
                     new(RaftsOut, OnTheSand.Eye + V(.2, .4, .5), tower + V(-3, -2, -6), 30),
                     new(TheFinalBlowSeconds, OnTheSand.Eye + V(.3, .4, .8), tower + V(-3, -2.5, -6), 28),
                 ]
@@ -144,22 +146,16 @@ public sealed partial class TheFinalBlowLayout
             .Show(set.Flames, Bursts, Strikes)
             .Show(set.Pack, 0, Strikes)
             .Show(set.Rafts, RaftsOut)
-            .Move(
-                set.Pack,
-                (0, pack),
-                (Bursts, pack),
-                (Bursts + .8f, pack + U(V(0, 2.2, 0))),
-                (OverTheSea + 1, U(V(0, 1.2, 12))),
-                (OverTheSea + 3.5f, U(V(3, .7, 28))),
-                (Strikes, U(tower))
-            )
+            .Move(set.Pack, (0, pack), (Bursts, pack), (Bursts + .8f, pack + U(V(0, 2.2, 0))))
             .Turn(
                 set.PackTilt,
                 (0, tilt),
                 (Bursts, tilt),
                 (Bursts + .3f, tilt + V(0, 0, 8)),
-                (Bursts + .9f, V(-100, 0, 0)),
-                (Strikes, V(-95, 8, 0))
+                // Rights itself as it climbs, then tips nose first, its jets astern.
+                (Bursts + .8f, V(10, 0, 0)),
+                (OverTheSea + .4f, V(80, 0, 0)),
+                (Strikes, V(85, 8, 0))
             )
             .Move(set.BigSub, (0, sub), (Strikes, sub), (TheFinalBlowSeconds, sub + U(V(0, -.8, 0))))
             .Turn(set.BigSub, (0, V(0, 0, 0)), (Strikes, V(0, 0, 0)), (TheFinalBlowSeconds, V(0, 0, -6)))
@@ -172,7 +168,49 @@ public sealed partial class TheFinalBlowLayout
             .Show(set.Wake.Node, OverTheSea, Strikes)
             .Show(set.Blast.Node, Strikes, Strikes + 4)
             .Show(set.Smoke.Node, Strikes + .2f);
+        Flight(clip, pack + U(V(0, 2.2, 0)), U(tower));
         foreach (var (i, at) in FinalBlowLines.Index())
             clip.Do(at, () => relay.ShowDialogue(i + 1));
+    }
+
+    /// <summary>The pack rides across the sea from the top of its climb in one unbroken sweep, low over the waves.</summary>
+    void Flight(Clip clip, Vector3 climbed, Vector3 tower)
+    {
+        (float, Vector3)[] flight =
+        [
+            (Bursts + .8f, climbed),
+            (OverTheSea + .4f, U(V(-.6, 1.5, 6))),
+            (OverTheSea + 1.6f, U(V(.4, 1, 14))),
+            (OverTheSea + 3.5f, U(V(2.4, .8, 26))),
+            (Strikes, tower),
+        ];
+        clip.Drive(time =>
+        {
+            if (time >= Bursts + .8f)
+                set.Pack.LocalPosition = Clip.Sample(flight, Glide.Flowing, time);
+        });
+        Chase(clip);
+    }
+
+    /// <summary>
+    /// The camera flies beside the pack over the waves: first off its left flank as it passes, then swinging in behind
+    /// it, so that the tower grows ahead of it.
+    /// </summary>
+    void Chase(Clip clip)
+    {
+        var camera = CutsceneCamera;
+        clip.Drive(time =>
+        {
+            if (time < OverTheSea || time >= ChaseEnds)
+                return;
+            float p = (time - OverTheSea) / (ChaseEnds - OverTheSea),
+                swing = p * p * (3 - 2 * p);
+            var pack = set.Pack.Position;
+            var eye = Vector3.Lerp(U(V(-2.8, .3, 1.4)), U(V(-.9, .65, -3.2)), swing);
+            var ahead = Vector3.Lerp(U(V(0, -.1, .5)), U(V(.3, -.35, 3.5)), swing * swing * swing);
+            camera.Node.Position = pack + eye;
+            camera.Node.LookAt(pack + ahead);
+            camera.FieldOfView = 46 - 8 * swing;
+        });
     }
 }

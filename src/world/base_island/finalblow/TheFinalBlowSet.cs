@@ -92,11 +92,8 @@ public sealed class TheFinalBlowSet : Set
                 Wake = b.Spray(.4, 1.2);
         }
         // The pile stands on its foot, so that each wipe takes sand off its top and the button shows over it.
-        using (b.Part(out SandPile, PackAt.X, .22, PackAt.Z - .32))
-        {
-            b.Egg(Sand, .78, .34, .56).At(0, .17, 0);
-            b.Egg(Sand * .95, .42, .22, .36).At(-.24, .11, .1);
-        }
+        using (b.Part(out SandPile, PackAt.X, .2, PackAt.Z - .32))
+            SandDrift(b);
         using (b.Group(PackAt + V(0, -.2, 0)))
             BlastSand = b.Puff(Sand, 1.8);
         Flames.On = false;
@@ -109,7 +106,7 @@ public sealed class TheFinalBlowSet : Set
             Smoke = b.Smoke(Hex(0x3c3c48), 6);
         using (b.Group(TowerAt + V(0, TowerHeight - 1, -1.2)))
             Blast = b.Puff(Hex(0xffa050).Glowing(2), 5);
-        Smoke.Node.On = Blast.Node.On = BlastSand.Node.On = Wake.Node.On = false;
+        Smoke.Node.On = Blast.Node.On = BlastSand.Node.On = Wake.Node.On = Bulge.On = false;
         using (b.Part(out Rafts, TowerAt.X - 6, 0, TowerAt.Z - 10))
             foreach (var (x, z) in new[] { (0.0, 0.0), (3.5, 1.5) })
             {
@@ -124,6 +121,33 @@ public sealed class TheFinalBlowSet : Set
 
         b.Pool(PackAt + V(0, .3, 0), PackAt + V(1.2, 3, -2.6), 1.1, 2.6);
         b.CloseUpLight(PackAt + V(0, .3, -.3), PackAt + V(.6, 1.4, -1.6), .6, 2.4, PortalType.TheFinalBlow_Button);
+    }
+
+    /// <summary>
+    /// The sand blown against the pack's back: a drift with a sharp crest toward the pack and a long slope on its
+    /// windward side, a lower shoulder to its left and wind ripples across it, its rim sunk into the beach.
+    /// </summary>
+    static void SandDrift(Builder b)
+    {
+        static double Mound(double x, double z, double width, double depth) =>
+            Math.Max(0, 1 - x * x / (width * width) - z * z / (depth * depth));
+
+        b.Ground(
+                Sand * .9,
+                1.2,
+                1,
+                .07,
+                (x, z) =>
+                {
+                    // The windward side (-z) slopes twice as long as the lee against the pack.
+                    double lee = z > .06 ? 1 : .5,
+                        body = .39 * Math.Pow(Mound(x, (z - .06) * lee, .52, .24), 1.3),
+                        shoulder = .22 * Math.Pow(Mound(x + .3, z - .12, .26, .2), 1.3),
+                        height = Math.Max(body, shoulder);
+                    return height + .008 * Math.Sin(x * 26 + z * 8 + Math.Sin(x * 7)) * Math.Min(1, height * 6) - .035;
+                }
+            )
+            .Fade(Sand);
     }
 
     /// <summary>The beach: sand sloping down from the cliff's foot, a wet band at the water, shells, stones and a log.</summary>

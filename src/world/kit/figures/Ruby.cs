@@ -59,8 +59,7 @@ public sealed class Ruby : Figure<RubyAct>
                 b.Limb(Shadow, (-.15, .308, 0, .042), (0, .315, 0, .06), (.15, .308, 0, .042));
                 b.Limb(Skin, (0, .34, 0, .04), (0, .44, .008, .033));
                 if (diving)
-                    foreach (int side in Props.Sides)
-                        b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
+                    AirTanks(b);
 
                 foreach (var (i, side) in Props.Sides.Index())
                     Arm(b, i, side);
@@ -72,7 +71,7 @@ public sealed class Ruby : Figure<RubyAct>
                     using (Jointed(out lips, 0, .042, .072))
                         b.Egg(Glove, .04, .016, .018);
                     if (diving)
-                        b.Cushion(Glove, .12, .055, .05, .6, .6).At(0, .115, .06);
+                        Mask(b);
                     else
                         Hat(b);
                 }
@@ -232,6 +231,36 @@ public sealed class Ruby : Figure<RubyAct>
             );
             b.Lathe(Glove, 24, .112, .018, .102, .05, 0, .05);
         }
+    }
+
+    /// <summary>Twin tanks on her back in two bands, with their valves, and red straps over her shoulders.</summary>
+    static void AirTanks(Builder b)
+    {
+        foreach (int side in Props.Sides)
+        {
+            b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
+            b.Limb(Steel, (side * .06, .33, -.15, .016), (side * .06, .37, -.15, .014));
+            b.Disc(Glove, .022, .012).At(side * .06, .37, -.15);
+            b.Tube(
+                Glove,
+                .011,
+                V(side * .08, .3, -.11),
+                V(side * .1, .35, -.04),
+                V(side * .1, .32, .06),
+                V(side * .085, .17, .1)
+            );
+        }
+        foreach (double y in new[] { .07, .23 })
+            b.Box(Shadow * 1.4, .27, .03, .14, .008).At(0, y, -.145);
+        b.Limb(Shadow * 1.6, (.06, .37, -.15, .008), (.12, .39, -.08, .008), (.1, .33, .02, .008));
+    }
+
+    /// <summary>A swimming mask pushed up on her forehead, its red strap round the back of her head.</summary>
+    static void Mask(Builder b)
+    {
+        b.Egg(Hex(0x8cd0dc).Glossy(.9), .12, .055, .03).At(0, .15, .074).Turn(x: -20);
+        b.Egg(Glove, .135, .068, .026).At(0, .15, .066).Turn(x: -20);
+        b.Hoop(Glove, .1, .014).Size(1, 1, 1.05).Turn(x: -16).At(0, .145, -.02);
     }
 
     void Arm(Builder b, int arm, int side)
