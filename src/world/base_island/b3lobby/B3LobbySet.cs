@@ -1,7 +1,8 @@
 namespace Zenmark.World;
 
 /// <summary>
-/// The base's lowest floor, cut into wet granite and lit cold green. The lift stands in the front wall; the round
+/// The base's lowest floor, cut into wet grey granite and lit cold green from caged lamps along its walls, with a warm
+/// work lamp by the lift and gold from the inlay and the vault. The lift stands in the front wall; the round
 /// steel vault door fills the back wall, ringed by twenty lamps engraved 1 to 20, with its button at the hub. Before it
 /// a round bronze inlay of four rings lies in the floor, with a stud beside it. Left of the door one slab of the wall
 /// stands apart by a hairline, an anchor carved over it; behind it a passage runs down to the shore.
@@ -51,20 +52,21 @@ public sealed partial class B3LobbySet : Set
     /// <summary>Before the slab.</summary>
     public static readonly Shot BySlab = new(SlabAt + V(2.6, 1.5, -.6), SlabAt + V(0, 1.25, 0), 55);
 
-    static readonly Paint Granite = Hex(0x3a4440).Glossy(.75),
-        GraniteDark = Hex(0x262e2c).Glossy(.8),
-        Wet = Hex(0x506058).Glossy(.95),
+    static readonly Paint Granite = Hex(0x4a4448).Glossy(.75),
+        GraniteDark = Hex(0x2a2a32).Glossy(.8),
+        Wet = Hex(0x4c5664).Glossy(.95),
         Steel = Hex(0x7a8488).Glossy(.6).As(Finish.Metal),
         DarkSteel = Hex(0x3c4448).Glossy(.55).As(Finish.Metal),
         Bronze = Hex(0x8c6a3a).Glossy(.6).As(Finish.Metal),
         Green = Hex(0x58f0a0),
         GreenGlow = Hex(0x48e890).Glowing(2.2),
+        AmberGlow = Hex(0xffb060).Glowing(2.2),
         Engraving = Hex(0xd8e4dc).Glowing(.35);
 
     public readonly LiftCar Lift;
 
     public B3LobbySet()
-        : base(Moods.Dark with { Above = Hex(0x70b898).Linear(.34), Below = Hex(0x486858).Linear(.3) })
+        : base(Moods.Dark with { Above = Hex(0x8088c0).Linear(.36), Below = Hex(0x585c74).Linear(.3) })
     {
         using var b = Build();
         b.Seed(60);
@@ -85,7 +87,7 @@ public sealed partial class B3LobbySet : Set
         {
             b.Paving(GraniteDark, width, Back);
             using (b.Group(y: Height))
-                b.Ceiling(Hex(0x1e2624), width + .4, Back + .4, beams: 4);
+                b.Ceiling(Hex(0x22222a), width + .4, Back + .4, beams: 4);
         }
         using (b.Group(z: Back))
             b.StoneWall(
@@ -298,6 +300,17 @@ public sealed partial class B3LobbySet : Set
             using (b.Group(.25, .475, .05))
                 b.Teacup(Hex(0xe8e0d0));
         }
+        // The floor's junction box over the bench, its door painted mustard and its lamp lit.
+        using (b.Group(-HalfWidth + .02, 1.25, 6.3, yaw: -90))
+        {
+            b.Box(Hex(0xc09030).Glossy(.4), .42, .56, .14, .012).At(0, 0, -.07);
+            b.Box(Hex(0xa07828).Glossy(.4), .36, .005, .01, .002).At(0, .2, -.142);
+            b.Disc(Hex(0xff9040).Glowing(3), .022, .02).Turn(-90).At(.12, .2, -.145);
+            b.Box(Hex(0x2a2a30).As(Finish.Metal), .04, .1, .03, .006).At(.15, -.02, -.15);
+            using (b.Group(-.06, -.05, -.142))
+                b.HazardStripes(.2, .06);
+            b.Pipe(Hex(0x4a5450).Glossy(.5).As(Finish.Metal), .025, V(0, .28, -.06), V(0, Height - 1.25, -.06));
+        }
         using (b.Part(out Hose, -HalfWidth + .08, 1.4, 3.2, yaw: -90))
         {
             b.Disc(Hex(0xb02820).Glossy(.5), .32, .06).Turn(-90).At(0, 0, -.03);
@@ -306,6 +319,11 @@ public sealed partial class B3LobbySet : Set
             b.Box(Hex(0xe8e0d0), .36, .1, .01, .004).At(0, .45, -.01);
             b.Lettering(Hex(0xb02820), "FIRE HOSE", .05, 0, .45, -.016, within: .33);
         }
+        // Yellow and black bars on the floor where the door swings, and along the lift's sill.
+        using (b.Group(DoorAt.X, .004, Back - .32, pitch: 90))
+            b.HazardStripes(2.8, .16);
+        using (b.Group(0, .004, .45, pitch: 90))
+            b.HazardStripes(LiftCar.Width + .3, .12);
         // Standing water, and a drain under the inlay's edge.
         foreach (var (x, z, r) in new[] { (-2.9, 2.6, .5), (2.6, 4.4, .36), (-1.8, 7.3, .42), (1.4, 1.2, .3) })
             b.Disc(Wet.Glossy(1) * .7, r, .004, .002, 18).At(x, .003, z).NoShadow();
@@ -315,11 +333,18 @@ public sealed partial class B3LobbySet : Set
 
     static void Lights(Builder b)
     {
-        b.Spot(Hex(0x60e0a0), 5, 10, V(0, Height - .1, 3), V(0, 0, 7), 60, .2, shadow: true);
-        b.Pool(DoorAt, DoorAt + V(.4, 1.6, -2.4), 1.9, 2.8, Hex(0xa0ffd0));
-        b.Pool(InlayAt, InlayAt + V(.3, 3.2, -1.2), 1.3, 2.2, Hex(0xa0ffc8));
+        b.Spot(Hex(0x8cd8c8), 5, 10, V(0, Height - .1, 3), V(0, 0, 7), 60, .2, shadow: true);
+        // The steel door in a cold white light, the bronze warm, the slab in the green of the lamps beside it.
+        b.Pool(DoorAt, DoorAt + V(.4, 1.6, -2.4), 1.9, 2.8, Hex(0xd0e4f0));
+        b.Pool(InlayAt, InlayAt + V(.3, 3.2, -1.2), 1.3, 2.2, Hex(0xffd49c));
         b.Pool(SlabAt + V(0, 1.3, 0), SlabAt + V(1.6, 3, -.4), 1.1, 2.2, Hex(0x90f0c0));
-        b.Bulb(Hex(0x70e8a8), 1.2, 4, V(0, 2.4, 1));
+        // A work lamp hangs on its flex over the way from the lift, warm among the green.
+        using (b.Group(.4, Height, 1.4))
+        {
+            b.Rod(Ink, .006, V(0, 0, 0), V(0, -.9, 0));
+            using (b.Group(y: -.9))
+                b.CagedBulb(Hex(0xffb068), 2.2);
+        }
         // Close by, the bronze and steel show their own colours.
         b.CloseUpLight(
             InlayAt,
@@ -330,21 +355,21 @@ public sealed partial class B3LobbySet : Set
             PortalType.B3Lobby_Floor
         );
         b.CloseUpLight(DoorAt, DoorAt + V(.6, .8, -2.6), 2, 2.4, PortalType.B3Lobby_VaultLock);
-        // Caged green lamps along the side walls.
+        // Caged lamps along the side walls, green and amber by turns.
         foreach (
-            var (x, z, yaw) in new[]
+            var (x, z, yaw, warm) in new[]
             {
-                (-HalfWidth + .05, 2.6, -90.0),
-                (HalfWidth - .05, 2.6, 90),
-                (HalfWidth - .05, 6.2, 90),
-                (-HalfWidth + .05, 7.4, -90),
+                (-HalfWidth + .05, 2.6, -90.0, true),
+                (HalfWidth - .05, 2.6, 90, false),
+                (HalfWidth - .05, 6.2, 90, true),
+                (-HalfWidth + .05, 7.4, -90, false),
             }
         )
             using (b.Group(x, 2.5, z, yaw: yaw))
             {
                 b.Box(DarkSteel, .14, .22, .06, .01).At(0, 0, -.03);
-                b.Box(GreenGlow, .08, .14, .03, .01).At(0, 0, -.07).NoShadow();
-                b.Spot(Hex(0x58e098), 1.2, 2.8, V(0, .1, -.2), V(0, -1.8, -.6), 70, .3);
+                b.Box(warm ? AmberGlow : GreenGlow, .08, .14, .03, .01).At(0, 0, -.07).NoShadow();
+                b.Spot(warm ? Hex(0xffa860) : Hex(0x58e098), 1.3, 2.8, V(0, .1, -.2), V(0, -1.8, -.6), 70, .3);
             }
     }
 }
