@@ -117,20 +117,56 @@ public sealed class VaultSet : Set
         using (b.Group(FloorAt.X, 0, FloorAt.Z))
         {
             b.Box(DarkPlate * .8, grid + .5, .03, grid + .5, .01).At(0, .015, 0);
+            // The steel frame stands proud of the panes, with a boss where its bars cross.
             for (int i = 0; i <= Side; i++)
             {
                 double at = -grid / 2 + i * TilePitch;
-                b.Box(Chrome * .7, .02, .012, grid, .004).At(at, .034, 0).NoShadow();
-                b.Box(Chrome * .7, grid, .012, .02, .004).At(0, .034, at).NoShadow();
+                b.Box(Chrome * .7, .024, .022, grid + .02, .006).At(at, .04, 0).NoShadow();
+                b.Box(Chrome * .7, grid + .02, .022, .024, .006).At(0, .04, at).NoShadow();
+                for (int j = 0; j <= Side; j++)
+                    b.Disc(Chrome * .85, .017, .01, .004, 8).At(at, .051, -grid / 2 + j * TilePitch).NoShadow();
             }
             using (b.Part(out Tiles, -grid / 2 + TilePitch / 2, .033, grid / 2 - TilePitch / 2))
                 for (int cell = 0; cell < Side * Side; cell++)
                     using (b.Part($"Tile{cell}", cell % Side * TilePitch, 0, -(cell / Side) * TilePitch))
-                    using (b.Slot(0))
-                        b.Box(GlassTile.Glowing(.8), TilePitch - .03, .012, TilePitch - .03, .003);
+                    {
+                        using (b.Slot(0))
+                            b.Box(GlassTile.Glowing(.8), TilePitch - .03, .012, TilePitch - .03, .003);
+                        GlassPane(b);
+                    }
             using (b.Group(-grid / 2 - .12, .04, grid / 2 + .12, pitch: 90))
                 b.Sign(Hex(0xf0e0b0).Glowing(1.6), Sign.Spade, .3);
         }
+    }
+
+    /// <summary>
+    /// The thick glass over a tile's lamp: a bevelled edge that catches the light, a frosted square etched within it,
+    /// and a streak of reflection across it that differs from pane to pane.
+    /// </summary>
+    static void GlassPane(Builder b)
+    {
+        const double Pane = TilePitch - .03;
+        var edge = Hex(0xb0e0f0).Clear(.45).Glossy(1);
+        foreach (int side in Props.Sides)
+        {
+            b.Box(edge, Pane, .004, .014, .002).At(0, .008, side * (Pane / 2 - .007)).NoShadow();
+            b.Box(edge, .014, .004, Pane - .028, .002).At(side * (Pane / 2 - .007), .008, 0).NoShadow();
+        }
+        var frost = Hex(0xc8ecf4).Clear(.22);
+        foreach (int side in Props.Sides)
+        {
+            b.Box(frost, Pane * .56, .002, .006, .001).At(0, .0072, side * Pane * .28).NoShadow();
+            b.Box(frost, .006, .002, Pane * .56, .001).At(side * Pane * .28, .0072, 0).NoShadow();
+        }
+        var sheen = Hex(0xe8f8ff).Clear(.12).Glossy(1);
+        double streak = b.Random.Between(-.05, .05),
+            angle = b.Random.Between(35, 55);
+        b.Box(sheen, .024, .002, Pane * .7, .001).Turn(y: angle).At(streak, .0074, -streak * .4).NoShadow();
+        if (b.Random.Between(0, 1) < .5)
+            b.Box(sheen, .01, .002, Pane * .45, .001)
+                .Turn(y: angle)
+                .At(streak + .045, .0074, -streak * .4 - .03)
+                .NoShadow();
     }
 
     void Armoury(Builder b)
