@@ -30,6 +30,7 @@ public sealed partial class LighthouseLayout : Layout
             lightBottom = set.LightBottom,
             lightTop = set.LightTop,
             topSkyParent = set.TopSky,
+            journalLeft = set.JournalLeft,
             simpleWindowLeft = null!,
             simpleSupplyCover = null!,
             collectableRope = null!,
@@ -96,7 +97,8 @@ public sealed partial class LighthouseLayout : Layout
                 Simple(pageIds[i], set.Pages[i], page)
                     .In(journal)
                     .SetByCode(Normal, Activated)
-                    .Pose(Activated, turn: (0, 0, 177 - i * .3), seconds: .45, ease: TweenEaseType.SineInOut)
+                    // Turned all but flat, so that it lies on the pages read before it.
+                    .Pose(Activated, turn: (0, 0, 179.8 - i * .1), seconds: .45, ease: TweenEaseType.SineInOut)
                     .Pose(Normal, seconds: .45, ease: TweenEaseType.SineInOut)
                     .Grow(.01);
         }

@@ -326,29 +326,89 @@ public sealed partial class LighthouseSet
     /// </summary>
     static void LanternRoom(Builder b, out Node ladder, out Node key)
     {
+        const double R = 2.4;
         using (b.Prop("Lantern"))
         {
-            const double R = 2.4;
+            // The parapet: whitewash over a band of red iron, a brass rail round it on brackets.
             b.Lathe(Whitewash * .9, 30, R, 0, R, .9);
+            b.Lathe(Hex(0x7c2c26).Glossy(.35), 30, R - .01, 0, R - .01, .3);
+            b.Lathe(Iron, 30, R - .015, .88, R - .09, .9, R - .09, .94, R - .015, .94);
+            b.Hoop(Brass, R - .2, .025).At(0, 1.02, 0);
+            for (int i = 0; i < 12; i++)
+            {
+                double a = i * 30 + 15;
+                b.Rod(
+                    Brass * .8,
+                    .01,
+                    V(Sin(a) * (R - .03), 1.0, Cos(a) * (R - .03)),
+                    V(Sin(a) * (R - .2), 1.02, Cos(a) * (R - .2))
+                );
+            }
+            // The glazing between the mullions, with two glazing bars across it.
+            using (b.Shadowless())
+                b.Lathe(Hex(0x9cb8c8).Glossy(1).Clear(.1), 30, R + .01, .94, R + .01, 2.7);
             for (int i = 0; i < 12; i++)
             {
                 double a = i * 30;
                 b.Tube(Iron, .03, V(Sin(a) * R, .9, Cos(a) * R), V(Sin(a) * R, 2.7, Cos(a) * R));
+                // The roof's ribs, running up inside the red cap to its vent.
+                b.Tube(
+                    Iron * .8,
+                    .022,
+                    V(Sin(a) * (R + .05), 2.72, Cos(a) * (R + .05)),
+                    V(Sin(a) * .35, 3.55, Cos(a) * .35)
+                );
             }
+            foreach (double y in new[] { 1.5, 2.1 })
+                b.Hoop(Iron, R, .018).At(0, y, 0);
             b.Hoop(Iron, R, .04).At(0, 2.7, 0);
             b.Lathe(Hex(0xb02c28), 18, R + .1, 2.7, .3, 3.6);
-            b.Disc(Iron * .8, .35, .9).At(0, 0, 1.35);
-            b.Lathe(Hex(0xb8b098).Glossy(.8).Clear(.5), 12, .26, .9, .34, 1.25, .26, 1.6).At(0, 0, 1.35);
-            b.Ball(Lamplight * .6, .1).At(0, 1.25, 1.35);
+            b.Lathe(Hex(0x8c2420), 18, R + .05, 2.69, .28, 3.56);
+            b.Hoop(Brass * .8, .3, .03).At(0, 3.55, 0);
+            Lens(b, V(0, 0, 1.35));
             // A post by the glass with a nail for the keeper's keys.
             b.Rod(Planks, .03, V(1.35, 0, .75), V(1.35, 1.5, .75));
             b.Box(Iron, .02, .02, .06).At(1.35, 1.3, .72);
+            // The keeper's oil can and a rag, left on the parapet's ledge.
+            using (b.Group(Sin(62) * (R - .1), .94, Cos(62) * (R - .1)))
+            {
+                b.Lathe(Copper * .8, 14, .07, 0, .075, .02, .07, .14, .03, .2, .012, .2);
+                b.Taper(Copper * .8, .012, .005, V(.02, .16, 0), V(.1, .26, 0));
+                b.Cushion(Hex(0xb8a888), .16, .03, .12, .7, .5).At(-.14, .015, .06).Turn(y: 25);
+            }
         }
         using (b.Part(out ladder, -1.1, 0, .6, yaw: -20))
             b.Ladder(Hex(0x8c6c48), 2.7);
         using (b.Part(out key, 1.35, 1.22, .69))
         using (b.Group(roll: 90))
             b.Key(Brass, .1, Sign.Square);
+    }
+
+    /// <summary>
+    /// The great lens on its iron column: rings of thick glass stacked between brass ribs round a lamp long out, under a
+    /// brass cap.
+    /// </summary>
+    static void Lens(Builder b, Vector3 at)
+    {
+        var glass = Hex(0xa8d0c8).Glossy(1).Clear(.4);
+        using (b.Group(at))
+        {
+            b.Lathe(Iron * .8, 16, .34, 0, .3, .08, .24, .1, .24, .8, .32, .84, .36, .9);
+            b.Hoop(Brass, .37, .03).At(0, .92, 0);
+            for (int k = 0; k < 6; k++)
+            {
+                double y = .94 + k * .16;
+                b.Lathe(glass, 18, .29, y, .36 + .01 * Math.Abs(k - 2.5), y + .08, .29, y + .16);
+            }
+            for (int i = 0; i < 8; i++)
+            {
+                double a = i * 45 + 22.5;
+                b.Rod(Brass * .9, .012, V(Sin(a) * .37, .92, Cos(a) * .37), V(Sin(a) * .37, 1.9, Cos(a) * .37));
+            }
+            b.Lathe(Brass, 16, .38, 1.9, .38, 1.94, .22, 2.04, .06, 2.12, 0, 2.16);
+            b.Ball(Lamplight * .6, .1).At(0, 1.4, 0);
+            b.Rod(Brass * .7, .015, V(0, .9, 0), V(0, 1.32, 0));
+        }
     }
 
     /// <summary>The sea and sky seen from the lantern, far off all round.</summary>

@@ -10,15 +10,21 @@ public sealed partial class LighthouseSet
     /// <summary>The twenty signs of the statue, in the order the journal numbers them.</summary>
     public static Sign StatueSign(int number) => (Sign)(number - 1);
 
-    static void Journal(Builder b, Node[] leaves, WorldText[] dates, WorldText[] bodies)
+    static void Journal(Builder b, Node[] leaves, WorldText[] dates, WorldText[] bodies, out Node left)
     {
         using (b.Prop("Journal"))
         {
-            // The back board and the block of pages under the open leaves.
             // The back board and the block of pages under the leaves that lie on the right.
             b.Box(Leather, PageWidth + .01, .012, PageDepth + .02, .004).At(PageWidth / 2 + .005, .006, 0);
             b.Box(Paper * .92, PageWidth - .005, .01, PageDepth - .01, .002).At(PageWidth / 2, .017, 0);
             b.Rod(Leather * .8, .012, V(0, .012, -PageDepth / 2 - .01), V(0, .012, PageDepth / 2 + .01));
+        }
+        // Once the book is open, the front board and the pages already read lie on the left under the turned leaf.
+        using (b.Part(out left))
+        using (b.Prop("Journal"))
+        {
+            b.Box(Leather, PageWidth + .01, .012, PageDepth + .02, .004).At(-PageWidth / 2 - .005, .006, 0);
+            b.Box(Paper * .92, PageWidth - .005, .0115, PageDepth - .01, .002).At(-PageWidth / 2, .0178, 0);
         }
         int diary = 0;
         for (int i = 0; i < leaves.Length; i++)

@@ -68,6 +68,7 @@ public sealed partial class LighthouseSet : Set
         ChainDownHandle,
         Desk,
         Book,
+        JournalLeft,
         MotorBench,
         Motor,
         Flywheel,
@@ -121,7 +122,7 @@ public sealed partial class LighthouseSet : Set
         using (b.Part(out Desk, DeskAt.X, DeskAt.Y, DeskAt.Z, yaw: DeskBearing))
             KeepersDesk(b);
         using (b.Part(out Book, BookAt.X, BookAt.Y, BookAt.Z, yaw: DeskBearing))
-            Journal(b, Pages, Dates, Bodies);
+            Journal(b, Pages, Dates, Bodies, out JournalLeft);
         using (b.Part(out MotorBench, MotorAt.X, MotorAt.Y, MotorAt.Z, yaw: MotorBearing))
             LiftMotor(b, out Motor, out Flywheel, out Socket, out BatteryFlat);
         using (b.Part(out Window, WindowAt.X, WindowAt.Y, WindowAt.Z, yaw: WindowBearing))
@@ -150,7 +151,7 @@ public sealed partial class LighthouseSet : Set
             b.Cobweb(.3, 90, 180, 6, 3, spider: V(-.1, .12, 0), spiderSize: .012);
 
         LightBottom = b.Bulb(Hex(0xffb468), 2.6, 7, V(0, 3.0, .2))!;
-        LightTop = b.Bulb(Hex(0xb8c8e8), 2.2, 9, V(0, LanternY + 1.2, 0))!;
+        LightTop = b.Bulb(Hex(0xd8c8e0), 3, 9, V(0, LanternY + 1.2, 0))!;
         b.Pool(BookAt, BookAt + V(.6, 1.2, -.9), .45, 2.4);
         b.Pool(WindowAt, WindowAt + V(-1.2, .2, -1.2), .7, 1.8);
         b.Pool(ChestAt + V(0, .4, 0), ChestAt + V(-1.2, 1.8, -.6), .6, 2);
@@ -181,6 +182,6 @@ public sealed partial class LighthouseSet : Set
         );
         b.CloseUpLight(ChestAt + V(0, .4, 0), ChestAt + V(-.9, 1.3, -.2), .5, 2.4, PortalType.Lighthouse_TreasureChest);
         b.CloseUpLight(LedgeAt, LedgeAt + V(0, .6, -1.6), .7, 2.2, PortalType.Lighthouse_Elevator);
-        b.CloseUpLight(LanternAt + V(0, .8, .6), LanternAt + V(0, 1.8, -.6), .8, 2.2, PortalType.Lighthouse_Top);
+        b.CloseUpLight(LanternAt + V(0, 1.1, 1), LanternAt + V(.4, 2.2, -.6), 1.3, 2.8, PortalType.Lighthouse_Top);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class SceneLighthouse
     public required SimpleLighthousePage04 page4;
     public required SimpleLighthousePage06 page6;
     public required Portal portalJournal;
+
+    /// <summary>The front board and the pages read, on the left of the spine while the book lies open.</summary>
+    public required Node journalLeft;
     public required Sound audioPageTurn1,
         audioPageTurn2;
 
@@ -42,6 +45,7 @@ public sealed partial class SceneLighthouse
                 : b < p ? Simple.State.Activated
                 : Simple.State.Normal;
         }
+        journalLeft.On = p != 0;
         portalJournal.state = p != 0 ? Portal.State.Open : Portal.State.Closed;
     }
 
