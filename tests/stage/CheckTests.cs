@@ -129,6 +129,9 @@ public class CheckTests
             File: Translation("fr", locked: "Fermé.\"\nSize.OnTapLocked = \"85%")
         ),
         ["en/Doorway.toml: [Scene] OnEnter takes"] = new(Text: $"[Scene]\nOnEnter = \"{LongLine}\""),
+        ["fr/Doorway.toml: [Simple.KeypadLock] OnTapLocked is the English as it stands"] = new(
+            File: Translation("fr", locked: "Locked.")
+        ),
         ["ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s"] = new(
             File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))
         ),
@@ -236,6 +239,21 @@ public class CheckTests
         );
 
         Assert.Equal([true, true, true], findings.Select(finding => finding.Pending));
+
+        // A name that every language keeps is marked in the English file; a word that French says so too, in the French.
+        Assert.All(
+            [
+                new Plant(
+                    Text: "[Scene]\nOnEnter = \"Zenmark.\" # kept",
+                    File: Translation("fr", more: "[Scene]\nOnEnter = \"Zenmark.\"")
+                ),
+                new Plant(
+                    Text: "[Scene]\nOnEnter = \"Pause.\"",
+                    File: Translation("fr", more: "[Scene]\nOnEnter = \"Pause.\"  # kept")
+                ),
+            ],
+            kept => Assert.Empty(Check(kept))
+        );
     }
 
     [Fact]

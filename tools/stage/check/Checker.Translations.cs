@@ -63,7 +63,40 @@ public sealed partial class Checker
                     line == english,
                     $"{where} is read by the game as it stands and must be \"{english}\" in every language."
                 );
+            else
+                Require(
+                    line != english
+                        || !english.Any(char.IsLetter)
+                        || KeptLines(original).Contains($"{heading}.{key}")
+                        || KeptLines(file).Contains($"{heading}.{key}"),
+                    $"{where} is the English as it stands. Translate it; or, where it is a name, a code or a word that this language says so too, end the line with \"{KeptMark}\", in the English file if every language keeps it."
+                );
         }
+    }
+
+    /// <summary>Ends a line that a translation rightly leaves as the English has it.</summary>
+    const string KeptMark = "# kept";
+
+    static readonly Regex HeadingLine = new(@"^\s*\[\s*(?<heading>[^\]]+?)\s*\]"),
+        KeptLine = new(@"^\s*(?<key>[\w.]+)\s*=\s*""(?:[^""\\]|\\.)*""\s*" + KeptMark + @"\b");
+
+    readonly Dictionary<TextLibrary.TextFile, HashSet<string>> kept = [];
+
+    /// <summary>The keys of a file, each after its heading, whose lines are marked as rightly kept as the English.</summary>
+    HashSet<string> KeptLines(TextLibrary.TextFile file)
+    {
+        if (kept.TryGetValue(file, out var keys))
+            return keys;
+        kept[file] = keys = [];
+        string heading = "";
+        foreach (string text in file.Read().Split('\n'))
+        {
+            if (HeadingLine.Match(text) is { Success: true } opened)
+                heading = opened.Groups["heading"].Value;
+            else if (KeptLine.Match(text) is { Success: true } line)
+                keys.Add($"{heading}.{line.Groups["key"].Value}");
+        }
+        return keys;
     }
 
     static string Placeholders(string line) => string.Join(' ', Placeholder.Matches(line).Select(match => match.Value));
