@@ -46,7 +46,7 @@ public sealed partial class B1LobbyLayout
             .Starts(Hidden)
             .SetByCode(Open)
             .Hit(at: (Xyz)BoxAt + (0, BoxHeight, 0), size: (BoxWidth, .06, BoxDepth))
-            .View(eye: BoxAt + V(-.05, .62, -.32), at: BoxAt + V(-.02, .04, 0), fov: 40);
+            .View(eye: BoxAt + V(-.05, .8, -.2), at: BoxAt + V(-.02, .02, .02), fov: 40);
 
         var lid = Simple(
                 SimpleType.B1Lobby_BoxLid,
