@@ -10,6 +10,8 @@ public sealed partial class AerialSet
         Block = 0x9c948a,
         Tin = Hex(0x8a9296).Glossy(.45).As(Finish.Metal),
         Rust = Hex(0xa84a30).Glossy(.3),
+        RustCrust = Hex(0x54301c),
+        RustFlake = Hex(0x9a5c2c),
         Grey = Hex(0x7c868c).Glossy(.4).As(Finish.Metal),
         Hood = Hex(0x3a5a60).Glossy(.4),
         Yellow = Hex(0xe8b83a).Glossy(.4);
@@ -436,13 +438,36 @@ public sealed partial class AerialSet
             foreach (double x in new[] { -.35, .35 })
                 b.Disc(Ink, .02, .06, .004, 8).Turn(0, 0, 90).At(x, 0, .01);
         }
+        // Years of sea air have grown a crust over the hasp and its staple, brown and flaking, and run down the paint
+        // below in streaks: it reads as rusted solid, not as a red catch.
+        var crust = new Random(5);
         using (b.Part(out hasp, 0, .08 + Height + .01, -Depth / 2 - .02))
         {
-            b.Box(Rust * .8, .09, .16, .012, .004).At(0, -.07, 0);
-            b.Box(Rust * .7, .05, .05, .05, .006).At(0, -.13, -.02);
-            b.Disc(Hex(0x6a4030), .012, .06, .002, 8).Turn(0, 0, 90).At(0, -.13, -.03);
+            b.Box(RustCrust, .09, .16, .012, .004).At(0, -.07, 0);
+            b.Box(RustCrust * .8, .05, .05, .05, .006).At(0, -.13, -.02);
+            b.Disc(RustCrust * .6, .012, .06, .002, 8).Turn(0, 0, 90).At(0, -.13, -.03);
+            for (int i = 0; i < 14; i++)
+            {
+                bool onStaple = i % 3 == 0;
+                double size = crust.Between(.008, .018);
+                b.Boulder(RustCrust.Mix(RustFlake, crust.Between(0, .8)), size, size * .6)
+                    .Turn(-90, 0, crust.Between(0, 360))
+                    .At(
+                        onStaple ? crust.Between(-.03, .03) : crust.Between(-.04, .04),
+                        onStaple ? crust.Between(-.155, -.105) : crust.Between(-.14, .0),
+                        onStaple ? -.045 : -.006
+                    )
+                    .NoShadow();
+            }
         }
-        b.Box(Rust * .75, .11, .06, .03, .004).At(0, .08 + Height - .13, -Depth / 2 - .012);
+        b.Box(RustCrust * .85, .11, .06, .03, .004).At(0, .08 + Height - .13, -Depth / 2 - .012);
+        for (int i = 0; i < 5; i++)
+        {
+            double length = crust.Between(.06, .16);
+            b.Box(Olive.Mix(RustCrust, crust.Between(.3, .55)), crust.Between(.005, .01), length, .002, 0)
+                .At(crust.Between(-.05, .05), .08 + Height - .16 - length / 2, -Depth / 2 - .002)
+                .NoShadow();
+        }
         using (b.Part(out piece, -.2, .48, .03, yaw: 12, pitch: 82))
             World.BlueprintPiece.Model(b, 4);
         using (b.Part(out key, .3, .49, .1, yaw: -30, pitch: 86))
