@@ -45,10 +45,11 @@ sealed class LocationTour
         skipsWalk = options.Flag("--fresh") || chapter != null || done.Length + holding.Length > 0;
     }
 
-    /// <summary>A film that shares its scene's name is the film, and not the scene that plays it.</summary>
-    public static bool Covers(Subject subject) =>
-        Layouts.Locations.Any(location => $"{location}" == subject.Name)
-        && !Catalogue.FilmPaths.Any(path => Path.GetFileNameWithoutExtension(path) == subject.Name);
+    /// <summary>
+    /// A film that shares its scene's name is pictured as that scene plays it, with its subtitles: the player never sees
+    /// it bare.
+    /// </summary>
+    public static bool Covers(Subject subject) => Layouts.Locations.Any(location => $"{location}" == subject.Name);
 
     /// <summary>Gives whether every picture could be taken.</summary>
     public bool Picture(Album album, IEnumerable<Subject> subjects)
@@ -180,9 +181,13 @@ sealed class LocationTour
         album.Take($"{stop.Location}", stop.Title);
     }
 
-    /// <summary>A film's frames as its scene plays it, subtitled in the language of the tour.</summary>
+    /// <summary>
+    /// A film's frames as its scene plays it, subtitled in the language of the tour. The moments count from the film's
+    /// start, after the black that a scene may hold first.
+    /// </summary>
     static void PictureFilm(Album album, Player player, Stop stop)
     {
+        player.Until(() => player.Scene.CutsceneIsPlaying, what: "the film to begin");
         float shown = 0;
         foreach (float moment in stop.Moments!)
         {
