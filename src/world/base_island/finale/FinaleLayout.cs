@@ -13,8 +13,12 @@ public sealed class FinaleLayout : Layout
     /// <summary>The handler's thirteen lines, one every 5 s from 4 s, and a blank.</summary>
     public static readonly float[] HandlerTimes = [.. Enumerable.Range(0, 14).Select(i => 4f + 5 * i)];
 
-    /// <summary>When Zenmark's ten lines are spoken: eight between the handler's, one in the static, one after it.</summary>
-    public static readonly float[] ZenmarkTimes = [7, 17, 22, 32, 37, 47, 57, 67, 72, 77];
+    /// <summary>
+    /// When Zenmark's ten lines are spoken: eight as answers, each while the handler's line it answers is still up and
+    /// before his next one, so that two lines on the screen at once are always a line and its answer; one in the
+    /// static, and one after it.
+    /// </summary>
+    public static readonly float[] ZenmarkTimes = [7, 12.5f, 17, 22, 27, 36.5f, 42, 47, 72, 77];
 
     public const float Wakes = 3,
         ShowStatic = 70,
