@@ -6,7 +6,7 @@ public sealed class TrialBeginsFilm : TrialFilm
 {
     // Moments that the soundtrack keeps to as well.
     public const float Seconds = 36,
-        BridgeShown = 11,
+        BridgeShown = 10,
         ChargeShown = 14.6f,
         LeansIn = 18,
         CoverShuts = 23.9f,
