@@ -255,12 +255,14 @@ public sealed partial class AerialSet
         {
             b.Box(Hex(0x3a5a6a).Glossy(.4).As(Finish.Metal), .95, 2.05, .05, .01).At(.475, 1.025, 0);
             b.Box(Steel, .04, .16, .05, .008).At(.85, 1.05, -.04);
-            using (b.Group(.475, 1.55, -.03))
-            {
-                b.Box(Yellow, .6, .26, .01, .004);
-                sign = b.Lettering(Print, "", .07, 0, 0, -.006, within: .54);
-            }
             b.Rivets(Steel, .85, 1.95, -.03);
+        }
+        // The warning is screwed to the wall beside the doorway, since the door stands open edge-on to anyone outside.
+        using (b.Group((DoorRight + Width / 2) / 2 + .03, 1.55, -Depth / 2 - .105))
+        {
+            b.Box(Yellow, .8, .3, .01, .004);
+            b.Screws(Steel, .73, .23, -.006, .008);
+            sign = b.Lettering(Print, "", .09, 0, 0, -.006, within: .72);
         }
         // The frame round the doorway.
         foreach (double x in new[] { DoorLeft - .03, DoorRight + .03 })

@@ -362,7 +362,7 @@ public sealed class ControlRoomLayout : Layout
         var tvAnimator = set.Tv.Add(new Animator());
         tvAnimator
             .Add(SimpleControlRoomLoungeTV.InfomercialState, AdvertSeconds, loops: true)
-            .Call(2.5f, nameof(SimpleControlRoomLoungeTV.showOrderText))
+            .Call(.4f, nameof(SimpleControlRoomLoungeTV.showOrderText))
             .Call(8.6f, nameof(SimpleControlRoomLoungeTV.hideOrderText))
             .Turn(set.TvProduct, (0, V(0, -30, 0)), (AdvertSeconds / 2, V(0, 30, 0)), (AdvertSeconds, V(0, -30, 0)));
         var tv = Simple(

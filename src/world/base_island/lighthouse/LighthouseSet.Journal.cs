@@ -66,10 +66,11 @@ public sealed partial class LighthouseSet
         {
             if (diary >= 0)
             {
+                // Written large enough to read from the desk's close-up: a third of the page is left below it.
                 dates[diary] = b.Lettering(
                     KeeperInk,
                     "",
-                    .014,
+                    .017,
                     -.08,
                     .118,
                     font: FontRole.Hand,
@@ -79,9 +80,9 @@ public sealed partial class LighthouseSet
                 bodies[diary] = b.Lettering(
                     KeeperInk,
                     "",
-                    .0102,
+                    .0135,
                     -.08,
-                    .095,
+                    .093,
                     font: FontRole.Hand,
                     align: TextAlign.TopLeft,
                     wrap: .17
