@@ -60,18 +60,23 @@ public sealed class GallerySet : Set
         }
         for (var sitter = Sitter.Corvane; sitter <= Sitter.Zenmark; sitter++)
             using (b.Group(HalfWidth - .02, 1.68, FirstPortrait + (int)sitter * PortraitSpacing, 90))
-                Trophy(b, sitter);
+                Plaques[(int)sitter] = Trophy(b, sitter);
     }
 
-    static void Trophy(Builder b, Sitter sitter)
+    /// <summary>The name plate under each frame, from the first lost agent to Zenmark; a film may print them anew.</summary>
+    public readonly WorldText[] Plaques = new WorldText[(int)Sitter.Zenmark + 1];
+
+    static WorldText Trophy(Builder b, Sitter sitter)
     {
         bool collected = sitter < Sitter.Vellis;
         using (b.Frame(Brass, collected ? Cream * .85 : Ink.Glossy(0), .66, .84))
             if (collected)
                 b.Portrait(sitter, .68);
+        WorldText plaque;
         using (b.Group(y: -.53))
-            b.Plaque(sitter.ToString().ToUpperInvariant(), .44, .11);
+            plaque = b.Plaque(sitter.ToString().ToUpperInvariant(), .44, .11);
         using (b.Group(y: .5))
             b.PictureLight(1.1);
+        return plaque;
     }
 }

@@ -30,6 +30,15 @@ public sealed class UnderPoolFilm : Screenplay
     void Gallery()
     {
         var gallery = new GallerySet();
+        // The plates name the agents as the dossier does, in the player's own script.
+        var names = TextLibrary.Current.Section(nameof(SceneType.ReadingRoom), "Simple.ManilaFileLeft");
+        foreach (var (sitter, plaque) in gallery.Plaques.Index())
+            plaque.Text = names.Line(
+                (Sitter)sitter == Sitter.Zenmark
+                    ? nameof(SimpleReadingRoomFileLeft.CustomEvent.Zentra)
+                    : $"{(Sitter)sitter}",
+                UserPrefs.GetLanguage()
+            );
         static Shot OnTread(double tread, double sway) =>
             new(
                 V(sway * .2, tread * GallerySet.Rise + 1.55, -tread * GallerySet.Run),
