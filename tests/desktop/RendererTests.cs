@@ -307,6 +307,30 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(0, Differing(inHall, screen.Read()));
     }
 
+    [Fact]
+    public void A_sets_mesh_lends_its_vertices_to_the_card_is_still_hit_by_rays_and_takes_them_back_as_they_were()
+    {
+        Vertex[] made =
+        [
+            new(new(-1, -1, 0), -Vector3.UnitZ, new(1, 0.5f, 0.25f)) { NoShadow = true, Gloss = 0.375f },
+            new(new(-1, 1, 0), Vector3.Normalize(new(0, 1, -1)), Colour.White) { Uv = new(0.25f, 0.75f), Glow = 2.5f },
+            new(new(1, 1, 0), -Vector3.UnitZ, new(0, 0, 1, 0.5f)) { Finish = Finish.Glass, Gloss = 1 },
+            new(new(1, -1, 0), Vector3.UnitX, Colour.White) { Finish = Finish.Metal, Uv = new(1, 0) },
+        ];
+        var mesh = new Mesh([.. made], [0, 1, 2], [0, 2, 3]) { Lendable = true };
+        new Node { LocalPosition = new(0, 1, 0) }.Add(new Model { Mesh = mesh });
+        screen.Capture();
+
+        Assert.True(mesh.IsLent);
+        Assert.True(mesh.Cast(new Ray(new(0.5f, -0.5f, -3), Vector3.UnitZ), out float distance, out _));
+        Assert.Equal(3, distance, 3);
+        // The place goes while the mesh is still held, so the card gives its vertices back before it lets go.
+        Scenes.Close(room);
+        screen.Capture();
+        Assert.False(mesh.IsLent);
+        Assert.Equal(made, mesh.Vertices.ToArray());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -357,9 +357,11 @@ public sealed class SceneRenderer : IDisposable
         bool left = arrivedIn is not null && scenes < scenesThen;
         (arrivedIn, scenesThen) = (new(newest), scenes);
         survey.Forget();
-        store.KeepOnly([]);
         pipeline.ForgetShadows();
-        Collect();
+        // The last place's meshes go before the card lets go of them, so that it need not give their vertices back.
+        CollectGarbage();
+        store.KeepOnly([]);
+        NativeHeap.Trim();
         return left;
     }
 
@@ -377,8 +379,13 @@ public sealed class SceneRenderer : IDisposable
 
     void Collect()
     {
+        CollectGarbage();
+        NativeHeap.Trim();
+    }
+
+    void CollectGarbage()
+    {
         store.NewVertices = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 }

@@ -18,6 +18,12 @@ public sealed class Mesh
     Chunk[] chunks = [];
     int chunkCount;
 
+    /// <summary>Gives the vertices back from whoever holds them in the mesh's stead, once they have been lent.</summary>
+    Func<Vertex[]>? lentTo;
+
+    /// <summary>The vertices' positions alone, kept for rays while the vertices are lent.</summary>
+    Vector3[]? corners;
+
     public Mesh(Vertex[] vertices, params int[][] slots)
     {
         this.vertices = vertices;
@@ -37,7 +43,18 @@ public sealed class Mesh
     /// <summary>Goes up with every change.</summary>
     public int Version { get; private set; }
     public Bounds Bounds { get; private set; }
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => Own().AsSpan(0, vertexCount);
+    public int VertexCount => vertexCount;
+
+    /// <summary>
+    /// Whether the mesh belongs to one scene of one run, as a set's are, so that its vertices may be lent to that run's
+    /// graphics card. One that runs share, as <see cref="Quad"/>, is never lent: another run's card would be asked for
+    /// them.
+    /// </summary>
+    public bool Lendable { get; init; }
+
+    /// <summary>Whether another holds the vertices, and gives them back when they are next read or changed.</summary>
+    public bool IsLent => lentTo is not null;
 
     /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
@@ -46,17 +63,54 @@ public sealed class Mesh
     /// <summary>A copy that can be bent without bending the others that share this mesh.</summary>
     public Mesh Clone()
     {
+        Own();
         var copy = (Mesh)MemberwiseClone();
         (copy.vertices, copy.indices, copy.chunks) = ([.. Vertices], [.. Indices], [.. Chunks]);
         return copy;
     }
 
-    public Vector3[] GetPositions() => [.. vertices.Take(vertexCount).Select(vertex => vertex.Position)];
+    public Vector3[] GetPositions() =>
+        corners is not null ? [.. corners] : [.. vertices.Take(vertexCount).Select(vertex => vertex.Position)];
+
+    /// <summary>
+    /// Lets another hold the vertices, as the graphics card does once they are sent, keeping only their positions for
+    /// rays: a set's meshes are held twice otherwise. Only a mesh that has not changed since it was made is lent, for one
+    /// that changes would be asked for its vertices back at every change.
+    /// </summary>
+    /// <param name="giveBack">Gives the vertices back as they were lent, but for what sorting triangles into chunks read.</param>
+    /// <returns>Whether the mesh lent them.</returns>
+    public bool Lend(Func<Vertex[]> giveBack)
+    {
+        if (!Lendable || lentTo is not null || Version != 1 || vertexCount == 0 || vertexCount != vertices.Length)
+            return false;
+        corners = [.. vertices.Select(vertex => vertex.Position)];
+        (vertices, lentTo) = ([], giveBack);
+        return true;
+    }
+
+    /// <summary>Takes the vertices back, if they were lent, before whoever holds them lets go of them.</summary>
+    public void TakeBack() => Own();
+
+    Vertex[] Own()
+    {
+        if (lentTo is not { } giveBack)
+            return vertices;
+        var given = giveBack();
+        ArgumentOutOfRangeException.ThrowIfNotEqual(given.Length, vertexCount);
+        // A triangle's first corner says whether it casts a shadow, which is all its chunk was sorted by.
+        foreach (ref readonly var chunk in Chunks)
+            for (int i = chunk.Start; !chunk.CastsShadow && i < chunk.Start + chunk.Length; i += 3)
+                if (CastsShadow(given[indices[i]]))
+                    given[indices[i]].NoShadow = true;
+        (vertices, lentTo, corners) = (given, null, null);
+        return vertices;
+    }
 
     /// <summary>Moves every vertex. The bounds follow; the normals do not.</summary>
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(positions.Length, vertexCount);
+        Own();
         for (int i = 0; i < vertexCount; i++)
             vertices[i].Position = positions[i];
         Measure();
@@ -66,6 +120,7 @@ public sealed class Mesh
     public void SetPositions(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(normals.Length, vertexCount);
+        Own();
         for (int i = 0; i < vertexCount; i++)
             vertices[i].Normal = normals[i];
         SetPositions(positions);
@@ -74,6 +129,7 @@ public sealed class Mesh
     /// <summary>Gives each vertex the mean normal of the triangles that meet in it.</summary>
     public void RecalculateNormals()
     {
+        Own();
         for (int i = 0; i < vertexCount; i++)
             vertices[i].Normal = Vector3.Zero;
         for (int i = 0; i < indexCount; i += 3)
@@ -107,7 +163,11 @@ public sealed class Mesh
     }
 
     /// <summary>Empties a mesh that is built anew from frame to frame, keeping its memory.</summary>
-    internal void Clear() => vertexCount = indexCount = chunkCount = 0;
+    internal void Clear()
+    {
+        Own();
+        vertexCount = indexCount = chunkCount = 0;
+    }
 
     /// <summary>Adds a four-sided face to the first slot. <see cref="Measure"/> ends the building.</summary>
     internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
@@ -144,7 +204,7 @@ public sealed class Mesh
 
     static bool CastsShadow(in Vertex vertex) => vertex is { NoShadow: false, Glow: 0, Finish: <= Finish.Metal };
 
-    Vector3 Corner(int index) => vertices[indices[index]].Position;
+    Vector3 Corner(int index) => corners is { } lent ? lent[indices[index]] : vertices[indices[index]].Position;
 
     Vector3 Area(int triangle) =>
         Vector3.Cross(Corner(triangle + 1) - Corner(triangle), Corner(triangle + 2) - Corner(triangle));

@@ -13,7 +13,7 @@ public record struct Vertex
     public Vector3 Normal { get; set; }
 
     /// <summary>A byte for each of red, green, blue and alpha, red lowest.</summary>
-    public uint ColourBytes { get; private set; }
+    public uint ColourBytes { get; set; }
 
     public Colour Colour
     {

@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | rounds | loading] [--idle SECONDS]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
@@ -69,6 +69,9 @@ static class BenchCommand
             }
             case ["loading", ..]:
                 LocationBench.TimeLoading();
+                return 0;
+            case ["rounds"]:
+                LocationBench.TimeRounds(3);
                 return 0;
             case ["travel", .. var names]
                 when names.Length > 1 && names.All(name => Enum.TryParse<SceneType>(name, out _)):

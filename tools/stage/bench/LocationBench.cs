@@ -16,6 +16,9 @@ static class LocationBench
     /// <summary>How long a journey rests in each place, in seconds of the game, long enough to settle sharp.</summary>
     const float TravelRestSeconds = 8;
 
+    /// <summary>How long a round of every place rests in each, long enough for its first pictures to be drawn.</summary>
+    const float RoundRestSeconds = 3;
+
     /// <param name="reference">A whole frame of the reference room in ms, if it was timed in the same run.</param>
     public static void TimeView(SceneType location, PortalType view, double? reference)
     {
@@ -142,6 +145,39 @@ static class LocationBench
         }
         Print("  at rest at the end", Environment.WorkingSet / 1e6, "MB");
         Goals.Tell(name, double.NaN, double.NaN, double.NaN, most);
+    }
+
+    /// <summary>
+    /// Goes round every place in the real loop, in a window, again and again, resting in each, and gives the most memory
+    /// of each round and what is held at rest at its end, which must not climb from round to round.
+    /// </summary>
+    public static void TimeRounds(int rounds)
+    {
+        var places = Places.ToArray();
+        using var player = TestGame.At(places[^1], ChapterOf(places[^1]), inWindow: true);
+        player.Wait(RoundRestSeconds);
+        Console.WriteLine($"rounds of {places.Length} places in the window");
+        for (int round = 1; round <= rounds; round++)
+        {
+            var ways = new List<(SceneType Place, double Mb)>();
+            foreach (var place in places)
+            {
+                ForgetPeak();
+                Player.App.LoadScene(false, place, SceneBase.TransitionType.Snap);
+                player.Until(() => player.Location == place);
+                player.Wait(RoundRestSeconds);
+                ways.Add((place, PeakMegabytes));
+            }
+            double settled = Environment.WorkingSet / 1e6;
+            var heaviest = ways.OrderByDescending(way => way.Mb).Take(Goals.Heaviest);
+            Print(
+                $"  round {round}",
+                ways.Max(way => way.Mb),
+                $"MB at most; {settled:F0} MB at rest in {places[^1]} at its end, "
+                    + $"{GC.GetTotalMemory(true) / 1e6:F1} MB of live objects; the most on the way into "
+                    + string.Join(", ", heaviest.Select(way => $"{way.Place} {way.Mb:F0}"))
+            );
+        }
     }
 
     /// <summary>Every place that can be played in, of the chapters built.</summary>

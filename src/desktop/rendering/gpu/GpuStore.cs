@@ -4,24 +4,38 @@ using Texture = Zenmark.Engine.Texture;
 
 namespace Zenmark.Desktop;
 
-/// <summary>The meshes and textures on the graphics card: sent when first drawn, freed when no longer shown.</summary>
+/// <summary>
+/// The meshes and textures on the graphics card: sent when first drawn, freed when no longer shown. A mesh that lent its
+/// vertices to the card is held weakly, so that a place that has gone is collected without its vertices being read
+/// back; one that is still alive when its buffer is freed takes them back first.
+/// </summary>
 sealed class GpuStore(GL gl) : IDisposable
 {
     static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
 
-    readonly Dictionary<Mesh, MeshBuffer> meshes = [];
+    readonly ConditionalWeakTable<Mesh, MeshBuffer> meshes = [];
+    readonly List<(WeakReference<Mesh> Mesh, MeshBuffer Buffer)> buffers = [];
     readonly Dictionary<Texture, (uint Id, int Version)> textures = [];
     readonly HashSet<object> inUse = [];
 
-    public int Count => meshes.Count + textures.Count;
+    public int Count => buffers.Count + textures.Count;
 
-    /// <summary>What is held, counted as the game holds it, before the driver's copy.</summary>
-    public Holding Held =>
-        new(
-            meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length),
-            meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + 4L * mesh.Indices.Length),
-            textures.Keys.Sum(texture => 4L * texture.Width * texture.Height)
-        );
+    /// <summary>What is held, counted as the game would hold it, before the driver's copy.</summary>
+    public Holding Held
+    {
+        get
+        {
+            long vertices = 0,
+                bytes = 0;
+            foreach (var (held, _) in buffers)
+                if (held.TryGetTarget(out var mesh))
+                {
+                    vertices += mesh.VertexCount;
+                    bytes += (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>() + 4L * mesh.Indices.Length;
+                }
+            return new(vertices, bytes, textures.Keys.Sum(texture => 4L * texture.Width * texture.Height));
+        }
+    }
 
     /// <summary>The pictures that cameras draw on the card, which are bound as they are and never sent.</summary>
     public Dictionary<Texture, uint> Drawn { get; } = [];
@@ -33,8 +47,9 @@ sealed class GpuStore(GL gl) : IDisposable
     {
         if (!meshes.TryGetValue(mesh, out var buffer))
         {
-            meshes[mesh] = buffer = new(gl);
-            NewVertices += mesh.Vertices.Length;
+            meshes.Add(mesh, buffer = new(gl));
+            buffers.Add((new(mesh), buffer));
+            NewVertices += mesh.VertexCount;
         }
         buffer.Bind(mesh);
     }
@@ -71,9 +86,18 @@ sealed class GpuStore(GL gl) : IDisposable
             foreach (string name in Material.TextureNames)
                 inUse.Add(slot.Material.GetTexture(name) ?? White);
         }
-        foreach (var (mesh, buffer) in meshes)
-            if (!inUse.Contains(mesh) && meshes.Remove(mesh))
-                buffer.Dispose();
+        buffers.RemoveAll(held =>
+        {
+            if (held.Mesh.TryGetTarget(out var mesh))
+            {
+                if (inUse.Contains(mesh))
+                    return false;
+                mesh.TakeBack();
+                meshes.Remove(mesh);
+            }
+            held.Buffer.Dispose();
+            return true;
+        });
         foreach (var (texture, held) in textures)
             if (!inUse.Contains(texture) && textures.Remove(texture))
                 gl.DeleteTexture(held.Id);

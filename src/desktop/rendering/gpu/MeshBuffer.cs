@@ -33,12 +33,22 @@ sealed unsafe class MeshBuffer : IDisposable
         }
     }
 
-    /// <summary>Makes ready to draw the mesh, sending it again if it has changed.</summary>
+    /// <summary>
+    /// Makes ready to draw the mesh, sending it again if it has changed. A mesh sent for the first time lends its
+    /// vertices to the card, if it may, and the game keeps only their positions.
+    /// </summary>
     public void Bind(Mesh mesh)
     {
         gl.BindVertexArray(layout);
-        if (version != mesh.Version)
-            Upload(mesh);
+        if (version == mesh.Version)
+            return;
+        bool first = version < 0;
+        Upload(mesh);
+        if (first)
+        {
+            int count = mesh.VertexCount;
+            mesh.Lend(() => ReadBack(count));
+        }
     }
 
     public void Dispose()
@@ -51,6 +61,36 @@ sealed unsafe class MeshBuffer : IDisposable
     {
         Vector2 material = new(Math.Clamp(vertex.Gloss, 0, 1) + 2 * (int)vertex.Finish, vertex.Glow);
         return new(vertex.Position, vertex.Normal, vertex.ColourBytes, material, vertex.Uv);
+    }
+
+    /// <summary>The vertices as they were sent, read back from the card.</summary>
+    Vertex[] ReadBack(int count)
+    {
+        var all = new Vertex[count];
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        Span<Packed> batch = stackalloc Packed[VerticesPerUpload];
+        for (int first = 0; first < count; first += batch.Length)
+        {
+            int length = Math.Min(batch.Length, count - first);
+            fixed (Packed* read = batch)
+                gl.GetBufferSubData(GLEnum.ArrayBuffer, first * sizeof(Packed), (nuint)(length * sizeof(Packed)), read);
+            for (int i = 0; i < length; i++)
+                all[first + i] = Unpack(batch[i]);
+        }
+        return all;
+    }
+
+    static Vertex Unpack(in Packed packed)
+    {
+        var finish = (Finish)(int)(packed.Material.X / 2);
+        return new(packed.Position, packed.Normal, default)
+        {
+            ColourBytes = packed.Colour,
+            Uv = packed.Uv,
+            Finish = finish,
+            Gloss = packed.Material.X - 2 * (int)finish,
+            Glow = packed.Material.Y,
+        };
     }
 
     void Upload(Mesh mesh)

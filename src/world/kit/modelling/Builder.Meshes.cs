@@ -35,7 +35,7 @@ public sealed partial class Builder
         pieces.Clear();
 
         var owner = part.Get<Model>() is null ? part : new Node("More", part);
-        var model = owner.Add(new Model { Mesh = new(vertices, indices) });
+        var model = owner.Add(new Model { Mesh = new(vertices, indices) { Lendable = true } });
         foreach (var (number, material) in materials.Index())
             model.Materials[number] = material;
     }
