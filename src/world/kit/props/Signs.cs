@@ -57,7 +57,7 @@ public static class Signs
             ],
             World.Sign.Diamond =>
             [
-                [Polygon(4, .5).Scaled(.8, 1)],
+                [Polygon(4, .5).Scaled(.6, 1)],
             ],
             World.Sign.Cross =>
             [
