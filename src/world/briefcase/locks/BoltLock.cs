@@ -1,6 +1,9 @@
 namespace Zenmark.World;
 
-/// <summary>A rotating lock, 0.6 across and lying on the origin: eight bolts on a ring, above a cog with uneven teeth.</summary>
+/// <summary>
+/// A rotating lock, 0.6 across and lying on the origin: eight bolts on a ring, above a cog with uneven teeth. Bolt and tooth
+/// bear the same number, so that which copies which can be read however the two turn against each other.
+/// </summary>
 public sealed class BoltLock
 {
     const double Step = PuzzleBoltLock.BoltStep / UnitsPerMetre,
@@ -45,7 +48,7 @@ public sealed class BoltLock
             b.Gem(RubyRed, .016).At(0, .032, 0);
             foreach (var (i, tooth) in teeth.Index())
                 using (b.Group(yaw: 45 * i))
-                    Tooth(b, cog, (int)tooth);
+                    Tooth(b, cog, (int)tooth, i);
         }
         using (b.Part(out Ring))
         {
@@ -60,13 +63,31 @@ public sealed class BoltLock
     static void Band(Builder b, Paint paint, double inner, double outer, double height) =>
         b.Lathe(paint, 48, outer, 0, outer, height, inner, height, inner, 0).NoShadow();
 
-    /// <summary>It bears a pip for each step of its length.</summary>
-    static void Tooth(Builder b, Paint paint, int steps)
+    /// <summary>
+    /// It bears a pip for each step of its length, side by side at the cog's rim where no bolt ever covers them, and its
+    /// number nearer the hub.
+    /// </summary>
+    static void Tooth(Builder b, Paint paint, int steps, int number)
     {
         double length = .03 + steps * Step;
         b.Box(paint, .05, .019, length, .003).At(0, .0095, Hub - .03 + length / 2);
         for (int pip = 0; pip < steps; pip++)
-            b.Disc(Cream.Glowing(.7), .0095, .002, 0, 12).At(0, .02, .066 - pip * .022);
+            b.Disc(Cream.Glowing(.7), .0085, .002, 0, 12).At((pip - (steps - 1) / 2.0) * .02, .02, .071);
+        Number(b, number, .0205, .044, .02);
+    }
+
+    /// <summary>
+    /// Raised figures lying on a face, their tops toward the rim. The six is underlined, as upside down it would read as
+    /// a nine.
+    /// </summary>
+    static void Number(Builder b, int number, double y, double z, double height)
+    {
+        using (b.Group(0, y, z, pitch: 90))
+        {
+            b.Digits(Ink, $"{number + 1}", 0, 0, 0, height);
+            if (number + 1 == 6)
+                b.Box(Ink, height * .6, height * .1, height * .08, 0).At(0, -height * .72, 0);
+        }
     }
 
     void Bolt(Builder b, int i)
@@ -77,6 +98,7 @@ public sealed class BoltLock
             b.Box(Cream, .028, .016, .012, .003).At(0, .007, .006);
             using (b.Part(out Copies[i], 0, .0145, .018))
                 b.Disc(GreenLamp, .0095, .002, 0, 12);
+            Number(b, i, .0145, .058, .02);
         }
         // The bolt runs on a pair of rails over the cog, so that the teeth plainly turn beneath it.
         b.Box(Gunmetal, .056, .03, .014, .004).At(0, BoltY + .004, .186);
@@ -96,8 +118,8 @@ public sealed class BoltLock
             .At(0, .0245, (.19 + ButtonRadius - ButtonSize) / 2);
         b.Box(Steel * .8, .005, .002, ButtonRadius - ButtonSize - .19, 0)
             .At(0, .026, (.19 + ButtonRadius - ButtonSize) / 2);
-        // Its button reads like a tooth: a pip for each step out, lit as the tooth's dots are. An unlit pip is a shallow
-        // brass cup, not a dark dot that could be counted.
+        // Its button reads like a tooth: a pip for each step out, lit as the tooth's dots are. An unlit pip is not there at
+        // all, for a cup or a dark dot catches the light and is counted.
         using (b.Part(out Buttons[i], 0, BoltY, ButtonRadius))
         {
             b.Disc(Ink, ButtonSize + .005, .004);
@@ -105,11 +127,8 @@ public sealed class BoltLock
                 b.Ring(Cream.Glowing(2.5), ButtonSize + .006, ButtonSize + .016, .006).Turn(-90, 0, 0).NoShadow();
             b.Turned(Brass, 20, ButtonSize, 0, ButtonSize, .016, ButtonSize - .006, .02, 0, .021);
             foreach (var (pip, side) in Props.Sides.Index())
-            {
-                b.Disc(Brass * .88, .0095, .002, 0, 12).At(side * .012, .02, 0);
                 using (b.Part(out Pips[i][pip], side * .012, .0215, 0))
-                    b.Disc(Cream.Glowing(1.1), .0085, .0015, 0, 12);
-            }
+                    b.Disc(Cream.Glowing(1.1), .0095, .0015, 0, 12);
         }
     }
 }

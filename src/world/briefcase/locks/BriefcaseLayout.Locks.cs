@@ -110,7 +110,11 @@ public sealed partial class BriefcaseLayout
             puzzle.Buttons = [.. model.Buttons.Select(button => button.Add(new HitMesh { Mesh = BoltReach() }))];
             foreach (var button in model.Buttons)
                 button.Layer = AppConstants.LAYER_SCENE_ASSET;
-            (puzzle.audioBolt, puzzle.audioCompletion) = (Sound(Sfx.Bolt, .6), Sound(Sfx.Gears));
+            (puzzle.audioBolt, puzzle.audioCompletion, puzzle.audioPress) = (
+                Sound(Sfx.Bolt, .6),
+                Sound(Sfx.Gears),
+                Sound(Sfx.ButtonPress, .7)
+            );
             return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
         }
     }

@@ -64,7 +64,7 @@ public class LockTests
     }
 
     [Fact]
-    public void A_bolt_lock_press_meets_one_button_lights_its_steps_and_the_plate_says_how_to_read_it_then_spells_it_out()
+    public void A_bolt_lock_press_meets_one_button_lights_its_steps_says_what_it_does_and_the_plate_says_how_to_read_it()
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
@@ -107,22 +107,20 @@ public class LockTests
             lit
         );
 
+        // The first press says what a press does, once; each bolt's lamp says whether it copies the tooth of its number.
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[2], thenWait: .05);
         p.Tap(puzzle.Buttons[5], thenWait: .5);
         Assert.Equal([0, 0, 2, 0, 0, 1, 0, 0], puzzle.Pips.Select(pips => pips.Count(pip => pip.IsActive)));
-        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Count a tooth's dots"));
+        Assert.Single(p.Lines, line => line.StartsWith("Each press steps the bolt"));
+        Assert.Equal(
+            [false, false, false, true, false, true, false, false],
+            puzzle.Copies.Select(lamp => lamp.IsActive)
+        );
 
         p.Click(centre);
         p.Wait(.3);
-        Assert.StartsWith("Count a tooth's dots", p.Lines[^1]);
-
-        // After a while of moving bolts in vain, the plate spells it out.
-        for (int tap = 0; tap < 5; tap++)
-            p.Tap(puzzle.Buttons[tap % 2], thenWait: .05);
-        p.Click(centre);
-        p.Wait(.3);
-        Assert.StartsWith("Two dots: far out", p.Lines[^1]);
+        Assert.StartsWith("Bolt 3 like tooth 3", p.Lines[^1]);
     }
 
     /// <summary>

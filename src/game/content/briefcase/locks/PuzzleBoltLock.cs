@@ -20,12 +20,9 @@ public abstract class PuzzleBoltLock(
     public enum CustomEvent
     {
         None,
+        FirstPress,
         HowItReads,
-        HowItReadsAgain,
     }
-
-    /// <summary>After this many moves of the bolts in a visit, the plate spells out how the lock is read.</summary>
-    const int MovesBeforeSpellingOut = 8;
 
     /// <summary>How far a bolt goes from one position to the next.</summary>
     public const float BoltStep = 0.048f;
@@ -47,7 +44,9 @@ public abstract class PuzzleBoltLock(
     /// <summary>For each bolt, the pips on its button: as many are lit as steps it stands out.</summary>
     public Node[][] Pips = [];
 
-    /// <summary>For each bolt, a lamp lit while it copies its tooth in the reading of the ring that the most bolts copy.</summary>
+    /// <summary>
+    /// For each bolt, a lamp lit while it copies the tooth that bears its number, and all of them once the lock is open.
+    /// </summary>
     public Node[] Copies = [];
 
     /// <summary>
@@ -58,15 +57,18 @@ public abstract class PuzzleBoltLock(
     public Sound audioBolt = null!,
         audioCompletion = null!;
 
+    /// <summary>Heard the moment a bolt is set going, as the picture may show its move only a while later.</summary>
+    public Sound audioPress = null!;
+
     Vector3[] boltInitPositions = [];
     bool[] boltMovingIn = [];
 
-    /// <summary>The bolt that the lit lamps read as the first tooth's: kept while no other reading is copied by more.</summary>
-    int reading;
     bool currentlyCorrectConfig,
         allowRotatingAfterCompletion;
     Vector2? boltPressedAt;
-    int moves;
+
+    /// <summary>Whether a press has said what it does since the location was loaded.</summary>
+    bool toldOfPress;
 
     /// <summary>
     /// The bolt that a press took hold of, how far from the hub it was taken, where the bolt stood before, and whether the
@@ -113,6 +115,11 @@ public abstract class PuzzleBoltLock(
         held = (bolt, Reach(worldPos), getBoltState(bolt), false);
         boltButtonAction(bolt);
         PressButton(Buttons[bolt].Node);
+        if (!toldOfPress)
+        {
+            toldOfPress = true;
+            Say(CustomEvent.FirstPress);
+        }
         return true;
     }
 
@@ -138,10 +145,7 @@ public abstract class PuzzleBoltLock(
 
     public override void sceneAssetInputEnded(HitShape col, Vector3 worldPos, Vector2 inputPos) => held = null;
 
-    /// <summary>
-    /// A press on the plate or the cog, away from every button, says how the lock is read; once the bolts have been moved
-    /// a while in vain, it says so plainly.
-    /// </summary>
+    /// <summary>A press on the plate or the cog, away from every button, says how the lock is read.</summary>
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         bool onButton = boltPressedAt == inputPos;
@@ -149,7 +153,7 @@ public abstract class PuzzleBoltLock(
         if (state != State.Normal)
             return base.inputBegan(worldPos, inputPos);
         if (!onButton)
-            Say(moves < MovesBeforeSpellingOut ? CustomEvent.HowItReads : CustomEvent.HowItReadsAgain);
+            Say(CustomEvent.HowItReads);
         return true;
     }
 
@@ -223,20 +227,9 @@ public abstract class PuzzleBoltLock(
 
     void ShowCopies()
     {
-        if (Copies.Length == 0)
-            return;
-        int best = Enumerable.Range(0, Bolts.Length).MaxBy(Copied);
-        if (Copied(best) > Copied(reading))
-            reading = best;
         foreach (var (bolt, lamp) in Copies.Index())
-            lamp.On = CopiesTooth(bolt, reading);
+            lamp.On = state == State.Completed || getBoltState(bolt) == pattern[bolt];
     }
-
-    /// <summary>How many bolts copy their teeth when the given bolt is read as the first tooth's.</summary>
-    int Copied(int first) => Enumerable.Range(0, Bolts.Length).Count(bolt => CopiesTooth(bolt, first));
-
-    bool CopiesTooth(int bolt, int first) =>
-        getBoltState(bolt) == pattern[(bolt - first + Bolts.Length) % Bolts.Length];
 
     static void PressButton(Node button)
     {
@@ -272,7 +265,7 @@ public abstract class PuzzleBoltLock(
 
     void MoveBolt(int bolt, BoltState position)
     {
-        moves++;
+        AudioManager.playSFX(audioPress, oneShot: true);
         setBoltState(bolt, position);
         ShowPips(bolt);
         ShowCopies();
@@ -298,6 +291,7 @@ public abstract class PuzzleBoltLock(
     IEnumerator<Wait> completedSequence()
     {
         ShowAim(-1);
+        ShowCopies();
         allowRotatingAfterCompletion = CurrentScene.transitionScene = true;
         yield return Wait.Seconds(0.5f);
         allowRotatingAfterCompletion = false;
