@@ -84,6 +84,22 @@ public class LaserTests
     }
 
     [Fact]
+    public void A_drag_on_the_pane_before_the_tiny_key_says_why_it_will_not_slide()
+    {
+        using var p = Start([]);
+        p.Look(PortalType.Briefcase_TinyKey);
+        var key = p.Find(CollectableType.Briefcase_TinyKey);
+        p.Press(key);
+        p.Wait(.1);
+        Assert.StartsWith("Behind glass", p.Lines[^1]);
+        p.MoveTo(Player.PixelOf(key.asset.Position) + new Vector2(90, 0), seconds: .3);
+        p.Release();
+        p.Wait(.1);
+        Assert.StartsWith("It won't slide by hand", p.Lines[^1]);
+        Assert.Equal(Collectable.State.Locked, ((Collectable)key).state);
+    }
+
+    [Fact]
     public void A_hand_on_the_plate_does_not_hold_the_cavity_open_but_the_brick_does()
     {
         using var p = Start(Machine, holding: CollectableType.Briefcase_Chisel);

@@ -49,7 +49,31 @@ public abstract class CollectableBehindThePane(bool freeInTech) : CollectableTec
     }
 }
 
-public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(freeInTech: true);
+/// <summary>The key behind the pane. A hand that tries to push the pane aside hears why it will not go.</summary>
+public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(freeInTech: true)
+{
+    public enum CustomEvent
+    {
+        None,
+        PanePushed,
+    }
+
+    bool pushed;
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        pushed = false;
+        return base.inputBegan(worldPos, inputPos);
+    }
+
+    public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
+    {
+        if (pushed || state != State.Locked)
+            return;
+        pushed = true;
+        Say(CustomEvent.PanePushed);
+    }
+}
 
 public sealed class CollectableBriefcaseOverlappingCircleKey2() : CollectableBehindThePane(freeInTech: false)
 {
