@@ -81,7 +81,7 @@ public class ReadingRoomTests
         using var p = TestGame.At(SceneType.ReadingRoom, holding: [CollectableType.Upstairs_PianolaRoll]);
         var piano = FitRoll(p);
         p.PlayKeys(piano, 4, 5, 7);
-        Assert.Contains("adds a little more", p.Lines[^1]);
+        Assert.Contains("from the top, and a little more", p.Lines[^1]);
         p.Until(() => piano.melodyPlaying, what: "the second round");
         p.PlayKeys(piano, 9);
         Assert.Contains("Back to the top", p.Lines[^1]);

@@ -7,6 +7,7 @@ public sealed partial class PuzzleSafe03BrokenKeypad
     {
         None = 0,
         OnEverySecondFail = 5,
+        RightCode = 6,
     }
 
     const string TypedKey = "PuzzleSafe3BrokenKeypad_buttonOrder";
@@ -182,6 +183,8 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         yield return Wait.Seconds(0.3f);
         AudioManager.playSFX(audioCompleteTone);
         LightKeys(correctColour);
+        // What the screen babbles next is not the code, and should not be taken for it.
+        Say(CustomEvent.RightCode);
         yield return Wait.Seconds(0.5f);
 
         AudioManager.playSFX(audioCompleteSequence);
