@@ -92,7 +92,7 @@ public sealed partial class GadgetRoomSet
             b.Plate(Hex(0xd8c040), Brass, .14, .14);
             b.Disc(Brass, .025, .06).Turn(-90).At(0, 0, -.01);
             b.Box(Red, .09, .02, .02, .004).At(0, .045, -.05);
-            b.Lettering(Print, "GAS", .028, 0, -.045, -.008, within: .11);
+            b.Lettering(Print, "GAS", .028, 0, -.045, -.036, within: .11);
             Socket = socket;
         }
         using (b.Part(out var hose, 0, 0, 0))
