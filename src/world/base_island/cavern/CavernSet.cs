@@ -172,6 +172,20 @@ public sealed class CavernSet : Set
         }
         foreach (var (x, width) in new[] { (-5.4, 1.6), (-1.2, 2.0), (6.2, 1.4) })
             b.Boulder(b.Vary(WetRock, .1), width, 7).At(x, 0, BackZ - .4);
+        // Rock crowds round the door's steel frame on both sides and over its head, so that it is set into the cliff.
+        foreach (
+            var (x, y, radius, height) in new[]
+            {
+                (.1, Deck, 1.0, 7.5),
+                (5.7, Deck, 1.0, 7.0),
+                (1.5, 4.6, .9, 4.5),
+                (2.9, 4.7, 1.0, 4.0),
+                (4.3, 4.6, .9, 4.6),
+            }
+        )
+            b.Boulder(b.Vary(r.Pick(Rock, WetRock), .12), radius, height)
+                .Turn(y: r.Between(0, 60))
+                .At(x, y, BackZ + (y > Deck ? 1 : .5));
         // Beyond the bridge the rock stands back, so that the way to the door is seen clear.
         foreach (var (x, z) in new[] { (7.4, 5.0), (7.0, 7.8), (7.2, 10.4) })
             b.Boulder(b.Vary(Rock, .15), 1.5, 7.5).At(x, -1.6, z);
@@ -388,9 +402,13 @@ public sealed class CavernSet : Set
         }
         using (b.Part(out beyond, 0, 0, .4))
         {
-            b.Box(Beach.Glowing(.5), 3, .3, 6, 0).At(0, -.15, 3);
-            b.Box(Hex(0xb080c8).Glowing(1.4), 5, 4, .1, 0).At(0, 2, 6);
-            b.Box(Hex(0x3070a0).Glowing(.7), 5, .4, .1, 0).At(0, .3, 5.9);
+            // Sand sloping down to a line of foam, the sea, and the evening sky fading up from pink to violet.
+            using (b.Group(0, 0, 3))
+                b.Ground(Beach.Glowing(.4), 3.2, 6, .35, (x, z) => -.04 * z + .05 * Math.Sin(x * 2.3 + z * 1.4))
+                    .Fade(Beach.Glowing(.6));
+            b.Box(Hex(0xe8d8f0).Glowing(1.1), 5, .04, .12, 0).At(0, .02, 5.6);
+            b.Box(Hex(0x3a88b0).Glowing(.7), 5, .4, .1, 0).At(0, .1, 5.9);
+            b.Box(Hex(0xf0a8c0).Glowing(1.5), 5, 4, .1, 0).At(0, 2.3, 6).Fade(Hex(0x8068b8).Glowing(1.1));
         }
     }
 
