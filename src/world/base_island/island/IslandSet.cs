@@ -378,7 +378,10 @@ public sealed partial class IslandSet : Set
     {
         using (b.Prop("Boat"))
         using (b.Group(scale: .55))
+        {
             b.Launch(BoatBlue);
+            ShoreSet.BoatFittings(b);
+        }
         using (b.Part(out helm, .05, .55, 0, yaw: -90))
         {
             b.Box(Hex(0xe8e0d0), .36, .42, .24, .02).At(0, .21, 0);

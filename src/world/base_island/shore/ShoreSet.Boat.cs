@@ -22,6 +22,7 @@ public sealed partial class ShoreSet
         using (b.Part(out BoatHull, BoatAt.X, BoatAt.Y, BoatAt.Z))
         {
             b.Launch(BoatBlue);
+            BoatFittings(b);
             b.Tube(Netting, .02, V(-3.3, .6, 0), V(-5.5, .2, -1.5), V(-6.2, 0, -2.4));
         }
         using (b.Group(BoatAt.X - 6.4, GroundAt(BoatAt.X - 6.4, 3.6), 3.6))
@@ -79,6 +80,54 @@ public sealed partial class ShoreSet
         }
         using (b.Part(out PlaqueGem, PlaqueAt.X, PlaqueAt.Y - .05, PlaqueAt.Z - .44))
             b.Gem(Hex(0x30c8a0).Glowing(1.2), .04);
+    }
+
+    /// <summary>
+    /// What the blue boat carries over the kit's launch, bow toward -x: seams down its foredeck, cleats fore and aft, a
+    /// bow lamp, a life ring and a coil of line on the foredeck, fenders over the side, and an outboard on the transom.
+    /// </summary>
+    public static void BoatFittings(Builder b)
+    {
+        const double Deck = .725;
+        // The foredeck's planks run fore and aft, narrowing with it to the stem.
+        for (double z = -.75; z <= .76; z += .15)
+        {
+            double from = -3.2 + 2.1 * Math.Abs(z);
+            b.Box(Teak * .45, -.35 - from, .004, .014, .001).At((from - .35) / 2, Deck, z).NoShadow();
+        }
+        foreach (var (x, z) in new[] { (-3.0, 0.0), (2.2, -.7), (2.2, .7) })
+            using (b.Group(x, Deck, z))
+            {
+                b.Box(Steel, .04, .03, .05, .008).At(0, .015, 0);
+                b.Box(Steel, .16, .018, .035, .008).At(0, .04, 0);
+            }
+        b.Ball(RedLamp.Glowing(2), .03).At(-3.22, Deck + .06, -.03);
+        b.Ball(Hex(0x40e080).Glowing(2), .03).At(-3.22, Deck + .06, .03);
+        using (b.Group(-1.75, Deck + .03, .35, yaw: 20))
+        {
+            b.Hoop(Orange, .2, .07);
+            foreach (int quarter in new[] { 0, 90, 180, 270 })
+                b.Box(Cream, .06, .075, .08, .01)
+                    .At(Math.Sin(quarter * Math.PI / 180) * .2, 0, Math.Cos(quarter * Math.PI / 180) * .2)
+                    .Turn(y: quarter);
+        }
+        using (b.Group(-2.45, Deck + .015, -.25))
+            b.Tube(Netting, .016, Paths.Coil(.11, .012, 3)).NoShadow();
+        foreach (double x in new[] { -1.6, .4 })
+        {
+            b.Tube(Netting, .008, V(x, Deck + .02, -.95), V(x, .45, -1.02));
+            b.Egg(Cream, .12, .3, .12).At(x, .3, -1.04);
+        }
+        // The outboard on the transom, its leg down to the keel and its tiller forward over the stern.
+        using (b.Group(2.5, 0, -.3))
+        {
+            b.Box(Gunmetal, .1, .18, .14, .01).At(-.04, .72, 0);
+            b.Cushion(Hex(0xe8e0d0).Glossy(.5), .27, .28, .21, .5, .3).At(.06, .96, 0);
+            b.Box(Teal, .29, .035, .22, .01).At(.06, .84, 0);
+            b.Box(Gunmetal, .08, .82, .06, .01).At(.08, .41, 0);
+            b.Box(Gunmetal, .22, .015, .16, .004).At(.09, .02, 0);
+            b.Rod(Ink, .018, V(-.06, .94, 0), V(-.42, .97, 0));
+        }
     }
 
     /// <summary>A silver fish, nose toward -x.</summary>
