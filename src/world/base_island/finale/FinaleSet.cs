@@ -88,6 +88,7 @@ public sealed class FinaleSet : Set
             b.ConcreteWall(Wall * .8, 6, 3.2);
         using (b.Group(y: 3.2))
             b.Ceiling(Wall * .6, 6, 6);
+        WallDressing(b);
         using (b.Group(HatchAt))
         {
             b.Ring(Steel, .4, .5, .04).Turn(90);
@@ -140,6 +141,71 @@ public sealed class FinaleSet : Set
             b.Box(Hex(0x8c6c4c), .6, .8, .02, .01);
             foreach (var (i, y) in new[] { .25, .1, -.05, -.2 }.Index())
                 b.Box(i == 1 ? Hex(0xe8d890) : Cream, .42, .1, .005, 0).At(0, y, -.015).Turn(z: i % 2 == 0 ? 2 : -3);
+        }
+    }
+
+    /// <summary>
+    /// What keeps the concrete from being bare: a dado of dark teal paint with a mustard line round the room, a conduit
+    /// along the back wall to a junction box and the screen, two lamps either side of the screen, a vent, a first-aid box
+    /// and an extinguisher on the left wall, and hooks by the door with a yellow oilskin on one.
+    /// </summary>
+    static void WallDressing(Builder b)
+    {
+        var dado = Hex(0x24464c).Glossy(.3);
+        foreach (
+            var (x, z, yaw, width) in new[]
+            {
+                (0.0, 3.0, 0.0, 6.0),
+                (-3.0, 0, -90, 6),
+                (3.0, 0, 90, 6),
+                (0, -3, 180, 6),
+            }
+        )
+            using (b.Group(x, 0, z, yaw: yaw))
+            {
+                b.Band(dado, width, 0, 1.05, .012);
+                b.Band(Mustard * .85, width, 1.05, 1.09, .016);
+                b.Band(Ink, width, 0, .1, .02);
+            }
+        var conduit = Steel * .7;
+        b.Pipe(conduit, .02, V(-2.9, 2.95, 2.93), V(1.3, 2.95, 2.93), V(1.3, 2.75, 2.93));
+        using (b.Group(1.3, 2.62, 2.92))
+        {
+            b.Box(Hex(0x5c646c).Glossy(.4).As(Finish.Metal), .22, .26, .08, .01).At(0, 0, -.04);
+            b.Screws(Steel, .17, .21, -.082);
+        }
+        b.Pipe(conduit, .015, V(1.3, 2.49, 2.93), V(1.3, 2.35, 2.93), V(.9, 2.35, 2.93));
+        foreach (int side in Props.Sides)
+            using (b.Group(side * 1.42, 2.25, 2.97))
+                b.Sconce(.6);
+        using (b.Group(-.9, 2.85, 2.97))
+            b.Grille(Hex(0x3a3e46).As(Finish.Metal), .5, .22);
+        // The left wall: a first-aid box and a red extinguisher on its bracket.
+        using (b.Group(-2.97, 1.45, -.6, yaw: -90))
+        {
+            b.Box(Cream, .36, .3, .12, .012).At(0, 0, -.06);
+            b.Box(Red, .1, .03, .005, 0).At(0, 0, -.123);
+            b.Box(Red, .03, .1, .005, 0).At(0, 0, -.123);
+        }
+        using (b.Group(-2.85, .55, .4))
+        {
+            b.Lathe(Red.Glossy(.5), 16, 0, 0, .08, .02, .085, .5, .05, .58, .02, .62, 0, .62);
+            b.Box(Ink, .04, .05, .06, .005).At(0, .64, 0);
+            b.Tube(Ink, .012, V(0, .6, -.03), V(.05, .5, -.09), V(.07, .2, -.09));
+        }
+        // Hooks by the hatch, an oilskin on one of them.
+        using (b.Group(2.97, 1.7, -1.4, yaw: 90))
+        {
+            b.Box(Teak, .7, .08, .02, .005).At(0, 0, -.01);
+            for (int i = 0; i < 3; i++)
+                b.Tube(
+                    Steel,
+                    .008,
+                    V(-.25 + i * .25, 0, -.02),
+                    V(-.25 + i * .25, 0, -.08),
+                    V(-.25 + i * .25, .03, -.1)
+                );
+            b.Cushion(Hex(0xd8b030).Glossy(.4), .36, .8, .1, .4, .3).At(.25, -.36, -.09);
         }
     }
 
