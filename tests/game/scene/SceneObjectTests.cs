@@ -401,7 +401,9 @@ public class SceneObjectTests
     [InlineData(CollectableType.Foyer_Wedge10, "Wedge")]
     [InlineData(CollectableType.Loungeroom_C4, "C4")]
     [InlineData(CollectableType.Blueprint_Screwdriver, "Screwdriver2")]
-    public void Variants_of_an_item_share_an_icon(CollectableType item, string icon) =>
+    [InlineData(CollectableType.Shore_ScifiGem, "ShoreGem")]
+    [InlineData(CollectableType.Vault_ScifiGem, "VaultGem")]
+    public void Variants_of_an_item_share_an_icon_and_each_gem_has_its_own(CollectableType item, string icon) =>
         Assert.Equal(icon, Collectable.GetIconName(item));
 
     sealed class Porter : Simple

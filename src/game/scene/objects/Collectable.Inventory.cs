@@ -16,7 +16,7 @@ public partial class Collectable
             ? "Inventory/Icons/" + icon + ScreenTools.GetDensityIdentifier(ScreenTools.ScaleRatio)
             : "";
 
-    /// <summary>Numbered variants of an item share one icon, and the pages of the blueprint share three.</summary>
+    /// <summary>Numbered variants of an item share one icon, the pages of the blueprint share three, and each gem has its own.</summary>
     public static string GetIconName(CollectableType type)
     {
         string name = WithoutLocation(type);
@@ -30,6 +30,8 @@ public partial class Collectable
             CollectableType.Blueprint_Screwdriver => name + "2",
             // The statue's two stones are unlike: the finial from the shore and the eave's corner from the island.
             CollectableType.Island_JapPiece2 => name,
+            // The five gems are cut and coloured each its own way, and are told apart in the dock.
+            _ when name == "ScifiGem" => $"{type}".Split('_')[0] + "Gem",
             _ => TrimTrailingNumbers(name),
         };
     }

@@ -254,8 +254,13 @@ public sealed partial class LighthouseSet
             CavernWallKeyModel(b);
     }
 
-    /// <summary>The keeper's big iron key for the cavern's wall, its bow a wave.</summary>
-    public static void CavernWallKeyModel(Builder b) => b.Key(Iron * 1.4, .22, Sign.Drop);
+    /// <summary>The keeper's big iron key for the cavern's wall, its bow a drop with a brass drop let into it.</summary>
+    public static void CavernWallKeyModel(Builder b)
+    {
+        b.Key(Iron * 1.8, .22, Sign.Drop);
+        using (b.Group(scale: .22))
+            b.Sign(Brass, Sign.Drop, .26, -.3, 0, -.035, .012);
+    }
 
     /// <summary>A copper diving helmet on a post, its round faceplate screwed shut, and a key inside it.</summary>
     static void DivingHelmet(Builder b, out Node faceplate, out Node key)

@@ -79,7 +79,8 @@ public sealed partial class ShoreSet
             b.Screws(Steel, .4, .26, -.012);
         }
         using (b.Part(out PlaqueGem, PlaqueAt.X, PlaqueAt.Y - .05, PlaqueAt.Z - .44))
-            b.Gem(Hex(0x30c8a0).Glowing(1.2), .04);
+            // A clear green stone cut six-sided, unlike the nest's teal one of eight.
+            b.Gem(Hex(0x40d890).Glowing(1), .045, facets: 6);
     }
 
     /// <summary>

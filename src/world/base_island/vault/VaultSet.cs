@@ -325,7 +325,7 @@ public sealed class VaultSet : Set
             b.Box(DarkPlate, .52, .02, .4, .005).At(0, -.21, .2);
             b.Box(DarkPlate, .52, .02, .4, .005).At(0, .21, .2);
             using (b.Part(out Gem, -.1, -.16, .2))
-                b.Gem(Hex(0x40e080).Glowing(.6), .05);
+                b.Gem(Hex(0x20a850).Glowing(.6), .05, facets: 12);
             using (b.Part(out WallKey, .11, -.19, .18, pitch: 90, yaw: 30))
                 LighthouseSet.CavernWallKeyModel(b);
             using (b.Part(out NicheDoor, -.25, 0, -.01))

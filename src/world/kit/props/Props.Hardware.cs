@@ -261,8 +261,8 @@ public static partial class Props
     }
 
     /// <summary>A cut stone with its table upward, centred on its girdle.</summary>
-    public static Piece Gem(this Builder b, Paint stone, double radius) =>
-        b.Rock(stone.Glossy(.9) * .7, 8, 0, 0, -1, 1, 0, 1, .06, .6, .45, 0, .45)
+    public static Piece Gem(this Builder b, Paint stone, double radius, int facets = 8) =>
+        b.Rock(stone.Glossy(.9) * .7, facets, 0, 0, -1, 1, 0, 1, .06, .6, .45, 0, .45)
             .Size(radius, radius, radius)
             .Fade(stone.Mix(Cream, .2));
 }
