@@ -219,6 +219,13 @@ public class SafeTests
         using var scanning = At(Loungeroom_Hacker);
         scanning.Tap(Loungeroom_FingerScanner);
         Assert.Equal(scanning.Find(Loungeroom_FingerScanner).sceneObjectText.puzzleOnTapNormal, scanning.Lines[^1]);
+
+        // Held there, it scans the finger and refuses it.
+        scanning.Wait(.5);
+        scanning.Press(scanning.Find(Loungeroom_FingerScanner));
+        scanning.Wait(1.3);
+        scanning.Release();
+        Assert.StartsWith("Not my finger", scanning.Lines[^1]);
     }
 
     /// <summary>A game in which every earlier lock is open, and this one has been given the item it needs.</summary>

@@ -15,6 +15,7 @@ public abstract class StudyTelephone : Puzzle
 
     /// <summary>Each half of the operator's message stays as long as the shortest line of speech, to be read without sound.</summary>
     const float OperatorLineSeconds = 3.6f;
+    const float RingLitSeconds = .6f;
 
     /// <summary>The loudspeaker key lights up as a lamp of its own while the line is open.</summary>
     const float SpeakerLampStrength = 1.1f;
@@ -123,10 +124,14 @@ public abstract class StudyTelephone : Puzzle
     protected IEnumerator<Wait> lastCallerSequence(PuzzleStudyPhoneOrder lines, Action hangUp)
     {
         yield return Wait.Seconds(.2f);
+        // The screen lights with each ring, for a player who cannot hear that the call is going through.
         foreach (float ringSeconds in new[] { 2, 2, .5f })
         {
             AudioManager.playSFX(audioTurnOn, false);
-            yield return Wait.Seconds(ringSeconds);
+            Screen.Colour = correctColour;
+            yield return Wait.Seconds(Math.Min(RingLitSeconds, ringSeconds));
+            Screen.Colour = defaultScreenColour;
+            yield return Wait.Seconds(Math.Max(0, ringSeconds - RingLitSeconds));
         }
         audioTurnOn.Stop();
         Screen.Colour = correctColour;
