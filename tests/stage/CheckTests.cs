@@ -153,6 +153,8 @@ public class CheckTests
             "[Words]\nPlate = \"NO CALLERS\"",
             Translation("fr", more: "[Words]\nPlate = \"PAS DE VISITES\"")
         ),
+        ["Doorway: the lettering Doorway/Sign/Lettering that reads \"NO CALLERS\" is wider in English than the width"] =
+            new(l => l.Words("Plate", PaintedSign(l, within: .2)), "[Words]\nPlate = \"NO CALLERS\""),
         ["fr/Doorway: the words \"DÉFENSE ABSOLUE D'ENTRER SANS Y ÊTRE IN…\" (Doorway/Sign/Lettering)"] = new(
             l => l.Words("Plate", PaintedSign(l, within: .8)),
             "[Words]\nPlate = \"NO CALLERS\"",

@@ -52,6 +52,11 @@ public sealed partial class Checker
                 if (language == Language.English)
                 {
                     english[text] = print;
+                    Require(
+                        text is not WorldText { FitWidth: > 0 } lettering
+                            || lettering.Layout.FontSize >= lettering.Size * .999f,
+                        $"{site.Layout.Location}: the lettering {text.Node.Path} that reads \"{Shortened(print.Text)}\" is wider in English than the width it keeps within, and shrinks. Give it the width of its plate or wall."
+                    );
                     return;
                 }
                 if (print.Text == "" || !english.TryGetValue(text, out var original) || print.Text == original.Text)
