@@ -69,6 +69,9 @@ static class ListenCommand
         return meter;
     }
 
+    /// <summary>The game's last scenes, each one long take with no pause button: recorded from the home screen's Play, as a film is.</summary>
+    static readonly SceneType[] OneLongTake = [SceneType.Finale, SceneType.Epilogue];
+
     /// <summary>How to record: for how long, where from, what to tap instead of looking round, and how.</summary>
     sealed record Way(double Seconds, int? Chapter, int Seed, Enum? Tap, bool InWindow, string? Folder);
 
@@ -92,7 +95,9 @@ static class ListenCommand
         var (seconds, chapter, seed, folder) = (way.Seconds, way.Chapter, way.Seed, way.Folder);
         SceneType location = SceneType.None;
         bool isFilm =
-                place is not "Intro" && Enum.TryParse(place, out location) && FilmScenes.All.ContainsKey(location),
+                place is not "Intro"
+                && Enum.TryParse(place, out location)
+                && (FilmScenes.All.ContainsKey(location) || OneLongTake.Contains(location)),
             isLocation =
                 place is not ("Title" or "Home" or "Intro")
                 && !isFilm
@@ -102,15 +107,22 @@ static class ListenCommand
             throw new UsageException($"{place} is neither a file, Title, Home, Intro, a location nor a film.");
 
         // A film is come to from a location of its chapter, since one that ends a chapter leads to no menu.
-        bool inCase = place.StartsWith(nameof(SceneType.Briefcase));
+        bool inCase = place.StartsWith(nameof(SceneType.Briefcase)),
+            atTheEnd = OneLongTake.Contains(location);
         var (player, recording) = Recording.Launch(
             atLaunch =>
                 isLocation || isFilm
                     ? TestGame.At(
                         isLocation ? location
                             : inCase ? SceneType.Briefcase
+                            : atTheEnd ? SceneType.Cavern
                             : SceneType.Loungeroom,
-                        chapter ?? (inCase ? 3 : 1),
+                        chapter
+                            ?? (
+                                inCase ? 3
+                                : atTheEnd ? 5
+                                : 1
+                            ),
                         seed: seed,
                         atLaunch: atLaunch,
                         inWindow: way.InWindow

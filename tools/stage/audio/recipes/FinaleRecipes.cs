@@ -73,7 +73,7 @@ static class FinaleRecipes
             )
             .Lasting(seconds)
             .Fade(.3, 2)
-            .Level(.6);
+            .Level(.67);
     }
 
     /// <summary>The logo's shot: a single ricochet and a brass chord that rings on.</summary>
