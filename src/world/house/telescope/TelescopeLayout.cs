@@ -24,10 +24,47 @@ public sealed class TelescopeLayout : Layout
             const float X = FieldWidth / 2,
                 Y = FieldPoints / 2;
             var beyond = pen.Sheet - Outline.Circle(X, Y, Lens);
-            pen.Fill(beyond, Wash.Radial(X, Y, 1000, Colour.Hex(0x1e1c28), Colour.Hex(0x100f18), Dark));
-            pen.Fill(beyond, Wash.Radial(0, FieldPoints, 900, Colour.Hex(0x4a3020).WithAlpha(.5f), Dark.WithAlpha(0)));
-            for (int fold = 0; fold < 14; fold++)
-                pen.Stroke(Outline.Circle(X, Y, 700 + fold * 26), Dark.WithAlpha(.3f), 5);
+            pen.Fill(beyond, Wash.Radial(X, Y, 1050, Leather * 1.25f, Leather, Colour.Hex(0x1c1418), Dark));
+            pen.Fill(beyond, Wash.Radial(0, FieldPoints, 1000, Colour.Hex(0x8a5a30).WithAlpha(.6f), Dark.WithAlpha(0)));
+            pen.Fill(beyond, Wash.Radial(FieldWidth, 0, 900, Colour.Hex(0x3c4c78).WithAlpha(.45f), Dark.WithAlpha(0)));
+            // The cup's leather gathers into soft folds as it rounds away from the eye: a lit crest over each crease.
+            for (int fold = 0; fold < 12; fold++)
+            {
+                float radius = 690 + fold * 34 + fold * fold * 1.5f;
+                pen.Stroke(Outline.Circle(X, Y, radius), Dark.WithAlpha(.4f), 7);
+                pen.Stroke(Outline.Circle(X, Y, radius + 9), Colour.Hex(0xb08060).WithAlpha(.12f), 6);
+            }
+            for (int crease = 0; crease < 48; crease++)
+            {
+                float angle = (crease * 7.5f + crease % 3 * 2.2f) * MathF.PI / 180,
+                    from = 700 + crease % 4 * 40,
+                    length = 90 + crease * 37 % 120;
+                float c = MathF.Cos(angle),
+                    r = MathF.Sin(angle);
+                pen.Stroke(
+                    Outline.Line(X + c * from, Y + r * from, X + c * (from + length), Y + r * (from + length)),
+                    Dark.WithAlpha(.28f),
+                    4
+                );
+            }
+            // Where the leather is stitched to the flange, and the two clamps that hold the eyepiece to its tube.
+            for (int stitch = 0; stitch < 150; stitch++)
+            {
+                float a0 = stitch * 2.4f * MathF.PI / 180,
+                    a1 = a0 + 1.3f * MathF.PI / 180;
+                pen.Stroke(
+                    Outline.Line(
+                        X + MathF.Cos(a0) * 668,
+                        Y + MathF.Sin(a0) * 668,
+                        X + MathF.Cos(a1) * 668,
+                        Y + MathF.Sin(a1) * 668
+                    ),
+                    Colour.Hex(0xd8b070).WithAlpha(.7f),
+                    3.5f
+                );
+            }
+            foreach (int side in (int[])[-1, 1])
+                Clamp(pen, X + side * 760, Y, side);
 
             pen.Fill(
                 Outline.Circle(X, Y, 640) - Outline.Circle(X, Y, 590),
@@ -73,6 +110,37 @@ public sealed class TelescopeLayout : Layout
             pen.Stroke(Outline.Circle(X, Y, Lens - 1), Bright, 2.5f);
         }
     );
+
+    static readonly Colour Leather = Colour.Hex(0x3a2820);
+
+    /// <summary>A brass clamp across the leather at one side, with its thumbscrew and two screws into the tube.</summary>
+    static void Clamp(Pen pen, float x, float y, int side)
+    {
+        pen.Fill(Outline.Box(x - 70, y - 46, 140, 92, 16), Dark.WithAlpha(.5f));
+        pen.Fill(
+            Outline.Box(x - 64, y - 40, 128, 80, 14),
+            Wash.Linear(x - 60, y - 40, x + 60, y + 40, Bright, Dull, Colour.Hex(0x5a3c18))
+        );
+        pen.Stroke(Outline.Box(x - 58, y - 34, 116, 68, 10), Colour.Hex(0x4a3010).WithAlpha(.6f), 3);
+        foreach (float dy in (float[])[-20, 20])
+        {
+            float sx = x - side * 36;
+            pen.Fill(Outline.Circle(sx, y + dy, 10), Wash.Radial(sx - 3, y + dy - 3, 12, Bright, Dull));
+            pen.Stroke(Outline.Line(sx - 7, y + dy + 4, sx + 7, y + dy - 4), Colour.Hex(0x3a2810), 3);
+        }
+        float knob = x + side * 22;
+        pen.Fill(Outline.Circle(knob, y, 26), Wash.Radial(knob - 8, y - 8, 30, Bright, Dull, Colour.Hex(0x5a3c18)));
+        for (int tooth = 0; tooth < 24; tooth++)
+        {
+            float c = MathF.Cos(tooth * 15 * MathF.PI / 180),
+                r = MathF.Sin(tooth * 15 * MathF.PI / 180);
+            pen.Stroke(
+                Outline.Line(knob + c * 18, y + r * 18, knob + c * 26, y + r * 26),
+                Colour.Hex(0x4a3010).WithAlpha(.7f),
+                2.5f
+            );
+        }
+    }
 
     static readonly Drawing Rail = new(
         20,
