@@ -231,13 +231,41 @@ public sealed partial class FishTank
                 Node note;
                 using (b.Group(z: .01, yaw: 180))
                 using (b.Part(out note))
-                    b.Note(.2, .27, 7);
+                    PictureNote(b);
                 b.Sign(Cream, Sign.Drop, .17, -.1, 0, -.035, .004);
                 using (b.Group(.11, 0, -.035))
                     b.Gauge(.08);
                 return (door, note, key, wedge);
             }
         }
+    }
+
+    /// <summary>
+    /// The keeper's note in pictures, as plain as a sign: the filter's ribs and a month of days with the last ringed,
+    /// and below, a fish struck through, underlined twice.
+    /// </summary>
+    static void PictureNote(Builder b)
+    {
+        const double Face = -.003;
+        b.Note(.2, .27);
+        using (b.Group(-.045, .075, Face))
+        {
+            foreach (double y in (double[])[-.032, .032])
+                b.Box(Petrol, .07, .008, .001, 0).At(0, y, 0).NoShadow();
+            for (int rib = -2; rib <= 2; rib++)
+                b.Box(Petrol, .007, .056, .001, 0).At(rib * .014, 0, 0).NoShadow();
+        }
+        using (b.Group(.05, .075, Face))
+        {
+            b.Box(Petrol, .066, .012, .001, 0).At(0, .028, 0).NoShadow();
+            for (int day = 0; day < 12; day++)
+                b.Box(Petrol * 1.4, .012, .01, .001, 0).At((day % 4 - 1.5) * .016, .01 - day / 4 * .015, 0).NoShadow();
+            b.Sign(RubyRed, Sign.Ring, .026, .024, -.02, -.0005);
+        }
+        b.Sign(Petrol, Sign.Fish, .1, 0, -.045, Face);
+        b.Sign(RubyRed, Sign.Cross, .09, 0, -.045, Face - .0005);
+        foreach (double y in (double[])[-.1, -.112])
+            b.Box(RubyRed, .13, .005, .001, 0).At(0, y, Face).NoShadow();
     }
 
     /// <summary>What the key bumps into. They pen it in where the magnet can always get at it.</summary>
