@@ -304,6 +304,28 @@ public sealed partial class BathroomSet
                 b.Sign(Red.Glowing(.5), Sign.Pistol, .05, 0, -.108, 0, .001);
             }
         }
+        // The tiles were cut away round the switch after they were laid: a rough edge, two cracks and fresh grout.
+        using (b.Group(0, -.1))
+        {
+            b.Box(Hex(0x2c3a3c), .27, .35, .004, .002).At(0, 0, -.001).NoShadow();
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Hex(0xa8c8bc), .008, .35, .006, .001).At(side * .139, 0, -.002).NoShadow();
+                b.Box(Hex(0xa8c8bc), .27, .008, .006, .001).At(0, side * .179, -.002).NoShadow();
+            }
+            // Each crack runs out from a corner of the cut in two short kinks.
+            foreach (int corner in Props.Sides)
+                b.Tube(
+                        Hex(0x3c4c4c),
+                        .0016,
+                        Paths
+                            .Flat(.139, .179, .16, .192, .172, .21, .197, .222)
+                            .Scaled(corner, corner)
+                            .Moved(0, 0, -.002)
+                    )
+                    .NoShadow();
+            b.CloseUpLight(V(0, 0, -.04), V(.25, .35, -.9), .3, 1.6, PortalType.Bathroom_Switch);
+        }
         using (b.Part(out Lever, 0, -.1, -.02, pitch: 40))
         {
             b.Rod(Steel, .009, V(0, 0, 0), V(0, 0, -.08));
