@@ -159,7 +159,9 @@ public sealed partial class BriefcaseLayout
                 cabinet.Pane,
                 new SimpleBriefcaseTinyKeyGlassCover { simpleRoomLever = lever }
             )
-            .NoInput()
+            .In(view)
+            // Over the key and its cushion, short of the plate below them, which is still read through the glass.
+            .Hit(at: cabinet.Whole.Place(-KeyCabinet.NicheX, .05, KeyCabinet.PaneZ), size: (.06, .33, .45))
             .Pose(Activated, move: (2 * KeyCabinet.NicheX, 0, 0), seconds: 1.5, delay: 2)
             .Pose(Normal, seconds: 1.5, delay: 2);
         Item(

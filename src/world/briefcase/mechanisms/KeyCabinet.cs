@@ -11,6 +11,9 @@ public sealed class KeyCabinet
     const double Side = .42,
         Depth = .17;
 
+    /// <summary>How far out from the wall the pane runs.</summary>
+    public const double PaneZ = -Depth - .025;
+
     public readonly Node Whole,
         Plate,
         Pane,
@@ -75,7 +78,7 @@ public sealed class KeyCabinet
             using (b.Group(yaw: -90))
                 TinyKey.Model(b);
         }
-        using (b.Part(out Pane, -NicheX, 0, -Depth - .025))
+        using (b.Part(out Pane, -NicheX, 0, PaneZ))
         {
             b.Sheen(Side, Side, .04);
             b.Box(Glass.Glossy(.3).Clear(.04), Side + .03, Side + .03, .004, 0).At(0, 0, .004);

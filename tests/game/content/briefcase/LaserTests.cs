@@ -84,19 +84,23 @@ public class LaserTests
     }
 
     [Fact]
-    public void A_drag_on_the_pane_before_the_tiny_key_says_why_it_will_not_slide()
+    public void The_pane_before_the_tiny_key_answers_a_tap_and_says_why_a_push_will_not_slide_it()
     {
         using var p = Start([]);
-        p.Look(PortalType.Briefcase_TinyKey);
-        var key = p.Find(CollectableType.Briefcase_TinyKey);
-        p.Press(key);
-        p.Wait(.1);
+        p.Tap(Briefcase_TinyKeyGlassCover);
         Assert.StartsWith("Behind glass", p.Lines[^1]);
-        p.MoveTo(Player.PixelOf(key.asset.Position) + new Vector2(90, 0), seconds: .3);
+
+        var pane = p.Find(Briefcase_TinyKeyGlassCover);
+        p.Press(pane);
+        p.MoveTo(Player.PixelOf(pane.asset.Position) + new Vector2(90, 0), seconds: .3);
         p.Release();
         p.Wait(.1);
         Assert.StartsWith("It won't slide by hand", p.Lines[^1]);
-        Assert.Equal(Collectable.State.Locked, ((Collectable)key).state);
+        Assert.Equal(Collectable.State.Locked, ((Collectable)p.Find(CollectableType.Briefcase_TinyKey)).state);
+
+        // The plate below the key is still read through the glass.
+        p.Tap(Briefcase_ShowcasePlate);
+        Assert.StartsWith("A heart for the lock", p.Lines[^1]);
     }
 
     [Fact]

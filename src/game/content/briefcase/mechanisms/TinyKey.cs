@@ -1,8 +1,34 @@
 namespace Zenmark.Game;
 
-/// <summary>The cabinet's one pane, which covers the key in the cell and the lock in the machine.</summary>
+/// <summary>
+/// The cabinet's one pane, which covers the key in the cell and the lock in the machine. Over the key it answers a hand,
+/// and a hand that tries to push it aside hears why it will not go.
+/// </summary>
 public sealed class SimpleBriefcaseTinyKeyGlassCover : SimpleTechFollower
 {
+    public enum CustomEvent
+    {
+        None,
+        PanePushed,
+    }
+
+    /// <summary>Whether this press has already been told.</summary>
+    bool pushed;
+
+    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
+    {
+        pushed = false;
+        return base.inputBegan(worldPos, inputPos);
+    }
+
+    public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
+    {
+        if (pushed || state != State.Normal)
+            return;
+        pushed = true;
+        Say(CustomEvent.PanePushed);
+    }
+
     public override void TechStateRefreshed() =>
         state = simpleRoomLever.IsTechStateActive() ? State.Activated : State.Normal;
 }
@@ -49,31 +75,7 @@ public abstract class CollectableBehindThePane(bool freeInTech) : CollectableTec
     }
 }
 
-/// <summary>The key behind the pane. A hand that tries to push the pane aside hears why it will not go.</summary>
-public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(freeInTech: true)
-{
-    public enum CustomEvent
-    {
-        None,
-        PanePushed,
-    }
-
-    bool pushed;
-
-    public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
-    {
-        pushed = false;
-        return base.inputBegan(worldPos, inputPos);
-    }
-
-    public override void inputMoved(Vector3 worldPos, Vector2 inputPos, Vector2 inputMovedDelta)
-    {
-        if (pushed || state != State.Locked)
-            return;
-        pushed = true;
-        Say(CustomEvent.PanePushed);
-    }
-}
+public sealed class CollectableBriefcaseTinyKey() : CollectableBehindThePane(freeInTech: true);
 
 public sealed class CollectableBriefcaseOverlappingCircleKey2() : CollectableBehindThePane(freeInTech: false)
 {
