@@ -20,6 +20,7 @@ public sealed partial class TheFinalBlowLayout
         Swims = 20,
         Aboard = 27.5f,
         WavesFromDeck = 29,
+        Climbs = 31.2f,
         GoesBelow = 33,
         Dives = 36;
 
@@ -48,6 +49,7 @@ public sealed partial class TheFinalBlowLayout
         var hull = BigSubAt + V(-9, -.9, -3.8);
         var deck = BigSubAt + V(-7, 3.3, -1.4);
         var tower = TowerAt + V(0, 3.3 + TowerHeight, 0);
+        var ladder = TowerAt + V(LadderX, 3.3, -1.72);
 
         var clip = Cutscene(
                 SceneTheFinalBlow.RubySavedCutscene,
@@ -59,8 +61,9 @@ public sealed partial class TheFinalBlowLayout
                     new(Surfaced, OnTheSand.Eye + V(.4, .4, .6), BigSubAt + V(-2, 4, 0), 40),
                     new(Swims, surf + V(-3.2, 1.6, -3.8), surf + V(1.6, .6, 6), 36, Cut: true),
                     new(Aboard - .5, surf + V(-2.4, 1.7, -3), hull + V(0, 1, 0), 22),
-                    new(Aboard, V(-1, 1.6, -2), deck + V(0, .8, 0), 12, Cut: true),
-                    new(GoesBelow + 1, V(-.6, 1.7, -2.2), tower + V(0, -1, 0), 14),
+                    // From off to the left, so that she stands clear of the tower on the cliffs beyond.
+                    new(Aboard, V(-4.2, 1.6, -2), deck + V(0, .9, 0), 7.5, Cut: true),
+                    new(GoesBelow + 1, V(-3.6, 1.7, -2.2), tower + V(0, -1, 0), 10),
                     new(Dives, OnTheSand.Eye, BigSubAt + V(-2, 2, 0), 36, Cut: true),
                     new(RubySavedSeconds, OnTheSand.Eye + V(.2, 0, .8), BigSubAt + V(-2, 1, 0), 34),
                 ]
@@ -77,6 +80,8 @@ public sealed partial class TheFinalBlowLayout
                 (Aboard - .6f, U(hull)),
                 (Aboard, U(deck)),
                 (WavesFromDeck + 1.6f, U(deck)),
+                (Climbs, U(ladder)),
+                (GoesBelow - .9f, U(ladder + V(0, TowerHeight - .5, .15))),
                 (GoesBelow - .5f, U(tower + V(0, -.2, 0))),
                 (GoesBelow, U(tower + V(0, -1.4, 0)))
             )
@@ -85,7 +90,8 @@ public sealed partial class TheFinalBlowLayout
                 (0, V(0, 0, 0)),
                 (Swims, V(0, 10, 0)),
                 (Aboard, V(0, 180, 0)),
-                (WavesFromDeck + 1.6f, V(0, 90, 0))
+                (WavesFromDeck + 1.6f, V(0, 90, 0)),
+                (Climbs, V(0, 0, 0))
             )
             .Move(set.Bulge, (0, bulge), (Bulges, bulge), (Rises + 1, bulge + U(V(0, 1.6, 0))), (Rises + 3, bulge))
             .Move(

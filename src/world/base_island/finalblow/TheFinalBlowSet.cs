@@ -12,6 +12,9 @@ public sealed class TheFinalBlowSet : Set
         BigSubAt = V(6, 0, 48),
         TowerAt = BigSubAt + V(-4, 0, 0);
 
+    /// <summary>Where the tower's ladder stands, across from the tower's middle.</summary>
+    public const double LadderX = -1.4;
+
     public const double TowerHeight = 6,
         SubRise = 9,
         HullLength = 36;
@@ -202,6 +205,9 @@ public sealed class TheFinalBlowSet : Set
                 b.Hoop(Hex(0xc8c0d0), .5, .08).Turn(90);
                 b.Box(Hex(0xc8c0d0), 1.2, .14, .04).Turn(z: 35);
             }
+            // Rungs up the tower's face, from the deck to the bridge.
+            using (b.Group(LadderX, .1, -1.43))
+                b.Ladder(HullLine, TowerHeight - .45, .5);
             b.Rod(Steel, .05, V(.3, TowerHeight, 0), V(.3, TowerHeight + 2, 0));
             b.Disc(RedLamp.Glowing(5), .12, .12).At(.3, TowerHeight + 2, 0);
             using (b.Part(out loudspeaker, -.8, TowerHeight + .3, -.9))
