@@ -42,6 +42,7 @@ public sealed partial class ShoreSet
         {
             b.Box(WetRock, 8, 7, 1.2, .2).At(0, 3.5, .4);
             b.Rock(WetRock * .85, 8, .2, 1, 0, .9, .6, .7, 1, 0, 1).Size(2, 7.4, 1.4).At(-4.4, 0, .3);
+            CliffCrags(b);
         }
         using (b.Part(out RockDoor, RockDoorAt.X, RockDoorAt.Y, RockDoorAt.Z))
         {
@@ -80,6 +81,36 @@ public sealed partial class ShoreSet
             for (int i = 0; i < 14; i++)
                 using (b.Group(-.75 + i * .115, 0, b.Random.Between(-.05, .05)))
                     b.Vine(b.Vary(Green, .2), b.Random.Between(2.4, 2.95));
+    }
+
+    /// <summary>
+    /// Ribs of rock between the niche, the door and the falls, crags over them, and a broken skyline, so that the
+    /// cliff's face is rock rather than a wall. The face is at z = -.2; what stands out of it keeps clear of the door, the
+    /// niche and its vines, and the falls.
+    /// </summary>
+    static void CliffCrags(Builder b)
+    {
+        var r = b.Random;
+        foreach (
+            var (x, y, radius, height, z) in new[]
+            {
+                (-1.15, 0.0, .42, 3.5, .12),
+                (1.45, 0, .5, 3.8, .12),
+                (-3.6, 3.3, 1.0, 2.6, .4),
+                (-1.6, 3.5, 1.1, 2.2, .45),
+                (.4, 2.9, 1.0, 2.8, .45),
+                (1.7, 3.6, .75, 2.4, .6),
+                (-3.4, 6.0, 1.0, 2.2, .4),
+                (-1.5, 6.2, .9, 1.7, .35),
+                (.3, 6.0, 1.1, 2.4, .45),
+                (2.3, 6.3, .9, 1.6, .35),
+                (3.6, 5.8, .8, 2.0, .3),
+            }
+        )
+            b.Boulder(b.Vary(r.Pick(WetRock, WetRock, DarkRock, WetRock.Mix(0xc89c90, .35)), .1), radius, height)
+                .Turn(y: r.Between(0, 60))
+                .At(x, y, z)
+                .Top(Moss.Mix(WetRock, .4));
     }
 
     /// <summary>Where a tile of the board stands, from the board's middle.</summary>
