@@ -28,14 +28,22 @@ public class LairTests
         Assert.Matches("^[1-9]{6}$", number);
         Assert.Equal(number, SimpleLairAccountNumber.GetAccountNumber());
 
+        // The sums are written as each language writes figures, and changing back and forth never doubles the sign.
         var invoice = p.Find<SimpleLairAccountNumber>();
-        foreach (var language in new[] { SceneObjectText.Language.Russian, SceneObjectText.Language.English })
+        foreach (
+            var (language, total, first) in new[]
+            {
+                (SceneObjectText.Language.Russian, "$3 408,50", "$41,50"),
+                (SceneObjectText.Language.German, "$3.408,50", "$41,50"),
+                (SceneObjectText.Language.English, "$3,408.50", "$41.50"),
+                (SceneObjectText.Language.Japanese, "$3,408.50", "$41.50"),
+            }
+        )
         {
             UserPrefs.SetLanguage(language);
             AppDelegate.Instance.BroadcastLanguageChange(language);
             Assert.EndsWith("  " + number, invoice.Account.Text);
-            foreach (var sum in new[] { invoice.SubTotal1, invoice.SubTotal5, invoice.TotalNumber })
-                Assert.Matches(@"^\$[0-9][0-9,.]*$", sum.Text);
+            Assert.Equal((total, first), (invoice.TotalNumber.Text, invoice.SubTotal1.Text));
         }
 
         p.QuitAndRelaunch();

@@ -98,8 +98,35 @@ public sealed class SimpleLairAccountNumber : Simple, ILanguageListener
         // The sums as modelled, before the first language puts its currency in front of them.
         amounts ??= [.. sums.Select(sum => sum.Text)];
         for (int i = 0; i < sums.Length; i++)
-            sums[i].Text = currency + amounts[i];
+            sums[i].Text = currency + InLocalFigures(amounts[i], language);
         Print(TotalHeading, CustomEvent.Total, language);
+    }
+
+    /// <summary>
+    /// A sum as modelled, such as "2,950.00", with the marks that the language sets between the thousands and before
+    /// the cents: "2.950,00" in German, "2 950,00" in French.
+    /// </summary>
+    public static string InLocalFigures(string amount, SceneObjectText.Language language)
+    {
+        var (thousands, cents) = language switch
+        {
+            SceneObjectText.Language.German
+            or SceneObjectText.Language.Spanish
+            or SceneObjectText.Language.Italian
+            or SceneObjectText.Language.BrazilianPortuguese => ('.', ','),
+            SceneObjectText.Language.French or SceneObjectText.Language.Russian => (' ', ','),
+            _ => (',', '.'),
+        };
+        return string.Concat(
+            amount.Select(mark =>
+                mark switch
+                {
+                    ',' => thousands,
+                    '.' => cents,
+                    _ => mark,
+                }
+            )
+        );
     }
 }
 
