@@ -26,4 +26,15 @@ public sealed class FilmSceneTests
         Assert.Equal(times.Order(), times);
         Assert.Equal("", lines[^1]);
     }
+
+    [Fact]
+    public void A_film_paints_the_signs_of_the_place_it_shows_in_the_players_language()
+    {
+        using var run = new Runtime();
+        UserPrefs.SetLanguage(SceneObjectText.Language.French);
+        var painted = new Chapter4IntroFilm().Root.FindAll<WorldText>(includeInactive: true).Select(text => text.Text);
+        Assert.Contains("FACTURE", painted);
+        Assert.DoesNotContain("INVOICE", painted);
+        Assert.DoesNotContain("PAID", painted);
+    }
 }

@@ -24,6 +24,7 @@ public sealed class BriefcaseOutroFilm : Screenplay
         Cue(0, new Sfx("briefcase/Outro"));
         FadeIn(0, .5);
         var room = new BriefcaseSet();
+        PrintsWordsOf(room, SceneType.Briefcase);
         room.Animator.Enabled = false;
         Wreck(room);
         Collapse(room);

@@ -23,6 +23,7 @@ public sealed class Chapter4IntroFilm : Screenplay
         : base(Seconds)
     {
         var lair = new LairSet();
+        PrintsWordsOf(lair, SceneType.Lair);
         var (cave, ruby) = (lair.Cave, lair.Ruby);
         var desk = LairCave.DeskAt;
         var map = LairCave.MapAt;

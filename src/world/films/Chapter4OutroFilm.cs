@@ -27,6 +27,8 @@ public sealed class Chapter4OutroFilm : Screenplay
     {
         var hill = new AerialSet();
         var lair = new LairSet(diving: true);
+        PrintsWordsOf(hill, SceneType.Aerial);
+        PrintsWordsOf(lair, SceneType.Lair);
         var (cave, ruby) = (lair.Cave, lair.Ruby);
         var map = LairCave.MapAt;
         var head = Stands + V(0, 1.62, 0);

@@ -219,6 +219,7 @@ public sealed class IntroFilm : Screenplay
     {
         const float PutsGlassesDown = 42.5f;
         var porch = new DoorwaySet();
+        PrintsWordsOf(porch, SceneType.Doorway);
         foreach (var later in new[] { porch.Spill, porch.KeypadKey, porch.CouchKey, porch.Bulb })
             later.On = false;
         Cut(

@@ -26,6 +26,18 @@ public abstract class Screenplay : ISceneBuilder
     /// <summary>The film's one clip. Add tracks to it to move the cast and the props.</summary>
     public Clip Action { get; }
 
+    /// <summary>
+    /// Prints what a set paints in English, its stencils and plates, in the player's language, from the words of the
+    /// location that it is the set of, as the location does.
+    /// </summary>
+    protected static void PrintsWordsOf(Set set, SceneType location)
+    {
+        var section = TextLibrary.Current.Section($"{location}", Layout.WordsHeading);
+        var language = UserPrefs.GetLanguage();
+        foreach (var (lettering, key) in Layout.SetLettering(set.Root, $"{location}"))
+            lettering.Print(section.Line(key, language), section.SizeShare(key, language));
+    }
+
     /// <summary>Cuts to a set. Until the next cut the camera travels through the shots, or with only one stands still.</summary>
     protected void Cut(double at, Set set, params Shot[] path)
     {

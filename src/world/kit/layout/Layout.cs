@@ -155,20 +155,37 @@ public abstract partial class Layout
     /// </summary>
     void PrintSetLettering()
     {
+        var section = TextLibrary.Current.Section(Root.Name, WordsHeading);
+        // Dressing rather than a label to be read, so the chrome may cover it in a view as it covers the rest of the set.
+        foreach (var (lettering, key) in SetLettering(Root, Root.Name, Labels))
+            Words(key, (text, language) => lettering.Print(text, section.SizeShare(key, language)));
+    }
+
+    /// <summary>
+    /// The lettering under a node that is modelled with the English of one of a location's <c>[Words]</c>, each with
+    /// its key: what a set paints that the location prints in the player's language. A film that shows the set prints
+    /// the same.
+    /// </summary>
+    public static List<(WorldText Lettering, string Key)> SetLettering(
+        Node root,
+        string location,
+        IEnumerable<WorldText>? except = null
+    )
+    {
         if (
             TextLibrary
-                .Current.Read(Root.Name, SceneObjectText.Language.English)
+                .Current.Read(location, SceneObjectText.Language.English)
                 .Sections.GetValueOrDefault(WordsHeading)
             is not { } words
         )
-            return;
-        var section = TextLibrary.Current.Section(Root.Name, WordsHeading);
-        foreach (var lettering in Root.FindAll<WorldText>(includeInactive: true).Except(Labels).ToList())
-        {
-            // Dressing rather than a label to be read, so the chrome may cover it in a view as it covers the rest of the set.
-            if (words.FirstOrDefault(pair => pair.Value == lettering.Text).Key is { } key)
-                Words(key, (text, language) => lettering.Print(text, section.SizeShare(key, language)));
-        }
+            return [];
+        return
+        [
+            .. from lettering in root.FindAll<WorldText>(includeInactive: true).Except(except ?? [])
+            let key = words.FirstOrDefault(pair => pair.Value == lettering.Text).Key
+            where key is not null
+            select (lettering, key),
+        ];
     }
 
     /// <summary>Prints a text of <c>[Words]</c> on lettering, at the size that the language's file gives it.</summary>
