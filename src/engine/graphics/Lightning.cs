@@ -20,7 +20,8 @@ public sealed class Lightning : Effect
     const int FlashesPerSecond = 18;
     const int Joints = 10;
 
-    static readonly PerRun<(LightningMode Mode, HitShape? Containment)> shared = new();
+    /// <summary>The containment is held weakly, for its node holds the whole place that set it, after it has gone.</summary>
+    static readonly PerRun<(LightningMode Mode, WeakReference<HitShape>? Containment)> shared = new();
 
     float seconds;
 
@@ -37,8 +38,8 @@ public sealed class Lightning : Effect
     /// <summary>No bolt of any field leaves the box around this shape.</summary>
     public static HitShape? Containment
     {
-        get => shared.Value.Containment;
-        set => shared.Value.Containment = value;
+        get => shared.Value.Containment?.TryGetTarget(out var shape) == true ? shape : null;
+        set => shared.Value.Containment = value is null ? null : new(value);
     }
 
     /// <summary>The middle of the field in the world; the node's place until it is set.</summary>

@@ -194,6 +194,27 @@ public class LocationTests
         Assert.True(Player.Is(Bolt));
     }
 
+    [Theory]
+    [InlineData(SceneType.Pool, 1, SceneType.ReadingRoom)] // its music played on
+    [InlineData(SceneType.Aerial, 5, SceneType.B1Lobby)] // its lightning's box, its screens' buttons
+    public void A_place_left_is_collected_whatever_it_played_or_showed(SceneType place, int chapter, SceneType next)
+    {
+        using var p = TestGame.At(place, chapter);
+        p.Wait(2);
+        var left = Newest();
+        Player.App.LoadScene(false, next, SceneBase.TransitionType.Snap);
+        p.Until(() => p.Location == next);
+        p.Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Newest() => new(Scenes.Newest(Realm.Game));
+
     [Fact]
     public void The_stand_in_for_an_unbuilt_chapter_can_be_paused_and_leaves_the_save_alone()
     {

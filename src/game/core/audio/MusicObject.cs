@@ -5,6 +5,9 @@ public sealed class MusicObject
 {
     readonly AudioManager manager;
     readonly float maxVolume;
+
+    /// <summary>Held weakly, for a piece that a place played holds the whole place, long after it has gone.</summary>
+    readonly WeakReference<Sound>? source;
     OnComplete? audioComplete;
     Tween? fadeTween;
     float volume_;
@@ -13,7 +16,7 @@ public sealed class MusicObject
 
     internal MusicObject(AudioManager manager, Sound? source, float maxVolume)
     {
-        (this.manager, audioSource, this.maxVolume) = (manager, source, maxVolume);
+        (this.manager, this.source, this.maxVolume) = (manager, source is null ? null : new(source), maxVolume);
         volume = maxVolume;
         // Whatever it was made as, what plays as music is on the music bus, and follows the music's switch.
         source?.Bus = Bus.Music;
@@ -21,7 +24,8 @@ public sealed class MusicObject
 
     public delegate void OnComplete();
 
-    public Sound? audioSource { get; }
+    /// <summary>What it plays; null once that has gone and been collected.</summary>
+    public Sound? audioSource => source?.TryGetTarget(out var sound) == true ? sound : null;
     public bool playing { get; private set; }
     public bool paused { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenmark.Game;
 
 // How every control looked when it was authored, so that a highlight can be taken off again.
@@ -8,20 +10,15 @@ public partial class CanvasScreenBase
 
     sealed record ButtonLook(Colour HighlightedColour, IPicture? Normal, IPicture? Highlighted, ButtonStateBase? State);
 
-    // Shared, because the selection moves between screens.
-    static readonly PerRun<Dictionary<Node, Vector3>> controlInitScale = new(() => []);
-    static readonly PerRun<Dictionary<Node, ButtonLook>> buttonInitLook = new(() => []);
+    // Shared, because the selection moves between screens. Held by the controls weakly, for a control holds the whole
+    // place it is in, long after the place has gone when no other screen is opened.
+    static readonly PerRun<ConditionalWeakTable<Node, StrongBox<Vector3>>> controlInitScale = new(() => []);
+    static readonly PerRun<ConditionalWeakTable<Node, ButtonLook>> buttonInitLook = new(() => []);
 
     public void InitialiseNavigation()
     {
-        foreach (var gone in controlInitScale.Value.Keys.Where(control => control.IsGone).ToArray())
-        {
-            controlInitScale.Value.Remove(gone);
-            buttonInitLook.Value.Remove(gone);
-        }
-
         foreach (var control in (CustomCanvasRoot ?? Node).FindAll<UiControl>(includeInactive: true).ToArray())
-            if (controlInitScale.Value.TryAdd(control.Node, control.Node.LocalScale) && control is UiButton button)
+            if (controlInitScale.Value.TryAdd(control.Node, new(control.Node.LocalScale)) && control is UiButton button)
                 prepare(button);
     }
 
@@ -34,7 +31,7 @@ public partial class CanvasScreenBase
         }
 
         if (controlInitScale.Value.TryGetValue(control, out var scale))
-            return scale;
+            return scale.Value;
 
         Log.Error(
             "Game object's scale wasn't captured on init, if this game object is created after init it needs to be initialised."
@@ -98,7 +95,7 @@ public partial class CanvasScreenBase
     void prepare(UiButton button)
     {
         var state = button.Node.Get<ButtonStateBase>();
-        buttonInitLook.Value[button.Node] = presentLook(button, state);
+        buttonInitLook.Value.AddOrUpdate(button.Node, presentLook(button, state));
         if (state != null)
         {
             state.StateChangeListeners += _ =>
