@@ -24,7 +24,10 @@ public sealed class TelescopeLayout : Layout
             const float X = FieldWidth / 2,
                 Y = FieldPoints / 2;
             var beyond = pen.Sheet - Outline.Circle(X, Y, Lens);
-            pen.Fill(beyond, Wash.Radial(X, Y, 1050, Leather * 1.25f, Leather, Colour.Hex(0x1c1418), Dark));
+            pen.Fill(
+                beyond,
+                Wash.Radial(X, Y, 1100, Leather * 1.4f, Leather * 1.1f, Leather * .6f, Colour.Hex(0x1c1418))
+            );
             pen.Fill(beyond, Wash.Radial(0, FieldPoints, 1000, Colour.Hex(0x8a5a30).WithAlpha(.6f), Dark.WithAlpha(0)));
             pen.Fill(beyond, Wash.Radial(FieldWidth, 0, 900, Colour.Hex(0x3c4c78).WithAlpha(.45f), Dark.WithAlpha(0)));
             // The cup's leather gathers into soft folds as it rounds away from the eye: a lit crest over each crease.
@@ -32,7 +35,7 @@ public sealed class TelescopeLayout : Layout
             {
                 float radius = 690 + fold * 34 + fold * fold * 1.5f;
                 pen.Stroke(Outline.Circle(X, Y, radius), Dark.WithAlpha(.4f), 7);
-                pen.Stroke(Outline.Circle(X, Y, radius + 9), Colour.Hex(0xb08060).WithAlpha(.12f), 6);
+                pen.Stroke(Outline.Circle(X, Y, radius + 9), Colour.Hex(0xb08060).WithAlpha(.18f), 6);
             }
             for (int crease = 0; crease < 48; crease++)
             {
@@ -111,7 +114,7 @@ public sealed class TelescopeLayout : Layout
         }
     );
 
-    static readonly Colour Leather = Colour.Hex(0x3a2820);
+    static readonly Colour Leather = Colour.Hex(0x4a3226);
 
     /// <summary>A brass clamp across the leather at one side, with its thumbscrew and two screws into the tube.</summary>
     static void Clamp(Pen pen, float x, float y, int side)
