@@ -137,6 +137,15 @@ public sealed partial class PondSet
             }
         }
         b.Spot(Lamplight, 1.6, 2.5, V(-.3, .5, -.9), V(0, 0, 0), 30);
+        // Its cable comes up out of the paving in a steel conduit, clipped to the stone, through a gland in the box.
+        b.Pipe(Steel * .8, .016, V(-.12, -.32, -.03), V(-.12, -KeypadAt.Y, -.03));
+        b.Pipe(Brass, .024, V(-.12, -.32, -.03), V(-.12, -.36, -.03));
+        using (b.Group(-.12, -.5, -.01))
+        {
+            b.Box(Steel, .07, .03, .035, .006);
+            foreach (int side in Props.Sides)
+                b.Screw(Steel, side * .028, 0, -.018, .007);
+        }
     }
 
     void SecurityCamera(Builder b)
