@@ -26,6 +26,18 @@ public static class MouseHole
             b.Lathe(Steel, 10, .036, 0, .026, .03, 0, .036).At(0, .46, -.08);
         }
 
+        // Before the threshold, a doormat cut from a scrap of felt, and a trail of crumbs from the last errand.
+        using (b.Group(0, .003, -.17))
+        {
+            b.Box(Teal * .8, .26, .005, .12, .002);
+            foreach (int edge in Props.Sides)
+                b.Box(Cream * .8, .24, .006, .006, 0).At(0, 0, edge * .045);
+        }
+        foreach (
+            var (x, z, size) in new[] { (.06, -.3, .018), (-.02, -.38, .013), (.07, -.46, .015), (.01, -.55, .011) }
+        )
+            b.Box(Mustard, size, size * .7, size, size * .2).Turn(y: x * 900).At(x, size * .35, z);
+
         b.Box(wallpaper.Glowing(.55), .44, .42, .02, 0).At(0, .2, .36).Fade(wallpaper.Mix(Lamplight, .5));
         using (b.Group(0, .2, .348))
             b.Row(7, .06, _ => b.Box(wallpaper.Glowing(.5) * .75, .012, .42, .002, 0));
