@@ -31,6 +31,24 @@ public sealed class CodeSafe
                 Paths.Sag(V(KeypadX + .28, Y + drop, -.07), V(SafeX - .5, Y + drop * 1.3, -.07), .07)
             );
 
+        // Beside the keypad, the vent of whatever works it, a striped plate under the vent and its cable in a conduit.
+        using (b.Group(KeypadX - .64, Y + .14, -.02))
+        {
+            b.Extrude(TechDark, Paths.Rectangle(.26, .34, .02), .025, .006, Paths.Rectangle(.2, .28, .01));
+            for (int slat = 0; slat < 6; slat++)
+                b.Box(Gunmetal, .2, .02, .012, .004).Turn(-30).At(0, -.11 + slat * .044, -.01);
+            b.Screws(Steel, .21, .29, -.026, .008);
+            using (b.Group(0, -.25, -.01))
+                b.HazardStripes(.24, .035);
+        }
+        b.Pipe(
+            Gunmetal,
+            .018,
+            V(KeypadX - .2, Y - .46, -.06),
+            V(KeypadX - .2, Y - .6, -.03),
+            V(KeypadX - .2, Y - 1.3, -.03)
+        );
+
         using (b.Group(KeypadX, Y, -.1))
         {
             b.Box(TechDark, .66, .92, .12, .02).At(0, 0, .05);
