@@ -69,6 +69,7 @@ public class LockTests
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
         var scene = p.Scene;
+        Assert.Contains(p.Lines, line => line.StartsWith("Bolts and teeth are numbered alike"));
 
         // Across the whole lock, no pixel's ray meets two buttons or their bolts, and every button is met somewhere.
         var (centre, edge) = (
