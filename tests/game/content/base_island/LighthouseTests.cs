@@ -168,7 +168,7 @@ public class LighthouseTests
     [Theory]
     [InlineData(SceneObjectText.Language.English, 1)]
     [InlineData(SceneObjectText.Language.French, .95f)]
-    [InlineData(SceneObjectText.Language.Russian, .9f)]
+    [InlineData(SceneObjectText.Language.Russian, 1f)]
     public void The_diary_is_written_in_the_players_language_a_little_smaller_where_words_run_long(
         SceneObjectText.Language language,
         float scale

@@ -175,7 +175,7 @@ public abstract class SimpleLighthouseDiaryPage : SimpleLighthousePageBase, Ligh
         );
     }
 
-    /// <summary>The body's size: a little smaller in the languages whose words run long or whose signs stand tall.</summary>
+    /// <summary>The body's size: a little smaller in the languages whose signs stand tall or whose words run long.</summary>
     public static float BodyScale(SceneObjectText.Language language) =>
         language switch
         {
@@ -184,7 +184,6 @@ public abstract class SimpleLighthouseDiaryPage : SimpleLighthousePageBase, Ligh
             or SceneObjectText.Language.ChineseSimplified
             or SceneObjectText.Language.Korean
             or SceneObjectText.Language.ChineseTraditional => .95f,
-            SceneObjectText.Language.Russian => .9f,
             _ => 1,
         };
 }
