@@ -104,7 +104,7 @@ public sealed class TheFinalBlowSet : Set
         using (b.Part(out BigSub, BigSubAt.X, -SubRise, BigSubAt.Z))
             BigSubmarine(b, out Loudspeaker);
         using (b.Part(out Bulge, BigSubAt.X - 2, -1.8, BigSubAt.Z))
-            b.Egg(Hex(0x40689c).Glossy(.8), 30, 3, 10);
+            b.Egg(Hex(0x48c4c0).Glossy(.9), 30, 3, 10).Fade(Props.Foam);
         using (b.Group(TowerAt + V(0, TowerHeight - 1.5, -1)))
             Smoke = b.Smoke(Hex(0x3c3c48), 6);
         using (b.Group(TowerAt + V(0, TowerHeight - 1, -1.2)))

@@ -233,9 +233,14 @@ public sealed class Ruby : Figure<RubyAct>
         }
     }
 
-    /// <summary>Twin tanks on her back in two bands, with their valves, and red straps over her shoulders.</summary>
+    /// <summary>
+    /// Twin tanks on her back in two bands, with their valves, and red straps over her shoulders; a red seam runs down
+    /// each side of the wetsuit.
+    /// </summary>
     static void AirTanks(Builder b)
     {
+        foreach (int side in Props.Sides)
+            b.Limb(Glove, (side * .148, .03, 0, .011), (side * .158, .18, 0, .011), (side * .138, .3, 0, .01));
         foreach (int side in Props.Sides)
         {
             b.Limb(Gunmetal, (side * .06, .02, -.14, .058), (side * .06, .28, -.15, .058));
@@ -284,6 +289,8 @@ public sealed class Ruby : Figure<RubyAct>
         using (Jointed(out thighs[leg], side * .072, -.05, 0))
         {
             b.Limb(Shadow, (0, 0, 0, .095), (0, -.2, 0, .075), (0, -.43, 0, .044));
+            if (diving)
+                b.Limb(Glove, (side * .09, -.03, 0, .011), (side * .072, -.2, 0, .011), (side * .042, -.42, 0, .009));
 
             using (Jointed(out shins[leg], 0, -.43, 0))
             {
