@@ -129,21 +129,25 @@ static class IslandSteps
                 notch = Array.IndexOf(OutdoorPathSet.StatueFaces[tier], numbers[i]);
             var node = statue.discColliders[tier].Node;
             p.See(node);
-            // The hand sweeps only so far round the statue, so each drag moves the tier a single quarter turn.
+            // Seen square on, a tier is turned as a player would: the hand slides sideways across its face, and lets go
+            // once the tier has come a quarter turn round.
             for (int tries = 0; PuzzleOutdoorPathJapaneseStatue.GetJapaneseDiscAngleIndex(disc) != notch; tries++)
             {
                 if (tries == 8)
                     throw p.Failure($"{disc} does not come round to its sign.");
                 float from = node.LocalEuler.Y,
                     step = MathF.Sign(Maths.TurnBetween(from, notch * 90)) * 90;
-                p.Turn(
-                    node,
-                    Vector3.UnitY,
-                    () =>
-                        (step - Maths.TurnBetween(from, node.LocalEuler.Y))
-                        / PuzzleOutdoorPathJapaneseStatue.SPEED_UP_ROTATION,
-                    tolerance: 6
-                );
+                // A growing turn carries the face towards the statue's left.
+                var sideways = -MathF.Sign(step) * statue.rotationHelper.Right;
+                p.Press(node);
+                var grip = p.Grip;
+                for (float slid = 0; MathF.Abs(step - Maths.TurnBetween(from, node.LocalEuler.Y)) > 12; slid += .005f)
+                {
+                    if (slid > 1.5f)
+                        throw p.Failure($"{disc} does not follow the hand across its face.");
+                    p.MoveTo(grip + sideways * slid, 0);
+                }
+                p.Release();
                 p.Wait(.5);
             }
         }

@@ -32,6 +32,8 @@ public partial class Collectable
             CollectableType.Island_JapPiece2 => name,
             // The five gems are cut and coloured each its own way, and are told apart in the dock.
             _ when name == "ScifiGem" => $"{type}".Split('_')[0] + "Gem",
+            // So are the two keys of the cavern's wall, Ruby's steel one and the keeper's iron one.
+            CollectableType.Vault_CavernWallKey => "VaultWallKey",
             _ => TrimTrailingNumbers(name),
         };
     }

@@ -292,7 +292,7 @@ public sealed partial class LighthouseLayout : Layout
 
         cabinet = CloseUp(PortalType.Lighthouse_DivingCabinet, set.Cabinet)
             .Hit(at: CabinetAt + V(0, .95, 0), size: (1.0, 1.9, .6))
-            .View(eye: CabinetAt + V(1.25, 1.25, -.1), at: CabinetAt + V(0, .9, 0), fov: 46);
+            .View(eye: CabinetAt + V(1.6, 1.3, -.12), at: CabinetAt + V(0, 1.0, -.08), fov: 42);
         var glass = Simple(SimpleType.Lighthouse_CabinetGlass, set.CabinetGlass)
             .In(cabinet)
             .Starts(Locked)

@@ -186,7 +186,11 @@ public sealed partial class LighthouseSet
     {
         using (b.Prop("Cabinet"))
         {
-            b.Box(Planks, .9, 1.9, .42, .015).At(0, .95, .06);
+            // A hollow case of planks: its sides, top and foot, and a dark back.
+            foreach (int side in Props.Sides)
+                b.Box(Planks, .04, 1.9, .42, .01).At(side * .43, .95, .06);
+            b.Box(Planks, .9, .04, .42, .01).At(0, 1.88, .06);
+            b.Box(Planks, .9, .08, .42, .01).At(0, .04, .06);
             b.Box(Planks * .6, .82, 1.82, .02).At(0, .95, .26);
             foreach (double y in new[] { .5, 1.15 })
                 b.Box(Planks * .9, .82, .03, .36, .006).At(0, y, .08);
@@ -194,14 +198,24 @@ public sealed partial class LighthouseSet
                 b.Lantern(0);
             b.Tube(Hex(0xc8a86c), .02, Paths.Circle(.12, 12).Moved(0, 0).Select(p => p + V(.2, 1.3, .1)).ToArray());
         }
+        // A lamp under the cabinet's top, so that what it keeps is seen through the glass.
+        b.Pool(V(0, .8, .1), V(0, 1.8, -.05), .55, 1.2, Hex(0xffe0b0));
+        // Fins, a mask and a coil of hose on the shelves.
+        foreach (int side in Props.Sides)
+            b.Box(Hex(0x2c4c58).Glossy(.3), .1, .02, .34, .01).At(-.25 + side * .06, .53, .08).Turn(y: side * 6);
+        using (b.Group(-.2, 1.3, .18, pitch: -15))
+        {
+            b.Box(Hex(0x1c2428), .2, .1, .03, .012);
+            b.Box(Glass, .17, .07, .005, 0).At(0, 0, -.017);
+        }
         using (b.Part(out glass, -.43, .95, -.16))
         {
-            b.Box(Glass, .84, 1.76, .008, 0).At(.43, 0, 0);
+            b.Box(CabinetPane, .84, 1.76, .008, 0).At(.43, 0, 0);
             b.Box(Planks * 1.1, .86, .04, .03, .005).At(.43, .88, 0);
             b.Box(Planks * 1.1, .86, .04, .03, .005).At(.43, -.88, 0);
             b.Box(Brass, .02, .08, .02, .004).At(.8, 0, -.02);
         }
-        using (b.Part(out wheel, .12, .62, .02, pitch: -70))
+        using (b.Part(out wheel, .02, .69, .16, pitch: -12))
             b.ValveWheel(Hex(0xb03028).Glossy(.5), .16);
     }
 
@@ -254,12 +268,15 @@ public sealed partial class LighthouseSet
             CavernWallKeyModel(b);
     }
 
-    /// <summary>The keeper's big iron key for the cavern's wall, its bow a drop with a brass drop let into it.</summary>
-    public static void CavernWallKeyModel(Builder b)
+    /// <summary>
+    /// A big key for the cavern's wall, its bow a drop with a smaller drop let into it: the keeper's is dark iron and
+    /// brass, and Ruby's copy, kept in her vault, is bright steel and gold, so that the two are told apart in the dock.
+    /// </summary>
+    public static void CavernWallKeyModel(Builder b, Paint? body = null, Paint? inlay = null)
     {
-        b.Key(Iron * 1.8, .22, Sign.Drop);
+        b.Key(body ?? Iron * 1.8, .22, Sign.Drop);
         using (b.Group(scale: .22))
-            b.Sign(Brass, Sign.Drop, .26, -.3, 0, -.035, .012);
+            b.Sign(inlay ?? Brass, Sign.Drop, .26, -.3, 0, -.035, .012);
     }
 
     /// <summary>A copper diving helmet on a post, its round faceplate screwed shut, and a key inside it.</summary>
@@ -372,8 +389,8 @@ public sealed partial class LighthouseSet
             b.Hoop(Brass * .8, .3, .03).At(0, 3.55, 0);
             Lens(b, V(0, 0, 1.35));
             // A post by the glass with a nail for the keeper's keys.
-            b.Rod(Planks, .03, V(1.35, 0, .75), V(1.35, 1.5, .75));
-            b.Box(Iron, .02, .02, .06).At(1.35, 1.3, .72);
+            b.Rod(Planks, .03, V(1.15, 0, .35), V(1.15, 1.5, .35));
+            b.Box(Iron, .02, .02, .06).At(1.15, 1.3, .32);
             // The keeper's oil can and a rag, left on the parapet's ledge.
             using (b.Group(Sin(62) * (R - .1), .94, Cos(62) * (R - .1)))
             {
@@ -384,9 +401,14 @@ public sealed partial class LighthouseSet
         }
         using (b.Part(out ladder, -1.1, 0, .6, yaw: -20))
             b.Ladder(Hex(0x8c6c48), 2.7);
-        using (b.Part(out key, 1.35, 1.22, .69))
-        using (b.Group(roll: 90))
-            b.Key(Brass, .1, Sign.Square);
+        // The key of the supply box hangs on the nail by a red tag, so that it shows against the dark post.
+        using (b.Part(out key, 1.15, 1.2, .28))
+        {
+            using (b.Group(roll: 90))
+                b.Key(Brass * 1.15, .2, Sign.Square);
+            b.Rod(Hex(0xd8d0b8), .003, V(0, .095, -.005), V(.04, .05, -.012));
+            b.Box(Hex(0xd03c2c), .07, .1, .006, .002).At(.06, .0, -.015).Turn(z: -8);
+        }
     }
 
     /// <summary>

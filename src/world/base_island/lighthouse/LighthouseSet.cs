@@ -51,6 +51,7 @@ public sealed partial class LighthouseSet : Set
         Paper = Hex(0xe0d4b4),
         KeeperInk = Hex(0x2c2430),
         Glass = Hex(0x385058).Glossy(.4).Clear(.25),
+        CabinetPane = Hex(0xa8c8d0).Glossy(.7).Clear(.08),
         Copper = Hex(0xb87444).Glossy(.6).As(Finish.Metal);
 
     static readonly Mood Inside = (

@@ -87,7 +87,7 @@ public sealed class OutdoorPathLayout : Layout
 
         var byStatue = CloseUp(PortalType.OutdoorPath_Statue, set.Statue)
             .Hit(at: StatueAt + V(0, .9, 0), size: (1.3, 1.8, 1.3))
-            .View(eye: StatueAt + V(-1.05, 1.55, -2.7), at: StatueAt + V(.02, 1.0, 0), fov: 44);
+            .View(eye: StatueAt + V(-1.3, 1.6, -3.3), at: StatueAt + V(.02, 1.12, 0), fov: 44);
         var closer = CloseUp(
                 PortalType.OutdoorPath_JapaneseStatueCloser,
                 set.Statue,
@@ -98,7 +98,7 @@ public sealed class OutdoorPathLayout : Layout
             .Becomes(Open, when: PuzzleType.OutdoorPath_JapaneseStatue.Is(Normal))
             .Takes(CollectableType.Shore_JapPiece1, CollectableType.Island_JapPiece2)
             .Hit(at: StatueAt + V(0, 1.15, 0), size: (.75, 1.75, .75))
-            .View(eye: StatueAt + V(-.5, 1.55, -2.75), at: StatueAt + V(0, 1.15, 0), fov: 46);
+            .View(eye: StatueAt + FacingTheStatue, at: StatueAt + V(0, 1.12, 0), fov: 46);
         var slide = Sound(Sfx.StoneSlide, .8);
         var statue = Puzzle(
                 PuzzleType.OutdoorPath_JapaneseStatue,

@@ -17,6 +17,16 @@ public sealed class OutdoorPathSet : Set
         PostAt = V(-.75, 0, 6.5),
         MastAt = V(20, 13.5, 80);
 
+    /// <summary>
+    /// Where the eye stands to work the statue: square before the faces that count, which look out over the incense
+    /// bowl on its foot. The statue is turned 12 degrees, so that line runs a little to the right of the path's.
+    /// </summary>
+    public static readonly Vector3 FacingTheStatue = V(
+        3.4 * Math.Sin(12 * Math.PI / 180),
+        1.2,
+        -3.4 * Math.Cos(12 * Math.PI / 180)
+    );
+
     public static readonly Shot Standing = new(V(-.55, 1.5, -3.4), V(.1, 1.2, 5.5), 50);
 
     /// <summary>The twenty carved signs of the statue's faces, numbered from 1, and which of them each tier bears.</summary>
@@ -37,6 +47,8 @@ public sealed class OutdoorPathSet : Set
         Rust = Hex(0x8c4a2c).Glossy(.25).As(Finish.Metal),
         Granite = Hex(0x6c6862),
         Flag = Hex(0x9c7e64),
+        Bronze = Hex(0x8c5c2c).Glossy(.4).As(Finish.Metal),
+        Ember = Hex(0xff7a30).Glowing(2.5),
         Sea = Hex(0x2a6c8c);
 
     static readonly Mood LateSun = (
@@ -319,6 +331,7 @@ public sealed class OutdoorPathSet : Set
     {
         b.Box(Granite * .75, 1.2, .18, 1.2, .03).At(0, .09, 0);
         b.Box(Granite * .8, .95, .06, .95, .02).At(0, .21, 0);
+        IncenseBowl(b);
         double y = .24;
         for (int tier = 0; tier < 5; tier++)
         {
@@ -355,6 +368,28 @@ public sealed class OutdoorPathSet : Set
         for (int i = 0; i < 6; i++)
             b.Egg(Scrub * r.Between(.6, .9), .12, .03, .08).At(r.Between(-.5, .5), .19, r.Between(-.5, .5));
         b.Pebbles(Granite, 1.1, 1.1, 9, .035);
+    }
+
+    /// <summary>
+    /// A bronze bowl of ash on the foot, before the faces the keeper meant to be read, with three sticks burnt down to
+    /// their embers, and a worn kneeling stone on the flags below it.
+    /// </summary>
+    static void IncenseBowl(Builder b)
+    {
+        using (b.Group(0, .18, -.535))
+        {
+            b.Lathe(Bronze, 14, .06, 0, .078, .048, .07, .054, .055, .016, 0, .016);
+            b.Disc(Hex(0x8c8478), .064, .04).At(0, .002, 0);
+            for (int i = 0; i < 3; i++)
+            {
+                double x = (i - 1) * .022,
+                    lean = (i - 1) * .016,
+                    top = .1 - i % 2 * .015;
+                b.Rod(Hex(0x6c3a28), .003, V(x, .04, 0), V(x + lean, top, 0));
+                b.Ball(Ember, .006).At(x + lean, top, 0);
+            }
+        }
+        b.Box(Granite * .68, .5, .04, .24, .015).At(0, .02, -.8);
     }
 
     /// <summary>A small tin box, rusted shut on the outside and sound within, lying among the offerings.</summary>

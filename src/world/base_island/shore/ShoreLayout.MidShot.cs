@@ -94,7 +94,7 @@ public sealed partial class ShoreLayout
         var byPlaque = CloseUp(PortalType.Shore_Plaque, set.Plaque)
             .In(midShot)
             .Grow(.1)
-            .View(eye: PlaqueAt + V(.35, .25, -1.2), at: PlaqueAt + V(0, .02, 0), fov: 34);
+            .View(eye: PlaqueAt + V(.3, .24, -1.68), at: PlaqueAt + V(0, .11, -.5), fov: 34);
         var gem = Item(CollectableType.Shore_ScifiGem, set.PlaqueGem)
             .In(byPlaque)
             .Starts(Locked)
@@ -106,7 +106,7 @@ public sealed partial class ShoreLayout
             .In(byPlaque)
             .Starts(Locked)
             .SetByCode(Activated)
-            .Pose(Activated, move: (0, .34, 0), seconds: .9, ease: TweenEaseType.SineInOut, sound: Sfx.StoneSlide);
+            .Pose(Activated, move: (0, .25, 0), seconds: .9, ease: TweenEaseType.SineInOut, sound: Sfx.StoneSlide);
         Words("Plaque", set.PlaqueWords);
         Remark(SimpleType.Shore_Passage, null).In(Main).Hit(at: DoorAt + V(0, 1.3, -2), size: (1.5, 2.6, 3.6));
 
@@ -156,7 +156,7 @@ public sealed partial class ShoreLayout
             .In(byVines)
             .Starts(Hidden)
             .Becomes(Open, when: vineLock.Is(Activated))
-            .View(eye: BoardAt + V(.05, .05, -1.5), at: BoardAt, fov: 36);
+            .View(eye: BoardAt + V(.06, .06, -1.85), at: BoardAt, fov: 36);
         var cavern = Door(PortalType.Shore_Cavern, null, to: SceneType.Cavern)
             .In(byDoor)
             .Starts(Hidden)

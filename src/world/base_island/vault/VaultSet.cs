@@ -327,7 +327,7 @@ public sealed class VaultSet : Set
             using (b.Part(out Gem, -.1, -.16, .2))
                 b.Gem(Hex(0x20a850).Glowing(.6), .05, facets: 12);
             using (b.Part(out WallKey, .11, -.19, .18, pitch: 90, yaw: 30))
-                LighthouseSet.CavernWallKeyModel(b);
+                LighthouseSet.CavernWallKeyModel(b, Chrome, Gold.Glowing(.2));
             using (b.Part(out NicheDoor, -.25, 0, -.01))
             {
                 b.Box(Chrome * .9, .5, .42, .03, .006).At(.25, 0, 0);
