@@ -80,7 +80,7 @@ public sealed partial class GadgetRoomLayout
             .In(closet)
             .Starts(Hidden)
             .Becomes(Open, when: shutter)
-            .View(eye: PosterAt + V(-.12, .05, -1.1), at: PosterAt + V(0, .01, 0), fov: 40);
+            .View(eye: PosterAt + V(-.13, .06, -1.3), at: PosterAt + V(0, .05, 0), fov: 40);
         Remark(SimpleType.GadgetRoom_Poster, set.Poster).In(byPoster);
         var byScreen = CloseUp(PortalType.GadgetRoom_OutpostScreen, set.Outpost.Node)
             .In(closet)

@@ -94,7 +94,7 @@ public sealed partial class ShoreLayout
         var byPlaque = CloseUp(PortalType.Shore_Plaque, set.Plaque)
             .In(midShot)
             .Grow(.1)
-            .View(eye: PlaqueAt + V(.3, .24, -1.68), at: PlaqueAt + V(0, .11, -.5), fov: 34);
+            .View(eye: PlaqueAt + V(.3, .27, -1.68), at: PlaqueAt + V(0, .14, -.5), fov: 34);
         var gem = Item(CollectableType.Shore_ScifiGem, set.PlaqueGem)
             .In(byPlaque)
             .Starts(Locked)
