@@ -235,9 +235,9 @@ public sealed class ControlRoomSet : Set
             b.Box(Steel, .1, .04, .06, .01).At(0, .27, .005);
             using (b.Group(0, -.265, -.005))
             {
-                b.Box(Brass * .8, .3, .06, .01, .003);
+                b.Box(Brass * .8, .46, .09, .01, .003);
                 using (b.Group(0, 0, -.006))
-                    b.Lettering(Ink, "TRANSPORT TUBE", .022, within: .28);
+                    b.Lettering(Ink, "TRANSPORT TUBE", .05, within: .43);
             }
             b.Tube(Ink * 1.3, .012, V(.16, -.1, .01), V(.24, -.3, .02), V(.25, -1.25, .02));
         }
@@ -523,7 +523,7 @@ public sealed class ControlRoomSet : Set
             }
             b.Screws(Steel, .74, .54, .215, .006);
             using (b.Group(i * .82, 1.22, .27))
-                b.Lettering(Cream * .6, $"MONITOR {i + 2}", .022, within: .5);
+                b.Lettering(Cream * .8, $"MONITOR {i + 2}", .045, within: .5);
             b.Box(Cyan * .5, .6, .02, .01, 0).At(i * .82, 1.86, .27);
         }
         b.Box(Cyan, 2.5, .02, .02, 0).At(0, .88, -.36);

@@ -33,7 +33,11 @@ public sealed partial class GadgetRoomSet
                 b.Box(b.Vary(Steel * .8, .03), 1.6, .1, .025, .01).At(0, .05 + i * .1, 0);
             b.Box(Gunmetal, 1.6, .05, .04, .01).At(0, .025, -.01);
             using (b.Group(0, 1.5, -.015))
-                b.Lettering(Print, "AUTHORISED ONLY", .07, within: 1.4);
+            {
+                // A mustard band stencilled across the slats, so that the words stand off the grey steel.
+                b.Box(Mustard, 1.46, .22, .004, .002);
+                b.Lettering(Print, "AUTHORISED ONLY", .14, z: -.003, within: 1.36);
+            }
             using (b.Group(0, .4, -.015))
                 b.HazardStripes(1.5, .1);
             Shutter = shutter;
@@ -65,7 +69,9 @@ public sealed partial class GadgetRoomSet
             {
                 b.Box(Hex(0xe8e4d8).Glossy(.4), .62, .44, .3, .02).At(0, .22, 0);
                 b.Box(Ink, .5, .14, .01, .004).At(0, .3, -.152);
-                b.Lettering(Cream.Glowing(.4), "CHARGE", .03, 0, .4, -.153, within: .46);
+                // The word lights up on a dark strip of its own: cream on the white casing could not be read.
+                b.Box(Ink, .5, .065, .006, .002).At(0, .4, -.151);
+                b.Lettering(Cream.Glowing(.6), "CHARGE", .045, 0, .4, -.155, within: .46);
                 b.Box(Hex(0x3a3e44), .3, .03, .22, .006).At(.05, .02, -.26);
                 b.Lettering(Print, "BATTERY", .024, .05, .09, -.153, within: .28);
                 using (b.Group(.25, .12, -.152))

@@ -74,20 +74,20 @@ public sealed partial class GadgetRoomSet
         // Safety notices on the right wall above the lane, and a sign over the closet.
         using (b.Group(HalfWidth - .02, 1.9, 4.2, yaw: 90))
         {
-            b.Box(Mustard, .6, .42, .004, .002);
-            b.Sign(Print, Sign.Cross, .2, 0, .03, -.004);
-            b.Lettering(Print, "EYES AND EARS", .04, 0, -.15, -.004, within: .54);
+            b.Box(Mustard, .8, .56, .004, .002);
+            b.Sign(Print, Sign.Cross, .24, 0, .08, -.004);
+            b.Lettering(Print, "EYES AND EARS", .09, 0, -.18, -.004, within: .74);
         }
         using (b.Group(HalfWidth - .02, 1.9, 2.3, yaw: 90))
         {
-            b.Box(Red, .5, .36, .004, .002);
-            b.Lettering(Cream, "LIVE FIRE", .06, 0, 0, -.004, within: .46);
+            b.Box(Red, .7, .4, .004, .002);
+            b.Lettering(Cream, "LIVE FIRE", .11, 0, 0, -.004, within: .64);
         }
         using (b.Group(-HalfWidth + .02, 2.05, 5.4, yaw: -90))
         {
-            b.Box(Cream, .55, .4, .004, .002);
-            b.Box(Acid * .7, .45, .08, .005, 0).At(0, .1, -.001);
-            b.Lettering(Print, "ACID", .06, 0, -.06, -.004, within: .5);
+            b.Box(Cream, .7, .5, .004, .002);
+            b.Box(Acid * .7, .62, .09, .005, 0).At(0, .15, -.001);
+            b.Lettering(Print, "ACID", .15, 0, -.06, -.004, within: .64);
         }
     }
 }

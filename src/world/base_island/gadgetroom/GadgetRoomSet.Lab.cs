@@ -190,7 +190,9 @@ public sealed partial class GadgetRoomSet
             b.Lathe(Glass, 16, .07, 0, .075, .14, .025, .22, .022, .28);
             b.Disc(Hex(0x222226), .028, .02).At(0, .28, 0);
             b.Lathe(Hex(0x909090).Clear(.5), 16, .066, .005, .07, .05, 0, .05);
-            b.Lettering(Print, "MIX", .026, 0, .09, -.076, within: .1);
+            // A paper label stuck on the glass, so that the word reads over the grey mix behind it.
+            b.Box(Paper, .09, .05, .003, .001).At(0, .09, -.077);
+            b.Lettering(Print, "MIX", .034, 0, .09, -.0795, within: .08);
             FuelMix = mix;
         }
         using (b.Part(out var fuel, RackAt.X - .02, RackAt.Y, RackAt.Z - .5, yaw: -80))
@@ -208,7 +210,7 @@ public sealed partial class GadgetRoomSet
         b.Box(Enamel * .95, w - .08, h - .08, .006, .004).At(side * w / 2, 0, -.026);
         b.Box(Steel, .03, .12, .03, .006).At(side * (w - .06), 0, -.04);
         b.Box(Paper * .9, .2, .26, .004, 0).At(side * w / 2, .12, .003);
-        b.Lettering(Print, "SPARES", .03, side * w / 2, -.22, -.03, within: w - .13);
+        b.Lettering(Cream * .9, "SPARES", .075, side * w / 2, -.22, -.03, within: w - .1);
     }
 
     static void RightDoorLatch(Builder b, out Node latch)

@@ -171,12 +171,14 @@ public sealed partial class GadgetRoomSet
                     b.Box(Locker * .8, .5, .012, .006, 0).At(.54, 1.6 + i * .05, -.032);
                 b.Box(Steel, .06, .14, .04, .006).At(1.0, 1.05, -.04);
                 b.Box(Paper, .2, .28, .004, .002).At(.54, .5, .003);
-                b.Lettering(Print, "STORES", .07, .54, 1.85, -.031, within: .9);
-                using (b.Group(.54, 1.35, -.031))
+                // A cream stencil band over the vents, and a hazard sticker big enough to read from the door.
+                b.Box(Cream * .9, .8, .19, .003, .002).At(.54, 1.84, -.032);
+                b.Lettering(Print, "STORES", .13, .54, 1.84, -.034, within: .74);
+                using (b.Group(.54, 1.3, -.031))
                 {
-                    b.Box(Mustard, .28, .24, .003, .002);
-                    b.Sign(Print, Sign.Cross, .12, 0, .02, -.003);
-                    b.Lettering(Print, "KEEP LOCKED", .026, 0, -.085, -.003, within: .26);
+                    b.Box(Mustard, .46, .34, .003, .002);
+                    b.Sign(Print, Sign.Cross, .14, 0, .06, -.003);
+                    b.Lettering(Print, "KEEP LOCKED", .058, 0, -.1, -.003, within: .42);
                 }
                 CupboardDoor = door;
             }

@@ -26,10 +26,10 @@ public sealed class SecurityPanel
     {
         using var part = b.Part(out Node);
         b.Plate(Gunmetal * .8, Steel, .28, .4);
-        using (b.Group(0, .155, -.036))
-            b.Lettering(Cream * .95, name, .032, within: .25);
-        using (b.Group(0, .115, -.036))
-            b.Lettering(Hex(0x80d8ff).Glowing(1.5), $"OUTPOST {outpost + 1}", .022, within: .25);
+        using (b.Group(0, .158, -.036))
+            b.Lettering(Cream * .95, name, .038, within: .25);
+        using (b.Group(0, .112, -.036))
+            b.Lettering(Hex(0x80d8ff).Glowing(1.5), $"OUTPOST {outpost + 1}", .032, within: .25);
         b.Box(Ink, .2, .11, .006, .003).At(0, .03, -.038);
         using (b.Part(out Field, 0, .03, -.041))
             b.Box(Hex(0xffffff).Glowing(1.8), .18, .09, .004, .003).Slot(FieldSlot);
