@@ -40,7 +40,7 @@ public sealed class LaserRoomLayout : Layout
             )
             .Starts(Hidden)
             .Grow(.1)
-            .View(eye: BoxRaised + V(.36, 1.0, -1.95), at: BoxRaised + V(0, .42, 0), fov: 40);
+            .View(eye: BoxRaised + V(.36, .61, -1.95), at: BoxRaised + V(0, .03, 0), fov: 54);
 
         var key = Item(CollectableType.LaserRoom_HeartsKey, set.HeartsKey, new CollectableLaserRoomHeartsKey())
             .In(byBox)
