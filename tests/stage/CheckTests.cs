@@ -132,6 +132,9 @@ public class CheckTests
         ["fr/Doorway.toml: [Simple.KeypadLock] OnTapLocked is the English as it stands"] = new(
             File: Translation("fr", locked: "Locked.")
         ),
+        ["fr/Doorway.toml: [Simple.KeypadLock] OnTapLocked is empty where the English says something"] = new(
+            File: Translation("fr", locked: "")
+        ),
         ["ja/Doorway.toml: [Simple.KeypadLock] OnTapLocked takes 7.2 s"] = new(
             File: Translation("ja", string.Concat(Enumerable.Repeat("鍵がかかっている。", 6)))
         ),

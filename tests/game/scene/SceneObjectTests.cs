@@ -210,7 +210,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void Lines_follow_the_language_fall_back_on_English_and_can_be_rewritten_until_the_next_visit()
+    public void Lines_follow_the_language_with_no_other_standing_in_and_can_be_rewritten_until_the_next_visit()
     {
         Porter porter = null!;
         string plate = "";
@@ -225,10 +225,7 @@ public class SceneObjectTests
         );
         UserPrefs.SetLanguage(SceneObjectText.Language.French);
         AppDelegate.Instance.BroadcastLanguageChange(SceneObjectText.Language.French);
-        Assert.Equal(
-            ("Privé", "Hello.", "Adieu."),
-            (plate, porter.getCustomSimpleText(9), porter.getCustomSimpleText(4))
-        );
+        Assert.Equal(("Privé", "", "Adieu."), (plate, porter.getCustomSimpleText(9), porter.getCustomSimpleText(4)));
 
         porter.UseLine(Porter.CustomEvent.Goodbye, porter.sceneObjectText.setSimpleOnTapNormal);
         game.Tap(porter);
@@ -236,8 +233,17 @@ public class SceneObjectTests
         porter.sceneObjectText.setSimpleOnTapNormal((SceneObjectText.Language)11, "Lost.");
         Assert.Equal("Goodbye.", porter.sceneObjectText.getSimpleOnTapNormal((SceneObjectText.Language)11));
 
+        // A line left empty in the player's language says nothing, though the English has one, and takes no tap.
         game.Reload();
-        Assert.Equal(("Door.", ""), (porter.sceneObjectText.simpleOnTapNormal, porter.getCustomSimpleText(5)));
+        Assert.Equal(
+            ("", "Door.", ""),
+            (
+                porter.sceneObjectText.simpleOnTapNormal,
+                porter.sceneObjectText.getSimpleOnTapNormal(SceneObjectText.Language.English),
+                porter.getCustomSimpleText(5)
+            )
+        );
+        Assert.False(porter.inputEnabled());
         Assert.Contains("Orvel Error: no custom simple text entry was found for type: 5", game.Complaints);
     }
 

@@ -55,6 +55,10 @@ public sealed partial class Checker
                 continue;
             }
             Require(
+                line.Trim() != "" || english.Trim() == "",
+                $"{where} is empty where the English says something, and a player of this language would be shown nothing. Translate it."
+            );
+            Require(
                 Placeholders(line) == Placeholders(english),
                 $"{where} has the placeholders \"{Placeholders(line)}\" where the English has \"{Placeholders(english)}\"."
             );

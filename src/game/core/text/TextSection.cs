@@ -70,7 +70,11 @@ public sealed class TextSection
             _ => null,
         };
 
-    /// <summary>The line, or the empty text. English stands in for a missing translation, since an empty line can make an object ignore the player.</summary>
+    /// <summary>
+    /// The line in that language, or the empty text: no other language stands in for it, so an object whose line is
+    /// empty in the player's language says nothing and takes no tap. The check holds every translation to the English
+    /// keys, so this shows only in a file that the check would refuse.
+    /// </summary>
     public string Line(string key, Language language) =>
         Own(StoryKey(key), language) ?? Own(key, language) ?? Like?.Own(key, language) ?? "";
 
@@ -144,7 +148,7 @@ public sealed class TextSection
         return found.ToDictionary(pair => pair.Key, pair => pair.Value.OrderBy(line => !line.Item2).ToArray());
     }
 
-    string? Own(string key, Language language) => Written(key, language) ?? Written(key, Language.English);
+    string? Own(string key, Language language) => Written(key, language);
 
     string? Written(string key, Language language) =>
         library.Read(Book, language).Sections.GetValueOrDefault(Heading)?.GetValueOrDefault(key) is { Length: > 0 } line

@@ -90,6 +90,8 @@ public sealed class CommsTerminal
             FontRole.Mono,
             TextAlign.Left
         );
+        // Filled in play, in the player's language: a long word is drawn smaller rather than past the radar's edge.
+        comms.issuesText.ShrinkToFit = true;
         comms.messageText = screen.Text(radar, "Message", UiRect.At(0, -88, 560, 36), 24, Phosphor, FontRole.Mono);
         var send = screen.Group(radar, "SendFace");
         screen.Picture(send, "SendPlate", SendAt.X, SendAt.Y, (int)SendWidth, (int)SendHeight, DrawSendPlate);

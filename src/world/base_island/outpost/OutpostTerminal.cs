@@ -180,7 +180,9 @@ public sealed partial class OutpostTerminal
         Status = Group(root, "Status");
         Image(Status, "Sign", UiRect.At(0, 105, 110, 110), new Drawing(110, 110, pen => DrawSign(pen, outpost)));
         StatusPlate = Image(Status, "Plate", UiRect.At(0, -50, 500, 130), new Drawing(500, 130, DrawStatusPlate));
+        // Its word comes in play, in the player's language: a long one is drawn smaller rather than past the frame.
         StatusLine = Text(Status, "Line", UiRect.At(0, -50, 480, 110), "", 60, KeyGreen);
+        StatusLine.ShrinkToFit = true;
 
         Image(root, "Scanlines", UiRect.Filling(), new Drawing(640, 400, DrawScanlines));
         GlassMark = Mark(b, "Glass", 0, 0, -.002);

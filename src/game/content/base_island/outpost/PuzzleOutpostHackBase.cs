@@ -186,10 +186,8 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
                 break;
             case DisplayMode.Locked:
             case DisplayMode.Unlocked:
-                bool unlocked = mode == DisplayMode.Unlocked;
-                var word = unlocked ? UIText.GeneralUnlocked : UIText.GeneralLocked;
-                statusText.Text = $"x{getUnlockCount()} {Upper(word)}";
-                statusText.Colour = securityBg.Colour = unlocked ? unlockedGreen : lockedRed;
+                showStatus(UserPrefs.GetLanguage());
+                statusText.Colour = securityBg.Colour = mode == DisplayMode.Unlocked ? unlockedGreen : lockedRed;
                 parentSecurityLevel.On = true;
                 break;
         }
@@ -241,7 +239,18 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
 
     public void checkInput() => StartRoutine(isInputCorrect() ? successSeq() : errorSeq());
 
-    public void refreshText(SceneObjectText.Language language) => enterText.Text = Upper(UIText.GeneralEnter, language);
+    public void refreshText(SceneObjectText.Language language)
+    {
+        enterText.Text = Upper(UIText.GeneralEnter, language);
+        if (displayMode is DisplayMode.Locked or DisplayMode.Unlocked)
+            showStatus(language);
+    }
+
+    void showStatus(SceneObjectText.Language language)
+    {
+        var word = displayMode == DisplayMode.Unlocked ? UIText.GeneralUnlocked : UIText.GeneralLocked;
+        statusText.Text = $"x{getUnlockCount()} {Upper(word, language)}";
+    }
 
     public void LanguageChanged(SceneObjectText.Language language) => refreshText(language);
 
