@@ -123,7 +123,8 @@ public sealed partial class BriefcaseLayout : Layout
                 Briefcase_CaseHandle,
                 Briefcase_Enigma
             )
-            .Hit((0, 2.1, -4.8), (7.8, 4.4, .4))
+            // The camera stands out from the wall on its bracket.
+            .Hit(((0, 2.1, -4.8), (7.8, 4.4, .4)), ((-.04, 3.19, -4.5), (.6, .32, .25)))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
             .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);
         // The plinth's side ways in hand over to the plinth itself; what each would show is the plinth from its own side.

@@ -14,6 +14,9 @@ public sealed partial class Checker
 
     const float FrameAspect = 16 / 9f;
 
+    /// <summary>How far before a prop's own box a surface may be met and still be taken for the prop's own.</summary>
+    const float Hiding = .005f * Space.UnitsPerMetre;
+
     /// <summary>Where, across the prop's box as the camera sees it, taps are tried.</summary>
     static readonly (float Across, float Up)[] Taps = [(0, 0), (-.25f, 0), (.25f, 0), (0, -.25f), (0, .25f)];
 
@@ -166,6 +169,10 @@ public sealed partial class Checker
                     nearest = distance;
             // The prop is seen where nothing stands before it: a tap between its slats or leaves still lands on it.
             if (!bounds.Grown(.05f).IsCrossedBy(ray, out float reached, out float beyond) || nearest < reached)
+                continue;
+            // The margin is for gaps, not for a lid or a cloth laid just over the prop: what the tap meets before
+            // the prop's own box hides it.
+            if (bounds.IsCrossedBy(ray, out float enters) && nearest < enters - Hiding)
                 continue;
             // A box that the tap meets beyond the prop belongs to something else, which answers in its stead.
             if (

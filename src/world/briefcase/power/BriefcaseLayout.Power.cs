@@ -20,6 +20,7 @@ public sealed partial class BriefcaseLayout
         var byFan = CloseUp(Briefcase_Fan)
             .In(Briefcase_Back)
             .Hit((X, FanDuct.FanHeight, -4.75), (1.3, 1.3, .4))
+            .AlsoHit(duct.Pipes)
             .View(eye: (X - .45, 2.4, -2.2), at: (X, FanDuct.FanHeight, -4.7));
         var grille = Simple(SimpleType.Briefcase_FanGrille, duct.Grille)
             .In(byFan)
@@ -47,8 +48,9 @@ public sealed partial class BriefcaseLayout
             .Plays(Normal, Sfx.MotorLong)
             .Plays(Activated, Sfx.PowerDown);
 
+        // Low on the wall, the hatch is seen through the engine's mesh door too.
         var byHatch = CloseUp(Briefcase_ExhaustHatch)
-            .In(Briefcase_Back)
+            .In(Briefcase_Back, Briefcase_MeshDoor)
             .Hit((X, 1.1, -4.55), (1.3, 1.1, .9))
             .View(eye: (X - .25, 1.75, -2.35), at: (X, 1.05, -4.5));
         var hatch = Simple(

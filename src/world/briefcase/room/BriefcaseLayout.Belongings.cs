@@ -60,7 +60,7 @@ public sealed partial class BriefcaseLayout
             .In(Except(RoomViews, Briefcase_Case))
             .Hit([.. trapdoors]);
         Remark(SimpleType.Briefcase_StarGrate, starGrate, new SimpleBriefcaseCellProp { simpleRoomLever = lever })
-            .In(Main, Briefcase_Plinth, Briefcase_Right);
+            .In(Main, Briefcase_Plinth, Briefcase_Right, Briefcase_FloorBackRight);
     }
 
     /// <summary>Views but those where the thing lies under the dock or the pause button.</summary>

@@ -10,8 +10,8 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_Lamps)
             .In(Main, PortalType.Bedroom_Chair)
             .Hit(
-                ((1.38, .79, 2.1), (.32, .53, .32)),
-                ((-1.38, .79, 2.1), (.32, .53, .32)),
+                ((1.38, .82, 2.1), (.56, .6, .56)),
+                ((-1.38, .82, 2.1), (.56, .6, .56)),
                 ((2.95, .8, 2.11), (.5, 1.6, .52))
             );
         Remark(SimpleType.Bedroom_Rug).Hit(at: (0, .01, .65), size: (3.7, .04, 3.7));

@@ -17,7 +17,13 @@ public sealed partial class BedroomLayout : Layout
         BackTo(SceneType.Upstairs);
         Ambience(Sfx.Sea, .2);
         RunBy(new SceneBedroom());
-        Remark(SimpleType.Bedroom_Bed, set.Bed).Hit(at: BedAt + V(0, 1.3, 1), size: (2, 1.1, .3));
+        // The headboard as it curves round, the pillows before it, and the mattress below the hat and the cat.
+        Remark(SimpleType.Bedroom_Bed, set.Bed)
+            .Hit(
+                (BedAt + V(0, 1.3, .95), (2.2, 1.1, .6)),
+                (BedAt + V(0, BedTop + .2, .72), (1.6, .4, .5)),
+                (BedAt + V(0, BedTop / 2, 0), (2.1, BedTop, 2))
+            );
 
         var byDresser = CloseUp(PortalType.Bedroom_Dresser, set.Dresser)
             .View(eye: CardAt + V(.42, .42, -.9), at: CardAt + V(.03, .18, 0));

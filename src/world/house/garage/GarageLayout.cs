@@ -73,6 +73,7 @@ public sealed partial class GarageLayout : Layout
             .Starts(Locked)
             .UnlockedBy(CollectableType.Letterbox_ToolboxKey, to: Activated)
             .Hit(at: box + V(0, .08, -.16), size: (.6, .16, .03))
+            .AlsoHit(set.Lock)
             .Pose(Activated, turn: (0, 0, -90), seconds: .4, delay: .4, sound: Sfx.KeyTurn);
         byBox.Forwards(keyhole);
         Simple(SimpleType.Garage_ToolboxKey, set.KeyInLock)

@@ -17,7 +17,7 @@ public sealed partial class ObservatoryLayout : Layout
         var atTable = CloseUp(PortalType.Observatory_ChartTable, set.ChartTable)
             .Hit(set.ChartTable, set.Sketch)
             .View(ObservatorySet.Charts);
-        Remark(SimpleType.Observatory_Sketch, set.Sketch).In(atTable);
+        Remark(SimpleType.Observatory_Sketch, set.Sketch).In(atTable).Grow(.08);
         Item(CollectableType.Observatory_Cube, set.Cube).In(atTable).Grow(.02);
         Item(CollectableType.Observatory_Wedge1, set.TableWedge).In(atTable).Grow(.02);
 

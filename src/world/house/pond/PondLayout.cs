@@ -29,7 +29,7 @@ public sealed partial class PondLayout : Layout
             .View(eye: Middle + V(.35, 2.15, -3.3), at: Middle + V(.15, 1.12, .2), fov: 38);
         Remark(SimpleType.Pond_PondWater, set.Water, new SimplePondWater())
             .In(byPond)
-            .Hit(at: Middle + V(0, .45, 0), size: (3.2, .05, 2.2))
+            .Hit(at: Middle + V(0, WaterLevel, 0), size: (3.2, .05, 2.2))
             .Pose(Activated, move: (0, -.1, 0), seconds: 0)
             .Takes(ContainerFillRule.Containers);
 
@@ -134,7 +134,7 @@ public sealed partial class PondLayout : Layout
     {
         const PuzzleType Code = PuzzleType.Pond_GarageKeypad;
         var byDoor = CloseUp(PortalType.Pond_Doorway, null, new PortalPondDoorway())
-            .Hit(at: (1.9, 1.5, Back - .3), size: (3.4, 3, .6))
+            .Hit(at: (1.9, 1.6, Back - .3), size: (3.4, 3.2, .6))
             .View(eye: (1.75, 1.65, -2.5), at: (2.05, 1.62, Back), fov: 44);
         var byKeypad = CloseUp(PortalType.Pond_Keypad, set.Keypad)
             .In(byDoor)

@@ -25,9 +25,9 @@ public sealed partial class PoolLayout : Layout
         Lounger();
         Filter();
 
-        // The box lies under the floor, so that the door's is met first.
+        // One box lies under the floor, so that the door's is met first; the other is the water's face.
         var byWater = CloseUp(PortalType.Pool_Water, set.Pool)
-            .Hit(at: (0, Basin.Floor - .1, 2.7), size: (8, .05, 5.2))
+            .Hit(((0, Basin.Floor - .1, 2.7), (8, .05, 5.2)), ((0, PoolSet.WaterLevel, -.08), (6.4, .05, 3.9)))
             .View(eye: (.1, 3.3, -3.9), at: (.35, -.55, .3), fov: 44);
         var water = Water().In(byWater);
         byWater.Forwards(water);
@@ -89,6 +89,8 @@ public sealed partial class PoolLayout : Layout
                     containmentBounds = bounds,
                 }
             )
+            // The surface is flat, so its box is given a little depth for a tap to meet.
+            .Grow(.03)
             .Becomes(Activated, when: SimpleType.Loungeroom_Switch)
             .Pose(
                 Activated,
