@@ -198,6 +198,43 @@ public sealed partial class B1LobbySet
             foreach (double x in new[] { -3.2, -1.2, 2.6 })
                 b.Box(Steel * .7, .04, .2, .12, .006).At(x, .06, .03);
         }
+        // A mustard line painted along each side wall at hand height, as a base marks its corridors.
+        foreach (int side in Props.Sides)
+            b.Box(Mustard * .8, .006, .09, Back - Front - .2, 0)
+                .At(side * (HalfWidth + .047), 1.05, (Back + Front) / 2);
+        // A notice board on the left wall under the extractor, its papers pinned askew.
+        using (b.Group(-HalfWidth - .04, 1.45, 2.75, yaw: -90))
+        {
+            b.Box(Teak * .8, 1.1, .75, .03, .008);
+            b.Box(Hex(0x9a7448), 1.02, .67, .01, .003).At(0, 0, -.016);
+            foreach (
+                var (x, y, w, h, roll) in new[]
+                {
+                    (-.32, .1, .24, .32, -4.0),
+                    (-.03, .15, .22, .28, 3.0),
+                    (.3, .12, .26, .2, -2.0),
+                    (-.2, -.2, .3, .18, 2.0),
+                    (.22, -.16, .2, .26, -6.0),
+                }
+            )
+                using (b.Group(x, y, -.023, roll: roll))
+                {
+                    b.Box(b.Vary(Cream * .95, .08), w, h, .002, 0);
+                    for (double line = h / 2 - .05; line > -h / 2 + .04; line -= .03)
+                        b.Box(Print * 1.4, w * .7, .006, .001, 0).At(-w * .08, line, -.0015);
+                    b.Box(Red, .016, .016, .012, .005).At(0, h / 2 - .02, -.006);
+                }
+        }
+        // The fuse box by the workshop's door, its conduit climbing to the pipes.
+        using (b.Group(HalfWidth + .04, 1.6, 4.55, yaw: 90))
+        {
+            b.Box(Steel * .9, .42, .56, .14, .012).At(0, 0, -.07);
+            b.Box(Steel * 1.1, .38, .52, .01, .006).At(0, 0, -.145);
+            b.Box(Steel * .7, .03, .12, .03, .006).At(.15, 0, -.16);
+            b.Box(Mustard, .16, .14, .003, .002).At(0, .14, -.152);
+            b.Sign(Print, Sign.Lightning, .09, 0, .14, -.155);
+            b.Pipe(Steel * .7, .02, V(-.1, .28, -.04), V(-.1, Height - 1.6 - .05, -.04));
+        }
         // A strip of lamps under each ceiling beam.
         for (double z = -1.4 + 1.2; z < Back; z += 2)
             b.Box(Hex(0xf8f0e0).Glowing(1.8), 1.6, .03, .08, .01).At(.3, Height - .31, z);

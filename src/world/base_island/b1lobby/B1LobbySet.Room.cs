@@ -215,7 +215,9 @@ public sealed partial class B1LobbySet
                 b.Box(Steel * .8, .1, GadgetHeight + .1, .1, .01)
                     .At(side * (GadgetHalf + .05), (GadgetHeight + .1) / 2, -.04);
             b.Box(Steel * .8, 2 * GadgetHalf + .2, .12, .1, .01).At(0, GadgetHeight + .06, -.04);
-            b.Lettering(Hex(0xf0c040), "WORKSHOP", .09, 0, GadgetHeight + .28, -.02, within: 2 * GadgetHalf + .2);
+            // The name is stencilled on a dark steel board over the head, so that it reads from the lift.
+            b.Box(Steel * .45, 2 * GadgetHalf + .2, .22, .02, .006).At(0, GadgetHeight + .29, -.01);
+            b.Lettering(Hex(0xf0c040), "WORKSHOP", .14, 0, GadgetHeight + .29, -.022, within: 2 * GadgetHalf + .1);
             // The tiled room behind.
             b.Box(Hex(0xe8ecec), 2 * GadgetHalf, GadgetHeight, .04, 0).At(0, GadgetHeight / 2, 1.6);
             b.Box(Hex(0xd8dcdc), 2 * GadgetHalf, .04, 1.6, 0).At(0, .0, .8);
