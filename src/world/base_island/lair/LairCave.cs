@@ -253,7 +253,7 @@ public sealed partial class LairCave
             b.Lathe(Hex(0xd83828).Glowing(2.2), 16, .09, 0, .05, .14).At(.14, 1.46, .05);
         }
         // Red lamps set in the rock, and a strip of light along each rib.
-        foreach (var (x, z) in new[] { (4.85, 4.2), (2, 5.85), (-1.5, 5.85), (-.6, -5.85) })
+        foreach (var (x, z) in new[] { (4.85, 4.2), (4.85, -4.4), (2, 5.85), (-1.5, 5.85), (-.6, -5.85) })
             using (
                 b.Group(
                     x,
@@ -270,9 +270,43 @@ public sealed partial class LairCave
             }
         foreach (double x in new[] { -2.6, 0, 2.6 })
             b.Box(Hex(0xff4a30).Glowing(1.6), .03, .02, 11.6, 0).At(x, 5.22, 0);
-        // Two of the lamps warm the rock round them: by the books, and over the spring.
+        // Three of the lamps warm the rock round them: by the books, under the loft, and over the spring.
         b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(4.5, 2.4, 4.2));
+        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(4.5, 2.4, -4.4));
         b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(-.6, 2.4, -5.5));
+
+        // Slabs of paler and darker rock stand out of the far wall where nothing hangs on it, each leaning its own way.
+        foreach (
+            var (y, z, w, h, shade) in new[]
+            {
+                (3.9, 4.6, 1.3, .7, 1.18),
+                (4.1, .2, 1.6, .5, .82),
+                (3.8, -1.2, .9, .6, 1.15),
+                (3.1, -4.2, 1.0, .9, .85),
+            }
+        )
+            b.Box(b.Vary(Rock * shade, .08), .2, h, w, .07)
+                .At(4.9, y, z)
+                .Turn(b.Random.Between(-6, 6), b.Random.Between(-8, 8), b.Random.Between(-5, 5));
+
+        // A steel air duct runs along the rock under the roof, broken by the loft's doorway, and the map's cables climb
+        // to it in a loose bundle.
+        foreach (var (from, to) in new[] { (-1.9, 5.4), (-5.4, -3.3) })
+        {
+            b.Box(Gunmetal * .32, .3, .34, to - from, .03).At(4.78, 4.8, (from + to) / 2);
+            for (double z = from + .3; z < to - .1; z += .9)
+                b.Box(Gunmetal * .42, .34, .38, .05, .01).At(4.77, 4.8, z);
+            foreach (double z in new[] { from, to })
+                b.Box(Gunmetal * .25, .36, .4, .04, .01).At(4.77, 4.8, z);
+        }
+        foreach (var (i, paint) in new[] { Ink * 1.3, Red * .5, Ink * 1.6 }.Index())
+            b.Tube(
+                paint,
+                .016,
+                V(4.86, MapAt.Y + MapHeight / 2, MapAt.Z - .9 + i * .06),
+                V(4.88, MapAt.Y + MapHeight / 2 + .5, MapAt.Z - 1.0 + i * .05),
+                V(4.84, 4.6, MapAt.Z - 1.3 + i * .05)
+            );
 
         // What grows where the spring keeps the air damp, and Ruby's own plants in their pots.
         using (b.Group(-2.7, 0, -.9, yaw: 20))
