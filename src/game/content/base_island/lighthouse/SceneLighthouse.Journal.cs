@@ -171,21 +171,9 @@ public abstract class SimpleLighthouseDiaryPage : SimpleLighthousePageBase, Ligh
         Print(textDate, CustomEvent.EntryDate, language);
         textBody.Print(
             Line(CustomEvent.Para1, language) + "\n\n" + Line(CustomEvent.Para2, language),
-            PrintedShare(CustomEvent.Para1, language) * BodyScale(language)
+            PrintedShare(CustomEvent.Para1, language)
         );
     }
-
-    /// <summary>The body's size: a little smaller in the languages whose signs stand tall or whose words run long.</summary>
-    public static float BodyScale(SceneObjectText.Language language) =>
-        language switch
-        {
-            SceneObjectText.Language.French
-            or SceneObjectText.Language.Japanese
-            or SceneObjectText.Language.ChineseSimplified
-            or SceneObjectText.Language.Korean
-            or SceneObjectText.Language.ChineseTraditional => .95f,
-            _ => 1,
-        };
 }
 
 public sealed class SimpleLighthousePage01 : SimpleLighthouseDiaryPage;
