@@ -111,8 +111,9 @@ sealed class LocationTour
                 name
             )),
         ];
-        // The moments of a scene that plays a film are moments of the film, with its subtitles.
-        if (scene is FilmScene && subject.View is null && subject.Moments.Length > 0)
+        // The moments of a scene that plays a film, or plays as one long take from its first frame, are moments of
+        // that film, with its subtitles.
+        if (scene is FilmScene or SceneFinale or SceneEpilogue && subject.View is null && subject.Moments.Length > 0)
             return [new Stop(location, MainView, "", subject.Moments, IsFilm: true)];
         if (subject.View is null)
             return views;

@@ -92,13 +92,15 @@ public sealed class FinaleLayout : Layout
             .Do(ShowCredits, finale.ShowCredits);
         foreach (var (i, at) in ZenmarkTimes.Index())
             clip.Do(at, () => relay.ShowDialogue(i + 1));
-        // The handler leans into the camera as he talks, and sits back.
+        // The handler leans into the camera as he talks, and sits back; he moves about where he sits, a hair in front of
+        // the screen's light, and never sinks into it.
+        var seated = set.Caller.LocalPosition;
         clip.Move(
             set.Caller,
-            (Wakes, V(0, 0, 0)),
-            (30, V(0, .05, -.01)),
-            (60, V(0, -.02, 0)),
-            (ShowStatic, V(0, 0, 0))
+            (Wakes, seated),
+            (30, seated + V(0, .05, -.01)),
+            (60, seated + V(0, -.02, 0)),
+            (ShowStatic, seated)
         );
 
         RunBy(finale);
