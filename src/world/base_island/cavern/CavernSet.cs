@@ -326,7 +326,7 @@ public sealed class CavernSet : Set
             using (b.Group(-.05, -.26, .02))
                 b.Lathe(Nitrox, 18, .16, 0, .16, .42, .1, .5, .03, .52);
             b.Lettering(Cream, "N₂O₂", .05, -.05, -.05, -.15);
-            b.Lettering(Mustard, "NITROX", .035, -.05, -.12, -.15);
+            b.Lettering(Mustard, "NITROX", .035, -.05, -.2, -.15, within: .2);
             b.Tube(Steelwork, .012, V(-.05, .26, -.02), V(-.05, .32, -.12), V(0, .32, -.18));
         }
         using (b.Part(out spindle, ValveAt.X - TankAt.X, ValveAt.Y - TankAt.Y, ValveAt.Z - TankAt.Z + .04))
