@@ -23,12 +23,13 @@ public class CutsceneTests
         var projector = player.Find<Projector>();
         projector.Kind = type;
         var start = Clock.RealTime;
+        scene.GameUI.DisplayDialogueText("Sand and sea.", .5f);
 
         player.Press(projector);
         player.Release();
         player.Wait(1);
         Assert.NotSame(Player.App.gameCamera.cam, Camera.Showing);
-        Assert.Equal("Once upon a time.", subtitle.Text);
+        Assert.Equal(("Once upon a time.", ""), (subtitle.Text, scene.GameUI.CurrentLine));
         Assert.False(scene.AcceptsInput || scene.ambientAudio!.IsPlaying);
 
         player.SkipsCutscenes = skip;

@@ -66,6 +66,10 @@ public partial class SceneBase
         if (CutsceneIsPlaying)
             return;
 
+        // A film with words of its own owns the screen's lines: what was said in play does not stand beside them.
+        if (subtitles is { Length: > 0 })
+            GameUI.ClearCurrentDialogueText();
+
         Log.Info("**** PLAY: " + cutsceneName);
         AppAnalytics.CutsceneStart(cutsceneName);
         CurrentCutsceneType = cutsceneType;
