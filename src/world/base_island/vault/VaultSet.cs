@@ -33,7 +33,7 @@ public sealed class VaultSet : Set
     public static readonly Shot OverTheFloor = new(FloorAt + V(0, 3, -2.2), FloorAt + V(0, 0, .15), 52);
 
     /// <summary>Into the opened armoury.</summary>
-    public static readonly Shot IntoTheArmoury = new(ArmouryAt + V(-.2, 1.35, -1.7), ArmouryAt + V(0, 1.05, .4), 50);
+    public static readonly Shot IntoTheArmoury = new(ArmouryAt + V(-.15, 1.35, -1.45), ArmouryAt + V(0, .95, .6), 50);
 
     public static readonly Shot AtTheDrawers = new(DrawersAt + V(1.9, 1.3, -.4), DrawersAt + V(0, 1.15, .1), 52);
 
@@ -193,6 +193,26 @@ public sealed class VaultSet : Set
                 b.Box(Hex(0x3a2a20), ArmouryWidth - .2, .04, .2, .01).At(0, 1.6, -.03);
                 b.Lathe(DarkPlate * 1.2, 16, .12, 0, .09, .05, .05, .1, .05, .95, .14, 1, 0, 1).At(0, 0, -.25);
                 b.Cushion(Velvet, .26, .06, .2).At(0, 1.03, -.25);
+                b.Ring(Brass, .13, .145, .02).Turn(x: 90).At(0, .99, -.25);
+
+                // Ammunition tins along the top shelf and two crates on the floor, so that the alcove reads as a stocked
+                // armoury and the key on its stand as the prize kept in it.
+                foreach (int side in Props.Sides)
+                {
+                    for (int i = 0; i < 3; i++)
+                        using (b.Group(side * (.45 + i * .2), 1.62, -.03))
+                        {
+                            b.Box(Hex(0x4c5a34).Glossy(.3), .16, .12, .14, .01).At(0, .06, 0);
+                            b.Box(Hex(0x3a4428), .04, .02, .06, .004).At(0, .13, 0);
+                            b.Box(Mustard, .12, .025, .002, .001).At(0, .07, -.071).NoShadow();
+                        }
+                    using (b.Group(side * .72, 0, -.4, yaw: side * -8))
+                    {
+                        b.Box(Hex(0x4c5a34).Glossy(.3), .42, .3, .3, .015).At(0, .15, 0);
+                        b.Box(Hex(0x3a4428), .44, .03, .32, .006).At(0, .29, 0);
+                        b.Box(Mustard, .26, .04, .002, .001).At(0, .16, -.151).NoShadow();
+                    }
+                }
             }
             using (b.Part(out SpadesKey, 0, 1.1, .66, pitch: 14, yaw: -15))
                 SpadesKeyModel(b);
