@@ -25,9 +25,10 @@ public sealed partial class PoolLayout : Layout
         Lounger();
         Filter();
 
-        // One box lies under the floor, so that the door's is met first; the other is the water's face.
+        // The box lies under the floor, so that the door's is met first: a box at the water's face would cover the
+        // hatch in the pool's floor once the pool is drained.
         var byWater = CloseUp(PortalType.Pool_Water, set.Pool)
-            .Hit(((0, Basin.Floor - .1, 2.7), (8, .05, 5.2)), ((0, PoolSet.WaterLevel, -.08), (6.4, .05, 3.9)))
+            .Hit(at: (0, Basin.Floor - .1, 2.7), size: (8, .05, 5.2))
             .View(eye: (.1, 3.3, -3.9), at: (.35, -.55, .3), fov: 44);
         var water = Water().In(byWater);
         byWater.Forwards(water);
