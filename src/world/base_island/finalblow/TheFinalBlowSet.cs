@@ -88,9 +88,11 @@ public sealed class TheFinalBlowSet : Set
             using (b.Part(out Flames, 0, -.52, .05))
                 foreach (int side in Props.Sides)
                     b.Lathe(Hex(0xffa040).Glowing(4), 10, .06, 0, .03, -.35, 0, -.5).At(side * .14, 0, 0);
-            b.Box(Gunmetal, .18, .12, .03, .008).At(0, .12, .3);
-            using (b.Part(out Button, 0, .12, .32))
-                b.Disc(Hex(0xd83020).Glowing(.8), .035, .025).Turn(90);
+            // A big red push button in a yellow collar, so that once the sand is off it can be nothing else.
+            b.Box(Gunmetal, .2, .15, .03, .008).At(0, .12, .3);
+            b.Disc(Hex(0xf0c020), .062, .014, .004, 28).Turn(90).At(0, .12, .312);
+            using (b.Part(out Button, 0, .12, .322))
+                b.Disc(Hex(0xe02818).Glowing(1.2), .046, .034, .014, 28).Turn(90);
             using (b.Group(0, -.7, .05))
                 Wake = b.Spray(.4, 1.2);
         }

@@ -16,7 +16,8 @@ public sealed class SimpleTheFinalBlowSandPile : Simple
     const int Flat = 6,
         MostWiped = 4,
         NudgeFrom = 3;
-    const float ShrinkSeconds = .25f;
+    const float ShrinkSeconds = .25f,
+        BaredShare = .72f;
 
     public required Node sandPile;
     public required SimpleTheFinalBlowJetpackButton simpleJetpackButton;
@@ -38,8 +39,14 @@ public sealed class SimpleTheFinalBlowSandPile : Simple
         base.Init();
     }
 
-    /// <summary>How big the pile is after so many wipes: down to half its height and spread once flat.</summary>
-    public Vector3 ScaleFor(int taps) => Vector3.Lerp(initScale, initScale * .5f, Math.Clamp(taps / (float)Flat, 0, 1));
+    /// <summary>
+    /// How big the pile is after so many wipes: the first takes its crest down below the button, and the rest take it
+    /// on down to half its height, flat.
+    /// </summary>
+    public Vector3 ScaleFor(int taps) =>
+        taps <= 0
+            ? initScale
+            : Vector3.Lerp(initScale * BaredShare, initScale * .5f, Math.Clamp((taps - 1) / (float)(Flat - 1), 0, 1));
 
     public override void refreshState(bool newStateJustSet)
     {
