@@ -146,7 +146,7 @@ public sealed partial class LighthouseSet : Set
             SkyBeyond(b);
         using (b.Part(out WebLeft, Around(-55, Radius - .15).X, 2.6, Around(-55, Radius - .15).Z, yaw: -55))
             b.Cobweb(.5, 185, 275, 7, 5, spider: V(-.2, -.22, 0));
-        using (b.Part(out WebRight, Around(25, Radius - .15).X, 2.7, Around(25, Radius - .15).Z, yaw: 25))
+        using (b.Part(out WebRight, Around(25, Radius - .15).X, 2.95, Around(25, Radius - .15).Z, yaw: 25))
             b.Cobweb(.45, 265, 355, 7, 5);
         using (b.Part(out WebChest, ChestAt.X + .1, .75, ChestAt.Z + .35, yaw: ChestBearing))
             b.Cobweb(.3, 90, 180, 6, 3, spider: V(-.1, .12, 0), spiderSize: .012);
