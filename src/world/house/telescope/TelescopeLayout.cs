@@ -96,16 +96,7 @@ public sealed class TelescopeLayout : Layout
                 Outline.Circle(X, Y, 590) - Outline.Circle(X, Y, Lens),
                 Wash.Linear(X - 400, Y - 520, X + 400, Y + 520, Bright, Dull, Colour.Hex(0x5a3c18))
             );
-            for (int tooth = 0; tooth < 120; tooth++)
-            {
-                float c = MathF.Cos(tooth * 3 * MathF.PI / 180),
-                    r = MathF.Sin(tooth * 3 * MathF.PI / 180);
-                pen.Stroke(
-                    Outline.Line(X + c * 568, Y + r * 568, X + c * 588, Y + r * 588),
-                    Colour.Hex(0x4a3010).WithAlpha(.7f),
-                    3
-                );
-            }
+            Knurl(pen, X, Y, 568, 588, 120, 3);
             pen.Stroke(Outline.Circle(X, Y, 560), Colour.Hex(0x4a3010), 3);
             for (int ring = 1; ring <= 8; ring++)
                 pen.Stroke(Outline.Circle(X, Y, Lens), Dark.WithAlpha(.12f), ring * 9);
@@ -133,16 +124,7 @@ public sealed class TelescopeLayout : Layout
         }
         float knob = x + side * 22;
         pen.Fill(Outline.Circle(knob, y, 26), Wash.Radial(knob - 8, y - 8, 30, Bright, Dull, Colour.Hex(0x5a3c18)));
-        for (int tooth = 0; tooth < 24; tooth++)
-        {
-            float c = MathF.Cos(tooth * 15 * MathF.PI / 180),
-                r = MathF.Sin(tooth * 15 * MathF.PI / 180);
-            pen.Stroke(
-                Outline.Line(knob + c * 18, y + r * 18, knob + c * 26, y + r * 26),
-                Colour.Hex(0x4a3010).WithAlpha(.7f),
-                2.5f
-            );
-        }
+        Knurl(pen, knob, y, 18, 26, 24, 2.5f);
     }
 
     static readonly Drawing Rail = new(
@@ -206,6 +188,22 @@ public sealed class TelescopeLayout : Layout
             var node = mask.Child("Rim");
             node.Add(UiRect.At(x, 0, width, FieldPoints));
             node.Add(image);
+        }
+    }
+
+    /// <summary>The milled edge of a brass ring or knob: short grooves across it, evenly round.</summary>
+    static void Knurl(Pen pen, float x, float y, float inner, float outer, int grooves, float width)
+    {
+        for (int groove = 0; groove < grooves; groove++)
+        {
+            float angle = groove * 2 * MathF.PI / grooves,
+                c = MathF.Cos(angle),
+                r = MathF.Sin(angle);
+            pen.Stroke(
+                Outline.Line(x + c * inner, y + r * inner, x + c * outer, y + r * outer),
+                Colour.Hex(0x4a3010).WithAlpha(.7f),
+                width
+            );
         }
     }
 }
