@@ -171,6 +171,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, Differing(patched, whole));
     }
 
+    /// <param name="how">
+    /// What stops the glide: the end of its sharp last stretch, anything else that moved it, or nothing that says so,
+    /// when the last picture of the glide is as reduced as the others.
+    /// </param>
+    [Theory]
+    [InlineData("sharp stretch ends", true)]
+    [InlineData("move ends", true)]
+    [InlineData("unsaid", false)]
+    public void The_picture_in_which_a_glide_comes_to_rest_is_drawn_at_full_size(string how, bool sharp)
+    {
+        // Tall enough for a glide to be drawn at fewer rows.
+        Display.Resize(3 * Width, 3 * Height);
+        Settle();
+        for (int step = 0; step < 4; step++)
+        {
+            bool last = step == 3;
+            camera.Node.Position += new Vector3(0.05f, 0, 0.05f);
+            // Sharp over its last stretch, as a room's arrival is, and no longer once it has stopped.
+            camera.DrawsSharp = how == "sharp stretch ends" && step > 0 && !last;
+            if (last && how == "move ends")
+                camera.ComesToRest = true;
+            screen.Renderer.Pacer.MsPerMegapixel = 1000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+        }
+        var (shown, full) = (screen.Read(), screen.Capture(1));
+
+        Assert.Equal(sharp, Differing(shown, full) < 50);
+        Assert.False(camera.ComesToRest);
+    }
+
     [Fact]
     public void A_thing_that_moves_is_life_and_the_sharpening_once_it_stops_is_not()
     {
@@ -468,7 +498,7 @@ public sealed class RendererTests : IDisposable
     {
         const double MostSeconds = 60;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled)
+        while (screen.Renderer.Refresh(Display.Width, Display.Height) || !screen.Renderer.IsSettled)
         {
             Assert.True(clock.Elapsed.TotalSeconds < MostSeconds, "The picture never comes to rest.");
             Thread.Yield();

@@ -147,7 +147,11 @@ public sealed class SceneRenderer : IDisposable
         {
             var covered = pipeline.Covering(changed | owed);
             pacer.Note(covered, default, Now, paced);
-            bool arriving = survey.IsCut || Camera.Showing?.DrawsSharp == true;
+            // The picture in which a glide ends is the view arrived at, which stays on the screen: it is never reduced.
+            var camera = Camera.Showing;
+            bool arriving = survey.IsCut || camera?.DrawsSharp == true || camera?.ComesToRest == true;
+            if (camera is not null)
+                camera.ComesToRest = false;
             now = pacer.Choose(
                 covered,
                 survey.Damage.Watched,

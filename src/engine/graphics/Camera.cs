@@ -62,7 +62,24 @@ public sealed class Camera : Component
     /// Has the picture drawn at its full size even while the camera moves, smooth or not: for the short move that ends a
     /// journey, whose every frame is looked at.
     /// </summary>
-    public bool DrawsSharp { get; set; }
+    public bool DrawsSharp
+    {
+        get => drawsSharp;
+        set
+        {
+            ComesToRest |= drawsSharp && !value;
+            drawsSharp = value;
+        }
+    }
+
+    bool drawsSharp;
+
+    /// <summary>
+    /// The camera has stopped since its picture was last drawn, at the end of a glide or a move: the next picture is of
+    /// a view arrived at, drawn at its full size like the glide's last stretch, never reduced. Set when a move drawn
+    /// sharp ends, and by whatever else stops it; the renderer clears it once it has drawn that picture.
+    /// </summary>
+    public bool ComesToRest { get; set; }
 
     /// <summary>Its part of the screen, or of its <see cref="Target"/>, in pixels.</summary>
     public Rect PixelRect => Rect.Between(Viewport.Min * PictureSize, Viewport.Max * PictureSize);

@@ -77,6 +77,8 @@ public class LocationTests
         Assert.False(glide[1].Sharp);
         Assert.True(glide[moving].Sharp);
         Assert.False(glide[^1].Sharp);
+        // The picture of the view arrived at is drawn in full all the same.
+        Assert.True(Camera.Main!.ComesToRest);
     }
 
     [Fact]

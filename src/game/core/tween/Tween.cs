@@ -160,6 +160,9 @@ public sealed partial class Tween : BehaviourBase
     void Complete()
     {
         finished = true;
+        // A camera that a move brings to rest is seen there from the next picture on: that one is drawn in full.
+        if (processActions.Count > 0 && !Looping && Target.Get<Camera>() is { } camera)
+            camera.ComesToRest = true;
         try
         {
             onComplete?.Invoke(Target);
