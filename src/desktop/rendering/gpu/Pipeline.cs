@@ -58,6 +58,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     Target[] spread = [];
 
+    /// <summary>The blur that the last picture's halo was spread into: the first, or the second for a small tier.</summary>
+    Target? halo;
+
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
 
@@ -159,7 +162,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         )
             picture?.Dispose();
         tiers.Clear();
-        (layers, surfaces, smoothing) = (null, null, null);
+        (layers, surfaces, smoothing, halo) = (null, null, null, null);
     }
 
     /// <summary>Frees the shadow atlas, which a new place makes afresh to fit its own lights.</summary>
@@ -273,18 +276,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     /// <summary>
     /// Blurs what is bright in the drawn cells, and spreads the blurs over one another, each only where the change
-    /// reaches at its size.
+    /// reaches at its size. A tier no larger than the second blur has no detail for the first to keep: its bright parts
+    /// go straight to the second, which then stands for the first in the halo as well, and the two largest pictures of
+    /// the bloom are left alone. Only a glide is drawn that small, and whole, and what it leaves is drawn again at rest.
     /// </summary>
     void DrawBloom(Tier tier, in Cells drawn)
     {
+        int first = tier.Width <= bloom[1].Width && tier.Height <= bloom[1].Height ? 1 : 0;
         bright
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
             .Set("used", tier.Used)
             .Set("threshold", survey.View.BloomThreshold);
-        Fill(bloom[0], 0);
-        blurred[0] = drawn;
-        for (int level = 1; level < BloomLevels; level++)
+        Fill(bloom[first], 0);
+        blurred[first] = drawn;
+        for (int level = first + 1; level < BloomLevels; level++)
         {
             blurred[level] = blurred[level - 1].Grown(Reach(bloom[level - 1], DownTexels));
             down.Use().Texture("source", 0, bloom[level - 1].Colour);
@@ -295,10 +301,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         {
             var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
             spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
-            gather.Use().Texture("source", 0, above.Colour).Texture("bright", 1, bloom[level].Colour);
+            gather
+                .Use()
+                .Texture("source", 0, above.Colour)
+                .Texture("bright", 1, bloom[level].Colour)
+                .Set("brightCount", level == first ? 2 : 1);
             Fill(spread[level], spreading);
         }
-        gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour);
+        halo = spread[first];
+        if (first > 0)
+            return;
+        gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour).Set("brightCount", 1);
         Fill(spread[0], 2 * Margin);
     }
 
@@ -311,7 +324,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         grade
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
-            .Texture("halo", 1, spread[0].Colour)
+            .Texture("halo", 1, (halo ?? spread[0]).Colour)
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
         Fill(tier.Graded, Margin);

@@ -27,7 +27,8 @@ void main() { result = vec4(mix(corners(1.3), tap(vec2(0)).rgb, .3), 1); }
 // A blur with the smaller ones spread over it; at the finest size, the halo.
 #ifdef HALO
 uniform sampler2D bright;
-void main() { result = vec4(corners(.75) + texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb, 1); }
+uniform float brightCount = 1.; // 2 where the bright picture stands for the finer one too, which was not drawn
+void main() { result = vec4(corners(.75) + brightCount * texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb, 1); }
 #endif
 
 #ifdef GRADE
