@@ -19,6 +19,9 @@ public sealed partial class GameScreen
 
     public bool SubtitlesOnScreen => subtitlesRoutine != null;
 
+    /// <summary>The subtitle on show, or an empty text.</summary>
+    public string CurrentSubtitle => subtitlesBackground.Node.On ? subtitlesTextLabel.Text : "";
+
     bool animatedCutsceneIsPlaying =>
         CurrentScene is { CutsceneIsPlaying: true, CurrentCutsceneType: not SceneBase.CutsceneType.Video };
 

@@ -8,24 +8,42 @@ namespace Zenmark.World;
 /// </summary>
 public sealed class FinaleLayout : Layout
 {
-    public const float Seconds = 100;
-
-    /// <summary>The handler's thirteen lines, one every 5 s from 4 s, and a blank.</summary>
-    public static readonly float[] HandlerTimes = [.. Enumerable.Range(0, 14).Select(i => 4f + 5 * i)];
+    public const float Seconds = 108;
 
     /// <summary>
-    /// When Zenmark's ten lines are spoken: eight as answers, each while the handler's line it answers is still up and
-    /// before his next one, so that two lines on the screen at once are always a line and its answer; one in the
-    /// static, and one after it.
+    /// The handler's thirteen lines and a blank. A line that Zenmark answers leaves him time to: the answer comes as he
+    /// finishes saying it, while it is still up, and is read and gone before he speaks again.
     /// </summary>
-    public static readonly float[] ZenmarkTimes = [7, 12.5f, 17, 22, 27, 36.5f, 42, 47, 72, 77];
+    public static readonly float[] HandlerTimes =
+    [
+        4,
+        11,
+        18.5f,
+        25,
+        31.5f,
+        38.5f,
+        42.5f,
+        48.5f,
+        55,
+        61.5f,
+        65.5f,
+        69.5f,
+        73.5f,
+        77,
+    ];
+
+    /// <summary>When Zenmark's ten lines are spoken: eight as answers, one in the static, and one after it.</summary>
+    public static readonly float[] ZenmarkTimes = [7, 15, 21, 28, 35, 44.5f, 51.5f, 57.5f, 80, 85];
+
+    /// <summary>Which of the handler's lines, counted from 0, each of Zenmark's eight answers answers.</summary>
+    static readonly int[] Answered = [0, 1, 2, 3, 4, 6, 7, 8];
 
     public const float Wakes = 3,
-        ShowStatic = 70,
-        HideStatic = 76,
-        AtTheDeskFrom = 76.5f,
-        AtTheDeskUntil = 90.5f,
-        ShowCredits = 93;
+        ShowStatic = 78,
+        HideStatic = 84,
+        AtTheDeskFrom = 84.5f,
+        AtTheDeskUntil = 98.5f,
+        ShowCredits = 101;
 
     protected override void Build()
     {
@@ -74,8 +92,8 @@ public sealed class FinaleLayout : Layout
                     new(0, HatchAt + V(0, -.4, .1), screen + V(0, .4, 0), 56),
                     new(4.5, HatchAt + V(.1, 1.6, .2), screen, 50),
                     new(16, AtTheDesk.Eye + V(-.3, 0, .4), screen + V(0, -.2, 0), 44),
-                    new(34, V(-.4, 1.55, .2), screen, 36),
-                    new(52, V(.6, 1.5, .4), screen + V(0, -.1, 0), 38),
+                    new(36, V(-.4, 1.55, .2), screen, 36),
+                    new(56, V(.6, 1.5, .4), screen + V(0, -.1, 0), 38),
                     new(ShowStatic, V(.1, 1.7, .9), screen, 34),
                     new(HideStatic, V(.05, 1.72, 1.1), screen, 32),
                     new(AtTheDeskFrom, AtTheDesk.Eye, AtTheDesk.Target, AtTheDesk.Fov, Cut: true),
@@ -92,14 +110,18 @@ public sealed class FinaleLayout : Layout
             .Do(ShowCredits, finale.ShowCredits);
         foreach (var (i, at) in ZenmarkTimes.Index())
             clip.Do(at, () => relay.ShowDialogue(i + 1));
+        // An answer still up in a slower language is taken off as the handler goes on, so that it never stands over
+        // the line after the one it answers.
+        foreach (int line in Answered)
+            clip.Do(HandlerTimes[line + 1] - .05f, relay.ClearDialogueText);
         // The handler leans into the camera as he talks, and sits back; he moves about where he sits, a hair in front of
         // the screen's light, and never sinks into it.
         var seated = set.Caller.LocalPosition;
         clip.Move(
             set.Caller,
             (Wakes, seated),
-            (30, seated + V(0, .05, -.01)),
-            (60, seated + V(0, -.02, 0)),
+            (32, seated + V(0, .05, -.01)),
+            (64, seated + V(0, -.02, 0)),
             (ShowStatic, seated)
         );
 

@@ -40,8 +40,11 @@ public class FinalBlowTests
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "the rescue");
         Assert.Equal(SceneTheFinalBlow.RubySavedCutscene, p.Scene.CurrentCutsceneName);
         p.Until(() => !p.Scene.CutsceneIsPlaying, 60, "the rescue's end");
-        p.Wait(5);
-        Assert.Contains("No boat, no sub. But I do have a jetpack with one flight in it.", p.Lines);
+        // The beach's first line, which the film would have covered, is said after it, and the plan follows it.
+        p.Wait(12);
+        string arrived = "Sand, sea and a sky the colour of a bruise. And my old jetpack.",
+            plan = "No boat, no sub. But I do have a jetpack with one flight in it.";
+        Assert.True(p.Lines.LastIndexOf(arrived) >= 0 && p.Lines.LastIndexOf(arrived) < p.Lines.IndexOf(plan));
         Assert.Equal(SceneTheFinalBlow.BigSubDive, p.Scene.Node.Get<Animator>()!.State);
         Assert.Equal(1, AudioManager.Instance.MasterMusicVolume, 2);
 

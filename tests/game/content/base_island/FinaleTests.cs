@@ -5,13 +5,22 @@ namespace Zenmark.Tests;
 /// <summary>The end of the game: the dock office's call, the parting gift, the credits and the epilogue.</summary>
 public class FinaleTests
 {
-    static Player InTheOffice(int playSeconds = 9000, CollectableType[]? holding = null) =>
+    static Player InTheOffice(
+        int playSeconds = 9000,
+        CollectableType[]? holding = null,
+        SceneObjectText.Language language = SceneObjectText.Language.English
+    ) =>
         TestGame.At(
             SceneType.Finale,
             chapter: 5,
             holding: holding,
             settles: false,
-            prepare: () => UserPrefs.SetTotalPlaySeconds(playSeconds)
+            prepare: () =>
+            {
+                UserPrefs.SetTotalPlaySeconds(playSeconds);
+                UserPrefs.SetLanguage(language);
+                UserPrefs.SetLanguageDefaultApplied(true);
+            }
         );
 
     static bool Achieved(AppDelegate.AchievementType challenge) =>
@@ -78,8 +87,37 @@ public class FinaleTests
     }
 
     [Theory]
+    [InlineData(SceneObjectText.Language.English)]
+    [InlineData(SceneObjectText.Language.Korean)] // whose answers stay longest
+    public void Each_answer_is_gone_before_the_handler_goes_on(SceneObjectText.Language language)
+    {
+        using var p = InTheOffice(language: language);
+        var words = p.Find<SimpleFinaleCutsceneSubtitles>();
+        string Handler(int line) => words.Line((SimpleFinaleCutsceneSubtitles.CustomEvent)line, language);
+        string Answer(int line) => words.Line((SimpleFinaleCutsceneSubtitles.CustomEvent)(13 + line), language);
+        int[] answers = [1, 2, 3, 4, 5, 7, 8, 9]; // the handler's line that each of the first eight answers
+        var seen = new HashSet<int>();
+        var overlaps = new List<string>();
+        p.Stepped += () =>
+        {
+            string top = p.Scene.GameUI.CurrentLine,
+                bottom = p.Scene.GameUI.CurrentSubtitle;
+            for (int k = 1; k <= answers.Length; k++)
+                if (top == Answer(k))
+                {
+                    seen.Add(k);
+                    if (bottom != "" && bottom != Handler(answers[k - 1]))
+                        overlaps.Add($"answer {k} over \"{bottom}\"");
+                }
+        };
+        p.Wait(FinaleLayout.ShowStatic);
+        Assert.Empty(overlaps);
+        Assert.Equal(answers.Length, seen.Count);
+    }
+
+    [Theory]
     [InlineData(30, SceneType.Finale)] // in the call
-    [InlineData(100, SceneType.Finale)] // in the credits
+    [InlineData((double)(FinaleLayout.ShowCredits + 6), SceneType.Finale)] // in the credits
     [InlineData(10, SceneType.Epilogue)] // in the epilogue
     public void A_stop_in_the_ending_resumes_on_its_scene_from_the_start(double seconds, SceneType resumed)
     {

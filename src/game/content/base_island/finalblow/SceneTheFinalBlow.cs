@@ -77,9 +77,24 @@ public sealed class SceneTheFinalBlow : SceneBase
 
     void rescued()
     {
-        simpleTheFinalBlowCutsceneSubtitles.Say(SimpleTheFinalBlowCutsceneSubtitles.CustomEvent.Zentra_AfterRubySaved1);
         FadeMusicBackUp();
         Node.Get<Animator>()!.Play(BigSubDive);
+        StartRoutine(afterTheRescue());
+    }
+
+    /// <summary>
+    /// The rescue took the screen before the beach's first line could be read, so it is said now, and the thought it
+    /// leads to follows once it has gone, or once a line the player asked for meanwhile has.
+    /// </summary>
+    IEnumerator<Wait> afterTheRescue()
+    {
+        yield return Wait.Seconds(GameUI.DisplayDialogueText(sceneText?.sceneOnEnterFirstTimeOnly));
+        while (GameUI.CurrentLine != "")
+            yield return Wait.Frame;
+        if (!CutsceneIsPlaying)
+            simpleTheFinalBlowCutsceneSubtitles.Say(
+                SimpleTheFinalBlowCutsceneSubtitles.CustomEvent.Zentra_AfterRubySaved1
+            );
     }
 
     /// <summary>Brings the chase back in after the rescue, from where the film left it, once a visit.</summary>
