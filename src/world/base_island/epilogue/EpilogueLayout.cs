@@ -23,6 +23,7 @@ public sealed class EpilogueLayout : Layout
 
         Scenery("Blinds", because: "a room far away, seen only in the film");
         Scenery("Table", because: "a room far away, seen only in the film");
+        Scenery("TableLamp", because: "a room far away, seen only in the film");
         var words = Simple(SimpleType.Epilogue_CutsceneSubtitles, null, new SimpleEpilogueCutsceneSubtitles())
             .NoInput();
         var canvas = set.Face.ShowCanvas(FaceWidth, FaceHeight, rows: 300);
@@ -64,9 +65,11 @@ public sealed class EpilogueLayout : Layout
                 Seconds,
                 [
                     new(0, AcrossTheRoom.Eye, at + V(-.6, .1, 0), 46),
-                    new(14, AcrossTheRoom.Eye + V(1.0, -.05, 1.6), at, 40),
-                    new(26, at + V(-.15, .05, -.75), at, 40),
-                    new(Seconds, at + V(-.05, .02, -.55), at, 40),
+                    new(4.5, AcrossTheRoom.Eye + V(.5, -.05, .9), at + V(-.2, .05, 0), 44),
+                    // Near enough by the first message for its words to be read, and creeping in as they come.
+                    new(ShowIncoming, at + V(-.35, .12, -1.05), at, 40),
+                    new(ShowGraveDanger, at + V(-.2, .07, -.85), at, 40),
+                    new(Seconds, at + V(-.05, .02, -.62), at, 40),
                 ],
                 ends: false
             )

@@ -1,8 +1,9 @@
 namespace Zenmark.World;
 
 /// <summary>
-/// Vellis's hotel room, somewhere far off, at night: the bed turned down, the shutters drawn on a harbour's lights, and
-/// on the writing desk a travelling terminal whose screen is the only light but the lamp-post's through the slats.
+/// Vellis's hotel room, somewhere far off, at night: the bed turned down under a low bedside lamp, the blinds drawn on
+/// a harbour's lamp-post, whose light falls through the slats across the floor, and on the writing desk a travelling
+/// terminal.
 /// </summary>
 public sealed class EpilogueSet : Set
 {
@@ -22,7 +23,7 @@ public sealed class EpilogueSet : Set
         Terminal;
 
     public EpilogueSet()
-        : base(Moods.Dark with { Above = Hex(0x485c98).Linear(.2), Below = Hex(0x383058).Linear(.16) })
+        : base(Moods.Dark with { Above = Hex(0x5870b0).Linear(.5), Below = Hex(0x504470).Linear(.4) })
     {
         using var b = Build();
         b.Seed(104);
@@ -40,7 +41,16 @@ public sealed class EpilogueSet : Set
             b.Blinds(Hex(0x6c5c4c), 1.2, 1.5, 30);
             b.Box(Hex(0xf0a860).Glowing(1.2), 1.2, 1.5, .01).At(0, .75, .08);
         }
-        b.Spot(Hex(0xf0a860), 1.6, 6, V(-1.6, 2.0, 3.6), V(-.8, 0, .5), 35, .5, shadow: true);
+        b.Spot(Hex(0xf0a860), 3.2, 6, V(-1.6, 2.0, 3.6), V(-.8, 0, .5), 35, .5, shadow: true);
+
+        // The bedside lamp, turned low, keeps the room in view.
+        using (b.Group(2.15, 0, 2.6))
+        {
+            b.Box(Wood, .45, .5, .4, .02).At(0, .25, 0);
+            b.Box(Wood * .8, .36, .02, .01).At(0, .36, -.2);
+            using (b.Group(0, .5, .05))
+                b.TableLamp(Hex(0x6c8c8c), 2.2);
+        }
 
         using (b.Group(DeskAt))
         {
