@@ -145,11 +145,16 @@ sealed class LocationTour
             .First(one => one.Clips.Any(clip => clip.Name == stop.View));
         float seconds = animator.Clips.First(clip => clip.Name == stop.View).Seconds;
         player.Scene.CutsceneCamera?.Node.On = true;
-        // A clip is posed, not played: the band of a film that the arrival set going would stand empty over it.
+        // The band of a film that the arrival set going would stand empty over the clip.
         player.Scene.GameUI.CancelSubtitles();
-        foreach (float moment in moments)
+        // Played from its start rather than posed at each moment, so that what it sets going, the wake of a figure or
+        // smoke that drifts, stands as it would by then.
+        animator.Play(stop.View, 0);
+        float shown = 0;
+        foreach (float moment in moments.Order())
         {
-            animator.Play(stop.View, moment / seconds);
+            player.Wait(moment - shown);
+            shown = moment;
             album.Take($"{stop.Location}.{stop.View}", $"{moment:000.0}");
         }
     }

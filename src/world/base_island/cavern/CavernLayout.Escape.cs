@@ -74,6 +74,7 @@ public sealed partial class CavernLayout
         var deck = new Vector3(HatchAt.X + .75f, SubAt.Y + (float)SubRadius - .05f, SubAt.Z);
         var stern = new Vector3(1.45f, deck.Y, SubAt.Z);
         var bridge = new Vector3((float)BridgeX, (float)Deck, SubAt.Z);
+        var landing = bridge with { X = (float)BridgeX - .45f };
         var doorway = SteelDoorAt + V(0, 0, -1.2);
         var beyond = SteelDoorAt + V(0, 0, 2.5);
         var beacons = set.Beacons;
@@ -103,6 +104,9 @@ public sealed partial class CavernLayout
                 (OnDeck - 1.2f, U(outOfTower + V(0, .1, 0))),
                 (OnDeck, U(deck)),
                 (OnDeck + 1.6f, U(stern)),
+                // She leaps from the stern over the water to the bridge, rather than wading down to it.
+                (OnDeck + 2.1f, U(stern + V(.5, .2, 0))),
+                (OnDeck + 2.5f, U(landing)),
                 (OnBridge, U(bridge)),
                 (AtTheDoor, U(doorway)),
                 (Waves + 1.8f, U(doorway)),

@@ -102,6 +102,9 @@ public sealed partial class TheFinalBlowLayout
                 (Dives, sub with { Y = 0 }),
                 (RubySavedSeconds, sub with { Y = U(Dived).Y })
             );
+        // The sea answers her from her first stride into the surf until she is hauled onto the hull.
+        var wading = set.RubyWading;
+        clip.Drive(time => wading.Follow(ruby.Node, 0, time < Aboard - .6f, time));
         ruby.Perform(
             clip,
             (0, RubyAct.Walk),
@@ -149,6 +152,9 @@ public sealed partial class TheFinalBlowLayout
                     new(TheFinalBlowSeconds, OnTheSand.Eye + V(.3, .4, .8), tower + V(-3, -2.5, -6), 28),
                 ]
             )
+            // Ruby is below in the big submarine by now.
+            .Show(set.Ruby.Node, 0, 0)
+            .Show(set.RubyWading.Node, 0, 0)
             .Show(set.Flames, Bursts, Strikes)
             .Show(set.Pack, 0, Strikes)
             .Show(set.Rafts, RaftsOut)

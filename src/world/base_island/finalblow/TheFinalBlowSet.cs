@@ -62,6 +62,9 @@ public sealed class TheFinalBlowSet : Set
         Blast;
     public readonly Ruby Ruby;
 
+    /// <summary>The sea round Ruby while she is in it.</summary>
+    public readonly Wading RubyWading;
+
     public TheFinalBlowSet()
         : base(Violet)
     {
@@ -123,6 +126,8 @@ public sealed class TheFinalBlowSet : Set
         Ruby = new Ruby(b, RubyAct.Stand, diving: true);
         Ruby.Node.LocalPosition = RubyInSurf * Space.UnitsPerMetre;
         Ruby.Node.On = false;
+        RubyWading = new Wading(b);
+        RubyWading.Node.On = false;
 
         b.Pool(PackAt + V(0, .3, 0), PackAt + V(1.2, 3, -2.6), 1.1, 2.6);
         b.CloseUpLight(PackAt + V(0, .3, -.3), PackAt + V(.6, 1.4, -1.6), .6, 2.4, PortalType.TheFinalBlow_Button);

@@ -171,6 +171,34 @@ public static partial class Effects
             }
         );
 
+    /// <summary>
+    /// Rings that spread over still water from something of the given girth standing in it, born where it stands, so
+    /// that one that moves leaves them behind it as a wake.
+    /// </summary>
+    public static Particles Ripples(this Builder b, double girth) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                Prewarm = true,
+                Rate = 1.6f,
+                Lifetime = (1.4f, 2.4f),
+                Speed = 0,
+                Size = ((float)girth * 1.4f, (float)girth * 2.2f),
+                Growth = 4,
+                Level = true,
+                FadeIn = .05f,
+                StartColour = Colour.Hex(0xe8f8f8, .4f),
+                EndColour = Colour.Hex(0xe8f8f8, 0),
+            },
+            new()
+            {
+                Blending = Blending.Alpha,
+                Texture = Texture.Ring,
+                Unlit = true,
+            }
+        );
+
     /// <summary>Bubbles that rise to the given height.</summary>
     public static Particles Bubbles(this Builder b, double height) =>
         b.Emitter(
