@@ -28,6 +28,18 @@ public static class Clock
     /// <summary>The number of steps begun so far.</summary>
     public static long Frame => state.Value.Frame;
 
+    /// <summary>
+    /// The step whose world the picture on the screen shows, which is what a press was aimed at: a slow picture stays up
+    /// while later steps move things on. The present step where no window shows pictures.
+    /// </summary>
+    public static long ShownFrame => state.Value.Shown > 0 ? state.Value.Shown : Frame;
+
+    /// <summary>Real seconds since the world was as the picture on the screen shows it.</summary>
+    public static float SinceShown => (Frame - ShownFrame) * StepSeconds;
+
+    /// <summary>Said by the window as it puts up a picture of the present step.</summary>
+    public static void PictureShown() => state.Value.Shown = Frame;
+
     internal static void Advance()
     {
         ref var now = ref state.Value;
@@ -36,5 +48,5 @@ public static class Clock
         now.Time += now.Delta;
     }
 
-    record struct State(float Scale, float Delta, double Time, long Frame);
+    record struct State(float Scale, float Delta, double Time, long Frame, long Shown);
 }

@@ -253,6 +253,7 @@ public sealed class GameLoop : IDisposable
             painter.Draw(width, height);
         }
         window.Swap();
+        Clock.PictureShown();
         FramesDrawn++;
         return true;
     }

@@ -105,8 +105,9 @@ public sealed partial class BriefcaseLayout
                 model.Aims
             );
             // Each button is met over its bolt's eighth of the ring, from the hub's rim to the plate's edge, and the eighth
-            // lies mostly behind the button as the plate turns: where a slow picture showed the button a moment ago still
-            // presses it, and a press on its leading edge does too.
+            // lies mostly behind the button as the plate turns: a press a moment after the button was seen there still
+            // presses it, and a press on its leading edge does too. The puzzle reckons the eighth as the picture on the
+            // screen showed it, however long that picture has been up.
             puzzle.Buttons = [.. model.Buttons.Select(button => button.Add(new HitMesh { Mesh = BoltReach() }))];
             foreach (var button in model.Buttons)
                 button.Layer = AppConstants.LAYER_SCENE_ASSET;
@@ -118,11 +119,6 @@ public sealed partial class BriefcaseLayout
             return Puzzle(identity, model.Ring, puzzle).Unposed().HitStays();
         }
     }
-
-    /// <summary>
-    /// How far ahead of its button, in degrees round the hub, a bolt's eighth of the ring begins; the rest of it trails.
-    /// </summary>
-    public const double BoltReachAhead = 9;
 
     /// <summary>A bolt's eighth of the ring, flat at the height of the buttons' tops, in the space of its button.</summary>
     static Mesh BoltReach()
@@ -136,7 +132,7 @@ public sealed partial class BriefcaseLayout
         List<int> triangles = [];
         for (int slice = 0; slice <= Slices; slice++)
         {
-            double angle = (Spread * slice / Slices - BoltReachAhead) * Math.PI / 180;
+            double angle = (Spread * slice / Slices - PuzzleBoltLock.ReachAhead) * Math.PI / 180;
             foreach (double radius in new[] { Inner, Outer })
                 corners.Add(
                     new(

@@ -126,15 +126,22 @@ public class LockTests
 
     /// <summary>
     /// A picture drawn slowly shows the plate where it stood a while ago: a press where a button was seen, or on the
-    /// leading edge of where it is, still goes to that button.
+    /// leading edge of where it is, still goes to that button. So does a press where the picture still on the screen
+    /// showed it, however long that picture has stayed up.
     /// </summary>
     [Theory]
-    [InlineData(0, 1.2f)]
-    [InlineData(0, 0)]
-    [InlineData(.2, 0)]
-    [InlineData(.4, 0)]
-    [InlineData(.6, 0)]
-    public void A_press_where_a_turning_button_was_drawn_a_moment_ago_moves_its_bolt(double ago, float ahead)
+    [InlineData(0, 1.2f, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(.2, 0, false)]
+    [InlineData(.4, 0, false)]
+    [InlineData(.6, 0, false)]
+    [InlineData(1.5, 0, true)]
+    [InlineData(2.6, 1.2f, true)]
+    public void A_press_where_a_turning_button_was_drawn_a_moment_ago_moves_its_bolt(
+        double ago,
+        float ahead,
+        bool stillShown
+    )
     {
         using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
         var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
@@ -143,6 +150,8 @@ public class LockTests
         p.Wait(.1);
         var seen = Player.PixelOf(knob.ToWorld(Space.Metres(0, .02, 0)));
         seen += (seen - before) * ahead;
+        if (stillShown)
+            Clock.PictureShown();
         p.Wait(ago);
 
         p.Click(seen);

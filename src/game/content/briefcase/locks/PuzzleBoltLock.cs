@@ -27,6 +27,12 @@ public abstract class PuzzleBoltLock(
     /// <summary>How far a bolt goes from one position to the next.</summary>
     public const float BoltStep = 0.048f;
 
+    /// <summary>
+    /// How far ahead of its button, in degrees round the hub, a bolt's eighth of the ring begins; the rest of it trails
+    /// behind, where the button was a moment before.
+    /// </summary>
+    public const float ReachAhead = 9;
+
     /// <summary>How far the middle piece rises into the ring.</summary>
     public const float MiddleRise = 0.03f;
 
@@ -108,9 +114,9 @@ public abstract class PuzzleBoltLock(
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
-        int bolt = ButtonOf(col);
-        if (bolt < 0 || state != State.Normal)
+        if (ButtonOf(col) < 0 || state != State.Normal)
             return false;
+        int bolt = BoltAt(worldPos);
         boltPressedAt = inputPos;
         held = (bolt, Reach(worldPos), getBoltState(bolt), false);
         boltButtonAction(bolt);
@@ -178,9 +184,21 @@ public abstract class PuzzleBoltLock(
         // Asked every step, as the plate turns under a still pointer: the hits are gathered into a list kept for it.
         CurrentScene.AssetsAt(Input.MousePosition, underPointer);
         foreach (var hit in underPointer)
-            if (ButtonOf(hit.Shape) is var bolt and >= 0)
-                return bolt;
+            if (ButtonOf(hit.Shape) >= 0)
+                return BoltAt(hit.Point);
         return -1;
+    }
+
+    /// <summary>
+    /// The bolt that a press at a point of the ring works: the one whose eighth lay under the point in the picture on
+    /// the screen, for the plate has turned on since that picture was drawn, and the player aimed at what it showed.
+    /// </summary>
+    int BoltAt(Vector3 worldPos)
+    {
+        var local = LockPlate.ToLocal(worldPos);
+        float seen = MathF.Atan2(local.X, local.Z) * 180 / MathF.PI - Clock.SinceShown * ROT_LOCK;
+        int bolt = (int)MathF.Floor((seen + ReachAhead) * Bolts.Length / 360);
+        return (bolt % Bolts.Length + Bolts.Length) % Bolts.Length;
     }
 
     readonly List<Hit> underPointer = [];
