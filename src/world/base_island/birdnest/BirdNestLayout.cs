@@ -55,8 +55,7 @@ public sealed class BirdNestLayout : Layout
         Simple(SimpleType.BirdNest_CargoNet, set.Net)
             .Becomes(Hidden, when: SimpleType.BirdNest_NetPeg.Is(Activated))
             .Pose(Hidden, move: (0, -5, 0), seconds: 1, ease: TweenEaseType.SineIn);
-        Remark(SimpleType.BirdNest_View, set.Below);
-        Scenery("Drum", because: "the cove's barrels, specks far below, which the view round them answers for");
+        Remark(SimpleType.BirdNest_View, set.Cove);
         RunBy(new SceneBirdNest { bird = bird });
     }
 

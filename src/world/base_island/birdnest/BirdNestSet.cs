@@ -22,7 +22,8 @@ public sealed class BirdNestSet : Set
         Fish,
         Peg,
         Net,
-        Below;
+        Below,
+        Cove;
     public readonly Bird Bird;
     public readonly Animator BirdAnimator;
 
@@ -34,17 +35,43 @@ public sealed class BirdNestSet : Set
         using (b.Part(out Below, 0, -9, 0))
         {
             b.EveningSea();
-            // The cove's beach, off to the right and far down, with the hut and the barrels on it.
-            using (b.Group(19, 0, 15, yaw: -35))
+            // The cove's beach, off to the right and far down: sand rising from the sea to the foot of the cliffs, the
+            // tin hut among palms with the barrels by it, and the log at the water's edge.
+            using (b.Part(out Cove, 19, 0, 15, yaw: -35))
             {
-                b.Sand(16, 22, (x, z) => .12 * (x + 2)).At(0, 0, 0);
-                b.Shoreline([.. Enumerable.Range(-5, 11).Select(i => V(-2.3 + .04 * i * i, 0, i * 2.0))]);
-                using (b.Group(4, .7, -3, yaw: 30))
-                    b.Box(Hex(0x8a9aa0), 2.4, 2.2, 2.2, .02).At(0, 1.1, 0);
-                for (int i = 0; i < 3; i++)
-                    using (b.Group(2 + i * .6, .5, 1))
-                        b.Drum(Hex(0x2a6a6a));
-                b.Taper(Hex(0xb0a088), .24, .18, V(0, .35, 5), V(2.6, .4, 5.4));
+                static double Height(double x, double z) => .14 * (x + 3) - .003 * z * z;
+                b.Sand(34, 44, Height).At(0, 0, 0);
+                b.Shoreline([.. Enumerable.Range(-7, 15).Select(i => V(.0214 * i * i * 6.76 - 3, 0, i * 2.6))]);
+                using (b.Shadowless())
+                    foreach (
+                        var (x, z, radius, height) in new[]
+                        {
+                            (15.0, -12.0, 5.5, 9.0),
+                            (16.5, -1.0, 6.0, 11.0),
+                            (14.0, 11.0, 5.0, 8.0),
+                        }
+                    )
+                        using (b.Group(x, Height(x, z) - .5, z))
+                            b.Cliff(Rock * .85, Moss, 0, 0, radius, height, 4);
+                using (b.Group(5, Height(5, 7), 7, yaw: 65))
+                    ShoreSet.TinHut(b);
+                foreach (
+                    var (x, z, paint) in new[] { (2.8, 1.2, 0x2a6a6a), (3.4, 1.6, 0xa0583a), (2.9, 2.1, 0x2a6a6a) }
+                )
+                    using (b.Group(x, Height(x, z), z))
+                        b.Drum(Hex(paint));
+                foreach (
+                    var (x, z, height, lean) in new[]
+                    {
+                        (7.0, -5.5, 6.5, 8.0),
+                        (8.5, -.5, 7.5, -6.0),
+                        (6.0, 5.0, 6.0, 10.0),
+                    }
+                )
+                    using (b.Group(x, Height(x, z), z, yaw: x * 40))
+                        b.Palm(height, lean);
+                using (b.Group(-1.2, Height(-1.2, 4) + .1, 4, yaw: 70))
+                    ShoreSet.DriftLog(b);
             }
             using (b.Group(-30, 0, 380))
             {

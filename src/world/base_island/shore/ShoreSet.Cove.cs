@@ -105,7 +105,7 @@ public sealed partial class ShoreSet
     }
 
     /// <summary>A hut of corrugated tin on a timber frame, its door hanging open, a lantern lit inside.</summary>
-    static void TinHut(Builder b)
+    public static void TinHut(Builder b)
     {
         using (b.Prop("TinHut"))
         {
@@ -154,7 +154,7 @@ public sealed partial class ShoreSet
         b.Disc(Gunmetal, .03, .05).At(.12, .46, 0);
     }
 
-    static void DriftLog(Builder b)
+    public static void DriftLog(Builder b)
     {
         using (b.Prop("DriftLog"))
         {
