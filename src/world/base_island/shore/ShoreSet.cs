@@ -17,7 +17,7 @@ public sealed partial class ShoreSet : Set
         OutfallAt = V(-18.8, GroundAt(-18.8, -.8) + .55, -.8),
         BoatAt = V(9, 0, 6.2),
         SternAt = BoatAt + V(2.35, .75, 0),
-        PlaqueAt = V(7.4, GroundAt(7.4, 3) + .9, 3),
+        PlaqueAt = V(10.6, GroundAt(10.6, 1.5) + .9, 1.5),
         CliffFace = V(17, GroundAt(17, 8.4), 8.4),
         RockDoorAt = CliffFace,
         NicheAt = CliffFace + V(-2.3, 0, 0),
