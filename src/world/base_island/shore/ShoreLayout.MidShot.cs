@@ -125,7 +125,7 @@ public sealed partial class ShoreLayout
         CloseUp(PortalType.Shore_VineAreaHelper, null, new PortalShoreVineAreaHelper { portalVinesArea = byVines })
             .In(byDoor)
             .Hit(at: NicheAt + V(0, 1.6, -.3), size: (1.6, 3, .4))
-            .View(eye: NicheAt + V(.25, 1.75, -3.1), at: NicheAt + V(0, 1.6, .01), fov: 44);
+            .View(eye: NicheAt + V(1.1, 1.3, -3.3), at: NicheAt + V(-.15, 1.55, 0), fov: 40);
 
         var vines = Simple(SimpleType.Shore_Vines, set.Vines)
             .In(byVines)
