@@ -33,8 +33,8 @@ public sealed partial class B3LobbySet : Set
     /// <summary>From inside the lift's car, its doors open on the lobby. The car stands in the front wall, facing in.</summary>
     public static readonly Shot FromTheLift = new(
         V(-LiftCar.InsideEye.X, LiftCar.InsideEye.Y, -LiftCar.InsideEye.Z),
-        V(0, 1.45, 7),
-        52
+        V(0, .95, 7),
+        56
     );
 
     /// <summary>Out in the lobby: the vault ahead, the slab on the left, the inlay at the foot of the door.</summary>
@@ -44,7 +44,7 @@ public sealed partial class B3LobbySet : Set
     public static readonly Shot ByTheLock = new(DoorAt + V(.15, -.15, -4.3), DoorAt + V(0, -.1, 0), 56);
 
     /// <summary>Over the inlay and its stud, towards the carved slab beside the vault door.</summary>
-    public static readonly Shot ByTheInlay = new(InlayAt + V(-1.1, 2.3, -2.3), InlayAt + V(-1.1, .5, 1.6), 56);
+    public static readonly Shot ByTheInlay = new(InlayAt + V(-1.1, 2.3, -2.9), InlayAt + V(-1.1, .35, 1.6), 62);
 
     /// <summary>Straight down on the rings, the anchor upright.</summary>
     public static readonly Shot OverTheRings = new(InlayAt + V(0, 2.7, -.5), InlayAt, 50);
@@ -164,15 +164,10 @@ public sealed partial class B3LobbySet : Set
                 b.Lettering(Engraving, $"{i + 1}", .085, nx, ny - .03, -.061, font: FontRole.Mono);
             }
 
-            // Behind the door the vault glows with gold.
+            // Behind the door, down a short steel throat, the strongroom: a wall of deposit drawers and a table of gold
+            // under a warm lamp.
             using (b.Part(out Vault, 0, 0, .3))
-            {
-                b.Lathe(Hex(0x8a6a3a).Glossy(.6).As(Finish.Metal), 32, DoorRadius - .04, 0, DoorRadius - .04, 1.2)
-                    .Turn(-90);
-                b.Ring(Hex(0xffc860).Glowing(2.2), 0, DoorRadius - .04, .02).At(0, 0, 1.2);
-                foreach (var (x, y) in new[] { (-.45, -.75), (0.0, -.8), (.45, -.75), (-.22, -.62), (.22, -.62) })
-                    b.Box(Hex(0xe0a838).Glossy(.85).As(Finish.Metal).Glowing(.6), .36, .12, .2, .02).At(x, y, .9);
-            }
+                Strongroom(b);
 
             using (b.Part(out Door, DoorRadius - .05, 0, 0))
             using (b.Group(-DoorRadius + .05, 0, 0))
@@ -195,6 +190,59 @@ public sealed partial class B3LobbySet : Set
                 ShadowPressed = b.Mark(0, 0, -.225);
             }
         }
+    }
+
+    /// <summary>The strongroom beyond the door, its floor level with the lobby's, round the door's middle.</summary>
+    static void Strongroom(Builder b)
+    {
+        const double Floor = -1.9,
+            Throat = 1.2,
+            Far = 3.8,
+            Half = 2.3,
+            Top = 1.7;
+        var gold = Hex(0xe0a838).Glossy(.85).As(Finish.Metal);
+        b.Lathe(DarkSteel, 32, DoorRadius - .04, 0, DoorRadius - .04, Throat).Turn(-90);
+        for (int i = 0; i < 8; i++)
+            b.Ring(Steel, DoorRadius - .1, DoorRadius - .04, .05, .006).At(0, 0, .15 + i * .14);
+        b.Box(DarkSteel * .8, Half * 2, .06, Far - Throat, .01).At(0, Floor - .03, (Throat + Far) / 2);
+        b.Box(DarkSteel * .7, Half * 2, .06, Far - Throat, .01).At(0, Top + .03, (Throat + Far) / 2);
+        foreach (int side in Props.Sides)
+            b.Box(DarkSteel * .75, .06, Top - Floor, Far - Throat, .01)
+                .At(side * Half, (Top + Floor) / 2, (Throat + Far) / 2);
+        // The back wall, drawer on drawer, each with a brass pull and a card slot.
+        b.Box(DarkSteel * .6, Half * 2, Top - Floor, .06, .01).At(0, (Top + Floor) / 2, Far + .03);
+        const int Across = 9,
+            High = 7;
+        for (int col = 0; col < Across; col++)
+        for (int row = 0; row < High; row++)
+        {
+            double x = (col - (Across - 1) / 2.0) * .5,
+                y = Floor + .35 + row * .46;
+            b.Box(b.Vary(Steel, .06), .47, .43, .05, .008).At(x, y, Far - .03);
+            b.Box(Brass, .12, .03, .03, .006).At(x, y - .08, Far - .07);
+            b.Box(Hex(0xd8d0b8), .1, .05, .004).At(x, y + .1, Far - .056);
+        }
+        // A steel table down the middle, bars stacked on it in a stepped pile, and more on the floor.
+        using (b.Group(0, Floor, 2.5))
+        {
+            b.Box(Steel * .9, 1.5, .05, .7, .01).At(0, .8, 0);
+            foreach (int side in Props.Sides)
+            foreach (int end in Props.Sides)
+                b.Box(DarkSteel, .05, .78, .05, .006).At(side * .68, .39, end * .3);
+            for (int layer = 0; layer < 3; layer++)
+            for (int i = 0; i < 4 - layer; i++)
+            for (int j = 0; j < 2; j++)
+                b.Box(b.Vary(gold, .05), .26, .09, .13, .02)
+                    .At((i - (3 - layer) / 2.0) * .28, .87 + layer * .09, (j - .5) * .15);
+            foreach (var (x, z) in new[] { (-1.3, -.5), (1.25, .3) })
+                for (int layer = 0; layer < 2; layer++)
+                for (int i = 0; i < 3 - layer; i++)
+                    b.Box(b.Vary(gold, .05), .26, .09, .13, .02)
+                        .At(x + (i - (2 - layer) / 2.0) * .28, .045 + layer * .09, z)
+                        .Turn(y: 90);
+        }
+        using (b.Group(0, Top, 2.5))
+            b.Pendant(Hex(0x3a3c40), drop: .75, power: 4);
     }
 
     public Node Inlay = null!,
