@@ -297,11 +297,59 @@ public sealed partial class IslandSet : Set
             }
         )
             b.Boulder(b.Vary(Basalt, .1), radius, height).At(RocksAt.X + x, -.1, RocksAt.Z + z).Top(Lichen * .6);
-        b.Disc(Water.Glossy(.9), .35, .02).At(RocksAt.X - .5, RocksAt.Y + .02, RocksAt.Z - .2);
+        RockPool(b);
         for (int i = 0; i < 6; i++)
             b.Egg(Hex(0x4c5a2c) * r.Between(.7, 1), .25, .04, .12)
                 .Turn(y: r.Between(0, 180))
                 .At(RocksAt.X + r.Between(-1.4, 1.4), .12, RocksAt.Z + r.Between(-1.2, -.6));
+    }
+
+    /// <summary>
+    /// A pool left by the tide in a hollow of the shelf: a rim of wet stones, a starfish at its edge, weed afloat and
+    /// the sky's glints on the water.
+    /// </summary>
+    static void RockPool(Builder b)
+    {
+        var r = b.Random;
+        // A kidney of a hollow, longer across than deep.
+        static double Reach(double a) => .5 + .09 * Sin(2 * a + 30) + .05 * Sin(3 * a);
+        Vector3[] Outline(double shrink) =>
+            Paths.Rounded(
+                [
+                    .. Enumerable
+                        .Range(0, 12)
+                        .Select(i =>
+                            V(Cos(i * 30) * (Reach(i * 30) - shrink), Sin(i * 30) * (Reach(i * 30) - shrink) * .75, 0)
+                        ),
+                ],
+                true,
+                2
+            );
+        using (b.Group(RocksAt.X - 1.0, RocksAt.Y - .06, RocksAt.Z - .5))
+        {
+            using (b.Group(0, .075, 0, pitch: 90))
+                b.Extrude(Hex(0x1c6a7c).Glossy(.8), Outline(.03), .004).NoShadow();
+            // Weed floating at the edge, a starfish in the shallows by the near rim, and the sky's glints.
+            for (int i = 0; i < 6; i++)
+            {
+                double a = 150 + i * 14;
+                b.Egg(Hex(0x3c6a3a) * r.Between(.7, 1.1), .05, .015, .16)
+                    .Turn(y: -a + r.Between(-20, 20))
+                    .At((Reach(a) - .1) * Cos(a), .08, (Reach(a) - .1) * Sin(a) * .75);
+            }
+            using (b.Group(.1, .085, -.24, yaw: 20, pitch: 88))
+                b.Extrude(Hex(0xe0703a), Paths.Star(5, .075, .03), .016, .006);
+            foreach (var (x, z, length) in new[] { (-.12, .12, .12), (.06, .02, .08), (-.02, -.14, .1) })
+                b.Egg(Hex(0xb8dce0).Glowing(.6), length, .002, .012).At(x, .08, z).NoShadow();
+            // The rim: wet stones of every size, lichen on their tops, with gaps where the hollow's own rock shows.
+            for (int i = 0; i < 16; i++)
+            {
+                double a = i * 22.5 + r.Between(-6, 6);
+                b.Boulder(b.Vary(WetBasalt, .12), r.Between(.09, .15), r.Between(.1, .17))
+                    .At(Reach(a) * Cos(a), 0, Reach(a) * Sin(a) * .75)
+                    .Top(Lichen * .55);
+            }
+        }
     }
 
     /// <summary>The blinds' handle: a long iron lever in a quadrant on a post, linked to the rod from the window.</summary>
