@@ -144,7 +144,9 @@ public sealed partial class LighthouseLayout : Layout
                 Simple(SimpleType.Lighthouse_Blind01 + i, set.Shutters[i], blind)
                     .NoInput()
                     .SetByCode(Activated)
-                    .Pose(Normal, turn: (72, 0, 0), seconds: .5)
+                    // Open, each slat tips its painted face down and out, as the handle outside turns them, so
+                    // the figures show only while the slats stand shut.
+                    .Pose(Normal, turn: (-72, 0, 0), seconds: .5)
                     .Pose(Activated, seconds: .5);
         }
         Simple(

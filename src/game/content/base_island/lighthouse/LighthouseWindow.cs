@@ -18,6 +18,14 @@ public abstract class SimpleLighthouseBlindBase : Simple
         base.Init();
     }
 
+    /// <summary>The figures are painted where the slats meet when shut: an open slat shows none of them.</summary>
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (numbersParent != null)
+            numbersParent.On = state == State.Activated;
+    }
+
     /// <summary>Shows the number <paramref name="num"/> alone, or none for 0 or one past the last.</summary>
     public void ShowNumber(int num)
     {
