@@ -154,7 +154,7 @@ public sealed class IslandLayout : Layout
             .Hit(set.SupplyBox)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Lighthouse_SupplyKey, to: Activated)
-            .Pose(Activated, turn: (105, 0, 0), seconds: .8, delay: .3, ease: TweenEaseType.SineOut, sound: Sfx.LidOpen)
+            .Pose(Activated, turn: (105, 0, 0), seconds: .6, delay: .1, ease: TweenEaseType.SineOut, sound: Sfx.LidOpen)
             .Plays(Activated, Sfx.KeyTurn);
         byBox.Becomes(Hidden, when: lid);
         byBoxInside.Becomes(Open, when: lid);

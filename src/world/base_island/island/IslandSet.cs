@@ -121,6 +121,7 @@ public sealed partial class IslandSet : Set
             PortalType.Island_SupplyBox,
             PortalType.Island_SupplyBoxCloser
         );
+        b.CloseUpLight(BoxAt + V(0, .05, 0), BoxAt + V(-.15, .75, -.35), .28, 1.6, PortalType.Island_SupplyBoxCloser);
         b.CloseUpLight(HandleAt + V(0, .5, 0), HandleAt + V(-.8, 1.5, -.9), .9, 2.2, PortalType.Island_Blinds);
     }
 
@@ -325,7 +326,7 @@ public sealed partial class IslandSet : Set
                 true,
                 2
             );
-        using (b.Group(RocksAt.X - 1.0, RocksAt.Y - .06, RocksAt.Z - .5))
+        using (b.Group(RocksAt.X - 1.3, RocksAt.Y - .08, RocksAt.Z - .2))
         {
             using (b.Group(0, .075, 0, pitch: 90))
                 b.Extrude(Hex(0x1c6a7c).Glossy(.8), Outline(.03), .004).NoShadow();
@@ -415,10 +416,28 @@ public sealed partial class IslandSet : Set
             b.Box(tin * .9, .54, .01, .34, .004).At(0, -.002, -.18);
             b.Box(Brass * .75, .06, .08, .03, .006).At(0, -.02, -.37);
             b.Keyhole(Ink, .01);
+            // Under the lid, seen once it is up: two leather straps, a rim of rivets, and the keeper's tally of his
+            // trips out here, scratched in fives.
+            foreach (int side in Props.Sides)
+                b.Box(Hex(0x5a3a24), .04, .006, .3, .002).At(side * .17, -.009, -.18);
+            for (int i = 0; i < 8; i++)
+                foreach (int side in Props.Sides)
+                    b.Disc(Brass * .8, .007, .004).At(-.245 + i * .07, -.008, -.18 + side * .15);
+            for (int group = 0; group < 3; group++)
+            {
+                for (int mark = 0; mark < 4; mark++)
+                    b.Box(Hex(0xc8ccc4), .003, .002, .05).At(-.07 + group * .05 + mark * .008, -.008, -.2);
+                b.Box(Hex(0xc8ccc4), .036, .002, .003).Turn(y: 30).At(-.058 + group * .05, -.008, -.2);
+            }
         }
         using (b.Part(out piece, .05, .05, 0, yaw: 20))
             StatueStones.EaveCorner(b);
-        b.Box(Hex(0x6c5a40), .18, .04, .12, .01).At(-.14, .06, .05);
+        // What else he kept in it: an oilcloth under the stone, a coil of line, an oil can and a box of matches.
+        b.Box(Hex(0x2c5c58), .3, .01, .24, .003).At(.06, .025, 0);
+        b.Box(Hex(0x6c5a40), .16, .04, .1, .01).At(-.16, .04, .09);
+        b.Tube(Hex(0xc8b070), .011, Paths.Coil(.055, .03, 3)).At(-.17, .03, -.07);
+        b.Lathe(Hex(0xa0382c).Glossy(.5), 10, .032, 0, .032, .07, .012, .09, .005, .13).At(.21, .02, .1);
+        b.Box(Mustard, .06, .018, .04, .003).At(.2, .03, -.1).Turn(y: 25);
     }
 
     /// <summary>The shore's blue boat, tied at the landing, its helm amidships.</summary>
