@@ -203,18 +203,18 @@ public sealed partial class B1LobbySet
             b.Box(Mustard * .8, .006, .09, Back - Front - .2, 0)
                 .At(side * (HalfWidth + .047), 1.05, (Back + Front) / 2);
         // A notice board on the left wall under the extractor, its papers pinned askew.
-        using (b.Group(-HalfWidth - .04, 1.45, 2.75, yaw: -90))
+        using (b.Group(-HalfWidth - .04, 1.45, 3.45, yaw: -90))
         {
-            b.Box(Teak * .8, 1.1, .75, .03, .008);
-            b.Box(Hex(0x9a7448), 1.02, .67, .01, .003).At(0, 0, -.016);
+            b.Box(Teak * .8, .92, .75, .03, .008);
+            b.Box(Hex(0x9a7448), .84, .67, .01, .003).At(0, 0, -.016);
             foreach (
                 var (x, y, w, h, roll) in new[]
                 {
-                    (-.32, .1, .24, .32, -4.0),
-                    (-.03, .15, .22, .28, 3.0),
-                    (.3, .12, .26, .2, -2.0),
-                    (-.2, -.2, .3, .18, 2.0),
-                    (.22, -.16, .2, .26, -6.0),
+                    (-.26, .1, .21, .3, -4.0),
+                    (-.02, .15, .19, .27, 3.0),
+                    (.24, .12, .22, .2, -2.0),
+                    (-.16, -.2, .27, .18, 2.0),
+                    (.2, -.16, .18, .25, -6.0),
                 }
             )
                 using (b.Group(x, y, -.023, roll: roll))

@@ -15,11 +15,32 @@ public sealed partial class B1LobbySet
         double depth = Back - Front;
         using (b.Group(z: (Back + Front) / 2))
         {
-            b.Box(Carpet, 2 * HalfWidth, .04, depth, 0).At(0, -.02, 0);
-            // Carpet tiles, laid a shade apart.
+            b.Box(Carpet * .6, 2 * HalfWidth, .04, depth, 0).At(0, -.02, 0);
+            // Carpet tiles laid with their pile turned a quarter from each neighbour's, so that they read as a
+            // chequer of two shades, each tile ribbed along its pile; a darker border runs round the walls, and the
+            // tiles on the way from the lift to the doors are worn paler.
             for (double x = -HalfWidth + .5; x < HalfWidth; x += 1)
             for (double z = -depth / 2 + .5; z < depth / 2; z += 1)
-                b.Box(b.Vary(Carpet, .05), .98, .004, .98, .002).At(x, .002, z);
+            {
+                bool across = (int)Math.Round(x - .5 + z - .5 + 100) % 2 == 0;
+                bool border = Math.Abs(x) > HalfWidth - 1 || z < -depth / 2 + 1 || z > depth / 2 - 1;
+                bool worn = !border && Math.Abs(x - .3) < 1.2 && z > -depth / 2 + 2;
+                var tile = b.Vary(
+                    Carpet
+                        * (
+                            border ? .72
+                            : across ? 1.12
+                            : .92
+                        )
+                        * (worn ? 1.12 : 1),
+                    .04
+                );
+                b.Box(tile, .98, .004, .98, .002).At(x, .002, z);
+                for (int rib = -2; rib <= 2; rib++)
+                    b.Box(tile * .82, across ? .9 : .012, .002, across ? .012 : .9, 0)
+                        .At(x + (across ? 0 : rib * .18), .0045, z + (across ? rib * .18 : 0))
+                        .NoShadow();
+            }
             b.Box(ConcreteDark, 2 * HalfWidth, .06, depth, 0).At(0, Height + .03, 0);
             for (double z = -depth / 2 + 1.2; z < depth / 2; z += 2)
                 b.Box(ConcreteDark * .85, 2 * HalfWidth, .3, .25, .01).At(0, Height - .15, z);
