@@ -88,12 +88,36 @@ public sealed partial class LairCave
         b.Screws(Steel, width - .035, height - .035, -.03, .008);
     }
 
+    /// <summary>
+    /// A band of the wall hewn in blocks of their own lengths, each standing a little in or out and leaning its own way
+    /// over a dark bed, so that the seams between them show and the wall reads as rock rather than boards.
+    /// </summary>
+    static void HewnBand(Builder b, Random dice, double width, double y)
+    {
+        double Between(double low, double high) => low + dice.NextDouble() * (high - low);
+        b.Box(Rock * .45, width, 1.1, .06, 0).At(0, y + .55, .3);
+        for (double left = -width / 2; left < width / 2 - .01; )
+        {
+            double length = Between(1.0, 2.4);
+            if (width / 2 - left - length < .7)
+                length = width / 2 - left;
+            double depth = Between(.26, .46),
+                shade = Between(.78, 1.22);
+            b.Box(Rock * shade, length - .04, 1.1 - Between(.03, .1), depth, .07)
+                .Turn(Between(-2.5, 2.5), Between(-2.5, 2.5), Between(-1.2, 1.2))
+                .At(left + length / 2, y + .55 + Between(-.03, .03), .29 - depth / 2);
+            left += length;
+        }
+    }
+
     static void Walls(Builder b)
     {
         // Bands of rock rather than masonry: it is a cave, and a few big faces cost little to draw.
         b.Box(Hex(0x3a3034), 11, .1, 12, .02).At(0, -.05, 0);
         foreach (var (x, z) in new[] { (-2.4, -3.6), (1.1, 3.6), (2.6, -1.2), (-3.4, 1.2) })
             b.Box(b.Vary(Hex(0x443a3c)), 1.6, .02, 1.2, .01).At(x, .01, z).Turn(y: b.Random.Between(-20, 20));
+        // The bands' blocks have dice of their own, so that the rest of the cave keeps the dice it was laid out with.
+        var dice = new Random(71);
         foreach (
             var (at, yaw, width) in new[]
             {
@@ -133,8 +157,7 @@ public sealed partial class LairCave
                                 .At(gap, (y + 1.1 + LoftFloor + 2) / 2, .12);
                         continue;
                     }
-                    b.Box(b.Vary(Rock, .18), width, 1.1, .3 + .08 * (band % 2), .06)
-                        .At(0, y + .55, .12 - .04 * (band % 2));
+                    HewnBand(b, dice, width, y);
                 }
         using (b.Group(y: 5.5))
             b.Ceiling(Rock * .6, 11, 12, 2);
@@ -307,6 +330,46 @@ public sealed partial class LairCave
                 V(4.88, MapAt.Y + MapHeight / 2 + .5, MapAt.Z - 1.0 + i * .05),
                 V(4.84, 4.6, MapAt.Z - 1.3 + i * .05)
             );
+
+        // Ruby's mark high over the lounge, clear of the folded stairs: a cut stone in steel on the rock, its facets
+        // picked out in red light.
+        using (b.Group(4.84, 3.95, -.7, yaw: 90))
+        {
+            b.Extrude(Gunmetal * .5, Paths.Flat(-.56, .18, -.33, .43, .33, .43, .56, .18, 0, -.52), .04, .01);
+            b.Extrude(
+                    Hex(0x8c1c20).Glossy(.7),
+                    Paths.Flat(-.47, .16, -.28, .36, .28, .36, .47, .16, 0, -.42),
+                    .02,
+                    .004
+                )
+                .At(0, 0, -.03);
+            var facet = Hex(0xff3a30).Glowing(2.2);
+            foreach (
+                var (from, to) in new[]
+                {
+                    (V(-.47, .16, 0), V(.47, .16, 0)),
+                    (V(-.28, .36, 0), V(-.14, .16, 0)),
+                    (V(.28, .36, 0), V(.14, .16, 0)),
+                    (V(-.14, .16, 0), V(0, -.42, 0)),
+                    (V(.14, .16, 0), V(0, -.42, 0)),
+                    (V(-.47, .16, 0), V(0, -.42, 0)),
+                    (V(.47, .16, 0), V(0, -.42, 0)),
+                }
+            )
+                b.Tube(facet, .009, from + V(0, 0, -.045), to + V(0, 0, -.045)).NoShadow();
+        }
+        // Over the map, three clocks keep the hours of other coasts.
+        foreach (var (i, z) in new[] { 1.75, 2.55, 3.35 }.Index())
+            using (b.Group(4.84, 3.95, z, yaw: 90))
+            {
+                b.Ring(Brass, .165, .2, .05, .008);
+                b.Disc(Cream * .85, .17, .02).Turn(-90).At(0, 0, -.01);
+                b.Around(12, 0, _ => b.Box(Ink, .008, .026, .004).At(0, .14, -.022));
+                using (b.Group(0, 0, -.026, roll: -i * 95 - 40))
+                    b.Box(Ink, .014, .09, .004).At(0, .04, 0);
+                using (b.Group(0, 0, -.03, roll: -i * 140 - 160))
+                    b.Box(Ink, .01, .13, .004).At(0, .06, 0);
+            }
 
         // What grows where the spring keeps the air damp, and Ruby's own plants in their pots.
         using (b.Group(-2.7, 0, -.9, yaw: 20))
