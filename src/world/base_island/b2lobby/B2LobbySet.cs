@@ -26,8 +26,8 @@ public sealed partial class B2LobbySet : Set
     /// <summary>From inside the lift's car, its doors open on the lobby. The car stands in the front wall, facing in.</summary>
     public static readonly Shot FromTheLift = new(
         V(-LiftCar.InsideEye.X, LiftCar.InsideEye.Y, -LiftCar.InsideEye.Z),
-        V(-.15, 1.35, 7),
-        52
+        V(-.15, .9, 7),
+        56
     );
 
     /// <summary>Out in the lobby, the whole of it in view.</summary>
