@@ -85,7 +85,7 @@ public sealed class IslandLayout : Layout
             )
             .In(mid)
             .Hit(at: WindowAt + V(0, 0, 0), size: (1.6, 2.6, 1.6))
-            .View(eye: WindowAt + V(2.95, -.2, -2.4), at: WindowAt + V(.5, -.9, -.45), fov: 50);
+            .View(eye: RocksAt + V(1.6, 1.2, -3.6), at: TowerAt + V(.9, 3.4, 0), fov: 56);
 
         var byBlinds = CloseUp(PortalType.Island_Blinds, set.Handle)
             .In(rocks)
