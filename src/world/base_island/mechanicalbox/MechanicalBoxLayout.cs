@@ -22,7 +22,7 @@ public sealed class MechanicalBoxLayout : Layout
         var byTree = CloseUp(PortalType.MechanicalBox_Tree, set.Tree)
             .In(midShot)
             .Hit(at: CrateAt + V(.4, 1.9, .2), size: (2.2, 3.8, 1.6))
-            .View(eye: CrateAt + V(.3, 2.0, -3.8), at: CrateAt + V(-.9, 1.1, 0), fov: 52);
+            .View(eye: CrateAt + V(1.3, 1.9, -3.5), at: CrateAt + V(.4, 1.3, 0), fov: 56);
         var rope = Simple(SimpleType.MechanicalBox_Rope, set.Rope)
             .In(byTree)
             .Tap()
