@@ -13,7 +13,7 @@ public sealed class PacerTests
     [InlineData(false, 10, 1, 2)] // a weak one
     [InlineData(true, 40, 0.5f, 1.3f)] // quick, yet a glide takes no more of a whole frame
     [InlineData(true, 90, 0.5f, 1.3f)]
-    [InlineData(true, 900, 0.42f, 1)] // too slow ever to supersample
+    [InlineData(true, 900, 0.25f, 1)] // too slow ever to supersample
     public void A_glide_is_drawn_as_finely_as_the_machine_affords_and_then_sharpened(
         bool inSoftware,
         float msPerMegapixel,
@@ -42,6 +42,32 @@ public sealed class PacerTests
         }
         Assert.True(pacer.IsSettled);
         Assert.Equal(gliding == resting ? 0 : Cells.All.Count, sharpened.Count);
+    }
+
+    [Theory]
+    [InlineData(80, 22)] // a quiet machine, where a whole frame takes 95 ms
+    [InlineData(300, 60)] // a loaded one
+    public void A_glide_that_costs_more_than_its_pixels_is_drawn_coarser_and_keeps_to_its_share_of_a_whole_frame(
+        float msPerMegapixel,
+        float beyondPixelsMs
+    )
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        float whole = Draw(pacer, Cells.All, 1, msPerMegapixel, beyondPixelsMs);
+        var glide = new List<(float Scale, float Ms)>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            pacer.Note(Cells.All, default, now);
+            pacer.NextToSharpen(Cells.All, out _);
+            float scale = pacer.ScaleFor(Cells.All, viewMoved: true);
+            glide.Add((scale, Draw(pacer, Cells.All, scale, msPerMegapixel, beyondPixelsMs)));
+        }
+        Assert.All(glide[^20..], frame => Assert.True(frame.Ms <= 0.3f * whole, $"{frame} of {whole} ms"));
+        // Sharpening still knows what a pixel costs, which the glide's pictures did not change.
+        pacer.Note(default, default, now);
+        pacer.NextToSharpen(default, out float resting);
+        Assert.Equal(1.3f, resting);
     }
 
     [Fact]
@@ -193,9 +219,10 @@ public sealed class PacerTests
         Assert.True(pacer.IsSettled);
     }
 
-    float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel)
+    /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
+    float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {
-        float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count;
+        float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count + beyondPixelsMs;
         pacer.Drew(cells, scale, ms);
         now += Math.Max(ms / 1000, 1.0 / 60);
         return ms;

@@ -57,6 +57,15 @@ sealed class Pacer(bool inSoftware)
 
     /// <summary>What small jobs have been taking beyond the price of their pixels: triangles, glass, the bloom.</summary>
     float surchargeMs;
+
+    /// <summary>
+    /// What a glide's pictures have been taking beyond the price of their pixels: every vertex is shaded, and the
+    /// picture stretched over the frame, however coarse it is drawn.
+    /// </summary>
+    float glideSurchargeMs;
+
+    /// <summary>The size last chosen was for a glide, and the next picture drawn is that glide.</summary>
+    bool gliding;
     float megapixels;
     int rows;
     float lastScale = 1;
@@ -255,6 +264,7 @@ sealed class Pacer(bool inSoftware)
     /// </summary>
     public float ScaleFor(in Cells cells, bool viewMoved, bool arriving = false)
     {
+        gliding = viewMoved && !arriving;
         bool lasting = IsLasting(cells);
         float ms =
             viewMoved ? Within(glideMs, GlideShare)
@@ -274,7 +284,7 @@ sealed class Pacer(bool inSoftware)
                 : scale == 1 && !viewMoved ? briskMs
                 : ms;
             if (
-                Cost(cells.Count, scale) + (viewMoved ? 0 : surchargeMs)
+                Cost(cells.Count, scale) + (viewMoved ? glideSurchargeMs : surchargeMs)
                 <= allowed * (scale > lastScale ? StepUpShare : 1)
             )
                 break;
@@ -289,7 +299,7 @@ sealed class Pacer(bool inSoftware)
     public Cells NextToSharpen(in Cells changedNow, out float scale)
     {
         bool afterGlide = glided;
-        glided = false;
+        (glided, gliding) = (false, false);
         var blurred = rough - (afterGlide ? changedNow : changed.Both);
         var due =
             blurred.Count > 0
@@ -312,8 +322,12 @@ sealed class Pacer(bool inSoftware)
         plain = scale <= 1 ? plain | cells : plain - cells;
         doubtful -= cells;
         float drawn = Cost(cells.Count, scale) / MsPerMegapixel;
+        // A glide costs much the same at any size, so its pictures tell what it pays beyond its pixels, and not the
+        // price of a pixel, which would then be taken to be dearer for every size.
+        if (gliding && scale < 1)
+            glideSurchargeMs = float.Lerp(glideSurchargeMs, Math.Clamp(ms - drawn * MsPerMegapixel, 0, glideMs), 0.25f);
         // One slow frame, with a shader to compile or a mesh to send, must not count for much.
-        if (drawn >= TellingMegapixels)
+        else if (drawn >= TellingMegapixels)
             MsPerMegapixel = float.Lerp(MsPerMegapixel, Math.Min(ms / drawn, 1.6f * MsPerMegapixel), 0.25f);
         else if (cells.Count < Region.Whole.Count / 2)
             surchargeMs = float.Lerp(surchargeMs, Math.Clamp(ms - drawn * MsPerMegapixel, 0, briskMs / 2), 0.25f);
