@@ -138,8 +138,10 @@ public sealed partial class BriefcaseLayout : Layout
     {
         var model = set.Plinth;
         var opened = SimpleType.Briefcase_PlinthCasing;
+        // The plinth's side views see the lock too, and step across to it.
         var byLock = CloseUp(Briefcase_RotatingLock, model.LockLid)
             .In(plinth)
+            .Beside(Briefcase_PlinthExtraLeft, Briefcase_PlinthSideExit)
             .Becomes(Hidden, when: opened)
             // The ring sits low enough in the frame that a line shown over the top leaves its upper buttons in sight.
             .View(eye: (-.12, 1.15, 2.12), at: (0, 1.065, .75), fov: 37);

@@ -592,6 +592,7 @@ public enum SimpleType
     Briefcase_PlinthSocket = 4340,
     Briefcase_CameraLens = 4341,
     Briefcase_DuctPipes = 4342,
+    Briefcase_CaseLeather = 4371,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -18,8 +18,10 @@ public sealed partial class BriefcaseLayout
             .View(eye: (-.2, 3, 1.95), at: (0, 2.02, 0), fov: 38);
 
         var front = CloseUp(Briefcase_CaseFront).In(byCase).NoInput().View(eye: (-.03, 1.72, 1.13), at: (0, 1.675, .4));
+        // The rotating lock's view sees the catch at its top edge, and steps across to it.
         var byHandle = CloseUp(Briefcase_CaseHandle, null, new PortalBriefcaseCaseHandle { portalCaseFront = front })
             .In(byCase)
+            .Beside(Briefcase_RotatingLock)
             .Hit((0, 1.675, .43), (.58, .3, .08))
             .View(eye: (-.26, 1.72, 1.55), at: (-.07, 1.68, .4));
         Simple(SimpleType.Briefcase_CaseHandleCatch, model.Catch, new SimpleBriefcaseCaseHandleCatch())
@@ -89,7 +91,12 @@ public sealed partial class BriefcaseLayout
             )
             .NoInput()
             .Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
-        CloseUp(Briefcase_SabotageBomb).In(byCase).NoInput().View(eye: (0, 2.58, 1.15), at: (0, 1.7, .03));
+        // Code enters it once the case has sunk off the bomb: until then there is nothing of it to see.
+        CloseUp(Briefcase_SabotageBomb)
+            .In(byCase)
+            .NoInput()
+            .After(SimpleType.Briefcase_CaseBase)
+            .View(eye: (0, 2.58, 1.15), at: (0, 1.7, .03));
 
         PlaceCavities();
 

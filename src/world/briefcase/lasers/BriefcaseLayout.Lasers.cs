@@ -64,10 +64,14 @@ public sealed partial class BriefcaseLayout
                 new SimpleBriefcaseReceptorRightCover()
             ),
         ];
-        // Shut, a sleeve looks like a thing of its own, not the wall behind it.
+        // Shut, a sleeve looks like a thing of its own, not the wall behind it; so does the plate it stands on, while
+        // the receptor takes no touch. Once it does, its own box, grown, stands before these.
         Remark(SimpleType.Briefcase_ReceptorShells, null)
             .In(Main, Briefcase_Left, Briefcase_Right, Briefcase_Back)
-            .Hit([.. receptorShells]);
+            .Hit([.. receptorShells, .. room.receptors.Select(receptor => receptor.asset!)]);
+        // Each side receptor is also seen whole from the plinth's side view across the room.
+        room.receptors[1].In(Briefcase_PlinthSideExit);
+        room.receptors[2].In(Briefcase_PlinthExtraLeft);
         PlaceBeamStops();
         PlaceBigLaser(big);
         PlaceFrontButton();

@@ -25,10 +25,11 @@ public sealed partial class PoolLayout : Layout
         Lounger();
         Filter();
 
-        // The box lies under the floor, so that the door's is met first: a box at the water's face would cover the
-        // hatch in the pool's floor once the pool is drained.
+        // One box lies under the floor, so that the door's is met first; the other rides on the water's face, down
+        // below the hatch as the pool drains, rather than stand where the water was and cover the hatch.
         var byWater = CloseUp(PortalType.Pool_Water, set.Pool)
             .Hit(at: (0, Basin.Floor - .1, 2.7), size: (8, .05, 5.2))
+            .AlsoHit(set.Water)
             .View(eye: (.1, 3.3, -3.9), at: (.35, -.55, .3), fov: 44);
         var water = Water().In(byWater);
         byWater.Forwards(water);

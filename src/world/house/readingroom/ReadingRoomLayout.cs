@@ -94,7 +94,11 @@ public sealed partial class ReadingRoomLayout : Layout
             .Pose(Activated, turn: (86, 0, 0), seconds: 1.4, delay: .4, sound: Sfx.Hydraulic);
         byCouch.Forwards(panel);
         Item(CollectableType.ReadingRoom_Phone, couch.Phone).In(byCouch).After(panel).Grow(.03).ReadyAfter(Normal, 1.4);
-        Remark(SimpleType.ReadingRoom_Cushions, couch.Seat).In(byCouch).Becomes(Hidden, when: panel);
+        // The back and arms say the same as the seat, for the seat alone does not fill the close-up.
+        Remark(SimpleType.ReadingRoom_Cushions, couch.Seat)
+            .In(byCouch)
+            .Hit(couch.Seat, couch.Upholstery)
+            .Becomes(Hidden, when: panel);
         Remark(SimpleType.ReadingRoom_Pen, couch.Pen).In(byCouch).After(panel).Grow(.015);
 
         Simple(
