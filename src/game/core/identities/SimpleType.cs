@@ -75,6 +75,7 @@ public enum SimpleType
     Bedroom_Lamps = 2212,
     Bedroom_Rug = 2213,
     Bedroom_DresserDoors = 2214,
+    Bedroom_Hat = 2215,
 
     // Doorway: 2300 to 2399
     Doorway_Bush = 2300,

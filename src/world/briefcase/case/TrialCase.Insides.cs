@@ -76,7 +76,8 @@ public sealed partial class TrialCase
             NoteHeading = b.Lettering(RubyRed * .8, "", .058, 0, .075, -.003, FontRole.Hand, within: .32);
             using (b.Group(0, -.005, -.0025))
                 b.Row(6, .055, i => b.Sign(Petrol * .6, Doodles[i], .047));
-            b.Sign(RubyRed * .8, Sign.Arrow, .03, -.135, -.055, -.0025);
+            // Her arrow marks where the reader comes in: the third doodle, the cage.
+            b.Sign(RubyRed * .8, Sign.Arrow, .03, -.0275, -.055, -.0025);
             b.Lettering(RubyRed * .8, "R. x", .042, .115, -.08, -.003, FontRole.Hand);
         }
         using (b.Part(out LoosePencil, .33, .06, -.016, roll: 84))

@@ -21,7 +21,11 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_CatsTable)
             .In(PortalType.Bedroom_CatOnBed)
             .Hit(at: (-1.38, .26, 2.1), size: (.58, .53, .58));
-        Remark(SimpleType.Bedroom_Book, set.Book).In(PortalType.Bedroom_CatOnBed).Grow(.02);
+        // Her book and her hat lie on the bedspread, seen from the door as well as beside the cat.
+        Remark(SimpleType.Bedroom_Book, set.Book).In(Main, PortalType.Bedroom_CatOnBed).Grow(.02);
+        Remark(SimpleType.Bedroom_Hat)
+            .In(Main, PortalType.Bedroom_CatOnBed)
+            .Hit(at: BedroomSet.BedAt + V(.54, BedroomSet.BedTop + .07, .04), size: (.62, .16, .6));
         Remark(SimpleType.Bedroom_Scents)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: (-2.59, .84, .98), size: (.1, .2, .19));

@@ -18,7 +18,8 @@ public sealed partial class PoolLayout
             .Grow(.03);
         Remark(SimpleType.Pool_SideTable)
             .In(PortalType.Pool_Lounger)
-            .Hit(((-3.27, .26, -1.04), (.8, .53, .8)), ((-3.21, .68, -.91), (.1, .32, .1)));
+            .Hit(((-3.27, .26, -1.04), (.8, .53, .8)), ((-3.21, .68, -.91), (.1, .32, .1)))
+            .Becomes(Activated, when: CollectableType.Pool_Glass);
         Remark(SimpleType.Pool_Lantern).Hit(at: (3.61, 1.17, 3.3), size: (.84, 2.33, .49));
         Remark(SimpleType.Pool_Footprints).Hit(at: (-1.22, .02, -2.83), size: (2.08, .06, 3.1));
         Remark(SimpleType.Pool_Loudspeakers, null).Hit(at: (2.88, 2.45, -1.95), size: (.95, .6, .95));

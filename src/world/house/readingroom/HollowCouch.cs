@@ -17,7 +17,7 @@ public sealed class HollowCouch
 
     public readonly Node Whole,
         Seat,
-        Upholstery,
+        Back,
         Panel,
         Key,
         Phone,
@@ -34,7 +34,7 @@ public sealed class HollowCouch
     {
         using (b.Part(out Whole))
         {
-            Upholstery = Frame(b);
+            Back = Frame(b);
             using (b.Part(out Seat, 0, Rim, Depth / 2 - .04))
             {
                 b.Box(Walnut, Width, .025, Depth - .04).At(0, .012, .02 - Depth / 2);
@@ -102,7 +102,7 @@ public sealed class HollowCouch
         }
     }
 
-    /// <summary>The legs and the tray under the seat, and the back and arms, which it gives.</summary>
+    /// <summary>The legs, the tray under the seat, the arms and the back, which it gives.</summary>
     static Node Frame(Builder b)
     {
         b.Legs(Walnut, Width / 2, .28, .2);
@@ -110,16 +110,16 @@ public sealed class HollowCouch
             b.Tray(Cloth * .8, Width + .04, Rim - .2, Depth + .02, .03);
         b.Box(Hex(0x382440), Width - .02, .04, Depth - .04, 0).At(0, Floor - .02, 0);
         b.Box(Brass, Width + .5, .02, Depth + .1, .006).At(0, .2, 0);
-        using (b.Part(out var upholstery))
+        foreach (int side in Props.Sides)
+            b.Cushion(Cloth * .95, .25, .48, Depth + .2, .25, .14).At(side * (Width / 2 + .12), .44, .05);
+        using (b.Part(out var back))
         {
             b.Row(
                 8,
                 (Width + .1) / 8,
                 _ => b.Cushion(Cloth * .92, (Width + .2) / 8, .72, .17, .3, .6).Turn(9).At(0, .6, Depth / 2 + .16)
             );
-            foreach (int side in Props.Sides)
-                b.Cushion(Cloth * .95, .25, .48, Depth + .2, .25, .14).At(side * (Width / 2 + .12), .44, .05);
-            return upholstery;
+            return back;
         }
     }
 

@@ -94,10 +94,10 @@ public sealed partial class ReadingRoomLayout : Layout
             .Pose(Activated, turn: (86, 0, 0), seconds: 1.4, delay: .4, sound: Sfx.Hydraulic);
         byCouch.Forwards(panel);
         Item(CollectableType.ReadingRoom_Phone, couch.Phone).In(byCouch).After(panel).Grow(.03).ReadyAfter(Normal, 1.4);
-        // The back and arms say the same as the seat, for the seat alone does not fill the close-up.
+        // The back says the same as the seat, for the seat alone does not fill the close-up.
         Remark(SimpleType.ReadingRoom_Cushions, couch.Seat)
             .In(byCouch)
-            .Hit(couch.Seat, couch.Upholstery)
+            .Hit(couch.Seat, couch.Back)
             .Becomes(Hidden, when: panel);
         Remark(SimpleType.ReadingRoom_Pen, couch.Pen).In(byCouch).After(panel).Grow(.015);
 

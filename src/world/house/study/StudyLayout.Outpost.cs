@@ -35,7 +35,14 @@ public sealed partial class StudyLayout
             .Becomes(Activated, when: toggle)
             .Pose(Activated, move: (0, .06, .66), seconds: 1.4, sound: Sfx.WoodSlide);
         byScreen.Becomes(Open, when: toggle);
-        Remark(SimpleType.Study_DeskPad, set.Pad).In(byDesk).Becomes(Hidden, when: toggle);
+        // Only the leather itself: a box round all that stands on it would take the taps meant for the teacup.
+        Remark(SimpleType.Study_DeskPad, set.Pad)
+            .In(byDesk)
+            .Hit(
+                at: StudySet.PadAt + V(0, .008, 0),
+                size: (OutpostTerminal.Width + .1, .03, OutpostTerminal.Height + .1)
+            )
+            .Becomes(Hidden, when: toggle);
         Item(CollectableType.Study_BlueprintGadgetRoom1, set.GadgetRoomPiece)
             .In(byDesk, byScreen)
             .Starts(Hidden)

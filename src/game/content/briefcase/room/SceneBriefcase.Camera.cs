@@ -63,10 +63,16 @@ public sealed partial class SceneBriefcase
     /// </summary>
     public const float LidSpringsAfter = 6.6f;
 
-    /// <summary>The first latch's line speaks of the plinth too, and waits until its lid is seen to spring.</summary>
+    /// <summary>How long after the first cell the camera leaves the latch for the plinth.</summary>
+    const float TurnsToPlinthAfter = 3.3f;
+
+    /// <summary>
+    /// The first latch's line speaks of the plinth too, and comes as the camera turns to it, so that the turn has its
+    /// reason; the line is still up when the lid springs.
+    /// </summary>
     IEnumerator<Wait> showLatchOpenText(int count)
     {
-        yield return Wait.Seconds(count == 1 ? LidSpringsAfter : 2.8f);
+        yield return Wait.Seconds(count == 1 ? TurnsToPlinthAfter : 2.8f);
         simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
     }
 
@@ -76,7 +82,7 @@ public sealed partial class SceneBriefcase
         transitionScene = true;
         yield return Wait.Seconds(.6f);
         portalKillSwitch.doPortalActionCloseUp(true, true, false);
-        yield return Wait.Seconds(2.7f);
+        yield return Wait.Seconds(TurnsToPlinthAfter - .6f);
         exitCloseUps(2);
         withMoveTime(portalPlinth, 3, null, () => portalPlinth.doPortalActionCloseUp(true, true, false));
         transitionScene = false;
