@@ -35,7 +35,7 @@ public sealed partial class StudyLayout : Layout
         var byDesk = CloseUp(PortalType.Study_Desk, set.Desk)
             .Hit(at: top + V(-.08, -.25, 0), size: (2.14, 1, 1.1))
             .View(eye: top + V(.12, 1.02, -1.02), at: top + V(.14, .05, .02), fov: 38);
-        var byPhone = CloseUp(PortalType.Study_Phone, phone.Body)
+        var byPhone = CloseUp(PortalType.Study_Phone, phone.Body, new PortalStudyPhone())
             .In(byDesk)
             .View(eye: console + V(-.03, .72, -.56), at: console + V(-.06, -.02, -.03), fov: 36);
 

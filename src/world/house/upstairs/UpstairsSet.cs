@@ -48,7 +48,7 @@ public sealed partial class UpstairsSet : Set
         (DoorLeft, DoorRight, Lock, Key) = Entry(b);
         EntryLight = b.Spot(Lamplight, 9, 5, V(0, Height - .25, -1.3), V(0, 1, -.1), 44, .04, shadow: true)!;
 
-        (Study, ReadingRoom, _, _) = SideWall(b, -1, (Green * .8, Sign.Envelope), (Plum * 1.25, Sign.Telescope));
+        (Study, ReadingRoom, _, _) = SideWall(b, -1, (Green * .8, Sign.Quill), (Plum * 1.25, Sign.Telescope));
         (Bedroom, Bathroom, BedroomLamp, BathroomLamp) = SideWall(b, 1, (Blush * .85, Sign.Bed), (Teal, Sign.Bath));
         using (b.Group(z: End))
         {

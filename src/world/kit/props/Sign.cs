@@ -40,4 +40,5 @@ public enum Sign
     Bridge,
     Club,
     Spade,
+    Quill,
 }

@@ -324,6 +324,18 @@ public static class Signs
                 ],
                 [Rectangle(1, .06).Moved(0, .23)],
             ],
+            // A feather pen leaning into its inkpot: a room where letters are written.
+            World.Sign.Quill =>
+            [
+                [
+                    Turned(
+                            Mirrored(0, .62, .12, .45, .15, .2, .12, -.05, .05, -.2, .025, -.23, .025, -.6, 0, -.62),
+                            -40
+                        )
+                        .Moved(.05, .02),
+                ],
+                [Mirrored(.1, -.27, .1, -.33, .2, -.38, .22, -.5, .2, -.56).Moved(-.3, 0)],
+            ],
             _ => throw new ArgumentOutOfRangeException(nameof(sign)),
         };
 

@@ -161,6 +161,17 @@ public class StudyTests
     }
 
     [Fact]
+    public void A_key_tapped_from_the_desk_is_pressed_once_the_console_is_close()
+    {
+        using var p = TestGame.At(SceneType.Study);
+        p.Look(PortalType.Study_Desk);
+        var phone = p.Find<PuzzlePhone>();
+        p.Click(Player.PixelOf(phone.buttons[StudyTelephone.Loudspeaker].Node.Position));
+        p.Settle();
+        Assert.Equal((PortalType.Study_Phone, true), (p.View, phone.loudSpeakerOn));
+    }
+
+    [Fact]
     public void Ringing_the_last_caller_speaks_the_removed_phones_lines_and_earns_its_challenge()
     {
         using var p = TestGame.At(SceneType.Study);
