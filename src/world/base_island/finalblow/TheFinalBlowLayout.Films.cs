@@ -70,6 +70,9 @@ public sealed partial class TheFinalBlowLayout
             )
             .Show(ruby.Node, 0, GoesBelow)
             .Show(set.Bulge, Bulges - .5f, Rises + 3)
+            .Show(set.Cascade, Rises + 1.5f, Surfaced + 2.5f)
+            .Show(set.HullFoam, Surfaced - .5f, Dives + 2)
+            .Show(set.TowerFoam, RubySavedSeconds - 2.5f)
             .Move(
                 ruby.Node,
                 Glide.Linear,
@@ -122,6 +125,7 @@ public sealed partial class TheFinalBlowLayout
         };
         Animator
             .Add(SceneTheFinalBlow.BigSubDive, 6, loops: true)
+            .Show(set.TowerFoam)
             .Move(set.BigSub, (0, dived), (3, dived + U(V(0, .15, 0))), (6, dived))
             .Turn(set.BigSub, (0, V(0, 0, 0)), (3, V(0, 0, .6)), (6, V(0, 0, 0)));
     }
@@ -155,6 +159,7 @@ public sealed partial class TheFinalBlowLayout
             // Ruby is below in the big submarine by now.
             .Show(set.Ruby.Node, 0, 0)
             .Show(set.RubyWading.Node, 0, 0)
+            .Show(set.TowerFoam)
             .Show(set.Flames, Bursts, Strikes)
             .Show(set.Pack, 0, Strikes)
             .Show(set.Rafts, RaftsOut)
@@ -179,7 +184,10 @@ public sealed partial class TheFinalBlowLayout
             .Show(set.BlastSand.Node, Bursts, Bursts + 3)
             .Show(set.Wake.Node, OverTheSea, Strikes)
             .Show(set.Blast.Node, Strikes, Strikes + 4)
-            .Show(set.Smoke.Node, Strikes + .2f);
+            .Show(set.Smoke.Node, Strikes + .2f)
+            .Show(set.TowerFire, Strikes + .1f)
+            .Do(Bursts, set.BlastSand.Play)
+            .Do(Strikes, set.Blast.Play);
         Flight(clip, pack + U(V(0, 2.2, 0)), U(tower));
         foreach (var (i, at) in FinalBlowLines.Index())
             clip.Do(at, () => relay.ShowDialogue(i + 1));

@@ -22,8 +22,10 @@ public sealed class TheFinalBlowSet : Set
     public static readonly Shot OnTheSand = new(V(.4, 1.55, -4.6), V(.9, 1.2, 10), 52);
 
     static readonly Paint Sand = Props.DrySand,
-        Hull = Hex(0x1c2230).Glossy(.35).As(Finish.Metal),
-        HullLine = Hex(0x384458).Glossy(.3),
+        Hull = Hex(0x1c2230).Glossy(.7).As(Finish.Metal),
+        HullLine = Hex(0x4a566c).Glossy(.5),
+        Sheen = Hex(0x8c90b8).Glossy(.9),
+        HullLit = Hex(0x3a4660).Glossy(.8).As(Finish.Metal),
         Raft = Hex(0xf07830);
 
     /// <summary>The coast's evening gone on into dusk, the sky violet over the sea.</summary>
@@ -54,7 +56,11 @@ public sealed class TheFinalBlowSet : Set
         BigSub,
         Bulge,
         Rafts,
-        Loudspeaker;
+        Loudspeaker,
+        TowerFire,
+        Cascade,
+        HullFoam,
+        TowerFoam;
 
     public readonly Particles BlastSand,
         Wake,
@@ -76,7 +82,13 @@ public sealed class TheFinalBlowSet : Set
             b.Coast(-25);
             b.Shoreline([.. Enumerable.Range(0, 9).Select(i => V(-16 + 4 * i, 0, 4.4 + .25 * Math.Sin(i * 1.7)))]);
         }
-        Beach(b);
+        Beach(b, out var swash);
+        // The wash runs up the sand and drains back, every seven seconds.
+        var washed = swash.LocalPosition;
+        swash
+            .Add(new Animator { FirstState = "Wash" })
+            .Add("Wash", 7, loops: true)
+            .Move(swash, (0, washed), (2.6f, washed + V(0, 0, -.5) * Space.UnitsPerMetre), (7, washed));
         using (b.Part(out Dune, PackAt.X, 0, PackAt.Z))
             b.Ground(Sand, 3.6, 3, .2, (x, z) => Math.Max(0, .8 - .8 * Math.Sqrt(x * x * .6 + (z - .5) * (z - .5))))
                 .At(0, .12, 0);
@@ -107,14 +119,16 @@ public sealed class TheFinalBlowSet : Set
         Flames.On = false;
 
         using (b.Part(out BigSub, BigSubAt.X, -SubRise, BigSubAt.Z))
-            BigSubmarine(b, out Loudspeaker);
+            BigSubmarine(b, out Loudspeaker, out TowerFire, out Cascade, out HullFoam, out TowerFoam);
         using (b.Part(out Bulge, BigSubAt.X - 2, -1.8, BigSubAt.Z))
             b.Egg(Hex(0x48c4c0).Glossy(.9), 30, 3, 10).Fade(Props.Foam);
         using (b.Group(TowerAt + V(0, TowerHeight - 1.5, -1)))
             Smoke = b.Smoke(Hex(0x3c3c48), 6);
         using (b.Group(TowerAt + V(0, TowerHeight - 1, -1.2)))
             Blast = b.Puff(Hex(0xffa050).Glowing(2), 5);
+        TowerFire.On = false;
         Smoke.Node.On = Blast.Node.On = BlastSand.Node.On = Wake.Node.On = Bulge.On = false;
+        Cascade.On = HullFoam.On = TowerFoam.On = false;
         using (b.Part(out Rafts, TowerAt.X - 6, 0, TowerAt.Z - 10))
             foreach (var (x, z) in new[] { (0.0, 0.0), (3.5, 1.5) })
             {
@@ -160,14 +174,91 @@ public sealed class TheFinalBlowSet : Set
             .Fade(Sand);
     }
 
-    /// <summary>The beach: sand sloping down from the cliff's foot, a wet band at the water, shells, stones and a log.</summary>
-    static void Beach(Builder b)
+    /// <summary>The sand's height at a place on the beach: it rises from under the sea, about z = 4.4, toward the cliff.</summary>
+    static double BeachHeight(double x, double z) =>
+        .35 - (z + 2) * .06 + .05 * Math.Sin(x * .7) * Math.Cos((z + 2) * .9);
+
+    /// <summary>
+    /// The beach: dry sand combed into wind ripples down from the cliff's foot, a dark, glossy band where the sea has
+    /// wet it, a tide line of weed, a wash of water and foam that runs up it and back, rocks awash at either side,
+    /// shells, stones and a log, and Ruby's footprints from the cavern's door to the surf.
+    /// </summary>
+    static void Beach(Builder b, out Node swash)
     {
-        // The sand slopes up from under the sea at the water's edge, about z = 4.4, toward the cliff's foot.
+        const double waterline = 4.4;
         using (b.Group(z: -2))
-            b.Sand(32, 16, (x, z) => .35 - z * .06 + .05 * Math.Sin(x * .7) * Math.Cos(z * .9));
+            b.Sand(
+                32,
+                16,
+                (x, z) =>
+                {
+                    double dry = Math.Clamp((2.6 - (z - 2)) / 2, 0, 1),
+                        ripple = .035 * Math.Sin(x * 1.1 + (z - 2) * 5 + Math.Sin(x * .4) * 1.5);
+                    return BeachHeight(x, z - 2) + ripple * dry;
+                },
+                cell: .28
+            );
+        using (b.Group(z: 3.7))
+            b.Ground((Props.WetSand * .75).Glossy(.7), 32, 1.5, .4, (x, z) => BeachHeight(x, z + 3.7) + .035)
+                .NoShadow();
+        // The tide line: wrack left where the last high water reached.
+        var r = b.Random;
+        for (int i = 0; i < 46; i++)
+        {
+            double x = -14 + 28 * i / 45.0 + r.Between(-.3, .3),
+                z = 2.95 + .2 * Math.Sin(x * .8) + r.Between(-.12, .12),
+                y = BeachHeight(x, z) + .02;
+            b.Tube(
+                    b.Vary(Hex(0x5c6440), .25),
+                    r.Between(.008, .016),
+                    V(x, y, z),
+                    V(x + r.Between(.1, .3), y, z + r.Between(-.08, .08)),
+                    V(x + r.Between(.25, .5), y, z + r.Between(-.1, .1))
+                )
+                .NoShadow();
+        }
+        // A wash of the sea, running up over the wet band and back.
+        using (b.Part(out swash))
+        {
+            using (b.Group(z: waterline - .3))
+                b.Ground(
+                        Props.Lagoon.Mix(Props.Foam, .35).Clear(.5).Glossy(.8),
+                        32,
+                        .7,
+                        .5,
+                        (x, z) => BeachHeight(x, z + waterline - .3) + .02
+                    )
+                    .NoShadow();
+            b.Shoreline([
+                .. Enumerable.Range(0, 9).Select(i => V(-16 + 4 * i, .02, waterline - .62 + .2 * Math.Sin(i * 2.3))),
+            ]);
+        }
+        // Rocks awash at either side of the bay, with the foam round them.
+        foreach (var (x, z, size) in new[] { (4.8, 4.6, 1.0), (5.9, 5.4, .7), (-6.4, 5.2, .8), (-7.1, 4.5, .5) })
+        {
+            b.Boulder(b.Vary(Hex(0x4c4058)), size, size * .9).At(x, -.2, z);
+            b.Hoop(Props.Foam, size * .85, .05).Size(1, .3, .8).At(x, .02, z).NoShadow();
+        }
         using (b.Group(0, .3, -1))
             b.Pebbles(Hex(0x9c8c94), 10, 5, 30, .07);
+        foreach (var (x, z, turn) in new[] { (-.6, 1.6, 20.0), (2.4, 2.2, -40.0), (-3.1, 2.7, 75.0), (1.2, .4, 130.0) })
+            b.Lathe(Hex(0xf0d8d0), 10, .05, 0, .035, .02, 0, .03)
+                .Size(1, .5, 1.3)
+                .Turn(y: turn)
+                .At(x, BeachHeight(x, z), z)
+                .NoShadow();
+        // Ruby's footprints, from the door behind down to where she waded in.
+        for (int step = 0; step < 16; step++)
+        {
+            double along = step / 15.0,
+                x = double.Lerp(.2, RubyInSurf.X - .4, along) + (step % 2 == 0 ? -.12 : .12),
+                z = double.Lerp(-3.6, waterline - .2, along);
+            b.Disc(Props.WetSand * .8, .06, .01, 0, 10)
+                .Size(1, 1, 2.2)
+                .Turn(y: double.RadiansToDegrees(Math.Atan2(RubyInSurf.X - .6, waterline + 3.4)))
+                .At(x, BeachHeight(x, z) + .006, z)
+                .NoShadow();
+        }
         using (b.Group(3.4, .28, -.4, yaw: 30))
             b.Rod(Hex(0x8c6c58), .12, V(-1.2, .1, 0), V(1.2, .12, 0));
         foreach (var (x, z) in new[] { (-5.5, -1.0), (6.5, -2.0), (-7.5, 2.0) })
@@ -180,34 +271,163 @@ public sealed class TheFinalBlowSet : Set
             b.Cliff(Hex(0x6c5c7c), Hex(0x4c6c58), 0, 0, 6, 9);
     }
 
-    /// <summary>The handler's boat: a long black hull with a tall tower near its bow and a loudspeaker on the bridge.</summary>
-    static void BigSubmarine(Builder b, out Node loudspeaker)
+    /// <summary>The hull's radius at a place along it, bow at -x, as its lathe is drawn.</summary>
+    static double HullRadius(double x)
+    {
+        (double X, double R)[] profile =
+        [
+            (-HullLength / 2, 0),
+            (-HullLength / 2 + 6, 3),
+            (0, 3.4),
+            (HullLength / 2 - 8, 3.2),
+            (HullLength / 2 - 1, 1.8),
+            (HullLength / 2, 0),
+        ];
+        for (int i = 1; i < profile.Length; i++)
+            if (x <= profile[i].X)
+                return double.Lerp(
+                    profile[i - 1].R,
+                    profile[i].R,
+                    (x - profile[i - 1].X) / (profile[i].X - profile[i - 1].X)
+                );
+        return 0;
+    }
+
+    /// <summary>The tower's plan: a rounded leading edge toward the bow, drawn back to a narrow trailing edge.</summary>
+    const double TowerNose = -2,
+        TowerTail = 3.2,
+        TowerBeam = 1.5,
+        TowerTailBeam = .25;
+
+    /// <summary>Half the tower's width at a place along it, from its own middle.</summary>
+    static double TowerHalfWidth(double x) =>
+        x < TowerNose
+            ? Math.Sqrt(Math.Max(0, TowerBeam * TowerBeam - (x - TowerNose) * (x - TowerNose)))
+            : double.Lerp(TowerBeam, TowerTailBeam, (x - TowerNose) / (TowerTail - TowerNose));
+
+    static Vector3[] TowerPlan(double grow = 0)
+    {
+        var right = Enumerable
+            .Range(0, 25)
+            .Select(i => TowerNose - TowerBeam + (TowerTail - TowerNose + TowerBeam) * i / 24.0)
+            .Select(x => V(x, TowerHalfWidth(x) + grow, 0));
+        return [.. right, .. right.Reverse().Select(p => p with { Y = -p.Y })];
+    }
+
+    /// <summary>
+    /// The handler's boat: a long black hull plated in sections under a deck casing with its free-flooding slots, a
+    /// rudder astern, and near its bow a tall, streamlined tower with planes on its flanks, a loudspeaker on its bridge
+    /// and its masts. The water that pours off it as it surfaces, and the foam round it on the swell, are its own.
+    /// </summary>
+    static void BigSubmarine(
+        Builder b,
+        out Node loudspeaker,
+        out Node towerFire,
+        out Node cascade,
+        out Node hullFoam,
+        out Node towerFoam
+    )
     {
         using (b.Group(roll: 90))
+        {
             b.Lathe(
-                Hull,
-                24,
-                0,
-                -HullLength / 2,
-                3,
-                -HullLength / 2 + 6,
-                3.4,
-                0,
-                3.2,
-                HullLength / 2 - 8,
-                1.8,
-                HullLength / 2 - 1,
-                0,
-                HullLength / 2
-            );
-        b.Box(HullLine, HullLength - 10, .1, 1.6, .02).At(-2, 3.3, 0);
+                    Hull,
+                    32,
+                    0,
+                    -HullLength / 2,
+                    3,
+                    -HullLength / 2 + 6,
+                    3.4,
+                    0,
+                    3.2,
+                    HullLength / 2 - 8,
+                    1.8,
+                    HullLength / 2 - 1,
+                    0,
+                    HullLength / 2
+                )
+                .Fade(HullLit);
+            // The seams between its sections.
+            for (double x = -12; x <= 14; x += 3.25)
+            {
+                double r = HullRadius(x) + .015;
+                b.Lathe(HullLine, 32, r, x - .04, r, x + .04).NoShadow();
+            }
+        }
+        // The casing along its back, slotted along both sides where the sea runs in and out, and seamed across.
+        const double casingFrom = -13,
+            casingTo = 11,
+            casingTop = 3.42;
+        double casingLength = casingTo - casingFrom,
+            casingMiddle = (casingFrom + casingTo) / 2;
+        b.Box(Hull, casingLength, .4, 2.6, .05).At(casingMiddle, casingTop - .2, 0);
+        for (double x = casingFrom + 1; x < casingTo - .5; x += 1.5)
+            b.Box(HullLine * .6, .04, .01, 2.5, 0).At(x, casingTop + .005, 0).NoShadow();
+        foreach (int side in Props.Sides)
+            for (double x = casingFrom + .8; x < casingTo - .6; x += .7)
+                b.Box(Hex(0x0a0c12), .38, .09, .02, .01).At(x, casingTop - .22, side * 1.305).NoShadow();
+        foreach (double x in new[] { -10.5, 7.5 })
+        {
+            b.Disc(HullLine, .45, .06, .01, 20).At(x, casingTop, 0);
+            b.Disc(Hull, .32, .09, .01, 20).At(x, casingTop, 0);
+        }
+        foreach (double x in new[] { -12.2, -6.5, 9.5 })
+        foreach (int side in Props.Sides)
+            b.Disc(HullLine, .1, .22, .02, 10).At(x, casingTop, side * 1.1);
+        // The rudder stands up at the stern.
+        b.Extrude(Hull, Paths.Flat(0, 0, 2.6, 0, 2.2, 3.6, .6, 3.4), .24, .04)
+            .At(HullLength / 2 - 3.4, .7, .12)
+            .NoShadow();
+        // The last of the light off the sky, along its wet back and down the tower's leading edge.
+        foreach (int side in Props.Sides)
+            b.Box(Sheen, casingLength - .4, .025, .03, 0).At(casingMiddle, casingTop - .02, side * 1.3).NoShadow();
+
         using (b.Group(TowerAt.X - BigSubAt.X, 3.2, 0))
         {
-            b.Lathe(Hull, 20, 1.6, 0, 1.5, TowerHeight - .4, 1.2, TowerHeight, 0, TowerHeight + .1).Size(2.2, 1, 1);
+            b.Extrude(Hull, TowerPlan(), TowerHeight, .12).Turn(90).Fade(HullLit);
+            b.Extrude(Hull, TowerPlan(-.12), .3, .08).Turn(90).At(0, TowerHeight, 0);
+            b.Box(Sheen, TowerTail - TowerNose, .03, .03, 0)
+                .At((TowerNose + TowerTail) / 2 - .2, TowerHeight + .3, -TowerHalfWidth(0) + .3)
+                .Turn(y: double.RadiansToDegrees(Math.Atan2(TowerBeam - TowerTailBeam, TowerTail - TowerNose)))
+                .NoShadow();
+            // The bridge's windscreen, raked back over its leading edge.
+            b.Box(Hull, 1.2, .5, 1.8, .06).Turn(z: 25).At(TowerNose - .6, TowerHeight + .45, 0);
+            // A lower fairing drawn back from its trailing edge to the deck.
+            b.Extrude(Hull, Paths.Flat(0, 0, 3.4, 0, 0, 2.6), .7, .08).At(TowerTail - .4, 0, .35).Fade(HullLit);
             foreach (int side in Props.Sides)
-                b.Box(Hull, 3.4, .12, .9, .02).At(0, TowerHeight * .6, side * 1.5);
+                b.Box(Sheen, .03, TowerHeight - .4, .03, 0)
+                    .At(TowerNose - .5, TowerHeight / 2, side * (TowerHalfWidth(TowerNose - .5) + .005))
+                    .NoShadow();
+            // Its plating: seams round it and up its flanks.
+            foreach (double y in new[] { 1.6, 3.3, 5 })
+                b.Extrude(HullLine, TowerPlan(.012), .05).Turn(90).At(0, y, 0).NoShadow();
+            foreach (double x in new[] { -.6, 1.2 })
+            foreach (int side in Props.Sides)
+                b.Box(HullLine, .04, TowerHeight - .3, .01, 0)
+                    .At(x, TowerHeight / 2, side * (TowerHalfWidth(x) + .012))
+                    .NoShadow();
+            // The bridge's windows, round the leading edge under its lip.
+            for (int i = -2; i <= 2; i++)
+            {
+                double x = TowerNose - TowerBeam * Math.Cos(i * .32),
+                    z = -TowerBeam * Math.Sin(i * .32) * 1.01;
+                b.Box(Hex(0x10202c).Glossy(.9), .32, .22, .02, .01)
+                    .Turn(y: 90 - double.RadiansToDegrees(i * .32))
+                    .At(x - .02, TowerHeight - .45, z)
+                    .NoShadow();
+            }
+            // The diving planes, one out from each flank.
+            foreach (int side in Props.Sides)
+                b.Box(Hull, 2.6, .14, 1.1, .04).At(-1.6, TowerHeight * .62, side * (TowerHalfWidth(-1.6) + .5));
             // The handler's mark: a pale ring struck through, where a fleet would paint its number.
-            using (b.Group(0, TowerHeight * .55, -1.56))
+            using (
+                b.Group(
+                    .6,
+                    TowerHeight * .55,
+                    -TowerHalfWidth(.6) - .03,
+                    yaw: -double.RadiansToDegrees(Math.Atan2(1.25, 5.2))
+                )
+            )
             {
                 b.Hoop(Hex(0xc8c0d0), .5, .08).Turn(90);
                 b.Box(Hex(0xc8c0d0), 1.2, .14, .04).Turn(z: 35);
@@ -215,10 +435,44 @@ public sealed class TheFinalBlowSet : Set
             // Rungs up the tower's face, from the deck to the bridge.
             using (b.Group(LadderX, .1, -1.43))
                 b.Ladder(HullLine, TowerHeight - .45, .5);
+            // The masts: two periscopes and the lamp's.
             b.Rod(Steel, .05, V(.3, TowerHeight, 0), V(.3, TowerHeight + 2, 0));
             b.Disc(RedLamp.Glowing(5), .12, .12).At(.3, TowerHeight + 2, 0);
+            b.Rod(Hull, .12, V(-.6, TowerHeight, 0), V(-.6, TowerHeight + 1.5, 0));
+            b.Box(Hull, .35, .25, .28, .04).At(-.55, TowerHeight + 1.6, 0);
+            b.Rod(Hull, .09, V(1.1, TowerHeight, 0), V(1.1, TowerHeight + 1.1, 0));
             using (b.Part(out loudspeaker, -.8, TowerHeight + .3, -.9))
                 b.Loudspeaker(Steel, .3);
+            // What the pack leaves burning in the bridge.
+            using (b.Group(-.6, TowerHeight + .15, 0))
+                towerFire = b.Fire(1.4, 1.3, 10);
+            // Foam round its foot while the hull lies just under the swell.
+            using (b.Part(out towerFoam, 0, .12, 0))
+                b.Taper(
+                        Props.Foam,
+                        .14,
+                        .14,
+                        [.. TowerPlan(.15).Select(p => V(p.X, 0, p.Y)), V(TowerNose - TowerBeam - .15, 0, 0)]
+                    )
+                    .Size(1, .3, 1)
+                    .NoShadow();
+        }
+        // The water sheeting off its back as it comes up, and the foam round it once it lies surfaced.
+        using (b.Part(out cascade))
+            foreach (int side in Props.Sides)
+                using (b.Group(casingMiddle, casingTop - .1, side * 1.4))
+                {
+                    var sheet = b.Spray(casingLength, 2);
+                    sheet.Rate = 160;
+                    sheet.Pull = new(0, -9, 0);
+                }
+        using (b.Part(out hullFoam))
+        {
+            double[] stations = [.. Enumerable.Range(0, 37).Select(i => -HullLength / 2 + HullLength * i / 36.0)];
+            foreach (int side in Props.Sides)
+                b.Taper(Props.Foam, .3, .3, [.. stations.Select(x => V(x, 0, side * (HullRadius(x) + .15)))])
+                    .Size(1, .3, 1)
+                    .NoShadow();
         }
     }
 }

@@ -10,10 +10,16 @@ public static partial class Props
 
     /// <summary>
     /// Sand centred on the origin, dark and wet where it is low and pale where it is dry, whose height at x and z the
-    /// caller gives. A height under 0 lies under the sea.
+    /// caller gives. A height under 0 lies under the sea. A finer cell, for sand seen close, shows more of its form.
     /// </summary>
-    public static Piece Sand(this Builder b, double width, double depth, Func<double, double, double> height) =>
-        b.Ground(WetSand, width, depth, .9, (x, z) => height(x, z) + .03 * Sin(x * 40 + z * 23))
+    public static Piece Sand(
+        this Builder b,
+        double width,
+        double depth,
+        Func<double, double, double> height,
+        double cell = .9
+    ) =>
+        b.Ground(WetSand, width, depth, cell, (x, z) => height(x, z) + .03 * Sin(x * 40 + z * 23))
             .Fade(DrySand)
             .NoShadow();
 
