@@ -145,8 +145,17 @@ sealed class LocationTour
             .First(one => one.Clips.Any(clip => clip.Name == stop.View));
         float seconds = animator.Clips.First(clip => clip.Name == stop.View).Seconds;
         player.Scene.CutsceneCamera?.Node.On = true;
-        // The band of a film that the arrival set going would stand empty over the clip.
+        // The band of a film that the arrival set going would stand empty over the clip: the clip's own is shown.
         player.Scene.GameUI.CancelSubtitles();
+        if (
+            player
+                .Scene.Node.FindAll<SceneObject>(includeInactive: true)
+                .OfType<ITimedSubtitles>()
+                .Select(holder => holder.SubtitlesOf(stop.View))
+                .FirstOrDefault(subtitles => subtitles != null) is
+            { } subtitles
+        )
+            player.Scene.GameUI.DisplaySubtitles(subtitles.Lines, subtitles.Times, asInFilm: true);
         // Played from its start rather than posed at each moment, so that what it sets going, the wake of a figure or
         // smoke that drifts, stands as it would by then.
         animator.Play(stop.View, 0);

@@ -5,6 +5,9 @@ public interface ITimedSubtitles
 {
     /// <summary>The key of each subtitle and the seconds until the slot after it, in every group that has its times.</summary>
     IEnumerable<(string Key, float Seconds)> SubtitleSpans();
+
+    /// <summary>The lines of the group that a cutscene of this name shows, with their times; none if it shows none.</summary>
+    (string[] Lines, float[] Times)? SubtitlesOf(string cutscene);
 }
 
 /// <summary>An inert object that keeps the subtitles of a scene's cutscenes as its custom lines, a group for each cutscene.</summary>
@@ -34,6 +37,11 @@ public abstract class SubtitleHolder<TGroup> : Simple, ITimedSubtitles
             }
         }
     }
+
+    public (string[] Lines, float[] Times)? SubtitlesOf(string cutscene) =>
+        Enum.TryParse(cutscene, out TGroup group) && slotTimes(group) is { Length: > 0 } times
+            ? (getSubtitleText(group), times)
+            : null;
 
     /// <summary>The values of the custom lines in the order in which a group shows them; none for an unknown group.</summary>
     protected abstract int[] subtitleSlots(TGroup group);
