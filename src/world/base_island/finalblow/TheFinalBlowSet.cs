@@ -42,7 +42,7 @@ public sealed class TheFinalBlowSet : Set
             DiscColour = Hex(0xffb0a0).Linear(3.5),
             KeyColour = Hex(0xffa8a0).Linear(1.8),
             Above = Hex(0x8c80d0).Linear(.7),
-            Below = Hex(0x9c7890).Linear(.55),
+            Below = Hex(0xb08878).Linear(.55),
         }
     ).Over(V(0, 1, 2), 16);
 
