@@ -361,6 +361,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(made, mesh.Vertices.ToArray());
     }
 
+    [Fact]
+    public void A_painted_texture_on_the_card_lets_go_of_its_pixels_and_is_painted_the_same_when_it_is_sent_again()
+    {
+        var painted = Texture.Painted(64, 64, at => new Colour(at.X, at.Y, 0.5f));
+        var given = new Texture(64, 64, [.. painted.Pixels]);
+        byte[] first = [.. painted.Pixels];
+        var signs = new Node { LocalPosition = new(0, 1, 0) };
+        new Node("", signs) { LocalPosition = new(-0.6f, 0, 0) }.Add(new WorldSprite { Texture = painted });
+        new Node("", signs) { LocalPosition = new(0.6f, 0, 0) }.Add(new WorldSprite { Texture = given });
+        var shown = screen.Capture();
+
+        Assert.Equal((false, true), (painted.HoldsPixels, given.HoldsPixels));
+        // Out of the view for long enough for the card to let go of it, and back: the picture is painted again.
+        signs.On = false;
+        screen.Capture();
+        signs.On = true;
+        Assert.Equal(0, Differing(shown, screen.Capture()));
+        Assert.Equal(first, painted.Pixels);
+
+        // Pixels written to are the only copy of what they show, so they are kept.
+        painted.Pixels[0] = 0;
+        painted.Touch();
+        screen.Capture();
+        Assert.True(painted.HoldsPixels);
+        Assert.Equal(0, painted.Pixels[0]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

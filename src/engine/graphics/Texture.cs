@@ -14,18 +14,24 @@ public sealed class Texture : IPicture
         ),
         Beam = Shape(at => MathF.Pow(1 - MathF.Abs(at.Y), 3) * 1.7f);
 
-    readonly Lazy<byte[]> pixels;
+    readonly Func<byte[]> paint;
+    readonly Lock painting = new();
+    byte[]? pixels;
 
     /// <summary>A picture whose pixels are made only when first needed, which without a window may be never.</summary>
     public Texture(int width, int height, Func<byte[]> paint)
+        : this(width, height, paint, repaints: false) { }
+
+    /// <param name="repaints">The pixels come out the same each time they are painted.</param>
+    Texture(int width, int height, Func<byte[]> paint, bool repaints)
     {
-        (Width, Height) = (width, height);
-        pixels = new(() =>
+        (Width, Height, Repaints) = (width, height, repaints);
+        this.paint = () =>
         {
             var painted = paint();
             ArgumentOutOfRangeException.ThrowIfNotEqual(painted.Length, 4 * width * height);
             return painted;
-        });
+        };
     }
 
     public Texture(int width, int height, byte[] pixels)
@@ -35,12 +41,43 @@ public sealed class Texture : IPicture
     public Texture(int width, int height)
         : this(width, height, () => new byte[4 * width * height]) { }
 
+    /// <summary>A picture that a drawing paints, the same at every painting.</summary>
+    internal static Texture Repainted(int width, int height, Func<byte[]> paint, bool repeats) =>
+        new(width, height, paint, repaints: true) { Repeats = repeats };
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="Touch"/> after writing to these.</summary>
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (painting)
+                return pixels ??= paint();
+        }
+    }
+
+    /// <summary>Whether the pixels are held, rather than waiting to be painted.</summary>
+    public bool HoldsPixels => pixels is not null;
+
+    /// <summary>
+    /// Whether the pixels can be painted again as they first were, so that once the graphics card has a copy the game
+    /// need not keep its own.
+    /// </summary>
+    public bool Repaints { get; }
+
+    /// <summary>
+    /// Lets go of the pixels once the graphics card has them, if they can be painted again as they were and have not
+    /// been written to since: anyone who asks for them later has them painted afresh.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        lock (painting)
+            if (Repaints && Version == 0)
+                pixels = null;
+    }
 
     /// <summary>Whether the picture starts again beyond its edge, as one that scrolls must.</summary>
     public bool Repeats { get; init; } = true;
@@ -63,7 +100,7 @@ public sealed class Texture : IPicture
             }
             return bytes;
         }
-        return new(width, height, Paint) { Repeats = repeats };
+        return Repainted(width, height, Paint, repeats);
     }
 
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>

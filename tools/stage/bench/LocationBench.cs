@@ -60,7 +60,7 @@ static class LocationBench
         Print(
             "  on the card",
             held.Vertices,
-            $"vertices; meshes {held.MeshBytes / 1e6:F0} MB, textures {held.TextureBytes / 1e6:F0} MB; the game holds the textures too, and of a set's meshes their corners"
+            $"vertices; meshes {held.MeshBytes / 1e6:F0} MB, textures {held.TextureBytes / 1e6:F0} MB; the game holds {held.TextureBytesKept / 1e6:F0} MB of those textures too, and of a set's meshes their corners"
         );
         Print("  peak memory", PeakMegabytes, "MB");
 

@@ -7,7 +7,8 @@ namespace Zenmark.Desktop;
 /// <summary>
 /// The meshes and textures on the graphics card: sent when first drawn, freed when no longer shown. A mesh that lent its
 /// vertices to the card is held weakly, so that a place that has gone is collected without its vertices being read
-/// back; one that is still alive when its buffer is freed takes them back first.
+/// back; one that is still alive when its buffer is freed takes them back first. A texture that can be painted again
+/// lets go of its pixels once they are sent, and is painted afresh if it is sent again.
 /// </summary>
 sealed class GpuStore(GL gl) : IDisposable
 {
@@ -33,7 +34,12 @@ sealed class GpuStore(GL gl) : IDisposable
                     vertices += mesh.VertexCount;
                     bytes += (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>() + 4L * mesh.Indices.Length;
                 }
-            return new(vertices, bytes, textures.Keys.Sum(texture => 4L * texture.Width * texture.Height));
+            return new(
+                vertices,
+                bytes,
+                textures.Keys.Sum(texture => 4L * texture.Width * texture.Height),
+                textures.Keys.Sum(texture => texture.HoldsPixels ? 4L * texture.Width * texture.Height : 0)
+            );
         }
     }
 
@@ -122,6 +128,7 @@ sealed class GpuStore(GL gl) : IDisposable
             texture.Pixels
         );
         gl.GenerateMipmap(Flat);
+        texture.LetGoOfPixels();
         int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(Flat, GLEnum.TextureWrapT, wrap);
@@ -132,5 +139,8 @@ sealed class GpuStore(GL gl) : IDisposable
     }
 }
 
-/// <summary>The meshes and textures on the card, in vertices and in bytes.</summary>
-public readonly record struct Holding(long Vertices, long MeshBytes, long TextureBytes);
+/// <summary>
+/// The meshes and textures on the card, in vertices and in bytes, and the bytes of those textures whose pixels the game
+/// keeps as well, for they cannot be painted again.
+/// </summary>
+public readonly record struct Holding(long Vertices, long MeshBytes, long TextureBytes, long TextureBytesKept);

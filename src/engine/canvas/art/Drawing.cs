@@ -25,7 +25,12 @@ public sealed class Drawing(float width, float height, Action<Pen> draw) : IPict
 
     /// <summary>The drawing as a texture for something in the world; it is painted when first seen.</summary>
     public Texture ToTexture(int pixelWidth, int pixelHeight) =>
-        new(pixelWidth, pixelHeight, () => Render(pixelWidth, pixelHeight).ToStraightAlpha()) { Repeats = false };
+        Texture.Repainted(
+            pixelWidth,
+            pixelHeight,
+            () => Render(pixelWidth, pixelHeight).ToStraightAlpha(),
+            repeats: false
+        );
 
     internal Bitmap Render(int pixelWidth, int pixelHeight, Vector2 sheet, int clearBorder = 0)
     {
