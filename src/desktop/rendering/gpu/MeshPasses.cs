@@ -125,7 +125,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         return true;
     }
 
-    Target NewAtlas(int width, int height) => new(gl, width, height, Target.DepthTexture(gl, width, height), []);
+    Target NewAtlas(int width, int height) => new(gl, width, height, Target.ShallowDepthTexture(gl, width, height), []);
 
     static Target Unshadowed(GL gl)
     {

@@ -51,6 +51,13 @@ sealed unsafe class Target : IDisposable
     public static uint DepthTexture(GL gl, int width, int height) =>
         NewTexture(gl, width, height, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.Nearest);
 
+    /// <summary>
+    /// Depths in half the memory, for shadows: the depths that a light's tile spans are compared only with points
+    /// pushed off their surface by far more than a step of 16 bits.
+    /// </summary>
+    public static uint ShallowDepthTexture(GL gl, int width, int height) =>
+        NewTexture(gl, width, height, GLEnum.DepthComponent16, GLEnum.DepthComponent, GLEnum.Nearest);
+
     public void Bind()
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
