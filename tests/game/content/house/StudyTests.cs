@@ -35,6 +35,14 @@ public class StudyTests
     }
 
     [Fact]
+    public void The_gramophone_answers_a_tap_once_it_has_played()
+    {
+        using var p = TestGame.At(SceneType.Study, done: [Gramophone]);
+        p.Tap(Gramophone);
+        Assert.Contains("horn is clear", p.Lines[^1]);
+    }
+
+    [Fact]
     public void The_handle_dropped_on_the_gramophone_from_across_the_study_is_fitted()
     {
         using var p = TestGame.At(SceneType.Study, holding: [Foyer_GramophoneHandle]);
