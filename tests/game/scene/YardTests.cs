@@ -48,20 +48,25 @@ public class YardTests
     }
 
     [Fact]
-    public void A_burst_shakes_the_camera_and_leaves_it_where_it_was()
+    public void A_burst_shakes_the_camera_and_leaves_it_where_it_was_drawn_in_full()
     {
         using var p = EnterYard();
         p.Wait(.5);
         var eye = Camera.Main!.Node.Position;
         var crate = (BurstingCrate)p.Find(Crate);
+        // With no window to draw the picture of its arrival, the camera still owes it.
+        Camera.Main.ComesToRest = false;
         p.Press(crate);
         p.Release();
         p.Wait(.1);
         Assert.NotEqual(eye, Camera.Main.Node.Position);
         Assert.True(crate.burst.Count > 0 && crate.burst.Node.Children[0].Get<Particles>()!.Count > 0);
+        Assert.False(Camera.Main.ComesToRest);
 
+        // Back where it was, it is drawn there in full.
         p.Wait(1);
         Assert.Equal(eye, Camera.Main.Node.Position);
+        Assert.True(Camera.Main.ComesToRest);
     }
 
     [Fact]

@@ -67,7 +67,8 @@ public sealed class GameCamera : BehaviourBase
         var falloff = TweenEase.SineOut(shakeTimeRemaining, 0, 1, shakeTimeTotal);
         Node.LocalPosition = preShakePos + Dice.InBall() * (shakeAmount * shakeStrength * falloff);
         shakeTimeRemaining -= Clock.Delta;
+        // Still again, the view is looked at: its next picture is drawn in full, not as reduced as the shake's.
         if (shakeTimeRemaining <= 0)
-            Node.LocalPosition = preShakePos;
+            (Node.LocalPosition, cam.ComesToRest) = (preShakePos, true);
     }
 }
