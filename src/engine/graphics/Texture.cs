@@ -54,6 +54,8 @@ public sealed class Texture : IPicture
     {
         get
         {
+            if (Volatile.Read(ref pixels) is { } held)
+                return held;
             lock (painting)
                 return pixels ??= paint();
         }
