@@ -26,9 +26,5 @@ public sealed partial class BriefcaseLayout
             )
             .Becomes(Hidden, when: SimpleType.Briefcase_CaseBase);
         Find<Simple>(SimpleType.Briefcase_ReceptorShells).In(Briefcase_PlinthExtraLeft);
-        Scenery(
-            "Briefcase_ReceptorLeftCover",
-            because: "the side exit's view sees it beside the dock; its sleeve answers from the room's own views"
-        );
     }
 }

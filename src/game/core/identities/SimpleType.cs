@@ -594,6 +594,7 @@ public enum SimpleType
     Briefcase_CameraLens = 4341,
     Briefcase_DuctPipes = 4342,
     Briefcase_CaseLeather = 4371,
+    Briefcase_ReceptorSleeveLeft = 4372,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -69,9 +69,13 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_ReceptorShells, null)
             .In(Main, Briefcase_Left, Briefcase_Right, Briefcase_Back)
             .Hit([.. receptorShells, .. room.receptors.Select(receptor => receptor.asset!)]);
-        // Each side receptor is also seen whole from the plinth's side view across the room.
+        // Each side receptor is also seen whole from the plinth's side view across the room. The side exit's view has
+        // the right one beside the dock, so there the left one's sleeve and plate answer on their own.
         room.receptors[1].In(Briefcase_PlinthSideExit);
         room.receptors[2].In(Briefcase_PlinthExtraLeft);
+        Remark(SimpleType.Briefcase_ReceptorSleeveLeft, null)
+            .In(Briefcase_PlinthSideExit)
+            .Hit(receptorShells[1], room.receptors[1].asset!);
         PlaceBeamStops();
         PlaceBigLaser(big);
         PlaceFrontButton();
