@@ -37,8 +37,10 @@ public sealed class ControlRoomLayout : Layout
         var lounge = CloseUp(PortalType.ControlRoom_Lounge, null, new PortalControlRoomLounge())
             .Hit(at: V(-1.6, .6, 3.6), size: (2.6, 1.2, 3))
             .View(eye: V(.6, 1.55, 1.2), at: V(-1.6, .55, 3.8), fov: 50);
+        // The chair stands beside the round table too, whose views lead across to it.
         var byChair = CloseUp(PortalType.ControlRoom_LoungeChair, null)
             .In(lounge)
+            .Beside(PortalType.ControlRoom_RoundTable, PortalType.ControlRoom_TableTop)
             .Hit(at: ChairAt + V(0, .5, 0), size: (1, 1, 1))
             .View(eye: ChairAt + V(.9, 1.3, -.9), at: ChairAt + V(0, .4, 0), fov: 42);
         var chair = Simple(SimpleType.ControlRoom_LoungeChairLeft, set.Cushion, new SimpleControlRoomLoungeChairLeft())
@@ -52,7 +54,15 @@ public sealed class ControlRoomLayout : Layout
             .ReadyAfter(Normal, .5)
             .Grow(.04);
         Remark(SimpleType.ControlRoom_LoungeSofa, set.Sofa1).In(Main, PortalType.ControlRoom_Lounge);
-        Remark(SimpleType.ControlRoom_Fireplace, set.Fireplace).In(Main, PortalType.ControlRoom_Fireplace);
+        // The fire burns on behind the console once the lounge has turned into a command centre.
+        Remark(SimpleType.ControlRoom_Fireplace, set.Fireplace)
+            .In(
+                Main,
+                PortalType.ControlRoom_Fireplace,
+                PortalType.ControlRoom_Console,
+                PortalType.ControlRoom_Monitor,
+                PortalType.ControlRoom_ConsoleBroken
+            );
 
         var byTv = CloseUp(PortalType.ControlRoom_LoungeTV, set.Tv, new PortalControlRoomLoungeTV())
             .View(eye: TvAt + V(-1.5, 1.2, -.3), at: TvAt + V(0, .95, 0), fov: 40);
@@ -84,7 +94,8 @@ public sealed class ControlRoomLayout : Layout
             .In(round)
             // Once the top has swung aside there is nothing more to see up close: the scrap lies in plain view.
             .Becomes(Hidden, when: PuzzleType.ControlRoom_RoundTableSwivel)
-            .Hit(at: TableAt + V(0, .7, 0), size: (1.5, .1, 1.5))
+            // Deep enough to take the cup and saucer that stand on the top.
+            .Hit(at: TableAt + V(0, .75, 0), size: (1.5, .2, 1.5))
             .View(eye: TableAt + V(.35, 1.45, -1.25), at: TableAt + V(0, .66, -.1), fov: 42);
         var swivel = Puzzle(
                 PuzzleType.ControlRoom_RoundTableSwivel,
@@ -105,7 +116,7 @@ public sealed class ControlRoomLayout : Layout
 
         // The back wall.
         var backArea = CloseUp(PortalType.ControlRoom_BackArea, null, new PortalControlRoomBackArea())
-            .Hit(at: V(-.6, 1.3, Back - .3), size: (6, 2.6, .4))
+            .Hit(at: V(-.4, 1.3, Back - .3), size: (6.8, 2.6, .4))
             .View(eye: V(0, 1.6, Back - 4.3), at: V(.1, 1.2, Back), fov: 54);
         var byPot = CloseUp(PortalType.ControlRoom_PotPlant, set.Pot)
             .In(backArea)
@@ -120,8 +131,10 @@ public sealed class ControlRoomLayout : Layout
             .Tap()
             .Grow(.04)
             .Pose(Activated, move: (0, -.01, 0), seconds: .15, sound: Sfx.Click);
+        // The painting is seen over the sofa from the lounge too, which leads across to it.
         var byPainting = CloseUp(PortalType.ControlRoom_Painting, set.Painting)
             .In(backArea)
+            .Beside(lounge)
             .View(eye: PaintingAt + V(.2, .1, -1.7), at: PaintingAt, fov: 40);
         ((SimpleControlRoomPotPlantButton)button).portalPainting = byPainting;
         var painting = Simple(SimpleType.ControlRoom_Painting, set.Painting, new SimpleControlRoomPainting())
@@ -143,7 +156,7 @@ public sealed class ControlRoomLayout : Layout
             .View(eye: LeverAt + V(.1, .05, -1), at: LeverAt, fov: 40);
 
         Simple(SimpleType.ControlRoom_OutpostCover, set.OutpostCover)
-            .In(backArea)
+            .In(backArea, PortalType.ControlRoom_TransportTube)
             .Starts(Locked)
             .Becomes(Activated, when: PuzzleType.ControlRoom_MasterScreen)
             .Pose(Activated, move: (0, .75, 0), seconds: 1.2, sound: Sfx.MetalSlide);
@@ -153,8 +166,11 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
             .View(eye: OutpostAt + V(-.35, .15, -1.9), at: OutpostAt + V(0, -.05, 0), fov: 40);
         var faceAt = OutpostAt + V(0, -.02, -OutpostTerminal.Depth);
+        // Like the terminal's own close-up, its screen is there to be looked at once the cover has gone up.
         CloseUp(PortalType.ControlRoom_OutpostScreen, set.Outpost.Node, new PortalControlRoomOutpostScreen())
             .In(byOutpost)
+            .Starts(Hidden)
+            .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
             .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);
         set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);
         var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())

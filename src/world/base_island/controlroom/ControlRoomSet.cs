@@ -18,7 +18,7 @@ public sealed class ControlRoomSet : Set
 
     public static readonly Vector3 VentAt = V(-HalfWidth, .5, 0),
         DoorAt = V(.7, 0, Back),
-        PaintingAt = V(-1.6, 1.65, Back - .03),
+        PaintingAt = V(-1.6, 1.65, Back - .4),
         LeverAt = V(-1.6, 1.6, Back - .02),
         PotAt = V(-3.1, 0, Back - .5),
         OutpostAt = V(2.5, 1.35, Back),
@@ -273,10 +273,19 @@ public sealed class ControlRoomSet : Set
             using (b.Part(out Lever, .0, .02, -.08))
                 b.Lever(Red, .2);
         }
-        using (b.Part(out Painting, PaintingAt.X - .45, PaintingAt.Y, PaintingAt.Z, yaw: 180))
-        using (b.Group(-.45, 0, -.01))
-        using (b.Frame(Brass, Cream, .9, .7))
-            b.Painting(Artwork.Sails, .76, .56);
+        // Hinged at its left edge, the painting faces the room, and hangs in a deep case that closes over the lever
+        // standing out from the wall behind it.
+        using (b.Part(out Painting, PaintingAt.X - .45, PaintingAt.Y, PaintingAt.Z))
+        using (b.Group(.45, 0, -.01))
+        {
+            foreach (int side in Props.Sides)
+            {
+                b.Box(TeakPanel, .03, .7, .38, .006).At(side * .435, 0, .2);
+                b.Box(TeakPanel, .9, .03, .38, .006).At(0, side * .335, .2);
+            }
+            using (b.Frame(Brass, Cream, .9, .7))
+                b.Painting(Artwork.Sails, .76, .56);
+        }
         // The terminal stands in a shallow teak cabinet on the wall, whose front is the panel that slides up.
         using (b.Group(OutpostAt))
         {

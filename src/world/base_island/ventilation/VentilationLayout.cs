@@ -68,8 +68,9 @@ public sealed class VentilationLayout : Layout
         // The same hole seen from this side, as what the camera backs out of on coming back from the control room.
         Door(PortalType.Ventilation_ControlRoom, null, to: SceneType.ControlRoom).NoInput().Towards(ExitVentAt, .6);
 
+        // The fan fills the far end of the shaft, so the way in also leads straight to it.
         var byFan = CloseUp(PortalType.Ventilation_Fan, null)
-            .In(lairVent)
+            .In(lairVent, Main)
             .Hit(at: V(0, .8, Mouth - .1), size: (Width - .1, Height - .1, .1))
             .View(eye: V(-.2, 1.0, Mouth - 1.7), at: Hub + V(.35, -.55, 0), fov: 56);
         var byPanel = CloseUp(PortalType.Ventilation_GantryPanel, set.Panel.Node)
@@ -97,7 +98,11 @@ public sealed class VentilationLayout : Layout
             .Becomes(Activated, when: panel)
             .Pose(Locked, turn: (89, 0, 0), seconds: 0)
             .Pose(Activated, seconds: 2.8, ease: TweenEaseType.SineInOut, sound: Sfx.Hydraulic)
-            .Hit(at: V(0, 0, (Mouth + PlatformZ) / 2), size: (1, .3, PlatformZ - Mouth - .4))
+            // Across the gap, the platform's wheel and lever are reached by the gantry, and say so until it is out.
+            .Hit(
+                (V(0, 0, (Mouth + PlatformZ) / 2), (1, .3, PlatformZ - Mouth - .4)),
+                (V(.1, 1.05, PlatformZ - .3), (1.3, .7, .2))
+            )
             .HitStays();
         var toLever = CloseUp(
                 PortalType.Ventilation_FanLever,
