@@ -28,7 +28,7 @@ public sealed partial class B3LobbyLayout : Layout
         var vaultLock = VaultLock();
         var rings = Floor(vaultLock);
         var slab = Simple(SimpleType.B3Lobby_SecretDoor, set.Slab)
-            .In(lobby)
+            .In(lobby, PortalType.B3Lobby_VaultLock, PortalType.B3Lobby_Floor)
             .Becomes(Activated, when: rings)
             .Pose(Activated, move: (0, -SlabHeight - .05, 0), seconds: 3.2, delay: .4, ease: TweenEaseType.SineInOut)
             .Plays(Activated, SlabSink, delay: .4);
@@ -42,7 +42,14 @@ public sealed partial class B3LobbyLayout : Layout
         Remark(SimpleType.B3Lobby_Drum, set.Drum).In(Main, lobby, PortalType.B3Lobby_Floor);
         Remark(SimpleType.B3Lobby_Bench, set.Bench).In(Main, lobby, PortalType.B3Lobby_Floor);
         Remark(SimpleType.B3Lobby_FireHose, set.Hose).In(Main, lobby);
-        Remark(SimpleType.B3Lobby_Pipes, set.Pipes).In(Main, lobby);
+        // The mains overhead, and where they run down the back wall to the valve and gauge: one box round them all
+        // would hold the eye.
+        Remark(SimpleType.B3Lobby_Pipes, set.Pipes)
+            .In(Main, lobby, PortalType.B3Lobby_VaultLock)
+            .Hit(
+                (V(1.21, Height - .25, (Back + .05) / 2), (.4, .3, Back - .45)),
+                (V(2.3, 1.9, Back - .25), (1.6, 3.2, .3))
+            );
 
         RunBy(
             new SceneB3Lobby
@@ -61,7 +68,12 @@ public sealed partial class B3LobbyLayout : Layout
     /// <summary>The door's lock, its button at the hub, and the door itself, which the lock swings open.</summary>
     Puzzle VaultLock()
     {
-        var byLock = CloseUp(PortalType.B3Lobby_VaultLock, set.LockPlate).In(lobby).View(ByTheLock);
+        // The button stands out from the lock's plate, and the door round them is seen from the inlay too.
+        var byLock = CloseUp(PortalType.B3Lobby_VaultLock, set.LockPlate)
+            .In(lobby)
+            .Beside(PortalType.B3Lobby_Floor)
+            .Hit(set.LockPlate, set.Button)
+            .View(ByTheLock);
         var vaultLock = Puzzle(
                 PuzzleType.B3Lobby_Vault,
                 set.Button,

@@ -61,7 +61,7 @@ public sealed partial class BlueprintLayout
         Item(CollectableType.Blueprint_Cracker, set.Crackers).In(closer1).Grow(.03);
         Lids(
             0,
-            box1,
+            [box1, closer1],
             () => new SimpleBlueprintBox1_LidLeft { simpleBlueprintBox1_LidRight = null!, portalBox1Closer = closer1 },
             left => new SimpleBlueprintBox1_LidRight { simpleBlueprintBox1_LidLeft = left }
         );
@@ -93,7 +93,7 @@ public sealed partial class BlueprintLayout
             .ReadyAfter(Normal, .5);
         Lids(
             2,
-            box3,
+            [box3, closer3],
             () =>
                 new SimpleBlueprintBox3_LidLeft
                 {
@@ -153,7 +153,7 @@ public sealed partial class BlueprintLayout
             .Hit(at: BoxTops[1] + V(0, -.17, 0), size: (BoxDepth - .04, .26, BoxWidth - .04));
         Lids(
             1,
-            box2,
+            [box2],
             () =>
                 new SimpleBlueprintBox2_LidLeft
                 {
@@ -168,7 +168,8 @@ public sealed partial class BlueprintLayout
     }
 
     /// <summary>A box's two flaps, which take each other along; the left one also says what is in the box.</summary>
-    void Lids(int box, Portal view, Func<Simple> makeLeft, Func<Simple, Simple> makeRight)
+    /// <summary>A box's two flaps, which answer in its view and in the closer look inside that they stand beside.</summary>
+    void Lids(int box, ViewName[] views, Func<Simple> makeLeft, Func<Simple, Simple> makeRight)
     {
         var (leftModel, rightModel) = set.Flaps[box];
         var lefts = SimpleType.Blueprint_Box1_LidLeft + 2 * box;
@@ -178,7 +179,7 @@ public sealed partial class BlueprintLayout
         T Flap<T>(SimpleType identity, Node model, T lid, double degrees)
             where T : Simple =>
             Simple(identity, model, lid)
-                .In(view)
+                .In(views)
                 .Toggles()
                 .SetByCode(Activated, Normal)
                 .Pose(Activated, turn: (0, 0, degrees), seconds: FlapSeconds)

@@ -22,7 +22,9 @@ public sealed partial class BlueprintLayout : Layout
                 new SimpleBlueprintBlockedDoor { fireLoop = Sound(Sfx.Fire, .5) }
             )
             .Hit(at: (DoorWay.X, 1, Back - .05), size: (DoorWay.Width, 2, .2));
-        Simple(SimpleType.Blueprint_SpiderWeb, set.SpiderWeb, new SimpleBlueprintSpiderWeb()).Grow(.1);
+        Simple(SimpleType.Blueprint_SpiderWeb, set.SpiderWeb, new SimpleBlueprintSpiderWeb())
+            .In(Main, PortalType.Blueprint_Cabinet)
+            .Grow(.1);
         Remark(SimpleType.Blueprint_Shelf)
             .In(Main, PortalType.Blueprint_Boxes)
             .Hit(at: ShelfAt + V(-.1, .12, 0), size: (.3, .3, 1.5));

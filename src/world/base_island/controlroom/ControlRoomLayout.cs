@@ -140,7 +140,6 @@ public sealed class ControlRoomLayout : Layout
         var painting = Simple(SimpleType.ControlRoom_Painting, set.Painting, new SimpleControlRoomPainting())
             .In(byPainting)
             .Becomes(Activated, when: button)
-            .HitStays()
             .Pose(
                 Activated,
                 turn: (0, 100, 0),

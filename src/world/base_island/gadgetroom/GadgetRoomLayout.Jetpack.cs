@@ -34,7 +34,7 @@ public sealed partial class GadgetRoomLayout
             // Grown out in front of the rig's posts, whose box it hangs inside, so that it takes the tap in the rig's view.
             .Grow(.13);
         Remark(SimpleType.GadgetRoom_JetpackRig, set.Rig).In(byJetpack);
-        Remark(SimpleType.GadgetRoom_ToolRack, set.ToolRack).In(byJetpack);
+        Remark(SimpleType.GadgetRoom_ToolRack, set.ToolRack).In(byJetpack, Main, central);
         Remark(SimpleType.GadgetRoom_TestConsole).In(byJetpack).Hit(at: ButtonAt + V(0, .45, 0), size: (.5, .9, .45));
 
         set.CeilingHole.On = false;

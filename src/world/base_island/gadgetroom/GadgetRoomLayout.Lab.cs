@@ -118,7 +118,11 @@ public sealed partial class GadgetRoomLayout
         var byBurner = CloseUp(PortalType.GadgetRoom_Burner, null)
             .In(lab)
             .Beside(byCabinet)
-            .Hit((BurnerAt + V(0, .09, -.05), (.32, .18, .35)), (SocketAt + V(.05, 0, 0), (.12, .2, .2)))
+            .Hit(
+                (BurnerAt + V(0, .09, -.05), (.32, .18, .35)),
+                (SocketAt + V(.05, 0, 0), (.12, .2, .2)),
+                (BeakerAt + V(0, .05, 0), (.24, .32, .24))
+            )
             .View(eye: BurnerAt + V(.85, .38, -.75), at: BurnerAt + V(-.12, .14, -.15), fov: 40);
         // The hose itself lies in the hilltop's hut.
         var hose = Simple(SimpleType.GadgetRoom_Hose, set.Hose)

@@ -19,7 +19,10 @@ public sealed partial class GadgetRoomLayout
             .Hit(at: MelonAt + V(0, .8, .2), size: (1.7, 1.6, 1.2))
             .View(eye: MelonAt + V(-.75, 1.45, -1.65), at: MelonAt + V(0, .95, .2), fov: 44);
 
-        var melon = Simple(SimpleType.GadgetRoom_Watermelon, set.Melon).In(far).Grow(.03);
+        // Seen down the lane from the jetpack's rig too.
+        var melon = Simple(SimpleType.GadgetRoom_Watermelon, set.Melon)
+            .In(far, PortalType.GadgetRoom_Jetpack)
+            .Grow(.03);
         Simple(
                 SimpleType.GadgetRoom_WatermelonSmashed,
                 set.Splat,

@@ -20,7 +20,7 @@ public sealed partial class GadgetRoomLayout : Layout
                 (V(-4.55, 1.2, 3.5), (.95, 2.4, 4.7)),
                 (LaserAt + V(0, .65, .05), (.9, 1.3, 1.1)),
                 (RigAt + V(0, 1.3, 0), (1.0, 2.6, .6)),
-                (ButtonAt + V(0, .5, 0), (.6, 1, .5))
+                (ButtonAt + V(-.08, .53, .32), (.8, 1.1, 1.25))
             )
             .View(eye: V(.9, 1.75, .9), at: V(-2.2, 1.05, 5.4), fov: 58);
         var lab = CloseUp(PortalType.GadgetRoom_Lab, null)
@@ -34,6 +34,7 @@ public sealed partial class GadgetRoomLayout : Layout
             .Hit(at: LaserAt + V(0, .65, .05), size: (.8, 1.3, 1))
             .View(eye: LaserAt + V(1.25, 1.5, -1.05), at: LaserAt + V(-.05, 1.02, 1.1), fov: 50);
         var byCupboard = CloseUp(PortalType.GadgetRoom_Cupboard, null)
+            .In(Main)
             .Beside(central, laserView)
             .Hit(at: CupboardAt + V(0, 1, -.1), size: (1.15, 2, .4))
             .View(eye: CupboardAt + V(.5, 1.5, -2.3), at: CupboardAt + V(0, 1.0, 0), fov: 46);
@@ -45,7 +46,7 @@ public sealed partial class GadgetRoomLayout : Layout
         Battery(set);
         Closet(set);
 
-        Remark(SimpleType.GadgetRoom_LabBench).In(lab).Hit(at: V(-4.6, .45, 3.5), size: (.8, .9, 4.6));
+        Remark(SimpleType.GadgetRoom_LabBench).In(lab, central).Hit(at: V(-4.6, .45, 3.5), size: (.8, .9, 4.6));
         RunBy(new SceneGadgetRoom { ambientLight = Colour.Hex(0x58646c) });
     }
 

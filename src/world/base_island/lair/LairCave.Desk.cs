@@ -72,7 +72,8 @@ public sealed partial class LairCave
                 b.Box(Gunmetal * 1.05, .78, .2, .025, .006);
                 b.Box(Steel, .22, .025, .02, .006).At(0, -.055, -.02);
             }
-            using (b.Group(0, -.09, .02))
+            // The tray runs back into the desk from behind the front, and comes out with it.
+            using (b.Group(0, -.09, .52))
                 b.Tray(Leather * .55, .74, .12, .5);
             using (b.Group(0, .0, -.014))
             using (b.Part(out DrawerLock))

@@ -46,8 +46,9 @@ public sealed partial class LairLayout : Layout
     void Desk()
     {
         ventView = CloseUp(PortalType.Lair_VentView, null).View(LairSet.ThroughGrille);
+        // High enough to take the lamp and the computer that stand on the desk.
         DeskView = CloseUp(PortalType.Lair_Desk, null)
-            .Hit(at: DeskAt + V(-.05, .55, 0), size: (1.0, 1.1, 2.3))
+            .Hit(at: DeskAt + V(-.05, .75, 0), size: (1.0, 1.5, 2.3))
             .View(eye: DeskAt + V(-1.5, 1.5, -.5), at: DeskAt + V(-.1, .62, -.15), fov: 52);
         var byLock = CloseUp(PortalType.Lair_DeskDrawer, cave.DrawerLock, new PortalLairDeskDrawer())
             .In(DeskView)
@@ -65,10 +66,12 @@ public sealed partial class LairLayout : Layout
             .Plays(Activated, Sfx.KeyTurn);
         byLock.Becomes(Hidden, when: drawerLock);
         Simple(SimpleType.Lair_Drawer, cave.Drawer)
-            .In(DeskView, PortalType.Lair_Computer, ventView)
+            .In(DeskView, PortalType.Lair_Computer, ventView, byLock)
             .Starts(Locked)
             .Becomes(Activated, when: drawerLock)
+            // A little over the front, to take in the seam of light along its top edge.
             .Hit(cave.DrawerFront)
+            .Grow(.015)
             .Pose(
                 Activated,
                 move: (0, 0, -.36),

@@ -16,7 +16,8 @@ public sealed partial class ShoreLayout
         var byHut = CloseUp(PortalType.Shore_CoveHut, set.Hut)
             .In(cove)
             .View(eye: HutAt + V(4.1, 1.9, -2.4), at: HutAt + V(.7, .7, -.5), fov: 44);
-        Item(CollectableType.Shore_JerryCan, set.JerryCan).In(byHut).Grow(.04);
+        // The can stands by the hut's door, in sight of the barrels too.
+        Item(CollectableType.Shore_JerryCan, set.JerryCan).In(byHut, PortalType.Shore_CoveBarrels).Grow(.04);
         // The back of the hut answers; the can stands clear in front of it.
         Remark(SimpleType.Shore_TinHut, null)
             .In(byHut)
@@ -100,7 +101,7 @@ public sealed partial class ShoreLayout
                     audioVovividFlyAway = Sound(new Sfx("shore/Wings"), .8, pitch: .9),
                 }
             )
-            .In(cove, byLog)
+            .In(cove, byLog, PortalType.Shore_BirdNest, beach)
             .Starts(Locked)
             .Becomes(Normal, when: log.Is(Normal))
             .Unposed()
@@ -124,7 +125,7 @@ public sealed partial class ShoreLayout
             .Starts(Hidden)
             .Becomes(Open, when: nest.Is(Normal))
             .Towards(NestAt, .3);
-        Remark(SimpleType.Shore_RockStack, set.Stack).In(cove);
+        Remark(SimpleType.Shore_RockStack, set.Stack).In(cove, byLog, byStack);
 
         Item(CollectableType.Shore_Net, set.Net)
             .In(cove)

@@ -36,8 +36,10 @@ public sealed partial class ShoreLayout : Layout
             .In(beach, PortalType.Shore_MidShot)
             .Takes(CollectableType.Shore_Fish)
             .Hit(at: V(0, -.1, 40), size: (80, .2, 50));
-        Remark(SimpleType.Shore_Palms, set.Palms).In(PortalType.Shore_Cove, PortalType.Shore_CoveHut);
-        Remark(SimpleType.Shore_Lighthouse, set.Lighthouse).In(beach, PortalType.Shore_MidShot, PortalType.Shore_Cove);
+        Remark(SimpleType.Shore_Palms, set.Palms)
+            .In(PortalType.Shore_Cove, PortalType.Shore_CoveHut, PortalType.Shore_BirdNest);
+        Remark(SimpleType.Shore_Lighthouse, set.Lighthouse)
+            .In(beach, PortalType.Shore_MidShot, PortalType.Shore_Cove, PortalType.Shore_Plaque);
 
         var x = Cove();
         MidShot();
