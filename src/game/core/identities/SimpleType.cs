@@ -357,6 +357,7 @@ public enum SimpleType
     Aerial_RadarDesk = 3740,
     Aerial_MastLadder = 3741,
     Aerial_YardCrate = 3742,
+    Aerial_DarkScreen = 3743,
 
     // B1Lobby: 3800 to 3899
     B1Lobby_GadgetRoomSecurityPanel = 580,

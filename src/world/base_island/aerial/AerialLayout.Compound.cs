@@ -261,7 +261,9 @@ public sealed partial class AerialLayout
             .Hit(at: HutAt + V(-1, 1.4, -1.2), size: (5.2, 2.8, 1.2))
             .View(HutView);
         Item(CollectableType.Aerial_GasHose, set.GasHose).In(byHut).Grow(.04);
-        Remark(SimpleType.Aerial_YardCrate).In(byGate, byHut).Hit(at: (-.2, .35, 6.4), size: (1.1, .71, 1.22));
+        Remark(SimpleType.Aerial_YardCrate)
+            .In(byGate, byHut, PortalType.Aerial_AerialMidShot)
+            .Hit(at: (-.2, .35, 6.4), size: (1.1, .71, 1.22));
 
         var bySwipe = new SimpleAerialSwipeCard
         {
@@ -276,6 +278,11 @@ public sealed partial class AerialLayout
             .Hit(at: HutAt + V(.02, 1.05, -1.45), size: (.95, 2.05, .3))
             .View(CommsView);
         Remark(SimpleType.Aerial_RadarDesk, set.Desk).In(byComms);
+        // Until the card wakes it the screen leads nowhere, and says what will.
+        Remark(SimpleType.Aerial_DarkScreen, null)
+            .In(byComms)
+            .Hit(set.Comms.Glass)
+            .Becomes(Hidden, when: SimpleType.Aerial_SwipeCard);
         Simple(SimpleType.Aerial_SwipeCard, set.CardReader, bySwipe)
             .In(byComms)
             .Starts(Locked)

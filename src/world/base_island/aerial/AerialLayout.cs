@@ -25,8 +25,9 @@ public sealed partial class AerialLayout : Layout
         Ambience(HillWind, .5);
         var wind = set.Trees.Add(new WindBentTrees());
 
+        // The hilltop, and the mast that towers over it from the top of the path.
         midShot = CloseUp(PortalType.Aerial_AerialMidShot, null, new PortalAerialAerialMidShot())
-            .Hit(at: V(3.2, 2, 6.5), size: (17, 4.4, 14))
+            .Hit((V(3.2, 2, 6.5), (17, 4.4, 14)), (MastAt + V(.3, 9.7, -.65), (3.3, 19.5, 3.7)))
             .View(MidShot)
             .Fake();
         Words("SupplyStencil", set.SupplyStencil);

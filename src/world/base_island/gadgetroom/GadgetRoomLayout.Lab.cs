@@ -99,7 +99,9 @@ public sealed partial class GadgetRoomLayout
             .Becomes(Activated, when: shelf)
             .Unposed();
         beaker.simpleLairKeys = falling;
-        Simple(SimpleType.GadgetRoom_Beaker, set.Beaker, beaker).In(byCabinet, PortalType.GadgetRoom_Burner).Unposed();
+        Simple(SimpleType.GadgetRoom_Beaker, set.Beaker, beaker)
+            .In(byCabinet, PortalType.GadgetRoom_Burner, lab)
+            .Unposed();
         var keys = Item(
                 CollectableType.GadgetRoom_LairKeys,
                 set.KeysInBeaker,
@@ -118,11 +120,7 @@ public sealed partial class GadgetRoomLayout
         var byBurner = CloseUp(PortalType.GadgetRoom_Burner, null)
             .In(lab)
             .Beside(byCabinet)
-            .Hit(
-                (BurnerAt + V(0, .09, -.05), (.32, .18, .35)),
-                (SocketAt + V(.05, 0, 0), (.12, .2, .2)),
-                (BeakerAt + V(0, .05, 0), (.24, .32, .24))
-            )
+            .Hit((BurnerAt + V(0, .09, -.05), (.32, .18, .35)), (SocketAt + V(.05, 0, 0), (.12, .2, .2)))
             .View(eye: BurnerAt + V(.85, .38, -.75), at: BurnerAt + V(-.12, .14, -.15), fov: 40);
         // The hose itself lies in the hilltop's hut.
         var hose = Simple(SimpleType.GadgetRoom_Hose, set.Hose)

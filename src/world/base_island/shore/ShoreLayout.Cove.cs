@@ -125,7 +125,10 @@ public sealed partial class ShoreLayout
             .Starts(Hidden)
             .Becomes(Open, when: nest.Is(Normal))
             .Towards(NestAt, .3);
-        Remark(SimpleType.Shore_RockStack, set.Stack).In(cove, byLog, byStack);
+        // Behind the rope's face and below Gunter's perch, so that the nest and the bird are met first.
+        Remark(SimpleType.Shore_RockStack, set.Stack)
+            .In(cove, byLog, byStack)
+            .Hit(at: StackAt + V(.18, 1.36, .85), size: (5.13, 5.28, 3.5));
 
         Item(CollectableType.Shore_Net, set.Net)
             .In(cove)
