@@ -20,7 +20,8 @@ public sealed partial class CavernLayout : Layout
 
         var bySub = CloseUp(PortalType.Cavern_Submarine, set.SubHull, new PortalCavernSubmarine())
             .Passable()
-            .Hit(at: SubAt + V(-.35, .75, 0), size: (7, 1.9, 2.1))
+            // From the waterline, where the side fan sits, to the top of the tower.
+            .Hit(at: SubAt + V(-.35, .85, -.1), size: (7, 2.3, 2.5))
             .View(eye: SubAt + V(.9, 1.5, -4.3), at: SubAt + V(1.05, .45, 0), fov: 50);
         var glassDoor = Simple(SimpleType.Cavern_GlassDoor, set.GlassDoor)
             .In(bySub)
@@ -73,7 +74,8 @@ public sealed partial class CavernLayout : Layout
             .In(bySub)
             .Starts(Hidden)
             .SetByCode(Open)
-            .Hit(at: V(BridgeX, Deck + .4, 4.6), size: (1.4, .9, 4))
+            // A little larger all round than the bridge's own line, so that the way across is met first once open.
+            .Hit(at: V(BridgeX, Deck + .5, 4.6), size: (1.5, 1.1, 4))
             .View(eye: V(BridgeX - .2, Deck + 1.5, 5.2), at: SteelDoorAt + V(0, 1.3, 0), fov: 46);
         Door(PortalType.Cavern_Beach, set.SteelDoor, to: SceneType.TheFinalBlow)
             .In(toBridge)
@@ -85,11 +87,18 @@ public sealed partial class CavernLayout : Layout
             .Hit(at: V(LadderAt.X, 3.6, LadderAt.Z), size: (1.2, 5.6, 1.2))
             .Towards(RoofHatchAt, .5);
 
-        // The hull answers fore and aft of its nitrox bay, which leads in by itself.
+        // The hull answers fore and aft of its nitrox bay, which leads in by itself, behind the bay's face, and on the
+        // tower below the hatch.
         var sub = Simple(SimpleType.Cavern_Sub, set.SubHull)
             .In(bySub)
             .Unposed()
-            .Hit((SubAt + V(-1.85, .45, 0), (2.5, 1.3, 1.9)), (SubAt + V(1.85, .45, 0), (1.5, 1.2, 1.8)));
+            .Hit(
+                (SubAt + V(-1.9, .3, 0), (2.6, 2, 1.9)),
+                (SubAt + V(1.9, .25, 0), (1.6, 1.9, 1.8)),
+                (SubAt + V(.25, .45, .2), (1.9, 2.3, 1.4)),
+                (SubAt + V(-1.15, 1.3, 0), (1.6, .6, 1.3)),
+                (SubAt + V(-1.1, 1.95, .25), (1.6, .6, .9))
+            );
         var sideFan = Simple(SimpleType.Cavern_SubSideFan, set.SideFan).In(bySub).Unposed().Grow(.06);
         var backEngine = Simple(SimpleType.Cavern_SubBackEngine, set.BackEngine).In(bySub).Unposed().Grow(.06);
         var water = Simple(SimpleType.Cavern_Water, null)
@@ -99,7 +108,9 @@ public sealed partial class CavernLayout : Layout
             .In(Main, PortalType.Cavern_Submarine, PortalType.Cavern_BridgeMiddle)
             .Starts(Locked)
             .Unposed();
-        Remark(SimpleType.Cavern_Bridge, set.Bridge).In(Main).Hit(at: V(BridgeX, Deck + .5, 3), size: (1.4, 1, 11));
+        Remark(SimpleType.Cavern_Bridge, set.Bridge)
+            .In(Main, PortalType.Cavern_Submarine)
+            .Hit(at: V(BridgeX, Deck + .5, 3), size: (1.4, 1, 11));
         Remark(SimpleType.Cavern_Ladder, set.Ladder).In(Main).Becomes(Hidden, when: PortalType.Cavern_ExitToFinale);
         Remark(SimpleType.Cavern_Quay, set.Ledge)
             .In(Main, PortalType.Cavern_Submarine, PortalType.Cavern_BridgeMiddle)

@@ -17,8 +17,13 @@ public sealed class IslandLayout : Layout
         Ambience(Sfx.Sea, .5);
         var wind = set.Trees.Add(new WindBentTrees());
 
+        // The island's foot, the whole height of the tower, and the boat moored before it.
         var mid = CloseUp(PortalType.Island_MidShot, null)
-            .Hit(at: TowerAt + V(0, 2, -2), size: (14, 5, 10))
+            .Hit(
+                (TowerAt + V(0, 2, -2), (14, 5, 10)),
+                (TowerAt + V(0, 6.2, 0), (3.7, 13.6, 3.7)),
+                (BoatAt + V(0, .45, -.15), (3.4, 1, 3.6))
+            )
             .Glides(3.2, TweenEaseType.SineInOut)
             .View(Mid);
 
@@ -87,8 +92,9 @@ public sealed class IslandLayout : Layout
             .Hit(at: WindowAt + V(0, 0, 0), size: (1.6, 2.6, 1.6))
             .View(eye: RocksAt + V(1.6, 1.2, -3.6), at: TowerAt + V(.9, 3.4, 0), fov: 56);
 
+        // The handle is in sight from the foot of the tower too, which leads to it.
         var byBlinds = CloseUp(PortalType.Island_Blinds, set.Handle)
-            .In(rocks)
+            .In(rocks, mid)
             .Hit(at: HandleAt + V(0, .6, 0), size: (.6, 1.3, .6))
             .View(eye: HandleAt + V(.9, 1.25, -2.3), at: (HandleAt + WindowAt) / 2 + V(0, -.1, 0), fov: 50);
         var blinds = new Simple[7];
@@ -96,6 +102,7 @@ public sealed class IslandLayout : Layout
             blinds[i] = Simple(SimpleType.Island_Blind01 + i, set.Blinds[i])
                 .In(byBlinds, byDoor, byPadlock)
                 .SetByCode(Activated)
+                .Grow(.05)
                 .Pose(Normal, turn: (72, 0, 0), seconds: .5, delay: .04 * i, ease: TweenEaseType.SineOut)
                 .Pose(Activated, seconds: .5, delay: .04 * i, ease: TweenEaseType.SineOut);
         Simple(

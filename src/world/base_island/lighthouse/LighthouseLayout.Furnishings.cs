@@ -8,13 +8,13 @@ public sealed partial class LighthouseLayout
     void Furnishings()
     {
         Simple(SimpleType.Lighthouse_SpiderWebLeft, set.WebLeft, new SimpleLighthouseSpiderWebLeft())
-            .In(backLeft)
+            .In(backLeft, Main)
             .Grow(.03);
         Simple(SimpleType.Lighthouse_SpiderWebRight, set.WebRight, new SimpleLighthouseSpiderWebRight())
             .In(backRight)
             .Grow(.03);
         Simple(SimpleType.Lighthouse_SpiderWebChest, set.WebChest, new SimpleLighthouseSpiderWebChest())
-            .In(chest)
+            .In(chest, backRight)
             .Grow(.03);
 
         // The desk answers below its top, round the lamp and what lies on it, and under the journal's leaves.

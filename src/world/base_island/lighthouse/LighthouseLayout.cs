@@ -162,13 +162,16 @@ public sealed partial class LighthouseLayout : Layout
 
     void Gear()
     {
+        // The battery stands in sight of the motor, which leads across to it.
         var battery = CloseUp(PortalType.Lighthouse_Battery, null)
             .In(backLeft)
+            .Beside(PortalType.Lighthouse_Motor)
             .Hit(at: SocketAt + V(0, .1, 0), size: (.45, .35, .4))
             .View(eye: SocketAt + V(.25, .55, -.6), at: SocketAt + V(0, .06, 0), fov: 38);
+        // The motor, and the bench it stands on below the battery's socket.
         var motorView = CloseUp(PortalType.Lighthouse_Motor, null)
             .In(backLeft)
-            .Hit(at: MotorAt + V(-.2, .8, 0), size: (.7, .5, .5))
+            .Hit((MotorAt + V(-.2, .8, 0), (.7, .5, .5)), (V(-.98, .26, 2.19), (1.16, .52, .95)))
             .View(eye: MotorAt + V(.7, 1.25, -.95), at: MotorAt + V(-.1, .78, 0), fov: 42);
         var animator = set.Flywheel.Add(new Animator { FirstState = "Still" });
         animator.Add("Still").Turn(set.Flywheel, (0, V(0, 0, 0)));

@@ -117,7 +117,7 @@ public sealed class MechanicalBoxLayout : Layout
                     whip = set.Whip,
                 }
             )
-            .In(midShot, byTree)
+            .In(midShot, byTree, Main)
             .Unposed()
             .Hit(at: CabinetAt + V(.5, 3.3, .15), size: (.3, 2.5, .3));
         // The cabinet answers behind its door and padlock, which answer for themselves.
@@ -137,8 +137,18 @@ public sealed class MechanicalBoxLayout : Layout
         Remark(SimpleType.MechanicalBox_Inlet, null)
             .In(Main, PortalType.MechanicalBox_MidShot)
             .Hit(at: V(-2, 0, 8), size: (10, .2, 14));
+        // A box to each cliff round the clearing, clear of the falls: one round them all would hold the eye.
         Remark(SimpleType.MechanicalBox_Rocks, set.Rocks)
-            .In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree);
+            .In(Main, PortalType.MechanicalBox_MidShot, PortalType.MechanicalBox_Tree)
+            .Hit(
+                (V(-8.5, 3.25, 6), (8.4, 6.5, 8.4)),
+                (V(-7.5, 4.5, 14), (9.4, 9, 9.4)),
+                (V(4.6, 5.25, 17.5), (8, 10.5, 8)),
+                (V(-.5, 5.25, 19.6), (8.8, 10.5, 8.8)),
+                (V(11.5, 4.5, 9.5), (9.2, 9, 9.2)),
+                (V(11, 3, -1), (7.6, 6, 7.6)),
+                (V(-7, 2, -4), (7.2, 4, 7.2))
+            );
 
         RunBy(new SceneMechanicalBox { boatAsset = set.Boat, boatSimple = boat });
     }

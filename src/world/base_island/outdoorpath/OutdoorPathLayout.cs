@@ -125,7 +125,7 @@ public sealed class OutdoorPathLayout : Layout
             .Hit(at: StatueAt + V(0, 1.15, 0), size: (.7, 1.7, .7));
         ((PortalOutdoorPathJapaneseStatueCloser)closer).puzzleOutdoorPathJapaneseStatue =
             (PuzzleOutdoorPathJapaneseStatue)statue;
-        Item(CollectableType.OutdoorPath_RustyBox, set.RustyBox).In(byStatue).Grow(.05);
+        Item(CollectableType.OutdoorPath_RustyBox, set.RustyBox).In(byStatue, closer).Grow(.05);
 
         Door(
                 PortalType.OutdoorPath_MechanicalBox,
@@ -148,6 +148,7 @@ public sealed class OutdoorPathLayout : Layout
         Remark(SimpleType.OutdoorPath_Pines, null)
             .In(Main, PortalType.OutdoorPath_Statue)
             .Hit([.. set.Trees.Children.Where(tree => tree.Name.StartsWith("Tree")), .. set.NearPines.Children]);
-        Remark(SimpleType.OutdoorPath_Ledge, set.Ledge).In(Main, PortalType.OutdoorPath_Statue);
+        Remark(SimpleType.OutdoorPath_Ledge, set.Ledge)
+            .In(Main, PortalType.OutdoorPath_Statue, PortalType.OutdoorPath_JapaneseStatueCloser);
     }
 }

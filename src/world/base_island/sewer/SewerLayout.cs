@@ -12,7 +12,9 @@ public sealed class SewerLayout : Layout
         BackTo(SceneType.Shore);
         Ambience(Sfx.Trickle, .5);
 
+        // The gate, and the wheel beside it that works it.
         var sluice = CloseUp(PortalType.Sewer_Sluice, set.Gate)
+            .Hit(set.Gate, set.Wheel)
             .View(eye: GateAt + V(.2, 1.45, -2.3), at: GateAt + V(.3, 1.05, 0), fov: 44);
         var wheel = Simple(SimpleType.Sewer_SluiceWheel, set.Wheel)
             .In(sluice)

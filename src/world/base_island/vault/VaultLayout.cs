@@ -25,9 +25,10 @@ public sealed class VaultLayout : Layout
         ArmouryWall();
         GlassFloor();
         DepositDrawers();
-        Remark(SimpleType.Vault_Gold, set.Bars).Grow(.02);
-        Remark(SimpleType.Vault_Cash, set.Cash);
-        Remark(SimpleType.Vault_Sacks, set.Sacks);
+        // The hoard stands round the floor's tiles, in sight as they are worked.
+        Remark(SimpleType.Vault_Gold, set.Bars).In(Main, PortalType.Vault_FloorPuzzle).Grow(.02);
+        Remark(SimpleType.Vault_Cash, set.Cash).In(Main, PortalType.Vault_FloorPuzzle);
+        Remark(SimpleType.Vault_Sacks, set.Sacks).In(Main, PortalType.Vault_FloorPuzzle);
         Remark(SimpleType.Vault_Painting, set.Painting);
         foreach (
             var (lamp, identity) in new[]
