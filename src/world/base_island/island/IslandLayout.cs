@@ -99,12 +99,17 @@ public sealed class IslandLayout : Layout
             .View(eye: HandleAt + V(.9, 1.25, -2.3), at: (HandleAt + WindowAt) / 2 + V(0, -.1, 0), fov: 50);
         var blinds = new Simple[7];
         for (int i = 0; i < blinds.Length; i++)
+        {
+            // The slats stand aslant on the curve of the tower: each answers in a box square to the room round the
+            // whole of its width, as it swings.
+            var slat = Space.BoundsOf(set.Blinds[i]).Transformed(set.Blinds[i].World);
             blinds[i] = Simple(SimpleType.Island_Blind01 + i, set.Blinds[i])
                 .In(byBlinds, byDoor, byPadlock)
                 .SetByCode(Activated)
-                .Grow(.05)
+                .Hit(at: slat.Centre / Space.UnitsPerMetre, size: slat.Size / Space.UnitsPerMetre + V(.16, .16, .16))
                 .Pose(Normal, turn: (72, 0, 0), seconds: .5, delay: .04 * i, ease: TweenEaseType.SineOut)
                 .Pose(Activated, seconds: .5, delay: .04 * i, ease: TweenEaseType.SineOut);
+        }
         Simple(
                 SimpleType.Island_BlindHandle,
                 set.Lever,
