@@ -45,7 +45,7 @@ public sealed partial class B3LobbyLayout : Layout
         // The mains overhead, and where they run down the back wall to the valve and gauge: one box round them all
         // would hold the eye.
         Remark(SimpleType.B3Lobby_Pipes, set.Pipes)
-            .In(Main, lobby, PortalType.B3Lobby_VaultLock)
+            .In(Main, lobby, PortalType.B3Lobby_VaultLock, PortalType.B3Lobby_Floor)
             .Hit(
                 (V(1.21, Height - .25, (Back + .05) / 2), (.4, .3, Back - .45)),
                 (V(2.3, 1.9, Back - .25), (1.6, 3.2, .3))

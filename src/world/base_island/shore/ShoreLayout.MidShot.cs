@@ -17,7 +17,9 @@ public sealed partial class ShoreLayout
         var byBoat = CloseUp(PortalType.Shore_Boat, set.BoatHull)
             .In(midShot)
             .View(eye: BoatAt + V(1.2, 2.5, -4.2), at: BoatAt + V(.6, .7, 0), fov: 44);
-        Remark(SimpleType.Shore_Boat, set.BoatHull).In(byBoat).Hit(at: BoatAt + V(-1.4, .5, 0), size: (3.4, 1, 2));
+        Remark(SimpleType.Shore_Boat, set.BoatHull)
+            .In(byBoat, PortalType.Shore_Plaque)
+            .Hit(at: BoatAt + V(-1.4, .5, 0), size: (3.4, 1, 2));
         Item(CollectableType.Shore_FuelHose, set.Hose).In(byBoat, PortalType.Shore_BoatStern).Grow(.05);
 
         var hook = Simple(SimpleType.Shore_Hook, set.Hook, new SimpleShoreHook())
