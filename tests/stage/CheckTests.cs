@@ -85,6 +85,11 @@ public class CheckTests
         ["the Doorway_Steps at (-1.5, 1, 0), (0.4, 0.4, 0.4) across, is seen in SceneDoorway"] = new(l =>
             l.Simple(Spare, l.Block(-1.5)).NoInput()
         ),
+        // Off to the left of the main view, answering only in the pot's close-up, which it cannot be seen from.
+        ["is seen in SceneDoorway (5 of 5 taps) but answers only in its own view"] = new(
+            l => l.Remark(Spare, l.Block(-1.5)).In(PortalType.Doorway_PotPlant),
+            "[Simple.Steps]\nOnTapNormal = \"Steps.\""
+        ),
         ["the TableLamp at"] = new(l =>
             Builder.Model("Lamp", l.Root, b => b.TableLamp(Palette.Teal, power: 0)).LocalPosition = Space.Metres(
                 -1.5,

@@ -56,10 +56,11 @@ public sealed partial class Checker
                     continue;
                 var where =
                     $"{layout.Location}: the {kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name} ({seen} of {Taps.Length} taps)";
-                // An object that answers in its own view is found from there; that this view does not lead to it is
-                // listed, to be mended as each location is framed.
+                // An object that answers only in a view of its own must be led to from every view that shows it, or a
+                // tap that meets nothing there cannot be told from a tap in the wrong view.
                 if (owner is Placement placement && AnswersSomewhere(site, placement) || partly && intoElsewhere)
-                    Pend(
+                    Require(
+                        false,
                         $"{where} but answers only in its own view. Let this view lead to it, or the object answer here too."
                     );
                 else if (partly)
