@@ -93,7 +93,17 @@ public sealed partial class LairCave
             }
         b.Box(b.Vary(stone * 1.1), 2.0, .14, .7, .02).At(0, 1.23, -.02);
         b.Box(Walnut * .8, 2.06, .05, .74, .01).At(0, 1.325, -.04);
+        // The hood rises from a flared collar to the roof in riveted plates, a strap at each seam.
         b.Box(Gunmetal * .45, 1.1, 2.2, .5, .02).At(0, 2.45, .08);
+        b.Box(Gunmetal * .55, 1.3, .14, .64, .02).At(0, 1.42, .06);
+        foreach (double y in new[] { 1.95, 2.6, 3.25 })
+        {
+            b.Box(Gunmetal * .7, 1.14, .05, .54, .006).At(0, y, .08);
+            for (int i = 0; i < 6; i++)
+                b.Disc(Steel * .8, .012, .008).Turn(-90).At(-.45 + i * .18, y, -.195);
+        }
+        foreach (double x in new[] { -.2, .2 })
+            b.Box(Gunmetal * .38, .012, 2.05, .004, 0).At(x, 2.5, -.171).NoShadow();
         b.Box(Hex(0x140e0e), HearthMouth + .06, 1.15, .1, .01).At(0, .58, .28);
         b.Box(stone * .8, 2.1, .1, 1.0, .01).At(0, .05, -.15);
 
