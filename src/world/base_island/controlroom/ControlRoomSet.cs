@@ -242,7 +242,7 @@ public sealed class ControlRoomSet : Set
             b.Tube(Ink * 1.3, .012, V(.16, -.1, .01), V(.24, -.3, .02), V(.25, -1.25, .02));
         }
         // The tube's name stencilled large along the wall over its panel, to be read from across the room.
-        using (b.Group(HalfWidth - .045, 2.3, 4.9, yaw: 90))
+        using (b.Group(HalfWidth - .08, 2.3, 4.9, yaw: 90))
             b.Lettering(Hex(0x3a2416), "TRANSPORT TUBE", .22, within: 2.3);
         using (b.Part(out Decoys, DecoyAt.X, DecoyAt.Y, DecoyAt.Z))
             DecoyButtons(b);
