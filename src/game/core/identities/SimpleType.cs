@@ -121,6 +121,7 @@ public enum SimpleType
     Foyer_Cactus = 2417,
     Foyer_Filter = 2418,
     Foyer_Plant = 2419,
+    Foyer_Shelf = 2420,
 
     // Garage: 2500 to 2599
     Garage_Shelf = 118,
@@ -253,6 +254,7 @@ public enum SimpleType
     ReadingRoom_Pen = 3005,
     ReadingRoom_Plants = 3006,
     ReadingRoom_Cushions = 3007,
+    ReadingRoom_Gear = 3008,
 
     // Study: 3100 to 3199
     Study_OutpostHackerSlot = 694,

@@ -35,6 +35,7 @@ public sealed partial class FoyerLayout
         Remark(SimpleType.Foyer_Dish, set.Dish)
             .In(PortalType.Foyer_Vase, PortalType.Foyer_Console, PortalType.Foyer_Cloakroom)
             .Grow(.02);
+        Remark(SimpleType.Foyer_Shelf, set.Shelf).In(PortalType.Foyer_Vase, PortalType.Foyer_Cloakroom);
         Remark(SimpleType.Foyer_Gloves, set.Gloves).In(PortalType.Foyer_Vase, PortalType.Foyer_Cloakroom).Grow(.02);
         // It stands outside the tank's glass, so it answers in the tank's view too, before the pump has opened it and after.
         Remark(SimpleType.Foyer_Filter, set.Tank.FilterDoor)

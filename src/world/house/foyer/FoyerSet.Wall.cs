@@ -55,11 +55,15 @@ public sealed partial class FoyerSet
                     b.Sign(fish % 4 == 1 ? Copper : Brass, Sign.Fish, .26 + fish * 7 % 4 * .05, depth: .02);
     }
 
-    static (Node Vase, Node Button, Node Dish, Node Gloves) VaseShelf(Builder b)
+    static (Node Vase, Node Button, Node Dish, Node Gloves, Node Shelf) VaseShelf(Builder b)
     {
         const double Stands = .2;
-        b.Box(Cream.Glossy(.4) * .8, .92, .05, .42, .012).At(0, -.025, -.22);
-        b.Box(Brass.Glossy(.6), .93, .014, .012, .004).At(0, -.025, -.432);
+        Node shelf;
+        using (b.Part(out shelf))
+        {
+            b.Box(Cream.Glossy(.4) * .8, .92, .05, .42, .012).At(0, -.025, -.22);
+            b.Box(Brass.Glossy(.6), .93, .014, .012, .004).At(0, -.025, -.432);
+        }
         // Grey veins through the marble, a brass plate on its edge, and a felt pad where the vase usually stands.
         var r = b.Seed(31);
         for (int vein = 0; vein < 7; vein++)
@@ -141,7 +145,7 @@ public sealed partial class FoyerSet
             for (int diamond = 0; diamond < 18; diamond++)
                 using (b.Group(yaw: diamond * 20))
                     b.Sign(Brass.Glossy(.7), Sign.Diamond, .045, 0, .3, -.184, .004);
-            return (vase, button, dish, gloves);
+            return (vase, button, dish, gloves, shelf);
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class FoyerSet : Set
         VaseButton,
         Dish,
         Gloves,
+        Shelf,
         Panel,
         Magnet,
         Handle,
@@ -57,7 +58,7 @@ public sealed partial class FoyerSet : Set
             using (b.Group(CloakroomX))
                 (Panel, Magnet, Handle, Suitcase, Hats, Coats, Pegboard) = Cloakroom(b);
             using (b.Group(VaseX, .85))
-                (Vase, VaseButton, Dish, Gloves) = VaseShelf(b);
+                (Vase, VaseButton, Dish, Gloves, Shelf) = VaseShelf(b);
             using (b.Group(ConsoleX))
                 Console = new(b);
         }

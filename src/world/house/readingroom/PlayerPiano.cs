@@ -25,6 +25,7 @@ public sealed class PlayerPiano
         Roll,
         Lid,
         Lever,
+        Gear,
         Lens;
     public readonly Node[] Keys = new Node[Notes.Length];
 
@@ -63,7 +64,7 @@ public sealed class PlayerPiano
                 b.Box(Teak, Width - .1, .025, .04, .004).At(0, .16, -.016);
                 using (b.Group(-.3, -.065, -.008, roll: 90))
                     Lever = b.Lever(Mustard, .2);
-                using (b.Group(-.03, -.07, -.008))
+                using (b.Part(out Gear, -.03, -.07, -.008))
                     b.Cog(Brass, .06, 12, .014);
                 Lever.LocalEuler = new(68, 0, 0);
                 using (b.Group(.3, -.07))

@@ -52,6 +52,7 @@ public sealed partial class ReadingRoomLayout : Layout
             .Grow(.04)
             .View(eye: whole.Place(0, 2.2, -.62), at: whole.Place(0, PlayerPiano.Top - .06, .03), fov: 40);
         Item(CollectableType.ReadingRoom_Lens, piano.Lens).In(underLid).Grow(.02);
+        Remark(SimpleType.ReadingRoom_Gear, piano.Gear).In(underLid).Grow(.02);
         var lever = Simple(
                 SimpleType.ReadingRoom_Lever,
                 piano.Lever,

@@ -197,6 +197,15 @@ public class FoyerTests
         Assert.Equal([0, 1, 2, 3, 4], PuzzleSpyCubes.getCubeOrder());
 
         p.Until(() => !row.blocked);
+        // A cube or its base tapped says how they move.
+        foreach (var place in new[] { row.cubes[2].Node.Position, row.cubeDoor[2].Position })
+        {
+            p.Until(() => p.Scene.GameUI.CurrentLine == "", what: "the line before to go");
+            p.Click(Player.PixelOf(place));
+            p.Wait(.3);
+            Assert.Contains("Drag one along the row", p.Scene.GameUI.CurrentLine);
+        }
+        Assert.Equal([0, 1, 2, 3, 4], PuzzleSpyCubes.getCubeOrder());
         p.MoveCube(row, 0, 3);
         p.QuitAndRelaunch();
         p.Wait(1);

@@ -13,6 +13,7 @@ public class FurnishingTests
     [InlineData(SceneType.Loungeroom, SimpleType.Loungeroom_AlarmLamp, "red lamp")] // the lamp's own model
     [InlineData(SceneType.Bedroom, SimpleType.Bedroom_Hat, "hat")] // over the bed's box, from the door
     [InlineData(SceneType.Bedroom, SimpleType.Bedroom_Book, "thriller")] // likewise
+    [InlineData(SceneType.Foyer, SimpleType.Foyer_Shelf, "Marble")] // under the vase, the gloves and the dish
     public void A_thing_of_its_own_answers_its_tap(SceneType location, SimpleType thing, string line)
     {
         using var p = TestGame.At(location);

@@ -18,6 +18,8 @@ public class ObservatoryTests
         Tap(0);
 
         Assert.True(Player.Is(Plants));
+        // What the pots did is said, for the view goes to the telescope and the prism drops out of sight.
+        Assert.Contains("Down comes the prism", p.Lines[^1]);
 
         void Tap(params int[] plants)
         {

@@ -85,6 +85,23 @@ public class ReadingRoomTests
         p.Until(() => piano.melodyPlaying, what: "the second round");
         p.PlayKeys(piano, 9);
         Assert.Contains("Back to the top", p.Lines[^1]);
+
+        // Without a sound, a wrong note still reads as one: every lamp blinks red, then each has its own colour again.
+        var own = piano.keyLamps[0].Material.Colour;
+        p.Until(() => piano.keyLamps.All(lamp => lamp.Material.Glow > 5), what: "the lamps blinking");
+        Assert.All(piano.keyLamps, lamp => Assert.True(lamp.Material.Colour.R > 3 * lamp.Material.Colour.G));
+        p.Until(() => piano.melodyPlaying, what: "the tune again");
+        Assert.Equal(own, piano.keyLamps[0].Material.Colour);
+    }
+
+    [Fact]
+    public void The_gear_under_the_lid_answers_a_tap_and_the_screwdriver_in_its_own_words()
+    {
+        using var p = TestGame.At(SceneType.ReadingRoom, done: [Piano], holding: [CollectableType.Study_Screwdriver]);
+        p.Tap(SimpleType.ReadingRoom_Gear);
+        Assert.Contains("gear", p.Lines[^1]);
+        p.Drag(CollectableType.Study_Screwdriver, onto: SimpleType.ReadingRoom_Gear);
+        Assert.Contains("Bolts, not screws", p.Lines[^1]);
     }
 
     [Fact]

@@ -123,9 +123,17 @@ public class SafeTests
             Assert.True(Differing(before, after) > 100, $"Tap {tap} changed nothing that can be seen.");
             before = after;
         }
-        // Now and then a line says that the knocking gets somewhere, the last as the pane gives way.
-        Assert.Contains(p.Lines, line => line.Contains("Keep knocking"));
-        Assert.Contains("given way", p.Lines[^1]);
+        // Now and then a line says that the knocking gets somewhere, through the pane and then its shards.
+        string[] progress =
+        [
+            "cracks where I knock",
+            "Keep knocking",
+            "Nearly through",
+            "given way",
+            "One piece out",
+            "Half the pane",
+        ];
+        Assert.Equal(progress, p.Lines.Select(line => progress.FirstOrDefault(line.Contains)).OfType<string>());
     }
 
     static int Differing(Texture a, Texture b) =>
@@ -140,7 +148,7 @@ public class SafeTests
             p.Wait(2);
             p.Type(p.Find<PuzzleSafe03BrokenKeypad>(), Code);
             p.Wait(1);
-            Assert.Equal(hints, p.Lines.Exists(line => line.Contains("Trust the screen")));
+            Assert.Contains(hints ? "Trust the screen" : "Not those four", p.Lines[^1]);
         }
 
         p.Wait(13);

@@ -206,6 +206,25 @@ public class StudyTests
     }
 
     [Fact]
+    public void A_key_pressed_once_the_line_is_closed_says_why_nothing_shows_however_soon()
+    {
+        using var p = TestGame.At(SceneType.Study);
+        var phone = (PuzzlePhone)p.Reach(Phone);
+        // A dead key; one a moment after a number was keyed; and one after the last caller's message.
+        foreach (var (keys, wait) in new[] { ("1", 0), (" 2 3", 0), (" *69", 14), (" 4", 0) })
+        {
+            // The line before is gone well within the time that a hint waits to be repeated.
+            p.Until(() => p.Scene.GameUI.CurrentLine == "", what: "the line before to go");
+            p.Dial(phone, keys);
+            p.Wait(wait);
+            if (wait > 0)
+                continue;
+            Assert.False(phone.loudSpeakerOn);
+            Assert.Contains("loudspeaker key", p.Scene.GameUI.CurrentLine);
+        }
+    }
+
+    [Fact]
     public void Once_the_charge_has_gone_off_the_save_resumes_at_the_pool()
     {
         using var p = TestGame.At(SceneType.Study, chapter: 2, done: [ReadingRoom_Phone, Loungeroom_C4]);

@@ -10,7 +10,8 @@ public sealed partial class PuzzleSpyCubes
 
     HitShape? currentCube;
     int currentCubeOriginalIndex,
-        currentCubeMovedIndex;
+        currentCubeMovedIndex,
+        cubbyTakenFrom;
     Vector3 dragOffset;
     int interactionCount;
 
@@ -40,6 +41,7 @@ public sealed partial class PuzzleSpyCubes
             getCubeOriginalIndex(col),
             getCubeMovedIndex(col, getCubeOrder())
         );
+        cubbyTakenFrom = currentCubeMovedIndex;
         return true;
     }
 
@@ -81,6 +83,8 @@ public sealed partial class PuzzleSpyCubes
         checkCompletion();
         if (++interactionCount == ReleasesBeforeHint && !completedQueued)
             Say(CustomEvent.SolutionHintThirdBlock);
+        else if (currentCubeMovedIndex == cubbyTakenFrom)
+            Say(CustomEvent.HowTheyMove);
     }
 
     void updateCubes(bool animate)

@@ -9,6 +9,7 @@ public sealed partial class PuzzleSpyCubes : Puzzle
         OnTapLockedAfterButtonsCompleted = 5,
         SolutionHintThirdBlock = 10,
         ShutterStaysShut = 15,
+        HowTheyMove = 16,
     }
 
     /// <summary>The material of <see cref="rotateConsole"/> that is the ring round the fifth cubby.</summary>
@@ -73,6 +74,16 @@ public sealed partial class PuzzleSpyCubes : Puzzle
         )
         {
             Say(CustomEvent.ShutterStaysShut);
+            return true;
+        }
+        // A cube tapped says so as it is let go; its base, or the frame between them, says so at once.
+        if (
+            state == State.Normal
+            && !completedQueued
+            && !CurrentScene.AssetsAt(inputPos).Exists(hit => Array.IndexOf(cubes, hit.Shape) >= 0)
+        )
+        {
+            Say(CustomEvent.HowTheyMove);
             return true;
         }
         return base.inputBegan(worldPos, inputPos);

@@ -29,6 +29,8 @@ public sealed class PuzzlePiano : Puzzle
         // The lamps spell the tune again in light, without a sound, until a key is struck.
         SpellEverySeconds = 2.5f;
     const string GlissandoLineKey = "ReadingRoomGlissando";
+    const int WrongBlinks = 3;
+    static readonly Colour WrongColour = new(1, .12f, .08f);
 
     static readonly int[][] Phrases =
     [
@@ -62,6 +64,7 @@ public sealed class PuzzlePiano : Puzzle
     float rotationSpeed;
     float[] lampLight = [],
         struckAt = [];
+    Colour[] lampColours = [];
     Routine? demonstration,
         spelling;
 
@@ -80,6 +83,7 @@ public sealed class PuzzlePiano : Puzzle
     {
         lampLight = new float[keyLamps.Length];
         struckAt = new float[keyColliders.Length];
+        lampColours = [.. keyLamps.Select(lamp => lamp.Material.Colour)];
         base.Init();
     }
 
@@ -311,15 +315,32 @@ public sealed class PuzzlePiano : Puzzle
         spelling = StartRoutine(SpellTune());
     }
 
+    /// <summary>A wrong note: every lamp blinks red with a clash of every key, so that it reads as wrong without a sound.</summary>
     IEnumerator<Wait> failedSequence()
     {
         onPuzzleFailed();
         Say(CustomEvent.WrongNote);
         (keysActive, melodyRound) = (false, 0);
-        yield return Wait.Seconds(.5f);
-        for (int key = 0; key < keyColliders.Length; key++)
-            onKeyDown(key, .5f);
-        StartRoutine(NextRoundAfter(2));
+        yield return Wait.Seconds(.3f);
+        Tint(WrongColour);
+        for (int blink = 0; blink < WrongBlinks; blink++)
+        {
+            for (int key = 0; key < keyColliders.Length; key++)
+                onKeyDown(key, blink == 0 ? .5f : 0);
+            yield return Wait.Seconds(.3f);
+            for (int key = 0; key < keyColliders.Length; key++)
+                Tilt(key, 0);
+            yield return Wait.Seconds(.25f);
+        }
+        Tint(null);
+        StartRoutine(NextRoundAfter(.3f));
+    }
+
+    /// <summary>With no colour, each lamp takes its own again.</summary>
+    void Tint(Colour? colour)
+    {
+        foreach (var (lamp, own) in keyLamps.Zip(lampColours))
+            lamp.Material.Colour = colour ?? own;
     }
 
     IEnumerator<Wait> successNextSequence()

@@ -71,8 +71,12 @@ public sealed partial class PuzzlePhone : StudyTelephone
         if (loudSpeakerOn)
             AudioManager.playSFX(audioTurnOn, false);
         else
+        {
+            // The first dead key after the line is closed is always answered.
+            lastHintTime = -HintSeconds;
             foreach (var sound in new[] { audioTurnOn, audioIncorrect, audioLastCall })
                 sound.Stop();
+        }
         setButtonOrder(Loudspeaker);
         refreshPhone();
         buttonPress(Loudspeaker);

@@ -154,6 +154,8 @@ public sealed partial class PuzzleStudyPhoneOrder : StudyTelephone
         }
         else
         {
+            // The first dead key after the line is closed is always answered.
+            lastHintTime = -HintSeconds;
             foreach (var sound in AllRecordings)
                 sound.Stop();
             CurrentScene.GameUI.CancelSubtitles();

@@ -8,6 +8,7 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         None = 0,
         OnEverySecondFail = 5,
         RightCode = 6,
+        WrongCode = 7,
     }
 
     const string TypedKey = "PuzzleSafe3BrokenKeypad_buttonOrder";
@@ -163,8 +164,7 @@ public sealed partial class PuzzleSafe03BrokenKeypad
 
         AudioManager.playSFX(audioKeypadFail);
         onPuzzleFailed();
-        if (UserPrefs.GetPuzzleFails(puzzleType) % 2 == 0)
-            Say(CustomEvent.OnEverySecondFail);
+        Say(UserPrefs.GetPuzzleFails(puzzleType) % 2 == 0 ? CustomEvent.OnEverySecondFail : CustomEvent.WrongCode);
         for (int flash = 0; flash <= RedFlashes; flash++)
         {
             LightKeys(incorrectColour);
@@ -183,17 +183,14 @@ public sealed partial class PuzzleSafe03BrokenKeypad
         yield return Wait.Seconds(0.3f);
         AudioManager.playSFX(audioCompleteTone);
         LightKeys(correctColour);
-        // What the screen babbles next is not the code, and should not be taken for it.
+        // What the screen babbles next is noise, and looks it: never a digit that could be taken for a code.
         Say(CustomEvent.RightCode);
         yield return Wait.Seconds(0.5f);
 
         AudioManager.playSFX(audioCompleteSequence);
         for (int step = 0; step < GlitchSteps; step++)
         {
-            int garbled = Dice.Range(0, CodeLength);
-            screenText.Text = string.Concat(
-                CorrectOrder.Select((key, place) => place == garbled ? Glitch() : Label(key))
-            );
+            screenText.Text = string.Concat(CorrectOrder.Select(_ => Glitch()));
             yield return Wait.Seconds(Dice.Value <= 0.75f ? Dice.Range(0.02f, 0.06f) : Dice.Range(0.25f, 0.35f));
             screenText.Text = string.Concat(CorrectOrder.Select(_ => Glitch()));
             yield return Wait.Seconds(Dice.Range(0.02f, 0.04f));

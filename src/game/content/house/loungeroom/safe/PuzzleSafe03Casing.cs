@@ -13,6 +13,8 @@ public sealed class PuzzleSafe03Casing : Puzzle
         Giving = 2,
         NearlyThrough = 3,
         CrackedThrough = 4,
+        FirstShard = 5,
+        HalfOut = 6,
     }
 
     /// <summary>The taps of the cracking stage after which a line tells that the knocking is getting somewhere.</summary>
@@ -22,6 +24,13 @@ public sealed class PuzzleSafe03Casing : Puzzle
         (8, CustomEvent.Giving),
         (17, CustomEvent.NearlyThrough),
         (TOTAL_HITS_STAGE1, CustomEvent.CrackedThrough),
+    ];
+
+    /// <summary>The same for the taps that knock the shards out.</summary>
+    static readonly (int Taps, CustomEvent Line)[] ShardsOut =
+    [
+        (1, CustomEvent.FirstShard),
+        (TOTAL_HITS_STAGE2 / 2, CustomEvent.HalfOut),
     ];
 
     public const int TOTAL_HITS_STAGE1 = 26;
@@ -116,6 +125,9 @@ public sealed class PuzzleSafe03Casing : Puzzle
             damageHitsStage2++;
             AudioManager.playSFX(audioGlassPopouts[glass2Count], true);
             glass2Count = (glass2Count + 1) % audioGlassPopouts.Length;
+            foreach (var (taps, line) in ShardsOut)
+                if (damageHitsStage2 == taps)
+                    Say(line);
         }
 
         updateDamage();
