@@ -202,7 +202,11 @@ public sealed partial class Player
             var slot = Scene.DockSlotRect(Array.IndexOf(Inventory, item));
             var pixel = slot.Centre with { Y = Display.Height - slot.Centre.Y };
             float middle = Display.Height / 2f;
-            if (MathF.Abs(pixel.Y - middle) < middle - slot.Height / 4)
+            // An end of the dock with items beyond it is a band that scrolls, over whatever slot lies under it.
+            var (above, below) = Scene.DockContinues;
+            float top = above ? Scene.DockCap(top: true).YMax : 0,
+                bottom = below ? Scene.DockCap(top: false).Y : Display.Height;
+            if (slot.Centre.Y - slot.Height / 4 >= top && slot.Centre.Y + slot.Height / 4 <= bottom)
                 return pixel;
 
             float pull = MathF.CopySign(middle * .7f, middle - pixel.Y);

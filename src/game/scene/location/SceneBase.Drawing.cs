@@ -73,7 +73,7 @@ public partial class SceneBase
     /// The band across the top or the bottom of the dock that is capped with an arrow while items lie beyond it, in
     /// pixels from the top left. A press on it scrolls the dock that way.
     /// </summary>
-    Rect DockCap(bool top)
+    public Rect DockCap(bool top)
     {
         var bar = SideBarRect;
         float height = ScreenTools.PointToPixel(14) + 2 * ScreenTools.PointToPixel(10);
