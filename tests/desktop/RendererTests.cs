@@ -144,6 +144,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Life_that_flares_in_a_still_view_changes_nothing_round_it_until_it_rests()
+    {
+        crate.Node.LocalScale = new(.2f);
+        Settle();
+        var before = screen.Read();
+        screen.Renderer.LifeShare = 1;
+        crate.Material.Colour = new(40, 20, 20);
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Assert.True(screen.Renderer.DrewOnlyLife);
+        var patched = screen.Read();
+
+        // The flare itself and the smoothing of its edges change, but the halo that it spreads, cut off where the cells
+        // drawn end, would stand out from the picture round them as a pale patch.
+        bool Changed(int x, int y, int by) =>
+            Pixel(patched, x, y).Zip(Pixel(before, x, y)).Any(pair => Math.Abs(pair.First - pair.Second) > by);
+        List<(int X, int Y)> flare = [];
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+            if (Pixel(patched, x, y)[..3].All(channel => channel > 230) && Changed(x, y, 40))
+                flare.Add((x, y));
+        Assert.NotEmpty(flare);
+        // Above the crate, where neither its shadow nor the smoothing of its edges reaches.
+        var (top, left, right) = (flare.Min(at => at.Y), flare.Min(at => at.X), flare.Max(at => at.X));
+        int beyond = 0;
+        for (int y = Math.Max(top - 30, 0); y < top - 3; y++)
+        for (int x = Math.Max(left - 30, 0); x < Math.Min(right + 30, Width); x++)
+            beyond += Changed(x, y, 6) ? 1 : 0;
+        Assert.Equal(0, beyond);
+        // Its halo is spread once it rests, as a whole picture would have it.
+        Settle();
+        var rested = screen.Read();
+        Assert.Equal(0, Differing(rested, screen.Capture(screen.Renderer.FinestScale)));
+    }
+
+    [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {
         // Until something casts a shadow no atlas is drawn, and what stands in for it must shadow nothing.

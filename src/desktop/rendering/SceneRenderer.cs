@@ -177,7 +177,7 @@ public sealed class SceneRenderer : IDisposable
         if (resting.Count > 0)
             Draw(resting, sharp);
         if (now.Count > 0)
-            Draw(now, scale);
+            Draw(now, scale, keepHalo: paced && DrewOnlyLife);
         pipeline.End();
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
         return true;
@@ -334,11 +334,11 @@ public sealed class SceneRenderer : IDisposable
     float Megapixels(in Cells cells, float scale) =>
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
-    void Draw(in Cells cells, float scale)
+    void Draw(in Cells cells, float scale, bool keepHalo = false)
     {
         gl.Finish();
         double began = Now;
-        var drawn = pipeline.Draw(cells, scale);
+        var drawn = pipeline.Draw(cells, scale, keepHalo);
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000);
     }

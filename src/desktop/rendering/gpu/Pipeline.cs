@@ -120,7 +120,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     public Cells Covering(in Cells cells) => cells.Cover(regions);
 
     /// <summary>Draws some cells at a multiple of the frame's size, and gives all that were drawn with them.</summary>
-    public Cells Draw(in Cells cells, float scale)
+    /// <param name="keepHalo">
+    /// Grades the cells with the halo as it stands rather than spread it afresh: what moves by itself in a still view is
+    /// drawn without the rest of the picture round it, which keeps the halo it was graded with, and a halo brought up to
+    /// date inside the cells alone would part from it at their edges.
+    /// </param>
+    public Cells Draw(in Cells cells, float scale, bool keepHalo = false)
     {
         if (!tiers.TryGetValue(scale, out var tier))
         {
@@ -141,7 +146,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         DrawLight(tier);
         DrawOverlays(tier);
         if (survey.View.BloomStrength > 0)
-            DrawBloom(tier, drawn);
+            DrawBloom(tier, drawn, keepHalo && halo is not null);
         DrawPicture(tier);
         return drawn;
     }
@@ -280,7 +285,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// go straight to the second, which then stands for the first in the halo as well, and the two largest pictures of
     /// the bloom are left alone. Only a glide is drawn that small, and whole, and what it leaves is drawn again at rest.
     /// </summary>
-    void DrawBloom(Tier tier, in Cells drawn)
+    /// <param name="keepHalo">The blurs are brought up to date, but not the halo, which is spread from them only where
+    /// the picture is drawn with it.</param>
+    void DrawBloom(Tier tier, in Cells drawn, bool keepHalo)
     {
         int first = tier.Width <= bloom[1].Width && tier.Height <= bloom[1].Height ? 1 : 0;
         bright
@@ -309,7 +316,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             Fill(spread[level], spreading);
         }
         halo = spread[first];
-        if (first > 0)
+        if (first > 0 || keepHalo)
             return;
         gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour).Set("brightCount", 1);
         Fill(spread[0], 2 * Margin);
