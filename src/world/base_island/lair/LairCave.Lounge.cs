@@ -95,7 +95,7 @@ public sealed partial class LairCave
         b.Box(Walnut * .8, 2.06, .05, .74, .01).At(0, 1.325, -.04);
         // The hood rises from a flared collar to the roof in riveted plates, a strap at each seam.
         b.Box(Gunmetal * .45, 1.1, 2.2, .5, .02).At(0, 2.45, .08);
-        b.Box(Gunmetal * .55, 1.3, .14, .64, .02).At(0, 1.42, .06);
+        b.Box(Gunmetal * .55, 1.3, .14, .54, .02).At(0, 1.42, .1);
         foreach (double y in new[] { 1.95, 2.6, 3.25 })
         {
             b.Box(Gunmetal * .7, 1.14, .05, .54, .006).At(0, y, .08);
