@@ -96,6 +96,9 @@ sealed class Pacer(bool inSoftware)
     /// <summary>When each cell was last drawn with life.</summary>
     readonly double[] drawnAt = new double[Cells.Rows * Cells.Columns];
 
+    /// <summary>Room to sort the times at which an area's cells were drawn.</summary>
+    readonly double[] times = new double[Cells.Rows * Cells.Columns];
+
     readonly List<Region> areas = [];
 
     public float Finest => inSoftware ? FinestInSoftware : 2;
@@ -248,14 +251,22 @@ sealed class Pacer(bool inSoftware)
     double AreaCost(in Cells cells, Region area) =>
         lifeSecondsPerMegapixel * megapixels * (cells & default(Cells).With(area)).Count / Region.Whole.Count;
 
+    /// <summary>
+    /// When most of the cells of an area were last drawn. Life that spreads, a plume of smoke, reaches a few cells at
+    /// its edge that waited since long before its last picture, and those alone must not make the whole area due again.
+    /// </summary>
     double LastDrawn(in Cells cells, Region area)
     {
-        double last = double.PositiveInfinity;
+        int count = 0;
         for (int y = area.Bottom; y < area.Top; y++)
         for (int x = area.Left; x < area.Right; x++)
             if ((cells[y] >> x & 1) != 0)
-                last = Math.Min(last, drawnAt[y * Cells.Columns + x]);
-        return last;
+                times[count++] = drawnAt[y * Cells.Columns + x];
+        if (count == 0)
+            return double.PositiveInfinity;
+        var drawn = times.AsSpan(0, count);
+        drawn.Sort();
+        return drawn[count / 2];
     }
 
     /// <summary>
