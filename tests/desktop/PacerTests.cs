@@ -158,8 +158,12 @@ public sealed class PacerTests
         Assert.InRange(flames, 10, 20);
     }
 
-    [Fact]
-    public void Once_the_player_leaves_the_controls_a_small_flame_stays_lively_and_a_large_pool_keeps_to_the_share()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)] // a plume whose edge creeps out, to cells that waited since long before its last picture
+    public void Once_the_player_leaves_the_controls_a_small_flame_stays_lively_and_a_large_pool_keeps_to_the_share(
+        int creep
+    )
     {
         const double Share = 0.16,
             SecondsPerMegapixel = 1.2,
@@ -167,11 +171,11 @@ public sealed class PacerTests
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
         var flame = default(Cells).With(new(2, 2, 6, 6));
-        var pool = default(Cells).With(new(30, 10, 54, 20));
         (int Flame, int Pool) pictures = default;
         double spent = 0;
         for (int poll = 0; poll < 350; poll++, now += Poll)
         {
+            var pool = default(Cells).With(new(30, 10, 54 + (creep > 0 ? poll / creep % 8 : 0), 20));
             double? share = poll < 50 ? null : Share;
             var moving = flame | pool | pacer.Owed;
             pacer.Note(flame | pool, default, now);
