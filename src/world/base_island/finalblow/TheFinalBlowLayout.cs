@@ -80,7 +80,7 @@ public sealed partial class TheFinalBlowLayout : Layout
                 simpleTheFinalBlowJetpackButton = button,
                 audioCutsceneRubySaved = Sound(new Sfx("finalblow/RubySaved"), .9),
                 audioCutsceneTheFinalBlow = Sound(new Sfx("finalblow/TheFinalBlow"), .9),
-                ambientLight = Colour.Hex(0x6c5c8c),
+                ambientLight = Colour.Hex(0x686470),
             }
         );
     }

@@ -22,27 +22,32 @@ public sealed class TheFinalBlowSet : Set
     public static readonly Shot OnTheSand = new(V(.4, 1.55, -4.6), V(.9, 1.2, 10), 52);
 
     static readonly Paint Sand = Props.DrySand,
-        Hull = Hex(0x1c2230).Glossy(.7).As(Finish.Metal),
-        HullLine = Hex(0x4a566c).Glossy(.5),
-        Sheen = Hex(0x8c90b8).Glossy(.9),
-        HullLit = Hex(0x3a4660).Glossy(.8).As(Finish.Metal),
+        Hull = Hex(0x323c4e).Glossy(.6),
+        HullLine = Hex(0x56627a).Glossy(.5),
+        Sheen = Hex(0xe0b8a0).Glossy(.9),
+        HullLit = Hex(0x5e6c84).Glossy(.65),
         Raft = Hex(0xf07830);
 
-    /// <summary>The coast's evening gone on into dusk, the sky violet over the sea.</summary>
+    /// <summary>
+    /// The coast's evening gone on into dusk: the sky violet overhead and peach along the sea, the sand still warm. The
+    /// sun has sunk low off to the left, and the last of its light comes from over the cliffs behind the beach, so that
+    /// what lies out in the bay shows its lit flank rather than its outline.
+    /// </summary>
     public static readonly Mood Violet = (
         Moods.Evening.Facing(-25) with
         {
             Sky =
             [
-                Hex(0xf8a0a8).Linear(1),
-                Hex(0xc070b0).Linear(.85),
-                Hex(0x6c4c9c).Linear(.75),
-                Hex(0x2c2c6c).Linear(.7),
+                Hex(0xffb48c).Linear(1.05),
+                Hex(0xe88c98).Linear(.88),
+                Hex(0x7c64a8).Linear(.76),
+                Hex(0x302c70).Linear(.7),
             ],
-            DiscColour = Hex(0xffb0a0).Linear(3.5),
-            KeyColour = Hex(0xffa8a0).Linear(1.8),
-            Above = Hex(0x8c80d0).Linear(.7),
-            Below = Hex(0xb08878).Linear(.55),
+            DiscColour = Hex(0xffc098).Linear(3.8),
+            Key = Heading(-118, 18),
+            KeyColour = Hex(0xffb486).Linear(2.2),
+            Above = Hex(0x84a0cc).Linear(.66),
+            Below = Hex(0xb89880).Linear(.6),
         }
     ).Over(V(0, 1, 2), 16);
 

@@ -119,14 +119,18 @@ public sealed partial class ShoreSet
             b.Tube(Netting, .008, V(x, Deck + .02, -.95), V(x, .45, -1.02));
             b.Egg(Cream, .12, .3, .12).At(x, .3, -1.04);
         }
-        // The outboard on the transom, its leg down to the keel and its tiller forward over the stern.
+        // The outboard on the transom, its tiller forward over the stern and its leg down through the surface, where
+        // the water heaps up round it in a collar of foam; its plate and propeller ride under the sea.
         using (b.Group(2.5, 0, -.3))
         {
             b.Box(Gunmetal, .1, .18, .14, .01).At(-.04, .72, 0);
             b.Cushion(Hex(0xe8e0d0).Glossy(.5), .27, .28, .21, .5, .3).At(.06, .96, 0);
             b.Box(Teal, .29, .035, .22, .01).At(.06, .84, 0);
-            b.Box(Gunmetal, .08, .82, .06, .01).At(.08, .41, 0);
-            b.Box(Gunmetal, .22, .015, .16, .004).At(.09, .02, 0);
+            b.Box(Gunmetal, .08, 1.2, .06, .01).At(.08, .22, 0);
+            b.Box(Gunmetal, .22, .015, .16, .004).At(.09, -.14, 0);
+            b.Egg(Gunmetal, .22, .07, .07).At(.09, -.34, 0);
+            b.Hoop(Props.Foam, .075, .022).Size(1.5, .3, 1).At(.1, .012, 0).NoShadow();
+            b.Hoop(Props.Foam.Clear(.5), .16, .018).Size(1.6, .3, 1).At(.14, .008, 0).NoShadow();
             b.Rod(Ink, .018, V(-.06, .94, 0), V(-.42, .97, 0));
         }
     }

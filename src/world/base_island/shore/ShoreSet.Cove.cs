@@ -194,23 +194,75 @@ public sealed partial class ShoreSet
         b.Disc(Hex(0x5a4a38), radius * .8, .1).At(0, .05, 0);
     }
 
-    /// <summary>A cargo net heaped on the ground, or hung from its top edge.</summary>
+    /// <summary>
+    /// A cargo net of coarse rope knotted in diamonds inside a heavier border, heaped on the ground, or hung by its top
+    /// edge: gathered there into a bunch, it opens out below and bellies in the middle under its own weight.
+    /// </summary>
     public static void CargoNet(Builder b, double width, double height, bool heaped)
     {
-        int across = 7,
+        // Diamonds across and down; the strands run corner to corner, so that no line of it stands upright.
+        const int across = 5,
             down = 6;
-        Vector3 At(int i, int k) =>
-            heaped
-                ? V(
-                    (i / (double)across - .5) * width,
-                    .04 + .06 * Sin(i * 70 + k * 40),
-                    (k / (double)down - .5) * height
+        Vector3 At(double u, double v)
+        {
+            if (heaped)
+                return V(
+                    (u - .5) * width,
+                    .035 + .05 * Math.Sin(u * 11 + v * 7) * Math.Sin(v * 5 + 1),
+                    (v - .5) * height
+                );
+            double open = .15 + .85 * Math.Sin(Math.Min(1, v * 1.6) * Math.PI / 2),
+                belly = Math.Sin(u * Math.PI);
+            return V(
+                (u - .5) * width * open,
+                -v * height - .08 * height * belly * v,
+                .07 * belly * Math.Sin(v * Math.PI) + .015 * Math.Sin(u * 9 + v * 5)
+            );
+        }
+        void Rope(double radius, double fromU, double fromV, double toU, double toV)
+        {
+            const int steps = 10;
+            b.Tube(
+                    Netting,
+                    radius,
+                    [
+                        .. Enumerable
+                            .Range(0, steps + 1)
+                            .Select(i =>
+                                At(
+                                    double.Lerp(fromU, toU, i / (double)steps),
+                                    double.Lerp(fromV, toV, i / (double)steps)
+                                )
+                            ),
+                    ]
                 )
-                : V((i / (double)across - .5) * width * (1 - .3 * k / down), -k * height / down, .05 * Sin(i * 50));
-        for (int k = 0; k <= down; k++)
-            b.Tube(Netting, .012, [.. Enumerable.Range(0, across + 1).Select(i => At(i, k))]).NoShadow();
-        for (int i = 0; i <= across; i++)
-            b.Tube(Netting, .012, [.. Enumerable.Range(0, down + 1).Select(k => At(i, k))]).NoShadow();
+                .NoShadow();
+        }
+        // One way: u * across + v * down is whole; the other: u * across - v * down is.
+        for (int c = 1; c < across + down; c++)
+        {
+            double fromU = Math.Max(0, (c - down) / (double)across),
+                toU = Math.Min(1, c / (double)across);
+            Rope(.011, fromU, (c - fromU * across) / down, toU, (c - toU * across) / down);
+        }
+        for (int c = 1 - down; c < across; c++)
+        {
+            double fromU = Math.Max(0, c / (double)across),
+                toU = Math.Min(1, (c + down) / (double)across);
+            Rope(.011, fromU, (fromU * across - c) / down, toU, (toU * across - c) / down);
+        }
+        for (int a = 0; a <= across + down; a++)
+        for (int c = -down; c <= across; c++)
+        {
+            double u = (a + c) / (2.0 * across),
+                v = (a - c) / (2.0 * down);
+            if (u is > 0 and < 1 && v is > 0 and < 1)
+                b.Ball(Netting * .85, .02).At(At(u, v)).NoShadow();
+        }
+        Rope(.02, 0, 0, 0, 1);
+        Rope(.02, 1, 0, 1, 1);
+        Rope(.02, 0, 1, 1, 1);
+        Rope(.02, 0, 0, 1, 0);
     }
 
     /// <summary>The round brick mouth of the outfall, with a trickle from its lip.</summary>

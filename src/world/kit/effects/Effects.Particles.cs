@@ -199,6 +199,38 @@ public static partial class Effects
             }
         );
 
+    /// <summary>
+    /// Foam shed beside something of the given girth that moves through water, drifting off sideways (along x) from
+    /// where it was left. Behind a mover that sheds it on both sides it lies in two lines that open out at an angle, the
+    /// arms of a wake; <see cref="Wading"/> sets its rate and drift from the mover's speed.
+    /// </summary>
+    public static Particles Crests(this Builder b, double girth) =>
+        b.Emitter(
+            1,
+            new()
+            {
+                Rate = 0,
+                Emitting = false,
+                Lifetime = (1.3f, 1.7f),
+                Speed = 0,
+                Cone = 6,
+                Direction = Vector3.UnitX,
+                Size = ((float)girth * 1.1f, (float)girth * 1.6f),
+                Growth = 2.2f,
+                Level = true,
+                FadeIn = .08f,
+                Area = V(girth * .3, 0, girth * .4),
+                StartColour = Colour.Hex(0xf0fafa, .6f),
+                EndColour = Colour.Hex(0xe0f4f4, 0),
+            },
+            new()
+            {
+                Blending = Blending.Alpha,
+                Texture = Texture.Puff,
+                Unlit = true,
+            }
+        );
+
     /// <summary>Bubbles that rise to the given height.</summary>
     public static Particles Bubbles(this Builder b, double height) =>
         b.Emitter(
