@@ -309,6 +309,19 @@ public sealed class ControlRoomSet : Set
         }
         using (b.Group(DoorAt.X + 1.0, 1.3, DoorAt.Z - .04))
             DoorPanel = new SecurityPanel(b, "DOOR", 0);
+        // The panel's wire runs up and along into the terminal's cabinet, under the outpost's number stencilled
+        // large, so that from across the room the door is seen to wait on the terminal beside it.
+        double wire = Back - .035;
+        b.Tube(
+            Gunmetal * .9,
+            .012,
+            V(DoorAt.X + 1.0, 1.52, wire),
+            V(DoorAt.X + 1.0, 1.8, wire),
+            V(OutpostAt.X, 1.8, wire),
+            V(OutpostAt.X, OutpostAt.Y + .37, wire)
+        );
+        using (b.Group((DoorAt.X + 1.0 + OutpostAt.X) / 2, 1.95, Back - .005))
+            b.Lettering(Hex(0x3a2416), "OUTPOST 1", .12, within: 1.1);
         using (b.Part(out SkyLight, 0, Height - .01, 3))
         {
             b.Box(Brass, 1.6, .04, 1.1, .01);

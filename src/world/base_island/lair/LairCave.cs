@@ -211,7 +211,9 @@ public sealed partial class LairCave
             V(-1.15, .02, -3.2),
         };
         b.Box(Hex(0x1a1618), 2.6, .02, 12, .005).At(-1.1, .005, 0).NoShadow();
-        b.Pool(Hex(0x3a8ab8).Glossy(.9).Glowing(.9), bed);
+        b.Pool(Hex(0x3a8ab8).Glossy(.9).Glowing(1.3), bed);
+        // The spring's water throws a cold light up under the footbridge and onto the rock at either bank.
+        b.Bulb(Hex(0x4aa8d8), 1.4, 3.4, V(-1.1, .25, -2.2));
         using (b.Part("StreamRipples"))
         {
             foreach (var (x, z) in new[] { (-.75, -4.5), (-1.0, -1.4), (-1.5, 1.2), (-1.8, 4.2) })
@@ -294,9 +296,9 @@ public sealed partial class LairCave
         foreach (double x in new[] { -2.6, 0, 2.6 })
             b.Box(Hex(0xff4a30).Glowing(1.6), .03, .02, 11.6, 0).At(x, 5.22, 0);
         // Three of the lamps warm the rock round them: by the books, under the loft, and over the spring.
-        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(4.5, 2.4, 4.2));
-        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(4.5, 2.4, -4.4));
-        b.Bulb(Hex(0xff8a5c), 1.1, 3.2, V(-.6, 2.4, -5.5));
+        b.Bulb(Hex(0xff8a5c), 2, 4.2, V(4.5, 2.4, 4.2));
+        b.Bulb(Hex(0xff8a5c), 2, 4.2, V(4.5, 2.4, -4.4));
+        b.Bulb(Hex(0xff8a5c), 2, 4.2, V(-.6, 2.4, -5.5));
 
         // Slabs of paler and darker rock stand out of the far wall where nothing hangs on it, each leaning its own way.
         foreach (
@@ -410,7 +412,7 @@ public sealed class LairSet : Set
         Grille;
 
     public LairSet(bool diving = false)
-        : base(Moods.Dark with { Above = Hex(0x9078b0).Linear(.4), Below = Hex(0x805050).Linear(.34) })
+        : base(Moods.Dark with { Above = Hex(0x9078b0).Linear(.54), Below = Hex(0x905858).Linear(.46) })
     {
         using var b = Build();
         Cave = new LairCave(b);

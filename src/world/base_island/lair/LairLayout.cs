@@ -38,7 +38,7 @@ public sealed partial class LairLayout : Layout
                 rubyChairDress = set.RubyInDress,
                 rubyChairSuit = set.RubyInSuit,
                 portalLoungeArea = lounge,
-                ambientLight = Colour.Hex(0x6c5464),
+                ambientLight = Colour.Hex(0x786070),
             }
         );
     }

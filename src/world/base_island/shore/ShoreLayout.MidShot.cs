@@ -127,7 +127,7 @@ public sealed partial class ShoreLayout
         CloseUp(PortalType.Shore_VineAreaHelper, null, new PortalShoreVineAreaHelper { portalVinesArea = byVines })
             .In(byDoor)
             .Hit(at: NicheAt + V(0, 1.6, -.3), size: (1.6, 3, .4))
-            .View(eye: NicheAt + V(1.1, 1.3, -3.3), at: NicheAt + V(-.15, 1.55, 0), fov: 40);
+            .View(eye: NicheAt + V(2.2, 1.5, -5.4), at: NicheAt + V(-.1, 1.45, 0), fov: 46);
 
         var vines = Simple(SimpleType.Shore_Vines, set.Vines)
             .In(byVines)

@@ -203,5 +203,14 @@ public sealed partial class ShoreSet : Set
         b.Pool(LogAt + V(0, .3, 0), LogAt + V(1, 3, -2), 1.2, 1.8);
         b.Pool(PlaqueAt, PlaqueAt + V(.6, 1.6, -1.6), .6, 2);
         b.Pool(NicheAt + V(0, 1.5, 0), NicheAt + V(.5, 3.5, -3), 1.4, 2.4);
+        b.CloseUpLight(
+            NicheAt + V(0, 1.6, -.3),
+            NicheAt + V(.9, 2.9, -2.6),
+            1.4,
+            3.6,
+            PortalType.Shore_Vines,
+            PortalType.Shore_VineAreaHelper,
+            PortalType.Shore_Hex
+        );
     }
 }
