@@ -93,6 +93,8 @@ public sealed partial class AerialLayout : Layout
                 PortalType.Aerial_LadderUpper2
             );
 
+        Scenery("Bush", because: "scrub on the open turf, with nothing in it or under it");
+
         hilltop = RunBy(
             new SceneAerial
             {

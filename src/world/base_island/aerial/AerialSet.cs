@@ -94,6 +94,7 @@ public sealed partial class AerialSet : Set
         using var b = Build();
         b.Seed(57);
         Hilltop(b);
+        Field(b);
         // What the wind moves casts no shadow, or every gust would have the ground about it drawn again.
         using (b.Part(out Trees))
         using (b.Shadowless())
@@ -135,6 +136,23 @@ public sealed partial class AerialSet : Set
             return V(x, Height(x, z) + .04, z);
         }
         b.Sheet(Earth.Mix(Turf, .6), 2, 14, Track).NoShadow();
+        // Beaten bare down its middle, with stones kicked out to its edges.
+        b.Sheet(
+                Earth.Mix(Dry, .3).Mix(Turf, .2),
+                2,
+                28,
+                (u, v) =>
+                {
+                    double from = .34 + .06 * Math.Sin(u * 23),
+                        to = .66 + .06 * Math.Sin(u * 31 + 1);
+                    return Track(u, double.Lerp(from, to, v)) + V(0, .006, 0);
+                }
+            )
+            .NoShadow();
+        for (int i = 0; i < 22; i++)
+            b.Boulder(b.Vary(Stone, .2), r.Between(.04, .1), r.Between(.03, .07))
+                .At(Track(r.Between(.04, .96), r.Pick(-.05, 1.05)))
+                .NoShadow();
         // Rope and posts along the last of the way up, where the path comes over the lip.
         Vector3[] posts = [.. new[] { 0.1, .22, .34, .46 }.Select(u => Track(u, 0) + V(-2.2, -.05, 0))];
         foreach (var post in posts)
