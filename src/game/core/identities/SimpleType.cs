@@ -220,6 +220,9 @@ public enum SimpleType
     Pond_SpoutBroken = 2802,
     Pond_SecurityCamera = 2803,
     Pond_Well = 2804,
+    Pond_Conduit = 2805,
+    Pond_WarningPlate = 2806,
+    Pond_JunctionBox = 2807,
 
     // Pool: 2900 to 2999
     Pool_FilterLid = 41,
@@ -299,6 +302,7 @@ public enum SimpleType
     Upstairs_Vase = 3207,
     Upstairs_Plants = 3208,
     Upstairs_Cactus = 3209,
+    Upstairs_Frieze = 3210,
 
     // Telescope: 3300 to 3399
 
@@ -324,6 +328,8 @@ public enum SimpleType
     Letterbox_ShoeBox = 1362,
     Letterbox_ShoeBoxLid = 1363,
     Letterbox_Gauge = 3500,
+    Letterbox_LaunchPad = 3501,
+    Letterbox_SteppingStones = 3502,
 
     // PoolDestroyed: 3600 to 3699
     PoolDestroyed_SideTable = 3600,
@@ -598,6 +604,7 @@ public enum SimpleType
     Briefcase_DuctPipes = 4342,
     Briefcase_CaseLeather = 4371,
     Briefcase_ReceptorSleeveLeft = 4372,
+    Briefcase_ExhibitLabel = 4373,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -154,6 +154,10 @@ public sealed partial class BriefcaseLayout
             .Grow(.06)
             .View(eye: cabinet.Whole.Place(.14, .06, -1.55), at: cabinet.Whole.Place(.03, 0, 0));
         Remark(SimpleType.Briefcase_ShowcasePlate, cabinet.Plate).In(view).Grow(.01);
+        // The exhibit's label, low in the key's niche, below the reach of the pane's box.
+        Remark(SimpleType.Briefcase_ExhibitLabel)
+            .In(view)
+            .Hit(at: cabinet.Whole.Place(-KeyCabinet.NicheX + .13, -.16, -.075), size: (.04, .09, .12));
         Simple(
                 SimpleType.Briefcase_TinyKeyGlassCover,
                 cabinet.Pane,

@@ -50,6 +50,7 @@ public sealed class KeyCabinet
             b.Sign(Ink, Sign.Heart, .03, 0, .04, -.009, .002);
             b.Sign(Ink, Sign.Diamond, .03, 0, -.04, -.009, .002);
         }
+        using (b.Prop("ExhibitLabel"))
         using (b.Group(-NicheX + .13, -.16, -.075, roll: 12))
         {
             b.Extrude(Paper * .85, Paths.Rectangle(.085, .045, .006), .003);

@@ -13,6 +13,13 @@ public sealed class LetterboxLayout : Layout
         Ambience(Sfx.Crickets, .6);
         RunBy(new SceneLetterbox());
         Remark(SimpleType.Letterbox_Sky).Hit(at: (2.5, 4, 6), size: (9, 5, .2));
+        Remark(SimpleType.Letterbox_LaunchPad).Hit(at: (0, .015, 0), size: (1.4, .05, 1.4));
+        Remark(SimpleType.Letterbox_SteppingStones)
+            .Hit(
+                ((.2, .015, -1.15), (.86, .05, .6)),
+                ((.45, .015, -1.8), (.86, .05, .6)),
+                ((.5, .015, -2.45), (.86, .05, .6))
+            );
 
         Letterbox();
         Meter();
@@ -115,10 +122,11 @@ public sealed class LetterboxLayout : Layout
         var at = LetterboxSet.PitAt;
         var byPit = CloseUp(PortalType.Letterbox_Valve, pit.Pit, new PortalLetterboxValve())
             .In(Main, PortalType.Letterbox_Letterbox)
-            .Hit(pit.Pit, pit.Reader)
+            .Hit(pit.Pit, pit.Reader, pit.Post)
             .View(eye: at + V(-.4, 2, -1.5), at: at + V(-.1, .42, 0), fov: 36);
         var slot = Simple(SimpleType.Letterbox_KeycardSlot, pit.Reader)
             .In(byPit)
+            .Hit(pit.Reader, pit.Post)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Pool_Keycard, to: Activated);
         byPit.Forwards(slot);

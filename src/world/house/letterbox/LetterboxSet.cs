@@ -106,10 +106,14 @@ public sealed class LetterboxSet : Set
                 b.Pebbles(Gravel * 1.15, width, depth, (int)(width * depth * 30), .022);
                 b.Pebbles(Gravel * .75, width, depth, (int)(width * depth * 18), .018);
             }
-        b.Disc(Coping * .9, .68, .012, .006, 48);
-        b.Hoop(Brass, .62, .006).At(0, .012, 0);
-        foreach (var (x, z, yaw) in new[] { (.2, -1.15, 8), (.45, -1.8, -10), (.5, -2.45, 5) })
-            b.Extrude(b.Vary(Coping * .85), Paths.Rectangle(.8, .48, .1), .03, .01).Turn(90, yaw).At(x, 0, z);
+        using (b.Prop("LaunchPad"))
+        {
+            b.Disc(Coping * .9, .68, .012, .006, 48);
+            b.Hoop(Brass, .62, .006).At(0, .012, 0);
+        }
+        using (b.Prop("SteppingStones"))
+            foreach (var (x, z, yaw) in new[] { (.2, -1.15, 8), (.45, -1.8, -10), (.5, -2.45, 5) })
+                b.Extrude(b.Vary(Coping * .85), Paths.Rectangle(.8, .48, .1), .03, .01).Turn(90, yaw).At(x, 0, z);
 
         b.Box(Hex(0x2c4040), 14, .8, 2.4, 0).At(1, .4, Back + 1.4);
         foreach (var (x, z, size) in new[] { (-.75, 1.9, 1.0), (1.15, 2, .8), (3.5, 1.8, 1.35), (4.7, 2.3, 1.0) })

@@ -19,6 +19,7 @@ public sealed class ValvePit
     public readonly Node Pit,
         Hatch,
         Reader,
+        Post,
         Card,
         Lamp,
         Wheel,
@@ -76,7 +77,8 @@ public sealed class ValvePit
 
         using (b.Group(-Width / 2 - .2, 0, -Depth / 2 + .1))
         {
-            b.Turned(Gunmetal, 16, .08, 0, .07, .03, .025, .06, .025, .62);
+            using (b.Part(out Post))
+                b.Turned(Gunmetal, 16, .08, 0, .07, .03, .025, .06, .025, .62);
             using (b.Part(out Reader, 0, .66, 0, -8, 42))
             {
                 b.Box(Gunmetal, .18, .23, .06).At(0, 0, .025);

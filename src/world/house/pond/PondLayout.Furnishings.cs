@@ -12,5 +12,14 @@ public sealed partial class PondLayout
             .In(PortalType.Pond_Valve)
             .Hit(at: (.72, .51, -.93), size: (.63, 1.02, .63))
             .Becomes(Hidden, when: PuzzleType.Pond_ValvePond);
+
+        // The keypad's conduit, and the camera's warning plate and junction box, beside the stone doorway.
+        Remark(SimpleType.Pond_Conduit).In(PortalType.Pond_Doorway).Hit(at: (3.15, .52, 1.9), size: (.12, 1.05, .1));
+        Remark(SimpleType.Pond_WarningPlate)
+            .In(PortalType.Pond_Doorway)
+            .Hit(at: (1.63, 2.97, 1.97), size: (.26, .2, .06));
+        Remark(SimpleType.Pond_JunctionBox)
+            .In(PortalType.Pond_Doorway)
+            .Hit(at: (2.47, 2.58, 1.94), size: (.26, .2, .1));
     }
 }

@@ -138,28 +138,35 @@ public sealed partial class PondSet
         }
         b.Spot(Lamplight, 1.6, 2.5, V(-.3, .5, -.9), V(0, 0, 0), 30);
         // Its cable comes up out of the paving in a steel conduit, clipped to the stone, through a gland in the box.
-        b.Pipe(Steel * .8, .016, V(-.12, -.32, -.03), V(-.12, -KeypadAt.Y, -.03));
-        b.Pipe(Brass, .024, V(-.12, -.32, -.03), V(-.12, -.36, -.03));
-        using (b.Group(-.12, -.5, -.01))
+        using (b.Prop("Conduit"))
         {
-            b.Box(Steel, .07, .03, .035, .006);
-            foreach (int side in Props.Sides)
-                b.Screw(Steel, side * .028, 0, -.018, .007);
+            b.Pipe(Steel * .8, .016, V(-.12, -.32, -.03), V(-.12, -KeypadAt.Y, -.03));
+            b.Pipe(Brass, .024, V(-.12, -.32, -.03), V(-.12, -.36, -.03));
+            using (b.Group(-.12, -.5, -.01))
+            {
+                b.Box(Steel, .07, .03, .035, .006);
+                foreach (int side in Props.Sides)
+                    b.Screw(Steel, side * .028, 0, -.018, .007);
+            }
         }
     }
 
     void SecurityCamera(Builder b)
     {
         // Bolted to a plate on the stone, its cable run down the wall to a junction box.
-        using (b.Group(0, .12, .47))
+        using (b.Prop("CameraMount"))
         {
-            b.Box(Gunmetal * .8, .24, .3, .02, .006);
-            b.Screws(Steel, .17, .23, -.011, .011);
+            using (b.Group(0, .12, .47))
+            {
+                b.Box(Gunmetal * .8, .24, .3, .02, .006);
+                b.Screws(Steel, .17, .23, -.011, .011);
+            }
+            b.Ring(Gunmetal, 0, .1, .08).At(0, .12, .44);
         }
-        b.Ring(Gunmetal, 0, .1, .08).At(0, .12, .44);
         b.Rod(Ink, .011, Paths.Sag(V(0, -.03, .2), V(.16, -.1, .455), .05));
         b.Rod(Ink, .011, Paths.Bent(.04, V(.16, -.1, .455), V(.16, -.34, .455), V(.3, -.34, .455)));
         b.Box(Steel, .04, .012, .025, .003).At(.16, -.22, .455);
+        using (b.Prop("WarningPlate"))
         using (b.Group(-.42, .05, .47))
         {
             b.Box(Mustard * .9, .2, .14, .01, .004);
@@ -167,6 +174,7 @@ public sealed partial class PondSet
                 b.HazardStripes(.18, .035);
             b.Rivets(Steel, .16, .1, -.006, .006);
         }
+        using (b.Prop("JunctionBox"))
         using (b.Group(.42, -.34, .45))
         {
             b.Box(Cream * .75, .22, .16, .06, .01);

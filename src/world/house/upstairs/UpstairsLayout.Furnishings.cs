@@ -26,6 +26,10 @@ public sealed partial class UpstairsLayout
         Remark(SimpleType.Upstairs_Books)
             .In(PortalType.Upstairs_Orvel, PortalType.Upstairs_Drawers)
             .Hit(at: (.83, .8, 6.1), size: (.28, .12, .22));
+        // The board over the portrait, its five tiles and its dish, which the console downstairs copies.
+        Remark(SimpleType.Upstairs_Frieze, set.Frieze)
+            .In(PortalType.Upstairs_Frieze)
+            .Becomes(Activated, when: PuzzleType.Foyer_SpyCubes);
         Remark(SimpleType.Upstairs_Vase)
             .In(Main, PortalType.Upstairs_Drawers)
             .Hit(at: (1.22, .28, 5.95), size: (.22, .55, .22));
