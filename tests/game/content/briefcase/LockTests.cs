@@ -20,6 +20,8 @@ public class LockTests
         p.Play(Goal.CaseCatch);
         var puzzle = (PuzzleBriefcaseLockedCase)p.Reach(Briefcase_LockedCase);
 
+        p.Tap(puzzle.nodes[3].moveable!.Node);
+        Assert.StartsWith("They slide along the grooves", p.Lines[^1]);
         p.Slide(puzzle, 3, 7); // the square, against a diamond
         Assert.StartsWith("Taken.", p.Lines[^1]);
         p.Slide(puzzle, 3, 0); // the square, into the triangle's socket
@@ -37,6 +39,28 @@ public class LockTests
                 .Select(node => node.Index)
         );
         LockSteps.SlidingLock(p);
+    }
+
+    /// <summary>A flick let go before the piece has caught up with the pointer takes it as far as a slow drag.</summary>
+    [Theory]
+    [InlineData(6, 7)] // a diamond, one stop along
+    [InlineData(5, 1)] // the triangle, up its branch
+    [InlineData(4, 6, 6, 7, 5, 1)] // a diamond two stops along, over the crossing the triangle has left
+    public void A_quick_flick_moves_a_piece_as_a_slow_drag_does(int from, int to, params int[] slidesFirst)
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3);
+        p.Play(Goal.CaseCatch);
+        var puzzle = (PuzzleBriefcaseLockedCase)p.Reach(Briefcase_LockedCase);
+        foreach (var slide in slidesFirst.Chunk(2))
+            p.Slide(puzzle, slide[0], slide[1]);
+        var piece = puzzle.nodes[from].moveable!;
+
+        p.Press(piece.Node);
+        p.MoveTo(puzzle.nodes[to].Node.Position, .01);
+        p.Release();
+        p.Wait(.6);
+        Assert.Same(piece, puzzle.nodes[to].moveable);
+        Assert.Equal(puzzle.nodes[to].Node.LocalPosition, piece.Node.LocalPosition);
     }
 
     [Fact]

@@ -54,7 +54,11 @@ public sealed class LockedCaseMoveable : BehaviourBase
 
     /// <summary>The nearest that is open to the piece, of nodes that include its own.</summary>
     public LockedCaseNode GetClosestNodeInArray(List<LockedCaseNode> nodes) =>
+        GetClosestNodeInArray(nodes, Node.LocalPosition);
+
+    /// <summary>The nearest to a place along the piece's track that is open to the piece, of nodes that include its own.</summary>
+    public LockedCaseNode GetClosestNodeInArray(List<LockedCaseNode> nodes, Vector3 place) =>
         nodes
             .Where(other => LockedCaseNode.NodeAvailableToMoveable(other, this) == LockedCaseNode.PathAccess.Open)
-            .MinBy(DistanceTo)!;
+            .MinBy(other => Vector3.Distance(place, other.Node.LocalPosition))!;
 }

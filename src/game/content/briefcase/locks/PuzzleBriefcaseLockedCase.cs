@@ -68,6 +68,9 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
 
     bool InPlay => state == State.Normal && !completedQueued;
 
+    /// <summary>A tap on a piece moves nothing: it says that the pieces are dragged, and that each hole has its shape.</summary>
+    public override bool workedByDragging => true;
+
     bool KeyIsHome =>
         nodes.First(node => node.nodeType == NodeType.Square).moveable is { moveableType: MoveableType.Square };
 
@@ -222,7 +225,9 @@ public sealed class PuzzleBriefcaseLockedCase : Puzzle
     {
         if (InPlay && touchingMoveable is { moveableState: MoveableState.Dragging } piece)
         {
-            var rest = piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece));
+            // The stop nearest where the pointer had taken the piece, which trails it: a quick flick is let go
+            // before the piece has caught up, and must take it as far as a slow drag would.
+            var rest = piece.GetClosestNodeInArray(piece.node.GetConnectedNodes(dragDimension, piece), targetLocalPos);
             if (pathAccess == PathAccess.Blocked && rest == piece.node && refusedBy is not null)
                 Refuse(refusedBy, piece);
             piece.updateState(MoveableState.MovingToNode, rest);
