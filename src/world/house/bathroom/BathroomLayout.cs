@@ -98,6 +98,8 @@ public sealed partial class BathroomLayout : Layout
             )
             .In(byBasin)
             .Toggles()
+            // The stream it pours is where a glass is held to fill it.
+            .Hit(set.Tap, set.Stream)
             .Grow(.04)
             .Pose(Activated, turn: (0, -60, 0), seconds: .3, sound: Sfx.Squeak)
             .Takes(ContainerFillRule.Containers);

@@ -15,10 +15,21 @@ public sealed partial class UpstairsLayout : Layout
         Ambience(Sfx.RoomTone, .5);
         RunBy(new SceneUpstairs { portalLockedDoors = LockedDoors() });
 
-        Door(PortalType.Upstairs_Study, set.Study, SceneType.Study).Grow(.05);
-        Door(PortalType.Upstairs_ReadingRoom, set.ReadingRoom, SceneType.ReadingRoom).Grow(.05);
-        LockedDown(Door(PortalType.Upstairs_Bedroom, set.BedroomLamp, SceneType.Bedroom), set.Bedroom);
-        LockedDown(Door(PortalType.Upstairs_Bathroom, set.BathroomLamp, SceneType.Bathroom), set.Bathroom);
+        // A door answers on its sign too, which names the room behind it.
+        Door(PortalType.Upstairs_Study, set.Study, SceneType.Study).Hit(set.Study, set.DoorSigns[0]).Grow(.05);
+        Door(PortalType.Upstairs_ReadingRoom, set.ReadingRoom, SceneType.ReadingRoom)
+            .Hit(set.ReadingRoom, set.DoorSigns[1])
+            .Grow(.05);
+        LockedDown(
+            Door(PortalType.Upstairs_Bedroom, set.BedroomLamp, SceneType.Bedroom),
+            set.Bedroom,
+            set.DoorSigns[2]
+        );
+        LockedDown(
+            Door(PortalType.Upstairs_Bathroom, set.BathroomLamp, SceneType.Bathroom),
+            set.Bathroom,
+            set.DoorSigns[3]
+        );
 
         Portrait();
         CloseUp(PortalType.Upstairs_Frieze, set.Frieze).Grow(.05).View((.15, 2.3, End - 2.4), (0, FriezeY - .05, End));
@@ -35,8 +46,8 @@ public sealed partial class UpstairsLayout : Layout
         Item(CollectableType.Upstairs_Wedge6, set.Wedge).In(drawers).Grow(.03);
         CatTrail();
 
-        static void LockedDown(Portal door, Node leaf) =>
-            door.Hit(leaf)
+        static void LockedDown(Portal door, Node leaf, Node sign) =>
+            door.Hit(leaf, sign)
                 .Grow(.05)
                 .Starts(Locked)
                 .Becomes(Open, when: SimpleType.Pool_DoorRelease)

@@ -24,6 +24,9 @@ public sealed partial class UpstairsSet : Set
         Bathroom,
         BedroomLamp,
         BathroomLamp;
+
+    /// <summary>The sign over each door, in the order of the doors above.</summary>
+    public readonly Node[] DoorSigns = new Node[4];
     public readonly Node Figure,
         Eye,
         Mouth,
@@ -48,8 +51,20 @@ public sealed partial class UpstairsSet : Set
         (DoorLeft, DoorRight, Lock, Key) = Entry(b);
         EntryLight = b.Spot(Lamplight, 9, 5, V(0, Height - .25, -1.3), V(0, 1, -.1), 44, .04, shadow: true)!;
 
-        (Study, ReadingRoom, _, _) = SideWall(b, -1, (Green * .8, Sign.Quill), (Plum * 1.25, Sign.Telescope));
-        (Bedroom, Bathroom, BedroomLamp, BathroomLamp) = SideWall(b, 1, (Blush * .85, Sign.Bed), (Teal, Sign.Bath));
+        (Study, ReadingRoom, _, _) = SideWall(
+            b,
+            -1,
+            DoorSigns.AsSpan(0, 2),
+            (Green * .8, Sign.Quill),
+            (Plum * 1.25, Sign.Telescope)
+        );
+        (Bedroom, Bathroom, BedroomLamp, BathroomLamp) = SideWall(
+            b,
+            1,
+            DoorSigns.AsSpan(2, 2),
+            (Blush * .85, Sign.Bed),
+            (Teal, Sign.Bath)
+        );
         using (b.Group(z: End))
         {
             b.Seed(4);
@@ -85,6 +100,7 @@ public sealed partial class UpstairsSet : Set
     static (Node Far, Node Near, Node FarLamp, Node NearLamp) SideWall(
         Builder b,
         int side,
+        Span<Node> signs,
         params (Paint Paint, Sign Sign)[] rooms
     )
     {
@@ -101,9 +117,12 @@ public sealed partial class UpstairsSet : Set
                 using (b.Group(along[room]))
                 {
                     doors[room] = b.Door(rooms[room].Paint, .92, hingedLeft: side > 0);
-                    b.Ring(Brass, .16, .185, .03).At(0, 2.52, 0);
-                    b.Ring(Ink, 0, .165, .02).At(0, 2.52, 0);
-                    b.Sign(Cream.Glowing(.5), rooms[room].Sign, .23, 0, 2.52, -.02, .006);
+                    using (b.Part(out signs[room], 0, 2.52))
+                    {
+                        b.Ring(Brass, .16, .185, .03);
+                        b.Ring(Ink, 0, .165, .02);
+                        b.Sign(Cream.Glowing(.5), rooms[room].Sign, .23, 0, 0, -.02, .006);
+                    }
                     if (side > 0)
                         using (b.Group(0, 2.195, -.055))
                         using (b.Part(out lamps[room]))

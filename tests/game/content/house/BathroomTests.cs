@@ -23,6 +23,40 @@ public class BathroomTests
         Assert.True(p.Find<SimpleBathroomShowerTaps>().showerScreen.Material.GetFloat(Material.AdditiveStrength) > 0);
     }
 
+    /// <summary>
+    /// Running water takes the glass wherever it is seen falling, not only at its tap; where the shower's screen stands
+    /// in front of it, the screen says why not.
+    /// </summary>
+    [Theory]
+    [InlineData(Bathroom_ShowerTaps, 0, 1.8, 0)]
+    [InlineData(Bathroom_ShowerTaps, 0, 1.1, 0)]
+    [InlineData(Bathroom_ShowerTaps, .15, .5, .1)]
+    [InlineData(Bathroom_ShowerTaps, -.15, .5, -.1, "Not through the screen")]
+    [InlineData(Bathroom_TapWater, 0, 1.06, 0)]
+    [InlineData(Bathroom_TapWater, 0, .97, 0)]
+    public void Falling_water_fills_the_glass_wherever_it_is_seen(
+        SimpleType source,
+        double x,
+        double y,
+        double z,
+        string? refusal = null
+    )
+    {
+        using var p = TestGame.At(SceneType.Bathroom, holding: [Pool_Glass]);
+        p.Operate(source);
+        p.Wait(1);
+        var water =
+            source == Bathroom_ShowerTaps
+                ? p.Find<SimpleBathroomShowerTaps>().asset
+                : p.Find<SimpleBathroomTapWater>().stream;
+
+        p.Drop(Pool_Glass, water.ToWorld(Space.Metres((float)x, (float)y, (float)z)));
+        p.Wait(.5);
+        Assert.Equal([refusal is null ? Loungeroom_GlassFull : Pool_Glass], p.Inventory);
+        if (refusal is not null)
+            Assert.StartsWith(refusal, p.Lines[^1]);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(5.5, true)]
