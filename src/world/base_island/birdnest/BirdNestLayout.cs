@@ -37,7 +37,7 @@ public sealed class BirdNestLayout : Layout
             .Takes(CollectableType.Shore_Fish)
             .Unposed()
             .HitFollows()
-            .Grow(.1);
+            .Grow(.05);
         Clips();
         Item(CollectableType.BirdNest_ScifiGem, set.Gem)
             .Starts(Locked)

@@ -109,7 +109,7 @@ public sealed class BirdNestSet : Set
             b.Rod(Iron, .03, V(0, 0, 0), V(0, .28, 0));
             b.Disc(Iron, .05, .03).At(0, .28, 0);
         }
-        using (b.Part(out Net, PegAt.X + .2, PegAt.Y - .02, PegAt.Z, yaw: 90))
+        using (b.Part(out Net, PegAt.X + .2, PegAt.Y - .02, PegAt.Z, yaw: 55))
             ShoreSet.CargoNet(b, .8, 1.3, false);
     }
 }

@@ -211,12 +211,13 @@ public sealed partial class ShoreSet
                     .035 + .05 * Math.Sin(u * 11 + v * 7) * Math.Sin(v * 5 + 1),
                     (v - .5) * height
                 );
-            double open = .15 + .85 * Math.Sin(Math.Min(1, v * 1.6) * Math.PI / 2),
+            // Gathered at the top, widest two thirds down, drawn in a little again at its foot like a sack.
+            double open = (.15 + .85 * Math.Sin(Math.Min(1, v * 1.4) * Math.PI / 2)) * (1 - .22 * v * v),
                 belly = Math.Sin(u * Math.PI);
             return V(
-                (u - .5) * width * open,
-                -v * height - .08 * height * belly * v,
-                .07 * belly * Math.Sin(v * Math.PI) + .015 * Math.Sin(u * 9 + v * 5)
+                (u - .5) * width * open + .04 * Math.Sin(v * 7 + u * 3) * v,
+                -v * height - .1 * height * belly * v,
+                .1 * belly * Math.Sin(v * Math.PI) + .03 * Math.Sin(u * 9 + v * 5) * v
             );
         }
         void Rope(double radius, double fromU, double fromV, double toU, double toV)
@@ -259,10 +260,10 @@ public sealed partial class ShoreSet
             if (u is > 0 and < 1 && v is > 0 and < 1)
                 b.Ball(Netting * .85, .02).At(At(u, v)).NoShadow();
         }
-        Rope(.02, 0, 0, 0, 1);
-        Rope(.02, 1, 0, 1, 1);
-        Rope(.02, 0, 1, 1, 1);
-        Rope(.02, 0, 0, 1, 0);
+        Rope(.016, 0, 0, 0, 1);
+        Rope(.016, 1, 0, 1, 1);
+        Rope(.016, 0, 1, 1, 1);
+        Rope(.016, 0, 0, 1, 0);
     }
 
     /// <summary>The round brick mouth of the outfall, with a trickle from its lip.</summary>
