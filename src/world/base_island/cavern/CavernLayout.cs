@@ -88,14 +88,15 @@ public sealed partial class CavernLayout : Layout
             .Towards(RoofHatchAt, .5);
 
         // The hull answers fore and aft of its nitrox bay, which leads in by itself, behind the bay's face, and on the
-        // tower below the hatch.
+        // tower below the hatch; along its length no higher than its back, so that the quay and the door beyond it
+        // answer for themselves over it.
         var sub = Simple(SimpleType.Cavern_Sub, set.SubHull)
             .In(bySub)
             .Unposed()
             .Hit(
-                (SubAt + V(-1.9, .3, 0), (2.6, 2, 1.9)),
-                (SubAt + V(1.9, .25, 0), (1.6, 1.9, 1.8)),
-                (SubAt + V(.25, .45, .2), (1.9, 2.3, 1.4)),
+                (SubAt + V(-1.9, .15, 0), (2.6, 1.7, 1.9)),
+                (SubAt + V(1.9, .12, 0), (1.6, 1.65, 1.8)),
+                (SubAt + V(.25, .3, .2), (1.9, 2, 1.4)),
                 (SubAt + V(-1.15, 1.3, 0), (1.6, .6, 1.3)),
                 (SubAt + V(-1.1, 1.95, .25), (1.6, .6, .9))
             );

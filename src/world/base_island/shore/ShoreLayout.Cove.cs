@@ -115,7 +115,7 @@ public sealed partial class ShoreLayout
             .Starts(Locked)
             .UnlockedBy(CollectableType.Lighthouse_Rope, to: Normal)
             .Unseen(Locked)
-            .Hit(at: StackAt + V(.6, 2.2, -1.2), size: (1.4, 4, .6));
+            .Hit(at: StackAt + V(.6, 1.95, -1.2), size: (1.4, 3.5, .6));
         var byStack = CloseUp(PortalType.Shore_BirdNest, set.Stack, new PortalShoreBirdNest { simpleBirdNest = nest })
             .In(cove)
             .View(eye: StackAt + V(2.8, 1.9, -6.2), at: StackAt + V(.1, 2.2, -1), fov: 52);
