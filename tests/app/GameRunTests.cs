@@ -30,6 +30,32 @@ public sealed class GameRunTests
     }
 
     [Fact]
+    public void A_fault_that_ends_the_process_on_another_thread_is_the_last_line_of_the_log()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameRun();
+        game.KeepOnDisk(folder.Root);
+        BootToTitle(game);
+        game.Runtime.Advance(0.1f);
+        Log.Info("The last line of the last step");
+
+        var logger = Scenes.Find<OrvelLogger>()!;
+        var lastWords = new Thread(() => logger.WriteLastWords(new InvalidOperationException("Out of pixels")))
+        {
+            Name = "Decoder",
+        };
+        lastWords.Start();
+        lastWords.Join();
+
+        string log = File.ReadAllText(folder[OrvelLogger.FileName]);
+        Assert.EndsWith(
+            "The last line of the last step\n"
+                + "Exception: Unhandled on thread Decoder: InvalidOperationException: Out of pixels\n\n",
+            log
+        );
+    }
+
+    [Fact]
     public void A_notice_during_play_holds_the_game_until_it_is_dismissed()
     {
         using var game = new GameRun();

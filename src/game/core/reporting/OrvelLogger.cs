@@ -10,6 +10,9 @@ public sealed class OrvelLogger : BehaviourBase
 
     static readonly PerRun<StringBuilder> logs = new(() => new());
 
+    /// <summary>The run's queue and folder, for a thread that is not the run's.</summary>
+    StringBuilder queue = null!;
+    IDataFolder files = null!;
     bool rotated;
 
     /// <summary>Starts queueing lines. Called before any scene loads, it keeps the start-up's troubles for the file too.</summary>
@@ -23,38 +26,78 @@ public sealed class OrvelLogger : BehaviourBase
     {
         base.Init();
         Listen();
+        (queue, files) = (logs.Value, Services.Files);
+        AppDomain.CurrentDomain.UnhandledException += onUnhandled;
         StartRoutine(writeLog());
     }
 
     public override void OnTeardown()
     {
         base.OnTeardown();
+        AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
         if (rotated)
-            WriteQueuedLines();
+            lock (queue)
+                WriteQueuedLines();
     }
 
-    public static void handleLog(LogLine line) => logs.Value.Append(LogFormat.Of(line)).Append('\n');
-
-    IEnumerator<Wait> writeLog()
+    public static void handleLog(LogLine line)
     {
-        yield return Wait.Frame;
-        if (Services.Files.Read(FileName) is { Length: > 0 } lastRun)
-            Services.Files.Write(PreviousFileName, lastRun);
-        Services.Files.Write(FileName, []);
-        rotated = true;
+        var queued = logs.Value;
+        lock (queued)
+            queued.Append(LogFormat.Of(line)).Append('\n');
+    }
 
-        while (true)
+    /// <summary>
+    /// Writes what is queued and then the fault that is ending the process, whichever thread it came on: the file is
+    /// written once a frame, and the frame that would have written these lines never comes.
+    /// </summary>
+    public void WriteLastWords(Exception fault)
+    {
+        string thread = Thread.CurrentThread.Name ?? $"#{Environment.CurrentManagedThreadId}";
+        var line = new LogLine(
+            LogLevel.Exception,
+            $"Unhandled on thread {thread}: {fault.GetType().Name}: {fault.Message}",
+            fault.StackTrace ?? ""
+        );
+        lock (queue)
         {
-            yield return Wait.Frame;
+            if (!rotated)
+                rotate();
+            queue.Append(LogFormat.Of(line)).Append('\n');
             WriteQueuedLines();
         }
     }
 
+    void onUnhandled(object sender, UnhandledExceptionEventArgs fault) =>
+        WriteLastWords(fault.ExceptionObject as Exception ?? new(fault.ExceptionObject.ToString()));
+
+    IEnumerator<Wait> writeLog()
+    {
+        yield return Wait.Frame;
+        lock (queue)
+            rotate();
+
+        while (true)
+        {
+            yield return Wait.Frame;
+            lock (queue)
+                WriteQueuedLines();
+        }
+    }
+
+    void rotate()
+    {
+        if (files.Read(FileName) is { Length: > 0 } lastRun)
+            files.Write(PreviousFileName, lastRun);
+        files.Write(FileName, []);
+        rotated = true;
+    }
+
     void WriteQueuedLines()
     {
-        if (logs.Value.Length == 0)
+        if (queue.Length == 0)
             return;
-        Services.Files.Append(FileName, Encoding.UTF8.GetBytes(logs.Value.ToString()));
-        logs.Value.Clear();
+        files.Append(FileName, Encoding.UTF8.GetBytes(queue.ToString()));
+        queue.Clear();
     }
 }
