@@ -56,6 +56,8 @@ public enum SimpleType
     Bathroom_Stores = 2120,
     Bathroom_SinkCabinet = 2121,
     Bathroom_ToothMugs = 2122,
+    Bathroom_FallenTowel = 2123,
+    Bathroom_Grenades = 2124,
 
     // Bedroom: 2200 to 2299
     Bedroom_CatFootprints = 1120,
@@ -76,6 +78,7 @@ public enum SimpleType
     Bedroom_Rug = 2213,
     Bedroom_DresserDoors = 2214,
     Bedroom_Hat = 2215,
+    Bedroom_Lipstick = 2216,
 
     // Doorway: 2300 to 2399
     Doorway_Bush = 2300,
@@ -284,6 +287,7 @@ public enum SimpleType
     Study_DeskLamp = 3114,
     Study_Plant = 3115,
     Study_DeskPad = 3116,
+    Study_ClockHollow = 3117,
 
     // Upstairs: 3200 to 3299
     Upstairs_Ruby = 296,

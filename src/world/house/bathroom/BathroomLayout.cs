@@ -155,6 +155,8 @@ public sealed partial class BathroomLayout : Layout
                 ease: TweenEaseType.QuadIn,
                 sound: Sfx.Cloth
             );
+        // Fallen, it lies on the floor in sight of the door, and its box rides down with it.
+        Remark(SimpleType.Bathroom_FallenTowel, set.Towel).In(Main, byRail).After(towel);
         var bySwitch = CloseUp(PortalType.Bathroom_Switch, set.SwitchPlate)
             .In(byRail)
             .After(towel)
@@ -176,6 +178,7 @@ public sealed partial class BathroomLayout : Layout
             .Grow(.02)
             .View(eye: (RackX + .8, 1.45, -.6), at: (RackX + .45, 1.43, Back), fov: 44);
         Remark(SimpleType.Bathroom_Guns, set.Guns).In(byRack);
+        Remark(SimpleType.Bathroom_Grenades, set.Grenades).In(byRack).Grow(.02);
         Item(CollectableType.Bathroom_ValveHandle, set.Handle).In(byRack);
         Item(CollectableType.Bathroom_Wedge8, set.Wedge).In(byRack).Grow(.02);
         return byRack;

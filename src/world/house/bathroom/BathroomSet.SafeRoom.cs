@@ -11,6 +11,7 @@ public sealed partial class BathroomSet
     public Node Console = null!,
         Rack = null!,
         Guns = null!,
+        Grenades = null!,
         Handle = null!,
         Wedge = null!,
         Shelf = null!,
@@ -90,7 +91,8 @@ public sealed partial class BathroomSet
             b.Row(3, .23, gun => b.Sign(gun == 1 ? Brass : Ink, Sign.Pistol, .19, 0, -.19, .012, .025));
         }
         b.Box(Steel, .7, .02, .1).At(0, -.66, -.05);
-        using (b.Group(0, -.59, -.05))
+        using (b.Part(out Grenades, 0, -.59, -.05))
+        using (b.Prop("Grenades"))
             b.Row(5, .13, _ => b.Egg(Hex(0x586838).Glossy(.4), .085, .12, .085));
         b.Rod(Brass, .008, V(-.15, -.09, 0), V(-.15, -.08, -.07));
         using (b.Part(out Handle, -.15, -.22, -.03))

@@ -33,6 +33,9 @@ public sealed partial class BedroomLayout
         Remark(SimpleType.Bedroom_DresserDoors)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: set.Dresser.Place(0, .49, -.24), size: (1, .42, .6));
+        Remark(SimpleType.Bedroom_Lipstick)
+            .In(PortalType.Bedroom_Dresser)
+            .Hit(at: set.Dresser.Place(.33, .78, -.15), size: (.07, .09, .07));
         Remark(SimpleType.Bedroom_Vase)
             .In(PortalType.Bedroom_Dresser)
             .Hit(at: (-1.92, .95, 1.36), size: (.15, .42, .15));

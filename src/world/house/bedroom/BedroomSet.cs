@@ -276,8 +276,11 @@ public sealed class BedroomSet : Set
             b.Tube(Green, .004, V(.42, .9, .05), V(.44, 1.13, .03));
             b.Gem(RubyRed, .035).At(.44, 1.14, .03);
         }
-        b.Disc(Brass, .011, .04).At(.33, .74, -.15);
-        b.Disc(RubyRed, .008, .065).At(.33, .74, -.15);
+        using (b.Prop("Lipstick"))
+        {
+            b.Disc(Brass, .011, .04).At(.33, .74, -.15);
+            b.Disc(RubyRed, .008, .065).At(.33, .74, -.15);
+        }
     }
 
     /// <summary>A view of the letterbox, stamped with its code.</summary>

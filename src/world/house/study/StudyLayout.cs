@@ -137,6 +137,11 @@ public sealed partial class StudyLayout : Layout
             }
         );
         Item(CollectableType.Study_SafeTile, tile).In(byClock).After(puzzle).Grow(.02).ReadyAfter(Normal, 1.4);
+        // Once the tile is taken, the hollow it lay in is still there to be looked into.
+        Remark(SimpleType.Study_ClockHollow)
+            .In(byClock)
+            .After(CollectableType.Study_SafeTile)
+            .Hit(at: clock.Tile, size: (.26, .26, .1));
     }
 
     void Shelf()
