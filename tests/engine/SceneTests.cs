@@ -30,6 +30,43 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_prepared_scene_is_built_once_created_only_when_loaded_and_dropped_by_another_load()
+    {
+        int builds = 0;
+        Scenes.Source = new Builds(
+            new()
+            {
+                ["Room"] = () =>
+                {
+                    builds++;
+                    new Node("room").Add(new Probe(calls));
+                },
+                ["Hall"] = () => new Node("hall").Add(new Probe(calls)),
+            }
+        );
+
+        Scenes.Prepare("Room");
+        run.Step();
+        Assert.Equal((1, null), (builds, Scenes.Named("Room")));
+        Assert.Empty(calls);
+
+        Scenes.Load("Room");
+        run.Step();
+        Assert.Equal(1, builds);
+        Assert.NotNull(Scenes.Named("Room"));
+        Assert.Equal(["room created", "room first", "room every", "room after"], calls);
+
+        // One prepared before another place came in is stale by then: the next load of it builds afresh.
+        Scenes.Prepare("Room");
+        Scenes.Load("Hall");
+        run.Step();
+        Scenes.Load("Room");
+        run.Step();
+        Assert.Equal(3, builds);
+        Assert.Equal(2, Scenes.Loaded.Count(scene => scene.Name == "Room"));
+    }
+
+    [Fact]
     public void A_component_added_in_a_frame_is_created_at_once_and_updates_from_the_next()
     {
         var maker = new Node("maker").Add(new Probe([]));
@@ -233,6 +270,13 @@ public sealed class SceneTests : IDisposable
             calls.Add("ran");
             yield return wait;
         }
+    }
+
+    sealed class Builds(Dictionary<string, Action> scenes) : ISceneSource
+    {
+        public Action? FindScene(string name) => scenes.GetValueOrDefault(name);
+
+        public Func<Node>? FindTemplate(string path) => null;
     }
 
     sealed class Probe(List<string> calls) : Component

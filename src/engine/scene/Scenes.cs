@@ -49,16 +49,33 @@ public static class Scenes
     public static SceneRequest Load(string name, bool replaceLoaded = false) =>
         Request(() =>
         {
-            if (Source?.FindScene(name) is not { } build)
+            var ahead = state.Value.Prepared is { } prepared && prepared.Name == name ? prepared : null;
+            state.Value.Prepared = null;
+            var build = ahead is null ? Source?.FindScene(name) : null;
+            if (ahead is null && build is null)
             {
                 Log.Error($"There is no scene named {name}.");
                 return;
             }
             if (replaceLoaded)
                 CloseAll();
-            var scene = Open(name, build);
+            var scene = ahead is null ? Open(name, build!) : Wake(ahead);
             state.Value.SceneLoaded?.Invoke(scene);
         });
+
+    /// <summary>
+    /// Builds a scene now, asleep, so that the next <see cref="Load"/> of it need only create its components. Building
+    /// a large place takes long: done while a still picture is up, the wait is spent on that picture rather than on
+    /// black. Whatever is loaded next instead, the prepared scene is dropped.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        if (state.Value.Prepared?.Name == name || Source?.FindScene(name) is not { } build)
+            return;
+        var scene = new Scene(name, Realm.Game);
+        BuildAsleep(scene, build);
+        state.Value.Prepared = scene;
+    }
 
     /// <summary>Asks for the oldest loaded scene of that name to go.</summary>
     public static SceneRequest Unload(string name) =>
@@ -73,10 +90,7 @@ public static class Scenes
     {
         var scene = new Scene(name, realm);
         BuildAsleep(scene, build);
-        state.Value.Loaded.Add(scene);
-        state.Value.Active ??= scene;
-        Node.Wake(scene.Roots);
-        return scene;
+        return Wake(scene);
     }
 
     /// <summary>Tears a scene down, now. Its routines and sounds end silently.</summary>
@@ -156,8 +170,17 @@ public static class Scenes
 
     internal static void CloseAll()
     {
+        state.Value.Prepared = null;
         while (state.Value.Loaded is [.., var newest])
             Close(newest);
+    }
+
+    static Scene Wake(Scene scene)
+    {
+        state.Value.Loaded.Add(scene);
+        state.Value.Active ??= scene;
+        Node.Wake(scene.Roots);
+        return scene;
     }
 
     static SceneRequest Request(Action work)
@@ -189,6 +212,7 @@ public static class Scenes
         public ISceneSource? Source;
         public Scene? Active;
         public Scene? Assembling;
+        public Scene? Prepared;
         public Action<Scene>? SceneLoaded;
     }
 }

@@ -54,7 +54,8 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
         Services.App.InterfaceWatched = false;
     }
 
-    void fadeOut() =>
+    void fadeOut()
+    {
         Tween.Create(
             Node,
             FadeSeconds,
@@ -63,4 +64,6 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
             (_, progress) => rootCanvasGroup.Alpha = 1 - progress,
             _ => Tween.DelayedCall(Node, LeadOutSeconds, 0, _ => chapterTitleScene.TitleComplete())
         );
+        chapterTitleScene.CardShown();
+    }
 }

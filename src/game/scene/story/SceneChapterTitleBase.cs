@@ -23,6 +23,16 @@ public abstract class SceneChapterTitleBase : SceneBase
             AppDelegate.Instance.LoadScene(Title.Opens, TransitionType.Snap);
     }
 
+    /// <summary>
+    /// The card has faded in and stands still: the chapter's first scene is built now, where the wait goes unseen, so
+    /// that once the card has gone the black before the place is no longer than its first picture.
+    /// </summary>
+    public void CardShown()
+    {
+        if (Title.Opens != SceneType.UnbuiltChapter)
+            Scenes.Prepare(Title.Opens.ToString());
+    }
+
     public override void Init()
     {
         base.Init();

@@ -196,6 +196,32 @@ public class AppStateTests
     }
 
     [Fact]
+    public void A_chapters_first_place_is_built_while_its_card_stands_and_not_again_when_it_comes()
+    {
+        using var rig = new AppRig();
+        int builds = 0;
+        rig.Catalogue.With(nameof(SceneType.Chapter3Title), new Catalogue().FindScene(nameof(SceneType.Chapter3Title))!)
+            .With(
+                nameof(SceneType.Briefcase),
+                () =>
+                {
+                    builds++;
+                    new Node(nameof(SceneType.Briefcase)).Add(
+                        new SceneBase { sceneName = nameof(SceneType.Briefcase) }
+                    );
+                }
+            );
+        rig.App.serializedPrefs.LoadSerializedPrefsForChapter(Chapter.Chapter3);
+        rig.Play();
+
+        rig.Advance(2);
+        Assert.Equal((1, "Chapter3Title"), (builds, rig.App.currentScene?.sceneName));
+        rig.Advance(5);
+        Assert.Equal((1, "Briefcase"), (builds, rig.App.currentScene?.sceneName));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
         using var rig = AppRig.InGame();
