@@ -373,6 +373,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_place_left_is_collected_before_the_card_lets_go_of_it_so_none_of_its_vertices_are_read_back()
+    {
+        var post = VisitHallAndLeave();
+
+        screen.Renderer.Refresh(Width, Height);
+        Assert.False(post.IsAlive);
+    }
+
+    /// <summary>
+    /// A hall whose post the room's camera watches, with a caption on the screen and a sign that a canvas paints, all of
+    /// which were seen before it went.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference VisitHallAndLeave()
+    {
+        Model post = null!;
+        var hall = Scenes.Open(
+            "Hall",
+            () =>
+            {
+                var inside = new Node("Hall");
+                post = Builder.Model("Post", inside, b => b.Box(0xff0000, .5, 2, .5).At(0, 1, 0)).Get<Model>()!;
+                new Node("Caption", inside)
+                    .Add(new Canvas { ReferenceSize = Display.Size })
+                    .Node.Add(new UiText { Text = "Hall" });
+                var sign = new Texture(32, 32);
+                new Node("Sign", inside) { LocalPosition = new(1, 1, 0) }.Add(new WorldSprite { Texture = sign });
+                new Node("Lettering", inside)
+                    .Add(new Canvas { Target = sign, ReferenceSize = sign.Size })
+                    .Node.Add(new UiText { Text = "Out" });
+            }
+        );
+        camera.Watched.Add(post.Node);
+        screen.Capture();
+        Assert.True(post.Mesh!.IsLent);
+        // It goes within a step, as when the player leaves it, and the picture follows.
+        Scenes.Unload(hall.Name);
+        run.Step();
+        return new(post.Mesh);
+    }
+
+    [Fact]
     public void A_sets_mesh_lends_its_vertices_to_the_card_is_still_hit_by_rays_and_takes_them_back_as_they_were()
     {
         Vertex[] made =

@@ -47,6 +47,12 @@ public static class Ui
         return state.Value.Shown;
     }
 
+    /// <summary>
+    /// Lets go of the elements last found on the screen, as a scene goes: the list would hold them, and through them the
+    /// whole of the scene, until the interface is next painted.
+    /// </summary>
+    internal static void ForgetOnScreen() => state.Value.Shown.Clear();
+
     internal static int IndexAt(List<Shown> shown, Vector2 pixel)
     {
         int index = shown.Count - 1;

@@ -126,6 +126,16 @@ public sealed class Camera : Component
         return nearest;
     }
 
+    /// <summary>
+    /// Lets go of what the cameras watched in a scene that has gone: a camera that outlives it, as the game's does,
+    /// would otherwise hold the whole of that scene through it.
+    /// </summary>
+    internal static void ForgetGone()
+    {
+        foreach (var camera in Running<Camera>.All)
+            camera.Watched.RemoveAll(static node => node.IsGone);
+    }
+
     /// <summary>Fills two lists with what is switched on in the camera's realm, and gives its atmosphere.</summary>
     public Atmosphere? Survey(List<Drawable> drawables, List<Light> lights)
     {

@@ -105,6 +105,8 @@ public static class Scenes
             root.MarkGone();
         foreach (var root in scene.RootList.ToList())
             root.Remove();
+        Ui.ForgetOnScreen();
+        Camera.ForgetGone();
     }
 
     /// <summary>Makes a fresh tree from the template at a path; null, with an error logged, when there is none.</summary>

@@ -194,6 +194,8 @@ public sealed class UiFrame
             Shown.Collect(this.shown, target);
             foreach (var element in this.shown)
                 (element.Element as UiGraphic)?.Paint(marks, element);
+            // The list is kept only to be filled again: its elements would hold their scene after it has gone.
+            this.shown.Clear();
             return;
         }
         int? firstAbove = null;
