@@ -75,6 +75,14 @@ public class CheckTests
             l => l.Remark(Spare, l.Block(2.7)),
             "[Simple.Steps]\nOnTapNormal = \"Steps.\""
         ),
+        // A close-up's subject half under the dock, seen from the main view where a tap on it turns to its wall.
+        ["Portal Doorway_Light: its subject lies"] = new(l =>
+        {
+            var wall = l.CloseUp(PortalType.Doorway_FrontDoor, null)
+                .Hit(at: (2.2, 1, 0), size: (1.2, 2, 1))
+                .View(eye: (1, 1, -2), at: (2.2, 1, 0));
+            l.CloseUp(SpareView, l.Block(2.25)).In(wall).View(eye: (2.25, 1, -1), at: (2.25, 1, 0));
+        }),
         // A row of signs drawn as a clue, its right end under the dock.
         ["of the clue Doorway/Note"] = new(l =>
             l.Clue(

@@ -105,7 +105,7 @@ public sealed partial class BriefcaseLayout : Layout
         CloseUp(Briefcase_Left, null, new PortalBriefcaseLeft())
             .In(Main, plinth)
             .Hit((4.45, 1.8, -1), (1.1, 3.8, 7.6))
-            .View(eye: (.75, 2.5, 4.9), at: (3.4, 1.35, -.6), fov: 47);
+            .View(eye: (.75, 2.5, 4.9), at: (3.87, 1.35, -.35), fov: 47);
         CloseUp(Briefcase_Right, null, new PortalBriefcaseRight { simpleBriefcaseMouseHoleA = null! })
             .In(Main, plinth, Briefcase_LaserRightTransition, Briefcase_FrickenLaserTransition)
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))

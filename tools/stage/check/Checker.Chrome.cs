@@ -12,6 +12,9 @@ public sealed partial class Checker
     /// </summary>
     const float ChromeMayCover = 1f / 3;
 
+    /// <summary>The share of a thing that, under the chrome, leaves only a sliver of it in sight.</summary>
+    const float AllButHidden = .9f;
+
     /// <summary>The em of the smallest lettering that a player reads, as a share of the framed picture's height.</summary>
     const float SmallestLettering = 14f / 720;
 
@@ -49,15 +52,64 @@ public sealed partial class Checker
 
     void CheckTargets(Site site, PortalType view, Eye eye, Rect[] chrome)
     {
-        foreach (var placement in site.Layout.Placements.Where(placement => TakesInputIn(placement, view)))
+        foreach (var placement in site.Layout.Placements)
         {
+            if (!TakesInputIn(placement, view))
+            {
+                // The subject of a close-up is a target where a tap on it steps toward it, from a view of the room, the
+                // main one or one of a wall, where a player looks for what to press: under the dock it is half a thing,
+                // and the player cannot tell what it is. One all but wholly under the dock is not seen, but for a sliver
+                // at the picture's edge.
+                if (
+                    IsRoomView(site, view)
+                    && SeenAsTarget(site, placement) is { } model
+                    && eye.Readable(model)
+                    && LeadsTo(site, view, model.Centre)
+                )
+                    if (eye.Covered(model, chrome) is < AllButHidden and var seenShare)
+                        Require(false, $"{placement}: its subject {Under(seenShare, view)}");
+                continue;
+            }
             if (eye.Covered(placement.Boxes, chrome) is { } share)
                 Require(false, $"{placement} {Under(share, view)}");
-            if (placement.Object is Puzzle { asset: { } model })
-                foreach (var part in PartsOf(model))
+            if (placement.Object is Puzzle { asset: { } puzzle })
+                foreach (var part in PartsOf(puzzle))
                     if (eye.Covered([part], chrome) is { } partShare)
                         Require(false, $"{placement}: its part {part.Node.Name} {Under(partShare, view)}");
         }
+    }
+
+    /// <summary>Whether a tap at a point in a view lands in the box of something there, a wall to turn to included.</summary>
+    static bool LeadsTo(Site site, PortalType view, Vector3 point) =>
+        site.Layout.Placements.Exists(placement =>
+            !placement.Object.inputOverriddenAndDisabled
+            && (
+                placement.Object.activeIn is null or []
+                    ? view == PortalType.None
+                    : placement.Object.activeIn.Contains(view)
+            )
+            && placement.Boxes.Exists(box => box.WorldBounds.Contains(point))
+        );
+
+    static bool IsRoomView(Site site, PortalType view) =>
+        view == PortalType.None || site.Find(view) is { Object.asset: null };
+
+    /// <summary>The box round the subject of a close-up that takes a tap in some view and is in sight as the location starts.</summary>
+    static Bounds? SeenAsTarget(Site site, Placement placement)
+    {
+        var o = placement.Object;
+        if (
+            !IsCloseUp(placement)
+            || o.asset is not { } asset
+            || placement.StartEntry == Site.Hidden
+            || o.posingAsset && !o.stateSettings[placement.StartEntry].asset.active
+            || !(o.activeIn is null or [] ? [PortalType.None] : o.activeIn).Any(view => TakesInputIn(placement, view))
+        )
+            return null;
+        var bounds = asset
+            .FindAll<Model>(includeInactive: false)
+            .Aggregate(Bounds.Empty, (all, one) => all.Including(one.Bounds));
+        return bounds.IsEmpty ? null : bounds;
     }
 
     /// <summary>

@@ -609,6 +609,8 @@ public enum SimpleType
     Briefcase_CaseLeather = 4371,
     Briefcase_ReceptorSleeveLeft = 4372,
     Briefcase_ExhibitLabel = 4373,
+    Briefcase_BoardSpindle = 4374,
+    Briefcase_Engine = 4375,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -12,7 +12,7 @@ public sealed partial class BlueprintSet : Set
         Left = -Width / 2,
         Right = Width / 2;
 
-    public static readonly Shot Room = new(V(.1, 1.45, -3.9), V(.45, 1.0, Back));
+    public static readonly Shot Room = new(V(.1, 1.45, -3.9), V(.6, 1.0, Back));
     public static readonly Opening DoorWay = new(-1.45, 1, 2.05),
         HoleWay = new(-2.55, .3, .26, 0),
         VentWay = new(1.6, .62, .46, .22);

@@ -403,7 +403,7 @@ public sealed class LairSet : Set
     );
 
     /// <summary>In from the lobby's door: the footbridge ahead, the desk under the map left, the lounge right.</summary>
-    public static readonly Shot FromTheDoor = new(V(-4.25, 1.6, -2.5), V(2.5, 1.2, -1.5), 60);
+    public static readonly Shot FromTheDoor = new(V(-4.25, 1.6, -2.5), V(2.5, 1.2, -1.9), 60);
 
     public readonly LairCave Cave;
     public readonly Ruby Ruby;

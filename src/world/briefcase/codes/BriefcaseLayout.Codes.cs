@@ -114,6 +114,9 @@ public sealed partial class BriefcaseLayout
         bulk.LocalPosition = Metres(0, .65, CipherEngine.Depth / 2);
         Part(bulk, (CipherEngine.Width, 1.85, CipherEngine.Depth), PuzzleBriefcaseLaserBase.BeamStopLayer);
         set.Transformation.Move(stand, (2, sunk), (4, risen)).Show(stand, 2);
+        // Risen, it stands in sight of the door and the left wall, where a tap on its cage or its wheels says what it
+        // is; its box rides on it, so that it is met only while it is up.
+        Remark(SimpleType.Briefcase_Engine, stand).In(Main, Briefcase_Left);
 
         static Vector3 On(double x, double y, double ahead = 0) => EngineAt + V(-x, y, ahead);
         Xyz storey = (CipherEngine.Width, .72, .3);

@@ -14,6 +14,7 @@ public sealed class TurningBoard
     public static Opening Gap => new(0, Side + .06, Side + .06, Height - Side / 2 - .03);
 
     public readonly Node Pivot,
+        Spindle,
         Feed,
         PegFace,
         LampFace,
@@ -38,8 +39,10 @@ public sealed class TurningBoard
             foreach (int side in Props.Sides)
                 b.Box(Print, .02, Side + .2, .75, 0).At(side * (Side / 2 + .04), Side / 2, 0);
         }
-        foreach (int end in Props.Sides)
-            b.Disc(Brass, .06, .12, .012).At(0, end * (Side / 2 + .07) - .06, -.06);
+        using (b.Part(out Spindle))
+            foreach (int end in Props.Sides)
+                using (b.Prop("Spindle"))
+                    b.Disc(Brass, .06, .12, .012).At(0, end * (Side / 2 + .07) - .06, -.06);
         using (b.Part(out Feed))
             b.Pipe(TechViolet, .025, V(.3, -Side / 2 - .1, -.06), V(.3, -Height - .3, -.09));
         Plaque(b);

@@ -42,9 +42,14 @@ public sealed partial class BriefcaseLayout
                 Briefcase_PlinthRightExtra,
                 Briefcase_PlinthSideExit,
             ]);
-        // Low on the back wall, it is seen past the plinth's foot and through the engine's mesh door too.
+        // Low on the back wall, it is seen past the plinth's foot and through the engine's mesh door too; from the left
+        // wall it lies under the dock.
         Remark(SimpleType.Briefcase_Target, bullseye)
-            .In([.. Except(aside, Briefcase_PlinthRight), Briefcase_PlinthLeftGround, Briefcase_MeshDoor])
+            .In([
+                .. Except(aside, Briefcase_PlinthRight, Briefcase_Left),
+                Briefcase_PlinthLeftGround,
+                Briefcase_MeshDoor,
+            ])
             .Grow(.05);
         Remark(SimpleType.Briefcase_Hinges, null).In(aside).Hit([.. set.Hinges]);
         Remark(SimpleType.Briefcase_Loudspeakers, null).In([Main, .. aside]).Hit([.. set.Loudspeakers]);

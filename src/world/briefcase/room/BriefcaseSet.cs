@@ -13,7 +13,7 @@ public sealed partial class BriefcaseSet : Set
         Tile = 1.25,
         Sink = SceneBriefcase.TECH_FLOOR_OFFSET_Y / UnitsPerMetre;
 
-    public static readonly Shot Room = new(V(0, 2.75, 8.5), V(0, 1.6, 0), 44);
+    public static readonly Shot Room = new(V(0, 2.75, 8.5), V(-.35, 1.6, 0), 47);
 
     /// <summary>Holes in the floor, by world x and the z at which they begin.</summary>
     static readonly Opening[] FloorGaps = [.. LaserLine.All.Select(line => line.Hatch), TurbinePit.Gap];
