@@ -202,7 +202,7 @@ public partial class SceneBase
             bloom?.Threshold ?? to.BloomThreshold,
             Lighting.ShadowDistance
         );
-        var glide = Tween.Create(
+        var glide = cameraGlide = Tween.Create(
             camera,
             path.closeUpAnimationDuration,
             0,

@@ -16,6 +16,18 @@ public partial class SceneBase
     /// <summary>The press has strayed far enough to be a drag.</summary>
     bool touchDragged;
 
+    /// <summary>The camera's glide between two views, while it lasts.</summary>
+    Tween? cameraGlide;
+
+    /// <summary>
+    /// A press made while the camera glides: the point of the world it was aimed at, and whether it has been let go. It
+    /// is given to the view once the camera rests, where that point then is, so that it goes to what the player saw
+    /// under the pointer rather than to whatever has slid there since.
+    /// </summary>
+    (Vector3 Point, bool Released)? heldPress;
+
+    bool cameraGliding => cameraGlide.Exists();
+
     /// <summary>Whether a press made now could reach an object or an item of the dock.</summary>
     public bool AcceptsInput =>
         !paused && !transitioning && !recentlyCollectedScrolling && sideBarState != SideBarState.None;
@@ -69,6 +81,11 @@ public partial class SceneBase
         }
         else if (gestureState != GestureState.TwoFingerTap)
         {
+            if (cameraGliding && aimedAt(inputBegan) is { } point)
+            {
+                heldPress = (point, false);
+                return;
+            }
             offerAssetsToPuzzles();
             offerPressToObjects();
             if (touchAsset != null || touchSceneObject != null)
@@ -126,8 +143,30 @@ public partial class SceneBase
         return nearestFirst;
     }
 
+    /// <summary>The point of the surface seen under a pixel; none where only the sky is.</summary>
+    static Vector3? aimedAt(Vector2 pixel) => gameCamera.cam.DrawnAt(pixel, out var point) is null ? null : point;
+
+    /// <summary>Gives a held press to the view at rest, and its release too if that came meanwhile.</summary>
+    void deliverHeldPress()
+    {
+        if (heldPress is not var (point, released) || cameraGliding)
+            return;
+        heldPress = null;
+        var (seen, ahead) = (gameCamera.cam.WorldToScreen(point), gameCamera.cam.WorldToScreen(point).Z);
+        if (ahead <= 0)
+            return;
+        inputBegan = inputMoved = seen.XY();
+        gestureBegan();
+        if (!released)
+            return;
+        inputEnded = inputBegan;
+        gestureEnded();
+    }
+
     void gestureMoved()
     {
+        if (heldPress != null)
+            return;
         touchDragged = true;
         if (touchBeganWithUI)
         {
@@ -142,6 +181,11 @@ public partial class SceneBase
 
     void gestureEnded()
     {
+        if (heldPress is { Released: false } held)
+        {
+            heldPress = held with { Released = true };
+            return;
+        }
         touchReleased();
         if (touchBeganWithUI)
             dockReleased();

@@ -69,6 +69,7 @@ public partial class SceneBase
 
         countPlayTime();
         readPauseKey();
+        deliverHeldPress();
         switch (readPointer())
         {
             case Phase.Began:

@@ -6,6 +6,28 @@ namespace Zenmark.Tests;
 
 public class BathroomTests
 {
+    /// <summary>A click made while the view still glides in goes, once it rests, to what was seen under the pointer.</summary>
+    [Fact]
+    public void A_click_on_the_lever_while_the_view_glides_to_it_throws_it_once_the_view_rests()
+    {
+        using var p = TestGame.At(
+            SceneType.Bathroom,
+            chapter: 2,
+            done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]
+        );
+        var lever = (Simple)p.Find(Bathroom_Switch);
+        Assert.Equal(Simple.State.Normal, lever.state);
+        p.Look(PortalType.Bathroom_TowelRail);
+
+        var plate = p.Find(PortalType.Bathroom_Switch);
+        p.Click(Player.PixelOf(plate.Node.FindAll<HitShape>()[0].WorldBounds.Centre));
+        p.Wait(.4);
+        p.Click(Player.PixelOf(lever.asset!.Position));
+        Assert.Equal(Simple.State.Normal, lever.state);
+        p.Settle();
+        Assert.Equal(Simple.State.Activated, lever.state);
+    }
+
     [Fact]
     public void With_the_mains_off_the_shower_fills_no_glass_but_its_clue_stays()
     {
