@@ -16,8 +16,10 @@ public sealed class PondAndGarageTests
     public void The_door_slams_once_in_sight_and_starts_the_mission()
     {
         using var p = TestGame.At(SceneType.Pond, 2);
-        // While it drops the door is watched, so that it is drawn in every picture though the player's hands are still.
+        // While it drops the door is watched, so that it is drawn in every picture though the player's hands are still;
+        // and from the first picture on, the doorway is seen open only framed as the moment, never in the grotto's view.
         List<bool> watchedWhileFalling = [];
+        List<(float Height, PortalType View)> seen = [];
         Vector3? was = null;
         p.Stepped += () =>
         {
@@ -30,6 +32,7 @@ public sealed class PondAndGarageTests
             if (was is { } before && before != at)
                 watchedWhileFalling.Add(watched);
             was = at;
+            seen.Add((at.Y, p.View));
         };
         UserPrefs.SetBool(ScenePond.SeenKey, false);
         UserPrefs.SetSimpleState(SimpleType.Garage_Door, Simple.State.Normal);
@@ -37,7 +40,12 @@ public sealed class PondAndGarageTests
         Assert.NotEmpty(watchedWhileFalling);
         Assert.All(watchedWhileFalling, Assert.True);
 
-        p.Wait(5);
+        p.Wait(7);
+        float shut = seen[^1].Height;
+        Assert.All(
+            seen.Where(step => step.Height > shut + .01f),
+            step => Assert.Equal(PortalType.Pond_Slam, step.View)
+        );
         Assert.True(Player.Is(SimpleType.Garage_Door, Simple.State.Locked));
         Assert.Equal((AppDelegate.MissionState.ActiveRecently, PortalType.None), (Mission, p.View));
         Assert.Empty(Camera.Main!.Watched);

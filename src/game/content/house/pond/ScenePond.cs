@@ -33,23 +33,26 @@ public sealed class ScenePond : SceneBase
         checkMissions();
     }
 
+    /// <summary>
+    /// Ruby's welcome. From the first picture the view stands framed on the open doorway, the chrome away, so that it
+    /// reads as a moment and not as the grotto half built; her words come, and then the door she drops.
+    /// </summary>
     IEnumerator<Wait> rubyMoment()
     {
         changeSideBarState(SideBarState.OffStage);
         changeBackButtonState(BackButtonState.Inactive);
         changePauseButtonState(PauseButtonState.OffStage);
         transitionScene = true;
-        yield return Wait.Seconds(0.6f);
-        visitCloseUp(cutscenePortal, true, false);
-        yield return Wait.Seconds(1.2f);
-        if (garageDoor.state == Simple.State.Normal)
-            garageDoor.state = Simple.State.Locked;
-        yield return Wait.Seconds(1.5f);
-        Instance.gameCamera.shake(0.6f, 6);
-        yield return Wait.Seconds(0.3f);
+        visitCloseUp(cutscenePortal, false, false);
+        yield return Wait.Seconds(OpenDoorwaySeconds);
 
         cutscene.Speak(SimpleCutscenePond.CustomEvent.CutsceneLine1);
-        yield return Wait.Seconds(cutscene.ruby.Seconds + 0.5f);
+        yield return Wait.Seconds(BeforeTheDropSeconds);
+        if (garageDoor.state == Simple.State.Normal)
+            garageDoor.state = Simple.State.Locked;
+        yield return Wait.Seconds(garageDoor.GetStateAnimateDuration(Simple.State.Locked));
+        Instance.gameCamera.shake(0.6f, 6);
+        yield return Wait.Seconds(Math.Max(ShutDoorSeconds, cutscene.ruby.Seconds + 0.5f - BeforeTheDropSeconds));
 
         transitionScene = false;
         exitCurrentCloseUp(false);
@@ -60,4 +63,13 @@ public sealed class ScenePond : SceneBase
         yield return Wait.Seconds(3.5f);
         checkMissions();
     }
+
+    /// <summary>How long the doorway is seen open before anything is said.</summary>
+    const float OpenDoorwaySeconds = 1;
+
+    /// <summary>From her first word to the door's letting go.</summary>
+    const float BeforeTheDropSeconds = 1.2f;
+
+    /// <summary>How long the shut door is held on after it lands.</summary>
+    const float ShutDoorSeconds = 1.2f;
 }
