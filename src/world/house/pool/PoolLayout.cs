@@ -31,7 +31,8 @@ public sealed partial class PoolLayout : Layout
             .Hit(at: (0, Basin.Floor - .1, 2.7), size: (8, .05, 5.2))
             .AlsoHit(set.Water)
             .View(eye: (.1, 3.3, -3.9), at: (.35, -.55, .3), fov: 44);
-        var water = Water().In(byWater);
+        // The water answers the glass wherever it is seen close: beside the lounger the glass lies by it.
+        var water = Water().In(byWater, PortalType.Pool_Lounger, PortalType.Pool_Filter);
         byWater.Forwards(water);
         Door(byWater, water);
 

@@ -33,6 +33,13 @@ public class PoolTests
         p.Drag(Pool_Glass, onto: SimpleType.Pool_PoolWater);
         Assert.Equal([Pool_Glass], p.Inventory);
         Assert.Equal(0, UserPrefs.GetCollectableUsedIncorrectlyCount(Pool_Glass));
+        // Beside the lounger, where the glass is found, the pool in sight says why not as well.
+        var water = (SimplePoolWater)p.Find(SimpleType.Pool_PoolWater);
+        p.Look(PortalType.Pool_Lounger);
+        p.Drop(Pool_Glass, water);
+        p.Wait(.3);
+        Assert.Equal(water.Line(SimplePoolWater.CustomEvent.OnGlassUsedWithWater), p.Lines[^1]);
+        Assert.Equal([Pool_Glass], p.Inventory);
 
         p.Operate(SimpleType.Pool_FilterLid);
         p.Tap(Pool_Wedge4);
