@@ -111,12 +111,11 @@ public sealed partial class BriefcaseLayout : Layout
             .Hit((-4.45, 1.8, -1), (1.1, 3.8, 7.6))
             .View(eye: (-1.3, 2.4, 4.2), at: (-4.9, .95, -1), fov: 46);
         // The back wall's fan, camera and circles are seen past the plinth and the case, and from the side walls: a tap on
-        // them there steps across to the wall.
+        // them there steps across to the wall. From the left wall it is a step on, so that back returns there.
         CloseUp(Briefcase_Back)
-            .In(Main)
+            .In(Main, Briefcase_Left)
             .Beside(
                 plinth,
-                Briefcase_Left,
                 Briefcase_PlinthExtraLeft,
                 Briefcase_PlinthSideExit,
                 Briefcase_Case,

@@ -236,6 +236,25 @@ public class CaseTests
     }
 
     [Fact]
+    public void From_the_left_wall_the_back_wall_and_its_fan_lead_back_one_view_at_a_time()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3);
+        p.Look(PortalType.Briefcase_Left);
+        var fan = Player.PixelOf(p.Find(PortalType.Briefcase_Fan).Node.FindAll<HitShape>()[0].WorldBounds.Centre);
+        p.Click(fan);
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_Back, p.View);
+        p.Click(Player.PixelOf(p.Find(PortalType.Briefcase_Fan).Node.FindAll<HitShape>()[0].WorldBounds.Centre));
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_Fan, p.View);
+
+        p.Back();
+        Assert.Equal(PortalType.Briefcase_Back, p.View);
+        p.Back();
+        Assert.Equal(PortalType.Briefcase_Left, p.View);
+    }
+
+    [Fact]
     public void A_handful_of_pegs_gets_one_banner()
     {
         using var p = Enter([]);
