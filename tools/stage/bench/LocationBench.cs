@@ -50,12 +50,18 @@ static class LocationBench
         });
         Budgeted("  still view, with its life", still, Goals.StillShare);
         var eye = Camera.Main!.Node;
-        double glide = Median(_ =>
-        {
-            eye.Position += eye.Forward * .1f;
-            screen.Show();
-        });
+        double glide = 0;
+        var (onThread, inAll) = CoreMs(
+            Frames,
+            () =>
+                glide = Median(_ =>
+                {
+                    eye.Position += eye.Forward * .1f;
+                    screen.Show();
+                })
+        );
         Budgeted("  camera glide", glide, Goals.GlideShare);
+        Print("  camera glide, of a core", onThread, $"ms on the drawing thread, {inAll:F1} ms in all", "F1");
         var held = screen.Renderer.Held;
         Print(
             "  on the card",

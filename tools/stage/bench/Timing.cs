@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Zenmark.Desktop;
 using Zenmark.Game;
 
@@ -14,6 +15,34 @@ static class Timing
 
     public static double Median(Action<int> frame) =>
         Enumerable.Range(1, Frames).Select(number => Ms(() => frame(number))).Order().ElementAt(Frames / 2);
+
+    /// <summary>
+    /// What each of the frames that some work drew took of a core: on the thread that draws, where a software driver
+    /// shades every vertex, and in the whole process, the driver's other threads included. Unlike the time on the clock,
+    /// these move little with the load.
+    /// </summary>
+    public static (double Thread, double Process) CoreMs(int frames, Action work)
+    {
+        var (thread, process) = (ThreadMs(), Environment.CpuUsage.TotalTime);
+        work();
+        return ((ThreadMs() - thread) / frames, (Environment.CpuUsage.TotalTime - process).TotalMilliseconds / frames);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Moment
+    {
+        public long Seconds,
+            Nanoseconds;
+    }
+
+    /// <summary>The clock of the processor time that the calling thread has taken.</summary>
+    const int ThreadClock = 3;
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ReadClock(int clock, out Moment moment);
+
+    static double ThreadMs() =>
+        ReadClock(ThreadClock, out var moment) == 0 ? moment.Seconds * 1e3 + moment.Nanoseconds / 1e6 : double.NaN;
 
     public static double Ms(Action work)
     {

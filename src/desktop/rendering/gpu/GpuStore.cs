@@ -49,7 +49,7 @@ sealed class GpuStore(GL gl) : IDisposable
     /// <summary>The vertices of the meshes first sent since this was last cleared.</summary>
     public int NewVertices { get; set; }
 
-    public void Bind(Mesh mesh)
+    public MeshBuffer Bind(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var buffer))
         {
@@ -58,6 +58,7 @@ sealed class GpuStore(GL gl) : IDisposable
             NewVertices += mesh.VertexCount;
         }
         buffer.Bind(mesh);
+        return buffer;
     }
 
     /// <summary>Binds a texture, or plain white for none, to a unit.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zenmark.Desktop;
@@ -7,11 +9,32 @@ sealed unsafe class MeshBuffer : IDisposable
 {
     const int VerticesPerUpload = 1024;
 
+    /// <summary>A mesh of fewer triangles than this is drawn whole however small it is seen.</summary>
+    const int LeastCoarseTriangles = 256;
+
+    /// <summary>A coarser copy of a chunk that keeps more than this share of the triangles of the finer is not made.</summary>
+    const float WorthyShare = 0.75f;
+
+    /// <summary>
+    /// The cells, in the mesh's own units, into which each coarser copy of its triangles draws the corners that share
+    /// one, each twice as wide as the one before. A picture drawn at half the frame's size or less, a glide's, draws a
+    /// copy where its cells are no wider than half a pixel.
+    /// </summary>
+    public static readonly float[] CoarseCells = [0.02f, 0.04f, 0.08f, 0.16f];
+
+    /// <summary>A corner's facing is told in steps of 0.4 of a unit normal on each axis, so corners that face apart stay apart.</summary>
+    const float FacingSteps = 2.5f;
+
     readonly GL gl;
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
     int version = -1;
+
+    /// <summary>For each coarser copy, the run of indices that stands for each chunk; none if the mesh has changed.</summary>
+    (int Start, int Length)[][] coarse = [];
+
+    public ReadOnlySpan<(int Start, int Length)[]> Coarse => coarse;
 
     readonly record struct Packed(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Material, Vector2 Uv);
 
@@ -57,6 +80,245 @@ sealed unsafe class MeshBuffer : IDisposable
         gl.DeleteBuffers([vertices, indices]);
     }
 
+    /// <summary>
+    /// Sends the mesh's indices, followed by a coarser copy of each chunk for each of <see cref="CoarseCells"/>: the
+    /// corners that fall in one cell and face and look alike become one of them, and the triangles that this leaves
+    /// with no area go. The copies are laid out chunk after chunk, so that neighbouring chunks are still drawn at once.
+    /// A copy that would keep most of the triangles of the one finer than it is not made, and that one stands for it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void SendCoarsened(Mesh mesh, GLEnum usage)
+    {
+        var indices = mesh.Indices;
+        var chunks = mesh.Chunks;
+        var vertices = mesh.Vertices;
+        var looks = LooksOf(vertices);
+        var standIns = StandIns(vertices, looks);
+        // The indices that each copy of each chunk keeps, or none where the finer one stands for it.
+        var kept = new int[CoarseCells.Length][];
+        var finer = new int[chunks.Length];
+        for (int c = 0; c < chunks.Length; c++)
+            finer[c] = chunks[c].Length;
+        int total = indices.Length;
+        for (int level = 0; level < CoarseCells.Length; level++)
+        {
+            var standIn = standIns[level];
+            kept[level] = new int[chunks.Length];
+            for (int c = 0; c < chunks.Length; c++)
+            {
+                int count = 0;
+                for (int i = chunks[c].Start; i < chunks[c].Start + chunks[c].Length; i += 3)
+                    count += Keeps(standIn, indices, i) ? 3 : 0;
+                bool worth = count <= WorthyShare * finer[c];
+                (kept[level][c], total) = worth ? (count, total + count) : (-1, total);
+                finer[c] = worth ? count : finer[c];
+            }
+        }
+        if (total == indices.Length)
+        {
+            gl.BufferData(GLEnum.ElementArrayBuffer, indices, usage);
+            return;
+        }
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(total * sizeof(int)), null, usage);
+        gl.BufferSubData(GLEnum.ElementArrayBuffer, 0, indices);
+
+        Span<int> batch = stackalloc int[VerticesPerUpload * 3];
+        int at = indices.Length;
+        coarse = new (int, int)[CoarseCells.Length][];
+        for (int level = 0; level < CoarseCells.Length; level++)
+        {
+            var (standIn, runs) = (standIns[level], coarse[level] = new (int, int)[chunks.Length]);
+            for (int c = 0; c < chunks.Length; c++)
+            {
+                if (kept[level][c] < 0)
+                {
+                    runs[c] = level == 0 ? (chunks[c].Start, chunks[c].Length) : coarse[level - 1][c];
+                    continue;
+                }
+                int start = at,
+                    filled = 0;
+                for (int i = chunks[c].Start; i < chunks[c].Start + chunks[c].Length; i += 3)
+                {
+                    if (!Keeps(standIn, indices, i))
+                        continue;
+                    if (filled == batch.Length)
+                        (at, filled) = (Send(batch, at), 0);
+                    for (int corner = 0; corner < 3; corner++)
+                        batch[filled++] = standIn[indices[i + corner]];
+                }
+                at = Send(batch[..filled], at);
+                runs[c] = (start, at - start);
+            }
+        }
+    }
+
+    int Send(ReadOnlySpan<int> batch, int at)
+    {
+        if (batch.Length > 0)
+            gl.BufferSubData(GLEnum.ElementArrayBuffer, at * sizeof(int), batch);
+        return at + batch.Length;
+    }
+
+    internal static bool Keeps(int[] standIn, ReadOnlySpan<int> indices, int triangle)
+    {
+        int a = standIn[indices[triangle]],
+            b = standIn[indices[triangle + 1]],
+            c = standIn[indices[triangle + 2]];
+        return a != b && b != c && a != c;
+    }
+
+    /// <summary>
+    /// For each coarser copy, and each vertex, the one of those that lie in the same cell, face the same way and look the
+    /// same that stands for them all. In each cell one place is chosen, the corner nearest its middle, and each such
+    /// group of corners is drawn to the one of them nearest that place, so that more of the faces that meet at a sharp
+    /// edge, each with corners of its own there, keep meeting than if each group kept a corner of its own choosing, and
+    /// fewer cracks open between them. A cell is eight of the copy before, so each copy is made from the corners that
+    /// stand for the others in that one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static int[][] StandIns(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ulong> looks)
+    {
+        var levels = new int[CoarseCells.Length][];
+        var among = new int[vertices.Length];
+        for (int i = 0; i < among.Length; i++)
+            among[i] = i;
+        var chosen = new int[vertices.Length];
+        var cellOf = new int[vertices.Length];
+        var order = new int[vertices.Length];
+        var kinds = new ulong[vertices.Length];
+        var cells = new Dictionary<ulong, int>(vertices.Length);
+        for (int level = 0; level < levels.Length; level++)
+        {
+            // The corners that stand for others, cell by cell, each cell's in the mesh's order.
+            cells.Clear();
+            for (int m = 0; m < among.Length; m++)
+            {
+                var key = CellOf(vertices[among[m]].Position, level);
+                ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out bool known);
+                slot = known ? slot : cells.Count - 1;
+                cellOf[m] = slot;
+            }
+            var starts = new int[cells.Count + 1];
+            for (int m = 0; m < among.Length; m++)
+                starts[cellOf[m] + 1]++;
+            for (int c = 0; c < cells.Count; c++)
+                starts[c + 1] += starts[c];
+            var filled = starts[..^1];
+            for (int m = 0; m < among.Length; m++)
+                order[filled[cellOf[m]]++] = among[m];
+
+            for (int c = 0; c < cells.Count; c++)
+                Choose(vertices, looks, order.AsSpan(starts[c], starts[c + 1] - starts[c]), kinds, level, chosen);
+            var standIn = levels[level] = new int[vertices.Length];
+            for (int i = 0; i < standIn.Length; i++)
+                standIn[i] = chosen[level == 0 ? i : levels[level - 1][i]];
+            int kept = 0;
+            foreach (int corner in among)
+                if (chosen[corner] == corner)
+                    among[kept++] = corner;
+            among = among[..kept];
+        }
+        return levels;
+    }
+
+    /// <summary>Chooses, for each corner of a cell, the one that stands for it.</summary>
+    static void Choose(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<ulong> looks,
+        Span<int> members,
+        ulong[] kinds,
+        int level,
+        int[] chosen
+    )
+    {
+        if (members.Length == 1)
+        {
+            chosen[members[0]] = members[0];
+            return;
+        }
+        var middle = (Step(vertices[members[0]].Position, level) + new Vector3(0.5f)) * CoarseCells[level];
+        var place = vertices[Nearest(vertices, members, middle)].Position;
+        var sorted = kinds.AsSpan(0, members.Length);
+        for (int m = 0; m < members.Length; m++)
+            sorted[m] = looks[members[m]];
+        sorted.Sort(members);
+        for (int from = 0, to; from < members.Length; from = to)
+        {
+            for (to = from + 1; to < members.Length && sorted[to] == sorted[from]; to++) { }
+            var group = members[from..to];
+            int nearest = Nearest(vertices, group, place);
+            foreach (int member in group)
+                chosen[member] = nearest;
+        }
+    }
+
+    /// <summary>Of some vertices, the one nearest a place; of those as near, the first in the mesh.</summary>
+    static int Nearest(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> among, Vector3 place)
+    {
+        int nearest = among[0];
+        float least = float.PositiveInfinity;
+        foreach (int i in among)
+        {
+            float distance = Vector3.DistanceSquared(vertices[i].Position, place);
+            if (distance < least || (distance == least && i < nearest))
+                (nearest, least) = (i, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// The cell of a place, each of its three steps in 21 bits, as far as a million cells from the middle, mixed into a
+    /// key that is still its own.
+    /// </summary>
+    static ulong CellOf(Vector3 position, int level)
+    {
+        var (x, y, z) = Steps(position, level);
+        return Mixed(Packed21(x) << 42 | Packed21(y) << 21 | Packed21(z));
+    }
+
+    static ulong Packed21(long step) => (ulong)Math.Clamp(step + (1 << 20), 0, (1 << 21) - 1);
+
+    /// <summary>Where a cell of a copy begins, in its own widths: those of the first copy halved so many times.</summary>
+    static (long X, long Y, long Z) Steps(Vector3 position, int level)
+    {
+        var at = position / CoarseCells[0];
+        return ((long)MathF.Floor(at.X) >> level, (long)MathF.Floor(at.Y) >> level, (long)MathF.Floor(at.Z) >> level);
+    }
+
+    static Vector3 Step(Vector3 position, int level)
+    {
+        var (x, y, z) = Steps(position, level);
+        return new(x, y, z);
+    }
+
+    /// <summary>
+    /// For each vertex, a hash of how it faces and looks, which is as good as unique for the few kinds of corner in one
+    /// cell.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static ulong[] LooksOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var looks = new ulong[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            var facing = Vector3.Round(vertex.Normal * FacingSteps) + new Vector3(4);
+            ulong shape = (ulong)facing.X | (ulong)facing.Y << 4 | (ulong)facing.Z << 8 | (ulong)vertex.Finish << 12;
+            ulong finish =
+                (ulong)BitConverter.HalfToUInt16Bits((Half)vertex.Gloss) << 16
+                | BitConverter.HalfToUInt16Bits((Half)vertex.Glow);
+            looks[i] = Mixed(vertex.ColourBytes | shape << 32) ^ Mixed(finish);
+        }
+        return looks;
+    }
+
+    static ulong Mixed(ulong key)
+    {
+        key = (key ^ (key >> 33)) * 0xff51afd7ed558ccdUL;
+        key = (key ^ (key >> 33)) * 0xc4ceb9fe1a85ec53UL;
+        return key ^ (key >> 33);
+    }
+
     static Packed Pack(in Vertex vertex)
     {
         Vector2 material = new(Math.Clamp(vertex.Gloss, 0, 1) + 2 * (int)vertex.Finish, vertex.Glow);
@@ -95,9 +357,15 @@ sealed unsafe class MeshBuffer : IDisposable
 
     void Upload(Mesh mesh)
     {
-        var usage = version < 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw;
+        bool afresh = version < 0;
+        var usage = afresh ? GLEnum.StaticDraw : GLEnum.StreamDraw;
         version = mesh.Version;
-        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
+        // A set's mesh, which stays as the kit made it, is coarsened once; one that changes is drawn as it is.
+        coarse = [];
+        if (afresh && mesh.Lendable && mesh.Indices.Length >= 3 * LeastCoarseTriangles)
+            SendCoarsened(mesh, usage);
+        else
+            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         var all = mesh.Vertices;
         gl.BufferData(GLEnum.ArrayBuffer, (nuint)(all.Length * sizeof(Packed)), null, usage);

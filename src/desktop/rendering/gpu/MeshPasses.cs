@@ -18,18 +18,40 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     readonly Batches batches = new(gl, bounded: inSoftware);
     Pass? current;
 
-    /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
-    /// <summary>Lets through the chunks that are large enough to miss. What glows shows at any size, and casts no shadow.</summary>
-    readonly struct Sieve(Matrix4x4 toClip, float finest)
+    /// <summary>
+    /// Lets through the chunks that are large enough to miss, and says how coarse a copy of each may stand in for it.
+    /// What glows shows at any size, and casts no shadow.
+    /// </summary>
+    /// <param name="finest">The share of the picture's height below which ornament is left out; 0 keeps all.</param>
+    /// <param name="pixel">The height of a pixel in clip space, where a coarser copy may be drawn; 0 draws the mesh as it is.</param>
+    readonly struct Sieve(Matrix4x4 toClip, float finest, float pixel = 0)
     {
-        readonly float halfHeights = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length();
+        readonly float halfHeights = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length(),
+            nearing = new Vector3(toClip.M14, toClip.M24, toClip.M34).Length();
 
         public bool Keeps(in Mesh.Chunk chunk) =>
             finest == 0
             || !chunk.CastsShadow
             || chunk.Bounds.Size.Length() * halfHeights > 2 * finest * Vector4.Transform(chunk.Bounds.Centre, toClip).W;
+
+        /// <summary>
+        /// The coarsest copy whose cells are no wider than half a pixel at the chunk's nearest, so that no corner moves
+        /// by more than a pixel; -1 for the mesh itself.
+        /// </summary>
+        public int Coarseness(in Mesh.Chunk chunk, int copies)
+        {
+            if (pixel == 0 || copies == 0)
+                return -1;
+            float nearest = Vector4.Transform(chunk.Bounds.Centre, toClip).W - chunk.Bounds.Extents.Length() * nearing;
+            float widest = pixel / 2 * nearest / halfHeights;
+            int level = -1;
+            while (level + 1 < copies && MeshBuffer.CoarseCells[level + 1] <= widest)
+                level++;
+            return level;
+        }
     }
 
+    /// <summary>A see-through part, with its turn: by rank, then from far to near.</summary>
     readonly record struct Overlay(
         Shown Thing,
         Shown.Part Part,
@@ -135,7 +157,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     }
 
     /// <param name="finestDetail">The share of the picture's height below which ornament is left out.</param>
-    public void DrawSolids(ClipArea area, float finestDetail)
+    /// <param name="pixel">The height of the picture's pixel in clip space, where coarser copies of meshes may stand in.</param>
+    public void DrawSolids(ClipArea area, float finestDetail, float pixel)
     {
         current = null;
         var clip = survey.View.Clip;
@@ -146,7 +169,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
                 continue;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
                 if (thing.StyleOf(part) == Style.Solid)
-                    Draw(thing, part, Style.Solid, clip, area, finestDetail);
+                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel);
         }
     }
 
@@ -211,7 +234,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
             overlays.Add(new(thing, part, Style.Layers, (rank, nearness, overlays.Count)));
     }
 
-    void Draw(Shown thing, in Shown.Part part, Style style, in Matrix4x4 clip, ClipArea area, float finestDetail = 0)
+    void Draw(
+        Shown thing,
+        in Shown.Part part,
+        Style style,
+        in Matrix4x4 clip,
+        ClipArea area,
+        float finestDetail = 0,
+        float pixel = 0
+    )
     {
         var toClip = thing.Placing * clip;
         var frustum = new Frustum(toClip, area);
@@ -246,7 +277,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
             float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
-        DrawChunks(thing, part, frustum, new(toClip, finestDetail));
+        DrawChunks(thing, part, frustum, new(toClip, finestDetail, pixel));
     }
 
     Pass Use(Style style, int textures)
@@ -299,26 +330,43 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         pass.Set("layerPlace", places).Set("layerStrength", strengths * present);
     }
 
-    /// <summary>Draws the chunks of a part that are in sight, each unbroken run of them at once.</summary>
+    /// <summary>
+    /// Draws the chunks of a part that are in sight, or coarser copies of them, each unbroken run of indices at once.
+    /// </summary>
     void DrawChunks(Shown thing, in Shown.Part part, in Frustum frustum, in Sieve sieve = default)
     {
-        store.Bind(thing.Mesh);
+        var buffer = store.Bind(thing.Mesh);
         gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
         if (thing.Drawable is not (Effect or WorldSprite))
             gl.Enable(GLEnum.CullFace);
         else
             gl.Disable(GLEnum.CullFace);
 
+        var coarse = buffer.Coarse;
         var chunks = thing.ChunksOf(part);
+        var (start, length) = (0, 0);
         for (int i = 0; i < chunks.Length; i++)
         {
-            var (start, length) = (chunks[i].Start, 0);
-            while (i < chunks.Length && frustum.Touches(chunks[i].Bounds) && sieve.Keeps(chunks[i]))
-                length += chunks[i++].Length;
-            if (length == 0)
+            if (!frustum.Touches(chunks[i].Bounds) || !sieve.Keeps(chunks[i]))
                 continue;
-            gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
-            batches.Drew(length);
+            int level = sieve.Coarseness(chunks[i], coarse.Length);
+            var run = level < 0 ? (chunks[i].Start, chunks[i].Length) : coarse[level][part.FirstChunk + i];
+            if (run.Start == start + length)
+            {
+                length += run.Length;
+                continue;
+            }
+            Draw(start, length);
+            (start, length) = run;
         }
+        Draw(start, length);
+    }
+
+    void Draw(int start, int length)
+    {
+        if (length == 0)
+            return;
+        gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        batches.Drew(length);
     }
 }

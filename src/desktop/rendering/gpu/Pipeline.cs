@@ -228,7 +228,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         {
             var area = tier.Surfaces.Confine(region, Margin);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            meshes.DrawSolids(area, tier.Scale <= RoughScale ? FinestRoughDetail : 0);
+            bool rough = tier.Scale <= RoughScale;
+            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0);
         }
         gl.Disable(GLEnum.DepthTest);
     }
