@@ -29,6 +29,7 @@ public sealed partial class GarageLayout : Layout
 
         var byGrill = CloseUp(PortalType.Garage_Grill)
             .Hit(at: GrillAt + V(0, .55, 0), size: (.7, 1.1, .7))
+            .AlsoHit(set.GrillLid)
             .View(eye: GrillAt + V(-.35, 1.75, -1.35), at: GrillAt + V(0, .93, 0), fov: 38);
         var lid = Simple(SimpleType.Garage_Grill, set.GrillLid)
             .In(byGrill)
@@ -44,6 +45,9 @@ public sealed partial class GarageLayout : Layout
     {
         var byBench = CloseUp(PortalType.Garage_ToolBench)
             .Hit(at: BenchAt + V(0, 1.3, 0), size: (2.3, 1.7, .7))
+            .AlsoHit(set.CupboardDoors[0])
+            .AlsoHit(set.CupboardDoors[1])
+            .AlsoHit(set.CupboardDoors[2])
             .View(eye: BenchAt + V(.2, 1.75, -2.65), at: BenchAt + V(.1, 1.58, 0), fov: 38);
         (SimpleType Cupboard, CollectableType Item, SimpleType Junk)[] cupboards =
         [
@@ -66,6 +70,7 @@ public sealed partial class GarageLayout : Layout
         var byBox = CloseUp(PortalType.Garage_Toolbox, set.Toolbox)
             .In(byBench)
             .Grow(.06)
+            .AlsoHit(set.Lid)
             .View(eye: box + V(.08, .92, -.72), at: box + V(.02, .17, 0))
             .Glides(1.2);
         var keyhole = Simple(SimpleType.Garage_ToolboxLock, set.Lock)

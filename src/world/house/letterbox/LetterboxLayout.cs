@@ -33,6 +33,7 @@ public sealed class LetterboxLayout : Layout
         Vector3 wheels = V(0, RocketLetterbox.LockY, RocketLetterbox.LockZ);
         var byBox = CloseUp(PortalType.Letterbox_Letterbox, box.Rocket)
             .Hit(at: (0, 1.05, -.05), size: (.75, 2.05, .75))
+            .AlsoHit(box.Door)
             .View(eye: (-.25, 1.55, -2.35), at: (.3, 1.15, 0), fov: 40);
         var byLock = CloseUp(PortalType.Letterbox_LetterboxCloser, box.Lock)
             .In(byBox)
@@ -65,6 +66,7 @@ public sealed class LetterboxLayout : Layout
         var meter = set.Meter;
         var byMeter = CloseUp(PortalType.Letterbox_Meterbox, meter.Case)
             .Grow(.05)
+            .AlsoHit(meter.Door)
             .View(eye: LetterboxSet.MeterAt + V(.3, .05, -1.95), at: LetterboxSet.MeterAt + V(0, .03, -.1));
         var door = Simple(SimpleType.Letterbox_MeterboxDoor, meter.Door)
             .In(byMeter)
