@@ -135,6 +135,40 @@ public class LocationTests
         Assert.False(overlay.overlayFill.Node.On);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_place_is_left_once_its_black_is_on_the_screen_and_no_control_shows_over_black(bool drawn)
+    {
+        using var player = Enter(holding: [DoorKey]);
+        player.Use(DoorKey, on: Exit);
+        player.Tap(Exit);
+        player.Tap(Exit);
+        player.Settle();
+        var art = AppDelegate.Instance.gameScreenAssets!;
+        bool pauseButtonDrawn() => Gui.Marks.Any(mark => mark.Picture == art.pauseButton);
+        Assert.True(pauseButtonDrawn());
+
+        // The window has shown this step, and is slow to show the next.
+        Clock.PictureShown();
+        player.Key(MouseButton.Right);
+        player.Wait(.4);
+        Assert.Equal(
+            (SceneType.Exterior, true, false),
+            (player.Location, player.Scene.GameUI.CoversPicture, pauseButtonDrawn())
+        );
+
+        // Once the black is drawn it goes; where no picture comes, it goes a little later all the same.
+        if (drawn)
+            Clock.PictureShown();
+        player.Wait(.1);
+        Assert.Equal(drawn ? SceneType.Garage : SceneType.Exterior, player.Location);
+        player.Until(() => player.Location == SceneType.Garage);
+        Assert.False(pauseButtonDrawn());
+        player.Wait(1);
+        Assert.True(pauseButtonDrawn());
+    }
+
     [Fact]
     public void Saved_close_ups_that_the_location_lacks_are_dropped()
     {

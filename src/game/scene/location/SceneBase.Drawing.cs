@@ -27,7 +27,8 @@ public partial class SceneBase
         if (!paused && backGestureQueued && CanGoBack)
             backAction();
         backGestureQueued = false;
-        if (paused || AppDelegate.InstanceOrNull?.gameScreenAssets is not { } art)
+        // The dock and the pause button alone on black, while a place is left or built, look like a broken picture.
+        if (paused || AppDelegate.InstanceOrNull?.gameScreenAssets is not { } art || GameUI.CoversPicture)
             return;
 
         drawDock(art);

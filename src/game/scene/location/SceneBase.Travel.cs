@@ -8,6 +8,9 @@ public partial class SceneBase
     const float BackAwaySeconds = 0.5f;
     const float BackFadeSeconds = 0.25f;
 
+    /// <summary>How long a place waits for its black to be drawn before it leaves anyway, where nothing asks for a picture.</summary>
+    const float BlackShownSeconds = 0.5f;
+
     public virtual bool sceneCanBlockExit() => false;
 
     /// <summary>While true, back from the main view says why the player cannot leave.</summary>
@@ -81,14 +84,7 @@ public partial class SceneBase
         GameUI.FadeToBlack(
             portal.jumpToSceneBlackFadeDuration,
             fadeDelay,
-            () =>
-            {
-                GameUI.HoldBlack();
-                if (portal.jumpToSceneBlackDelay > 0)
-                    Tween.DelayedCall(Node, portal.jumpToSceneBlackDelay, 0, _ => jump());
-                else
-                    jump();
-            }
+            () => StartRoutine(leaveOnBlack(portal.jumpToSceneBlackDelay, jump))
         );
 
         void jump() =>
@@ -121,12 +117,24 @@ public partial class SceneBase
         GameUI.FadeToBlack(
             BackFadeSeconds,
             0,
-            () =>
-            {
-                GameUI.HoldBlack();
-                JumpToScene(goToSceneType, TransitionType.TransitionBackward);
-            }
+            () => StartRoutine(leaveOnBlack(0, () => JumpToScene(goToSceneType, TransitionType.TransitionBackward)))
         );
+    }
+
+    /// <summary>
+    /// Holds the black, and leaves once that is the picture on the screen: building the next place takes a while, and
+    /// the screen keeps its last picture until then, which would otherwise be a fade cut short.
+    /// </summary>
+    IEnumerator<Wait> leaveOnBlack(float blackSeconds, Action leave)
+    {
+        GameUI.HoldBlack();
+        if (blackSeconds > 0)
+            yield return Wait.Seconds(blackSeconds);
+        long black = Clock.Frame;
+        float since = Clock.RealTime;
+        while (Clock.ShownFrame < black && Clock.RealTime - since < BlackShownSeconds)
+            yield return Wait.Frame;
+        leave();
     }
 
     public virtual void JumpToScene(

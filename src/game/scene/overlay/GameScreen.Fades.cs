@@ -10,6 +10,9 @@ public sealed partial class GameScreen
 
     Tween? overlayTween;
 
+    /// <summary>Whether the sheet hides the whole picture, as at the height of a fade. No control is drawn over it.</summary>
+    public bool CoversPicture => overlayFill.Node.On && overlayFillCanvasGroup.Alpha >= 1;
+
     /// <summary>The black is gone when the fade ends: <paramref name="onComplete"/> must hold it or fade back.</summary>
     public void FadeToBlack(float duration, float delay, FadeOverlayComplete? onComplete = null) =>
         fadeOverlay(Colour.Black, 0, 1, duration, delay, TweenEase.SineIn, onComplete);
