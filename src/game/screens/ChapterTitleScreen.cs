@@ -1,6 +1,10 @@
 namespace Zenmark.Game;
 
-/// <summary>The card that opens a chapter: its number and name fade in over a widening line, and out again.</summary>
+/// <summary>
+/// The card that opens a chapter: its number and name fade in over a widening line, and out again. It outlives its
+/// scene: the chapter's first place is built while it stands and comes in beneath it, and the card fades to black and
+/// from black to the place over it, so that the place's first picture, which takes a while, is drawn unseen.
+/// </summary>
 public sealed class ChapterTitleScreen : CanvasScreenBase
 {
     const float LineSeconds = 10;
@@ -11,6 +15,9 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
 
     public required SceneChapterTitleBase chapterTitleScene;
     public required UiGroup rootCanvasGroup;
+
+    /// <summary>The black beneath the card, which lifts off the place once the card has faded.</summary>
+    public required UiGroup curtain;
     public required UiRect lineRect;
     public required UiText chapterNumberText;
     public required UiText chapterNameText;
@@ -56,14 +63,29 @@ public sealed class ChapterTitleScreen : CanvasScreenBase
 
     void fadeOut()
     {
+        chapterTitleScene.CardShown();
+        Tween.DelayedCall(Node, HoldSeconds, 0, _ => leave());
+    }
+
+    void leave()
+    {
+        Node.SetParent(AppDelegate.Instance.Node, keepWorldPose: false);
+        chapterTitleScene.TitleComplete();
         Tween.Create(
             Node,
             FadeSeconds,
-            HoldSeconds,
+            0,
             TweenEase.SineOut,
             (_, progress) => rootCanvasGroup.Alpha = 1 - progress,
-            _ => Tween.DelayedCall(Node, LeadOutSeconds, 0, _ => chapterTitleScene.TitleComplete())
+            _ =>
+                Tween.Create(
+                    Node,
+                    LeadOutSeconds,
+                    0,
+                    TweenEase.SineIn,
+                    (_, progress) => curtain.Alpha = 1 - progress,
+                    _ => Node.Destroy()
+                )
         );
-        chapterTitleScene.CardShown();
     }
 }

@@ -18,9 +18,10 @@ public static class ChapterCard
     public static void AddTo(SceneChapterTitleBase scene)
     {
         var colour = Colours[(int)scene.Chapter];
-        var root = Screen("ChapterCard", Overlay.SortOrder - 1);
+        // Over the controls and the words of the place that comes in beneath it, under the menus.
+        var root = Screen("ChapterCard", CanvasOrder.Menu - 1);
         root.SetParent(scene.Node);
-        root.Picture("Black", UiRect.Filling(), null, Colour.Black);
+        var curtain = root.Picture("Black", UiRect.Filling(), null, Colour.Black).Grouped();
         root.Sound(Sfx.Hold, autoPlay: true, bus: Bus.Music);
         var card = root.Picture("Card", UiRect.Filling(), null, MenuArt.Night).Grouped();
         card.Alpha = 0;
@@ -50,6 +51,7 @@ public static class ChapterCard
             {
                 chapterTitleScene = scene,
                 rootCanvasGroup = card,
+                curtain = curtain,
                 chapterNumberText = card.Node.Words("Number", Spot(0, -30, 1200, 100), 72, FontRole.Sign),
                 chapterNameText = card.Node.Words(
                     "Name",

@@ -196,7 +196,7 @@ public class AppStateTests
     }
 
     [Fact]
-    public void A_chapters_first_place_is_built_while_its_card_stands_and_not_again_when_it_comes()
+    public void A_chapters_first_place_is_built_while_its_card_stands_and_comes_in_beneath_it()
     {
         using var rig = new AppRig();
         int builds = 0;
@@ -216,8 +216,15 @@ public class AppStateTests
 
         rig.Advance(2);
         Assert.Equal((1, "Chapter3Title"), (builds, rig.App.currentScene?.sceneName));
-        rig.Advance(5);
-        Assert.Equal((1, "Briefcase"), (builds, rig.App.currentScene?.sceneName));
+
+        // The place comes in beneath the card, which still stands, and fades off it.
+        for (int step = 0; step < 1000 && rig.App.currentScene?.sceneName != "Briefcase"; step++)
+            rig.Runtime.Step();
+        Assert.Equal(1, builds);
+        Assert.True(Scenes.Find<ChapterTitleScreen>() is { rootCanvasGroup.Alpha: > .9f, curtain.Alpha: 1 });
+        rig.Advance(2.5f);
+        Assert.Null(Scenes.Find<ChapterTitleScreen>());
+        Assert.Equal("Briefcase", rig.App.currentScene?.sceneName);
         Assert.Empty(rig.Errors);
     }
 
