@@ -7,7 +7,10 @@ namespace Zenmark.Desktop;
 /// <summary>The interface's pictures on the graphics card: letters and small drawings share an atlas, the rest get a texture each.</summary>
 sealed class UiTextures : IDisposable
 {
-    /// <summary>Most screens' letters fit in the smaller atlas; the larger takes 16 MB, and only a screen that fills the smaller gets it.</summary>
+    /// <summary>
+    /// Most screens' letters fit in the smaller atlas; the larger takes 16 MB, and only letters that fill the smaller
+    /// within one frame, or within two in a row, get it.
+    /// </summary>
     const int FirstAtlasSide = 1024;
     const int LargestAtlasSide = 2048;
     const int LargestInAtlas = 192;
@@ -28,6 +31,13 @@ sealed class UiTextures : IDisposable
     readonly GL gl;
     uint atlas;
     int atlasSide = FirstAtlasSide;
+
+    /// <summary>
+    /// Whether the atlas was emptied in this frame and in the last: if it fills again, what the frames show needs a
+    /// larger one, where the smaller would be emptied and filled again in every frame.
+    /// </summary>
+    bool emptiedThisFrame,
+        emptiedLastFrame;
 
     /// <summary>
     /// Where each shelved bitmap lies. It holds them weakly: a bitmap that its painter has let go of is never asked for
@@ -65,11 +75,17 @@ sealed class UiTextures : IDisposable
             _ => (large[patch.Bitmap, 0].Id, Whole),
         };
 
-    /// <summary>Makes room in the atlas for what a frame shows: a larger one the first time, and after that an empty one.</summary>
+    /// <summary>
+    /// Makes room in the atlas for what a frame shows: an empty one of the same size, or a larger one if this frame or
+    /// the last has emptied it already. What fills it is mostly the letters of places seen long ago, each of which
+    /// makes its drawings anew, and those alone must not make it grow for good.
+    /// </summary>
     public void EmptyAtlas()
     {
         gl.DeleteTexture(atlas);
-        atlasSide = LargestAtlasSide;
+        if (emptiedThisFrame || emptiedLastFrame)
+            atlasSide = LargestAtlasSide;
+        emptiedThisFrame = true;
         atlas = NewAtlas();
         inAtlas.Clear();
         shelfEnds.Clear();
@@ -78,6 +94,7 @@ sealed class UiTextures : IDisposable
 
     public void EndFrame()
     {
+        (emptiedLastFrame, emptiedThisFrame) = (emptiedThisFrame, false);
         large.EndFrame();
         textures.EndFrame();
     }
