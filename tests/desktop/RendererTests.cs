@@ -439,6 +439,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_a_set_lends_the_card_is_collected_while_its_first_picture_is_still_sending_it()
+    {
+        // Three times what may wait to be collected, in twelve meshes.
+        int vertices = (int)(SceneRenderer.SweptBytes / 4 / Unsafe.SizeOf<Vertex>());
+        var lent = Lending(12, vertices);
+
+        screen.Renderer.Refresh(Width, Height);
+        long waiting = lent.Count(vertex => vertex.IsAlive) * (long)vertices * Unsafe.SizeOf<Vertex>();
+        Assert.InRange(waiting, 0, SceneRenderer.SweptBytes);
+    }
+
+    /// <summary>Meshes of a set in the view, each a small triangle among many vertices, held weakly.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] Lending(int meshes, int vertices)
+    {
+        var lent = new WeakReference[meshes];
+        for (int i = 0; i < meshes; i++)
+        {
+            var corners = new Vertex[vertices];
+            corners.AsSpan().Fill(new(new(i * .1f - .6f, 1, 0), -Vector3.UnitZ, Colour.White));
+            corners[1].Position += new Vector3(0, .05f, 0);
+            corners[2].Position += new Vector3(.05f, 0, 0);
+            new Node().Add(new Model { Mesh = new Mesh(corners, [0, 1, 2]) { Lendable = true } });
+            lent[i] = new(corners);
+        }
+        return lent;
+    }
+
+    [Fact]
     public void A_painted_texture_on_the_card_lets_go_of_its_pixels_and_is_painted_the_same_when_it_is_sent_again()
     {
         var painted = Texture.Painted(64, 64, at => new Colour(at.X, at.Y, 0.5f));

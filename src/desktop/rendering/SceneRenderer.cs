@@ -15,6 +15,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>So many vertices, all new, mean that a room has come in.</summary>
     const int RoomVertices = 80_000;
 
+    /// <summary>
+    /// What the game lets go of once the card has it, the vertices that a set lends and the pixels that can be painted
+    /// again, is collected whenever so much of it waits: a place's first picture sends all of its set, and the card's
+    /// copies would otherwise come on top of the game's until the picture is done.
+    /// </summary>
+    internal const long SweptBytes = 8 << 20;
+
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly GL gl;
@@ -51,7 +58,7 @@ public sealed class SceneRenderer : IDisposable
         this.gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
         inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
-        store = new(gl);
+        store = new(gl, SweptBytes, Sweep);
         pipeline = new(gl, survey, store, inSoftware);
         pacer = new(inSoftware);
         if (inSoftware)
@@ -384,6 +391,16 @@ public sealed class SceneRenderer : IDisposable
     void Collect()
     {
         CollectGarbage();
+        NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Collects what the card was sent while more is sent. What lives is not moved, and what is collected is mostly
+    /// large arrays, so it is quick; the set's own garbage waits for the collection after its first picture.
+    /// </summary>
+    static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         NativeHeap.Trim();
     }
 

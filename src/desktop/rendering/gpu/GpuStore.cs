@@ -10,7 +10,11 @@ namespace Zenmark.Desktop;
 /// back; one that is still alive when its buffer is freed takes them back first. A texture that can be painted again
 /// lets go of its pixels once they are sent, and is painted afresh if it is sent again.
 /// </summary>
-sealed class GpuStore(GL gl) : IDisposable
+/// <param name="sentMany">
+/// Called whenever the game has let go of another <paramref name="manyBytes"/> of what it sent, the vertices it lent
+/// and the pixels it can paint again, which are garbage from then on: a place's first picture sends all of its set.
+/// </param>
+sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
 {
     static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
 
@@ -49,6 +53,9 @@ sealed class GpuStore(GL gl) : IDisposable
     /// <summary>The vertices of the meshes first sent since this was last cleared.</summary>
     public int NewVertices { get; set; }
 
+    /// <summary>What the game has let go of once it was sent, since <c>sentMany</c> was last called.</summary>
+    long unswept;
+
     public MeshBuffer Bind(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var buffer))
@@ -56,6 +63,10 @@ sealed class GpuStore(GL gl) : IDisposable
             meshes.Add(mesh, buffer = new(gl));
             buffers.Add((new(mesh), buffer));
             NewVertices += mesh.VertexCount;
+            buffer.Bind(mesh);
+            if (mesh.IsLent)
+                LetGo((long)mesh.VertexCount * Unsafe.SizeOf<Vertex>());
+            return buffer;
         }
         buffer.Bind(mesh);
         return buffer;
@@ -78,6 +89,8 @@ sealed class GpuStore(GL gl) : IDisposable
         if (held.Version != texture.Version)
         {
             Upload(texture);
+            if (!texture.HoldsPixels)
+                LetGo(4L * texture.Width * texture.Height);
             textures[texture] = (held.Id, texture.Version);
         }
         return held.Id;
@@ -112,6 +125,14 @@ sealed class GpuStore(GL gl) : IDisposable
     }
 
     public void Dispose() => KeepOnly([]);
+
+    void LetGo(long bytes)
+    {
+        if ((unswept += bytes) <= manyBytes)
+            return;
+        unswept = 0;
+        sentMany();
+    }
 
     void Upload(Texture texture)
     {

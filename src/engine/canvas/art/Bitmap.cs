@@ -12,17 +12,20 @@ public sealed class Bitmap(int width, int height)
 
     internal Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan(y * Width * 4, Width * 4));
 
-    /// <summary>A copy with alpha divided out; clear pixels are white, so that filtering leaves no dark fringe on lettering.</summary>
-    public byte[] ToStraightAlpha()
+    /// <summary>
+    /// Divides alpha out of the colours, in place, and gives the bytes, which are then no longer multiplied by alpha.
+    /// Clear pixels are white, so that filtering leaves no dark fringe on lettering.
+    /// </summary>
+    public byte[] StraightenAlpha()
     {
-        var straight = new byte[Bytes.Length];
-        for (int i = 0; i < Bytes.Length; i += 4)
+        var bytes = Bytes;
+        for (int i = 0; i < bytes.Length; i += 4)
         {
-            int alpha = straight[i + 3] = Bytes[i + 3];
+            int alpha = bytes[i + 3];
             for (int channel = i; channel < i + 3; channel++)
-                straight[channel] = (byte)(Bytes[channel] >= alpha ? 255 : Bytes[channel] * 255 / alpha);
+                bytes[channel] = (byte)(bytes[channel] >= alpha ? 255 : bytes[channel] * 255 / alpha);
         }
-        return straight;
+        return bytes;
     }
 
     internal void ClearBorder(int pixels)

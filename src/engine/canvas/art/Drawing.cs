@@ -28,7 +28,7 @@ public sealed class Drawing(float width, float height, Action<Pen> draw) : IPict
         Texture.Repainted(
             pixelWidth,
             pixelHeight,
-            () => Render(pixelWidth, pixelHeight).ToStraightAlpha(),
+            () => Render(pixelWidth, pixelHeight).StraightenAlpha(),
             repeats: false
         );
 
