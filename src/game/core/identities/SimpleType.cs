@@ -611,6 +611,7 @@ public enum SimpleType
     Briefcase_ExhibitLabel = 4373,
     Briefcase_BoardSpindle = 4374,
     Briefcase_Engine = 4375,
+    Briefcase_Printer = 4376,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -166,6 +166,12 @@ public sealed partial class BriefcaseLayout
             .Starts(Locked)
             .Becomes(Normal, when: PuzzleType.Briefcase_Pistons);
         Item(CollectableType.Briefcase_OverlappingCirclesKey5, engine.Weight).In(byTape).Grow(.015);
+        // Until the tape is printed, the printer, its gauge and the crescent on its shelf answer from the machine's own
+        // view rather than letting a tap through to the back wall behind the engine.
+        Remark(SimpleType.Briefcase_Printer)
+            .In(byEnigma)
+            .Becomes(Hidden, when: Enigma)
+            .Hit(On(CipherEngine.TapeX, CipherEngine.EnigmaY + .04), (.54, .6, .12));
         return Simple(
                 SimpleType.Briefcase_PaperCode,
                 engine.Tape,

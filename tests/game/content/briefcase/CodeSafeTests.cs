@@ -1,13 +1,17 @@
 using Zenmark.Walkthrough;
+using Zenmark.World;
 using static Zenmark.Game.SimpleType;
 
 namespace Zenmark.Tests;
 
 public class CodeSafeTests
 {
-    static Player InTechRoom(params Enum[] done) =>
+    static Player InTechRoom(params Enum[] done) => InTechRoom(null, done);
+
+    static Player InTechRoom(CollectableType[]? holding, params Enum[] done) =>
         TestGame.At(
             SceneType.Briefcase,
+            holding: holding,
             done:
             [
                 Briefcase_RotatingLockLid,
@@ -77,5 +81,37 @@ public class CodeSafeTests
         Assert.Equal(notch, PuzzleBriefcaseEnigma.getRotationIndex(0));
         Assert.Equal(Collectable.State.Locked, UserPrefs.GetCollectableState(CollectableType.Briefcase_Chisel));
         Assert.True(Player.Is(Briefcase_MeshDoor, Simple.State.Normal));
+    }
+
+    [Fact]
+    public void In_the_cipher_machines_view_its_printer_gauge_and_crescent_answer_there_rather_than_the_back_wall()
+    {
+        using var p = InTechRoom([CollectableType.Briefcase_Chisel]);
+        p.Look(PortalType.Briefcase_Enigma);
+        p.Settle();
+        var engine = p.Named("Engine");
+        Vector3 OnEngine(double x, double y, double z) => engine.ToWorld(Space.Metres(x, y, z));
+        const double X = CipherEngine.TapeX,
+            Y = CipherEngine.EnigmaY;
+        Vector3[] parts =
+        [
+            OnEngine(X - .1, Y + .245, 0), // the paper roll
+            OnEngine(X + .11, Y + .245, 0), // the gauge
+            OnEngine(X, Y + .04, 0), // the printer's drawer
+            p.Find(CollectableType.Briefcase_OverlappingCirclesKey5).asset.Position,
+        ];
+        foreach (var part in parts)
+        {
+            var first = p.Scene.ObjectsAt(Player.PixelOf(part)).Select(hit => hit.Object.enumKey).FirstOrDefault();
+            Assert.Equal(nameof(SimpleType.Briefcase_Printer), first);
+            p.Click(Player.PixelOf(part));
+            p.Settle();
+            Assert.Equal(PortalType.Briefcase_Enigma, p.View);
+        }
+        Assert.Contains("crescent", p.Lines[^1]);
+
+        p.Drop(CollectableType.Briefcase_Chisel, parts[0]);
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_Enigma, p.View);
     }
 }
