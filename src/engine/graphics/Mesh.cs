@@ -243,21 +243,32 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>
+    /// Adds a triangle to the last chunk, or begins another: after so many, for another kind, or where the triangle
+    /// does not touch the chunk, so that things apart, a ring of fish or a scatter of pebbles, are not boxed together
+    /// with the room between them, which every picture of one of them would then draw.
+    /// </summary>
     void AddTriangle(int a, int b, int c, int slot)
     {
         var (finish, casts) = (vertices[a].Finish, CastsShadow(vertices[a]));
+        Vector3 p = vertices[a].Position,
+            q = vertices[b].Position,
+            r = vertices[c].Position;
+        Bounds box = new(Vector3.Min(p, Vector3.Min(q, r)), Vector3.Max(p, Vector3.Max(q, r)));
         bool continues =
             chunkCount > 0
             && chunks[chunkCount - 1] is { Length: < IndicesPerChunk } last
-            && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts);
+            && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts)
+            && last.Bounds.Overlaps(box);
         if (!continues)
         {
             if (chunkCount == chunks.Length)
                 Array.Resize(ref chunks, 2 * chunkCount + 1);
-            chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, default);
+            chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, box);
         }
         (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = (a, b, c);
         indexCount += 3;
-        chunks[chunkCount - 1].Length += 3;
+        ref var chunk = ref chunks[chunkCount - 1];
+        (chunk.Length, chunk.Bounds) = (chunk.Length + 3, chunk.Bounds.Including(box));
     }
 }
