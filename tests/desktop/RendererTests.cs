@@ -178,6 +178,67 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, Differing(rested, screen.Capture(screen.Renderer.FinestScale)));
     }
 
+    /// <summary>
+    /// Where only what is laid over the lit picture changes, a sheen that scrolls or a veil that drifts, a picture copies
+    /// the light beneath it from the last; wherever a solid moves, its shadow falls or a light changes, it is lit afresh.
+    /// </summary>
+    [Fact]
+    public void Life_laid_over_the_lit_picture_leaves_no_light_behind_that_has_changed_beneath_it()
+    {
+        DrawSlowly(true);
+        var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);
+        var sheen = new Node { LocalPosition = new(-.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad.Clone(),
+                Material = new()
+                {
+                    Texture = stripes,
+                    Blending = Blending.Additive,
+                    Unlit = true,
+                    Colour = new(.4f, .6f, 1, .6f),
+                },
+            }
+        );
+        Settle();
+        // Once the light is kept, a whole picture at full size keeps all of it, and the next picture of the sheen copies it.
+        for (int picture = 0; picture < 2; picture++)
+        {
+            screen.Capture(1);
+            sheen.Material.TextureOffset += new Vector2(.1f, 0);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Width, Height));
+        }
+        Assert.Equal(0, Differing(screen.Read(), screen.Capture(1)));
+
+        screen.Renderer.LifeShare = 1;
+        (string Name, Action Make)[] steps =
+        [
+            ("the sheen scrolls", () => sheen.Material.TextureOffset += new Vector2(.1f, 0)),
+            ("the crate slides under the sheen", () => crate.Node.Position += new Vector3(.4f, 0, -.3f)),
+            ("the sheen scrolls on", () => sheen.Material.TextureOffset += new Vector2(.1f, 0)),
+            ("the sheen drifts", () => sheen.Node.Position += new Vector3(.3f, 0, 0)),
+            ("the crate goes", () => crate.Node.On = false),
+            ("the light dims", () => spot.Intensity = 6),
+            ("the sheen scrolls again", () => sheen.Material.TextureOffset += new Vector2(.1f, 0)),
+            ("the sheen scrolls once more", () => sheen.Material.TextureOffset += new Vector2(.1f, 0)),
+            ("the crate comes back", () => crate.Node.On = true),
+            ("the sheen scrolls last", () => sheen.Material.TextureOffset += new Vector2(.1f, 0)),
+        ];
+        foreach (var (name, make) in steps)
+        {
+            make();
+            // Its turn comes, at full size, as where drawing is slow.
+            Thread.Sleep(60);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Width, Height), name);
+        }
+        // Brought to rest at full size, as a slow machine does, so that what rests is drawn over the kept light too.
+        do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+        while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled);
+        Assert.Equal(0, Differing(screen.Read(), screen.Capture(1)));
+    }
+
     [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {

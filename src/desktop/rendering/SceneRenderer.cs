@@ -144,10 +144,10 @@ public sealed class SceneRenderer : IDisposable
         bool paced = LifeShare is not null && !survey.Damage.IsWhole;
         pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced);
         var resting = pacer.NextToSharpen(changed, out float sharp);
+        pipeline.Spoil(survey.Damage.Relit, survey.Damage.Doubtful);
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
 
-        pipeline.Spoil(changed);
         Cells now = default;
         float scale = 1;
         if (changed.Count + owed.Count > 0)

@@ -19,6 +19,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// <summary>How many cells away a surface can darken another.</summary>
     const int OcclusionCells = 4;
 
+    /// <summary>The light is kept once what changes over it alone takes one part in so many of the picture.</summary>
+    const int KeptLightParts = 16;
+
     /// <summary>At this size and below, triangles cost more than pixels, and screws and rivets are a blur anyway.</summary>
     const float RoughScale = 0.5f;
     const float FinestRoughDetail = 1f / 40;
@@ -38,6 +41,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     readonly List<Region> regions = [];
     readonly List<Region> surfaceRegions = [];
     readonly List<Region> bloomRegions = [];
+    readonly List<Region> litRegions = [];
+    readonly List<Region> keptRegions = [];
     readonly Cells[] blurred = new Cells[BloomLevels];
 
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
@@ -45,6 +50,16 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     /// <summary>The surfaces that every tier draws on, as large as the largest of them.</summary>
     Surfaces? surfaces;
+
+    /// <summary>
+    /// The light on the surfaces at the frame's size, before anything is laid over it, as it stands outside
+    /// <see cref="unlit"/>. Where only what lies over it has changed, a picture copies the light from here rather than
+    /// light the surfaces again. None until such a change is drawn.
+    /// </summary>
+    Target? keptLight;
+
+    /// <summary>Where the kept light is out of date, or was never kept.</summary>
+    Cells unlit = Cells.All;
 
     /// <summary>Where the tiers smaller than the frame finish their pictures, as large as the largest of those.</summary>
     Target? smoothing;
@@ -88,11 +103,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             HaloCells += Reach(level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1], SpreadTexels);
     }
 
-    /// <summary>Says where the scene has changed.</summary>
-    public void Spoil(in Cells cells)
+    /// <summary>
+    /// Says where the surfaces or the light on them have changed, and where a shadow may have moved. What changed only
+    /// in what is laid over the lit picture need not be said.
+    /// </summary>
+    public void Spoil(in Cells relit, in Cells shadowed = default)
     {
         foreach (var tier in tiers.Values)
-            tier.Stale |= cells;
+            tier.Stale |= relit;
+        unlit |= relit.Grown(OcclusionCells) | shadowed;
     }
 
     /// <summary>Sets OpenGL up, whatever was drawn with it in between, and brings the shadows up to date.</summary>
@@ -142,8 +161,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         }
         tier.Claim();
         var drawn = cells.Cover(regions);
-        DrawSurfaces(tier, drawn);
+        var lit = (drawn - CopyLight(tier, drawn)).Cover(litRegions);
+        DrawSurfaces(tier, lit);
         DrawLight(tier);
+        KeepLight(tier);
         DrawOverlays(tier);
         if (survey.View.BloomStrength > 0)
             DrawBloom(tier, drawn, keepHalo && halo is not null);
@@ -163,11 +184,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     void FreePictures()
     {
         foreach (
-            var picture in (IDisposable?[])[Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing]
+            var picture in (IDisposable?[])
+                [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight]
         )
             picture?.Dispose();
         tiers.Clear();
-        (layers, surfaces, smoothing, halo) = (null, null, null, null);
+        (layers, surfaces, smoothing, halo, keptLight, unlit) = (null, null, null, null, null, Cells.All);
     }
 
     /// <summary>Frees the shadow atlas, which a new place makes afresh to fit its own lights.</summary>
@@ -234,6 +256,48 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         gl.Disable(GLEnum.DepthTest);
     }
 
+    /// <summary>
+    /// Copies the kept light into the cells that only what lies over the lit picture has changed, where the light of
+    /// their neighbours, which the filters read, and the surfaces' depths, which what lies over them is drawn against,
+    /// are as true, and gives those cells. Only a picture at the frame's size, not a whole one.
+    /// </summary>
+    Cells CopyLight(Tier tier, in Cells drawn)
+    {
+        if (tier.Scale != 1 || survey.Damage.IsWhole)
+            return default;
+        if (keptLight is null)
+        {
+            // Only where enough of the picture moves over still light to be worth a picture's memory: a tank's caustics
+            // and bubbles, not a few sparks.
+            if ((drawn - survey.Damage.Relit.Grown(OcclusionCells)).Count < Region.Whole.Count / KeptLightParts)
+                return default;
+            keptLight = Target.Flat(gl, Frame!.Width, Frame.Height, bright: true);
+        }
+        var copied = drawn - (unlit | tier.Stale).Grown(1);
+        if (copied.Count == 0)
+            return default;
+        copied.Grown(1).Cover(keptRegions);
+        foreach (var region in keptRegions)
+        {
+            tier.Lit.Confine(region);
+            keptLight.CopyTo(tier.Lit.Framebuffer, 0, 0, tier.Width, tier.Height);
+        }
+        return copied;
+    }
+
+    /// <summary>Keeps the light just drawn at the frame's size, before anything is laid over it.</summary>
+    void KeepLight(Tier tier)
+    {
+        if (keptLight is null || tier.Scale != 1)
+            return;
+        foreach (var region in litRegions)
+        {
+            keptLight.Confine(region);
+            tier.Lit.CopyTo(keptLight.Framebuffer, 0, 0, keptLight.Width, keptLight.Height);
+            unlit -= default(Cells).With(region);
+        }
+    }
+
     void DrawLight(Tier tier)
     {
         var view = survey.View;
@@ -245,9 +309,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             .SetCamera(view)
             .Set("fixedRadius", view.OcclusionRadius)
             .Set("surfacesSize", new Vector2(tier.Width, tier.Height));
-        Fill(tier.RawOcclusion, Margin + 1);
+        Fill(tier.RawOcclusion, Margin + 1, litRegions);
         blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
-        Fill(tier.Occlusion, Margin - 1);
+        Fill(tier.Occlusion, Margin - 1, litRegions);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
         {
             Reading(pass)
@@ -257,7 +321,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 .Texture("colours", 2, tier.Surfaces.Colour)
                 .Texture("occlusion", 3, tier.Occlusion.Colour)
                 .Set("occlusionSize", occlusionSize);
-            Fill(tier.Lit, Margin);
+            Fill(tier.Lit, Margin, litRegions);
         }
     }
 
@@ -353,10 +417,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         }
     }
 
-    void Fill(Target target, int margin)
+    void Fill(Target target, int margin) => Fill(target, margin, regions);
+
+    void Fill(Target target, int margin, List<Region> within)
     {
         target.Bind();
-        foreach (var region in regions)
+        foreach (var region in within)
             Fill(target, region, margin);
     }
 

@@ -14,6 +14,7 @@ sealed class Damage
 
     Matrix4x4 clip;
     Cells changed;
+    Cells relit;
     Cells doubtful;
     Cells watched;
 
@@ -22,6 +23,12 @@ sealed class Damage
 
     /// <summary>What must be drawn now.</summary>
     public Cells Changed => IsWhole ? Cells.All : changed;
+
+    /// <summary>
+    /// What changed in the surfaces or the light on them: all but what changed only in what is laid over the lit
+    /// picture, a sheen that scrolls, a rising bubble or a ripple on water, which leaves the light beneath as it was.
+    /// </summary>
+    public Cells Relit => IsWhole ? Cells.All : relit;
 
     /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
     public Cells Doubtful => doubtful;
@@ -35,13 +42,18 @@ sealed class Damage
     /// <summary>Set while what is added glows brighter than white, so that its halo changes with it.</summary>
     public bool Glowing { get; set; }
 
+    /// <summary>Set while what is added is only laid over the lit picture, and casts no shadow.</summary>
+    public bool Overlaid { get; set; }
+
     public void Begin(in View view, bool whole) =>
-        (clip, IsWhole, changed, doubtful, watched, Watching, Glowing) = (
+        (clip, IsWhole, changed, relit, doubtful, watched, Watching, Glowing, Overlaid) = (
             view.Clip,
             whole,
             default,
             default,
             default,
+            default,
+            false,
             false,
             false
         );
@@ -69,6 +81,8 @@ sealed class Damage
             Vector2.Min(area.High + margin, Vector2.One)
         );
         changed.Add(margined);
+        if (!Overlaid)
+            relit.Add(margined);
         if (Watching)
             watched.Add(margined);
     }

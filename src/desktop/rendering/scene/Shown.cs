@@ -40,6 +40,12 @@ sealed class Shown(Drawable drawable)
 
     bool CastsShadows { get; set; }
 
+    /// <summary>
+    /// Whether all of it is laid over the lit picture and it casts no shadow, so that where it moves or changes its
+    /// colours the surfaces and the light on them stay as they were.
+    /// </summary>
+    public bool LiesOver { get; private set; }
+
     /// <summary>Whether the mesh is as it was, so that its chunks still tell where it was drawn.</summary>
     public bool HasMesh(Mesh mesh) => Mesh == mesh && meshVersion == mesh.Version;
 
@@ -69,6 +75,9 @@ sealed class Shown(Drawable drawable)
         foreach (var part in Parts)
             casters = Casts(part) ? casters.Including(part.Bounds) : casters;
         CasterBounds = casters.Transformed(placing);
+        LiesOver = CasterBounds.IsEmpty;
+        foreach (var part in Parts)
+            LiesOver &= StyleOf(part) != Style.Solid;
     }
 
     /// <summary>Takes a slot's material as it is now, and says whether it had changed.</summary>

@@ -121,14 +121,17 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             Damage.Watching = IsWatched(drawable);
             var cast = thing.CasterBounds;
             HasDropped |= thing.Mesh is not null && thing.Mesh != mesh;
+            // Where it was and where it is now, each changed only over the lit picture if it lay over it there.
+            Damage.Overlaid = thing.Mesh is not null && thing.LiesOver;
             if (thing.HasMesh(mesh))
                 NoteAll(thing);
             else
                 Damage.Add(thing.Bounds);
             thing.TakeShape(mesh, placing);
+            Damage.Overlaid = thing.LiesOver;
             NoteAll(thing);
             NoteCaster(thing, cast.Including(thing.CasterBounds));
-            Damage.Watching = false;
+            Damage.Watching = Damage.Overlaid = false;
             return;
         }
 
@@ -141,9 +144,13 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             Damage.Glowing = repainted && Blooms(thing.Slots[slot].Material);
             foreach (var part in thing.Parts)
                 if (part.Slot == slot && (repainted || Flows(thing, part, waterMoved, seaMoved)))
+                {
+                    // Its colours alone changed: what is drawn over the lit picture leaves the light beneath it.
+                    Damage.Overlaid = thing.StyleOf(part) != Style.Solid;
                     Note(thing, part);
+                }
         }
-        Damage.Watching = Damage.Glowing = false;
+        Damage.Watching = Damage.Glowing = Damage.Overlaid = false;
     }
 
     /// <summary>Whether a material is bright enough to spread a halo round it, where the view blooms.</summary>
