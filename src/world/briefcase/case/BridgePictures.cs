@@ -21,29 +21,27 @@ public static class BridgePictures
             )
     );
 
+    // The coloured piers are one still picture, whichever camera they break into, so that flicking between the cameras
+    // while they show moves nothing.
+    static readonly Texture Coloured = Picture(1, 0, 60, tinted: true);
+
     static readonly Texture[] Pictures =
     [
-        .. from camera in new (float Zoom, float Tilt, float Car)[] { (1, 0, 60), (1.1f, -4, 130), (1.05f, 3, 200) }
-        from tinted in new[] { false, true }
-        // The coloured frames share one level framing, so that flicking between them reads as a single steady picture.
-        let zoom = tinted ? 1 : camera.Zoom * 1.05f
-        let tilt = tinted ? 0 : camera.Tilt
-        select Rolling(
-            new Drawing(
-                Width,
-                Height,
-                pen => Draw(pen.At(Width / 2, Height / 2, zoom, tilt), camera.Car, tinted, pen)
-            ).ToTexture(Width, Height)
+        .. new (float Zoom, float Tilt, float Car)[] { (1, 0, 60), (1.1f, -4, 130), (1.05f, 3, 200) }.SelectMany(
+            camera => new[] { Picture(camera.Zoom * 1.05f, camera.Tilt, camera.Car, tinted: false), Coloured }
         ),
     ];
+
+    static Texture Picture(float zoom, float tilt, float carX, bool tinted) =>
+        new Drawing(Width, Height, pen => Draw(pen.At(Width / 2, Height / 2, zoom, tilt), carX, tinted, pen)).ToTexture(
+            Width,
+            Height
+        );
 
     /// <summary>Each camera's picture, followed by the same with the piers coloured.</summary>
     public static Material[] Bridge => [.. Pictures.Select(OnScreen)];
 
     public static Material Snow(int frame) => OnScreen(Effects.Snow[frame]);
-
-    /// <summary>A picture that rolls off one edge comes back at the other.</summary>
-    static Texture Rolling(Texture picture) => new(Width, Height, () => picture.Pixels) { Repeats = true };
 
     static Material OnScreen(Texture picture) =>
         new Material { Texture = picture, Glow = 1 }.SetTexture(Material.MultiplyTexture, ScanLines);
@@ -80,15 +78,6 @@ public static class BridgePictures
         foreach (var (i, colour) in Piers.Index())
         {
             float x = (i - 1.5f) * 128;
-            // The glitch rolls the picture up and down: a band the height of the screen keeps each pier's colour in
-            // sight, with its pips twice over, half a screen apart, so that one whole count always shows.
-            if (tinted)
-            {
-                var band = BriefcasePaints.PistonColours[colour].Colour;
-                pen.Fill(Outline.Box(x - 30, -Height / 2, 60, Height), band.WithAlpha(.45f));
-                for (int pip = 0; pip <= colour; pip++)
-                    pen.Fill(Outline.Circle(x, 60 - Height / 2 + (pip - colour / 2f) * 26, 9), band);
-            }
             pen.Stroke(
                 Outline.Line(x - 64, -34, x, -112, x + 64, -34) + Outline.Line(x - 32, -34, x, -112, x + 32, -34),
                 night,

@@ -211,6 +211,28 @@ public class CaseTests
     }
 
     [Fact]
+    public void The_coloured_piers_hold_still_until_the_bridge_comes_back()
+    {
+        using var p = Enter(Opened);
+        p.Look(PortalType.Briefcase_CaseScreen);
+        var screen = p.Find<SimpleBriefcaseCaseScreen>();
+        var model = screen.asset!.Get<Model>()!;
+        p.Tap(Briefcase_CaseScreen);
+
+        p.Within(
+            2.5,
+            () =>
+            {
+                Assert.Equal(SimpleBriefcaseCaseScreen.ScreenMode.ColoursClue, screen.screenMode);
+                Assert.Equal(Vector2.Zero, model.Material.TextureOffset);
+                Assert.Equal(Vector2.Zero, model.Material.GetOffset(Material.MultiplyTexture));
+                return false;
+            }
+        );
+        p.Until(() => screen.screenMode == SimpleBriefcaseCaseScreen.ScreenMode.Bridge, 1);
+    }
+
+    [Fact]
     public void A_tap_on_the_raised_lid_from_across_the_room_goes_to_the_case_not_the_wall_behind()
     {
         using var p = Enter(Opened);

@@ -23,9 +23,7 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
 
     Model screenRenderer = null!;
     int currentScreenMaterial;
-    float screenTime,
-        flickerTime,
-        flickerHold;
+    float screenTime;
     bool staticClueMode;
     readonly StaticNoise noise = new();
 
@@ -81,32 +79,19 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
         if (paused || !SceneBriefcase.IsActivated(SimpleType.Briefcase_CaseTop))
             return;
 
-        var picture = screenRenderer.Material;
-        float direction = noise.Direction;
-        float roll = picture.GetOffset(Material.MultiplyTexture).Y;
-        picture.SetOffset(Material.MultiplyTexture, new(0, roll + noise.Roll));
-
-        if (screenMode == ScreenMode.Static)
-            picture.TextureOffset = new(0, Clock.Delta * 3.8f * direction);
-        else if (screenMode == ScreenMode.ColoursClue && flickers())
-            picture.TextureOffset = new(0, roll + (noise.Speed * .05f * noise.Strength + .08f) * direction);
+        // The coloured piers hold still and whole, so that every pip can be counted while they show.
+        if (screenMode != ScreenMode.ColoursClue)
+        {
+            var picture = screenRenderer.Material;
+            float roll = picture.GetOffset(Material.MultiplyTexture).Y;
+            picture.SetOffset(Material.MultiplyTexture, new(0, roll + noise.Roll));
+            if (screenMode == ScreenMode.Static)
+                picture.TextureOffset = new(0, Clock.Delta * 3.8f * noise.Direction);
+        }
 
         if (screenTime <= 0)
             showNextScreen();
         screenTime -= Clock.Delta;
-    }
-
-    /// <summary>Counts down the turns in which the clue rolls and holds still.</summary>
-    bool flickers()
-    {
-        bool rolling = flickerTime > 0;
-        if (rolling)
-            flickerTime -= Clock.Delta;
-        else if (flickerHold > 0)
-            flickerHold -= Clock.Delta;
-        else
-            (flickerHold, flickerTime) = (Dice.Range(.4f, .65f), Dice.Range(.6f, 1.2f));
-        return rolling;
     }
 
     void switchTo(ScreenMode mode)
