@@ -120,10 +120,13 @@ public sealed partial class BriefcaseLayout : Layout
                 Briefcase_PlinthSideExit,
                 Briefcase_Case,
                 Briefcase_CaseHandle,
-                Briefcase_Enigma
+                Briefcase_CaseScreen,
+                Briefcase_Enigma,
+                Briefcase_PaperCode,
+                Briefcase_PlinthRight
             )
-            // The camera stands out from the wall on its bracket.
-            .Hit(((0, 2.1, -4.8), (7.8, 4.4, .4)), ((-.04, 3.19, -4.5), (.6, .32, .25)))
+            // The camera stands out from the wall on its bracket, its flap hanging below it once open.
+            .Hit(((0, 2.1, -4.8), (7.8, 4.4, .4)), ((-.04, 3.1, -4.5), (.6, .5, .25)))
             .Via(eye: (0, 3.4, 3), at: (0, 2, -5))
             .View(eye: (.1, 2.75, -.8), at: (.15, 2.25, -5), fov: 61);
         // The plinth's side ways in hand over to the plinth itself; what each would show is the plinth from its own side.
@@ -190,11 +193,13 @@ public sealed partial class BriefcaseLayout : Layout
             .ReadyAfter(Open, 5)
             .Hit((1.45, .7, 0), (.9, 1.5, 1.5))
             .View(eye: (4.3, 1.9, 2.5), at: (1.2, .65, 0), fov: 38);
+        // The right wall and the lever's view see the core's right face, with the arm on it, and step across to it.
         var right = CloseUp(Briefcase_PlinthRight, null, new PortalBriefcasePlinthRight { portalPlinth = plinth })
             .In(plinth, Briefcase_FrickenLaserTransition)
+            .Beside(Briefcase_Right, Briefcase_RoomLever)
             .After(casing)
             .ReadyAfter(Open, 5)
-            .Hit((-1.3, .7, 0), (.7, 1.5, 1.5))
+            .Hit((-1.25, .7, 0), (.8, 1.5, 1.5))
             .View(eye: (-3.8, 1.5, 1.5), at: (-.9, .75, .05), fov: 38);
         // The core's sides stand in the plinth's shadow: each gets a lamp of its own once the casing is down.
         using (var b = new Builder(set.Root))

@@ -612,6 +612,7 @@ public enum SimpleType
     Briefcase_BoardSpindle = 4374,
     Briefcase_Engine = 4375,
     Briefcase_Printer = 4376,
+    Briefcase_TurnedKey = 4390,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -42,10 +42,13 @@ public sealed partial class BriefcaseLayout
         );
 
         var opened = SimpleType.Briefcase_CaseTop;
+        // The raised lid stands behind the cavities and the kill switch, whose views step across to its screen.
         var byScreen = CloseUp(Briefcase_CaseScreen)
             .In(byCase)
+            .Beside(Briefcase_CaseInsideCavityLeft, Briefcase_KillSwitch)
             .After(opened)
             .Hit((0, 2.26, -.5), (.9, .6, .2))
+            .AlsoHit(model.Lid)
             .View(eye: (0, 2.38, .58), at: (0, 2.24, -.53));
         var screen = Simple(
                 SimpleType.Briefcase_CaseScreen,
@@ -166,8 +169,9 @@ public sealed partial class BriefcaseLayout
             .UnlockedBy(CollectableType.Briefcase_CPUChip, to: Activated)
             .Unseen(Locked)
             .Plays(Activated, Sfx.Zap);
+        // Swung open, the door stands up out of the cavity, where the plinth's left face sees it too.
         var door = Simple(SimpleType.Briefcase_FuseContainer1Door, model.CellDoor)
-            .In(Left)
+            .In(Left, Briefcase_PlinthLeft)
             .Starts(Locked)
             .Becomes(Activated, when: socket)
             .Pose(Activated, turn: (0, 68, 0), seconds: .7, delay: .5, sound: Sfx.Servo);
@@ -219,6 +223,8 @@ public sealed partial class BriefcaseLayout
             .In(byCase)
             .Beside(Briefcase_KillSwitch)
             .Hit((.365, 1.79, 0), (.38, .06, .68))
+            // The cell's door, once open, stands above the cavity's box.
+            .AlsoHit(model.CellDoor)
             .Forwards(socket)
             .After(caseTop)
             .View(eye: (.33, 2.5, .54), at: (.36, 1.75, .04));

@@ -39,6 +39,7 @@ public sealed partial class BriefcaseLayout
         var at = OnBackWall(WallClues.CameraAt);
         var byCamera = CloseUp(Briefcase_SecurityCamera, wall.Housing)
             .In(Briefcase_Back)
+            .AlsoHit(wall.Flap)
             .View(eye: at + V(.15, -.1, 1.75), at: at + V(.02, -.05, .1));
         Remark(SimpleType.Briefcase_CameraLens, wall.Lens).In(byCamera);
         var flap = Simple(SimpleType.Briefcase_SecurityCamera, wall.Flap, new SimpleBriefcaseSecurityCamera())

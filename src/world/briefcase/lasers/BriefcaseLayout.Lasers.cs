@@ -69,8 +69,10 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_ReceptorShells, null)
             .In(Main, Briefcase_Left, Briefcase_Right, Briefcase_Back)
             .Hit([.. receptorShells, .. room.receptors.Select(receptor => receptor.asset!)]);
-        // Each side receptor is also seen whole from the plinth's side view across the room. The side exit's view has
-        // the right one beside the dock, so there the left one's sleeve and plate answer on their own.
+        // Each side receptor is also seen whole from the plinth's side view across the room, and the front one past the
+        // plinth from the hidden cavity's view. The side exit's view has the right one beside the dock, so there the left
+        // one's sleeve and plate answer on their own.
+        room.receptors[0].In(Briefcase_HiddenCavity);
         room.receptors[1].In(Briefcase_PlinthSideExit);
         room.receptors[2].In(Briefcase_PlinthExtraLeft);
         Remark(SimpleType.Briefcase_ReceptorSleeveLeft, null)
@@ -248,8 +250,9 @@ public sealed partial class BriefcaseLayout
             .View(eye: face.Place(-.3, 1.05, -2.35), at: face.Place(0, .92, 0), fov: 46)
             .Glides(2.6);
 
+        // The grid's view sees it at the corner of the core.
         Simple(SimpleType.Briefcase_FrickenLaserCover, big.Cover, new SimpleBriefcaseFrickenLaserCover())
-            .In(view)
+            .In(view, Briefcase_QRCode)
             .Starts(Locked)
             .Becomes(Activated, when: LasersSolved)
             .Pose(Activated, move: (0, -.4, -.11), seconds: 1.2, delay: 1.9, sound: Sfx.Hydraulic);

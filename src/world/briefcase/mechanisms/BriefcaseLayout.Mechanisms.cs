@@ -108,8 +108,9 @@ public sealed partial class BriefcaseLayout
             .In(Briefcase_PlinthLeft)
             .Hit(at: (1.7, .2, -.3), size: (1.7, 1.1, 1.8))
             .View(eye: (2.75, 1.25, 2.6), at: (1.45, .35, -.05), fov: 38);
+        // Raised, it stands clear of the foot's box, and is seen from the plinth's front and its left face as well.
         var door = Simple(SimpleType.Briefcase_HiddenCavityDoor, cavity.Door, new SimpleBriefcaseHiddenCavityDoor())
-            .In(byFoot)
+            .In(byFoot, Briefcase_Plinth, Briefcase_QRCode, Briefcase_PlinthLeft)
             .Starts(Locked)
             .Becomes(Activated, when: SimpleType.Briefcase_PressureSwitch)
             .Pose(Activated, move: (0, .42, 0), seconds: 1.5);
@@ -194,6 +195,8 @@ public sealed partial class BriefcaseLayout
             .Starts(Locked)
             .Becomes(Activated, when: keyhole)
             .Pose(Activated, move: (0, -KeyCabinet.DoorDrop, 0), seconds: .8, delay: .8, sound: Sfx.WoodSlide);
+        // The key goes down with the door, below the lock's box, which stays over the open cabinet.
+        Remark(SimpleType.Briefcase_TurnedKey, cabinet.TurnedKey).In(view).After(door).Grow(.03);
         Item(
                 CollectableType.Briefcase_OverlappingCirclesKey2,
                 cabinet.Piece,

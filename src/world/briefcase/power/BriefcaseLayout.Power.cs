@@ -22,6 +22,9 @@ public sealed partial class BriefcaseLayout
             .Hit((X, FanDuct.FanHeight, -4.75), (1.3, 1.3, .4))
             .AlsoHit(duct.Pipes)
             .View(eye: (X - .45, 2.4, -2.2), at: (X, FanDuct.FanHeight, -4.7));
+        // Swung open, the grille and the hatch's flap stand out of the wall, and out of the boxes of the views that
+        // step to them.
+        Find<Portal>(Briefcase_Back).AlsoHit(duct.Grille, duct.Flap);
         var grille = Simple(SimpleType.Briefcase_FanGrille, duct.Grille)
             .In(byFan)
             .Starts(Locked)
@@ -51,7 +54,9 @@ public sealed partial class BriefcaseLayout
         // Low on the wall, the hatch is seen through the engine's mesh door too.
         var byHatch = CloseUp(Briefcase_ExhaustHatch)
             .In(Briefcase_Back, Briefcase_MeshDoor)
+            .Beside(byFan)
             .Hit((X, 1.1, -4.55), (1.3, 1.1, .9))
+            .AlsoHit(duct.Flap)
             .View(eye: (X - .25, 1.75, -2.35), at: (X, 1.05, -4.5));
         var hatch = Simple(
                 SimpleType.Briefcase_ExhaustHatch,
