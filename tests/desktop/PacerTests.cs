@@ -223,6 +223,41 @@ public sealed class PacerTests
         Assert.True(pacer.IsSettled);
     }
 
+    [Fact]
+    public void Life_that_waits_its_turn_is_drawn_whole_or_not_at_all_by_the_rectangles_drawn_round_a_picture()
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        const double Share = 1e-4;
+        var (before, after) = (default(Cells).With(new(28, 16, 40, 24)), default(Cells).With(new(29, 16, 41, 25)));
+        var flame = default(Cells).With(new(55, 30, 58, 34));
+        // The cat is drawn once as it jumps, and a flame far off; then a change beside the cat is drawn coarse, in an
+        // L round its corner.
+        pacer.Note(before | flame, default, now, paced: true);
+        Draw(pacer, pacer.Choose(before | flame, default, false, false, Share, now, out float scale), scale, 90);
+        var coarse = default(Cells).With(new(10, 10, 34, 14)).With(new(10, 14, 14, 30));
+        pacer.Note(coarse, default, now);
+        Draw(pacer, coarse, 0.5f, 90);
+        for (int poll = 0; poll < 3; poll++, now += Pacer.ShortestLifeSeconds)
+            pacer.Note(default, default, now);
+
+        // It has moved on, too soon to be drawn again, as the coarse change is sharpened in a rectangle round it.
+        var cat = before | after;
+        pacer.Note(cat | flame, default, now, paced: true);
+        var sharpened = pacer.NextToSharpen(cat | flame, out _);
+        var picture = pacer.Choose(cat | flame, default, false, false, Share, now, out _);
+        Assert.Equal(coarse.Count, sharpened.Count);
+        Assert.Equal(0, picture.Count);
+
+        picture = pacer.Joined(picture, sharpened, now);
+        List<Region> rectangles = [];
+        var drawn = sharpened.Cover(rectangles) | picture.Cover(rectangles);
+        Assert.Equal(cat.Count, (drawn & cat).Count);
+        // What they do not reach still waits.
+        Assert.Equal(0, (drawn & flame).Count);
+        Assert.Equal(flame.Count, pacer.Owed.Count);
+    }
+
     /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {

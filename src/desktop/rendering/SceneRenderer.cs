@@ -168,6 +168,7 @@ public sealed class SceneRenderer : IDisposable
                 Now,
                 out scale
             );
+            now = pacer.Joined(now, resting, Now);
         }
         // All the life that moved may be waiting for its turn.
         if (now.Count + resting.Count == 0)

@@ -100,6 +100,7 @@ sealed class Pacer(bool inSoftware)
     readonly double[] times = new double[Cells.Rows * Cells.Columns];
 
     readonly List<Region> areas = [];
+    readonly List<Region> waiting = [];
 
     public float Finest => inSoftware ? FinestInSoftware : 2;
 
@@ -203,6 +204,32 @@ sealed class Pacer(bool inSoftware)
         }
         owed = cells - taken;
         return Drawn(taken, now);
+    }
+
+    /// <summary>
+    /// Adds to a picture each area of waiting life that it reaches into, whole. Cells are drawn in rectangles round
+    /// them, which may take in part of a thing that moves but waits its turn: it would be seen cut off where one ends,
+    /// half where it is and half where it was.
+    /// </summary>
+    /// <param name="picture">The cells of life chosen to be drawn now.</param>
+    /// <param name="sharpened">The cells drawn again in the same picture because they rest.</param>
+    public Cells Joined(in Cells picture, in Cells sharpened, double now)
+    {
+        var joined = picture;
+        var reached = sharpened.Cover(areas) | picture.Cover(areas);
+        for (bool grew = owed.Count > 0; grew; reached |= joined.Cover(areas))
+        {
+            grew = false;
+            owed.Cover(waiting);
+            foreach (var area in waiting)
+            {
+                var part = owed & default(Cells).With(area);
+                if ((part & reached).Count == 0)
+                    continue;
+                (joined, owed, grew) = (joined | part, owed - part, true);
+            }
+        }
+        return Drawn(joined, now);
     }
 
     /// <summary>Notes when the cells of life were drawn, and gives them.</summary>
