@@ -43,12 +43,18 @@ static class LocationBench
         screen.Sharpen();
         Print("  whole frame", Median(_ => screen.ShowWhole()), "ms", "F1");
         screen.Sharpen();
-        double still = Median(_ =>
-        {
-            run.Advance(FrameSeconds);
-            screen.Show();
-        });
+        double still = 0;
+        var (stillOnThread, stillInAll) = CoreMs(
+            Frames,
+            () =>
+                still = Median(_ =>
+                {
+                    run.Advance(FrameSeconds);
+                    screen.Show();
+                })
+        );
         Budgeted("  still view, with its life", still, Goals.StillShare);
+        Print("  still view, of a core", stillOnThread, $"ms on the drawing thread, {stillInAll:F1} ms in all", "F1");
         var eye = Camera.Main!.Node;
         double glide = 0;
         var (onThread, inAll) = CoreMs(
