@@ -613,6 +613,11 @@ public enum SimpleType
     Briefcase_Engine = 4375,
     Briefcase_Printer = 4376,
     Briefcase_TurnedKey = 4390,
+    Briefcase_CoreHatch = 4391,
+    Briefcase_CoreGauge = 4392,
+    Briefcase_KeypadVent = 4393,
+    Briefcase_GridScraps = 4394,
+    Briefcase_Doormats = 4395,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

@@ -269,6 +269,10 @@ public sealed partial class BriefcaseLayout
             .In(Briefcase_Back)
             .Hit(keypadAt, (.75, 1, .2))
             .View(eye: keypadAt + V(.2, .08, 1.95), at: keypadAt + V(-.08, .03, 0));
+        // The louvred vent beside the keypad, with the striped plate below it.
+        Remark(SimpleType.Briefcase_KeypadVent)
+            .In(byKeypad)
+            .Hit(at: OnBackWall(V(CodeSafe.KeypadX - .64, CodeSafe.Y + .09, -.03)), size: (.3, .48, .08));
         var bySafe = CloseUp(Briefcase_CodeSafe, null, new PortalBriefcaseCodeSafe { simpleRoomLever = lever })
             .In(Briefcase_Back)
             .Hit(safeAt, (1.15, 1.2, .3))

@@ -32,6 +32,7 @@ public sealed class CodeSafe
             );
 
         // Beside the keypad, the vent of whatever works it, a striped plate under the vent and its cable in a conduit.
+        using (b.Prop("KeypadVent"))
         using (b.Group(KeypadX - .64, Y + .14, -.02))
         {
             b.Extrude(TechDark, Paths.Rectangle(.26, .34, .02), .025, .006, Paths.Rectangle(.2, .28, .01));

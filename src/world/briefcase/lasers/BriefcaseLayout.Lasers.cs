@@ -302,6 +302,9 @@ public sealed partial class BriefcaseLayout
             .After(lever)
             .Grow(.04)
             .View(eye: mount.Place(-.1, .3, -1.15), at: mount.Place(0, -.04, 0));
+        // Either side of the button, the core's numbered hatch, and its vent over a gauge: fittings, not puzzles.
+        Remark(SimpleType.Briefcase_CoreHatch).In(view).Hit(at: mount.Place(-.47, .1, -.01), size: (.17, .22, .05));
+        Remark(SimpleType.Briefcase_CoreGauge).In(view).Hit(at: mount.Place(.47, .08, -.01), size: (.16, .3, .05));
         var indent = Simple(SimpleType.Briefcase_LaserFrontIndent, model.Plate, new SimpleBriefcaseLaserFrontIndent())
             .In(view)
             .Tap()
@@ -347,6 +350,7 @@ public sealed partial class BriefcaseLayout
             for (int rivet = 0; rivet < 8; rivet++)
                 b.Rivet(Steel, side * .385, -.16 + rivet * .07, -.002, .007);
         }
+        using (b.Prop("NumberedHatch"))
         using (b.Group(-.47, .1, 0))
         {
             b.Extrude(BriefcasePaints.TechSteel * .95, Paths.Rectangle(.15, .2, .016), .008, .003);
@@ -354,6 +358,7 @@ public sealed partial class BriefcaseLayout
             b.Box(Ink, .06, .012, .01, .004).At(0, -.055, -.012);
             b.Digits(Cream * .9, "07", 0, .035, -.009, .04);
         }
+        using (b.Prop("VentAndGauge"))
         using (b.Group(.47, .12, 0))
         {
             for (int slot = 0; slot < 5; slot++)

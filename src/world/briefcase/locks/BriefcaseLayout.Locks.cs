@@ -214,9 +214,13 @@ public sealed partial class BriefcaseLayout
         const double X = -.36,
             Y = .86;
         var grid = Mounted(set.Plinth.CoreFront, b => new LampGrid(b), X, Y);
-        Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.32, .95, pitch: .115);
+        var left = Scrap(set.Plinth.CoreLeft, PuzzleBriefcaseQRCode.ShapeGroup.Left, -.32, .95, pitch: .115);
         Scrap(set.Plinth.LeverCoverFace, PuzzleBriefcaseQRCode.ShapeGroup.Middle, 0, .05, pitch: .09);
-        Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.43, .87, pitch: .07);
+        var right = Scrap(set.Plinth.CoreRight, PuzzleBriefcaseQRCode.ShapeGroup.Right, -.43, .87, pitch: .07);
+        // The scraps on the core's sides; the middle one rides on the lever's shutter, which answers for it.
+        Remark(SimpleType.Briefcase_GridScraps, null)
+            .In(plinth, Briefcase_PlinthLeft, Briefcase_PlinthRight, Briefcase_FrickenLaser, Briefcase_Legend)
+            .Hit(left, right);
 
         var byGrid = CloseUp(Briefcase_QRCode, grid.Plate)
             .In(plinth)
@@ -244,8 +248,20 @@ public sealed partial class BriefcaseLayout
             .NoLine("the casing hides it")
             .Becomes(Normal, when: casing);
 
-        static void Scrap(Node mount, PuzzleBriefcaseQRCode.ShapeGroup group, double x, double y, double pitch) =>
-            Builder.Model($"{group}Scrap", mount, b => LampGrid.Scrap(b, group, pitch)).LocalPosition = Metres(x, y, 0);
+        static Node Scrap(Node mount, PuzzleBriefcaseQRCode.ShapeGroup group, double x, double y, double pitch)
+        {
+            var scrap = Builder.Model(
+                $"{group}Scrap",
+                mount,
+                b =>
+                {
+                    using (b.Prop("GridScrap"))
+                        LampGrid.Scrap(b, group, pitch);
+                }
+            );
+            scrap.LocalPosition = Metres(x, y, 0);
+            return scrap;
+        }
     }
 
     void PlaceRoboticArm()

@@ -20,6 +20,20 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_MouseHoleCDoor, null)
             .In(Briefcase_Back, Briefcase_Right)
             .Hit((C + .17, Sunk + .33, -4.82), (.32, .7, .3));
+        // Trevor's key lands on the crumbs before his own door. The mats sink with the floor, beside its deck and its pit.
+        Remark(SimpleType.Briefcase_Doormats, null)
+            .In(
+                Briefcase_MouseHoleA,
+                Briefcase_MouseHoleB1,
+                Briefcase_MouseHoleB2,
+                Briefcase_MouseHoleC,
+                Briefcase_FloorBackRight,
+                Briefcase_FloorPanel,
+                Briefcase_RightGround,
+                Briefcase_SecondRotatingLock
+            )
+            .AlsoHit(round.Doormats)
+            .Grow(.02);
         var corner = CloseUp(
                 Briefcase_FloorBackRight,
                 null,

@@ -8,7 +8,8 @@ public static class MouseHole
     /// <summary>The hole to cut in a wall. The doorway rides on the floor, and covers it at either height.</summary>
     public static Opening Gap(double x) => new(x, .44, .72, -.34);
 
-    public static void Model(Builder b, Paint wallpaper, Action<Builder> furnish)
+    /// <summary>Models the doorway and its nook. Gives the part that holds the doormat and the crumbs before it.</summary>
+    public static Node Model(Builder b, Paint wallpaper, Action<Builder> furnish)
     {
         var arch = Paths.Arch(.32, .36);
         using var unshaded = b.Shadowless();
@@ -27,16 +28,21 @@ public static class MouseHole
         }
 
         // Before the threshold, a doormat cut from a scrap of felt, and a trail of crumbs from the last errand.
-        using (b.Group(0, .003, -.17))
+        Node doormat;
+        using (b.Part(out doormat))
+        using (b.Prop("Doormat"))
         {
-            b.Box(Teal * .8, .26, .005, .12, .002);
-            foreach (int edge in Props.Sides)
-                b.Box(Cream * .8, .24, .006, .006, 0).At(0, 0, edge * .045);
+            using (b.Group(0, .003, -.17))
+            {
+                b.Box(Teal * .8, .26, .005, .12, .002);
+                foreach (int edge in Props.Sides)
+                    b.Box(Cream * .8, .24, .006, .006, 0).At(0, 0, edge * .045);
+            }
+            foreach (
+                var (x, z, size) in new[] { (.06, -.3, .018), (-.02, -.38, .013), (.07, -.46, .015), (.01, -.55, .011) }
+            )
+                b.Box(Mustard, size, size * .7, size, size * .2).Turn(y: x * 900).At(x, size * .35, z);
         }
-        foreach (
-            var (x, z, size) in new[] { (.06, -.3, .018), (-.02, -.38, .013), (.07, -.46, .015), (.01, -.55, .011) }
-        )
-            b.Box(Mustard, size, size * .7, size, size * .2).Turn(y: x * 900).At(x, size * .35, z);
 
         b.Box(wallpaper.Glowing(.55), .44, .42, .02, 0).At(0, .2, .36).Fade(wallpaper.Mix(Lamplight, .5));
         using (b.Group(0, .2, .348))
@@ -46,6 +52,7 @@ public static class MouseHole
         b.Box(Teak.Glowing(.25), .42, .02, .4, 0).At(0, -.008, .16);
         b.Box(Walnut, .44, .02, .39, 0).At(0, .4, .17);
         furnish(b);
+        return doormat;
     }
 
     /// <summary>A cotton reel for a table, with a crumb of cheese on it.</summary>

@@ -19,6 +19,9 @@ public sealed class TrevorsRound
     public readonly Animator Animator;
     public readonly Node Key;
 
+    /// <summary>The doormat and crumbs before each hole, which sink with the floor.</summary>
+    public readonly Node[] Doormats;
+
     readonly Mouse trevor;
 
     /// <summary>The foot of a hole, and the bearing in which it opens.</summary>
@@ -35,9 +38,12 @@ public sealed class TrevorsRound
     {
         using (var b = new Builder(floor.Child("TrevorsRound")))
         {
-            Hole(b, First, Orange, MouseHole.Larder);
-            Hole(b, Second, Teal, _ => { });
-            Hole(b, Home, Blush, MouseHole.Bedroom);
+            Doormats =
+            [
+                Hole(b, First, Orange, MouseHole.Larder),
+                Hole(b, Second, Teal, _ => { }),
+                Hole(b, Home, Blush, MouseHole.Bedroom),
+            ];
             using (b.Group(scale: 1.15))
                 trevor = new(b);
             using (b.Part(out Key, pitch: 90, yaw: 25))
@@ -88,10 +94,10 @@ public sealed class TrevorsRound
         static Vector3 Raised(Vector3 place, double by) => (place + V(0, by, 0)) * UnitsPerMetre;
     }
 
-    static void Hole(Builder b, Doorstep at, Paint wallpaper, Action<Builder> furnish)
+    static Node Hole(Builder b, Doorstep at, Paint wallpaper, Action<Builder> furnish)
     {
         using (b.Group(at.Place, at.Bearing + 180))
-            MouseHole.Model(b, wallpaper, furnish);
+            return MouseHole.Model(b, wallpaper, furnish);
     }
 
     Clip PopsOut(string state, Doorstep hole, string then, MouseAct greeting)
