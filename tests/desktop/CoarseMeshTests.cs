@@ -12,7 +12,7 @@ public sealed class CoarseMeshTests : IDisposable
 
     static Mesh Modelled(Action<Builder> build) => Builder.Model("Thing", null, build).Get<Model>()!.Mesh!;
 
-    static int[][] StandIns(Mesh mesh) => MeshBuffer.StandIns(mesh.Vertices, MeshBuffer.LooksOf(mesh.Vertices));
+    static int[][] StandIns(Mesh mesh) => MeshBuffer.StandIns(mesh.GetPositions(), MeshBuffer.LooksOf(mesh.Vertices));
 
     static int TrianglesKept(Mesh mesh, int[] standIn)
     {

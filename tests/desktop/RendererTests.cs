@@ -499,33 +499,46 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(made, mesh.Vertices.ToArray());
     }
 
-    [Fact]
-    public void What_a_set_lends_the_card_is_collected_while_its_first_picture_is_still_sending_it()
+    /// <param name="triangles">
+    /// So many that the card makes coarser copies of each mesh, or one: the copies are made from the corners alone,
+    /// once the vertices are lent, and what they took is collected too.
+    /// </param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(300)]
+    public void What_a_set_lends_the_card_is_collected_while_its_first_picture_is_still_sending_it(int triangles)
     {
         // Three times what may wait to be collected, in twelve meshes.
         int vertices = (int)(SceneRenderer.SweptBytes / 4 / Unsafe.SizeOf<Vertex>());
-        var lent = Lending(12, vertices);
+        var (lent, meshes) = Lending(12, vertices, triangles);
 
         screen.Renderer.Refresh(Width, Height);
         long waiting = lent.Count(vertex => vertex.IsAlive) * (long)vertices * Unsafe.SizeOf<Vertex>();
         Assert.InRange(waiting, 0, SceneRenderer.SweptBytes);
+        Assert.All(meshes, mesh => Assert.True(mesh.IsLent));
     }
 
-    /// <summary>Meshes of a set in the view, each a small triangle among many vertices, held weakly.</summary>
+    /// <summary>
+    /// Meshes of a set in the view, each a small triangle drawn so many times over, among many vertices, which are held
+    /// weakly.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference[] Lending(int meshes, int vertices)
+    static (WeakReference[] Lent, Mesh[] Meshes) Lending(int meshes, int vertices, int triangles)
     {
         var lent = new WeakReference[meshes];
+        var made = new Mesh[meshes];
         for (int i = 0; i < meshes; i++)
         {
             var corners = new Vertex[vertices];
             corners.AsSpan().Fill(new(new(i * .1f - .6f, 1, 0), -Vector3.UnitZ, Colour.White));
             corners[1].Position += new Vector3(0, .05f, 0);
             corners[2].Position += new Vector3(.05f, 0, 0);
-            new Node().Add(new Model { Mesh = new Mesh(corners, [0, 1, 2]) { Lendable = true } });
+            int[] drawn = [.. Enumerable.Repeat<int[]>([0, 1, 2], triangles).SelectMany(corner => corner)];
+            made[i] = new Mesh(corners, drawn) { Lendable = true };
+            new Node().Add(new Model { Mesh = made[i] });
             lent[i] = new(corners);
         }
-        return lent;
+        return (lent, made);
     }
 
     [Fact]

@@ -16,9 +16,9 @@ public sealed class SceneRenderer : IDisposable
     const int RoomVertices = 80_000;
 
     /// <summary>
-    /// What the game lets go of once the card has it, the vertices that a set lends and the pixels that can be painted
-    /// again, is collected whenever so much of it waits: a place's first picture sends all of its set, and the card's
-    /// copies would otherwise come on top of the game's until the picture is done.
+    /// What the game lets go of once the card has it, the vertices that a set lends, what making their coarser copies
+    /// took and the pixels that can be painted again, is collected whenever so much of it waits: a place's first picture
+    /// sends all of its set, and the card's copies would otherwise come on top of the game's until the picture is done.
     /// </summary>
     internal const long SweptBytes = 8 << 20;
 
@@ -396,12 +396,13 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Collects what the card was sent while more is sent. What lives is not moved, and what is collected is mostly
-    /// large arrays, so it is quick; the set's own garbage waits for the collection after its first picture.
+    /// Collects what the card was sent while more is sent, and gives the room it took back to the system at once: kept
+    /// for the next allocations, it would stay under the driver's copies and the shadow atlas that the rest of the
+    /// picture makes. What is collected is mostly large arrays and what lives is a set's corners, so it is quick.
     /// </summary>
     static void Sweep()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 

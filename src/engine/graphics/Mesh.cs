@@ -56,6 +56,9 @@ public sealed class Mesh
     /// <summary>Whether another holds the vertices, and gives them back when they are next read or changed.</summary>
     public bool IsLent => lentTo is not null;
 
+    /// <summary>The positions of the vertices lent, kept for rays; none while the mesh holds its vertices.</summary>
+    public ReadOnlySpan<Vector3> Corners => corners;
+
     /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public ReadOnlySpan<Chunk> Chunks => chunks.AsSpan(0, chunkCount);

@@ -11,8 +11,9 @@ namespace Zenmark.Desktop;
 /// lets go of its pixels once they are sent, and is painted afresh if it is sent again.
 /// </summary>
 /// <param name="sentMany">
-/// Called whenever the game has let go of another <paramref name="manyBytes"/> of what it sent, the vertices it lent
-/// and the pixels it can paint again, which are garbage from then on: a place's first picture sends all of its set.
+/// Called whenever the game has let go of another <paramref name="manyBytes"/> of what it sent, the vertices it lent,
+/// what their coarser copies took to make and the pixels it can paint again, which are garbage from then on: a place's
+/// first picture sends all of its set.
 /// </param>
 sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
 {
@@ -56,6 +57,9 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
     /// <summary>What the game has let go of once it was sent, since <c>sentMany</c> was last called.</summary>
     long unswept;
 
+    /// <summary><see cref="LetGo"/>, made once rather than at every bind.</summary>
+    Action<long>? letGo;
+
     public MeshBuffer Bind(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var buffer))
@@ -63,12 +67,10 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
             meshes.Add(mesh, buffer = new(gl));
             buffers.Add((new(mesh), buffer));
             NewVertices += mesh.VertexCount;
-            buffer.Bind(mesh);
-            if (mesh.IsLent)
-                LetGo((long)mesh.VertexCount * Unsafe.SizeOf<Vertex>());
+            buffer.Bind(mesh, letGo ??= LetGo);
             return buffer;
         }
-        buffer.Bind(mesh);
+        buffer.Bind(mesh, letGo ??= LetGo);
         return buffer;
     }
 

@@ -60,18 +60,38 @@ sealed unsafe class MeshBuffer : IDisposable
     /// Makes ready to draw the mesh, sending it again if it has changed. A mesh sent for the first time lends its
     /// vertices to the card, if it may, and the game keeps only their positions.
     /// </summary>
-    public void Bind(Mesh mesh)
+    /// <param name="letGo">
+    /// Told how many bytes the game has let go of: the vertices as soon as they are lent, before a mesh of a set is
+    /// coarsened, so that a place's largest mesh is not held whole while its copies are made, and then what making
+    /// them took.
+    /// </param>
+    public void Bind(Mesh mesh, Action<long> letGo)
     {
         gl.BindVertexArray(layout);
         if (version == mesh.Version)
             return;
-        bool first = version < 0;
-        Upload(mesh);
-        if (first)
+        bool afresh = version < 0;
+        var usage = afresh ? GLEnum.StaticDraw : GLEnum.StreamDraw;
+        version = mesh.Version;
+        // A set's mesh, which stays as the kit made it, is coarsened once; one that changes is drawn as it is.
+        coarse = [];
+        var looks =
+            afresh && mesh.Lendable && mesh.Indices.Length >= 3 * LeastCoarseTriangles ? LooksOf(mesh.Vertices) : null;
+        SendVertices(mesh, usage);
+        if (afresh)
         {
             int count = mesh.VertexCount;
-            mesh.Lend(() => ReadBack(count));
+            if (mesh.Lend(() => ReadBack(count)))
+                letGo((long)count * sizeof(Vertex));
         }
+        if (looks is null)
+        {
+            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
+            return;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SendCoarsened(mesh, mesh.IsLent ? mesh.Corners : mesh.GetPositions(), looks, usage);
+        letGo(GC.GetAllocatedBytesForCurrentThread() - before + sizeof(ulong) * looks.Length);
     }
 
     public void Dispose()
@@ -87,13 +107,11 @@ sealed unsafe class MeshBuffer : IDisposable
     /// A copy that would keep most of the triangles of the one finer than it is not made, and that one stands for it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void SendCoarsened(Mesh mesh, GLEnum usage)
+    void SendCoarsened(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<ulong> looks, GLEnum usage)
     {
         var indices = mesh.Indices;
         var chunks = mesh.Chunks;
-        var vertices = mesh.Vertices;
-        var looks = LooksOf(vertices);
-        var standIns = StandIns(vertices, looks);
+        var standIns = StandIns(positions, looks);
         // The indices that each copy of each chunk keeps, or none where the finer one stands for it.
         var kept = new int[CoarseCells.Length][];
         var finer = new int[chunks.Length];
@@ -173,57 +191,84 @@ sealed unsafe class MeshBuffer : IDisposable
     /// group of corners is drawn to the one of them nearest that place, so that more of the faces that meet at a sharp
     /// edge, each with corners of its own there, keep meeting than if each group kept a corner of its own choosing, and
     /// fewer cracks open between them. A cell is eight of the copy before, so each copy is made from the corners that
-    /// stand for the others in that one.
+    /// stand for the others in that one. A place's first picture coarsens its whole set, when memory is at its most, so
+    /// the working arrays are made once for all the copies, and the cells are found in a table of the corners that begin
+    /// them rather than in a dictionary of their keys, which took twice the room.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static int[][] StandIns(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ulong> looks)
+    internal static int[][] StandIns(ReadOnlySpan<Vector3> positions, ReadOnlySpan<ulong> looks)
     {
         var levels = new int[CoarseCells.Length][];
-        var among = new int[vertices.Length];
+        // The corners that stand for others in the copy before, in the mesh's order: at first, all of them.
+        var among = new int[positions.Length];
         for (int i = 0; i < among.Length; i++)
             among[i] = i;
-        var chosen = new int[vertices.Length];
-        var cellOf = new int[vertices.Length];
-        var order = new int[vertices.Length];
-        var kinds = new ulong[vertices.Length];
-        var cells = new Dictionary<ulong, int>(vertices.Length);
+        int count = among.Length;
+        var chosen = new int[positions.Length];
+        var cellOf = new int[positions.Length];
+        var order = new int[positions.Length];
+        var starts = new int[positions.Length + 1];
+        // Open at twice as many places as there are corners, each holding one past the first corner of a cell found.
+        var table = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(2, 2 * positions.Length))];
+        ulong[] kinds = [];
         for (int level = 0; level < levels.Length; level++)
         {
             // The corners that stand for others, cell by cell, each cell's in the mesh's order.
-            cells.Clear();
-            for (int m = 0; m < among.Length; m++)
+            int cells = 0,
+                mask = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2, 2 * count)) - 1;
+            table.AsSpan(0, mask + 1).Clear();
+            for (int m = 0; m < count; m++)
             {
-                var key = CellOf(vertices[among[m]].Position, level);
-                ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out bool known);
-                slot = known ? slot : cells.Count - 1;
-                cellOf[m] = slot;
+                var key = CellOf(positions[among[m]], level);
+                for (int slot = (int)key & mask; ; slot = (slot + 1) & mask)
+                {
+                    int first = table[slot] - 1;
+                    if (first < 0)
+                    {
+                        (table[slot], cellOf[m]) = (m + 1, cells++);
+                        break;
+                    }
+                    if (CellOf(positions[among[first]], level) == key)
+                    {
+                        cellOf[m] = cellOf[first];
+                        break;
+                    }
+                }
             }
-            var starts = new int[cells.Count + 1];
-            for (int m = 0; m < among.Length; m++)
+            starts.AsSpan(0, cells + 1).Clear();
+            for (int m = 0; m < count; m++)
                 starts[cellOf[m] + 1]++;
-            for (int c = 0; c < cells.Count; c++)
+            int most = 0;
+            for (int c = 0; c < cells; c++)
+            {
+                most = Math.Max(most, starts[c + 1]);
                 starts[c + 1] += starts[c];
-            var filled = starts[..^1];
-            for (int m = 0; m < among.Length; m++)
+            }
+            if (kinds.Length < most)
+                kinds = new ulong[most];
+            // The table is free again, and holds where each cell's next corner goes.
+            var filled = table.AsSpan(0, cells);
+            starts.AsSpan(0, cells).CopyTo(filled);
+            for (int m = 0; m < count; m++)
                 order[filled[cellOf[m]]++] = among[m];
 
-            for (int c = 0; c < cells.Count; c++)
-                Choose(vertices, looks, order.AsSpan(starts[c], starts[c + 1] - starts[c]), kinds, level, chosen);
-            var standIn = levels[level] = new int[vertices.Length];
+            for (int c = 0; c < cells; c++)
+                Choose(positions, looks, order.AsSpan(starts[c], starts[c + 1] - starts[c]), kinds, level, chosen);
+            var standIn = levels[level] = new int[positions.Length];
             for (int i = 0; i < standIn.Length; i++)
                 standIn[i] = chosen[level == 0 ? i : levels[level - 1][i]];
             int kept = 0;
-            foreach (int corner in among)
-                if (chosen[corner] == corner)
-                    among[kept++] = corner;
-            among = among[..kept];
+            for (int m = 0; m < count; m++)
+                if (chosen[among[m]] == among[m])
+                    among[kept++] = among[m];
+            count = kept;
         }
         return levels;
     }
 
     /// <summary>Chooses, for each corner of a cell, the one that stands for it.</summary>
     static void Choose(
-        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<Vector3> positions,
         ReadOnlySpan<ulong> looks,
         Span<int> members,
         ulong[] kinds,
@@ -236,8 +281,8 @@ sealed unsafe class MeshBuffer : IDisposable
             chosen[members[0]] = members[0];
             return;
         }
-        var middle = (Step(vertices[members[0]].Position, level) + new Vector3(0.5f)) * CoarseCells[level];
-        var place = vertices[Nearest(vertices, members, middle)].Position;
+        var middle = (Step(positions[members[0]], level) + new Vector3(0.5f)) * CoarseCells[level];
+        var place = positions[Nearest(positions, members, middle)];
         var sorted = kinds.AsSpan(0, members.Length);
         for (int m = 0; m < members.Length; m++)
             sorted[m] = looks[members[m]];
@@ -246,20 +291,20 @@ sealed unsafe class MeshBuffer : IDisposable
         {
             for (to = from + 1; to < members.Length && sorted[to] == sorted[from]; to++) { }
             var group = members[from..to];
-            int nearest = Nearest(vertices, group, place);
+            int nearest = Nearest(positions, group, place);
             foreach (int member in group)
                 chosen[member] = nearest;
         }
     }
 
     /// <summary>Of some vertices, the one nearest a place; of those as near, the first in the mesh.</summary>
-    static int Nearest(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> among, Vector3 place)
+    static int Nearest(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> among, Vector3 place)
     {
         int nearest = among[0];
         float least = float.PositiveInfinity;
         foreach (int i in among)
         {
-            float distance = Vector3.DistanceSquared(vertices[i].Position, place);
+            float distance = Vector3.DistanceSquared(positions[i], place);
             if (distance < least || (distance == least && i < nearest))
                 (nearest, least) = (i, distance);
         }
@@ -355,17 +400,8 @@ sealed unsafe class MeshBuffer : IDisposable
         };
     }
 
-    void Upload(Mesh mesh)
+    void SendVertices(Mesh mesh, GLEnum usage)
     {
-        bool afresh = version < 0;
-        var usage = afresh ? GLEnum.StaticDraw : GLEnum.StreamDraw;
-        version = mesh.Version;
-        // A set's mesh, which stays as the kit made it, is coarsened once; one that changes is drawn as it is.
-        coarse = [];
-        if (afresh && mesh.Lendable && mesh.Indices.Length >= 3 * LeastCoarseTriangles)
-            SendCoarsened(mesh, usage);
-        else
-            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         var all = mesh.Vertices;
         gl.BufferData(GLEnum.ArrayBuffer, (nuint)(all.Length * sizeof(Packed)), null, usage);
