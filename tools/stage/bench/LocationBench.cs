@@ -222,6 +222,13 @@ static class LocationBench
             SimpleType.Briefcase_CaseTop,
             SimpleType.Briefcase_RotatingLockLid,
         ],
+        // Its hatch in the floor is opened by the lever.
+        [PortalType.Briefcase_SecondRotatingLock] =
+        [
+            PuzzleType.Briefcase_LockedCase,
+            SimpleType.Briefcase_CaseTop,
+            SimpleType.Briefcase_RoomLever,
+        ],
         // Ruby's computer is timed switched on, its login lit and its keys waiting.
         [PortalType.Lair_Computer] = [SimpleType.Lair_DeskBtn02],
         [PortalType.Lair_ComputerScreen] = [SimpleType.Lair_DeskBtn02],
