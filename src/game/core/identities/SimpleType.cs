@@ -618,6 +618,7 @@ public enum SimpleType
     Briefcase_KeypadVent = 4393,
     Briefcase_GridScraps = 4394,
     Briefcase_Doormats = 4395,
+    Briefcase_BoardPlaque = 4396,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,

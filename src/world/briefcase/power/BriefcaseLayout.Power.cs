@@ -92,6 +92,8 @@ public sealed partial class BriefcaseLayout
         var board = Mounted(set.LeftWall, b => new TurningBoard(b));
         board.TurnsIn(set.Transformation);
         Remark(SimpleType.Briefcase_BoardFeed, board.Feed).In(Main, Briefcase_Left, Briefcase_PegBoard).Grow(.04);
+        Remark(SimpleType.Briefcase_BoardPlaque, board.Plaque)
+            .In(Briefcase_Left, Briefcase_PegBoard, Briefcase_PowerBoard);
         Remark(SimpleType.Briefcase_BoardSpindle, board.Spindle).In(Briefcase_PegBoard, Briefcase_PowerBoard).Grow(.04);
 
         var solved = PuzzleType.Briefcase_Turbine;

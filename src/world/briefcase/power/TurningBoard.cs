@@ -19,7 +19,8 @@ public sealed class TurningBoard
         PegFace,
         LampFace,
         PegTemplate,
-        NextCell;
+        NextCell,
+        Plaque;
     public readonly PuzzlePowerLED[] Lamps = new PuzzlePowerLED[ROWS * COLS];
 
     public TurningBoard(Builder b)
@@ -45,7 +46,8 @@ public sealed class TurningBoard
                     b.Disc(Brass, .06, .12, .012).At(0, end * (Side / 2 + .07) - .06, -.06);
         using (b.Part(out Feed))
             b.Pipe(TechViolet, .025, V(.3, -Side / 2 - .1, -.06), V(.3, -Height - .3, -.09));
-        Plaque(b);
+        using (b.Part(out Plaque, 0, Side / 2 + .42, -.04))
+            PaintPlaque(b);
 
         using var turning = b.Part(out Pivot);
         using (b.Part(out PegFace))
@@ -108,9 +110,8 @@ public sealed class TurningBoard
                 build(column, row);
     }
 
-    static void Plaque(Builder b)
+    static void PaintPlaque(Builder b)
     {
-        using var place = b.Group(0, Side / 2 + .42, -.04);
         b.Plate(Enamel, Steel, 1.04, .48);
         using (b.Group(-.24, 0, -.036))
             for (int i = 0; i < ROWS * COLS; i++)

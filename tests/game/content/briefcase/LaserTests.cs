@@ -38,6 +38,17 @@ public class LaserTests
     }
 
     [Fact]
+    public void Each_beam_brought_home_short_of_the_last_says_how_many_are_home()
+    {
+        using var p = Start([.. AllRaised, Briefcase_RoboticArm]);
+        p.Wait(5);
+        p.AimTurret(Briefcase_LaserFront, 0);
+        Assert.Contains(p.Lines, line => line.EndsWith("One home."));
+        p.AimTurret(Briefcase_LaserRight, 0);
+        Assert.Contains(p.Lines, line => line.StartsWith("Two beams home"));
+    }
+
+    [Fact]
     public void Raising_the_last_turret_onto_its_receptor_fires_the_laser_but_the_door_waits_for_the_lens()
     {
         using var p = Start(TwoRaised, AimAll);

@@ -74,6 +74,19 @@ public class TrevorTests
         Vector3[] Places() => [.. p.Find<SimpleBriefcaseExhaustHatch>().pegs.Select(peg => peg.Position)];
     }
 
+    [Theory]
+    [InlineData(PortalType.Briefcase_Left)]
+    [InlineData(PortalType.Briefcase_PegBoard)]
+    public void The_plaque_over_the_peg_board_answers_for_itself(PortalType view)
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: LeverBared);
+        p.Look(view);
+        p.Click(Player.PixelOf(p.Find(Briefcase_BoardPlaque).asset!.ToWorld(Vector3.Zero)));
+        p.Settle();
+        Assert.Equal(view, p.View);
+        Assert.StartsWith("A seven in ten dots", p.Lines[^1]);
+    }
+
     [Fact]
     public void A_seven_from_the_front_only_earns_the_clue_and_its_pegs_stay_put()
     {

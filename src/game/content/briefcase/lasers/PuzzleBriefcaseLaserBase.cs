@@ -121,6 +121,8 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
             Room.DoLaserCompletionSequence(SceneBriefcase.LaserSettleSeconds);
         else if (Room.AreLasersLinedUpWithDot())
             Room.puzzleBriefcaseLaserFront.AllLasersLinedUpOnDot();
+        else if (IsCorrect())
+            Room.puzzleBriefcaseLaserFront.BeamHome();
         Tween.RotateTo(
             spinner.LocalEuler with
             {

@@ -12,6 +12,8 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
         SecondLaserToOpen = 20,
         ThirdLaserToOpen = 25,
         FirstLaserToClose = 30,
+        OneBeamHome = 35,
+        TwoBeamsHome = 40,
     }
 
     const float CableSurge = 2.5f;
@@ -62,6 +64,14 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
     }
 
     public void AllLasersLinedUpOnDot() => Say(CustomEvent.AllLasersLinedUpOnTheDot);
+
+    /// <summary>Says how many beams are home once a turret is let go on its receptor, short of all three.</summary>
+    public void BeamHome() =>
+        Say(
+            Room.Turrets.Count(turret => turret.IsLaserExtended() && turret.IsCorrect()) > 1
+                ? CustomEvent.TwoBeamsHome
+                : CustomEvent.OneBeamHome
+        );
 
     protected override void RefreshCustomText() =>
         UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
