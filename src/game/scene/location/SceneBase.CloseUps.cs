@@ -20,10 +20,11 @@ public partial class SceneBase
         GetCurrentCloseUpPortalType() is var type and not PortalType.None ? GetPortal(type) : null;
 
     /// <summary>
-    /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch, whose motion is
-    /// read or aimed at and so is drawn at the display's rate. The main view's life is all scenery. While a sequence
-    /// holds the location, what it sets moving is what there is to see: a door that drops or a thing that falls is
-    /// drawn in every picture, not in turns with the scenery's life while the player's hands are still.
+    /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch, the moving parts
+    /// of a puzzle that has no model of its own among them, whose motion and light are read or aimed at and so are
+    /// drawn at the display's rate. The main view's life is all scenery. While a sequence holds the location, what it
+    /// sets moving is what there is to see: a door that drops or a thing that falls is drawn in every picture, not in
+    /// turns with the scenery's life while the player's hands are still.
     /// </summary>
     void watchCloseUp()
     {
@@ -41,6 +42,7 @@ public partial class SceneBase
         foreach (var sceneObject in sceneObjects)
             if (sceneObject.asset is { } asset && sceneObject.inputEnabled())
                 watched.Add(asset);
+        watched.AddRange(workingParts);
     }
 
     void restoreCloseUp()

@@ -72,6 +72,9 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
     public Puzzle[] puzzles { get; private set; } = [];
     public Simple[] simples { get; private set; } = [];
 
+    /// <summary>The nodes of the moving parts that puzzles are offered touches on, such as a board's tiles.</summary>
+    Node[] workingParts = [];
+
     /// <summary>This location's overlay, there from <see cref="Init"/> on.</summary>
     public GameScreen GameUI { get; set; } = null!;
 
@@ -137,6 +140,13 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
         portals = ofFamily<Portal>(SceneObject.Family.Portal);
         puzzles = ofFamily<Puzzle>(SceneObject.Family.Puzzle);
         simples = ofFamily<Simple>(SceneObject.Family.Simple);
+        workingParts =
+        [
+            .. Node.FindAll<HitShape>(includeInactive: true)
+                .Where(shape => shape.Node.Layer == AppConstants.LAYER_SCENE_ASSET)
+                .Select(shape => shape.Node)
+                .Distinct(),
+        ];
 
         T[] ofFamily<T>(SceneObject.Family family) =>
             [.. sceneObjects.Where(sceneObject => sceneObject.family == family).Cast<T>()];

@@ -8,8 +8,16 @@ public sealed class PuzzleCoffeeTable : Puzzle
 
     const float RIPPLE_DELAY = 0.07f;
     const float RIPPLE_DURATION = 0.5f;
-    const float TRAIL_MOD = 1.25f;
     const float FirstFlashDelay = 4.5f;
+
+    /// <summary>
+    /// The snake is shown a tile at a time, each staying lit until the whole of it stands, so that its order can be
+    /// followed and all of it read even where the picture comes only two or three times a second.
+    /// </summary>
+    const float ShowStepSeconds = 0.45f,
+        ShowFadeInSeconds = 0.15f,
+        ShowHoldSeconds = 1.2f,
+        ShowFadeOutSeconds = 0.6f;
     const string CurrentPuzzleKey = "PuzzleCoffeeTable_currentPuzzle";
     const string CurrentTileKey = "PuzzleCoffeeTable_currentTile";
 
@@ -186,8 +194,13 @@ public sealed class PuzzleCoffeeTable : Puzzle
     {
         (attemptStarted, inputActive, resetQueued) = (false, true, false);
         Clear();
-        foreach (var (i, tile) in getCorrectTilesArray().Index())
-            fadeTileIn(tile, i * 0.05f * TRAIL_MOD + (firstVisit ? FirstFlashDelay : 0));
+        var snake = getCorrectTilesArray();
+        foreach (var (i, tile) in snake.Index())
+            showTile(
+                tile,
+                i * ShowStepSeconds + (firstVisit ? FirstFlashDelay : 0),
+                (snake.Count - 1 - i) * ShowStepSeconds + ShowHoldSeconds
+            );
     }
 
     void Clear()
@@ -206,14 +219,15 @@ public sealed class PuzzleCoffeeTable : Puzzle
         UserPrefs.SetBool(GlowingKey(tile), glowing);
     }
 
-    void fadeTileIn(int tile, float delay) =>
+    /// <summary>Lights a tile of the snake as it is shown, and puts it out once the whole snake has stood long enough.</summary>
+    void showTile(int tile, float delay, float lit) =>
         Tween.Create(
             tiles[tile].Node,
-            0.05f * TRAIL_MOD,
+            ShowFadeInSeconds,
             delay,
             TweenEase.SineInOut,
             (_, progress) => Blend(tile, selectedColour, selectedEmission, progress),
-            _ => FadeOut(tile, selectedColour, selectedEmission, 0.55f * TRAIL_MOD, 0.25f * TRAIL_MOD)
+            _ => FadeOut(tile, selectedColour, selectedEmission, ShowFadeOutSeconds, lit)
         );
 
     void FadeOut(int tile, Colour from, float emission, float seconds, float delay) =>
