@@ -36,21 +36,14 @@ public static partial class OverlayArt
         pen.Fill(Outline.Box(0, 0, pen.Width, 3), Wash.Linear(0, 0, pen.Width, 0, Orange, Mustard, Teal));
     });
 
-    /// <summary>A middle tone, against which both dark and pale items stand out.</summary>
+    /// <summary>
+    /// A middle tone, against which both dark and pale items stand out. It is opaque: a page or a clue that runs under
+    /// it would otherwise show through, half read.
+    /// </summary>
     public static readonly Drawing Dock = Drawing.Elastic(pen =>
     {
         float point = pen.Width / 55;
-        pen.Fill(
-            pen.Sheet,
-            Wash.Linear(
-                0,
-                0,
-                0,
-                pen.Height,
-                Colour.Lerp(Petrol, Teal, .3f).WithAlpha(.94f),
-                (Petrol * .72f).WithAlpha(.94f)
-            )
-        );
+        pen.Fill(pen.Sheet, Wash.Linear(0, 0, 0, pen.Height, Colour.Lerp(Petrol, Teal, .3f), Petrol * .72f));
         pen.Fill(Outline.Box(0, 0, 3.5f * point, pen.Height), Night);
         pen.Fill(Outline.Box(1.25f * point, 0, point, pen.Height), Mustard);
     });
