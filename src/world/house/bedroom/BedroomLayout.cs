@@ -76,7 +76,7 @@ public sealed partial class BedroomLayout : Layout
         var byChair = CloseUp(PortalType.Bedroom_Chair, set.Chair)
             .Hit(set.Chair, set.Bowl)
             .View(eye: ChairAt + V(-.6, 1.25, -2.25), at: ChairAt + V(-.08, .42, -.25), fov: 36);
-        Remark(SimpleType.Bedroom_Bowl, set.Bowl).In(byChair);
+        var bowl = Remark(SimpleType.Bedroom_Bowl, set.Bowl).In(byChair);
 
         var (holder, cat) = CatAt("ChairCat", Vector3.Zero, CatAct.Sit);
         var animator = holder.Add<Animator>();
@@ -86,6 +86,7 @@ public sealed partial class BedroomLayout : Layout
                 new SimpleBedroomCat
                 {
                     catAnimator = animator,
+                    bowl = bowl,
                     audioCatHisses =
                     [
                         .. new[] { 1, 1.15, .88 }.Select(pitch => Sound(new("bedroom/Hiss"), pitch: pitch)),

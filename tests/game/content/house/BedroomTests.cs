@@ -26,6 +26,21 @@ public class BedroomTests
         Assert.Equal([CollectableType.Bedroom_IsolatorKey], p.Inventory);
     }
 
+    [Fact]
+    public void A_tap_on_the_bowl_is_answered_by_the_bowl_and_the_fish_bones_let_go_over_it_still_feed_the_cat()
+    {
+        using var p = TestGame.At(SceneType.Bedroom, chapter: 2, holding: [CollectableType.Pond_FishBones]);
+        p.Look(PortalType.Bedroom_Chair);
+        var bowl = p.Find(SimpleType.Bedroom_Bowl).asset.Get<Model>()!.Bounds.Centre;
+        p.Click(Player.PixelOf(bowl));
+        p.Wait(.5);
+        Assert.Equal("A fish skeleton, painted on. The cat knows what it likes.", p.Lines[^1]);
+
+        p.Drop(CollectableType.Pond_FishBones, bowl);
+        p.Wait(1);
+        Assert.True(Player.Is(SimpleType.Bedroom_Cat));
+    }
+
     [Theory]
     [InlineData(true, 9, true)] // the star: where the wedge from among the hanging plants was hidden
     [InlineData(true, 5, false)] // the key is another wedge's place

@@ -13,7 +13,13 @@ public sealed class SimpleBedroomCat : Simple
         BedroomChairEat = 4,
     }
 
+    /// <summary>How far round the bowl's model a tap on the cat's box counts as one on the bowl.</summary>
+    const float BowlMargin = .1f;
+
     public required Animator catAnimator;
+
+    /// <summary>The bowl beneath the chair, which the cat's box takes in.</summary>
+    public required SceneObject bowl;
     public required Sound[] audioCatHisses;
     public required Sound audioCatEating,
         audioCatLick,
@@ -36,6 +42,9 @@ public sealed class SimpleBedroomCat : Simple
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
+        // The cat is offered food in her bowl as well as on the chair, but a tap there is on the bowl.
+        if (bowl.asset.Get<Model>() is { } dish && dish.Bounds.Grown(BowlMargin).Contains(worldPos))
+            return bowl.inputBegan(worldPos, inputPos);
         base.inputBegan(worldPos, inputPos);
         if (state == State.Locked && catAnimator.State == nameof(CatAnimation.BedroomChairIdle))
         {
