@@ -152,6 +152,9 @@ public enum SimpleType
     Garage_Rag = 2503,
     Garage_Pencil = 2504,
     Garage_Crate = 2505,
+    Garage_OilStain = 2506,
+    Garage_Creeper = 2507,
+    Garage_Tyres = 2508,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
@@ -226,6 +229,7 @@ public enum SimpleType
     Pond_Conduit = 2805,
     Pond_WarningPlate = 2806,
     Pond_JunctionBox = 2807,
+    Pond_StoneLantern = 2808,
 
     // Pool: 2900 to 2999
     Pool_FilterLid = 41,

@@ -73,7 +73,8 @@ public sealed partial class BathroomLayout : Layout
                     audioShowerEnd = Sound(Sfx.Drip),
                 }
             )
-            .In(byShower)
+            // The safe room's rack stands beside the stall, and the water still runs in sight of it.
+            .In(byShower, PortalType.Bathroom_GunRack)
             .Toggles()
             .Unseen(Normal)
             .Plays(Activated, Sfx.Squeak)

@@ -33,6 +33,8 @@ public sealed partial class DoorwayLayout : Layout
     {
         var byPot = CloseUp(PortalType.Doorway_PotPlant, set.Pot)
             .Hit(at: (-1.95, .8, -.7), size: (1.3, 1.6, .7))
+            // Toppled, the plant reaches out of that box along the porch.
+            .AlsoHit(set.Pot)
             .In(Main)
             .Beside(PortalType.Doorway_FrontDoor)
             // Aimed low: the alert that teaches going back stays up, and must not cover the key.

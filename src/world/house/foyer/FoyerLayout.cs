@@ -193,7 +193,8 @@ public sealed partial class FoyerLayout : Layout
         byCubes.Forwards(cubes);
 
         var radar = Simple(SimpleType.Foyer_Radar, console.Radar, new SimpleFoyerRadar())
-            .In(byConsole, byCubes)
+            // Raised, it stands in sight of the tube that later takes the tank's place.
+            .In(byConsole, byCubes, PortalType.Foyer_TransportTubeInside)
             .Becomes(Activated, when: cubes)
             .Pose(Activated, turn: (52, 0, 0), seconds: 1, delay: 1.6, sound: Sfx.Servo);
         Item(CollectableType.Foyer_HackerDevice, console.Hacker)

@@ -148,9 +148,15 @@ public sealed partial class GarageSet : Set
             b.Ceiling(Slate, Width, 2 * Back + 1, 4);
         foreach (double x in new[] { -3.9, -1.15 })
             b.Box(Mustard * .85, .08, .004, 4.4, 0).At(x, .003, -.4);
-        b.Extrude(Ink.Glossy(.95), Paths.Rounded(Paths.Flat(-.3, 0, -.1, .2, .25, .15, .4, -.05, .1, -.2), true), .003)
-            .Turn(90)
-            .At(-.45, .002, -.5);
+        using (b.Prop("OilStain"))
+            b.Extrude(
+                    Ink.Glossy(.95),
+                    Paths.Rounded(Paths.Flat(-.3, 0, -.1, .2, .25, .15, .4, -.05, .1, -.2), true),
+                    .003
+                )
+                .Turn(90)
+                .At(-.45, .002, -.5);
+        using (b.Prop("Creeper"))
         using (b.Group(.15, 0, .1, yaw: 25))
         {
             // A mechanic's creeper.
@@ -159,8 +165,9 @@ public sealed partial class GarageSet : Set
             foreach (var (x, z) in Props.Corners)
                 b.Ball(Ink, .035).At(x * .42, .035, z * .17);
         }
-        for (int i = 0; i < 3; i++)
-            b.Hoop(Ink, .26, .105).At(3.05 + i % 2 * .04, .1 + i * .2, -.3);
+        using (b.Prop("Tyres"))
+            for (int i = 0; i < 3; i++)
+                b.Hoop(Ink, .26, .105).At(3.05 + i % 2 * .04, .1 + i * .2, -.3);
         using (b.Group(2.15, 0, 2.1))
             b.Drum(Petrol);
 

@@ -35,6 +35,7 @@ public sealed partial class LoungeroomLayout : Layout
         var safe = LoungeroomSet.SafeAt;
         byFire = CloseUp(PortalType.Loungeroom_Fireplace, set.Painting)
             .Hit(at: (0, 1.5, safe.Z), size: (2.4, 2.8, .3))
+            .AlsoHit(set.Painting)
             .View(eye: (-.55, 1.55, -1.25), at: (.12, 1.45, safe.Z), fov: 43);
         painting = Simple(
                 SimpleType.Loungeroom_Painting,
@@ -100,6 +101,7 @@ public sealed partial class LoungeroomLayout : Layout
                 new PortalLoungeAlarm { inventoryForwardingAlarm = null! }
             )
             .Grow(.1)
+            .AlsoHit(box.Lid)
             .In(Main)
             .Beside(PortalType.Loungeroom_Fireplace, PortalType.Loungeroom_PoolDoor)
             .View(eye: at + V(-.22, .1, -1.85), at: at + V(.02, .07, -.1));

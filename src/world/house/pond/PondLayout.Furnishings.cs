@@ -7,6 +7,10 @@ public sealed partial class PondLayout
     void Furnishings()
     {
         Scenery("Palm", because: "it stands beyond the wall, seen over it and out of reach");
+        // The lantern by the stone doorway, on the side of it that stands clear of the dock.
+        Remark(SimpleType.Pond_StoneLantern)
+            .In(PortalType.Pond_Doorway)
+            .Hit(at: (3.4, .66, .3), size: (.41, 1.32, .72));
         // Once the basket is wound up, what it brings must be free to take.
         Remark(SimpleType.Pond_Well)
             .In(PortalType.Pond_Valve)

@@ -135,6 +135,7 @@ public sealed partial class PondLayout : Layout
         const PuzzleType Code = PuzzleType.Pond_GarageKeypad;
         var byDoor = CloseUp(PortalType.Pond_Doorway, null, new PortalPondDoorway())
             .Hit(at: (1.9, 1.6, Back - .3), size: (3.4, 3.2, .6))
+            .AlsoHit(set.Panel)
             .View(eye: (1.75, 1.65, -2.5), at: (2.05, 1.62, Back), fov: 44);
         var byKeypad = CloseUp(PortalType.Pond_Keypad, set.Keypad)
             .In(byDoor)
@@ -164,7 +165,7 @@ public sealed partial class PondLayout : Layout
             .Grow(.08)
             .Pose(Activated, turn: (0, 38, 0), seconds: 1.8, delay: 1.7, sound: new("pond/Rewind"));
         var panel = Simple(SimpleType.Pond_KeypadPanel, set.Panel)
-            .In(byDoor)
+            .In(byDoor, byKeypad)
             .Starts(Locked)
             .Becomes(Activated, when: lever)
             .Pose(Activated, turn: (0, -125, 0), seconds: .8, delay: PanelDelay, sound: Sfx.Servo);

@@ -222,6 +222,7 @@ public sealed partial class PondSet : Set
     {
         var r = b.Seed(9);
         foreach (var (x, z) in new[] { (-3.75, -.75), (3.55, .3) })
+            using (b.Prop("StoneLantern"))
             using (b.Group(x, 0, z))
                 StoneLantern(b);
         foreach (

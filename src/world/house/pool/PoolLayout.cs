@@ -166,7 +166,11 @@ public sealed partial class PoolLayout : Layout
     void Filter()
     {
         var at = Terrace.FilterAt;
+        // Raised, the lid stands above the filter's box, and it is seen from the water too.
         var byFilter = CloseUp(PortalType.Pool_Filter, set.Filter)
+            .AlsoHit(set.FilterLid)
+            .In(Main)
+            .Beside(PortalType.Pool_Water)
             .View(eye: at + V(-.3, 1.95, -1.05), at: at + V(0, .55, .1), fov: 42);
         Simple(SimpleType.Pool_FilterLid, set.FilterLid, new SimplePoolFilterLid())
             .In(byFilter)

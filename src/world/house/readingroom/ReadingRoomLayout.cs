@@ -34,7 +34,8 @@ public sealed partial class ReadingRoomLayout : Layout
                 piano.Bay,
                 new SimpleReadingRoomPianolaRoll { pianolaRollAsset = piano.Roll, piano = player }
             )
-            .In(byPiano)
+            // Its bay is still in sight from under the lid.
+            .In(byPiano, PortalType.ReadingRoom_PianoTop)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Upstairs_PianolaRoll, to: Activated)
             .Plays(Activated, Sfx.Latch);
@@ -95,11 +96,12 @@ public sealed partial class ReadingRoomLayout : Layout
             .Pose(Activated, turn: (86, 0, 0), seconds: 1.4, delay: .4, sound: Sfx.Hydraulic);
         byCouch.Forwards(panel);
         Item(CollectableType.ReadingRoom_Phone, couch.Phone).In(byCouch).After(panel).Grow(.03).ReadyAfter(Normal, 1.4);
-        // The back says the same as the seat, for the seat alone does not fill the close-up.
+        // The back says the same as the seat, for the seat alone does not fill the close-up. Raised on end, the seat
+        // rides up clear of the hollow and still answers.
         Remark(SimpleType.ReadingRoom_Cushions, couch.Seat)
             .In(byCouch)
             .Hit(couch.Seat, couch.Back)
-            .Becomes(Hidden, when: panel);
+            .Becomes(Activated, when: panel);
         Remark(SimpleType.ReadingRoom_Pen, couch.Pen).In(byCouch).After(panel).Grow(.015);
 
         Simple(

@@ -157,6 +157,8 @@ public sealed partial class StudyLayout : Layout
             )
             .In(byShelf)
             .Tap()
+            // Once it has flown off the shelf, it is gone.
+            .SetByCode(Hidden)
             .Plays(Activated, Sfx.Whoosh, volume: .5)
             .Plays(Hidden, Sfx.Bump);
         Item(CollectableType.Study_Record, shelves.Record).In(byShelf).After(book).Shown(Hidden).ReadyAfter(Normal, .5);
