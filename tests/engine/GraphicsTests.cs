@@ -115,6 +115,69 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void A_bend_is_shaped_again_once_its_crown_would_move_by_a_pixel_in_the_picture_shown()
+    {
+        const int Length = 10;
+        (Model, Bend) Column(float curvature)
+        {
+            var column = new Node().Add(
+                new Model
+                {
+                    Mesh = new(
+                        [
+                            .. Enumerable
+                                .Range(0, Length + 3)
+                                .Select(y => new Vertex(new(0, y, 0), Vector3.UnitX, Colour.White)),
+                        ],
+                        [0, 1, 2]
+                    ),
+                }
+            );
+            return (
+                column,
+                new Node().Add(
+                    new Bend
+                    {
+                        Length = Length,
+                        Moves = [column.Node],
+                        Curvature = curvature,
+                    }
+                )
+            );
+        }
+        var eye = new Node { LocalPosition = new(0, 6, -400) }
+            .Add<Camera>()
+            .Node;
+        var (column, bend) = Column(.5f);
+        run.Step();
+
+        // Far off, a small change of the arc moves the crown by a twentieth of a pixel: it waits till it adds up.
+        int version = column.Mesh!.Version,
+            waited = 0;
+        var drawn = column.Mesh.Vertices[Length + 2].Position;
+        for (; column.Mesh.Version == version; waited++)
+        {
+            bend.Curvature += .01f;
+            run.Step();
+        }
+        var crown = column.Mesh.Vertices[Length + 2].Position;
+        Assert.InRange(waited, 10, 40);
+        Assert.True(
+            Vector2.Distance(Camera.Main!.WorldToScreen(drawn).XY(), Camera.Main.WorldToScreen(crown).XY()) >= 1
+        );
+
+        // Close by, the change that waited is drawn at once, and the shape is the one the arc has now.
+        bend.Curvature += .01f;
+        run.Step();
+        Assert.Equal(crown, column.Mesh.Vertices[Length + 2].Position);
+        eye.LocalPosition = new(0, 6, -5);
+        run.Step();
+        var (exact, _) = Column(bend.Curvature);
+        run.Step();
+        Assert.Equal(exact.Mesh!.GetPositions(), column.Mesh.GetPositions());
+    }
+
+    [Fact]
     public void Tinting_one_model_tints_neither_its_copy_nor_another_given_the_same_material()
     {
         var lit = new Material().SetFloat(Material.EmissionStrength, 1);
