@@ -63,6 +63,13 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(Vector3.Zero, Mesh.Quad.Vertices[0].Position + Mesh.Quad.Vertices[2].Position);
     }
 
+    /// <summary>A column of points a unit apart, two past the length a bend is given, up its axis.</summary>
+    static Mesh Upright(int length) =>
+        new(
+            [.. Enumerable.Range(0, length + 3).Select(y => new Vertex(new(0, y, 0), Vector3.UnitX, Colour.White))],
+            [0, 1, 2]
+        );
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.5f)]
@@ -70,19 +77,7 @@ public sealed class GraphicsTests : IDisposable
     public void A_bend_keeps_the_length_of_its_axis_and_turns_to_the_side_of_its_sign(float curvature)
     {
         const int Length = 10;
-        var column = new Node().Add(
-            new Model
-            {
-                Mesh = new(
-                    [
-                        .. Enumerable
-                            .Range(0, Length + 3)
-                            .Select(y => new Vertex(new(0, y, 0), Vector3.UnitX, Colour.White)),
-                    ],
-                    [0, 1, 2]
-                ),
-            }
-        );
+        var column = new Node().Add(new Model { Mesh = Upright(Length) });
         var shared = column.Mesh!;
         var bend = new Node().Add(new Bend { Length = Length, Moves = [column.Node] });
         run.Step();
@@ -120,19 +115,7 @@ public sealed class GraphicsTests : IDisposable
         const int Length = 10;
         (Model, Bend) Column(float curvature)
         {
-            var column = new Node().Add(
-                new Model
-                {
-                    Mesh = new(
-                        [
-                            .. Enumerable
-                                .Range(0, Length + 3)
-                                .Select(y => new Vertex(new(0, y, 0), Vector3.UnitX, Colour.White)),
-                        ],
-                        [0, 1, 2]
-                    ),
-                }
-            );
+            var column = new Node().Add(new Model { Mesh = Upright(Length) });
             return (
                 column,
                 new Node().Add(
