@@ -98,6 +98,11 @@ public class CheckTests
             l => l.Remark(Spare, l.Block(-1.5)).In(PortalType.Doorway_PotPlant),
             "[Simple.Steps]\nOnTapNormal = \"Steps.\""
         ),
+        // Off to the left of the main view, it takes a tap as the location starts, and then has nothing more to say.
+        ["the Doorway_Steps at (-1.5, 1, 0), (0.4, 0.4, 0.4) across, is seen in SceneDoorway once Activated"] = new(
+            l => l.Simple(Spare, l.Block(-1.5)).Tap(),
+            "[Simple.Steps]\nOnStateChangeActivated = \"Steps.\""
+        ),
         ["the TableLamp at"] = new(l =>
             Builder.Model("Lamp", l.Root, b => b.TableLamp(Palette.Teal, power: 0)).LocalPosition = Space.Metres(
                 -1.5,

@@ -20,10 +20,52 @@ public sealed partial class Checker
     /// <summary>Where, across the prop's box as the camera sees it, taps are tried.</summary>
     static readonly (float Across, float Up)[] Taps = [(0, 0), (-.25f, 0), (.25f, 0), (0, -.25f), (0, .25f)];
 
+    /// <summary>
+    /// The locations that are looked at again as their stories leave them: the house's and the briefcase's. The
+    /// island's join once they are finished.
+    /// </summary>
+    static readonly HashSet<SceneType> LookedAtLater =
+    [
+        SceneType.Bathroom,
+        SceneType.Bedroom,
+        SceneType.Briefcase,
+        SceneType.Doorway,
+        SceneType.Exterior,
+        SceneType.Foyer,
+        SceneType.Garage,
+        SceneType.Letterbox,
+        SceneType.Loungeroom,
+        SceneType.Observatory,
+        SceneType.Pond,
+        SceneType.Pool,
+        SceneType.PoolDestroyed,
+        SceneType.ReadingRoom,
+        SceneType.Study,
+        SceneType.Telescope,
+        SceneType.Upstairs,
+    ];
+
     void CheckProps(Site site)
     {
+        var silentAtStart = new HashSet<(string Kind, Vector3 Centre, string View)>();
+        using (var start = new Moment(site, later: false))
+            CheckProps(site, start, silentAtStart);
+        if (!LookedAtLater.Contains(site.Layout.Location))
+            return;
+        // What the story brings about, a towel fallen, a panel turned round, an item taken from its hollow, is seen as
+        // long as what was there at first, and must answer as well.
+        using (var later = new Moment(site, later: true))
+            CheckProps(site, later, silentAtStart);
+    }
+
+    void CheckProps(Site site, Moment moment, HashSet<(string, Vector3, string)> silentAtStart)
+    {
         var layout = site.Layout;
-        var props = Props(layout);
+        var entry = moment.Entry;
+        bool later = entry != Moment.Start;
+        var props = Props(layout, entry)
+            .Where(prop => !later || prop.Owner is Placement placement && entry(placement) != placement.StartEntry)
+            .ToList();
         if (props.Count == 0)
             return;
 
@@ -35,30 +77,63 @@ public sealed partial class Checker
             .Where(model => model.Node.IsActive && model.Mesh != null)
             .ToList();
         var elsewhere = layout
-            .Placements.Where(placement => placement.Object is not Portal && AnswersSomewhere(site, placement))
+            .Placements.Where(placement =>
+                placement.Object is not Portal && AnswersSomewhere(site, placement, entry(placement))
+            )
             .ToList();
+        var reached = later ? Reached(layout, entry) : null;
         foreach (var (name, shot) in layout.Views)
         {
             var view = ViewOf(site, name);
             int camera = Array.IndexOf(site.Scene.cameraNames, name);
-            // A close-up that starts hidden shows what is not yet there to be judged, and one in which nothing takes
-            // a touch is a moment to watch.
-            if (view is null || camera < 0 || StartsHidden(site, view.Value) || IsMoment(layout, view.Value))
+            // A close-up that is hidden shows what is not yet there to be judged, and one in which nothing takes a touch
+            // is a moment to watch. So, once the story has moved on, is one that only code still shows: the landing's
+            // view of its doors, held while they swing open and then left for good. One whose way in hands the player
+            // on is never stayed in.
+            if (
+                view is null
+                || camera < 0
+                || IsHidden(site, view.Value, entry)
+                || IsMoment(layout, view.Value)
+                || reached?.Contains(view.Value) == false
+                || site.Find(view.Value)?.Object is PortalHandingOn
+            )
                 continue;
             var eye = new Eye(site.Scene, camera);
-            var answering = layout.Placements.Where(placement => Answers(placement, view.Value)).ToList();
+            var answering = layout
+                .Placements.Where(placement => Answers(placement, view.Value, entry(placement)))
+                .ToList();
             foreach (var (kind, bounds, owner) in props)
             {
                 // What the dock hides need not answer there: nothing may be pressed under it.
                 if (IsScenery(layout, kind, bounds, props) || eye.Covered(bounds, chrome) is not null)
                     continue;
-                if (Silent(shot, bounds, solids, answering, elsewhere) is not var (seen, partly, intoElsewhere))
+                // Later, what goes silent is an object that answered before the story moved it on.
+                if (later && !(owner is Placement moved && AnswersSomewhere(site, moved, moved.StartEntry)))
                     continue;
+                if (
+                    Silent(shot, bounds, solids, answering, elsewhere, (owner as Placement)?.Object.asset)
+                    is not var (seen, partly, intoElsewhere)
+                )
+                    continue;
+                // Once is enough for what is silent from the start and stays so.
+                if (
+                    later
+                        ? silentAtStart.Contains((kind, bounds.Centre, name))
+                        : !silentAtStart.Add((kind, bounds.Centre, name))
+                )
+                    continue;
+                var when = owner is Placement changed && later ? $" once {changed.NameOf(entry(changed))}" : "";
                 var where =
-                    $"{layout.Location}: the {kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name} ({seen} of {Taps.Length} taps)";
+                    $"{layout.Location}: the {kind} at {Metres(bounds.Centre)}, {Metres(bounds.Size)} across, is seen in {name}{when} ({seen} of {Taps.Length} taps)";
                 // An object that answers only in a view of its own must be led to from every view that shows it, or a
                 // tap that meets nothing there cannot be told from a tap in the wrong view.
-                if (owner is Placement placement && AnswersSomewhere(site, placement) || partly && intoElsewhere)
+                if (
+                    owner is Placement placement
+                        && !answering.Contains(placement)
+                        && AnswersSomewhere(site, placement, entry(placement))
+                    || partly && intoElsewhere
+                )
                     Require(
                         false,
                         $"{where} but answers only in its own view. Let this view lead to it, or the object answer here too."
@@ -78,12 +153,13 @@ public sealed partial class Checker
     /// What a player would take for a thing of its own, in the world's space: the props that the set marks, and the model
     /// of each object that is in sight as the location starts.
     /// </summary>
-    static List<(string Kind, Bounds Bounds, object Owner)> Props(Layout layout)
+    static List<(string Kind, Bounds Bounds, object Owner)> Props(Layout layout, Func<Placement, int> entry)
     {
         List<(string, Bounds, object)> props =
         [
             .. layout
-                .Root.FindAll<PropMarks>(includeInactive: true)
+                .Root.FindAll<PropMarks>(includeInactive: false)
+                .Where(found => found.Node.IsActive)
                 .SelectMany(found =>
                     found.Marks.Select(mark => (mark.Kind, mark.Bounds.Transformed(found.Node.World), (object)mark))
                 ),
@@ -91,8 +167,9 @@ public sealed partial class Checker
         foreach (var placement in layout.Placements)
         {
             var o = placement.Object;
-            bool unseen = o.posingAsset && !o.stateSettings[placement.StartEntry].asset.active;
-            if (o is Portal || placement.StartEntry == Site.Hidden || unseen || o.asset is not { } model)
+            int now = entry(placement);
+            bool unseen = o.posingAsset && !o.stateSettings[now].asset.active;
+            if (o is Portal || now == Site.Hidden || unseen || o.asset is not { } model)
                 continue;
             var bounds = model
                 .FindAll<Model>(includeInactive: false)
@@ -103,9 +180,9 @@ public sealed partial class Checker
         return props;
     }
 
-    static bool AnswersSomewhere(Site site, Placement placement) =>
+    static bool AnswersSomewhere(Site site, Placement placement, int entry) =>
         (placement.Object.activeIn is null or [] ? [PortalType.None] : placement.Object.activeIn).Any(view =>
-            Answers(placement, view)
+            Answers(placement, view, entry)
         );
 
     static bool IsMoment(Layout layout, PortalType view) =>
@@ -114,8 +191,37 @@ public sealed partial class Checker
             !placement.Object.inputOverriddenAndDisabled && placement.Object.activeIn?.Contains(view) == true
         );
 
-    static bool StartsHidden(Site site, PortalType view) =>
-        view != PortalType.None && site.Find(view) is { StartEntry: Site.Hidden };
+    /// <summary>
+    /// The views that a player can tap their way into with the objects in these states: the main view, and every
+    /// close-up with a box in a view that is reached.
+    /// </summary>
+    static HashSet<PortalType> Reached(Layout layout, Func<Placement, int> entry)
+    {
+        var closeUps = layout
+            .Placements.Where(placement =>
+                placement.Object
+                    is Portal { portalAction: Portal.PortalAction.CloseUp, inputOverriddenAndDisabled: false }
+                && placement.Boxes.Count > 0
+                && entry(placement) != Site.Hidden
+            )
+            .ToList();
+        var reached = new HashSet<PortalType> { PortalType.None };
+        for (bool grew = true; grew; )
+        {
+            grew = false;
+            foreach (var closeUp in closeUps)
+                if (
+                    (closeUp.Object.activeIn is null or [] ? [PortalType.None] : closeUp.Object.activeIn).Any(
+                        reached.Contains
+                    )
+                )
+                    grew |= reached.Add((PortalType)closeUp.Identity);
+        }
+        return reached;
+    }
+
+    static bool IsHidden(Site site, PortalType view, Func<Placement, int> entry) =>
+        view != PortalType.None && site.Find(view) is { } closeUp && entry(closeUp) == Site.Hidden;
 
     /// <summary>
     /// How many of the taps tried on a prop see it and meet nothing that answers, whether others on it answer, and
@@ -127,7 +233,8 @@ public sealed partial class Checker
         Bounds bounds,
         List<Model> solids,
         List<Placement> answering,
-        List<Placement> elsewhere
+        List<Placement> elsewhere,
+        Node? own
     )
     {
         var eye = shot.Eye * Space.UnitsPerMetre;
@@ -165,9 +272,10 @@ public sealed partial class Checker
                 turn.Turn(Vector3.Normalize(new(onFrame.X * tan * FrameAspect, onFrame.Y * tan, 1)))
             );
             float nearest = float.PositiveInfinity;
+            Model? met = null;
             foreach (var model in solids)
                 if (model.Blocks(ray, out float distance) && distance < nearest)
-                    nearest = distance;
+                    (nearest, met) = (distance, model);
             // The prop is seen where nothing stands before it: a tap between its slats or leaves still lands on it.
             if (!bounds.Grown(.05f).IsCrossedBy(ray, out float reached, out float beyond) || nearest < reached)
                 continue;
@@ -185,6 +293,10 @@ public sealed partial class Checker
                 answered = true;
                 continue;
             }
+            // A surface within the box of an object's model that is none of its own, the seat that a robe lies on,
+            // is what the tap lands on instead.
+            if (own != null && nearest <= beyond && !met!.Node.IsWithin(own))
+                continue;
             silent++;
             // One that meets a surface within the prop's box has landed on the thing itself, so that what answers
             // elsewhere on it, or in front of a part of it, does not speak for this part.
@@ -213,26 +325,40 @@ public sealed partial class Checker
             : null;
     }
 
-    /// <summary>Whether a tap on the object in its starting state, in this view, does something or says something.</summary>
-    static bool Answers(Placement placement, PortalType view)
+    /// <summary>Whether a tap on the object in a state, in this view, does something or says something.</summary>
+    static bool Answers(Placement placement, PortalType view, int entry)
     {
         var o = placement.Object;
-        if (o.inputOverriddenAndDisabled || placement.Boxes.Count == 0 || placement.StartEntry == Site.Hidden)
+        if (o.inputOverriddenAndDisabled || placement.Boxes.Count == 0 || entry == Site.Hidden)
             return false;
         if (!(o.activeIn is null or [] ? view == PortalType.None : o.activeIn.Contains(view)))
             return false;
-        if (o is not Simple simple)
-            return true;
-        var change = placement.StartEntry switch
+        switch (o)
+        {
+            // A taken item has left its place.
+            case Collectable:
+                return entry != Site.Final;
+            // A finished puzzle takes a tap only to say something, unless its class answers it.
+            case Puzzle when entry == Site.Final:
+                return Says(o.sceneObjectText.Source, TapLine + placement.NameOf(entry))
+                    || Overrides(o, nameof(Puzzle.skipExtraChecksCompleted));
+            case not Simple:
+                return true;
+        }
+        var simple = (Simple)o;
+        var change = entry switch
         {
             Site.Working => simple.tappingNormalChangesToState,
             Site.Locked => simple.tappingLockedChangesToState,
             _ => simple.tappingActivatedChangesToState,
         };
         return change != Simple.State.None
-            || placement.Unlock.Item != CollectableType.None
-            || Says(o.sceneObjectText.Source, TapLine + placement.NameOf(placement.StartEntry));
+            || entry == Site.Locked && placement.Unlock.Item != CollectableType.None
+            || Says(o.sceneObjectText.Source, TapLine + placement.NameOf(entry));
     }
+
+    static bool Overrides(SceneObject o, string method) =>
+        o.GetType().GetMethod(method)?.DeclaringType is { } declared && declared != typeof(Puzzle);
 
     static bool IsScenery(
         Layout layout,

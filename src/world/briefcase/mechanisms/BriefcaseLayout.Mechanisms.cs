@@ -20,6 +20,8 @@ public sealed partial class BriefcaseLayout
             .Starts(Locked)
             .Grow(.03)
             .UnlockedBy(CollectableType.Briefcase_Chisel, to: Activated)
+            // It falls, and its class puts it away once it has landed, for the fallen brick to take its place.
+            .SetByCode(Hidden)
             .Pose(
                 Activated,
                 move: BrickNiche.Drop,

@@ -80,7 +80,10 @@ public static partial class Wiring
         return o;
     }
 
-    /// <summary>Tells the checks that code which holds no reference to the object puts it into these states.</summary>
+    /// <summary>
+    /// Tells the checks that code puts the object into these states: code which holds no reference to it, or its own
+    /// class where the state is the last that the story leaves it in.
+    /// </summary>
     public static T SetByCode<T>(this T o, params IStateOf<T>[] states)
         where T : SceneObject =>
         o.Note(placement => placement.SetByCode.UnionWith(states.Select(state => state.Entry)));

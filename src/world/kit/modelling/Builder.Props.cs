@@ -12,6 +12,9 @@ public sealed partial class Builder
 
     List<(Piece Piece, Node Part)>? propPieces;
 
+    /// <summary>The part that the prop being modelled is begun in, which it rides on.</summary>
+    Node? propPart;
+
     /// <summary>Whether sets built from now on keep their <see cref="PropMarks"/> and <see cref="SignMarks"/>.</summary>
     public static bool KeepsProps
     {
@@ -34,20 +37,21 @@ public sealed partial class Builder
         if (!KeepsProps || propPieces != null)
             return new(null, kind);
         propPieces = [];
+        propPart = level.Part;
         return new(this, kind);
     }
 
     void EndProp(string kind)
     {
-        var pieces = propPieces!;
-        propPieces = null;
-        Matrix4x4.Invert(root.World, out var toRoot);
+        var (pieces, part) = (propPieces!, propPart!);
+        (propPieces, propPart) = (null, null);
+        Matrix4x4.Invert(part.World, out var toPart);
         var bounds = pieces.Aggregate(
             Bounds.Empty,
-            (all, one) => all.Including(one.Piece.Extent().Transformed(one.Part.World * toRoot))
+            (all, one) => all.Including(one.Piece.Extent().Transformed(one.Part.World * toPart))
         );
         if (!bounds.IsEmpty)
-            (root.Get<PropMarks>() ?? root.Add(new PropMarks())).Marks.Add(new(kind, bounds));
+            (part.Get<PropMarks>() ?? part.Add(new PropMarks())).Marks.Add(new(kind, bounds));
     }
 
     void KeepForProp(Piece piece) => propPieces?.Add((piece, level.Part));
@@ -62,7 +66,7 @@ public sealed partial class Builder
     }
 }
 
-/// <summary>One prop of a set: what kind of thing it is, and the box round it in the space of the set's root.</summary>
+/// <summary>One prop of a set: what kind of thing it is, and the box round it in the space of the part it rides on.</summary>
 public readonly record struct PropMark(string Kind, Bounds Bounds);
 
 /// <summary>The signs drawn on a part, each with the box round it in the part's space, kept only for the author's tool.</summary>
@@ -71,7 +75,7 @@ public sealed class SignMarks : Component
     public List<(Sign Sign, Bounds Bounds)> Marks { get; } = [];
 }
 
-/// <summary>The props of a set, on its root, kept only for the author's tool.</summary>
+/// <summary>The props of a set, on the part that each rides on, kept only for the author's tool.</summary>
 public sealed class PropMarks : Component
 {
     public List<PropMark> Marks { get; } = [];

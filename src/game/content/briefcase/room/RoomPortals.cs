@@ -30,11 +30,11 @@ public sealed class PortalBriefcaseRight()
 }
 
 /// <summary>The plinth as it is seen from the left wall.</summary>
-public sealed class PortalBriefcasePlinthExtraLeft : Portal
+public sealed class PortalBriefcasePlinthExtraLeft : PortalHandingOn
 {
     public required Portal portalPlinth;
 
-    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
+    protected override void HandOn(bool removeCurrentCloseup, bool animate, bool userActivated)
     {
         if (removeCurrentCloseup)
             removeCurrentCloseupFromHistory();
@@ -59,17 +59,17 @@ public sealed class PortalBriefcasePlinthRight : Portal
 }
 
 /// <summary>The floor beside the plinth's right face, which leads to that face too.</summary>
-public sealed class PortalBriefcasePlinthRightExtra : Portal
+public sealed class PortalBriefcasePlinthRightExtra : PortalHandingOn
 {
     public required Portal portalPlinthRight;
 
-    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
+    protected override void HandOn(bool removeCurrentCloseup, bool animate, bool userActivated) =>
         portalPlinthRight.doPortalActionCloseUp(false, true, false);
 }
 
 /// <summary>The plinth's front as it is seen from either side: a tap steps back to it.</summary>
-public sealed class PortalBriefcasePlinthSideExit : Portal
+public sealed class PortalBriefcasePlinthSideExit : PortalHandingOn
 {
-    public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated) =>
+    protected override void HandOn(bool removeCurrentCloseup, bool animate, bool userActivated) =>
         CurrentScene.exitCurrentCloseUp(false);
 }
