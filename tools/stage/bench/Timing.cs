@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Zenmark.Desktop;
 using Zenmark.Game;
@@ -52,10 +53,21 @@ static class Timing
     }
 
     /// <summary>
-    /// Plays the real loop, with no input, in a window on the display if there is one and in a hidden one if not. Gives
-    /// the share of one core that the whole process took, its drawing threads included, and the frames drawn.
+    /// The runtime compiles again, optimised, what a fresh process has run often, on a thread of its own: in the first
+    /// seconds of the window a quarter of a core or more, which the process pays once and not the place. The window's
+    /// share is taken once a second passes in which it compiles less than this.
     /// </summary>
-    public static (double Percent, long Frames, bool Seen) Idle(double seconds)
+    const double CompiledMsQuiet = 20;
+
+    /// <summary>The longest the window runs before its share is taken, however busy the compiler still is.</summary>
+    const double LongestWarmingSeconds = 30;
+
+    /// <summary>
+    /// Plays the real loop, with no input, in a window on the display if there is one and in a hidden one if not. Gives
+    /// the share of one core that the whole process took, its drawing threads included, and the frames drawn, from
+    /// once the runtime has compiled the loop's hot code; and the share of it that compiling took all the same.
+    /// </summary>
+    public static (double Percent, long Frames, bool Seen, double CompilingPercent) Idle(double seconds)
     {
         bool seen = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using var window = new Window(GameRun.Title, Display.Width, Display.Height, hidden: !seen);
@@ -65,20 +77,30 @@ static class Timing
             for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < forSeconds; )
                 loop.Turn();
         }
+        static double CompiledMs() => JitInfo.GetCompilationTime().TotalMilliseconds;
 
         Turn(Math.Min(seconds, 3));
-        var (before, drawn) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn);
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed.TotalSeconds < LongestWarmingSeconds; )
+        {
+            double compiled = CompiledMs();
+            Turn(1);
+            if (CompiledMs() - compiled < CompiledMsQuiet)
+                break;
+        }
+        var (before, drawn, compiledBefore) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn, CompiledMs());
         double ms = Ms(() => Turn(seconds));
         double percent = 100 * (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / ms;
-        return (percent, loop.FramesDrawn - drawn, seen);
+        return (percent, loop.FramesDrawn - drawn, seen, 100 * (CompiledMs() - compiledBefore) / ms);
     }
 
     /// <summary>Prints what <see cref="Idle"/> finds, and gives the share of a core.</summary>
     public static double PrintIdle(string name, double seconds)
     {
-        var (percent, frames, seen) = Idle(seconds);
+        var (percent, frames, seen, compiling) = Idle(seconds);
         string where = seen ? "the window" : "a hidden window";
-        Console.WriteLine($"{name, -34}{percent, 8:F1} % of a core, {frames / seconds:F1} frames a second, in {where}");
+        Console.WriteLine(
+            $"{name, -34}{percent, 8:F1} % of a core, {frames / seconds:F1} frames a second, in {where}; {compiling:F1}% compiling"
+        );
         return percent;
     }
 
