@@ -106,6 +106,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What decides how finely to draw; tests tell it what drawing costs.</summary>
     internal Pacer Pacer => pacer;
 
+    /// <summary>What the last survey found out of date in the picture.</summary>
+    internal Damage Damage => survey.Damage;
+
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
 

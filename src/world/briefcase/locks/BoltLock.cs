@@ -50,10 +50,12 @@ public sealed class BoltLock
                 using (b.Group(yaw: 45 * i))
                     Tooth(b, cog, (int)tooth, i);
         }
+        // The bands look the same at any angle, so they stay still under the bolts: turned with them, they would have the
+        // whole ring drawn again at every picture, and the ring never stops.
+        Band(b, Gunmetal, .178, .295, .022);
+        Band(b, Enamel, .19, .283, .024);
         using (b.Part(out Ring))
         {
-            Band(b, Gunmetal, .178, .295, .022);
-            Band(b, Enamel, .19, .283, .024);
             for (int i = 0; i < Bolts.Length; i++)
                 using (b.Group(yaw: 45 * i))
                     Bolt(b, i);

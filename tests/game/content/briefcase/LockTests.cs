@@ -1,3 +1,4 @@
+using Zenmark.Desktop;
 using Zenmark.Walkthrough;
 using static Zenmark.Game.PuzzleBoltLock.BoltState;
 using static Zenmark.Game.PuzzleType;
@@ -85,6 +86,28 @@ public class LockTests
             Math.Abs(Maths.TurnBetween(puzzle.LockPlate.LocalEuler.Y, puzzle.RotatingLockMiddle.LocalEuler.Y)),
             .1
         );
+    }
+
+    /// <summary>
+    /// The plate never stops, and on a slow machine each picture of it must come quickly or a press lands on the wrong
+    /// bolt: what is round about the axis stays still, so only the bolts, their buttons and the cog are drawn again.
+    /// </summary>
+    [Fact]
+    public void A_turning_bolt_ring_is_drawn_again_only_within_its_own_rim()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: PlinthAwake);
+        using var screen = new Offscreen();
+        var puzzle = (PuzzleBoltLock)p.Reach(Briefcase_RotatingLock);
+        screen.Renderer.Redraw(Display.Width, Display.Height, 1);
+        // The ring's square takes a third of its close-up.
+        int most = Region.Whole.Count * 2 / 5;
+        for (int step = 0; step < 4; step++)
+        {
+            // A fifth of a second apart, as a loaded machine shows it.
+            p.Wait(.2);
+            screen.Renderer.Refresh(Display.Width, Display.Height);
+            Assert.InRange(screen.Renderer.Damage.Watched.Count, 1, most);
+        }
     }
 
     [Fact]
