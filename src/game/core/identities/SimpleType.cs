@@ -449,6 +449,7 @@ public enum SimpleType
     B2Lobby_Plant = 3910,
     B2Lobby_Picture = 3911,
     B2Lobby_Runner = 3912,
+    B2Lobby_OpenLaserRoomDoor = 3913,
 
     // B3Lobby: 4000 to 4099
     B3Lobby_ElevatorDoorLeftInner = 633,
@@ -658,6 +659,7 @@ public enum SimpleType
     ControlRoom_SkyLight = 4502,
     ControlRoom_LoungeSofa = 4503,
     ControlRoom_Fireplace = 4504,
+    ControlRoom_OpenExitDoor = 4505,
 
     // GadgetRoom: 4600 to 4699
     GadgetRoom_Gun = 666,
@@ -810,6 +812,7 @@ public enum SimpleType
     Lighthouse_Cage = 5007,
     Lighthouse_Lens = 5008,
     Lighthouse_Floor = 5009,
+    Lighthouse_OpenFaceplate = 5010,
 
     // MechanicalBox: 5100 to 5199
     MechanicalBox_Boat = 651,

@@ -36,8 +36,11 @@ public sealed partial class AerialLayout
             .In(midShot)
             .Hit(at: V(5.6, 1.2, 3.5), size: (9, 2.6, 1.8))
             .View(FenceView);
+        // The gate stands beside the wreck that chapter 5 brings down by the fence, and its wings swing out of its box.
         var byGate = CloseUp(PortalType.Aerial_Gate, set.Gate, new PortalAerialGate())
             .In(byFence)
+            .Beside(PortalType.Aerial_JetpackTwo)
+            .AlsoHit(set.Gate.FindNamed("GateLeft")!, set.Gate.FindNamed("GateRight")!)
             .Hit(at: GateAt + V(0, 1.1, 0), size: (2.2, 2.3, .4))
             .View(GateView);
         var byBox = CloseUp(PortalType.Aerial_ElectricBox, set.ElectricBox, new PortalAerialElectricBox())
@@ -186,9 +189,9 @@ public sealed partial class AerialLayout
         byJetpack.Becomes(Open, when: pack.Is(Normal)).Becomes(Hidden, when: pack);
         byBox.Becomes(Hidden, when: pack.Is(Normal)).Becomes(Open, when: pack);
 
-        // The pack's pass tears the cover off and flings it into the grass.
+        // The pack's pass tears the cover off and flings it into the grass, in sight along the fence.
         var cover = Simple(SimpleType.Aerial_ElectricBoxCover, set.BoxCover)
-            .In(byBox, byCloser)
+            .In(byBox, byCloser, PortalType.Aerial_Fence)
             .Starts(Locked)
             .Becomes(Activated, when: pack)
             .Pose(

@@ -29,8 +29,9 @@ public sealed partial class B2LobbyLayout
                 sound: Sfx.DoorOpen
             )
             .Pose(Locked, seconds: 1.2, ease: TweenEaseType.SineInOut, sound: Sfx.DoorClose);
+        // Turned, the handle reaches up into the porthole's view.
         var handle = Simple(SimpleType.B2Lobby_LairDoorHandle, set.LairHandle)
-            .In(byPanel)
+            .In(byPanel, PortalType.B2Lobby_LairDoorWindow)
             .Starts(Locked)
             .SetByCode(Locked, Activated)
             .Pose(Activated, turn: (0, 0, -80), seconds: .4, sound: Sfx.Latch)

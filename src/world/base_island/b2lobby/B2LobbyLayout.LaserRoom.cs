@@ -13,7 +13,9 @@ public sealed partial class B2LobbyLayout
     void LaserRoom()
     {
         Vector3 doorFront = LaserDoorAt + V(-.1, 1.25, 0);
+        // Slid open, the door stands beside the doorway.
         var byDoor = CloseUp(PortalType.B2Lobby_LaserRoomDoor, set.LaserDoor)
+            .AlsoHit(set.LaserDoor)
             .In(lobby)
             .View(eye: doorFront + V(-3.6, .35, -1.1), at: doorFront + V(0, .45, .35), fov: 52);
         var byPanel = CloseUp(PortalType.B2Lobby_LaserRoomSecurityPanel, set.LaserPanel.Node)
@@ -63,8 +65,14 @@ public sealed partial class B2LobbyLayout
             .Becomes(Normal, when: panel)
             .Becomes(Activated, when: spring)
             .HitStays()
+            .AlsoHit(set.LaserDoor)
             .Pose(Normal, move: (-.36, 0, 0), seconds: .6, ease: TweenEaseType.BounceOut)
             .Pose(Activated, move: (-1.3, 0, 0), seconds: 2.4, delay: .4, sound: Sfx.DoorSlide);
+        // From the statue the shut door lies under the dock, but once open it stands clear of it, along the wall.
+        Remark(SimpleType.B2Lobby_OpenLaserRoomDoor)
+            .In(PortalType.B2Lobby_Statue)
+            .After(door)
+            .Hit(at: LaserDoorAt + V(0, 1.22, 1.3), size: (.12, 2.44, 1.34));
         Door(PortalType.B2Lobby_LaserRoom, null, to: SceneType.LaserRoom, new PortalB2LobbyLaserRoom())
             .In(lobby)
             .Starts(Hidden)
@@ -103,7 +111,9 @@ public sealed partial class B2LobbyLayout
             .Grow(.03);
         Remark(SimpleType.B2Lobby_Plinth, set.Plinth).In(byStatue, lobby);
 
+        // Swung open, the picture reaches out of the box it was fitted with.
         var byPainting = CloseUp(PortalType.B2Lobby_Painting, set.Painting)
+            .AlsoHit(set.Painting)
             .In(lobby)
             .View(eye: PaintingAt + V(.45, -.1, -1.75), at: PaintingAt + V(0, -.05, 0), fov: 40);
         var painting = Simple(SimpleType.B2Lobby_Painting, set.Painting, new SimpleB2LobbyPainting())

@@ -99,7 +99,8 @@ public sealed partial class B3LobbyLayout : Layout
                 set.Door,
                 new SimpleB3LobbyVaultDoor { floorLight = ModelOf(set.InlayGlow) }
             )
-            .In(byLock)
+            // Swung wide, it stands beside the inlay's view as well.
+            .In(byLock, PortalType.B3Lobby_Floor)
             .Starts(Locked)
             .Becomes(Activated, when: vaultLock)
             .Pose(Activated, turn: (0, -95, 0), seconds: 4, delay: .6, ease: TweenEaseType.SineInOut)
@@ -122,7 +123,8 @@ public sealed partial class B3LobbyLayout : Layout
                 set.Stud,
                 new SimpleB3LobbyFloorButton { portalFloorCloser = closer }
             )
-            .In(byFloor)
+            // Pressed, it is still in sight over the rings.
+            .In(byFloor, closer)
             .Starts(Locked)
             .Becomes(Normal, when: vaultLock)
             .Tap()

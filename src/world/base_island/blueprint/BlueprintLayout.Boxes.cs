@@ -15,8 +15,10 @@ public sealed partial class BlueprintLayout
     void Boxes()
     {
         var middle = BoxTops[1];
+        // Opened, the boxes' flaps stand up out of the box round them.
         var byBoxes = CloseUp(PortalType.Blueprint_Boxes, null)
             .Hit(at: middle + V(0, -.2, 0), size: (.7, .6, 2.5))
+            .AlsoHit([.. set.Flaps.SelectMany(flaps => new[] { flaps.Left, flaps.Right })])
             .View(eye: middle + V(-2.1, 1.05, -.55), at: middle + V(0, -.1, .05), fov: 40);
         CloseUp(PortalType.Blueprint_Boiler, set.Boiler, new PortalBlueprintBoiler { portalBoxes = byBoxes })
             .View(eye: middle + V(-2.1, 1.05, -.55), at: middle + V(0, -.1, .05), fov: 40);
@@ -50,7 +52,8 @@ public sealed partial class BlueprintLayout
         Portal[] boxes = [box1, box2, box3];
         foreach (var (i, box) in boxes.Index())
         {
-            box.Hit(at: BoxTops[i] + V(0, -.2, 0), size: (BoxDepth + .04, BoxHeight + .08, BoxWidth + .04));
+            box.Hit(at: BoxTops[i] + V(0, -.2, 0), size: (BoxDepth + .04, BoxHeight + .08, BoxWidth + .04))
+                .AlsoHit(set.Flaps[i].Left, set.Flaps[i].Right);
             box.Beside([.. views.Where((_, other) => other != i).Select(view => (ViewName)view.Identity)]);
         }
 
@@ -68,10 +71,13 @@ public sealed partial class BlueprintLayout
 
         Box2(box2);
 
+        // The top paper, slid aside, still leads in from over the box and from beside it.
         var closer3 = CloseUp(PortalType.Blueprint_Box3Closer, set.NewspaperTop)
             .In(box3)
             .Grow(.05)
+            .AlsoHit(set.NewspaperTop)
             .View(eye: BoxTops[2] + V(-.3, .5, -.05), at: BoxTops[2] + V(.02, -.26, 0), fov: 32);
+        box3.AlsoHit(set.NewspaperTop);
         var top = Simple(
                 SimpleType.Blueprint_Box3_JunkNewspaper,
                 set.NewspaperTop,

@@ -11,6 +11,7 @@ public sealed partial class BlueprintLayout
         var hole = HoleWay.X;
         var corner = CloseUp(PortalType.Blueprint_BackLeft, null, new PortalBlueprintBackLeft { mouseHole = null! })
             .Hit(at: (hole + .35, .45, Back - .35), size: (1.2, .9, .8))
+            .AlsoHit(set.LockedBoxLid)
             .View(eye: (hole + 1.35, 1.1, Back - 2.0), at: (hole + .5, .3, Back - .2), fov: 38);
         var byHole = CloseUp(PortalType.Blueprint_MouseHole, null, new PortalBlueprintMouseHole { mouseHole = null! })
             .In(corner)
@@ -55,9 +56,11 @@ public sealed partial class BlueprintLayout
         byHole.Forwards(mouseHole);
         TrevorsClips();
 
+        // Raised, the lid stands above the box round the chest, seen from the corner and from the room.
         var byBox = CloseUp(PortalType.Blueprint_LockedBox, null)
             .In(corner)
             .Hit(at: LockedBoxAt + V(0, .1, 0), size: (.55, .3, .4))
+            .AlsoHit(set.LockedBoxLid)
             .View(eye: LockedBoxAt + V(.25, .85, -.7), at: LockedBoxAt + V(0, .1, 0), fov: 32);
         var lockedBoxLock = Simple(SimpleType.Blueprint_LockedBoxLock, set.LockedBoxLock)
             .In(byBox)
@@ -71,6 +74,7 @@ public sealed partial class BlueprintLayout
             .Starts(Locked)
             .Becomes(Normal, when: lockedBoxLock)
             .Tap()
+            .Grow(.03)
             .Pose(Activated, turn: (105, 0, 0), seconds: .7, sound: Sfx.Creak);
         Item(CollectableType.Blueprint_HackerCDProgram, set.HackerDisc)
             .In(byBox)

@@ -37,11 +37,13 @@ public sealed class ControlRoomLayout : Layout
         var lounge = CloseUp(PortalType.ControlRoom_Lounge, null, new PortalControlRoomLounge())
             .Hit(at: V(-1.6, .6, 3.6), size: (2.6, 1.2, 3))
             .View(eye: V(.6, 1.55, 1.2), at: V(-1.6, .55, 3.8), fov: 50);
-        // The chair stands beside the round table too, whose views lead across to it.
+        // The chair stands beside the round table and before the back wall too, whose views lead across to it.
         var byChair = CloseUp(PortalType.ControlRoom_LoungeChair, null)
             .In(lounge)
-            .Beside(PortalType.ControlRoom_RoundTable, PortalType.ControlRoom_TableTop)
+            .Beside(PortalType.ControlRoom_RoundTable, PortalType.ControlRoom_TableTop, PortalType.ControlRoom_BackArea)
             .Hit(at: ChairAt + V(0, .5, 0), size: (1, 1, 1))
+            // Pulled out, the cushion lies over the chair's arm, beyond the box round the chair.
+            .AlsoHit(set.Cushion)
             .View(eye: ChairAt + V(.9, 1.3, -.9), at: ChairAt + V(0, .4, 0), fov: 42);
         var chair = Simple(SimpleType.ControlRoom_LoungeChairLeft, set.Cushion, new SimpleControlRoomLoungeChairLeft())
             .In(byChair)
@@ -64,7 +66,10 @@ public sealed class ControlRoomLayout : Layout
                 PortalType.ControlRoom_ConsoleBroken
             );
 
+        // Once it plays, the set is seen lit from the tube as well.
         var byTv = CloseUp(PortalType.ControlRoom_LoungeTV, set.Tv, new PortalControlRoomLoungeTV())
+            .In(Main)
+            .Beside(PortalType.ControlRoom_TransportTube)
             .View(eye: TvAt + V(-1.5, 1.2, -.3), at: TvAt + V(0, .95, 0), fov: 40);
         var bySideTable = CloseUp(PortalType.ControlRoom_LoungeSideTable, set.SideTable)
             .In(lounge)
@@ -114,9 +119,10 @@ public sealed class ControlRoomLayout : Layout
             .ReadyAfter(Normal, 1.1)
             .Grow(.04);
 
-        // The back wall.
+        // The back wall. Swung aside, the painting stands out of the wall's box.
         var backArea = CloseUp(PortalType.ControlRoom_BackArea, null, new PortalControlRoomBackArea())
             .Hit(at: V(-.4, 1.3, Back - .3), size: (6.8, 2.6, .4))
+            .AlsoHit(set.Painting)
             .View(eye: V(0, 1.6, Back - 4.3), at: V(.1, 1.2, Back), fov: 54);
         var byPot = CloseUp(PortalType.ControlRoom_PotPlant, set.Pot)
             .In(backArea)
@@ -135,6 +141,7 @@ public sealed class ControlRoomLayout : Layout
         var byPainting = CloseUp(PortalType.ControlRoom_Painting, set.Painting)
             .In(backArea)
             .Beside(lounge)
+            .AlsoHit(set.Painting)
             .View(eye: PaintingAt + V(.2, .1, -1.7), at: PaintingAt, fov: 40);
         ((SimpleControlRoomPotPlantButton)button).portalPainting = byPainting;
         var painting = Simple(SimpleType.ControlRoom_Painting, set.Painting, new SimpleControlRoomPainting())
@@ -172,8 +179,10 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
             .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);
         set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);
+        // Slid aside, the door stands along the wall.
         var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())
             .In(backArea)
+            .AlsoHit(set.Door)
             .View(eye: DoorAt + V(.4, 1.5, -2.2), at: DoorAt + V(.4, 1.2, 0), fov: 44);
         var doorPanel = SecurityPanel
             .Place(
@@ -189,6 +198,11 @@ public sealed class ControlRoomLayout : Layout
             .Starts(Locked)
             .Becomes(Activated, when: doorPanel)
             .Pose(Activated, move: (-1.25, .05, -.04), seconds: .7, delay: .3, sound: Sfx.DoorSlide);
+        // From the lounge the shut door lies under the dock, but once open it stands clear of it, along the wall.
+        Remark(SimpleType.ControlRoom_OpenExitDoor)
+            .In(lounge)
+            .After(exit)
+            .Hit(at: DoorAt + V(-1.25, 1.2, -.06), size: (1.2, 2.3, .1));
         Door(PortalType.ControlRoom_B1Lobby, null, to: SceneType.B1Lobby, new PortalControlRoomB1Lobby())
             .In(byDoor)
             .Starts(Locked)

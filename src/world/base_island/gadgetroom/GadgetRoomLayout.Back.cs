@@ -52,11 +52,13 @@ public sealed partial class GadgetRoomLayout
 
     void Closet(GadgetRoomSet set)
     {
-        // The shutter is in sight across the middle of the room, which leads to it too.
+        // The shutter is in sight across the middle of the room, which leads to it too; raised, it rolls up above the
+        // doorway's box.
         var closet = CloseUp(PortalType.GadgetRoom_Closet, null)
             .Beside(PortalType.GadgetRoom_CentralArea)
             .In(Main)
             .Hit(at: ClosetAt + V(.2, 1.2, 0), size: (2.2, 2.4, .3))
+            .AlsoHit(set.Shutter)
             .View(eye: ClosetAt + V(.45, 1.5, -1.85), at: ClosetAt + V(.2, 1.2, .3), fov: 50);
         var panel = SecurityPanel
             .Place(

@@ -11,6 +11,8 @@ public sealed partial class GadgetRoomLayout
             .In(lab)
             .Starts(Hidden)
             .Hit(at: CabinetAt + V(.15, -.3, 0), size: (.35, 1.4, 1.15))
+            // Opened, its doors swing out into the lab.
+            .AlsoHit(set.DoorLeft, set.DoorRight)
             .View(eye: CabinetAt + V(1.6, -.2, -.15), at: CabinetAt + V(.1, -.3, 0), fov: 46);
         var latch = Simple(
                 SimpleType.GadgetRoom_CabinetDoorLatch,
@@ -121,6 +123,8 @@ public sealed partial class GadgetRoomLayout
             .In(lab)
             .Beside(byCabinet)
             .Hit((BurnerAt + V(0, .09, -.05), (.32, .18, .35)), (SocketAt + V(.05, 0, 0), (.12, .2, .2)))
+            // Once fitted, the hose runs between the two, in sight from the lab and the cabinet.
+            .AlsoHit(set.Hose)
             .View(eye: BurnerAt + V(.85, .38, -.75), at: BurnerAt + V(-.12, .14, -.15), fov: 40);
         // The hose itself lies in the hilltop's hut.
         var hose = Simple(SimpleType.GadgetRoom_Hose, set.Hose)

@@ -33,10 +33,12 @@ public sealed partial class GadgetRoomLayout : Layout
             .Beside(lab, PortalType.GadgetRoom_Jetpack)
             .Hit(at: LaserAt + V(0, .65, .05), size: (.8, 1.3, 1))
             .View(eye: LaserAt + V(1.25, 1.5, -1.05), at: LaserAt + V(-.05, 1.02, 1.1), fov: 50);
+        // Swung open, its door stands out into the room, and is seen from the lab as well.
         var byCupboard = CloseUp(PortalType.GadgetRoom_Cupboard, null)
             .In(Main)
-            .Beside(central, laserView)
+            .Beside(central, laserView, lab)
             .Hit(at: CupboardAt + V(0, 1, -.1), size: (1.15, 2, .4))
+            .AlsoHit(set.CupboardDoor)
             .View(eye: CupboardAt + V(.5, 1.5, -2.3), at: CupboardAt + V(0, 1.0, 0), fov: 46);
         Laser(set, laserView, byCupboard);
 
@@ -80,6 +82,7 @@ public sealed partial class GadgetRoomLayout : Layout
             .Becomes(Activated, when: cutter)
             .Hit(at: CupboardAt + V(0, 1, -.3), size: (1.1, 2, .1))
             .HitStays()
+            .AlsoHit(set.CupboardDoor)
             .Pose(Activated, turn: (0, 105, 0), seconds: 1.1, delay: .3, ease: TweenEaseType.SineOut, sound: Sfx.Creak);
         Item(CollectableType.GadgetRoom_BucketEmpty, set.Bucket)
             .In(byCupboard)

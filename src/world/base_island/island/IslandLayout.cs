@@ -139,6 +139,7 @@ public sealed class IslandLayout : Layout
             .Tap()
             .Hit(set.Bottle)
             .Pose(Activated, move: (0, .25, 0), seconds: .4, ease: TweenEaseType.SineOut, sound: Sfx.Pop)
+            .SetByCode(Hidden)
             .Unseen(Hidden);
         byMap.Becomes(Open, when: map.Is(Activated));
         Simple(SimpleType.Island_TreasureMap02, set.Map, new SimpleIslandTreasureMap02())
@@ -152,10 +153,12 @@ public sealed class IslandLayout : Layout
             .In(rocks)
             .Grow(.08)
             .View(eye: BoxAt + V(-.55, .85, -.9), at: BoxAt + V(0, .2, 0), fov: 40);
+        // Raised, the lid stands up out of the box round the crate.
         var byBoxInside = CloseUp(PortalType.Island_SupplyBoxCloser, set.SupplyBox)
             .In(rocks)
             .Starts(Hidden)
             .Grow(.08)
+            .AlsoHit(set.Lid)
             .View(eye: BoxAt + V(-.2, .95, -.42), at: BoxAt + V(0, .12, 0), fov: 38);
         var lid = Simple(
                 SimpleType.Island_SupplyBoxLid1,

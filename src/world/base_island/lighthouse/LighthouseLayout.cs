@@ -335,15 +335,19 @@ public sealed partial class LighthouseLayout : Layout
                 sound: Sfx.MetalTink
             )
             .Pose(Activated, turn: (0, 110, 0), seconds: .7, ease: TweenEaseType.SineOut, sound: Sfx.Creak);
-        Item(CollectableType.Lighthouse_ChestKey, set.ChestKey)
+        var key = Item(CollectableType.Lighthouse_ChestKey, set.ChestKey)
             .In(helmet)
             .Starts(Locked)
             .Becomes(Normal, when: faceplate)
             .Grow(.03);
+        // The open faceplate answers once the key is out: until then the helmet's box round it would cover the key.
+        Remark(SimpleType.Lighthouse_OpenFaceplate, set.Faceplate).In(helmet).After(key);
 
+        // Raised, the lid stands above the box round the chest.
         chest = CloseUp(PortalType.Lighthouse_TreasureChest, set.Chest, new PortalLighthouseTreasureChest())
             .In(Main, PortalType.Lighthouse_DivingHelmet, PortalType.Lighthouse_BackRight)
             .Hit(at: ChestAt + V(0, .3, 0), size: (.9, .65, .6))
+            .AlsoHit(set.ChestLid)
             .View(eye: ChestAt + V(-1.0, 1.45, -.6), at: ChestAt + V(0, .3, .05), fov: 42);
         var chain = Simple(
                 SimpleType.Lighthouse_Chain,

@@ -93,9 +93,11 @@ public sealed partial class ShoreLayout
             .Takes(CollectableType.Shore_Fish)
             .Hit(at: BoatAt + V(0, -.1, 2), size: (16, .2, 10));
 
+        // Slid up, the plaque rises out of the box it was fitted with.
         var byPlaque = CloseUp(PortalType.Shore_Plaque, set.Plaque)
             .In(midShot)
             .Grow(.1)
+            .AlsoHit(set.Plaque)
             .View(eye: PlaqueAt + V(.3, .27, -1.68), at: PlaqueAt + V(0, .14, -.5), fov: 34);
         var gem = Item(CollectableType.Shore_ScifiGem, set.PlaqueGem)
             .In(byPlaque)

@@ -92,7 +92,10 @@ public sealed class VaultLayout : Layout
             .In(byFloor)
             .Unposed();
 
+        // Swung open, the hatch stands beside the niche that it hid.
         var door = Simple(SimpleType.Vault_NicheDoor, set.NicheDoor)
+            .In(Main, PortalType.Vault_Niche)
+            .Grow(.03)
             .Starts(Locked)
             .Becomes(Activated, when: floor)
             .Pose(Activated, turn: (0, -100, 0), seconds: 1.2, delay: 4.4, sound: Sfx.DoorOpen);
