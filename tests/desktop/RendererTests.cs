@@ -80,6 +80,7 @@ public sealed class RendererTests : IDisposable
         DrawSlowly(slow);
         var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);
         Model card = null!;
+        Line line = null!;
         (string Name, Action Make)[] changes =
         [
             ("a caster moves", () => crate.Node.Position += new Vector3(1, 0, 1)),
@@ -108,7 +109,11 @@ public sealed class RendererTests : IDisposable
                 () => card.Mesh!.SetPositions([.. card.Mesh.GetPositions().Select(corner => corner - Vector3.UnitX)])
             ),
             ("a model is hidden", () => card.Node.On = false),
-            ("a line", () => new Node().Add(new Line { Points = [new(-3, 1, 0), new(2, 3, -20)], StartWidth = 0.3f })),
+            (
+                "a line",
+                () => line = new Node().Add(new Line { Points = [new(-3, 1, 0), new(2, 3, -20)], StartWidth = 0.3f })
+            ),
+            ("the line moves", () => line.Points = [new(2, 1, 0), new(-2, 3, -20)]),
             ("a light dims", () => spot.Intensity = 3),
             ("a light goes", spot.Destroy),
             ("the ambient light", () => Lighting.Ambient = Colour.Hex(0xc04040)),

@@ -123,7 +123,9 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             HasDropped |= thing.Mesh is not null && thing.Mesh != mesh;
             // Where it was and where it is now, each changed only over the lit picture if it lay over it there.
             Damage.Overlaid = thing.Mesh is not null && thing.LiesOver;
-            if (thing.HasMesh(mesh))
+            // Its last mesh, if that is as it was drawn, tells where it was chunk by chunk: an effect's last picture,
+            // which it keeps while it builds the next, says where each particle was rather than the box of them all.
+            if (thing.Mesh is { } last && thing.HasMesh(last))
                 NoteAll(thing);
             else
                 Damage.Add(thing.Bounds);
