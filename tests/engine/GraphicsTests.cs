@@ -33,6 +33,39 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(0, Vector3.Distance(ray.At(Vector3.Distance(ray.Origin, upAndRight)), upAndRight), 3);
     }
 
+    /// <summary>
+    /// A strip of touching squares along x, each split in two: a rim of small ones reaches round a lid, and a wall's
+    /// large ones across a room. Every chunk stays near its triangles, so that a picture of a small part of either
+    /// draws no more than what lies there, yet a wall is not cut into a chunk for each of its few triangles.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f, 100, 0.25f, 8)]
+    [InlineData(2f, 20, 8f, 5)]
+    public void A_chunk_of_a_strip_reaches_no_further_than_its_triangles_call_for(
+        float side,
+        int squares,
+        float farthest,
+        int fewestChunks
+    )
+    {
+        var corners = new Vertex[2 * (squares + 1)];
+        for (int i = 0; i <= squares; i++)
+        for (int row = 0; row < 2; row++)
+            corners[2 * i + row] = new(new(i * side, row * side, 0), -Vector3.UnitZ, Colour.White);
+        int[] triangles =
+        [
+            .. Enumerable
+                .Range(0, squares)
+                .SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2 }),
+        ];
+
+        var chunks = new Mesh(corners, triangles).Chunks.ToArray();
+
+        Assert.Equal(triangles.Length, chunks.Sum(chunk => chunk.Length));
+        Assert.All(chunks, chunk => Assert.True(chunk.Bounds.Size.X <= farthest, $"{chunk.Bounds.Size.X} across"));
+        Assert.InRange(chunks.Length, fewestChunks, 2 * fewestChunks);
+    }
+
     [Fact]
     public void A_pixel_shows_the_nearest_solid_model_that_faces_the_camera_in_its_realm()
     {

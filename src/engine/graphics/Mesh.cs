@@ -5,6 +5,13 @@ public sealed class Mesh
 {
     const int IndicesPerChunk = 3 * 128;
 
+    /// <summary>
+    /// How far a chunk may reach, or so many times across as its largest triangle if that is further: a wall of large
+    /// triangles is not cut into one chunk each.
+    /// </summary>
+    const float LongestChunk = 0.25f;
+    const float TrianglesAcross = 4;
+
     /// <summary>A white square of side 1, centred in x and y, that faces -z and carries a whole texture.</summary>
     public static readonly Mesh Quad = new(
         [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)],
@@ -249,7 +256,9 @@ public sealed class Mesh
     /// <summary>
     /// Adds a triangle to the last chunk, or begins another: after so many, for another kind, or where the triangle
     /// does not touch the chunk, so that things apart, a ring of fish or a scatter of pebbles, are not boxed together
-    /// with the room between them, which every picture of one of them would then draw.
+    /// with the room between them, which every picture of one of them would then draw. Nor does a chunk of small
+    /// triangles run on far beyond its own: a rim or a seam round a lid would be boxed with the whole lid, and a lamp
+    /// that blinks on it would draw all of that lid again.
     /// </summary>
     void AddTriangle(int a, int b, int c, int slot)
     {
@@ -262,7 +271,8 @@ public sealed class Mesh
             chunkCount > 0
             && chunks[chunkCount - 1] is { Length: < IndicesPerChunk } last
             && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts)
-            && last.Bounds.Overlaps(box);
+            && last.Bounds.Overlaps(box)
+            && Longest(last.Bounds.Including(box)) <= Math.Max(LongestChunk, TrianglesAcross * Longest(box));
         if (!continues)
         {
             if (chunkCount == chunks.Length)
@@ -274,4 +284,6 @@ public sealed class Mesh
         ref var chunk = ref chunks[chunkCount - 1];
         (chunk.Length, chunk.Bounds) = (chunk.Length + 3, chunk.Bounds.Including(box));
     }
+
+    static float Longest(in Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
 }
