@@ -35,7 +35,8 @@ public sealed partial class GadgetRoomLayout
                 }
             )
             .In(bench, lights)
-            .Hit(at: BatteryAt + V(-.3, 1.1, .1), size: (.62, .44, .3))
+            // The casing, and the cradle before it, which answers once the charged battery is taken from it.
+            .Hit((BatteryAt + V(-.3, 1.1, .1), (.62, .44, .3)), (BatteryAt + V(-.25, .91, -.16), (.32, .04, .24)))
             .Starts(Locked)
             .UnlockedBy(CollectableType.Lighthouse_BatteryFlat, to: Normal)
             .Becomes(Activated, when: CollectableType.GadgetRoom_BatteryCharged.Is(Normal))
