@@ -6,7 +6,8 @@ namespace Zenmark.Stage;
 
 /// <summary>
 /// Pictures the views of running locations. Each is opened from the save with which the walkthrough first came to rest
-/// in it; one that the walkthrough does not reach is simply opened. A puzzle or a clue that comes out later gets a picture of its own.
+/// in it; one that the walkthrough does not reach is simply opened. A puzzle or a clue that comes out later gets a
+/// picture of its own, taken as the walkthrough reads it.
 /// </summary>
 sealed class LocationTour
 {
@@ -57,7 +58,7 @@ sealed class LocationTour
         var stops = subjects.SelectMany(StopsOf).ToList();
         // A film plays from its start, whatever the walk would have saved.
         if (!skipsWalk && stops.Any(stop => !stop.IsFilm))
-            FollowTheWalk(stops);
+            FollowTheWalk(album, stops);
 
         bool complete = true;
         foreach (var stop in stops)
@@ -222,7 +223,7 @@ sealed class LocationTour
         player.Wait(LineFadeSeconds);
     }
 
-    void FollowTheWalk(List<Stop> stops)
+    void FollowTheWalk(Album album, List<Stop> stops)
     {
         using var player = new Player { SkipsCutscenes = true }.Launch();
         player.Rested += () => saves.TryAdd((player.Location, ViewOf(player)), player.CopyOfSave());
@@ -231,7 +232,13 @@ sealed class LocationTour
             if (stops.Find(stop => (stop.Location, stop.View) == (player.Location, ViewOf(player))) is not { } view)
                 return;
             var later = view with { Studied = subject };
-            if (saves.TryAdd((view.Location, later.Title), player.CopyOfSave()))
+            if (!saves.TryAdd((view.Location, later.Title), player.CopyOfSave()))
+                return;
+            // A clue may show for a moment only, as a hint behind its button or a caption of an advertisement: in the
+            // walk's own language it is pictured as it is read. Opened again from the save, it would be gone.
+            if (UserPrefs.GetLanguage() == language)
+                album.Take($"{view.Location}", later.Title);
+            else
                 stops.Add(later);
         };
         try
