@@ -164,7 +164,11 @@ public sealed partial class AerialLayout
 
     void JetpackOne(Portal byJetpack, Portal byButton, Portal byBox, Portal byCloser)
     {
-        var button = Simple(SimpleType.Aerial_JetpackOneButton, set.JetpackOneButton)
+        var button = Simple(
+                SimpleType.Aerial_JetpackOneButton,
+                set.JetpackOneButton,
+                new SimpleAerialJetpackOneButton()
+            )
             .In(byButton)
             .Tap()
             .Grow(.03)

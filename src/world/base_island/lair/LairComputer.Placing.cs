@@ -35,7 +35,7 @@ public sealed partial class LairComputer
     public PuzzleLairRubysComputer Place(Layout layout, ViewName computerView, SimpleLairDeskBtn02 powerButton)
     {
         var screenView = layout
-            .CloseUp(PortalType.Lair_ComputerScreen, Glass)
+            .CloseUp(PortalType.Lair_ComputerScreen, Glass, new PortalLairComputerScreen())
             .Hit(FrontOfGlass())
             .In(computerView)
             .Starts(Hidden)

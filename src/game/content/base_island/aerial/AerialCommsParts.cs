@@ -189,7 +189,7 @@ public sealed class SimpleAerialSwipeCard : Simple
         scene.transitionScene = true;
         yield return Wait.Seconds(UnlockSeconds);
         Lamp.Colour = initCol;
-        AudioManager.playSFX(audioUnlock, false);
+        AudioManager.playSFX(audioUnlock, true);
         puzzleAerialComms.PowerUp();
         yield return Wait.Seconds(OpenSeconds);
         asset.On = false;

@@ -77,3 +77,6 @@ public sealed class SimpleAerialJetpackOne : Simple
         this.SayAfter(FollowUpSeconds, CustomEvent.JetpackEndFollowUp);
     }
 }
+
+/// <summary>The starter on the runaway jetpack's belt; pressed, it sets the pack going again.</summary>
+public sealed class SimpleAerialJetpackOneButton : Simple;

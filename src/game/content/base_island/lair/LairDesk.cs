@@ -237,6 +237,9 @@ public sealed class PortalLairComputer : Portal
     }
 }
 
+/// <summary>The computer's screen, close enough to type on.</summary>
+public sealed class PortalLairComputerScreen : Portal;
+
 /// <summary>The drawer's lock. Once it is open there is nothing more to see here, and the view steps back.</summary>
 public sealed class PortalLairDeskDrawer : Portal
 {
