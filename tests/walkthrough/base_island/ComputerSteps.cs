@@ -26,14 +26,20 @@ static class ComputerSteps
         if (computer.displayMode == PuzzleLairRubysComputer.DisplayMode.Login)
             LogIn(p, computer);
         if (computer.displayMode == PuzzleLairRubysComputer.DisplayMode.Inbox)
+        {
+            p.Read(computer.subjectLinesTop, "Inbox");
             p.Tap(computer.emailButton1);
+        }
         while (computer.displayMode == PuzzleLairRubysComputer.DisplayMode.Message)
         {
             // Each page is typed out, and the flashback follows the last the first time; continue shows when it ends.
             p.Until(() => computer.continueButtonFace.Node.IsActive, 90, "the page typed out");
             p.Settle();
+            p.Read(computer.messageBodyText, "Message");
             p.Tap(computer.continueButton);
         }
+        if (computer.displayMode == PuzzleLairRubysComputer.DisplayMode.Download)
+            p.Read(computer.downloadText, "Download");
 
         var port = p.Find<SimpleLairPortableHardDrive>();
         if (port.state == Simple.State.Locked)

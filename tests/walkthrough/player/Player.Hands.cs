@@ -123,15 +123,18 @@ public sealed partial class Player
         return text.Text;
     }
 
-    /// <summary>Reads a caption painted on a screen, once the screen is in the picture and the caption large enough.</summary>
-    public string Read(UiText caption)
+    /// <summary>
+    /// Reads a caption painted on a screen, once the screen is in the picture and the caption large enough. A screen
+    /// worth a picture of its own, such as one page of a computer, names itself in <paramref name="sight"/>.
+    /// </summary>
+    public string Read(UiText caption, string sight = "Clue")
     {
         var canvas = caption.Node.FindAbove<Canvas>() ?? throw Failure($"{caption.Node.Path} is on no canvas.");
         var screen =
             Scene.Node.Root.FindAll<WorldSprite>().Find(card => card.Texture == canvas.Target)
             ?? throw Failure($"{caption.Node.Path} is painted on no screen.");
         Require(caption.Node.Path, () => Sight.ProblemReading(Scene, caption, canvas, screen));
-        Studying?.Invoke("Clue");
+        Studying?.Invoke(sight);
         return caption.Text;
     }
 

@@ -179,6 +179,28 @@ public class LairComputerTests
     }
 
     [Fact]
+    public void Every_page_of_the_orders_fits_the_message_window_in_every_language()
+    {
+        List<string> over = [];
+        foreach (var language in Enum.GetValues<SceneObjectText.Language>())
+        {
+            using var p = AtComputer(language: language);
+            var computer = p.Find<PuzzleLairRubysComputer>();
+            var body = computer.messageBodyText;
+            var box = body.Node.Get<UiRect>()!.Size;
+            for (int page = 0; page < Pages; page++)
+            {
+                body.Text = computer.MessagePage(page);
+                // The leading under the last line may hang below the window; the letters may not.
+                float height = body.PreferredHeight - (TextLayout.LineEms - 1) * body.FontSize;
+                if (height > box.Y)
+                    over.Add($"{language} page {page + 1}: {height:F0} of {box.Y:F0}");
+            }
+        }
+        Assert.Empty(over);
+    }
+
+    [Fact]
     public void The_orders_play_the_flashback_once_and_their_attachment_goes_onto_the_drive_which_switches_the_computer_off()
     {
         using var p = AtComputer(holding: [Drive]);

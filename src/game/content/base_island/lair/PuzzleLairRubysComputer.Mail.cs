@@ -24,7 +24,7 @@ public sealed partial class PuzzleLairRubysComputer
         NoDriveSeconds = 2,
         OffSeconds = 0.5f,
         OutSeconds = 1;
-    const int Pages = 3;
+    public const int Pages = 3;
 
     /// <summary>A grey share of white over a pressed download button, which stays so until the screen is shown anew.</summary>
     const float GreyedShare = 0.35f;
@@ -162,16 +162,7 @@ public sealed partial class PuzzleLairRubysComputer
         for (messageCount = 0; messageCount < Pages; messageCount++)
         {
             messageBodyText.Text = "";
-            string page = messageCount switch
-            {
-                0 => Line(CustomEvent.MessageBody1),
-                1 => Line(CustomEvent.MessageBody2),
-                _ => Line(CustomEvent.MessageBody3)
-                    + "\n\n"
-                    + Line(CustomEvent.MessageBody4)
-                    + "\n"
-                    + Line(CustomEvent.MessageBody5, Language.English),
-            };
+            string page = MessagePage(messageCount);
             if (messageCount == Pages - 1 && doFlashbackSequence)
                 CurrentScene.changeBackButtonState(SceneBase.BackButtonState.Inactive);
 
@@ -242,6 +233,19 @@ public sealed partial class PuzzleLairRubysComputer
         messageRoutine = null;
         removeMessageRoutine();
     }
+
+    /// <summary>A page of her orders, from 0, in the current language; the last ends with the sign-off, in English.</summary>
+    public string MessagePage(int page) =>
+        page switch
+        {
+            0 => Line(CustomEvent.MessageBody1),
+            1 => Line(CustomEvent.MessageBody2),
+            _ => Line(CustomEvent.MessageBody3)
+                + "\n\n"
+                + Line(CustomEvent.MessageBody4)
+                + "\n"
+                + Line(CustomEvent.MessageBody5, Language.English),
+        };
 
     static float SineOut(float x) => MathF.Sin(x * MathF.PI / 2);
 
