@@ -225,7 +225,12 @@ sealed class LocationTour
 
     void FollowTheWalk(Album album, List<Stop> stops)
     {
-        using var player = new Player { SkipsCutscenes = true }.Launch();
+        // At the size of the pictures, since the clues that it reads are pictured as it reads them.
+        using var player = new Player
+        {
+            SkipsCutscenes = true,
+            AtLaunch = () => Display.Resize(size.Width, size.Height),
+        }.Launch();
         player.Rested += () => saves.TryAdd((player.Location, ViewOf(player)), player.CopyOfSave());
         player.Studying += subject =>
         {
