@@ -124,13 +124,12 @@ public sealed class SimpleAerialGate : SimpleAerialLiveWire
         base.Init();
     }
 
+    /// <summary>Dead, the gate answers a tap from afar with a word and swings in only to a push from close by.</summary>
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
-        if (state == State.Normal && CurrentScene.GetCurrentCloseUpPortalType() != PortalType.Aerial_Gate)
-            return false;
-        bool dead = state == State.Normal;
+        bool pushed = state == State.Normal && CurrentScene.GetCurrentCloseUpPortalType() == PortalType.Aerial_Gate;
         base.inputBegan(worldPos, inputPos);
-        if (dead)
+        if (pushed)
             state = State.Activated;
         return true;
     }
