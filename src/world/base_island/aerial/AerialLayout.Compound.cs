@@ -303,7 +303,7 @@ public sealed partial class AerialLayout
         set.Comms.Place(
             this,
             byComms,
-            new((glass + (0, .16, -.62)).Value, glass.Value, 34),
+            new((glass + (.04, .16, -.7)).Value, (glass + (.04, 0, 0)).Value, 34),
             new((slot + (.08, .16, -.36)).Value, slot.Value, 36),
             new((glass + (0, .03, -.5)).Value, glass.Value, 34)
         );
