@@ -272,6 +272,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, Differing(patched, whole));
     }
 
+    [Fact]
+    public void A_place_shadowed_on_the_atlas_that_a_place_with_more_lamps_left_looks_as_it_did_before()
+    {
+        // The hall's lamps need a larger atlas than the room's, which the room then keeps, with the hall's depths in it.
+        var before = screen.Capture();
+        var hall = Scenes.Open(
+            "Hall",
+            () =>
+            {
+                new Shot(new(0, 3, -4), default).Aim(new Node().Add<Camera>());
+                Builder.Model("Post", new Node(), b => b.Box(0xff0000, .5, 2, .5).At(0, 1, 0));
+                foreach (float x in (float[])[-4, 0, 4])
+                    new Node { LocalPosition = new(x, 5, 3) }
+                        .Add(
+                            new Light
+                            {
+                                Intensity = 12,
+                                Range = 20,
+                                Cone = 40,
+                                CastsShadows = true,
+                            }
+                        )
+                        .Node.LookAt(default);
+            }
+        );
+        screen.Capture();
+        uint hallsAtlas = screen.Renderer.ShadowAtlas;
+        Scenes.Close(hall);
+        run.Step();
+
+        var after = screen.Capture();
+        Assert.Equal(hallsAtlas, screen.Renderer.ShadowAtlas);
+        Assert.True(before.Pixels.SequenceEqual(after.Pixels), $"{Differing(before, after)} pixels differ");
+    }
+
     /// <param name="how">
     /// What stops the glide: the end of its sharp last stretch, anything else that moved it, or nothing that says so,
     /// when the last picture of the glide is as reduced as the others.

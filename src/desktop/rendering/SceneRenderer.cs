@@ -109,6 +109,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What the last survey found out of date in the picture.</summary>
     internal Damage Damage => survey.Damage;
 
+    /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
+    internal uint ShadowAtlas => pipeline.ShadowAtlas;
+
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
 
@@ -356,9 +359,8 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Lets go of the last place before anything of a new one is sent to the card: its meshes and textures there, its
-    /// shadow atlas, what the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets
-    /// are never held at once, nor the last atlas while the next place is built. The first picture of the new place is
-    /// drawn whole anyway, and sends all it shows.
+    /// shadows, what the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets
+    /// are never held at once. The first picture of the new place is drawn whole anyway, and sends all it shows.
     /// </summary>
     /// <returns>Whether a scene of the game has gone and none has come in its place.</returns>
     bool Arrive()

@@ -62,35 +62,35 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     /// <summary>
     /// The shadow atlas, made the first time that a light has something in its reach to cast a shadow, for it is large
     /// and many views have none, and only as large as the tiles in use then; it is made larger when a lamp needs a tile
-    /// beyond it. Until then a single texel as deep as can be stands in, and shadows nothing.
+    /// beyond it. It is never made smaller, but kept from place to place: a software driver may hold a deleted atlas
+    /// for a long while, and a process that made a new one for each place then held two of them now and then.
     /// </summary>
     Target? atlas;
+
+    /// <summary>
+    /// Whether a light of this place has reached something that casts a shadow. Until then a single texel as deep as
+    /// can be stands in for the atlas, and shadows nothing.
+    /// </summary>
+    bool shadowing;
+
     readonly Target unshadowed = Unshadowed(gl);
 
-    public Target Atlas => atlas ?? unshadowed;
+    public Target Atlas => shadowing ? atlas! : unshadowed;
 
-    /// <summary>Frees the shadow atlas, as a new place has tiles of its own, made when its lights first need them.</summary>
-    public void ForgetShadows()
-    {
-        atlas?.Dispose();
-        atlas = null;
-    }
+    /// <summary>Leaves the atlas to the next place's tiles, drawn when its lights first need them.</summary>
+    public void ForgetShadows() => shadowing = false;
 
     /// <summary>Draws what is out of date in the shadow atlas.</summary>
     public void DrawShadows()
     {
-        if (atlas is null && !FindsCasters())
+        if (!shadowing && !FindsCasters())
             return;
         var (width, height) = survey.Shadows.AtlasSize;
-        bool larger = atlas!.Width < width || atlas.Height < height;
-        // Where every tile is drawn afresh, as in a new place, the atlas is fitted to them, however large it was.
-        bool afresh = width > 0 && AllAfresh(survey.Shadows.InUse);
-        if (larger || (afresh && (atlas.Width, atlas.Height) != (width, height)))
+        if (atlas is null || atlas.Width < width || atlas.Height < height)
         {
-            atlas.Dispose();
-            atlas = afresh
-                ? NewAtlas(width, height)
-                : NewAtlas(Math.Max(width, atlas.Width), Math.Max(height, atlas.Height));
+            var (oldWidth, oldHeight) = (atlas?.Width ?? 0, atlas?.Height ?? 0);
+            atlas?.Dispose();
+            atlas = NewAtlas(Math.Max(width, oldWidth), Math.Max(height, oldHeight));
             foreach (var tile in survey.Shadows.InUse)
                 tile.Stale = ClipArea.Whole;
         }
@@ -116,7 +116,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         }
     }
 
-    /// <summary>Makes the atlas once a stale tile's light reaches a caster; until then its tiles have nothing to hold.</summary>
+    /// <summary>Starts shadowing once a stale tile's light reaches a caster; until then its tiles have nothing to hold.</summary>
     bool FindsCasters()
     {
         var tiles = survey.Shadows.InUse;
@@ -131,20 +131,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         }
         foreach (var tile in tiles)
             tile.Stale = found ? ClipArea.Whole : ClipArea.None;
-        if (found)
-        {
-            var (width, height) = survey.Shadows.AtlasSize;
-            atlas = NewAtlas(width, height);
-        }
-        return found;
-    }
-
-    static bool AllAfresh(List<ShadowTiles.Tile> tiles)
-    {
-        foreach (var tile in tiles)
-            if (tile.Stale != ClipArea.Whole)
-                return false;
-        return true;
+        return shadowing = found;
     }
 
     Target NewAtlas(int width, int height) => new(gl, width, height, Target.ShallowDepthTexture(gl, width, height), []);

@@ -192,12 +192,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         (layers, surfaces, smoothing, halo, keptLight, unlit) = (null, null, null, null, null, Cells.All);
     }
 
-    /// <summary>Frees the shadow atlas, which a new place makes afresh to fit its own lights.</summary>
-    public void ForgetShadows()
-    {
-        meshes.ForgetShadows();
-        LetDriverGo();
-    }
+    /// <summary>Leaves the shadow atlas to a new place, whose lights draw their own tiles on it.</summary>
+    public void ForgetShadows() => meshes.ForgetShadows();
+
+    /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
+    internal uint ShadowAtlas => meshes.Atlas.Depth;
 
     /// <summary>
     /// Makes the shared pictures large enough for a tier of this scale, and has the tiers draw on the new ones. The old
