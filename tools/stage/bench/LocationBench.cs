@@ -276,7 +276,7 @@ static class LocationBench
             Print(
                 $"memory after {round} rounds",
                 after[^1],
-                $"MB, of which {GC.GetTotalMemory(true) / 1e6:F1} live objects"
+                $"MB, of which {GC.GetTotalMemory(true) / 1e6:F1} live objects and {FileMegabytes:F0} mapped files"
             );
         }
         Goals.TellRounds(after);

@@ -14,6 +14,18 @@ static class Timing
 
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
+    /// <summary>
+    /// How much of the memory in use is pages of mapped files, the libraries' code above all, which the kernel drops
+    /// when the machine runs short and reads again as they are used: a fall or a climb in them is not the game's.
+    /// </summary>
+    public static double FileMegabytes =>
+        OperatingSystem.IsLinux()
+            ? File.ReadLines("/proc/self/status")
+                .Where(line => line.StartsWith("RssFile:", StringComparison.Ordinal))
+                .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / 1e6)
+                .Single()
+            : 0;
+
     public static double Median(Action<int> frame) =>
         Enumerable.Range(1, Frames).Select(number => Ms(() => frame(number))).Order().ElementAt(Frames / 2);
 
