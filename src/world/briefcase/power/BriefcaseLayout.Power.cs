@@ -94,7 +94,10 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_BoardFeed, board.Feed).In(Main, Briefcase_Left, Briefcase_PegBoard).Grow(.04);
         Remark(SimpleType.Briefcase_BoardPlaque, board.Plaque)
             .In(Briefcase_Left, Briefcase_PegBoard, Briefcase_PowerBoard);
-        Remark(SimpleType.Briefcase_BoardSpindle, board.Spindle).In(Briefcase_PegBoard, Briefcase_PowerBoard).Grow(.04);
+        Remark(SimpleType.Briefcase_BoardSpindle, board.Spindle)
+            .In(Briefcase_PegBoard, Briefcase_PowerBoard)
+            .Hit(board.SpindleEnds)
+            .Grow(.04);
 
         var solved = PuzzleType.Briefcase_Turbine;
         Xyz middle = (4.92, TurningBoard.Height, 0),

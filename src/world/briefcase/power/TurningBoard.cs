@@ -23,6 +23,9 @@ public sealed class TurningBoard
         Plaque;
     public readonly PuzzlePowerLED[] Lamps = new PuzzlePowerLED[ROWS * COLS];
 
+    /// <summary>Its two ends, above and below the board, each hit on its own: a box round both would take the middle column.</summary>
+    public readonly Node[] SpindleEnds = new Node[2];
+
     public TurningBoard(Builder b)
     {
         using var middle = b.Group(y: Height);
@@ -41,7 +44,8 @@ public sealed class TurningBoard
                 b.Box(Print, .02, Side + .2, .75, 0).At(side * (Side / 2 + .04), Side / 2, 0);
         }
         using (b.Part(out Spindle))
-            foreach (int end in Props.Sides)
+            foreach (var (i, end) in Props.Sides.Index())
+                using (b.Part(out SpindleEnds[i]))
                 using (b.Prop("Spindle"))
                     b.Disc(Brass, .06, .12, .012).At(0, end * (Side / 2 + .07) - .06, -.06);
         using (b.Part(out Feed))
@@ -87,7 +91,14 @@ public sealed class TurningBoard
                         b.Ring(Cream.Glowing(.6), .074, .09, .052);
                     using (b.Part(out var lamp, z: -.046))
                     {
-                        b.Ring(Gunmetal, .05, .062, .014);
+                        // A square socket round a square lamp: nothing on this face reads as a hole for a peg.
+                        b.Extrude(
+                            Gunmetal,
+                            Paths.Rectangle(.132, .132, .014),
+                            .014,
+                            .003,
+                            Paths.Rectangle(.108, .108, .01)
+                        );
                         b.Cushion(Hex(0xffa838).Glossy(.8) * 3, .104, .104, .06, 1, 1).Slot(1);
                         Lamps[row * COLS + column] = lamp.Add(
                             new PuzzlePowerLED { GridPosition = behind, CompletionLEDColor = Hex(0x50ff90) * 3 }

@@ -87,6 +87,39 @@ public class TrevorTests
         Assert.StartsWith("A seven in ten dots", p.Lines[^1]);
     }
 
+    /// <summary>
+    /// The lamps on the board's back look much like pegs in holes, and say where a peg belongs; on its front, the middle
+    /// column runs between the spindle's two ends, which once took the drops meant for its holes.
+    /// </summary>
+    [Fact]
+    public void A_peg_goes_into_the_hole_it_is_let_go_over_and_the_lamps_behind_say_where_it_belongs()
+    {
+        using var p = TestGame.At(
+            SceneType.Briefcase,
+            chapter: 3,
+            [.. PegItems],
+            [.. LeverBared, Briefcase_RoomLever],
+            prepare: () =>
+                Array.ForEach(
+                    PegItems,
+                    peg => UserPrefs.SetAutoStateAppliedCollectable(peg, Collectable.State.Normal, true)
+                )
+        );
+        p.Drop(PegItems[0], p.Reach(PuzzleType.Briefcase_PowerBoard));
+        p.Wait(.3);
+        Assert.StartsWith("These are lamps", p.Lines[^1]);
+
+        BriefcaseSteps.Room(p, tech: false);
+        var board = (PuzzleBriefcasePegBoard)p.Reach(PuzzleType.Briefcase_PegBoard);
+        GridPosition[] holes = [new(2, 0), new(2, 1), new(2, 2), new(2, 3), new(2, 4), new(0, 0), new(4, 4)];
+        foreach (var (peg, hole) in PegItems.Zip(holes))
+        {
+            p.Drop(peg, board.PegTemplate.Parent!.ToWorld(board.ConvertGridToVector(hole)));
+            p.Wait(.3);
+            Assert.True(board.IsGridPositionOccupied(hole), $"{peg} let go over {hole}: {p.Lines[^1]}");
+        }
+    }
+
     [Fact]
     public void A_seven_from_the_front_only_earns_the_clue_and_its_pegs_stay_put()
     {

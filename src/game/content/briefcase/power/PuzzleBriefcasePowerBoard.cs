@@ -14,6 +14,7 @@ public sealed class PuzzleBriefcasePowerBoard : Puzzle
         RainSequenceIncorrect = 5,
         RainSequenceCorrect = 10,
         OnTapRandomSequence = 15,
+        PegOnLamps = 20,
     }
 
     public required PuzzleBriefcasePegBoard puzzlePegBoard;
@@ -43,6 +44,20 @@ public sealed class PuzzleBriefcasePowerBoard : Puzzle
         if (state == State.Normal)
             Say(rainCluePlaying ? CustomEvent.RainSequenceIncorrect : CustomEvent.OnTapRandomSequence);
         return true;
+    }
+
+    /// <summary>A peg offered to the lamps is told where it belongs, for a lamp in its socket looks much like a peg in a hole.</summary>
+    public override bool onCollectableDrop(
+        CollectableType withCollectable,
+        Vector3 worldPos,
+        bool useCollectable = true
+    )
+    {
+        if (!PegItems.Contains(withCollectable))
+            return base.onCollectableDrop(withCollectable, worldPos, useCollectable);
+        if (useCollectable)
+            Say(CustomEvent.PegOnLamps);
+        return false;
     }
 
     public void refreshLEDTypes()
