@@ -155,6 +155,7 @@ public enum SimpleType
     Garage_OilStain = 2506,
     Garage_Creeper = 2507,
     Garage_Tyres = 2508,
+    Garage_GrillTag = 2540,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,

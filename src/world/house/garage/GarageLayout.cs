@@ -35,6 +35,7 @@ public sealed partial class GarageLayout : Layout
             .In(byGrill)
             .Tap()
             .Pose(Activated, turn: (95, 0, 0), seconds: .8, sound: Sfx.Creak);
+        Remark(SimpleType.Garage_GrillTag, set.GrillTag).In(byGrill).Grow(.02).Becomes(Hidden, when: lid);
         Item(CollectableType.Garage_MeterboxKey, set.MeterKey).In(byGrill).After(lid).Grow(.03).ReadyAfter(Normal, .5);
 
         Bench();
@@ -60,7 +61,7 @@ public sealed partial class GarageLayout : Layout
             var cupboard = Simple(identity, set.CupboardDoors[i])
                 .In(byBench)
                 .Tap()
-                .Pose(Activated, turn: (125, 0, 0), seconds: .7, sound: Sfx.LidOpen);
+                .Pose(Activated, turn: (125 - DoorsAjar, 0, 0), seconds: .7, sound: Sfx.LidOpen);
             Item(item, set.Stored[i]).In(byBench).After(cupboard).Grow(.03).ReadyAfter(Normal, .4);
             Remark(junk, set.Decoys[i]).In(byBench);
         }

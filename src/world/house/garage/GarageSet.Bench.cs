@@ -4,7 +4,8 @@ namespace Zenmark.World;
 public sealed partial class GarageSet
 {
     public const double Top = .9,
-        CupboardY = 1.55;
+        CupboardY = 1.55,
+        DoorsAjar = 16;
 
     public static readonly Vector3 BenchAt = V(-.5, 0, Back - .35),
         ToolboxAt = V(-.55, Top, -.06);
@@ -126,7 +127,8 @@ public sealed partial class GarageSet
                             b.Vase(Steel, .07, .2);
                         else
                             b.Bottle(Green, .42);
-                    using (b.Part(out CupboardDoors[i], 0, Tall, -.165))
+                    // Each door hangs a finger's width open, so that it reads as a door rather than a panel.
+                    using (b.Part(out CupboardDoors[i], 0, Tall, -.165, pitch: DoorsAjar))
                     {
                         b.Box(pastels[i].Glossy(.4), Across - .01, Tall - .01, .022).At(0, -Tall / 2, -.011);
                         b.Extrude(Cream, Paths.Star(4, .11, .025), .006, .002).At(0, -.24, -.022);

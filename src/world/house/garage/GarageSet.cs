@@ -18,6 +18,7 @@ public sealed partial class GarageSet : Set
     public readonly Node RollerDoor,
         Shelf,
         GrillLid,
+        GrillTag,
         MeterKey,
         SinkPlunger;
     public readonly FuseBoard Board;
@@ -69,7 +70,7 @@ public sealed partial class GarageSet : Set
             b.CloseUpLight(V(0, 0, -.2), V(-.25, .6, -1.6), .55, 2, PortalType.Garage_Fusebox);
         }
         using (b.Group(GrillAt))
-            (GrillLid, MeterKey) = Grill(b);
+            (GrillLid, GrillTag, MeterKey) = Grill(b);
         using (b.Part(out SinkPlunger, .95, 0, 1.55))
         using (b.Group(scale: 1.25))
             Plunger.Model(b);
@@ -206,7 +207,7 @@ public sealed partial class GarageSet : Set
         b.Sign(Cream, Sign.Diamond, .07, 0, .085, -.076, .003);
     }
 
-    static (Node Lid, Node Key) Grill(Builder b)
+    static (Node Lid, Node Tag, Node Key) Grill(Builder b)
     {
         const double Rim = .8,
             Radius = .32;
@@ -215,6 +216,7 @@ public sealed partial class GarageSet : Set
             b.Rod(Steel, .014, Heading(leg * 120, 0) * .16f + V(0, .6, 0), Heading(leg * 120, 0) * .34f);
         b.Hoop(Steel, .275, .007).At(0, .22, 0);
         Node lid,
+            tag,
             key;
         using (b.Group(y: Rim))
         {
@@ -228,6 +230,17 @@ public sealed partial class GarageSet : Set
             using (b.Part(out key, .03, 0, .02, -10, 80))
             using (b.Group(scale: 1.7))
                 MeterboxKey.Model(b);
+            // The key's tag, caught under the lid as it was shut, hangs down the front of the bowl.
+            using (b.Part(out tag, yaw: 25))
+            using (b.Group(z: -Radius - .012))
+            {
+                b.Tube(Cream, .003, V(0, .012, .03), V(0, .016, -.004), V(.004, -.03, -.006));
+                using (b.Group(.006, -.085, -.006, roll: -8, scale: 1.7))
+                {
+                    b.Box(Mustard.Glowing(.2), .045, .075, .004, .002);
+                    b.Sign(Print, Sign.Lightning, .05, 0, 0, -.002, .001);
+                }
+            }
             using (b.Part(out lid, 0, .01, Radius))
             using (b.Group(z: -Radius))
             {
@@ -249,6 +262,6 @@ public sealed partial class GarageSet : Set
                 b.Disc(Steel, .05, .02).At(0, .21, 0);
             }
         }
-        return (lid, key);
+        return (lid, tag, key);
     }
 }
