@@ -156,6 +156,7 @@ public enum SimpleType
     Garage_Creeper = 2507,
     Garage_Tyres = 2508,
     Garage_GrillTag = 2540,
+    Garage_Tins = 2541,
 
     // Loungeroom: 2600 to 2699
     Loungeroom_CoffeeTableKeyHole = 225,
