@@ -38,41 +38,6 @@ public sealed class DecorationTests : BareStage
         Assert.InRange(sparks.Count, 19, 21);
     }
 
-    [Theory]
-    [InlineData(4.5f, 4)]
-    [InlineData(-150f, 120)]
-    public void A_scroll_moves_its_texture_once_it_has_gone_a_texel_and_never_lags_by_more(
-        float texelsPerSecond,
-        int moves
-    )
-    {
-        var model = new Node().Add(
-            new Model
-            {
-                Mesh = Mesh.Quad,
-                Material = new() { Texture = Texture.Dot },
-            }
-        );
-        var speed = new Vector2(0, texelsPerSecond / Texture.Dot.Height);
-        model.Node.Add(
-            new TextureOffsetAnimator
-            {
-                textureProperties = [TextureOffsetAnimator.TextureProperty.Main],
-                speedPerSecond = speed,
-            }
-        );
-        var (shown, moved) = (model.Material.TextureOffset, 0);
-        for (int step = 1; step <= Clock.StepsPerSecond; step++)
-        {
-            Run.Step();
-            var offset = model.Material.TextureOffset;
-            (shown, moved) = (offset, moved + (offset != shown ? 1 : 0));
-            float lag = MathF.Abs(Maths.Wrap(speed.Y * step / Clock.StepsPerSecond - offset.Y, 1));
-            Assert.InRange(MathF.Min(lag, 1 - lag) * Texture.Dot.Height, 0, 1);
-        }
-        Assert.Equal(moves, moved);
-    }
-
     [Fact]
     public void A_billboard_follows_on_its_chosen_axis_and_does_not_spin_on_the_others()
     {

@@ -1,16 +1,9 @@
 namespace Zenmark.Game;
 
-/// <summary>
-/// Scrolls textures of one of its node's materials. The material is moved on once the scroll has gone a texel of its
-/// texture from what it shows, not at every step: a slow sheen, the caustics on a tank's sand, then changes a few times
-/// a second and is drawn again only then, while one that goes a texel or more in a step moves at every step as before.
-/// </summary>
+/// <summary>Scrolls textures of one of its node's materials.</summary>
 public sealed class TextureOffsetAnimator : BehaviourBase
 {
     Drawable? r;
-
-    /// <summary>Where the scroll of each property has got to, and what the material was last given of it.</summary>
-    (Vector2 Travelled, Vector2 Shown)[] scrolls = [];
 
     public enum TextureProperty
     {
@@ -42,22 +35,12 @@ public sealed class TextureOffsetAnimator : BehaviourBase
             return;
 
         var material = r.Materials[materialIndex];
-        if (scrolls.Length != textureProperties.Length)
-            scrolls = new (Vector2, Vector2)[textureProperties.Length];
-        for (int i = 0; i < textureProperties.Length; i++)
+        foreach (var property in textureProperties)
         {
-            if (NameOf(textureProperties[i]) is not { } name || material.GetTexture(name) is not { } texture)
+            if (NameOf(property) is not { } name || !material.HasTexture(name))
                 continue;
-            var (travelled, shown) = scrolls[i];
-            // Whatever else moved the texture is where the scroll goes on from.
-            if (material.GetOffset(name) is var given && given != shown)
-                (travelled, shown) = (given, given);
-            var offset = travelled + speedPerSecond * Node.Scene.Delta;
-            travelled = new(MathUtils.Mod(offset.X, wrapsAt.X), MathUtils.Mod(offset.Y, wrapsAt.Y));
-            var gone = Vector2.Abs(travelled - shown) * texture.Size;
-            if (gone.X >= 1 || gone.Y >= 1)
-                material.SetOffset(name, shown = travelled);
-            scrolls[i] = (travelled, shown);
+            var offset = material.GetOffset(name) + speedPerSecond * Node.Scene.Delta;
+            material.SetOffset(name, new(MathUtils.Mod(offset.X, wrapsAt.X), MathUtils.Mod(offset.Y, wrapsAt.Y)));
         }
     }
 
