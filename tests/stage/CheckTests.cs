@@ -254,7 +254,8 @@ public class CheckTests
                     l.Door(PortalType.Doorway_Foyer, l.Block(), to: SceneType.Foyer)
                         .After(steps.Is(Locked))
                         .Becomes(Closed, when: PuzzleType.Foyer_FishTank);
-                    l.Item(SpareItem, l.Block());
+                    // In sight until it is taken, when its class, not its pose, puts it away.
+                    l.Item(SpareItem, l.Block(-1.5)).Unposed();
                 },
                 SpareItemWords
             ),

@@ -168,7 +168,8 @@ public sealed partial class Checker
         {
             var o = placement.Object;
             int now = entry(placement);
-            bool unseen = o.posingAsset && !o.stateSettings[now].asset.active;
+            // A taken item has gone to the dock, whether its pose or its class puts it away.
+            bool unseen = o.posingAsset && !o.stateSettings[now].asset.active || o is Collectable && now == Site.Final;
             if (o is Portal || now == Site.Hidden || unseen || o.asset is not { } model)
                 continue;
             var bounds = model
