@@ -32,7 +32,26 @@ static class ShoreSteps
     static void Fishing(Player p)
     {
         p.Use(CollectableType.Shore_Net, on: SimpleType.Shore_Hook);
-        for (int trip = 0; !Player.HasTaken(CollectableType.Shore_Fish); trip++)
+        Catch(p, until: () => Player.HasTaken(CollectableType.Shore_Fish));
+    }
+
+    [Plays(Goal.NestGem)]
+    static void NestGem(Player p)
+    {
+        if (!Player.Is(SimpleType.Shore_Log, Simple.State.Normal))
+        {
+            // A fish let go over the sea on its way to the log swims off, and the net has to bring another.
+            Catch(p, until: () => SceneBase.CarriedItems().Contains(CollectableType.Shore_Fish));
+            p.Drag(CollectableType.Shore_Fish, onto: SimpleType.Shore_Log);
+        }
+        p.Until(() => Player.Is(SimpleType.Shore_Log, Simple.State.Normal), what: "Gunter to take the bait");
+        p.Take(CollectableType.BirdNest_ScifiGem);
+    }
+
+    /// <summary>Runs out to the island and back until the net holds a fish, and takes it out of the net.</summary>
+    static void Catch(Player p, Func<bool> until)
+    {
+        for (int trip = 0; !until(); trip++)
         {
             if (trip == 3)
                 throw p.Failure("Three runs out to the island brought no fish back.");
@@ -41,17 +60,9 @@ static class ShoreSteps
                 p.GoTo(SceneType.Island);
                 p.GoTo(SceneType.Shore);
             }
-            p.Take(CollectableType.Shore_Fish);
+            // Tapped rather than taken: a fish that went back to the sea still counts as taken once.
+            p.Tap(CollectableType.Shore_Fish);
         }
-    }
-
-    [Plays(Goal.NestGem)]
-    static void NestGem(Player p)
-    {
-        if (!Player.Is(SimpleType.Shore_Log, Simple.State.Normal))
-            p.Drag(CollectableType.Shore_Fish, onto: SimpleType.Shore_Log);
-        p.Until(() => Player.Is(SimpleType.Shore_Log, Simple.State.Normal), what: "Gunter to take the bait");
-        p.Take(CollectableType.BirdNest_ScifiGem);
     }
 
     [Plays(Goal.PlaqueGem)]

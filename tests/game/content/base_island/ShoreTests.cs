@@ -160,6 +160,29 @@ public class ShoreTests
     }
 
     [Fact]
+    public void A_fish_let_go_over_the_sea_on_its_way_to_the_log_is_fished_again_to_bait_the_log()
+    {
+        using var p = AtShore(() =>
+        {
+            UserPrefs.SetSimpleState(SimpleType.Shore_Hook, Simple.State.Normal);
+            UserPrefs.SetSimpleState(SimpleType.Shore_HungNet, Simple.State.Normal);
+            UserPrefs.SetSimpleState(SimpleType.Shore_FuelNozzle, Simple.State.Activated);
+            UserPrefs.SetSimpleState(SimpleType.Shore_BirdNest, Simple.State.Normal);
+            UserPrefs.SetBool(CollectableShoreFish.QueuedUpKey, true);
+        });
+        p.Take(CollectableType.Shore_Fish);
+        p.Drag(CollectableType.Shore_Fish, onto: SimpleType.Shore_CoveOcean);
+        Assert.DoesNotContain(CollectableType.Shore_Fish, p.Inventory);
+
+        p.Play(Goal.NestGem);
+
+        Assert.Equal(Simple.State.Normal, UserPrefs.GetSimpleState(SimpleType.Shore_Log));
+        Assert.True(Player.HasTaken(CollectableType.BirdNest_ScifiGem));
+        Assert.Equal(1, UserPrefs.GetCollectableUsedCorrectlyCount(CollectableType.Shore_Fish));
+        Assert.DoesNotContain(CollectableType.Shore_Fish, SceneBase.CarriedItems());
+    }
+
+    [Fact]
     public void Each_wall_key_fills_the_slot_it_was_dropped_nearer_and_the_second_turns_the_lock()
     {
         using var p = AtShore(
