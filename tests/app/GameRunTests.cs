@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Zenmark.Desktop;
 using Zenmark.Game;
@@ -53,6 +54,27 @@ public sealed class GameRunTests
                 + "Exception: Unhandled on thread Decoder: InvalidOperationException: Out of pixels\n\n",
             log
         );
+    }
+
+    [Fact]
+    public void A_run_dropped_without_a_word_leaves_nothing_of_itself_behind()
+    {
+        var dropped = DroppedAtTheTitle();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(dropped, held => Assert.False(held.IsAlive, $"{held.Target} outlived its run."));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] DroppedAtTheTitle()
+        {
+            var game = new GameRun();
+            BootToTitle(game);
+            game.Runtime.Advance(0.1f);
+            WeakReference[] dropped = [new(game.Runtime), new(Instance)];
+            game.Dispose();
+            return dropped;
+        }
     }
 
     [Fact]

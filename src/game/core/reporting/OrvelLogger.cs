@@ -13,6 +13,7 @@ public sealed class OrvelLogger : BehaviourBase
     /// <summary>The run's queue and folder, for a thread that is not the run's.</summary>
     StringBuilder queue = null!;
     IDataFolder files = null!;
+    FaultWatch? faults;
     bool rotated;
 
     /// <summary>Starts queueing lines. Called before any scene loads, it keeps the start-up's troubles for the file too.</summary>
@@ -27,14 +28,15 @@ public sealed class OrvelLogger : BehaviourBase
         base.Init();
         Listen();
         (queue, files) = (logs.Value, Services.Files);
-        AppDomain.CurrentDomain.UnhandledException += onUnhandled;
+        // The process outlives the run: a run dropped without a teardown lets go of the process's faults all the same.
+        faults = Runtime.Current.Own(new FaultWatch(onUnhandled));
         StartRoutine(writeLog());
     }
 
     public override void OnTeardown()
     {
         base.OnTeardown();
-        AppDomain.CurrentDomain.UnhandledException -= onUnhandled;
+        faults?.Dispose();
         if (rotated)
             lock (queue)
                 WriteQueuedLines();
@@ -99,5 +101,19 @@ public sealed class OrvelLogger : BehaviourBase
             return;
         files.Append(FileName, Encoding.UTF8.GetBytes(queue.ToString()));
         queue.Clear();
+    }
+
+    /// <summary>Hears the faults that nothing catches, on any thread, until it is disposed of.</summary>
+    sealed class FaultWatch : IDisposable
+    {
+        readonly UnhandledExceptionEventHandler hear;
+
+        public FaultWatch(UnhandledExceptionEventHandler hear)
+        {
+            this.hear = hear;
+            AppDomain.CurrentDomain.UnhandledException += hear;
+        }
+
+        public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= hear;
     }
 }
