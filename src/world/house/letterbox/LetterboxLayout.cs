@@ -46,6 +46,7 @@ public sealed class LetterboxLayout : Layout
                 new PuzzleLetterbox
                 {
                     wheels = [.. box.Wheels.Select(wheel => Part(wheel, size: (.055, .075, .075)))],
+                    arrows = [.. box.Arrows.Select(arrow => Part(arrow, size: (.05, .03, .04)))],
                     audioClick1 = Sound(Sfx.Notch),
                     audioClick2 = Sound(Sfx.Notch, pitch: 1.12),
                     audioPuzzleComplete = Sound(Sfx.Latch),

@@ -25,6 +25,9 @@ public sealed class RocketLetterbox
         Lock;
     public readonly Node[] Wheels = new Node[4];
 
+    /// <summary>The brass arrows beneath and above each wheel, two to a wheel from the left, the lower first.</summary>
+    public readonly Node[] Arrows = new Node[8];
+
     /// <summary>Stands on the origin, facing -z. The door opens with a positive yaw.</summary>
     public RocketLetterbox(Builder b)
     {
@@ -38,6 +41,15 @@ public sealed class RocketLetterbox
         using (b.Group(0, LockY, LockZ + .022))
             for (int i = 0; i < Wheels.Length; i++)
                 Wheels[i] = Wheel(b, i);
+        for (int i = 0; i < Arrows.Length; i++)
+        {
+            int side = i % 2 == 0 ? -1 : 1;
+            using (b.Part($"Arrow{i + 1}", (i / 2 - 1.5) * WheelPitch, LockY + side * .048, LockZ))
+            {
+                b.Extrude(Brass, Paths.Flat(-.011, 0, .011, 0, 0, side * .012), .003, .001);
+                Arrows[i] = b.Node;
+            }
+        }
     }
 
     static void Body(Builder b)
@@ -88,15 +100,6 @@ public sealed class RocketLetterbox
         b.Extrude(Ink, Paths.Rectangle(.296, .156, .026), .008, .002, window.Scaled(1.05, 1.16)).At(0, 0, .008);
         b.Box(Print, .25, .07, .01, 0).At(0, 0, .045);
         b.Screws(Steel, .256, .116, 0, .006);
-        b.Row(
-            4,
-            WheelPitch,
-            _ =>
-            {
-                foreach (int side in new[] { -1, 1 })
-                    b.Extrude(Brass, Paths.Flat(-.011, 0, .011, 0, 0, side * .012), .003, .001).At(0, side * .048, 0);
-            }
-        );
         foreach (int side in new[] { -1, 1 })
             b.Extrude(Orange, Paths.Flat(side * .142, -.009, side * .142, .009, side * .126, 0), .003, .001);
     }

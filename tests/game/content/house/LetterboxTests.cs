@@ -26,6 +26,22 @@ public class LetterboxTests
     }
 
     [Fact]
+    public void Each_arrow_turns_its_wheel_a_face_down_or_up_without_a_word_on_dragging()
+    {
+        using var p = TestGame.At(SceneType.Letterbox);
+        var letterbox = (PuzzleLetterbox)p.Reach(PuzzleType.Letterbox_Letterbox);
+        int said = p.Lines.Count;
+        // The second and third wheels go down from the sun, round past the key to the cat.
+        foreach (int arrow in new[] { 1, 1, 2, 2, 2, 4, 4, 4, 7, 7 })
+            p.Tap(letterbox.arrows[arrow], thenWait: .1);
+        p.Wait(.6);
+
+        Assert.Equal([Angle3, Angle4, Angle4, Angle3], Enumerable.Range(0, 4).Select(PuzzleLetterbox.getRotationType));
+        Assert.True(Player.Is(PuzzleType.Letterbox_Letterbox));
+        Assert.DoesNotContain(letterbox.sceneObjectText!.puzzleOnTapNormal, p.Lines.Skip(said));
+    }
+
+    [Fact]
     public void The_wheels_keep_a_wrong_code_over_a_relaunch_and_wrap_round_backwards()
     {
         using var p = TestGame.At(SceneType.Letterbox);

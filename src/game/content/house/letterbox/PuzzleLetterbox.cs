@@ -14,6 +14,7 @@ public sealed class PuzzleLetterbox : Puzzle
     }
 
     public const float FaceDegrees = 60;
+    const int Faces = 6;
 
     /// <summary>The drag that turns a wheel by one face.</summary>
     public const float FaceUnits = 0.025f;
@@ -29,21 +30,31 @@ public sealed class PuzzleLetterbox : Puzzle
 
     /// <summary>From left to right, each on an axle along its own x.</summary>
     public required HitShape[] wheels;
+
+    /// <summary>Two to a wheel, from the left, the lower first: each turns its wheel a face down or up when pressed.</summary>
+    public required HitShape[] arrows;
     public required Sound audioClick1,
         audioClick2,
         audioPuzzleComplete;
 
     Node[] wheelParents = [];
+
+    /// <summary>The face each wheel is turning to after a release or an arrow, until it gets there and is stored.</summary>
+    RotationType?[] settlingTo = [];
     int? activeWheel;
     Vector3 prevPos;
 
     public static RotationType getRotationType(int wheel) => (RotationType)UserPrefs.GetInt(KeyOf(wheel));
 
-    public override bool workedByDragging => true;
+    /// <summary>A press on an arrow has done what it shows, and wants no word on dragging.</summary>
+    public override bool workedByDragging => !pressedArrow;
+
+    bool pressedArrow;
 
     public override void Init()
     {
         wheelParents = [.. wheels.Select((wheel, index) => MountOnPivot(wheel.Node, index))];
+        settlingTo = new RotationType?[wheels.Length];
         base.Init();
     }
 
@@ -54,6 +65,7 @@ public sealed class PuzzleLetterbox : Puzzle
         {
             // A wheel that was still settling when the lock opened must not move on to another face.
             Tween.RemoveTweens(pivot);
+            settlingTo[wheel] = null;
             pivot.LocalEuler = pivot.LocalEuler with { Z = getAngleForRotationType(getRotationType(wheel)) };
         }
 
@@ -63,11 +75,22 @@ public sealed class PuzzleLetterbox : Puzzle
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
     {
+        pressedArrow = Array.IndexOf(arrows, col) >= 0;
+        if (state == State.Normal && activeWheel == null && Array.IndexOf(arrows, col) is >= 0 and var arrow)
+        {
+            int turned = arrow / 2;
+            // Pressed again before the wheel has settled, an arrow turns it on from where it was going.
+            var face = (int)(settlingTo[turned] ?? getRotationType(turned)) + (arrow % 2 == 0 ? -1 : 1);
+            Settle(turned, (RotationType)(int)MathUtils.Mod(face, Faces));
+            return true;
+        }
+
         int wheel = Array.IndexOf(wheels, col);
         if (state != State.Normal || activeWheel != null || wheel < 0)
             return false;
 
         Tween.RemoveTweens(wheelParents[wheel]);
+        settlingTo[wheel] = null;
         (activeWheel, prevPos) = (wheel, worldPos);
         return true;
     }
@@ -90,14 +113,20 @@ public sealed class PuzzleLetterbox : Puzzle
         activeWheel = null;
     }
 
-    void Snap(int wheel)
+    void Snap(int wheel) => Settle(wheel, getRotationTypeForAngle(wheelParents[wheel].LocalEuler.Z));
+
+    /// <summary>Turns a wheel the short way round to a face, which is stored once it is there.</summary>
+    void Settle(int wheel, RotationType face)
     {
         var pivot = wheelParents[wheel];
-        var face = getRotationTypeForAngle(pivot.LocalEuler.Z);
+        Tween.RemoveTweens(pivot);
+        settlingTo[wheel] = face;
+        float from = pivot.LocalEuler.Z;
+        float shortest = MathUtils.Mod(getAngleForRotationType(face) - from + 180, 360) - 180;
         Tween.RotateTo(
             pivot.LocalEuler with
             {
-                Z = getAngleForRotationType(face),
+                Z = from + shortest,
             },
             pivot,
             SnapSeconds,
@@ -106,6 +135,7 @@ public sealed class PuzzleLetterbox : Puzzle
             onComplete: _ =>
             {
                 AudioManager.playSFX(Dice.Range(0, 2) == 0 ? audioClick1 : audioClick2);
+                settlingTo[wheel] = null;
                 UserPrefs.SetInt(KeyOf(wheel), (int)face);
                 checkCompletion();
             }
