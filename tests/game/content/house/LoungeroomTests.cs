@@ -142,6 +142,26 @@ public class LoungeroomTests
     }
 
     [Fact]
+    public void The_snake_stands_whole_until_a_picture_of_it_whole_has_been_up_for_the_hold()
+    {
+        using var p = AtTheTop();
+        var table = (PuzzleCoffeeTable)p.Reach(Top);
+        bool shownLit(int tile) =>
+            table.tiles[tile].Node.Get<Model>()!.Material.GetFloat(Material.EmissionStrength) > .1f;
+
+        // The window is slow: the last picture it put up was drawn before the snake was whole.
+        Clock.PictureShown();
+        p.Wait(15);
+        Assert.All(PuzzleCoffeeTable.Snakes[0], tile => Assert.True(shownLit(tile), $"Tile {tile} went out unseen."));
+
+        Clock.PictureShown();
+        p.Wait(1);
+        Assert.All(PuzzleCoffeeTable.Snakes[0], tile => Assert.True(shownLit(tile)));
+        p.Wait(1.2);
+        Assert.DoesNotContain(true, Enumerable.Range(0, table.tiles.Length).Select(shownLit));
+    }
+
+    [Fact]
     public void A_power_cut_on_the_last_tile_of_any_stage_keeps_the_stage_won()
     {
         using var p = AtTheTop();

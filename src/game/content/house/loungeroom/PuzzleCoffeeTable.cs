@@ -12,7 +12,8 @@ public sealed class PuzzleCoffeeTable : Puzzle
 
     /// <summary>
     /// The snake is shown a tile at a time, each staying lit until the whole of it stands, so that its order can be
-    /// followed and all of it read even where the picture comes only two or three times a second.
+    /// followed and all of it read even where the picture comes only two or three times a second. It stands whole for
+    /// the hold from when a picture of it whole is on the screen, however long that picture takes to draw.
     /// </summary>
     const float ShowStepSeconds = 0.45f,
         ShowFadeInSeconds = 0.15f,
@@ -48,6 +49,7 @@ public sealed class PuzzleCoffeeTable : Puzzle
     Colour[] initColours = [];
     bool inputActive,
         resetQueued;
+    Routine? showRoutine;
 
     /// <summary>The stage being played, from 0; after the last, their number.</summary>
     public static int CurrentPuzzle
@@ -195,16 +197,29 @@ public sealed class PuzzleCoffeeTable : Puzzle
         (attemptStarted, inputActive, resetQueued) = (false, true, false);
         Clear();
         var snake = getCorrectTilesArray();
+        float start = firstVisit ? FirstFlashDelay : 0;
         foreach (var (i, tile) in snake.Index())
-            showTile(
-                tile,
-                i * ShowStepSeconds + (firstVisit ? FirstFlashDelay : 0),
-                (snake.Count - 1 - i) * ShowStepSeconds + ShowHoldSeconds
-            );
+            showTile(tile, start + i * ShowStepSeconds);
+        showRoutine = StartRoutine(putOut(snake, start + (snake.Count - 1) * ShowStepSeconds + ShowFadeInSeconds));
+    }
+
+    /// <summary>Puts the snake out once it has stood whole on the screen for the hold.</summary>
+    IEnumerator<Wait> putOut(IReadOnlyList<int> snake, float standsWholeAfter)
+    {
+        yield return Wait.Seconds(standsWholeAfter);
+        long whole = Clock.Frame;
+        while (Clock.ShownFrame < whole)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(ShowHoldSeconds);
+        showRoutine = null;
+        foreach (int tile in snake.Where(tile => !IsGlowing(tile)))
+            FadeOut(tile, selectedColour, selectedEmission, ShowFadeOutSeconds, 0);
     }
 
     void Clear()
     {
+        showRoutine?.Stop();
+        showRoutine = null;
         currentTile = 0;
         for (int tile = 0; tile < tiles.Length; tile++)
         {
@@ -219,15 +234,14 @@ public sealed class PuzzleCoffeeTable : Puzzle
         UserPrefs.SetBool(GlowingKey(tile), glowing);
     }
 
-    /// <summary>Lights a tile of the snake as it is shown, and puts it out once the whole snake has stood long enough.</summary>
-    void showTile(int tile, float delay, float lit) =>
+    /// <summary>Lights a tile of the snake as it is shown.</summary>
+    void showTile(int tile, float delay) =>
         Tween.Create(
             tiles[tile].Node,
             ShowFadeInSeconds,
             delay,
             TweenEase.SineInOut,
-            (_, progress) => Blend(tile, selectedColour, selectedEmission, progress),
-            _ => FadeOut(tile, selectedColour, selectedEmission, ShowFadeOutSeconds, lit)
+            (_, progress) => Blend(tile, selectedColour, selectedEmission, progress)
         );
 
     void FadeOut(int tile, Colour from, float emission, float seconds, float delay) =>
