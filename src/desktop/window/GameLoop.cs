@@ -254,6 +254,7 @@ public sealed class GameLoop : IDisposable
         }
         window.Swap();
         Clock.PictureShown();
+        Camera.PictureShown();
         FramesDrawn++;
         return true;
     }

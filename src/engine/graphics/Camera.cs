@@ -93,14 +93,48 @@ public sealed class Camera : Component
     public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Node.Rotation) * Matrix4x4.CreateTranslation(Node.Position);
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
-    public Vector2 HalfView(float distance) =>
-        PixelRect.Size / FramedHeight * (OrthographicSize ?? distance * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+    public Vector2 HalfView(float distance) => HalfView(distance, FieldOfView);
+
+    Vector2 HalfView(float distance, float fieldOfView) =>
+        PixelRect.Size / FramedHeight * (OrthographicSize ?? distance * MathF.Tan(fieldOfView / 2 * Maths.ToRadians));
 
     /// <summary>The ray through a pixel, from the near plane on.</summary>
     public Ray ScreenRay(Vector2 pixel)
     {
         var origin = ScreenToWorld(pixel, Near);
         return new(origin, Node.Rotation.Turn((Seen(pixel, 1) - Seen(pixel, 0)).Normalised()));
+    }
+
+    /// <summary>Where the camera stood, and how wide it saw, in the picture that was put up last.</summary>
+    (long Frame, Vector3 Position, Quaternion Rotation, float FieldOfView)? shown;
+
+    /// <summary>Said by the window as it puts up a picture: each camera notes where it stood for it.</summary>
+    public static void PictureShown()
+    {
+        foreach (var camera in Running<Camera>.All)
+            camera.shown = (Clock.Frame, camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
+    }
+
+    /// <summary>
+    /// The picture on the screen was seen from elsewhere than where the camera stands now: a slow picture is still up
+    /// after the camera has moved on, and what the player aims at in it lies under another pixel of the present view.
+    /// </summary>
+    public bool MovedSinceShown =>
+        shown is var (frame, position, rotation, fieldOfView)
+        && frame == Clock.ShownFrame
+        && (position != Node.Position || rotation != Node.Rotation || fieldOfView != FieldOfView);
+
+    /// <summary>The ray through a pixel of the picture on the screen, as the camera stood for it.</summary>
+    public Ray ShownRay(Vector2 pixel)
+    {
+        if (!MovedSinceShown || shown is not var (_, position, rotation, fieldOfView))
+            return ScreenRay(pixel);
+        var (along, across) = (Seen(pixel, 1, fieldOfView), Seen(pixel, 0, fieldOfView));
+        var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        return new(
+            Vector3.Transform(Seen(pixel, Near, fieldOfView), pose),
+            rotation.Turn((along - across).Normalised())
+        );
     }
 
     /// <summary>The point that is seen at a pixel, so far in front of the camera.</summary>
@@ -113,10 +147,13 @@ public sealed class Camera : Component
         return new(PixelRect.Centre + seen.XY() / HalfView(seen.Z) * PixelRect.Size / 2, seen.Z);
     }
 
-    /// <summary>The model whose solid surface is seen at a pixel, and where; glass, water and effects are looked through.</summary>
+    /// <summary>
+    /// The model whose solid surface is seen at a pixel of the picture on the screen, and where; glass, water and effects
+    /// are looked through.
+    /// </summary>
     public Model? DrawnAt(Vector2 pixel, out Vector3 point)
     {
-        var ray = ScreenRay(pixel);
+        var ray = ShownRay(pixel);
         var (nearest, reach) = (default(Model), Far);
         foreach (var drawable in Running<Drawable>.All)
             if (drawable is Model { IsGone: false } model && model.Node.Scene.Realm == Node.Scene.Realm)
@@ -157,6 +194,8 @@ public sealed class Camera : Component
         return null;
     }
 
-    Vector3 Seen(Vector2 pixel, float distance) =>
-        new((pixel - PixelRect.Centre) / (PixelRect.Size / 2) * HalfView(distance), distance);
+    Vector3 Seen(Vector2 pixel, float distance) => Seen(pixel, distance, FieldOfView);
+
+    Vector3 Seen(Vector2 pixel, float distance, float fieldOfView) =>
+        new((pixel - PixelRect.Centre) / (PixelRect.Size / 2) * HalfView(distance, fieldOfView), distance);
 }

@@ -82,6 +82,35 @@ public class LocationTests
     }
 
     [Fact]
+    public void A_press_on_a_slow_picture_of_a_glide_goes_to_what_that_picture_showed()
+    {
+        using var player = Enter();
+        player.Look(Bench);
+        var lever = player.Find(Lever).asset!;
+        Vector2? seen = null;
+        player.Stepped += () =>
+        {
+            // Half way back the window puts up a picture, and shows no other until the view has come to rest.
+            if (seen is null && Camera.Main!.Node.Position.Z < Space.Metres(0, 0, -3.7).Z)
+            {
+                Clock.PictureShown();
+                Camera.PictureShown();
+                seen = Player.PixelOf(lever.Position);
+            }
+        };
+        player.Back();
+        Assert.True(
+            Vector2.Distance(seen!.Value, Player.PixelOf(lever.Position)) > 50,
+            "The lever hardly moved on the screen."
+        );
+
+        player.Click(seen.Value);
+        player.Wait(1.2);
+        Assert.True(Player.Is(Lever));
+        Assert.Equal(PortalType.None, player.View);
+    }
+
+    [Fact]
     public void Close_ups_nest_survive_a_relaunch_and_are_left_one_by_one()
     {
         using var player = Enter();

@@ -20,9 +20,10 @@ public partial class SceneBase
     Tween? cameraGlide;
 
     /// <summary>
-    /// A press made while the camera glides: the point of the world it was aimed at, and whether it has been let go. It
-    /// is given to the view once the camera rests, where that point then is, so that it goes to what the player saw
-    /// under the pointer rather than to whatever has slid there since.
+    /// A press made while the camera glides, or while the picture on the screen still shows it where it stood before:
+    /// the point of the world it was aimed at, and whether it has been let go. It is given to the view once the camera
+    /// rests, where that point then is, so that it goes to what the player saw under the pointer rather than to
+    /// whatever has slid there since.
     /// </summary>
     (Vector3 Point, bool Released)? heldPress;
 
@@ -71,7 +72,8 @@ public partial class SceneBase
 
     static Vector2 fromTopLeft(Vector2 pixel) => pixel with { Y = ScreenTools.height - pixel.Y };
 
-    void gestureBegan()
+    /// <param name="held">The press was held through a glide, and is given at last to the view at rest.</param>
+    void gestureBegan(bool held = false)
     {
         if (ChromeAt(inputBegan))
         {
@@ -81,7 +83,7 @@ public partial class SceneBase
         }
         else if (gestureState != GestureState.TwoFingerTap)
         {
-            if (cameraGliding && aimedAt(inputBegan) is { } point)
+            if (!held && (cameraGliding || gameCamera.cam.MovedSinceShown) && aimedAt(inputBegan) is { } point)
             {
                 heldPress = (point, false);
                 return;
@@ -156,7 +158,7 @@ public partial class SceneBase
         if (ahead <= 0)
             return;
         inputBegan = inputMoved = seen.XY();
-        gestureBegan();
+        gestureBegan(held: true);
         if (!released)
             return;
         inputEnded = inputBegan;
