@@ -111,6 +111,19 @@ public class LocationTests
     }
 
     [Fact]
+    public void A_second_back_made_while_the_first_glides_is_kept_for_the_view_it_arrives_at()
+    {
+        using var player = Enter();
+        player.Look(Toolbox);
+        player.Key(MouseButton.Right);
+        player.Wait(.2);
+        player.Key(MouseButton.Right);
+        player.Settle();
+
+        Assert.Equal(PortalType.None, player.View);
+    }
+
+    [Fact]
     public void Close_ups_nest_survive_a_relaunch_and_are_left_one_by_one()
     {
         using var player = Enter();

@@ -26,7 +26,9 @@ public partial class SceneBase
     {
         if (!paused && backGestureQueued && CanGoBack)
             backAction();
-        backGestureQueued = false;
+        // One made while the camera glides between views is kept for the view it arrives at, as a press is.
+        if (!cameraGliding)
+            backGestureQueued = false;
         // The dock and the pause button alone on black, while a place is left or built, look like a broken picture.
         if (paused || AppDelegate.InstanceOrNull?.gameScreenAssets is not { } art || GameUI.CoversPicture)
             return;
