@@ -253,6 +253,24 @@ public class LockTests
     }
 
     [Fact]
+    public void The_doodles_in_order_and_the_button_they_raise_each_say_that_they_worked()
+    {
+        using var p = TestGame.At(SceneType.Briefcase, chapter: 3, done: [.. PlinthAwake, Briefcase_RotatingLock]);
+        var panel = (PuzzleOrderedButtons)p.Reach(Briefcase_PlinthFrontPanel);
+        foreach (int button in panel.ButtonsLeft)
+            p.Tap(panel.buttons[button], thenWait: .5);
+        p.Until(() => p.Lines.Any(line => line.StartsWith("Her day, sun to moon")));
+
+        // The casing sinks and speaks seconds after its button, and must not put out the button's line unseen.
+        p.Operate(SimpleType.Briefcase_PlinthCasingLockButton);
+        p.Until(() => p.Lines.Any(line => line.StartsWith("So the woodwork")));
+        Assert.Equal(
+            ["Something heavy lets go inside the plinth.", "So the woodwork was only for show."],
+            p.Lines.TakeLast(2)
+        );
+    }
+
+    [Fact]
     public void The_grid_answers_the_peg_boards_seven_with_a_hint_and_keeps_it()
     {
         using var p = TestGame.At(
