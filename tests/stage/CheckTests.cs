@@ -103,6 +103,38 @@ public class CheckTests
             l => l.Simple(Spare, l.Block(-1.5)).Tap(),
             "[Simple.Steps]\nOnStateChangeActivated = \"Steps.\""
         ),
+        // Off to the left, a close-up that is shut only while the key lies in the pot, and in it a thing that has
+        // nothing more to say once tapped: judged as the close-up shows it once the key has been taken.
+        ["the Doorway_Steps at (-1.5, 1, 0), (0.4, 0.4, 0.4) across, is seen in CloseUpLight once Activated"] = new(
+            l =>
+            {
+                var byLight = l.CloseUp(SpareView, null)
+                    .Hit(at: (-1.5, 1, 0), size: (.6, .6, .6))
+                    .View(eye: (-1.5, 1.3, -1.5), at: (-1.5, 1, 0))
+                    .Becomes(Hidden, when: CollectableType.Doorway_KeypadKey.Is(Normal))
+                    .Becomes(Open, when: CollectableType.Doorway_KeypadKey);
+                l.Simple(Spare, l.Block(-1.5)).In(byLight).Tap();
+            },
+            "[Simple.Steps]\nOnTapNormal = \"Steps.\""
+        ),
+        // Off to the left, turned up by its class, which the light's close-up waits for; turned, it has nothing to say.
+        ["the Doorway_Steps at (-1.5, 1.5, 0), (0.4, 0.4, 0.4) across, is seen in SceneDoorway once Activated"] = new(
+            l =>
+            {
+                var steps = l.Simple(Spare, l.Block(-1.5), new Turned()).Pose(Activated, move: (0, .5, 0));
+                l.CloseUp(SpareView, null)
+                    .Hit(at: (1, 1, 0), size: (.6, .6, .6))
+                    .View(eye: (1, 1.3, -1.5), at: (1, 1, 0))
+                    .After(steps);
+            },
+            "[Simple.Steps]\nOnTapNormal = \"Steps.\""
+        ),
+        // Low on the left: its class answers a tap once it is turned only while something else holds, and so says
+        // nothing that the check could take at its word.
+        ["the Doorway_Steps at (-1.5, 0.5, 0), (0.4, 0.4, 0.4) across, is seen in SceneDoorway once Activated"] = new(
+            l => l.Simple(Spare, l.Block(-1.5, .5), new Sometimes()).Tap(),
+            "[Simple.Steps]\nOnStateChangeActivated = \"Steps.\""
+        ),
         ["the TableLamp at"] = new(l =>
             Builder.Model("Lamp", l.Root, b => b.TableLamp(Palette.Teal, power: 0)).LocalPosition = Space.Metres(
                 -1.5,
@@ -281,6 +313,20 @@ public class CheckTests
     }
 
     [Fact]
+    public void A_class_that_says_it_answers_every_tap_is_taken_at_its_word()
+    {
+        // Off to the left, tapped once and from then on answered by its class alone.
+        var findings = Check(
+            new(
+                l => l.Simple(Spare, l.Block(-1.5, .5), new Bell()).Tap(),
+                "[Simple.Steps]\nOnStateChangeActivated = \"Steps.\""
+            )
+        );
+
+        Assert.Empty(findings);
+    }
+
+    [Fact]
     public void Application_texts_stray_files_and_other_scenes_are_checked_with_the_whole_game()
     {
         using var run = new Runtime();
@@ -357,6 +403,22 @@ public class CheckTests
             [Verbatim]
             Code,
         }
+    }
+
+    /// <summary>Turned by code, which nothing in the fixture calls.</summary>
+    sealed class Turned : Simple;
+
+    /// <summary>Rings at every tap once it has been turned.</summary>
+    sealed class Bell : Simple
+    {
+        [AnswersEveryTap]
+        public override bool skipExtraChecksActivated() => true;
+    }
+
+    /// <summary>Answers a tap once it has been turned, but only once the saved game says that it is wound.</summary>
+    sealed class Sometimes : Simple
+    {
+        public override bool skipExtraChecksActivated() => UserPrefs.HasKey("Wound");
     }
 
     sealed class Talker : Simple

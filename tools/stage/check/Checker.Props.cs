@@ -20,38 +20,11 @@ public sealed partial class Checker
     /// <summary>Where, across the prop's box as the camera sees it, taps are tried.</summary>
     static readonly (float Across, float Up)[] Taps = [(0, 0), (-.25f, 0), (.25f, 0), (0, -.25f), (0, .25f)];
 
-    /// <summary>
-    /// The locations that are looked at again as their stories leave them: the house's and the briefcase's. The
-    /// island's join once they are finished.
-    /// </summary>
-    static readonly HashSet<SceneType> LookedAtLater =
-    [
-        SceneType.Bathroom,
-        SceneType.Bedroom,
-        SceneType.Briefcase,
-        SceneType.Doorway,
-        SceneType.Exterior,
-        SceneType.Foyer,
-        SceneType.Garage,
-        SceneType.Letterbox,
-        SceneType.Loungeroom,
-        SceneType.Observatory,
-        SceneType.Pond,
-        SceneType.Pool,
-        SceneType.PoolDestroyed,
-        SceneType.ReadingRoom,
-        SceneType.Study,
-        SceneType.Telescope,
-        SceneType.Upstairs,
-    ];
-
     void CheckProps(Site site)
     {
         var silentAtStart = new HashSet<(string Kind, Vector3 Centre, string View)>();
         using (var start = new Moment(site, later: false))
             CheckProps(site, start, silentAtStart);
-        if (!LookedAtLater.Contains(site.Layout.Location))
-            return;
         // What the story brings about, a towel fallen, a panel turned round, an item taken from its hollow, is seen as
         // long as what was there at first, and must answer as well.
         using (var later = new Moment(site, later: true))
@@ -342,24 +315,26 @@ public sealed partial class Checker
             // A finished puzzle takes a tap only to say something, unless its class answers it.
             case Puzzle when entry == Site.Final:
                 return Says(o.sceneObjectText.Source, TapLine + placement.NameOf(entry))
-                    || Overrides(o, nameof(Puzzle.skipExtraChecksCompleted));
+                    || AnswersEveryTap(o, nameof(Puzzle.skipExtraChecksCompleted));
             case not Simple:
                 return true;
         }
         var simple = (Simple)o;
-        var change = entry switch
+        var (change, byClass) = entry switch
         {
-            Site.Working => simple.tappingNormalChangesToState,
-            Site.Locked => simple.tappingLockedChangesToState,
-            _ => simple.tappingActivatedChangesToState,
+            Site.Working => (simple.tappingNormalChangesToState, nameof(Simple.skipExtraChecksNormal)),
+            Site.Locked => (simple.tappingLockedChangesToState, nameof(Simple.skipExtraChecksLocked)),
+            _ => (simple.tappingActivatedChangesToState, nameof(Simple.skipExtraChecksActivated)),
         };
         return change != Simple.State.None
             || entry == Site.Locked && placement.Unlock.Item != CollectableType.None
-            || Says(o.sceneObjectText.Source, TapLine + placement.NameOf(entry));
+            || Says(o.sceneObjectText.Source, TapLine + placement.NameOf(entry))
+            || AnswersEveryTap(o, byClass);
     }
 
-    static bool Overrides(SceneObject o, string method) =>
-        o.GetType().GetMethod(method)?.DeclaringType is { } declared && declared != typeof(Puzzle);
+    /// <summary>Whether the object's class says that it answers every tap in a state by itself.</summary>
+    static bool AnswersEveryTap(SceneObject o, string method) =>
+        o.GetType().GetMethod(method)?.IsDefined(typeof(AnswersEveryTapAttribute), inherit: true) == true;
 
     static bool IsScenery(
         Layout layout,

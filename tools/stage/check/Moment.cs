@@ -20,7 +20,9 @@ sealed class Moment : IDisposable
             Entry = Start;
             return;
         }
-        var entries = site.Layout.Placements.ToDictionary(placement => placement, Last);
+        var entries = new Dictionary<Placement, int>();
+        foreach (var placement in site.Layout.Placements)
+            Last(site, placement, entries, []);
         Entry = placement => entries[placement];
         foreach (var (placement, entry) in entries)
         {
@@ -38,13 +40,47 @@ sealed class Moment : IDisposable
     /// <summary>
     /// The state that the layout leads an object to last: taken away where something takes it away, else finished, else
     /// at work. A rule may lead back to the state it starts in, as a close-up shown for one step of the story and then
-    /// hidden for good. What code alone brings about is left as it starts.
+    /// hidden for good. A state that a rule of the location waits for is reached too, where code may write it and the
+    /// layout poses it: the table's top that its class swings aside, and that the view of the top is hidden for. What
+    /// the layout leaves to code to move is judged as it stands, for its pose there is not known. A rule that waits for a
+    /// state which its object then leaves, the box's close-up hidden only while the jetpack stands before it, gives way
+    /// to a rule that still holds. What code alone brings about is left as it starts.
     /// </summary>
-    static int Last(Placement placement) =>
-        new[] { Site.Hidden, Site.Final, Site.Working }.FirstOrDefault(
-            entry =>
-                placement.Rules[entry] != null || entry != placement.StartEntry && Site.IsWiredToBe(placement, entry),
-            placement.StartEntry
+    static int Last(Site site, Placement placement, Dictionary<Placement, int> entries, HashSet<Placement> asked)
+    {
+        if (entries.TryGetValue(placement, out int known))
+            return known;
+        asked.Add(placement);
+        var reached = new[] { Site.Hidden, Site.Final, Site.Working }
+            .Where(entry =>
+                placement.Rules[entry] != null
+                || entry != placement.StartEntry
+                    && (
+                        Site.IsWiredToBe(placement, entry)
+                        || placement.Object.posingAsset
+                            && IsAwaited(site, placement, entry)
+                            && site.CanBe(placement, entry)
+                    )
+            )
+            .ToList();
+        // A rule that waits, through others, on its own object is taken to hold, and so is one that waits on another
+        // location's.
+        bool passes(int entry) =>
+            placement.Rules[entry] is { } cue
+            && site.Find(cue.Identity) is { } watched
+            && !asked.Contains(watched)
+            && Last(site, watched, entries, asked) != cue.Entry;
+        var holding = reached.Where(entry => !passes(entry)).ToList();
+        int last = (holding.Count > 0 ? holding : reached).DefaultIfEmpty(placement.StartEntry).First();
+        asked.Remove(placement);
+        return entries[placement] = last;
+    }
+
+    static bool IsAwaited(Site site, Placement placement, int entry) =>
+        site.Layout.Placements.Exists(other =>
+            other.Rules.Any(cue =>
+                cue is { } waited && waited.Identity.Equals(placement.Identity) && waited.Entry == entry
+            )
         );
 
     void Pose(Node node, StatePose pose)

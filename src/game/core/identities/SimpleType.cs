@@ -626,6 +626,7 @@ public enum SimpleType
     Briefcase_GridScraps = 4394,
     Briefcase_Doormats = 4395,
     Briefcase_BoardPlaque = 4396,
+    Briefcase_SunkCase = 4397,
 
     // Cavern: 4400 to 4499
     Cavern_GlassDoor = 1164,
@@ -662,6 +663,7 @@ public enum SimpleType
     ControlRoom_LoungeSofa = 4503,
     ControlRoom_Fireplace = 4504,
     ControlRoom_OpenExitDoor = 4505,
+    ControlRoom_SwungTableTop = 4506,
 
     // GadgetRoom: 4600 to 4699
     GadgetRoom_Gun = 666,

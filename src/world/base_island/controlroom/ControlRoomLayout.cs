@@ -112,6 +112,10 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Normal, when: remote)
             .Plays(Normal, Sfx.Latch)
             .Pose(Completed, turn: (0, 120, 0), move: (.95, 0, .55), seconds: 1.1, sound: Sfx.WoodSlide);
+        // Swung aside, the top stands clear of the table, in sight from the room and from the back wall.
+        Remark(SimpleType.ControlRoom_SwungTableTop, set.TableTop)
+            .In(Main, round, PortalType.ControlRoom_BackArea)
+            .After(swivel);
         Item(CollectableType.ControlRoom_BlueprintControlRoom3, set.BlueprintPiece)
             .In(round)
             .Starts(Hidden)
@@ -179,10 +183,11 @@ public sealed class ControlRoomLayout : Layout
             .Becomes(Open, when: PuzzleType.ControlRoom_MasterScreen)
             .View(eye: faceAt + V(-.07, .14, -1.1), at: faceAt + V(0, .05, 0), fov: 36);
         set.Outpost.Place(this, PortalType.ControlRoom_OutpostScreen);
-        // Slid aside, the door stands along the wall.
+        // Slid aside, the door stands along the wall. Its panel is seen beside the terminal, whose view steps across.
         var byDoor = CloseUp(PortalType.ControlRoom_Door, set.Door, new PortalControlRoomDoor())
             .In(backArea)
-            .AlsoHit(set.Door)
+            .Beside(byOutpost)
+            .AlsoHit(set.Door, set.DoorPanel.Node)
             .View(eye: DoorAt + V(.4, 1.5, -2.2), at: DoorAt + V(.4, 1.2, 0), fov: 44);
         var doorPanel = SecurityPanel
             .Place(

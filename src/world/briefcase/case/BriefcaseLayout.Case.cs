@@ -94,6 +94,10 @@ public sealed partial class BriefcaseLayout
             )
             .NoInput()
             .Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
+        // Sunk into the plinth off the bomb, what shows of the open lid answers from either side and from the handle.
+        Remark(SimpleType.Briefcase_SunkCase, model.Lid)
+            .In(Briefcase_PlinthLeft, Briefcase_PlinthRight, byHandle)
+            .After(SimpleType.Briefcase_CaseBase);
         // Code enters it once the case has sunk off the bomb: until then there is nothing of it to see.
         CloseUp(Briefcase_SabotageBomb)
             .In(byCase)

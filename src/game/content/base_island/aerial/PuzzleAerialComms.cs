@@ -124,6 +124,7 @@ public sealed class PuzzleAerialComms : Puzzle
     /// <summary>Both faults mended: the dish can send.</summary>
     public static bool broadcastReady => AntennaFixed && CableFixed;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void Init()

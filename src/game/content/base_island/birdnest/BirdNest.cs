@@ -264,6 +264,7 @@ public sealed class SimpleBirdNestNetPeg : Simple
 
     bool blockText;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksActivated() => true;
 
     public override void refreshState(bool newStateJustSet)

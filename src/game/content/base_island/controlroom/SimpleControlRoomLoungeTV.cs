@@ -70,6 +70,7 @@ public sealed class SimpleControlRoomLoungeTV : SimpleInPlayersLanguage, SimpleC
         base.Init();
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksNormal() => true;
 
     public override void refreshState(bool newStateJustSet)

@@ -48,6 +48,7 @@ public sealed class SimpleGadgetRoomGun : Simple
     bool hintSeen;
     Routine? triggerRoutine;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksNormal() => true;
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)

@@ -36,6 +36,7 @@ public sealed class SimpleLairPortableHardDrive : Simple
     public static bool IsMessageDownloaded() =>
         UserPrefs.GetMissionState(MissionType.C4_BroadcastWarningToVellis) != MissionState.None;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksActivated() => true;
 
     public override bool onCollectableDrop(

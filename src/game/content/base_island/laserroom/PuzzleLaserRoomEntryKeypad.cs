@@ -141,6 +141,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
         );
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

@@ -132,6 +132,7 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
         base.OnTeardown();
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

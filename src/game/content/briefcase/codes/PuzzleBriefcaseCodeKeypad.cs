@@ -52,6 +52,7 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
         base.Init();
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

@@ -41,6 +41,7 @@ public sealed class PuzzleBriefcaseTurbine : Puzzle
 
     public override bool workedByDragging => true;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void Init()

@@ -40,6 +40,7 @@ public sealed class PuzzleValveExterior() : PuzzleHandWheel("PuzzleValveExterior
         base.Init();
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

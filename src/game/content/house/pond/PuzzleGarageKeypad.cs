@@ -54,6 +54,7 @@ public sealed class PuzzleGarageKeypad : Puzzle
             state = State.Completed;
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

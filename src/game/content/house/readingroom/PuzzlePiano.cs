@@ -89,6 +89,7 @@ public sealed class PuzzlePiano : Puzzle
 
     public override bool skipExtraChecksLocked() => true;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)

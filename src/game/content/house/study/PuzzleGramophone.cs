@@ -84,6 +84,7 @@ public sealed class PuzzleGramophone : Puzzle
 
     public override bool skipExtraChecksLocked() => true;
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override CollectableType[] getCustomUnlockWithCollectables() => [Handle, Record];

@@ -105,6 +105,7 @@ public sealed partial class PuzzleStudyPhoneOrder : StudyTelephone
         base.Init();
     }
 
+    [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
