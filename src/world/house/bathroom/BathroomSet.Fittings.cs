@@ -176,7 +176,10 @@ public sealed partial class BathroomSet
             .At(0, 0, -.05);
         b.Disc(Chrome, .036, .006).At(0, Floor - .01, -.05);
         b.Disc(Print, .024, .008).At(0, Floor - .01, -.05);
-        b.Rod(Chrome, .018, Paths.Bent(.07, V(0, .79, .27), V(0, 1.17, .27), V(0, 1.17, .04), V(0, 1.09, .04)));
+        // The spout casts no shadow: the lamp over the mirror laid it down the bowl as a pale column, and a dry tap
+        // looked as if it ran.
+        b.Rod(Chrome, .018, Paths.Bent(.07, V(0, .79, .27), V(0, 1.17, .27), V(0, 1.17, .04), V(0, 1.09, .04)))
+            .NoShadow();
 
         b.Disc(Chrome, .04, .16).At(.33, .79, .18);
         using (b.Part(out Tap, .33, .96, .18))
