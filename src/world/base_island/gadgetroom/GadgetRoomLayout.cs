@@ -80,9 +80,9 @@ public sealed partial class GadgetRoomLayout : Layout
             )
             .In(byCupboard)
             .Becomes(Activated, when: cutter)
-            .Hit(at: CupboardAt + V(0, 1, -.3), size: (1.1, 2, .1))
-            .HitStays()
-            .AlsoHit(set.CupboardDoor)
+            // Its box swings out with the door, so that the open door answers and what it shut in can still be taken.
+            .Hit(set.CupboardDoor)
+            .Grow(.02)
             .Pose(Activated, turn: (0, 105, 0), seconds: 1.1, delay: .3, ease: TweenEaseType.SineOut, sound: Sfx.Creak);
         Item(CollectableType.GadgetRoom_BucketEmpty, set.Bucket)
             .In(byCupboard)

@@ -188,6 +188,10 @@ public class GadgetRoomTests
         p.Wait(2);
         Assert.True(Player.Is(SimpleType.GadgetRoom_Cupboard));
         p.Take(GadgetRoom_BucketEmpty, GadgetRoom_ToyMouse);
+
+        // The door swung open still answers, where it now stands.
+        p.Tap(SimpleType.GadgetRoom_Cupboard);
+        Assert.Equal([p.Find<SimpleGadgetRoomCupboard>().sceneObjectText.simpleOnTapActivated], p.Lines.TakeLast(1));
     }
 
     [Fact]
