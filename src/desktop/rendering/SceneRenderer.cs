@@ -193,6 +193,7 @@ public sealed class SceneRenderer : IDisposable
         if (now.Count > 0)
             Draw(now, scale, keepHalo: paced && DrewOnlyLife);
         pipeline.End();
+        store.SendsSet = false;
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
         return true;
     }
@@ -214,6 +215,7 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Begin();
         Draw(Cells.All, supersample);
         pipeline.End();
+        store.SendsSet = false;
     }
 
     /// <summary>Copies the picture into the window, or another framebuffer, and leaves that bound for the interface.</summary>
@@ -378,6 +380,7 @@ public sealed class SceneRenderer : IDisposable
         // The last place's meshes go before the card lets go of them, so that it need not give their vertices back.
         CollectGarbage();
         store.KeepOnly([]);
+        store.SendsSet = true;
         NativeHeap.Trim();
         return left;
     }

@@ -51,6 +51,12 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
     /// <summary>The pictures that cameras draw on the card, which are bound as they are and never sent.</summary>
     public Dictionary<Texture, uint> Drawn { get; } = [];
 
+    /// <summary>
+    /// Whether the card has let go of the last place and the next picture sends the new place's set, which it does whole:
+    /// until that picture is done, the memory of the way into a place is at its most.
+    /// </summary>
+    public bool SendsSet { get; set; }
+
     /// <summary>The vertices of the meshes first sent since this was last cleared.</summary>
     public int NewVertices { get; set; }
 

@@ -354,6 +354,6 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         if (length == 0)
             return;
         gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
-        batches.Drew(length);
+        batches.Drew(length, store.SendsSet);
     }
 }
