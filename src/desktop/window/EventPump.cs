@@ -9,6 +9,10 @@ sealed unsafe class EventPump(Window window)
     readonly Gamepads gamepads = new();
     readonly List<SDL_FingerID?> fingers = [];
 
+    /// <summary>The steps of the last two pictures put up, and the system's time in nanoseconds as each went up.</summary>
+    (long Frame, ulong At) shown,
+        shownBefore;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Set when the system has lost the window's picture; cleared by whoever draws it again.</summary>
@@ -16,6 +20,21 @@ sealed unsafe class EventPump(Window window)
 
     /// <summary>Sleeps until something happens or the time is up.</summary>
     public static void Wait(double seconds) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000));
+
+    /// <summary>
+    /// Reads what the system has for the queue, with the time each came: said just before a picture goes up, so that
+    /// a press made while it was drawn is known to have been aimed at the one before it.
+    /// </summary>
+    public static void Gather() => SDL_PumpEvents();
+
+    /// <summary>Said as a picture of the present step goes up.</summary>
+    public void PictureShown() => (shownBefore, shown) = (shown, (Clock.Frame, SDL_GetTicksNS()));
+
+    /// <summary>
+    /// The step whose picture was on the screen at a time of the system's: a press made while the next picture was
+    /// still being drawn was aimed at the one before it.
+    /// </summary>
+    long SeenAt(ulong time) => time >= shown.At ? shown.Frame : shownBefore.Frame;
 
     public void Drain()
     {
@@ -82,7 +101,11 @@ sealed unsafe class EventPump(Window window)
         if (e.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
             return;
         MoveMouse(e.x, e.y);
-        Input.Queue.Set(e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right, e.down);
+        Input.Queue.Set(
+            e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right,
+            e.down,
+            SeenAt(e.timestamp)
+        );
     }
 
     void OnKey(in SDL_KeyboardEvent e)

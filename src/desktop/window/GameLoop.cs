@@ -252,9 +252,11 @@ public sealed class GameLoop : IDisposable
             renderer.Present(width, height);
             painter.Draw(width, height);
         }
+        EventPump.Gather();
         window.Swap();
         Clock.PictureShown();
         Camera.PictureShown();
+        events.PictureShown();
         FramesDrawn++;
         return true;
     }

@@ -105,29 +105,45 @@ public sealed class Camera : Component
         return new(origin, Node.Rotation.Turn((Seen(pixel, 1) - Seen(pixel, 0)).Normalised()));
     }
 
-    /// <summary>Where the camera stood, and how wide it saw, in the picture that was put up last.</summary>
-    (long Frame, Vector3 Position, Quaternion Rotation, float FieldOfView)? shown;
+    /// <summary>Where the camera stood, and how wide it saw, in the last two pictures put up.</summary>
+    (long Frame, Vector3 Position, Quaternion Rotation, float FieldOfView)? shown,
+        shownBefore;
 
     /// <summary>Said by the window as it puts up a picture: each camera notes where it stood for it.</summary>
     public static void PictureShown()
     {
         foreach (var camera in Running<Camera>.All)
+        {
+            camera.shownBefore = camera.shown;
             camera.shown = (Clock.Frame, camera.Node.Position, camera.Node.Rotation, camera.FieldOfView);
+        }
+    }
+
+    /// <summary>How the camera stood for the picture that was on the screen when the last press was made.</summary>
+    (long Frame, Vector3 Position, Quaternion Rotation, float FieldOfView)? SeenByPress
+    {
+        get
+        {
+            long frame = Input.PressSeenFrame;
+            return shown?.Frame == frame ? shown
+                : shownBefore?.Frame == frame ? shownBefore
+                : null;
+        }
     }
 
     /// <summary>
-    /// The picture on the screen was seen from elsewhere than where the camera stands now: a slow picture is still up
-    /// after the camera has moved on, and what the player aims at in it lies under another pixel of the present view.
+    /// The picture on the screen when the last press was made was seen from elsewhere than where the camera stands
+    /// now: a slow picture stays up after the camera has moved on, and what the player aimed at in it lies under
+    /// another pixel of the present view.
     /// </summary>
     public bool MovedSinceShown =>
-        shown is var (frame, position, rotation, fieldOfView)
-        && frame == Clock.ShownFrame
+        SeenByPress is var (_, position, rotation, fieldOfView)
         && (position != Node.Position || rotation != Node.Rotation || fieldOfView != FieldOfView);
 
-    /// <summary>The ray through a pixel of the picture on the screen, as the camera stood for it.</summary>
+    /// <summary>The ray through a pixel of the picture on which the last press was made, as the camera stood for it.</summary>
     public Ray ShownRay(Vector2 pixel)
     {
-        if (!MovedSinceShown || shown is not var (_, position, rotation, fieldOfView))
+        if (!MovedSinceShown || SeenByPress is not var (_, position, rotation, fieldOfView))
             return ScreenRay(pixel);
         var (along, across) = (Seen(pixel, 1, fieldOfView), Seen(pixel, 0, fieldOfView));
         var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

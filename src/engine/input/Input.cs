@@ -33,6 +33,15 @@ public static class Input
 
     public static bool WentDown(Controls controls) => State.Value.WentDown.Overlaps(controls);
 
+    /// <summary>
+    /// The step whose picture was on the screen when the last press was made: a slow window may have put up the next
+    /// one by the time the press is read.
+    /// </summary>
+    public static long PressSeenFrame => State.Value.PressSeen is > 0 and var seen ? seen : Clock.ShownFrame;
+
+    /// <summary>Real seconds since the world was as the picture on which the last press was made shows it.</summary>
+    public static float SincePressSeen => (Clock.Frame - PressSeenFrame) * Clock.StepSeconds;
+
     public static bool IsHeld(Controls controls) => State.Value.Held.Overlaps(controls);
 
     public static bool WentUp(Controls controls) => State.Value.WentUp.Overlaps(controls);

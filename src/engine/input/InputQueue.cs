@@ -16,11 +16,15 @@ public sealed class InputQueue
         Stick,
     }
 
+    /// <param name="Seen">
+    /// For a press, the step whose picture was on the screen when it was made, where the window knows; otherwise 0.
+    /// </param>
     internal readonly record struct Entry(
         Kind Kind,
         Controls Controls = default,
         Vector2 Value = default,
-        Touch Touch = default
+        Touch Touch = default,
+        long Seen = 0
     );
 
     internal Queue<Entry> Entries { get; } = new();
@@ -42,7 +46,9 @@ public sealed class InputQueue
 
     public void Release(Controls controls) => Set(controls, down: false);
 
-    public void Set(Controls controls, bool down) => Entries.Enqueue(new(down ? Kind.Press : Kind.Release, controls));
+    /// <param name="seen">For a press, the step whose picture was on the screen as it was made, if the window knows.</param>
+    public void Set(Controls controls, bool down, long seen = 0) =>
+        Entries.Enqueue(new(down ? Kind.Press : Kind.Release, controls, Seen: down ? seen : 0));
 
     /// <summary>A press and its release, which will get a step each.</summary>
     public void Click(Controls controls)

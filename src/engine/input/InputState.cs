@@ -33,6 +33,9 @@ sealed class InputState
     public Controls WentDown => wentDown;
     public Controls WentUp => wentUp;
 
+    /// <summary>The step whose picture was on the screen when the last press was made, or 0 where that is not known.</summary>
+    public long PressSeen { get; private set; }
+
     public InputState() => Players = [new ControllerPlayer(this)];
 
     public void ConsumeThisStep(Controls controls) =>
@@ -91,6 +94,7 @@ sealed class InputState
             case Kind.Press:
                 wentDown = entry.Controls.Without(held);
                 held |= entry.Controls;
+                PressSeen = entry.Seen;
                 return true;
             case Kind.Release:
                 wentUp = entry.Controls & held;

@@ -81,33 +81,44 @@ public class LocationTests
         Assert.True(Camera.Main!.ComesToRest);
     }
 
-    [Fact]
-    public void A_press_on_a_slow_picture_of_a_glide_goes_to_what_that_picture_showed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_slow_picture_of_a_glide_goes_to_what_that_picture_showed(bool nextWentUpBeforeItWasRead)
     {
         using var player = Enter();
         player.Look(Bench);
         var lever = player.Find(Lever).asset!;
-        Vector2? seen = null;
+        (Vector2 Pixel, long Frame)? seen = null;
         player.Stepped += () =>
         {
             // Half way back the window puts up a picture, and shows no other until the view has come to rest.
             if (seen is null && Camera.Main!.Node.Position.Z < Space.Metres(0, 0, -3.7).Z)
             {
-                Clock.PictureShown();
-                Camera.PictureShown();
-                seen = Player.PixelOf(lever.Position);
+                putUpPicture();
+                seen = (Player.PixelOf(lever.Position), Clock.Frame);
             }
         };
         player.Back();
+        var (pixel, frame) = seen!.Value;
         Assert.True(
-            Vector2.Distance(seen!.Value, Player.PixelOf(lever.Position)) > 50,
+            Vector2.Distance(pixel, Player.PixelOf(lever.Position)) > 50,
             "The lever hardly moved on the screen."
         );
+        // The press was made while the picture of the view at rest was still being drawn.
+        if (nextWentUpBeforeItWasRead)
+            putUpPicture();
 
-        player.Click(seen.Value);
+        player.Click(pixel, seen: nextWentUpBeforeItWasRead ? frame : 0);
         player.Wait(1.2);
         Assert.True(Player.Is(Lever));
         Assert.Equal(PortalType.None, player.View);
+    }
+
+    static void putUpPicture()
+    {
+        Clock.PictureShown();
+        Camera.PictureShown();
     }
 
     [Fact]

@@ -12,16 +12,18 @@ public sealed partial class Player
 
     public static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 
-    public void Click(Vector2 pixel)
+    /// <param name="seen">The step whose picture was on the screen as it was pressed, as a window would say.</param>
+    public void Click(Vector2 pixel, long seen = 0)
     {
-        Press(pixel);
+        Press(pixel, seen);
         Release();
     }
 
-    public void Press(Vector2 pixel)
+    /// <param name="seen">The step whose picture was on the screen as it was pressed, as a window would say.</param>
+    public void Press(Vector2 pixel, long seen = 0)
     {
         Input.Queue.MoveMouse(pixel);
-        Input.Queue.Press(MouseButton.Left);
+        Input.Queue.Set(MouseButton.Left, down: true, seen);
         Deliver();
     }
 

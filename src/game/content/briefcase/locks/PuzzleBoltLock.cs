@@ -116,7 +116,7 @@ public abstract class PuzzleBoltLock(
     {
         if (ButtonOf(col) < 0 || state != State.Normal)
             return false;
-        int bolt = BoltAt(worldPos);
+        int bolt = BoltAt(worldPos, Input.SincePressSeen);
         boltPressedAt = inputPos;
         held = (bolt, Reach(worldPos), getBoltState(bolt), false);
         boltButtonAction(bolt);
@@ -185,18 +185,18 @@ public abstract class PuzzleBoltLock(
         CurrentScene.AssetsAt(Input.MousePosition, underPointer);
         foreach (var hit in underPointer)
             if (ButtonOf(hit.Shape) >= 0)
-                return BoltAt(hit.Point);
+                return BoltAt(hit.Point, Clock.SinceShown);
         return -1;
     }
 
     /// <summary>
-    /// The bolt that a press at a point of the ring works: the one whose eighth lay under the point in the picture on
-    /// the screen, for the plate has turned on since that picture was drawn, and the player aimed at what it showed.
+    /// The bolt that a press at a point of the ring works: the one whose eighth lay under the point in the picture
+    /// aimed at, so many seconds ago, for the plate has turned on since that picture was drawn.
     /// </summary>
-    int BoltAt(Vector3 worldPos)
+    int BoltAt(Vector3 worldPos, float sinceSeen)
     {
         var local = LockPlate.ToLocal(worldPos);
-        float seen = MathF.Atan2(local.X, local.Z) * 180 / MathF.PI - Clock.SinceShown * ROT_LOCK;
+        float seen = MathF.Atan2(local.X, local.Z) * 180 / MathF.PI - sinceSeen * ROT_LOCK;
         int bolt = (int)MathF.Floor((seen + ReachAhead) * Bolts.Length / 360);
         return (bolt % Bolts.Length + Bolts.Length) % Bolts.Length;
     }
