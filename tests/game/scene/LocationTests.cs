@@ -122,7 +122,7 @@ public class LocationTests
     }
 
     [Fact]
-    public void A_second_back_made_while_the_first_glides_is_kept_for_the_view_it_arrives_at()
+    public void A_back_made_while_the_camera_glides_back_is_dropped_not_kept()
     {
         using var player = Enter();
         player.Look(Toolbox);
@@ -131,7 +131,7 @@ public class LocationTests
         player.Key(MouseButton.Right);
         player.Settle();
 
-        Assert.Equal(PortalType.None, player.View);
+        AssertAtView(player, "CloseUpToolBench");
     }
 
     [Fact]

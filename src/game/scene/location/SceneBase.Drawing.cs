@@ -26,9 +26,7 @@ public partial class SceneBase
     {
         if (!paused && backGestureQueued && CanGoBack)
             backAction();
-        // One made while the camera glides between views is kept for the view it arrives at, as a press is.
-        if (!cameraGliding)
-            backGestureQueued = false;
+        backGestureQueued = false;
         // The dock and the pause button alone on black, while a place is left or built, look like a broken picture.
         if (paused || AppDelegate.InstanceOrNull?.gameScreenAssets is not { } art || GameUI.CoversPicture)
             return;
