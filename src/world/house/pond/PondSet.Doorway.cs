@@ -54,13 +54,7 @@ public sealed partial class PondSet
         b.Row(7, .26, _ => b.Sign(Jade, Sign.Diamond, .17, 0, DoorHeight + .17, -.26, .015));
         b.Box(Stone * .8, DoorWidth + .5, .06, .9, .02).At(0, .03, -.1);
 
-        // The passage, with the garage's cold light at its end.
-        b.Box(Hex(0x5890b8).Glowing(.9), 2.6, 2.6, .05, 0).At(.3, 1.3, 2.6).Fade(0xb8e0f0);
-        b.Box(Slate.Glossy(.6), 2.6, .06, 2.4).At(.3, .02, 1.45);
-        foreach (int side in Props.Sides)
-            b.Box(Slate, .1, 2.6, 2).At(side * .8, 1.3, 1.5);
-        using (b.Group(.35, .05, 2))
-            b.Drum(Red);
+        Passage(b);
         using (b.Group(0, .1, -.2))
             Grit = b.Puff(Stone, 1.6);
         using (b.Part(out Door, 0, 0, .3))
@@ -76,6 +70,76 @@ public sealed partial class PondSet
                     b.Row(3, .26, _ => b.Sign(Jade, Sign.Drop, .17, 0, end * .62, 0, .02));
             }
         }
+    }
+
+    /// <summary>
+    /// The passage behind the door: wet stone under a dark roof, a caged bulb over a drum and a crate, and through a
+    /// steel frame at its end the garage's concrete and cold tube light.
+    /// </summary>
+    static void Passage(Builder b)
+    {
+        const double Depth = 2.3,
+            Height = 2.45,
+            HalfWidth = .72,
+            Scale = 2;
+        var garageConcrete = Hex(0x8088a0);
+        b.Seed(5);
+        // Only the right-hand wall faces the grotto; the left stays in its own shadow.
+        using (b.Group(HalfWidth, 0, .2 + Depth / 2, yaw: 90, scale: Scale))
+            b.StoneWall(WetStone.Mix(Slate, .3), Depth / Scale, Height / Scale);
+        b.Box(WetStone.Mix(Slate, .3) * .6, .2, Height, Depth, .02).At(-HalfWidth - .1, Height / 2, .2 + Depth / 2);
+        using (b.Group(0, 0, .2 + Depth / 2))
+            b.Paving(WetStone.Mix(Slate, .4), 2 * HalfWidth, Depth);
+        b.Box(WetStone.Mix(Slate, .4).Glossy(.9), .45, .004, .6, 0).At(-.2, .012, 1.05).NoShadow();
+        b.Box(Ink, 2 * HalfWidth + .3, .1, Depth, 0).At(0, Height + .05, .2 + Depth / 2);
+
+        // The garage end: a steel frame in cast concrete, and a glimpse of the garage's back wall and floor.
+        using (b.Group(0, 0, .2 + Depth))
+        {
+            var frame = new Opening(.1, .95, 2.05);
+            foreach (var part in new Opening(0, 2 * HalfWidth, Height).Without(new[] { frame }))
+                b.Box(garageConcrete * .6, part.Width, part.Height, .2, .01).At(part.X, part.Y, .1);
+            using (b.Group(frame.X, 0, 0))
+                b.DoorFrame(Gunmetal, .95, 2.05);
+        }
+        using (b.Group(0, 0, .2 + Depth + 1.1))
+        {
+            b.ConcreteWall(garageConcrete * .75, 1.6, Height);
+            using (b.Group(-.55, 1.1, -.01))
+            {
+                b.Box(Teal.Glossy(.3), .7, 2.2, .45, .015).At(0, 0, -.22);
+                b.Box(Teal * .8, .02, 1.9, .01).At(0, 0, -.45);
+            }
+            using (b.Group(.55, 1.45, -.02))
+            {
+                b.Box(Walnut * .8, .8, .6, .02, .006);
+                b.Rod(Steel, .012, V(-.25, .2, -.03), V(-.25, -.15, -.03));
+                b.Box(Orange, .12, .06, .04, .01).At(.1, .12, -.03);
+            }
+            using (b.Group(.55, .95, -.16))
+            {
+                b.Box(Walnut, .8, .03, .3, .008);
+                foreach (var (x, tin) in new[] { (-.25, Mustard), (-.05, Teal), (.2, Orange) })
+                    b.Lathe(tin.Glossy(.4), 12, .06, .015, .06, .16, 0, .16).At(x, 0, 0);
+            }
+        }
+        using (b.Group(0, -.005, .2 + Depth + .55))
+            b.TileFloor(garageConcrete.Glossy(.5) * .8, garageConcrete.Glossy(.5) * .7, 1.6, 1.1, .6);
+        using (b.Group(.1, Height + .2, .2 + Depth + .6))
+            b.TubeLight(5);
+
+        // What Ruby keeps in it: an oil drum, a crate, a hose on a hook, and a bulb to find them by.
+        using (b.Group(.36, .05, 1.95))
+            b.Drum(Red);
+        using (b.Group(-.36, .05, 2.05, yaw: 12))
+            b.Crate(Oak, .5, .42, .45);
+        using (b.Group(-HalfWidth + .03, 1.45, 1.2))
+        {
+            b.Rod(Steel, .012, V(0, 0, 0), V(.08, 0, 0));
+            b.Tube(Green * .7, .016, Paths.Coil(.2, .1, 2.5)).Turn(z: 90).At(.08, -.2, 0);
+        }
+        using (b.Group(0, Height - .2, 1.35))
+            b.CagedBulb(Lamplight, 3);
     }
 
     void Switch(Builder b)
