@@ -244,6 +244,50 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, Differing(screen.Read(), screen.Capture(1)));
     }
 
+    /// <summary>
+    /// A picture of life leaves out what the last picture's depths show to be hidden behind what has stayed where it
+    /// was, and draws what something that moved may have uncovered.
+    /// </summary>
+    [Fact]
+    public void What_a_still_surface_hides_is_left_out_and_what_a_mover_uncovers_is_drawn()
+    {
+        var hidden = Builder.Model("Hidden", new Node(), b => b.Box(0xff2020, .3, .3, .3).At(1.2, .3, .2));
+        var panel = Builder.Model("Panel", new Node(), b => b.Box(0x4060c0, .9, .9, .05).At(.66, 1.5, -1.7));
+        var lamp = panel.Get<Model>()!;
+        Settle();
+        screen.Capture(1);
+        hidden.On = false;
+        var unhidden = screen.Capture(1);
+        hidden.On = true;
+        Assert.Equal(0, Differing(unhidden, screen.Capture(1)));
+
+        screen.Renderer.LifeShare = 1;
+        (string Name, Action Make, bool Hides)[] steps =
+        [
+            ("the panel's lamp blinks", () => lamp.Material.Colour = Colour.Hex(0xe0e040), true),
+            ("the panel slides half off the box", () => panel.Position += new Vector3(1.2f, 0, 0), false),
+            ("the box turns", () => hidden.Euler += new Vector3(0, 30, 0), false),
+        ];
+        var before = screen.Capture(1);
+        foreach (var (name, make, hides) in steps)
+        {
+            make();
+            screen.Renderer.Hidden = 0;
+            Thread.Sleep(60);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Width, Height), name);
+            Assert.True(screen.Renderer.DrewOnlyLife, name);
+            Assert.True(hides == screen.Renderer.Hidden > 0, $"{name}: {screen.Renderer.Hidden} left out as hidden");
+            // Its shade and shadow wait for it to rest, which a slow machine brings about at full size.
+            do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled);
+            var (patched, whole) = (screen.Read(), screen.Capture(1));
+            Assert.True(Differing(before, whole) > 20, $"{name} does not show");
+            Assert.True(Differing(patched, whole) == 0, $"{name} leaves {Differing(patched, whole)} stale bytes");
+            before = whole;
+        }
+    }
+
     [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {

@@ -109,6 +109,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What the last survey found out of date in the picture.</summary>
     internal Damage Damage => survey.Damage;
 
+    /// <summary>How many things, parts and chunks of solids have been left out as hidden since this was set to 0.</summary>
+    internal int Hidden
+    {
+        get => pipeline.Hidden;
+        set => pipeline.Hidden = value;
+    }
+
     /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
     internal uint ShadowAtlas => pipeline.ShadowAtlas;
 
@@ -150,7 +157,7 @@ public sealed class SceneRenderer : IDisposable
         bool paced = LifeShare is not null && !survey.Damage.IsWhole;
         pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced);
         var resting = pacer.NextToSharpen(changed, out float sharp);
-        pipeline.Spoil(survey.Damage.Relit, survey.Damage.Doubtful);
+        pipeline.Spoil(survey.Damage.Relit, survey.Damage.Moved, survey.Damage.Doubtful);
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
 
@@ -211,7 +218,7 @@ public sealed class SceneRenderer : IDisposable
         Tidy(0);
         if (place is null)
             return;
-        pipeline.Spoil(Cells.All);
+        pipeline.Spoil(Cells.All, Cells.All);
         pipeline.Begin();
         Draw(Cells.All, supersample);
         pipeline.End();

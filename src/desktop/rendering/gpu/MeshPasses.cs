@@ -26,6 +26,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     /// <param name="pixel">The height of a pixel in clip space, where a coarser copy may be drawn; 0 draws the mesh as it is.</param>
     readonly struct Sieve(Matrix4x4 toClip, float finest, float pixel = 0)
     {
+        public Matrix4x4 ToClip => toClip;
+
         readonly float halfHeights = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length(),
             nearing = new Vector3(toClip.M14, toClip.M24, toClip.M34).Length();
 
@@ -145,18 +147,21 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
 
     /// <param name="finestDetail">The share of the picture's height below which ornament is left out.</param>
     /// <param name="pixel">The height of the picture's pixel in clip space, where coarser copies of meshes may stand in.</param>
-    public void DrawSolids(ClipArea area, float finestDetail, float pixel)
+    /// <param name="hiding">What the area's last depths show to be hidden, which is left out; null draws all in sight.</param>
+    public void DrawSolids(ClipArea area, float finestDetail, float pixel, Hiding? hiding = null)
     {
         current = null;
         var clip = survey.View.Clip;
         var frustum = new Frustum(clip, area);
         foreach (var thing in survey.Things)
         {
-            if (!frustum.Touches(thing.Bounds))
+            // Coarser copies reach beyond the boxes of what they stand for, by up to a cell of theirs: only each
+            // chunk's box, grown by that, tells whether its copy is hidden.
+            if (!frustum.Touches(thing.Bounds) || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true)
                 continue;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
                 if (thing.StyleOf(part) == Style.Solid)
-                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel);
+                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel, hiding);
         }
     }
 
@@ -228,12 +233,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         in Matrix4x4 clip,
         ClipArea area,
         float finestDetail = 0,
-        float pixel = 0
+        float pixel = 0,
+        Hiding? hiding = null
     )
     {
         var toClip = thing.Placing * clip;
         var frustum = new Frustum(toClip, area);
-        if (!frustum.Touches(part.Bounds))
+        if (!frustum.Touches(part.Bounds) || pixel == 0 && hiding?.Hides(part.Bounds, toClip) == true)
             return;
 
         var material = thing.Slots[part.Slot].Material;
@@ -264,7 +270,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
             float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
-        DrawChunks(thing, part, frustum, new(toClip, finestDetail, pixel));
+        DrawChunks(thing, part, frustum, new(toClip, finestDetail, pixel), hiding);
     }
 
     Pass Use(Style style, int textures)
@@ -318,9 +324,16 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     }
 
     /// <summary>
-    /// Draws the chunks of a part that are in sight, or coarser copies of them, each unbroken run of indices at once.
+    /// Draws the chunks of a part that are in sight and not hidden, or coarser copies of them, each unbroken run of
+    /// indices at once.
     /// </summary>
-    void DrawChunks(Shown thing, in Shown.Part part, in Frustum frustum, in Sieve sieve = default)
+    void DrawChunks(
+        Shown thing,
+        in Shown.Part part,
+        in Frustum frustum,
+        in Sieve sieve = default,
+        Hiding? hiding = null
+    )
     {
         var buffer = store.Bind(thing.Mesh);
         gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
@@ -337,6 +350,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
             if (!frustum.Touches(chunks[i].Bounds) || !sieve.Keeps(chunks[i]))
                 continue;
             int level = sieve.Coarseness(chunks[i], coarse.Length);
+            if (
+                hiding?.Hides(
+                    level < 0 ? chunks[i].Bounds : chunks[i].Bounds.Grown(MeshBuffer.CoarseCells[level]),
+                    sieve.ToClip
+                ) == true
+            )
+                continue;
             var run = level < 0 ? (chunks[i].Start, chunks[i].Length) : coarse[level][part.FirstChunk + i];
             if (run.Start == start + length)
             {

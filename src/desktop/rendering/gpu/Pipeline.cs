@@ -27,6 +27,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     const float FinestRoughDetail = 1f / 40;
 
     readonly MeshPasses meshes = new(gl, survey, store, inSoftware);
+    readonly Hiding hiding = new(gl);
     readonly Pass occlude = new(gl, "occlusion", "SCREEN,SAMPLE"),
         blur = new(gl, "occlusion", "SCREEN,BLUR"),
         backdrop = new(gl, "light deferred", "SCREEN,SOLID false"),
@@ -104,14 +105,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     }
 
     /// <summary>
-    /// Says where the surfaces or the light on them have changed, and where a shadow may have moved. What changed only
-    /// in what is laid over the lit picture need not be said.
+    /// Says where the surfaces or the light on them have changed, where something solid has moved among them, and where
+    /// a shadow may have moved. What changed only in what is laid over the lit picture need not be said.
     /// </summary>
-    public void Spoil(in Cells relit, in Cells shadowed = default)
+    public void Spoil(in Cells relit, in Cells moved, in Cells shadowed = default)
     {
         foreach (var tier in tiers.Values)
-            tier.Stale |= relit;
+            (tier.Stale, tier.Moved) = (tier.Stale | relit, tier.Moved | moved);
         unlit |= relit.Grown(OcclusionCells) | shadowed;
+    }
+
+    /// <summary>How many things, parts and chunks of solids were left out as hidden since this was last set to 0.</summary>
+    public int Hidden
+    {
+        get => hiding.Hidden;
+        set => hiding.Hidden = value;
     }
 
     /// <summary>Sets OpenGL up, whatever was drawn with it in between, and brings the shadows up to date.</summary>
@@ -240,18 +248,26 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     void LetDriverGo() => Target.Flat(gl, 1, 1).Dispose();
 
+    /// <summary>
+    /// Draws the surfaces of some cells, leaving out what the depths they held show to be hidden behind what has not
+    /// moved since: a picture of a little life in a dense room would otherwise shade every chunk whose box reaches into
+    /// its cells, however deep behind the nearest it lies.
+    /// </summary>
     void DrawSurfaces(Tier tier, in Cells drawn)
     {
-        tier.Stale -= (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Cover(surfaceRegions);
+        var surfaced = (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Cover(surfaceRegions);
+        tier.Stale -= surfaced;
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
+        bool rough = tier.Scale <= RoughScale;
         foreach (var region in surfaceRegions)
         {
             var area = tier.Surfaces.Confine(region, Margin);
+            bool hides = hiding.Read(tier.Surfaces, region, Margin, tier.Moved);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            bool rough = tier.Scale <= RoughScale;
-            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0);
+            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hides ? hiding : null);
         }
+        tier.Moved -= surfaced;
         gl.Disable(GLEnum.DepthTest);
     }
 

@@ -45,6 +45,12 @@ sealed class Tier : IDisposable
     /// <summary>Where the depth of the surfaces is out of date.</summary>
     public Cells Stale { get; set; } = Cells.All;
 
+    /// <summary>
+    /// Where the depths of the surfaces may no longer be those of anything there, since something solid has moved since
+    /// they were drawn. Elsewhere whatever was nearest then is there still.
+    /// </summary>
+    public Cells Moved { get; set; } = Cells.All;
+
     public static (int Width, int Height) SizeAt(int frameWidth, int frameHeight, float scale) =>
         (Math.Max(2, (int)(frameWidth * scale)), Math.Max(2, (int)(frameHeight * scale)));
 
@@ -52,7 +58,7 @@ sealed class Tier : IDisposable
     public void Claim()
     {
         if (Kept.DrawnAt != Scale)
-            Stale = Cells.All;
+            Stale = Moved = Cells.All;
         Kept.DrawnAt = Scale;
     }
 
@@ -60,7 +66,7 @@ sealed class Tier : IDisposable
     public void Share(Layers layers, Surfaces surfaces, uint smoothing)
     {
         Dispose();
-        (Kept, Stale) = (surfaces, Cells.All);
+        (Kept, Stale, Moved) = (surfaces, Cells.All, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
         Surfaces = new(gl, width, height, surfaces.Depth, [layers.Colours, surfaces.Normals], borrows: true);

@@ -15,6 +15,7 @@ sealed class Damage
     Matrix4x4 clip;
     Cells changed;
     Cells relit;
+    Cells moved;
     Cells doubtful;
     Cells watched;
 
@@ -29,6 +30,12 @@ sealed class Damage
     /// picture, a sheen that scrolls, a rising bubble or a ripple on water, which leaves the light beneath as it was.
     /// </summary>
     public Cells Relit => IsWhole ? Cells.All : relit;
+
+    /// <summary>
+    /// Where the depths of the solid surfaces may have changed: something solid moved, changed its shape, came or went
+    /// there, or a textured one was repainted, whose holes may have moved with it. Not a lamp, a shadow or a new colour.
+    /// </summary>
+    public Cells Moved => IsWhole ? Cells.All : moved;
 
     /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
     public Cells Doubtful => doubtful;
@@ -45,14 +52,19 @@ sealed class Damage
     /// <summary>Set while what is added is only laid over the lit picture, and casts no shadow.</summary>
     public bool Overlaid { get; set; }
 
+    /// <summary>Set while what is added changes the light or the colours alone, and leaves the surfaces' depths.</summary>
+    public bool Recoloured { get; set; }
+
     public void Begin(in View view, bool whole) =>
-        (clip, IsWhole, changed, relit, doubtful, watched, Watching, Glowing, Overlaid) = (
+        (clip, IsWhole, changed, relit, moved, doubtful, watched, Watching, Glowing, Overlaid, Recoloured) = (
             view.Clip,
             whole,
             default,
             default,
             default,
             default,
+            default,
+            false,
             false,
             false,
             false
@@ -83,6 +95,8 @@ sealed class Damage
         changed.Add(margined);
         if (!Overlaid)
             relit.Add(margined);
+        if (!Overlaid && !Recoloured)
+            moved.Add(margined);
         if (Watching)
             watched.Add(margined);
     }

@@ -23,7 +23,8 @@ sealed class Shown(Drawable drawable)
     /// <summary>Chunks of the mesh that are drawn alike.</summary>
     public record struct Part(int FirstChunk, int Chunks, int Slot, Finish Finish, bool CastsShadow, Bounds Bounds);
 
-    public readonly record struct Slot(Material Material, int Version, Blending Blending);
+    /// <param name="Textured">Whether a texture's holes may leave out parts of it where it is solid.</param>
+    public readonly record struct Slot(Material Material, int Version, Blending Blending, bool Textured);
 
     public Drawable Drawable => drawable;
     public Mesh Mesh { get; private set; } = null!;
@@ -106,7 +107,12 @@ sealed class Shown(Drawable drawable)
     Slot Read(int slot)
     {
         var material = drawable.Materials[slot];
-        return new(material, material.Version, material.Blending);
+        return new(
+            material,
+            material.Version,
+            material.Blending,
+            material.Texture is not null || material.HasTexture(Material.MultiplyTexture)
+        );
     }
 
     void Divide(Mesh mesh)

@@ -58,7 +58,9 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             || Vector3.Distance(View.Eye, view.Eye) > CutMetres
             || Vector3.Dot(View.Forward, view.Forward) < CutCosine;
         (View, lastCamera, watched) = (view, camera, camera.Watched);
+        Damage.Recoloured = true;
         Lamps.Refresh(lights, view, now, thrifty, Damage);
+        Damage.Recoloured = false;
         Shadows.Refresh(view, Lamps);
 
         float seconds = (camera.Node.Scene.Realm == Realm.Film ? Clock.RealTime : Clock.Time) % WaterCycleSeconds;
@@ -75,13 +77,14 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         DropUnseen();
 
         raysLeft = MostShadowRays;
+        Damage.Recoloured = true;
         foreach (var (thing, swept) in movedCasters)
         {
             Damage.Watching = IsWatched(thing.Drawable);
             foreach (var tile in Shadows.InUse)
                 NoteShadow(thing, swept, tile);
         }
-        Damage.Watching = false;
+        Damage.Watching = Damage.Recoloured = false;
         movedCasters.Clear();
     }
 
@@ -139,8 +142,11 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
         for (int slot = 0; slot < thing.Slots.Count; slot++)
         {
-            bool repainted = thing.TakeMaterial(slot);
+            bool textured = thing.Slots[slot].Textured,
+                repainted = thing.TakeMaterial(slot);
             HasDropped |= repainted;
+            // A texture may leave holes in a solid, which move as it is repainted.
+            Damage.Recoloured = !repainted || !textured && !thing.Slots[slot].Textured;
             // Water flows by itself, even in what is watched.
             Damage.Watching = repainted && IsWatched(drawable);
             Damage.Glowing = repainted && Blooms(thing.Slots[slot].Material);
@@ -152,7 +158,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
                     Note(thing, part);
                 }
         }
-        Damage.Watching = Damage.Glowing = Damage.Overlaid = false;
+        Damage.Watching = Damage.Glowing = Damage.Overlaid = Damage.Recoloured = false;
     }
 
     /// <summary>Whether a material is bright enough to spread a halo round it, where the view blooms.</summary>
