@@ -178,19 +178,22 @@ public sealed class Chapter4FlashbackFilm : Screenplay
     /// <summary>The Chief's right hand in a white cuff, holding a pen whose red nib points down. Gives the nib.</summary>
     static Node HandWithPen(Builder b)
     {
-        // The hand reaches in over the desk from the Chief's right, fingers forward and palm down, the pen pointing down.
+        // The hand reaches in over the desk from the Chief's right, palm down, the last three fingers curled under and
+        // the first along the pen. The pen rises over the knuckles, where it is seen from above against the hand, and
+        // its nib comes down past the fingertip.
         using (b.Group(yaw: 150, pitch: -70))
         {
-            b.Hand(Skin, 1);
+            b.Hand(Skin, 1, pointing: true);
             // A starched cuff with a gold link, and the sleeve of a dark suit that thickens toward the elbow.
             b.Lathe(Cuff, 20, .034, -.04, .039, -.034, .04, .004, .035, .012).Size(1, 1, .9);
             b.Disc(Brass, .008, .004).Turn(z: 90).At(.04, -.018, 0);
             b.Limb(Sleeve, (0, -.045, .002, .046), (0, -.21, .006, .051), (0, -.47, .012, .056));
             foreach (double y in new[] { -.085, -.11 })
                 b.Ball(Ink * 1.4, .006).At(.046, y, -.012);
-            b.Rod(Ink, .006, V(-.01, .06, -.025), V(-.01, .12, -.12));
-            b.Rod(Brass, .0065, V(-.01, .055, -.017), V(-.01, .062, -.028));
-            return b.Mark(-.01, .124, -.128, name: "Nib");
+            b.Rod(Ink, .007, V(-.034, .035, .03), V(-.03, .15, -.042));
+            b.Rod(Brass, .0075, V(-.0338, .041, .026), V(-.0335, .05, .0205));
+            b.Rod(RedInk, .004, V(-.03, .15, -.042), V(-.0298, .156, -.046));
+            return b.Mark(-.0298, .157, -.047, name: "Nib");
         }
     }
 
