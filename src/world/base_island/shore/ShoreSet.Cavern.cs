@@ -44,9 +44,18 @@ public sealed partial class ShoreSet
             b.Rock(WetRock * .85, 8, .2, 1, 0, .9, .6, .7, 1, 0, 1).Size(2, 7.4, 1.4).At(-4.4, 0, .3);
             CliffCrags(b);
         }
+        // The door's frame stands proud of the slab's face, clear of the way it slides back and aside.
+        using (b.Group(RockDoorAt))
+        {
+            Jambs(b, .77, 2.3, .2, -.12);
+            b.Box(WetRock.Mix(Stone, .2), 2.2, .32, .3, .04).At(0, 2.46, -.1);
+            b.Row(5, .3, _ => b.Sign(Carving, Sign.Diamond, .1, 0, 2.46, -.26, .01));
+        }
         using (b.Part(out RockDoor, RockDoorAt.X, RockDoorAt.Y, RockDoorAt.Z))
         {
             b.Box(WetRock * 1.15, 1.5, 2.3, .25, .03).At(0, 1.15, 0);
+            b.Extrude(WetRock * 1.05, Paths.Rectangle(1.3, 2.1, .04), .03, .012, Paths.Rectangle(1.16, 1.96, .02))
+                .At(0, 1.15, -.125);
             using (b.Group(0, 1.35, -.13, scale: 3.6))
                 SubCarving(b);
         }
@@ -61,6 +70,7 @@ public sealed partial class ShoreSet
         {
             b.Box(DarkRock, 1.5, 2.9, .3, .02).At(0, 1.45, .22);
             b.Box(WetRock, 1.7, .18, .5, .03).At(0, 3.0, 0);
+            NicheFrame(b);
         }
         using (b.Part(out Niche, NicheAt.X, NicheAt.Y, NicheAt.Z))
             b.Mark();
@@ -81,6 +91,44 @@ public sealed partial class ShoreSet
             for (int i = 0; i < 14; i++)
                 using (b.Group(-.75 + i * .115, 0, b.Random.Between(-.05, .05)))
                     b.Vine(b.Vary(Green, .2), b.Random.Between(2.4, 2.95));
+    }
+
+    /// <summary>
+    /// Worn blocks, streaked with moss, stacked up each side of the niche, a rusted ring to moor by, and mossy stones at
+    /// their foot, so that the vines hang in a doorway rather than on a bare face.
+    /// </summary>
+    static void NicheFrame(Builder b)
+    {
+        Jambs(b, .66, 2.9, .42, -.02);
+        foreach (int side in Props.Sides)
+            b.Boulder(b.Vary(WetRock * .9), .22, .2).At(side * 1.2, 0, -.25).Top(Moss);
+        using (b.Group(1.02, 1.25, -.24))
+        {
+            b.Box(Gunmetal * .7, .06, .12, .03, .01);
+            b.Hoop(Copper * .7, .07, .012).Turn(90).At(0, -.08, -.03);
+        }
+        using (b.Group(0, .02, -.55))
+            b.Pebbles(WetRock.Mix(Stone, .4), 1.8, .5, 14);
+    }
+
+    /// <summary>Blocks of uneven rise up both sides of an opening, from its inner edge outward, some topped with moss.</summary>
+    static void Jambs(Builder b, double inner, double height, double depth, double z)
+    {
+        var r = b.Random;
+        foreach (int side in Props.Sides)
+            for (double y = 0, rise; y < height; y += rise)
+            {
+                rise = r.Between(.42, .6);
+                if (height - y - rise < .3)
+                    rise = height - y;
+                double width = r.Between(.26, .34),
+                    x = side * (inner + width / 2);
+                b.Box(b.Vary(WetRock.Mix(Stone, .25), .12), width, rise - .03, depth, .04)
+                    .Turn(z: r.Between(-2, 2))
+                    .At(x, y + rise / 2, z);
+                if (r.Between(0, 1) < .45)
+                    b.Box(Moss.Mix(WetRock, .3), width * .8, .03, depth * .7, .01).At(x, y + rise - .01, z - .02);
+            }
     }
 
     /// <summary>
