@@ -158,6 +158,51 @@ public sealed class PacerTests
         Assert.InRange(flames, 10, 20);
     }
 
+    [Fact]
+    public void Life_drawn_coarse_after_a_glide_while_the_hand_was_on_the_pointer_is_sharp_within_two_pictures_once_it_leaves_it()
+    {
+        // A machine so loaded that a whole frame takes most of a second, with life held to the least share it is given.
+        const float MsPerMegapixel = 900;
+        const double Share = 0.02;
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        // Motes of dust over the floor, a third of it at a time, and a flame.
+        const int Third = Cells.Columns / 3;
+        var floor = default(Cells).With(new(0, 0, 3 * Third, 9));
+        var flame = default(Cells).With(new(2, 28, 6, 32));
+        Cells coarse = default;
+        int frame = 0;
+        void Picture(bool viewMoved, bool arriving, double? share)
+        {
+            int third = frame++ % 3;
+            var life = default(Cells).With(new(third * Third, 0, (third + 1) * Third, 9)) | flame;
+            var changed = viewMoved ? Cells.All : life | pacer.Owed;
+            pacer.Note(changed, default, now, paced: share is not null);
+            var slice = pacer.NextToSharpen(changed, out float sharp);
+            var picture = pacer.Choose(changed, default, viewMoved, arriving, share, now, out float scale);
+            picture = pacer.Joined(picture, slice, now);
+            foreach (var (cells, at) in new[] { (slice, sharp), (picture, scale) })
+            {
+                coarse = at < 1 ? coarse | cells : coarse - cells;
+                Draw(pacer, cells, at, MsPerMegapixel);
+            }
+            // The copy to the window, the interface and the steps between pictures, at two or three a second.
+            now += 0.25;
+        }
+        for (int glide = 0; glide < 10; glide++)
+            Picture(viewMoved: true, arriving: false, share: null);
+        Picture(viewMoved: true, arriving: true, share: null);
+        Assert.Equal(0, coarse.Count);
+        // The pointer still moves, and the motes are drawn as coarse as keeps up with it.
+        for (int moved = 0; moved < 12; moved++)
+            Picture(viewMoved: false, arriving: false, share: null);
+        Assert.True((coarse & floor).Count >= floor.Count / 3, $"{coarse.Count} cells coarse");
+
+        Picture(viewMoved: false, arriving: false, Share);
+        Picture(viewMoved: false, arriving: false, Share);
+        Assert.Equal(0, coarse.Count);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4)] // a plume whose edge creeps out, to cells that waited since long before its last picture

@@ -173,7 +173,10 @@ sealed class Pacer(bool inSoftware)
         var seen = (cells & watched).Cover(areas) & cells;
         var rest = cells - seen;
         rest.Cover(areas);
-        var due = lifeShare is { } share ? Due(rest, share, now) | seen : cells;
+        // Life left coarse, drawn while the player's hand was still on the controls, is drawn sharp at once: it is not
+        // its turn that is due, but the view's sharpening, which would otherwise wait for its slowest area.
+        var blurred = lifeShare is not null ? Blurred(rest) : default;
+        var due = lifeShare is { } share ? Due(rest, share, now) | seen | blurred : cells;
         owed = cells - due;
         // What moves by itself is drawn sharp, or it would be sharpened again each time it paused.
         if (lifeShare is not null)
@@ -185,9 +188,9 @@ sealed class Pacer(bool inSoftware)
         if (due.Count <= fits)
             return Drawn(due, now);
 
-        var taken = seen;
+        var taken = seen | blurred;
         fits -= taken.Count;
-        for (bool first = true; ; first = false)
+        for (bool first = blurred.Count == 0; ; first = false)
         {
             var (next, longest) = (default(Cells), double.PositiveInfinity);
             foreach (var area in areas)
@@ -273,6 +276,16 @@ sealed class Pacer(bool inSoftware)
                 due = due.With(area);
         }
         return due & cells;
+    }
+
+    /// <summary>The areas of life that a coarse picture left blurred, whole.</summary>
+    Cells Blurred(in Cells cells)
+    {
+        Cells blurred = default;
+        foreach (var area in areas)
+            if ((rough & default(Cells).With(area)).Count > 0)
+                blurred = blurred.With(area);
+        return blurred & cells;
     }
 
     double AreaCost(in Cells cells, Region area) =>
