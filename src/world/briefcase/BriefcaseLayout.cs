@@ -199,7 +199,8 @@ public sealed partial class BriefcaseLayout : Layout
             .Beside(Briefcase_Right, Briefcase_RoomLever)
             .After(casing)
             .ReadyAfter(Open, 5)
-            .Hit((-1.25, .7, 0), (.8, 1.5, 1.5))
+            // Kept close to the face, so that from the plinth the right turret seen past it is not covered.
+            .Hit((-1.1, .7, 0), (.5, 1.5, 1.3))
             .View(eye: (-3.8, 1.5, 1.5), at: (-.9, .75, .05), fov: 38);
         // The core's sides stand in the plinth's shadow: each gets a lamp of its own once the casing is down.
         using (var b = new Builder(set.Root))

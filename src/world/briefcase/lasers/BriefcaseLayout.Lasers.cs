@@ -119,7 +119,7 @@ public sealed partial class BriefcaseLayout
         Views(
             LaserLine.Front,
             room.puzzleBriefcaseLaserFront,
-            Main,
+            [Main, Briefcase_Plinth],
             Briefcase_LaserFront,
             new PortalBriefcaseLaserFront(),
             V(.35, 3.5, 1.9),
@@ -130,7 +130,7 @@ public sealed partial class BriefcaseLayout
         Views(
             LaserLine.Left,
             room.puzzleBriefcaseLaserLeft,
-            Briefcase_Left,
+            [Briefcase_Left, Main, Briefcase_Plinth],
             Briefcase_LaserLeft,
             new PortalBriefcaseLaserLeft(),
             V(-.3, 3, 1.6),
@@ -141,7 +141,7 @@ public sealed partial class BriefcaseLayout
         Views(
             LaserLine.Right,
             room.puzzleBriefcaseLaserRight,
-            Briefcase_Right,
+            [Briefcase_Right, Main, Briefcase_Plinth],
             Briefcase_LaserRight,
             new PortalBriefcaseLaserRight(),
             V(.9, 3, 1.4),
@@ -150,10 +150,12 @@ public sealed partial class BriefcaseLayout
             new(V(-2.2, 1.8, .2), V(-3.6, .45, -2.9), 44)
         );
 
+        // A raised turret is seen from the middle of the room and the plinth as well as from its own wall, and a tap on
+        // it in any of them goes to it. It is watched rising from its wall, where its button is.
         void Views(
             LaserLine line,
             Puzzle turret,
-            PortalType from,
+            PortalType[] seenFrom,
             PortalType above,
             PortalOverTurret over,
             Vector3 eyeOffset,
@@ -170,11 +172,11 @@ public sealed partial class BriefcaseLayout
             );
             var middle = Vector3.Lerp(line.At, line.Home(0), .28f);
             CloseUp(above, null, over)
-                .In(from, watching)
+                .In([.. seenFrom, watching])
                 .Starts(Hidden)
                 .Hit(at: line.At - V(0, .35, 0), size: (1.1, 1.1, 1.1))
                 .View(eye: middle + eyeOffset, at: middle, fov: 48);
-            CloseUp(watching, null, watch).In(from).Starts(Hidden).NoInput().View(shot).Glides(1.9);
+            CloseUp(watching, null, watch).In(seenFrom[0]).Starts(Hidden).NoInput().View(shot).Glides(1.9);
         }
     }
 

@@ -108,7 +108,8 @@ public sealed partial class BriefcaseLayout
         var cavity = new PlinthCavity(set.Plinth.CoreLeft);
         var byFoot = CloseUp(Briefcase_PlinthLeftGround, null, new PortalBriefcasePlinthLeftGround())
             .In(Briefcase_PlinthLeft)
-            .Hit(at: (1.7, .2, -.3), size: (1.7, 1.1, 1.8))
+            // The floor before the plinth's foot and the locker itself, but not the door over it, which answers on its own.
+            .Hit(((1.7, -.15, -.3), (1.7, .4, 1.8)), ((.9, .27, .29), (.1, .42, .5)))
             .View(eye: (2.75, 1.25, 2.6), at: (1.45, .35, -.05), fov: 38);
         // Raised, it stands clear of the foot's box, and is seen from the plinth's front and its left face as well.
         var door = Simple(SimpleType.Briefcase_HiddenCavityDoor, cavity.Door, new SimpleBriefcaseHiddenCavityDoor())

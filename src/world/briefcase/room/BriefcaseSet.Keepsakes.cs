@@ -7,7 +7,7 @@ public sealed partial class BriefcaseSet
     {
         Snapshots = Stick(BackWall, 2.4, 2.15, -4, DrawSnapshots);
         Stickers.Add(Stick(RightWall, -1.85, 2.45, 7, AirMail));
-        Stickers.Add(Stick(RightWall, 2.2, 2.55, -9, b => RoundLabel(b, Teal, Sign.Fish, "LISBOA")));
+        Stickers.Add(Stick(RightWall, -.6, 2.55, -9, b => RoundLabel(b, Teal, Sign.Fish, "LISBOA")));
         Stickers.Add(Stick(RightWall, .1, 3.05, 3, b => Ticket(b, Mustard, "WAGON-LIT")));
         Stickers.Add(Stick(LeftWall, 3.1, 2.5, 8, b => RoundLabel(b, Orange, Sign.Star, "CAIRO")));
         Stickers.Add(Stick(LeftWall, -2.3, 2.75, -5, b => Ticket(b, Blush, "CASINO")));

@@ -80,6 +80,49 @@ public class LaserTests
         Assert.Equal((false, true, true), (turret.laser.Enabled, turret.floorTile.Enabled, turret.cover.Enabled));
     }
 
+    [Theory]
+    [InlineData(PortalType.None, Briefcase_LaserFront)]
+    [InlineData(PortalType.None, Briefcase_LaserLeft)]
+    [InlineData(PortalType.None, Briefcase_LaserRight)]
+    [InlineData(PortalType.Briefcase_Plinth, Briefcase_LaserFront)]
+    [InlineData(PortalType.Briefcase_Plinth, Briefcase_LaserLeft)]
+    [InlineData(PortalType.Briefcase_Plinth, Briefcase_LaserRight)]
+    [InlineData(PortalType.Briefcase_Left, Briefcase_LaserLeft)]
+    [InlineData(PortalType.Briefcase_Right, Briefcase_LaserRight)]
+    public void A_click_on_a_raised_turret_goes_to_that_turret_from_every_view_that_sees_it(
+        PortalType from,
+        PuzzleType turret
+    )
+    {
+        using var p = Start(AllRaised);
+        p.Wait(5);
+        p.Look(from);
+        p.Settle();
+        var head = ((PuzzleBriefcaseLaserBase)p.Find(turret)).laserHead.Node;
+
+        p.Click(Player.PixelOf(head.ToWorld(Space.BoundsOf(head).Centre)));
+        p.Settle();
+        Assert.Equal(Enum.Parse<PortalType>(turret.ToString()), p.View);
+    }
+
+    [Fact]
+    public void Beside_the_plinth_its_door_answers_itself_and_the_floor_before_it_leads_down_to_it()
+    {
+        using var p = Start(Machine);
+        p.Look(PortalType.Briefcase_PlinthLeft);
+        p.Settle();
+        var door = p.Find(Briefcase_HiddenCavityDoor).asset!;
+        var said = p.Lines.Count;
+
+        p.Click(Player.PixelOf(door.ToWorld(Space.BoundsOf(door).Centre)));
+        p.Settle();
+        Assert.Equal((PortalType.Briefcase_PlinthLeft, said + 1), (p.View, p.Lines.Count));
+
+        p.Click(Player.PixelOf(Space.Metres(1.6, 0, .3)));
+        p.Settle();
+        Assert.Equal(PortalType.Briefcase_PlinthLeftGround, p.View);
+    }
+
     [Fact]
     public void The_tiny_key_is_taken_in_the_machine_and_fits_only_in_the_cell()
     {
