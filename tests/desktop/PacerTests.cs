@@ -106,6 +106,7 @@ public sealed class PacerTests
                 var all = pacer.Choose(
                     Cells.All,
                     default,
+                    default,
                     viewMoved: true,
                     arriving: false,
                     lifeShare: null,
@@ -140,6 +141,7 @@ public sealed class PacerTests
             var picture = pacer.Choose(
                 life | pacer.Owed,
                 plate,
+                default,
                 viewMoved: false,
                 arriving: false,
                 lifeShare: null,
@@ -179,7 +181,7 @@ public sealed class PacerTests
             var changed = viewMoved ? Cells.All : life | pacer.Owed;
             pacer.Note(changed, default, now, paced: share is not null);
             var slice = pacer.NextToSharpen(changed, out float sharp);
-            var picture = pacer.Choose(changed, default, viewMoved, arriving, share, now, out float scale);
+            var picture = pacer.Choose(changed, default, default, viewMoved, arriving, share, now, out float scale);
             picture = pacer.Joined(picture, slice, now);
             foreach (var (cells, at) in new[] { (slice, sharp), (picture, scale) })
             {
@@ -224,7 +226,16 @@ public sealed class PacerTests
             double? share = poll < 50 ? null : Share;
             var moving = flame | pool | pacer.Owed;
             pacer.Note(flame | pool, default, now);
-            var drawn = pacer.Choose(moving, default, viewMoved: false, arriving: false, share, now, out float scale);
+            var drawn = pacer.Choose(
+                moving,
+                default,
+                default,
+                viewMoved: false,
+                arriving: false,
+                share,
+                now,
+                out float scale
+            );
             pacer.Drew(drawn, scale, 100 * Megapixels * drawn.Count / Cells.All.Count);
             if (share is null || drawn.Count == 0)
                 continue;
@@ -239,6 +250,67 @@ public sealed class PacerTests
         Assert.InRange(pictures.Flame, 280, 300);
         Assert.InRange(pictures.Pool, 15, 30);
         Assert.True(spent / (300 * Poll) <= Share * 1.03, $"life took {spent / (300 * Poll):P0} of a core");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Life_that_waits_tells_when_it_is_next_due_so_that_a_large_pool_alone_is_looked_at_seldom(bool flame)
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var pool = default(Cells).With(new(30, 10, 54, 20));
+        var moving = pool | (flame ? default(Cells).With(new(2, 2, 6, 6)) : default);
+        var waits = new List<double>();
+        for (int poll = 0; poll < 200; poll++, now += Pacer.ShortestLifeSeconds)
+        {
+            pacer.Note(moving, default, now, paced: true);
+            var drawn = pacer.Choose(moving | pacer.Owed, default, default, false, false, 0.16, now, out float scale);
+            pacer.Drew(drawn, scale, 100 * Megapixels * drawn.Count / Cells.All.Count);
+            float megapixels = Megapixels * drawn.Count / Cells.All.Count;
+            pacer.Spent(1.2 * megapixels, megapixels);
+            if (pacer.Owed.Count > 0 && poll >= 100)
+                waits.Add(pacer.NextDue - now);
+        }
+        // The pool's picture costs 0.12 s of a core, so it waits more than half a second; a flame is due at every look.
+        Assert.NotEmpty(waits);
+        if (flame)
+            Assert.All(waits, wait => Assert.True(wait <= Pacer.ShortestLifeSeconds + 1e-9, $"{wait:F3} s"));
+        else
+            Assert.True(
+                waits.Max() > 0.5 && waits.Average() > 3 * Pacer.ShortestLifeSeconds,
+                $"{waits.Average():F2} s"
+            );
+    }
+
+    [Fact]
+    public void At_the_controls_what_lies_over_the_lit_picture_takes_its_turns_apart_from_the_fish_that_swims_through_it()
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var floor = default(Cells).With(new(0, 0, 64, 8));
+        var bubbles = default(Cells).With(new(20, 8, 24, 36));
+        var fish = default(Cells).With(new(14, 12, 32, 18));
+        var life = floor | bubbles | fish;
+        (int Fish, int Without, int Largest) pictures = default;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            pacer.Note(life | pacer.Owed, default, now);
+            var picture = pacer.Choose(life | pacer.Owed, default, fish, false, false, null, now, out float scale);
+            // The fish is drawn whole, with the bubbles round it, or not at all.
+            Assert.Contains((picture & fish).Count, new[] { 0, fish.Count });
+            if (frame >= 300)
+                pictures = (
+                    pictures.Fish + ((picture & fish).Count > 0 ? 1 : 0),
+                    pictures.Without + ((picture & fish).Count == 0 ? 1 : 0),
+                    Math.Max(pictures.Largest, picture.Count)
+                );
+            Draw(pacer, picture, scale, 90);
+        }
+        // Once it has gone on for long, the floor and the bubbles beyond the fish are drawn in pictures of their own.
+        Assert.InRange(pictures.Fish, 20, 80);
+        Assert.InRange(pictures.Without, 20, 80);
+        Assert.True(pictures.Largest < life.Count, $"{pictures.Largest} of {life.Count}");
     }
 
     [Fact]
@@ -256,7 +328,7 @@ public sealed class PacerTests
             sharpened += slice.Count;
             pacer.Drew(slice, sharp, 1);
             var moving = blinked | pacer.Owed;
-            pacer.Drew(pacer.Choose(moving, default, false, false, 0.16, now, out float scale), scale, 1);
+            pacer.Drew(pacer.Choose(moving, default, default, false, false, 0.16, now, out float scale), scale, 1);
         }
         Assert.Equal(0, sharpened);
 
@@ -268,39 +340,49 @@ public sealed class PacerTests
         Assert.True(pacer.IsSettled);
     }
 
-    [Fact]
-    public void Life_that_waits_its_turn_is_drawn_whole_or_not_at_all_by_the_rectangles_drawn_round_a_picture()
+    [Theory]
+    [InlineData(false)] // in an L round the cat's corner, which the rectangles drawn hug
+    [InlineData(true)] // up to the cat's edge, which the rectangle drawn round the change takes in
+    public void Life_that_waits_its_turn_is_drawn_whole_or_not_at_all_by_the_rectangles_drawn_round_a_picture(
+        bool underTheCat
+    )
     {
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
         const double Share = 1e-4;
         var (before, after) = (default(Cells).With(new(28, 16, 40, 24)), default(Cells).With(new(29, 16, 41, 25)));
         var flame = default(Cells).With(new(55, 30, 58, 34));
-        // The cat is drawn once as it jumps, and a flame far off; then a change beside the cat is drawn coarse, in an
-        // L round its corner.
+        // The cat is drawn once as it jumps, and a flame far off; then a change beside the cat is drawn coarse.
         pacer.Note(before | flame, default, now, paced: true);
-        Draw(pacer, pacer.Choose(before | flame, default, false, false, Share, now, out float scale), scale, 90);
-        var coarse = default(Cells).With(new(10, 10, 34, 14)).With(new(10, 14, 14, 30));
+        Draw(
+            pacer,
+            pacer.Choose(before | flame, default, default, false, false, Share, now, out float scale),
+            scale,
+            90
+        );
+        var coarse = underTheCat
+            ? default(Cells).With(new(10, 10, 34, 16)).With(new(10, 16, 28, 17))
+            : default(Cells).With(new(10, 10, 34, 14)).With(new(10, 14, 14, 30));
         pacer.Note(coarse, default, now);
         Draw(pacer, coarse, 0.5f, 90);
         for (int poll = 0; poll < 3; poll++, now += Pacer.ShortestLifeSeconds)
             pacer.Note(default, default, now);
 
-        // It has moved on, too soon to be drawn again, as the coarse change is sharpened in a rectangle round it.
+        // It has moved on, too soon to be drawn again, as the coarse change round it is sharpened.
         var cat = before | after;
         pacer.Note(cat | flame, default, now, paced: true);
         var sharpened = pacer.NextToSharpen(cat | flame, out _);
-        var picture = pacer.Choose(cat | flame, default, false, false, Share, now, out _);
-        Assert.Equal(coarse.Count, sharpened.Count);
+        var picture = pacer.Choose(cat | flame, default, default, false, false, Share, now, out _);
+        Assert.Equal((coarse - cat).Count, sharpened.Count);
         Assert.Equal(0, picture.Count);
 
         picture = pacer.Joined(picture, sharpened, now);
         List<Region> rectangles = [];
-        var drawn = sharpened.Cover(rectangles) | picture.Cover(rectangles);
-        Assert.Equal(cat.Count, (drawn & cat).Count);
+        var drawn = sharpened.Tile(rectangles) | picture.Tile(rectangles);
+        Assert.Equal(underTheCat ? cat.Count : 0, (drawn & cat).Count);
         // What they do not reach still waits.
         Assert.Equal(0, (drawn & flame).Count);
-        Assert.Equal(flame.Count, pacer.Owed.Count);
+        Assert.Equal((underTheCat ? flame : flame | cat).Count, pacer.Owed.Count);
     }
 
     /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>

@@ -35,6 +35,7 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Camera> picturing = [];
     readonly List<PaintedPicture> painted = [];
     readonly List<Engine.Texture> painting = [];
+    readonly List<Region> boxes = [];
 
     /// <summary>The letters and pictures of the canvases that paint pictures, once there is one.</summary>
     UiPainter? letters;
@@ -103,6 +104,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether some life has moved that waits for its turn to be drawn.</summary>
     public bool OwesLife => place is not null && pacer.Owed.Count > 0;
 
+    /// <summary>How long until the next area of life that waits is due to be drawn, if any waits.</summary>
+    public double LifeDueIn => OwesLife ? Math.Max(0, pacer.NextDue - Now) : 0;
+
     /// <summary>What decides how finely to draw; tests tell it what drawing costs.</summary>
     internal Pacer Pacer => pacer;
 
@@ -166,7 +170,10 @@ public sealed class SceneRenderer : IDisposable
         if (changed.Count + owed.Count > 0)
         {
             var covered = pipeline.Covering(changed | owed);
-            pacer.Note(covered, default, Now, paced);
+            // While the player is at the controls, life is drawn as coarse as keeps up with the pointer, and what it
+            // leaves would be sharpened at every pause of each bubble: all that lies between moving things waits with
+            // them, until the player leaves the controls or they stop.
+            pacer.Note(paced ? covered : covered | (changed | owed).Cover(boxes), default, Now, paced);
             // The picture in which a glide ends is the view arrived at, which stays on the screen: it is never reduced.
             var camera = Camera.Showing;
             bool arriving = survey.IsCut || camera?.DrawsSharp == true || camera?.ComesToRest == true;
@@ -175,6 +182,7 @@ public sealed class SceneRenderer : IDisposable
             now = pacer.Choose(
                 covered,
                 survey.Damage.Watched,
+                survey.Damage.Relit,
                 survey.Damage.IsWhole,
                 arriving,
                 LifeShare,

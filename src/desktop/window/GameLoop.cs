@@ -17,6 +17,13 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     const double LifeShare = 0.16;
 
+    /// <summary>
+    /// The longest sleep between looks while life waits for its turn: each look surveys the whole view, which a
+    /// tank of bubbles makes dear, but a longer sleep would leave new life unseen for longer, and the steps after it
+    /// catch up no more than half a second.
+    /// </summary>
+    const double LongestLifeLookSeconds = 0.4;
+
     /// <summary>How quickly the share that the renderer is given follows what the process is seen to take.</summary>
     const double GoverningSeconds = 2;
 
@@ -282,7 +289,9 @@ public sealed class GameLoop : IDisposable
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (lifePaced)
-            EventPump.Wait(Math.Max(0, Pacer.ShortestLifeSeconds - spent));
+            EventPump.Wait(
+                Math.Max(0, Math.Clamp(renderer.LifeDueIn, Pacer.ShortestLifeSeconds, LongestLifeLookSeconds) - spent)
+            );
         else if (undrivenPaced)
             EventPump.Wait(Math.Max(0, undrivenSeconds - spent));
         else if (turnBeganAt - lastBusyAt > SettleSeconds)

@@ -44,6 +44,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     readonly List<Region> bloomRegions = [];
     readonly List<Region> litRegions = [];
     readonly List<Region> keptRegions = [];
+    readonly List<Region> overlaidRegions = [];
     readonly Cells[] blurred = new Cells[BloomLevels];
 
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
@@ -144,7 +145,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     }
 
     /// <summary>The cells that would be drawn along with these.</summary>
-    public Cells Covering(in Cells cells) => cells.Cover(regions);
+    public Cells Covering(in Cells cells) => cells.Tile(regions);
 
     /// <summary>Draws some cells at a multiple of the frame's size, and gives all that were drawn with them.</summary>
     /// <param name="keepHalo">
@@ -167,13 +168,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 smoothing?.Colour ?? 0
             );
         }
-        tier.Claim();
-        var drawn = cells.Cover(regions);
-        var lit = (drawn - CopyLight(tier, drawn)).Cover(litRegions);
+        var drawn = cells.Tile(regions);
+        var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
         DrawSurfaces(tier, lit);
         DrawLight(tier);
         KeepLight(tier);
-        DrawOverlays(tier);
+        DrawOverlays(tier, drawn);
         if (survey.View.BloomStrength > 0)
             DrawBloom(tier, drawn, keepHalo && halo is not null);
         DrawPicture(tier);
@@ -255,7 +255,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     void DrawSurfaces(Tier tier, in Cells drawn)
     {
-        var surfaced = (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Cover(surfaceRegions);
+        var surfaced = (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
         tier.Stale -= surfaced;
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
@@ -266,6 +266,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             bool hides = hiding.Read(tier.Surfaces, region, Margin, tier.Moved);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hides ? hiding : null);
+            foreach (var other in tiers.Values)
+                if (other != tier)
+                    other.DrawnOver(tier, region, Margin);
         }
         tier.Moved -= surfaced;
         gl.Disable(GLEnum.DepthTest);
@@ -291,7 +294,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         var copied = drawn - (unlit | tier.Stale).Grown(1);
         if (copied.Count == 0)
             return default;
-        copied.Grown(1).Cover(keptRegions);
+        copied.Grown(1).Tile(keptRegions);
         foreach (var region in keptRegions)
         {
             tier.Lit.Confine(region);
@@ -340,8 +343,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         }
     }
 
-    void DrawOverlays(Tier tier)
+    /// <summary>
+    /// Lays what lies over the lit picture on it, blended, in the boxes round the drawn cells: the rectangles drawn may
+    /// touch, and their margins, laid over twice where they meet, would show as a seam.
+    /// </summary>
+    void DrawOverlays(Tier tier, in Cells drawn)
     {
+        drawn.Cover(overlaidRegions);
         tier.LitWithDepth.Bind();
         gl.Enable(GLEnum.Blend);
         gl.Enable(GLEnum.DepthTest);
@@ -349,7 +357,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         gl.BlendFunc(GLEnum.One, GLEnum.Src1Color);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
-        foreach (var region in regions)
+        foreach (var region in overlaidRegions)
             meshes.DrawOverlays(tier.LitWithDepth.Confine(region, Margin));
         gl.DepthMask(true);
         gl.Disable(GLEnum.PolygonOffsetFill);

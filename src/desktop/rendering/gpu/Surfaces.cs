@@ -4,8 +4,9 @@ namespace Zenmark.Desktop;
 
 /// <summary>
 /// The depths and normals that the frame's surfaces are drawn into, which later frames draw on. Every size shares one
-/// set, as large as the largest: a size that finds them drawn over by another draws its surfaces afresh. A still view
-/// keeps to one size between its pictures, and a glide draws them whole anyway, so little is drawn twice.
+/// set, as large as the largest, each from its bottom left corner: a size draws its surfaces afresh where another drew
+/// over its pixels, and keeps them elsewhere. A still view keeps to one size between most of its pictures, and a glide
+/// draws them whole anyway, so little is drawn twice.
 /// </summary>
 sealed class Surfaces : IDisposable
 {
@@ -22,9 +23,6 @@ sealed class Surfaces : IDisposable
     public int Height { get; }
     public uint Depth { get; }
     public uint Normals { get; }
-
-    /// <summary>The size that drew on them last, if any.</summary>
-    public float DrawnAt { get; set; }
 
     public bool Holds(int width, int height) => width <= Width && height <= Height;
 

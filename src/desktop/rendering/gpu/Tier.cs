@@ -29,7 +29,6 @@ sealed class Tier : IDisposable
     /// <summary>How much of the shared layers this size covers, along each side.</summary>
     public Vector2 Used { get; private set; }
 
-    public Surfaces Kept { get; private set; } = null!;
     public Target Surfaces { get; private set; } = null!;
     public Target RawOcclusion { get; private set; } = null!;
     public Target Occlusion { get; private set; } = null!;
@@ -54,19 +53,33 @@ sealed class Tier : IDisposable
     public static (int Width, int Height) SizeAt(int frameWidth, int frameHeight, float scale) =>
         (Math.Max(2, (int)(frameWidth * scale)), Math.Max(2, (int)(frameHeight * scale)));
 
-    /// <summary>Makes ready to draw, on surfaces drawn afresh if another size drew on them since this one did.</summary>
-    public void Claim()
+    /// <summary>
+    /// Takes note that another size drew on the shared surfaces in a region of its own cells and a margin of pixels
+    /// round it: the cells of this size that those pixels fall in, and one more round them for the rounding of both
+    /// grids, must be drawn afresh before they are read.
+    /// </summary>
+    public void DrawnOver(Tier by, Region region, int margin)
     {
-        if (Kept.DrawnAt != Scale)
-            Stale = Moved = Cells.All;
-        Kept.DrawnAt = Scale;
+        int left = region.Left * by.Width / Cells.Columns - margin,
+            right = region.Right * by.Width / Cells.Columns + margin,
+            bottom = region.Bottom * by.Height / Cells.Rows - margin,
+            top = region.Top * by.Height / Cells.Rows + margin;
+        var over = default(Cells).With(
+            new(
+                Math.Max(0, left * Cells.Columns / Width - 1),
+                Math.Max(0, bottom * Cells.Rows / Height - 1),
+                Math.Min(Cells.Columns, right * Cells.Columns / Width + 2),
+                Math.Min(Cells.Rows, top * Cells.Rows / Height + 2)
+            )
+        );
+        (Stale, Moved) = (Stale | over, Moved | over);
     }
 
     /// <summary>Draws through these layers and surfaces from now on, on surfaces drawn afresh.</summary>
     public void Share(Layers layers, Surfaces surfaces, uint smoothing)
     {
         Dispose();
-        (Kept, Stale, Moved) = (surfaces, Cells.All, Cells.All);
+        (Stale, Moved) = (Cells.All, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
         Surfaces = new(gl, width, height, surfaces.Depth, [layers.Colours, surfaces.Normals], borrows: true);

@@ -12,6 +12,9 @@ readonly record struct Region(int Left, int Bottom, int Right, int Top)
     public bool Touches(Region other) =>
         Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
 
+    public bool Overlaps(Region other) =>
+        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+
     public Region Union(Region other) =>
         new(
             Math.Min(Left, other.Left),
@@ -28,6 +31,15 @@ struct Cells
     public const int Columns = 64;
     public const int Rows = 36;
     const int MostRegions = 6;
+
+    /// <summary>The most rectangles that <see cref="Tile"/> hugs a set with, for each is drawn by every pass apart.</summary>
+    const int MostTiles = 8;
+
+    /// <summary>Two rectangles that leave no more than so many cells between them that need no drawing are drawn as one.</summary>
+    const int TileWaste = 12;
+
+    /// <summary>A set in more pieces than this is scattered, and its rectangles are those of <see cref="Cover"/>.</summary>
+    const int MostPieces = 64;
 
     ulong row;
 
@@ -115,14 +127,58 @@ struct Cells
         for (int y = 0; y < Rows; y++)
         for (ulong bits = this[y]; bits != 0; )
         {
-            int left = BitOperations.TrailingZeroCount(bits),
-                right = left + BitOperations.TrailingZeroCount(~(bits >> left));
-            bits &= ~Run(left, right);
+            var (left, right) = TakeRun(ref bits);
             Merge(regions, new(left, y, right, y + 1));
         }
         while (regions.Count > MostRegions)
-            Merge(regions, CheapestUnion(regions));
+            Merge(regions, CheapestUnion(regions).Union);
+        return Covered(regions);
+    }
 
+    /// <summary>
+    /// Covers the set with a few rectangles that hug it, no two of which overlap, and gives the cells that they cover.
+    /// Unlike those of <see cref="Cover"/> they may touch: bubbles that rise from a lit floor past a fish are drawn as
+    /// the floor, the fish and the columns of bubbles, not as the box round all three.
+    /// </summary>
+    public readonly Cells Tile(List<Region> regions)
+    {
+        regions.Clear();
+        for (int y = 0; y < Rows; y++)
+        for (ulong bits = this[y]; bits != 0; )
+        {
+            var (left, right) = TakeRun(ref bits);
+            int below = regions.Count - 1;
+            while (below >= 0 && regions[below] != new Region(left, regions[below].Bottom, right, y))
+                below--;
+            if (below >= 0)
+                regions[below] = regions[below] with { Top = y + 1 };
+            else if (regions.Count == MostPieces)
+                return Cover(regions);
+            else
+                regions.Add(new(left, y, right, y + 1));
+        }
+        while (regions.Count > 1)
+        {
+            var (union, waste) = CheapestUnion(regions);
+            if (waste > TileWaste && regions.Count <= MostTiles)
+                break;
+            // The union takes in the two it joins, and whatever else it reaches into, until it overlaps nothing.
+            Merge(regions, union, touching: false);
+        }
+        return Covered(regions);
+    }
+
+    /// <summary>Takes the lowest run of cells off a row, and gives where it begins and ends.</summary>
+    static (int Left, int Right) TakeRun(ref ulong bits)
+    {
+        int left = BitOperations.TrailingZeroCount(bits),
+            right = left + BitOperations.TrailingZeroCount(~(bits >> left));
+        bits &= ~Run(left, right);
+        return (left, right);
+    }
+
+    static Cells Covered(List<Region> regions)
+    {
         Cells covered = default;
         foreach (var region in regions)
             covered.Add(region);
@@ -131,11 +187,12 @@ struct Cells
 
     static ulong Run(int left, int right) => right > left ? ulong.MaxValue >> Columns - (right - left) << left : 0;
 
-    static void Merge(List<Region> regions, Region region)
+    /// <summary>Adds a region, joined with every one that it touches or, if not <paramref name="touching"/>, overlaps.</summary>
+    static void Merge(List<Region> regions, Region region, bool touching = true)
     {
         for (int i = regions.Count - 1; i >= 0; i--)
         {
-            if (!regions[i].Touches(region))
+            if (!(touching ? regions[i].Touches(region) : regions[i].Overlaps(region)))
                 continue;
             region = region.Union(regions[i]);
             regions.RemoveAt(i);
@@ -144,7 +201,8 @@ struct Cells
         regions.Add(region);
     }
 
-    static Region CheapestUnion(List<Region> regions)
+    /// <summary>The union of two regions that takes in the fewest cells beyond them, and how many those are.</summary>
+    static (Region Union, int Waste) CheapestUnion(List<Region> regions)
     {
         var (cheapest, leastWaste) = (Region.Whole, int.MaxValue);
         for (int i = 0; i < regions.Count; i++)
@@ -155,7 +213,7 @@ struct Cells
             if (waste < leastWaste)
                 (cheapest, leastWaste) = (union, waste);
         }
-        return cheapest;
+        return (cheapest, leastWaste);
     }
 
     void Add(Region region)

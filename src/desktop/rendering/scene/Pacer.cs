@@ -87,6 +87,9 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Cells of life that the last picture had no time for.</summary>
     Cells owed;
 
+    /// <summary>What changed of solid things that move by themselves, now and while it waited its turn.</summary>
+    Cells solidLife;
+
     /// <summary>The last picture was of a glide.</summary>
     bool glided;
 
@@ -99,13 +102,17 @@ sealed class Pacer(bool inSoftware)
     /// <summary>Room to sort the times at which an area's cells were drawn.</summary>
     readonly double[] times = new double[Cells.Rows * Cells.Columns];
 
-    readonly List<Region> areas = [];
+    readonly List<Cells> areas = [];
+    readonly List<Region> boxes = [];
     readonly List<Region> waiting = [];
 
     public float Finest => inSoftware ? FinestInSoftware : 2;
 
     /// <summary>Cells of life that are yet to be drawn as they are now.</summary>
     public Cells Owed => owed;
+
+    /// <summary>When the next area of life is due, as far as its last pictures tell, once the player has left the controls.</summary>
+    public double NextDue { get; private set; }
 
     /// <summary>What drawing a megapixel at full size is taken to cost, learnt from what it has cost.</summary>
     public float MsPerMegapixel { get; set; } = inSoftware ? 100 : 2;
@@ -147,6 +154,7 @@ sealed class Pacer(bool inSoftware)
     /// drawn whole, so that no picture shows a moving thing in parts from different moments.
     /// </summary>
     /// <param name="watched">What changed of the things that the player watches, drawn whenever it changes.</param>
+    /// <param name="solid">What changed in the surfaces or the light on them, not only in what lies over the lit picture.</param>
     /// <param name="lifeShare">
     /// The share of a core that pictures of a still view may take, once the player has left the controls; each area
     /// that moves is then drawn only as often as its own cost allows, so that a small flame stays lively while a large
@@ -155,6 +163,7 @@ sealed class Pacer(bool inSoftware)
     public Cells Choose(
         in Cells cells,
         in Cells watched,
+        in Cells solid,
         bool viewMoved,
         bool arriving,
         double? lifeShare,
@@ -163,6 +172,7 @@ sealed class Pacer(bool inSoftware)
     )
     {
         scale = ScaleFor(cells, viewMoved, arriving);
+        solidLife = solid | (solidLife & owed);
         // Whatever moves in a view just arrived at goes on moving there, and was not at rest in it before.
         if (viewMoved)
         {
@@ -170,9 +180,9 @@ sealed class Pacer(bool inSoftware)
             return Drawn(cells, now);
         }
         // What is watched is drawn whole at once; the areas of the rest take their turns round it.
-        var seen = (cells & watched).Cover(areas) & cells;
+        var seen = (cells & watched).Cover(boxes) & cells;
         var rest = cells - seen;
-        rest.Cover(areas);
+        Part(rest, overlaidApart: lifeShare is null);
         // Life left coarse, drawn while the player's hand was still on the controls, is drawn sharp at once: it is not
         // its turn that is due, but the view's sharpening, which would otherwise wait for its slowest area.
         var blurred = lifeShare is not null ? Blurred(rest) : default;
@@ -195,7 +205,7 @@ sealed class Pacer(bool inSoftware)
             var (next, longest) = (default(Cells), double.PositiveInfinity);
             foreach (var area in areas)
             {
-                var part = due & default(Cells).With(area) - taken;
+                var part = due & area - taken;
                 double last = LastDrawn(part, area);
                 if (part.Count > 0 && (first || part.Count <= fits) && last < longest)
                     (next, longest) = (part, last);
@@ -219,8 +229,8 @@ sealed class Pacer(bool inSoftware)
     public Cells Joined(in Cells picture, in Cells sharpened, double now)
     {
         var joined = picture;
-        var reached = sharpened.Cover(areas) | picture.Cover(areas);
-        for (bool grew = owed.Count > 0; grew; reached |= joined.Cover(areas))
+        var reached = sharpened.Tile(boxes) | picture.Tile(boxes);
+        for (bool grew = owed.Count > 0; grew; reached |= joined.Tile(boxes))
         {
             grew = false;
             owed.Cover(waiting);
@@ -233,6 +243,26 @@ sealed class Pacer(bool inSoftware)
             }
         }
         return Drawn(joined, now);
+    }
+
+    /// <summary>
+    /// Parts what moves by itself into the areas that take their turns: each with all that moves within the rectangle
+    /// round it. While the player is at the controls, what lies over the lit picture beyond the rectangles round the
+    /// solid things that move is apart from them, for it costs little where the light beneath it is kept: a tank's
+    /// bubbles and the caustics on its sand take their turns apart from the fish that swims through them, a picture or
+    /// two from it. Once the player has left the controls, areas wait seconds between their pictures, and a sheet of
+    /// caustics drawn so far apart on either side of a fish would show where it was cut.
+    /// </summary>
+    void Part(in Cells rest, bool overlaidApart)
+    {
+        areas.Clear();
+        var held = overlaidApart ? (rest & solidLife).Cover(boxes) : rest.Cover(boxes);
+        foreach (var box in boxes)
+            areas.Add(rest & default(Cells).With(box));
+        var overlaid = rest - held;
+        overlaid.Cover(boxes);
+        foreach (var box in boxes)
+            areas.Add(overlaid & default(Cells).With(box));
     }
 
     /// <summary>Notes when the cells of life were drawn, and gives them.</summary>
@@ -268,12 +298,18 @@ sealed class Pacer(bool inSoftware)
                 (left, shares) = (left - AreaCost(cells, area) / ShortestLifeSeconds, shares - 1);
 
         Cells due = default;
+        NextDue = double.PositiveInfinity;
         foreach (var area in areas)
         {
-            double waited = now - LastDrawn(cells, area),
-                wait = shares > 0 && left > 0 ? Math.Min(shares * AreaCost(cells, area) / left, LongestLifeSeconds) : 0;
-            if (waited >= Math.Max(wait, ShortestLifeSeconds) - ShortestLifeSeconds / 2)
-                due = due.With(area);
+            double wait = shares > 0 && left > 0
+                    ? Math.Min(shares * AreaCost(cells, area) / left, LongestLifeSeconds)
+                    : 0,
+                dueAt = LastDrawn(cells, area) + Math.Max(wait, ShortestLifeSeconds) - ShortestLifeSeconds / 2;
+            // One drawn now may be due again at the next look, as a flame is.
+            if (now >= dueAt)
+                (due, NextDue) = (due | area, Math.Min(NextDue, now + ShortestLifeSeconds));
+            else
+                NextDue = Math.Min(NextDue, dueAt);
         }
         return due & cells;
     }
@@ -283,25 +319,25 @@ sealed class Pacer(bool inSoftware)
     {
         Cells blurred = default;
         foreach (var area in areas)
-            if ((rough & default(Cells).With(area)).Count > 0)
-                blurred = blurred.With(area);
+            if ((rough & area).Count > 0)
+                blurred |= area;
         return blurred & cells;
     }
 
-    double AreaCost(in Cells cells, Region area) =>
-        lifeSecondsPerMegapixel * megapixels * (cells & default(Cells).With(area)).Count / Region.Whole.Count;
+    double AreaCost(in Cells cells, in Cells area) =>
+        lifeSecondsPerMegapixel * megapixels * (cells & area).Count / Region.Whole.Count;
 
     /// <summary>
     /// When most of the cells of an area were last drawn. Life that spreads, a plume of smoke, reaches a few cells at
     /// its edge that waited since long before its last picture, and those alone must not make the whole area due again.
     /// </summary>
-    double LastDrawn(in Cells cells, Region area)
+    double LastDrawn(in Cells cells, in Cells area)
     {
         int count = 0;
-        for (int y = area.Bottom; y < area.Top; y++)
-        for (int x = area.Left; x < area.Right; x++)
-            if ((cells[y] >> x & 1) != 0)
-                times[count++] = drawnAt[y * Cells.Columns + x];
+        var within = cells & area;
+        for (int y = 0; y < Cells.Rows; y++)
+        for (ulong bits = within[y]; bits != 0; bits &= bits - 1)
+            times[count++] = drawnAt[y * Cells.Columns + BitOperations.TrailingZeroCount(bits)];
         if (count == 0)
             return double.PositiveInfinity;
         var drawn = times.AsSpan(0, count);
