@@ -385,6 +385,32 @@ public sealed class PacerTests
         Assert.Equal((underTheCat ? flame : flame | cat).Count, pacer.Owed.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // graded with a halo that its own motion changed
+    public void Life_drawn_with_the_halo_as_it_stood_is_drawn_again_once_it_rests(bool haloKept)
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var fish = default(Cells).With(new(20, 10, 30, 16));
+        for (int poll = 0; poll < 20; poll++, now += Pacer.ShortestLifeSeconds)
+        {
+            pacer.Note(fish, fish.Grown(3), now, paced: true);
+            var picture = pacer.Choose(fish | pacer.Owed, default, fish, false, false, null, now, out _);
+            pacer.Drew(picture, pacer.Finest, 1, haloKept);
+        }
+        Cells sharpened = default;
+        for (int poll = 0; poll < 100 && !pacer.IsSettled; poll++, now += Pacer.ShortestLifeSeconds)
+        {
+            pacer.Note(default, default, now);
+            var slice = pacer.NextToSharpen(default, out float sharp);
+            sharpened |= slice;
+            pacer.Drew(slice, sharp, 1);
+        }
+        Assert.True(pacer.IsSettled);
+        Assert.Equal(haloKept ? fish.Count : 0, (sharpened & fish).Count);
+    }
+
     /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {

@@ -371,7 +371,7 @@ public sealed class SceneRenderer : IDisposable
         double began = Now;
         var drawn = pipeline.Draw(cells, scale, keepHalo);
         gl.Finish();
-        pacer.Drew(drawn, scale, (float)(Now - began) * 1000);
+        pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }
 
     /// <summary>

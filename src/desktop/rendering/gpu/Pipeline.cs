@@ -87,6 +87,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     public int HaloCells { get; private set; }
 
+    /// <summary>
+    /// The last cells drawn were graded with the halo as it stood, which their own change may have altered: they are
+    /// true only once they are drawn again with the halo spread afresh.
+    /// </summary>
+    public bool KeptHalo { get; private set; }
+
     public void Resize(int width, int height)
     {
         FreePictures();
@@ -174,8 +180,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         DrawLight(tier);
         KeepLight(tier);
         DrawOverlays(tier, drawn);
+        KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
         if (survey.View.BloomStrength > 0)
-            DrawBloom(tier, drawn, keepHalo && halo is not null);
+            DrawBloom(tier, drawn, KeptHalo);
         DrawPicture(tier);
         return drawn;
     }

@@ -403,11 +403,15 @@ sealed class Pacer(bool inSoftware)
 
     bool IsLasting(in Cells cells) => 2 * (cells & paused.Both).Count < cells.Count;
 
-    public void Drew(in Cells cells, float scale, float ms)
+    /// <param name="haloKept">
+    /// The cells were graded with a halo that their change may have altered: they stay doubtful, and are drawn again once
+    /// they rest, as the cells round them are.
+    /// </param>
+    public void Drew(in Cells cells, float scale, float ms, bool haloKept = false)
     {
         rough = scale < 1 ? rough | cells : rough - cells;
         plain = scale <= 1 ? plain | cells : plain - cells;
-        doubtful -= cells;
+        doubtful = haloKept ? doubtful | cells : doubtful - cells;
         float drawn = Cost(cells.Count, scale) / MsPerMegapixel;
         // A glide costs much the same at any size, so its pictures tell what it pays beyond its pixels, and not the
         // price of a pixel, which would then be taken to be dearer for every size.
