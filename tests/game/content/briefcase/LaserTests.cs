@@ -89,6 +89,9 @@ public class LaserTests
     [InlineData(PortalType.Briefcase_Plinth, Briefcase_LaserRight)]
     [InlineData(PortalType.Briefcase_Left, Briefcase_LaserLeft)]
     [InlineData(PortalType.Briefcase_Right, Briefcase_LaserRight)]
+    [InlineData(PortalType.Briefcase_Right, Briefcase_LaserFront)]
+    [InlineData(PortalType.Briefcase_PlinthLeft, Briefcase_LaserLeft)]
+    [InlineData(PortalType.Briefcase_PlinthLeft, Briefcase_LaserFront)]
     public void A_click_on_a_raised_turret_goes_to_that_turret_from_every_view_that_sees_it(
         PortalType from,
         PuzzleType turret
@@ -100,9 +103,30 @@ public class LaserTests
         p.Settle();
         var head = ((PuzzleBriefcaseLaserBase)p.Find(turret)).laserHead.Node;
 
-        p.Click(Player.PixelOf(head.ToWorld(Space.BoundsOf(head).Centre)));
+        p.Click(SeenPixelOf(head));
         p.Settle();
         Assert.Equal(Enum.Parse<PortalType>(turret.ToString()), p.View);
+    }
+
+    /// <summary>
+    /// The pixel of a point in a node's box nearest the middle of it that lies in the picture, for a thing that stands at
+    /// the edge of a view with part of it outside.
+    /// </summary>
+    static Vector2 SeenPixelOf(Node node)
+    {
+        var (box, inside) = (Space.BoundsOf(node), Rect.Between(new(6), Display.Size - new Vector2(6)));
+        var middle = Player.PixelOf(node.ToWorld(box.Centre));
+        var seen =
+            from x in Steps()
+            from y in Steps()
+            from z in Steps()
+            let pixel = Player.PixelOf(node.ToWorld(box.Min + box.Size * new Vector3(x, y, z)))
+            where inside.Contains(pixel)
+            orderby Vector2.Distance(pixel, middle)
+            select pixel;
+        return seen.First();
+
+        static float[] Steps() => [0, .25f, .5f, .75f, 1];
     }
 
     [Fact]
