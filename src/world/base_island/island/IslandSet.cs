@@ -42,7 +42,9 @@ public sealed partial class IslandSet : Set
         Weathered = Hex(0x8a7458),
         PalmLeaf = Hex(0x3c6a3c),
         Rusty = Hex(0x7c4a30).Glossy(.2).As(Finish.Metal),
-        Glass = Hex(0x5c8a5c).Glossy(.8).Clear(.55);
+        Glass = Hex(0x5c8a5c).Glossy(.8).Clear(.55),
+        SealWax = Hex(0xa0302c).Glossy(.5),
+        Wrack = Hex(0x3c3c1c).Glossy(.6);
 
     static readonly Mood Evening = (
         Moods.DuskOutside.Facing(-60) with
@@ -98,10 +100,14 @@ public sealed partial class IslandSet : Set
             BlindHandle(b, out Lever);
         using (b.Part(out Bottle, BottleAt.X, BottleAt.Y, BottleAt.Z, yaw: 30))
             BottleInCleft(b, out MapInBottle);
+        using (b.Group(BottleAt.X, BottleAt.Y, BottleAt.Z, yaw: 30))
+            Cleft(b);
         using (b.Part(out Map, MapAt.X, MapAt.Y, MapAt.Z, yaw: -20))
             TreasureMap(b);
         using (b.Part(out SupplyBox, BoxAt.X, BoxAt.Y, BoxAt.Z, yaw: -25))
             KeepersBox(b, out Lid, out Piece);
+        using (b.Group(BoxAt.X, BoxAt.Y, BoxAt.Z, yaw: -25))
+            BoxStone(b);
         using (b.Part(out Boat, BoatAt.X, BoatAt.Y, BoatAt.Z, yaw: -70))
             BlueBoat(b, out Helm);
         using (b.Part(out Trees))
@@ -227,19 +233,30 @@ public sealed partial class IslandSet : Set
     }
 
     /// <summary>
-    /// The iron-bound door, hinged on its left, with a hasp and padlock on the right, and a cobweb strung across the
+    /// The iron-bound door, hinged on its left, its blue paint flaking off grey boards and rust running from its
+    /// nails; a padlocked bolt on the right shoots into a keeper on the frame, and a cobweb is strung across the
     /// frame's upper corner.
     /// </summary>
     static void TowerDoor(Builder b, out Node doorway, out Node leaf, out Node padlock, out Node web)
     {
+        var r = b.Random;
+        var bareWood = Hex(0x605c5c);
         using (b.Prop("DoorFrame"))
         {
             b.Box(Whitewash * .78, 1.18, .12, .22, .02).At(0, 2.1, .05);
             foreach (int side in Props.Sides)
                 b.Box(Whitewash * .78, .13, 2.1, .22, .02).At(side * .525, 1.05, .05);
+            // Where the render has come away from the stone of the jambs and the lintel.
+            foreach (var (x, y, w, h) in new[] { (.54, .42, .06, .14), (-.5, 1.32, .07, .1), (.2, 2.12, .16, .05) })
+                b.Box(b.Vary(Hex(0x6c6864), .1), w, h, .004, .002).At(x, y, -.061);
+            foreach (var (x, y) in new[] { (.51, .3), (-.55, 1.74), (.56, 1.56) })
+                b.Box(Whitewash * .62, .004, r.Between(.08, .16), .003).Turn(z: r.Between(-25, 25)).At(x, y, -.061);
 
             b.Box(Hex(0x4c4c50), 1.0, .12, .3, .02).At(0, -.02, -.12);
-            b.Box(Rusty, .05, .14, .05, .005).At(.43, 1.0, -.06);
+            // The bolt's keeper, bolted to the jamb.
+            b.Box(Rusty * .9, .05, .08, .03, .006).At(.53, 1.035, -.075);
+            foreach (double y in new[] { 1.005, 1.065 })
+                b.Rivet(Rusty * .7, .53, y, -.09, .007);
         }
         // The dark of the doorway, seen once the door has swung in.
         using (b.Part(out doorway))
@@ -248,20 +265,108 @@ public sealed partial class IslandSet : Set
         {
             b.Box(Hex(0x34465c), .92, 1.98, .07, .012).At(.46, 1.0, -.02);
             for (int i = 0; i < 5; i++)
-                b.Box(b.Vary(Hex(0x3c526a), .06), .17, 1.94, .02, .004).At(.1 + i * .18, 1.0, -.065);
+                b.Box(b.Vary(Hex(0x3c526a), .08), .17, 1.94, .02, .004).At(.1 + i * .18, 1.0, -.065);
+            // Paint lifted off the boards by the salt, the grey wood showing, and a crust of it along the foot.
+            foreach (
+                var (x, y, w, h) in new[]
+                {
+                    (.06, .62, .05, .16),
+                    (.28, 1.22, .04, .1),
+                    (.44, .2, .09, .06),
+                    (.64, 1.42, .035, .12),
+                    (.8, .56, .06, .08),
+                    (.2, 1.86, .07, .04),
+                    (.62, .78, .04, .06),
+                    (.9, 1.3, .03, .1),
+                }
+            )
+                using (b.Group(x, y, -.0755))
+                    b.Patch(
+                        b.Vary(bareWood * .85, .1),
+                        [
+                            .. Enumerable
+                                .Range(0, 7)
+                                .Select(i =>
+                                    V(Cos(i * 51.4) * w * r.Between(.55, 1), Sin(i * 51.4) * h * r.Between(.55, 1), 0)
+                                ),
+                        ]
+                    );
+            b.Box(Hex(0x5c6a78), .9, .16, .003, 0).At(.46, .1, -.0762).Fade(Hex(0x3c526a));
             foreach (double y in new[] { .35, 1.65 })
-                b.Box(Rusty, .9, .07, .015, .004).At(.46, y, -.08);
-            b.Box(Rusty, .16, .12, .03, .005).At(.8, 1.0, -.08);
-            using (b.Part(out padlock, .83, .9, -.11))
             {
-                b.Box(Brass * .8, .1, .1, .035, .006);
-                b.Hoop(Steel, .035, .008).At(0, .07, 0);
-                using (b.Group(0, -.01, -.019))
-                    b.Keyhole(Ink, .012);
+                b.Box(Rusty, .9, .07, .015, .004).At(.46, y, -.08);
+                // A nail through the band into each board, and the rust that has run down from it.
+                for (int i = 0; i < 5; i++)
+                {
+                    b.Rivet(Rusty * .75, .1 + i * .18, y, -.0875, .009);
+                    double run = r.Between(.06, .18);
+                    b.Box(Hex(0x3c526a), .012, run, .002, 0)
+                        .At(.1 + i * .18 + r.Between(-.01, .01), y - .035 - run / 2, -.0765)
+                        .Fade(Rusty * .9);
+                }
             }
+            PadBolt(b);
+            // The ring the door is pulled by, hanging from its eye on a round plate.
+            using (b.Group(.6, .84, -.075))
+            {
+                b.Disc(Rusty * .85, .04, .006).Turn(-90);
+                b.Rivets(Steel * .6, .04, .04, -.006, .005);
+                b.Rod(Rusty, .007, V(0, 0, -.006), V(0, 0, -.026));
+                b.Hoop(Rusty * 1.1, .05, .008).Turn(x: 75).At(0, -.052, -.034);
+            }
+            using (b.Part(out padlock, .83, .9, -.11))
+                PadlockModel(b);
         }
         using (b.Part(out web, -.34, 1.86, -.1))
             b.Cobweb(.42, 270, 355, 7, 5, spider: V(.14, -.18, 0));
+        // Sand and grit blown against the step.
+        using (b.Group(-.1, .045, -.22))
+            b.Pebbles(Hex(0x8c8478), .6, .12, 7, .02);
+    }
+
+    /// <summary>
+    /// A padbolt on the leaf, in the door's frame from its hinge: a plate screwed to the boards, a bolt in two guides
+    /// shot into the keeper on the jamb, its handle down, and a staple through which the padlock hangs.
+    /// </summary>
+    static void PadBolt(Builder b)
+    {
+        const double Y = 1.035,
+            Face = -.075;
+        var iron = Rusty * 1.05;
+        b.Box(iron, .25, .11, .008, .002).At(.785, Y, Face - .004);
+        using (b.Group(.785, Y, Face - .008))
+            b.Rivets(Steel * .6, .21, .075, 0, .007);
+        foreach (double x in new[] { .7, .88 })
+            b.Box(iron * .9, .035, .036, .026, .004).At(x, Y, Face - .02);
+        b.Rod(Steel * .75, .01, V(.67, Y, Face - .02), V(1.02, Y, Face - .02));
+        b.Rod(Steel * .75, .007, V(.76, Y, Face - .02), V(.76, Y - .055, Face - .03));
+        b.Lathe(Steel * .85, 10, 0, -.012, .01, -.008, .012, 0, .01, .008, 0, .012)
+            .Turn(90)
+            .At(.76, Y - .06, Face - .032);
+        // The staple, whose legs stand one above the other so that the shackle runs through it side to side.
+        b.Rod(
+            Steel * .7,
+            .0055,
+            V(.83, 1.003, Face - .008),
+            V(.83, 1.003, -.12),
+            V(.83, .967, -.12),
+            V(.83, .967, Face - .008)
+        );
+    }
+
+    /// <summary>A laminated padlock, its plates a shade apart, a steel shackle over the top and a keyhole in a cover.</summary>
+    static void PadlockModel(Builder b)
+    {
+        for (int i = 0; i < 5; i++)
+            b.Box(b.Vary(Brass * .8, .06), .1 - (i == 0 ? .008 : 0), .018, .036, .004).At(0, -.036 + i * .018, 0);
+        b.Box(Brass * .62, .104, .004, .03, .001).At(0, .045, 0);
+        b.Rod(Steel, .0065, [V(.026, .045, 0), .. Paths.Arc(0, .07, .026, .026, 0, 180, 8), V(-.026, .045, 0)]);
+        using (b.Group(0, -.012, -.018))
+        {
+            b.Disc(Brass * 1.1, .017, .004).Turn(-90);
+            using (b.Group(0, 0, -.004))
+                b.Keyhole(Ink, .011);
+        }
     }
 
     /// <summary>Seven slats of the tower's right-hand window, each on its own pivot; at rest they stand open.</summary>
@@ -369,20 +474,92 @@ public sealed partial class IslandSet : Set
         }
     }
 
-    /// <summary>A green bottle wedged neck-up in a cleft, a roll of paper inside it.</summary>
+    /// <summary>
+    /// A green bottle wedged neck-up in a cleft, its cork sealed with red wax and barnacles on its foot from its time
+    /// at sea, a roll of paper tied with twine inside it.
+    /// </summary>
     static void BottleInCleft(Builder b, out Node map)
     {
+        var r = b.Random;
         using (b.Group(roll: 28))
         {
             b.Bottle(Glass, .32);
             b.Disc(Hex(0x8c6a4c), .018, .03).At(0, .32, 0);
+            // The seal: a cap of wax over the cork and two drips down the neck.
+            b.Lathe(SealWax, 10, .021, .318, .021, .332, .016, .342, 0, .344);
+            foreach (var (a, length) in new[] { (200.0, .03), (320, .018) })
+                b.Taper(
+                    SealWax,
+                    .005,
+                    .003,
+                    V(Cos(a) * .017, .33, Sin(a) * .017),
+                    V(Cos(a) * .018, .33 - length, Sin(a) * .018)
+                );
+            for (int i = 0; i < 5; i++)
+            {
+                double a = r.Between(90, 330),
+                    y = r.Between(.004, .04);
+                Barnacle(b, r.Between(.004, .008)).Turn(0, 0, 90).Turn(y: -a).At(Cos(a) * .042, y, Sin(a) * .042);
+            }
         }
         using (b.Part(out map))
         using (b.Group(roll: 28))
+        {
             b.Lathe(Hex(0xd8c8a0), 10, .022, .05, .022, .2);
+            b.Tube(
+                Hex(0xa0482c),
+                .0035,
+                [.. Paths.Circle(.0225, 10).Select(p => V(p.X, .125, p.Y)), V(.0225, .125, 0)]
+            );
+        }
         b.Boulder(WetBasalt, .16, .14).At(.12, -.05, .05);
         b.Boulder(WetBasalt * 1.1, .14, .12).At(-.13, -.05, -.02);
     }
+
+    /// <summary>
+    /// The cleft round the bottle, in its frame: a split slab of wet rock either side, wrack draped over it,
+    /// barnacles where the spray reaches, grit in the crack and a starfish on the ledge.
+    /// </summary>
+    static void Cleft(Builder b)
+    {
+        var r = b.Random;
+        foreach (var (x, z, yaw, tilt, length) in new[] { (-.3, .1, 10.0, 14.0, .5), (.32, .12, -15, -12, .44) })
+            b.Rock(b.Vary(WetBasalt, .08), 6, .15, .8, -.4, 1, .05, .7, .16, 0, .18)
+                .Size(length, 1, .3)
+                .Turn(z: tilt, y: yaw)
+                .At(x, -.16, z)
+                .Top(Lichen * .5);
+        // Bladder wrack over the left-hand rock and down into the crack, its fronds each a ribbon of two sides.
+        foreach (
+            var (x, z, turn, length) in new[] { (-.2, -.06, 20.0, .32), (-.14, .02, -10, .26), (.2, -.04, 160, .22) }
+        )
+            using (b.Group(x, .03, z, yaw: turn))
+                b.Sheet(
+                    Wrack,
+                    2,
+                    8,
+                    (u, v) =>
+                        V(
+                            (u - .5) * .035 * (1.2 - v * .6) + .015 * Math.Sin(v * 9),
+                            .03 * Math.Sin(v * Math.PI * .9) - v * .09,
+                            v * length
+                        )
+                );
+        // Barnacles in clusters on the faces of the slabs toward the sea.
+        foreach (var (cx, cy, cz, count) in new[] { (-.36, .0, -.14, 7), (.34, -.02, -.16, 5), (.05, -.05, -.2, 4) })
+            for (int i = 0; i < count; i++)
+                Barnacle(b, r.Between(.006, .012))
+                    .Turn(x: -70)
+                    .At(cx + r.Between(-.07, .07), cy + r.Between(-.04, .04), cz + r.Between(-.02, .02));
+        using (b.Group(0, -.02, -.06))
+            b.Pebbles(Hex(0xa89a80), .14, .1, 8, .012);
+        // A starfish stranded on the ledge by the last tide.
+        using (b.Group(.2, .05, -.16, yaw: 30, pitch: 86))
+            b.Extrude(Hex(0xd8683a), Paths.Star(5, .06, .024), .014, .005);
+    }
+
+    static Piece Barnacle(Builder b, double size) =>
+        b.Lathe(b.Vary(Hex(0x8c8478), .12), 6, 1, 0, .75, .55, .3, .8, .1, .55).Size(size, size, size);
 
     /// <summary>The map unrolled on a flat stone, weighted with pebbles.</summary>
     static void TreasureMap(Builder b)
@@ -394,10 +571,15 @@ public sealed partial class IslandSet : Set
             b.Boulder(Hex(0x6c6870), .035, .03).At(x, .004, z);
     }
 
-    /// <summary>The keeper's supply box: a grey tin chest with a padlocked lid, and inside it the statue's stone.</summary>
+    /// <summary>
+    /// The keeper's supply box: a tin chest painted teal, chipped and rusting at its foot, with iron corners, pressed
+    /// ribs, rope handles and a hasp with a keyhole on its lid; inside it the statue's stone.
+    /// </summary>
     static void KeepersBox(Builder b, out Node lid, out Node piece)
     {
-        var tin = Hex(0x5c6a68).Glossy(.3).As(Finish.Metal);
+        var r = b.Random;
+        var tin = Hex(0x2c6a64).Glossy(.3).As(Finish.Metal);
+        var iron = Hex(0x3c3c40).Glossy(.35).As(Finish.Metal);
         using (b.Prop("SupplyBox"))
         {
             // A hollow tin: its floor and four walls.
@@ -406,16 +588,71 @@ public sealed partial class IslandSet : Set
             {
                 b.Box(tin, .56, .3, .02, .006).At(0, .15, side * .17);
                 b.Box(tin, .02, .3, .36, .006).At(side * .27, .15, 0);
+                // Pressed ribs round the walls, and the rust where the wet sits along the foot.
+                foreach (double y in new[] { .08, .19 })
+                {
+                    b.Box(tin * 1.08, .5, .012, .006, .002).At(0, y, side * .1815);
+                    b.Box(tin * 1.08, .006, .012, .3, .002).At(side * .2815, y, 0);
+                }
+                b.Box(tin, .562, .06, .022, 0).At(0, .03, side * .17).Fade(Rusty * .8);
+                b.Box(tin, .022, .06, .362, 0).At(side * .27, .03, 0).Fade(Rusty * .8);
             }
+            // Iron angles over the corners.
+            foreach (var (i, k) in Props.Corners)
+            {
+                b.Box(iron, .05, .3, .005, .001).At(i * .255, .15, k * .1825);
+                b.Box(iron, .005, .3, .05, .001).At(i * .2825, .15, k * .155);
+            }
+            // Paint chipped to the rust, most of it on the front.
+            foreach (
+                var (x, y, w, h) in new[]
+                {
+                    (-.18, .24, .03, .02),
+                    (.12, .06, .05, .025),
+                    (.21, .21, .02, .03),
+                    (-.04, .13, .025, .015),
+                }
+            )
+                b.Box(b.Vary(Rusty * .85, .1), w, h, .002, .001).At(x, y, -.1812);
+            // Rope handles in iron brackets at the ends.
             foreach (int side in Props.Sides)
-                b.Box(tin * .8, .02, .08, .12, .005).At(side * .29, .2, 0);
+            {
+                foreach (double z in new[] { -.06, .06 })
+                    b.Box(iron, .025, .04, .02, .004).At(side * .292, .22, z);
+                b.Tube(
+                    Hex(0x9c8458),
+                    .013,
+                    V(side * .3, .22, -.06),
+                    V(side * .316, .205, -.025),
+                    V(side * .316, .205, .025),
+                    V(side * .3, .22, .06)
+                );
+            }
+            // The lid's two hinges at the back.
+            foreach (int side in Props.Sides)
+            {
+                b.Rod(iron, .009, V(side * .17 - .04, .3, .186), V(side * .17 + .04, .3, .186));
+                b.Box(iron, .07, .06, .004, .001).At(side * .17, .27, .1835);
+            }
+            // The staple at the front that the lid's hasp drops over.
+            b.Box(iron, .05, .03, .006, .002).At(0, .245, -.183);
         }
         using (b.Part(out lid, 0, .3, .18))
         {
             b.Box(tin * 1.08, .58, .05, .38, .015).At(0, .025, -.18);
+            // A raised panel on the top, and a mustard band across it as the keeper painted his boxes.
+            b.Box(tin * 1.14, .48, .01, .28, .004).At(0, .053, -.18);
+            b.Box(Mustard * .85, .06, .002, .282, 0).At(.14, .0585, -.18);
             b.Box(tin * .9, .54, .01, .34, .004).At(0, -.002, -.18);
-            b.Box(Brass * .75, .06, .08, .03, .006).At(0, -.02, -.37);
-            b.Keyhole(Ink, .01);
+            // The hasp: a brass strap down the front over the staple, its keyhole in a cover.
+            b.Box(Brass * .8, .07, .11, .008, .002).At(0, -.025, -.374);
+            b.Rivet(Steel * .6, 0, .016, -.378, .006);
+            using (b.Group(0, -.047, -.378))
+            {
+                b.Disc(Brass, .019, .004).Turn(-90);
+                using (b.Group(0, 0, -.004))
+                    b.Keyhole(Ink, .011);
+            }
             // Under the lid, seen once it is up: two leather straps, a rim of rivets, and the keeper's tally of his
             // trips out here, scratched in fives.
             foreach (int side in Props.Sides)
@@ -438,6 +675,45 @@ public sealed partial class IslandSet : Set
         b.Tube(Hex(0xc8b070), .011, Paths.Coil(.055, .03, 3)).At(-.17, .03, -.07);
         b.Lathe(Hex(0xa0382c).Glossy(.5), 10, .032, 0, .032, .07, .012, .09, .005, .13).At(.21, .02, .1);
         b.Box(Mustard, .06, .018, .04, .003).At(.2, .03, -.1).Turn(y: 25);
+    }
+
+    /// <summary>
+    /// The flat stone the box stands on, in the box's frame, set into the rock to keep it out of the wet: a coil of
+    /// tarred line and a glass float in its net on it beside the box, and weed along its edge.
+    /// </summary>
+    static void BoxStone(Builder b)
+    {
+        b.Rock(b.Vary(Basalt * 1.25, .06), 7, .08, .62, -.36, .7, -.05, .66, -.01, 0, 0)
+            .Size(1, 1, .72)
+            .Top(Lichen * .55);
+        using (b.Group(-.42, 0, -.16))
+            b.Tube(Hex(0x4c3c2c), .012, Paths.Coil(.09, .036, 3.5));
+        using (b.Group(.44, 0, .05))
+        {
+            b.Lathe(
+                Hex(0x3c8c78).Glossy(.9).Clear(.3),
+                12,
+                [.. Paths.Arc(0, .074, .075, .075, -90, 90, 8).SelectMany(p => new double[] { p.X, p.Y })]
+            );
+            foreach (double y in new[] { .03, .074, .118 })
+            {
+                double round = Math.Sqrt(.0058 - (y - .074) * (y - .074));
+                b.Tube(Hex(0xa8906c), .004, [.. Paths.Circle(round, 12).Select(p => V(p.X, y, p.Y)), V(round, y, 0)]);
+            }
+            foreach (int i in new[] { 0, 1, 2 })
+                b.Tube(
+                    Hex(0xa8906c),
+                    .004,
+                    [
+                        .. Paths
+                            .Arc(0, .074, .077, .077, -90, 90, 8)
+                            .Select(p => Rotations.FromEuler(0, i * 60, 0).Turn(V(p.X, p.Y, 0))),
+                    ]
+                );
+        }
+        foreach (var (x, z, yaw) in new[] { (-.3, -.34, 10.0), (.2, -.33, -20) })
+            using (b.Group(x, -.01, z, yaw: yaw))
+                b.Box(Wrack * .9, .18, .012, .05, .005);
     }
 
     /// <summary>The shore's blue boat, tied at the landing, its helm amidships.</summary>
