@@ -148,7 +148,7 @@ sealed unsafe class EventPump(Window window)
         if (id < 0)
             return;
         fingers[id] = phase is TouchPhase.Ended or TouchPhase.Canceled ? null : e.fingerID;
-        Input.Queue.Finger(id, phase, ToPixels(new(e.x, e.y)), e.pressure);
+        Input.Queue.Finger(id, phase, ToPixels(new(e.x, e.y)), e.pressure, SeenAt(e.timestamp));
     }
 
     /// <summary>From a share of the window, measured from its top left.</summary>

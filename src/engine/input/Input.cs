@@ -34,8 +34,8 @@ public static class Input
     public static bool WentDown(Controls controls) => State.Value.WentDown.Overlaps(controls);
 
     /// <summary>
-    /// The step whose picture was on the screen when the last press was made: a slow window may have put up the next
-    /// one by the time the press is read.
+    /// The step whose picture was on the screen when the last press or finger's landing was made: a slow window may
+    /// have put up the next one by the time it is read.
     /// </summary>
     public static long PressSeenFrame => State.Value.PressSeen is > 0 and var seen ? seen : Clock.ShownFrame;
 

@@ -17,7 +17,8 @@ public sealed class InputQueue
     }
 
     /// <param name="Seen">
-    /// For a press, the step whose picture was on the screen when it was made, where the window knows; otherwise 0.
+    /// For a press or a finger's landing, the step whose picture was on the screen when it was made, where the window
+    /// knows; otherwise 0.
     /// </param>
     internal readonly record struct Entry(
         Kind Kind,
@@ -57,8 +58,11 @@ public sealed class InputQueue
         Release(controls);
     }
 
-    public void Finger(int id, TouchPhase phase, Vector2 position, float pressure = 1) =>
-        Entries.Enqueue(new(Kind.Finger, Touch: new(id, phase, position, pressure)));
+    /// <param name="seen">For a landing, the step whose picture was on the screen as it was made, if the window knows.</param>
+    public void Finger(int id, TouchPhase phase, Vector2 position, float pressure = 1, long seen = 0) =>
+        Entries.Enqueue(
+            new(Kind.Finger, Touch: new(id, phase, position, pressure), Seen: phase == TouchPhase.Began ? seen : 0)
+        );
 
     /// <summary>Notches of the wheel; y is positive away from the player.</summary>
     public void Scroll(Vector2 notches) => Entries.Enqueue(new(Kind.Scroll, Value: notches));

@@ -33,7 +33,10 @@ sealed class InputState
     public Controls WentDown => wentDown;
     public Controls WentUp => wentUp;
 
-    /// <summary>The step whose picture was on the screen when the last press was made, or 0 where that is not known.</summary>
+    /// <summary>
+    /// The step whose picture was on the screen when the last press or finger's landing was made, or 0 where that is
+    /// not known.
+    /// </summary>
     public long PressSeen { get; private set; }
 
     public InputState() => Players = [new ControllerPlayer(this)];
@@ -107,11 +110,11 @@ sealed class InputState
                 Stick = entry.Value;
                 return true;
             default:
-                return TryShow(entry.Touch);
+                return TryShow(entry.Touch, entry.Seen);
         }
     }
 
-    bool TryShow(Touch touch)
+    bool TryShow(Touch touch, long seen)
     {
         TouchSupported = true;
         int index = touches.Count - 1;
@@ -125,6 +128,7 @@ sealed class InputState
                 return false;
             if (index < 0)
                 touches.Add(touch);
+            PressSeen = seen;
             return true;
         }
         if (index < 0)

@@ -82,9 +82,14 @@ public class LocationTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_press_on_a_slow_picture_of_a_glide_goes_to_what_that_picture_showed(bool nextWentUpBeforeItWasRead)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_press_on_a_slow_picture_of_a_glide_goes_to_what_that_picture_showed(
+        bool nextWentUpBeforeItWasRead,
+        bool byFinger
+    )
     {
         using var player = Enter();
         player.Look(Bench);
@@ -109,7 +114,11 @@ public class LocationTests
         if (nextWentUpBeforeItWasRead)
             putUpPicture();
 
-        player.Click(pixel, seen: nextWentUpBeforeItWasRead ? frame : 0);
+        long seenAt = nextWentUpBeforeItWasRead ? frame : 0;
+        if (byFinger)
+            player.Touch(pixel, seenAt);
+        else
+            player.Click(pixel, seenAt);
         player.Wait(1.2);
         Assert.True(Player.Is(Lever));
         Assert.Equal(PortalType.None, player.View);

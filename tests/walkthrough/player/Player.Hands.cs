@@ -27,6 +27,16 @@ public sealed partial class Player
         Deliver();
     }
 
+    /// <summary>A finger's tap on the screen, landing and lifting in steps of their own.</summary>
+    /// <param name="seen">The step whose picture was on the screen as it landed, as a window would say.</param>
+    public void Touch(Vector2 pixel, long seen = 0)
+    {
+        Input.Queue.Finger(0, TouchPhase.Began, pixel, seen: seen);
+        Deliver();
+        Input.Queue.Finger(0, TouchPhase.Ended, pixel);
+        Deliver();
+    }
+
     /// <summary>Moves the pointer in a straight line, at a hand's pace unless a time is given.</summary>
     public void MoveTo(Vector2 pixel, double? seconds = null)
     {
