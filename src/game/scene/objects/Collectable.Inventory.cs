@@ -40,6 +40,17 @@ public partial class Collectable
 
     public static bool IsIgnoredCollectableType(CollectableType type) => type == CollectableType.None;
 
+    /// <summary>
+    /// Puts an item that is handed out more than once back in the dock, as though found again: its uses are forgotten,
+    /// and it is collected anew, so the dock shows it and tells of it.
+    /// </summary>
+    public static void GiveBack(CollectableType type)
+    {
+        UserPrefs.SetCollectableUsedCorrectlyCount(type, 0);
+        UserPrefs.SetCollectableState(type, State.Normal);
+        UserPrefs.SetCollectableState(type, State.Collected);
+    }
+
     /// <summary>The fish stays in the inventory while the next one is already waiting in the net.</summary>
     public static bool OnceCollectedStaysCollected(
         CollectableType type,

@@ -42,9 +42,7 @@ public sealed class SimpleAerialCommsUSBSlot : Simple
         if (state == State.Normal)
         {
             simplePortableHardDrive.state = State.Hidden;
-            UserPrefs.SetCollectableUsedCorrectlyCount(Drive, 0);
-            UserPrefs.SetCollectableState(Drive, Collectable.State.Normal);
-            UserPrefs.SetCollectableState(Drive, Collectable.State.Collected);
+            Collectable.GiveBack(Drive);
         }
         base.inputBegan(worldPos, inputPos);
         return true;

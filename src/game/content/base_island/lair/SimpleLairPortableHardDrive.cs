@@ -59,9 +59,7 @@ public sealed class SimpleLairPortableHardDrive : Simple
         if (state == State.Activated)
         {
             state = State.Locked;
-            UserPrefs.SetCollectableUsedCorrectlyCount(Drive, 0);
-            UserPrefs.SetCollectableState(Drive, Collectable.State.Normal);
-            UserPrefs.SetCollectableState(Drive, Collectable.State.Collected);
+            Collectable.GiveBack(Drive);
             Missions.Start(MissionType.C4_BroadcastWarningToVellis);
             puzzleRubysComputer.state = Puzzle.State.Completed;
         }

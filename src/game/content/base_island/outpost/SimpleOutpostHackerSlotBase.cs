@@ -63,8 +63,9 @@ public abstract class SimpleOutpostHackerSlotBase : Simple
 
         if (simpleHackerCD.state == State.Activated)
         {
+            // One disc serves every outpost.
             simpleHackerCD.state = State.Hidden;
-            GiveDiscBack();
+            Collectable.GiveBack(CollectableType.Blueprint_HackerCDProgram);
         }
         return true;
     }
@@ -97,14 +98,5 @@ public abstract class SimpleOutpostHackerSlotBase : Simple
         Tween.Remove(pulseTween);
         pulseTween = null;
         Glow.Colour = initColour;
-    }
-
-    /// <summary>One disc serves every outpost: it goes back into the dock as though found again.</summary>
-    static void GiveDiscBack()
-    {
-        const CollectableType Disc = CollectableType.Blueprint_HackerCDProgram;
-        UserPrefs.SetCollectableUsedCorrectlyCount(Disc, 0);
-        UserPrefs.SetCollectableState(Disc, Collectable.State.Normal);
-        UserPrefs.SetCollectableState(Disc, Collectable.State.Collected);
     }
 }
