@@ -246,7 +246,7 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A picture of life leaves out what the last picture's depths show to be hidden behind what has stayed where it
-    /// was, and draws what something that moved may have uncovered.
+    /// was, and draws what something that moved may have uncovered, each rectangle of the picture by its own depths.
     /// </summary>
     [Fact]
     public void What_a_still_surface_hides_is_left_out_and_what_a_mover_uncovers_is_drawn()
@@ -265,6 +265,15 @@ public sealed class RendererTests : IDisposable
         (string Name, Action Make, bool Hides)[] steps =
         [
             ("the panel's lamp blinks", () => lamp.Material.Colour = Colour.Hex(0xe0e040), true),
+            (
+                "the lamp blinks while the crate turns, apart",
+                () =>
+                {
+                    lamp.Material.Colour = Colour.Hex(0x40e0e0);
+                    crate.Node.Euler += new Vector3(0, 30, 0);
+                },
+                true
+            ),
             ("the panel slides half off the box", () => panel.Position += new Vector3(1.2f, 0, 0), false),
             ("the box turns", () => hidden.Euler += new Vector3(0, 30, 0), false),
         ];

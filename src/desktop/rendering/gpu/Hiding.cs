@@ -20,35 +20,66 @@ sealed class Hiding(GL gl)
     /// <summary>So near the eye, or behind it, a box is not worth placing.</summary>
     const float Nearest = 1e-3f;
 
+    /// <summary>The depths of one region and the margin round it, in tiles, and where it lies in the target's pixels.</summary>
+    sealed class Area
+    {
+        public float[] Tiles = [];
+        public int Left,
+            Bottom,
+            Width,
+            Height,
+            Columns;
+
+        /// <summary>Whether any of it lies where nothing has moved, so that it can hide something.</summary>
+        public bool Hides;
+    }
+
+    readonly List<Area> areas = [];
     float[] depths = [];
-    float[] tiles = [];
-    int left,
-        bottom,
-        width,
-        height,
-        columns;
+    Area current = new();
     Vector2 half;
 
     /// <summary>How many boxes were found hidden since this was last set to 0.</summary>
     public int Hidden { get; set; }
 
     /// <summary>
-    /// Reads the depths of a region of the bound target and a margin of pixels round it, before they are cleared.
-    /// False when all of it lies where something has moved, so that nothing there can hide anything.
+    /// Reads the depths of some regions of the bound target, and a margin of pixels round each, before any of them is
+    /// cleared. A read waits until the driver has drawn all that it was handed, so all of a picture's regions are read
+    /// at once: read one by one between them, each would wait for the last to be drawn.
     /// </summary>
-    public bool Read(Target target, Region region, int margin, in Cells moved)
+    public void Read(Target target, List<Region> regions, int margin, in Cells moved)
     {
-        if ((default(Cells).With(region).Grown(1) - moved).Count == 0)
-            return false;
-        left = Math.Max(0, region.Left * target.Width / Cells.Columns - margin);
-        bottom = Math.Max(0, region.Bottom * target.Height / Cells.Rows - margin);
-        width = Math.Min(target.Width, region.Right * target.Width / Cells.Columns + margin) - left;
-        height = Math.Min(target.Height, region.Top * target.Height / Cells.Rows + margin) - bottom;
         half = new(target.Width / 2f, target.Height / 2f);
-        columns = (width + TilePixels - 1) / TilePixels;
+        while (areas.Count < regions.Count)
+            areas.Add(new());
+        for (int i = 0; i < regions.Count; i++)
+            Read(areas[i], target, regions[i], margin, moved);
+    }
+
+    /// <summary>
+    /// Judges what is hidden by the depths read for the region of this index from now on. False when all of it lies
+    /// where something has moved, so that nothing there can hide anything.
+    /// </summary>
+    public bool Within(int region)
+    {
+        current = areas[region];
+        return current.Hides;
+    }
+
+    void Read(Area area, Target target, Region region, int margin, in Cells moved)
+    {
+        area.Hides = (default(Cells).With(region).Grown(1) - moved).Count > 0;
+        if (!area.Hides)
+            return;
+        int left = area.Left = Math.Max(0, region.Left * target.Width / Cells.Columns - margin);
+        int bottom = area.Bottom = Math.Max(0, region.Bottom * target.Height / Cells.Rows - margin);
+        int width = area.Width = Math.Min(target.Width, region.Right * target.Width / Cells.Columns + margin) - left;
+        int height = area.Height = Math.Min(target.Height, region.Top * target.Height / Cells.Rows + margin) - bottom;
+        int columns = area.Columns = (width + TilePixels - 1) / TilePixels;
         int rows = (height + TilePixels - 1) / TilePixels;
-        if (tiles.Length < columns * rows)
-            tiles = new float[columns * rows];
+        if (area.Tiles.Length < columns * rows)
+            area.Tiles = new float[columns * rows];
+        var tiles = area.Tiles;
         Array.Fill(tiles, 0, 0, columns * rows);
         // A band of rows at a time, so that a large area costs no more memory than a small one.
         if (depths.Length < width * BandRows)
@@ -82,10 +113,12 @@ sealed class Hiding(GL gl)
                     tiles[row * columns + column] = float.PositiveInfinity;
             }
         }
-        return true;
     }
 
-    /// <summary>Whether a box, placed in the picture by this, lies behind every tile that it could cover.</summary>
+    /// <summary>
+    /// Whether a box, placed in the picture by this, lies behind every tile of the chosen region's depths that it could
+    /// cover.
+    /// </summary>
     public bool Hides(in Bounds box, in Matrix4x4 toClip)
     {
         if (box.IsEmpty)
@@ -105,6 +138,14 @@ sealed class Hiding(GL gl)
                 MathF.Min(nearest, corner.Z / corner.W)
             );
         }
+        var (left, bottom, width, height, columns, tiles) = (
+            current.Left,
+            current.Bottom,
+            current.Width,
+            current.Height,
+            current.Columns,
+            current.Tiles
+        );
         // A pixel more each way, for the pixels whose centres its edges only just reach.
         int x0 = Math.Max(0, (int)MathF.Floor((low.X + 1) * half.X) - 1 - left),
             y0 = Math.Max(0, (int)MathF.Floor((low.Y + 1) * half.Y) - 1 - bottom),

@@ -267,12 +267,14 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
         bool rough = tier.Scale <= RoughScale;
-        foreach (var region in surfaceRegions)
+        hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved);
+        for (int i = 0; i < surfaceRegions.Count; i++)
         {
+            var region = surfaceRegions[i];
             var area = tier.Surfaces.Confine(region, Margin);
-            bool hides = hiding.Read(tier.Surfaces, region, Margin, tier.Moved);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hides ? hiding : null);
+            var hidden = hiding.Within(i) ? hiding : null;
+            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hidden);
             foreach (var other in tiers.Values)
                 if (other != tier)
                     other.DrawnOver(tier, region, Margin);
