@@ -144,7 +144,11 @@ public sealed partial class LighthouseSet
             LighthouseBattery.Model(b);
     }
 
-    /// <summary>The right-hand window: seven wooden shutters, each with twenty figures painted on its room side.</summary>
+    /// <summary>
+    /// The right-hand window: seven wooden shutters, each with twenty figures painted on its room side, turning on brass
+    /// studs in a frame whose whitewash has flaked off its stones; the keeper's glass and mug on the sill, and a
+    /// barometer on the wall beside it.
+    /// </summary>
     static void Shuttered(Builder b, Node[] shutters, Node[] numbers)
     {
         using (b.Prop("WindowFrame"))
@@ -157,6 +161,60 @@ public sealed partial class LighthouseSet
             }
             b.Box(Hex(0x7c7cb0).Glowing(1.1), .76, 1.02, .02).At(0, 0, .3).Fade(Hex(0xe09070).Glowing(1.2));
             b.Box(Planks, 1.02, .06, .34, .01).At(0, -.62, -.02);
+            b.Box(Planks * .8, .9, .05, .03, .006).At(0, -.67, -.17);
+        }
+        // Dressed stones of the frame where the whitewash has flaked from them, and cracks in the render round it.
+        foreach (
+            var (x, y, w, h) in new[]
+            {
+                (-.425, .42, .1, .14),
+                (-.425, .12, .1, .1),
+                (-.425, -.34, .1, .16),
+                (.425, .46, .1, .12),
+                (.425, -.1, .1, .15),
+                (-.12, .555, .2, .1),
+                (.22, .555, .12, .1),
+            }
+        )
+            b.Box(b.Vary(Stone, .1), w - .01, h - .01, .012, .004).At(x, y, -.056);
+        foreach (
+            var (x, y, length, angle) in new[] { (-.78, .3, .3, 70.0), (.72, -.34, .24, 110), (.66, .64, .18, 40) }
+        )
+            b.Box(Whitewash * .6, .004, length, .003).Turn(z: angle).At(x, y, WallZ(x) - .002);
+        // Brass studs where each shutter turns in the frame.
+        for (int i = 0; i < shutters.Length; i++)
+            foreach (int side in Props.Sides)
+                b.Disc(Brass * .9, .012, .006).Turn(-90).At(side * .375, .42 - i * .14, -.055);
+        // On the sill, the keeper's glass, closed up, and his mug.
+        using (b.Group(-.12, -.59, -.06, yaw: 8))
+        {
+            b.Lathe(Brass * .85, 14, .032, 0, .032, .2, .026, .21, .026, .38, .021, .39, .021, .52)
+                .Turn(z: 90)
+                .At(.26, .034, 0);
+            b.Lathe(Leather * 1.2, 14, .034, 0, .034, .14).Turn(z: 90).At(.2, .034, 0);
+            foreach (int side in Props.Sides)
+                b.Box(Planks * .7, .03, .012, .06, .003).At(side * .12, .006, 0);
+        }
+        using (b.Group(.3, -.59, -.09))
+        {
+            b.Lathe(Hex(0x3c6c7c).Glossy(.5), 14, .036, 0, .04, .004, .04, .09, .034, .09, .034, .012, 0, .012);
+            b.Tube(Hex(0x3c6c7c).Glossy(.5), .007, Paths.Arc(.045, .05, .018, .026, -80, 80, 6));
+        }
+        // A barometer on the wall beside the window: a brass case, a dial of ticks and two hands.
+        using (b.Group(.74, .12, WallZ(.74) - .006, yaw: 14))
+        {
+            b.Ring(Brass * .9, .09, .115, .03, .006);
+            b.Ring(Cream * .9, 0, .092, .012);
+            for (int i = 0; i < 21; i++)
+            {
+                double a = 225 - i * 13.5;
+                b.Box(KeeperInk, .002, i % 5 == 0 ? .018 : .01, .002)
+                    .Turn(z: a - 90)
+                    .At(Cos(a) * .074, Sin(a) * .074, -.014);
+            }
+            b.Box(KeeperInk, .004, .07, .002).Turn(z: -25).At(.014, .03, -.016);
+            b.Box(Brass * 1.1, .003, .06, .002).Turn(z: 30).At(-.015, .026, -.018);
+            b.Disc(Brass, .008, .006).Turn(-90).At(0, 0, -.016);
         }
         for (int i = 0; i < shutters.Length; i++)
             using (b.Part(out shutters[i], 0, .42 - i * .14, .0))
@@ -169,6 +227,9 @@ public sealed partial class LighthouseSet
                             b.Lettering(Hex(0xece4cc), n.ToString(), .12, 0, -.005, font: FontRole.Hand);
             }
     }
+
+    /// <summary>How far the room's wall lies behind the window's frame at a distance across it.</summary>
+    static double WallZ(double across) => Math.Sqrt(Radius * Radius - across * across) - (Radius - .12);
 
     /// <summary>A spade with a worn ash handle, leaning on the wall under the window.</summary>
     static void ShovelModel(Builder b)
@@ -219,53 +280,153 @@ public sealed partial class LighthouseSet
             b.ValveWheel(Hex(0xb03028).Glossy(.5), .16);
     }
 
-    /// <summary>A brass-bound sea chest with a heavy chain padlocked round it, and the key of the cavern inside.</summary>
+    /// <summary>
+    /// A sea chest of planks, bound in iron and capped in brass at its corners, with rope beckets at its ends and
+    /// straps over its round lid, a heavy chain padlocked round it, and the key of the cavern inside.
+    /// </summary>
     static void SeaChest(Builder b, out Node chain, out Node lid, out Node key)
     {
+        var wood = Hex(0x5c3c28).Glossy(.3);
+        var band = Iron * 1.1;
         using (b.Prop("Chest"))
         {
             // A hollow chest: its floor, lined dark, and four walls of planking.
-            var wood = Hex(0x5c3c28).Glossy(.3);
             b.Box(Hex(0x3c2418), .78, .04, .46, .006).At(0, .02, 0);
             foreach (int side in Props.Sides)
             {
                 b.Box(wood, .8, .42, .03, .008).At(0, .21, side * .225);
                 b.Box(wood, .03, .42, .48, .008).At(side * .385, .21, 0);
             }
+            // The boards of the front and the ends, each a shade apart, standing a little proud of the carcass.
+            for (int i = 0; i < 3; i++)
+            {
+                double y = .07 + i * .14;
+                b.Box(b.Vary(wood, .1), .79, .128, .01, .004).At(0, y, -.244);
+                foreach (int side in Props.Sides)
+                    b.Box(b.Vary(wood, .1), .01, .128, .47, .004).At(side * .404, y, 0);
+            }
+            // Iron bands round it with their rivets, and brass caps over the corners.
             foreach (double x in new[] { -.3, .3 })
-                b.Box(Brass * .8, .04, .43, .49, .006).At(x, .215, 0);
+            {
+                b.Box(band, .045, .43, .5, .004).At(x, .215, 0);
+                foreach (double y in new[] { .06, .21, .36 })
+                    b.Rivet(Steel * .7, x, y, -.25, .008);
+            }
+            foreach (var (i, k) in Props.Corners)
+            {
+                b.Box(Brass * .85, .06, .43, .006, .002).At(i * .38, .215, k * .253);
+                b.Box(Brass * .85, .006, .43, .06, .002).At(i * .412, .215, k * .222);
+            }
+            // Rope beckets through iron eyes at the ends, to carry it by.
+            foreach (int side in Props.Sides)
+            {
+                foreach (double z in new[] { -.08, .08 })
+                    b.Lathe(band, 8, .018, 0, .018, .012, .01, .018).Turn(z: side * -90).At(side * .41, .3, z);
+                b.Tube(
+                    Hex(0xa89068),
+                    .012,
+                    V(side * .42, .3, -.08),
+                    V(side * .445, .26, -.04),
+                    V(side * .445, .26, .04),
+                    V(side * .42, .3, .08)
+                );
+            }
         }
         using (b.Part(out lid, 0, .42, .24))
         {
-            b.Sweep(Hex(0x5c3c28).Glossy(.3), 180, .0, .0, .24, .0, .24, .8, 0, .8).Turn(0, 0, 90).At(.4, 0, -.24);
+            // A low round top over a flat board, closed at its ends, with iron straps over the curve and brass at
+            // its edges.
+            b.Sheet(wood, 2, 14, (u, v) => LidTop(u * .8 - .4, v, 0));
+            foreach (int side in Props.Sides)
+                b.Extrude(wood, Paths.Arc(0, 0, LidHalfDepth, LidRise, 0, 180, 12), .012)
+                    .Turn(y: -90)
+                    .At(side * .394 - .006, .012, -.24);
             b.Box(Hex(0x4c2c1c), .78, .015, .46, .004).At(0, .005, -.24);
             b.Box(Brass, .06, .08, .02, .005).At(0, -.02, -.49);
+            foreach (double x in new[] { -.3, .3 })
+                b.Sheet(band, 2, 14, (u, v) => LidTop(x + (u - .5) * .045, v, .004));
+            foreach (int side in Props.Sides)
+                b.Sheet(Brass * .85, 2, 14, (u, v) => LidTop(side * (.4 - u * .014), v, .003));
         }
         using (b.Part(out chain, 0, 0, 0))
         {
-            // Two bands of links round the front, over the lid and down the back, meeting at a padlock in front.
+            // Two bands of links up the front, over the lid and down the back, meeting at a padlock in front; each
+            // link stands square to the last.
             foreach (double x in new[] { -.14, .14 })
             {
-                Vector3[] band = [V(x, .05, -.26), V(x, .47, -.26), V(x, .47, .26), V(x, .05, .26)];
-                for (int leg = 0; leg < band.Length - 1; leg++)
-                for (int i = 0; i < 8; i++)
+                int n = 0;
+                void Link(Vector3 at, Vector3 along)
                 {
-                    var at = Vector3.Lerp(band[leg], band[leg + 1], (i + .5f) / 8);
-                    b.Hoop(Iron * 1.3, .022, .006)
-                        .Turn(leg == 1 ? 90 : 0, i % 2 == 0 ? 0 : 90, leg == 1 ? 0 : 90)
-                        .At(at);
+                    double tilt = Math.Atan2(-along.Y, along.Z) * 180 / Math.PI;
+                    var link = b.Hoop(Iron * 1.3, .022, .006, sides: 12, section: 6).At(at);
+                    if (n++ % 2 == 0)
+                        link.Turn(tilt);
+                    else
+                        link.Turn(z: 90);
                 }
+                for (int i = 0; i < 8; i++)
+                    Link(V(x, .05 + (i + .5) * .37 / 8, -.26), V(0, 1, 0));
+                for (int i = 0; i < 13; i++)
+                {
+                    double t = (i + .5) / 13;
+                    var at = LidTop(x, t, .018) + V(0, .42, .24);
+                    var next = LidTop(x, t + .01, .018) + V(0, .42, .24);
+                    Link(at, next - at);
+                }
+                for (int i = 0; i < 8; i++)
+                    Link(V(x, .42 - (i + .5) * .37 / 8, .26), V(0, -1, 0));
             }
-            b.Box(Iron * 1.1, .1, .11, .04, .008).At(0, .24, -.285);
-            b.Tube(Iron * 1.3, .006, V(-.14, .24, -.27), V(-.05, .24, -.28));
-            b.Tube(Iron * 1.3, .006, V(.14, .24, -.27), V(.05, .24, -.28));
-            using (b.Group(0, .22, -.306))
-                b.Keyhole(Ink, .012);
+            // The padlock: an iron body with a brass keyhole cover, its shackle through the last links of both.
+            b.Box(Iron * 1.1, .1, .11, .04, .012).At(0, .24, -.285);
+            b.Box(Iron * .8, .104, .01, .036, .002).At(0, .2, -.285);
+            b.Rod(
+                Steel * .8,
+                .008,
+                [
+                    V(.035, .295, -.285),
+                    .. Paths.Arc(0, .3, .035, .035, 0, 180, 8).Select(p => p + V(0, 0, -.285)),
+                    V(-.035, .295, -.285),
+                ]
+            );
+            b.Tube(Iron * 1.3, .006, V(-.14, .28, -.27), V(-.03, .32, -.285));
+            b.Tube(Iron * 1.3, .006, V(.14, .28, -.27), V(.03, .32, -.285));
+            using (b.Group(0, .235, -.305))
+            {
+                b.Disc(Brass, .02, .004).Turn(-90);
+                using (b.Group(0, 0, -.004))
+                    b.Keyhole(Ink, .012);
+            }
         }
         // A till across the back, where the key lies.
         b.Box(Hex(0x4c2c1c), .74, .03, .14, .004).At(0, .3, .14);
         using (b.Part(out key, .05, .33, .13, pitch: 90))
             CavernWallKeyModel(b);
+    }
+
+    const double LidHalfDepth = .245,
+        LidRise = .1;
+
+    /// <summary>A point on the sea chest's round lid, in the lid's frame: across it, from its front edge to its back, and above it.</summary>
+    static Vector3 LidTop(double across, double frontToBack, double above)
+    {
+        double a = frontToBack * 180;
+        return V(across, .012 + (LidRise + above) * Sin(a), -.24 - (LidHalfDepth + above) * Cos(a));
+    }
+
+    /// <summary>
+    /// Round the chest, in its frame: a life ring on a peg on the wall above it, and a coil of line on the floor.
+    /// </summary>
+    static void ChestGear(Builder b)
+    {
+        using (b.Group(0, 1.12, .66))
+        {
+            b.Rod(Planks, .018, V(0, .2, .06), V(0, .2, -.1));
+            b.Hoop(Cream * .85, .2, .052).Turn(90);
+            foreach (double a in new[] { 45.0, 135, 225, 315 })
+                b.Lathe(Hex(0xb8382c), 12, .056, -.03, .056, .03).Turn(z: a).At(Cos(a) * .2, Sin(a) * .2, 0);
+        }
+        using (b.Group(-.66, .014, -.06))
+            b.Tube(Hex(0xa89068), .016, Paths.Coil(.13, .07, 3.5));
     }
 
     /// <summary>
@@ -279,19 +440,56 @@ public sealed partial class LighthouseSet
             b.Sign(inlay ?? Brass, Sign.Drop, .26, -.3, 0, -.035, .012);
     }
 
-    /// <summary>A copper diving helmet on a post, its round faceplate screwed shut, and a key inside it.</summary>
+    /// <summary>
+    /// A copper diving helmet on a turned post: its breastplate bolted on with wing nuts, a brass-rimmed port with
+    /// guard bars on each side, the air inlet at the back, green where the sea has worked on its neck, and its round
+    /// faceplate screwed shut over a key inside it.
+    /// </summary>
     static void DivingHelmet(Builder b, out Node faceplate, out Node key)
     {
+        var verdigris = Hex(0x4c8c78).Glossy(.2);
         using (b.Prop("HelmetStand"))
         {
-            b.Rod(Planks, .04, V(0, 0, 0), V(0, .95, 0));
-            b.Disc(Planks * .8, .22, .05).At(0, .025, 0);
-            b.Lathe(Copper, 18, .3, .95, .3, 1.0, .26, 1.05);
+            // The stand: three feet, a turned post and a block that the breastplate sits on.
+            foreach (int i in new[] { 0, 1, 2 })
+            {
+                double a = i * 120 + 30;
+                b.Box(Planks * .85, .07, .05, .3, .012).Turn(y: a).At(Sin(a) * .12, .025, Cos(a) * .12);
+            }
+            b.Lathe(Planks, 12, .06, .05, .05, .12, .035, .16, .035, .78, .05, .82, .05, .86);
+            b.Box(Planks * .9, .3, .08, .22, .012).At(0, .9, 0);
+            // The breastplate: its shoulders, a band of brass bolts round the rim, and the neck ring.
+            b.Lathe(Copper, 18, .3, .94, .3, .97, .27, 1.0, .2, 1.05, .17, 1.07);
+            b.Lathe(Brass, 18, .305, .935, .305, .965, .29, .965, .29, .935);
+            for (int i = 0; i < 12; i++)
+                b.Ball(Brass * .8, .012).At(Sin(i * 30) * .305, .95, Cos(i * 30) * .305);
+            b.Lathe(Brass * .9, 18, .2, 1.04, .21, 1.06, .21, 1.09, .19, 1.1);
+            // Wing nuts at the front and back that hold the helmet to the breastplate.
+            foreach (double a in new[] { 150.0, 210, 30, 330 })
+            {
+                var at = V(Sin(a) * .23, 1.035, Cos(a) * .23);
+                b.Lathe(Brass, 8, .012, 0, .012, .02, 0, .022).At(at);
+                b.Box(Brass * .9, .05, .018, .006, .002).Turn(y: -a).At(at + V(0, .024, 0));
+            }
+            // The bowl, and green along its seam with the neck ring.
             b.Ball(Copper, .24).At(0, 1.25, 0);
+            b.Lathe(verdigris, 18, .206, 1.07, .21, 1.1, .18, 1.1);
+            // A port on each side in a brass rim, with three guard bars across it.
             foreach (int side in Props.Sides)
-                b.Disc(Glass, .06, .02).Turn(z: 90).At(side * .22, 1.28, 0);
-            for (int i = 0; i < 8; i++)
-                b.Ball(Brass, .012).At(Sin(i * 45) * .3, .99, Cos(i * 45) * .3);
+                using (b.Group(side * .225, 1.28, 0, yaw: side * 90))
+                {
+                    b.Disc(Glass, .06, .02).Turn(-90).At(0, 0, .004);
+                    b.Ring(Brass, .058, .075, .024, .004).At(0, 0, .004);
+                    foreach (double y in new[] { -.03, 0, .03 })
+                        b.Rod(Brass * .85, .005, V(-.06, y, -.026), V(.06, y, -.026));
+                }
+            // The air inlet, a gooseneck at the back, and the exhaust valve on the right.
+            b.Rod(Brass * .9, .016, V(0, 1.4, .2), V(0, 1.44, .28), V(0, 1.4, .34));
+            b.Lathe(Brass, 8, .024, 0, .024, .03, .018, .036).Turn(-60).At(0, 1.4, .34);
+            b.Lathe(Brass, 10, .03, 0, .03, .05, .018, .06, .018, .08).Turn(z: -90).At(.2, 1.14, -.06);
+            b.Lathe(Ink, 8, .012, .08, .016, .09, 0, .1).Turn(z: -90).At(.2, 1.14, -.06);
+            // The rim of the front port.
+            b.Ring(Brass * .9, .097, .118, .018, .004).At(0, 1.26, -.23);
         }
         // The port behind the faceplate, dark inside, with the key hung in it.
         b.Disc(Hex(0x1c1814), .095, .01).Turn(90).At(0, 1.26, -.236);
@@ -301,9 +499,26 @@ public sealed partial class LighthouseSet
             b.Disc(Glass, .09, .012).Turn(90).At(.1, 0, .003);
             for (int i = 0; i < 4; i++)
                 b.Ball(Brass * .8, .01).At(.1 + Sin(i * 90 + 45) * .11, Cos(i * 90 + 45) * .11, -.01);
+            // Its hinge on the left.
+            b.Rod(Brass * .85, .012, V(-.012, -.04, -.004), V(-.012, .04, -.004));
         }
         using (b.Part(out key, 0, 1.25, -.245, roll: 80))
             b.Key(Brass * .9, .09, Sign.Fish);
+    }
+
+    /// <summary>The helmet's air hose, in the frame of its stand, coiled on a peg on the wall to its right.</summary>
+    static void HelmetHose(Builder b)
+    {
+        double wall = Math.Sqrt(Radius * Radius - .55 * .55) - 2.45;
+        using (b.Group(.55, 1.5, wall))
+        {
+            b.Rod(Planks, .02, V(0, 0, .02), V(0, 0, -.16));
+            b.Rod(
+                Hex(0x8c6c4c).Glossy(.25),
+                .02,
+                [.. Paths.Coil(.16, .08, 3).Select(p => V(p.X, -p.Z - .16, -.1 + p.Y * .5))]
+            );
+        }
     }
 
     /// <summary>A stone ledge round the wall a third of the way up, a canvas over a coil of rope on it.</summary>

@@ -134,8 +134,12 @@ public sealed partial class LighthouseSet : Set
             GlassCabinet(b, out CabinetGlass, out ValveWheel);
         using (b.Part(out Chest, ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
             SeaChest(b, out ChestChain, out ChestLid, out WallKey);
+        using (b.Group(ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
+            ChestGear(b);
         using (b.Part(out Helmet, HelmetAt.X, HelmetAt.Y, HelmetAt.Z, yaw: HelmetBearing))
             DivingHelmet(b, out Faceplate, out ChestKey);
+        using (b.Group(HelmetAt.X, HelmetAt.Y, HelmetAt.Z, yaw: HelmetBearing))
+            HelmetHose(b);
         using (b.Part(out Ledge, LedgeAt.X, LedgeAt.Y, LedgeAt.Z, yaw: 0))
             LedgeShelf(b, out SupplyCover, out Rope);
         using (b.Part(out WindowLeft, Around(-28, Radius - .1).X, 5.6, Around(-28, Radius - .1).Z, yaw: -28))

@@ -73,15 +73,15 @@ public sealed partial class Builder
             .Turn(-90);
     }
 
-    /// <summary>A ring of round section, lying flat.</summary>
-    public Piece Hoop(Paint p, double radius, double thickness) =>
+    /// <summary>A ring of round section, lying flat; small ones seen by the dozen, links of a chain, take fewer sides.</summary>
+    public Piece Hoop(Paint p, double radius, double thickness, int sides = 32, int section = 12) =>
         Add(
             p,
             Shape.Lathe(
-                32,
+                sides,
                 [
                     .. Paths
-                        .Arc(radius, 0, thickness, thickness, 0, 360, 12)
+                        .Arc(radius, 0, thickness, thickness, 0, 360, section)
                         .SelectMany(point => new double[] { point.X, point.Y }),
                 ],
                 smooth: true
