@@ -83,8 +83,12 @@ public sealed partial class ShoreLayout
         var log = Simple(SimpleType.Shore_Log, set.Log, new SimpleShoreLog { portalCoveVovividFlyDown = flyDown })
             .In(byLog)
             .Starts(Locked)
-            .UnlockedBy(CollectableType.Shore_Fish, to: Normal);
+            .UnlockedBy(CollectableType.Shore_Fish, to: Normal)
+            // It lies bedded in the sand, which a tap just short of it meets first.
+            .Grow(.2);
         byLog.Forwards(log);
+        foreach (var kind in new[] { "Starfish", "Shell", "Seaweed" })
+            Scenery(kind, because: "washed up by the log, which answers for the sand round it");
 
         gunter = Simple(
                 SimpleType.Shore_Gunter,

@@ -41,7 +41,33 @@ public sealed partial class ShoreSet
         using (b.Group(CliffFace.X, CliffFace.Y, CliffFace.Z + .6))
         {
             b.Box(WetRock, 8, 7, 1.2, .2).At(0, 3.5, .4);
-            b.Rock(WetRock * .85, 8, .2, 1, 0, .9, .6, .7, 1, 0, 1).Size(2, 7.4, 1.4).At(-4.4, 0, .3);
+            // Left of the niche the cliff comes forward in beds of rock, paler where they weather.
+            foreach (
+                var (x, y, radius, height, z, paint) in new[]
+                {
+                    (-5.3, 0.0, 1.3, 4.4, .3, WetRock * .85),
+                    (-4.7, 2.9, 1.05, 2.6, -.2, WetRock.Mix(0xc89c90, .3)),
+                    (-4.4, 5.2, .9, 2.2, .1, WetRock * .9),
+                }
+            )
+                b.Boulder(b.Vary(paint, .08), radius, height)
+                    .Turn(y: b.Random.Between(0, 60))
+                    .At(x, y, z)
+                    .Fade(paint * 1.2)
+                    .Top(Moss.Mix(WetRock, .3));
+            // Nearest the niche the beds are broken into rough blocks, each a little out of line with the next.
+            for (double y = 0, rise; y < 3.4; y += rise)
+            {
+                rise = b.Random.Between(.5, .75);
+                b.Boulder(
+                        b.Vary(b.Random.Pick(WetRock.Mix(Stone, .3), WetRock.Mix(0xc89c90, .25), WetRock), .1),
+                        b.Random.Between(.42, .55),
+                        rise + .1
+                    )
+                    .Turn(y: b.Random.Between(0, 60))
+                    .At(-4.05 + b.Random.Between(-.08, .08), y, -.55 + b.Random.Between(-.06, .06))
+                    .Top(Moss.Mix(WetRock, .3));
+            }
             CliffCrags(b);
         }
         // The door's frame stands proud of the slab's face, clear of the way it slides back and aside.
@@ -109,6 +135,10 @@ public sealed partial class ShoreSet
         }
         using (b.Group(0, .02, -.55))
             b.Pebbles(WetRock.Mix(Stone, .4), 1.8, .5, 14);
+        // Grass in the crack beside the left-hand blocks, where the spray keeps the rock wet.
+        foreach (var (x, z) in new[] { (-1.45, -.45), (-1.2, -.3) })
+            using (b.Group(x, 0, z))
+                b.GrassTuft(Moss * 1.2, .4);
     }
 
     /// <summary>Blocks of uneven rise up both sides of an opening, from its inner edge outward, some topped with moss.</summary>

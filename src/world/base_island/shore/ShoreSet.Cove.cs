@@ -77,7 +77,7 @@ public sealed partial class ShoreSet
         using (b.Group(0, .05, 0, roll: 75))
             StatueStones.Finial(b);
         using (b.Part(out Log, LogAt.X, LogAt.Y, LogAt.Z, yaw: 18))
-            DriftLog(b);
+            DriftLog(b, seenClose: true);
         using (b.Part(out Stack, StackAt.X, StackAt.Y, StackAt.Z))
             RockStack(b);
         using (b.Part(out Nest, NestAt.X, NestAt.Y, NestAt.Z))
@@ -91,6 +91,7 @@ public sealed partial class ShoreSet
             CargoNet(b, 1.1, .8, true);
         using (b.Part(out Outfall, OutfallAt.X, OutfallAt.Y, OutfallAt.Z, yaw: -90))
             Outflow(b);
+        ByTheLog(b);
 
         using (b.Part(out GunterMover, NestAt.X, NestAt.Y + .1, NestAt.Z - .2))
         {
@@ -154,26 +155,189 @@ public sealed partial class ShoreSet
         b.Disc(Gunmetal, .03, .05).At(.12, .46, 0);
     }
 
-    public static void DriftLog(Builder b)
+    /// <summary>
+    /// A trunk bleached by the sea, lying along x, with two broken branches. Seen close to, it is cracked along its
+    /// grain, its sawn end shows its rings, a snag of roots stands at the other end, and a rope is still knotted round it.
+    /// </summary>
+    public static void DriftLog(Builder b, bool seenClose = false)
     {
         using (b.Prop("DriftLog"))
         {
-            b.Taper(Driftwood, .24, .18, V(-1.3, .2, 0), V(0, .24, 0), V(1.3, .18, .1));
+            b.Taper(
+                Driftwood,
+                .24,
+                .18,
+                V(-1.3, .2, 0),
+                V(-.6, .23, -.02),
+                V(0, .24, 0),
+                V(.7, .21, .06),
+                V(1.3, .18, .1)
+            );
             b.Taper(Driftwood * .9, .06, .02, V(.6, .3, 0), V(.9, .7, -.2));
             b.Taper(Driftwood * .9, .05, .02, V(-.8, .3, 0), V(-1.1, .6, .3));
+            if (!seenClose)
+                return;
+            // Cracks along the grain, over the top and down the side that faces the beach.
+            foreach (
+                var (from, to, around) in new[] { (-1.1, -.2, 100.0), (-.4, .9, 125), (.2, 1.2, 80), (-.9, .4, 150) }
+            )
+                b.Taper(
+                        Driftwood * .72,
+                        .006,
+                        .003,
+                        [
+                            .. Enumerable
+                                .Range(0, 5)
+                                .Select(i => GrainAt(double.Lerp(from, to, i / 4.0), around + 6 * Sin(i * 90))),
+                        ]
+                    )
+                    .NoShadow();
+            // The sawn end: pale heartwood in rings, greyed at the rim.
+            using (b.Group(1.3, .18, .1, yaw: -4))
+            {
+                b.Disc(Driftwood * 1.12, .17, .012, .004).Turn(0, 0, -90);
+                foreach (double ring in new[] { .06, .11, .15 })
+                    b.Taper(Driftwood * .85, .004, .004, Paths.Arc(0, 0, ring, ring, 0, 360, 16))
+                        .Turn(0, 90, 0)
+                        .At(.013, 0, 0)
+                        .NoShadow();
+                b.Box(Driftwood * .7, .004, .13, .006, 0).Turn(0, 0, 20).At(.014, .02, 0).NoShadow();
+            }
+            // Roots at the far end, worn to stubs.
+            foreach (var (up, out_) in new[] { (.22, -.16), (.05, .26), (-.12, -.24), (.24, .18) })
+                b.Taper(
+                    Driftwood * .85,
+                    .08,
+                    .035,
+                    V(-1.25, .2, 0),
+                    V(-1.36, .2 + up * .5, out_ * .7),
+                    V(-1.44, .2 + up, out_ * .8)
+                );
+            // A rope's two turns, still knotted round the trunk.
+            foreach (double x in new[] { .28, .34 })
+                b.Tube(Netting * .8, .016, Paths.Arc(0, 0, .2, .2, 0, 360, 20)).Turn(0, 90, 0).At(x, .227, .026);
         }
     }
 
+    /// <summary>A point on the log's bark a little way along it, at an angle round it from straight out toward -z.</summary>
+    static Vector3 GrainAt(double x, double degrees)
+    {
+        double radius = .245 - .05 * Math.Abs(x) / 1.3;
+        return V(x, .22 + radius * Sin(degrees - 90), -radius * Cos(degrees - 90) + .03 * (x / 1.3));
+    }
+
+    /// <summary>
+    /// The sand round the log, where the bird comes to eat: a starfish, shells, wrack along the log's foot, a glass float
+    /// half sunk, pebbles and the bird's tracks.
+    /// </summary>
+    static void ByTheLog(Builder b)
+    {
+        void OnSand(double dx, double dz, double yaw, Action draw)
+        {
+            // The sand is rippled a few centimetres either way; small things sit on its crests.
+            var at = LogAt + V(dx, 0, dz);
+            using (b.Group(at.X, GroundAt(at.X, at.Z) + .025, at.Z, yaw: yaw))
+                draw();
+        }
+        OnSand(.15, -1.0, 20, () => b.Starfish(Orange.Mix(Red, .3), .16));
+        OnSand(-.5, -.95, 60, () => b.Shell(Blush, .1));
+        OnSand(.85, -.85, -30, () => b.Shell(Cream * .95, .08));
+        OnSand(1.25, -1.1, 110, () => b.Shell(Mustard.Mix(Cream, .6), .11, whelk: true));
+        OnSand(-1.1, -.85, 12, () => b.Seaweed(Hex(0x4c5a2c), 1.1, 5));
+        OnSand(.8, -.9, 200, () => b.Seaweed(Hex(0x6a5a2a), .8, 4));
+        OnSand(
+            -1.05,
+            -.75,
+            0,
+            () =>
+            {
+                b.Ball(Teal.Glossy(.8), .13).At(0, .05, 0);
+                foreach (var (y, radius) in new[] { (.08, .125), (.16, .09) })
+                    b.Tube(Netting * .7, .008, Paths.Arc(0, 0, radius, radius, 0, 360, 16))
+                        .Turn(90)
+                        .At(0, y, 0)
+                        .NoShadow();
+            }
+        );
+        OnSand(.3, -1.4, 0, () => b.Pebbles(Stone, 1.4, .4, 6, .05));
+        // Three-toed prints from the log down toward the water and back.
+        for (int i = 0; i < 7; i++)
+            OnSand(
+                .05 + i * .16,
+                -.5 - i * .12 + (i % 2 == 0 ? .05 : -.05),
+                -35,
+                () =>
+                {
+                    foreach (int toe in new[] { -1, 0, 1 })
+                        b.Box(Props.WetSand * .8, .012, .004, .07, 0)
+                            .Turn(0, toe * 30, 0)
+                            .At(toe * .015, .003, .03)
+                            .NoShadow();
+                }
+            );
+    }
+
+    /// <summary>The stack's radius, as a share of its height, from its foot up.</summary>
+    static readonly double[] StackProfile = [1.2, -.3, 1.25, .2, 1, .45, .95, .7, .75, .92, .55, 1, 0, 1];
+
+    const double StackRadius = 1.8,
+        StackHeight = 4.3;
+
+    /// <summary>
+    /// The sea stack the bird nests on: beds of rock that jut out as ledges, tufts of thrift on them, rusted irons that
+    /// once held a line up the face the rope will take, a dark band of weed and barnacles where the tide reaches, and
+    /// wet rocks round its foot.
+    /// </summary>
     static void RockStack(Builder b)
     {
-        b.Rock(WetRock, 9, .18, 1.2, -.3, 1.25, .2, 1, .45, .95, .7, .75, .92, .55, 1, 0, 1)
-            .Size(1.8, 4.3, 1.8)
+        b.Rock(WetRock, 9, .18, StackProfile)
+            .Size(StackRadius, StackHeight, StackRadius)
             .Fade(WetRock * 1.25)
             .Top(Moss);
         b.Surf(0, 0, 2.1);
         for (int i = 0; i < 4; i++)
             b.Boulder(WetRock * .9, b.Random.Between(.4, .7), b.Random.Between(.3, .6))
                 .At(b.Random.Between(-2, 2), 0, b.Random.Between(-2, -1));
+        // Barnacles where the tide reaches.
+        for (int i = 0; i < 24; i++)
+        {
+            double angle = 200 + i * 6 + b.Random.Between(-3, 3),
+                size = b.Random.Between(.025, .045);
+            b.Lathe(b.Vary(Cream * .78, .12), 6, size, 0, size * .5, size, 0, size)
+                .Turn(-90 + b.Random.Between(-20, 20), -angle - 90)
+                .At(StackRadius * 1.2 * Cos(angle), b.Random.Between(.08, .45), StackRadius * 1.2 * Sin(angle))
+                .NoShadow();
+        }
+        // Ledges where the beds of rock stand out, on the face toward the beach.
+        foreach (var (up, angle, width) in new[] { (.3, 258.0, .45), (.52, 282, .42), (.74, 262, .36) })
+        {
+            var at = OnStack(up, angle, .82);
+            b.Boulder(b.Vary(WetRock * 1.1), width, .26).Turn(y: angle).At(at - V(0, .1, 0)).Top(Moss);
+            using (b.Group(at + V(0, .1, 0)))
+                b.GrassTuft(Hex(0x7a8a4a), .22);
+        }
+        // Irons driven into the face along the rope's way, bent and rusted.
+        foreach (double up in new[] { .3, .55, .8 })
+        {
+            var face = OnStack(up, 290, 1.04);
+            var into = OnStack(up, 290, .8);
+            b.Rod(Rust * .8, .02, face + V(0, .06, 0), face, into);
+        }
+    }
+
+    /// <summary>A point on the stack's face, at a share of its height, a bearing round it and a share of its radius there.</summary>
+    static Vector3 OnStack(double up, double degrees, double reach)
+    {
+        double share = StackProfile[0];
+        for (int i = 2; i < StackProfile.Length; i += 2)
+            if (StackProfile[i + 1] >= up)
+            {
+                double t = (up - StackProfile[i - 1]) / (StackProfile[i + 1] - StackProfile[i - 1]);
+                share = double.Lerp(StackProfile[i - 2], StackProfile[i], t);
+                break;
+            }
+        double radius = share * StackRadius * reach;
+        return V(radius * Cos(degrees), up * StackHeight, radius * Sin(degrees));
     }
 
     /// <summary>A bowl of sticks and weed.</summary>

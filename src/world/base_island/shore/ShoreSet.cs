@@ -69,7 +69,8 @@ public sealed partial class ShoreSet : Set
             b.EveningSea();
         using (b.Part(out Sand))
         {
-            b.Sand(60, 34, GroundAt).At(0, 0, -3);
+            // Drawn where GroundAt says, so that what stands on the beach stands on its sand.
+            b.Sand(60, 34, (x, z) => GroundAt(x, z - 3)).At(0, 0, -3);
             b.Shoreline([.. Enumerable.Range(-12, 25).Select(i => V(i * 1.6, 0, WaterEdge(i * 1.6) - .5))]);
             b.Seed(3);
             foreach (var (x, z) in new[] { (-4.0, -2.0), (3.5, -4.0), (-7.5, -6.0), (5.0, -1.5), (1.0, -8.5) })
@@ -204,9 +205,9 @@ public sealed partial class ShoreSet : Set
         b.Pool(PlaqueAt, PlaqueAt + V(.6, 1.6, -1.6), .6, 2);
         b.Pool(NicheAt + V(0, 1.5, 0), NicheAt + V(.5, 3.5, -3), 1.4, 2.4);
         b.CloseUpLight(
-            NicheAt + V(0, 1.6, -.3),
+            NicheAt + V(-.4, 1.6, -.3),
             NicheAt + V(.9, 2.9, -2.6),
-            1.4,
+            2,
             3.6,
             PortalType.Shore_Vines,
             PortalType.Shore_VineAreaHelper,
