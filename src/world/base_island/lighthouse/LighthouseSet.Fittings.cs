@@ -107,7 +107,10 @@ public sealed partial class LighthouseSet
         }
     }
 
-    /// <summary>A green iron motor on a bench, its flywheel and belt up to the shaft, and the battery in its tray.</summary>
+    /// <summary>
+    /// A green iron motor bolted to a bench, finned and plated, its flywheel and belt up to the shaft, its leads out to
+    /// the battery in its tray, and a spanner, a rag and an oil can beside them.
+    /// </summary>
     static void LiftMotor(Builder b, out Node motor, out Node flywheel, out Node socket, out Node battery)
     {
         var green = Hex(0x3c5c48).Glossy(.4);
@@ -123,6 +126,46 @@ public sealed partial class LighthouseSet
             b.Lathe(green * .8, 16, .14, 0, .14, .3).Turn(z: 90).At(-.36, .78, 0);
             b.Box(Copper, .1, .1, .2, .01).At(.08, .66, 0);
             b.Tube(Hex(0x2c2420), .012, V(-.36, .78, 0), V(-.3, 2.8, .25));
+            // Cooling fins over its top, its maker's plate, an oil cup, and its feet bolted down.
+            for (int i = 0; i < 4; i++)
+                b.Box(green * 1.12, .34, .014, .014, .004).At(-.15, .926, -.12 + i * .08);
+            b.Box(Brass * .9, .16, .08, .004, .002).At(-.15, .78, -.172);
+            using (b.Group(-.15, .78, -.174))
+                b.Rivets(Steel * .6, .14, .06, 0, .005);
+            foreach (double y in new[] { .795, .78, .765 })
+                b.Box(Brass * .55, .1, .004, .002).At(-.15, y, -.175);
+            b.Lathe(Brass, 10, .012, 0, .012, .03, .02, .04, .02, .05, 0, .05).At(-.3, .92, .08);
+            foreach (var (i, k) in Props.Corners)
+            {
+                b.Box(Iron, .07, .025, .05, .006).At(-.15 + i * .2, .5925, k * .15);
+                b.Lathe(Steel * .7, 6, .011, 0, .011, .01, 0, .011).At(-.15 + i * .22, .605, k * .15);
+            }
+        }
+        // The motor's leads, from its terminal box over the bench to a clip for each pole by the tray.
+        foreach (var (paint, x) in new[] { (Red, .0), (Ink, .045) })
+        {
+            b.Tube(
+                paint,
+                .007,
+                V(.13, .64, -.05 + x * .4),
+                V(.16 + x, .6, -.13),
+                V(.19 + x, .588, -.21),
+                V(.2 + x, .588, -.24)
+            );
+            b.Box(paint * 1.1, .02, .014, .045, .004).At(.2 + x, .59, -.265);
+        }
+        // A spanner, a rag and an oil can, left on the bench.
+        using (b.Group(-.36, .583, -.2, yaw: 20))
+        {
+            b.Box(Steel * .7, .15, .006, .02, .002);
+            foreach (int side in Props.Sides)
+                b.Ring(Steel * .7, .012, .022, .006, .002).Turn(90).At(side * .085, -.003, 0);
+        }
+        b.Cushion(Hex(0x9c8c74), .16, .03, .12, .7, .5).Turn(y: 15).At(-.02, .595, -.22);
+        using (b.Group(.4, .58, .2, scale: .6))
+        {
+            b.Lathe(Copper * .8, 14, .07, 0, .075, .02, .07, .14, .03, .2, .012, .2);
+            b.Taper(Copper * .8, .012, .005, V(.02, .16, 0), V(.1, .26, 0));
         }
         using (b.Part(out flywheel, -.38, .82, -.02))
         using (b.Group(yaw: 90))
