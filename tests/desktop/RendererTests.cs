@@ -238,10 +238,62 @@ public sealed class RendererTests : IDisposable
             screen.Renderer.Pacer.MsPerMegapixel = 40_000;
             Assert.True(screen.Renderer.Refresh(Width, Height), name);
         }
+        // The crate crosses under the sheen while its picture waits its turn, and then it is drawn: where it stood when
+        // the light was kept and where it stands now are lit afresh, and where it only passed the light is as it was.
+        screen.Renderer.LifeShare = 1e-9;
+        foreach (var move in (Vector3[])[new(.5f, 0, 0), new(.5f, 0, 0), new(-1.6f, 0, .4f)])
+        {
+            crate.Node.Position += move;
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            screen.Renderer.Refresh(Width, Height);
+        }
+        screen.Renderer.LifeShare = 1;
+        Thread.Sleep(60);
+        screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+        Assert.True(screen.Renderer.Refresh(Width, Height), "the crate's crossing");
         // Brought to rest at full size, as a slow machine does, so that what rests is drawn over the kept light too.
         do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
         while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled);
         Assert.Equal(0, Differing(screen.Read(), screen.Capture(1)));
+    }
+
+    /// <summary>
+    /// A survey tells where a thing that moves only passes, which it changes only while it stands there, from what
+    /// changes for good: where a thing stood still before it moved, a lamp that dims, and all of a view that changed.
+    /// </summary>
+    [Fact]
+    public void A_survey_tells_where_a_thing_only_passes_from_what_changes_for_good()
+    {
+        crate.CastsShadows = false;
+        var survey = new Survey();
+        var damage = survey.Damage;
+        var at = new List<Cells>();
+        (string Name, Action Make, bool Lasting)[] steps =
+        [
+            ("the crate moves off where it stood still", () => crate.Node.Position += new Vector3(1.2f, 0, 0), true),
+            ("the crate moves on", () => crate.Node.Position += new Vector3(1.2f, 0, 0), false),
+            ("the crate moves on again", () => crate.Node.Position -= new Vector3(3.6f, 0, 0), false),
+            ("the lamp dims", () => spot.Intensity = 6, true),
+            ("the eye jumps", () => camera.Node.Position += new Vector3(2, 0, 0), true),
+            (
+                "the crate moves off where it stood in that view",
+                () => crate.Node.Position -= new Vector3(1.2f, 0, 0),
+                true
+            ),
+        ];
+        survey.Take(camera, 16f / 9, 0, thrifty: false, afresh: false);
+        foreach (var (name, make, lasting) in steps)
+        {
+            make();
+            survey.Take(camera, 16f / 9, 0, thrifty: false, afresh: false);
+            Assert.True(lasting == (damage.LastingRelit.Count > 0), name);
+            at.Add(damage.Present);
+        }
+        // Where it stands is where it is now alone, and in a view that changed it is not known until it moves again.
+        Assert.True(at[0].Count > 0 && (at[1] & at[0]).Count == 0 && (at[2] & (at[1] | at[0])).Count == 0);
+        Assert.Equal(0, ((at[2] - at[3]) | (at[3] - at[2])).Count);
+        Assert.Equal(0, at[4].Count);
+        Assert.True(damage.Passing.Count > 0 && (damage.Passing - damage.Present).Count == 0);
     }
 
     /// <summary>

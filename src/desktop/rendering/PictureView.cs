@@ -43,7 +43,7 @@ sealed class PictureView : IDisposable
         var changed = survey.Damage.Changed;
         if (changed.Count == 0)
             return false;
-        pipeline.Spoil(survey.Damage.Relit, survey.Damage.Moved, survey.Damage.Doubtful);
+        pipeline.Spoil(survey.Damage);
         pipeline.Begin();
         pipeline.Draw(pipeline.Covering(changed), 1);
         pipeline.End();

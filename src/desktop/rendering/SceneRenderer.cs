@@ -161,7 +161,7 @@ public sealed class SceneRenderer : IDisposable
         bool paced = LifeShare is not null && !survey.Damage.IsWhole;
         pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced);
         var resting = pacer.NextToSharpen(changed, out float sharp);
-        pipeline.Spoil(survey.Damage.Relit, survey.Damage.Moved, survey.Damage.Doubtful);
+        pipeline.Spoil(survey.Damage);
         if (changed.Count + resting.Count + owed.Count == 0)
             return moved;
 
@@ -226,7 +226,7 @@ public sealed class SceneRenderer : IDisposable
         Tidy(0);
         if (place is null)
             return;
-        pipeline.Spoil(Cells.All, Cells.All);
+        pipeline.SpoilAll();
         pipeline.Begin();
         Draw(Cells.All, supersample);
         pipeline.End();

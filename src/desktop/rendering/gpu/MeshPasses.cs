@@ -98,24 +98,25 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         }
         foreach (var tile in survey.Shadows.InUse)
         {
-            if (tile.Stale.IsEmpty)
+            var stale = tile.Stale.Union(tile.Passing);
+            if (stale.IsEmpty)
                 continue;
             float half = tile.Size / 2f;
-            Vector2 low = Vector2.Max(
-                    Vector2.Truncate((tile.Stale.Low + Vector2.One) * half) - Vector2.One,
-                    Vector2.Zero
-                ),
+            Vector2 low = Vector2.Max(Vector2.Truncate((stale.Low + Vector2.One) * half) - Vector2.One, Vector2.Zero),
                 high = Vector2.Min(
-                    Vector2.Truncate((tile.Stale.High + Vector2.One) * half) + new Vector2(2),
+                    Vector2.Truncate((stale.High + Vector2.One) * half) + new Vector2(2),
                     new(tile.Size)
                 );
-            tile.Stale = ClipArea.None;
+            (tile.Stale, tile.Passing) = (ClipArea.None, ClipArea.None);
             Atlas.Bind();
             gl.Viewport(tile.X, tile.Y, (uint)tile.Size, (uint)tile.Size);
             gl.Scissor(tile.X + (int)low.X, tile.Y + (int)low.Y, (uint)(high.X - low.X), (uint)(high.Y - low.Y));
             gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(tile.Clip, new(low / half - Vector2.One, high / half - Vector2.One));
         }
+        // Every tile in use is as the things stand now.
+        foreach (var thing in survey.Things)
+            (thing.Shadowed, thing.CastsAnew) = (thing.CasterBounds, false);
     }
 
     /// <summary>Starts shadowing once a stale tile's light reaches a caster; until then its tiles have nothing to hold.</summary>

@@ -54,14 +54,14 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     Surfaces? surfaces;
 
     /// <summary>
-    /// The light on the surfaces at the frame's size, before anything is laid over it, as it stands outside
-    /// <see cref="unlit"/>. Where only what lies over it has changed, a picture copies the light from here rather than
-    /// light the surfaces again. None until such a change is drawn.
+    /// The light on the surfaces at the frame's size, before anything is laid over it, as it stands where
+    /// <see cref="lightKept"/> finds it up to date. Where only what lies over it has changed, a picture copies the light
+    /// from here rather than light the surfaces again. None until such a change is drawn.
     /// </summary>
     Target? keptLight;
 
     /// <summary>Where the kept light is out of date, or was never kept.</summary>
-    Cells unlit = Cells.All;
+    Keeping lightKept = Keeping.Nothing;
 
     /// <summary>Where the tiers smaller than the frame finish their pictures, as large as the largest of those.</summary>
     Target? smoothing;
@@ -112,14 +112,29 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     }
 
     /// <summary>
-    /// Says where the surfaces or the light on them have changed, where something solid has moved among them, and where
-    /// a shadow may have moved. What changed only in what is laid over the lit picture need not be said.
+    /// Takes note of where a survey found the surfaces or the light on them changed, for good or where a thing that
+    /// moves passed, where something solid has moved among them, and where a shadow may have moved. What changed only
+    /// in what is laid over the lit picture need not be said.
     /// </summary>
-    public void Spoil(in Cells relit, in Cells moved, in Cells shadowed = default)
+    public void Spoil(Damage damage)
     {
         foreach (var tier in tiers.Values)
-            (tier.Stale, tier.Moved) = (tier.Stale | relit, tier.Moved | moved);
-        unlit |= relit.Grown(OcclusionCells) | shadowed;
+        {
+            tier.Kept.Spoil(damage.LastingRelit, damage.Passing);
+            tier.Moved |= damage.Moved;
+        }
+        lightKept.Spoil(
+            damage.LastingRelit.Grown(OcclusionCells) | damage.LastingDoubt,
+            damage.Passing.Grown(OcclusionCells) | damage.PassingDoubt
+        );
+    }
+
+    /// <summary>Takes note that all of the surfaces and the light on them are to be drawn afresh.</summary>
+    public void SpoilAll()
+    {
+        foreach (var tier in tiers.Values)
+            (tier.Kept, tier.Moved) = (Keeping.Nothing, Cells.All);
+        lightKept = Keeping.Nothing;
     }
 
     /// <summary>How many things, parts and chunks of solids were left out as hidden since this was last set to 0.</summary>
@@ -204,7 +219,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         )
             picture?.Dispose();
         tiers.Clear();
-        (layers, surfaces, smoothing, halo, keptLight, unlit) = (null, null, null, null, null, Cells.All);
+        (layers, surfaces, smoothing, halo, keptLight, lightKept) = (null, null, null, null, null, Keeping.Nothing);
     }
 
     /// <summary>Leaves the shadow atlas to a new place, whose lights draw their own tiles on it.</summary>
@@ -262,8 +277,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     void DrawSurfaces(Tier tier, in Cells drawn)
     {
-        var surfaced = (drawn | (tier.Stale & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
-        tier.Stale -= surfaced;
+        var present = survey.Damage.Present;
+        var surfaced = (drawn | (tier.Kept.Stale(present) & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
+        tier.Kept.Drawn(surfaced, present);
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
         bool rough = tier.Scale <= RoughScale;
@@ -300,7 +316,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 return default;
             keptLight = Target.Flat(gl, Frame!.Width, Frame.Height, bright: true);
         }
-        var copied = drawn - (unlit | tier.Stale).Grown(1);
+        var present = survey.Damage.Present;
+        var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
         if (copied.Count == 0)
             return default;
         copied.Grown(1).Tile(keptRegions);
@@ -317,11 +334,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     {
         if (keptLight is null || tier.Scale != 1)
             return;
+        var present = survey.Damage.Present.Grown(OcclusionCells);
         foreach (var region in litRegions)
         {
             keptLight.Confine(region);
             tier.Lit.CopyTo(keptLight.Framebuffer, 0, 0, keptLight.Width, keptLight.Height);
-            unlit -= default(Cells).With(region);
+            lightKept.Drawn(default(Cells).With(region), present);
         }
     }
 

@@ -41,8 +41,8 @@ sealed class Tier : IDisposable
     /// <summary>The finished picture of a tier smaller than the frame, before it is stretched.</summary>
     public Target? Smoothed { get; private set; }
 
-    /// <summary>Where the depth of the surfaces is out of date.</summary>
-    public Cells Stale { get; set; } = Cells.All;
+    /// <summary>Where the depths and normals of the surfaces, kept from picture to picture, are out of date.</summary>
+    public Keeping Kept = Keeping.Nothing;
 
     /// <summary>
     /// Where the depths of the surfaces may no longer be those of anything there, since something solid has moved since
@@ -72,14 +72,15 @@ sealed class Tier : IDisposable
                 Math.Min(Cells.Rows, top * Cells.Rows / Height + 2)
             )
         );
-        (Stale, Moved) = (Stale | over, Moved | over);
+        Kept.Spoil(over);
+        Moved |= over;
     }
 
     /// <summary>Draws through these layers and surfaces from now on, on surfaces drawn afresh.</summary>
     public void Share(Layers layers, Surfaces surfaces, uint smoothing)
     {
         Dispose();
-        (Stale, Moved) = (Cells.All, Cells.All);
+        (Kept, Moved) = (Keeping.Nothing, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
         Surfaces = new(gl, width, height, surfaces.Depth, [layers.Colours, surfaces.Normals], borrows: true);

@@ -18,6 +18,11 @@ sealed class Damage
     Cells moved;
     Cells doubtful;
     Cells watched;
+    Cells lastingRelit;
+    Cells lastingDoubt;
+    Cells passing;
+    Cells passingDoubt;
+    Cells traced;
 
     /// <summary>The view itself changed, so there is no use in noting parts.</summary>
     public bool IsWhole { get; private set; }
@@ -40,6 +45,36 @@ sealed class Damage
     /// <summary>What a change may have reached with its shadow, and can wait until it is over.</summary>
     public Cells Doubtful => doubtful;
 
+    /// <summary>
+    /// What of <see cref="Relit"/> is not where a thing that moves was or is now: changed for good, where the surfaces
+    /// and the light kept from before are out of date however the things that move stand.
+    /// </summary>
+    public Cells LastingRelit => IsWhole ? Cells.All : lastingRelit;
+
+    /// <summary>What of <see cref="Doubtful"/> is not where the shadow of a thing that moves fell or falls now.</summary>
+    public Cells LastingDoubt => IsWhole ? Cells.All : lastingDoubt;
+
+    /// <summary>
+    /// The rest of <see cref="Relit"/>: where a solid thing that moves was and where it is now, which it changes only
+    /// while it stands there.
+    /// </summary>
+    public Cells Passing => IsWhole ? default : passing;
+
+    /// <summary>The rest of <see cref="Doubtful"/>: where the shadow of a thing that moves fell and falls now.</summary>
+    public Cells PassingDoubt => IsWhole ? default : passingDoubt;
+
+    /// <summary>
+    /// Where the solid things that have moved in this view stand now, with all that their shadows may reach: what was
+    /// kept of a cell where none of them stood when it was drawn, and none stands now, is as true as it was.
+    /// </summary>
+    public Cells Present { get; set; }
+
+    /// <summary>Set while what is added is where a thing that moves was or is, as <see cref="Passing"/>.</summary>
+    public bool Passes { get; set; }
+
+    /// <summary>Set while what is added is where a thing stands now, which <see cref="Traced"/> gives.</summary>
+    public bool Tracing { get; set; }
+
     /// <summary>What changed of the things that the player watches, which is never held back as scenery is.</summary>
     public Cells Watched => watched;
 
@@ -55,7 +90,8 @@ sealed class Damage
     /// <summary>Set while what is added changes the light or the colours alone, and leaves the surfaces' depths.</summary>
     public bool Recoloured { get; set; }
 
-    public void Begin(in View view, bool whole) =>
+    public void Begin(in View view, bool whole)
+    {
         (clip, IsWhole, changed, relit, moved, doubtful, watched, Watching, Glowing, Overlaid, Recoloured) = (
             view.Clip,
             whole,
@@ -69,6 +105,31 @@ sealed class Damage
             false,
             false
         );
+        (lastingRelit, lastingDoubt, passing, passingDoubt, Passes, Tracing) = (
+            default,
+            default,
+            default,
+            default,
+            false,
+            false
+        );
+    }
+
+    /// <summary>Gives the cells added while <see cref="Tracing"/> since this was last called, and forgets them.</summary>
+    public Cells Traced()
+    {
+        var cells = traced;
+        traced = default;
+        return cells;
+    }
+
+    /// <summary>The cells that some points stretch over.</summary>
+    public Cells Of(ReadOnlySpan<Vector3> points)
+    {
+        Cells cells = default;
+        cells.Add(ClipArea.Of(points, clip));
+        return cells;
+    }
 
     public void Add(in Bounds box) => Add(box, Matrix4x4.Identity);
 
@@ -81,7 +142,15 @@ sealed class Damage
     /// <summary>Adds the solid stretched over some points.</summary>
     public void Add(ReadOnlySpan<Vector3> points) => Add(ClipArea.Of(points, clip));
 
-    public void Doubt(ReadOnlySpan<Vector3> points) => doubtful.Add(ClipArea.Of(points, clip));
+    public void Doubt(ReadOnlySpan<Vector3> points)
+    {
+        var area = ClipArea.Of(points, clip);
+        doubtful.Add(area);
+        if (Passes)
+            passingDoubt.Add(area);
+        else
+            lastingDoubt.Add(area);
+    }
 
     void Add(ClipArea area)
     {
@@ -94,7 +163,15 @@ sealed class Damage
         );
         changed.Add(margined);
         if (!Overlaid)
+        {
             relit.Add(margined);
+            if (Passes)
+                passing.Add(margined);
+            else
+                lastingRelit.Add(margined);
+            if (Tracing)
+                traced.Add(margined);
+        }
         if (!Overlaid && !Recoloured)
             moved.Add(margined);
         if (Watching)

@@ -102,6 +102,12 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
         public float Reach { get; private set; }
         public ClipArea Stale { get; set; } = ClipArea.Whole;
 
+        /// <summary>
+        /// Where the things that have moved since the tile was drawn cast from then and cast from now. What they cast
+        /// from on the way between is as the tile holds it.
+        /// </summary>
+        public ClipArea Passing { get; set; } = ClipArea.None;
+
         /// <summary>The way that the light travels through a point.</summary>
         public Vector3 WayThrough(Vector3 point) => (point * Source.W - Source.AsVector3()).Normalised();
 

@@ -37,7 +37,19 @@ sealed class Shown(Drawable drawable)
 
     /// <summary>The box around what casts a shadow; empty if nothing does.</summary>
     public Bounds CasterBounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>The box round what cast a shadow when the shadow atlas was last drawn; none while that is not known.</summary>
+    public Bounds? Shadowed { get; set; }
+
+    /// <summary>Whether what it casts has changed its shape or place since the shadow atlas was last drawn.</summary>
+    public bool CastsAnew { get; set; }
     public long SeenInSurvey { get; set; }
+
+    /// <summary>Whether it has moved in this view, so that <see cref="Footprint"/> tells where it stands.</summary>
+    public bool Tracked { get; set; }
+
+    /// <summary>The cells where it stood when it last moved, solid, and all that its shadows may reach from there.</summary>
+    public Cells Footprint { get; set; }
 
     bool CastsShadows { get; set; }
 

@@ -23,7 +23,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     readonly List<Light> lights = [];
     readonly Dictionary<Drawable, Shown> known = [];
     readonly List<Shown> things = [];
-    readonly List<(Shown Thing, Bounds Swept)> movedCasters = [];
+    readonly List<(Shown Thing, Bounds Swept, bool Tracked)> movedCasters = [];
     long number;
     int raysLeft;
 
@@ -70,6 +70,10 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         (WaterSeconds, SeaSeconds) = (water, thrifty ? SeaSeconds : seconds);
 
         things.Clear();
+        // Where each thing stood is told in the view's cells: in another view it must be learnt again.
+        if (Damage.IsWhole)
+            foreach (var thing in known.Values)
+                thing.Tracked = false;
         var eye = camera.Pose;
         foreach (var drawable in drawables)
             if (drawable.ShapeFrom(eye, out var toWorld) is { } mesh)
@@ -78,14 +82,29 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
         raysLeft = MostShadowRays;
         Damage.Recoloured = true;
-        foreach (var (thing, swept) in movedCasters)
+        Span<Vector3> hull = stackalloc Vector3[16];
+        foreach (var (thing, swept, tracked) in movedCasters)
         {
-            Damage.Watching = IsWatched(thing.Drawable);
+            thing.CastsAnew = true;
+            (Damage.Watching, Damage.Passes) = (IsWatched(thing.Drawable), tracked);
             foreach (var tile in Shadows.InUse)
+            {
                 NoteShadow(thing, swept, tile);
+                if (!thing.Tracked || thing.CasterBounds.IsEmpty)
+                    continue;
+                Extrude(thing.CasterBounds, tile, tile.Reach, hull);
+                thing.Footprint |= Damage.Of(hull);
+            }
         }
-        Damage.Watching = Damage.Recoloured = false;
+        Damage.Watching = Damage.Recoloured = Damage.Passes = false;
         movedCasters.Clear();
+        NotePassingShadows();
+
+        Cells present = default;
+        foreach (var thing in things)
+            if (thing.Tracked)
+                present |= thing.Footprint;
+        Damage.Present = present;
     }
 
     /// <summary>
@@ -124,8 +143,12 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             Damage.Watching = IsWatched(drawable);
             var cast = thing.CasterBounds;
             HasDropped |= thing.Mesh is not null && thing.Mesh != mesh;
-            // Where it was and where it is now, each changed only over the lit picture if it lay over it there.
+            // Where it was and where it is now, each changed only over the lit picture if it lay over it there. Where
+            // it was is only passed through if it was known to stand there; a thing that stood still may have stood
+            // there since long before what was kept of the cells was drawn.
+            bool tracked = thing.Tracked;
             Damage.Overlaid = thing.Mesh is not null && thing.LiesOver;
+            Damage.Passes = tracked;
             // Its last mesh, if that is as it was drawn, tells where it was chunk by chunk: an effect's last picture,
             // which it keeps while it builds the next, says where each particle was rather than the box of them all.
             if (thing.Mesh is { } last && thing.HasMesh(last))
@@ -134,9 +157,11 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
                 Damage.Add(thing.Bounds);
             thing.TakeShape(mesh, placing);
             Damage.Overlaid = thing.LiesOver;
+            Damage.Passes = Damage.Tracing = !Damage.IsWhole;
             NoteAll(thing);
-            NoteCaster(thing, cast.Including(thing.CasterBounds));
-            Damage.Watching = Damage.Overlaid = false;
+            (thing.Footprint, thing.Tracked) = (Damage.Traced(), !Damage.IsWhole);
+            NoteCaster(thing, cast.Including(thing.CasterBounds), tracked);
+            Damage.Watching = Damage.Overlaid = Damage.Passes = Damage.Tracing = false;
             return;
         }
 
@@ -203,8 +228,9 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             if (thing.SeenInSurvey == number)
                 continue;
             known.Remove(drawable);
+            thing.Shadowed = null;
             Damage.Add(thing.Bounds);
-            NoteCaster(thing, thing.CasterBounds);
+            NoteCaster(thing, thing.CasterBounds, tracked: false);
         }
     }
 
@@ -220,10 +246,11 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             Damage.Add(chunk.Bounds, thing.Placing);
     }
 
-    void NoteCaster(Shown thing, in Bounds swept)
+    /// <param name="tracked">Whether where it was is known from its last move, so that its shadow there only passed.</param>
+    void NoteCaster(Shown thing, in Bounds swept, bool tracked)
     {
         if (!swept.IsEmpty)
-            movedCasters.Add((thing, swept));
+            movedCasters.Add((thing, swept, tracked));
     }
 
     /// <summary>
@@ -234,7 +261,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     {
         if (!new Frustum(tile.Clip, ClipArea.Whole).Touches(swept))
             return;
-        tile.Stale = tile.Stale.Union(ClipArea.Of(swept, tile.Clip));
+        if (thing.Shadowed is null)
+            tile.Stale = tile.Stale.Union(ClipArea.Of(swept, tile.Clip));
         if (Damage.IsWhole)
             return;
 
@@ -253,6 +281,27 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         }
         Extrude(swept, tile, length, hull);
         Damage.Add(hull);
+    }
+
+    /// <summary>
+    /// Notes where in each tile the things that have moved since the atlas was drawn cast their shadows from, then and
+    /// now: a fish that swims across a lamp's light between two pictures leaves the tile as it was where it only passed.
+    /// </summary>
+    void NotePassingShadows()
+    {
+        foreach (var tile in Shadows.InUse)
+        {
+            var frustum = new Frustum(tile.Clip, ClipArea.Whole);
+            var passing = ClipArea.None;
+            foreach (var thing in things)
+                if (thing.Shadowed is { } then && thing.CastsAnew)
+                {
+                    var swept = then.Including(thing.CasterBounds);
+                    if (!swept.IsEmpty && frustum.Touches(swept))
+                        passing = passing.Union(ClipArea.Of(swept, tile.Clip));
+                }
+            tile.Passing = passing;
+        }
     }
 
     static void Extrude(in Bounds box, ShadowTiles.Tile tile, float length, Span<Vector3> hull)
