@@ -104,6 +104,8 @@ public sealed partial class IslandSet : Set
             Cleft(b);
         using (b.Part(out Map, MapAt.X, MapAt.Y, MapAt.Z, yaw: -20))
             TreasureMap(b);
+        using (b.Group(MapAt.X, MapAt.Y, MapAt.Z, yaw: -20))
+            MapStone(b);
         using (b.Part(out SupplyBox, BoxAt.X, BoxAt.Y, BoxAt.Z, yaw: -25))
             KeepersBox(b, out Lid, out Piece);
         using (b.Group(BoxAt.X, BoxAt.Y, BoxAt.Z, yaw: -25))
@@ -561,14 +563,25 @@ public sealed partial class IslandSet : Set
     static Piece Barnacle(Builder b, double size) =>
         b.Lathe(b.Vary(Hex(0x8c8478), .12), 6, 1, 0, .75, .55, .3, .8, .1, .55).Size(size, size, size);
 
-    /// <summary>The map unrolled on a flat stone, weighted with pebbles.</summary>
+    /// <summary>The map unrolled on the flat stone, weighted with pebbles.</summary>
     static void TreasureMap(Builder b)
     {
-        b.Box(Hex(0x48464c), .62, .06, .5, .03).At(0, -.03, 0);
         using (b.Group(0, .003, 0, pitch: 90))
             IslandMaps.Chart(b);
         foreach (var (x, z) in new[] { (-.24, .17), (.24, -.17) })
             b.Boulder(Hex(0x6c6870), .035, .03).At(x, .004, z);
+    }
+
+    /// <summary>
+    /// The flat stone the map is spread on, in the map's frame: a slab on a block of rock that is set into the shelf,
+    /// lichen round its foot, there before the map is.
+    /// </summary>
+    static void MapStone(Builder b)
+    {
+        b.Box(Basalt * 1.3, .62, .06, .5, .03).At(0, -.03, 0).Top(Lichen * .4);
+        b.Rock(b.Vary(Basalt * 1.1, .06), 7, .1, .75, -.4, .85, -.1, .8, -.05, 0, -.05)
+            .Size(.5, 1, .42)
+            .Top(Lichen * .5);
     }
 
     /// <summary>
