@@ -130,7 +130,7 @@ public sealed partial class BriefcaseLayout
         Views(
             LaserLine.Left,
             room.puzzleBriefcaseLaserLeft,
-            [Briefcase_Left, Main, Briefcase_Plinth, Briefcase_PlinthLeft],
+            [Briefcase_Left, Main, Briefcase_Plinth],
             Briefcase_LaserLeft,
             new PortalBriefcaseLaserLeft(),
             V(-.3, 3, 1.6),
@@ -150,9 +150,10 @@ public sealed partial class BriefcaseLayout
             new(V(-2.2, 1.8, .2), V(-3.6, .45, -2.9), 44)
         );
 
-        // A raised turret is seen from the middle of the room and the plinth as well as from its own wall, the front and
-        // left ones past the core's left face too, and the front one at the foot of the right wall: a tap on it in any of
-        // them goes to it. It is watched rising from its wall, where its button is.
+        // A raised turret is seen from the middle of the room and the plinth as well as from its own wall, and the front
+        // one past the core's left face and at the foot of the right wall too: a tap on it in any of them goes to it. The
+        // left one, close before the core's left face there, is left to that view, where its box would take the floor
+        // beside it that leads down to the plinth's foot. It is watched rising from its wall, where its button is.
         void Views(
             LaserLine line,
             Puzzle turret,

@@ -90,7 +90,6 @@ public class LaserTests
     [InlineData(PortalType.Briefcase_Left, Briefcase_LaserLeft)]
     [InlineData(PortalType.Briefcase_Right, Briefcase_LaserRight)]
     [InlineData(PortalType.Briefcase_Right, Briefcase_LaserFront)]
-    [InlineData(PortalType.Briefcase_PlinthLeft, Briefcase_LaserLeft)]
     [InlineData(PortalType.Briefcase_PlinthLeft, Briefcase_LaserFront)]
     public void A_click_on_a_raised_turret_goes_to_that_turret_from_every_view_that_sees_it(
         PortalType from,
