@@ -117,6 +117,7 @@ public sealed class CavernSet : Set
             Mooring(b);
         using (b.Part(out Lamps))
             Beacons = WarningLamps(b);
+        Dressing(b);
         using (b.Group(SubAt + V(.3, .9, 0)))
             Steam = b.Steam(1.6);
         using (b.Group(HatchAt + V(0, .1, 0)))
@@ -134,7 +135,7 @@ public sealed class CavernSet : Set
     {
         b.Box(Pool, 14, .02, 15, 0).At(0, -.01, 3.5).NoShadow();
         b.Box(Hex(0x1c5c6c), 14, .1, 15, 0).At(0, -1.6, 3.5);
-        b.Pebbles(Hex(0x4c8c8c), 12, 13, 90, .18);
+        b.Pebbles(Hex(0x4c8c8c), 12, 13, 55, .24);
         foreach (var (x, z) in new[] { (-3.5, 0.0), (1.5, 1.0), (-1.0, 5.5), (3.8, 6.0), (-4.5, 7.0) })
         {
             b.Disc(UnderGlow, .16, .08).At(x, -1.5, z);
@@ -302,6 +303,19 @@ public sealed class CavernSet : Set
             b.Disc(Hex(0xf8d888).Glowing(1.6), .1, .02).Turn(90).At(x, .42, -r + .005);
         }
         b.Extrude(HullDark, Paths.Flat(0, 0, .8, 0, .6, .45, .1, .45), .05).At(2.4, r * .6, -.02);
+        // The dark boot-top just clear of the water, and a seam of the plating over the bay and the portholes.
+        foreach (var (degrees, from, radius) in new[] { (-10.0, -1.55, .03), (55, -1.9, .012) })
+            b.Taper(
+                    HullDark,
+                    radius,
+                    radius,
+                    [
+                        .. Enumerable
+                            .Range(0, 9)
+                            .Select(i => V(double.Lerp(from, 2, i / 8.0), r * Sin(degrees), -r * Cos(degrees) - .004)),
+                    ]
+                )
+                .NoShadow();
     }
 
     /// <summary>
@@ -328,6 +342,10 @@ public sealed class CavernSet : Set
             b.Lettering(Cream, "N₂O₂", .05, -.05, -.05, -.15);
             b.Lettering(Mustard, "NITROX", .035, -.05, -.2, -.15, within: .2);
             b.Tube(Steelwork, .012, V(-.05, .26, -.02), V(-.05, .32, -.12), V(0, .32, -.18));
+            // A strap below its name holds it to the back of the bay, and a copper line runs from its shoulder into
+            // the hull.
+            b.Lathe(DarkSteel, 16, .163, -.258, .168, -.252, .168, -.228, .163, -.222).At(-.05, 0, .02);
+            b.Tube(Copper, .01, V(.05, .2, .05), V(.14, .27, .06), V(.3, .27, .08), V(.36, .1, .09));
         }
         using (b.Part(out spindle, ValveAt.X - TankAt.X, ValveAt.Y - TankAt.Y, ValveAt.Z - TankAt.Z + .04))
         {
@@ -409,7 +427,111 @@ public sealed class CavernSet : Set
             b.Box(Hex(0xe8d8f0).Glowing(1.1), 5, .04, .12, 0).At(0, .02, 5.6);
             b.Box(Hex(0x3a88b0).Glowing(.7), 5, .4, .1, 0).At(0, .1, 5.9);
             b.Box(Hex(0xf0a8c0).Glowing(1.5), 5, 4, .1, 0).At(0, 2.3, 6).Fade(Hex(0x8068b8).Glowing(1.1));
+            // Dark rocks either side of the sand, a far headland on the sea, and the sun low over it.
+            foreach (var (x, radius, height) in new[] { (-1.6, .7, 1.4), (1.7, .8, 1.0) })
+                b.Boulder(Hex(0x584868).Glowing(.25), radius, height).At(x, -.1, 4.6);
+            b.Boulder(Hex(0x6a5890).Glowing(.5), 1.4, .35).Size(2.2, .35, .2).At(-.6, .25, 5.8);
+            b.Disc(Hex(0xfff0d0).Glowing(2.2), .22, .02, 0, 12).Turn(-90).At(.9, .7, 5.9);
         }
+    }
+
+    /// <summary>
+    /// What makes the grotto a working dock: dripstone from the roof, lamps on posts along the quay with their cable sagging between, fenders on the bridge for the sub, and by the
+    /// steel door a coiled hose, a fire extinguisher and puddles on the concrete.
+    /// </summary>
+    static void Dressing(Builder b)
+    {
+        var r = b.Random;
+        foreach (
+            var (x, z, length) in new[]
+            {
+                (-4.2, 2.0, 1.1),
+                (-3.6, 3.1, .7),
+                (-2.4, 7.8, 1.3),
+                (-1.2, 9.4, .8),
+                (.6, 10.6, 1.0),
+                (4.8, 9.6, .9),
+                (5.4, 3.4, 1.2),
+                (3.9, 1.6, .6),
+                (-5.0, 5.6, .9),
+            }
+        )
+        {
+            // Each runs up into the roof's rock, so that only its tip shows below wherever the roof comes down to.
+            double tip = 4.9 + length * .6 + r.Between(0, .4),
+                height = 9 - tip,
+                radius = .14 + length * .12;
+            b.Lathe(b.Vary(WetRock, .1), 6, radius, 0, radius * .7, height * .55, radius * .3, height * .88, 0, height)
+                .Turn(180)
+                .At(x, 9, z)
+                .Fade(Hex(0x6c9aa0).Glossy(.6));
+        }
+
+        // Lamps on posts along the quay's edge, the cable slung between and down the last post.
+        Vector3[] posts = [V(-2.6, Deck, QuayZ + .3), V(-.4, Deck, QuayZ + .3), V(1.7, Deck, QuayZ + .3)];
+        const double PostHeight = 2.2;
+        foreach (var post in posts)
+        {
+            b.Rod(DarkSteel, .035, post, post + V(0, PostHeight, 0));
+            b.Disc(DarkSteel, .09, .04, .01, 8).At(post);
+            b.Rod(DarkSteel, .015, post + V(0, PostHeight - .05, 0), post + V(0, PostHeight, -.3));
+            using (b.Group(post + V(0, PostHeight - .08, -.3)))
+            {
+                b.Lathe(Mustard * .8, 8, .025, .08, .16, 0, .15, -.025, 0, -.025);
+                b.Lathe(Hex(0xffd49a).Glowing(4), 8, .07, -.025, .055, -.1, 0, -.13);
+            }
+        }
+        for (int i = 0; i + 1 < posts.Length; i++)
+        {
+            var (from, to) = (posts[i] + V(0, PostHeight - .1, 0), posts[i + 1] + V(0, PostHeight - .1, 0));
+            b.Tube(
+                Ink,
+                .01,
+                [.. Enumerable.Range(0, 7).Select(k => Vector3.Lerp(from, to, k / 6f) - V(0, .25 * Sin(k * 30), 0))]
+            );
+        }
+        b.Tube(
+            Ink,
+            .01,
+            posts[^1] + V(0, PostHeight - .1, 0),
+            posts[^1] + V(.06, .2, 0),
+            V(BridgeX - .6, Deck + .02, QuayZ + .5)
+        );
+        b.Spot(Hex(0xffc890), 3, 7, posts[1] + V(0, PostHeight, -.4), posts[1] + V(0, 0, -1.2), 65, .35);
+
+        // Old tyres hung from the bridge's rail as fenders, where the sub lies against it.
+        foreach (double z in new[] { SubAt.Z - 1.4, SubAt.Z + 1.5 })
+        {
+            var rail = V(BridgeX - .66, Deck + .9, z);
+            b.Tube(Hex(0xc8a86c), .012, rail, rail + V(-.03, -.62, 0));
+            b.Lathe(Hex(0x26282c).Glossy(.3), 10, .1, -.06, .19, -.06, .19, .06, .1, .06, .1, -.06)
+                .Turn(0, 0, 90)
+                .At(rail + V(-.09, -.78, 0));
+        }
+
+        // By the steel door: a coil of hose, a red extinguisher on its bracket, and water left on the concrete.
+        b.Tube(Hex(0x2a2c30), .03, Paths.Coil(.32, .05, 3)).At(BridgeX - 1.5, Deck + .03, BackZ - 1.1);
+        using (b.Group(BridgeX + 1.1, Deck, BackZ - .25))
+        {
+            b.Lathe(Red.Glossy(.5), 12, 0, 0, .08, 0, .085, .02, .085, .5, .06, .56, 0, .58);
+            b.Box(Cream, .12, .1, .01, .002).At(0, .3, -.086);
+            b.Tube(Ink, .012, V(0, .58, 0), V(.04, .62, -.04), V(.07, .52, -.09), V(.07, .25, -.09));
+            b.Box(Gunmetal, .06, .04, .03).At(0, .6, 0);
+        }
+        foreach (
+            var (x, z, width) in new[]
+            {
+                (BridgeX - .9, BackZ - 2.2, .9),
+                (BridgeX + 1.1, BackZ - 1.6, .6),
+                (-1.5, -3.6, .8),
+            }
+        )
+            b.Patch(
+                    Hex(0x3c4a54).Glossy(.9),
+                    Paths.Rounded(Paths.Arc(0, 0, width / 2, width / 3.2, 0, 360, 9)[1..], true)
+                )
+                .Turn(90)
+                .At(x, Deck + .002, z);
     }
 
     static void RoofHatchOf(Builder b)
