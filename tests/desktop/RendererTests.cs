@@ -644,6 +644,31 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(made, mesh.Vertices.ToArray());
     }
 
+    [Fact]
+    public void A_part_switched_off_is_packed_as_its_place_comes_in_and_drawn_as_ever_once_switched_on()
+    {
+        static (Scene, Model) Shed()
+        {
+            Model lid = null!;
+            var shed = Scenes.Open(
+                "Shed",
+                () => lid = Builder.Model("Lid", new Node(), b => b.Box(0x40a0ff, 1, .2, 1).At(1, 1, 0)).Get<Model>()!
+            );
+            return (shed, lid);
+        }
+        var (first, _) = Shed();
+        var open = screen.Capture();
+        Scenes.Close(first);
+        var (_, lid) = Shed();
+        lid.Node.On = false;
+        screen.Capture();
+        Assert.True(lid.Mesh!.IsLent);
+
+        lid.Node.On = true;
+
+        Assert.Equal(open.Pixels, screen.Capture().Pixels);
+    }
+
     /// <param name="triangles">
     /// So many that the card makes coarser copies of each mesh, or one: the copies are made from the corners alone,
     /// once the vertices are lent, and what they took is collected too.

@@ -83,6 +83,56 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void A_switched_off_part_of_a_set_is_packed_hit_by_rays_and_unpacked_to_the_bit_when_next_read()
+    {
+        // Several of the packing's blocks of vertices, every field of them at random, and a triangle facing -z.
+        var random = new Random(5);
+        float Any() => random.NextSingle();
+        var made = new Vertex[10_000];
+        for (int i = 0; i < made.Length; i++)
+            made[i] = new(
+                new(Any(), Any(), Any()),
+                Vector3.Normalize(new(Any() - .5f, Any(), .1f)),
+                new(Any(), Any(), Any(), Any())
+            )
+            {
+                Uv = new(Any(), Any()),
+                Gloss = Any(),
+                Glow = 3 * Any(),
+                Finish = (Finish)random.Next(7),
+                NoShadow = random.Next(2) == 0,
+            };
+        (made[0].Position, made[1].Position, made[2].Position) = (new(-3, -1, 0), new(-3, 1, 0), new(-1, 1, 0));
+        int[] triangles = [.. Enumerable.Range(0, made.Length - made.Length % 3)];
+        Mesh Made() => new([.. made], triangles) { Lendable = true };
+        var (off, disabled, bent, shown) = (Made(), Made(), Made(), Made());
+        var notOfTheSet = new Mesh([.. made], triangles);
+        bent.SetPositions(bent.GetPositions());
+        var set = Scenes.Open(
+            "Set",
+            () =>
+            {
+                var hatch = new Node("Hatch") { On = false };
+                foreach (var mesh in (Mesh[])[off, bent, notOfTheSet])
+                    new Node("Part", hatch).Add(new Model { Mesh = mesh });
+                new Node("Floor").Add(new Model { Mesh = shown });
+                new Node("Spare").Add(new Model { Mesh = disabled, Enabled = false });
+            }
+        );
+
+        set.PackSwitchedOff();
+
+        Assert.Equal(
+            [true, true, false, false, false],
+            [off.IsLent, disabled.IsLent, bent.IsLent, shown.IsLent, notOfTheSet.IsLent]
+        );
+        Assert.True(off.Cast(new Ray(new(-2.5f, 0.5f, -3), Vector3.UnitZ), out float distance, out _));
+        Assert.Equal(3, distance, 3);
+        Assert.Equal(made, off.Vertices.ToArray());
+        Assert.False(off.IsLent);
+    }
+
+    [Fact]
     public void A_bent_mesh_is_hit_where_it_now_is_and_its_original_stays()
     {
         var model = Card(new(0, 0, 5));

@@ -377,7 +377,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Lets go of the last place before anything of a new one is sent to the card: its meshes and textures there, its
     /// shadows, what the survey knew of it and, once nothing holds them, its meshes in the game, so that the two sets
-    /// are never held at once. The first picture of the new place is drawn whole anyway, and sends all it shows.
+    /// are never held at once. The first picture of the new place is drawn whole anyway, and sends all it shows; what
+    /// the new place has switched off it will not show, and is packed, before the garbage of its building is collected.
     /// </summary>
     /// <returns>Whether a scene of the game has gone and none has come in its place.</returns>
     bool Arrive()
@@ -392,6 +393,9 @@ public sealed class SceneRenderer : IDisposable
         (arrivedIn, scenesThen) = (new(newest), scenes);
         survey.Forget();
         pipeline.ForgetShadows();
+        foreach (var scene in Scenes.Loaded)
+            if (scene.Realm == Realm.Game)
+                scene.PackSwitchedOff();
         // The last place's meshes go before the card lets go of them, so that it need not give their vertices back.
         CollectGarbage();
         store.KeepOnly([]);

@@ -91,12 +91,27 @@ public sealed class Mesh
     /// <returns>Whether the mesh lent them.</returns>
     public bool Lend(Func<Vertex[]> giveBack)
     {
-        if (!Lendable || lentTo is not null || Version != 1 || vertexCount == 0 || vertexCount != vertices.Length)
+        if (!MayLend)
             return false;
         corners = [.. vertices.Select(vertex => vertex.Position)];
         (vertices, lentTo) = ([], giveBack);
         return true;
     }
+
+    /// <summary>
+    /// Packs the vertices into a few bytes each, keeping their positions for rays, as for a mesh that lends them: for one
+    /// that is not shown, which the card never holds. They are unpacked as they were when next read or changed.
+    /// </summary>
+    /// <returns>Whether the mesh packed them, which one that may not be lent does not.</returns>
+    public bool Pack()
+    {
+        if (!MayLend)
+            return false;
+        var packed = PackedVertices.Pack(vertices);
+        return Lend(() => PackedVertices.Unpack(packed, corners));
+    }
+
+    bool MayLend => Lendable && lentTo is null && Version == 1 && vertexCount > 0 && vertexCount == vertices.Length;
 
     /// <summary>Takes the vertices back, if they were lent, before whoever holds them lets go of them.</summary>
     public void TakeBack() => Own();

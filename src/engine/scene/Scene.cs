@@ -22,6 +22,26 @@ public sealed class Scene
     public float Delta => Realm == Realm.Film ? Clock.RealDelta : Clock.Delta;
 
     internal List<Node> RootList { get; } = [];
+
+    /// <summary>
+    /// Packs the vertices of the models that are switched off, or under nodes that are, which are not drawn until they
+    /// are switched on and so are never lent to the card: what a place shows only later, a hatch's inside or an engine,
+    /// would be held whole.
+    /// </summary>
+    public void PackSwitchedOff()
+    {
+        static void Pack(Node node)
+        {
+            foreach (var component in node.Components)
+                if (component is Model { Mesh: { } mesh } model && !(node.IsActive && model.Enabled))
+                    mesh.Pack();
+            foreach (var child in node.Children)
+                Pack(child);
+        }
+
+        foreach (var root in RootList)
+            Pack(root);
+    }
 }
 
 /// <summary>Where scenes and templates come from.</summary>

@@ -1,0 +1,68 @@
+using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zenmark.Engine;
+
+/// <summary>
+/// Vertices squeezed into few bytes, as they were to the bit, for a mesh that is not shown: byte by byte across a block
+/// of them, so that what their corners share, a facing, a paint, no place on a texture, lies in long runs, and then
+/// deflated. Their positions are left out, for the mesh keeps them for rays.
+/// </summary>
+static class PackedVertices
+{
+    const int Block = 4096;
+
+    static int Size => Unsafe.SizeOf<Vertex>();
+
+    public static byte[] Pack(ReadOnlySpan<Vertex> vertices)
+    {
+        var block = new Vertex[Math.Min(Block, vertices.Length)];
+        var across = new byte[block.Length * Size];
+        using var packed = new MemoryStream();
+        using (var deflating = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            for (int first = 0; first < vertices.Length; first += Block)
+            {
+                int count = Math.Min(Block, vertices.Length - first);
+                var some = block.AsSpan(0, count);
+                vertices.Slice(first, count).CopyTo(some);
+                foreach (ref var vertex in some)
+                    vertex.Position = default;
+                Across(MemoryMarshal.AsBytes(some), across, count);
+                deflating.Write(across, 0, count * Size);
+            }
+        return packed.ToArray();
+    }
+
+    public static Vertex[] Unpack(byte[] packed, ReadOnlySpan<Vector3> positions)
+    {
+        var vertices = new Vertex[positions.Length];
+        var across = new byte[Math.Min(Block, vertices.Length) * Size];
+        using var inflating = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        for (int first = 0; first < vertices.Length; first += Block)
+        {
+            int count = Math.Min(Block, vertices.Length - first);
+            inflating.ReadExactly(across, 0, count * Size);
+            var some = vertices.AsSpan(first, count);
+            Along(across, MemoryMarshal.AsBytes(some), count);
+            for (int i = 0; i < count; i++)
+                some[i].Position = positions[first + i];
+        }
+        return vertices;
+    }
+
+    /// <summary>Lays the first byte of every vertex first, then the second of every one, and so on.</summary>
+    static void Across(ReadOnlySpan<byte> along, Span<byte> across, int count)
+    {
+        for (int vertex = 0; vertex < count; vertex++)
+        for (int b = 0; b < Size; b++)
+            across[b * count + vertex] = along[vertex * Size + b];
+    }
+
+    static void Along(ReadOnlySpan<byte> across, Span<byte> along, int count)
+    {
+        for (int vertex = 0; vertex < count; vertex++)
+        for (int b = 0; b < Size; b++)
+            along[vertex * Size + b] = across[b * count + vertex];
+    }
+}
