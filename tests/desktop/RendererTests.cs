@@ -350,6 +350,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_behind_a_still_surface_draws_nothing_until_it_comes_into_sight()
+    {
+        var wall = Builder.Model("Wall", new Node(), b => b.Box(0x4060c0, 4, 3, .1).At(0, 1.5, -1.5));
+        screen.Renderer.LifeShare = 1;
+        float finest = screen.Renderer.FinestScale;
+        (string Name, Action Uncover, Action Cover)[] ways =
+        [
+            (
+                "it rises over the wall",
+                () => crate.Node.Position += new Vector3(0, 2.5f, 0),
+                () => crate.Node.Position -= new Vector3(0, 2.5f, 0)
+            ),
+            (
+                "the wall slides off it",
+                () => wall.Position += new Vector3(4, 0, 0),
+                () => wall.Position -= new Vector3(4, 0, 0)
+            ),
+        ];
+        foreach (var (name, uncover, cover) in ways)
+        {
+            Settle();
+            // The first picture of it may read back how deep the wall stands there; after that it is known to be hidden,
+            // and so is the shadow that it throws on the floor behind.
+            List<bool> drew = [];
+            foreach (var step in (Vector3[])[new(.1f, 0, 0), new(0, .1f, 0), new(-.1f, 0, .1f), new(0, -.1f, -.1f)])
+            {
+                crate.Node.Position += step;
+                drew.Add(screen.Renderer.Refresh(Width, Height));
+            }
+            Assert.Equal([false, false, false], drew[1..]);
+            Assert.True(screen.Renderer.HidesLife, name);
+
+            uncover();
+            Assert.True(screen.Renderer.Refresh(Width, Height), name);
+            Settle();
+            var (patched, whole) = (screen.Read(), screen.Capture(finest));
+            Assert.True(Differing(patched, whole) == 0, $"{name}: {Differing(patched, whole)} stale bytes");
+            cover();
+        }
+    }
+
+    [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {
         // Until something casts a shadow no atlas is drawn, and what stands in for it must shadow nothing.

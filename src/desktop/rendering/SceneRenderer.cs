@@ -104,6 +104,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether some life has moved that waits for its turn to be drawn.</summary>
     public bool OwesLife => place is not null && pacer.Owed.Count > 0;
 
+    /// <summary>
+    /// Whether the last look found things that moved by themselves out of sight, behind the still surfaces of the
+    /// picture: a gull behind the cliff of a close-up, which is looked at again as seldom as waiting life is.
+    /// </summary>
+    public bool HidesLife => place is not null && survey.Damage.Hidden > 0;
+
     /// <summary>How long until the next area of life that waits is due to be drawn, if any waits.</summary>
     public double LifeDueIn => OwesLife ? Math.Max(0, pacer.NextDue - Now) : 0;
 

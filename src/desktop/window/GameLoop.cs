@@ -171,12 +171,10 @@ public sealed class GameLoop : IDisposable
             menuCost = double.Lerp(menuCost, cost, MenuCostWeight);
             undrivenSeconds = Math.Max(UndrivenSeconds, menuCost / lifeShare);
         }
-        Rest(
-            now,
-            lifePaced: left && (onlyLife || !drew && renderer.OwesLife),
-            undrivenPaced: left && undriven && !onlyLife,
-            undrivenSeconds
-        );
+        // Life hidden behind the still picture is looked for as seldom as life that waits its turn.
+        bool lifePaced = left && (onlyLife || !drew && (renderer.OwesLife || renderer.HidesLife));
+        double lifeDueIn = drew || renderer.OwesLife ? renderer.LifeDueIn : LongestLifeLookSeconds;
+        Rest(now, lifePaced, lifeDueIn, undrivenPaced: left && undriven && !onlyLife, undrivenSeconds);
     }
 
     public void Dispose()
@@ -283,14 +281,15 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>
+    /// <param name="lifeDueIn">How long until the next area of life is due.</param>
     /// <param name="undrivenPaced">What the player watches moved by itself, and nothing else but life.</param>
     /// <param name="undrivenSeconds">The least time between such pictures.</param>
-    void Rest(double turnBeganAt, bool lifePaced, bool undrivenPaced, double undrivenSeconds)
+    void Rest(double turnBeganAt, bool lifePaced, double lifeDueIn, bool undrivenPaced, double undrivenSeconds)
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (lifePaced)
             EventPump.Wait(
-                Math.Max(0, Math.Clamp(renderer.LifeDueIn, Pacer.ShortestLifeSeconds, LongestLifeLookSeconds) - spent)
+                Math.Max(0, Math.Clamp(lifeDueIn, Pacer.ShortestLifeSeconds, LongestLifeLookSeconds) - spent)
             );
         else if (undrivenPaced)
             EventPump.Wait(Math.Max(0, undrivenSeconds - spent));

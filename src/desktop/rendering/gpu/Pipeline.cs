@@ -192,6 +192,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         var drawn = cells.Tile(regions);
         var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
         DrawSurfaces(tier, lit);
+        if (!survey.Damage.IsWhole)
+            survey.Damage.Screening.Read(
+                gl,
+                tier.Surfaces,
+                Cells.All - tier.Kept.Stale(survey.Damage.Present),
+                tier.Scale
+            );
         DrawLight(tier);
         KeepLight(tier);
         DrawOverlays(tier, drawn);
@@ -291,6 +298,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             gl.Clear(ClearBufferMask.DepthBufferBit);
             var hidden = hiding.Within(i) ? hiding : null;
             meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hidden);
+            survey.Damage.Screening.Drew(region, tier.Scale);
             foreach (var other in tiers.Values)
                 if (other != tier)
                     other.DrawnOver(tier, region, Margin);

@@ -74,12 +74,19 @@ struct Cells
 
     public void Add(ClipArea area)
     {
+        if (!area.IsEmpty)
+            Add(RegionOf(area));
+    }
+
+    /// <summary>The cells that an area of the picture reaches into, none if it is empty.</summary>
+    public static Region RegionOf(ClipArea area)
+    {
         if (area.IsEmpty)
-            return;
+            return default;
         Vector2 half = new(Columns / 2, Rows / 2);
         Vector2 low = (area.Low + Vector2.One) * half,
             high = (area.High + Vector2.One) * half;
-        Add(new Region((int)low.X, (int)low.Y, Math.Min(Columns, (int)high.X + 1), Math.Min(Rows, (int)high.Y + 1)));
+        return new((int)low.X, (int)low.Y, Math.Min(Columns, (int)high.X + 1), Math.Min(Rows, (int)high.Y + 1));
     }
 
     public readonly Cells With(Region region)

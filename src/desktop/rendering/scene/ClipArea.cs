@@ -9,29 +9,39 @@ readonly record struct ClipArea(Vector2 Low, Vector2 High)
     public bool IsEmpty => !(Low.X <= High.X && Low.Y <= High.Y);
 
     /// <summary>What a box covers.</summary>
-    public static ClipArea Of(in Bounds box, in Matrix4x4 toClip)
+    public static ClipArea Of(in Bounds box, in Matrix4x4 toClip) => Of(box, toClip, out _);
+
+    /// <param name="nearest">How near the box comes, as a depth from -1 to 1; -infinity if it reaches behind the eye.</param>
+    public static ClipArea Of(in Bounds box, in Matrix4x4 toClip, out float nearest)
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (int i = 0; i < corners.Length; i++)
             corners[i] = box.Corner(i);
-        return box.IsEmpty ? None : Of(corners, toClip);
+        nearest = float.NegativeInfinity;
+        return box.IsEmpty ? None : Of(corners, toClip, out nearest);
     }
 
     /// <summary>What the solid stretched over some points covers, even if part of it lies behind the eye.</summary>
-    public static ClipArea Of(ReadOnlySpan<Vector3> points, in Matrix4x4 toClip)
+    public static ClipArea Of(ReadOnlySpan<Vector3> points, in Matrix4x4 toClip) => Of(points, toClip, out _);
+
+    /// <param name="nearest">How near the solid comes, as a depth from -1 to 1; -infinity if it reaches behind the eye.</param>
+    public static ClipArea Of(ReadOnlySpan<Vector3> points, in Matrix4x4 toClip, out float nearest)
     {
         const float Nearest = 0.01f;
         Span<Vector4> seen = stackalloc Vector4[points.Length];
         for (int i = 0; i < points.Length; i++)
             seen[i] = Vector4.Transform(points[i], toClip);
         var area = None;
+        nearest = float.PositiveInfinity;
         foreach (var point in seen)
         {
             if (point.W >= Nearest)
             {
                 area = area.With(point);
+                nearest = MathF.Min(nearest, point.Z / point.W);
                 continue;
             }
+            nearest = float.NegativeInfinity;
             foreach (var other in seen)
                 if (other.W >= Nearest)
                     area = area.With(Vector4.Lerp(point, other, (Nearest - point.W) / (other.W - point.W)));

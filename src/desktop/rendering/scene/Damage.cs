@@ -23,6 +23,7 @@ sealed class Damage
     Cells passing;
     Cells passingDoubt;
     Cells traced;
+    readonly List<Change> held = [];
 
     /// <summary>The view itself changed, so there is no use in noting parts.</summary>
     public bool IsWhole { get; private set; }
@@ -90,6 +91,12 @@ sealed class Damage
     /// <summary>Set while what is added changes the light or the colours alone, and leaves the surfaces' depths.</summary>
     public bool Recoloured { get; set; }
 
+    /// <summary>How many changes were left out, hidden behind the surfaces of the picture.</summary>
+    public int Hidden { get; private set; }
+
+    /// <summary>How deep the surfaces of the picture lie, behind which no change can be seen.</summary>
+    public Screening Screening { get; } = new();
+
     public void Begin(in View view, bool whole)
     {
         (clip, IsWhole, changed, relit, moved, doubtful, watched, Watching, Glowing, Overlaid, Recoloured) = (
@@ -113,6 +120,10 @@ sealed class Damage
             false,
             false
         );
+        held.Clear();
+        Hidden = 0;
+        if (whole)
+            Screening.Forget();
     }
 
     /// <summary>Gives the cells added while <see cref="Tracing"/> since this was last called, and forgets them.</summary>
@@ -136,45 +147,98 @@ sealed class Damage
     public void Add(in Bounds box, in Matrix4x4 placing)
     {
         if (!IsWhole)
-            Add(ClipArea.Of(box, placing * clip));
+            Hold(ClipArea.Of(box, placing * clip, out float nearest), nearest, doubt: false);
     }
 
     /// <summary>Adds the solid stretched over some points.</summary>
-    public void Add(ReadOnlySpan<Vector3> points) => Add(ClipArea.Of(points, clip));
-
-    public void Doubt(ReadOnlySpan<Vector3> points)
+    public void Add(ReadOnlySpan<Vector3> points)
     {
-        var area = ClipArea.Of(points, clip);
-        doubtful.Add(area);
-        if (Passes)
-            passingDoubt.Add(area);
-        else
-            lastingDoubt.Add(area);
+        if (!IsWhole)
+            Hold(ClipArea.Of(points, clip, out float nearest), nearest, doubt: false);
     }
 
-    void Add(ClipArea area)
+    public void Doubt(ReadOnlySpan<Vector3> points) =>
+        Hold(ClipArea.Of(points, clip, out float nearest), nearest, doubt: true);
+
+    /// <summary>
+    /// Keeps what was found out of date until the whole survey is taken, and then only what can be seen: a change that
+    /// lies behind the surfaces of the picture in every cell it covers is left out, unless something solid has come
+    /// nearer than them there in the same survey, which may have uncovered it.
+    /// </summary>
+    public void Settle()
+    {
+        for (bool added = true; added && held.Count > 0; )
+        {
+            added = false;
+            for (int i = held.Count - 1; i >= 0; i--)
+            {
+                var change = held[i];
+                if (Screening.Hides(change.Area, change.Nearest))
+                    continue;
+                Note(change);
+                (held[i], added) = (held[^1], true);
+                held.RemoveAt(held.Count - 1);
+            }
+        }
+        Hidden = held.Count;
+        held.Clear();
+    }
+
+    /// <summary>Holds a change until the survey is settled; where a thing stands now is told at once, seen or not.</summary>
+    void Hold(ClipArea area, float nearest, bool doubt)
     {
         if (area.IsEmpty)
             return;
-        var margin = Glowing ? GlowMargin : Margin;
-        ClipArea margined = new(
-            Vector2.Max(area.Low - margin, -Vector2.One),
-            Vector2.Min(area.High + margin, Vector2.One)
-        );
+        if (Tracing && !doubt && !Overlaid)
+            traced.Add(Margined(area, Glowing));
+        held.Add(new(area, nearest, doubt, Glowing, Overlaid, Recoloured, Watching, Passes));
+    }
+
+    void Note(in Change change)
+    {
+        if (change.Doubt)
+        {
+            doubtful.Add(change.Area);
+            if (change.Passes)
+                passingDoubt.Add(change.Area);
+            else
+                lastingDoubt.Add(change.Area);
+            return;
+        }
+        var margined = Margined(change.Area, change.Glowing);
         changed.Add(margined);
-        if (!Overlaid)
+        if (!change.Overlaid)
         {
             relit.Add(margined);
-            if (Passes)
+            if (change.Passes)
                 passing.Add(margined);
             else
                 lastingRelit.Add(margined);
-            if (Tracing)
-                traced.Add(margined);
         }
-        if (!Overlaid && !Recoloured)
+        if (!change.Overlaid && !change.Recoloured)
+        {
             moved.Add(margined);
-        if (Watching)
+            Screening.Unsettle(change.Area, change.Nearest);
+        }
+        if (change.Watching)
             watched.Add(margined);
     }
+
+    static ClipArea Margined(ClipArea area, bool glowing)
+    {
+        var margin = glowing ? GlowMargin : Margin;
+        return new(Vector2.Max(area.Low - margin, -Vector2.One), Vector2.Min(area.High + margin, Vector2.One));
+    }
+
+    /// <param name="Nearest">The nearest depth of what changed, from -1 to 1; below that if some of it lies behind the eye.</param>
+    readonly record struct Change(
+        ClipArea Area,
+        float Nearest,
+        bool Doubt,
+        bool Glowing,
+        bool Overlaid,
+        bool Recoloured,
+        bool Watching,
+        bool Passes
+    );
 }

@@ -8,6 +8,13 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 {
     /// <summary>When more moves than this many rays can follow, the rest are taken to throw short shadows.</summary>
     const int MostShadowRays = 48;
+
+    /// <summary>
+    /// A shadow's way is cut into so many lengths, each with the rectangle of the picture round it: a long shadow that
+    /// crosses the view aslant covers much less than the rectangle round all of it, and the part of it that passes
+    /// beside the eye, out of sight, need not be taken to reach as near as that.
+    /// </summary>
+    const int ShadowPieces = 8;
     const float SlowRipplesPerSecond = 8;
 
     /// <summary>The water's clock starts again after this, before it grows too coarse.</summary>
@@ -92,12 +99,16 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
                 NoteShadow(thing, swept, tile);
                 if (!thing.Tracked || thing.CasterBounds.IsEmpty)
                     continue;
-                Extrude(thing.CasterBounds, tile, tile.Reach, hull);
-                thing.Footprint |= Damage.Of(hull);
+                for (int piece = 0; piece < ShadowPieces; piece++)
+                {
+                    Extrude(thing.CasterBounds, tile, tile.Reach, piece, hull);
+                    thing.Footprint |= Damage.Of(hull);
+                }
             }
         }
         Damage.Watching = Damage.Recoloured = Damage.Passes = false;
         movedCasters.Clear();
+        Damage.Settle();
         NotePassingShadows();
 
         Cells present = default;
@@ -267,8 +278,11 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             return;
 
         Span<Vector3> hull = stackalloc Vector3[16];
-        Extrude(swept, tile, tile.Reach, hull);
-        Damage.Doubt(hull);
+        for (int piece = 0; piece < ShadowPieces; piece++)
+        {
+            Extrude(swept, tile, tile.Reach, piece, hull);
+            Damage.Doubt(hull);
+        }
 
         float length = swept.Size.Length();
         if (raysLeft-- > 0)
@@ -279,8 +293,11 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
                 return;
             length = Math.Min(DistanceToSolid(new(swept.Centre, way), thing), tile.Reach);
         }
-        Extrude(swept, tile, length, hull);
-        Damage.Add(hull);
+        for (int piece = 0; piece < ShadowPieces; piece++)
+        {
+            Extrude(swept, tile, length, piece, hull);
+            Damage.Add(hull);
+        }
     }
 
     /// <summary>
@@ -304,10 +321,15 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         }
     }
 
-    static void Extrude(in Bounds box, ShadowTiles.Tile tile, float length, Span<Vector3> hull)
+    /// <summary>One of the lengths into which the way of a box towards and beyond a lamp's light is cut.</summary>
+    static void Extrude(in Bounds box, ShadowTiles.Tile tile, float length, int piece, Span<Vector3> hull)
     {
+        var (from, to) = (length * piece / ShadowPieces, length * (piece + 1) / ShadowPieces);
         for (int i = 0; i < 8; i++)
-            (hull[i], hull[8 + i]) = (box.Corner(i), box.Corner(i) + tile.WayThrough(box.Corner(i)) * length);
+        {
+            var (corner, way) = (box.Corner(i), tile.WayThrough(box.Corner(i)));
+            (hull[i], hull[8 + i]) = (corner + way * from, corner + way * to);
+        }
     }
 
     float DistanceToSolid(in Ray ray, Shown except)
