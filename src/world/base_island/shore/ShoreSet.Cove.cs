@@ -325,6 +325,24 @@ public sealed partial class ShoreSet
         }
     }
 
+    /// <summary>
+    /// More beds of the stack's rock, paler where they weather. They are drawn after the rest of the beach, whose shapes
+    /// come from the same run of chance and so stay as they were.
+    /// </summary>
+    static void StackBeds(Builder b)
+    {
+        using (b.Group(StackAt))
+            foreach (
+                var (up, angle, width) in new[] { (.18, 300, .5), (.42, 240, .38), (.62, 305, .34), (.86, 285, .3) }
+            )
+            {
+                var at = OnStack(up, angle, .82);
+                b.Boulder(b.Vary(WetRock.Mix(Stone, .35)), width, .26).Turn(y: angle).At(at - V(0, .1, 0)).Top(Moss);
+                using (b.Group(at + V(0, .1, 0)))
+                    b.GrassTuft(Hex(0x7a8a4a), .22);
+            }
+    }
+
     /// <summary>A point on the stack's face, at a share of its height, a bearing round it and a share of its radius there.</summary>
     static Vector3 OnStack(double up, double degrees, double reach)
     {

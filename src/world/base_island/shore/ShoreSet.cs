@@ -112,6 +112,7 @@ public sealed partial class ShoreSet : Set
         Boat(b);
         CavernSide(b);
         Lights(b);
+        StackBeds(b);
     }
 
     /// <summary>Wet dark cliffs behind the sand, from the cove round to the waterfall.</summary>
