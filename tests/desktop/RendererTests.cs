@@ -485,6 +485,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_glide_drawn_small_is_shown_stretched_over_the_frame()
+    {
+        // Tall enough for a glide to be drawn at fewer rows.
+        Display.Resize(3 * Width, 3 * Height);
+        Settle();
+        var before = screen.Read();
+        camera.Node.Position += new Vector3(0.4f, 0, 0.3f);
+        screen.Renderer.Pacer.MsPerMegapixel = 1000;
+        Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+        var (shown, full) = (screen.Read(), screen.Capture(1));
+
+        Assert.True(Differing(before, full) > 1000, "the glide does not show");
+        Assert.True(Differing(shown, full) < Differing(before, full) / 4, "the picture before the glide is shown");
+    }
+
+    [Fact]
+    public void The_sea_is_lit_where_the_backdrop_is_and_a_room_without_it_is_lit_as_before()
+    {
+        var bare = screen.Capture(1);
+        var sea = Builder.Model(
+            "Sea",
+            new Node(),
+            b => b.Box(((Paint)0x2050a0).As(Finish.Water), 4, .02, 3).At(1, .01, 0)
+        );
+        var lit = screen.Capture(1);
+        sea.On = false;
+
+        Assert.True(Differing(bare, lit) > 1000, "the sea is not lit");
+        Assert.True(Differing(bare, screen.Capture(1)) == 0, "the room is not lit as before");
+    }
+
+    [Fact]
     public void A_thing_that_moves_is_life_and_the_sharpening_once_it_stops_is_not()
     {
         Settle();

@@ -258,7 +258,7 @@ public sealed class SceneRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         if (place is { } at)
-            pipeline.Frame!.CopyTo(framebuffer, at.X, at.Y, at.Width, at.Height);
+            pipeline.Shown!.CopyTo(framebuffer, at.X, at.Y, at.Width, at.Height);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zenmark.Desktop;
@@ -36,6 +37,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         down = new(gl, "post", "SCREEN,DOWN"),
         gather = new(gl, "post", "SCREEN,HALO"),
         grade = new(gl, "post", "SCREEN,GRADE"),
+        gradeSpreading = new(gl, "post", "SCREEN,GRADE,SPREAD_HERE"),
         edges = new(gl, "post", "SCREEN,EDGES");
     readonly uint noVertices = gl.GenVertexArray();
     readonly Dictionary<float, Tier> tiers = [];
@@ -45,6 +47,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     readonly List<Region> litRegions = [];
     readonly List<Region> keptRegions = [];
     readonly List<Region> overlaidRegions = [];
+    readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
 
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
@@ -78,8 +81,23 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// <summary>The blur that the last picture's halo was spread into: the first, or the second for a small tier.</summary>
     Target? halo;
 
+    /// <summary>
+    /// The last picture was as large as the second blur, and its grading spread the halo into it from the third: none
+    /// of the blurs holds its halo.
+    /// </summary>
+    bool spreadInGrade;
+
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
+
+    /// <summary>
+    /// A whole picture drawn smaller than the frame, a glide's, which is stretched over the frame only when it is shown,
+    /// or once a picture of some cells is drawn over it: stretched twice, it would cost two pictures of the frame's size.
+    /// </summary>
+    Target? unstretched;
+
+    /// <summary>The finished picture as it is to be shown, stretched over the frame's size if it is smaller.</summary>
+    public Target? Shown => unstretched ?? Frame;
 
     /// <summary>
     /// How many cells beyond a change its halo may reach, at the bloom's sizes for this frame: a change to what is
@@ -176,6 +194,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </param>
     public Cells Draw(in Cells cells, float scale, bool keepHalo = false)
     {
+        var drawn = cells.Tile(regions);
+        // A picture of only some cells is drawn over the last one, which must then be in the frame.
+        if (unstretched is not null && drawn.Count < Region.Whole.Count)
+            Stretch(unstretched, wholeFrame);
+        unstretched = null;
         if (!tiers.TryGetValue(scale, out var tier))
         {
             Fit(scale);
@@ -189,7 +212,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 smoothing?.Colour ?? 0
             );
         }
-        var drawn = cells.Tile(regions);
         var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
         DrawSurfaces(tier, lit);
         if (!survey.Damage.IsWhole)
@@ -212,7 +234,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     public void Dispose()
     {
         FreePictures();
-        foreach (var pass in new[] { occlude, blur, backdrop, solids, bright, down, gather, grade, edges })
+        foreach (
+            var pass in new[] { occlude, blur, backdrop, solids, bright, down, gather, grade, gradeSpreading, edges }
+        )
             pass.Dispose();
         meshes.Dispose();
         gl.DeleteVertexArray(noVertices);
@@ -227,6 +251,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             picture?.Dispose();
         tiers.Clear();
         (layers, surfaces, smoothing, halo, keptLight, lightKept) = (null, null, null, null, null, Keeping.Nothing);
+        unstretched = null;
     }
 
     /// <summary>Leaves the shadow atlas to a new place, whose lights draw their own tiles on it.</summary>
@@ -365,6 +390,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         Fill(tier.RawOcclusion, Margin + 1, litRegions);
         blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
         Fill(tier.Occlusion, Margin - 1, litRegions);
+        // Each pass is held by the depth test to the pixels that it lights, so that the others cost it nothing: the
+        // solids where a surface was drawn, the backdrop where none was, unless the sea is in sight, which it lights.
+        bool sea = ShowsSea();
+        gl.Enable(GLEnum.DepthTest);
+        gl.DepthMask(false);
+        gl.DepthRange(1, 1);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
         {
             Reading(pass)
@@ -374,8 +405,27 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 .Texture("colours", 2, tier.Surfaces.Colour)
                 .Texture("occlusion", 3, tier.Occlusion.Colour)
                 .Set("occlusionSize", occlusionSize);
-            Fill(tier.Lit, Margin, litRegions);
+            gl.DepthFunc(
+                pass == solids ? GLEnum.Greater
+                : sea ? GLEnum.Always
+                : GLEnum.Lequal
+            );
+            Fill(tier.LitWithDepth, Margin, litRegions);
         }
+        gl.DepthRange(0, 1);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(GLEnum.DepthTest);
+    }
+
+    /// <summary>Whether the sea is among the surfaces in sight, which the backdrop lights with the sky.</summary>
+    bool ShowsSea()
+    {
+        foreach (var thing in survey.Things)
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+            if (part.Finish == Finish.Water && thing.StyleOf(part) == Style.Solid)
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -407,6 +457,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// reaches at its size. A tier no larger than the second blur has no detail for the first to keep: its bright parts
     /// go straight to the second, which then stands for the first in the halo as well, and the two largest pictures of
     /// the bloom are left alone. Only a glide is drawn that small, and whole, and what it leaves is drawn again at rest.
+    /// One exactly as large as the second blur spreads its halo as it is graded, which reads the same pixels.
     /// </summary>
     /// <param name="keepHalo">The blurs are brought up to date, but not the halo, which is spread from them only where
     /// the picture is drawn with it.</param>
@@ -427,7 +478,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             Fill(bloom[level], blurred[level]);
         }
         var spreading = blurred[^1];
-        for (int level = BloomLevels - 2; level > 0; level--)
+        spreadInGrade = first == 1 && (tier.Width, tier.Height) == (bloom[1].Width, bloom[1].Height);
+        for (int level = BloomLevels - 2; level > (spreadInGrade ? 1 : 0); level--)
         {
             var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
             spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
@@ -438,7 +490,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 .Set("brightCount", level == first ? 2 : 1);
             Fill(spread[level], spreading);
         }
-        halo = spread[first];
+        halo = spreadInGrade ? null : spread[first];
         if (first > 0 || keepHalo)
             return;
         gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour).Set("brightCount", 1);
@@ -451,12 +503,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     void DrawPicture(Tier tier)
     {
-        grade
+        bool spreading = spreadInGrade && survey.View.BloomStrength > 0;
+        (spreading ? gradeSpreading : grade)
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
-            .Texture("halo", 1, (halo ?? spread[0]).Colour)
+            .Texture("halo", 1, (spreading ? spread[2] : halo ?? spread[0]).Colour)
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
+        if (spreading)
+            gradeSpreading.Texture("bright", 2, bloom[1].Colour);
         Fill(tier.Graded, Margin);
         edges
             .Use()
@@ -468,10 +523,18 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;
-        foreach (var region in regions)
+        if (regions is [var whole] && whole == Region.Whole)
+            unstretched = tier.Smoothed;
+        else
+            Stretch(tier.Smoothed, regions);
+    }
+
+    void Stretch(Target picture, List<Region> within)
+    {
+        foreach (var region in within)
         {
             Frame!.Confine(region);
-            tier.Smoothed.CopyTo(Frame.Framebuffer, 0, 0, Frame.Width, Frame.Height);
+            picture.CopyTo(Frame.Framebuffer, 0, 0, Frame.Width, Frame.Height);
         }
     }
 

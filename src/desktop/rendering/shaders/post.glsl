@@ -5,12 +5,16 @@ uniform sampler2D source;
 
 uniform vec2 used = vec2(1); // the share of the source that holds the picture, from its corner
 
-// Reads the picture round a point, as if the source ended where the picture does.
-vec4 tap(vec2 texels) {
-    vec2 size = vec2(textureSize(source, 0));
-    return textureLod(source, clamp(uv * used + texels / size, .5 / size, used - .5 / size), 0.);
+// Reads a picture round a point, as if it ended where the share of it that holds the picture does.
+vec4 tapIn(sampler2D picture, vec2 share, vec2 texels) {
+    vec2 size = vec2(textureSize(picture, 0));
+    return textureLod(picture, clamp(uv * share + texels / size, .5 / size, share - .5 / size), 0.);
 }
-vec3 corners(float r) { return (tap(vec2(r, r)) + tap(vec2(-r, r)) + tap(vec2(r, -r)) + tap(vec2(-r, -r))).rgb / 4.; }
+vec4 tap(vec2 texels) { return tapIn(source, used, texels); }
+vec3 cornersIn(sampler2D picture, vec2 share, float r) {
+    return (tapIn(picture, share, vec2(r, r)) + tapIn(picture, share, vec2(-r, r)) + tapIn(picture, share, vec2(r, -r)) + tapIn(picture, share, vec2(-r, -r))).rgb / 4.;
+}
+vec3 corners(float r) { return cornersIn(source, used, r); }
 
 #ifdef BRIGHT
 uniform float threshold;
@@ -35,12 +39,21 @@ void main() { result = vec4(corners(.75) + brightCount * texelFetch(bright, ivec
 uniform sampler2D halo;
 uniform float vignette, bloom;
 
+#ifdef SPREAD_HERE
+// The finest blur of the halo is spread here, where a picture of its own would be as large as this one: the halo
+// holds the blurs below it, and the bright parts stand for the first blur as well as for themselves.
+uniform sampler2D bright;
+vec3 haloAt() { return cornersIn(halo, vec2(1), .75) + 2. * texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb; }
+#else
+vec3 haloAt() { return textureLod(halo, uv, 0.).rgb; }
+#endif
+
 // An S-curve with a long shoulder, so lamps turn yellow before they turn white.
 vec3 tone(vec3 c) { return pow(clamp(c * (2.4 * c + .16) / (c * (2.35 * c + .75) + .24), 0., 1.), vec3(1. / 2.2)); }
 
 void main() {
     vec4 light = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
-    vec3 c = light.rgb + textureLod(halo, uv, 0.).rgb * bloom * light.a;
+    vec3 c = light.rgb + haloAt() * bloom * light.a;
     float cover = sat(max(light.a, luma(c)));
     c *= pow(vec3(.36, .4, .52), vec3(vignette * smoothstep(.2, .75, length(uv - .5)))) / max(cover, .001);
     result = vec4(mix(vec3(.025, .03, .07), vec3(1), tone(c * 1.1)) + (dither() - .5) / 255., 1) * cover;
