@@ -39,7 +39,7 @@ public sealed class GraphicsTests : IDisposable
     /// draws no more than what lies there, yet a wall is not cut into a chunk for each of its few triangles.
     /// </summary>
     [Theory]
-    [InlineData(0.02f, 100, 0.25f, 8)]
+    [InlineData(0.02f, 100, 0.12f, 16)]
     [InlineData(2f, 20, 8f, 5)]
     public void A_chunk_of_a_strip_reaches_no_further_than_its_triangles_call_for(
         float side,

@@ -3,13 +3,13 @@ namespace Zenmark.Engine;
 /// <summary>Triangles, clockwise as seen from outside, in one list of indices for each material slot.</summary>
 public sealed class Mesh
 {
-    const int IndicesPerChunk = 3 * 128;
+    const int IndicesPerChunk = 3 * 64;
 
     /// <summary>
     /// How far a chunk may reach, or so many times across as its largest triangle if that is further: a wall of large
     /// triangles is not cut into one chunk each.
     /// </summary>
-    const float LongestChunk = 0.25f;
+    const float LongestChunk = 0.12f;
     const float TrianglesAcross = 4;
 
     /// <summary>A white square of side 1, centred in x and y, that faces -z and carries a whole texture.</summary>
