@@ -38,7 +38,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         gather = new(gl, "post", "SCREEN,HALO"),
         grade = new(gl, "post", "SCREEN,GRADE"),
         gradeSpreading = new(gl, "post", "SCREEN,GRADE,SPREAD_HERE"),
-        edges = new(gl, "post", "SCREEN,EDGES");
+        edges = new(gl, "post", "SCREEN,EDGES"),
+        // Copies drawn as passes over all the regions at once: a copy made once a region has the driver wait for each.
+        stretch = new(gl, "post", "SCREEN,STRETCH"),
+        copy = new(gl, "post", "SCREEN,COPY");
     readonly uint noVertices = gl.GenVertexArray();
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
@@ -235,7 +238,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     {
         FreePictures();
         foreach (
-            var pass in new[] { occlude, blur, backdrop, solids, bright, down, gather, grade, gradeSpreading, edges }
+            var pass in new[]
+            {
+                occlude,
+                blur,
+                backdrop,
+                solids,
+                bright,
+                down,
+                gather,
+                grade,
+                gradeSpreading,
+                edges,
+                stretch,
+                copy,
+            }
         )
             pass.Dispose();
         meshes.Dispose();
@@ -354,11 +371,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         if (copied.Count == 0)
             return default;
         copied.Grown(1).Tile(keptRegions);
-        foreach (var region in keptRegions)
-        {
-            tier.Lit.Confine(region);
-            keptLight.CopyTo(tier.Lit.Framebuffer, 0, 0, tier.Width, tier.Height);
-        }
+        copy.Use().Texture("source", 0, keptLight.Colour);
+        Fill(tier.Lit, 0, keptRegions);
         return copied;
     }
 
@@ -367,13 +381,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     {
         if (keptLight is null || tier.Scale != 1)
             return;
+        copy.Use().Texture("source", 0, tier.Lit.Colour);
+        Fill(keptLight, 0, litRegions);
         var present = survey.Damage.Present.Grown(OcclusionCells);
         foreach (var region in litRegions)
-        {
-            keptLight.Confine(region);
-            tier.Lit.CopyTo(keptLight.Framebuffer, 0, 0, keptLight.Width, keptLight.Height);
             lightKept.Drawn(default(Cells).With(region), present);
-        }
     }
 
     void DrawLight(Tier tier)
@@ -531,11 +543,14 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     void Stretch(Target picture, List<Region> within)
     {
-        foreach (var region in within)
-        {
-            Frame!.Confine(region);
-            picture.CopyTo(Frame.Framebuffer, 0, 0, Frame.Width, Frame.Height);
-        }
+        stretch
+            .Use()
+            .Texture("source", 0, picture.Colour)
+            .Set(
+                "used",
+                new Vector2((float)picture.Width / smoothing!.Width, (float)picture.Height / smoothing.Height)
+            );
+        Fill(Frame!, 0, within);
     }
 
     void Fill(Target target, int margin) => Fill(target, margin, regions);

@@ -102,3 +102,13 @@ void main() {
     result = clamp(result, low, high);
 }
 #endif
+
+// A smaller size's finished picture stretched over the frame, each pixel read between the four nearest.
+#ifdef STRETCH
+void main() { result = tap(vec2(0)); }
+#endif
+
+// The light as it was kept, or kept as it is: each pixel as it stands.
+#ifdef COPY
+void main() { result = texelFetch(source, ivec2(gl_FragCoord.xy), 0); }
+#endif
