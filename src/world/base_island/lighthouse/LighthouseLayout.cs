@@ -222,6 +222,47 @@ public sealed partial class LighthouseLayout : Layout
         chainSocket = socket;
     }
 
+    /// <summary>
+    /// The chest's chain unlocked: the padlock drops, lands on its foot and tips over on its face, and both runs slide
+    /// off the front, gathering speed, into their coils on the floor.
+    /// </summary>
+    Animator ChainFalls()
+    {
+        const float Slides = .25f,
+            Lands = 1.25f;
+        var animator = set.Chest.Add(new Animator());
+        var (links, padlock) = (set.ChainLinks, set.Padlock);
+        var hung = padlock.LocalPosition;
+        Vector3 At(double y, double z) => Metres(0, y, z);
+        animator
+            .Add(SimpleLighthouseChain.Falls, Lands + .1f)
+            .Move(
+                padlock,
+                Glide.Linear,
+                (0, hung),
+                (.22f, At(.062, -.3)),
+                (.34f, At(.074, -.34)),
+                (.46f, At(.022, -.37))
+            )
+            .Turn(
+                padlock,
+                Glide.Linear,
+                (0, V(0, 0, 0)),
+                (.22f, V(0, 0, 0)),
+                (.34f, V(-45, 0, 0)),
+                (.46f, V(-90, 0, 0))
+            )
+            .Drive(time =>
+            {
+                double t = Math.Clamp((time - Slides) / (Lands - Slides), 0, 1);
+                LighthouseSet.LayChain(links, LighthouseSet.ChainFallen * t * t);
+            })
+            .Do(.22f, Sound(Sfx.MetalDrop, .6).Play)
+            .Do(Slides, Sound(Sfx.Chain, .9).Play)
+            .Do(Lands, Sound(Sfx.MetalClank, .5).Play);
+        return animator;
+    }
+
     SimpleLighthouseMotor chainMotor = null!;
     SimpleLighthouseBatterySocket chainSocket = null!;
 
@@ -352,13 +393,18 @@ public sealed partial class LighthouseLayout : Layout
         var chain = Simple(
                 SimpleType.Lighthouse_Chain,
                 set.ChestChain,
-                new SimpleLighthouseChain { audioChainRattle = Sound(Sfx.Chain, .8) }
+                new SimpleLighthouseChain
+                {
+                    audioChainRattle = Sound(Sfx.Chain, .8),
+                    animatorChain = ChainFalls(),
+                    rattleLift = Metres(0, .03, -.01),
+                }
             )
             .In(chest)
             .Starts(Locked)
             .UnlockedBy(CollectableType.Lighthouse_ChestKey, to: Activated)
             .Pose(Locked, seconds: 0)
-            .Pose(Activated, move: (0, -.25, -.1), seconds: .8, ease: TweenEaseType.BounceOut, sound: Sfx.Chain)
+            .Unseen(Activated)
             .Plays(Activated, Sfx.KeyTurn);
         var lid = Simple(SimpleType.Lighthouse_ChestLid, set.ChestLid)
             .In(chest)

@@ -327,7 +327,7 @@ public sealed partial class LighthouseSet
     /// A sea chest of planks, bound in iron and capped in brass at its corners, with rope beckets at its ends and
     /// straps over its round lid, a heavy chain padlocked round it, and the key of the cavern inside.
     /// </summary>
-    static void SeaChest(Builder b, out Node chain, out Node lid, out Node key)
+    static void SeaChest(Builder b, out Node chain, out Node[] links, out Node padlock, out Node lid, out Node key)
     {
         var wood = Hex(0x5c3c28).Glossy(.3);
         var band = Iron * 1.1;
@@ -393,51 +393,25 @@ public sealed partial class LighthouseSet
         }
         using (b.Part(out chain, 0, 0, 0))
         {
-            // Two bands of links up the front, over the lid and down the back, meeting at a padlock in front; each
-            // link stands square to the last.
-            foreach (double x in new[] { -.14, .14 })
+            links = LinkChain(b, Iron * 1.3);
+            // The padlock: an iron body with a brass keyhole cover, its shackle through a tail of each run.
+            using (b.Part(out padlock, 0, .24, -.285))
             {
-                int n = 0;
-                void Link(Vector3 at, Vector3 along)
+                b.Box(Iron * 1.1, .1, .11, .04, .012);
+                b.Box(Iron * .8, .104, .01, .036, .002).At(0, -.04, 0);
+                b.Rod(
+                    Steel * .8,
+                    .008,
+                    [V(.035, .055, 0), .. Paths.Arc(0, .06, .035, .035, 0, 180, 8), V(-.035, .055, 0)]
+                );
+                b.Tube(Iron * 1.3, .006, V(-.14, .04, .005), V(-.03, .08, 0));
+                b.Tube(Iron * 1.3, .006, V(.14, .04, .005), V(.03, .08, 0));
+                using (b.Group(0, -.005, -.02))
                 {
-                    double tilt = Math.Atan2(-along.Y, along.Z) * 180 / Math.PI;
-                    var link = b.Hoop(Iron * 1.3, .022, .006, sides: 12, section: 6).At(at);
-                    if (n++ % 2 == 0)
-                        link.Turn(tilt);
-                    else
-                        link.Turn(z: 90);
+                    b.Disc(Brass, .02, .004).Turn(-90);
+                    using (b.Group(0, 0, -.004))
+                        b.Keyhole(Ink, .012);
                 }
-                for (int i = 0; i < 8; i++)
-                    Link(V(x, .05 + (i + .5) * .37 / 8, -.26), V(0, 1, 0));
-                for (int i = 0; i < 13; i++)
-                {
-                    double t = (i + .5) / 13;
-                    var at = LidTop(x, t, .018) + V(0, .42, .24);
-                    var next = LidTop(x, t + .01, .018) + V(0, .42, .24);
-                    Link(at, next - at);
-                }
-                for (int i = 0; i < 8; i++)
-                    Link(V(x, .42 - (i + .5) * .37 / 8, .26), V(0, -1, 0));
-            }
-            // The padlock: an iron body with a brass keyhole cover, its shackle through the last links of both.
-            b.Box(Iron * 1.1, .1, .11, .04, .012).At(0, .24, -.285);
-            b.Box(Iron * .8, .104, .01, .036, .002).At(0, .2, -.285);
-            b.Rod(
-                Steel * .8,
-                .008,
-                [
-                    V(.035, .295, -.285),
-                    .. Paths.Arc(0, .3, .035, .035, 0, 180, 8).Select(p => p + V(0, 0, -.285)),
-                    V(-.035, .295, -.285),
-                ]
-            );
-            b.Tube(Iron * 1.3, .006, V(-.14, .28, -.27), V(-.03, .32, -.285));
-            b.Tube(Iron * 1.3, .006, V(.14, .28, -.27), V(.03, .32, -.285));
-            using (b.Group(0, .235, -.305))
-            {
-                b.Disc(Brass, .02, .004).Turn(-90);
-                using (b.Group(0, 0, -.004))
-                    b.Keyhole(Ink, .012);
             }
         }
         // A till across the back, where the key lies.

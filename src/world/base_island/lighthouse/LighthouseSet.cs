@@ -85,6 +85,7 @@ public sealed partial class LighthouseSet : Set
         ChestKey,
         Chest,
         ChestChain,
+        Padlock,
         ChestLid,
         WallKey,
         Ledge,
@@ -99,7 +100,8 @@ public sealed partial class LighthouseSet : Set
         WebRight,
         WebChest,
         Walls;
-    public readonly Node[] Pages = new Node[7],
+    public readonly Node[] ChainLinks,
+        Pages = new Node[7],
         Shutters = new Node[7],
         ShutterNumbers = new Node[7];
     public readonly WorldText[] Dates = new WorldText[4],
@@ -133,7 +135,7 @@ public sealed partial class LighthouseSet : Set
         using (b.Part(out Cabinet, CabinetAt.X, CabinetAt.Y, CabinetAt.Z, yaw: CabinetBearing))
             GlassCabinet(b, out CabinetGlass, out ValveWheel);
         using (b.Part(out Chest, ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
-            SeaChest(b, out ChestChain, out ChestLid, out WallKey);
+            SeaChest(b, out ChestChain, out ChainLinks, out Padlock, out ChestLid, out WallKey);
         using (b.Group(ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
             ChestGear(b);
         using (b.Part(out Helmet, HelmetAt.X, HelmetAt.Y, HelmetAt.Z, yaw: HelmetBearing))

@@ -323,12 +323,44 @@ public sealed class SimpleLighthouseLadder : Simple
     }
 }
 
-/// <summary>The chain round the chest. Tapped while it is locked, it jumps and rattles against the lid.</summary>
+/// <summary>
+/// The chain round the chest. Tapped while it is locked, it jumps and rattles against the lid; unlocked, its padlock
+/// drops and the chain slides off the front into a heap on the floor, and the chest waits until it has.
+/// </summary>
 public sealed class SimpleLighthouseChain : Simple
 {
+    public const string Falls = "Falls";
+
     public required Sound audioChainRattle;
+    public required Animator animatorChain;
+
+    /// <summary>How far, in the chain's own axes, a tap lifts it before it drops back.</summary>
+    public required Vector3 rattleLift;
 
     Tween? tween;
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (state != State.Activated)
+            return;
+        // Fallen, the links and the padlock are the chest's: the chain itself is out of sight and answers nothing.
+        foreach (var part in asset.Children.ToList())
+            part.SetParent(asset.Parent);
+        if (newStateJustSet)
+            StartRoutine(fall());
+        else if (animatorChain.State != Falls)
+            animatorChain.Play(Falls, 1);
+    }
+
+    IEnumerator<Wait> fall()
+    {
+        var scene = CurrentScene;
+        scene.transitionScene = true;
+        animatorChain.Play(Falls);
+        yield return Wait.Seconds(animatorChain.Clips.First(clip => clip.Name == Falls).Seconds);
+        scene.transitionScene = false;
+    }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
@@ -338,21 +370,15 @@ public sealed class SimpleLighthouseChain : Simple
         if (tween != null)
             return true;
         AudioManager.playSFX(audioChainRattle, true);
-        var (fromPos, fromRot) = (GetStateLocalPosition(State.Activated), GetStateLocalRotation(State.Activated));
-        var (toPos, toRot) = (GetStateLocalPosition(State.Locked), GetStateLocalRotation(State.Locked));
-        var (qFrom, qTo) = (Rotations.FromEuler(fromRot), Rotations.FromEuler(toRot));
-        asset.LocalPosition = fromPos;
-        asset.LocalRotation = qFrom;
+        var rest = GetStateLocalPosition(State.Locked);
+        var lifted = rest + Rotations.FromEuler(GetStateLocalRotation(State.Locked)).Turn(rattleLift);
+        asset.LocalPosition = lifted;
         tween = Tween.Create(
             asset,
             .6f,
             0,
             TweenEase.BounceOut,
-            (_, t) =>
-            {
-                asset.LocalPosition = Vector3.Lerp(fromPos, toPos, t);
-                asset.LocalRotation = Quaternion.Slerp(qFrom, qTo, t);
-            },
+            (_, t) => asset.LocalPosition = Vector3.Lerp(lifted, rest, t),
             _ => tween = null
         );
         return true;
