@@ -389,7 +389,7 @@ public sealed partial class LighthouseLayout : Layout
             .In(Main, PortalType.Lighthouse_DivingHelmet, PortalType.Lighthouse_BackRight)
             .Hit(at: ChestAt + V(0, .3, 0), size: (.9, .65, .6))
             .AlsoHit(set.ChestLid)
-            .View(eye: ChestAt + V(-1.0, 1.45, -.6), at: ChestAt + V(0, .3, .05), fov: 42);
+            .View(eye: ChestAt + V(-1.0, 1.45, -.6), at: ChestAt + V(0, .26, .03), fov: 46);
         var chain = Simple(
                 SimpleType.Lighthouse_Chain,
                 set.ChestChain,
