@@ -35,44 +35,59 @@ public sealed partial class DriveSet
                 b.Cliff(Rock, Grass, x, z, radius, height);
     }
 
-    /// <summary>The middle of the drive, from behind the camera to the garage.</summary>
-    static Vector3 OnTheDrive(double share, double aside)
-    {
-        var ahead = Unit(Middle(share + .01) - Middle(share));
-        return Middle(share) + V(ahead.Z, 0, -ahead.X) * (float)aside;
+    /// <summary>A place on the drive, from behind the camera to the garage, this far aside of its middle.</summary>
+    static Vector3 OnTheDrive(double share, double aside) =>
+        Aside(t => V(-2.4 + 9.7 * Maths.Smooth((float)(t * 1.25 - .25)), 0, -21 + 20.6 * t), share, aside);
 
-        static Vector3 Middle(double t) => V(-2.4 + 9.7 * Maths.Smooth((float)(t * 1.25 - .25)), 0, -21 + 20.6 * t);
+    /// <summary>A place on the path, from the foot of the porch steps to where it runs in under the drive's edge.</summary>
+    static Vector3 OnThePath(double share, double aside) => Aside(t => V(-.5 * t * t, 0, -2.6 - 7.5 * t), share, aside);
+
+    /// <summary>A place on a way this far to the right of its middle, which is given at a share of its length.</summary>
+    static Vector3 Aside(Func<double, Vector3> middle, double share, double aside)
+    {
+        var ahead = Unit(middle(share + .01) - middle(share));
+        return middle(share) + V(ahead.Z, 0, -ahead.X) * (float)aside;
     }
 
-    static void Drive(Builder b)
+    /// <summary>
+    /// Pavers laid square along a way in rows of the columns given, the outer two of them darker as its edging, over a
+    /// dark sheet that shows in the joints. Their tops stand this high.
+    /// </summary>
+    static void Pave(
+        Builder b,
+        Func<double, double, Vector3> on,
+        int rows,
+        int columns,
+        double width,
+        Paint stone,
+        double top
+    )
     {
-        var r = b.Seed(8);
-        for (int row = 0; row < 40; row++)
-        for (int column = 0; column < 6; column++)
+        double pitch = width / columns;
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
         {
-            double near = row / 40.0 + .001,
-                far = (row + 1) / 40.0 - .001,
-                left = column * .6 - 1.78,
-                right = left + .575;
-            Vector3[] corners =
-            [
-                OnTheDrive(near, left),
-                OnTheDrive(near, right),
-                OnTheDrive(far, right),
-                OnTheDrive(far, left),
-            ];
+            double near = (double)row / rows + .001,
+                far = (double)(row + 1) / rows - .001,
+                left = column * pitch - width / 2 + .02,
+                right = left + pitch - .025;
+            Vector3[] corners = [on(near, left), on(near, right), on(far, right), on(far, left)];
             b.Extrude(
-                    b.Vary(column is 0 or 5 ? Concrete * .68 : Hex(0x706c78), .09).Glossy(.25),
+                    b.Vary(column == 0 || column == columns - 1 ? Concrete * .68 : stone, .09).Glossy(.25),
                     [.. corners.Select(p => V(p.X, p.Z, 0))],
                     .04,
                     .012
                 )
                 .Turn(90)
-                .At(0, -.02, 0);
+                .At(0, top - .04, 0);
         }
-        b.Sheet(Slate, 40, 1, (u, v) => OnTheDrive(u, v * 3.6 - 1.8));
-        for (int i = 0; i < 8; i++)
-            b.Box(b.Vary(Concrete * .8, .05), 2.1, .08, .72, .02).At(-i * i * .008, 0, -3.3 - i * .9);
+        b.Sheet(Slate, rows, 1, (u, v) => on(u, v * width - width / 2) + V(0, top - .02, 0));
+    }
+
+    static void Drive(Builder b)
+    {
+        var r = b.Seed(8);
+        Pave(b, OnTheDrive, 40, 6, 3.6, Hex(0x706c78), .02);
         foreach (var (x, z) in new[] { (-1.7, -4.6), (1.7, -4.6), (-2.1, -8.4), (3.1, -11.4), (7.9, -6.8) })
             using (b.Group(x, 0, z))
             {
@@ -91,6 +106,24 @@ public sealed partial class DriveSet
                 )
             )
                 b.GrassTuft(Lime * .65, r.Between(.15, .32));
+        FrontPath(b);
+    }
+
+    /// <summary>
+    /// The path from the foot of the porch steps to the drive, paved and edged as the drive is but narrower, in smaller
+    /// and warmer stones, flush with the lawn, which tufts up along both its edges.
+    /// </summary>
+    static void FrontPath(Builder b)
+    {
+        var r = b.Seed(14);
+        Pave(b, OnThePath, 25, 5, 1.5, Hex(0x7c7068), .005);
+        // The drive crosses the path's right-hand edge before its left.
+        for (int i = 0; i < 36; i++)
+        {
+            bool left = i % 2 == 0;
+            using (b.Group(OnThePath(r.Between(.02, left ? .9 : .62), (left ? -1 : 1) * r.Between(.78, 1.0))))
+                b.GrassTuft(Lime * .65, r.Between(.12, .26));
+        }
     }
 
     /// <summary>Crags that climb inland behind the garage, with cypresses on their ledges.</summary>
