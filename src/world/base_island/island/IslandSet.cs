@@ -121,16 +121,22 @@ public sealed partial class IslandSet : Set
         b.CloseUpLight(DoorAt + V(.18, 1.0, -.1), DoorAt + V(-.5, 1.6, -1.2), .4, 2.6, PortalType.Island_Padlock);
         b.CloseUpLight(BottleAt, BottleAt + V(-.4, .7, -.7), .3, 2.4, PortalType.Island_Bottle);
         b.CloseUpLight(MapAt, MapAt + V(-.2, .8, -.5), .35, 2.6, PortalType.Island_TreasureMap);
-        b.CloseUpLight(
-            BoxAt + V(0, .3, 0),
-            BoxAt + V(-.5, 1.1, -.8),
-            .45,
-            2.4,
-            PortalType.Island_SupplyBox,
-            PortalType.Island_SupplyBoxCloser
-        );
+        SupplyBoxLights(b);
         b.CloseUpLight(BoxAt + V(0, .05, 0), BoxAt + V(-.15, .75, -.35), .28, 1.6, PortalType.Island_SupplyBoxCloser);
         b.CloseUpLight(HandleAt + V(0, .5, 0), HandleAt + V(-.8, 1.5, -.9), .9, 2.2, PortalType.Island_Blinds);
+    }
+
+    /// <summary>
+    /// The supply box's close-ups: the low sun from the left on its end and its hasp, the sky off the sea filling its
+    /// front from the right, and the sunlit rock below on the right throwing a glint back into its brass hasp.
+    /// </summary>
+    static void SupplyBoxLights(Builder b)
+    {
+        PortalType[] closeUps = [PortalType.Island_SupplyBox, PortalType.Island_SupplyBoxCloser];
+        b.CloseUpLight(BoxAt + V(0, .3, 0), BoxAt + V(-.5, 1.1, -.8), .45, 2.4, closeUps);
+        b.CloseUpLight(Hex(0xffa070), BoxAt + V(0, .2, -.05), BoxAt + V(-.95, .75, -.95), .85, 3.8, closeUps);
+        b.CloseUpLight(Hex(0x8ca0e0), BoxAt + V(0, .18, -.05), BoxAt + V(1.0, .5, -.9), .9, 1.3, closeUps);
+        b.CloseUpLight(Hex(0xc88858), BoxAt + V(.15, .25, -.33), BoxAt + V(.82, -.19, -.38), .25, 1.2, closeUps);
     }
 
     /// <summary>The evening sea all round, surf on the island's shore, and clouds over the sunset.</summary>
@@ -591,7 +597,8 @@ public sealed partial class IslandSet : Set
     static void KeepersBox(Builder b, out Node lid, out Node piece)
     {
         var r = b.Random;
-        var tin = Hex(0x2c6a64).Glossy(.3).As(Finish.Metal);
+        // Painted, the tin takes the light as paint does; only its iron and brass shine as metal.
+        var tin = Hex(0x2c6a64).Glossy(.35);
         var iron = Hex(0x3c3c40).Glossy(.35).As(Finish.Metal);
         using (b.Prop("SupplyBox"))
         {

@@ -174,9 +174,20 @@ public sealed partial class Builder(Node root) : IDisposable
     }
 
     /// <summary>A close-up's own <see cref="Pool"/>, lit only in the close-ups named, which lie in one location.</summary>
-    public Light? CloseUpLight(Vector3 on, Vector3 from, double radius, double power, params PortalType[] closeUps)
+    public Light? CloseUpLight(Vector3 on, Vector3 from, double radius, double power, params PortalType[] closeUps) =>
+        CloseUpLight(Palette.Lamplight, on, from, radius, power, closeUps);
+
+    /// <summary>A close-up's own light of another colour: the sky's fill, or what the ground throws back.</summary>
+    public Light? CloseUpLight(
+        Paint colour,
+        Vector3 on,
+        Vector3 from,
+        double radius,
+        double power,
+        params PortalType[] closeUps
+    )
     {
-        var light = Pool(on, from, radius, power);
+        var light = Pool(on, from, radius, power, colour);
         light?.Node.Add(
             new CloseUpLamp
             {
