@@ -500,6 +500,78 @@ public sealed class RendererTests : IDisposable
         Assert.True(Differing(shown, full) < Differing(before, full) / 4, "the picture before the glide is shown");
     }
 
+    /// <summary>
+    /// Life in rectangles apart, drawn smaller than the frame, is stretched into each where it belongs, and the light
+    /// kept at the frame's size is copied back from where it lies. Larger pictures are drawn first, so that those of
+    /// life and the light fill only a corner of the working pictures they are drawn on, as after a sharpening or a
+    /// glide drawn at another size.
+    /// </summary>
+    [Fact]
+    public void Life_in_rectangles_apart_is_stretched_and_its_kept_light_copied_as_a_whole_picture_has_them()
+    {
+        // Tall enough for life to be drawn smaller than the frame.
+        Display.Resize(4 * Width, 4 * Height);
+        Model[] boxes =
+        [
+            .. ((double[])[-2.6, 2.6]).Select(x =>
+                Builder.Model($"Box{x}", new Node(), b => b.Box(0x808080, .6, .6, .6).At(x, .3, .4)).Get<Model>()!
+            ),
+        ];
+        var sheen = new Node { LocalPosition = new(.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad.Clone(),
+                Material = new()
+                {
+                    Texture = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black),
+                    Blending = Blending.Additive,
+                    Unlit = true,
+                    Colour = new(.4f, .6f, 1, .6f),
+                },
+            }
+        );
+        const float Small = 0.42f;
+        screen.Capture(screen.Renderer.FinestScale);
+        screen.Capture(0.7f);
+        var before = screen.Capture(Small);
+        // Sharpened, so that life is drawn alone over a picture at rest.
+        Settle();
+
+        // At the controls life is drawn as coarse as it must be to keep up, here as coarse as it may be: where the
+        // boxes change, it is as a whole picture of that size.
+        foreach (var box in boxes)
+            box.Material.Colour = Colour.Hex(0xff4020);
+        screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+        Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+        Assert.True(screen.Renderer.DrewOnlyLife);
+        var (patched, whole) = (screen.Read(), screen.Capture(Small));
+        int changed = 0,
+            stale = 0;
+        for (int at = 0; at < whole.Pixels.Length; at += 4)
+            if (Differs(before, whole, at))
+                (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
+        Assert.True(changed > 1000, "the boxes do not show");
+        Assert.True(stale == 0, $"{stale} pixels of the boxes are stale");
+
+        // Once left alone, life is drawn at full size at least; a whole picture keeps all of its light, and the next
+        // picture of the sheen copies it.
+        screen.Renderer.LifeShare = 1;
+        for (int picture = 0; picture < 2; picture++)
+        {
+            screen.Capture(1);
+            sheen.Material.TextureOffset += new Vector2(.1f, 0);
+            // Its turn comes.
+            Thread.Sleep(300);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+        }
+        (patched, whole) = (screen.Read(), screen.Capture(1));
+        Assert.True(
+            Differing(patched, whole) == 0,
+            $"the sheen's kept light leaves {Differing(patched, whole)} stale bytes"
+        );
+    }
+
     [Fact]
     public void The_sea_is_lit_where_the_backdrop_is_and_a_room_without_it_is_lit_as_before()
     {
@@ -906,6 +978,11 @@ public sealed class RendererTests : IDisposable
     }
 
     static byte[] Pixel(Texture picture, int x, int y) => picture.Pixels.AsSpan(4 * (y * Width + x), 4).ToArray();
+
+    static bool Differs(Texture a, Texture b, int pixel) =>
+        Math.Abs(a.Pixels[pixel] - b.Pixels[pixel]) > 6
+        || Math.Abs(a.Pixels[pixel + 1] - b.Pixels[pixel + 1]) > 6
+        || Math.Abs(a.Pixels[pixel + 2] - b.Pixels[pixel + 2]) > 6;
 
     static int Differing(Texture a, Texture b) =>
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
