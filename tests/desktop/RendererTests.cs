@@ -773,7 +773,12 @@ public sealed class RendererTests : IDisposable
         [
             new(new(-1, -1, 0), -Vector3.UnitZ, new(1, 0.5f, 0.25f)) { NoShadow = true, Gloss = 0.375f },
             new(new(-1, 1, 0), Vector3.Normalize(new(0, 1, -1)), Colour.White) { Uv = new(0.25f, 0.75f), Glow = 2.5f },
-            new(new(1, 1, 0), -Vector3.UnitZ, new(0, 0, 1, 0.5f)) { Finish = Finish.Glass, Gloss = 1 },
+            new(new(1, 1, 0), -Vector3.UnitZ, new(0, 0, 1, 0.5f))
+            {
+                Finish = Finish.Glass,
+                Gloss = 1,
+                NoShadow = true,
+            },
             new(new(1, -1, 0), Vector3.UnitX, Colour.White) { Finish = Finish.Metal, Uv = new(1, 0) },
         ];
         var mesh = new Mesh([.. made], [0, 1, 2], [0, 2, 3]) { Lendable = true };

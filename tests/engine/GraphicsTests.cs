@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zenmark.Tests;
 
 public sealed class GraphicsTests : IDisposable
@@ -80,6 +82,100 @@ public sealed class GraphicsTests : IDisposable
         Assert.Same(wall, camera.DrawnAt(Display.Size / 2, out var point));
         Assert.Equal(6, point.Z, 3);
         Assert.Null(camera.DrawnAt(Vector2.Zero, out _));
+    }
+
+    /// <summary>
+    /// Normals of every octant, both halves of the fold, its edges and the axes, with the other fields set among them
+    /// in every order: each reads back as written, a normal to within a ten-thousandth and as it reads when written
+    /// again, the gloss to within half a step.
+    /// </summary>
+    [Fact]
+    public void A_vertex_holds_every_field_in_32_bytes_without_one_spoiling_another()
+    {
+        var random = new Random(16);
+        float Any() => random.NextSingle();
+        Vector3[] edges =
+        [
+            Vector3.UnitX,
+            -Vector3.UnitX,
+            Vector3.UnitY,
+            -Vector3.UnitY,
+            Vector3.UnitZ,
+            -Vector3.UnitZ,
+            new(.6f, 0, -.8f),
+            new(0, -.6f, -.8f),
+            new(-.8f, .6f, 0),
+            Vector3.Normalize(new(-1, -1, -1)),
+        ];
+        Vector3[] normals =
+        [
+            .. edges,
+            .. Enumerable.Range(0, 20_000).Select(_ => Vector3.Normalize(new(Any() - .5f, Any() - .5f, Any() - .5f))),
+        ];
+        Assert.Equal(32, Unsafe.SizeOf<Vertex>());
+        foreach (var normal in normals)
+        {
+            var (gloss, glow, finish, noShadow) = (Any(), 20 * Any() - 4, (Finish)random.Next(7), random.Next(2) == 0);
+            var (colour, uv, place) = (
+                (uint)random.Next(),
+                new Vector2(Any(), -Any()),
+                new Vector3(Any(), Any(), Any())
+            );
+            Vertex vertex = default;
+            foreach (int field in Enumerable.Range(0, 7).OrderBy(_ => random.Next()))
+                switch (field)
+                {
+                    case 0:
+                        vertex.Normal = normal;
+                        break;
+                    case 1:
+                        vertex.Gloss = gloss;
+                        break;
+                    case 2:
+                        vertex.Glow = glow;
+                        break;
+                    case 3:
+                        vertex.Finish = finish;
+                        break;
+                    case 4:
+                        vertex.NoShadow = noShadow;
+                        break;
+                    case 5:
+                        vertex.ColourBytes = colour;
+                        break;
+                    default:
+                        (vertex.Uv, vertex.Position) = (uv, place);
+                        break;
+                }
+            Assert.InRange(Vector3.Distance(vertex.Normal, normal), 0, 1e-4f);
+            Assert.InRange(MathF.Abs(vertex.Gloss - gloss), 0, .5f / 4095 + 1e-6f);
+            Assert.Equal((Half)glow, (Half)vertex.Glow);
+            Assert.Equal(
+                (finish, noShadow, colour, uv, place),
+                (vertex.Finish, vertex.NoShadow, vertex.ColourBytes, vertex.Uv, vertex.Position)
+            );
+            Assert.Equal(vertex, vertex with { Normal = vertex.Normal });
+        }
+        Assert.All(edges[..6], axis => Assert.Equal(axis, new Vertex { Normal = axis }.Normal));
+        Assert.Equal(Vector3.Zero, new Vertex { Normal = Vector3.Zero, Finish = Finish.Jet }.Normal);
+    }
+
+    [Fact]
+    public void Normals_recalculated_on_a_roof_are_its_slopes_and_their_mean_along_the_ridge()
+    {
+        // Two slopes of a ridge along z, the left twice as long as the right, which counts for more where they meet.
+        Vector3[] corners = [new(-2, 0, 0), new(0, 1, 0), new(0, 1, 1), new(1, .5f, 0)];
+        var mesh = new Mesh([.. corners.Select(at => new Vertex(at, Vector3.UnitX, Colour.White))], [0, 2, 1, 1, 2, 3]);
+
+        mesh.RecalculateNormals();
+
+        var (left, right) = (Vector3.Normalize(new(-1, 2, 0)), Vector3.Normalize(new(1, 2, 0)));
+        var ridge = Vector3.Normalize(left * MathF.Sqrt(5) + right * MathF.Sqrt(1.25f));
+        Vector3[] expected = [left, ridge, ridge, right];
+        Assert.All(
+            Enumerable.Range(0, 4),
+            i => Assert.InRange(Vector3.Distance(mesh.Vertices[i].Normal, expected[i]), 0, 1e-4f)
+        );
     }
 
     [Fact]

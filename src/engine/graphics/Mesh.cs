@@ -87,7 +87,7 @@ public sealed class Mesh
     /// rays: a set's meshes are held twice otherwise. Only a mesh that has not changed since it was made is lent, for one
     /// that changes would be asked for its vertices back at every change.
     /// </summary>
-    /// <param name="giveBack">Gives the vertices back as they were lent, but for what sorting triangles into chunks read.</param>
+    /// <param name="giveBack">Gives the vertices back as they were lent, to the bit.</param>
     /// <returns>Whether the mesh lent them.</returns>
     public bool Lend(Func<Vertex[]> giveBack)
     {
@@ -122,11 +122,6 @@ public sealed class Mesh
             return vertices;
         var given = giveBack();
         ArgumentOutOfRangeException.ThrowIfNotEqual(given.Length, vertexCount);
-        // A triangle's first corner says whether it casts a shadow, which is all its chunk was sorted by.
-        foreach (ref readonly var chunk in Chunks)
-            for (int i = chunk.Start; !chunk.CastsShadow && i < chunk.Start + chunk.Length; i += 3)
-                if (CastsShadow(given[indices[i]]))
-                    given[indices[i]].NoShadow = true;
         (vertices, lentTo, corners) = (given, null, null);
         return vertices;
     }
@@ -155,16 +150,19 @@ public sealed class Mesh
     public void RecalculateNormals()
     {
         Own();
-        for (int i = 0; i < vertexCount; i++)
-            vertices[i].Normal = Vector3.Zero;
+        // Summed apart, as a vertex holds only a direction.
+        var pooled = System.Buffers.ArrayPool<Vector3>.Shared.Rent(vertexCount);
+        var sums = pooled.AsSpan(0, vertexCount);
+        sums.Clear();
         for (int i = 0; i < indexCount; i += 3)
         {
             var area = Area(i);
             foreach (int index in indices.AsSpan(i, 3))
-                vertices[index].Normal += area;
+                sums[index] += area;
         }
-        foreach (ref var vertex in vertices.AsSpan(0, vertexCount))
-            vertex.Normal = vertex.Normal.Normalised();
+        for (int i = 0; i < vertexCount; i++)
+            vertices[i].Normal = sums[i].Normalised();
+        System.Buffers.ArrayPool<Vector3>.Shared.Return(pooled);
         Version++;
     }
 

@@ -36,23 +36,27 @@ sealed unsafe class MeshBuffer : IDisposable
 
     public ReadOnlySpan<(int Start, int Length)[]> Coarse => coarse;
 
-    readonly record struct Packed(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Material, Vector2 Uv);
-
     public MeshBuffer(GL gl)
     {
         (this.gl, layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        uint field = 0;
-        int offset = 0;
-        foreach (int size in (ReadOnlySpan<int>)[3, 3, 4, 2, 2])
+        // A vertex is sent as the game holds it; the shader unfolds the normal and takes the kind apart.
+        ReadOnlySpan<(int Size, GLEnum Type, bool Normalized, int Offset)> fields =
+        [
+            (3, GLEnum.Float, false, Vertex.PositionAt),
+            (2, GLEnum.Short, false, Vertex.FacingAt),
+            (4, GLEnum.UnsignedByte, true, Vertex.ColourAt),
+            (1, GLEnum.UnsignedShort, false, Vertex.KindAt),
+            (2, GLEnum.Float, false, Vertex.UvAt),
+            (1, GLEnum.HalfFloat, false, Vertex.GlowAt),
+        ];
+        for (uint field = 0; field < fields.Length; field++)
         {
-            bool bytes = size == 4;
-            var type = bytes ? GLEnum.UnsignedByte : GLEnum.Float;
+            var (size, type, normalized, offset) = fields[(int)field];
             gl.EnableVertexAttribArray(field);
-            gl.VertexAttribPointer(field++, size, type, normalized: bytes, (uint)sizeof(Packed), (void*)offset);
-            offset += bytes ? size : size * sizeof(float);
+            gl.VertexAttribPointer(field, size, type, normalized, (uint)sizeof(Vertex), (void*)offset);
         }
     }
 
@@ -364,54 +368,19 @@ sealed unsafe class MeshBuffer : IDisposable
         return key ^ (key >> 33);
     }
 
-    static Packed Pack(in Vertex vertex)
-    {
-        Vector2 material = new(Math.Clamp(vertex.Gloss, 0, 1) + 2 * (int)vertex.Finish, vertex.Glow);
-        return new(vertex.Position, vertex.Normal, vertex.ColourBytes, material, vertex.Uv);
-    }
-
     /// <summary>The vertices as they were sent, read back from the card.</summary>
     Vertex[] ReadBack(int count)
     {
         var all = new Vertex[count];
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
-        Span<Packed> batch = stackalloc Packed[VerticesPerUpload];
-        for (int first = 0; first < count; first += batch.Length)
-        {
-            int length = Math.Min(batch.Length, count - first);
-            fixed (Packed* read = batch)
-                gl.GetBufferSubData(GLEnum.ArrayBuffer, first * sizeof(Packed), (nuint)(length * sizeof(Packed)), read);
-            for (int i = 0; i < length; i++)
-                all[first + i] = Unpack(batch[i]);
-        }
+        fixed (Vertex* read = all)
+            gl.GetBufferSubData(GLEnum.ArrayBuffer, 0, (nuint)(count * sizeof(Vertex)), read);
         return all;
-    }
-
-    static Vertex Unpack(in Packed packed)
-    {
-        var finish = (Finish)(int)(packed.Material.X / 2);
-        return new(packed.Position, packed.Normal, default)
-        {
-            ColourBytes = packed.Colour,
-            Uv = packed.Uv,
-            Finish = finish,
-            Gloss = packed.Material.X - 2 * (int)finish,
-            Glow = packed.Material.Y,
-        };
     }
 
     void SendVertices(Mesh mesh, GLEnum usage)
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
-        var all = mesh.Vertices;
-        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(all.Length * sizeof(Packed)), null, usage);
-        Span<Packed> batch = stackalloc Packed[VerticesPerUpload];
-        for (int first = 0; first < all.Length; first += batch.Length)
-        {
-            int count = Math.Min(batch.Length, all.Length - first);
-            for (int i = 0; i < count; i++)
-                batch[i] = Pack(all[first + i]);
-            gl.BufferSubData<Packed>(GLEnum.ArrayBuffer, first * sizeof(Packed), batch[..count]);
-        }
+        gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, usage);
     }
 }

@@ -7,17 +7,28 @@ void main() {
 }
 #else
 layout(location = 0) in vec3 vertexPosition;
-layout(location = 1) in vec3 vertexNormal;
+layout(location = 1) in vec2 vertexFacing; // the normal folded onto a square, in steps of 1 / 32767
 layout(location = 2) in vec4 vertexColour;
-layout(location = 3) in vec2 vertexMaterial; // gloss + 2 * finish, glow
+layout(location = 3) in float vertexKind; // gloss in 4095ths, then finish * 4096, then 32768 if it casts no shadow
 layout(location = 4) in vec2 vertexUv;
+layout(location = 5) in float vertexGlow;
 uniform mat4 model[3]; // to the clip volume, to the world, for normals
 uniform vec4 tint[2]; // colour; added glow
 
 #ifndef DEPTH
 out vec3 normal;
 out vec4 colour;
-flat out vec2 material;
+flat out vec2 material; // gloss + 2 * finish, glow
+
+// The direction on the octahedron whose corners are the axes, its lower half folded out over the square's corners;
+// -32768 on both stands for no normal at all.
+vec3 unfolded(vec2 facing) {
+    if (facing.x + facing.y < -65535.) return vec3(0);
+    vec2 f = facing / 32767.;
+    vec3 n = vec3(f, 1. - abs(f.x) - abs(f.y));
+    n.xy -= sign(n.xy) * max(-n.z, 0.);
+    return normalize(n);
+}
 #endif
 #if defined(TEXTURED) || defined(CLEAR)
 out vec2 uv;
@@ -33,8 +44,9 @@ void main() {
     vec4 tinted = vertexColour * tint[0];
     float peak = max(1., max(tinted.r, max(tinted.g, tinted.b)));
     colour = vec4(tinted.rgb / peak, clamp(tinted.a, 0., 1.));
-    material = vec2(vertexMaterial.x, max(vertexMaterial.y + tint[1].x, 0.) * peak + peak - 1.);
-    normal = mat3(model[2]) * vertexNormal;
+    float finish = mod(floor(vertexKind / 4096.), 8.), gloss = mod(vertexKind, 4096.) / 4095.;
+    material = vec2(gloss + 2. * finish, max(vertexGlow + tint[1].x, 0.) * peak + peak - 1.);
+    normal = mat3(model[2]) * unfolded(vertexFacing);
 #endif
 #if defined(TEXTURED) || defined(CLEAR)
     uv = vertexUv;
