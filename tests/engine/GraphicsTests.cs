@@ -225,6 +225,7 @@ public sealed class GraphicsTests : IDisposable
         Assert.True(off.Cast(new Ray(new(-2.5f, 0.5f, -3), Vector3.UnitZ), out float distance, out _));
         Assert.Equal(3, distance, 3);
         Assert.Equal(made, off.Vertices.ToArray());
+        Assert.Equal(made, disabled.Vertices.ToArray());
         Assert.False(off.IsLent);
     }
 

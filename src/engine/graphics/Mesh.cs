@@ -39,6 +39,8 @@ public sealed class Mesh
         indices = new int[slots.Sum(slot => slot.Length)];
         for (int slot = 0; slot < slots.Length; slot++)
             Append(slots[slot], slot);
+        // The chunks grew as they were found; a set's meshes are kept for good, and a third of that room would lie idle.
+        Array.Resize(ref chunks, chunkCount);
         Measure();
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -17,9 +18,12 @@ static class PackedVertices
 
     public static byte[] Pack(ReadOnlySpan<Vertex> vertices)
     {
-        var block = new Vertex[Math.Min(Block, vertices.Length)];
-        var across = new byte[block.Length * Size];
-        using var packed = new MemoryStream();
+        int most = Math.Min(Block, vertices.Length);
+        // A place packs hundreds of meshes at once, at the moment its set is held whole: the blocks are borrowed, so that
+        // packing leaves behind little more than what it packed.
+        var block = ArrayPool<Vertex>.Shared.Rent(most);
+        var across = ArrayPool<byte>.Shared.Rent(most * Size);
+        using var packed = new MemoryStream(vertices.Length * Size / 8);
         using (var deflating = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
             for (int first = 0; first < vertices.Length; first += Block)
             {
@@ -31,23 +35,26 @@ static class PackedVertices
                 Across(MemoryMarshal.AsBytes(some), across, count);
                 deflating.Write(across, 0, count * Size);
             }
+        ArrayPool<Vertex>.Shared.Return(block);
+        ArrayPool<byte>.Shared.Return(across);
         return packed.ToArray();
     }
 
     public static Vertex[] Unpack(byte[] packed, ReadOnlySpan<Vector3> positions)
     {
         var vertices = new Vertex[positions.Length];
-        var across = new byte[Math.Min(Block, vertices.Length) * Size];
-        using var inflating = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-        for (int first = 0; first < vertices.Length; first += Block)
-        {
-            int count = Math.Min(Block, vertices.Length - first);
-            inflating.ReadExactly(across, 0, count * Size);
-            var some = vertices.AsSpan(first, count);
-            Along(across, MemoryMarshal.AsBytes(some), count);
-            for (int i = 0; i < count; i++)
-                some[i].Position = positions[first + i];
-        }
+        var across = ArrayPool<byte>.Shared.Rent(Math.Min(Block, vertices.Length) * Size);
+        using (var inflating = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            for (int first = 0; first < vertices.Length; first += Block)
+            {
+                int count = Math.Min(Block, vertices.Length - first);
+                inflating.ReadExactly(across, 0, count * Size);
+                var some = vertices.AsSpan(first, count);
+                Along(across, MemoryMarshal.AsBytes(some), count);
+                for (int i = 0; i < count; i++)
+                    some[i].Position = positions[first + i];
+            }
+        ArrayPool<byte>.Shared.Return(across);
         return vertices;
     }
 

@@ -23,13 +23,13 @@ public sealed partial class Builder
                     Alpha: slot.Max(piece => piece.Paint.Alpha)
                 )
                 : Untinted;
-            var triangles = new List<int>(slot.Sum(piece => piece.Shape.Indices.Count));
+            var triangles = indices[number] = new int[slot.Sum(piece => piece.Shape.Indices.Count)];
+            int filled = 0;
             foreach (var piece in slot)
             {
-                piece.Bake(vertices, written, triangles, supplied);
-                written += piece.Shape.Vertices.Count;
+                piece.Bake(vertices, written, triangles.AsSpan(filled), supplied);
+                (written, filled) = (written + piece.Shape.Vertices.Count, filled + piece.Shape.Indices.Count);
             }
-            indices[number] = [.. triangles];
             materials[number] = slot.FirstOrDefault()?.Material ?? supplied.Material;
         }
         pieces.Clear();

@@ -84,7 +84,7 @@ public sealed class Piece(Shape shape, Paint paint, Vector3 extent, Matrix4x4 fr
     }
 
     /// <summary>Writes the piece's triangles, leaving out of its paint what the slot's material supplies.</summary>
-    internal void Bake(Span<Vertex> vertices, int first, List<int> indices, Paint supplied)
+    internal void Bake(Span<Vertex> vertices, int first, Span<int> indices, Paint supplied)
     {
         var world = Matrix4x4.CreateScale(extent * size) * turn * Matrix4x4.CreateTranslation(place) * frame;
         Matrix4x4.Invert(world, out var inverse);
@@ -129,9 +129,9 @@ public sealed class Piece(Shape shape, Paint paint, Vector3 extent, Matrix4x4 fr
         int second = size.X * size.Y * size.Z < 0 ? 2 : 1;
         for (int i = 0; i < shape.Indices.Count; i += 3)
         {
-            indices.Add(first + shape.Indices[i]);
-            indices.Add(first + shape.Indices[i + second]);
-            indices.Add(first + shape.Indices[i + 3 - second]);
+            indices[i] = first + shape.Indices[i];
+            indices[i + 1] = first + shape.Indices[i + second];
+            indices[i + 2] = first + shape.Indices[i + 3 - second];
         }
     }
 }
