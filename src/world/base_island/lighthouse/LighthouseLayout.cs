@@ -228,10 +228,11 @@ public sealed partial class LighthouseLayout : Layout
     /// </summary>
     Animator ChainFalls()
     {
-        const float Slides = .25f,
+        const float Slips = .2f,
+            Slides = .25f,
             Lands = 1.25f;
         var animator = set.Chest.Add(new Animator());
-        var (links, padlock) = (set.ChainLinks, set.Padlock);
+        var (links, padlock, tails) = (set.ChainLinks, set.Padlock, set.ChainTails);
         var hung = padlock.LocalPosition;
         Vector3 At(double y, double z) => Metres(0, y, z);
         animator
@@ -241,21 +242,29 @@ public sealed partial class LighthouseLayout : Layout
                 Glide.Linear,
                 (0, hung),
                 (.22f, At(.062, -.3)),
-                (.34f, At(.074, -.34)),
-                (.46f, At(.022, -.37))
+                // Tipping over its front edge, a millimetre clear of the floor between these turns.
+                (.28f, At(.067, -.323)),
+                (.34f, At(.061, -.345)),
+                (.4f, At(.048, -.363)),
+                // Face down, on the brass cover of its keyhole.
+                (.46f, At(.029, -.37))
             )
             .Turn(
                 padlock,
                 Glide.Linear,
                 (0, V(0, 0, 0)),
                 (.22f, V(0, 0, 0)),
+                (.28f, V(-22.5, 0, 0)),
                 (.34f, V(-45, 0, 0)),
+                (.4f, V(-67.5, 0, 0)),
                 (.46f, V(-90, 0, 0))
             )
             .Drive(time =>
             {
                 double t = Math.Clamp((time - Slides) / (Lands - Slides), 0, 1);
                 LighthouseSet.LayChain(links, LighthouseSet.ChainFallen * t * t);
+                // Opened, the shackle lets the tails go as it falls, and they slip back into the runs.
+                LighthouseSet.LayTails(tails, padlock, Math.Clamp(time / Slips, 0, 1));
             })
             .Do(.22f, Sound(Sfx.MetalDrop, .6).Play)
             .Do(Slides, Sound(Sfx.Chain, .9).Play)

@@ -60,6 +60,39 @@ public sealed partial class LighthouseSet
         }
     }
 
+    /// <summary>Where each run's tail leaves it, and where on the padlock it goes through the shackle.</summary>
+    static readonly Vector3[] TailsOnRuns = [V(-.14, .28, -.28), V(.14, .28, -.28)],
+        TailsInShackle = [V(-.03, .08, 0), V(.03, .08, 0)];
+
+    /// <summary>A tail of each run, from the run to the padlock's shackle, each a metre along its own axis until laid.</summary>
+    static Node[] Tails(Builder b, Paint iron, Node padlock)
+    {
+        var tails = new Node[TailsOnRuns.Length];
+        for (int i = 0; i < tails.Length; i++)
+            using (b.Part(out tails[i], name: $"Tail{i}"))
+                b.Tube(iron, .006, V(0, 0, 0), V(0, 0, 1));
+        LayTails(tails, padlock, 0);
+        return tails;
+    }
+
+    /// <summary>
+    /// Lays the tails from the runs to the padlock's shackle as it stands, slipped this far out of it: at 1 they are
+    /// drawn back into the runs, which carry them off with the rest of the chain.
+    /// </summary>
+    public static void LayTails(Node[] tails, Node padlock, double slipped)
+    {
+        for (int i = 0; i < tails.Length; i++)
+        {
+            var onRun = TailsOnRuns[i] * Space.UnitsPerMetre;
+            var inShackle = padlock.LocalPosition + padlock.LocalRotation.Turn(TailsInShackle[i] * Space.UnitsPerMetre);
+            var reach = Vector3.Lerp(inShackle, onRun, (float)slipped) - onRun;
+            tails[i].On = slipped < 1;
+            tails[i].LocalPosition = onRun;
+            tails[i].LocalRotation = Rotations.Looking(reach);
+            tails[i].LocalScale = new(1, 1, reach.Length() / Space.UnitsPerMetre);
+        }
+    }
+
     static ChainWay TraceChain(double x)
     {
         List<Vector3> points = [V(x, .05, ChainClear)];

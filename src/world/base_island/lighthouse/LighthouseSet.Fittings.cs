@@ -327,7 +327,15 @@ public sealed partial class LighthouseSet
     /// A sea chest of planks, bound in iron and capped in brass at its corners, with rope beckets at its ends and
     /// straps over its round lid, a heavy chain padlocked round it, and the key of the cavern inside.
     /// </summary>
-    static void SeaChest(Builder b, out Node chain, out Node[] links, out Node padlock, out Node lid, out Node key)
+    static void SeaChest(
+        Builder b,
+        out Node chain,
+        out Node[] links,
+        out Node padlock,
+        out Node[] tails,
+        out Node lid,
+        out Node key
+    )
     {
         var wood = Hex(0x5c3c28).Glossy(.3);
         var band = Iron * 1.1;
@@ -404,8 +412,6 @@ public sealed partial class LighthouseSet
                     .008,
                     [V(.035, .055, 0), .. Paths.Arc(0, .06, .035, .035, 0, 180, 8), V(-.035, .055, 0)]
                 );
-                b.Tube(Iron * 1.3, .006, V(-.14, .04, .005), V(-.03, .08, 0));
-                b.Tube(Iron * 1.3, .006, V(.14, .04, .005), V(.03, .08, 0));
                 using (b.Group(0, -.005, -.02))
                 {
                     b.Disc(Brass, .02, .004).Turn(-90);
@@ -413,6 +419,7 @@ public sealed partial class LighthouseSet
                         b.Keyhole(Ink, .012);
                 }
             }
+            tails = Tails(b, Iron * 1.3, padlock);
         }
         // A till across the back, where the key lies.
         b.Box(Hex(0x4c2c1c), .74, .03, .14, .004).At(0, .3, .14);

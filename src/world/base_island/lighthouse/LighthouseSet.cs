@@ -101,6 +101,7 @@ public sealed partial class LighthouseSet : Set
         WebChest,
         Walls;
     public readonly Node[] ChainLinks,
+        ChainTails,
         Pages = new Node[7],
         Shutters = new Node[7],
         ShutterNumbers = new Node[7];
@@ -135,7 +136,7 @@ public sealed partial class LighthouseSet : Set
         using (b.Part(out Cabinet, CabinetAt.X, CabinetAt.Y, CabinetAt.Z, yaw: CabinetBearing))
             GlassCabinet(b, out CabinetGlass, out ValveWheel);
         using (b.Part(out Chest, ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
-            SeaChest(b, out ChestChain, out ChainLinks, out Padlock, out ChestLid, out WallKey);
+            SeaChest(b, out ChestChain, out ChainLinks, out Padlock, out ChainTails, out ChestLid, out WallKey);
         using (b.Group(ChestAt.X, ChestAt.Y, ChestAt.Z, yaw: ChestBearing))
             ChestGear(b);
         using (b.Part(out Helmet, HelmetAt.X, HelmetAt.Y, HelmetAt.Z, yaw: HelmetBearing))

@@ -209,4 +209,38 @@ public class LighthouseTests
         Assert.Equal([0, .. topDown.Select(PuzzleOutdoorPathJapaneseStatue.GetCorrectCode), 0], painted);
         Assert.Equal(12, painted[5]);
     }
+
+    /// <summary>
+    /// Unlocked, the chest's padlock drops and tips over on its face, free of the chain: the runs' tails slip out of
+    /// its shackle as it falls, and it lies on the floor between the two heaps, in neither of them nor the floor.
+    /// </summary>
+    [Fact]
+    public void The_chests_padlock_falls_free_of_its_chain_onto_the_floor_between_the_heaps()
+    {
+        using var p = Inside(holding: [CollectableType.Lighthouse_ChestKey]);
+        p.Look(PortalType.Lighthouse_TreasureChest);
+        var chain = p.Find<SimpleLighthouseChain>().asset;
+        var parts = chain.Children.ToList();
+        var links = parts.Where(part => part.Name.StartsWith("Link", StringComparison.Ordinal)).ToList();
+        var padlock = parts.Single(part =>
+            !links.Contains(part) && !part.Name.StartsWith("Tail", StringComparison.Ordinal)
+        );
+        var shown = parts.Except(links).ToList();
+        float floor = chain.Parent!.Position.Y,
+            lowest = float.MaxValue;
+        Bounds Of(Node part) => part.Get<Model>()!.Bounds;
+        // The chest stands aslant: boxes square to it, rather than to the room, say what touches what.
+        Bounds InChest(Node part) =>
+            part.Get<Model>()!.Mesh!.Bounds.Transformed(part.World * chain.Parent.WorldInverse);
+        p.Stepped += () => lowest = Math.Min(lowest, Of(padlock).Min.Y);
+
+        p.Use(CollectableType.Lighthouse_ChestKey, on: SimpleType.Lighthouse_Chain);
+        p.Wait(2);
+
+        const float Mm = Space.UnitsPerMetre / 1000;
+        Assert.InRange(lowest - floor, 0, 10 * Mm);
+        Assert.InRange(Of(padlock).Min.Y - floor, 0, 10 * Mm);
+        var through = shown.Where(part => part.On && links.Any(link => InChest(link).Overlaps(InChest(part))));
+        Assert.Empty(through.Select(part => part.Name));
+    }
 }
