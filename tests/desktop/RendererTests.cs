@@ -184,6 +184,48 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A picture smaller than the frame, of life while the player is at the controls or of a glide, spreads its halo as
+    /// it is graded rather than in a picture of its own: round a flash it glows as much, and as far, as a picture at the
+    /// frame's size.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)] // as large as the first blur
+    [InlineData(0.42f)] // between the first and the second
+    public void A_picture_smaller_than_the_frame_glows_round_a_flash_as_one_at_full_size(float scale)
+    {
+        crate.Node.LocalScale = new(.2f);
+        var (dark, darkSmall) = (screen.Capture(1), screen.Capture(scale));
+        crate.Material.Colour = new(40, 20, 20);
+        var (lit, litSmall) = (screen.Capture(1), screen.Capture(scale));
+        List<(int X, int Y)> flare = [];
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+            if (Pixel(lit, x, y)[..3].All(channel => channel > 230))
+                flare.Add((x, y));
+        Assert.NotEmpty(flare);
+        var (left, right) = (flare.Min(at => at.X), flare.Max(at => at.X));
+        var (bottom, top) = (flare.Min(at => at.Y), flare.Max(at => at.Y));
+        // What the flash adds in rings round it, beyond the smoothing of its edges.
+        double Glow(Texture on, Texture off, int near, int far)
+        {
+            double sum = 0;
+            for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                int away = Math.Max(Math.Max(left - x, x - right), Math.Max(bottom - y, y - top));
+                if (away >= near && away < far)
+                    sum += Pixel(on, x, y)[..3].Zip(Pixel(off, x, y)).Sum(pair => pair.First - pair.Second);
+            }
+            return sum;
+        }
+        foreach (var (near, far) in ((int, int)[])[(6, 16), (16, 40), (40, 90)])
+        {
+            double share = Glow(litSmall, darkSmall, near, far) / Glow(lit, dark, near, far);
+            Assert.InRange(share, 0.85, 1.15);
+        }
+    }
+
+    /// <summary>
     /// Where only what is laid over the lit picture changes, a sheen that scrolls or a veil that drifts, a picture copies
     /// the light beneath it from the last; wherever a solid moves, its shadow falls or a light changes, it is lit afresh.
     /// </summary>

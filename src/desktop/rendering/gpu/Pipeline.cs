@@ -81,12 +81,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// </summary>
     Target[] spread = [];
 
-    /// <summary>The blur that the last picture's halo was spread into: the first, or the second for a small tier.</summary>
+    /// <summary>
+    /// The blur that holds the halo as it stands: the first, or the second for a tier too small for the first. None where
+    /// the last picture's grading spread it from the third.
+    /// </summary>
     Target? halo;
 
     /// <summary>
-    /// The last picture was as large as the second blur, and its grading spread the halo into it from the third: none
-    /// of the blurs holds its halo.
+    /// The last picture was no larger than the first blur that it drew, and its grading spread the halo into it from the
+    /// next: no picture was drawn as large as itself to be read back at each of its pixels.
     /// </summary>
     bool spreadInGrade;
 
@@ -469,13 +472,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// reaches at its size. A tier no larger than the second blur has no detail for the first to keep: its bright parts
     /// go straight to the second, which then stands for the first in the halo as well, and the two largest pictures of
     /// the bloom are left alone. Only a glide is drawn that small, and whole, and what it leaves is drawn again at rest.
-    /// One exactly as large as the second blur spreads its halo as it is graded, which reads the same pixels.
+    /// A tier no larger than the first blur it draws, at most half the frame's size, spreads its halo from the next as
+    /// it is graded, which reads no more pixels than a picture of the halo would: a picture fewer, which the driver would
+    /// finish before the grading could read it. Only life at the controls and a glide are drawn that small.
     /// </summary>
     /// <param name="keepHalo">The blurs are brought up to date, but not the halo, which is spread from them only where
     /// the picture is drawn with it.</param>
     void DrawBloom(Tier tier, in Cells drawn, bool keepHalo)
     {
-        int first = tier.Width <= bloom[1].Width && tier.Height <= bloom[1].Height ? 1 : 0;
+        int first = FirstBlur(tier);
         bright
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
@@ -490,8 +495,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             Fill(bloom[level], blurred[level]);
         }
         var spreading = blurred[^1];
-        spreadInGrade = first == 1 && (tier.Width, tier.Height) == (bloom[1].Width, bloom[1].Height);
-        for (int level = BloomLevels - 2; level > (spreadInGrade ? 1 : 0); level--)
+        spreadInGrade = !keepHalo && tier.Width <= bloom[first].Width && tier.Height <= bloom[first].Height;
+        for (int level = BloomLevels - 2; level > (spreadInGrade ? first : 0); level--)
         {
             var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
             spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
@@ -502,12 +507,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
                 .Set("brightCount", level == first ? 2 : 1);
             Fill(spread[level], spreading);
         }
-        halo = spreadInGrade ? null : spread[first];
-        if (first > 0 || keepHalo)
+        // A picture that spreads its halo as it is graded leaves the first blur's as it stood, and a picture of life
+        // may still be graded with that; spread from the third, no picture holds it.
+        halo = spreadInGrade && first == 1 ? null : spread[first];
+        if (first > 0 || keepHalo || spreadInGrade)
             return;
         gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour).Set("brightCount", 1);
         Fill(spread[0], 2 * Margin);
     }
+
+    /// <summary>The first blur that a tier draws: the second where it is no larger than that.</summary>
+    int FirstBlur(Tier tier) => tier.Width <= bloom[1].Width && tier.Height <= bloom[1].Height ? 1 : 0;
 
     /// <summary>The cells of the frame that taps so many texels of a picture away from a pixel reach beyond it.</summary>
     static int Reach(Target read, float texels) =>
@@ -516,14 +526,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     void DrawPicture(Tier tier)
     {
         bool spreading = spreadInGrade && survey.View.BloomStrength > 0;
+        int first = FirstBlur(tier);
         (spreading ? gradeSpreading : grade)
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
-            .Texture("halo", 1, (spreading ? spread[2] : halo ?? spread[0]).Colour)
+            .Texture("halo", 1, (spreading ? spread[first + 1] : halo ?? spread[0]).Colour)
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
         if (spreading)
-            gradeSpreading.Texture("bright", 2, bloom[1].Colour);
+            gradeSpreading
+                .Texture("bright", 2, bloom[first].Colour)
+                .Set("brightCount", first == 1 ? 2 : 1)
+                .SetInt(
+                    "brightAtPixel",
+                    (tier.Width, tier.Height) == (bloom[first].Width, bloom[first].Height) ? 1 : 0
+                );
         Fill(tier.Graded, Margin);
         edges
             .Use()

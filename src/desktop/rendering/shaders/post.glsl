@@ -40,10 +40,15 @@ uniform sampler2D halo;
 uniform float vignette, bloom;
 
 #ifdef SPREAD_HERE
-// The finest blur of the halo is spread here, where a picture of its own would be as large as this one: the halo
-// holds the blurs below it, and the bright parts stand for the first blur as well as for themselves.
+// The finest blur of the halo is spread here, where a picture of its own would be no smaller than this one: the halo
+// holds the blurs below it, and the bright parts are read where they fall on this pixel.
 uniform sampler2D bright;
-vec3 haloAt() { return cornersIn(halo, vec2(1), .75) + 2. * texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb; }
+uniform float brightCount; // 2 where the bright parts stand for the first blur as well as for themselves
+uniform int brightAtPixel; // 1 where the bright parts are as large as this picture
+vec3 haloAt() {
+    vec3 b = brightAtPixel == 1 ? texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb : textureLod(bright, uv, 0.).rgb;
+    return cornersIn(halo, vec2(1), .75) + brightCount * b;
+}
 #else
 vec3 haloAt() { return textureLod(halo, uv, 0.).rgb; }
 #endif
