@@ -434,6 +434,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_thrown_into_sight_from_out_of_it_is_drawn_and_one_thrown_out_of_sight_leaves_the_picture_true()
+    {
+        // Two posts in the lamp's light, off the picture: the near one throws its shadow on the floor in sight, the far
+        // one on a ledge of its own beside the room, out of sight.
+        Builder.Model("Ledge", new Node(), b => b.Box(0x808080, 3, .1, 4).At(7, -.05, 0));
+        var near = Builder.Model("Near post", new Node(), b => b.Box(0xc0c0c0, .3, .3, .3).At(-4.8, 3.5, 0));
+        var far = Builder.Model("Far post", new Node(), b => b.Box(0xc0c0c0, .3, 1.2, .3).At(6, .6, 0));
+        float finest = screen.Renderer.FinestScale;
+        var before = screen.Capture(finest);
+        foreach (var (post, seen) in new[] { (near, true), (far, false), (near, true), (far, false) })
+        {
+            post.Position += new Vector3(0, 0, .4f);
+            Assert.Equal(seen, screen.Renderer.Refresh(Width, Height));
+            // The crate's pictures come between, which draw the shadows that can be seen.
+            crate.Node.Position += new Vector3(.1f, 0, 0);
+            Assert.True(screen.Renderer.Refresh(Width, Height));
+            Settle();
+            var (patched, whole) = (screen.Read(), screen.Capture(finest));
+            Assert.True(Differing(before, whole) > 20, $"{post.Name} or the crate does not show");
+            Assert.Equal(0, Differing(patched, whole));
+            before = whole;
+        }
+    }
+
+    [Fact]
     public void A_view_with_nothing_to_cast_a_shadow_is_lit_as_if_its_shadows_were_drawn()
     {
         // Until something casts a shadow no atlas is drawn, and what stands in for it must shadow nothing.

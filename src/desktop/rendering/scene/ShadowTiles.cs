@@ -108,6 +108,12 @@ sealed class ShadowTiles(int spotSize = ShadowTiles.LargestSpot)
         /// </summary>
         public ClipArea Passing { get; set; } = ClipArea.None;
 
+        /// <summary>
+        /// Where things that moved out of sight cast from, then and now, with all that their shadows could reach off the
+        /// view as well: nothing seen takes its shade from there, so it is drawn only once the view changes.
+        /// </summary>
+        public ClipArea Unseen { get; set; } = ClipArea.None;
+
         /// <summary>The way that the light travels through a point.</summary>
         public Vector3 WayThrough(Vector3 point) => (point * Source.W - Source.AsVector3()).Normalised();
 

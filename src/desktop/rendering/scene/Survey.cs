@@ -17,6 +17,12 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     const int ShadowPieces = 8;
     const float SlowRipplesPerSecond = 8;
 
+    /// <summary>
+    /// How far aside of its own point, as a share of its distance from the light, a surface reads the shadow atlas: the
+    /// softening of the edge and the lift off the surface together, with room to spare.
+    /// </summary>
+    const float ShadowTapsAside = 0.02f;
+
     /// <summary>The water's clock starts again after this, before it grows too coarse.</summary>
     const float WaterCycleSeconds = 3600;
 
@@ -303,22 +309,51 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     /// <summary>
     /// Notes where in each tile the things that have moved since the atlas was drawn cast their shadows from, then and
     /// now: a fish that swims across a lamp's light between two pictures leaves the tile as it was where it only passed.
+    /// What a thing casts where neither it nor any shadow it could throw from then or now is in sight waits until the
+    /// view changes: a dish that turns out of a close-up's sight, and its shadows with it, change nothing that it shows.
     /// </summary>
     void NotePassingShadows()
     {
+        Span<Vector3> hull = stackalloc Vector3[16];
         foreach (var tile in Shadows.InUse)
         {
             var frustum = new Frustum(tile.Clip, ClipArea.Whole);
-            var passing = ClipArea.None;
+            var (passing, unseen) = (ClipArea.None, ClipArea.None);
+            if (Damage.IsWhole)
+                tile.Stale = tile.Stale.Union(tile.Unseen);
+            else
+                unseen = tile.Unseen;
             foreach (var thing in things)
                 if (thing.Shadowed is { } then && thing.CastsAnew)
                 {
                     var swept = then.Including(thing.CasterBounds);
-                    if (!swept.IsEmpty && frustum.Touches(swept))
-                        passing = passing.Union(ClipArea.Of(swept, tile.Clip));
+                    if (swept.IsEmpty || !frustum.Touches(swept))
+                        continue;
+                    var area = ClipArea.Of(swept, tile.Clip);
+                    if (!Damage.IsWhole && !CastsInSight(swept, tile, hull))
+                        unseen = unseen.Union(area);
+                    else
+                        passing = passing.Union(area);
                 }
-            tile.Passing = passing;
+            (tile.Passing, tile.Unseen) = (passing, unseen);
         }
+    }
+
+    /// <summary>
+    /// Whether a box, or any shadow it could throw in a tile's light, covers a cell of the view. The box is taken wider
+    /// by as much as a surface's taps of the tile reach aside, for the softening of the shadow's edge and its lift off
+    /// the surface, which take a little more from round the shadow than the shadow itself.
+    /// </summary>
+    bool CastsInSight(in Bounds box, ShadowTiles.Tile tile, Span<Vector3> hull)
+    {
+        var wider = box.Grown(ShadowTapsAside * tile.Reach);
+        for (int piece = 0; piece < ShadowPieces; piece++)
+        {
+            Extrude(wider, tile, tile.Reach, piece, hull);
+            if (Damage.Of(hull).Count > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>One of the lengths into which the way of a box towards and beyond a lamp's light is cut.</summary>
