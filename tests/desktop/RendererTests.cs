@@ -569,9 +569,10 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// Life in rectangles apart, drawn smaller than the frame, is stretched into each where it belongs, and the light
-    /// kept at the frame's size is copied back from where it lies. Larger pictures are drawn first, so that those of
-    /// life and the light fill only a corner of the working pictures they are drawn on, as after a sharpening or a
-    /// glide drawn at another size.
+    /// kept at the frame's size is copied back from where it lies. A larger picture is drawn first, and the sharpening
+    /// grows the working pictures past it, so that those of life and the light fill only a corner of the pictures they
+    /// are drawn on, as after a glide drawn at another size; the whole picture of life, stretched as it is shown, reads
+    /// nothing of what lies beyond that corner.
     /// </summary>
     [Fact]
     public void Life_in_rectangles_apart_is_stretched_and_its_kept_light_copied_as_a_whole_picture_has_them()
@@ -598,7 +599,6 @@ public sealed class RendererTests : IDisposable
             }
         );
         const float Small = 0.42f;
-        screen.Capture(screen.Renderer.FinestScale);
         screen.Capture(0.7f);
         var before = screen.Capture(Small);
         // Sharpened, so that life is drawn alone over a picture at rest.

@@ -553,7 +553,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         if (tier.Smoothed is null)
             return;
         if (regions is [var whole] && whole == Region.Whole)
+        {
             unstretched = tier.Smoothed;
+            unstretched.RepeatEdges(smoothing!.Width, smoothing.Height);
+        }
         else
             Stretch(tier.Smoothed, regions);
     }

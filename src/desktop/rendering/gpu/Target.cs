@@ -86,6 +86,27 @@ sealed unsafe class Target : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
     }
 
+    /// <summary>
+    /// Repeats the picture's last column and row just past it, where its texture is larger: a stretch by
+    /// <see cref="CopyTo"/> reads half a texel beyond the picture's edge, which would otherwise hold another picture.
+    /// </summary>
+    public void RepeatEdges(int textureWidth, int textureHeight)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, Framebuffer);
+        gl.Scissor(0, 0, (uint)textureWidth, (uint)textureHeight);
+        var mask = (uint)GLEnum.ColorBufferBit;
+        int width = Width;
+        if (Width < textureWidth)
+        {
+            gl.BlitFramebuffer(Width - 1, 0, Width, Height, Width, 0, Width + 1, Height, mask, GLEnum.Nearest);
+            width++;
+        }
+        if (Height < textureHeight)
+            gl.BlitFramebuffer(0, Height - 1, width, Height, 0, Height, width, Height + 1, mask, GLEnum.Nearest);
+        Bind();
+    }
+
     /// <summary>The picture as it stands, its colours no longer multiplied by their alpha.</summary>
     public Engine.Texture Read()
     {
