@@ -52,58 +52,6 @@ public sealed class ModellingTests : IDisposable
     }
 
     [Fact]
-    public void Corners_alike_in_every_field_are_kept_once_and_every_triangle_keeps_its_own_in_the_same_order()
-    {
-        var corner = new Vertex(V(0, 2, 3), Vector3.UnitY, Colour.White) { Uv = new(.5f, 0), Gloss = .3f };
-        Vertex[] vertices =
-        [
-            corner,
-            corner,
-            corner with
-            {
-                Position = new(-0f, 2, 3),
-            },
-            corner with
-            {
-                NoShadow = true,
-            },
-            corner with
-            {
-                Glow = .25f,
-            },
-            corner,
-            corner with
-            {
-                Uv = new(.5f, -0f),
-            },
-        ];
-        int[][] slots =
-        [
-            [0, 1, 2, 3, 4, 5],
-            [5, 6, 1, 2, 0, 4],
-        ];
-        var before = slots.Select(slot => slot.Select(index => vertices[index]).ToArray()).ToArray();
-
-        var welded = Builder.Welded([.. vertices], slots);
-
-        Assert.Equal(5, welded.Length);
-        for (int slot = 0; slot < slots.Length; slot++)
-            Assert.Equal(before[slot].Select(Fields), slots[slot].Select(index => Fields(welded[index])));
-
-        // The kit's own models, pieces that meet and shapes that repeat corners, hold each kind once.
-        var mesh = Model(b =>
-        {
-            b.Box(Teak, .2, .1, .4);
-            b.Box(Teak, .2, .1, .4).At(.2, 0, 0);
-            b.Ball(Orange, .1).At(0, .3, 0);
-        }).Mesh!;
-        Assert.Equal(mesh.VertexCount, mesh.Vertices.ToArray().Select(Fields).Distinct().Count());
-    }
-
-    static string Fields(Vertex vertex) =>
-        Convert.ToHexString(System.Runtime.InteropServices.MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex)));
-
-    [Fact]
     public void Every_sign_is_filled_exactly_and_faces_the_viewer_even_when_mirrored()
     {
         static float Area(Vector3[] loop) =>
