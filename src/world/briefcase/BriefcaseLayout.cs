@@ -120,7 +120,6 @@ public sealed partial class BriefcaseLayout : Layout
                 Briefcase_PlinthSideExit,
                 Briefcase_Case,
                 Briefcase_CaseHandle,
-                Briefcase_CaseScreen,
                 Briefcase_Enigma,
                 Briefcase_PaperCode,
                 Briefcase_PlinthRight

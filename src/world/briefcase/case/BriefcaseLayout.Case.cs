@@ -42,11 +42,14 @@ public sealed partial class BriefcaseLayout
         );
 
         var opened = SimpleType.Briefcase_CaseTop;
-        // The raised lid stands behind the cavities and the kill switch, whose views step across to its screen.
+        // The raised lid stands behind the cavities and the kill switch, whose views step across to its screen. Its
+        // quilting fills the view to the edges, so that nothing beyond the case is seen from there. Once the case has
+        // sunk, shut, into the plinth, there is no screen left to look at, and the view would show only the back wall.
         var byScreen = CloseUp(Briefcase_CaseScreen)
             .In(byCase)
             .Beside(Briefcase_CaseInsideCavityLeft, Briefcase_KillSwitch)
             .After(opened)
+            .Becomes(Hidden, when: SimpleType.Briefcase_CaseBase)
             .Hit((0, 2.26, -.5), (.9, .6, .2))
             .AlsoHit(model.Lid)
             .View(eye: (0, 2.38, .58), at: (0, 2.24, -.53));
@@ -94,9 +97,10 @@ public sealed partial class BriefcaseLayout
             )
             .NoInput()
             .Pose(Activated, move: (0, -.48, 0), seconds: 1.4, delay: 1.4, sound: Sfx.Hydraulic);
-        // Sunk into the plinth off the bomb, what shows of the open lid answers from either side and from the handle.
+        // Sunk into the plinth off the bomb, what shows of the open lid answers from either side, from the handle, and
+        // from the case's own views, whose screen has gone down with it.
         Remark(SimpleType.Briefcase_SunkCase, model.Lid)
-            .In(Briefcase_PlinthLeft, Briefcase_PlinthRight, byHandle)
+            .In(Briefcase_PlinthLeft, Briefcase_PlinthRight, byHandle, byCase, Briefcase_KillSwitch)
             .After(SimpleType.Briefcase_CaseBase);
         // Code enters it once the case has sunk off the bomb: until then there is nothing of it to see.
         CloseUp(Briefcase_SabotageBomb)

@@ -34,7 +34,6 @@ public sealed partial class BriefcaseLayout
         Remark(SimpleType.Briefcase_Snapshots, set.Snapshots)
             .In([
                 .. Except(aside, Briefcase_Left, Briefcase_Case),
-                Briefcase_CaseScreen,
                 Briefcase_CodeEnteringMachine,
                 Briefcase_CodeSafe,
                 Briefcase_LaserFrontTransition,

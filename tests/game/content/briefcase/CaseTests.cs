@@ -244,6 +244,16 @@ public class CaseTests
         Assert.Equal(PortalType.Briefcase_Case, p.View);
     }
 
+    [Fact]
+    public void The_camera_on_the_back_wall_is_reached_from_the_screen_by_way_of_the_case_whose_lid_hides_the_wall()
+    {
+        using var p = Enter([.. Opened, Briefcase_RoomLever]);
+        p.Look(PortalType.Briefcase_CaseScreen);
+
+        p.Operate(Briefcase_SecurityCamera);
+        Assert.Equal(PortalType.Briefcase_SecurityCamera, p.View);
+    }
+
     [Theory]
     [InlineData(PortalType.Briefcase_Case)]
     [InlineData(PortalType.Briefcase_CaseHandle)]
