@@ -178,6 +178,82 @@ public sealed class GraphicsTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A scatter of squares that face the rays, overlapping one another at many depths, each a chunk of its own as in a
+    /// set, and a ray finds the nearest that it passes through and that counts, before and after the mesh is moved.
+    /// </summary>
+    [Fact]
+    public void A_ray_through_a_scatter_of_chunks_meets_the_nearest_square_it_crosses()
+    {
+        var random = new Random(7);
+        const int Squares = 400;
+        const float Half = .3f;
+        var middles = new Vector3[Squares];
+        var corners = new Vertex[4 * Squares];
+        var slots = new List<int>[] { [], [] };
+        for (int square = 0; square < Squares; square++)
+        {
+            middles[square] = new(4 * random.NextSingle(), 4 * random.NextSingle(), 4 * random.NextSingle());
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var (u, v) = (corner is 0 or 1 ? -Half : Half, corner is 1 or 2 ? Half : -Half);
+                corners[4 * square + corner] = new(
+                    middles[square] + new Vector3(u, v, 0),
+                    -Vector3.UnitZ,
+                    Colour.White
+                );
+            }
+            int first = 4 * square;
+            slots[square % 2].AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+        var mesh = new Mesh(corners, [.. slots[0]], [.. slots[1]]);
+        Assert.Equal(Squares, mesh.Chunks.Length);
+
+        float? Nearest(Ray ray, Vector3 shift, bool evenOnly)
+        {
+            float? nearest = null;
+            for (int square = 0; square < Squares; square += evenOnly ? 2 : 1)
+            {
+                var middle = middles[square] + shift;
+                float distance = (middle.Z - ray.Origin.Z) / ray.Direction.Z;
+                var met = ray.At(distance) - middle;
+                if (distance > 0 && MathF.Abs(met.X) < Half && MathF.Abs(met.Y) < Half && !(distance > nearest))
+                    nearest = distance;
+            }
+            return nearest;
+        }
+        void Cast(Vector3 shift)
+        {
+            for (int i = 0; i < 300; i++)
+            {
+                var from = new Vector3(5 * random.NextSingle() - .5f, 5 * random.NextSingle() - .5f, -3);
+                var ray = new Ray(
+                    from,
+                    Vector3.Normalize(new(random.NextSingle() - .5f, random.NextSingle() - .5f, 2))
+                );
+                bool evenOnly = i % 3 == 0;
+                bool hit = mesh.Cast(
+                    ray,
+                    out float distance,
+                    out var normal,
+                    evenOnly ? chunk => chunk.Slot == 0 : null
+                );
+                var expected = Nearest(ray, shift, evenOnly);
+                Assert.Equal(expected.HasValue, hit);
+                if (expected is { } nearest)
+                {
+                    Assert.Equal(nearest, distance, 3);
+                    Assert.True(normal.Z < 0);
+                }
+            }
+        }
+
+        Cast(Vector3.Zero);
+        var shift = new Vector3(.2f, -.1f, 1);
+        mesh.SetPositions([.. mesh.GetPositions().Select(corner => corner + shift)]);
+        Cast(shift);
+    }
+
     [Fact]
     public void A_switched_off_part_of_a_set_is_packed_hit_by_rays_and_unpacked_to_the_bit_when_next_read()
     {

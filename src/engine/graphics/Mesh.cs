@@ -31,6 +31,12 @@ public sealed class Mesh
     /// <summary>The vertices' positions alone, kept for rays while the vertices are lent.</summary>
     Vector3[]? corners;
 
+    /// <summary>Boxes round groups of the chunks, for rays; made once a mesh of many chunks is cast into.</summary>
+    ChunkTree? tree;
+
+    /// <summary>The <see cref="Version"/> at which the mesh was last cast into without a tree.</summary>
+    int castAt = -1;
+
     public Mesh(Vertex[] vertices, params int[][] slots)
     {
         this.vertices = vertices;
@@ -176,15 +182,61 @@ public sealed class Mesh
         (distance, normal) = (float.PositiveInfinity, default);
         if (!Bounds.IsCrossedBy(ray, out _))
             return false;
-        foreach (ref readonly var chunk in Chunks)
+        var hits = new Hits(this, ray, counts);
+        if (TreeOfChunks() is { } boxes)
+            distance = boxes.Walk(ray, Chunks, distance, ref hits);
+        else
+            for (int chunk = 0; chunk < chunkCount; chunk++)
+                if (chunks[chunk].Bounds.IsCrossedBy(ray, out float enter) && enter <= distance)
+                    distance = hits.Test(chunk, distance);
+        if (!float.IsFinite(distance))
+            return false;
+        normal = Area(hits.Nearest);
+        return true;
+    }
+
+    /// <summary>The triangles of the chunks that a ray reaches, and which of them it meets first.</summary>
+    struct Hits(Mesh mesh, Ray ray, Func<Chunk, bool>? counts) : ChunkTree.IChunkTest
+    {
+        /// <summary>
+        /// The first triangle of the mesh at the nearest distance, whatever the order in which the chunks are tried, so
+        /// that a ray along the edge between two gives the same one every time.
+        /// </summary>
+        public int Nearest = int.MaxValue;
+
+        public float Test(int chunk, float nearest)
         {
-            if (!chunk.Bounds.IsCrossedBy(ray, out float enter) || enter > distance || counts?.Invoke(chunk) == false)
-                continue;
-            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i += 3)
-                if (DistanceTo(i, ray.Origin, ray.Direction) is var nearer && nearer < distance)
-                    (distance, normal) = (nearer, Area(i));
+            ref readonly var tried = ref mesh.chunks[chunk];
+            if (counts?.Invoke(tried) == false)
+                return nearest;
+            for (int i = tried.Start; i < tried.Start + tried.Length; i += 3)
+                if (
+                    mesh.DistanceTo(i, ray.Origin, ray.Direction) is var distance
+                    && (distance < nearest || distance == nearest && i < Nearest)
+                )
+                    (nearest, Nearest) = (distance, i);
+            return nearest;
         }
-        return float.IsFinite(distance);
+    }
+
+    /// <summary>
+    /// The tree of the chunks' boxes, made once the mesh has been cast into twice as it stands: one that changes from
+    /// picture to picture, and is cast into at each, would otherwise make a tree for every cast. A few chunks are
+    /// tried one by one.
+    /// </summary>
+    ChunkTree? TreeOfChunks()
+    {
+        const int FewChunks = 16;
+        if (chunkCount <= FewChunks)
+            return null;
+        if (tree?.Version == Version)
+            return tree;
+        if (castAt != Version)
+        {
+            (castAt, tree) = (Version, null);
+            return null;
+        }
+        return tree = new(Chunks) { Version = Version };
     }
 
     /// <summary>Empties a mesh that is built anew from frame to frame, keeping its memory.</summary>
@@ -192,6 +244,7 @@ public sealed class Mesh
     {
         Own();
         vertexCount = indexCount = chunkCount = 0;
+        tree = null;
     }
 
     /// <summary>Adds a four-sided face to the first slot. <see cref="Measure"/> ends the building.</summary>
