@@ -36,6 +36,9 @@ sealed unsafe class MeshBuffer : IDisposable
 
     public ReadOnlySpan<(int Start, int Length)[]> Coarse => coarse;
 
+    /// <summary>The boxes round runs of the mesh's chunks as it was last sent.</summary>
+    public ChunkRuns Runs { get; } = new();
+
     public MeshBuffer(GL gl)
     {
         (this.gl, layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -77,6 +80,7 @@ sealed unsafe class MeshBuffer : IDisposable
         bool afresh = version < 0;
         var usage = afresh ? GLEnum.StaticDraw : GLEnum.StreamDraw;
         version = mesh.Version;
+        Runs.Measure(mesh.Chunks);
         // A set's mesh, which stays as the kit made it, is coarsened once; one that changes is drawn as it is.
         coarse = [];
         var looks =

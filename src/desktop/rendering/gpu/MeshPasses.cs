@@ -193,16 +193,17 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     void DrawCasters(in Matrix4x4 clip, ClipArea area)
     {
         depth.Use();
-        var frustum = new Frustum(clip, area);
+        var seen = new Frustum(clip, area);
         foreach (var thing in survey.Things)
         {
-            if (thing.CasterBounds.IsEmpty || !frustum.Touches(thing.CasterBounds))
+            if (thing.CasterBounds.IsEmpty || !seen.Touches(thing.CasterBounds))
                 continue;
             var toClip = thing.Placing * clip;
             depth.Set("model", toClip);
+            var frustum = new Frustum(toClip, area);
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
-                if (thing.Casts(part))
-                    DrawChunks(thing, part, new(toClip, area));
+                if (thing.Casts(part) && frustum.Sees(part.Bounds) is not Sight.Out and var sight)
+                    DrawChunks(thing, part, frustum, sight == Sight.Within);
         }
     }
 
@@ -271,7 +272,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
             float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
-        DrawChunks(thing, part, frustum, new(toClip, finestDetail, pixel), hiding);
+        bool inSight = frustum.Sees(part.Bounds) == Sight.Within;
+        DrawChunks(thing, part, frustum, inSight, new(toClip, finestDetail, pixel), hiding);
     }
 
     Pass Use(Style style, int textures)
@@ -328,10 +330,12 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     /// Draws the chunks of a part that are in sight and not hidden, or coarser copies of them, each unbroken run of
     /// indices at once.
     /// </summary>
+    /// <param name="inSight">Whether the whole part lies in sight, so that its chunks need no test of their own.</param>
     void DrawChunks(
         Shown thing,
         in Shown.Part part,
         in Frustum frustum,
+        bool inSight,
         in Sieve sieve = default,
         Hiding? hiding = null
     )
@@ -343,31 +347,49 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         else
             gl.Disable(GLEnum.CullFace);
 
-        var coarse = buffer.Coarse;
-        var chunks = thing.ChunksOf(part);
-        var (start, length) = (0, 0);
-        for (int i = 0; i < chunks.Length; i++)
+        var gathering = new Gathering(this, thing.Mesh.Chunks, buffer.Coarse, frustum, sieve, hiding);
+        buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
+        gathering.Finish();
+    }
+
+    /// <summary>Gathers the chunks in sight that are kept and not hidden into unbroken runs of indices, and draws each.</summary>
+    ref struct Gathering(
+        MeshPasses passes,
+        ReadOnlySpan<Mesh.Chunk> chunks,
+        ReadOnlySpan<(int Start, int Length)[]> coarse,
+        Frustum frustum,
+        Sieve sieve,
+        Hiding? hiding
+    ) : ChunkRuns.ITaker
+    {
+        readonly ReadOnlySpan<Mesh.Chunk> chunks = chunks;
+        readonly ReadOnlySpan<(int Start, int Length)[]> coarse = coarse;
+        (int Start, int Length) run;
+
+        public void Take(int chunk, bool inSight)
         {
-            if (!frustum.Touches(chunks[i].Bounds) || !sieve.Keeps(chunks[i]))
-                continue;
-            int level = sieve.Coarseness(chunks[i], coarse.Length);
+            ref readonly var taken = ref chunks[chunk];
+            if (!(inSight || frustum.Touches(taken.Bounds)) || !sieve.Keeps(taken))
+                return;
+            int level = sieve.Coarseness(taken, coarse.Length);
             if (
                 hiding?.Hides(
-                    level < 0 ? chunks[i].Bounds : chunks[i].Bounds.Grown(MeshBuffer.CoarseCells[level]),
+                    level < 0 ? taken.Bounds : taken.Bounds.Grown(MeshBuffer.CoarseCells[level]),
                     sieve.ToClip
                 ) == true
             )
-                continue;
-            var run = level < 0 ? (chunks[i].Start, chunks[i].Length) : coarse[level][part.FirstChunk + i];
-            if (run.Start == start + length)
+                return;
+            var next = level < 0 ? (taken.Start, taken.Length) : coarse[level][chunk];
+            if (next.Start == run.Start + run.Length)
             {
-                length += run.Length;
-                continue;
+                run.Length += next.Length;
+                return;
             }
-            Draw(start, length);
-            (start, length) = run;
+            passes.Draw(run.Start, run.Length);
+            run = next;
         }
-        Draw(start, length);
+
+        public readonly void Finish() => passes.Draw(run.Start, run.Length);
     }
 
     void Draw(int start, int length)

@@ -82,4 +82,36 @@ readonly struct Frustum
         bool Within(Vector4 plane) => Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
         return Within(left) && Within(right) && Within(bottom) && Within(top) && Within(far);
     }
+
+    /// <summary>
+    /// Whether a box lies wholly out of sight, partly in it or wholly within it. Either of the last two is told only
+    /// with room for the rounding of <see cref="Touches"/>, so that every box inside one that lies out is found out of
+    /// sight by that as well, and every box inside one that lies within is found touching it.
+    /// </summary>
+    public Sight Sees(in Bounds box)
+    {
+        const float Rounding = 1e-5f;
+        var (centre, half) = (new Vector4(box.Centre, 1), new Vector4(box.Extents, 0));
+        var reach = Vector4.Abs(centre) + half;
+        var sight = Sight.Within;
+        foreach (var plane in (ReadOnlySpan<Vector4>)[left, right, bottom, top, far])
+        {
+            var abs = Vector4.Abs(plane);
+            float at = Vector4.Dot(plane, centre),
+                across = Vector4.Dot(abs, half),
+                room = Rounding * Vector4.Dot(abs, reach);
+            if (at + across < -room)
+                return Sight.Out;
+            if (at - across < room)
+                sight = Sight.Partly;
+        }
+        return sight;
+    }
+}
+
+enum Sight
+{
+    Out,
+    Partly,
+    Within,
 }
