@@ -72,14 +72,16 @@ public sealed partial class FishTank
 
         Shark1 = Swimmer(b, 1.2, .52, 19, 20, Mustard);
         Shark2 = Swimmer(b, 2.75, .58, -23, 60, Orange);
+        // The aerator's small bubbles and its large puffs rise in one column, so that what moves by itself in the
+        // close-up is one strip of the picture rather than two.
         using (b.Group(At(-150, .7, Sand)))
-            Bubbles = b.Bubbles(Surface - Sand).Node;
-        (Sucking1, Sucking2) = (Suction(b, -1), Suction(b, 1));
-        using (b.Group(At(110, .6, Sand)))
         {
+            Bubbles = b.Bubbles(Surface - Sand).Node;
+            using var beside = b.Group(.05, 0, .03);
             var puffs = b.Bubbles(Surface - Sand);
             (puffs.Rate, puffs.Size, Puffs) = (1.2f, (.05f, .09f), puffs.Node);
         }
+        (Sucking1, Sucking2) = (Suction(b, -1), Suction(b, 1));
         (SandCaustics, FloorCaustics) = (Caustics(b, Radius - .02, Sand + .012, .5f), Caustics(b, 2.5, .004, .3f));
         SandCaustics.Add(
             new TextureOffsetAnimator

@@ -184,8 +184,11 @@ public sealed class RadarConsole
     {
         b.Box(Gunmetal, .42, .03, .28).At(0, .015, -.14);
         b.Lathe(Brass, 20, .075, .03, .06, .06, .02, .09, .016, .26).At(0, 0, -.15);
+        // The turning head casts no shadow: each step of its sweep would draw again the shadows of the whole console
+        // in every lamp that reaches it, and its soft shade on the wall is all that would show of them.
         using (b.Part(out var dish, 0, .29, -.15, -30))
         using (b.Group(pitch: -62))
+        using (b.Shadowless())
         {
             dish.Add(new Rotator { rotateType = Rotator.RotateType.Local, rotationPerSecond = new(0, 40, 0) });
             b.Lathe(
