@@ -862,6 +862,45 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(made, mesh.Vertices.ToArray());
     }
 
+    /// <summary>
+    /// A mesh of few vertices keeps its indices in two bytes, in the game and on the card, and its coarser copies too; one
+    /// of more keeps them in four. The same ball, its triangles after so many vertices more, far out of sight, that two
+    /// bytes cannot count them, is drawn the same at rest and in a glide, where the copies stand in.
+    /// </summary>
+    [Fact]
+    public void A_mesh_is_drawn_alike_whether_its_indices_take_two_bytes_or_four()
+    {
+        Display.Resize(3 * Width, 3 * Height);
+        var narrow = Builder.Model("Ball", new Node(), b => b.Ball(0xc08040, .3).At(0, .3, 5)).Get<Model>()!;
+        var mesh = narrow.Mesh!;
+        var far = new Vertex(new(900, 900, 900), -Vector3.UnitZ, Colour.White);
+        Vertex[] padded = [.. Enumerable.Repeat(far, Mesh.MostNarrow), .. mesh.Vertices];
+        int[] moved = [.. mesh.Indices.ToArray().Select(index => index + Mesh.MostNarrow)];
+        var wide = new Node { On = false }.Add(new Model { Mesh = new(padded, moved) { Lendable = true } });
+        Assert.Equal((2, 4), (mesh.Indices.Size, wide.Mesh!.Indices.Size));
+        Assert.Equal(moved, wide.Mesh.Indices.ToArray());
+
+        (byte[] Still, byte[] Glide) Drawn()
+        {
+            Settle();
+            var still = screen.Read();
+            camera.Node.Position += new Vector3(0.4f, 0, 0.3f);
+            screen.Renderer.Pacer.MsPerMegapixel = 1000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+            var glide = screen.Read();
+            camera.Node.Position -= new Vector3(0.4f, 0, 0.3f);
+            return (still.Pixels, glide.Pixels);
+        }
+        var (still, glide) = Drawn();
+        Assert.True(mesh.IsLent);
+        (narrow.Node.On, wide.Node.On) = (false, true);
+        var (wideStill, wideGlide) = Drawn();
+
+        Assert.True(wide.Mesh.IsLent);
+        Assert.Equal(still, wideStill);
+        Assert.Equal(glide, wideGlide);
+    }
+
     [Fact]
     public void A_part_switched_off_is_packed_as_its_place_comes_in_and_drawn_as_ever_once_switched_on()
     {

@@ -254,6 +254,32 @@ public sealed class GraphicsTests : IDisposable
         Cast(shift);
     }
 
+    /// <summary>
+    /// A mesh built quad by quad, as an effect's is from frame to frame, starts with indices of two bytes and goes on in
+    /// four once it has more vertices than two bytes can count, keeping those it had.
+    /// </summary>
+    [Fact]
+    public void A_mesh_built_past_what_two_bytes_count_keeps_its_triangles_in_four()
+    {
+        var mesh = new Mesh([]);
+        Vertex At(int quad, float x, float y) => new(new(quad + x, y, 0), -Vector3.UnitZ, Colour.White);
+        int quads = Mesh.MostNarrow / 4 + 1;
+        for (int quad = 0; quad < quads; quad++)
+        {
+            mesh.AddQuad(At(quad, 0, 0), At(quad, 0, 1), At(quad, 1, 1), At(quad, 1, 0));
+            if (quad == quads - 2)
+                Assert.Equal(2, mesh.Indices.Size);
+        }
+        mesh.Measure();
+
+        Assert.Equal(4, mesh.Indices.Size);
+        Assert.Equal([0, 1, 2, 0, 2, 3], mesh.Indices.ToArray()[..6]);
+        int last = 4 * (quads - 1);
+        Assert.Equal([last, last + 1, last + 2, last, last + 2, last + 3], mesh.Indices.ToArray()[^6..]);
+        foreach (int quad in (ReadOnlySpan<int>)[0, quads - 1])
+            Assert.True(mesh.Cast(new Ray(new(quad + .5f, .5f, -1), Vector3.UnitZ), out _, out _));
+    }
+
     [Fact]
     public void A_switched_off_part_of_a_set_is_packed_hit_by_rays_and_unpacked_to_the_bit_when_next_read()
     {

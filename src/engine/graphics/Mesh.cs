@@ -18,8 +18,16 @@ public sealed class Mesh
         [0, 1, 2, 0, 2, 3]
     );
 
+    /// <summary>The most vertices whose indices fit in two bytes.</summary>
+    public const int MostNarrow = ushort.MaxValue + 1;
+
     Vertex[] vertices;
-    int[] indices;
+
+    /// <summary>The indices, two bytes each while the mesh has no more than <see cref="MostNarrow"/> vertices.</summary>
+    ushort[]? narrow;
+
+    /// <summary>The indices, four bytes each, of a mesh with more vertices than two bytes can tell apart.</summary>
+    int[]? wide;
     int vertexCount;
     int indexCount;
     Chunk[] chunks = [];
@@ -42,7 +50,11 @@ public sealed class Mesh
         this.vertices = vertices;
         vertexCount = vertices.Length;
         Slots = Math.Max(1, slots.Length);
-        indices = new int[slots.Sum(slot => slot.Length)];
+        int count = slots.Sum(slot => slot.Length);
+        if (vertexCount <= MostNarrow)
+            narrow = new ushort[count];
+        else
+            wide = new int[count];
         for (int slot = 0; slot < slots.Length; slot++)
             Append(slots[slot], slot);
         // The chunks grew as they were found; a set's meshes are kept for good, and a third of that room would lie idle.
@@ -75,7 +87,7 @@ public sealed class Mesh
     public ReadOnlySpan<Vector3> Corners => corners;
 
     /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public IndexList Indices => narrow is not null ? new(narrow.AsSpan(0, indexCount)) : new(wide.AsSpan(0, indexCount));
     public ReadOnlySpan<Chunk> Chunks => chunks.AsSpan(0, chunkCount);
 
     /// <summary>A copy that can be bent without bending the others that share this mesh.</summary>
@@ -83,7 +95,7 @@ public sealed class Mesh
     {
         Own();
         var copy = (Mesh)MemberwiseClone();
-        (copy.vertices, copy.indices, copy.chunks) = ([.. Vertices], [.. Indices], [.. Chunks]);
+        (copy.vertices, copy.narrow, copy.wide, copy.chunks) = ([.. Vertices], narrow?[..], wide?[..], [.. Chunks]);
         return copy;
     }
 
@@ -165,8 +177,8 @@ public sealed class Mesh
         for (int i = 0; i < indexCount; i += 3)
         {
             var area = Area(i);
-            foreach (int index in indices.AsSpan(i, 3))
-                sums[index] += area;
+            for (int corner = i; corner < i + 3; corner++)
+                sums[IndexAt(corner)] += area;
         }
         for (int i = 0; i < vertexCount; i++)
             vertices[i].Normal = sums[i].Normalised();
@@ -252,8 +264,15 @@ public sealed class Mesh
     {
         if (vertexCount + 4 > vertices.Length)
             Array.Resize(ref vertices, 2 * vertexCount + 64);
-        if (indexCount + 6 > indices.Length)
-            Array.Resize(ref indices, 2 * indexCount + 96);
+        if (narrow is not null && vertexCount + 4 > MostNarrow)
+            (wide, narrow) = (Indices.ToArray(), null);
+        if (indexCount + 6 > (narrow?.Length ?? wide!.Length))
+        {
+            if (narrow is not null)
+                Array.Resize(ref narrow, 2 * indexCount + 96);
+            else
+                Array.Resize(ref wide, 2 * indexCount + 96);
+        }
         int first = vertexCount;
         (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
         vertexCount += 4;
@@ -282,7 +301,9 @@ public sealed class Mesh
 
     static bool CastsShadow(in Vertex vertex) => vertex is { NoShadow: false, Glow: 0, Finish: <= Finish.Metal };
 
-    Vector3 Corner(int index) => corners is { } lent ? lent[indices[index]] : vertices[indices[index]].Position;
+    int IndexAt(int at) => narrow is not null ? narrow[at] : wide![at];
+
+    Vector3 Corner(int index) => corners is { } lent ? lent[IndexAt(index)] : vertices[IndexAt(index)].Position;
 
     Vector3 Area(int triangle) =>
         Vector3.Cross(Corner(triangle + 1) - Corner(triangle), Corner(triangle + 2) - Corner(triangle));
@@ -347,11 +368,54 @@ public sealed class Mesh
                 Array.Resize(ref chunks, 2 * chunkCount + 1);
             chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, box);
         }
-        (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = (a, b, c);
+        if (narrow is not null)
+            (narrow[indexCount], narrow[indexCount + 1], narrow[indexCount + 2]) = ((ushort)a, (ushort)b, (ushort)c);
+        else
+            (wide![indexCount], wide[indexCount + 1], wide[indexCount + 2]) = (a, b, c);
         indexCount += 3;
         ref var chunk = ref chunks[chunkCount - 1];
         (chunk.Length, chunk.Bounds) = (chunk.Length + 3, chunk.Bounds.Including(box));
     }
 
     static float Longest(in Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
+}
+
+/// <summary>A mesh's indices, two bytes each or four, read as numbers whatever their size.</summary>
+public readonly ref struct IndexList
+{
+    readonly ReadOnlySpan<ushort> narrow;
+    readonly ReadOnlySpan<int> wide;
+
+    public IndexList(ReadOnlySpan<ushort> narrow)
+    {
+        this.narrow = narrow;
+        Size = sizeof(ushort);
+    }
+
+    public IndexList(ReadOnlySpan<int> wide)
+    {
+        this.wide = wide;
+        Size = sizeof(int);
+    }
+
+    /// <summary>The bytes of each index: 2 or 4.</summary>
+    public int Size { get; }
+
+    public int Length => Size == sizeof(ushort) ? narrow.Length : wide.Length;
+
+    public int this[int at] => Size == sizeof(ushort) ? narrow[at] : wide[at];
+
+    /// <summary>The indices as they lie in memory, <see cref="Size"/> bytes each.</summary>
+    public ReadOnlySpan<byte> Bytes =>
+        Size == sizeof(ushort)
+            ? System.Runtime.InteropServices.MemoryMarshal.AsBytes(narrow)
+            : System.Runtime.InteropServices.MemoryMarshal.AsBytes(wide);
+
+    public int[] ToArray()
+    {
+        var all = new int[Length];
+        for (int i = 0; i < all.Length; i++)
+            all[i] = this[i];
+        return all;
+    }
 }

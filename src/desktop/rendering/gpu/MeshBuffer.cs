@@ -31,6 +31,11 @@ sealed unsafe class MeshBuffer : IDisposable
     readonly uint indices;
     int version = -1;
 
+    /// <summary>The bytes of each index as last sent, the mesh's own: 2 or 4.</summary>
+    public int IndexSize { get; private set; } = sizeof(int);
+
+    public GLEnum IndexType => IndexSize == sizeof(ushort) ? GLEnum.UnsignedShort : GLEnum.UnsignedInt;
+
     /// <summary>For each coarser copy, the run of indices that stands for each chunk; none if the mesh has changed.</summary>
     (int Start, int Length)[][] coarse = [];
 
@@ -86,6 +91,7 @@ sealed unsafe class MeshBuffer : IDisposable
         var looks =
             afresh && mesh.Lendable && mesh.Indices.Length >= 3 * LeastCoarseTriangles ? LooksOf(mesh.Vertices) : null;
         SendVertices(mesh, usage);
+        IndexSize = mesh.Indices.Size;
         if (afresh)
         {
             int count = mesh.VertexCount;
@@ -94,7 +100,7 @@ sealed unsafe class MeshBuffer : IDisposable
         }
         if (looks is null)
         {
-            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, usage);
+            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices.Bytes, usage);
             return;
         }
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -142,11 +148,11 @@ sealed unsafe class MeshBuffer : IDisposable
         }
         if (total == indices.Length)
         {
-            gl.BufferData(GLEnum.ElementArrayBuffer, indices, usage);
+            gl.BufferData(GLEnum.ElementArrayBuffer, indices.Bytes, usage);
             return;
         }
-        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(total * sizeof(int)), null, usage);
-        gl.BufferSubData(GLEnum.ElementArrayBuffer, 0, indices);
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(total * IndexSize), null, usage);
+        gl.BufferSubData(GLEnum.ElementArrayBuffer, 0, indices.Bytes);
 
         Span<int> batch = stackalloc int[VerticesPerUpload * 3];
         int at = indices.Length;
@@ -178,14 +184,24 @@ sealed unsafe class MeshBuffer : IDisposable
         }
     }
 
+    /// <summary>Sends a batch of a coarser copy's indices at the mesh's own size.</summary>
     int Send(ReadOnlySpan<int> batch, int at)
     {
-        if (batch.Length > 0)
+        if (batch.Length == 0)
+            return at;
+        if (IndexSize == sizeof(int))
+        {
             gl.BufferSubData(GLEnum.ElementArrayBuffer, at * sizeof(int), batch);
+            return at + batch.Length;
+        }
+        Span<ushort> narrow = stackalloc ushort[batch.Length];
+        for (int i = 0; i < batch.Length; i++)
+            narrow[i] = (ushort)batch[i];
+        gl.BufferSubData(GLEnum.ElementArrayBuffer, at * sizeof(ushort), (ReadOnlySpan<ushort>)narrow);
         return at + batch.Length;
     }
 
-    internal static bool Keeps(int[] standIn, ReadOnlySpan<int> indices, int triangle)
+    internal static bool Keeps(int[] standIn, IndexList indices, int triangle)
     {
         int a = standIn[indices[triangle]],
             b = standIn[indices[triangle + 1]],

@@ -347,7 +347,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
         else
             gl.Disable(GLEnum.CullFace);
 
-        var gathering = new Gathering(this, thing.Mesh.Chunks, buffer.Coarse, frustum, sieve, hiding);
+        var gathering = new Gathering(this, buffer, thing.Mesh.Chunks, buffer.Coarse, frustum, sieve, hiding);
         buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
         gathering.Finish();
     }
@@ -355,6 +355,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     /// <summary>Gathers the chunks in sight that are kept and not hidden into unbroken runs of indices, and draws each.</summary>
     ref struct Gathering(
         MeshPasses passes,
+        MeshBuffer buffer,
         ReadOnlySpan<Mesh.Chunk> chunks,
         ReadOnlySpan<(int Start, int Length)[]> coarse,
         Frustum frustum,
@@ -385,18 +386,19 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
                 run.Length += next.Length;
                 return;
             }
-            passes.Draw(run.Start, run.Length);
+            passes.Draw(buffer, run.Start, run.Length);
             run = next;
         }
 
-        public readonly void Finish() => passes.Draw(run.Start, run.Length);
+        public readonly void Finish() => passes.Draw(buffer, run.Start, run.Length);
     }
 
-    void Draw(int start, int length)
+    /// <summary>Draws a run of the buffer's indices, which are as many bytes each as its mesh's.</summary>
+    void Draw(MeshBuffer buffer, int start, int length)
     {
         if (length == 0)
             return;
-        gl.DrawElements(GLEnum.Triangles, (uint)length, GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
+        gl.DrawElements(GLEnum.Triangles, (uint)length, buffer.IndexType, (void*)(start * buffer.IndexSize));
         batches.Drew(length, store.SendsSet);
     }
 }
