@@ -87,7 +87,8 @@ public sealed class Mesh
     public ReadOnlySpan<Vector3> Corners => corners;
 
     /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
-    public IndexList Indices => narrow is not null ? new(narrow.AsSpan(0, indexCount)) : new(wide.AsSpan(0, indexCount));
+    public IndexList Indices =>
+        narrow is not null ? new(narrow.AsSpan(0, indexCount)) : new(wide.AsSpan(0, indexCount));
     public ReadOnlySpan<Chunk> Chunks => chunks.AsSpan(0, chunkCount);
 
     /// <summary>A copy that can be bent without bending the others that share this mesh.</summary>

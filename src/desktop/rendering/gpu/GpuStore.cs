@@ -37,7 +37,9 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
                 if (held.TryGetTarget(out var mesh))
                 {
                     vertices += mesh.VertexCount;
-                    bytes += (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>() + (long)mesh.Indices.Size * mesh.Indices.Length;
+                    bytes +=
+                        (long)mesh.VertexCount * Unsafe.SizeOf<Vertex>()
+                        + (long)mesh.Indices.Size * mesh.Indices.Length;
                 }
             return new(
                 vertices,

@@ -105,7 +105,7 @@ sealed unsafe class MeshBuffer : IDisposable
         }
         long before = GC.GetAllocatedBytesForCurrentThread();
         SendCoarsened(mesh, mesh.IsLent ? mesh.Corners : mesh.GetPositions(), looks, usage);
-        letGo(GC.GetAllocatedBytesForCurrentThread() - before + sizeof(ulong) * looks.Length);
+        letGo(GC.GetAllocatedBytesForCurrentThread() - before + sizeof(uint) * looks.Length);
     }
 
     public void Dispose()
@@ -121,7 +121,7 @@ sealed unsafe class MeshBuffer : IDisposable
     /// A copy that would keep most of the triangles of the one finer than it is not made, and that one stands for it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void SendCoarsened(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<ulong> looks, GLEnum usage)
+    void SendCoarsened(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> looks, GLEnum usage)
     {
         var indices = mesh.Indices;
         var chunks = mesh.Chunks;
@@ -217,10 +217,11 @@ sealed unsafe class MeshBuffer : IDisposable
     /// fewer cracks open between them. A cell is eight of the copy before, so each copy is made from the corners that
     /// stand for the others in that one. A place's first picture coarsens its whole set, when memory is at its most, so
     /// the working arrays are made once for all the copies, and the cells are found in a table of the corners that begin
-    /// them rather than in a dictionary of their keys, which took twice the room.
+    /// them rather than in a dictionary of their keys, which took twice the room; one array holds each corner's cell
+    /// until the corners are sorted into their cells, and then the corner chosen for it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static int[][] StandIns(ReadOnlySpan<Vector3> positions, ReadOnlySpan<ulong> looks)
+    internal static int[][] StandIns(ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> looks)
     {
         var levels = new int[CoarseCells.Length][];
         // The corners that stand for others in the copy before, in the mesh's order: at first, all of them.
@@ -229,17 +230,17 @@ sealed unsafe class MeshBuffer : IDisposable
             among[i] = i;
         int count = among.Length;
         var chosen = new int[positions.Length];
-        var cellOf = new int[positions.Length];
+        var cellOf = chosen;
         var order = new int[positions.Length];
         var starts = new int[positions.Length + 1];
-        // Open at twice as many places as there are corners, each holding one past the first corner of a cell found.
-        var table = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(2, 2 * positions.Length))];
-        ulong[] kinds = [];
+        // With at least a fifth of its places open, each holding one past the first corner of a cell found.
+        var table = new int[TableSize(positions.Length)];
+        uint[] kinds = [];
         for (int level = 0; level < levels.Length; level++)
         {
             // The corners that stand for others, cell by cell, each cell's in the mesh's order.
             int cells = 0,
-                mask = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2, 2 * count)) - 1;
+                mask = TableSize(count) - 1;
             table.AsSpan(0, mask + 1).Clear();
             for (int m = 0; m < count; m++)
             {
@@ -269,7 +270,7 @@ sealed unsafe class MeshBuffer : IDisposable
                 starts[c + 1] += starts[c];
             }
             if (kinds.Length < most)
-                kinds = new ulong[most];
+                kinds = new uint[most];
             // The table is free again, and holds where each cell's next corner goes.
             var filled = table.AsSpan(0, cells);
             starts.AsSpan(0, cells).CopyTo(filled);
@@ -293,9 +294,9 @@ sealed unsafe class MeshBuffer : IDisposable
     /// <summary>Chooses, for each corner of a cell, the one that stands for it.</summary>
     static void Choose(
         ReadOnlySpan<Vector3> positions,
-        ReadOnlySpan<ulong> looks,
+        ReadOnlySpan<uint> looks,
         Span<int> members,
-        ulong[] kinds,
+        uint[] kinds,
         int level,
         int[] chosen
     )
@@ -320,6 +321,8 @@ sealed unsafe class MeshBuffer : IDisposable
                 chosen[member] = nearest;
         }
     }
+
+    static int TableSize(int corners) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2, corners + corners / 4));
 
     /// <summary>Of some vertices, the one nearest a place; of those as near, the first in the mesh.</summary>
     static int Nearest(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> among, Vector3 place)
@@ -365,9 +368,9 @@ sealed unsafe class MeshBuffer : IDisposable
     /// cell.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static ulong[] LooksOf(ReadOnlySpan<Vertex> vertices)
+    internal static uint[] LooksOf(ReadOnlySpan<Vertex> vertices)
     {
-        var looks = new ulong[vertices.Length];
+        var looks = new uint[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
@@ -376,7 +379,7 @@ sealed unsafe class MeshBuffer : IDisposable
             ulong finish =
                 (ulong)BitConverter.HalfToUInt16Bits((Half)vertex.Gloss) << 16
                 | BitConverter.HalfToUInt16Bits((Half)vertex.Glow);
-            looks[i] = Mixed(vertex.ColourBytes | shape << 32) ^ Mixed(finish);
+            looks[i] = (uint)(Mixed(vertex.ColourBytes | shape << 32) ^ Mixed(finish));
         }
         return looks;
     }
