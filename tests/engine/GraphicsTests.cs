@@ -324,6 +324,8 @@ public sealed class GraphicsTests : IDisposable
             [true, true, false, false, false],
             [off.IsLent, disabled.IsLent, bent.IsLent, shown.IsLent, notOfTheSet.IsLent]
         );
+        // Their positions are packed with the rest, and a ray that meets them after all unpacks them.
+        Assert.True(off.Corners.IsEmpty && disabled.Corners.IsEmpty);
         Assert.True(off.Cast(new Ray(new(-2.5f, 0.5f, -3), Vector3.UnitZ), out float distance, out _));
         Assert.Equal(3, distance, 3);
         Assert.Equal(made, off.Vertices.ToArray());

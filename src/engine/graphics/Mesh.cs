@@ -83,7 +83,10 @@ public sealed class Mesh
     /// <summary>Whether another holds the vertices, and gives them back when they are next read or changed.</summary>
     public bool IsLent => lentTo is not null;
 
-    /// <summary>The positions of the vertices lent, kept for rays; none while the mesh holds its vertices.</summary>
+    /// <summary>
+    /// The positions of the vertices lent, kept for rays; none while the mesh holds its vertices, or while it has packed
+    /// them.
+    /// </summary>
     public ReadOnlySpan<Vector3> Corners => corners;
 
     /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
@@ -101,7 +104,7 @@ public sealed class Mesh
     }
 
     public Vector3[] GetPositions() =>
-        corners is not null ? [.. corners] : [.. vertices.Take(vertexCount).Select(vertex => vertex.Position)];
+        corners is not null ? [.. corners] : [.. Own().Take(vertexCount).Select(vertex => vertex.Position)];
 
     /// <summary>
     /// Lets another hold the vertices, as the graphics card does once they are sent, keeping only their positions for
@@ -120,8 +123,9 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Packs the vertices into a few bytes each, keeping their positions for rays, as for a mesh that lends them: for one
-    /// that is not shown, which the card never holds. They are unpacked as they were when next read or changed.
+    /// Packs the vertices into a few bytes each, their positions with them: for a mesh that is not shown, which the card
+    /// never holds, and which no ray meets while its part is switched off. They are unpacked as they were when next read
+    /// or changed, or when a ray meets the mesh after all.
     /// </summary>
     /// <returns>Whether the mesh packed them, which one that may not be lent does not.</returns>
     public bool Pack()
@@ -129,7 +133,8 @@ public sealed class Mesh
         if (!MayLend)
             return false;
         var packed = PackedVertices.Pack(vertices);
-        return Lend(() => PackedVertices.Unpack(packed, corners));
+        (vertices, lentTo) = ([], () => PackedVertices.Unpack(packed, vertexCount));
+        return true;
     }
 
     bool MayLend => Lendable && lentTo is null && Version == 1 && vertexCount > 0 && vertexCount == vertices.Length;
@@ -304,7 +309,7 @@ public sealed class Mesh
 
     int IndexAt(int at) => narrow is not null ? narrow[at] : wide![at];
 
-    Vector3 Corner(int index) => corners is { } lent ? lent[IndexAt(index)] : vertices[IndexAt(index)].Position;
+    Vector3 Corner(int index) => corners is { } lent ? lent[IndexAt(index)] : Own()[IndexAt(index)].Position;
 
     Vector3 Area(int triangle) =>
         Vector3.Cross(Corner(triangle + 1) - Corner(triangle), Corner(triangle + 2) - Corner(triangle));

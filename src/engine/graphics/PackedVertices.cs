@@ -8,7 +8,7 @@ namespace Zenmark.Engine;
 /// <summary>
 /// Vertices squeezed into few bytes, as they were to the bit, for a mesh that is not shown: byte by byte across a block
 /// of them, so that what their corners share, a facing, a paint, no place on a texture, lies in long runs, and then
-/// deflated. Their positions are left out, for the mesh keeps them for rays.
+/// deflated.
 /// </summary>
 static class PackedVertices
 {
@@ -30,8 +30,6 @@ static class PackedVertices
                 int count = Math.Min(Block, vertices.Length - first);
                 var some = block.AsSpan(0, count);
                 vertices.Slice(first, count).CopyTo(some);
-                foreach (ref var vertex in some)
-                    vertex.Position = default;
                 Across(MemoryMarshal.AsBytes(some), across, count);
                 deflating.Write(across, 0, count * Size);
             }
@@ -40,9 +38,9 @@ static class PackedVertices
         return packed.ToArray();
     }
 
-    public static Vertex[] Unpack(byte[] packed, ReadOnlySpan<Vector3> positions)
+    public static Vertex[] Unpack(byte[] packed, int vertexCount)
     {
-        var vertices = new Vertex[positions.Length];
+        var vertices = new Vertex[vertexCount];
         var across = ArrayPool<byte>.Shared.Rent(Math.Min(Block, vertices.Length) * Size);
         using (var inflating = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
             for (int first = 0; first < vertices.Length; first += Block)
@@ -51,8 +49,6 @@ static class PackedVertices
                 inflating.ReadExactly(across, 0, count * Size);
                 var some = vertices.AsSpan(first, count);
                 Along(across, MemoryMarshal.AsBytes(some), count);
-                for (int i = 0; i < count; i++)
-                    some[i].Position = positions[first + i];
             }
         ArrayPool<byte>.Shared.Return(across);
         return vertices;
