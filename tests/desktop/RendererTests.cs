@@ -568,6 +568,37 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// In software, threads beside the drawing thread draw the surfaces in bands of the picture, each through a context
+    /// of its own: the picture, at rest and as coarse as a glide, is the one the drawing thread draws alone. A row of
+    /// crates, a floor and a shadow reach over every band's edges.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void Surfaces_drawn_in_bands_on_threads_beside_the_drawing_thread_are_those_it_draws_alone(float scale)
+    {
+        Display.Resize(3 * Width, 3 * Height);
+        for (int i = 0; i < 9; i++)
+            Builder.Model(
+                $"Crate {i}",
+                new Node(),
+                b => b.Box(0x40a060 + 0x101010 * i, .4, .6, .4).At(i - 4, .3, i % 3)
+            );
+        Assert.True(screen.Renderer.HasCrew);
+        screen.Renderer.DrawsAlone = true;
+        var alone = screen.Capture(scale);
+        // Another view in between leaves its surfaces wherever a band would fail to draw its own.
+        camera.Node.Euler += new Vector3(0, 50, 0);
+        screen.Capture(scale);
+        camera.Node.Euler -= new Vector3(0, 50, 0);
+        screen.Renderer.DrawsAlone = false;
+        var banded = screen.Capture(scale);
+
+        Assert.True(Differing(banded, screen.Capture(1)) > 1000 || scale == 1, "the picture is not drawn coarse");
+        Assert.Equal(0, Differing(banded, alone));
+    }
+
+    /// <summary>
     /// Life in rectangles apart, drawn smaller than the frame, is stretched into each where it belongs, and the light
     /// kept at the frame's size is copied back from where it lies. A larger picture is drawn first, and the sharpening
     /// grows the working pictures past it, so that those of life and the light fill only a corner of the pictures they

@@ -25,7 +25,7 @@ public sealed class Offscreen : IDisposable
             Turn.Release();
             throw;
         }
-        Renderer = new(window.Gl);
+        Renderer = new(window.Gl, window.Share);
         painter = new(window.Gl);
     }
 

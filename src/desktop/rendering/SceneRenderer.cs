@@ -22,6 +22,9 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     internal const long SweptBytes = 8 << 20;
 
+    /// <summary>The threads that draw shares of the surfaces beside this one, where the driver draws in software.</summary>
+    const int Hands = 1;
+
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly GL gl;
@@ -29,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
     readonly Survey survey = new();
     readonly GpuStore store;
     readonly Pipeline pipeline;
+    readonly Crew? crew;
     readonly Pacer pacer;
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<PictureView> views = [];
@@ -54,13 +58,16 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The step in which a scene of the game was last seen to have gone with none in its place.</summary>
     long leftAt = -1;
 
-    public SceneRenderer(GL gl)
+    /// <param name="share">Makes a context that shares this one's, for a thread that draws beside it.</param>
+    public SceneRenderer(GL gl, Func<SharedContext>? share = null)
     {
         this.gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
         inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         store = new(gl, SweptBytes, Sweep);
-        pipeline = new(gl, survey, store, inSoftware);
+        if (inSoftware && share is not null)
+            crew = Gather(share);
+        pipeline = new(gl, survey, store, inSoftware, crew);
         pacer = new(inSoftware);
         if (inSoftware)
             NativeHeap.KeepWarm();
@@ -125,6 +132,16 @@ public sealed class SceneRenderer : IDisposable
         get => pipeline.Hidden;
         set => pipeline.Hidden = value;
     }
+
+    /// <summary>Whether the surfaces are drawn on this thread alone, though threads beside it could share them.</summary>
+    internal bool DrawsAlone
+    {
+        get => pipeline.Alone;
+        set => pipeline.Alone = value;
+    }
+
+    /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
+    internal bool HasCrew => crew is not null;
 
     /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
     internal uint ShadowAtlas => pipeline.ShadowAtlas;
@@ -208,11 +225,14 @@ public sealed class SceneRenderer : IDisposable
             && !survey.IsCut
             && Camera.Showing?.Node.Scene.Realm != Realm.Film;
         DrewOnlyLife = DrewOnlyUndriven && (now & survey.Damage.Watched).Count == 0;
+        // What is held to a share of a core, life and all while the player leaves the controls, is drawn on this thread
+        // alone: bands beside it would take more of the machine, however much sooner they are done.
+        bool alone = LifeShare is not null || DrewOnlyUndriven;
         pipeline.Begin();
         if (resting.Count > 0)
-            Draw(resting, sharp);
+            Draw(resting, sharp, alone: alone);
         if (now.Count > 0)
-            Draw(now, scale, keepHalo: paced && DrewOnlyLife);
+            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone);
         pipeline.End();
         store.SendsSet = false;
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
@@ -269,7 +289,28 @@ public sealed class SceneRenderer : IDisposable
             picture.Dispose();
         letters?.Dispose();
         pipeline.Dispose();
+        crew?.Dispose();
         store.Dispose();
+    }
+
+    /// <summary>The threads that draw beside this one; none where the driver offers no more contexts.</summary>
+    Crew? Gather(Func<SharedContext> share)
+    {
+        var contexts = new List<SharedContext>();
+        try
+        {
+            for (int i = 0; i < Hands; i++)
+                contexts.Add(share());
+            return new(gl, survey, store, contexts);
+        }
+        catch (Exception error) when (error is CannotStartException or InvalidOperationException)
+        {
+            Log.Warning($"The picture is drawn on one thread: {error.Message}");
+            if (contexts.Count > 0 && error is CannotStartException)
+                foreach (var context in contexts)
+                    context.Dispose();
+            return null;
+        }
     }
 
     /// <summary>Surveys the scene, and says whether the picture's place in the window has changed.</summary>
@@ -371,11 +412,11 @@ public sealed class SceneRenderer : IDisposable
     float Megapixels(in Cells cells, float scale) =>
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
-    void Draw(in Cells cells, float scale, bool keepHalo = false)
+    void Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false)
     {
         gl.Finish();
         double began = Now;
-        var drawn = pipeline.Draw(cells, scale, keepHalo);
+        var drawn = pipeline.Draw(cells, scale, keepHalo, alone);
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }

@@ -88,7 +88,7 @@ public sealed class GameLoop : IDisposable
         this.save = save;
         events = new(window);
         audio = new();
-        renderer = new(window.Gl);
+        renderer = new(window.Gl, window.Share);
         painter = new(window.Gl);
         kept = new(window.Gl);
         FitDisplay();

@@ -57,6 +57,10 @@ public sealed unsafe class Window : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>A context for another thread that shares this one's textures, buffers and programs.</summary>
+    /// <exception cref="CannotStartException">The driver offers no second context.</exception>
+    public SharedContext Share() => new(window, context);
+
     /// <summary>The size to draw at, which on a dense display is more than <see cref="Size"/>.</summary>
     public (int Width, int Height) PixelSize
     {

@@ -9,7 +9,11 @@ namespace Zenmark.Desktop;
 /// is sent, in its first picture, the card takes its copies and the game still holds what it has not sent: then the
 /// batches are a third as large and each waits for the last, so that the driver holds one small batch at a time.
 /// </summary>
-sealed class Batches(GL gl, bool bounded) : IDisposable
+/// <param name="beside">
+/// Drawn by a thread beside the drawing thread, whose batches are a third as large: the driver's memory for them
+/// is taken on that thread's own heap, which holds on to the most it has held as the drawing thread's does.
+/// </param>
+sealed class Batches(GL gl, bool bounded, bool beside = false) : IDisposable
 {
     const int IndicesPerBatch = 60_000;
     const int IndicesPerBatchSending = 20_000;
@@ -21,7 +25,7 @@ sealed class Batches(GL gl, bool bounded) : IDisposable
     /// <param name="sending">Whether the picture is sending a place's set to the card.</param>
     public void Drew(int indices, bool sending)
     {
-        if (!bounded || (sinceSent += indices) < (sending ? IndicesPerBatchSending : IndicesPerBatch))
+        if (!bounded || (sinceSent += indices) < (sending || beside ? IndicesPerBatchSending : IndicesPerBatch))
             return;
         sinceSent = 0;
         Wait(ref beforeLast);

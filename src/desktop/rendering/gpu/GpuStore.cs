@@ -15,7 +15,7 @@ namespace Zenmark.Desktop;
 /// what their coarser copies took to make and the pixels it can paint again, which are garbage from then on: a place's
 /// first picture sends all of its set.
 /// </param>
-sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
+sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IBindings, IDisposable
 {
     static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
 
@@ -80,6 +80,22 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
         }
         buffer.Bind(mesh, letGo ??= LetGo);
         return buffer;
+    }
+
+    /// <summary>
+    /// The buffer that holds a mesh as it is now, for another context to draw: only this one sends, and it must have
+    /// sent the mesh already. None while it has not, or the mesh has changed since.
+    /// </summary>
+    public MeshBuffer? Sent(Mesh mesh) =>
+        meshes.TryGetValue(mesh, out var buffer) && buffer.Holds(mesh) ? buffer : null;
+
+    /// <summary>The texture that holds a picture as it is now, as <see cref="Sent(Mesh)"/> does a mesh.</summary>
+    public uint? Sent(Texture? texture)
+    {
+        texture ??= White;
+        return Drawn.TryGetValue(texture, out uint drawn) ? drawn
+            : textures.TryGetValue(texture, out var held) && held.Version == texture.Version ? held.Id
+            : null;
     }
 
     /// <summary>Binds a texture, or plain white for none, to a unit.</summary>
@@ -169,6 +185,18 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IDisposable
         // Lettering seen at a slant would otherwise take its blur from the squeezed direction.
         gl.TexParameter(Flat, GLEnum.TextureLodBias, -0.6f);
     }
+}
+
+/// <summary>The meshes and textures on the card, as one context binds them to draw with.</summary>
+interface IBindings
+{
+    MeshBuffer Bind(Mesh mesh);
+
+    /// <summary>Binds a texture, or plain white for none, to a unit.</summary>
+    uint Bind(Texture? texture, int unit);
+
+    /// <summary>Whether the picture sends a place's set to the card.</summary>
+    bool SendsSet { get; }
 }
 
 /// <summary>

@@ -39,8 +39,14 @@ sealed class Hiding(GL gl)
     Area current = new();
     Vector2 half;
 
-    /// <summary>How many boxes were found hidden since this was last set to 0.</summary>
-    public int Hidden { get; set; }
+    int hidden;
+
+    /// <summary>How many boxes were found hidden since this was last set to 0, by any thread.</summary>
+    public int Hidden
+    {
+        get => hidden;
+        set => hidden = value;
+    }
 
     /// <summary>
     /// Reads the depths of some regions of the bound target, and a margin of pixels round each, before any of them is
@@ -158,7 +164,7 @@ sealed class Hiding(GL gl)
         for (int column = x0 / TilePixels; column <= (x1 - 1) / TilePixels; column++)
             if (!(tiles[row * columns + column] < depth))
                 return false;
-        Hidden++;
+        Interlocked.Increment(ref hidden);
         return true;
     }
 

@@ -47,6 +47,15 @@ sealed unsafe class MeshBuffer : IDisposable
     public MeshBuffer(GL gl)
     {
         (this.gl, layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        Lay(gl, layout);
+    }
+
+    /// <summary>
+    /// Points a vertex array at the mesh's buffers and leaves it bound: its own, or one of another context, which
+    /// shares the buffers but not the arrays.
+    /// </summary>
+    public void Lay(GL gl, uint layout)
+    {
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
@@ -67,6 +76,9 @@ sealed unsafe class MeshBuffer : IDisposable
             gl.VertexAttribPointer(field, size, type, normalized, (uint)sizeof(Vertex), (void*)offset);
         }
     }
+
+    /// <summary>Whether the card holds the mesh as it is now.</summary>
+    public bool Holds(Mesh mesh) => version == mesh.Version;
 
     /// <summary>
     /// Makes ready to draw the mesh, sending it again if it has changed. A mesh sent for the first time lends its

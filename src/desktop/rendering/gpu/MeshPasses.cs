@@ -5,9 +5,11 @@ namespace Zenmark.Desktop;
 
 /// <summary>The passes that draw triangles: shadows, solid surfaces, and what is see-through.</summary>
 /// <param name="inSoftware">Triangles are drawn by the processor, in memory that the driver keeps.</param>
-sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoftware) : IDisposable
+/// <param name="beside">Its triangles are drawn by a thread beside the drawing thread, in smaller batches.</param>
+sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSoftware, bool beside = false)
+    : IDisposable
 {
-    const int FirstLayerUnit = 5;
+    public const int FirstLayerUnit = 5;
 
     /// <summary>The glow of an emission strength of 1.</summary>
     const float EmissionGlow = 2;
@@ -15,7 +17,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, GpuStore store, bool inSoft
     readonly Pass depth = new(gl, "depth", "DEPTH");
     readonly Dictionary<(Style Style, int Textures), Pass> passes = [];
     readonly List<Overlay> overlays = [];
-    readonly Batches batches = new(gl, bounded: inSoftware);
+    readonly Batches batches = new(gl, bounded: inSoftware, beside);
     Pass? current;
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Zenmark.Desktop;
 
 /// <summary>Draws regions of the frame, each at any size, and keeps the rest of it as it was.</summary>
 /// <param name="inSoftware">Triangles are drawn by the processor, in memory that the driver keeps.</param>
-sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : IDisposable
+/// <param name="crew">Threads that draw shares of the surfaces beside this one; none draws them all here.</param>
+sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Crew? crew = null) : IDisposable
 {
     const int BloomLevels = 5;
     const int BloomRows = 360;
@@ -161,6 +162,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         lightKept = Keeping.Nothing;
     }
 
+    /// <summary>Draws all the surfaces on this thread, whatever crew it has.</summary>
+    public bool Alone { get; set; }
+
     /// <summary>How many things, parts and chunks of solids were left out as hidden since this was last set to 0.</summary>
     public int Hidden
     {
@@ -198,7 +202,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// drawn without the rest of the picture round it, which keeps the halo it was graded with, and a halo brought up to
     /// date inside the cells alone would part from it at their edges.
     /// </param>
-    public Cells Draw(in Cells cells, float scale, bool keepHalo = false)
+    /// <param name="alone">Draws the surfaces on this thread alone, even a whole picture's.</param>
+    public Cells Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false)
     {
         var drawn = cells.Tile(regions);
         // A picture of only some cells is drawn over the last one, which must then be in the frame.
@@ -219,7 +224,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             );
         }
         var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
-        DrawSurfaces(tier, lit);
+        DrawSurfaces(tier, lit, alone);
         if (!survey.Damage.IsWhole)
             survey.Damage.Screening.Read(
                 gl,
@@ -264,6 +269,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
 
     void FreePictures()
     {
+        crew?.LetGo();
         foreach (
             var picture in (IDisposable?[])
                 [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight]
@@ -294,6 +300,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
             return;
         foreach (var tier in tiers.Values)
             tier.Dispose();
+        crew?.LetGo();
         var (oldLayers, oldSurfaces, oldSmoothing) = (layers, surfaces, smoothing);
         if (widenLayers)
             layers?.Dispose();
@@ -327,7 +334,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
     /// moved since: a picture of a little life in a dense room would otherwise shade every chunk whose box reaches into
     /// its cells, however deep behind the nearest it lies.
     /// </summary>
-    void DrawSurfaces(Tier tier, in Cells drawn)
+    void DrawSurfaces(Tier tier, in Cells drawn, bool alone)
     {
         var present = survey.Damage.Present;
         var surfaced = (drawn | (tier.Kept.Stale(present) & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
@@ -336,13 +343,22 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware) : I
         gl.Enable(GLEnum.DepthTest);
         bool rough = tier.Scale <= RoughScale;
         hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved);
+        var (finest, pixel) = rough ? (FinestRoughDetail, 2f / tier.Height) : (0f, 0f);
+        // A whole picture, a glide's or a cut's, is drawn in bands beside this thread. The few rectangles of a still
+        // view's life are not: there the chunks that reach over a band's edge, handed over to each band, cost the
+        // other threads more than the bands take off this one.
+        var sharing = !Alone && !alone && surfaceRegions is [var only] && only == Region.Whole ? crew : null;
         for (int i = 0; i < surfaceRegions.Count; i++)
         {
             var region = surfaceRegions[i];
-            var area = tier.Surfaces.Confine(region, Margin);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
             var hidden = hiding.Within(i) ? hiding : null;
-            meshes.DrawSolids(area, rough ? FinestRoughDetail : 0, rough ? 2f / tier.Height : 0, hidden);
+            var box = tier.Surfaces.Pixels(region, Margin);
+            if (sharing?.DrawSolids(tier.Surfaces, box, meshes, finest, pixel, hidden) != true)
+            {
+                var area = tier.Surfaces.Confine(box);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                meshes.DrawSolids(area, finest, pixel, hidden);
+            }
             survey.Damage.Screening.Drew(region, tier.Scale);
             foreach (var other in tiers.Values)
                 if (other != tier)

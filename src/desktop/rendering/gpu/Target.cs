@@ -2,6 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zenmark.Desktop;
 
+/// <summary>A rectangle of a picture's pixels from its bottom left, the right and top edges outside it.</summary>
+readonly record struct PixelBox(int Left, int Bottom, int Right, int Top);
+
 /// <summary>A framebuffer with its textures.</summary>
 sealed unsafe class Target : IDisposable
 {
@@ -10,6 +13,9 @@ sealed unsafe class Target : IDisposable
 
     /// <param name="borrows">The textures belong to another target, which frees them.</param>
     public Target(GL gl, int width, int height, uint depth, uint[] colours, bool borrows = false)
+        : this(gl, width, height, depth, colours, borrows, clears: true) { }
+
+    Target(GL gl, int width, int height, uint depth, uint[] colours, bool borrows, bool clears)
     {
         (this.gl, Width, Height, Depth, Colours) = (gl, width, height, depth, colours);
         owned = borrows ? [] : [depth, .. colours];
@@ -22,9 +28,14 @@ sealed unsafe class Target : IDisposable
         gl.ReadBuffer(slots.FirstOrDefault(GLEnum.None));
         if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) != GLEnum.FramebufferComplete)
             throw new InvalidOperationException($"The graphics driver refused a picture of {width} x {height}.");
+        if (!clears)
+            return;
         gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
+
+    /// <summary>The same pictures, drawn into through another context's framebuffer, which leaves what they hold.</summary>
+    public Target Beside(GL other) => new(other, Width, Height, Depth, Colours, borrows: true, clears: false);
 
     public uint Framebuffer { get; }
     public int Width { get; }
@@ -65,16 +76,27 @@ sealed unsafe class Target : IDisposable
     }
 
     /// <summary>Confines drawing to a region and a margin of pixels round it; gives that area in clip coordinates.</summary>
-    public ClipArea Confine(Region region, int margin = 0)
+    public ClipArea Confine(Region region, int margin = 0) => Confine(Pixels(region, margin));
+
+    /// <summary>Confines drawing to a rectangle of pixels; gives it in clip coordinates.</summary>
+    public ClipArea Confine(PixelBox box)
     {
-        int left = region.Left * Width / Cells.Columns - margin,
-            right = region.Right * Width / Cells.Columns + margin,
-            bottom = region.Bottom * Height / Cells.Rows - margin,
-            top = region.Top * Height / Cells.Rows + margin;
-        gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        gl.Scissor(box.Left, box.Bottom, (uint)(box.Right - box.Left), (uint)(box.Top - box.Bottom));
         Vector2 half = new(Width / 2f, Height / 2f);
-        return new(new Vector2(left, bottom) / half - Vector2.One, new Vector2(right, top) / half - Vector2.One);
+        return new(
+            new Vector2(box.Left, box.Bottom) / half - Vector2.One,
+            new Vector2(box.Right, box.Top) / half - Vector2.One
+        );
     }
+
+    /// <summary>The pixels of a region and a margin round it.</summary>
+    public PixelBox Pixels(Region region, int margin = 0) =>
+        new(
+            region.Left * Width / Cells.Columns - margin,
+            region.Bottom * Height / Cells.Rows - margin,
+            region.Right * Width / Cells.Columns + margin,
+            region.Top * Height / Cells.Rows + margin
+        );
 
     /// <summary>Stretches the picture over a rectangle of another framebuffer, which it leaves bound.</summary>
     public void CopyTo(uint framebuffer, int x, int y, int width, int height)

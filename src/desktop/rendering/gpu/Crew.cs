@@ -1,0 +1,336 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Zenmark.Engine.Texture;
+
+namespace Zenmark.Desktop;
+
+/// <summary>
+/// Threads that draw shares of a picture's surfaces beside the drawing thread, each through a context of its own. A
+/// software driver shades and sets up the triangles handed to it on the thread that hands them over, which is most of
+/// a picture's time on that thread; shares side by side spread them. Each share is a band of columns of the driver's
+/// tiles, so that no two contexts draw into one tile, and each draws the chunks that reach into it in the order the
+/// whole would: every pixel meets the same triangles in the same order, and the picture is the same.
+/// </summary>
+sealed class Crew : IDisposable
+{
+    /// <summary>The driver's tiles, which one context fills at a time, are so many pixels a side.</summary>
+    const int TilePixels = 64;
+
+    readonly GL gl;
+    readonly Survey survey;
+    readonly GpuStore store;
+    readonly Hand[] hands;
+
+    /// <exception cref="InvalidOperationException">A context could not be made current on its thread.</exception>
+    public Crew(GL gl, Survey survey, GpuStore store, IEnumerable<SharedContext> contexts)
+    {
+        (this.gl, this.survey, this.store) = (gl, survey, store);
+        hands = [.. contexts.Select(context => new Hand(context, survey, store))];
+        try
+        {
+            foreach (var hand in hands)
+                hand.Wait();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Clears the depths of a box of the target's pixels and draws the solids in it, in shares beside this thread's
+    /// own, which draws with <paramref name="own"/>. False, and nothing drawn, where the box is too narrow to share or
+    /// the picture sends a place's set, which this thread alone can do.
+    /// </summary>
+    public bool DrawSolids(Target target, PixelBox box, MeshPasses own, float finestDetail, float pixel, Hiding? hiding)
+    {
+        int first = Math.Max(box.Left, 0) / TilePixels,
+            end = (Math.Min(box.Right, target.Width) + TilePixels - 1) / TilePixels,
+            shares = Math.Min(hands.Length + 1, end - first);
+        if (shares < 2 || store.SendsSet)
+            return false;
+        Send(target.Confine(box));
+        // The other contexts draw once this one has done with the pictures, and with what it sent.
+        nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        for (int share = 1; share < shares; share++)
+            hands[share - 1]
+                .DrawSolids(target, Share(box, first, end, shares, share), finestDetail, pixel, hiding, fence);
+        var area = target.Confine(Share(box, first, end, shares, 0));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        own.DrawSolids(area, finestDetail, pixel, hiding);
+        try
+        {
+            for (int share = 1; share < shares; share++)
+                hands[share - 1].Wait();
+        }
+        finally
+        {
+            gl.DeleteSync(fence);
+        }
+        return true;
+    }
+
+    /// <summary>Lets go of the pictures that the threads drew into, before they are freed.</summary>
+    public void LetGo()
+    {
+        foreach (var hand in hands)
+            hand.LetGo();
+        foreach (var hand in hands)
+            hand.Wait();
+    }
+
+    public void Dispose()
+    {
+        foreach (var hand in hands)
+            hand.Dispose();
+    }
+
+    /// <summary>A share of a box: whole columns of tiles, from the box's own edges at the ends.</summary>
+    static PixelBox Share(PixelBox box, int first, int end, int shares, int share) =>
+        box with
+        {
+            Left = share == 0 ? box.Left : (first + (end - first) * share / shares) * TilePixels,
+            Right = share == shares - 1 ? box.Right : (first + (end - first) * (share + 1) / shares) * TilePixels,
+        };
+
+    /// <summary>
+    /// Sends the meshes and textures of the solids that an area could draw, as the passes would bind them, for only
+    /// this thread's context sends.
+    /// </summary>
+    void Send(ClipArea area)
+    {
+        var frustum = new Frustum(survey.View.Clip, area);
+        foreach (var thing in survey.Things)
+        {
+            if (!frustum.Touches(thing.Bounds))
+                continue;
+            bool sent = false;
+            foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+            {
+                if (thing.StyleOf(part) != Style.Solid)
+                    continue;
+                if (!sent)
+                    store.Bind(thing.Mesh);
+                sent = true;
+                var material = thing.Slots[part.Slot].Material;
+                if (material.Texture is null && !material.HasTexture(Material.MultiplyTexture))
+                    continue;
+                store.Bind(material.Texture, MeshPasses.FirstLayerUnit);
+                store.Bind(material.GetTexture(Material.MultiplyTexture), MeshPasses.FirstLayerUnit);
+            }
+        }
+    }
+
+    /// <summary>One thread of the crew, with its context and its own passes.</summary>
+    sealed class Hand : IDisposable
+    {
+        enum Work
+        {
+            Draw,
+            LetGo,
+            Stop,
+        }
+
+        readonly SharedContext context;
+        readonly Survey survey;
+        readonly Borrowing borrowing;
+        readonly Thread thread;
+        readonly SemaphoreSlim start = new(0),
+            done = new(0);
+        readonly GL gl;
+
+        Work work;
+        Target? target;
+        PixelBox box;
+        float finestDetail,
+            pixel;
+        Hiding? hiding;
+        nint fence;
+        Exception? failure;
+        MeshPasses? meshes;
+
+        /// <summary>This context's framebuffer for <see cref="drawnInto"/>.</summary>
+        Target? framebuffer;
+        Target? drawnInto;
+
+        public Hand(SharedContext context, Survey survey, GpuStore store)
+        {
+            (this.context, this.survey, gl) = (context, survey, context.Gl);
+            borrowing = new(gl, store);
+            thread = new(Run) { IsBackground = true, Name = "Drawing hand" };
+            thread.Start();
+        }
+
+        public void DrawSolids(Target target, PixelBox box, float finestDetail, float pixel, Hiding? hiding, nint fence)
+        {
+            (work, this.target, this.box, this.finestDetail, this.pixel, this.hiding, this.fence) = (
+                Work.Draw,
+                target,
+                box,
+                finestDetail,
+                pixel,
+                hiding,
+                fence
+            );
+            start.Release();
+        }
+
+        public void LetGo()
+        {
+            work = Work.LetGo;
+            start.Release();
+        }
+
+        /// <summary>Waits until the work given is done and drawn.</summary>
+        public void Wait()
+        {
+            done.Wait();
+            if (failure is { } failed)
+            {
+                failure = null;
+                throw new InvalidOperationException("A thread drawing a share of the picture failed.", failed);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (thread.IsAlive)
+            {
+                work = Work.Stop;
+                start.Release();
+                thread.Join();
+            }
+            context.Dispose();
+        }
+
+        void Run()
+        {
+            try
+            {
+                context.MakeCurrent();
+                meshes = new(gl, survey, borrowing, inSoftware: true, beside: true);
+                gl.Enable(GLEnum.ScissorTest);
+                gl.Enable(GLEnum.DepthTest);
+                gl.DepthFunc(GLEnum.Lequal);
+                gl.ProvokingVertex(GLEnum.FirstVertexConvention);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+                done.Release();
+                return;
+            }
+            done.Release();
+            while (true)
+            {
+                start.Wait();
+                if (work == Work.Stop)
+                    break;
+                try
+                {
+                    if (work == Work.Draw)
+                        Draw();
+                    else
+                        Forget();
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+                (target, hiding) = (null, null);
+                done.Release();
+            }
+            Forget();
+            meshes.Dispose();
+            gl.Finish();
+            context.Release();
+        }
+
+        void Draw()
+        {
+            gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+            if (drawnInto != target)
+            {
+                framebuffer?.Dispose();
+                (framebuffer, drawnInto) = (target!.Beside(gl), target);
+            }
+            framebuffer!.Bind();
+            var area = framebuffer.Confine(box);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            borrowing.Begin();
+            try
+            {
+                meshes!.DrawSolids(area, finestDetail, pixel, hiding);
+            }
+            finally
+            {
+                borrowing.End();
+            }
+            gl.Finish();
+        }
+
+        /// <summary>
+        /// Frees its framebuffer, and draws into another for a moment: a software driver holds on to the pictures of
+        /// the last framebuffer that a context drew into, freed or not.
+        /// </summary>
+        void Forget()
+        {
+            framebuffer?.Dispose();
+            (framebuffer, drawnInto) = (null, null);
+            Target.Flat(gl, 1, 1).Dispose();
+            gl.Finish();
+        }
+    }
+
+    /// <summary>
+    /// What a hand draws with: the meshes and textures that the drawing thread's context sent, bound in its own. It
+    /// sends nothing, and lets go of what it bound once it has drawn, so that nothing freed in between is kept alive.
+    /// </summary>
+    sealed class Borrowing(GL gl, GpuStore store) : IBindings
+    {
+        uint layout;
+        MeshBuffer? laid;
+        int unitsBound;
+
+        public bool SendsSet => false;
+
+        public void Begin() => (layout, laid) = (gl.GenVertexArray(), null);
+
+        public MeshBuffer Bind(Mesh mesh)
+        {
+            var buffer =
+                store.Sent(mesh)
+                ?? throw new InvalidOperationException("A share of the picture drew a mesh that was not yet sent.");
+            if (buffer != laid)
+                buffer.Lay(gl, layout);
+            laid = buffer;
+            return buffer;
+        }
+
+        public uint Bind(Texture? texture, int unit)
+        {
+            uint id =
+                store.Sent(texture)
+                ?? throw new InvalidOperationException("A share of the picture drew a texture that was not yet sent.");
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(GLEnum.Texture2D, id);
+            unitsBound |= 1 << unit;
+            return id;
+        }
+
+        public void End()
+        {
+            gl.BindVertexArray(0);
+            gl.DeleteVertexArray(layout);
+            for (int unit = 0; unitsBound != 0; unit++, unitsBound >>= 1)
+                if ((unitsBound & 1) != 0)
+                {
+                    gl.ActiveTexture(TextureUnit.Texture0 + unit);
+                    gl.BindTexture(GLEnum.Texture2D, 0);
+                }
+            laid = null;
+        }
+    }
+}
