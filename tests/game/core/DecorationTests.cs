@@ -39,6 +39,42 @@ public sealed class DecorationTests : BareStage
     }
 
     [Fact]
+    public void A_scroll_in_steps_moves_on_only_at_each_and_keeps_pace_with_a_smooth_one()
+    {
+        Model Scrolled(float steps)
+        {
+            var model = new Node().Add(
+                new Model
+                {
+                    Mesh = Mesh.Quad,
+                    Material = new() { Texture = Texture.Dot },
+                }
+            );
+            model.Node.Add(
+                new TextureOffsetAnimator
+                {
+                    textureProperties = [TextureOffsetAnimator.TextureProperty.Main],
+                    speedPerSecond = new(.3f, 0),
+                    stepsPerSecond = steps,
+                }
+            );
+            return model;
+        }
+        var (smooth, stepped) = (Scrolled(0), Scrolled(4));
+
+        Run.Advance(.2f);
+        Assert.Equal(0, stepped.Material.TextureOffset.X);
+        Assert.InRange(smooth.Material.TextureOffset.X, .05f, .07f);
+        Run.Advance(.1f);
+        float first = stepped.Material.TextureOffset.X;
+        Assert.InRange(first, .07f, .08f);
+        Run.Advance(.15f);
+        Assert.Equal(first, stepped.Material.TextureOffset.X);
+        Run.Advance(2.75f);
+        Assert.InRange(smooth.Material.TextureOffset.X - stepped.Material.TextureOffset.X, 0, .3f / 4);
+    }
+
+    [Fact]
     public void A_billboard_follows_on_its_chosen_axis_and_does_not_spin_on_the_others()
     {
         var sign = new Node();

@@ -19,6 +19,15 @@ public sealed class TextureOffsetAnimator : BehaviourBase
     public Vector2 speedPerSecond { get; set; }
     public Vector2 wrapsAt { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// How many times a second the textures move on, each time as far as they have gone since; 0: at every step. A slow
+    /// scroll moved on less often changes the picture in fewer of its frames and looks the same.
+    /// </summary>
+    public float stepsPerSecond { get; set; }
+
+    /// <summary>The time gone since the textures last moved on.</summary>
+    float unmoved;
+
     /// <summary>The speed as it was authored, for code that varies it.</summary>
     public Vector2 initSpeedPerSecond { get; private set; }
 
@@ -34,12 +43,17 @@ public sealed class TextureOffsetAnimator : BehaviourBase
         if (HeldByPause || r is null || materialIndex < 0 || materialIndex >= r.Materials.Count)
             return;
 
+        unmoved += Node.Scene.Delta;
+        if (stepsPerSecond > 0 && unmoved < 1 / stepsPerSecond)
+            return;
+        float seconds = unmoved;
+        unmoved = 0;
         var material = r.Materials[materialIndex];
         foreach (var property in textureProperties)
         {
             if (NameOf(property) is not { } name || !material.HasTexture(name))
                 continue;
-            var offset = material.GetOffset(name) + speedPerSecond * Node.Scene.Delta;
+            var offset = material.GetOffset(name) + speedPerSecond * seconds;
             material.SetOffset(name, new(MathUtils.Mod(offset.X, wrapsAt.X), MathUtils.Mod(offset.Y, wrapsAt.Y)));
         }
     }

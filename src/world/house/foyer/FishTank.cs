@@ -88,6 +88,9 @@ public sealed partial class FishTank
             {
                 textureProperties = [TextureOffsetAnimator.TextureProperty.Main],
                 speedPerSecond = new(.012f, .02f),
+                // They cover most of the close-up's sand: moved on at every other picture of the player's, they change
+                // half as many of its frames, and often enough that the sand between is never taken to be at rest.
+                stepsPerSecond = 15,
             }
         );
     }
