@@ -70,6 +70,13 @@ public sealed class GameLoop : IDisposable
     /// <summary>What the process has lately taken while the player left the controls, in shares of a core.</summary>
     double taken = LifeShare;
 
+    /// <summary>What the process has taken since the last picture of life, and over how long.</summary>
+    double cycleBusy,
+        cycleSeconds;
+
+    /// <summary>The last turn drew a picture of life alone.</summary>
+    bool drewLife;
+
     /// <summary>
     /// What a picture of a menu in which only the interface moves by itself has lately cost the process, in seconds
     /// of a core: such pictures are held to the share of life too, and so come less often than the least time
@@ -160,6 +167,7 @@ public sealed class GameLoop : IDisposable
         if (drew || hadInput)
             lastBusyAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
+        drewLife = onlyLife;
         if (onlyLife)
             renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
         bool undriven = drew && (onlyMenu || !notOnlyScene && renderer.DrewOnlyUndriven);
@@ -266,13 +274,24 @@ public sealed class GameLoop : IDisposable
         return true;
     }
 
-    /// <summary>Follows what the last turn and its rest took, while the player leaves the controls alone.</summary>
+    /// <summary>
+    /// Follows what the process took while the player leaves the controls alone, from one picture of life to the
+    /// next: a view whose life is dear draws it seconds apart, and the rest before a picture alone would look like
+    /// room to spare.
+    /// </summary>
     void Govern(double busySeconds, double seconds)
     {
         if (renderer.LifeShare is null || seconds <= 0)
+        {
+            (cycleBusy, cycleSeconds) = (0, 0);
             return;
-        double weight = Math.Min(seconds / GoverningSeconds, 1);
-        taken = double.Lerp(taken, busySeconds / seconds, weight);
+        }
+        (cycleBusy, cycleSeconds) = (cycleBusy + busySeconds, cycleSeconds + seconds);
+        if (!drewLife && cycleSeconds < Pacer.LongestLifeSeconds + GoverningSeconds)
+            return;
+        double weight = Math.Min(cycleSeconds / GoverningSeconds, 1);
+        taken = double.Lerp(taken, cycleBusy / cycleSeconds, weight);
+        (cycleBusy, cycleSeconds) = (0, 0);
         lifeShare = Math.Clamp(
             lifeShare * Math.Pow(LifeShare / Math.Max(taken, 1e-3), weight),
             LifeShare / 8,

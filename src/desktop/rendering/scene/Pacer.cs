@@ -27,7 +27,7 @@ sealed class Pacer(bool inSoftware)
     /// flame is lively at the first, and at the second even a dear area of life still moves.
     /// </summary>
     public const double ShortestLifeSeconds = 1.0 / 10;
-    const double LongestLifeSeconds = 6;
+    public const double LongestLifeSeconds = 6;
 
     /// <summary>A whole frame that takes no longer than this is not worth saving on.</summary>
     const float CheapMs = 9;
