@@ -17,8 +17,9 @@ public sealed class CoarseMeshTests : IDisposable
     static int TrianglesKept(Mesh mesh, int[] standIn)
     {
         int kept = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            kept += MeshBuffer.Keeps(standIn, mesh.Indices, i) ? 1 : 0;
+        foreach (var chunk in mesh.Chunks)
+            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i += 3)
+                kept += MeshBuffer.Keeps(standIn, mesh.Indices, i, chunk.First) ? 1 : 0;
         return kept;
     }
 

@@ -894,12 +894,13 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A mesh of few vertices keeps its indices in two bytes, in the game and on the card, and its coarser copies too; one
-    /// of more keeps them in four. The same ball, its triangles after so many vertices more, far out of sight, that two
-    /// bytes cannot count them, is drawn the same at rest and in a glide, where the copies stand in.
+    /// A mesh keeps its indices in two bytes, in the game and on the card, and its coarser copies too: one of more
+    /// vertices than two bytes count has each chunk count from a vertex of its own, and only one with a triangle that they
+    /// cannot span keeps four. The same ball, its triangles after so many vertices more, far out of sight, is drawn the
+    /// same at rest and in a glide, where the copies stand in, counted from there and in four bytes.
     /// </summary>
     [Fact]
-    public void A_mesh_is_drawn_alike_whether_its_indices_take_two_bytes_or_four()
+    public void A_mesh_is_drawn_alike_whether_its_indices_count_from_its_first_vertex_or_further_on_or_take_four_bytes()
     {
         Display.Resize(3 * Width, 3 * Height);
         var narrow = Builder.Model("Ball", new Node(), b => b.Ball(0xc08040, .3).At(0, .3, 5)).Get<Model>()!;
@@ -907,9 +908,16 @@ public sealed class RendererTests : IDisposable
         var far = new Vertex(new(900, 900, 900), -Vector3.UnitZ, Colour.White);
         Vertex[] padded = [.. Enumerable.Repeat(far, Mesh.MostNarrow), .. mesh.Vertices];
         int[] moved = [.. mesh.Indices.ToArray().Select(index => index + Mesh.MostNarrow)];
-        var wide = new Node { On = false }.Add(new Model { Mesh = new(padded, moved) { Lendable = true } });
-        Assert.Equal((2, 4), (mesh.Indices.Size, wide.Mesh!.Indices.Size));
-        Assert.Equal(moved, wide.Mesh.Indices.ToArray());
+        var counted = new Node { On = false }.Add(new Model { Mesh = new(padded, moved) { Lendable = true } });
+        // With a triangle that two bytes cannot span, a point on the ball whose first corner lies before the far ones.
+        Vertex[] spanned = [mesh.Vertices[0], .. padded[1..]];
+        var wide = new Node { On = false }.Add(
+            new Model { Mesh = new(spanned, [.. moved, 0, 0, Mesh.MostNarrow]) { Lendable = true } }
+        );
+        Assert.Equal((2, 2, 4), (mesh.Indices.Size, counted.Mesh!.Indices.Size, wide.Mesh!.Indices.Size));
+        Assert.All(counted.Mesh.Chunks.ToArray(), chunk => Assert.Equal(Mesh.MostNarrow, chunk.First));
+        Assert.Equal(mesh.Indices.ToArray(), counted.Mesh.Indices.ToArray());
+        Assert.Equal([.. moved, 0, 0, Mesh.MostNarrow], wide.Mesh.Indices.ToArray());
 
         (byte[] Still, byte[] Glide) Drawn()
         {
@@ -924,10 +932,15 @@ public sealed class RendererTests : IDisposable
         }
         var (still, glide) = Drawn();
         Assert.True(mesh.IsLent);
-        (narrow.Node.On, wide.Node.On) = (false, true);
+        (narrow.Node.On, counted.Node.On) = (false, true);
+        var (countedStill, countedGlide) = Drawn();
+        Assert.True(counted.Mesh.IsLent);
+        (counted.Node.On, wide.Node.On) = (false, true);
         var (wideStill, wideGlide) = Drawn();
 
         Assert.True(wide.Mesh.IsLent);
+        Assert.Equal(still, countedStill);
+        Assert.Equal(glide, countedGlide);
         Assert.Equal(still, wideStill);
         Assert.Equal(glide, wideGlide);
     }

@@ -280,6 +280,34 @@ public sealed class GraphicsTests : IDisposable
             Assert.True(mesh.Cast(new Ray(new(quad + .5f, .5f, -1), Vector3.UnitZ), out _, out _));
     }
 
+    /// <summary>
+    /// A mesh of more vertices than two bytes count keeps them all the same, each chunk counting from a vertex of its
+    /// own; one with a triangle that two bytes cannot span keeps four. Rays and normals find the same triangles either way.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 4)]
+    public void A_mesh_of_many_vertices_counts_its_chunks_from_their_own_and_is_hit_where_it_lies(
+        bool spanned,
+        int size
+    )
+    {
+        var far = new Vertex(new(900, 900, 900), -Vector3.UnitZ, Colour.White);
+        Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.UnitZ, Colour.White);
+        Vertex[] vertices = [.. Enumerable.Repeat(far, Mesh.MostNarrow + 10), Corner(0, 0), Corner(0, 1), Corner(1, 1)];
+        int at = Mesh.MostNarrow + 10;
+        int[] triangles = [at, at + 1, at + 2, .. spanned ? (int[])[0, 0, at] : []];
+        var mesh = new Mesh(vertices, triangles);
+
+        Assert.Equal(size, mesh.Indices.Size);
+        Assert.Equal(spanned ? 0 : at, mesh.Chunks[0].First);
+        mesh.RecalculateNormals();
+        Assert.Equal(-Vector3.UnitZ, mesh.Vertices[at].Normal);
+        Assert.True(mesh.Cast(new Ray(new(.2f, .6f, -1), Vector3.UnitZ), out float distance, out var normal));
+        Assert.Equal((1f, -1f), (distance, Vector3.Normalize(normal).Z));
+        Assert.False(mesh.Cast(new Ray(new(.6f, .2f, -1), Vector3.UnitZ), out _, out _));
+    }
+
     [Fact]
     public void A_switched_off_part_of_a_set_is_packed_hit_by_rays_and_unpacked_to_the_bit_when_next_read()
     {

@@ -23,10 +23,19 @@ public sealed class Mesh
 
     Vertex[] vertices;
 
-    /// <summary>The indices, two bytes each while the mesh has no more than <see cref="MostNarrow"/> vertices.</summary>
+    /// <summary>
+    /// The indices, two bytes each: those of a mesh of more than <see cref="MostNarrow"/> vertices counted from the first
+    /// vertex of their chunk, <see cref="Chunk.First"/>.
+    /// </summary>
     ushort[]? narrow;
 
-    /// <summary>The indices, four bytes each, of a mesh with more vertices than two bytes can tell apart.</summary>
+    /// <summary>Whether the chunks count their indices from vertices of their own, as a mesh of many vertices does.</summary>
+    bool counted;
+
+    /// <summary>
+    /// The indices, four bytes each, of a mesh with a triangle whose corners lie further apart in it than two bytes can
+    /// tell, or built quad by quad past what they count.
+    /// </summary>
     int[]? wide;
     int vertexCount;
     int indexCount;
@@ -50,11 +59,8 @@ public sealed class Mesh
         this.vertices = vertices;
         vertexCount = vertices.Length;
         Slots = Math.Max(1, slots.Length);
-        int count = slots.Sum(slot => slot.Length);
-        if (vertexCount <= MostNarrow)
-            narrow = new ushort[count];
-        else
-            wide = new int[count];
+        narrow = new ushort[slots.Sum(slot => slot.Length)];
+        counted = vertexCount > MostNarrow;
         for (int slot = 0; slot < slots.Length; slot++)
             Append(slots[slot], slot);
         // The chunks grew as they were found; a set's meshes are kept for good, and a third of that room would lie idle.
@@ -63,7 +69,16 @@ public sealed class Mesh
     }
 
     /// <summary>A run of neighbouring triangles that are drawn alike. Rays and cameras skip whole chunks.</summary>
-    public record struct Chunk(int Start, int Length, int Slot, Finish Finish, bool CastsShadow, Bounds Bounds);
+    /// <param name="First">The vertex from which the chunk's indices count: 0 in a mesh of few vertices.</param>
+    public record struct Chunk(
+        int Start,
+        int Length,
+        int Slot,
+        Finish Finish,
+        bool CastsShadow,
+        Bounds Bounds,
+        int First = 0
+    );
 
     public int Slots { get; private init; }
 
@@ -89,7 +104,10 @@ public sealed class Mesh
     /// </summary>
     public ReadOnlySpan<Vector3> Corners => corners;
 
-    /// <summary>The triangles of all slots, in the order of <see cref="Chunks"/>.</summary>
+    /// <summary>
+    /// The triangles of all slots, in the order of <see cref="Chunks"/>, as each chunk counts them from its
+    /// <see cref="Chunk.First"/>.
+    /// </summary>
     public IndexList Indices =>
         narrow is not null ? new(narrow.AsSpan(0, indexCount)) : new(wide.AsSpan(0, indexCount));
     public ReadOnlySpan<Chunk> Chunks => chunks.AsSpan(0, chunkCount);
@@ -180,12 +198,13 @@ public sealed class Mesh
         var pooled = System.Buffers.ArrayPool<Vector3>.Shared.Rent(vertexCount);
         var sums = pooled.AsSpan(0, vertexCount);
         sums.Clear();
-        for (int i = 0; i < indexCount; i += 3)
-        {
-            var area = Area(i);
-            for (int corner = i; corner < i + 3; corner++)
-                sums[IndexAt(corner)] += area;
-        }
+        foreach (var chunk in Chunks)
+            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i += 3)
+            {
+                var area = Area(i, chunk.First);
+                for (int corner = i; corner < i + 3; corner++)
+                    sums[IndexAt(corner, chunk.First)] += area;
+            }
         for (int i = 0; i < vertexCount; i++)
             vertices[i].Normal = sums[i].Normalised();
         System.Buffers.ArrayPool<Vector3>.Shared.Return(pooled);
@@ -209,7 +228,7 @@ public sealed class Mesh
                     distance = hits.Test(chunk, distance);
         if (!float.IsFinite(distance))
             return false;
-        normal = Area(hits.Nearest);
+        normal = Area(hits.Nearest, hits.NearestFirst);
         return true;
     }
 
@@ -222,6 +241,9 @@ public sealed class Mesh
         /// </summary>
         public int Nearest = int.MaxValue;
 
+        /// <summary>The vertex from which the nearest triangle's chunk counts.</summary>
+        public int NearestFirst;
+
         public float Test(int chunk, float nearest)
         {
             ref readonly var tried = ref mesh.chunks[chunk];
@@ -229,10 +251,10 @@ public sealed class Mesh
                 return nearest;
             for (int i = tried.Start; i < tried.Start + tried.Length; i += 3)
                 if (
-                    mesh.DistanceTo(i, ray.Origin, ray.Direction) is var distance
+                    mesh.DistanceTo(i, tried.First, ray.Origin, ray.Direction) is var distance
                     && (distance < nearest || distance == nearest && i < Nearest)
                 )
-                    (nearest, Nearest) = (distance, i);
+                    (nearest, Nearest, NearestFirst) = (distance, i, tried.First);
             return nearest;
         }
     }
@@ -271,7 +293,7 @@ public sealed class Mesh
         if (vertexCount + 4 > vertices.Length)
             Array.Resize(ref vertices, 2 * vertexCount + 64);
         if (narrow is not null && vertexCount + 4 > MostNarrow)
-            (wide, narrow) = (Indices.ToArray(), null);
+            Widen();
         if (indexCount + 6 > (narrow?.Length ?? wide!.Length))
         {
             if (narrow is not null)
@@ -292,10 +314,13 @@ public sealed class Mesh
         Bounds = Bounds.Empty;
         foreach (ref var chunk in chunks.AsSpan(0, chunkCount))
         {
-            Vector3 low = Corner(chunk.Start),
+            Vector3 low = Corner(chunk.Start, chunk.First),
                 high = low;
             for (int i = chunk.Start; i < chunk.Start + chunk.Length; i++)
-                (low, high) = (Vector3.MinNative(low, Corner(i)), Vector3.MaxNative(high, Corner(i)));
+                (low, high) = (
+                    Vector3.MinNative(low, Corner(i, chunk.First)),
+                    Vector3.MaxNative(high, Corner(i, chunk.First))
+                );
             chunk.Bounds = new(low, high);
             Bounds = Bounds.Including(chunk.Bounds);
         }
@@ -307,19 +332,24 @@ public sealed class Mesh
 
     static bool CastsShadow(in Vertex vertex) => vertex is { NoShadow: false, Glow: 0, Finish: <= Finish.Metal };
 
-    int IndexAt(int at) => narrow is not null ? narrow[at] : wide![at];
+    /// <summary>The vertex of an index, which its chunk counts from <paramref name="first"/>.</summary>
+    int IndexAt(int at, int first) => narrow is not null ? first + narrow[at] : wide![at];
 
-    Vector3 Corner(int index) => corners is { } lent ? lent[IndexAt(index)] : Own()[IndexAt(index)].Position;
+    Vector3 Corner(int index, int first) =>
+        corners is { } lent ? lent[IndexAt(index, first)] : Own()[IndexAt(index, first)].Position;
 
-    Vector3 Area(int triangle) =>
-        Vector3.Cross(Corner(triangle + 1) - Corner(triangle), Corner(triangle + 2) - Corner(triangle));
+    Vector3 Area(int triangle, int first) =>
+        Vector3.Cross(
+            Corner(triangle + 1, first) - Corner(triangle, first),
+            Corner(triangle + 2, first) - Corner(triangle, first)
+        );
 
-    float DistanceTo(int triangle, Vector3 origin, Vector3 direction)
+    float DistanceTo(int triangle, int first, Vector3 origin, Vector3 direction)
     {
         const float Slack = 1e-5f; // so that no ray slips between two triangles
-        Vector3 ab = Corner(triangle + 1) - Corner(triangle),
-            ac = Corner(triangle + 2) - Corner(triangle),
-            fromCorner = origin - Corner(triangle);
+        Vector3 ab = Corner(triangle + 1, first) - Corner(triangle, first),
+            ac = Corner(triangle + 2, first) - Corner(triangle, first),
+            fromCorner = origin - Corner(triangle, first);
         var across = Vector3.Cross(direction, ac);
         float facing = Vector3.Dot(ab, across);
         if (facing <= 0)
@@ -353,10 +383,29 @@ public sealed class Mesh
     /// does not touch the chunk, so that things apart, a ring of fish or a scatter of pebbles, are not boxed together
     /// with the room between them, which every picture of one of them would then draw. Nor does a chunk of small
     /// triangles run on far beyond its own: a rim or a seam round a lid would be boxed with the whole lid, and a lamp
-    /// that blinks on it would draw all of that lid again.
+    /// that blinks on it would draw all of that lid again. In a mesh of many vertices a chunk counts its indices from a
+    /// vertex of its own, the last chunk's while the triangle's corners lie within two bytes of it, so that neighbouring
+    /// chunks are still drawn at once; a triangle that two bytes cannot span turns the mesh to four.
     /// </summary>
     void AddTriangle(int a, int b, int c, int slot)
     {
+        int first = 0;
+        if (counted)
+        {
+            int low = Math.Min(a, Math.Min(b, c)),
+                high = Math.Max(a, Math.Max(b, c));
+            if (high - low >= MostNarrow)
+                Widen();
+            else if (
+                chunkCount > 0
+                && chunks[chunkCount - 1].First is var before
+                && low >= before
+                && high < before + MostNarrow
+            )
+                first = before;
+            else
+                first = low;
+        }
         var (finish, casts) = (vertices[a].Finish, CastsShadow(vertices[a]));
         Vector3 p = vertices[a].Position,
             q = vertices[b].Position,
@@ -365,22 +414,39 @@ public sealed class Mesh
         bool continues =
             chunkCount > 0
             && chunks[chunkCount - 1] is { Length: < IndicesPerChunk } last
-            && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts)
+            && (last.Slot, last.Finish, last.CastsShadow, last.First) == (slot, finish, casts, first)
             && last.Bounds.Overlaps(box)
             && Longest(last.Bounds.Including(box)) <= Math.Max(LongestChunk, TrianglesAcross * Longest(box));
         if (!continues)
         {
             if (chunkCount == chunks.Length)
                 Array.Resize(ref chunks, 2 * chunkCount + 1);
-            chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, box);
+            chunks[chunkCount++] = new(indexCount, 0, slot, finish, casts, box, first);
         }
         if (narrow is not null)
-            (narrow[indexCount], narrow[indexCount + 1], narrow[indexCount + 2]) = ((ushort)a, (ushort)b, (ushort)c);
+            (narrow[indexCount], narrow[indexCount + 1], narrow[indexCount + 2]) = (
+                (ushort)(a - first),
+                (ushort)(b - first),
+                (ushort)(c - first)
+            );
         else
             (wide![indexCount], wide[indexCount + 1], wide[indexCount + 2]) = (a, b, c);
         indexCount += 3;
         ref var chunk = ref chunks[chunkCount - 1];
         (chunk.Length, chunk.Bounds) = (chunk.Length + 3, chunk.Bounds.Including(box));
+    }
+
+    /// <summary>Goes on with indices of four bytes, each counted from the first vertex of the mesh.</summary>
+    void Widen()
+    {
+        wide = new int[narrow!.Length];
+        foreach (ref var chunk in chunks.AsSpan(0, chunkCount))
+        {
+            for (int i = chunk.Start; i < chunk.Start + chunk.Length; i++)
+                wide[i] = chunk.First + narrow[i];
+            chunk.First = 0;
+        }
+        (narrow, counted) = (null, false);
     }
 
     static float Longest(in Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));

@@ -36,10 +36,13 @@ sealed unsafe class MeshBuffer : IDisposable
 
     public GLEnum IndexType => IndexSize == sizeof(ushort) ? GLEnum.UnsignedShort : GLEnum.UnsignedInt;
 
-    /// <summary>For each coarser copy, the run of indices that stands for each chunk; none if the mesh has changed.</summary>
-    (int Start, int Length)[][] coarse = [];
+    /// <summary>
+    /// For each coarser copy, the run of indices that stands for each chunk and the vertex they count from; none if the
+    /// mesh has changed.
+    /// </summary>
+    (int Start, int Length, int First)[][] coarse = [];
 
-    public ReadOnlySpan<(int Start, int Length)[]> Coarse => coarse;
+    public ReadOnlySpan<(int Start, int Length, int First)[]> Coarse => coarse;
 
     /// <summary>The boxes round runs of the mesh's chunks as it was last sent.</summary>
     public ChunkRuns Runs { get; } = new();
@@ -130,7 +133,10 @@ sealed unsafe class MeshBuffer : IDisposable
     /// Sends the mesh's indices, followed by a coarser copy of each chunk for each of <see cref="CoarseCells"/>: the
     /// corners that fall in one cell and face and look alike become one of them, and the triangles that this leaves
     /// with no area go. The copies are laid out chunk after chunk, so that neighbouring chunks are still drawn at once.
-    /// A copy that would keep most of the triangles of the one finer than it is not made, and that one stands for it.
+    /// A copy that would keep most of the triangles of the one finer than it is not made, and that one stands for it;
+    /// nor is one whose corners lie further apart than the mesh's indices can count, in a mesh of many vertices in two
+    /// bytes. A copy counts from its chunk's first vertex where its corners lie within reach of it, and else from its
+    /// own lowest.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SendCoarsened(Mesh mesh, ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> looks, GLEnum usage)
@@ -138,8 +144,9 @@ sealed unsafe class MeshBuffer : IDisposable
         var indices = mesh.Indices;
         var chunks = mesh.Chunks;
         var standIns = StandIns(positions, looks);
-        // The indices that each copy of each chunk keeps, or none where the finer one stands for it.
+        // The indices that each copy of each chunk keeps, or none where the finer one stands for it, and the first vertex.
         var kept = new int[CoarseCells.Length][];
+        var firsts = new int[CoarseCells.Length][];
         var finer = new int[chunks.Length];
         for (int c = 0; c < chunks.Length; c++)
             finer[c] = chunks[c].Length;
@@ -147,13 +154,30 @@ sealed unsafe class MeshBuffer : IDisposable
         for (int level = 0; level < CoarseCells.Length; level++)
         {
             var standIn = standIns[level];
-            kept[level] = new int[chunks.Length];
+            (kept[level], firsts[level]) = (new int[chunks.Length], new int[chunks.Length]);
             for (int c = 0; c < chunks.Length; c++)
             {
-                int count = 0;
+                var (count, first) = (0, chunks[c].First);
+                int low = int.MaxValue,
+                    high = -1;
                 for (int i = chunks[c].Start; i < chunks[c].Start + chunks[c].Length; i += 3)
-                    count += Keeps(standIn, indices, i) ? 3 : 0;
-                bool worth = count <= WorthyShare * finer[c];
+                {
+                    if (!Keeps(standIn, indices, i, first))
+                        continue;
+                    count += 3;
+                    for (int corner = 0; corner < 3; corner++)
+                    {
+                        int standing = standIn[first + indices[i + corner]];
+                        (low, high) = (Math.Min(low, standing), Math.Max(high, standing));
+                    }
+                }
+                bool reached = true;
+                if (IndexSize == sizeof(int))
+                    first = 0;
+                else if (count > 0 && (low < first || high >= first + Mesh.MostNarrow))
+                    (first, reached) = (low, high - low < Mesh.MostNarrow);
+                firsts[level][c] = first;
+                bool worth = count <= WorthyShare * finer[c] && reached;
                 (kept[level][c], total) = worth ? (count, total + count) : (-1, total);
                 finer[c] = worth ? count : finer[c];
             }
@@ -168,36 +192,38 @@ sealed unsafe class MeshBuffer : IDisposable
 
         Span<int> batch = stackalloc int[VerticesPerUpload * 3];
         int at = indices.Length;
-        coarse = new (int, int)[CoarseCells.Length][];
+        coarse = new (int, int, int)[CoarseCells.Length][];
         for (int level = 0; level < CoarseCells.Length; level++)
         {
-            var (standIn, runs) = (standIns[level], coarse[level] = new (int, int)[chunks.Length]);
+            var (standIn, runs) = (standIns[level], coarse[level] = new (int, int, int)[chunks.Length]);
             for (int c = 0; c < chunks.Length; c++)
             {
                 if (kept[level][c] < 0)
                 {
-                    runs[c] = level == 0 ? (chunks[c].Start, chunks[c].Length) : coarse[level - 1][c];
+                    runs[c] = level == 0 ? (chunks[c].Start, chunks[c].Length, chunks[c].First) : coarse[level - 1][c];
                     continue;
                 }
                 int start = at,
-                    filled = 0;
+                    filled = 0,
+                    first = chunks[c].First,
+                    counted = firsts[level][c];
                 for (int i = chunks[c].Start; i < chunks[c].Start + chunks[c].Length; i += 3)
                 {
-                    if (!Keeps(standIn, indices, i))
+                    if (!Keeps(standIn, indices, i, first))
                         continue;
                     if (filled == batch.Length)
-                        (at, filled) = (Send(batch, at), 0);
+                        (at, filled) = (Send(batch, at, counted), 0);
                     for (int corner = 0; corner < 3; corner++)
-                        batch[filled++] = standIn[indices[i + corner]];
+                        batch[filled++] = standIn[first + indices[i + corner]];
                 }
-                at = Send(batch[..filled], at);
-                runs[c] = (start, at - start);
+                at = Send(batch[..filled], at, counted);
+                runs[c] = (start, at - start, counted);
             }
         }
     }
 
-    /// <summary>Sends a batch of a coarser copy's indices at the mesh's own size.</summary>
-    int Send(ReadOnlySpan<int> batch, int at)
+    /// <summary>Sends a batch of a coarser copy's indices at the mesh's own size, counted from a first vertex.</summary>
+    int Send(ReadOnlySpan<int> batch, int at, int first)
     {
         if (batch.Length == 0)
             return at;
@@ -208,16 +234,17 @@ sealed unsafe class MeshBuffer : IDisposable
         }
         Span<ushort> narrow = stackalloc ushort[batch.Length];
         for (int i = 0; i < batch.Length; i++)
-            narrow[i] = (ushort)batch[i];
+            narrow[i] = (ushort)(batch[i] - first);
         gl.BufferSubData(GLEnum.ElementArrayBuffer, at * sizeof(ushort), (ReadOnlySpan<ushort>)narrow);
         return at + batch.Length;
     }
 
-    internal static bool Keeps(int[] standIn, IndexList indices, int triangle)
+    /// <summary>Whether a triangle of a chunk that counts from <paramref name="first"/> keeps its area in a copy.</summary>
+    internal static bool Keeps(int[] standIn, IndexList indices, int triangle, int first)
     {
-        int a = standIn[indices[triangle]],
-            b = standIn[indices[triangle + 1]],
-            c = standIn[indices[triangle + 2]];
+        int a = standIn[first + indices[triangle]],
+            b = standIn[first + indices[triangle + 1]],
+            c = standIn[first + indices[triangle + 2]];
         return a != b && b != c && a != c;
     }
 

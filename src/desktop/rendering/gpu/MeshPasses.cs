@@ -359,15 +359,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         MeshPasses passes,
         MeshBuffer buffer,
         ReadOnlySpan<Mesh.Chunk> chunks,
-        ReadOnlySpan<(int Start, int Length)[]> coarse,
+        ReadOnlySpan<(int Start, int Length, int First)[]> coarse,
         Frustum frustum,
         Sieve sieve,
         Hiding? hiding
     ) : ChunkRuns.ITaker
     {
         readonly ReadOnlySpan<Mesh.Chunk> chunks = chunks;
-        readonly ReadOnlySpan<(int Start, int Length)[]> coarse = coarse;
-        (int Start, int Length) run;
+        readonly ReadOnlySpan<(int Start, int Length, int First)[]> coarse = coarse;
+        (int Start, int Length, int First) run;
 
         public void Take(int chunk, bool inSight)
         {
@@ -382,25 +382,32 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                 ) == true
             )
                 return;
-            var next = level < 0 ? (taken.Start, taken.Length) : coarse[level][chunk];
-            if (next.Start == run.Start + run.Length)
+            var next = level < 0 ? (taken.Start, taken.Length, taken.First) : coarse[level][chunk];
+            if (next.Start == run.Start + run.Length && next.First == run.First)
             {
                 run.Length += next.Length;
                 return;
             }
-            passes.Draw(buffer, run.Start, run.Length);
+            passes.Draw(buffer, run);
             run = next;
         }
 
-        public readonly void Finish() => passes.Draw(buffer, run.Start, run.Length);
+        public readonly void Finish() => passes.Draw(buffer, run);
     }
 
-    /// <summary>Draws a run of the buffer's indices, which are as many bytes each as its mesh's.</summary>
-    void Draw(MeshBuffer buffer, int start, int length)
+    /// <summary>Draws a run of the buffer's indices, which are as many bytes each as its mesh's, counted from a vertex.</summary>
+    void Draw(MeshBuffer buffer, (int Start, int Length, int First) run)
     {
+        var (start, length, first) = run;
         if (length == 0)
             return;
-        gl.DrawElements(GLEnum.Triangles, (uint)length, buffer.IndexType, (void*)(start * buffer.IndexSize));
+        gl.DrawElementsBaseVertex(
+            GLEnum.Triangles,
+            (uint)length,
+            buffer.IndexType,
+            (void*)(start * buffer.IndexSize),
+            first
+        );
         batches.Drew(length, store.SendsSet);
     }
 }

@@ -133,7 +133,7 @@ sealed class Shown(Drawable drawable)
         Parts.Clear();
         for (int i = 0; i < mesh.Chunks.Length; i++)
         {
-            var (_, _, slot, finish, casts, bounds) = mesh.Chunks[i];
+            var (_, _, slot, finish, casts, bounds, _) = mesh.Chunks[i];
             if (Parts is [.., var last] && (last.Slot, last.Finish, last.CastsShadow) == (slot, finish, casts))
                 Parts[^1] = last with { Chunks = last.Chunks + 1, Bounds = last.Bounds.Including(bounds) };
             else
