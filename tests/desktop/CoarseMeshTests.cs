@@ -12,7 +12,22 @@ public sealed class CoarseMeshTests : IDisposable
 
     static Mesh Modelled(Action<Builder> build) => Builder.Model("Thing", null, build).Get<Model>()!.Mesh!;
 
-    static int[][] StandIns(Mesh mesh) => MeshBuffer.StandIns(mesh.GetPositions(), MeshBuffer.LooksOf(mesh.Vertices));
+    /// <summary>Every copy's stand-ins, one array for each.</summary>
+    static int[][] StandIns(Mesh mesh)
+    {
+        var choices = MeshBuffer.StandIns(mesh.GetPositions(), MeshBuffer.LooksOf(mesh.Vertices));
+        choices.Restart();
+        return
+        [
+            .. MeshBuffer.CoarseCells.Select(
+                (_, level) =>
+                {
+                    choices.Follow(level);
+                    return choices.Followed.ToArray();
+                }
+            ),
+        ];
+    }
 
     static int TrianglesKept(Mesh mesh, int[] standIn)
     {

@@ -144,6 +144,7 @@ sealed unsafe class MeshBuffer : IDisposable
         var indices = mesh.Indices;
         var chunks = mesh.Chunks;
         var standIns = StandIns(positions, looks);
+        var standIn = standIns.Followed;
         // The indices that each copy of each chunk keeps, or none where the finer one stands for it, and the first vertex.
         var kept = new int[CoarseCells.Length][];
         var firsts = new int[CoarseCells.Length][];
@@ -151,9 +152,10 @@ sealed unsafe class MeshBuffer : IDisposable
         for (int c = 0; c < chunks.Length; c++)
             finer[c] = chunks[c].Length;
         int total = indices.Length;
+        standIns.Restart();
         for (int level = 0; level < CoarseCells.Length; level++)
         {
-            var standIn = standIns[level];
+            standIns.Follow(level);
             (kept[level], firsts[level]) = (new int[chunks.Length], new int[chunks.Length]);
             for (int c = 0; c < chunks.Length; c++)
             {
@@ -193,9 +195,11 @@ sealed unsafe class MeshBuffer : IDisposable
         Span<int> batch = stackalloc int[VerticesPerUpload * 3];
         int at = indices.Length;
         coarse = new (int, int, int)[CoarseCells.Length][];
+        standIns.Restart();
         for (int level = 0; level < CoarseCells.Length; level++)
         {
-            var (standIn, runs) = (standIns[level], coarse[level] = new (int, int, int)[chunks.Length]);
+            standIns.Follow(level);
+            var runs = coarse[level] = new (int, int, int)[chunks.Length];
             for (int c = 0; c < chunks.Length; c++)
             {
                 if (kept[level][c] < 0)
@@ -256,26 +260,29 @@ sealed unsafe class MeshBuffer : IDisposable
     /// fewer cracks open between them. A cell is eight of the copy before, so each copy is made from the corners that
     /// stand for the others in that one. A place's first picture coarsens its whole set, when memory is at its most, so
     /// the working arrays are made once for all the copies, and the cells are found in a table of the corners that begin
-    /// them rather than in a dictionary of their keys, which took twice the room; one array holds each corner's cell
-    /// until the corners are sorted into their cells, and then the corner chosen for it.
+    /// them rather than in a dictionary of their keys, which took twice the room; and what each copy chose is kept for
+    /// each corner once, rather than for every corner in every copy (see <see cref="Choices"/>).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static int[][] StandIns(ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> looks)
+    internal static Choices StandIns(ReadOnlySpan<Vector3> positions, ReadOnlySpan<uint> looks)
     {
-        var levels = new int[CoarseCells.Length][];
+        // The copy in which another first stands for each corner, or none.
+        var replaced = new byte[positions.Length];
+        replaced.AsSpan().Fill((byte)CoarseCells.Length);
         // The corners that stand for others in the copy before, in the mesh's order: at first, all of them.
         var among = new int[positions.Length];
         for (int i = 0; i < among.Length; i++)
             among[i] = i;
         int count = among.Length;
+        // For each corner, the one chosen for it in the last copy in which it stood for others.
         var chosen = new int[positions.Length];
-        var cellOf = chosen;
+        var cellOf = new int[positions.Length];
         var order = new int[positions.Length];
         var starts = new int[positions.Length + 1];
         // With at least a fifth of its places open, each holding one past the first corner of a cell found.
         var table = new int[TableSize(positions.Length)];
         uint[] kinds = [];
-        for (int level = 0; level < levels.Length; level++)
+        for (int level = 0; level < CoarseCells.Length; level++)
         {
             // The corners that stand for others, cell by cell, each cell's in the mesh's order.
             int cells = 0,
@@ -318,16 +325,46 @@ sealed unsafe class MeshBuffer : IDisposable
 
             for (int c = 0; c < cells; c++)
                 Choose(positions, looks, order.AsSpan(starts[c], starts[c + 1] - starts[c]), kinds, level, chosen);
-            var standIn = levels[level] = new int[positions.Length];
-            for (int i = 0; i < standIn.Length; i++)
-                standIn[i] = chosen[level == 0 ? i : levels[level - 1][i]];
             int kept = 0;
             for (int m = 0; m < count; m++)
                 if (chosen[among[m]] == among[m])
                     among[kept++] = among[m];
+                else
+                    replaced[among[m]] = (byte)level;
             count = kept;
         }
-        return levels;
+        // The order is free again, and holds each corner's stand-in as the copies are followed.
+        return new(replaced, chosen, order);
+    }
+
+    /// <summary>
+    /// What each coarser copy chose, as <see cref="StandIns"/> found it, followed one copy after the other in
+    /// <see cref="Followed"/>. A corner stands for itself in every copy before the one in which another is chosen for it,
+    /// and never stands for others again, so one choice for each corner tells every copy's stand-ins: each corner's in a
+    /// copy is that of its stand-in in the copy before.
+    /// </summary>
+    /// <param name="replaced">For each corner, the copy in which another was first chosen for it; past the last, none.</param>
+    /// <param name="chosen">For each corner, the one chosen for it then.</param>
+    /// <param name="followed">Room for a stand-in for each corner.</param>
+    internal sealed class Choices(byte[] replaced, int[] chosen, int[] followed)
+    {
+        /// <summary>For each corner, the one that stands for it in the copy followed last, or itself before any is.</summary>
+        public int[] Followed => followed;
+
+        /// <summary>Goes back to before the first copy, each corner standing for itself.</summary>
+        public void Restart()
+        {
+            for (int i = 0; i < followed.Length; i++)
+                followed[i] = i;
+        }
+
+        /// <summary>Moves on to the next copy's stand-ins, which must be <paramref name="level"/>.</summary>
+        public void Follow(int level)
+        {
+            for (int i = 0; i < followed.Length; i++)
+                if (replaced[followed[i]] == level)
+                    followed[i] = chosen[followed[i]];
+        }
     }
 
     /// <summary>Chooses, for each corner of a cell, the one that stands for it.</summary>
