@@ -569,8 +569,9 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// In software, threads beside the drawing thread draw the surfaces in bands of the picture, each through a context
-    /// of its own: the picture, at rest and as coarse as a glide, is the one the drawing thread draws alone. A row of
-    /// crates, a floor and a shadow reach over every band's edges.
+    /// of its own: the picture, at rest and as coarse as a glide, is the one the drawing thread draws alone, wherever
+    /// the edges between the bands have moved to after the pictures before. A row of crates, a floor and a shadow reach
+    /// over every band's edges, and a turned post of many faces on the right draws the edges towards it.
     /// </summary>
     [Theory]
     [InlineData(1f)]
@@ -584,6 +585,11 @@ public sealed class RendererTests : IDisposable
                 new Node(),
                 b => b.Box(0x40a060 + 0x101010 * i, .4, .6, .4).At(i - 4, .3, i % 3)
             );
+        Builder.Model(
+            "Post",
+            new Node(),
+            b => b.Lathe(0x806040, 4096, 0, 0, .3, 0, .3, .2, .25, .4, .3, .6, .25, .8, .3, 1, 0, 1).At(3.5, 0, 1)
+        );
         Assert.True(screen.Renderer.HasCrew);
         screen.Renderer.DrawsAlone = true;
         var alone = screen.Capture(scale);
@@ -592,10 +598,10 @@ public sealed class RendererTests : IDisposable
         screen.Capture(scale);
         camera.Node.Euler -= new Vector3(0, 50, 0);
         screen.Renderer.DrawsAlone = false;
-        var banded = screen.Capture(scale);
+        var banded = Enumerable.Range(0, 4).Select(_ => screen.Capture(scale)).ToArray();
 
-        Assert.True(Differing(banded, screen.Capture(1)) > 1000 || scale == 1, "the picture is not drawn coarse");
-        Assert.Equal(0, Differing(banded, alone));
+        Assert.True(Differing(banded[0], screen.Capture(1)) > 1000 || scale == 1, "the picture is not drawn coarse");
+        Assert.All(banded, picture => Assert.Equal(0, Differing(picture, alone)));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zenmark.Engine.Texture;
@@ -7,19 +8,41 @@ namespace Zenmark.Desktop;
 /// <summary>
 /// Threads that draw shares of a picture's surfaces beside the drawing thread, each through a context of its own. A
 /// software driver shades and sets up the triangles handed to it on the thread that hands them over, which is most of
-/// a picture's time on that thread; shares side by side spread them. Each share is a band of columns of the driver's
-/// tiles, so that no two contexts draw into one tile, and each draws the chunks that reach into it in the order the
-/// whole would: every pixel meets the same triangles in the same order, and the picture is the same.
+/// a picture's time on that thread; shares side by side spread them. Each share is a band of whole columns of the
+/// driver's blocks, so that no two contexts write one block, and each draws the chunks that reach into it in the order
+/// the whole would: every pixel meets the same triangles in the same order, and the picture is the same. Where the
+/// edges between the shares lie is learnt from the pictures shared before, so that each takes about as long as the
+/// others: a glide's picture is a few columns wide, and what is in sight is seldom spread evenly over them.
 /// </summary>
 sealed class Crew : IDisposable
 {
-    /// <summary>The driver's tiles, which one context fills at a time, are so many pixels a side.</summary>
-    const int TilePixels = 64;
+    /// <summary>
+    /// The driver reads and writes the pixels of a picture and its depths in blocks of 4 a side, each whole; columns of
+    /// 16 pixels keep every block to one context, and a coarse picture has twenty of them.
+    /// </summary>
+    const int ColumnPixels = 16;
+
+    /// <summary>How much of what a column is thought to take is drawn towards an even share of its band at each picture.</summary>
+    const double Evening = 0.25;
+
+    /// <summary>How far what the columns are thought to take follows each picture, which the load makes uneven.</summary>
+    const double Following = 0.3;
 
     readonly GL gl;
     readonly Survey survey;
     readonly GpuStore store;
     readonly Hand[] hands;
+
+    /// <summary>
+    /// What each column is thought to take to draw, on the clock: after each picture shared, those of a share sum to
+    /// what it took, in the same proportions as before but drawn a little towards an even spread, so that where the
+    /// edges move between pictures the columns that they pass are told apart. None where no picture of as many columns
+    /// was shared yet.
+    /// </summary>
+    double[] columnMs = [];
+
+    /// <summary>The first column of each share, and the end of the last.</summary>
+    int[] edges = [];
 
     /// <exception cref="InvalidOperationException">A context could not be made current on its thread.</exception>
     public Crew(GL gl, Survey survey, GpuStore store, IEnumerable<SharedContext> contexts)
@@ -45,21 +68,25 @@ sealed class Crew : IDisposable
     /// </summary>
     public bool DrawSolids(Target target, PixelBox box, MeshPasses own, float finestDetail, float pixel, Hiding? hiding)
     {
-        int first = Math.Max(box.Left, 0) / TilePixels,
-            end = (Math.Min(box.Right, target.Width) + TilePixels - 1) / TilePixels,
+        int first = Math.Max(box.Left, 0) / ColumnPixels,
+            end = (Math.Min(box.Right, target.Width) + ColumnPixels - 1) / ColumnPixels,
             shares = Math.Min(hands.Length + 1, end - first);
         if (shares < 2 || store.SendsSet)
             return false;
         Send(target.Confine(box));
+        Cut(first, end, shares);
         // The other contexts draw once this one has done with the pictures, and with what it sent.
         nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
+        long began = Stopwatch.GetTimestamp();
         for (int share = 1; share < shares; share++)
-            hands[share - 1]
-                .DrawSolids(target, Share(box, first, end, shares, share), finestDetail, pixel, hiding, fence);
-        var area = target.Confine(Share(box, first, end, shares, 0));
+            hands[share - 1].DrawSolids(target, Share(box, share), finestDetail, pixel, hiding, fence);
+        var area = target.Confine(Share(box, 0));
         gl.Clear(ClearBufferMask.DepthBufferBit);
         own.DrawSolids(area, finestDetail, pixel, hiding);
+        // Its own share is done only once the driver has filled its pixels too, as the others' are.
+        gl.Finish();
+        long ownDone = Stopwatch.GetTimestamp();
         try
         {
             for (int share = 1; share < shares; share++)
@@ -69,7 +96,70 @@ sealed class Crew : IDisposable
         {
             gl.DeleteSync(fence);
         }
+        for (int share = 0; share < shares; share++)
+            Learn(share, Stopwatch.GetElapsedTime(began, share == 0 ? ownDone : hands[share - 1].Done));
         return true;
+    }
+
+    /// <summary>
+    /// The columns from which the shares start: evenly, or where what the columns are thought to take sums to an equal
+    /// part each.
+    /// </summary>
+    void Cut(int first, int end, int shares)
+    {
+        if (edges.Length != shares + 1)
+            edges = new int[shares + 1];
+        (edges[0], edges[shares]) = (first, end);
+        bool known = columnMs.Length == end;
+        for (int column = first; known && column < end; column++)
+            known = columnMs[column] > 0;
+        double total = 0;
+        for (int column = first; known && column < end; column++)
+            total += columnMs[column];
+        for (int share = 1; share < shares; share++)
+        {
+            // Each share keeps a column at least, however little its columns took.
+            int least = edges[share - 1] + 1,
+                most = end - (shares - share);
+            if (!known)
+            {
+                edges[share] = Math.Clamp(first + (end - first) * share / shares, least, most);
+                continue;
+            }
+            double aim = total * share / shares,
+                sum = 0;
+            for (int column = first; column < least; column++)
+                sum += columnMs[column];
+            int edge = least;
+            // The edge goes right while the column it passes brings the sum before it nearer the aim.
+            while (edge < most && Math.Abs(sum + columnMs[edge] - aim) < Math.Abs(sum - aim))
+                sum += columnMs[edge++];
+            edges[share] = edge;
+        }
+    }
+
+    /// <summary>Takes note of how long a share of the last picture took, over its columns.</summary>
+    void Learn(int share, TimeSpan took)
+    {
+        int end = edges[^1],
+            columns = edges[share + 1] - edges[share];
+        if (columnMs.Length != end)
+            columnMs = new double[end];
+        // A share that took no time at all on the clock still took some.
+        double ms = Math.Max(took.TotalMilliseconds, 1e-3),
+            thought = 0;
+        bool known = true;
+        for (int column = edges[share]; column < edges[share + 1]; column++)
+        {
+            thought += columnMs[column];
+            known &= columnMs[column] > 0;
+        }
+        for (int column = edges[share]; column < edges[share + 1]; column++)
+            columnMs[column] = known
+                ? columnMs[column]
+                    + Following
+                        * (ms * ((1 - Evening) * columnMs[column] / thought + Evening / columns) - columnMs[column])
+                : ms / columns;
     }
 
     /// <summary>Lets go of the pictures that the threads drew into, before they are freed.</summary>
@@ -87,12 +177,12 @@ sealed class Crew : IDisposable
             hand.Dispose();
     }
 
-    /// <summary>A share of a box: whole columns of tiles, from the box's own edges at the ends.</summary>
-    static PixelBox Share(PixelBox box, int first, int end, int shares, int share) =>
+    /// <summary>A share of a box: the whole columns between its edges, from the box's own edges at the ends.</summary>
+    PixelBox Share(PixelBox box, int share) =>
         box with
         {
-            Left = share == 0 ? box.Left : (first + (end - first) * share / shares) * TilePixels,
-            Right = share == shares - 1 ? box.Right : (first + (end - first) * (share + 1) / shares) * TilePixels,
+            Left = share == 0 ? box.Left : edges[share] * ColumnPixels,
+            Right = share == edges.Length - 2 ? box.Right : edges[share + 1] * ColumnPixels,
         };
 
     /// <summary>
@@ -150,6 +240,9 @@ sealed class Crew : IDisposable
         nint fence;
         Exception? failure;
         MeshPasses? meshes;
+
+        /// <summary>When the share last given was drawn, by the clock of <see cref="Stopwatch"/>.</summary>
+        public long Done { get; private set; }
 
         /// <summary>This context's framebuffer for <see cref="drawnInto"/>.</summary>
         Target? framebuffer;
@@ -269,6 +362,7 @@ sealed class Crew : IDisposable
                 borrowing.End();
             }
             gl.Finish();
+            Done = Stopwatch.GetTimestamp();
         }
 
         /// <summary>
