@@ -422,11 +422,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
         Fill(tier.Occlusion, Margin - 1, litRegions);
         // Each pass is held by the depth test to the pixels that it lights, so that the others cost it nothing: the
-        // solids where a surface was drawn, the backdrop where none was, unless the sea is in sight, which it lights.
-        bool sea = ShowsSea();
+        // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be.
+        float seaDepth = SeaDepth();
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
-        gl.DepthRange(1, 1);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
         {
             Reading(pass)
@@ -436,11 +435,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 .Texture("colours", 2, tier.Surfaces.Colour)
                 .Texture("occlusion", 3, tier.Occlusion.Colour)
                 .Set("occlusionSize", occlusionSize);
-            gl.DepthFunc(
-                pass == solids ? GLEnum.Greater
-                : sea ? GLEnum.Always
-                : GLEnum.Lequal
-            );
+            float depth = pass == solids ? 1 : seaDepth;
+            gl.DepthRange(depth, depth);
+            gl.DepthFunc(pass == solids ? GLEnum.Greater : GLEnum.Lequal);
             Fill(tier.LitWithDepth, Margin, litRegions);
         }
         gl.DepthRange(0, 1);
@@ -449,14 +446,29 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.Disable(GLEnum.DepthTest);
     }
 
-    /// <summary>Whether the sea is among the surfaces in sight, which the backdrop lights with the sky.</summary>
-    bool ShowsSea()
+    /// <summary>
+    /// The nearest depth, from 0 to 1, at which the backdrop may find anything to light but the sky: 1 unless the sea is
+    /// among the surfaces in sight, and then as near as the part in sight of the box of anything that the solids leave
+    /// to it, grown by a cell of the coarsest copy that may stand in for it. So the room before the sea costs it nothing.
+    /// </summary>
+    float SeaDepth()
     {
+        // Room for the rounding of the depths stored, of the one tested against them and of a box kilometres wide cut
+        // to what is in sight.
+        const float Room = 1e-4f;
+        bool sea = false;
+        float nearest = 1;
+        var clip = survey.View.Clip;
         foreach (var thing in survey.Things)
         foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
-            if (part.Finish == Finish.Water && thing.StyleOf(part) == Style.Solid)
-                return true;
-        return false;
+        {
+            if (part.Finish < Finish.Water || thing.StyleOf(part) != Style.Solid)
+                continue;
+            sea |= part.Finish == Finish.Water;
+            float near = ClipArea.NearestSeen(part.Bounds.Grown(MeshBuffer.CoarseCells[^1]), thing.Placing * clip);
+            nearest = MathF.Min(nearest, near * 0.5f + 0.5f - Room);
+        }
+        return sea ? Math.Max(nearest, 0) : 1;
     }
 
     /// <summary>

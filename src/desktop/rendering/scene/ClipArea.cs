@@ -50,6 +50,71 @@ readonly record struct ClipArea(Vector2 Low, Vector2 High)
         return area.IsEmpty ? None : area;
     }
 
+    /// <summary>
+    /// How near, as a depth from -1 to 1, the part of a box within sight comes; +infinity if none of it is. Each face is
+    /// cut to the clip volume, so that a box that reaches behind the eye, the sea below a window, is as near as it is
+    /// seen, and one that the near plane cuts into comes as near as that.
+    /// </summary>
+    public static float NearestSeen(in Bounds box, in Matrix4x4 toClip)
+    {
+        if (box.IsEmpty)
+            return float.PositiveInfinity;
+        // Where the eye stands so near the box that the near plane cuts into it, no face comes as near as its inside.
+        if (Matrix4x4.Invert(toClip, out var fromClip))
+            for (int i = 0; i < 4; i++)
+            {
+                var near = Vector4.Transform(new Vector4(i & 1, i >> 1, 0, 1) * 2 - Vector4.One, fromClip);
+                var at = near.AsVector3() / near.W;
+                if (Vector3.Clamp(at, box.Min, box.Max) == at)
+                    return -1;
+            }
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = Vector4.Transform(box.Corner(i), toClip);
+        // The corners of each face in turn around it, as Bounds.Corner numbers them: bit 0 for x, 1 for y and 2 for z.
+        ReadOnlySpan<int> faces = [0, 2, 6, 4, 1, 3, 7, 5, 0, 1, 5, 4, 2, 3, 7, 6, 0, 1, 3, 2, 4, 5, 7, 6];
+        Span<Vector4> polygon = stackalloc Vector4[16],
+            cut = stackalloc Vector4[16];
+        float nearest = float.PositiveInfinity;
+        for (int face = 0; face < faces.Length; face += 4)
+        {
+            int count = 4;
+            for (int i = 0; i < 4; i++)
+                polygon[i] = corners[faces[face + i]];
+            // Each plane of the clip volume but the far one, which takes nothing near away: w ± x, w ± y and w + z >= 0.
+            for (int plane = 0; plane < 5 && count > 0; plane++)
+            {
+                static float Inside(Vector4 p, int plane) =>
+                    plane switch
+                    {
+                        0 => p.W + p.X,
+                        1 => p.W - p.X,
+                        2 => p.W + p.Y,
+                        3 => p.W - p.Y,
+                        _ => p.W + p.Z,
+                    };
+                int kept = 0;
+                for (int i = 0; i < count; i++)
+                {
+                    Vector4 from = polygon[i],
+                        to = polygon[(i + 1) % count];
+                    float a = Inside(from, plane),
+                        b = Inside(to, plane);
+                    if (a >= 0)
+                        cut[kept++] = from;
+                    if (a >= 0 != b >= 0)
+                        cut[kept++] = Vector4.Lerp(from, to, a / (a - b));
+                }
+                cut[..kept].CopyTo(polygon);
+                count = kept;
+            }
+            for (int i = 0; i < count; i++)
+                if (polygon[i].W > 0)
+                    nearest = MathF.Min(nearest, polygon[i].Z / polygon[i].W);
+        }
+        return nearest;
+    }
+
     public ClipArea Union(ClipArea other) => new(Vector2.Min(Low, other.Low), Vector2.Max(High, other.High));
 
     ClipArea With(Vector4 point)
