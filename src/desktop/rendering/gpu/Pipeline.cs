@@ -54,6 +54,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
 
+    /// <summary>
+    /// Where each spread of the blurs is behind them: a picture that keeps its halo reads none of the spreads, so it
+    /// leaves them for the next picture that spreads its halo, which spreads them there too, from the blurs as they
+    /// then stand.
+    /// </summary>
+    readonly Cells[] unspread = new Cells[BloomLevels - 1];
+
     /// <summary>What the tiers use up within a frame, as large as the largest of them.</summary>
     Layers? layers;
 
@@ -278,6 +285,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         tiers.Clear();
         (layers, surfaces, smoothing, halo, keptLight, lightKept) = (null, null, null, null, null, Keeping.Nothing);
         unstretched = null;
+        Array.Clear(unspread);
     }
 
     /// <summary>Leaves the shadow atlas to a new place, whose lights draw their own tiles on it.</summary>
@@ -504,8 +512,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// it is graded, which reads no more pixels than a picture of the halo would: a picture fewer, which the driver would
     /// finish before the grading could read it. Only life at the controls and a glide are drawn that small.
     /// </summary>
-    /// <param name="keepHalo">The blurs are brought up to date, but not the halo, which is spread from them only where
-    /// the picture is drawn with it.</param>
+    /// <param name="keepHalo">The blurs are brought up to date, but not their spreads nor the halo, which are spread from
+    /// them only where the picture is drawn with it.</param>
     void DrawBloom(Tier tier, in Cells drawn, bool keepHalo)
     {
         int first = FirstBlur(tier);
@@ -524,16 +532,27 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         }
         var spreading = blurred[^1];
         spreadInGrade = !keepHalo && tier.Width <= bloom[first].Width && tier.Height <= bloom[first].Height;
+        // Graded with the first blur's halo as it stood, the picture needs none of the spreads now; from the second,
+        // the halo is the spread it has just brought up to date.
+        bool leaveSpreads = keepHalo && first == 0;
         for (int level = BloomLevels - 2; level > (spreadInGrade ? first : 0); level--)
         {
             var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
             spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
+            if (leaveSpreads)
+            {
+                unspread[level] |= spreading;
+                continue;
+            }
+            // What was left behind reaches as far beneath as this level's own change, for it was found the same way.
+            var behind = unspread[level];
+            unspread[level] = default;
             gather
                 .Use()
                 .Texture("source", 0, above.Colour)
                 .Texture("bright", 1, bloom[level].Colour)
                 .Set("brightCount", level == first ? 2 : 1);
-            Fill(spread[level], spreading);
+            Fill(spread[level], spreading | behind);
         }
         // A picture that spreads its halo as it is graded leaves the first blur's as it stood, and a picture of life
         // may still be graded with that; spread from the third, no picture holds it.
