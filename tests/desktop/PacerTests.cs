@@ -412,6 +412,33 @@ public sealed class PacerTests
     }
 
     /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
+    [Fact]
+    public void Life_that_swells_and_shrinks_in_a_still_view_keeps_one_size_until_it_stays_small()
+    {
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var swell = default(Cells).With(new(4, 8, 44, 20));
+        var shrunk = default(Cells).With(new(18, 14, 21, 17));
+        List<float> Look(int frames, Func<int, Cells> life)
+        {
+            var scales = new List<float>();
+            for (int frame = 0; frame < frames; frame++)
+            {
+                pacer.Note(life(frame), default, now);
+                var drawn = pacer.Choose(life(frame), default, default, false, false, null, now, out float scale);
+                Draw(pacer, drawn, scale, 210, 9);
+                scales.Add(scale);
+            }
+            return scales;
+        }
+
+        var swelling = Look(60, frame => frame % 3 == 0 ? swell : shrunk);
+        Assert.True(swelling[^30..].Distinct().Count() == 1, string.Join(" ", swelling));
+        Assert.True(swelling[^1] < 1, string.Join(" ", swelling));
+        var small = Look(60, _ => shrunk);
+        Assert.True(small[^1] >= 1, string.Join(" ", small));
+    }
+
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {
         float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count + beyondPixelsMs;

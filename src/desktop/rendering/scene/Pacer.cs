@@ -40,6 +40,13 @@ sealed class Pacer(bool inSoftware)
     /// <summary>How far inside its time a finer size must fit before it is taken, so that two do not alternate.</summary>
     const float StepUpShare = 0.75f;
 
+    /// <summary>
+    /// How long a still view keeps the coarsest size that its life lately needed. Each size draws the surfaces afresh
+    /// round what it lights, so life that swells and shrinks from one picture to the next would otherwise pay for them
+    /// at every change of size, more than the finer size between saves.
+    /// </summary>
+    const double HeldSeconds = 0.5;
+
     /// <summary>How many cells the shade of a thing reaches beyond it. Its halo is the pipeline's to say.</summary>
     public const int ShadeCells = 4;
 
@@ -69,6 +76,9 @@ sealed class Pacer(bool inSoftware)
     float megapixels;
     int rows;
     float lastScale = 1;
+    float heldScale = float.PositiveInfinity;
+    double heldSince;
+    double noted;
     double restBegan;
     double lastingBegan;
     Recent changed;
@@ -133,6 +143,10 @@ sealed class Pacer(bool inSoftware)
     /// <param name="paced">The player has left the controls of a still view, so that all that changes moves by itself.</param>
     public void Note(in Cells changedNow, in Cells doubtedNow, double now, bool paced = false)
     {
+        // A picture in which nothing changed ends the hold: what changes next is drawn as finely as it alone allows.
+        if (changedNow.Count == 0)
+            heldScale = float.PositiveInfinity;
+        noted = now;
         // One turn at most, however slow the last picture was: what changed in it has not been seen to rest.
         if (now - restBegan > RestSeconds)
             (changed, doubted, restBegan) = (new(default, changed.Newer), new(default, doubted.Newer), now);
@@ -376,6 +390,12 @@ sealed class Pacer(bool inSoftware)
             )
                 break;
         }
+        if (viewMoved)
+            heldScale = float.PositiveInfinity;
+        else if (chosen <= heldScale || noted - heldSince > HeldSeconds)
+            (heldScale, heldSince) = (chosen, noted);
+        else
+            chosen = heldScale;
         return lastScale = arriving ? MathF.Max(chosen, 1) : chosen;
     }
 
