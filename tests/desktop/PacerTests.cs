@@ -411,7 +411,6 @@ public sealed class PacerTests
         Assert.Equal(haloKept ? fish.Count : 0, (sharpened & fish).Count);
     }
 
-    /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
     [Fact]
     public void Life_that_swells_and_shrinks_in_a_still_view_keeps_one_size_until_it_stays_small()
     {
@@ -439,6 +438,7 @@ public sealed class PacerTests
         Assert.True(small[^1] >= 1, string.Join(" ", small));
     }
 
+    /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {
         float ms = msPerMegapixel * Megapixels * scale * scale * cells.Count / Cells.All.Count + beyondPixelsMs;
