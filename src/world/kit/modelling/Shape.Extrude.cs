@@ -6,7 +6,12 @@ public sealed partial class Shape
     /// <summary>A polygon in x and y, with any holes, pushed from z = 0 toward the viewer, with a chamfered front.</summary>
     public static Shape Extrude(Vector3[] outline, float depth, float bevel, Vector3[][] holes)
     {
-        var s = new Shape();
+        // Each side of a loop is a quad, and another for its chamfer if it has one; the front and back take a triangle
+        // each for every corner of the one loop that the holes are bridged into, but two.
+        int sides = outline.Length + holes.Sum(hole => hole.Length),
+            quads = bevel > 0 ? 2 : 1,
+            triangles = Math.Max(0, sides + 2 * holes.Length - 2);
+        var s = new Shape().Expect(4 * quads * sides + 6 * triangles, 6 * quads * sides + 6 * triangles);
         var face = s.Rim(outline, depth, bevel, hole: false);
         var waiting = holes
             .Select(hole => s.Rim(hole, depth, bevel, hole: true))
@@ -22,12 +27,7 @@ public sealed partial class Shape
             Corner a = face[i % face.Count],
                 b = face[(i + 1) % face.Count],
                 c = face[(i + 2) % face.Count];
-            if (
-                Turn(a, b, c) <= 0
-                || face.Exists(k =>
-                    k != a && k != b && k != c && Turn(a, b, k) >= 0 && Turn(b, c, k) >= 0 && Turn(c, a, k) >= 0
-                )
-            )
+            if (Turn(a, b, c) <= 0 || Covers(face, a, b, c))
                 continue;
             s.Face([a.Front, b.Front, c.Front], [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ]);
             s.Face([c.Back, b.Back, a.Back]);
@@ -39,6 +39,15 @@ public sealed partial class Shape
 
     /// <summary>A point of an outline, and where the chamfer moves it on the front face.</summary>
     readonly record struct Corner(Vector3 Back, Vector3 Front);
+
+    /// <summary>Whether another corner of the face lies within the triangle, which then cannot be cut off.</summary>
+    static bool Covers(List<Corner> face, Corner a, Corner b, Corner c)
+    {
+        foreach (var k in face)
+            if (k != a && k != b && k != c && Turn(a, b, k) >= 0 && Turn(b, c, k) >= 0 && Turn(c, a, k) >= 0)
+                return true;
+        return false;
+    }
 
     /// <summary>Positive where three corners run clockwise.</summary>
     static double Turn(Corner a, Corner b, Corner c) =>
