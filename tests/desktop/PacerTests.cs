@@ -6,6 +6,9 @@ public sealed class PacerTests
 {
     const float Megapixels = 1280 * 720 / 1e6f;
 
+    /// <summary>The share of a core that life is held to once the player has left the controls.</summary>
+    const double LifeShare = 0.16;
+
     double now;
 
     [Theory]
@@ -212,22 +215,64 @@ public sealed class PacerTests
         int creep
     )
     {
-        const double Share = 0.16,
-            SecondsPerMegapixel = 1.2,
-            Poll = Pacer.ShortestLifeSeconds;
+        var (flame, pool, taken) = Paced(
+            default(Cells).With(new(2, 2, 6, 6)),
+            poll => default(Cells).With(new(30, 10, 54 + (creep > 0 ? poll / creep % 8 : 0), 20)),
+            megapixels => 1.2 * megapixels
+        );
+
+        // In 30 seconds, the flame 10 times a second; the pool's picture costs 0.12 s, so at most once a second.
+        Assert.InRange(flame, 280, 300);
+        Assert.InRange(pool, 15, 30);
+        Assert.True(taken <= LifeShare * 1.03, $"life took {taken:P0} of a core");
+    }
+
+    [Theory]
+    [InlineData(1.0, 60, 10)] // the hilltop: a lamp drawn a third of a second apart, a tree a second or so
+    [InlineData(4.0, 60, 4)] // a dear tree, seconds apart
+    public void A_lamp_whose_pictures_cost_more_than_its_pixels_takes_turns_with_a_tree_within_the_share(
+        double secondsPerMegapixel,
+        int leastLampPictures,
+        int leastTreePictures
+    )
+    {
+        // What a picture costs the process however few cells it draws: the passes' toll, the copy to the window.
+        const double SecondsAPicture = 0.03;
+        var tree = default(Cells).With(new(0, 9, 11, 26));
+        var (lamp, trees, taken) = Paced(
+            default(Cells).With(new(40, 13, 42, 15)),
+            _ => tree,
+            megapixels => SecondsAPicture + secondsPerMegapixel * megapixels
+        );
+
+        // Drawn at every look, the lamp alone would take twice the share. Over it by a tenth at most: the dear tree's
+        // first pictures, before its price is learnt, and the rounding of its few pictures to the thirty seconds.
+        Assert.True(taken <= LifeShare * 1.1, $"life took {taken:P0} of a core");
+        Assert.True(lamp >= leastLampPictures, $"the lamp drawn {lamp} times");
+        Assert.True(trees >= leastTreePictures, $"the tree drawn {trees} times");
+    }
+
+    /// <summary>
+    /// Looks ten times a second at a small thing and a large one that both move, for five seconds with the player at
+    /// the controls and then for thirty once they are left, held to <see cref="LifeShare"/>.
+    /// </summary>
+    /// <param name="large">The large one at each look.</param>
+    /// <param name="secondsFor">What a picture of so many megapixels costs the process, in seconds of a core.</param>
+    /// <returns>How often each was drawn once the controls were left, and the share of a core that took.</returns>
+    (int Small, int Large, double Taken) Paced(Cells small, Func<int, Cells> large, Func<float, double> secondsFor)
+    {
+        const double Poll = Pacer.ShortestLifeSeconds;
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
-        var flame = default(Cells).With(new(2, 2, 6, 6));
-        (int Flame, int Pool) pictures = default;
+        (int Small, int Large) pictures = default;
         double spent = 0;
         for (int poll = 0; poll < 350; poll++, now += Poll)
         {
-            var pool = default(Cells).With(new(30, 10, 54 + (creep > 0 ? poll / creep % 8 : 0), 20));
-            double? share = poll < 50 ? null : Share;
-            var moving = flame | pool | pacer.Owed;
-            pacer.Note(flame | pool, default, now);
+            var big = large(poll);
+            double? share = poll < 50 ? null : LifeShare;
+            pacer.Note(small | big, default, now);
             var drawn = pacer.Choose(
-                moving,
+                small | big | pacer.Owed,
                 default,
                 default,
                 viewMoved: false,
@@ -240,16 +285,12 @@ public sealed class PacerTests
             if (share is null || drawn.Count == 0)
                 continue;
             float megapixels = Megapixels * drawn.Count / Cells.All.Count;
-            pacer.Spent(SecondsPerMegapixel * megapixels, megapixels);
-            spent += SecondsPerMegapixel * megapixels;
-            pictures.Flame += (drawn & flame).Count > 0 ? 1 : 0;
-            pictures.Pool += (drawn & pool).Count > 0 ? 1 : 0;
+            pacer.Spent(secondsFor(megapixels), megapixels);
+            spent += secondsFor(megapixels);
+            pictures.Small += (drawn & small).Count > 0 ? 1 : 0;
+            pictures.Large += (drawn & big).Count > 0 ? 1 : 0;
         }
-
-        // In 30 seconds, the flame 10 times a second; the pool's picture costs 0.12 s, so at most once a second.
-        Assert.InRange(pictures.Flame, 280, 300);
-        Assert.InRange(pictures.Pool, 15, 30);
-        Assert.True(spent / (300 * Poll) <= Share * 1.03, $"life took {spent / (300 * Poll):P0} of a core");
+        return (pictures.Small, pictures.Large, spent / (300 * Poll));
     }
 
     [Theory]

@@ -24,9 +24,6 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     const double LongestLifeLookSeconds = 0.4;
 
-    /// <summary>How quickly the share that the renderer is given follows what the process is seen to take.</summary>
-    const double GoverningSeconds = 2;
-
     /// <summary>How long after the last change or input a picture counts as still.</summary>
     const double SettleSeconds = 0.25;
 
@@ -55,24 +52,11 @@ public sealed class GameLoop : IDisposable
     readonly X11Echoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     readonly StepPacer pacer = new();
     readonly Stopwatch clock = new();
+    readonly LifeGovernor governor = new(LifeShare);
     double lastTurnAt;
     double lastBusyAt;
     double lastInputAt;
     TimeSpan busyAtTurn;
-
-    /// <summary>
-    /// The share of a core that the renderer is told life may take: less than <see cref="LifeShare"/> by as much as
-    /// its reckoning falls short of what the whole process is seen to take while only life moves, the pictures of
-    /// the window and the steps between them included.
-    /// </summary>
-    double lifeShare = LifeShare;
-
-    /// <summary>What the process has lately taken while the player left the controls, in shares of a core.</summary>
-    double taken = LifeShare;
-
-    /// <summary>What the process has taken since the last picture of life, and over how long.</summary>
-    double cycleBusy,
-        cycleSeconds;
 
     /// <summary>The last turn drew a picture of life alone.</summary>
     bool drewLife;
@@ -162,7 +146,7 @@ public sealed class GameLoop : IDisposable
         if (hadInput)
             lastInputAt = now;
         bool left = now - lastInputAt > SettleSeconds && !Input.IsHeld(AnyControl);
-        renderer.LifeShare = left ? lifeShare : null;
+        renderer.LifeShare = left ? governor.Share : null;
         bool drew = Draw(out bool notOnlyScene, out bool onlyMenu);
         if (drew || hadInput)
             lastBusyAt = now;
@@ -177,7 +161,7 @@ public sealed class GameLoop : IDisposable
             // A menu's picture is dear in software however little of it changes, for the window takes it whole.
             double cost = (Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds;
             menuCost = double.Lerp(menuCost, cost, MenuCostWeight);
-            undrivenSeconds = Math.Max(UndrivenSeconds, menuCost / lifeShare);
+            undrivenSeconds = Math.Max(UndrivenSeconds, menuCost / governor.Share);
         }
         // Life hidden behind the still picture is looked for as seldom as life that waits its turn.
         bool lifePaced = left && (onlyLife || !drew && (renderer.OwesLife || renderer.HidesLife));
@@ -274,29 +258,13 @@ public sealed class GameLoop : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Follows what the process took while the player leaves the controls alone, from one picture of life to the
-    /// next: a view whose life is dear draws it seconds apart, and the rest before a picture alone would look like
-    /// room to spare.
-    /// </summary>
+    /// <summary>Follows what the process took while the player leaves the controls alone.</summary>
     void Govern(double busySeconds, double seconds)
     {
         if (renderer.LifeShare is null || seconds <= 0)
-        {
-            (cycleBusy, cycleSeconds) = (0, 0);
-            return;
-        }
-        (cycleBusy, cycleSeconds) = (cycleBusy + busySeconds, cycleSeconds + seconds);
-        if (!drewLife && cycleSeconds < Pacer.LongestLifeSeconds + GoverningSeconds)
-            return;
-        double weight = Math.Min(cycleSeconds / GoverningSeconds, 1);
-        taken = double.Lerp(taken, cycleBusy / cycleSeconds, weight);
-        (cycleBusy, cycleSeconds) = (0, 0);
-        lifeShare = Math.Clamp(
-            lifeShare * Math.Pow(LifeShare / Math.Max(taken, 1e-3), weight),
-            LifeShare / 8,
-            2 * LifeShare
-        );
+            governor.Forget();
+        else
+            governor.Follow(busySeconds, seconds, drewLife);
     }
 
     /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>

@@ -106,6 +106,13 @@ sealed class Pacer(bool inSoftware)
     /// <summary>What a picture of life alone costs the whole process, in seconds of a core for a megapixel drawn.</summary>
     double lifeSecondsPerMegapixel = inSoftware ? 1.2 : 0.02;
 
+    /// <summary>
+    /// What a picture of life costs the whole process beyond its pixels, in seconds of a core: every pass's toll, the
+    /// copy to the window and the swap, paid however few cells it draws. A lamp of four cells is no cheaper than that,
+    /// and drawn at every look it would take a third of a core whatever share it was given.
+    /// </summary>
+    double lifeSecondsAPicture;
+
     /// <summary>When each cell was last drawn with life.</summary>
     readonly double[] drawnAt = new double[Cells.Rows * Cells.Columns];
 
@@ -293,9 +300,20 @@ sealed class Pacer(bool inSoftware)
     /// <param name="megapixels">What it drew, at the sizes it drew them.</param>
     public void Spent(double seconds, float megapixels)
     {
-        // One picture that compiled a shader or collected garbage must not slow life for long.
+        // One picture that compiled a shader or collected garbage must not slow life for long. A small one tells what
+        // a picture costs beyond its pixels, a larger one the price of its pixels beyond that.
         if (megapixels >= TellingMegapixels / 8)
-            lifeSecondsPerMegapixel = double.Lerp(lifeSecondsPerMegapixel, seconds / megapixels, 0.25);
+            lifeSecondsPerMegapixel = double.Lerp(
+                lifeSecondsPerMegapixel,
+                Math.Max(seconds - lifeSecondsAPicture, 0) / megapixels,
+                0.25
+            );
+        else
+            lifeSecondsAPicture = double.Lerp(
+                lifeSecondsAPicture,
+                Math.Clamp(seconds - lifeSecondsPerMegapixel * megapixels, 0, ShortestLifeSeconds),
+                0.25
+            );
     }
 
     /// <summary>
@@ -339,7 +357,7 @@ sealed class Pacer(bool inSoftware)
     }
 
     double AreaCost(in Cells cells, in Cells area) =>
-        lifeSecondsPerMegapixel * megapixels * (cells & area).Count / Region.Whole.Count;
+        lifeSecondsAPicture + lifeSecondsPerMegapixel * megapixels * (cells & area).Count / Region.Whole.Count;
 
     /// <summary>
     /// When most of the cells of an area were last drawn. Life that spreads, a plume of smoke, reaches a few cells at
