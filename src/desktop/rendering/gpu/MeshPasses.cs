@@ -20,6 +20,12 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     readonly Batches batches = new(gl, bounded: inSoftware, beside);
     Pass? current;
 
+    /// <summary>What is read of the picture that the overlays are being laid over, as <see cref="DrawOverlays"/> has it.</summary>
+    Cells overlaysRead;
+
+    int overlaysMargin;
+    (int Width, int Height) overlaysPicture;
+
     /// <summary>
     /// Lets through the chunks that are large enough to miss, and says how coarse a copy of each may stand in for it.
     /// What glows shows at any size, and casts no shadow.
@@ -168,9 +174,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         }
     }
 
-    public void DrawOverlays(ClipArea area)
+    /// <param name="read">
+    /// The cells of the picture whose light is read after this, and the pixels round them that are read too: what lies
+    /// over the rest of the area is left out.
+    /// </param>
+    public void DrawOverlays(ClipArea area, in Cells read, int margin, int width, int height)
     {
         current = null;
+        (overlaysRead, overlaysMargin, overlaysPicture) = (read, margin, (width, height));
         var view = survey.View;
         var frustum = new Frustum(view.Clip, area);
         foreach (var thing in survey.Things)
@@ -296,7 +307,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         if (pass == current)
             return pass;
         current = pass.Use();
-        return style == Style.Solid ? pass : pass.SetLight(survey, Atlas).Set("seconds", survey.WaterSeconds);
+        if (style == Style.Solid)
+            return pass;
+        return pass.SetLight(survey, Atlas)
+            .Set("seconds", survey.WaterSeconds)
+            .Set("readCells", MemoryMarshal.Cast<ulong, uint>((ReadOnlySpan<ulong>)overlaysRead))
+            .SetInt("readMargin", overlaysMargin)
+            .SetInt("pictureSize", overlaysPicture.Width, overlaysPicture.Height);
     }
 
     void SetLayers(Pass pass, Material material, Style style)

@@ -25,9 +25,21 @@ sealed class Pass(GL gl, string files, string defines) : IDisposable
         return this;
     }
 
+    public Pass SetInt(string name, int x, int y)
+    {
+        gl.Uniform2(Location(name), x, y);
+        return this;
+    }
+
     public Pass Set(string name, float value)
     {
         gl.Uniform1(Location(name), value);
+        return this;
+    }
+
+    public Pass Set(string name, params ReadOnlySpan<uint> values)
+    {
+        gl.Uniform1(Location(name), values);
         return this;
     }
 

@@ -481,7 +481,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
 
     /// <summary>
     /// Lays what lies over the lit picture on it, blended, in the boxes round the drawn cells: the rectangles drawn may
-    /// touch, and their margins, laid over twice where they meet, would show as a seam.
+    /// touch, and their margins, laid over twice where they meet, would show as a seam. Within the boxes it is laid only
+    /// over the rectangles and their margins, for the passes after it read nothing else, and the rest of a box round
+    /// rectangles far apart, a tank's bubbles over its sand, would be shaded for nothing.
     /// </summary>
     void DrawOverlays(Tier tier, in Cells drawn)
     {
@@ -494,7 +496,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
         foreach (var region in overlaidRegions)
-            meshes.DrawOverlays(tier.LitWithDepth.Confine(region, Margin));
+            meshes.DrawOverlays(tier.LitWithDepth.Confine(region, Margin), drawn, Margin, tier.Width, tier.Height);
         gl.DepthMask(true);
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.DepthTest);

@@ -84,7 +84,34 @@ vec4 shaded(vec3 albedo, float alpha, float z) {
 #endif
 #endif
 
+// The cells whose light a later pass reads, a bit for each of the grid's 64 columns and 36 rows, 32 columns to a
+// number, and as far round them as those passes read: what lies over the rest of the box that this is drawn in would
+// be shaded for nothing.
+uniform uint readCells[72];
+uniform ivec2 pictureSize;
+uniform int readMargin;
+
+// The cell that a pixel falls in, as the cells' pixels are counted when they are drawn.
+int cellOf(int pixel, int pixels, int cells) { return min((cells * (max(pixel, 0) + 1) - 1) / pixels, cells - 1); }
+
+// The bits of a number from one to another, both included.
+uint bitsFrom(int first, int last) {
+    if (last < first) return 0u;
+    uint count = uint(last - first + 1);
+    return (count >= 32u ? 0xffffffffu : (1u << count) - 1u) << uint(first);
+}
+
+bool isRead() {
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    int left = cellOf(at.x - readMargin, pictureSize.x, 64), right = cellOf(at.x + readMargin, pictureSize.x, 64);
+    uint low = bitsFrom(left, min(right, 31)), high = bitsFrom(max(left, 32) - 32, right - 32);
+    for (int y = cellOf(at.y - readMargin, pictureSize.y, 36); y <= cellOf(at.y + readMargin, pictureSize.y, 36); y++)
+        if ((readCells[2 * y] & low | readCells[2 * y + 1] & high) != 0u) return true;
+    return false;
+}
+
 void main() {
+    if (!isRead()) discard;
     vec4 c = paint();
     n = unit(gl_FrontFacing ? normal : -normal);
     toEye = planes.z > 0. ? -camera[2] : unit(camera[3] - place);

@@ -85,10 +85,13 @@ void main() {
     for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
     if (despeckle == 0) return;
-    // A line one pixel thin is as likely a finer one, caught by the coarse grid only here and there, as a line that
-    // goes on: it is drawn at half its strength, as a finer picture would average it, to read as a faint line rather
-    // than as dashes. Across each way, a pixel darker or brighter than both its neighbours is such a line.
-    vec4 left = tap(vec2(-1, 0)), right = tap(vec2(1, 0)), below = tap(vec2(0, -1)), above = tap(vec2(0, 1));
+    // The eight pixels round this one are read once, for both of the tests below. A line one pixel thin is as likely a
+    // finer one, caught by the coarse grid only here and there, as a line that goes on: it is drawn at half its
+    // strength, as a finer picture would average it, to read as a faint line rather than as dashes. Across each way, a
+    // pixel darker or brighter than both its neighbours is such a line.
+    vec4 around[9];
+    for (int i = 0; i < 9; i++) if (i != 4) around[i] = tap(vec2(i % 3 - 1, i / 3 - 1));
+    vec4 left = around[3], right = around[5], below = around[1], above = around[7];
     float c = luma(result.rgb);
     vec2 l = vec2(luma(left.rgb), luma(below.rgb)) - c, r = vec2(luma(right.rgb), luma(above.rgb)) - c;
     vec2 ridge = mix(vec2(0), min(abs(l), abs(r)), greaterThan(l * r, vec2(0)));
@@ -98,7 +101,7 @@ void main() {
     vec4 low = vec4(1e9), lower = low, high = -low, higher = high;
     for (int i = 0; i < 9; i++) {
         if (i == 4) continue;
-        vec4 s = tap(vec2(i % 3 - 1, i / 3 - 1));
+        vec4 s = around[i];
         low = min(low, max(lower, s));
         lower = min(lower, s);
         high = max(high, min(higher, s));
