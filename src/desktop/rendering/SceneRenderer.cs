@@ -439,7 +439,7 @@ public sealed class SceneRenderer : IDisposable
         bool left = arrivedIn is not null && scenes < scenesThen;
         (arrivedIn, scenesThen) = (new(newest), scenes);
         survey.Forget();
-        pipeline.ForgetShadows();
+        pipeline.Leave();
         foreach (var scene in Scenes.Loaded)
             if (scene.Realm == Realm.Game)
                 scene.PackSwitchedOff();

@@ -87,8 +87,17 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
 
     public Target Atlas => shadowing ? atlas! : unshadowed;
 
-    /// <summary>Leaves the atlas to the next place's tiles, drawn when its lights first need them.</summary>
-    public void ForgetShadows() => shadowing = false;
+    /// <summary>
+    /// Leaves the atlas to the next place's tiles, drawn when its lights first need them, and in software lets go of
+    /// the passes, as <see cref="Pipeline.Leave"/> does.
+    /// </summary>
+    public void Leave()
+    {
+        shadowing = false;
+        if (inSoftware)
+            foreach (var pass in passes.Values.Append(depth))
+                pass.Forget();
+    }
 
     /// <summary>Draws what is out of date in the shadow atlas.</summary>
     public void DrawShadows()

@@ -74,7 +74,18 @@ sealed class Pass(GL gl, string files, string defines) : IDisposable
         return SetInt(name, unit);
     }
 
-    public void Dispose() => gl.DeleteProgram(program);
+    /// <summary>
+    /// Lets go of the program, and with it of all that a software driver compiled to draw it in each state that it was
+    /// drawn in; it is linked again when it is next used.
+    /// </summary>
+    public void Forget()
+    {
+        gl.DeleteProgram(program);
+        program = 0;
+        locations.Clear();
+    }
+
+    public void Dispose() => Forget();
 
     static string Read(string name)
     {

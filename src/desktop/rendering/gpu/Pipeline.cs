@@ -43,6 +43,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // Copies drawn as passes over all the regions at once: a copy made once a region has the driver wait for each.
         stretch = new(gl, "post", "SCREEN,STRETCH"),
         copy = new(gl, "post", "SCREEN,COPY");
+    Pass[] Passes =>
+        [occlude, blur, backdrop, solids, bright, down, gather, grade, gradeSpreading, edges, stretch, copy];
     readonly uint noVertices = gl.GenVertexArray();
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
@@ -252,23 +254,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     public void Dispose()
     {
         FreePictures();
-        foreach (
-            var pass in new[]
-            {
-                occlude,
-                blur,
-                backdrop,
-                solids,
-                bright,
-                down,
-                gather,
-                grade,
-                gradeSpreading,
-                edges,
-                stretch,
-                copy,
-            }
-        )
+        foreach (var pass in Passes)
             pass.Dispose();
         meshes.Dispose();
         gl.DeleteVertexArray(noVertices);
@@ -288,8 +274,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         Array.Clear(unspread);
     }
 
-    /// <summary>Leaves the shadow atlas to a new place, whose lights draw their own tiles on it.</summary>
-    public void ForgetShadows() => meshes.ForgetShadows();
+    /// <summary>
+    /// Leaves the shadow atlas to a new place, whose lights draw their own tiles on it, and lets go of the kept light,
+    /// which a place whose life needs it makes again. In software it lets go of the passes as well: a software driver
+    /// keeps what it compiled for each pass in every state that it was drawn in, and a round of places would fill that
+    /// with every place's kinds of state and keep them all long after the places had gone.
+    /// </summary>
+    public void Leave()
+    {
+        meshes.Leave();
+        keptLight?.Dispose();
+        (keptLight, lightKept) = (null, Keeping.Nothing);
+        if (inSoftware)
+            foreach (var pass in Passes)
+                pass.Forget();
+    }
 
     /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
     internal uint ShadowAtlas => meshes.Atlas.Depth;
