@@ -391,6 +391,48 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A picture of a few cells hands over only the triangles that may light their pixels. Round a lamp that blinks
+    /// stand a post of thousands of narrow faces, many finer than a pixel, and a mirrored box, whose faces turn the
+    /// other way: the pictures of its life, coarse at the controls and then sharpened, are those drawn from every
+    /// triangle, to the byte.
+    /// </summary>
+    [Fact]
+    public void A_picture_of_a_few_cells_hands_over_only_what_may_light_them_and_draws_the_same()
+    {
+        Builder.Model(
+            "Post",
+            new Node(),
+            b => b.Lathe(0x806040, 4096, 0, 0, .3, 0, .3, .2, .25, .4, .3, .6, .25, .8, .3, 1, 0, 1).At(-.2, 0, .3)
+        );
+        var mirrored = Builder.Model("Mirrored", new Node(), b => b.Box(0x60a040, .4, .7, .3).At(.5, .35, .1));
+        mirrored.LocalScale = new(-1, 1, 1);
+        var lamp = Builder.Model("Lamp", new Node(), b => b.Box(0x4060c0, .3, .2, .05).At(.2, .6, -.4)).Get<Model>()!;
+        Settle();
+        screen.Renderer.LifeShare = 1;
+
+        Texture[] Blink(bool sifts)
+        {
+            screen.Renderer.SiftsTriangles = sifts;
+            lamp.Material.Colour = Colour.Hex(0x4060c0);
+            var before = screen.Capture(1);
+            lamp.Material.Colour = Colour.Hex(0xe0e040);
+            Thread.Sleep(60);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Width, Height));
+            Assert.True(screen.Renderer.DrewOnlyLife);
+            var coarse = screen.Read();
+            Assert.True(Differing(before, coarse) > 20, "the lamp's blink does not show");
+            do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled);
+            return [coarse, screen.Read()];
+        }
+
+        var (whole, sifted) = (Blink(false), Blink(true));
+        for (int i = 0; i < whole.Length; i++)
+            Assert.True(whole[i].Pixels.AsSpan().SequenceEqual(sifted[i].Pixels), $"picture {i} differs");
+    }
+
     [Fact]
     public void What_moves_behind_a_still_surface_draws_nothing_until_it_comes_into_sight()
     {

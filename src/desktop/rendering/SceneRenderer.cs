@@ -140,6 +140,13 @@ public sealed class SceneRenderer : IDisposable
         set => pipeline.Alone = value;
     }
 
+    /// <summary>Whether a picture of a few cells hands over only the triangles that may light their pixels.</summary>
+    internal bool SiftsTriangles
+    {
+        get => pipeline.Sifts;
+        set => pipeline.Sifts = value;
+    }
+
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 

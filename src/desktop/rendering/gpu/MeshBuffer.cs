@@ -80,6 +80,9 @@ sealed unsafe class MeshBuffer : IDisposable
         }
     }
 
+    /// <summary>Binds the mesh's own indices to its vertex array again, once another buffer's were drawn with it.</summary>
+    public void BindIndices() => gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
+
     /// <summary>Whether the card holds the mesh as it is now.</summary>
     public bool Holds(Mesh mesh) => version == mesh.Version;
 

@@ -18,6 +18,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     readonly Dictionary<(Style Style, int Textures), Pass> passes = [];
     readonly List<Overlay> overlays = [];
     readonly Batches batches = new(gl, bounded: inSoftware, beside);
+    TriangleSieve? sieve;
     Pass? current;
 
     /// <summary>What is read of the picture that the overlays are being laid over, as <see cref="DrawOverlays"/> has it.</summary>
@@ -166,9 +167,20 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// <param name="finestDetail">The share of the picture's height below which ornament is left out.</param>
     /// <param name="pixel">The height of the picture's pixel in clip space, where coarser copies of meshes may stand in.</param>
     /// <param name="hiding">What the area's last depths show to be hidden, which is left out; null draws all in sight.</param>
-    public void DrawSolids(ClipArea area, float finestDetail, float pixel, Hiding? hiding = null)
+    /// <param name="few">
+    /// The pixels of the area, where it is one of a few cells of a still picture: of the chunks that the mesh's own
+    /// triangles stand for, only the triangles that may light one of them are handed over.
+    /// </param>
+    public void DrawSolids(
+        ClipArea area,
+        float finestDetail,
+        float pixel,
+        Hiding? hiding = null,
+        TriangleSieve.Window? few = null
+    )
     {
         current = null;
+        var sifting = few is { } window ? (sieve ??= new(gl)).Within(window) : null;
         var clip = survey.View.Clip;
         var frustum = new Frustum(clip, area);
         foreach (var thing in survey.Things)
@@ -179,7 +191,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                 continue;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
                 if (thing.StyleOf(part) == Style.Solid)
-                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel, hiding);
+                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel, hiding, sifting);
         }
     }
 
@@ -210,6 +222,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         atlas?.Dispose();
         unshadowed.Dispose();
         batches.Dispose();
+        sieve?.Dispose();
     }
 
     void DrawCasters(in Matrix4x4 clip, ClipArea area)
@@ -258,7 +271,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         ClipArea area,
         float finestDetail = 0,
         float pixel = 0,
-        Hiding? hiding = null
+        Hiding? hiding = null,
+        TriangleSieve? sifting = null
     )
     {
         var toClip = thing.Placing * clip;
@@ -295,7 +309,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
         bool inSight = frustum.Sees(part.Bounds) == Sight.Within;
-        DrawChunks(thing, part, frustum, inSight, new(toClip, finestDetail, pixel), hiding);
+        DrawChunks(thing, part, frustum, inSight, new(toClip, finestDetail, pixel), hiding, sifting);
     }
 
     Pass Use(Style style, int textures)
@@ -359,23 +373,43 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// indices at once.
     /// </summary>
     /// <param name="inSight">Whether the whole part lies in sight, so that its chunks need no test of their own.</param>
+    /// <param name="sifting">Hands over only the triangles of the mesh's own that may light a pixel; null hands over
+    /// each chunk whole.</param>
     void DrawChunks(
         Shown thing,
         in Shown.Part part,
         in Frustum frustum,
         bool inSight,
         in Sieve sieve = default,
-        Hiding? hiding = null
+        Hiding? hiding = null,
+        TriangleSieve? sifting = null
     )
     {
-        var buffer = store.Bind(thing.Mesh);
+        var mesh = thing.Mesh;
+        var buffer = store.Bind(mesh);
+        bool culled = thing.Drawable is not (Effect or WorldSprite);
         gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-        if (thing.Drawable is not (Effect or WorldSprite))
+        if (culled)
             gl.Enable(GLEnum.CullFace);
         else
             gl.Disable(GLEnum.CullFace);
 
-        var gathering = new Gathering(this, buffer, thing.Mesh.Chunks, buffer.Coarse, frustum, sieve, hiding);
+        // A mesh that has lent its vertices keeps their positions, unless it packed them.
+        var corners = mesh.IsLent ? mesh.Corners : default;
+        var vertices = mesh.IsLent ? default : mesh.Vertices;
+        if (mesh.IsLent && corners.Length < mesh.VertexCount)
+            sifting = null;
+        var gathering = new Gathering(this, buffer, mesh.Chunks, buffer.Coarse, frustum, sieve, hiding)
+        {
+            Sifting = sifting,
+            Corners = corners,
+            Vertices = vertices,
+            Indices = mesh.Indices,
+            Facing =
+                !culled ? 0
+                : thing.IsMirrored ? -1
+                : 1,
+        };
         buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
         gathering.Finish();
     }
@@ -395,6 +429,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         readonly ReadOnlySpan<(int Start, int Length, int First)[]> coarse = coarse;
         (int Start, int Length, int First) run;
 
+        /// <summary>Sifts the triangles of the chunks drawn as they are, from the mesh's positions and indices.</summary>
+        public TriangleSieve? Sifting { get; init; }
+        public ReadOnlySpan<Vector3> Corners { get; init; }
+        public ReadOnlySpan<Vertex> Vertices { get; init; }
+        public IndexList Indices { get; init; }
+        public int Facing { get; init; }
+
         public void Take(int chunk, bool inSight)
         {
             ref readonly var taken = ref chunks[chunk];
@@ -408,6 +449,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                 ) == true
             )
                 return;
+            // What was gathered either way is handed over before the other, so that the triangles keep their order.
+            if (level < 0 && Sifting is { } sifting)
+            {
+                passes.Draw(buffer, run);
+                run = default;
+                sifting.Sift(Corners, Vertices, Indices, taken, sieve.ToClip, Facing);
+                return;
+            }
+            passes.Draw(buffer, Sifting);
             var next = level < 0 ? (taken.Start, taken.Length, taken.First) : coarse[level][chunk];
             if (next.Start == run.Start + run.Length && next.First == run.First)
             {
@@ -418,8 +468,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             run = next;
         }
 
-        public readonly void Finish() => passes.Draw(buffer, run);
+        public readonly void Finish()
+        {
+            passes.Draw(buffer, run);
+            passes.Draw(buffer, Sifting);
+        }
     }
+
+    /// <summary>Hands over the triangles that a sieve has kept, if any.</summary>
+    void Draw(MeshBuffer buffer, TriangleSieve? sifting) => sifting?.Draw(buffer, batches, store.SendsSet);
 
     /// <summary>Draws a run of the buffer's indices, which are as many bytes each as its mesh's, counted from a vertex.</summary>
     void Draw(MeshBuffer buffer, (int Start, int Length, int First) run)

@@ -174,6 +174,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>Draws all the surfaces on this thread, whatever crew it has.</summary>
     public bool Alone { get; set; }
 
+    /// <summary>Hands over, for a picture of a few cells, only the triangles that may light their pixels.</summary>
+    public bool Sifts { get; set; } = true;
+
     /// <summary>How many things, parts and chunks of solids were left out as hidden since this was last set to 0.</summary>
     public int Hidden
     {
@@ -354,7 +357,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // A whole picture, a glide's or a cut's, is drawn in bands beside this thread. The few rectangles of a still
         // view's life are not: there the chunks that reach over a band's edge, handed over to each band, cost the
         // other threads more than the bands take off this one.
-        var sharing = !Alone && !alone && surfaceRegions is [var only] && only == Region.Whole ? crew : null;
+        bool whole = surfaceRegions is [var only] && only == Region.Whole;
+        var sharing = !Alone && !alone && whole ? crew : null;
+        // The few rectangles of a still view hand over only the triangles that may light their pixels; a whole picture
+        // hands over its chunks whole, as the bands do.
+        bool few = !whole && Sifts;
         for (int i = 0; i < surfaceRegions.Count; i++)
         {
             var region = surfaceRegions[i];
@@ -364,7 +371,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             {
                 var area = tier.Surfaces.Confine(box);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-                meshes.DrawSolids(area, finest, pixel, hidden);
+                meshes.DrawSolids(
+                    area,
+                    finest,
+                    pixel,
+                    hidden,
+                    few ? new(box, tier.Surfaces.Width, tier.Surfaces.Height) : null
+                );
             }
             survey.Damage.Screening.Drew(region, tier.Scale);
             foreach (var other in tiers.Values)

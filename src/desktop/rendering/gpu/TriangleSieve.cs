@@ -1,0 +1,147 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+/// <summary>
+/// Hands over, of a chunk's triangles, only those that may light a pixel of the few cells that a still picture draws.
+/// Its chunks reach beyond those cells, and of the triangles handed over whole most face away, fall between the
+/// pixels' middles or outside the cells, yet the driver shades each one's corners on the drawing thread before it
+/// finds that it lights nothing. Those that are kept are handed over in the same order, so every pixel meets the same
+/// triangles as before.
+/// </summary>
+sealed unsafe class TriangleSieve(GL gl) : IDisposable
+{
+    /// <summary>
+    /// How far, in pixels, a corner placed here may lie from where the driver places it: its own sums, and the steps
+    /// to which it rounds.
+    /// </summary>
+    const float Slack = 1 / 32f;
+
+    /// <summary>So near the eye, or behind it, the driver cuts a triangle, and it is handed over as it is.</summary>
+    const float Nearest = 1e-4f;
+
+    const int LeastRoom = 1 << 16;
+
+    /// <summary>The pixels drawn in, and the picture's, which the clip volume spans.</summary>
+    public readonly record struct Window(PixelBox Box, int Width, int Height);
+
+    readonly uint buffer = gl.GenBuffer();
+
+    /// <summary>The indices kept since they were last handed over, each counted from the mesh's first vertex.</summary>
+    uint[] kept = new uint[3 * 1024];
+    int count;
+
+    /// <summary>How many indices the buffer holds, and how many of those were handed over since it was made afresh.</summary>
+    int room,
+        used;
+
+    Window window;
+    Vector2 half;
+
+    /// <summary>Keeps from now on only what may light a pixel of this window.</summary>
+    public TriangleSieve Within(Window within)
+    {
+        (window, half) = (within, new(within.Width / 2f, within.Height / 2f));
+        return this;
+    }
+
+    /// <summary>Keeps the triangles of a chunk that may light a pixel of the window.</summary>
+    /// <param name="corners">The mesh's positions, if it has lent its vertices; otherwise empty.</param>
+    /// <param name="vertices">The mesh's vertices, if it holds them.</param>
+    /// <param name="facing">1 where the triangles whose corners turn clockwise face the eye, -1 where those that turn the
+    /// other way do, 0 where both sides are drawn.</param>
+    public void Sift(
+        ReadOnlySpan<Vector3> corners,
+        ReadOnlySpan<Vertex> vertices,
+        IndexList indices,
+        in Mesh.Chunk chunk,
+        in Matrix4x4 toClip,
+        int facing
+    )
+    {
+        if (kept.Length < count + chunk.Length)
+            Array.Resize(ref kept, Math.Max(2 * kept.Length, count + chunk.Length));
+        bool lent = vertices.IsEmpty;
+        for (int i = chunk.Start, end = chunk.Start + chunk.Length; i < end; i += 3)
+        {
+            int a = indices[i] + chunk.First,
+                b = indices[i + 1] + chunk.First,
+                c = indices[i + 2] + chunk.First;
+            if (
+                !MayLight(
+                    Vector4.Transform(lent ? corners[a] : vertices[a].Position, toClip),
+                    Vector4.Transform(lent ? corners[b] : vertices[b].Position, toClip),
+                    Vector4.Transform(lent ? corners[c] : vertices[c].Position, toClip),
+                    facing
+                )
+            )
+                continue;
+            kept[count] = (uint)a;
+            kept[count + 1] = (uint)b;
+            kept[count + 2] = (uint)c;
+            count += 3;
+        }
+    }
+
+    /// <summary>Hands over what was kept, from a buffer of its own, and leaves the mesh's indices bound again.</summary>
+    public void Draw(MeshBuffer mesh, Batches batches, bool sending)
+    {
+        if (count == 0)
+            return;
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, buffer);
+        if (used + count > room)
+        {
+            // A buffer made afresh, so that the driver need not wait for what it still draws from the last.
+            room = Math.Max(Math.Max(2 * room, count), LeastRoom);
+            gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(room * sizeof(uint)), null, GLEnum.StreamDraw);
+            used = 0;
+        }
+        gl.BufferSubData<uint>(GLEnum.ElementArrayBuffer, used * sizeof(uint), kept.AsSpan(0, count));
+        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(used * sizeof(uint)));
+        batches.Drew(count, sending);
+        used += count;
+        count = 0;
+        mesh.BindIndices();
+    }
+
+    public void Dispose() => gl.DeleteBuffer(buffer);
+
+    /// <summary>
+    /// Whether a triangle, placed in the clip volume, may light the middle of a pixel of the window: not if it lies
+    /// wholly beyond one side of the volume, faces away where only one side is drawn, or spans no pixel's middle.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool MayLight(Vector4 a, Vector4 b, Vector4 c, int facing)
+    {
+        if (a.W < Nearest || b.W < Nearest || c.W < Nearest)
+            return true;
+        // Beyond the near or the far side, with room for the rounding of both placings.
+        float nearer = 1 + 1e-5f;
+        if (a.Z > nearer * a.W && b.Z > nearer * b.W && c.Z > nearer * c.W)
+            return false;
+        if (a.Z < -nearer * a.W && b.Z < -nearer * b.W && c.Z < -nearer * c.W)
+            return false;
+        Vector2 pa = (new Vector2(a.X, a.Y) / a.W + Vector2.One) * half,
+            pb = (new Vector2(b.X, b.Y) / b.W + Vector2.One) * half,
+            pc = (new Vector2(c.X, c.Y) / c.W + Vector2.One) * half;
+        Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)),
+            high = Vector2.Max(pa, Vector2.Max(pb, pc));
+        // The middles of the pixels that the box round the triangle reaches, within the window.
+        var box = window.Box;
+        if (
+            Math.Max(box.Left, (int)MathF.Ceiling(low.X - 0.5f - Slack))
+                > Math.Min(box.Right - 1, (int)MathF.Floor(high.X - 0.5f + Slack))
+            || Math.Max(box.Bottom, (int)MathF.Ceiling(low.Y - 0.5f - Slack))
+                > Math.Min(box.Top - 1, (int)MathF.Floor(high.Y - 0.5f + Slack))
+        )
+            return false;
+        if (facing == 0)
+            return true;
+        // Twice the area, positive where the corners turn against the clock; one so thin that its turn is in doubt
+        // is kept.
+        float turn = (pb.X - pa.X) * (pc.Y - pa.Y) - (pc.X - pa.X) * (pb.Y - pa.Y),
+            doubt = 4 * Slack * (high.X - low.X + high.Y - low.Y);
+        return facing * turn <= doubt;
+    }
+}
