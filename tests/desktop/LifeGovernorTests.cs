@@ -41,4 +41,15 @@ public sealed class LifeGovernorTests
         // the hilltop took a fifth more; followed turn by turn, the rest before the close-up's picture looked like room.
         Assert.InRange(taken.Busy / taken.Seconds, 0.95 * Aim, 1.03 * Aim);
     }
+
+    [Fact]
+    public void A_views_first_pictures_leave_its_life_the_whole_share()
+    {
+        var governor = new LifeGovernor(0.16);
+        // The whole picture and its sharpening once the player has left the controls, a third of a core each.
+        for (int picture = 0; picture < 3; picture++)
+            governor.Follow(0.3, 0.1, drewLife: false, drewMore: true);
+        governor.Follow(0.016, 0.1, drewLife: true);
+        Assert.Equal(0.16, governor.Share, 3);
+    }
 }

@@ -58,8 +58,9 @@ public sealed class GameLoop : IDisposable
     double lastInputAt;
     TimeSpan busyAtTurn;
 
-    /// <summary>The last turn drew a picture of life alone.</summary>
-    bool drewLife;
+    /// <summary>The last turn drew a picture of life alone, or of more than life.</summary>
+    bool drewLife,
+        drewMore;
 
     /// <summary>
     /// What a picture of a menu in which only the interface moves by itself has lately cost the process, in seconds
@@ -151,7 +152,7 @@ public sealed class GameLoop : IDisposable
         if (drew || hadInput)
             lastBusyAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
-        drewLife = onlyLife;
+        (drewLife, drewMore) = (onlyLife, drew && !onlyLife);
         if (onlyLife)
             renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
         bool undriven = drew && (onlyMenu || !notOnlyScene && renderer.DrewOnlyUndriven);
@@ -264,7 +265,7 @@ public sealed class GameLoop : IDisposable
         if (renderer.LifeShare is null || seconds <= 0)
             governor.Forget();
         else
-            governor.Follow(busySeconds, seconds, drewLife);
+            governor.Follow(busySeconds, seconds, drewLife, drewMore);
     }
 
     /// <param name="lifePaced">Only life moves, and the renderer says when each area of it is next due.</param>

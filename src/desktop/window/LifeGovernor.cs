@@ -33,8 +33,15 @@ sealed class LifeGovernor(double aim)
     /// <param name="busySeconds">What the process took in the last turn and the rest after it, in seconds of a core.</param>
     /// <param name="seconds">How long the turn and its rest lasted.</param>
     /// <param name="drewLife">The turn drew a picture of life alone.</param>
-    public void Follow(double busySeconds, double seconds, bool drewLife)
+    /// <param name="drewMore">
+    /// The turn drew a picture of more than life, the first of a view or what came to rest sharpened: drawn whatever
+    /// the share, it is not life's to pay for, and a view's first pictures would otherwise hold its life back for
+    /// seconds after.
+    /// </param>
+    public void Follow(double busySeconds, double seconds, bool drewLife, bool drewMore = false)
     {
+        if (drewMore)
+            return;
         (cycleBusy, cycleSeconds) = (cycleBusy + busySeconds, cycleSeconds + seconds);
         if (!drewLife && cycleSeconds < Pacer.LongestLifeSeconds + GoverningSeconds)
             return;
