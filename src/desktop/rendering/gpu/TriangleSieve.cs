@@ -90,22 +90,27 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         if (count == 0)
             return;
         gl.BindBuffer(GLEnum.ElementArrayBuffer, buffer);
-        if (used + count > room)
-        {
+        (room, int at, bool afresh) = Place(room, used, count);
+        if (afresh)
             // A buffer made afresh, so that the driver need not wait for what it still draws from the last.
-            room = Math.Max(Math.Max(2 * room, count), LeastRoom);
             gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(room * sizeof(uint)), null, GLEnum.StreamDraw);
-            used = 0;
-        }
-        gl.BufferSubData<uint>(GLEnum.ElementArrayBuffer, used * sizeof(uint), kept.AsSpan(0, count));
-        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(used * sizeof(uint)));
+        gl.BufferSubData<uint>(GLEnum.ElementArrayBuffer, at * sizeof(uint), kept.AsSpan(0, count));
+        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(at * sizeof(uint)));
         batches.Drew(count, sending);
-        used += count;
+        used = at + count;
         count = 0;
         mesh.BindIndices();
     }
 
     public void Dispose() => gl.DeleteBuffer(buffer);
+
+    /// <summary>
+    /// Where a hand-over of <paramref name="count"/> indices goes: after those already handed over, or at the start of
+    /// a buffer made afresh when they do not fit, as large as before unless this one hand-over needs more. The buffer
+    /// fills again and again over a still view, and so keeps to the largest hand-over, however long the view lasts.
+    /// </summary>
+    internal static (int Room, int At, bool Afresh) Place(int room, int used, int count) =>
+        used + count <= room ? (room, used, false) : (Math.Max(Math.Max(room, count), LeastRoom), 0, true);
 
     /// <summary>
     /// Whether a triangle, placed in the clip volume, may light the middle of a pixel of the window: not if it lies
