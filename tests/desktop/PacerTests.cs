@@ -253,6 +253,32 @@ public sealed class PacerTests
     }
 
     /// <summary>
+    /// Three lamps, each of which, reckoned against the whole share, seems cheap enough to be drawn at every look, yet
+    /// all three at every look would take the whole of it; beside them a pool whose picture costs 0.12 s of a core.
+    /// </summary>
+    [Theory]
+    [InlineData(1)] // the lamps below the pool, reckoned before it, the cheapest first
+    [InlineData(26)] // above it, reckoned after it
+    public void Small_areas_that_would_take_the_whole_share_leave_the_rest_of_it_to_the_others(int lampsFrom)
+    {
+        var lamps = default(Cells)
+            .With(new(2, lampsFrom, 10, lampsFrom + 1))
+            .With(new(2, lampsFrom + 2, 13, lampsFrom + 3))
+            .With(new(2, lampsFrom + 4, 6, lampsFrom + 8));
+        var (lit, pools, taken) = Paced(
+            lamps,
+            _ => default(Cells).With(new(30, 10, 54, 20)),
+            megapixels => 1.2 * megapixels
+        );
+
+        // Over the share by a tenth at most: waits are rounded to the nearest look. The cheapest lamp is drawn at every
+        // look, and the pool, with the lamps that need more than their part, has what they leave: seconds apart.
+        Assert.True(taken <= LifeShare * 1.1, $"life took {taken:P0} of a core");
+        Assert.True(lit >= 290, $"the lamps drawn {lit} times");
+        Assert.InRange(pools, 6, 15);
+    }
+
+    /// <summary>
     /// Looks ten times a second at a small thing and a large one that both move, for five seconds with the player at
     /// the controls and then for thirty once they are left, held to <see cref="LifeShare"/>.
     /// </summary>

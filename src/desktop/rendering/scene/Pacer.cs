@@ -319,23 +319,33 @@ sealed class Pacer(bool inSoftware)
     /// <summary>
     /// The areas of life whose turn it is. Each has an equal part of the share, and waits between pictures for as long
     /// as its picture costs that part; an area too small to need the wait it is allowed gives what it leaves over to
-    /// the others.
+    /// the others. The cheapest are reckoned first, each against an equal part of what the ones before it left: so
+    /// however many small areas there are, they leave the rest at least an equal part each, and a dear area never
+    /// counts as small because cheap ones happened to be reckoned before it.
     /// </summary>
     Cells Due(in Cells cells, double share, double now)
     {
+        Span<double> costs = stackalloc double[areas.Count],
+            cheapest = stackalloc double[areas.Count];
+        for (int i = 0; i < areas.Count; i++)
+            costs[i] = AreaCost(cells, areas[i]);
+        costs.CopyTo(cheapest);
+        cheapest.Sort();
         double left = share;
         int shares = areas.Count;
-        foreach (var area in areas)
-            if (shares * AreaCost(cells, area) / share < ShortestLifeSeconds)
-                (left, shares) = (left - AreaCost(cells, area) / ShortestLifeSeconds, shares - 1);
+        foreach (double cost in cheapest)
+        {
+            if (cost / ShortestLifeSeconds >= left / shares)
+                break;
+            (left, shares) = (left - cost / ShortestLifeSeconds, shares - 1);
+        }
 
         Cells due = default;
         NextDue = double.PositiveInfinity;
-        foreach (var area in areas)
+        for (int i = 0; i < areas.Count; i++)
         {
-            double wait = shares > 0 && left > 0
-                    ? Math.Min(shares * AreaCost(cells, area) / left, LongestLifeSeconds)
-                    : 0,
+            var area = areas[i];
+            double wait = shares > 0 ? Math.Min(shares * costs[i] / left, LongestLifeSeconds) : 0,
                 dueAt = LastDrawn(cells, area) + Math.Max(wait, ShortestLifeSeconds) - ShortestLifeSeconds / 2;
             // One drawn now may be due again at the next look, as a flame is.
             if (now >= dueAt)
