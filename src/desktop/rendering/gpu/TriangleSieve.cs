@@ -18,7 +18,10 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     /// </summary>
     const float Slack = 1 / 32f;
 
-    /// <summary>So near the eye, or behind it, the driver cuts a triangle, and it is handed over as it is.</summary>
+    /// <summary>
+    /// Behind the eye, or so near it, the room left below for the rounding at the sides of the clip volume, a share of
+    /// the distance, is none: a triangle with a corner there is handed over as it is.
+    /// </summary>
     const float Nearest = 1e-4f;
 
     const int LeastRoom = 1 << 16;
@@ -37,12 +40,11 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         used;
 
     Window window;
-    Vector2 half;
 
     /// <summary>Keeps from now on only what may light a pixel of this window.</summary>
     public TriangleSieve Within(Window within)
     {
-        (window, half) = (within, new(within.Width / 2f, within.Height / 2f));
+        window = within;
         return this;
     }
 
@@ -70,6 +72,7 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
                 c = indices[i + 2] + chunk.First;
             if (
                 !MayLight(
+                    window,
                     Vector4.Transform(lent ? corners[a] : vertices[a].Position, toClip),
                     Vector4.Transform(lent ? corners[b] : vertices[b].Position, toClip),
                     Vector4.Transform(lent ? corners[c] : vertices[c].Position, toClip),
@@ -117,7 +120,7 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     /// wholly beyond one side of the volume, faces away where only one side is drawn, or spans no pixel's middle.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    bool MayLight(Vector4 a, Vector4 b, Vector4 c, int facing)
+    internal static bool MayLight(in Window window, Vector4 a, Vector4 b, Vector4 c, int facing)
     {
         if (a.W < Nearest || b.W < Nearest || c.W < Nearest)
             return true;
@@ -127,6 +130,11 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
             return false;
         if (a.Z < -nearer * a.W && b.Z < -nearer * b.W && c.Z < -nearer * c.W)
             return false;
+        // The driver cuts a triangle at the near side, where a corner nearer than that, just in front of the eye, may be
+        // placed here so far out to the side that the rounding of the sums below outweighs the turn of a thin one.
+        if (a.Z < -a.W || b.Z < -b.W || c.Z < -c.W)
+            return true;
+        var half = new Vector2(window.Width, window.Height) / 2;
         Vector2 pa = (new Vector2(a.X, a.Y) / a.W + Vector2.One) * half,
             pb = (new Vector2(b.X, b.Y) / b.W + Vector2.One) * half,
             pc = (new Vector2(c.X, c.Y) / c.W + Vector2.One) * half;
