@@ -13,6 +13,13 @@ static class LocationBench
     const float UnseenSeconds = 120;
     const int Rounds = 10;
 
+    /// <summary>
+    /// How many pictures a still view is timed over: eight seconds of the game. Where life swells every few seconds, as
+    /// the exterior's does, and is sharpened over the pictures after, a second's pictures may hold all of that or
+    /// none, and the figure came out anywhere from nothing to twice its usual as the second fell.
+    /// </summary>
+    const int StillFrames = 240;
+
     /// <summary>How long a journey rests in each place, in seconds of the game, long enough to settle sharp.</summary>
     const float TravelRestSeconds = 8;
 
@@ -45,13 +52,16 @@ static class LocationBench
         screen.Sharpen();
         double still = 0;
         var (stillOnThread, stillInAll) = CoreMs(
-            Frames,
+            StillFrames,
             () =>
-                still = Median(_ =>
-                {
-                    run.Advance(FrameSeconds);
-                    screen.Show();
-                })
+                still = Median(
+                    _ =>
+                    {
+                        run.Advance(FrameSeconds);
+                        screen.Show();
+                    },
+                    StillFrames
+                )
         );
         Budgeted("  still view, with its life", still, Goals.StillShare);
         Print("  still view, of a core", stillOnThread, $"ms on the drawing thread, {stillInAll:F1} ms in all", "F1");

@@ -26,8 +26,8 @@ static class Timing
                 .Single()
             : 0;
 
-    public static double Median(Action<int> frame) =>
-        Enumerable.Range(1, Frames).Select(number => Ms(() => frame(number))).Order().ElementAt(Frames / 2);
+    public static double Median(Action<int> frame, int frames = Frames) =>
+        Enumerable.Range(1, frames).Select(number => Ms(() => frame(number))).Order().ElementAt(frames / 2);
 
     /// <summary>
     /// What each of the frames that some work drew took of a core: on the thread that draws, where a software driver
