@@ -184,7 +184,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         set => hiding.Hidden = value;
     }
 
-    /// <summary>Sets OpenGL up, whatever was drawn with it in between, and brings the shadows up to date.</summary>
+    /// <summary>Sets OpenGL up, whatever was drawn with it in between.</summary>
     public void Begin()
     {
         gl.Enable(GLEnum.ScissorTest);
@@ -194,7 +194,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.DepthFunc(GLEnum.Lequal);
         gl.ProvokingVertex(GLEnum.FirstVertexConvention);
         gl.ClearColor(0, 0, 0, 0);
-        meshes.DrawShadows();
     }
 
     /// <summary>Leaves OpenGL as others expect to find it.</summary>
@@ -237,6 +236,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         }
         var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
         DrawSurfaces(tier, lit, alone);
+        // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
+        // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
+        DrawShadows();
         if (!survey.Damage.IsWhole)
             survey.Damage.Screening.Read(
                 gl,
@@ -385,6 +387,14 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                     other.DrawnOver(tier, region, Margin);
         }
         tier.Moved -= surfaced;
+        gl.Disable(GLEnum.DepthTest);
+    }
+
+    /// <summary>Brings the shadow atlas up to date, for the light.</summary>
+    void DrawShadows()
+    {
+        gl.Enable(GLEnum.DepthTest);
+        meshes.DrawShadows();
         gl.Disable(GLEnum.DepthTest);
     }
 

@@ -93,7 +93,7 @@ sealed class Screening
     }
 
     /// <summary>
-    /// Reads back from the bound target, drawn at a size, the depths of the cells wanted or not yet read among those
+    /// Reads back from a target, drawn at a size, the depths of the cells wanted or not yet read among those
     /// where its surfaces stand as they do now: just drawn, or drawn before and not moved nor drawn over since. Not in a
     /// picture of a view that changed at a stroke, a glide's, which the next would make stale at once.
     /// </summary>
@@ -104,6 +104,7 @@ sealed class Screening
         redrawn = default;
         if (read.Count == 0)
             return;
+        target.Bind();
         gl.PixelStore(GLEnum.PackAlignment, 4);
         for (int y = 0; y < Cells.Rows; y++)
         {
