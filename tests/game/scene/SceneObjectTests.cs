@@ -124,6 +124,43 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_lookout_sweeps_unshadowed_and_in_its_close_up_turns_to_its_heading_and_casts_only_once_still()
+    {
+        Portal lamp = null!;
+        Lookout dish = null!;
+        using var game = new LiveSketch(l =>
+        {
+            lamp = l.CloseUp(PortalType.Doorway_Light).View((0, 1, -1), (0, 1, 0));
+            dish = l.Block(1)
+                .Add(
+                    new Lookout
+                    {
+                        location = SceneType.Doorway,
+                        closeUps = [PortalType.Doorway_Light],
+                        sweep = 40,
+                        heading = -10,
+                    }
+                );
+        });
+        var model = dish.Node.Get<Model>()!;
+        (float Yaw, bool Casts) Now() => (MathF.Round(Maths.Wrap(dish.Node.LocalEuler.Y, 360)), model.CastsShadows);
+
+        var swept = Now();
+        game.Advance(1);
+        Assert.Equal((Maths.Wrap(swept.Yaw + 40, 360), false), Now());
+        // It goes the short way round, back through nought, and casts nothing while it turns.
+        game.Tap(lamp);
+        game.Advance(.3f);
+        Assert.InRange(Now().Yaw, 5, swept.Yaw + 35);
+        Assert.False(Now().Casts);
+        game.Advance(3);
+        Assert.Equal((350, true), Now());
+        game.Scene.backAction();
+        game.Advance(1);
+        Assert.Equal((30, false), Now());
+    }
+
+    [Fact]
     public void Input_goes_to_the_objects_of_the_current_view_and_to_none_while_the_camera_moves()
     {
         Portal lamp = null!;

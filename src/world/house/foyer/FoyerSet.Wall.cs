@@ -28,7 +28,7 @@ public sealed partial class FoyerSet
 
         using (b.Group(-2.9, 3.45, 0))
             Shoal(b);
-        b.Spot(Lamplight, 7.5, 5, V(ConsoleX - .3, 2.9, -2.3), V(ConsoleX, 1.1, -.6), 42, .03, shadow: true);
+        b.Spot(Lamplight, 7.5, 5, V(ConsoleX - 1.3, 2.8, -2), V(ConsoleX, 1.1, -.6), 42, .03, shadow: true);
         b.Spot(Lamplight, 5, 4.5, V(VaseX + .7, 2.7, -1.5), V(VaseX + .2, 1.1, 0), 36, .03, shadow: true);
         b.Spot(Lamplight, 4, 4, V(-2.9, 4.8, -1.4), V(-2.9, 3.3, 0), 48);
     }

@@ -184,13 +184,21 @@ public sealed class RadarConsole
     {
         b.Box(Gunmetal, .42, .03, .28).At(0, .015, -.14);
         b.Lathe(Brass, 20, .075, .03, .06, .06, .02, .09, .016, .26).At(0, 0, -.15);
-        // The turning head casts no shadow: each step of its sweep would draw again the shadows of the whole console
-        // in every lamp that reaches it, and its soft shade on the wall is all that would show of them.
+        // In the hall the head sweeps and casts no shadow: each step of its sweep would draw again the shadows of the
+        // whole console in every lamp that reaches it. Looked at closely, it comes round to face the lamp and holds
+        // still, and throws its shade on the panelling.
         using (b.Part(out var dish, 0, .29, -.15, -30))
         using (b.Group(pitch: -62))
-        using (b.Shadowless())
         {
-            dish.Add(new Rotator { rotateType = Rotator.RotateType.Local, rotationPerSecond = new(0, 40, 0) });
+            dish.Add(
+                new Lookout
+                {
+                    location = SceneType.Foyer,
+                    closeUps = [PortalType.Foyer_Console],
+                    sweep = 40,
+                    heading = 25,
+                }
+            );
             b.Lathe(
                 Cream.Glossy(.5),
                 32,
