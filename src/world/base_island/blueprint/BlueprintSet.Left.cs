@@ -133,25 +133,58 @@ public sealed partial class BlueprintSet
             }),
         ];
         // A maker's plate over the doors, a warning and a scrap of tape on them, and a dent from a boot.
-        using (b.Group(0, CabinetHeight - .05, -.04))
+        const double Face = -.0175;
+        using (b.Group(0, CabinetHeight - .05, Face - .002))
         {
             b.Box(Cream * .8, .26, .07, .004, .002);
             b.Lettering(Ink, "TOOLS", .05, 0, 0, -.003, within: .24);
         }
-        using (b.Group(-.22, 1.25, -.035))
+        using (b.Group(-.22, 1.25, Face - .001))
         {
             b.Box(Mustard, .12, .12, .002, .002).Turn(z: 45);
             b.Sign(Ink, Sign.Lightning, .06, 0, 0, -.002);
         }
-        b.Box(Paper * .9, .14, .035, .002, 0).At(.19, .62, -.035).Turn(z: -8);
-        b.Disc(steel * .7, .05, .004).Turn(90).At(.12, .35, -.033);
-        // The hasp across the doors, riveted to each, and the padlock through its staple: a square stamped over the keyhole.
+        b.Box(Paper * .9, .14, .035, .002, 0).At(.19, .62, Face - .001).Turn(z: -8);
+        b.Disc(steel * .7, .05, .004).Turn(90).At(.12, .35, Face - .002);
+        // The hasp across the doors, screwed to each: a strap on a knuckle from the left folds over the right-hand plate,
+        // whose staple comes through its slot, and the padlock through the staple, a square stamped over its keyhole.
         foreach (int side in Props.Sides)
         {
-            b.Box(Steel * .75, .09, .05, .006, .002).At(side * .05, 1.0, -.03);
+            b.Box(Steel * .75, .09, .05, .006, .002).At(side * .05, 1.0, Face - .003);
             foreach (double y in new[] { .985, 1.015 })
-                b.Screw(Steel, side * .08, y, -.034, .005);
+                b.Screw(Steel, side * .08, y, Face - .007, .005);
         }
+        b.Rod(Steel * .7, .006, V(-.012, .972, Face - .012), V(-.012, 1.028, Face - .012));
+        b.Box(Steel * .68, .075, .044, .005, .0015).At(.026, 1.0, Face - .0115);
+        b.Box(Ink, .01, .04, .001, 0).At(.03, 1.002, Face - .0142).NoShadow();
+        b.Rod(
+            Steel * .8,
+            .004,
+            V(.03, 1.026, Face - .009),
+            V(.03, 1.026, -.058),
+            V(.03, .994, -.058),
+            V(.03, .994, Face - .009)
+        );
+        // A card holder on each door over the hasp, a spanner drawn on its card, and the scratches of keys that missed
+        // the lock.
+        foreach (int side in Props.Sides)
+            using (b.Group(side * .15, 1.12, Face))
+            {
+                b.Extrude(Steel * .8, Paths.Rectangle(.1, .06, .006), .004, .001, Paths.Rectangle(.084, .044));
+                b.Box(Cream * .85, .086, .046, .002, 0).At(0, 0, -.001);
+                using (b.Group(0, 0, -.0022, roll: 30))
+                {
+                    b.Box(Ink, .04, .006, .0004, 0).NoShadow();
+                    foreach (int end in Props.Sides)
+                        b.Ring(Ink, .0045, .0095, .0004).At(end * .024, 0, 0).NoShadow();
+                }
+                b.Rivet(Steel * .7, -.042, 0, -.004, .003);
+                b.Rivet(Steel * .7, .042, 0, -.004, .003);
+            }
+        foreach (
+            var (x, y, turn) in new[] { (-.06, .94, 25.0), (.09, .93, -30.0), (.1, 1.06, 60.0), (-.08, 1.065, -15.0) }
+        )
+            b.Box(steel * 1.12, .03, .003, .001, 0).Turn(z: turn).At(x, y, Face - .0005).NoShadow();
         using (b.Part(out CabinetLock, .03, 1.0, -.05))
         {
             b.Tube(Steel, .006, Paths.Arc(0, -.02, .022, .032, 0, 180, 12));

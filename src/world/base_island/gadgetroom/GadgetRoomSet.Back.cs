@@ -135,7 +135,7 @@ public sealed partial class GadgetRoomSet
         b.Pool(V(-4.5, 1.3, 3.4), V(-3, 2.8, 3), 1.2, 3);
         b.Pool(RigAt + V(0, 1.3, 0), RigAt + V(-.6, 2.9, -1.2), 1.1, 3.2);
         b.Pool(MelonAt + V(0, 1, 0), MelonAt + V(-.6, 2.6, -1), .8, 3);
-        b.Pool(CupboardAt + V(0, 1.1, -.4), CupboardAt + V(.6, 2.6, -1.5), .8, 2.5);
+        b.Pool(CupboardAt + V(0, 1.1, -.15), CupboardAt + V(.7, 2.3, -1.7), .8, 2.5);
         b.Pool(V(ClosetAt.X, 1.3, Back + .3), V(ClosetAt.X, 2.5, Back - .6), .7, 2.2);
         b.Pool(BatteryAt + V(-.3, 1.1, 0), BatteryAt + V(-.1, 2.6, -1.2), .7, 2.5);
         b.Pool(GunAt, GunAt + V(-.8, 1.5, -.6), .5, 2.5);

@@ -160,9 +160,9 @@ public sealed partial class GadgetRoomSet
                 b.Box(Locker * .7, 1.04, .04, .47, .004).At(0, .02, 0);
                 b.Box(Locker * .8, 1.04, .02, .44, .004).At(0, 1.1, 0);
                 b.Box(Locker * .6, 1.04, 1.9, .01, 0).At(0, 1, .215);
-                b.Box(Cream, .3, .2, .004, .002).At(.25, 1.5, .209);
                 b.Box(Hex(0x384048), .14, .22, .12, .01).At(-.3, 1.22, .1);
                 b.Box(Mustard, .2, .1, .15, .01).At(.3, .09, .1);
+                CupboardStores(b);
             }
             using (b.Part(out var door, -.54, 0, -.26))
             {
@@ -171,6 +171,13 @@ public sealed partial class GadgetRoomSet
                     b.Box(Locker * .8, .5, .012, .006, 0).At(.54, 1.6 + i * .05, -.032);
                 b.Box(Steel, .06, .14, .04, .006).At(1.0, 1.05, -.04);
                 b.Box(Paper, .2, .28, .004, .002).At(.54, .5, .003);
+                // Inside, the door is stiffened with channels, and a coil of cable hangs on a hook.
+                foreach (double x in new[] { .12, .96 })
+                    b.Box(Locker, .05, 1.76, .02, .004).At(x, 1, .01);
+                b.Box(Locker, .79, .05, .02, .004).At(.54, 1.05, .01);
+                b.Rod(Steel, .006, V(.54, 1.5, .02), V(.54, 1.5, .05), V(.54, 1.53, .06));
+                foreach (double y in new[] { 1.39, 1.4, 1.41 })
+                    b.Hoop(Orange * .9, .1, .011).Turn(x: 90).At(.54 + (y - 1.4) * 2, y, .06);
                 // A cream stencil band over the vents, and a hazard sticker big enough to read from the door.
                 b.Box(Cream * .9, .8, .19, .003, .002).At(.54, 1.84, -.032);
                 b.Lettering(Print, "STORES", .13, .54, 1.84, -.034, within: .74);
@@ -201,6 +208,43 @@ public sealed partial class GadgetRoomSet
                 ToyMouseModel(b);
                 ToyMouse = mouse;
             }
+        }
+    }
+
+    /// <summary>
+    /// What else Ruby keeps in the cupboard: a shadow board of tools on the back, a second shelf of tins and cable, and a
+    /// can of oil on the floor.
+    /// </summary>
+    static void CupboardStores(Builder b)
+    {
+        b.Box(Locker * .8, 1.04, .02, .36, .004).At(0, 1.58, .03);
+        using (b.Group(.24, 1.34, .205))
+        {
+            b.Box(Cream * .85, .36, .3, .006, .002);
+            // The outlines that the tools hang in, one of them empty.
+            var outline = Hex(0x2a2e34);
+            b.Box(outline, .018, .2, .001, 0).At(-.12, 0, -.0035).Turn(z: 8).NoShadow();
+            b.Box(outline, .05, .03, .001, 0).At(-.134, .1, -.0035).NoShadow();
+            b.Box(outline, .016, .16, .001, 0).At(0, -.02, -.0035).NoShadow();
+            b.Box(outline, .06, .04, .001, 0).At(0, .08, -.0035).NoShadow();
+            b.Box(Steel, .012, .15, .006, .002).At(0, -.02, -.007);
+            b.Box(Red, .05, .035, .01, .004).At(0, .08, -.01);
+            b.Box(outline, .02, .18, .001, 0).At(.12, -.01, -.0035).Turn(z: -10).NoShadow();
+            b.Box(Steel * .9, .016, .17, .006, .002).At(.12, -.01, -.007).Turn(z: -10);
+        }
+        foreach (var (i, paint) in new Paint[] { Red * .85, Teal, Mustard * .9 }.Index())
+        {
+            b.Disc(paint.Glossy(.4), .055, .12, .006).At(-.4 + i * .13, 1.59, 0);
+            b.Disc(Cream * .9, .056, .04, .002).At(-.4 + i * .13, 1.63, 0);
+        }
+        foreach (double y in new[] { 1.6, 1.625, 1.65 })
+            b.Hoop(Hex(0x2a2e34), .09, .013).At(.28, y, -.02);
+        b.Box(Hex(0x7a3028), .22, .05, .16, .015).At(.05, 1.615, -.02).Turn(y: 8);
+        using (b.Group(.04, .04, .06, yaw: -20))
+        {
+            b.Box(Red * .8, .16, .26, .1, .015).At(0, .13, 0);
+            b.Rod(Gunmetal, .008, V(-.05, .26, 0), V(-.05, .29, 0), V(.03, .29, 0), V(.03, .26, 0));
+            b.Disc(Steel, .018, .03).At(.05, .26, 0);
         }
     }
 

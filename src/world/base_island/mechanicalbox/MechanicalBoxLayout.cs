@@ -71,7 +71,7 @@ public sealed class MechanicalBoxLayout : Layout
             .Plays(Normal, Sfx.KeyTurn)
             .Pose(
                 Completed,
-                move: (0, -1.05, -.15),
+                move: (0, -.93, -.2),
                 turn: (0, 0, 70),
                 seconds: .5,
                 ease: TweenEaseType.BounceOut,

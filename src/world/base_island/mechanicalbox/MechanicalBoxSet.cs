@@ -14,7 +14,7 @@ public sealed class MechanicalBoxSet : Set
         BoatAt = V(-2.75, 0, 4.3),
         FallsAt = V(-.6, 0, 13.3),
         CabinetAt = V(3.1, Bank, 5.2),
-        PadlockAt = CabinetAt + V(.5, 1.05, -.42),
+        PadlockAt = CabinetAt + V(.668, 1, -.45),
         TreeAt = V(6.6, Bank, 4.2),
         CrateAt = V(5.0, Bank, 3.6);
 
@@ -221,8 +221,6 @@ public sealed class MechanicalBoxSet : Set
             b.Box(Steelwork * .85, Width - .08, .03, Depth - .1, .006).At(0, .55, .02);
             for (int i = 0; i < 5; i++)
                 b.Box(Hex(0x2a2e34), .2, .03, .01, .002).At(-.35 + i * .02, 1.7 - i * .06, -Depth / 2 - .001);
-            b.Box(Hex(0xe0c040), .22, .16, .01, .003).At(.38, 1.62, -Depth / 2 - .02);
-            b.Sign(Print, Sign.Lightning, .1, .38, 1.62, -Depth / 2 - .026);
             using (b.Part(out reagent, -.2, .57, .05))
             {
                 b.Bottle(Hex(0x60d0a0).Glossy(.8).Clear(.4), .26);
@@ -232,21 +230,22 @@ public sealed class MechanicalBoxSet : Set
             b.Hoop(Hex(0x2a2e34), .12, .025).At(.3, .6, .12);
             b.Hoop(Hex(0x2a2e34), .11, .025).At(.31, .64, .12);
             b.Disc(Mustard * .8, .07, .1).At(.05, .57, .15);
-            // The stays of the staple for the padlock, on the right-hand post.
-            b.Box(Steel * .8, .05, .12, .03, .005).At(Width / 2 - .02, 1.02 - .12, -Depth / 2 - .02);
-            using (b.Part(out door, -Width / 2, 0, -Depth / 2 - .02))
+            // Where the shackle runs through the staple, in the cabinet's frame above its plinth.
+            var staple = PadlockAt - CabinetAt - V(0, .12 - ShackleTop + .004, 0);
+            Keeper(b, staple);
+            var hinge = V(-Width / 2, 0, -Depth / 2 - .02);
+            using (b.Part(out door, hinge.X, hinge.Y, hinge.Z))
             {
                 b.Box(Steelwork * 1.02, Width - .02, Height - .02, .04, .01).At(Width / 2, Height / 2, 0);
                 b.Box(Steelwork * .9, Width - .2, Height - .3, .01, .004).At(Width / 2, Height / 2, -.025);
                 for (int i = 0; i < 6; i++)
                     b.Box(Steelwork * .7, .5, .02, .01, .003).At(Width / 2, .3 + i * .05, -.03);
-                b.Box(Steel, .09, .16, .02, .005).At(Width - .08, .92, -.03);
-                // Scuffs round the hasp, where keys and crowbars have missed.
-                foreach (var (x, y, turn) in new[] { (-.14, .05, 20.0), (-.1, -.09, -35.0), (-.04, .12, 70.0) })
-                    b.Box(Steelwork * 1.25, .07, .006, .002, .001).Turn(z: turn).At(Width - .08 + x, .92 + y, -.032);
                 foreach (double y in new[] { .25, Height - .25 })
                     b.Disc(Steel * .7, .02, .14, .004).Turn(90).At(.02, y, -.02);
                 b.Lettering(Print, "4", .14, Width / 2, 1.45, -.031, FontRole.Mono);
+                b.Box(Hex(0xe0c040), .22, .16, .008, .003).At(1.03, 1.6, -.034);
+                b.Sign(Print, Sign.Lightning, .1, 1.03, 1.6, -.039);
+                Hasp(b, staple - hinge);
             }
             using (b.Part(out antenna, Width / 2 - .15, Height + .05, .15))
             {
@@ -263,13 +262,88 @@ public sealed class MechanicalBoxSet : Set
         }
     }
 
-    /// <summary>A brass padlock through the staple, its shackle shut.</summary>
+    /// <summary>How far above the padlock's origin the top of its shackle runs, through the staple.</summary>
+    const double ShackleTop = .055;
+
+    /// <summary>
+    /// The keeper on the right-hand post: a steel block standing out past the door's edge, and the staple from its face,
+    /// its legs one above the other so that the shackle runs through it side to side.
+    /// </summary>
+    static void Keeper(Builder b, Vector3 staple)
+    {
+        var steel = Steel * .8;
+        b.Box(steel, .046, .15, .075, .006).At(staple.X, staple.Y, staple.Z + .0625);
+        using (b.Group(staple.X, staple.Y, staple.Z + .025))
+            b.Rivets(Steel * .6, .026, .118, 0, .005);
+        b.Rod(
+            steel,
+            .0055,
+            staple + V(0, .021, .026),
+            staple + V(0, .021, -.018),
+            staple + V(0, -.021, -.018),
+            staple + V(0, -.021, .026)
+        );
+    }
+
+    /// <summary>
+    /// The hasp on the door's edge, folded over the keeper with the staple through its slot; a pull beside it, and the
+    /// rust that has run from its rivets.
+    /// </summary>
+    static void Hasp(Builder b, Vector3 staple)
+    {
+        var iron = Steelwork * .72;
+        // The plate on the door's panel and the knuckle of its hinge.
+        b.Box(iron, .07, .15, .008, .003).At(staple.X - .155, staple.Y, -.034);
+        using (b.Group(staple.X - .155, staple.Y, -.038))
+            b.Rivets(Steel * .6, .044, .11, 0, .006);
+        b.Rod(iron * .9, .009, V(staple.X - .115, staple.Y - .07, -.042), V(staple.X - .115, staple.Y + .07, -.042));
+        // The strap, stepping out from the knuckle to lie over the keeper's face.
+        b.Box(iron, .06, .09, .006, .002).Turn(y: 18).At(staple.X - .087, staple.Y, -.05);
+        b.Box(iron, .12, .09, .006, .002).At(staple.X, staple.Y, -.058);
+        b.Box(iron * .5, .014, .05, .002, 0).At(staple.X, staple.Y, -.0615).NoShadow();
+        foreach (var (x, y, run) in new[] { (-.177, -.055, .16), (-.133, -.055, .09), (-.177, .055, .05) })
+            b.Box(Hex(0x6a5040), .006, run, .002, 0)
+                .At(staple.X + x, staple.Y + y - .01 - run / 2, -.0305)
+                .Fade(Steelwork * .9);
+        // Scuffs round the hasp, where keys and crowbars have missed.
+        foreach (var (x, y, turn) in new[] { (-.25, .06, 20.0), (-.22, -.1, -35.0), (-.16, .13, 70.0) })
+            b.Box(Steelwork * 1.25, .07, .006, .002, .001).Turn(z: turn).At(staple.X + x, staple.Y + y, -.031);
+        // The pull: a steel bar on two stand-offs, at the height of a hand.
+        using (b.Group(staple.X - .3, staple.Y - .2, -.03))
+        {
+            foreach (double y in new[] { -.09, .09 })
+                b.Disc(Steel * .7, .016, .035, .004).Turn(-90).At(0, y, 0);
+            b.Rod(Steel * .95, .011, V(0, -.11, -.04), V(0, .11, -.04));
+        }
+        // A plate that warns of the current inside, to the left of the pull.
+        using (b.Group(staple.X - .55, staple.Y + .06, -.03))
+        {
+            b.Plate(Cream * .8, Steel * .8, .16, .1);
+            b.Sign(Print, Sign.Lightning, .06, 0, 0, -.036);
+        }
+        // Rivets down the door's edge, beside its panel.
+        for (int i = 0; i < 12; i++)
+            if (Math.Abs(.15 + i * .14 - staple.Y) > .1)
+                b.Rivet(Steel * .75, staple.X - .068, .15 + i * .14, -.02, .007);
+    }
+
+    /// <summary>A laminated brass padlock hanging from the staple, its shackle shut and a keyhole in its face.</summary>
     static void Lock(Builder b)
     {
-        b.Box(Brass, .09, .1, .035, .01).At(0, -.06, 0);
-        b.Hoop(Steel, .032, .008).At(0, .0, 0);
-        using (b.Group(0, -.07, -.019))
-            b.Keyhole(Print, .017);
+        for (int i = 0; i < 5; i++)
+            b.Box(b.Vary(Brass * .85, .06), .076 - (i == 0 ? .006 : 0), .017, .03, .003).At(0, -.082 + i * .017, 0);
+        b.Box(Brass * .62, .08, .004, .026, .001).At(0, -.005, 0);
+        b.Rod(
+            Steel,
+            .0062,
+            [V(.024, -.004, 0), .. Paths.Arc(0, ShackleTop - .024, .024, .024, 0, 180, 8), V(-.024, -.004, 0)]
+        );
+        using (b.Group(0, -.05, -.015))
+        {
+            b.Disc(Brass * 1.1, .014, .004).Turn(-90);
+            using (b.Group(0, 0, -.004))
+                b.Keyhole(Ink, .009);
+        }
     }
 
     /// <summary>A broad old tree with a long branch over the bank, a rope from it tied off at the trunk.</summary>

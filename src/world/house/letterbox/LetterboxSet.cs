@@ -49,7 +49,7 @@ public sealed class LetterboxSet : Set
 
         b.Spot(Lamplight, 10, 6, V(-.9, 2.3, -2.5), V(-.1, .9, 0), 34, .03, shadow: true);
         b.Spot(Lamplight, 4, 4, MeterAt + V(.45, .85, -1.3), MeterAt, 34, shadow: true);
-        b.Spot(Lamplight, 6, 5, PitAt + V(-.5, 2.2, -1.2), PitAt + V(-.2, .3, 0), 30, shadow: true);
+        b.Spot(Lamplight, 7, 5, PitAt + V(-.8, 1.7, -1.4), PitAt + V(-.1, .15, .05), 32, shadow: true);
         b.Spot(Lamplight, 5, 4.5, ParcelsAt + V(.2, 2.4, -.9), ParcelsAt + V(-.2, 0, 0), 28, shadow: true);
         foreach (double x in new[] { 1.05, 2.55 })
             using (b.Group(x, .72, Back - .06))

@@ -121,7 +121,7 @@ public sealed class ValvePit
                                 .At(0, .06 + row * .12, reach / 2)
                     );
             }
-        b.Bulb(Hex(0x50b8ff), .45, 1.4, V(-.25, .36, -.12));
+        b.Bulb(Hex(0x50b8ff), .3, 1.4, V(-.25, .36, -.12));
     }
 
     static void Pipework(Builder b)
@@ -130,7 +130,28 @@ public sealed class ValvePit
         b.Rod(iron, .055, V(-.18, PipeY, 0), V(Width / 2, PipeY, 0));
         b.Rod(iron, .055, V(-Width / 2, PipeY, 0), V(-.44, PipeY, 0));
         using (b.Group(y: PipeY))
+        {
             Flange(b, .2);
+            // Where the main comes through the walls, a collar bolted round it at each.
+            foreach (int side in Props.Sides)
+            {
+                double face = side * (Width / 2 - .045);
+                b.Disc(Gunmetal, .085, .022).Turn(z: 90).At(face - side * .011 + .011, 0, 0);
+                for (int bolt = 0; bolt < 4; bolt++)
+                    b.Disc(Steel * .8, .009, .012)
+                        .Turn(z: 90)
+                        .At(face - side * .026 + .006, .066 * Sin(45 + bolt * 90), .066 * Cos(45 + bolt * 90));
+            }
+        }
+        // The main rests on two cradles of concrete, each with a strap over it bolted down either side.
+        foreach (double x in new[] { -.49, .46 })
+            using (b.Group(x, .02, 0))
+            {
+                b.Box(Hex(0x8a8684), .07, PipeY - .02, .17, .008).At(0, (PipeY - .02) / 2, 0);
+                b.Rod(Steel * .85, .006, [.. Paths.Arc(0, PipeY - .02, .059, .059, 0, 180, 10)]).Turn(y: 90);
+                foreach (int side in Props.Sides)
+                    b.Disc(Steel * .7, .01, .008).At(0, PipeY - .02, side * .068);
+            }
         b.Turned(Brass, 24, 0, .03, .09, .05, .1, .14, .05, .2, .05, .22, 0, .22);
         b.Disc(Steel, .014, WheelY + .02);
         b.Disc(Gunmetal, .036, .015).At(0, WheelY - .035, 0);
