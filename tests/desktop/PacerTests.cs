@@ -279,6 +279,31 @@ public sealed class PacerTests
     }
 
     /// <summary>
+    /// Three sparks of a cell each, which together need less than a tenth of the share, beside the same pool: whether
+    /// the pool is reckoned before them or after, it has all they leave, and is drawn several times as often as its
+    /// equal part of the share would let it be.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(26)]
+    public void Small_areas_leave_what_they_do_not_need_to_a_dear_one_wherever_they_lie(int sparksAt)
+    {
+        var sparks = default(Cells)
+            .With(new(2, sparksAt, 3, sparksAt + 1))
+            .With(new(6, sparksAt, 7, sparksAt + 1))
+            .With(new(10, sparksAt, 11, sparksAt + 1));
+        var (lit, pools, taken) = Paced(
+            sparks,
+            _ => default(Cells).With(new(30, 10, 54, 20)),
+            megapixels => 1.2 * megapixels
+        );
+
+        Assert.True(taken <= LifeShare * 1.1, $"life took {taken:P0} of a core");
+        Assert.True(lit >= 290, $"the sparks drawn {lit} times");
+        Assert.True(pools >= 30, $"the pool drawn {pools} times");
+    }
+
+    /// <summary>
     /// Looks ten times a second at a small thing and a large one that both move, for five seconds with the player at
     /// the controls and then for thirty once they are left, held to <see cref="LifeShare"/>.
     /// </summary>
