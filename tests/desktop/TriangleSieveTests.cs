@@ -36,6 +36,9 @@ public sealed class TriangleSieveTests
         // A sliver that the driver cuts at the near side and draws over 17 of the pixels: it reaches back from a corner
         // a seventh of a millimetre in front of the eye and 2 m to the side, placed nine million pixels out.
         { true, -1, new(2.13f, .998f, .000142f), new(-.0794f, -.0612f, 3.25f), new(-1.57f, -.78f, 5.46f) },
+        // Beyond the near side and facing the eye: over the pixels drawn, and fifty pixels to the right of them.
+        { true, -1, new(-.01f, -.01f, 2), new(.01f, -.01f, 2), new(0, .01f, 2) },
+        { false, -1, new(.29f, -.01f, 2), new(.31f, -.01f, 2), new(.3f, .01f, 2) },
         // Wholly nearer than the near side.
         { false, -1, new(2.13f, .998f, .000142f), new(.005f, .003f, .1f), new(-.01f, -.004f, .15f) },
         // Beyond it, seen from the side that is not drawn.
