@@ -44,11 +44,21 @@ sealed class Crew : IDisposable
     /// <summary>The first column of each share, and the end of the last.</summary>
     int[] edges = [];
 
+    /// <summary>
+    /// Marks when the driver has filled the pixels of this thread's own share of the last picture shared, which it
+    /// does while this thread goes on; then <see cref="ownBegan"/> is when that share began, by the driver's clock, and
+    /// <see cref="owesOwn"/> says that what it took is yet to be learnt.
+    /// </summary>
+    readonly uint ownDone;
+    long ownBegan;
+    bool owesOwn;
+
     /// <exception cref="InvalidOperationException">A context could not be made current on its thread.</exception>
     public Crew(GL gl, Survey survey, GpuStore store, IEnumerable<SharedContext> contexts)
     {
         (this.gl, this.survey, this.store) = (gl, survey, store);
         hands = [.. contexts.Select(context => new Hand(context, survey, store))];
+        ownDone = gl.GenQuery();
         try
         {
             foreach (var hand in hands)
@@ -74,19 +84,24 @@ sealed class Crew : IDisposable
         if (shares < 2 || store.SendsSet)
             return false;
         Send(target.Confine(box));
+        LearnOwn();
         Cut(first, end, shares);
         // The other contexts draw once this one has done with the pictures, and with what it sent.
         nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         long began = Stopwatch.GetTimestamp();
+        gl.GetInteger64(GLEnum.Timestamp, out ownBegan);
         for (int share = 1; share < shares; share++)
             hands[share - 1].DrawSolids(target, Share(box, share), finestDetail, pixel, hiding, fence);
         var area = target.Confine(Share(box, 0));
         gl.Clear(ClearBufferMask.DepthBufferBit);
         own.DrawSolids(area, finestDetail, pixel, hiding);
-        // Its own share is done only once the driver has filled its pixels too, as the others' are.
-        gl.Finish();
-        long ownDone = Stopwatch.GetTimestamp();
+        // This thread does not wait for the driver to fill its own share's pixels: what it draws next, once the other
+        // shares are done, the driver draws after them anyway, and hands over meanwhile. When they were filled is read
+        // back before the next picture shared is cut.
+        gl.QueryCounter(ownDone, QueryCounterTarget.Timestamp);
+        gl.Flush();
+        owesOwn = true;
         try
         {
             for (int share = 1; share < shares; share++)
@@ -96,9 +111,19 @@ sealed class Crew : IDisposable
         {
             gl.DeleteSync(fence);
         }
-        for (int share = 0; share < shares; share++)
-            Learn(share, Stopwatch.GetElapsedTime(began, share == 0 ? ownDone : hands[share - 1].Done));
+        for (int share = 1; share < shares; share++)
+            Learn(share, Stopwatch.GetElapsedTime(began, hands[share - 1].Done));
         return true;
+    }
+
+    /// <summary>Takes note of how long this thread's own share of the last picture shared took, once it is known.</summary>
+    void LearnOwn()
+    {
+        if (!owesOwn)
+            return;
+        owesOwn = false;
+        gl.GetQueryObject(ownDone, QueryObjectParameterName.Result, out long done);
+        Learn(0, TimeSpan.FromMilliseconds((done - ownBegan) / 1e6));
     }
 
     /// <summary>
@@ -175,6 +200,7 @@ sealed class Crew : IDisposable
     {
         foreach (var hand in hands)
             hand.Dispose();
+        gl.DeleteQuery(ownDone);
     }
 
     /// <summary>A share of a box: the whole columns between its edges, from the box's own edges at the ends.</summary>
