@@ -393,23 +393,35 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A picture of a few cells hands over only the triangles that may light their pixels. Round a lamp that blinks
-    /// stand a post of thousands of narrow faces, many finer than a pixel, and a mirrored box, whose faces turn the
-    /// other way: the pictures of its life, coarse at the controls and then sharpened, are those drawn from every
-    /// triangle, to the byte.
+    /// stand a post of thousands of narrow faces, many finer than a pixel, a small one of as many, and a mirrored box,
+    /// whose faces turn the other way: the pictures of its life, coarse and then sharpened, are those drawn from every
+    /// triangle, to the byte. At the controls, in a frame large enough for life to be drawn at less than half its size,
+    /// the small post's coarser copies stand in for it, and their triangles are sifted from the card's indices.
     /// </summary>
-    [Fact]
-    public void A_picture_of_a_few_cells_hands_over_only_what_may_light_them_and_draws_the_same()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_of_a_few_cells_hands_over_only_what_may_light_them_and_draws_the_same(bool atTheControls)
     {
         Builder.Model(
             "Post",
             new Node(),
             b => b.Lathe(0x806040, 4096, 0, 0, .3, 0, .3, .2, .25, .4, .3, .6, .25, .8, .3, 1, 0, 1).At(-.2, 0, .3)
         );
+        var small = Builder.Model(
+            "Small post",
+            new Node(),
+            b => b.Lathe(0xa08060, 4096, 0, 0, .3, 0, .3, .2, .25, .4, .3, .6, .25, .8, .3, 1, 0, 1).NoShadow()
+        );
+        (small.LocalPosition, small.LocalScale) = (new(.2f, .45f, -.5f), new(.25f));
         var mirrored = Builder.Model("Mirrored", new Node(), b => b.Box(0x60a040, .4, .7, .3).At(.5, .35, .1));
         mirrored.LocalScale = new(-1, 1, 1);
         var lamp = Builder.Model("Lamp", new Node(), b => b.Box(0x4060c0, .3, .2, .05).At(.2, .6, -.4)).Get<Model>()!;
+        if (atTheControls)
+            Display.Resize(4 * Width, 4 * Height);
         Settle();
-        screen.Renderer.LifeShare = 1;
+        screen.Renderer.LifeShare = atTheControls ? null : 1;
+        var (width, height) = (Display.Width, Display.Height);
 
         Texture[] Blink(bool sifts)
         {
@@ -419,12 +431,12 @@ public sealed class RendererTests : IDisposable
             lamp.Material.Colour = Colour.Hex(0xe0e040);
             Thread.Sleep(60);
             screen.Renderer.Pacer.MsPerMegapixel = 40_000;
-            Assert.True(screen.Renderer.Refresh(Width, Height));
+            Assert.True(screen.Renderer.Refresh(width, height));
             Assert.True(screen.Renderer.DrewOnlyLife);
             var coarse = screen.Read();
             Assert.True(Differing(before, coarse) > 20, "the lamp's blink does not show");
             do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
-            while (screen.Renderer.Refresh(Width, Height) || !screen.Renderer.IsSettled);
+            while (screen.Renderer.Refresh(width, height) || !screen.Renderer.IsSettled);
             return [coarse, screen.Read()];
         }
 

@@ -80,6 +80,22 @@ sealed unsafe class MeshBuffer : IDisposable
         }
     }
 
+    /// <summary>How many bytes the indices on the card take, the coarser copies' with the mesh's own.</summary>
+    int indexBytes;
+
+    /// <summary>
+    /// The indices on the card, the coarser copies' after the mesh's own, to be read until <see cref="Unmap"/>; empty
+    /// if the driver does not lend them. The mesh's indices must be bound, and nothing drawn from them in between. A
+    /// software driver lends the memory that it draws from, so reading costs neither a copy nor a wait.
+    /// </summary>
+    public ReadOnlySpan<byte> Map()
+    {
+        void* at = gl.MapBufferRange(GLEnum.ElementArrayBuffer, 0, (nuint)indexBytes, MapBufferAccessMask.ReadBit);
+        return at is null ? default : new(at, indexBytes);
+    }
+
+    public void Unmap() => gl.UnmapBuffer(GLEnum.ElementArrayBuffer);
+
     /// <summary>Binds the mesh's own indices to its vertex array again, once another buffer's were drawn with it.</summary>
     public void BindIndices() => gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
 
@@ -116,6 +132,7 @@ sealed unsafe class MeshBuffer : IDisposable
             if (mesh.Lend(() => ReadBack(count)))
                 letGo((long)count * sizeof(Vertex));
         }
+        indexBytes = mesh.Indices.Bytes.Length;
         if (looks is null)
         {
             gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices.Bytes, usage);
@@ -192,7 +209,8 @@ sealed unsafe class MeshBuffer : IDisposable
             gl.BufferData(GLEnum.ElementArrayBuffer, indices.Bytes, usage);
             return;
         }
-        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(total * IndexSize), null, usage);
+        indexBytes = total * IndexSize;
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)indexBytes, null, usage);
         gl.BufferSubData(GLEnum.ElementArrayBuffer, 0, indices.Bytes);
 
         Span<int> batch = stackalloc int[VerticesPerUpload * 3];

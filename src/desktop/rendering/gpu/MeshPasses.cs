@@ -168,8 +168,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// <param name="pixel">The height of the picture's pixel in clip space, where coarser copies of meshes may stand in.</param>
     /// <param name="hiding">What the area's last depths show to be hidden, which is left out; null draws all in sight.</param>
     /// <param name="few">
-    /// The pixels of the area, where it is one of a few cells of a still picture: of the chunks that the mesh's own
-    /// triangles stand for, only the triangles that may light one of them are handed over.
+    /// The pixels of the area, where it is one of a few cells of a still picture: of the chunks drawn, and in software of
+    /// their coarser copies too, only the triangles that may light one of them are handed over.
     /// </param>
     public void DrawSolids(
         ClipArea area,
@@ -373,8 +373,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// indices at once.
     /// </summary>
     /// <param name="inSight">Whether the whole part lies in sight, so that its chunks need no test of their own.</param>
-    /// <param name="sifting">Hands over only the triangles of the mesh's own that may light a pixel; null hands over
-    /// each chunk whole.</param>
+    /// <param name="sifting">Hands over only the triangles that may light a pixel; null hands over each chunk whole.</param>
     void DrawChunks(
         Shown thing,
         in Shown.Part part,
@@ -405,6 +404,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             Corners = corners,
             Vertices = vertices,
             Indices = mesh.Indices,
+            ReadsCopies = inSoftware && buffer.Coarse.Length > 0,
             Facing =
                 !culled ? 0
                 : thing.IsMirrored ? -1
@@ -429,12 +429,39 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         readonly ReadOnlySpan<(int Start, int Length, int First)[]> coarse = coarse;
         (int Start, int Length, int First) run;
 
-        /// <summary>Sifts the triangles of the chunks drawn as they are, from the mesh's positions and indices.</summary>
+        /// <summary>
+        /// Sifts the triangles of the chunks drawn, from the mesh's positions and its indices, or the card's for a
+        /// coarser copy.
+        /// </summary>
         public TriangleSieve? Sifting { get; init; }
         public ReadOnlySpan<Vector3> Corners { get; init; }
         public ReadOnlySpan<Vertex> Vertices { get; init; }
         public IndexList Indices { get; init; }
         public int Facing { get; init; }
+
+        /// <summary>
+        /// Whether the coarser copies' indices, which only the card holds, may be read there to be sifted too: in
+        /// software, where the card's memory is the machine's.
+        /// </summary>
+        public bool ReadsCopies { get; init; }
+
+        /// <summary>The indices on the card while they are read, until the triangles kept are handed over.</summary>
+        ReadOnlySpan<byte> copies;
+
+        bool mapped;
+
+        /// <summary>Whether the card's indices can be read, from now on, once what was gathered before is handed over.</summary>
+        bool ReadCopies()
+        {
+            if (!mapped && ReadsCopies)
+            {
+                passes.Draw(buffer, run);
+                run = default;
+                copies = buffer.Map();
+                mapped = true;
+            }
+            return !copies.IsEmpty;
+        }
 
         public void Take(int chunk, bool inSight)
         {
@@ -450,11 +477,22 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             )
                 return;
             // What was gathered either way is handed over before the other, so that the triangles keep their order.
-            if (level < 0 && Sifting is { } sifting)
+            if (Sifting is { } sifting && (level < 0 || ReadCopies()))
             {
                 passes.Draw(buffer, run);
                 run = default;
-                sifting.Sift(Corners, Vertices, Indices, taken, sieve.ToClip, Facing);
+                if (level < 0)
+                    sifting.Sift(Corners, Vertices, Indices, taken, sieve.ToClip, Facing);
+                else
+                    sifting.Sift(
+                        Corners,
+                        Vertices,
+                        copies,
+                        buffer.IndexSize,
+                        coarse[level][chunk],
+                        sieve.ToClip,
+                        Facing
+                    );
                 return;
             }
             passes.Draw(buffer, Sifting);
@@ -468,8 +506,12 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             run = next;
         }
 
-        public readonly void Finish()
+        public void Finish()
         {
+            if (!copies.IsEmpty)
+                buffer.Unmap();
+            copies = default;
+            mapped = false;
             passes.Draw(buffer, run);
             passes.Draw(buffer, Sifting);
         }

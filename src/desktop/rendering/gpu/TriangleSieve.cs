@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zenmark.Desktop;
@@ -60,16 +61,47 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         in Mesh.Chunk chunk,
         in Matrix4x4 toClip,
         int facing
+    ) => Sift(corners, vertices, indices.Bytes, indices.Size, (chunk.Start, chunk.Length, chunk.First), toClip, facing);
+
+    /// <summary>Keeps the triangles of a run of indices that may light a pixel of the window.</summary>
+    /// <param name="indices">The indices that the run is of, <paramref name="size"/> bytes each: the mesh's own, or
+    /// those on the card, where its coarser copies follow them.</param>
+    /// <param name="run">The run's first index and length, and the vertex that its indices count from.</param>
+    public void Sift(
+        ReadOnlySpan<Vector3> corners,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<byte> indices,
+        int size,
+        (int Start, int Length, int First) run,
+        in Matrix4x4 toClip,
+        int facing
     )
     {
-        if (kept.Length < count + chunk.Length)
-            Array.Resize(ref kept, Math.Max(2 * kept.Length, count + chunk.Length));
+        if (size == sizeof(ushort))
+            Sift(corners, vertices, MemoryMarshal.Cast<byte, ushort>(indices), run, toClip, facing);
+        else
+            Sift(corners, vertices, MemoryMarshal.Cast<byte, int>(indices), run, toClip, facing);
+    }
+
+    void Sift<T>(
+        ReadOnlySpan<Vector3> corners,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<T> indices,
+        (int Start, int Length, int First) run,
+        in Matrix4x4 toClip,
+        int facing
+    )
+        where T : unmanaged, IBinaryInteger<T>
+    {
+        if (kept.Length < count + run.Length)
+            Array.Resize(ref kept, Math.Max(2 * kept.Length, count + run.Length));
         bool lent = vertices.IsEmpty;
-        for (int i = chunk.Start, end = chunk.Start + chunk.Length; i < end; i += 3)
+        var triangles = indices.Slice(run.Start, run.Length);
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
-            int a = indices[i] + chunk.First,
-                b = indices[i + 1] + chunk.First,
-                c = indices[i + 2] + chunk.First;
+            int a = int.CreateTruncating(triangles[i]) + run.First,
+                b = int.CreateTruncating(triangles[i + 1]) + run.First,
+                c = int.CreateTruncating(triangles[i + 2]) + run.First;
             if (
                 !MayLight(
                     window,
