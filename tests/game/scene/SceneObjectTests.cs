@@ -142,8 +142,8 @@ public class SceneObjectTests
                     }
                 );
         });
-        var model = dish.Node.Get<Model>()!;
-        (float Yaw, bool Casts) Now() => (MathF.Round(Maths.Wrap(dish.Node.LocalEuler.Y, 360)), model.CastsShadows);
+        (float Yaw, bool Casts) Now() =>
+            (MathF.Round(Maths.Wrap(dish.Node.LocalEuler.Y, 360)), dish.Node.Get<Model>()!.CastsShadows);
 
         var swept = Now();
         game.Advance(1);
@@ -154,6 +154,9 @@ public class SceneObjectTests
         Assert.InRange(Now().Yaw, 5, swept.Yaw + 35);
         Assert.False(Now().Casts);
         game.Advance(3);
+        Assert.Equal((350, true), Now());
+        // The close-up reopened on loading finds it turned and still from its first picture.
+        game.Reload();
         Assert.Equal((350, true), Now());
         game.Scene.backAction();
         game.Advance(1);
