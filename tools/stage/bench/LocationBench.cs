@@ -171,7 +171,9 @@ static class LocationBench
 
     /// <summary>
     /// Goes round every place in the real loop, in a window, again and again, resting in each, and gives the most memory
-    /// of each round and what is held at rest at its end, which must not climb from round to round.
+    /// of each round and what is held at rest at its end, which must not climb from round to round, and how long the ways
+    /// in took. The most of a way is never less than the last place held at rest when the next was asked for, which is
+    /// given beside it.
     /// </summary>
     public static void TimeRounds(int rounds)
     {
@@ -181,14 +183,15 @@ static class LocationBench
         Console.WriteLine($"rounds of {places.Length} places in the window");
         for (int round = 1; round <= rounds; round++)
         {
-            var ways = new List<(SceneType Place, double Mb)>();
+            var ways = new List<(SceneType Place, double Mb, double Left, double Ms)>();
             foreach (var place in places)
             {
+                double left = Environment.WorkingSet / 1e6;
                 ForgetPeak();
                 Player.App.LoadScene(false, place, SceneBase.TransitionType.Snap);
-                player.Until(() => player.Location == place);
+                double ms = Ms(() => player.Until(() => player.Location == place));
                 player.Wait(RoundRestSeconds);
-                ways.Add((place, PeakMegabytes));
+                ways.Add((place, PeakMegabytes, left, ms));
             }
             double settled = Environment.WorkingSet / 1e6;
             var heaviest = ways.OrderByDescending(way => way.Mb).Take(Goals.Heaviest);
@@ -196,8 +199,12 @@ static class LocationBench
                 $"  round {round}",
                 ways.Max(way => way.Mb),
                 $"MB at most; {settled:F0} MB at rest in {places[^1]} at its end, "
-                    + $"{GC.GetTotalMemory(true) / 1e6:F1} MB of live objects; the most on the way into "
-                    + string.Join(", ", heaviest.Select(way => $"{way.Place} {way.Mb:F0}"))
+                    + $"{GC.GetTotalMemory(true) / 1e6:F1} MB of live objects; {ways.Sum(way => way.Ms) / 1000:F1} s of ways "
+                    + "in; the most on the way into "
+                    + string.Join(
+                        ", ",
+                        heaviest.Select(way => $"{way.Place} {way.Mb:F0} (from {way.Left:F0}, in {way.Ms:F0} ms)")
+                    )
             );
         }
     }
