@@ -541,10 +541,11 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_place_shadowed_on_the_atlas_that_a_place_with_more_lamps_left_looks_as_it_did_before()
+    public void A_place_that_a_place_with_more_lamps_left_shadows_on_an_atlas_of_its_own_size_as_it_did_before()
     {
-        // The hall's lamps need a larger atlas than the room's, which the room then keeps, with the hall's depths in it.
+        // The hall's lamps need a larger atlas than the room's, which must not outlast the hall.
         var before = screen.Capture();
+        var roomsAtlas = screen.Renderer.ShadowAtlasSize;
         var hall = Scenes.Open(
             "Hall",
             () =>
@@ -566,12 +567,13 @@ public sealed class RendererTests : IDisposable
             }
         );
         screen.Capture();
-        uint hallsAtlas = screen.Renderer.ShadowAtlas;
+        var hallsAtlas = screen.Renderer.ShadowAtlasSize;
         Scenes.Close(hall);
         run.Step();
 
         var after = screen.Capture();
-        Assert.Equal(hallsAtlas, screen.Renderer.ShadowAtlas);
+        Assert.True(hallsAtlas.Width * hallsAtlas.Height > roomsAtlas.Width * roomsAtlas.Height, $"{hallsAtlas}");
+        Assert.Equal(roomsAtlas, screen.Renderer.ShadowAtlasSize);
         Assert.True(before.Pixels.SequenceEqual(after.Pixels), $"{Differing(before, after)} pixels differ");
     }
 

@@ -150,8 +150,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 
-    /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
-    internal uint ShadowAtlas => pipeline.ShadowAtlas;
+    /// <summary>The size of the shadow atlas, or of what stands in for it.</summary>
+    internal (int Width, int Height) ShadowAtlasSize => pipeline.ShadowAtlasSize;
 
     /// <summary>The meshes and textures held on the graphics card.</summary>
     internal int ResourceCount => store.Count;
@@ -453,6 +453,8 @@ public sealed class SceneRenderer : IDisposable
         // The last place's meshes go before the card lets go of them, so that it need not give their vertices back.
         CollectGarbage();
         store.KeepOnly([]);
+        if (inSoftware)
+            pipeline.LetDriverGoOfAll();
         store.SendsSet = true;
         NativeHeap.Trim();
         return left;

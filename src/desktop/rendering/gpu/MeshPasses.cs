@@ -71,10 +71,11 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     );
 
     /// <summary>
-    /// The shadow atlas, made the first time that a light has something in its reach to cast a shadow, for it is large
-    /// and many views have none, and only as large as the tiles in use then; it is made larger when a lamp needs a tile
-    /// beyond it. It is never made smaller, but kept from place to place: a software driver may hold a deleted atlas
-    /// for a long while, and a process that made a new one for each place then held two of them now and then.
+    /// The shadow atlas, made the first time that a light of a place has something in its reach to cast a shadow, for it
+    /// is large and many views have none, and only as large as the tiles in use then; it is made larger when a lamp
+    /// needs a tile beyond it. It goes with the place: a room lit by lamps alone needs a quarter or half of the atlas
+    /// of a place under the sun with its lamps, and would otherwise hold whatever the largest place before it needed.
+    /// A software driver may hold a deleted atlas for a long while, until <see cref="Pipeline.LetDriverGoOfAll"/>.
     /// </summary>
     Target? atlas;
 
@@ -89,12 +90,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     public Target Atlas => shadowing ? atlas! : unshadowed;
 
     /// <summary>
-    /// Leaves the atlas to the next place's tiles, drawn when its lights first need them, and in software lets go of
-    /// the passes, as <see cref="Pipeline.Leave"/> does.
+    /// Lets go of the atlas, which the next place makes at its own size when its lights first need it, and in software
+    /// of the passes, as <see cref="Pipeline.Leave"/> does.
     /// </summary>
     public void Leave()
     {
         shadowing = false;
+        atlas?.Dispose();
+        atlas = null;
         if (inSoftware)
             foreach (var pass in passes.Values.Append(depth))
                 pass.Forget();

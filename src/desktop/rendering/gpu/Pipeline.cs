@@ -24,6 +24,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>The light is kept once what changes over it alone takes one part in so many of the picture.</summary>
     const int KeptLightParts = 16;
 
+    /// <summary>
+    /// How many batches <see cref="LetDriverGoOfAll"/> queues, enough for those that a busy picture of many passes has
+    /// in flight at once, and the side of the picture that each clears, 4 MB.
+    /// </summary>
+    const int QueuedBatches = 24,
+        QueueClearSide = 1024;
+
     /// <summary>At this size and below, triangles cost more than pixels, and screws and rivets are a blur anyway.</summary>
     const float RoughScale = 0.5f;
     const float FinestRoughDetail = 1f / 40;
@@ -280,7 +287,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     }
 
     /// <summary>
-    /// Leaves the shadow atlas to a new place, whose lights draw their own tiles on it, and lets go of the kept light,
+    /// Lets go of the shadow atlas, which a new place makes at the size its own lights need, and of the kept light,
     /// which a place whose life needs it makes again. In software it lets go of the passes as well: a software driver
     /// keeps what it compiled for each pass in every state that it was drawn in, and a round of places would fill that
     /// with every place's kinds of state and keep them all long after the places had gone.
@@ -295,8 +302,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 pass.Forget();
     }
 
-    /// <summary>The texture of the shadow atlas, or of what stands in for it.</summary>
-    internal uint ShadowAtlas => meshes.Atlas.Depth;
+    /// <summary>The size of the shadow atlas, or of what stands in for it.</summary>
+    internal (int Width, int Height) ShadowAtlasSize => (meshes.Atlas.Width, meshes.Atlas.Height);
 
     /// <summary>
     /// Makes the shared pictures large enough for a tier of this scale, and has the tiers draw on the new ones. The old
@@ -340,6 +347,26 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// still holds the last one that it drew into.
     /// </summary>
     void LetDriverGo() => Target.Flat(gl, 1, 1).Dispose();
+
+    /// <summary>
+    /// Has a software driver let go of what it still holds of a place that has gone. Each of its batches of drawing
+    /// keeps the pictures and textures that it drew with until its place in the queue is taken again, and it takes the
+    /// first place that is free: so the places that only a busy moment reached keep what they held then, the last
+    /// place's atlas and textures among them, long after they were deleted. Clears of a picture large enough that
+    /// each is still being filled when the next is handed over take those places one after another.
+    /// </summary>
+    public void LetDriverGoOfAll()
+    {
+        gl.Finish();
+        using (var wide = Target.Flat(gl, QueueClearSide, QueueClearSide))
+            for (int clear = 0; clear < QueuedBatches; clear++)
+            {
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+                gl.Flush();
+            }
+        LetDriverGo();
+        gl.Finish();
+    }
 
     /// <summary>
     /// Draws the surfaces of some cells, leaving out what the depths they held show to be hidden behind what has not
