@@ -42,7 +42,7 @@ public sealed class ControlRoomSet : Set
     public static readonly Shot Standing = new(V(.2, 1.7, -.9), V(-.1, 1.05, 5.5), 62);
 
     static readonly Paint TeakPanel = Teak * .85,
-        Carpet = Hex(0x8a5a2c),
+        Carpet = Hex(0x34403c),
         Wallpaper = Hex(0xc89a52),
         Ceil = Hex(0xe2d2b2),
         Sofa = Hex(0xd8962c).Glossy(.15),
@@ -429,6 +429,13 @@ public sealed class ControlRoomSet : Set
             .At((doorRight + HalfWidth) / 2, Height / 2, Back + .03);
         b.Box(TeakPanel, 1.24, Height - 2.35, .06, .004).At(DoorAt.X, (Height + 2.35) / 2, Back + .03);
         b.Box(Brass, 1.3, .06, .1, .01).At(DoorAt.X, 2.36, Back);
+        // A dark skirting along its foot and a walnut rail level with the lintel, so that the door stands in a panelled
+        // wall rather than in a sheet of teak that runs into the floor.
+        foreach (var (left, right) in new[] { (-HalfWidth, doorLeft), (doorRight, HalfWidth) })
+        {
+            b.Box(Walnut * .6, right - left, .12, .03, .006).At((left + right) / 2, .06, Back - .015);
+            b.Box(Walnut, right - left, .05, .04, .008).At((left + right) / 2, 2.36, Back - .02);
+        }
         for (double x = -HalfWidth + .6; x < HalfWidth; x += .6)
             if (x < doorLeft || x > doorRight)
                 b.Box(Walnut, .02, Height, .02, 0).At(x, Height / 2, Back - .005);
