@@ -110,7 +110,7 @@ public sealed partial class B2LobbySet
         using (b.Part(out Plinth))
         {
             using (b.Slot(1))
-                b.Box(Marble * 1.6, .56, 1, .56, .01).At(0, .5, 0);
+                b.Box(Marble * 2.6, .56, 1, .56, .01).At(0, .5, 0);
             using (b.Slot(2))
                 b.Box(Trim, .6, .04, .6, .006).At(0, 1.02, 0);
             using (b.Slot(3))
