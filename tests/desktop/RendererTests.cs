@@ -749,6 +749,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Life_before_the_sea_and_the_sky_is_lit_with_them_and_life_in_a_room_without_either()
+    {
+        var sea = Builder
+            .Model("Sea", new Node(), b => b.Box(((Paint)0x2050a0).As(Finish.Water), 2, .02, 1.5).At(1, .01, 0))
+            .Get<Model>()!;
+        var mast = Builder.Model("Mast", new Node(), b => b.Box(0xc0c0c0, .1, 3, .1).At(2, 1.5, 3)).Get<Model>()!;
+        float finest = screen.Renderer.FinestScale;
+        screen.Capture(finest);
+        Settle();
+        // Over the floor the backdrop has nothing to light, and over the sky the solids nothing but the mast; over the
+        // sea the backdrop lights what the rectangles hold of it.
+        foreach (var (name, model) in (ReadOnlySpan<(string, Model)>)[("crate", crate), ("mast", mast), ("sea", sea)])
+        {
+            var before = screen.Capture(1);
+            Settle();
+            model.Material.Colour = Colour.Hex(0xff4020);
+            // As coarse as life may be drawn, which at this size is the frame's.
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Width, Height), name);
+            Assert.True(screen.Renderer.DrewOnlyLife, name);
+            var (patched, whole) = (screen.Read(), screen.Capture(1));
+            int changed = 0,
+                stale = 0;
+            for (int at = 0; at < whole.Pixels.Length; at += 4)
+                if (Differs(before, whole, at))
+                    (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
+            Assert.True(changed > 20, $"the {name} does not show");
+            Assert.True(stale == 0, $"{stale} pixels of the {name} are stale");
+        }
+    }
+
+    [Fact]
     public void A_thing_that_moves_is_life_and_the_sharpening_once_it_stops_is_not()
     {
         Settle();

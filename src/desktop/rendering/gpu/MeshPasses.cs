@@ -202,20 +202,42 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// The cells of the picture whose light is read after this, and the pixels round them that are read too: what lies
     /// over the rest of the area is left out.
     /// </param>
-    public void DrawOverlays(ClipArea area, in Cells read, int margin, int width, int height)
+    /// <param name="reading">The rectangles of the area that are read, with their margins: a part that reaches none of
+    /// them would be laid only where nothing reads it.</param>
+    public void DrawOverlays(
+        ClipArea area,
+        ReadOnlySpan<ClipArea> reading,
+        in Cells read,
+        int margin,
+        int width,
+        int height
+    )
     {
         current = null;
         (overlaysRead, overlaysMargin, overlaysPicture) = (read, margin, (width, height));
         var view = survey.View;
         var frustum = new Frustum(view.Clip, area);
         foreach (var thing in survey.Things)
-            if (frustum.Touches(thing.Bounds))
-                foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+        {
+            if (!frustum.Touches(thing.Bounds) || !Reaches(reading, view.Clip, thing.Bounds))
+                continue;
+            var toClip = thing.Placing * view.Clip;
+            foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+                if (Reaches(reading, toClip, part.Bounds))
                     Queue(thing, part, view.Eye);
+        }
         overlays.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
         foreach (var overlay in overlays)
             Draw(overlay.Thing, overlay.Part, overlay.Style, view.Clip, area);
         overlays.Clear();
+    }
+
+    static bool Reaches(ReadOnlySpan<ClipArea> areas, in Matrix4x4 toClip, in Bounds box)
+    {
+        foreach (var area in areas)
+            if (new Frustum(toClip, area).Touches(box))
+                return true;
+        return false;
     }
 
     public void Dispose()

@@ -62,6 +62,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly List<Region> overlaidRegions = [];
     readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
+    uint[] depthsLit = [];
+    ClipArea[] reading = [];
+
+    /// <summary>Pictures of a few rectangles still to be lit without reading their depths, where they lie within these cells.</summary>
+    int unreadDepths;
+    Cells unreadCells;
 
     /// <summary>
     /// Where each spread of the blurs is behind them: a picture that keeps its halo reads none of the spreads, so it
@@ -479,12 +485,16 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
         Fill(tier.Occlusion, Margin - 1, litRegions);
         // Each pass is held by the depth test to the pixels that it lights, so that the others cost it nothing: the
-        // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be.
+        // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be. A
+        // pass that would light none of them is not handed over at all, for even then the driver wakes every thread.
         float seaDepth = SeaDepth();
+        var (backdropLights, solidsLight) = Lighting(tier, seaDepth);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
         {
+            if (!(pass == solids ? solidsLight : backdropLights))
+                continue;
             Reading(pass)
                 .SetLight(survey, meshes.Atlas)
                 .Set("seconds", survey.SeaSeconds)
@@ -501,6 +511,54 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.DepthFunc(GLEnum.Lequal);
         gl.DepthMask(true);
         gl.Disable(GLEnum.DepthTest);
+    }
+
+    /// <summary>
+    /// Whether the backdrop and the solids may find anything to light where the light is drawn, the lit rectangles and
+    /// their margins as far as the shared depths reach, by the depths that the surfaces left there: the backdrop nothing
+    /// where every depth lies nearer than the sea may be, the solids nothing where no surface was drawn. The depths are
+    /// read while the driver blurs the occlusion, which the light waits for anyway; not for a whole picture, whose depths
+    /// take longer to read than the passes they could leave out and which most often shows the sky somewhere. Where a
+    /// read leaves neither pass out, as where a tank's water fills the rectangles, the next few pictures within the same
+    /// cells are lit without reading.
+    /// </summary>
+    (bool Backdrop, bool Solids) Lighting(Tier tier, float seaDepth)
+    {
+        const int Unread = 7;
+        if (litRegions is [var only] && only == Region.Whole)
+            return (true, true);
+        var cells = default(Cells);
+        foreach (var region in litRegions)
+            cells = cells.With(region);
+        if (unreadDepths > 0 && (cells - unreadCells).Count == 0)
+        {
+            unreadDepths--;
+            return (true, true);
+        }
+        uint nearest = uint.MaxValue,
+            farthest = 0;
+        tier.Surfaces.Bind();
+        gl.PixelStore(GLEnum.PackAlignment, 4);
+        foreach (var region in litRegions)
+        {
+            var box = tier.Surfaces.Pixels(region, Margin);
+            int left = Math.Max(box.Left, 0),
+                bottom = Math.Max(box.Bottom, 0),
+                width = Math.Min(box.Right, surfaces!.Width) - left,
+                rows = Math.Min(box.Top, surfaces.Height) - bottom;
+            if (width <= 0 || rows <= 0)
+                continue;
+            if (depthsLit.Length < width * rows)
+                depthsLit = new uint[width * rows];
+            var depths = depthsLit.AsSpan(0, width * rows);
+            gl.ReadPixels(left, bottom, (uint)width, (uint)rows, GLEnum.DepthComponent, GLEnum.UnsignedInt, depths);
+            foreach (uint depth in depths)
+                (nearest, farthest) = (Math.Min(nearest, depth), Math.Max(farthest, depth));
+        }
+        // Room for the rounding of the backdrop's depth to the depths' steps.
+        var lighting = (farthest >= (seaDepth - 1e-5) * uint.MaxValue, nearest < uint.MaxValue);
+        (unreadDepths, unreadCells) = lighting == (true, true) ? (Unread, cells) : (0, default);
+        return lighting;
     }
 
     /// <summary>
@@ -544,8 +602,19 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.BlendFunc(GLEnum.One, GLEnum.Src1Color);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
+        if (reading.Length < regions.Count)
+            reading = new ClipArea[regions.Count];
+        for (int i = 0; i < regions.Count; i++)
+            reading[i] = tier.LitWithDepth.AreaOf(tier.LitWithDepth.Pixels(regions[i], Margin));
         foreach (var region in overlaidRegions)
-            meshes.DrawOverlays(tier.LitWithDepth.Confine(region, Margin), drawn, Margin, tier.Width, tier.Height);
+            meshes.DrawOverlays(
+                tier.LitWithDepth.Confine(region, Margin),
+                reading.AsSpan(0, regions.Count),
+                drawn,
+                Margin,
+                tier.Width,
+                tier.Height
+            );
         gl.DepthMask(true);
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.DepthTest);

@@ -82,6 +82,12 @@ sealed unsafe class Target : IDisposable
     public ClipArea Confine(PixelBox box)
     {
         gl.Scissor(box.Left, box.Bottom, (uint)(box.Right - box.Left), (uint)(box.Top - box.Bottom));
+        return AreaOf(box);
+    }
+
+    /// <summary>A rectangle of pixels in clip coordinates.</summary>
+    public ClipArea AreaOf(PixelBox box)
+    {
         Vector2 half = new(Width / 2f, Height / 2f);
         return new(
             new Vector2(box.Left, box.Bottom) / half - Vector2.One,
