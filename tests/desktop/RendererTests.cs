@@ -397,6 +397,8 @@ public sealed class RendererTests : IDisposable
     /// whose faces turn the other way: the pictures of its life, coarse and then sharpened, are those drawn from every
     /// triangle, to the byte. At the controls, in a frame large enough for life to be drawn at less than half its size,
     /// the small post's coarser copies stand in for it, and their triangles are sifted from the card's indices.
+    /// The batches that bound what the driver queues count every triangle sifted, as they count those of a chunk
+    /// handed over whole, for nearly all of those kept are queued.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -423,7 +425,7 @@ public sealed class RendererTests : IDisposable
         screen.Renderer.LifeShare = atTheControls ? null : 1;
         var (width, height) = (Display.Width, Display.Height);
 
-        Texture[] Blink(bool sifts)
+        (Texture[] Pictures, long Batched) Blink(bool sifts)
         {
             screen.Renderer.SiftsTriangles = sifts;
             lamp.Material.Colour = Colour.Hex(0x4060c0);
@@ -431,18 +433,25 @@ public sealed class RendererTests : IDisposable
             lamp.Material.Colour = Colour.Hex(0xe0e040);
             Thread.Sleep(60);
             screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            screen.Renderer.Batched = 0;
             Assert.True(screen.Renderer.Refresh(width, height));
+            long batched = screen.Renderer.Batched;
             Assert.True(screen.Renderer.DrewOnlyLife);
             var coarse = screen.Read();
             Assert.True(Differing(before, coarse) > 20, "the lamp's blink does not show");
             do screen.Renderer.Pacer.MsPerMegapixel = 40_000;
             while (screen.Renderer.Refresh(width, height) || !screen.Renderer.IsSettled);
-            return [coarse, screen.Read()];
+            return ([coarse, screen.Read()], batched);
         }
 
         var (whole, sifted) = (Blink(false), Blink(true));
-        for (int i = 0; i < whole.Length; i++)
-            Assert.True(whole[i].Pixels.AsSpan().SequenceEqual(sifted[i].Pixels), $"picture {i} differs");
+        for (int i = 0; i < whole.Pictures.Length; i++)
+            Assert.True(
+                whole.Pictures[i].Pixels.AsSpan().SequenceEqual(sifted.Pictures[i].Pixels),
+                $"picture {i} differs"
+            );
+        Assert.True(whole.Batched > 4096, $"{whole.Batched} indices batched");
+        Assert.Equal(whole.Batched, sifted.Batched);
     }
 
     [Fact]

@@ -133,6 +133,16 @@ public sealed class SceneRenderer : IDisposable
         set => pipeline.Hidden = value;
     }
 
+    /// <summary>
+    /// How many indices the drawing thread's batches have counted since this was set to 0, which bounds what a software
+    /// driver queues at once.
+    /// </summary>
+    internal long Batched
+    {
+        get => pipeline.Batched;
+        set => pipeline.Batched = value;
+    }
+
     /// <summary>Whether the surfaces are drawn on this thread alone, though threads beside it could share them.</summary>
     internal bool DrawsAlone
     {

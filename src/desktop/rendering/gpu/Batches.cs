@@ -22,9 +22,13 @@ sealed class Batches(GL gl, bool bounded, bool beside = false) : IDisposable
     nint beforeLast;
     nint last;
 
+    /// <summary>How many indices have been counted towards the batches since this was set to 0.</summary>
+    public long Counted { get; set; }
+
     /// <param name="sending">Whether the picture is sending a place's set to the card.</param>
     public void Drew(int indices, bool sending)
     {
+        Counted += indices;
         if (!bounded || (sinceSent += indices) < (sending || beside ? IndicesPerBatchSending : IndicesPerBatch))
             return;
         sinceSent = 0;

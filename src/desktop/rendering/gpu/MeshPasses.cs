@@ -89,6 +89,13 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
 
     public Target Atlas => shadowing ? atlas! : unshadowed;
 
+    /// <summary>How many indices this thread's batches have counted since this was set to 0.</summary>
+    public long Batched
+    {
+        get => batches.Counted;
+        set => batches.Counted = value;
+    }
+
     /// <summary>
     /// Lets go of the atlas, which the next place makes at its own size when its lights first need it, and in software
     /// of the passes, as <see cref="Pipeline.Leave"/> does.

@@ -197,6 +197,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         set => hiding.Hidden = value;
     }
 
+    /// <summary>How many indices the drawing thread's batches have counted since this was set to 0.</summary>
+    public long Batched
+    {
+        get => meshes.Batched;
+        set => meshes.Batched = value;
+    }
+
     /// <summary>Sets OpenGL up, whatever was drawn with it in between.</summary>
     public void Begin()
     {

@@ -36,6 +36,13 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     uint[] kept = new uint[3 * 1024];
     int count;
 
+    /// <summary>
+    /// How many indices were sifted since the kept ones were last handed over. A batch counts these rather than those
+    /// kept: of a chunk handed over whole, the driver drops most triangles before it queues them, while nearly every one
+    /// kept here is queued, so a batch counted by the kept alone would queue several times as many.
+    /// </summary>
+    int sifted;
+
     /// <summary>How many indices the buffer holds, and how many of those were handed over since it was made afresh.</summary>
     int room,
         used;
@@ -96,6 +103,7 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         if (kept.Length < count + run.Length)
             Array.Resize(ref kept, Math.Max(2 * kept.Length, count + run.Length));
         bool lent = vertices.IsEmpty;
+        sifted += run.Length;
         var triangles = indices.Slice(run.Start, run.Length);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
@@ -119,11 +127,20 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Hands over what was kept, from a buffer of its own, and leaves the mesh's indices bound again.</summary>
+    /// <summary>
+    /// Hands over what was kept, from a buffer of its own, leaves the mesh's indices bound again, and counts all that was
+    /// sifted towards the batch.
+    /// </summary>
     public void Draw(MeshBuffer mesh, Batches batches, bool sending)
     {
-        if (count == 0)
-            return;
+        if (count > 0)
+            HandOver(mesh);
+        batches.Drew(sifted, sending);
+        sifted = 0;
+    }
+
+    void HandOver(MeshBuffer mesh)
+    {
         gl.BindBuffer(GLEnum.ElementArrayBuffer, buffer);
         (room, int at, bool afresh) = Place(room, used, count);
         if (afresh)
@@ -131,7 +148,6 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
             gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(room * sizeof(uint)), null, GLEnum.StreamDraw);
         gl.BufferSubData<uint>(GLEnum.ElementArrayBuffer, at * sizeof(uint), kept.AsSpan(0, count));
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(at * sizeof(uint)));
-        batches.Drew(count, sending);
         used = at + count;
         count = 0;
         mesh.BindIndices();
