@@ -179,8 +179,8 @@ public sealed partial class B2LobbySet : Set
         b.Spot(Hex(0xff5848), 5, 9, V(0, Height - .1, 3.5), V(-.3, 0, 7.5), 55, .15, shadow: true);
         b.Pool(LairDoorAt + V(0, 1.4, 0), LairDoorAt + V(.6, 3.1, -1.6), .95, 2.6);
         b.Pool(LaserDoorAt + V(0, 1.3, 0), LaserDoorAt + V(-1.6, 3.1, -.4), 1, 2.4);
-        // Wide enough to take in the plinth's foot, where the statue lands once the door has shoved it off.
-        b.Pool(StatueAt + V(-.3, .6, .1), StatueAt + V(-1.7, 2.9, -1.4), 1.1, 7);
+        // From the statue's side of the room, so that the plinth's face and its foot, where the statue lands, are lit too.
+        b.Pool(StatueAt + V(-.3, .6, .1), StatueAt + V(-1.7, 2.9, -1.4), .7, 7);
         b.Pool(PaintingAt, PaintingAt + V(.9, 1.4, -1.4), .7, 2.2);
         b.Pool(GridAt + V(0, .05, 0), GridAt + V(.6, 3.2, -.8), .9, 1.4, Red);
         b.Bulb(Hex(0xff6050), 1.2, 4, V(0, 2.2, .8));
