@@ -11,7 +11,7 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | rounds | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION|CLOSE-UP | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | rounds | loading] [--idle SECONDS]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
@@ -79,6 +79,9 @@ static class BenchCommand
                 return 0;
             case ["idle", var name] when Enum.TryParse(name, out SceneType location):
                 LocationBench.TimeIdle(location);
+                return 0;
+            case ["idle", var name] when Enum.TryParse(name, out PortalType view):
+                LocationBench.TimeIdle(Enum.Parse<SceneType>(name.Split('_')[0]), view);
                 return 0;
             case ["idle", var name] when LocationBench.Screens.Contains(name):
                 LocationBench.TimeScreenIdle(name);

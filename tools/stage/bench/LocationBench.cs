@@ -102,13 +102,17 @@ static class LocationBench
         Goals.Tell(name, idle, still, glide, PeakMegabytes);
     }
 
-    /// <summary>The share of a core that a location's main view takes in the window, with its life and no input.</summary>
-    public static void TimeIdle(SceneType location)
+    /// <summary>
+    /// The share of a core that a location's main view, or one of its close-ups, takes in the window, with its life and
+    /// no input.
+    /// </summary>
+    public static void TimeIdle(SceneType location, PortalType view = PortalType.None)
     {
-        using var player = Arrive(location, PortalType.None);
-        Console.WriteLine($"{location}");
+        using var player = Arrive(location, view);
+        string name = view == PortalType.None ? $"{location}" : $"{view}";
+        Console.WriteLine(name);
         double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
-        Goals.Tell($"{location}", idle, double.NaN, double.NaN, PeakMegabytes);
+        Goals.Tell(name, idle, double.NaN, double.NaN, PeakMegabytes);
     }
 
     /// <summary>The menus that a player may leave the game on, each by itself in the window with no input.</summary>
