@@ -95,7 +95,8 @@ public partial class AppDelegate
     {
         const SceneBase.TransitionType snap = SceneBase.TransitionType.Snap;
         var saved = UserPrefs.GetCurrentSceneType();
-        if (saved == SceneType.None)
+        // A place that cannot be read is no new game: the rest of the save still holds the player's progress.
+        if (saved == SceneType.None && !UserPrefs.IsCurrentSceneTypeUnreadable())
         {
             AppAnalytics.GameStart();
             LoadScene(true, SceneType.Chapter1Title, snap);

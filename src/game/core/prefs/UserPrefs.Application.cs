@@ -62,6 +62,10 @@ public static partial class UserPrefs
 
     public static SceneType GetCurrentSceneType() => (SceneType)GetInt("SceneType");
 
+    /// <summary>Whether the save holds its place as other than a whole number, as only an edited or damaged one does.</summary>
+    public static bool IsCurrentSceneTypeUnreadable() =>
+        HasKey("SceneType") && Preferences.Store["SceneType"].Int is null;
+
     public static void SetCurrentSceneType(SceneType value)
     {
         SetPreviousSceneType(GetCurrentSceneType());

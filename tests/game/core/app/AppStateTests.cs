@@ -59,6 +59,29 @@ public class AppStateTests
         Assert.False(PauseManager.Paused);
     }
 
+    // An edited or damaged save may hold the place as text or as a number with a point; it is no new game.
+    [Theory]
+    [InlineData(SceneType.Foyer, "text")]
+    [InlineData(SceneType.Foyer, "point")]
+    [InlineData(SceneType.None, "text")]
+    public void A_place_saved_as_another_type_resumes_where_the_save_can_tell(SceneType previous, string stored)
+    {
+        using var rig = new AppRig();
+        UserPrefs.SetCurrentSceneType(previous);
+        UserPrefs.SetCurrentSceneType(SceneType.Study);
+        UserPrefs.SetSceneVisitCount(SceneType.Chapter2Title, 1);
+        if (stored == "text")
+            Preferences.SetString("SceneType", $"{(int)SceneType.Study}");
+        else
+            Preferences.SetFloat("SceneType", (int)SceneType.Study);
+
+        rig.Play();
+
+        var expected = previous == SceneType.None ? SceneType.Chapter2Title : previous;
+        Assert.Equal(expected, rig.App.currentScene?.sceneType);
+        Assert.Equal(expected, UserPrefs.GetCurrentSceneType());
+    }
+
     [Theory]
     [InlineData(SceneType.Study)]
     [InlineData(SceneType.Foyer)]
