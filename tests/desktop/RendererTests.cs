@@ -806,7 +806,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void What_the_player_watches_is_drawn_whenever_it_moves_but_what_loops_beneath_it_is_still_life()
+    public void What_the_player_watches_is_drawn_whenever_it_moves_but_what_loops_or_is_scenery_there_is_still_life()
     {
         camera.Watched.Add(crate.Node);
         Settle();
@@ -821,11 +821,16 @@ public sealed class RendererTests : IDisposable
         // Twice running: life held to the share would wait for its turn. What moves of itself, watched or not, lets
         // the window rest between its pictures.
         (bool, bool, bool)[] watched = [Moved(), Moved()];
-        crate.Node.Add(new Animator { FirstState = "Spin" }).Add("Spin", 1, loops: true);
+        var spin = crate.Node.Add(new Animator { FirstState = "Spin" });
+        spin.Add("Spin", 1, loops: true);
         (bool, bool, bool)[] looping = [Moved(), Moved()];
+        spin.Enabled = false;
+        camera.Scenery.Add(crate.Node);
+        (bool, bool, bool)[] scenery = [Moved(), Moved()];
 
         Assert.Equal([(true, false, true), (true, false, true)], watched);
         Assert.Equal([(false, false, false), (false, false, false)], looping);
+        Assert.Equal(looping, scenery);
     }
 
     [Fact]

@@ -27,10 +27,16 @@ public sealed class Camera : Component
     /// <summary>
     /// What the player is looking at in this view, as the working parts of a puzzle in its close-up: whatever of them
     /// moves is drawn as often as the display allows, even while the player leaves the controls alone, when other life
-    /// is drawn only as often as a share of the machine allows. What goes on by itself beneath them, a clip that loops
-    /// or an effect, is still scenery.
+    /// is drawn only as often as a share of the machine allows. What goes on by itself beneath them, a clip that loops,
+    /// an effect or a part among <see cref="Scenery"/>, is still scenery.
     /// </summary>
     public List<Node> Watched { get; } = [];
+
+    /// <summary>
+    /// Parts of what is watched that move only to be looked at, a fan's blades, a fire's tongues, a lamp that flashes:
+    /// nobody aims at them or reads them as they go, so they are drawn in turns with the rest of the view's life.
+    /// </summary>
+    public List<Node> Scenery { get; } = [];
 
     /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
@@ -186,7 +192,10 @@ public sealed class Camera : Component
     internal static void ForgetGone()
     {
         foreach (var camera in Running<Camera>.All)
+        {
             camera.Watched.RemoveAll(static node => node.IsGone);
+            camera.Scenery.RemoveAll(static node => node.IsGone);
+        }
     }
 
     /// <summary>Fills two lists with what is switched on in the camera's realm, and gives its atmosphere.</summary>

@@ -46,7 +46,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     public bool IsCut { get; private set; }
 
     Camera? lastCamera;
-    List<Node> watched = [];
+    List<Node> watched = [],
+        scenery = [];
     public Lamps Lamps { get; } = new();
     public ShadowTiles Shadows { get; } = new(shadowSpot);
     public Damage Damage { get; } = new();
@@ -70,7 +71,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             || View == default
             || Vector3.Distance(View.Eye, view.Eye) > CutMetres
             || Vector3.Dot(View.Forward, view.Forward) < CutCosine;
-        (View, lastCamera, watched) = (view, camera, camera.Watched);
+        (View, lastCamera, watched, scenery) = (view, camera, camera.Watched, camera.Scenery);
         Damage.Recoloured = true;
         Lamps.Refresh(lights, view, now, thrifty, Damage);
         Damage.Recoloured = false;
@@ -132,7 +133,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     {
         Clear();
         lights.Clear();
-        watched = [];
+        (watched, scenery) = ([], []);
         Lamps.Clear();
     }
 
@@ -209,8 +210,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         && (material.Glow > 1 || Math.Max(material.Colour.R, Math.Max(material.Colour.G, material.Colour.B)) > 1);
 
     /// <summary>
-    /// Whether the thing is among what the camera's player watches, and not life of its own there: an effect, or a
-    /// part moved by a clip that loops.
+    /// Whether the thing is among what the camera's player watches, and not life of its own there: an effect, a part
+    /// moved by a clip that loops, or one of the camera's scenery.
     /// </summary>
     bool IsWatched(Drawable drawable)
     {
@@ -218,7 +219,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             return false;
         for (var node = drawable.Node; node is not null; node = node.Parent)
         {
-            if (node.Get<Animator>() is { Enabled: true, Loops: true })
+            if (node.Get<Animator>() is { Enabled: true, Loops: true } || scenery.Contains(node))
                 return false;
             if (watched.Contains(node))
                 return true;

@@ -22,14 +22,16 @@ public partial class SceneBase
     /// <summary>
     /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch, the moving parts
     /// of a puzzle that has no model of its own among them, whose motion and light are read or aimed at and so are
-    /// drawn at the display's rate. The main view's life is all scenery. While a sequence holds the location, what it
-    /// sets moving is what there is to see: a door that drops or a thing that falls is drawn in every picture, not in
-    /// turns with the scenery's life while the player's hands are still.
+    /// drawn at the display's rate, all but the parts among them that move only to be looked at, which are marked
+    /// <see cref="Ambient"/>. The main view's life is all scenery. While a sequence holds the location, what it sets
+    /// moving is what there is to see: a door that drops or a thing that falls is drawn in every picture, not in turns
+    /// with the scenery's life while the player's hands are still.
     /// </summary>
     void watchCloseUp()
     {
         var watched = gameCamera.cam.Watched;
         watched.Clear();
+        gameCamera.cam.Scenery.Clear();
         CutsceneCamera?.Watched.Clear();
         if (transitionScene)
         {
@@ -43,6 +45,7 @@ public partial class SceneBase
             if (sceneObject.asset is { } asset && sceneObject.inputEnabled())
                 watched.Add(asset);
         watched.AddRange(workingParts);
+        gameCamera.cam.Scenery.AddRange(ambientParts);
     }
 
     void restoreCloseUp()

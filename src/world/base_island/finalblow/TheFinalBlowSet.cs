@@ -125,6 +125,8 @@ public sealed class TheFinalBlowSet : Set
 
         using (b.Part(out BigSub, BigSubAt.X, -SubRise, BigSubAt.Z))
             BigSubmarine(b, out Loudspeaker, out TowerFire, out Cascade, out HullFoam, out TowerFoam);
+        // Out at sea it rides the swell and dives, far beyond the pack's button; the blow itself is a sequence, watched whole.
+        BigSub.Add<Ambient>();
         using (b.Part(out Bulge, BigSubAt.X - 2, -1.8, BigSubAt.Z))
             b.Egg(Hex(0x48c4c0).Glossy(.9), 30, 3, 10).Fade(Props.Foam);
         using (b.Group(TowerAt + V(0, TowerHeight - 1.5, -1)))

@@ -112,6 +112,8 @@ public sealed partial class OutpostTerminal
                 b.Box(SlotGlow, .19, .004, .002, 0).At(0, .009, -.001).Slot(1);
                 b.Box(SlotGlow, .19, .004, .002, 0).At(0, -.009, -.001).Slot(1);
             }
+            // Its rim pulses while it waits for a disc, which slides in as a part of its own.
+            Slot.Add<Ambient>();
             using (b.Part(out Disc, .02, 0, -.085))
                 HackerCD.Model(b);
         }

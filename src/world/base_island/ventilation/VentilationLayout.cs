@@ -154,6 +154,8 @@ public sealed class VentilationLayout : Layout
             .Unposed()
             .HitFollows()
             .Grow(.08);
+        // Its turning only shows which way the air goes: the lever, not a touch on the blades, turns it back.
+        set.Blades.Add<Ambient>();
         Simple(
                 SimpleType.Ventilation_FanBlades,
                 set.Blades,

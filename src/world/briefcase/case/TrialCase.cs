@@ -74,6 +74,8 @@ public sealed partial class TrialCase
                             }
                         )
                         .NoShadow();
+                // It pulses until the case is opened, a lamp that is looked at, not read.
+                RedLight.Add<Ambient>();
             }
             using (b.Group(y: LidHeight - .032, pitch: -90))
                 Screen = LidLining(b);
@@ -124,6 +126,8 @@ public sealed partial class TrialCase
         {
             b.Extrude(Brass, Paths.Rectangle(.08, .055, .014), .014, .004);
             b.Row(4, .014, _ => b.Box(Brass, .006, .038, .008, .002).At(0, 0, -.015));
+            // Its glint says that it may be touched, and is not read; a tap slides it within the moment that follows.
+            slider.Add<Ambient>();
             return (handlePlate, slider);
         }
     }

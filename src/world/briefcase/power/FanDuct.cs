@@ -76,6 +76,8 @@ public sealed class FanDuct
                 );
                 b.Turned(Steel, 16, .11, 0, .11, .06, .05, .11, 0, .12).Turn(-90);
             }
+            // Jammed it strains and freed it spins, and neither is aimed at.
+            Blades.Add<Ambient>();
             using (b.Part(out var jam, .14, .12, -.08))
             using (b.Part(out Handle))
             {

@@ -190,6 +190,8 @@ public sealed class RadarConsole
         using (b.Part(out var dish, 0, .29, -.15, -30))
         using (b.Group(pitch: -62))
         {
+            // Its sweep is the hall's life, whatever close-up it is seen from.
+            dish.Add<Ambient>();
             dish.Add(
                 new Lookout
                 {

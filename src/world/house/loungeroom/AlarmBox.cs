@@ -39,6 +39,8 @@ public sealed class AlarmBox
         }
         using (b.Part(out Beacon, 0, Height / 2 + .03, -.09))
             b.Turned(RedLamp.Glossy(.9), 20, .06, 0, .06, .07, .045, .11, 0, .115).Slot();
+        // Its flashes only say that the alarm is armed.
+        Beacon.Add<Ambient>();
 
         Emitter(b);
         using (b.Part(out Mount, Centre.X, Centre.Y, -.03))

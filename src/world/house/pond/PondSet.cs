@@ -182,6 +182,8 @@ public sealed partial class PondSet : Set
             var landing = V(x, WaterLevel, i == 2 ? .55 : .85);
             using (b.Part(out Jets[i]))
                 b.Jet(i == 2 ? .055 : .04, V(x, SpoutY, MouthZ + .05), landing).Wearing(Streaks());
+            // Water runs in it until a cork stops it, which the cork's own move shows.
+            Jets[i].Add<Ambient>();
             using (b.Part(out Splashes[i], landing.X, landing.Y, landing.Z))
             {
                 b.Spray(.15, 1.3);

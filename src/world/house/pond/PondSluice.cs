@@ -35,6 +35,8 @@ public sealed class PondSluice
                 .Wearing(streaks)
                 .Slot(1);
         }
+        // What flows in it goes on by itself; the wheel is what the player turns and watches.
+        SightGlass.Add<Ambient>();
 
         // Upside down, so that a growing roll turns it clockwise.
         using (b.Group(y: WheelY, pitch: -90))

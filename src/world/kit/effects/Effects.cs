@@ -26,6 +26,7 @@ public static partial class Effects
             using (b.Part("Tongues"))
             {
                 b.Node.Add<Flicker>();
+                b.Node.Add<Ambient>();
                 for (int set = 0; set < Sets; set++)
                     using (b.Part("Tongue"))
                         for (int i = set; i < Tongues; i += Sets)

@@ -1,0 +1,50 @@
+using Zenmark.Desktop;
+using Zenmark.Walkthrough;
+
+namespace Zenmark.Tests;
+
+/// <summary>
+/// What moves by itself in a close-up is drawn whenever it moves only where the player aims at it or reads it as it
+/// goes; what moves only to be looked at is drawn in turns with the view's life, while the player leaves the controls.
+/// </summary>
+public class CloseUpSceneryTests
+{
+    [Theory]
+    // Flames, a jammed fan's blades, a sweeping dish and the water in a sight glass answer a touch with a line at most.
+    [InlineData(PortalType.Loungeroom_Fireplace, 1, false)]
+    [InlineData(PortalType.Briefcase_Fan, 3, false)]
+    [InlineData(PortalType.Foyer_SpyCubes, 1, false)]
+    [InlineData(PortalType.Pond_Valve, 1, false)]
+    // The bolt ring turns under a still pointer, which aims at its buttons as they pass.
+    [InlineData(PortalType.Briefcase_RotatingLock, 3, true)]
+    public void What_moves_by_itself_in_a_close_up_is_watched_only_where_it_is_aimed_at(
+        PortalType view,
+        int chapter,
+        bool aimed
+    )
+    {
+        var location = Enum.Parse<SceneType>(view.ToString().Split('_')[0]);
+        Enum[] done =
+            view == PortalType.Briefcase_RotatingLock
+                ? [PuzzleType.Briefcase_LockedCase, SimpleType.Briefcase_CaseTop, SimpleType.Briefcase_RotatingLockLid]
+                : [];
+        using var p = TestGame.At(location, chapter, done: done);
+        using var screen = new Offscreen();
+        p.Look(view);
+        p.Wait(1);
+        screen.Renderer.Redraw(Display.Width, Display.Height, 1);
+
+        int drawn = 0,
+            watched = 0;
+        for (int look = 0; look < 6; look++)
+        {
+            p.Wait(.2);
+            if (screen.Renderer.Refresh(Display.Width, Display.Height))
+                drawn++;
+            watched += screen.Renderer.Damage.Watched.Count;
+        }
+
+        Assert.NotEmpty(Camera.Main!.Watched);
+        Assert.Equal((true, aimed), (drawn > 0, watched > 0));
+    }
+}
