@@ -11,10 +11,16 @@ namespace Zenmark.Stage;
 static class BenchCommand
 {
     public const string Usage =
-        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION|CLOSE-UP | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | rounds | loading] [--idle SECONDS]";
+        "[LOCATION | CLOSE-UP [MS OF A WHOLE FRAME OF THE REFERENCE ROOM] | against LOCATION|CLOSE-UP ... | idle LOCATION|CLOSE-UP | idle Title|Home|HomeChapter3|Pause | travel LOCATION LOCATION ... | rounds | loading] [--idle SECONDS] [--save DIR]";
 
     /// <summary>How long the real loop runs with no input, for its share of a core; <c>--idle</c> says otherwise.</summary>
     public static double IdleSeconds { get; private set; } = 10;
+
+    /// <summary>
+    /// Where an idle view is started from, with <c>--save</c>: a save that <c>./stage walk</c> wrote, or a folder of the
+    /// saves that it wrote with <c>--views</c>, in which the view's own is taken if there is one.
+    /// </summary>
+    public static string? SaveFolder { get; private set; }
     const float UnseenSeconds = 600;
 
     /// <summary>A close-up timed in full besides the heaviest places, for most of its picture moves.</summary>
@@ -31,6 +37,7 @@ static class BenchCommand
     {
         var options = new Options(arguments);
         IdleSeconds = options.Number("--idle") ?? IdleSeconds;
+        SaveFolder = options.Text("--save");
         var args = options.TheRest().ToArray();
         switch (args)
         {

@@ -108,8 +108,10 @@ static class LocationBench
     /// </summary>
     public static void TimeIdle(SceneType location, PortalType view = PortalType.None)
     {
-        using var player = Arrive(location, view);
         string name = view == PortalType.None ? $"{location}" : $"{view}";
+        using var player = BenchCommand.SaveFolder is { } folder
+            ? ArriveFromSave(folder, name, location, view)
+            : Arrive(location, view);
         Console.WriteLine(name);
         double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
         Goals.Tell(name, idle, double.NaN, double.NaN, PeakMegabytes);
@@ -254,6 +256,23 @@ static class LocationBench
         [PortalType.Lair_Computer] = [SimpleType.Lair_DeskBtn02],
         [PortalType.Lair_ComputerScreen] = [SimpleType.Lair_DeskBtn02],
     };
+
+    /// <summary>
+    /// Goes to a view from a save that a walk wrote: the view's own in a folder of them, which reopens the view, or else
+    /// the folder's, from which the view is made for.
+    /// </summary>
+    static Player ArriveFromSave(string folder, string name, SceneType location, PortalType view)
+    {
+        string own = Path.Combine(folder, name);
+        var player = new Player { BypassesMenus = true }.Launch(Saves.Read(Directory.Exists(own) ? own : folder));
+        player.Resume();
+        if (player.Location != location)
+            player.GoTo(location);
+        if (player.View != view)
+            player.Look(view);
+        Runtime.Current.Advance(ArrivalSeconds);
+        return player;
+    }
 
     static Player Arrive(SceneType location, PortalType view)
     {

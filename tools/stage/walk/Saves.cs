@@ -1,3 +1,5 @@
+using Zenmark.Desktop;
+using Zenmark.Engine;
 using Zenmark.Walkthrough;
 
 namespace Zenmark.Stage;
@@ -15,5 +17,23 @@ static class Saves
             Finished = goal => saves.Add((goal, player.CopyOfSave())),
         }.Run();
         return saves;
+    }
+
+    /// <summary>Reads what a folder's save holds, as the game would at launch.</summary>
+    public static PreferenceStore Read(string folder)
+    {
+        using var file = new SaveFile(folder, new Notices(), Game.UserPrefs.IsApplicationKey);
+        return new(file.Store.Values);
+    }
+
+    /// <summary>Writes a save into a folder, over whatever the folder held.</summary>
+    public static void Write(PreferenceStore save, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var file = new SaveFile(folder, Services.Notices, Game.UserPrefs.IsApplicationKey);
+        file.Store.Clear();
+        foreach (var (key, value) in save.Values)
+            file.Store[key] = value;
+        file.Flush();
     }
 }

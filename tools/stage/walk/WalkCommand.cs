@@ -1,4 +1,5 @@
 using Zenmark.Desktop;
+using Zenmark.Game;
 using Zenmark.Walkthrough;
 
 namespace Zenmark.Stage;
@@ -7,13 +8,14 @@ namespace Zenmark.Stage;
 static class WalkCommand
 {
     public const string Usage =
-        "[--to STEP] [--save DIR] [--shuffle SEED] [--interrupt SEED] [--size WIDTHxHEIGHT] [--watch]";
+        "[--to STEP] [--save DIR] [--views DIR] [--shuffle SEED] [--interrupt SEED] [--size WIDTHxHEIGHT] [--watch]";
 
     public static int Run(string[] arguments)
     {
         var options = new Options(arguments);
         var last = options.Member<Goal>("--to") ?? Plot.Playable.LastOrDefault();
-        string? saveFolder = options.Text("--save");
+        string? saveFolder = options.Text("--save"),
+            viewsFolder = options.Text("--views");
         var (shuffle, interrupt, watch) = (
             options.Number("--shuffle"),
             options.Number("--interrupt"),
@@ -37,6 +39,17 @@ static class WalkCommand
             InterruptSeed = interrupt,
             Report = Console.WriteLine,
         };
+        // The save as the walk first comes to each view, main view or close-up, which a launch from it reopens.
+        Dictionary<string, PreferenceStore> views = [];
+        if (viewsFolder is not null)
+            player.Stepped += () =>
+            {
+                if (player.Location == SceneType.None)
+                    return;
+                string view = player.View == PortalType.None ? $"{player.Location}" : $"{player.View}";
+                if (!views.ContainsKey(view))
+                    views[view] = player.CopyOfSave();
+            };
         try
         {
             walk.Run();
@@ -53,16 +66,11 @@ static class WalkCommand
         {
             Console.WriteLine($"Reached {walk.Reached?.ToString() ?? "nothing"}.");
             if (saveFolder is not null)
-                Write(player.CopyOfSave(), saveFolder);
+                Saves.Write(player.CopyOfSave(), saveFolder);
+            foreach (var (view, save) in views)
+                Saves.Write(save, Path.Combine(viewsFolder!, view));
+            if (viewsFolder is not null)
+                Console.WriteLine($"Wrote the saves of {views.Count} views.");
         }
-    }
-
-    static void Write(PreferenceStore save, string folder)
-    {
-        using var file = new SaveFile(folder, Services.Notices, Game.UserPrefs.IsApplicationKey);
-        file.Store.Clear();
-        foreach (var (key, value) in save.Values)
-            file.Store[key] = value;
-        file.Flush();
     }
 }
