@@ -243,6 +243,34 @@ public class LocationTests
         player.Operate(Lever);
     }
 
+    // A damaged save, or a later version's, may hold a state that no object of this version has.
+    [Fact]
+    public void A_stored_state_that_no_object_has_reads_as_none_stored()
+    {
+        using var player = Enter(prepare: () =>
+        {
+            UserPrefs.SetObjectState(SceneObject.Family.Simple, (int)Lever, 50);
+            UserPrefs.SetObjectState(SceneObject.Family.Collectable, (int)DoorKey, 50);
+            UserPrefs.SetObjectState(SceneObject.Family.Portal, (int)Exit, 50);
+        });
+
+        player.Tap(Lever);
+        player.Take(DoorKey);
+        player.Use(DoorKey, on: Exit);
+        player.Tap(Exit);
+        player.Tap(Exit);
+        Assert.Equal(SceneType.Exterior, player.Location);
+    }
+
+    [Fact]
+    public void A_saved_close_up_to_come_back_to_that_the_location_lacks_is_dropped()
+    {
+        using var player = Enter(prepare: () => UserPrefs.SetOverridePortalCloseUp(PortalType.Study_Desk));
+        Assert.Equal(PortalType.None, player.View);
+
+        player.Operate(Lever);
+    }
+
     [Fact]
     public void Two_fingers_go_back_unless_one_lingers()
     {

@@ -50,6 +50,12 @@ public partial class SceneBase
 
     void restoreCloseUp()
     {
+        // A close-up to come back to that is not here would hold the player in a view with no way out.
+        if (overrideCloseUpActive && GetPortal(UserPrefs.GetOverridePortalCloseUp()) == null)
+        {
+            UserPrefs.SetOverridePortalCloseUp(PortalType.None);
+            UserPrefs.SetOverrideBackToScene(SceneType.None);
+        }
         if (overrideCloseUpActive)
             backToScene = UserPrefs.GetOverrideBackToScene();
 

@@ -138,8 +138,13 @@ public abstract class FamilyObject<TState> : SceneObject
     /// <summary>The value of the object's member of its family's identity enum, under which the save keeps it.</summary>
     private protected abstract int identityValue { get; }
 
-    TState ReadState() =>
-        Unsafe.BitCast<int, TState>(UserPrefs.GetObjectState(family, identityValue, ValueOf(defaultState)));
+    // A value that no state has, from a damaged save or a later version's, reads as nothing stored: such an object
+    // would show no pose and take no touch, and a door might never open again.
+    TState ReadState()
+    {
+        int stored = UserPrefs.GetObjectState(family, identityValue, ValueOf(defaultState));
+        return Unsafe.BitCast<int, TState>(Array.IndexOf(StateValues, stored) >= 0 ? stored : ValueOf(defaultState));
+    }
 
     void WriteState(TState value) => UserPrefs.SetObjectState(family, identityValue, ValueOf(value));
 
