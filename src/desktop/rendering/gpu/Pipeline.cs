@@ -62,7 +62,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly List<Region> overlaidRegions = [];
     readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
-    uint[] depthsLit = [];
+    float[] depthsLit = [];
     ClipArea[] reading = [];
 
     /// <summary>Pictures of a few rectangles still to be lit without reading their depths, where they lie within these cells.</summary>
@@ -259,13 +259,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
         // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
         DrawShadows();
-        if (!survey.Damage.IsWhole)
-            survey.Damage.Screening.Read(
-                gl,
-                tier.Surfaces,
-                Cells.All - tier.Kept.Stale(survey.Damage.Present),
-                tier.Scale
-            );
         DrawLight(tier);
         KeepLight(tier);
         DrawOverlays(tier, drawn);
@@ -495,7 +488,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be. A
         // pass that would light none of them is not handed over at all, for even then the driver wakes every thread.
         float seaDepth = SeaDepth();
-        var (backdropLights, solidsLight) = Lighting(tier, seaDepth);
+        var screening = survey.Damage.Screening;
+        var screened = survey.Damage.IsWhole
+            ? default
+            : screening.Due(Cells.All - tier.Kept.Stale(survey.Damage.Present));
+        var (backdropLights, solidsLight) = Lighting(tier, seaDepth, screened, out var taken);
+        if (!survey.Damage.IsWhole)
+            screening.Read(gl, tier.Surfaces, screened, taken, tier.Scale);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
@@ -527,11 +526,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// read while the driver blurs the occlusion, which the light waits for anyway; not for a whole picture, whose depths
     /// take longer to read than the passes they could leave out and which most often shows the sky somewhere. Where a
     /// read leaves neither pass out, as where a tank's water fills the rectangles, the next few pictures within the same
-    /// cells are lit without reading.
+    /// cells are lit without reading. The screening takes what it wants of the cells read, so that their depths are read
+    /// back once.
     /// </summary>
-    (bool Backdrop, bool Solids) Lighting(Tier tier, float seaDepth)
+    /// <param name="screened">The cells whose depths the screening is to read.</param>
+    /// <param name="taken">Those of them that it took from the depths read here.</param>
+    (bool Backdrop, bool Solids) Lighting(Tier tier, float seaDepth, in Cells screened, out Cells taken)
     {
         const int Unread = 7;
+        taken = default;
         if (litRegions is [var only] && only == Region.Whole)
             return (true, true);
         var cells = default(Cells);
@@ -542,7 +545,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             unreadDepths--;
             return (true, true);
         }
-        uint nearest = uint.MaxValue,
+        float nearest = 1,
             farthest = 0;
         tier.Surfaces.Bind();
         gl.PixelStore(GLEnum.PackAlignment, 4);
@@ -556,14 +559,23 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             if (width <= 0 || rows <= 0)
                 continue;
             if (depthsLit.Length < width * rows)
-                depthsLit = new uint[width * rows];
+                depthsLit = new float[width * rows];
             var depths = depthsLit.AsSpan(0, width * rows);
-            gl.ReadPixels(left, bottom, (uint)width, (uint)rows, GLEnum.DepthComponent, GLEnum.UnsignedInt, depths);
-            foreach (uint depth in depths)
+            gl.ReadPixels(left, bottom, (uint)width, (uint)rows, GLEnum.DepthComponent, GLEnum.Float, depths);
+            foreach (float depth in depths)
                 (nearest, farthest) = (Math.Min(nearest, depth), Math.Max(farthest, depth));
+            taken |= survey.Damage.Screening.Take(
+                screened - taken,
+                tier.Surfaces,
+                tier.Scale,
+                depths,
+                left,
+                bottom,
+                width
+            );
         }
         // Room for the rounding of the backdrop's depth to the depths' steps.
-        var lighting = (farthest >= (seaDepth - 1e-5) * uint.MaxValue, nearest < uint.MaxValue);
+        var lighting = (farthest >= seaDepth - 1e-5, nearest < 1);
         (unreadDepths, unreadCells) = lighting == (true, true) ? (Unread, cells) : (0, default);
         return lighting;
     }

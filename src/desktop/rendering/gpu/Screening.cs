@@ -93,15 +93,61 @@ sealed class Screening
     }
 
     /// <summary>
-    /// Reads back from a target, drawn at a size, the depths of the cells wanted or not yet read among those
-    /// where its surfaces stand as they do now: just drawn, or drawn before and not moved nor drawn over since. Not in a
-    /// picture of a view that changed at a stroke, a glide's, which the next would make stale at once.
+    /// The cells whose depths are to be read back from a picture just drawn: those wanted or not yet read among the
+    /// cells where its surfaces stand as they do now, just drawn or drawn before and not moved nor drawn over since.
+    /// Not in a picture of a view that changed at a stroke, a glide's, which the next would make stale at once.
     /// </summary>
-    public void Read(GL gl, Target target, in Cells current, float scale)
+    public Cells Due(in Cells current) => (Wanted | redrawn | unread) & current;
+
+    /// <summary>
+    /// Takes the farthest depth of each cell due that lies within depths already read back from a target drawn at a
+    /// size, its pixels from a corner onwards in rows of a width, and gives the cells taken.
+    /// </summary>
+    public Cells Take(
+        in Cells due,
+        Target target,
+        float scale,
+        ReadOnlySpan<float> depths,
+        int left,
+        int bottom,
+        int width
+    )
     {
-        var read = (Wanted | redrawn | unread) & current;
-        unread -= read;
-        redrawn = default;
+        Cells taken = default;
+        int rows = depths.Length / width;
+        for (int y = 0; y < Cells.Rows; y++)
+        {
+            int from = y * target.Height / Cells.Rows - bottom,
+                to = (y + 1) * target.Height / Cells.Rows - bottom;
+            if (due[y] == 0 || from < 0 || to > rows)
+                continue;
+            for (ulong bits = due[y]; bits != 0; bits &= bits - 1)
+            {
+                int x = BitOperations.TrailingZeroCount(bits),
+                    first = x * target.Width / Cells.Columns - left,
+                    end = (x + 1) * target.Width / Cells.Columns - left;
+                if (first < 0 || end > width)
+                    continue;
+                float deepest = 0;
+                for (int row = from; row < to; row++)
+                    foreach (float depth in depths.Slice(row * width + first, end - first))
+                        deepest = Math.Max(deepest, depth);
+                (farthest[y * Cells.Columns + x], readAt[y * Cells.Columns + x]) = (deepest, scale);
+                taken[y] |= 1ul << x;
+            }
+        }
+        return taken;
+    }
+
+    /// <summary>
+    /// Reads back from a target, drawn at a size, the depths of the cells due that were not taken from depths read
+    /// already, and from then on knows them all.
+    /// </summary>
+    public void Read(GL gl, Target target, in Cells due, in Cells taken, float scale)
+    {
+        var read = due - taken;
+        (unread, redrawn) = (unread - due, default);
+        (known, wanted) = (known | due, wanted - due);
         if (read.Count == 0)
             return;
         target.Bind();
@@ -120,19 +166,15 @@ sealed class Screening
                 depths = new float[width * rows];
             var pixels = depths.AsSpan(0, width * rows);
             gl.ReadPixels(left, bottom, (uint)width, (uint)rows, GLEnum.DepthComponent, GLEnum.Float, pixels);
-            for (int x = first; x < end; x++)
-            {
-                if ((read[y] >> x & 1) == 0)
-                    continue;
-                int from = x * target.Width / Cells.Columns - left,
-                    to = (x + 1) * target.Width / Cells.Columns - left;
-                float deepest = 0;
-                for (int row = 0; row < rows; row++)
-                    foreach (float depth in pixels.Slice(row * width + from, to - from))
-                        deepest = Math.Max(deepest, depth);
-                (farthest[y * Cells.Columns + x], readAt[y * Cells.Columns + x]) = (deepest, scale);
-            }
+            Take(
+                read & default(Cells).With(new(0, y, Cells.Columns, y + 1)),
+                target,
+                scale,
+                pixels,
+                left,
+                bottom,
+                width
+            );
         }
-        (known, wanted) = (known | read, wanted - read);
     }
 }
