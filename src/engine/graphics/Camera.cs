@@ -33,10 +33,11 @@ public sealed class Camera : Component
     public List<Node> Watched { get; } = [];
 
     /// <summary>
-    /// Parts of what is watched that move only to be looked at, a fan's blades, a fire's tongues, a lamp that flashes:
-    /// nobody aims at them or reads them as they go, so they are drawn in turns with the rest of the view's life.
+    /// Parts of what is watched that nobody aims at or reads as they go, a fan's blades, a fire's tongues, a lamp that
+    /// flashes, a puzzle seen from beside its own view: they are drawn in turns with the rest of the view's life. The
+    /// nearest of a part's own nodes among these and <see cref="Watched"/> says which it is.
     /// </summary>
-    public List<Node> Scenery { get; } = [];
+    public HashSet<Node> Scenery { get; } = [];
 
     /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
@@ -194,7 +195,7 @@ public sealed class Camera : Component
         foreach (var camera in Running<Camera>.All)
         {
             camera.Watched.RemoveAll(static node => node.IsGone);
-            camera.Scenery.RemoveAll(static node => node.IsGone);
+            camera.Scenery.RemoveWhere(static node => node.IsGone);
         }
     }
 

@@ -15,8 +15,11 @@ public class CloseUpSceneryTests
     [InlineData(PortalType.Briefcase_Fan, 3, false)]
     [InlineData(PortalType.Foyer_SpyCubes, 1, false)]
     [InlineData(PortalType.Pond_Valve, 1, false)]
-    // The bolt ring turns under a still pointer, which aims at its buttons as they pass.
+    // The bolt ring turns under a still pointer, which aims at its buttons as they pass, but only in its own close-up:
+    // the second one is seen from the hatch that leads to it.
     [InlineData(PortalType.Briefcase_RotatingLock, 3, true)]
+    [InlineData(PortalType.Briefcase_SecondRotatingLock, 3, true)]
+    [InlineData(PortalType.Briefcase_RightGround, 3, false)]
     public void What_moves_by_itself_in_a_close_up_is_watched_only_where_it_is_aimed_at(
         PortalType view,
         int chapter,
@@ -24,10 +27,22 @@ public class CloseUpSceneryTests
     )
     {
         var location = Enum.Parse<SceneType>(view.ToString().Split('_')[0]);
-        Enum[] done =
-            view == PortalType.Briefcase_RotatingLock
-                ? [PuzzleType.Briefcase_LockedCase, SimpleType.Briefcase_CaseTop, SimpleType.Briefcase_RotatingLockLid]
-                : [];
+        Enum[] done = view switch
+        {
+            PortalType.Briefcase_RotatingLock =>
+            [
+                PuzzleType.Briefcase_LockedCase,
+                SimpleType.Briefcase_CaseTop,
+                SimpleType.Briefcase_RotatingLockLid,
+            ],
+            PortalType.Briefcase_SecondRotatingLock or PortalType.Briefcase_RightGround =>
+            [
+                PuzzleType.Briefcase_LockedCase,
+                SimpleType.Briefcase_CaseTop,
+                SimpleType.Briefcase_RoomLever,
+            ],
+            _ => [],
+        };
         using var p = TestGame.At(location, chapter, done: done);
         using var screen = new Offscreen();
         p.Look(view);

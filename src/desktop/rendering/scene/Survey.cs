@@ -46,8 +46,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     public bool IsCut { get; private set; }
 
     Camera? lastCamera;
-    List<Node> watched = [],
-        scenery = [];
+    List<Node> watched = [];
+    HashSet<Node> scenery = [];
     public Lamps Lamps { get; } = new();
     public ShadowTiles Shadows { get; } = new(shadowSpot);
     public Damage Damage { get; } = new();

@@ -20,12 +20,21 @@ public partial class SceneBase
         GetCurrentCloseUpPortalType() is var type and not PortalType.None ? GetPortal(type) : null;
 
     /// <summary>
-    /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch, the moving parts
-    /// of a puzzle that has no model of its own among them, whose motion and light are read or aimed at and so are
-    /// drawn at the display's rate, all but the parts among them that move only to be looked at, which are marked
-    /// <see cref="Ambient"/>. The main view's life is all scenery. While a sequence holds the location, what it sets
-    /// moving is what there is to see: a door that drops or a thing that falls is drawn in every picture, not in turns
-    /// with the scenery's life while the player's hands are still.
+    /// The models of the objects that the open close-up holds, and of those that other views hold; a way into a close-up
+    /// is not counted, for its model is what lies in that close-up.
+    /// </summary>
+    readonly HashSet<Node> assetsHere = [],
+        assetsElsewhere = [];
+
+    /// <summary>
+    /// Tells the cameras what the player watches: in a close-up, everything there that takes a touch but the ways into
+    /// further close-ups, and the moving parts of a puzzle that has no model of its own among them, whose motion and
+    /// light are read or aimed at and so are drawn at the display's rate. Among them the parts that move only to be
+    /// looked at, which are marked <see cref="Ambient"/>, are scenery, and so is what belongs to an object that another
+    /// view holds, however it moves: a bolt ring seen from beside its own close-up is not aimed at. The main view's life
+    /// is all scenery. While a sequence holds the location, what it sets moving is what there is to see: a door that
+    /// drops or a thing that falls is drawn in every picture, not in turns with the scenery's life while the player's
+    /// hands are still.
     /// </summary>
     void watchCloseUp()
     {
@@ -41,11 +50,42 @@ public partial class SceneBase
         }
         if (GetCurrentCloseUpPortalType() == PortalType.None || transitioning)
             return;
+        assetsHere.Clear();
+        assetsElsewhere.Clear();
         foreach (var sceneObject in sceneObjects)
-            if (sceneObject.asset is { } asset && sceneObject.inputEnabled())
+        {
+            if (sceneObject.asset is not { } asset)
+                continue;
+            // A way into a close-up is tapped, not aimed at: what moves in it is aimed at in that close-up.
+            if (sceneObject.family == SceneObject.Family.Portal)
+                continue;
+            if (sceneObject.inputEnabled())
                 watched.Add(asset);
-        watched.AddRange(workingParts);
-        gameCamera.cam.Scenery.AddRange(ambientParts);
+            (sceneObject.isEnabledForCloseUpState ? assetsHere : assetsElsewhere).Add(asset);
+        }
+        foreach (var part in workingParts)
+            if (!worksElsewhere(part))
+                watched.Add(part);
+        var scenery = gameCamera.cam.Scenery;
+        foreach (var part in ambientParts)
+            if (part.Enabled)
+                scenery.Add(part.Node);
+        foreach (var asset in assetsElsewhere)
+            if (!assetsHere.Contains(asset))
+                scenery.Add(asset);
+    }
+
+    /// <summary>Whether the nearest object whose model holds the part is held by another view.</summary>
+    bool worksElsewhere(Node part)
+    {
+        for (var node = part; node is not null; node = node.Parent)
+        {
+            if (assetsHere.Contains(node))
+                return false;
+            if (assetsElsewhere.Contains(node))
+                return true;
+        }
+        return false;
     }
 
     void restoreCloseUp()

@@ -75,8 +75,8 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
     /// <summary>The nodes of the moving parts that puzzles are offered touches on, such as a board's tiles.</summary>
     Node[] workingParts = [];
 
-    /// <summary>The parts marked <see cref="Ambient"/>, which the camera counts as scenery in a close-up.</summary>
-    Node[] ambientParts = [];
+    /// <summary>The marks of the parts that the camera counts as scenery in a close-up while they are enabled.</summary>
+    Ambient[] ambientParts = [];
 
     /// <summary>This location's overlay, there from <see cref="Init"/> on.</summary>
     public GameScreen GameUI { get; set; } = null!;
@@ -150,7 +150,7 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
                 .Select(shape => shape.Node)
                 .Distinct(),
         ];
-        ambientParts = [.. Node.FindAll<Ambient>(includeInactive: true).Select(part => part.Node)];
+        ambientParts = [.. Node.FindAll<Ambient>(includeInactive: true)];
 
         T[] ofFamily<T>(SceneObject.Family family) =>
             [.. sceneObjects.Where(sceneObject => sceneObject.family == family).Cast<T>()];

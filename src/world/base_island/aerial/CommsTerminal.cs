@@ -59,6 +59,8 @@ public sealed class CommsTerminal
         b.Lettering(Print, "RADAR LINK", .022, .2, .135, -.212, within: .2);
 
         screen = new PaintedScreen(Glass, ScreenWidth, ScreenHeight, Rows);
+        // Its warnings beat, its dot blinks and its static rolls by themselves: what it says is read at rest.
+        Glass.Add<Ambient>();
         sendMark = screen.Mark(b, "Send", SendAt.X, SendAt.Y);
         glassMark = screen.Mark(b, "Glass", 0, 0, -.002);
         Paint();

@@ -186,6 +186,8 @@ public sealed partial class B3LobbySet : Set
                     b.Ring(Steel, 0, .19, .05, .012).Slot(0);
                     b.Ring(Green.Glowing(1.8), 0, .13, .062, .01).Slot(1);
                 }
+                // It breathes until the first press; the running light that is timed is in the lamps round the door.
+                Button.Add<Ambient>();
                 ButtonPressed = b.Mark(0, 0, -.22);
                 ShadowPressed = b.Mark(0, 0, -.225);
             }

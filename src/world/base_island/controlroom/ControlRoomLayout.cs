@@ -320,6 +320,8 @@ public sealed class ControlRoomLayout : Layout
             .Beside(byMonitor, PortalType.ControlRoom_ConsoleSpytronic)
             .HitFollows()
             .View(eye: BrokenScreenAt + V(1.55, .05, -.5), at: BrokenScreenAt + V(.25, -.25, .08), fov: 42);
+        // Its static rolls by itself; the lens under it is what is taken.
+        set.BrokenScreen.Add<Ambient>();
         Simple(
                 SimpleType.ControlRoom_BrokenScreen,
                 set.BrokenScreen,

@@ -42,6 +42,9 @@ public sealed class LaserRoomLayout : Layout
             .Grow(.1)
             .View(eye: BoxRaised + V(.36, .61, -1.95), at: BoxRaised + V(0, .03, 0), fov: 54);
 
+        // The key hovers and the box breathes in its sleep until the keypad wakes it, which a sequence shows.
+        set.HeartsKey.Add<Ambient>();
+        set.BoxBody.Add<Ambient>();
         var key = Item(CollectableType.LaserRoom_HeartsKey, set.HeartsKey, new CollectableLaserRoomHeartsKey())
             .In(byBox)
             .Starts(Locked)

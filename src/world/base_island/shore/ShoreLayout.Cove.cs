@@ -90,6 +90,8 @@ public sealed partial class ShoreLayout
         foreach (var kind in new[] { "Starfish", "Shell", "Seaweed" })
             Scenery(kind, because: "washed up by the log, which answers for the sand round it");
 
+        // The bird idles on its perch; what it does for the fish is a sequence, watched whole.
+        set.GunterPerch.Add<Ambient>();
         gunter = Simple(
                 SimpleType.Shore_Gunter,
                 set.GunterPerch,

@@ -78,7 +78,11 @@ public sealed partial class TrialCase
                 RedLight.Add<Ambient>();
             }
             using (b.Group(y: LidHeight - .032, pitch: -90))
+            {
                 Screen = LidLining(b);
+                // The case's screen rolls by itself, and says when its clue is read.
+                Screen.Add<Ambient>();
+            }
         }
     }
 

@@ -90,6 +90,8 @@ public sealed class FanDuct
                 using (b.Group(scale: 1.25))
                     TurbineHandle.Model(b);
             }
+            // It rocks with the jammed fan's strain until a tap takes it.
+            Handle.Add<Ambient>();
         }
         using (b.Part(out Grille, -.6, FanHeight, -Depth - .05))
         using (b.Group(x: .6))

@@ -63,6 +63,8 @@ public sealed partial class BathroomSet
                     b.Extrude(Hex(0xffffff), Paths.Rectangle(Width, Height), .002)
                         .Slot(1)
                         .Wearing(new() { Unlit = true });
+                // Its camera's picture drifts and now and then gives way to the next, each shown for seconds.
+                Screens[i].Add<Ambient>();
             }
     }
 

@@ -63,7 +63,8 @@ public static class Porch
         b.Hoop(Brass, .118, .007).At(0, .152, 0).NoShadow();
 
         Node globe,
-            bulb;
+            bulb,
+            beam;
         using (b.Part(out globe))
         using (b.Shadowless())
         {
@@ -82,11 +83,12 @@ public static class Porch
             b.Turned(LitBulb, 24, 0, -.09, .06, -.085, .085, -.01, .04, .06, .028, .1).Slot();
             b.Disc(Steel, .03, .03).At(0, .08, 0).NoShadow();
         }
-        using (b.Part(out var beam))
-        {
+        using (b.Part(out beam))
             b.Shaft(Lamplight, .15, .42, 1.5, .5).At(0, -.1, 0).Wearing(Haze());
-            return (globe, bulb, beam);
-        }
+        // The globe stutters and its beam with it, which shows the key inside now and then but is not read as it goes.
+        globe.Add<Ambient>();
+        beam.Add<Ambient>();
+        return (globe, bulb, beam);
     }
 
     static double[] Meridian(double from, double to) =>

@@ -22,6 +22,9 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
     public required Sound audioCaseScreenGlitch;
 
     Model screenRenderer = null!;
+
+    /// <summary>Its rolling is looked at, but the coloured piers are read as they flash.</summary>
+    Ambient? rolling;
     int currentScreenMaterial;
     float screenTime;
     bool staticClueMode;
@@ -32,6 +35,7 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
     public override void Init()
     {
         screenRenderer = asset!.Get<Model>()!;
+        rolling = asset.Get<Ambient>();
         noise.StartRolling(Node);
         base.Init();
     }
@@ -97,6 +101,8 @@ public sealed class SimpleBriefcaseCaseScreen : Simple
     void switchTo(ScreenMode mode)
     {
         screenMode = mode;
+        if (rolling is not null)
+            rolling.Enabled = mode != ScreenMode.ColoursClue;
         currentScreenMaterial = 0;
         showNextScreen();
     }
