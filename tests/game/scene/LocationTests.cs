@@ -262,10 +262,12 @@ public class LocationTests
         Assert.Equal(SceneType.Exterior, player.Location);
     }
 
-    [Fact]
-    public void A_saved_close_up_to_come_back_to_that_the_location_lacks_is_dropped()
+    [Theory]
+    [InlineData(PortalType.Study_Desk)] // another location's
+    [InlineData(Exit)] // a door here, which opens no view
+    public void A_saved_close_up_to_come_back_to_that_the_location_lacks_is_dropped(PortalType saved)
     {
-        using var player = Enter(prepare: () => UserPrefs.SetOverridePortalCloseUp(PortalType.Study_Desk));
+        using var player = Enter(prepare: () => UserPrefs.SetOverridePortalCloseUp(saved));
         Assert.Equal(PortalType.None, player.View);
 
         player.Operate(Lever);

@@ -90,8 +90,12 @@ public partial class SceneBase
 
     void restoreCloseUp()
     {
-        // A close-up to come back to that is not here would hold the player in a view with no way out.
-        if (overrideCloseUpActive && GetPortal(UserPrefs.GetOverridePortalCloseUp()) == null)
+        // A close-up to come back to that is not here, or a portal here that opens no view, would hold the player in a
+        // view with no way out.
+        if (
+            overrideCloseUpActive
+            && GetPortal(UserPrefs.GetOverridePortalCloseUp()) is not { portalAction: Portal.PortalAction.CloseUp }
+        )
         {
             UserPrefs.SetOverridePortalCloseUp(PortalType.None);
             UserPrefs.SetOverrideBackToScene(SceneType.None);
