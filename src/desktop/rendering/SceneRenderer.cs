@@ -455,6 +455,8 @@ public sealed class SceneRenderer : IDisposable
             scenes += scene.Realm == Realm.Game ? 1 : 0;
         bool left = arrivedIn is not null && scenes < scenesThen;
         (arrivedIn, scenesThen) = (new(newest), scenes);
+        // A place that comes in once the last has gone finds nothing of it held, and the driver let go of it already.
+        bool held = store.Count > 0;
         survey.Forget();
         pipeline.Leave();
         foreach (var scene in Scenes.Loaded)
@@ -463,7 +465,7 @@ public sealed class SceneRenderer : IDisposable
         // The last place's meshes go before the card lets go of them, so that it need not give their vertices back.
         CollectGarbage();
         store.KeepOnly([]);
-        if (inSoftware)
+        if (inSoftware && held)
             pipeline.LetDriverGoOfAll();
         store.SendsSet = true;
         NativeHeap.Trim();
