@@ -185,22 +185,37 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A picture smaller than the frame, of life while the player is at the controls or of a glide, spreads its halo as
-    /// it is graded rather than in a picture of its own: round a flash it glows as much, and as far, as a picture at the
-    /// frame's size.
+    /// it is graded rather than in a picture of its own, and a glide's reads it from fewer blurs and blurs its occlusion
+    /// as it is lit: round a flash it glows as much, and as far, as a picture at the frame's size, and a glide's room is
+    /// lit as brightly.
     /// </summary>
     [Theory]
     [InlineData(0.5f)] // as large as the first blur
     [InlineData(0.42f)] // between the first and the second
+    [InlineData(0f)] // a glide, at the size it takes
     public void A_picture_smaller_than_the_frame_glows_round_a_flash_as_one_at_full_size(float scale)
     {
+        // Tall enough for a glide to be drawn at fewer rows; the rings round the flash are as much wider.
+        int times = scale == 0 ? 3 : 1;
+        Display.Resize(times * Width, times * Height);
         crate.Node.LocalScale = new(.2f);
-        var (dark, darkSmall) = (screen.Capture(1), screen.Capture(scale));
+        Texture Small()
+        {
+            if (scale > 0)
+                return screen.Capture(scale);
+            camera.Node.Position += new Vector3(0.002f, 0, 0);
+            screen.Renderer.Pacer.MsPerMegapixel = 1000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+            return screen.Read();
+        }
+        byte[] At(Texture picture, int x, int y) => picture.Pixels.AsSpan(4 * (y * picture.Width + x), 3).ToArray();
+        var (dark, darkSmall) = (screen.Capture(1), Small());
         crate.Material.Colour = new(40, 20, 20);
-        var (lit, litSmall) = (screen.Capture(1), screen.Capture(scale));
+        var (lit, litSmall) = (screen.Capture(1), Small());
         List<(int X, int Y)> flare = [];
-        for (int y = 0; y < Height; y++)
-        for (int x = 0; x < Width; x++)
-            if (Pixel(lit, x, y)[..3].All(channel => channel > 230))
+        for (int y = 0; y < lit.Height; y++)
+        for (int x = 0; x < lit.Width; x++)
+            if (At(lit, x, y).All(channel => channel > 230))
                 flare.Add((x, y));
         Assert.NotEmpty(flare);
         var (left, right) = (flare.Min(at => at.X), flare.Max(at => at.X));
@@ -209,20 +224,25 @@ public sealed class RendererTests : IDisposable
         double Glow(Texture on, Texture off, int near, int far)
         {
             double sum = 0;
-            for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
+            for (int y = 0; y < on.Height; y++)
+            for (int x = 0; x < on.Width; x++)
             {
                 int away = Math.Max(Math.Max(left - x, x - right), Math.Max(bottom - y, y - top));
-                if (away >= near && away < far)
-                    sum += Pixel(on, x, y)[..3].Zip(Pixel(off, x, y)).Sum(pair => pair.First - pair.Second);
+                if (away >= times * near && away < times * far)
+                    sum += At(on, x, y).Zip(At(off, x, y)).Sum(pair => pair.First - pair.Second);
             }
             return sum;
         }
-        foreach (var (near, far) in ((int, int)[])[(6, 16), (16, 40), (40, 90)])
+        Assert.True(Differing(dark, darkSmall) > 100, "the picture is not drawn smaller");
+        // In the larger frame the farthest ring is too faint in either picture to compare.
+        (int Near, int Far)[] rings = [(6, 16), (16, 40), (40, 90)];
+        foreach (var (near, far) in rings[..(times == 1 ? 3 : 2)])
         {
             double share = Glow(litSmall, darkSmall, near, far) / Glow(lit, dark, near, far);
             Assert.InRange(share, 0.85, 1.15);
         }
+        double Light(Texture picture) => picture.Pixels.Sum(channel => (double)channel);
+        Assert.InRange(Light(darkSmall) / Light(dark), 0.98, 1.02);
     }
 
     /// <summary>

@@ -249,7 +249,7 @@ public sealed class SceneRenderer : IDisposable
         if (resting.Count > 0)
             Draw(resting, sharp, alone: alone);
         if (now.Count > 0)
-            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone);
+            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone, glide: survey.Damage.IsWhole);
         pipeline.End();
         store.SendsSet = false;
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
@@ -429,11 +429,12 @@ public sealed class SceneRenderer : IDisposable
     float Megapixels(in Cells cells, float scale) =>
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
-    void Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false)
+    /// <param name="glide">The eye is moving, and what is drawn now is soon drawn again.</param>
+    void Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false, bool glide = false)
     {
         gl.Finish();
         double began = Now;
-        var drawn = pipeline.Draw(cells, scale, keepHalo, alone);
+        var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide);
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }

@@ -41,17 +41,36 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         blur = new(gl, "occlusion", "SCREEN,BLUR"),
         backdrop = new(gl, "light deferred", "SCREEN,SOLID false"),
         solids = new(gl, "light deferred", "SCREEN,SOLID true"),
+        solidsUnblurred = new(gl, "light deferred", "SCREEN,SOLID true,RAW_OCCLUSION"),
         bright = new(gl, "post", "SCREEN,BRIGHT"),
+        brightHalved = new(gl, "post", "SCREEN,BRIGHT,HALVED"),
         down = new(gl, "post", "SCREEN,DOWN"),
         gather = new(gl, "post", "SCREEN,HALO"),
         grade = new(gl, "post", "SCREEN,GRADE"),
         gradeSpreading = new(gl, "post", "SCREEN,GRADE,SPREAD_HERE"),
         edges = new(gl, "post", "SCREEN,EDGES"),
+        gradeBlurs = new(gl, "post", "SCREEN,GRADE,BLURS_HERE"),
         // Copies drawn as passes over all the regions at once: a copy made once a region has the driver wait for each.
         stretch = new(gl, "post", "SCREEN,STRETCH"),
         copy = new(gl, "post", "SCREEN,COPY");
     Pass[] Passes =>
-        [occlude, blur, backdrop, solids, bright, down, gather, grade, gradeSpreading, edges, stretch, copy];
+        [
+            occlude,
+            blur,
+            backdrop,
+            solids,
+            solidsUnblurred,
+            bright,
+            brightHalved,
+            down,
+            gather,
+            grade,
+            gradeSpreading,
+            edges,
+            gradeBlurs,
+            stretch,
+            copy,
+        ];
     readonly uint noVertices = gl.GenVertexArray();
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
@@ -115,6 +134,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// next: no picture was drawn as large as itself to be read back at each of its pixels.
     /// </summary>
     bool spreadInGrade;
+
+    /// <summary>The last picture was drawn as a glide's, by <see cref="Glides"/>.</summary>
+    bool glided;
 
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
@@ -234,9 +256,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// date inside the cells alone would part from it at their edges.
     /// </param>
     /// <param name="alone">Draws the surfaces on this thread alone, even a whole picture's.</param>
-    public Cells Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false)
+    /// <param name="glide">
+    /// The eye is moving, and a whole picture smaller than the frame takes a shorter way, <see cref="Glides"/>.
+    /// </param>
+    public Cells Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false, bool glide = false)
     {
         var drawn = cells.Tile(regions);
+        // A glide's picture leaves the blurs that it did not draw and every spread behind the light, and their edges
+        // would show round a picture of some cells: the picture after it is whole, as the one that ends a glide is.
+        bool widened = glided && drawn.Count < Region.Whole.Count;
+        if (widened)
+            drawn = Cells.All.Tile(regions);
         // A picture of only some cells is drawn over the last one, which must then be in the frame.
         if (unstretched is not null && drawn.Count < Region.Whole.Count)
             Stretch(unstretched, wholeFrame);
@@ -255,19 +285,31 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             );
         }
         var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
+        glide &= !widened && !keepHalo && Glides(tier);
+        glided = glide;
         DrawSurfaces(tier, lit, alone);
         // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
         // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
         DrawShadows();
-        DrawLight(tier);
+        DrawLight(tier, glide);
         KeepLight(tier);
         DrawOverlays(tier, drawn);
         KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
-        if (survey.View.BloomStrength > 0)
+        if (survey.View.BloomStrength > 0 && glide)
+            DrawGlideBloom(tier);
+        else if (survey.View.BloomStrength > 0)
             DrawBloom(tier, drawn, KeptHalo);
-        DrawPicture(tier);
+        DrawPicture(tier, glide);
         return drawn;
     }
+
+    /// <summary>
+    /// Whether a tier's picture is drawn as a glide's: whole, and smaller than the frame. Such a picture is never left
+    /// on the screen at rest, for the picture in which a glide ends is drawn at full size, and whatever is drawn smaller
+    /// is sharpened once it rests: so it takes a shorter way to its finished picture, with a halo from fewer blurs and
+    /// fewer pictures that each wait for the one before, which reads as the same light.
+    /// </summary>
+    bool Glides(Tier tier) => tier.Smoothed is not null && regions is [var whole] && whole == Region.Whole;
 
     public void Dispose()
     {
@@ -470,7 +512,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             lightKept.Drawn(default(Cells).With(region), present);
     }
 
-    void DrawLight(Tier tier)
+    /// <param name="glide">The light reads the occlusion as it was sampled and blurs it itself, a picture fewer.</param>
+    void DrawLight(Tier tier, bool glide)
     {
         var view = survey.View;
         Pass Reading(Pass pass) =>
@@ -482,8 +525,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             .Set("fixedRadius", view.OcclusionRadius)
             .Set("surfacesSize", new Vector2(tier.Width, tier.Height));
         Fill(tier.RawOcclusion, Margin + 1, litRegions);
-        blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
-        Fill(tier.Occlusion, Margin - 1, litRegions);
+        if (!glide)
+        {
+            blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
+            Fill(tier.Occlusion, Margin - 1, litRegions);
+        }
+        var (occlusion, solidsPass) = glide ? (tier.RawOcclusion, solidsUnblurred) : (tier.Occlusion, solids);
         // Each pass is held by the depth test to the pixels that it lights, so that the others cost it nothing: the
         // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be. A
         // pass that would light none of them is not handed over at all, for even then the driver wakes every thread.
@@ -497,20 +544,20 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             screening.Read(gl, tier.Surfaces, screened, taken, tier.Scale);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
-        foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solids])
+        foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solidsPass])
         {
-            if (!(pass == solids ? solidsLight : backdropLights))
+            if (!(pass == solidsPass ? solidsLight : backdropLights))
                 continue;
             Reading(pass)
                 .SetLight(survey, meshes.Atlas)
                 .Set("seconds", survey.SeaSeconds)
                 .Set("skyCover", view.IsTransparent ? 0 : 1)
                 .Texture("colours", 2, tier.Surfaces.Colour)
-                .Texture("occlusion", 3, tier.Occlusion.Colour)
+                .Texture("occlusion", 3, occlusion.Colour)
                 .Set("occlusionSize", occlusionSize);
-            float depth = pass == solids ? 1 : seaDepth;
+            float depth = pass == solidsPass ? 1 : seaDepth;
             gl.DepthRange(depth, depth);
-            gl.DepthFunc(pass == solids ? GLEnum.Greater : GLEnum.Lequal);
+            gl.DepthFunc(pass == solidsPass ? GLEnum.Greater : GLEnum.Lequal);
             Fill(tier.LitWithDepth, Margin, litRegions);
         }
         gl.DepthRange(0, 1);
@@ -646,10 +693,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// Blurs what is bright in the drawn cells, and spreads the blurs over one another, each only where the change
     /// reaches at its size. A tier no larger than the second blur has no detail for the first to keep: its bright parts
     /// go straight to the second, which then stands for the first in the halo as well, and the two largest pictures of
-    /// the bloom are left alone. Only a glide is drawn that small, and whole, and what it leaves is drawn again at rest.
-    /// A tier no larger than the first blur it draws, at most half the frame's size, spreads its halo from the next as
-    /// it is graded, which reads no more pixels than a picture of the halo would: a picture fewer, which the driver would
-    /// finish before the grading could read it. Only life at the controls and a glide are drawn that small.
+    /// the bloom are left alone. Only a whole picture is drawn that small, and what it leaves is drawn again at rest; a
+    /// glide's takes <see cref="DrawGlideBloom"/> instead. A tier no larger than the first blur it draws, at most half
+    /// the frame's size, spreads its halo from the next as it is graded, which reads no more pixels than a picture of the
+    /// halo would: a picture fewer, which the driver would finish before the grading could read it. Only life at the
+    /// controls and a whole picture are drawn that small.
     /// </summary>
     /// <param name="keepHalo">The blurs are brought up to date, but not their spreads nor the halo, which are spread from
     /// them only where the picture is drawn with it.</param>
@@ -702,6 +750,30 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         Fill(spread[0], 2 * Margin);
     }
 
+    /// <summary>
+    /// Blurs what is bright in a glide's whole picture from half its size down, each blur from the last, and spreads
+    /// none of them: its picture reads each blur as it is graded. The bright parts as large as the picture are read from
+    /// the light there too. So the blurs that it does not draw, and all the spreads, are behind the light, and the next
+    /// picture, the whole one that ends the glide, draws them afresh.
+    /// </summary>
+    void DrawGlideBloom(Tier tier)
+    {
+        int first = FirstBlur(tier);
+        brightHalved
+            .Use()
+            .Texture("source", 0, tier.Lit.Colour)
+            .Set("used", tier.Used)
+            .Set("threshold", survey.View.BloomThreshold);
+        Fill(bloom[first + 1], 0);
+        for (int level = first + 2; level < BloomLevels; level++)
+        {
+            down.Use().Texture("source", 0, bloom[level - 1].Colour);
+            Fill(bloom[level], 0);
+        }
+        halo = null;
+        Array.Fill(unspread, Cells.All);
+    }
+
     /// <summary>The first blur that a tier draws: the second where it is no larger than that.</summary>
     int FirstBlur(Tier tier) => tier.Width <= bloom[1].Width && tier.Height <= bloom[1].Height ? 1 : 0;
 
@@ -709,16 +781,33 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     static int Reach(Target read, float texels) =>
         (int)MathF.Ceiling(texels / MathF.Min((float)read.Width / Cells.Columns, (float)read.Height / Cells.Rows));
 
-    void DrawPicture(Tier tier)
+    /// <param name="glide">Graded with the halo of the blurs that <see cref="DrawGlideBloom"/> drew, read as it grades.</param>
+    void DrawPicture(Tier tier, bool glide)
     {
-        bool spreading = spreadInGrade && survey.View.BloomStrength > 0;
+        bool spreading = !glide && spreadInGrade && survey.View.BloomStrength > 0;
         int first = FirstBlur(tier);
-        (spreading ? gradeSpreading : grade)
+        var grading =
+            glide ? gradeBlurs
+            : spreading ? gradeSpreading
+            : grade;
+        grading
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
-            .Texture("halo", 1, (spreading ? spread[first + 1] : halo ?? spread[0]).Colour)
             .Set("vignette", survey.View.Vignette)
             .Set("bloom", survey.View.BloomStrength);
+        if (glide)
+        {
+            grading
+                .Set("used", tier.Used)
+                .Set("threshold", survey.View.BloomThreshold)
+                .Set("brightCount", first + 1)
+                .SetInt("blurCount", BloomLevels - 1 - first);
+            // The blurs from half the picture's size down; the last stands in for a fourth that a glide has not.
+            for (int blur = 0; blur < 4; blur++)
+                grading.Texture($"blurs[{blur}]", 1 + blur, bloom[Math.Min(first + 1 + blur, BloomLevels - 1)].Colour);
+        }
+        else
+            grading.Texture("halo", 1, (spreading ? spread[first + 1] : halo ?? spread[0]).Colour);
         if (spreading)
             gradeSpreading
                 .Texture("bright", 2, bloom[first].Colour)

@@ -16,12 +16,21 @@ vec3 cornersIn(sampler2D picture, vec2 share, float r) {
 }
 vec3 corners(float r) { return cornersIn(source, used, r); }
 
-#ifdef BRIGHT
+#if defined(BRIGHT) || defined(BLURS_HERE)
 uniform float threshold;
+vec3 bright(vec3 c) { return c * smoothstep(threshold, threshold + 1.6, max(c.r, max(c.g, c.b))); }
+#endif
+
+#ifdef BRIGHT
+#ifdef HALVED
+// At half the light's size or less, where a glide's blurs begin: each corner, the mean of four pixels, is judged by
+// itself, so that a lamp of a pixel or two is as bright here as it is at the light's size.
 void main() {
-    vec3 c = corners(1.);
-    result = vec4(c * smoothstep(threshold, threshold + 1.6, max(c.r, max(c.g, c.b))), 1);
+    result = vec4((bright(tap(vec2(1)).rgb) + bright(tap(vec2(-1, 1)).rgb) + bright(tap(vec2(1, -1)).rgb) + bright(tap(vec2(-1)).rgb)) / 4., 1);
 }
+#else
+void main() { result = vec4(bright(corners(1.)), 1); }
+#endif
 #endif
 
 #ifdef DOWN
@@ -39,7 +48,19 @@ void main() { result = vec4(corners(.75) + brightCount * texelFetch(bright, ivec
 uniform sampler2D halo;
 uniform float vignette, bloom;
 
-#ifdef SPREAD_HERE
+#ifdef BLURS_HERE
+// A glide's halo: the bright parts at this pixel, standing for the blurs as large as the picture, then each smaller blur
+// read straight, rather than each spread over the next larger in a picture of its own, which the driver would finish
+// before the next could read it. Spread that way, the smallest blurs would only be smoother, which a glide does not
+// rest long enough to show.
+uniform sampler2D blurs[4];
+uniform int blurCount; // 3 or 4
+uniform float brightCount; // how many blurs the bright parts here stand for
+vec3 haloAt() {
+    vec3 h = brightCount * bright(corners(1.)) + cornersIn(blurs[0], vec2(1), .75) + cornersIn(blurs[1], vec2(1), .85) + cornersIn(blurs[2], vec2(1), .9);
+    return blurCount > 3 ? h + cornersIn(blurs[3], vec2(1), .9) : h;
+}
+#elif defined(SPREAD_HERE)
 // The finest blur of the halo is spread here, where a picture of its own would be no smaller than this one: the halo
 // holds the blurs below it, and the bright parts are read where they fall on this pixel.
 uniform sampler2D bright;
