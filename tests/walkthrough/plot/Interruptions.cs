@@ -20,6 +20,7 @@ public sealed class Interruptions : IDisposable
     readonly Func<int> stepsDone;
     readonly Dictionary<Goal, int> attempts = [];
     (PreferenceStore Save, int StepsDone) disk;
+    string[] doneInTheSave = [];
     long writtenRevision;
     float? changedAt;
     float stopAt = float.PositiveInfinity;
@@ -30,6 +31,7 @@ public sealed class Interruptions : IDisposable
     {
         (this.player, dice, this.stepsDone) = (player, new(seed), stepsDone ?? (() => 0));
         player.Stepped += Watch;
+        player.Rested += CheckNothingUndone;
         FollowSave();
     }
 
@@ -62,7 +64,10 @@ public sealed class Interruptions : IDisposable
             // A hand lets go before it reaches for the pause button, and what it let go of may lead out of play.
             player.Release();
             if (player.CanPause && player.TryGoHome())
+            {
+                doneInTheSave = Done();
                 return (way, stepsDone());
+            }
         }
 
         int kept = way == Way.CutPower ? disk.StepsDone : stepsDone();
@@ -70,6 +75,7 @@ public sealed class Interruptions : IDisposable
             player.CrashAndRelaunch(disk.Save);
         else
             player.QuitAndRelaunch();
+        doneInTheSave = Done();
         FollowSave();
         disk.StepsDone = kept;
         return (way == Way.CutPower ? way : Way.Close, kept);
@@ -83,7 +89,33 @@ public sealed class Interruptions : IDisposable
             _ => "closed",
         };
 
-    public void Dispose() => player.Stepped -= Watch;
+    public void Dispose()
+    {
+        player.Stepped -= Watch;
+        player.Rested -= CheckNothingUndone;
+    }
+
+    /// <summary>What nothing in the story undoes: the puzzles solved, and the items that have ever been taken.</summary>
+    static string[] Done() =>
+        [
+            .. Preferences
+                .Store.Values.Where(pair =>
+                    pair.Key.StartsWith(nameof(SceneObject.Family.Puzzle))
+                    && pair.Key.EndsWith("_State")
+                    && pair.Value.Int == (int)Puzzle.State.Completed
+                )
+                .Select(pair => pair.Key),
+            .. UserPrefs.GetCollectableHistory().Select(item => $"{item}"),
+        ];
+
+    /// <summary>Once play has come to rest after a stop, whatever the save that it went on from had done is still done.</summary>
+    void CheckNothingUndone()
+    {
+        var undone = doneInTheSave.Except(Done()).ToList();
+        doneInTheSave = [];
+        if (undone.Count > 0)
+            throw player.Failure($"Play went on with {string.Join(", ", undone)} no longer done.");
+    }
 
     void FollowSave()
     {
