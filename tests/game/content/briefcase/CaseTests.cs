@@ -210,6 +210,8 @@ public class CaseTests
         Assert.Empty(p.Inventory);
     }
 
+    // The screen's rolling is scenery, drawn in turns with the room's life; the piers' flashes are read, and drawn as
+    // often as the display allows.
     [Fact]
     public void The_coloured_piers_hold_still_until_the_bridge_comes_back()
     {
@@ -217,6 +219,8 @@ public class CaseTests
         p.Look(PortalType.Briefcase_CaseScreen);
         var screen = p.Find<SimpleBriefcaseCaseScreen>();
         var model = screen.asset!.Get<Model>()!;
+        p.Wait(.2);
+        Assert.Contains(screen.asset, Camera.Main!.Scenery);
         p.Tap(Briefcase_CaseScreen);
 
         p.Within(
@@ -226,10 +230,13 @@ public class CaseTests
                 Assert.Equal(SimpleBriefcaseCaseScreen.ScreenMode.ColoursClue, screen.screenMode);
                 Assert.Equal(Vector2.Zero, model.Material.TextureOffset);
                 Assert.Equal(Vector2.Zero, model.Material.GetOffset(Material.MultiplyTexture));
+                Assert.DoesNotContain(screen.asset, Camera.Main.Scenery);
                 return false;
             }
         );
         p.Until(() => screen.screenMode == SimpleBriefcaseCaseScreen.ScreenMode.Bridge, 1);
+        p.Wait(.2);
+        Assert.Contains(screen.asset, Camera.Main.Scenery);
     }
 
     [Fact]
