@@ -6,6 +6,7 @@ public sealed partial class B2LobbySet
 {
     public const int PlinthCavitySlot = 4;
     public const double CellSize = .42;
+    const double SpringDepth = .016;
 
     /// <summary>The cells of the floor's grid that the beams light, row by row from the far one, left to right.</summary>
     public static readonly bool[] LitCells = [false, true, true, true, true, false, false, true, true];
@@ -75,7 +76,8 @@ public sealed partial class B2LobbySet
 
         using (b.Group(LaserPanelAt, yaw: 90))
         {
-            // Behind the panel, in a steel recess, the spring that holds the door to its cogs.
+            // Behind the panel, in a steel recess, the spring that holds the door to its cogs, set back far enough that its
+            // coils stay behind the panel's face.
             using (b.Part(out SpringHousing, 0, 0, .02))
             {
                 b.Box(Ink * .7, .3, .44, .06, .006).At(0, 0, .02);
@@ -83,15 +85,15 @@ public sealed partial class B2LobbySet
                 b.Disc(Brass, .03, .03).Turn(90).At(0, .17, .0);
                 b.Disc(Brass, .03, .03).Turn(90).At(0, -.17, .0);
             }
-            using (b.Part(out SpringWhole, 0, 0, 0))
+            using (b.Part(out SpringWhole, 0, 0, SpringDepth))
                 b.Tube(Steel, .006, Paths.Coil(.035, .3, 9).Select(point => point + V(0, -.15, 0)).ToArray());
-            using (b.Part(out SpringSnapped, 0, 0, 0))
+            using (b.Part(out SpringSnapped, 0, 0, SpringDepth))
             {
                 b.Tube(Steel * .8, .006, Paths.Coil(.035, .1, 3).Select(point => point + V(0, .07, 0)).ToArray());
                 b.Tube(Steel * .8, .006, Paths.Coil(.04, .08, 2).Select(point => point + V(0, -.15, 0)).ToArray());
                 b.Rod(Steel * .8, .006, V(.03, .07, -.01), V(.09, .02, -.06));
             }
-            using (b.Part(out SpringFitted, 0, 0, 0))
+            using (b.Part(out SpringFitted, 0, 0, SpringDepth))
                 b.Tube(Brass, .006, Paths.Coil(.035, .3, 9).Select(point => point + V(0, -.15, 0)).ToArray());
             using (b.Group(0, 0, -.06))
                 SpringBang = b.Sparks(.6);
@@ -110,11 +112,23 @@ public sealed partial class B2LobbySet
         using (b.Part(out Plinth))
         {
             using (b.Slot(1))
-                b.Box(Marble * 2.6, .56, 1, .56, .01).At(0, .5, 0);
+            {
+                // A stepped foot and a neck under the cap, and a vein down its face, rather than a bare box.
+                b.Box(Marble * 2.6, .52, .86, .52, .012).At(0, .53, 0);
+                b.Box(Marble * 2.2, .6, .1, .6, .012).At(0, .05, 0);
+                b.Box(Marble * 2.4, .56, .04, .56, .008).At(0, .12, 0);
+                b.Box(Marble * 2.4, .56, .05, .56, .008).At(0, .975, 0);
+            }
+            b.Tube(
+                    MarbleVein * 1.6,
+                    .004,
+                    [V(-.2, .2, -.262), V(-.12, .36, -.262), V(-.15, .5, -.262), V(-.06, .62, -.262)]
+                )
+                .NoShadow();
             using (b.Slot(2))
                 b.Box(Trim, .6, .04, .6, .006).At(0, 1.02, 0);
             using (b.Slot(3))
-                b.Box(Trim, .2, .06, .004, .002).At(0, .7, -.282);
+                b.Box(Trim, .2, .06, .004, .002).At(0, .7, -.262);
             using (b.Slot(PlinthCavitySlot))
                 b.Box(Hex(0xffb040).Glowing(2), .3, .01, .3, .002).At(0, 1.035, 0);
         }

@@ -33,8 +33,8 @@ public sealed partial class B2LobbySet : Set
     /// <summary>Out in the lobby, the whole of it in view.</summary>
     public static readonly Shot Lobby = new(V(.2, 1.6, .9), V(.55, 1.2, 8), 66);
 
-    static readonly Paint Marble = Hex(0x1e1a20).Glossy(.85),
-        MarbleVein = Hex(0x4a3c44).Glossy(.85),
+    static readonly Paint Marble = Hex(0x2a2430).Glossy(.85),
+        MarbleVein = Hex(0x5e4c58).Glossy(.85),
         Floor = Hex(0x241e24).Glossy(.9),
         Trim = Hex(0x8a6a3c).Glossy(.6).As(Finish.Metal),
         RedGlow = Hex(0xff3828).Glowing(2.2),
@@ -181,6 +181,16 @@ public sealed partial class B2LobbySet : Set
         b.Pool(LaserDoorAt + V(0, 1.3, 0), LaserDoorAt + V(-1.6, 3.1, -.4), 1, 2.4);
         // From the statue's side of the room, so that the plinth's face and its foot, where the statue lands, are lit too.
         b.Pool(StatueAt + V(-.3, .6, .1), StatueAt + V(-1.7, 2.9, -1.4), .7, 7);
+        // Its close-up's own: a warm key on the plinth and the floor where the statue lands, and a rose fill on the walls.
+        b.CloseUpLight(StatueAt + V(-.25, .7, .05), StatueAt + V(-1.5, 2.5, -1.2), .9, 9, PortalType.B2Lobby_Statue);
+        b.CloseUpLight(
+            Hex(0xd0a0b8),
+            StatueAt + V(-.2, 1.4, .9),
+            StatueAt + V(-1.9, 2.9, -1.1),
+            1.8,
+            8,
+            PortalType.B2Lobby_Statue
+        );
         b.Pool(PaintingAt, PaintingAt + V(.9, 1.4, -1.4), .7, 2.2);
         b.Pool(GridAt + V(0, .05, 0), GridAt + V(.6, 3.2, -.8), .9, 1.4, Red);
         b.Bulb(Hex(0xff6050), 1.2, 4, V(0, 2.2, .8));

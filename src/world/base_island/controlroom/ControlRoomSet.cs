@@ -43,10 +43,10 @@ public sealed class ControlRoomSet : Set
 
     static readonly Paint TeakPanel = Teak * .85,
         Carpet = Hex(0x34403c),
-        Wallpaper = Hex(0xc89a52),
+        Wallpaper = Hex(0x344a52),
         Ceil = Hex(0xe2d2b2),
         Sofa = Hex(0xd8962c).Glossy(.15),
-        Brick = Hex(0x8c5c44),
+        Fieldstone = Hex(0x74685e),
         Cyan = Hex(0x4ce8ff).Glowing(2.4),
         CyanDim = Hex(0x3cc0d8).Glowing(.8),
         Console = Hex(0x3c4a58).Glossy(.5).As(Finish.Metal),
@@ -243,7 +243,7 @@ public sealed class ControlRoomSet : Set
         }
         // The tube's name stencilled large along the wall over its panel, to be read from across the room.
         using (b.Group(HalfWidth - .08, 2.3, 4.9, yaw: 90))
-            b.Lettering(Hex(0x3a2416), "TRANSPORT TUBE", .22, within: 2.3);
+            b.Lettering(Cream * .8, "TRANSPORT TUBE", .22, within: 2.3);
         using (b.Part(out Decoys, DecoyAt.X, DecoyAt.Y, DecoyAt.Z))
             DecoyButtons(b);
 
@@ -416,10 +416,18 @@ public sealed class ControlRoomSet : Set
             foreach (int side in Props.Sides)
             {
                 b.Box(Wallpaper, .06, Height, depth, 0).At(side * (HalfWidth + .03), Height / 2, 0);
-                b.Box(TeakPanel, .03, 1, depth, .004).At(side * (HalfWidth - .015), .5, 0);
+                b.Box(Walnut * .5, .03, 1, depth, .004).At(side * (HalfWidth - .015), .5, 0);
                 b.Box(Brass, .04, .03, depth, .004).At(side * (HalfWidth - .02), 1.01, 0);
+                b.Box(Walnut * .45, .04, .12, depth, .006).At(side * (HalfWidth - .035), .06, 0);
             }
         }
+        // Under the rail, dark walnut boards one by one, so that the side walls' foot is panelled and not one sheet; they
+        // leave the broken vent clear.
+        const double Board = .3;
+        foreach (int side in Props.Sides)
+            for (double z = Front + Board / 2; z < Back; z += Board)
+                if (side > 0 || Math.Abs(z - VentAt.Z) > .5)
+                    b.Box(b.Vary(Walnut * .8), .02, .86, Board - .012, .005).At(side * (HalfWidth - .035), .55, z);
         // The back wall, round the door's opening.
         double doorLeft = DoorAt.X - .62,
             doorRight = DoorAt.X + .62;
@@ -513,7 +521,10 @@ public sealed class ControlRoomSet : Set
 
     static void Hearth(Builder b)
     {
-        b.Box(Brick, 1.6, 1.1, .4, .02).At(0, .55, .05);
+        // The breast is laid in fieldstone, stone by stone round the fire's mouth, on a darker core.
+        b.Box(Fieldstone * .55, 1.6, 1.1, .4, .02).At(0, .55, .05);
+        using (b.Group(0, 0, -.15))
+            b.StoneWall(Fieldstone, 1.6, 1.08, new Opening(0, .9, .6, .12));
         b.Box(Hex(0x18100c), .9, .6, .05, 0).At(0, .42, -.16);
         b.Box(Teak, 1.8, .08, .5, .01).At(0, 1.12, 0);
         // A stone hearth in front of the sooted back, and the fire on it.

@@ -79,6 +79,8 @@ public sealed partial class LairCave
         b.Bulb(Hex(0x40c8c0), 1.6, 3, OnAquarium(V(0, 1.1, -.6)));
     }
 
+    static readonly Paint BoxIron = Hex(0x5a4840).Glossy(.4).As(Finish.Metal);
+
     void Hearth(Builder b)
     {
         // A surround of dressed stone with a steel hood, the mouth dark behind the firebed.
@@ -120,9 +122,12 @@ public sealed partial class LairCave
             using (b.Group(0, .04, .15, yaw: 180))
             using (b.Part(out FireBox))
             {
-                b.Box(Hex(0x2a2422), .34, .16, .2, .008).At(0, .08, 0);
+                b.Box(BoxIron, .34, .16, .2, .008).At(0, .08, 0);
                 b.Box(Hex(0x1a1614), .3, .02, .16, .004).At(0, .155, 0);
-                b.Box(Hex(0x2a2422), .34, .02, .2, .008).At(0, .26, .1).Turn(x: -70);
+                b.Box(BoxIron, .34, .02, .2, .008).At(0, .26, .1).Turn(x: -70);
+                // Brass corners on its face, so that it reads as a strongbox against the sooted bed.
+                using (b.Group(0, .08, 0))
+                    b.Rivets(Brass, .3, .12, -.102, .008);
                 using (b.Part(out Lighter, 0, .17, 0, yaw: 20))
                 {
                     b.Box(Steel, .036, .055, .014, .004).At(0, .028, 0);
@@ -131,6 +136,8 @@ public sealed partial class LairCave
                 }
             }
         }
+        // Once the fire is out and the bed turned, the box in the cold hearth has a lamp of its own in its close-up.
+        b.CloseUpLight(V(0, .25, -.15), V(.15, .95, -.9), .35, 2.2, PortalType.Lair_FireplaceBox);
 
         // The stoker: a crank on the surround's right cheek, its arm bare where the knob belongs.
         using (b.Group(StokerAt.X, StokerAt.Y, StokerAt.Z, yaw: -90))

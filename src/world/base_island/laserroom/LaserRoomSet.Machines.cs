@@ -170,6 +170,17 @@ public sealed partial class LaserRoomSet
         // Its cable runs across the floor to the pad.
         using (b.Group(KeypadAt, yaw: 46))
             b.Rod(Ink, .012, V(.1, .04, .12), V(.16, .01, .4), V(.5, .01, .9), V(.9, .01, 1.25));
+        // A ribbed rubber mat under it with a striped edge, where an operator would stand, and a floor box for its cable.
+        using (b.Group(KeypadAt, yaw: 46))
+        {
+            b.Box(Hex(0x30323a).Glossy(.2), .9, .012, .9, .004).At(0, .006, -.12).NoShadow();
+            for (int rib = 0; rib < 8; rib++)
+                b.Box(Hex(0x3a3c46).Glossy(.2), .8, .006, .025, .002).At(0, .014, -.48 + rib * .1).NoShadow();
+            foreach (int side in Props.Sides)
+                using (b.Group(side * .43, .013, -.12, yaw: 90, pitch: 90))
+                    b.HazardStripes(.86, .04);
+            b.Box(Rib, .2, .06, .14, .01).At(.12, .03, .2);
+        }
         using (b.Part(out Console, KeypadAt.X, KeypadAt.Y, KeypadAt.Z, yaw: 46))
         {
             b.Box(PanelDark, .3, 1, .22, .02).At(0, .5, 0);

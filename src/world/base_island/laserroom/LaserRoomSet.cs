@@ -90,8 +90,10 @@ public sealed partial class LaserRoomSet : Set
     void Shell(Builder b)
     {
         b.Disc(FloorPlate, Radius + .05, .02, 0, 56).At(0, -.02, 0);
-        foreach (double ring in new[] { PadRadius + .35, 2.4, 3.4 })
-            b.Hoop(PanelDark, ring, .012).At(0, 0, 0).NoShadow();
+        b.Hoop(PanelDark, PadRadius + .35, .012).At(0, 0, 0).NoShadow();
+        // The outer rings are lines of dim light let into the plates, so that the floor reads beyond the beams' glow.
+        foreach (double ring in new[] { 2.4, 3.4 })
+            b.Hoop((Turquoise * .6).Glowing(.8), ring, .01, sides: 96, section: 4).At(0, 0, 0).NoShadow();
         for (int i = 0; i < 16; i++)
         {
             double bearing = i * 22.5 + 11.25;

@@ -19,6 +19,7 @@ public sealed class SewerSet : Set
 
     static readonly Paint Brick = Hex(0x7a4436),
         Slime = Hex(0x3c6a48),
+        Rust = Hex(0x7a4428),
         Iron = Hex(0x4c5660).Glossy(.45).As(Finish.Metal);
 
     static readonly Mood Drain = Moods.Dark with
@@ -76,6 +77,20 @@ public sealed class SewerSet : Set
                 b.Box(Iron, .12, 2.4, .16, .01).At(side * .7, 1.1, 0);
             b.Box(Iron * .8, 1.3, 1.1, .06, .01).At(0, .55, -.04);
             b.Screws(Steel, 1.2, 1, -.08, .012);
+            // Riveted stiffeners across its face, a band of stripes along its top edge, a tide mark of slime where the
+            // water stands against it and rust run down from its screws, so that the gate reads as old iron at work.
+            foreach (double y in new[] { .32, .78 })
+            {
+                b.Box(Iron * .9, 1.2, .07, .04, .01).At(0, y, -.09);
+                for (int i = 0; i < 6; i++)
+                    b.Rivet(Steel, -.5 + i * .2, y, -.11, .01);
+            }
+            b.Box(Iron * .9, .07, .98, .035, .01).At(0, .55, -.088);
+            using (b.Group(0, 1.03, -.072))
+                b.HazardStripes(1.2, .07);
+            b.Box(Slime * .8, 1.29, .14, .004, .002).At(0, WaterY + .06, -.072).NoShadow();
+            foreach (var (x, length) in new[] { (-.6, .34), (.6, .22), (-.18, .16) })
+                b.Box(Rust, .025, length, .003, .001).At(x, .95 - length / 2, -.072).NoShadow();
         }
         using (b.Part(out Grating, GateAt.X, GateAt.Y + 1.5, GateAt.Z - .02))
             b.Grille(Iron, 1.3, .7);

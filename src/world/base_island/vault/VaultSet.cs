@@ -185,10 +185,7 @@ public sealed class VaultSet : Set
                 foreach (int side in Props.Sides)
                     for (int i = 0; i < 3; i++)
                         using (b.Group(side * (.55 + i * .16), .35, 0))
-                        {
-                            b.Box(Hex(0x1c1c1e).Glossy(.4), .05, 1.2, .08, .01).At(0, .6, 0);
-                            b.Box(Hex(0x5a3820).Glossy(.4), .07, .35, .1, .01).At(0, .12, 0);
-                        }
+                            Rifle(b);
                 b.Box(Hex(0x3a2a20), ArmouryWidth - .2, .06, .25, .01).At(0, .33, 0);
                 b.Box(Hex(0x3a2a20), ArmouryWidth - .2, .04, .2, .01).At(0, 1.6, -.03);
                 b.Lathe(DarkPlate * 1.2, 16, .12, 0, .09, .05, .05, .1, .05, .95, .14, 1, 0, 1).At(0, 0, -.25);
@@ -232,6 +229,21 @@ public sealed class VaultSet : Set
                 );
             }
         }
+    }
+
+    static readonly Paint GunBlue = Hex(0x3a4048).Glossy(.6).As(Finish.Metal),
+        Stock = Hex(0x74482a).Glossy(.45);
+
+    /// <summary>A rifle stood on its butt, muzzle up: a walnut stock and fore-end, a blued receiver and magazine, the barrel.</summary>
+    static void Rifle(Builder b)
+    {
+        b.Box(Stock, .07, .35, .1, .012).At(0, .12, 0);
+        b.Box(Stock * .9, .05, .1, .06, .01).At(0, .32, .02);
+        b.Box(GunBlue, .05, .28, .08, .01).At(0, .48, 0);
+        b.Box(GunBlue * .8, .035, .14, .05, .006).At(0, .46, -.06);
+        b.Box(Stock, .045, .32, .065, .01).At(0, .78, 0);
+        b.Rod(GunBlue, .011, V(0, .6, 0), V(0, 1.2, 0));
+        b.Box(GunBlue, .02, .03, .03, .004).At(0, 1.17, -.01);
     }
 
     /// <summary>A key of black steel whose bow is a spade, the last of the four suits. Centred, bow toward -x.</summary>
