@@ -267,7 +267,8 @@ public sealed partial class LairCave
         using (b.Part(out RockTop, 0, .79, 0))
         {
             b.Rock(Rock * 1.35, 10, .28, 0, 0, .3, 0, .33, .05, .26, .11, .12, .15, 0, .16);
-            b.Hoop(Gunmetal * .8, .3, .008).At(0, .01, 0);
+            // It sits on a steel lid, whose edge shows the seam round it, where a ring alone stood off the rock.
+            b.Disc(Gunmetal * .6, .27, .014, .004).At(0, .002, 0);
         }
         b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
     }
