@@ -20,7 +20,7 @@ public sealed class Interruptions : IDisposable
     readonly Func<int> stepsDone;
     readonly Dictionary<Goal, int> attempts = [];
     (PreferenceStore Save, int StepsDone) disk;
-    string[] doneInTheSave = [];
+    string[] takenInTheSave = [];
     long writtenRevision;
     float? changedAt;
     float stopAt = float.PositiveInfinity;
@@ -31,7 +31,7 @@ public sealed class Interruptions : IDisposable
     {
         (this.player, dice, this.stepsDone) = (player, new(seed), stepsDone ?? (() => 0));
         player.Stepped += Watch;
-        player.Rested += CheckNothingUndone;
+        player.Rested += CheckNothingLost;
         FollowSave();
     }
 
@@ -65,7 +65,7 @@ public sealed class Interruptions : IDisposable
             player.Release();
             if (player.CanPause && player.TryGoHome())
             {
-                doneInTheSave = Done();
+                takenInTheSave = Taken();
                 return (way, stepsDone());
             }
         }
@@ -75,7 +75,7 @@ public sealed class Interruptions : IDisposable
             player.CrashAndRelaunch(disk.Save);
         else
             player.QuitAndRelaunch();
-        doneInTheSave = Done();
+        takenInTheSave = Taken();
         FollowSave();
         disk.StepsDone = kept;
         return (way == Way.CutPower ? way : Way.Close, kept);
@@ -92,29 +92,22 @@ public sealed class Interruptions : IDisposable
     public void Dispose()
     {
         player.Stepped -= Watch;
-        player.Rested -= CheckNothingUndone;
+        player.Rested -= CheckNothingLost;
     }
 
-    /// <summary>What nothing in the story undoes: the puzzles solved, and the items that have ever been taken.</summary>
-    static string[] Done() =>
-        [
-            .. Preferences
-                .Store.Values.Where(pair =>
-                    pair.Key.StartsWith(nameof(SceneObject.Family.Puzzle))
-                    && pair.Key.EndsWith("_State")
-                    && pair.Value.Int == (int)Puzzle.State.Completed
-                )
-                .Select(pair => pair.Key),
-            .. UserPrefs.GetCollectableHistory().Select(item => $"{item}"),
-        ];
+    /// <summary>
+    /// The items that have ever been taken, which nothing in the story undoes. A puzzle solved may be: Ruby's computer
+    /// reads as locked again once it is switched off.
+    /// </summary>
+    static string[] Taken() => [.. UserPrefs.GetCollectableHistory().Select(item => $"{item}")];
 
-    /// <summary>Once play has come to rest after a stop, whatever the save that it went on from had done is still done.</summary>
-    void CheckNothingUndone()
+    /// <summary>Once play has come to rest after a stop, every item that the save it went on from had taken is still taken.</summary>
+    void CheckNothingLost()
     {
-        var undone = doneInTheSave.Except(Done()).ToList();
-        doneInTheSave = [];
-        if (undone.Count > 0)
-            throw player.Failure($"Play went on with {string.Join(", ", undone)} no longer done.");
+        var lost = takenInTheSave.Except(Taken()).ToList();
+        takenInTheSave = [];
+        if (lost.Count > 0)
+            throw player.Failure($"Play went on with {string.Join(", ", lost)} never taken.");
     }
 
     void FollowSave()
