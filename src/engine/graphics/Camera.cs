@@ -39,6 +39,12 @@ public sealed class Camera : Component
     /// </summary>
     public HashSet<Node> Scenery { get; } = [];
 
+    /// <summary>
+    /// Parts of what is watched whose motion is aimed at but whose colours only pulse to be looked at: a change of colour
+    /// alone in them is drawn as scenery is.
+    /// </summary>
+    public HashSet<Node> SceneryColours { get; } = [];
+
     /// <summary>Degrees from the bottom of the framed picture to its top.</summary>
     public float FieldOfView { get; set; } = 43;
 
@@ -196,6 +202,7 @@ public sealed class Camera : Component
         {
             camera.Watched.RemoveAll(static node => node.IsGone);
             camera.Scenery.RemoveWhere(static node => node.IsGone);
+            camera.SceneryColours.RemoveWhere(static node => node.IsGone);
         }
     }
 

@@ -47,7 +47,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
     Camera? lastCamera;
     List<Node> watched = [];
-    HashSet<Node> scenery = [];
+    HashSet<Node> scenery = [],
+        sceneryColours = [];
     public Lamps Lamps { get; } = new();
     public ShadowTiles Shadows { get; } = new(shadowSpot);
     public Damage Damage { get; } = new();
@@ -71,7 +72,13 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             || View == default
             || Vector3.Distance(View.Eye, view.Eye) > CutMetres
             || Vector3.Dot(View.Forward, view.Forward) < CutCosine;
-        (View, lastCamera, watched, scenery) = (view, camera, camera.Watched, camera.Scenery);
+        (View, lastCamera, watched, scenery, sceneryColours) = (
+            view,
+            camera,
+            camera.Watched,
+            camera.Scenery,
+            camera.SceneryColours
+        );
         Damage.Recoloured = true;
         Lamps.Refresh(lights, view, now, thrifty, Damage);
         Damage.Recoloured = false;
@@ -133,7 +140,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
     {
         Clear();
         lights.Clear();
-        (watched, scenery) = ([], []);
+        (watched, scenery, sceneryColours) = ([], [], []);
         Lamps.Clear();
     }
 
@@ -191,7 +198,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             // A texture may leave holes in a solid, which move as it is repainted.
             Damage.Recoloured = !repainted || !textured && !thing.Slots[slot].Textured;
             // Water flows by itself, even in what is watched.
-            Damage.Watching = repainted && IsWatched(drawable);
+            Damage.Watching = repainted && IsWatched(drawable, recoloured: true);
             Damage.Glowing = repainted && Blooms(thing.Slots[slot].Material);
             foreach (var part in thing.Parts)
                 if (part.Slot == slot && (repainted || Flows(thing, part, waterMoved, seaMoved)))
@@ -211,15 +218,19 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
 
     /// <summary>
     /// Whether the thing is among what the camera's player watches, and not life of its own there: an effect, a part
-    /// moved by a clip that loops, or one of the camera's scenery.
+    /// moved by a clip that loops, or one of the camera's scenery; of its colours alone, when it was only recoloured.
     /// </summary>
-    bool IsWatched(Drawable drawable)
+    bool IsWatched(Drawable drawable, bool recoloured = false)
     {
         if (watched.Count == 0 || drawable is Effect)
             return false;
         for (var node = drawable.Node; node is not null; node = node.Parent)
         {
-            if (node.Get<Animator>() is { Enabled: true, Loops: true } || scenery.Contains(node))
+            if (
+                node.Get<Animator>() is { Enabled: true, Loops: true }
+                || scenery.Contains(node)
+                || recoloured && sceneryColours.Contains(node)
+            )
                 return false;
             if (watched.Contains(node))
                 return true;

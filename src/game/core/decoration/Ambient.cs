@@ -7,4 +7,11 @@ namespace Zenmark.Game;
 /// while it is disabled it is watched as what it belongs to is: a screen that rolls by itself but now and then shows a
 /// clue that is read as it flashes.
 /// </summary>
-public sealed class Ambient : Component;
+public sealed class Ambient : Component
+{
+    /// <summary>
+    /// Only its colours are looked at: a piece that the player slides, which glows to say where it goes, is watched as it
+    /// moves and is life only as it glows.
+    /// </summary>
+    public bool OnlyColours { get; init; }
+}

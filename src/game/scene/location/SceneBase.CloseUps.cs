@@ -41,6 +41,7 @@ public partial class SceneBase
         var watched = gameCamera.cam.Watched;
         watched.Clear();
         gameCamera.cam.Scenery.Clear();
+        gameCamera.cam.SceneryColours.Clear();
         CutsceneCamera?.Watched.Clear();
         if (transitionScene)
         {
@@ -69,7 +70,7 @@ public partial class SceneBase
         var scenery = gameCamera.cam.Scenery;
         foreach (var part in ambientParts)
             if (part.Enabled)
-                scenery.Add(part.Node);
+                (part.OnlyColours ? gameCamera.cam.SceneryColours : scenery).Add(part.Node);
         foreach (var asset in assetsElsewhere)
             if (!assetsHere.Contains(asset))
                 scenery.Add(asset);

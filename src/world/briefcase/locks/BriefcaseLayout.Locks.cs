@@ -41,6 +41,9 @@ public sealed partial class BriefcaseLayout
             .Becomes(Normal, when: SimpleType.Briefcase_CaseHandleCatch)
             .Plays(Normal, Sfx.MotorLong, delay: .3)
             .Plays(Completed, Sfx.Solved);
+        // The square and its socket pulse to say where it goes, which is looked at; the square is still aimed at as it slides.
+        foreach (var glowing in new[] { model.Plate, model.KeyPiece })
+            glowing.Add(new Ambient { OnlyColours = true });
         Simple(
                 SimpleType.Briefcase_LockedCaseHoleCover,
                 null,
