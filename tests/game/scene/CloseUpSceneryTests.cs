@@ -15,6 +15,8 @@ public class CloseUpSceneryTests
     [InlineData(PortalType.Briefcase_Fan, 3, false)]
     [InlineData(PortalType.Foyer_SpyCubes, 1, false)]
     [InlineData(PortalType.Pond_Valve, 1, false)]
+    // The advert's number is read between the beats of its caption, and the drive turning beside it is only shown off.
+    [InlineData(PortalType.ControlRoom_LoungeTV, 4, false)]
     // The sliding lock's square and its socket pulse until they meet, and only the pieces' slides are aimed at.
     [InlineData(PortalType.Briefcase_CaseFront, 3, false)]
     // The bolt ring turns under a still pointer, which aims at its buttons as they pass, but only in its own close-up:
@@ -44,6 +46,7 @@ public class CloseUpSceneryTests
                 SimpleType.Briefcase_RoomLever,
             ],
             PortalType.Briefcase_CaseFront => [SimpleType.Briefcase_CaseHandleCatch],
+            PortalType.ControlRoom_LoungeTV => [PuzzleType.ControlRoom_LoungeRemote],
             _ => [],
         };
         using var p = TestGame.At(location, chapter, done: done);

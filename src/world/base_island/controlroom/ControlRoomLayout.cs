@@ -401,6 +401,9 @@ public sealed class ControlRoomLayout : Layout
             .Call(.4f, nameof(SimpleControlRoomLoungeTV.showOrderText))
             .Call(8.6f, nameof(SimpleControlRoomLoungeTV.hideOrderText))
             .Turn(set.TvProduct, (0, V(0, -30, 0)), (AdvertSeconds / 2, V(0, 30, 0)), (AdvertSeconds, V(0, -30, 0)));
+        // The advert plays by itself and only catches the eye as it goes: the number to dial is read between the beats of
+        // its caption, and the drive turns only to be shown off.
+        set.TvPicture.Add<Ambient>();
         var tv = Simple(
                 SimpleType.ControlRoom_LoungeTV,
                 set.TvPicture,
