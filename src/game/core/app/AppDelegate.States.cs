@@ -95,8 +95,8 @@ public partial class AppDelegate
     {
         const SceneBase.TransitionType snap = SceneBase.TransitionType.Snap;
         var saved = UserPrefs.GetCurrentSceneType();
-        // A place that cannot be read is no new game: the rest of the save still holds the player's progress.
-        if (saved == SceneType.None && !UserPrefs.IsCurrentSceneTypeUnreadable())
+        // A place that is lost or cannot be read is no new game while the rest of the save shows the story begun.
+        if (saved == SceneType.None && !storyHasBegun())
         {
             AppAnalytics.GameStart();
             LoadScene(true, SceneType.Chapter1Title, snap);
@@ -108,6 +108,11 @@ public partial class AppDelegate
 
         PauseManager.Resume();
     }
+
+    static bool storyHasBegun() =>
+        UserPrefs.IsCurrentSceneTypeUnreadable()
+        || UserPrefs.GetCurrentChapter() != Chapter.None
+        || canResumeIn(UserPrefs.GetPreviousSceneType());
 
     // The preloader opens whatever is saved, so resuming in it would never end.
     static bool canResumeIn(SceneType scene) =>

@@ -59,12 +59,14 @@ public class AppStateTests
         Assert.False(PauseManager.Paused);
     }
 
-    // An edited or damaged save may hold the place as text or as a number with a point; it is no new game.
+    // An edited or damaged save may hold the place as text or as a number with a point, or not at all; it is no new game.
     [Theory]
     [InlineData(SceneType.Foyer, "text")]
     [InlineData(SceneType.Foyer, "point")]
     [InlineData(SceneType.None, "text")]
-    public void A_place_saved_as_another_type_resumes_where_the_save_can_tell(SceneType previous, string stored)
+    [InlineData(SceneType.Foyer, "missing")]
+    [InlineData(SceneType.None, "missing")]
+    public void A_place_the_save_cannot_tell_resumes_where_the_rest_of_it_can(SceneType previous, string stored)
     {
         using var rig = new AppRig();
         UserPrefs.SetCurrentSceneType(previous);
@@ -72,8 +74,10 @@ public class AppStateTests
         UserPrefs.SetSceneVisitCount(SceneType.Chapter2Title, 1);
         if (stored == "text")
             Preferences.SetString("SceneType", $"{(int)SceneType.Study}");
-        else
+        else if (stored == "point")
             Preferences.SetFloat("SceneType", (int)SceneType.Study);
+        else
+            Preferences.Store = new(Preferences.Store.Values.Where(pair => pair.Key != "SceneType"));
 
         rig.Play();
 
