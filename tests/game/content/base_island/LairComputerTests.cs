@@ -278,4 +278,29 @@ public class LairComputerTests
             p.Lines
         );
     }
+
+    // The computer holds itself solved only while it switches off after the drive is taken back: a stop then came back
+    // to it still on and logged out, its work done, in the view of a drive no longer there.
+    [Fact]
+    public void A_stop_while_the_computer_switches_itself_off_comes_back_to_it_switching_off()
+    {
+        using var p = AtComputer(prepare: () =>
+        {
+            UserPrefs.SetMissionState(MissionType.C4_DownloadRubysMission, MissionState.Completed);
+            UserPrefs.SetMissionState(MissionType.C4_BroadcastWarningToVellis, MissionState.ActiveRecently);
+            UserPrefs.SetSimpleState(SimpleType.Lair_PortableHardDrive, Simple.State.Locked);
+            UserPrefs.SetPuzzleState(PuzzleType.Lair_RubysComputer, Puzzle.State.Completed);
+            UserPrefs.SetCloseUpHistory(
+                SceneType.Lair,
+                [PortalType.Lair_Computer, PortalType.Lair_ComputerScreen, PortalType.Lair_ComputerUSB]
+            );
+        });
+        var computer = p.Find<PuzzleLairRubysComputer>();
+        p.Until(() => Player.Is(SimpleType.Lair_DeskBtn02, Simple.State.Normal), 5, "the computer switched off");
+        p.Until(() => computer.displayMode == DisplayMode.Login, 5, "logged out");
+        p.Settle();
+        Assert.Equal(Puzzle.State.Locked, computer.state);
+        Assert.Equal(PortalType.Lair_Computer, p.View);
+        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C4_BroadcastWarningToVellis));
+    }
 }

@@ -464,8 +464,12 @@ public sealed partial class PuzzleLairRubysComputer : Puzzle, ILanguageListener
             case State.Completed when newStateJustSet:
                 StartRoutine(successSeq());
                 break;
-            case State.Normal:
+            // Its work done, the computer was switching itself off when play stopped: it goes on doing so.
             case State.Completed:
+                changeDisplayMode(DisplayMode.Login);
+                StartRoutine(successSeq());
+                break;
+            case State.Normal:
                 changeDisplayMode(displayMode != DisplayMode.None ? displayMode : DisplayMode.Login);
                 break;
             case State.Locked:

@@ -33,7 +33,9 @@ public sealed class SimpleLairDeskBtn02 : SimpleLairDeskButton
         var look = on ? State.Activated : State.Normal;
         simpleDeskCover.state = simpleComputerPlatform.state = simpleComputer.state = look;
         portalComputerScreen.state = on ? Portal.State.Open : Portal.State.Hidden;
-        puzzleRubysComputer.state = on ? Puzzle.State.Normal : Puzzle.State.Locked;
+        // A computer whose work is done switches itself off, and is not logged out again on the way.
+        if (newStateJustSet || puzzleRubysComputer.state != Puzzle.State.Completed)
+            puzzleRubysComputer.state = on ? Puzzle.State.Normal : Puzzle.State.Locked;
         // The switch brings the view to the desk, which may be seen there for the first time with the computer up.
         if (on)
             UseLine(
