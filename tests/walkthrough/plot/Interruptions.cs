@@ -20,7 +20,7 @@ public sealed class Interruptions : IDisposable
     readonly Func<int> stepsDone;
     readonly Dictionary<Goal, int> attempts = [];
     (PreferenceStore Save, int StepsDone) disk;
-    string[] takenInTheSave = [];
+    Progress inTheSave = Progress.None;
     long writtenRevision;
     float? changedAt;
     float stopAt = float.PositiveInfinity;
@@ -65,7 +65,7 @@ public sealed class Interruptions : IDisposable
             player.Release();
             if (player.CanPause && player.TryGoHome())
             {
-                takenInTheSave = Taken();
+                inTheSave = Progress.Now();
                 return (way, stepsDone());
             }
         }
@@ -75,7 +75,7 @@ public sealed class Interruptions : IDisposable
             player.CrashAndRelaunch(disk.Save);
         else
             player.QuitAndRelaunch();
-        takenInTheSave = Taken();
+        inTheSave = Progress.Now();
         FollowSave();
         disk.StepsDone = kept;
         return (way == Way.CutPower ? way : Way.Close, kept);
@@ -96,18 +96,49 @@ public sealed class Interruptions : IDisposable
     }
 
     /// <summary>
-    /// The items that have ever been taken, which nothing in the story undoes. A puzzle solved may be: Ruby's computer
-    /// reads as locked again once it is switched off.
+    /// Once play has come to rest after a stop, every item that the save it went on from had taken is still taken, and
+    /// every puzzle it held solved is still solved or as play itself leaves it.
     /// </summary>
-    static string[] Taken() => [.. UserPrefs.GetCollectableHistory().Select(item => $"{item}")];
-
-    /// <summary>Once play has come to rest after a stop, every item that the save it went on from had taken is still taken.</summary>
     void CheckNothingLost()
     {
-        var lost = takenInTheSave.Except(Taken()).ToList();
-        takenInTheSave = [];
+        var (before, now) = (inTheSave, Progress.Now());
+        inTheSave = Progress.None;
+        var lost = before
+            .Taken.Except(now.Taken)
+            .Select(item => $"{item} never taken")
+            .Concat(
+                before
+                    .Solved.Where(puzzle => !now.Solved.Contains(puzzle) && !IsUndone(puzzle))
+                    .Select(puzzle => $"{puzzle} unsolved ({UserPrefs.GetPuzzleState(puzzle)})")
+            )
+            .ToList();
         if (lost.Count > 0)
-            throw player.Failure($"Play went on with {string.Join(", ", lost)} never taken.");
+            throw player.Failure($"Play went on with {string.Join(", ", lost)}.");
+    }
+
+    /// <summary>
+    /// Whether a puzzle is as play leaves it after solving it: the letterbox's valve is a tap that is opened again, the
+    /// doorway's keypad locks when the light over it blows, and Ruby's computer once it switches off.
+    /// </summary>
+    static bool IsUndone(PuzzleType puzzle) =>
+        UserPrefs.GetPuzzleState(puzzle)
+        == puzzle switch
+        {
+            PuzzleType.Letterbox_ValveExterior => Puzzle.State.Normal,
+            PuzzleType.Doorway_DoorwayKeypad or PuzzleType.Lair_RubysComputer => Puzzle.State.Locked,
+            _ => (Puzzle.State?)null,
+        };
+
+    /// <summary>The items ever taken, which nothing in the story undoes, and the puzzles solved.</summary>
+    readonly record struct Progress(CollectableType[] Taken, PuzzleType[] Solved)
+    {
+        public static readonly Progress None = new([], []);
+
+        public static Progress Now() =>
+            new(
+                [.. UserPrefs.GetCollectableHistory()],
+                [.. Enum.GetValues<PuzzleType>().Where(puzzle => Player.Is(puzzle))]
+            );
     }
 
     void FollowSave()

@@ -1,0 +1,53 @@
+using Zenmark.Game;
+using Zenmark.Walkthrough;
+using static Zenmark.Walkthrough.Interruptions;
+
+namespace Zenmark.Tests;
+
+/// <summary>
+/// A stopped walk fails when play goes on from the save with less than it held: an item it had taken, or a puzzle it
+/// had solved, unless the puzzle is as play itself leaves it once solved.
+/// </summary>
+public sealed class StoppedWalkCheckTests
+{
+    [Theory]
+    [InlineData(PuzzleType.Study_Clock, Puzzle.State.Normal, true)]
+    [InlineData(PuzzleType.Study_Clock, Puzzle.State.None, true)]
+    [InlineData(PuzzleType.Study_Clock, Puzzle.State.Locked, true)]
+    [InlineData(PuzzleType.Lair_RubysComputer, Puzzle.State.Locked, false)]
+    [InlineData(PuzzleType.Lair_RubysComputer, Puzzle.State.Normal, true)]
+    [InlineData(PuzzleType.Doorway_DoorwayKeypad, Puzzle.State.Locked, false)]
+    [InlineData(PuzzleType.Letterbox_ValveExterior, Puzzle.State.Normal, false)]
+    [InlineData(PuzzleType.None, Puzzle.State.None, false)]
+    public void Play_going_on_with_a_puzzle_unsolved_fails_the_walk_unless_play_leaves_it_so(
+        PuzzleType puzzle,
+        Puzzle.State after,
+        bool fails
+    )
+    {
+        PuzzleType[] solved = [PuzzleType.Study_Clock, PuzzleType.Lair_RubysComputer, PuzzleType.Doorway_DoorwayKeypad];
+        using var p = TestGame.At(SceneType.Study, done: [.. solved.Cast<Enum>(), PuzzleType.Letterbox_ValveExterior]);
+        using var stops = new Interruptions(p, seed: 1);
+        stops.StopAndStartAgain(Way.Close);
+        if (puzzle != PuzzleType.None)
+            UserPrefs.SetPuzzleState(puzzle, after);
+
+        var check = Record.Exception(p.Settle);
+
+        Assert.Equal(fails, check is PlayException);
+        if (fails)
+            Assert.Contains($"{puzzle} unsolved ({after})", check!.Message);
+    }
+
+    [Fact]
+    public void Play_going_on_with_an_item_never_taken_fails_the_walk()
+    {
+        using var p = TestGame.At(SceneType.Study, holding: [CollectableType.Study_Record]);
+        using var stops = new Interruptions(p, seed: 1);
+        stops.StopAndStartAgain(Way.CutPower);
+        UserPrefs.SetCollectableHistory([]);
+
+        var check = Assert.Throws<PlayException>(p.Settle);
+        Assert.Contains($"{CollectableType.Study_Record} never taken", check.Message);
+    }
+}
