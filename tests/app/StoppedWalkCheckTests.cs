@@ -39,6 +39,28 @@ public sealed class StoppedWalkCheckTests
             Assert.Contains($"{puzzle} unsolved ({after})", check!.Message);
     }
 
+    // Only a power cut may lose what the save file had yet to hold: on the way home, or out and in again, nothing.
+    [Theory]
+    [InlineData(Way.GoHome)]
+    [InlineData(Way.Close)]
+    public void A_puzzle_lost_on_the_way_out_and_back_fails_the_walk(Way way)
+    {
+        using var p = TestGame.At(SceneType.Study, done: [PuzzleType.Study_Clock]);
+        using var stops = new Interruptions(p, seed: 1);
+        bool losing = true;
+        p.Stepped += () =>
+        {
+            if (losing)
+                UserPrefs.SetPuzzleState(PuzzleType.Study_Clock, Puzzle.State.Normal);
+            losing = false;
+        };
+
+        Assert.Equal(way, stops.StopAndStartAgain(way).How);
+
+        var check = Assert.Throws<PlayException>(p.Resume);
+        Assert.Contains($"{PuzzleType.Study_Clock} unsolved", check.Message);
+    }
+
     [Fact]
     public void Play_going_on_with_an_item_never_taken_fails_the_walk()
     {

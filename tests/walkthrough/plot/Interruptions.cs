@@ -59,13 +59,15 @@ public sealed class Interruptions : IDisposable
     /// </summary>
     public (Way How, int StepsDone) StopAndStartAgain(Way way)
     {
+        // Only a power cut may lose what the save file has yet to hold.
+        var held = Progress.Now();
         if (way == Way.GoHome)
         {
             // A hand lets go before it reaches for the pause button, and what it let go of may lead out of play.
             player.Release();
             if (player.CanPause && player.TryGoHome())
             {
-                inTheSave = Progress.Now();
+                inTheSave = held.And(Progress.Now());
                 return (way, stepsDone());
             }
         }
@@ -75,7 +77,7 @@ public sealed class Interruptions : IDisposable
             player.CrashAndRelaunch(disk.Save);
         else
             player.QuitAndRelaunch();
-        inTheSave = Progress.Now();
+        inTheSave = way == Way.CutPower ? Progress.Now() : held.And(Progress.Now());
         FollowSave();
         disk.StepsDone = kept;
         return (way == Way.CutPower ? way : Way.Close, kept);
@@ -96,8 +98,8 @@ public sealed class Interruptions : IDisposable
     }
 
     /// <summary>
-    /// Once play has come to rest after a stop, every item that the save it went on from had taken is still taken, and
-    /// every puzzle it held solved is still solved or as play itself leaves it.
+    /// Once play has come to rest after a stop, every item that play had taken before it, or the save it went on from,
+    /// is still taken, and every puzzle solved is still solved or as play itself leaves it.
     /// </summary>
     void CheckNothingLost()
     {
@@ -139,6 +141,8 @@ public sealed class Interruptions : IDisposable
                 [.. UserPrefs.GetCollectableHistory()],
                 [.. Enum.GetValues<PuzzleType>().Where(puzzle => Player.Is(puzzle))]
             );
+
+        public Progress And(Progress more) => new([.. Taken.Union(more.Taken)], [.. Solved.Union(more.Solved)]);
     }
 
     void FollowSave()
