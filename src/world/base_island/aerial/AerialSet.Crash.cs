@@ -82,12 +82,11 @@ public sealed partial class AerialSet
             using (b.Part(out var pack, yaw: PackFallen.Y, pitch: PackFallen.X, roll: PackFallen.Z))
             {
                 Pack = pack;
-                GadgetRoomSet.JetpackModel(b);
-                using (b.Part(out var flames, 0, -.52, .05))
+                b.Jetpack();
+                using (b.Part(out var flames, 0, -.5, .05))
                 {
                     PackFlames = flames;
-                    foreach (int side in Props.Sides)
-                        b.Lathe(Hex(0xffa040).Glowing(4), 10, .06, 0, .03, -.35, 0, -.5).At(side * .14, 0, 0);
+                    b.JetpackFlames(.5);
                 }
                 PackFlames.On = false;
                 // Its start button, on a plate riveted to the back, which lies uppermost.
@@ -112,9 +111,9 @@ public sealed partial class AerialSet
         using (b.Part(out var streak))
         {
             Streak = streak;
-            GadgetRoomSet.JetpackModel(b);
-            foreach (int side in Props.Sides)
-                b.Lathe(Hex(0xffa040).Glowing(4), 10, .07, 0, .04, -.6, 0, -.9).At(side * .14, -.52, .05);
+            b.Jetpack();
+            using (b.Group(0, -.5, .05))
+                b.JetpackFlames(.9, .07);
         }
         Streak.On = false;
 

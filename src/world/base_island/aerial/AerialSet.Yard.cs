@@ -125,7 +125,7 @@ public sealed partial class AerialSet
         }
         using (b.Part(out var mover, JetpackOneAt.X, .3, JetpackOneAt.Z, yaw: -35, pitch: 0, roll: 72))
         {
-            GadgetRoomSet.JetpackModel(b);
+            b.Jetpack();
             // The starter that the rig's console worked in the workshop, strapped to the belt for the field.
             using (b.Group(.26, .05, .12, yaw: 90))
             {
@@ -139,8 +139,7 @@ public sealed partial class AerialSet
             }
             using (b.Part(out var flames, 0, -.5, .05))
             {
-                foreach (int side in Props.Sides)
-                    b.Lathe(Hex(0xffa030).Glowing(4).Clear(.5), 10, .06, 0, .045, -.25, 0, -.45).At(side * .14, 0, 0);
+                b.JetpackFlames();
                 JetpackOneFlames = flames;
             }
             JetpackOneFlames.On = false;

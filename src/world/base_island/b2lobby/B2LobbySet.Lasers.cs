@@ -12,7 +12,8 @@ public sealed partial class B2LobbySet
     public static readonly bool[] LitCells = [false, true, true, true, true, false, false, true, true];
 
     static readonly Paint SlabSteel = Hex(0x5a3032).Glossy(.5).As(Finish.Metal),
-        StatueStone = Hex(0x8c8478).Glossy(.2),
+        // Onyx cast in gilt bronze, the one bright thing in the corner that the laser room's door sweeps.
+        StatueStone = Hex(0xc8984c).Glossy(.65).As(Finish.Metal),
         Beam = Hex(0xff2418);
 
     public Node LaserDoor = null!,
@@ -114,10 +115,10 @@ public sealed partial class B2LobbySet
             using (b.Slot(1))
             {
                 // A stepped foot and a neck under the cap, and a vein down its face, rather than a bare box.
-                b.Box(Marble * 2.6, .52, .86, .52, .012).At(0, .53, 0);
-                b.Box(Marble * 2.2, .6, .1, .6, .012).At(0, .05, 0);
-                b.Box(Marble * 2.4, .56, .04, .56, .008).At(0, .12, 0);
-                b.Box(Marble * 2.4, .56, .05, .56, .008).At(0, .975, 0);
+                b.Box(Marble * 1.9, .52, .86, .52, .012).At(0, .53, 0);
+                b.Box(Marble * 1.6, .6, .1, .6, .012).At(0, .05, 0);
+                b.Box(Marble * 1.75, .56, .04, .56, .008).At(0, .12, 0);
+                b.Box(Marble * 1.75, .56, .05, .56, .008).At(0, .975, 0);
             }
             b.Tube(
                     MarbleVein * 1.6,

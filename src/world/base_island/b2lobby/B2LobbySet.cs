@@ -33,9 +33,9 @@ public sealed partial class B2LobbySet : Set
     /// <summary>Out in the lobby, the whole of it in view.</summary>
     public static readonly Shot Lobby = new(V(.2, 1.6, .9), V(.55, 1.2, 8), 66);
 
-    static readonly Paint Marble = Hex(0x2a2430).Glossy(.85),
-        MarbleVein = Hex(0x5e4c58).Glossy(.85),
-        Floor = Hex(0x241e24).Glossy(.9),
+    static readonly Paint Marble = Hex(0x3a3040).Glossy(.85),
+        MarbleVein = Hex(0x6e5a68).Glossy(.85),
+        Floor = Hex(0x2e262e).Glossy(.9),
         Trim = Hex(0x8a6a3c).Glossy(.6).As(Finish.Metal),
         RedGlow = Hex(0xff3828).Glowing(2.2),
         Red = Hex(0xff4030);
@@ -188,7 +188,16 @@ public sealed partial class B2LobbySet : Set
             StatueAt + V(-.2, 1.4, .9),
             StatueAt + V(-1.9, 2.9, -1.1),
             1.8,
-            8,
+            12,
+            PortalType.B2Lobby_Statue
+        );
+        // And a wash down the side wall beyond the plinth, under the sconce there, so that the corner has a far side.
+        b.CloseUpLight(
+            Hex(0xf0a890),
+            StatueAt + V(.3, 1.3, .75),
+            StatueAt + V(-1.6, 2.6, .2),
+            1.1,
+            10,
             PortalType.B2Lobby_Statue
         );
         b.Pool(PaintingAt, PaintingAt + V(.9, 1.4, -1.4), .7, 2.2);
@@ -210,6 +219,13 @@ public sealed partial class B2LobbySet : Set
                 b.Box(Trim, .12, .3, .04, .01).At(0, 0, -.02);
                 b.Box(RedGlow, .07, .22, .02, .01).At(0, 0, -.045).NoShadow();
                 b.Spot(Hex(0xff4838), 1.3, 2.6, V(0, .1, -.15), V(0, -1.8, -.5), 70, .3);
+            }
+        // Two more either side of the statue's corner, whose glass alone is lit: the lobby's far right corner was bare.
+        foreach (var (at, yaw) in new[] { (V(2.75, 2.2, Back - .03), 0.0), (V(HalfWidth - .03, 2.2, 8.5), 90) })
+            using (b.Group(at, yaw: yaw))
+            {
+                b.Box(Trim, .12, .3, .04, .01).At(0, 0, -.02);
+                b.Box(RedGlow, .07, .22, .02, .01).At(0, 0, -.045).NoShadow();
             }
     }
 }

@@ -26,7 +26,10 @@ public sealed class TheFinalBlowSet : Set
         HullLine = Hex(0x56627a).Glossy(.5),
         Sheen = Hex(0xe0b8a0).Glossy(.9),
         HullLit = Hex(0x5e6c84).Glossy(.65),
-        Raft = Hex(0xf07830);
+        Raft = Hex(0xf07830),
+        // The dune is the beach's own sand heaped up: the tone of the combed sand at its foot, paler at the crest.
+        DuneFoot = Props.WetSand * .92,
+        DuneCrest = Props.WetSand.Mix(Props.DrySand, .35);
 
     /// <summary>
     /// The coast's evening gone on into dusk: the sky violet overhead and peach along the sea, the sand still warm. The
@@ -95,19 +98,19 @@ public sealed class TheFinalBlowSet : Set
             .Add("Wash", 7, loops: true)
             .Move(swash, (0, washed), (2.6f, washed + V(0, 0, -.5) * Space.UnitsPerMetre), (7, washed));
         using (b.Part(out Dune, PackAt.X, 0, PackAt.Z))
-            b.Ground(Sand, 3.6, 3, .2, (x, z) => Math.Max(0, .8 - .8 * Math.Sqrt(x * x * .6 + (z - .5) * (z - .5))))
-                .At(0, .12, 0);
+            b.Ground(DuneFoot, 3.6, 3, .2, (x, z) => Math.Max(0, .8 - .8 * Math.Sqrt(x * x * .6 + (z - .5) * (z - .5))))
+                .At(0, .12, 0)
+                .Fade(DuneCrest);
         using (b.Part(out Pack, PackAt.X, PackAt.Y, PackAt.Z))
         using (b.Part(out PackTilt, pitch: 160, roll: 6))
         {
-            GadgetRoomSet.JetpackModel(b);
+            b.Jetpack();
             foreach (int side in Props.Sides)
                 b.Extrude(Red, Paths.Flat(0, 0, .16, -.02, .16, .22, 0, .12), .015, .003)
                     .Turn(y: 90)
                     .At(side * .14 + side * .1, -.32, .05);
-            using (b.Part(out Flames, 0, -.52, .05))
-                foreach (int side in Props.Sides)
-                    b.Lathe(Hex(0xffa040).Glowing(4), 10, .06, 0, .03, -.35, 0, -.5).At(side * .14, 0, 0);
+            using (b.Part(out Flames, 0, -.5, .05))
+                b.JetpackFlames(.5);
             // A big red push button in a yellow collar, so that once the sand is off it can be nothing else.
             b.Box(Gunmetal, .2, .15, .03, .008).At(0, .12, .3);
             b.Disc(Hex(0xf0c020), .062, .014, .004, 28).Turn(90).At(0, .12, .312);
@@ -164,7 +167,7 @@ public sealed class TheFinalBlowSet : Set
             Math.Max(0, 1 - x * x / (width * width) - z * z / (depth * depth));
 
         b.Ground(
-                Sand * .9,
+                DuneFoot,
                 1.2,
                 1,
                 .07,
@@ -178,7 +181,7 @@ public sealed class TheFinalBlowSet : Set
                     return height + .008 * Math.Sin(x * 26 + z * 8 + Math.Sin(x * 7)) * Math.Min(1, height * 6) - .035;
                 }
             )
-            .Fade(Sand);
+            .Fade(DuneCrest);
     }
 
     /// <summary>The sand's height at a place on the beach: it rises from under the sea, about z = 4.4, toward the cliff.</summary>
@@ -266,8 +269,21 @@ public sealed class TheFinalBlowSet : Set
                 .At(x, BeachHeight(x, z) + .006, z)
                 .NoShadow();
         }
+        // A log of driftwood, bleached and split, its broken branches standing off it.
         using (b.Group(3.4, .28, -.4, yaw: 30))
-            b.Rod(Hex(0x8c6c58), .12, V(-1.2, .1, 0), V(1.2, .12, 0));
+        {
+            var wood = Hex(0x8a7c78);
+            b.Taper(wood, .13, .085, V(-1.2, .1, 0), V(-.4, .13, .03), V(.4, .12, -.02), V(1.2, .09, .02));
+            b.Taper(wood * .9, .05, .02, V(-.3, .2, .05), V(-.15, .42, .12), V(-.05, .5, .1));
+            b.Taper(wood * .9, .04, .015, V(.6, .16, -.05), V(.8, .22, -.3));
+            foreach (var (x, y, end) in new[] { (-1.205, .1, .128), (1.205, .09, .083) })
+            {
+                b.Disc(Hex(0xb4a494), end * .97, .012, .003, 12).Turn(z: 90).At(x, y, 0).NoShadow();
+                b.Hoop(Hex(0x6c605c), end * .55, .006, 12, 6).Turn(z: 90).At(x * 1.005, y, 0).NoShadow();
+            }
+            foreach (double x in new[] { -.85, -.1, .7 })
+                b.Box(Hex(0x5c504c), .16, .006, .02, 0).Turn(y: 8).At(x, .1 + .13, .01).NoShadow();
+        }
         foreach (var (x, z) in new[] { (-5.5, -1.0), (6.5, -2.0), (-7.5, 2.0) })
             b.Boulder(b.Vary(Hex(0x5c4c68)), 1.4, 1.6).At(x, 0, z);
         using (b.Group(-5.6, .3, -3))

@@ -24,11 +24,10 @@ public sealed partial class GadgetRoomSet
         }
         using (b.Part(out var jetpack, RigAt.X, 1.35, RigAt.Z))
         {
-            JetpackModel(b);
+            b.Jetpack();
             using (b.Part(out var flames, 0, -.5, .05))
             {
-                foreach (int side in Props.Sides)
-                    b.Lathe(Hex(0xffa030).Glowing(4).Clear(.5), 10, .06, 0, .045, -.25, 0, -.45).At(side * .14, 0, 0);
+                b.JetpackFlames();
                 b.Bulb(Firelight, 3, 3, V(0, -.3, -.1));
                 JetFlames = flames;
             }
@@ -246,21 +245,6 @@ public sealed partial class GadgetRoomSet
             b.Rod(Gunmetal, .008, V(-.05, .26, 0), V(-.05, .29, 0), V(.03, .29, 0), V(.03, .26, 0));
             b.Disc(Steel, .018, .03).At(.05, .26, 0);
         }
-    }
-
-    public static void JetpackModel(Builder b)
-    {
-        foreach (int side in Props.Sides)
-        {
-            b.Lathe(Steel, 18, .11, -.35, .12, -.2, .12, .3, .08, .42, 0, .45).At(side * .14, 0, .05);
-            b.Lathe(Gunmetal * .6, 14, .07, -.5, .1, -.36, 0, -.36).At(side * .14, 0, .05);
-            b.Box(Red, .24, .04, .01, 0).At(side * .14, .15, -.07).Turn(y: side * 30);
-        }
-        b.Box(Hex(0x3c4a58).Glossy(.4), .5, .5, .14, .03).At(0, .05, .22);
-        b.Box(Hex(0x6a4028), .06, .7, .03, .01).At(-.16, .1, .3).Turn(z: 8);
-        b.Box(Hex(0x6a4028), .06, .7, .03, .01).At(.16, .1, .3).Turn(z: -8);
-        b.Box(Mustard, .3, .06, .015, 0).At(0, .25, -.075);
-        b.Lettering(Print, "RL-7", .03, 0, .25, -.084);
     }
 
     static void MacheteModel(Builder b)
