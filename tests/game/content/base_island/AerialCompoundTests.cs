@@ -197,6 +197,30 @@ public class AerialCompoundTests
     }
 
     [Fact]
+    public void The_answer_s_caption_grows_out_of_the_static_and_stands_whole_before_the_call_fades_in()
+    {
+        const double CallerSeconds = 3;
+        using var p = TestGame.At(SceneType.Aerial, chapter: 4, done: [SimpleType.Aerial_SwipeCard]);
+        var comms = p.Find<PuzzleAerialComms>();
+        var (plate, caption) = (comms.incomingTextBackg, comms.incomingText.Node);
+        var (plateWhole, captionWhole) = (plate.LocalScale, caption.LocalScale);
+        comms.showIncomingMessage();
+        p.Until(() => comms.staticParent.On, what: "the static");
+
+        bool seenGrowing = false;
+        p.Until(
+            () =>
+            {
+                seenGrowing |= plate.On && caption.On && caption.LocalScale.X < captionWhole.X * .9f;
+                return plate.On && caption.On && plate.LocalScale == plateWhole && caption.LocalScale == captionWhole;
+            },
+            CallerSeconds,
+            "the caption whole on the screen"
+        );
+        Assert.True(seenGrowing);
+    }
+
+    [Fact]
     public void The_static_rolls_through_the_screen_its_snow_stutters_and_after_the_crash_only_the_dark_snow_shows()
     {
         using var p = TestGame.At(SceneType.Aerial, chapter: 4, done: [SimpleType.Aerial_SwipeCard]);

@@ -487,22 +487,26 @@ public sealed class PuzzleAerialComms : Puzzle
         yield return Wait.Seconds(.6f);
         ShowStatic();
         AudioManager.playSFX(audioStatic, false);
-        Tween.Create(
-            incomingTextBackg,
-            1,
-            .6f,
-            TweenEase.BackInOut,
-            (_, p) =>
-            {
-                float q = Math.Clamp(p < .65f ? 2 * p : 1 + .3f * (1 - (p - .65f) / .35f), 0, 1);
-                incomingText.Node.LocalScale = Vector3.Lerp(Vector3.Zero, incomingScale, q);
-                incomingTextBackg.LocalScale = Vector3.Lerp(incomingBackScale with { Z = 0 }, incomingBackScale, q);
-            },
-            null,
-            _ => incomingText.Node.On = incomingTextBackg.On = true
-        );
         float volume = audioStatic.Volume;
         Tween.Create(Node, 1.5f, 3, TweenEase.BackInOut, (_, p) => audioStatic.Volume = (1 - p) * volume);
+
+        // Grown here rather than by a tween of its own: the caption is switched off under the static, and a tween on a
+        // node that is off never starts.
+        const float GrowDelay = .6f,
+            GrowSeconds = 1;
+        yield return Wait.Seconds(GrowDelay);
+        incomingText.Node.On = incomingTextBackg.On = true;
+        for (float grown = 0; ; grown += Node.Scene.Delta)
+        {
+            float t = Math.Min(grown / GrowSeconds, 1),
+                p = TweenEase.BackInOut(t, 0, 1, 1),
+                q = Math.Clamp(p < .65f ? 2 * p : 1 + .3f * (1 - (p - .65f) / .35f), 0, 1);
+            incomingText.Node.LocalScale = Vector3.Lerp(Vector3.Zero, incomingScale, q);
+            incomingTextBackg.LocalScale = Vector3.Lerp(incomingBackScale with { Z = 0 }, incomingBackScale, q);
+            if (t >= 1)
+                yield break;
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>A moment of static as the hilltop is seen again after the answer, before the radar comes back.</summary>
