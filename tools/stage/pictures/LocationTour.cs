@@ -29,6 +29,9 @@ sealed class LocationTour
     ];
 
     readonly Dictionary<(SceneType Location, string View), PreferenceStore> saves = [];
+
+    /// <summary>The close-ups that only a sequence shows, pictured as the walkthrough passed through them.</summary>
+    readonly HashSet<(SceneType Location, string View)> passed = [];
     readonly Enum[] done;
     readonly CollectableType[] holding;
     readonly int? chapter;
@@ -61,7 +64,7 @@ sealed class LocationTour
             FollowTheWalk(album, stops);
 
         bool complete = true;
-        foreach (var stop in stops)
+        foreach (var stop in stops.Where(stop => !passed.Contains((stop.Location, stop.Title))))
             try
             {
                 using var player = Arrive(stop);
@@ -102,15 +105,26 @@ sealed class LocationTour
         SceneBase scene = null!;
         Scenes.Open(subject.Name, () => (scene = Layouts.Make(location)!.Assemble()).Node.On = false);
 
+        // The views that each close-up is entered from, to open it from where the walkthrough rested if it never
+        // rested in the close-up itself: the radar's close-up, say, from the console's view, for the console stands
+        // only once the room has turned from a lounge into a command centre.
+        var portals = scene.Node.FindAll<Portal>(includeInactive: true).ToList();
+        string NameOf(PortalType view) =>
+            view == PortalType.None ? MainView : portals.Find(portal => portal.portalType == view)?.Name ?? MainView;
+        Dictionary<string, string[]> entries = [];
+        foreach (var portal in portals)
+            entries.TryAdd(portal.Name, [.. (portal.activeIn ?? []).Select(NameOf).Where(name => name != MainView)]);
+
         List<Stop> views =
         [
-            .. scene.cameraNames.Select(name => new Stop(
-                location,
-                name.StartsWith(CloseUp) ? name[CloseUp.Length..]
+            .. scene.cameraNames.Select(name =>
+            {
+                string view =
+                    name.StartsWith(CloseUp) ? name[CloseUp.Length..]
                     : name == $"Scene{location}" ? MainView
-                    : name,
-                name
-            )),
+                    : name;
+                return new Stop(location, view, name, EnteredFrom: entries.GetValueOrDefault(view, []));
+            }),
         ];
         // The moments of a scene that plays a film, or plays as one long take from its first frame, are moments of
         // that film, with its subtitles.
@@ -246,6 +260,35 @@ sealed class LocationTour
             else
                 stops.Add(later);
         };
+        // A close-up that only a sequence shows, as the screen seen close before a flashback, is never rested in, and
+        // opened from the save of its location it would show whatever the story has left there since. It is pictured
+        // as the sequence leaves it: on the frame in which the screen begins to fade, once it has been seen clear a
+        // moment. The player's way through the same view comes to rest, and is pictured from its save.
+        const int ClearFrames = 6;
+        (SceneType, string) shown = default;
+        int clear = 0;
+        player.Stepped += () =>
+        {
+            if (player.Location == SceneType.None || UserPrefs.GetLanguage() != language)
+                return;
+            var here = (player.Location, ViewOf(player));
+            if (here != shown)
+                (shown, clear) = (here, 0);
+            if (!player.Scene.GameUI.IsVeiled)
+            {
+                clear++;
+                return;
+            }
+            if (
+                clear >= ClearFrames
+                && here.Item2 != MainView
+                && !saves.ContainsKey(here)
+                && stops.Exists(stop => (stop.Location, stop.View) == here)
+                && passed.Add(here)
+            )
+                album.Take($"{here.Item1}", here.Item2);
+            clear = 0;
+        };
         try
         {
             foreach (var goal in Plot.Playable)
@@ -262,7 +305,11 @@ sealed class LocationTour
     Player Arrive(Stop stop)
     {
         var save =
-            saves.GetValueOrDefault((stop.Location, stop.Title)) ?? saves.GetValueOrDefault((stop.Location, MainView));
+            saves.GetValueOrDefault((stop.Location, stop.Title))
+            ?? (stop.EnteredFrom ?? [])
+                .Select(view => saves.GetValueOrDefault((stop.Location, view)))
+                .FirstOrDefault(found => found is not null)
+            ?? saves.GetValueOrDefault((stop.Location, MainView));
         void Speak()
         {
             UserPrefs.SetLanguage(language);
@@ -296,14 +343,18 @@ sealed class LocationTour
         return player.Location == stop.Location ? player : throw player.Failure("The game moved on by itself.");
     }
 
-    /// <summary>One view to picture, or with moments one clip of the location's animator.</summary>
+    /// <summary>
+    /// One view to picture, or with moments one clip of the location's animator; a close-up names the close-ups that
+    /// lead into it.
+    /// </summary>
     sealed record Stop(
         SceneType Location,
         string View,
         string CameraName,
         float[]? Moments = null,
         string? Studied = null,
-        bool IsFilm = false
+        bool IsFilm = false,
+        string[]? EnteredFrom = null
     )
     {
         public string Title => Studied is null ? View : $"{View}.{Studied}";

@@ -13,6 +13,9 @@ public sealed partial class GameScreen
     /// <summary>Whether the sheet hides the whole picture, as at the height of a fade. No control is drawn over it.</summary>
     public bool CoversPicture => overlayFill.Node.On && overlayFillCanvasGroup.Alpha >= 1;
 
+    /// <summary>Whether the sheet lies over the picture, or has just begun to come over it.</summary>
+    public bool IsVeiled => overlayFill.Node.On;
+
     /// <summary>The black is gone when the fade ends: <paramref name="onComplete"/> must hold it or fade back.</summary>
     public void FadeToBlack(float duration, float delay, FadeOverlayComplete? onComplete = null) =>
         fadeOverlay(Colour.Black, 0, 1, duration, delay, TweenEase.SineIn, onComplete);

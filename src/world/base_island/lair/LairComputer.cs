@@ -54,8 +54,10 @@ public sealed partial class LairComputer
     /// <summary>The close-up of the port, where the drive goes in and comes out.</summary>
     public Shot PortView => SeenFromHub(V(.03, .2, -.42), V(-.05, .07, 0), 34);
 
-    /// <summary>Close on the screen, where the flashback begins.</summary>
-    public Shot ChiefView => Seen(V(0, 0, -.42), V(0, 0, 0), 34);
+    /// <summary>
+    /// Close on the screen, where the flashback begins: the message's page whole, edge to edge, for the chrome has gone.
+    /// </summary>
+    public Shot ChiefView => Seen(V(0, 0, -.72), V(0, 0, 0), 34);
 
     Shot Seen(Vector3 eye, Vector3 at, double fov) => new(InSet(Glass, eye), InSet(Glass, at), fov);
 
