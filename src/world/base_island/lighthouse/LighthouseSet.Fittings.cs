@@ -21,7 +21,8 @@ public sealed partial class LighthouseSet
                 b.Box(Whitewash * .72, width, .35, .02, 0).At(0, .175, -.105);
             }
         }
-        for (double y = .55; y < LanternY; y += .55)
+        WallStones(b);
+        for (double y = StonesTop + .55; y < LanternY; y += .55)
             b.Hoop(Whitewash * .84, Radius - .005, .008).At(0, y, 0);
         var r = b.Random;
         using (b.Prop("Floor"))
@@ -46,6 +47,46 @@ public sealed partial class LighthouseSet
         // The lift's hauling chains, from the pulley down to the cage's roof at the bottom.
         foreach (int side in Props.Sides)
             b.Tube(Iron * .7, .012, V(side * .12, LanternY - .3, CageAt.Z), V(side * .12, 2.4, CageAt.Z));
+    }
+
+    /// <summary>How high the wall's stones are laid one by one, above the ledge; beyond it they are only courses.</summary>
+    const double StonesTop = 4.43;
+
+    /// <summary>
+    /// The stones of the wall under their whitewash, course by course from the grime at its foot to above the ledge,
+    /// each proud of the render by a finger's width and a little lighter or darker than the next, the courses broken
+    /// by half a stone. The door and the slatted window leave gaps in them. It draws nothing from the dice.
+    /// </summary>
+    static void WallStones(Builder b)
+    {
+        const int Stones = 32;
+        const double Course = .34,
+            Joint = .018,
+            Proud = .03;
+        double step = 360.0 / Stones,
+            chord = 2 * (Radius - Proud) * Math.Sin(double.DegreesToRadians(step / 2));
+        int row = 0;
+        for (double y = .35; y + Course <= StonesTop; y += Course, row++)
+        for (int i = 0; i < Stones; i++)
+        {
+            double bearing = i * step + row % 2 * step / 2;
+            if (InAGap(bearing, y, y + Course))
+                continue;
+            // A chord of the round wall, its ends on the render and its middle standing off it.
+            var at = Around(bearing, Radius - Proud / 2 - (Radius - Math.Sqrt(Radius * Radius - chord * chord / 4)));
+            double shade = 1 + .07 * Math.Sin(i * 12.9898 + row * 78.233) * Math.Cos(i * 4.1 + row * 1.7);
+            using (b.Group(at.X, y + Course / 2, at.Z, yaw: bearing))
+                b.Box(Whitewash * shade, chord - Joint, Course - Joint, Proud, .008);
+        }
+    }
+
+    /// <summary>Whether a stone from one height to another at a bearing would lie across the door or the window.</summary>
+    static bool InAGap(double bearing, double from, double to)
+    {
+        static bool Near(double bearing, double to, double within) =>
+            Math.Abs(((bearing - to) % 360 + 540) % 360 - 180) < within;
+        return Near(bearing, 180, 13) && from < 2.2
+            || Near(bearing, WindowBearing, 13) && to > WindowAt.Y - .7 && from < WindowAt.Y + .7;
     }
 
     /// <summary>An open iron cage, its floor plate, corner posts and rails, and a lamp in its roof.</summary>
