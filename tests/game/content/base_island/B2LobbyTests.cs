@@ -70,6 +70,12 @@ public class B2LobbyTests
         p.Wait(2);
         Assert.True(Player.Is(piece, Collectable.State.Locked));
 
+        // A stop in the middle of a swing comes back to the flap at rest, and the scrap shut in behind it.
+        p.Tap(SimpleType.B2Lobby_CatDoor);
+        p.Wait(.35);
+        p.QuitAndRelaunch();
+        Assert.True(Player.Is(piece, Collectable.State.Locked));
+
         p.Tap(SimpleType.B2Lobby_CatDoor);
         p.Wait(.3);
         p.Tap(piece);

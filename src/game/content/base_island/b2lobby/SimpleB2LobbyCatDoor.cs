@@ -38,6 +38,14 @@ public sealed class SimpleB2LobbyCatDoor : Simple
         base.Init();
     }
 
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        // The scrap lies open only while the flap swings, and no load resumes a swing: one stored open is shut in again.
+        if (collectableBlueprint.state == Collectable.State.Normal)
+            collectableBlueprint.state = Collectable.State.Locked;
+    }
+
     public override bool skipExtraChecksNormal() => true;
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
