@@ -54,6 +54,22 @@ public sealed class PondAndGarageTests
         Assert.False(p.Within(3, () => p.View != PortalType.None));
     }
 
+    [Fact]
+    public void A_stop_before_the_door_drops_plays_the_moment_again()
+    {
+        using var p = TestGame.At(SceneType.Pond, 2);
+        UserPrefs.SetBool(ScenePond.SeenKey, false);
+        UserPrefs.SetSimpleState(SimpleType.Garage_Door, Simple.State.Normal);
+        p.CrashAndRelaunch(settles: false);
+        p.Until(() => p.View == PortalType.Pond_Slam, what: "the moment");
+        p.Wait(1);
+
+        p.CrashAndRelaunch();
+        Assert.True(Player.Is(SimpleType.Garage_Door, Simple.State.Locked));
+        p.Wait(4);
+        Assert.Equal((AppDelegate.MissionState.ActiveRecently, PortalType.None), (Mission, p.View));
+    }
+
     [Theory]
     [InlineData(0, false, "110")]
     [InlineData(1, false, "010")]

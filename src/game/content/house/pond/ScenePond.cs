@@ -21,7 +21,8 @@ public sealed class ScenePond : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (Habits.FirstTime(SeenKey))
+        // A moment stopped before she dropped the door is played again, or the door would stand open for good.
+        if (Habits.FirstTime(SeenKey) || garageDoor.state == Simple.State.Normal)
             StartRoutine(rubyMoment());
     }
 
