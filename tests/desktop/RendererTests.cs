@@ -888,6 +888,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_white_wherever_it_shows_is_drawn_as_one_a_shade_off_white_with_its_clear_parts_clear()
+    {
+        // Half clear, in columns: sent as its alpha alone, white must still read white, and the clear half clear.
+        Texture Lettering(byte red) =>
+            new(
+                8,
+                8,
+                [
+                    .. Enumerable
+                        .Range(0, 64)
+                        .SelectMany(at => new byte[] { red, 255, 255, (byte)(at % 8 < 4 ? 255 : 0) }),
+                ]
+            );
+        var without = screen.Capture();
+        var sign = new Node { LocalPosition = new(0, 1, -1) }.Add(
+            new WorldSprite { Texture = Lettering(255), Size = new(2, 2) }
+        );
+        var white = screen.Capture();
+        sign.Texture = Lettering(254);
+
+        Assert.Equal(0, Differing(white, screen.Capture()));
+        Assert.True(Differing(without, white) > Width * Height / 20);
+    }
+
+    [Fact]
     public void A_quiet_frame_draws_nothing_and_allocates_nothing()
     {
         new Node().Add(new Line());

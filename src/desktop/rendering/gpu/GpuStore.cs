@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zenmark.Engine.Texture;
 
@@ -18,6 +20,10 @@ namespace Zenmark.Desktop;
 sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IBindings, IDisposable
 {
     static readonly Texture White = new(1, 1, [255, 255, 255, 255]);
+
+    /// <summary>Where the red, green, blue and alpha that a texture reads come from.</summary>
+    static readonly int[] OwnChannels = [(int)GLEnum.Red, (int)GLEnum.Green, (int)GLEnum.Blue, (int)GLEnum.Alpha],
+        WhiteChannels = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
 
     readonly ConditionalWeakTable<Mesh, MeshBuffer> meshes = [];
     readonly List<(WeakReference<Mesh> Mesh, MeshBuffer Buffer)> buffers = [];
@@ -160,21 +166,42 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IBindings, IDisp
         sentMany();
     }
 
+    /// <summary>
+    /// Sends a picture with its smaller copies. A picture that is white wherever it shows, a sign's lettering or a
+    /// drawing's strokes, is sent as its alpha alone, a quarter of the card's memory, and read as white with that alpha:
+    /// the lettered rooms held 13-15 MB of them at four bytes a pixel.
+    /// </summary>
     void Upload(Texture texture)
     {
         const GLEnum Flat = GLEnum.Texture2D;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(
-            Flat,
-            0,
-            (int)GLEnum.Rgba8,
-            width,
-            height,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            texture.Pixels
-        );
+        var pixels = texture.Pixels;
+        bool white = IsWhite(pixels);
+        if (white)
+        {
+            int texels = pixels.Length / 4;
+            var alpha = ArrayPool<byte>.Shared.Rent(texels);
+            for (int at = 0; at < texels; at++)
+                alpha[at] = pixels[4 * at + 3];
+            // Its rows are as many bytes as pixels, which need not be a multiple of four.
+            gl.PixelStore(GLEnum.UnpackAlignment, 1);
+            gl.TexImage2D<byte>(
+                Flat,
+                0,
+                (int)GLEnum.R8,
+                width,
+                height,
+                0,
+                GLEnum.Red,
+                GLEnum.UnsignedByte,
+                alpha.AsSpan(0, texels)
+            );
+            gl.PixelStore(GLEnum.UnpackAlignment, 4);
+            ArrayPool<byte>.Shared.Return(alpha);
+        }
+        else
+            gl.TexImage2D<byte>(Flat, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        gl.TexParameter(Flat, GLEnum.TextureSwizzleRgba, white ? WhiteChannels : OwnChannels);
         gl.GenerateMipmap(Flat);
         texture.LetGoOfPixels();
         int wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -184,6 +211,16 @@ sealed class GpuStore(GL gl, long manyBytes, Action sentMany) : IBindings, IDisp
         gl.TexParameter(Flat, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         // Lettering seen at a slant would otherwise take its blur from the squeezed direction.
         gl.TexParameter(Flat, GLEnum.TextureLodBias, -0.6f);
+    }
+
+    /// <summary>Whether every pixel of a picture is white, however clear.</summary>
+    static bool IsWhite(ReadOnlySpan<byte> pixels)
+    {
+        const uint Alpha = 0xFF000000;
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+            if ((pixel | Alpha) != uint.MaxValue)
+                return false;
+        return true;
     }
 }
 
