@@ -207,6 +207,27 @@ public class SafeTests
         Assert.Equal(hacker.Line(said), p.Lines[^1]);
     }
 
+    [Theory]
+    // The picture of the 3 centred stays up while the reel spins on out of its window.
+    [InlineData(true, 1)]
+    // Shown as it spins, the same late tap is a wrong stop.
+    [InlineData(false, 0)]
+    public void A_tap_stops_the_reel_on_the_number_that_the_picture_showed(bool stillShown, int reelAfter)
+    {
+        using var p = At(Loungeroom_Hacker, CollectableType.Foyer_HackerDevice);
+        var hacker = p.Find<PuzzleSafe04Hacker>();
+        var firstReel = hacker.hackerDeviceParent.Get<Model>()!.Materials[PuzzleSafe04Hacker.ReelSlots[0]];
+        float centred = PuzzleSafe04Hacker.getNumberOffset(PuzzleSafe04Hacker.Solution[0]);
+        p.Until(() => hacker.LitNumber != 0 && Math.Abs(firstReel.TextureOffset.Y - centred) < .005f, 15);
+        if (stillShown)
+            Clock.PictureShown();
+        p.Wait(.3);
+
+        p.Press(hacker);
+        p.Release();
+        Assert.Equal(reelAfter, hacker.currentSlot);
+    }
+
     [Fact]
     public void A_tap_on_what_wants_a_drag_or_a_held_finger_says_so_and_a_turn_does_not()
     {

@@ -52,11 +52,21 @@ public sealed class PuzzleSafe04Hacker : Puzzle
     /// <summary>The reel that the next tap stops. Those before it stand still.</summary>
     public int currentSlot { get; private set; }
 
-    /// <summary>The number in the window of the current reel; 0 while that is dark, stalled or between two numbers.</summary>
-    public int LitNumber =>
-        !blocked && slots[currentSlot] is var reel && reel.Texture == hackerDeviceNumbers
-            ? getCentalNumber(reel.TextureOffset.Y)
-            : 0;
+    /// <summary>
+    /// The number in the window of the current reel, as the picture on the screen shows it; 0 while that is dark,
+    /// stalled or between two numbers.
+    /// </summary>
+    public int LitNumber => NumberSeen(Clock.SinceShown);
+
+    /// <summary>
+    /// The number in the current reel's window so many seconds ago: a tap stops the reel on what the player saw, for a
+    /// slow picture stays up while the reels spin on, and the fastest passes nearly half a number in a twelfth of a second.
+    /// </summary>
+    int NumberSeen(float sinceSeen) =>
+        !blocked && slots[currentSlot].Texture == hackerDeviceNumbers ? getCentalNumber(OffsetSeen(sinceSeen)) : 0;
+
+    float OffsetSeen(float sinceSeen) =>
+        Maths.Wrap(slots[currentSlot].TextureOffset.Y - getSlotSpeed(currentSlot) * sinceSeen, 1);
 
     /// <summary>The texture offset at which a reel shows a number.</summary>
     public static float getNumberOffset(int number) => Maths.Wrap((5 - number) / 9f, 1);
@@ -108,7 +118,7 @@ public sealed class PuzzleSafe04Hacker : Puzzle
     {
         if (state == State.Normal && !blocked)
         {
-            if (LitNumber == Solution[currentSlot])
+            if (NumberSeen(Input.SincePressSeen) == Solution[currentSlot])
                 slotSuccess();
             else
             {
@@ -124,7 +134,8 @@ public sealed class PuzzleSafe04Hacker : Puzzle
         var reel = slots[currentSlot];
         if (reel.Texture != hackerDeviceNumbers)
             return CustomEvent.StoppedBeforeLit;
-        float numbersOut = Math.Abs(TurnsBetween(reel.TextureOffset.Y, getNumberOffset(Solution[currentSlot]))) * 9;
+        float numbersOut =
+            Math.Abs(TurnsBetween(OffsetSeen(Input.SincePressSeen), getNumberOffset(Solution[currentSlot]))) * 9;
         return numbersOut < 1.5f ? CustomEvent.StoppedOneOut : CustomEvent.StoppedWide;
     }
 
