@@ -48,6 +48,20 @@ public class PoolTests
     }
 
     [Fact]
+    public void Ruby_warning_of_the_live_water_stopped_half_said_is_shown_again_and_then_never()
+    {
+        using var p = TestGame.At(SceneType.Pool, settles: false);
+        p.Until(() => p.View == PortalType.Pool_Electric, what: "the moment");
+        p.Wait(3);
+
+        p.CrashAndRelaunch(settles: false);
+        p.Until(() => p.View == PortalType.Pool_Electric, what: "the moment again");
+        p.Resume();
+        p.QuitAndRelaunch();
+        Assert.False(p.Within(5, () => p.View == PortalType.Pool_Electric));
+    }
+
+    [Fact]
     public void The_pool_drains_once_and_hands_on_the_mission()
     {
         using var p = TestGame.At(SceneType.Pool);

@@ -42,7 +42,8 @@ public sealed class ScenePool : SceneTeachingBack
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!PowerIsCut && Habits.FirstTime(SeenElectricKey))
+        // The moment counts as seen once her words are over: one stopped before then is shown again.
+        if (!PowerIsCut && !UserPrefs.GetBool(SeenElectricKey))
             StartRoutine(cutsceneElectricPoolRoutine());
         else
             teachTheWayBack();
@@ -82,6 +83,7 @@ public sealed class ScenePool : SceneTeachingBack
         yield return Wait.Seconds(cutsceneElectricPool.ruby.Seconds - FlashSeconds);
 
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.UpbeatResumeAtNext);
+        UserPrefs.SetBool(SeenElectricKey, true);
         transitionScene = false;
         cutsceneElectricPoolPortal.closeUpAnimationDuration = 1.3f;
         exitCurrentCloseUp(false);
