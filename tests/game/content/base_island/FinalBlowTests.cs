@@ -39,6 +39,11 @@ public class FinalBlowTests
         using var p = OnTheBeach(rescueSeen: false);
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "the rescue");
         Assert.Equal(SceneTheFinalBlow.RubySavedCutscene, p.Scene.CurrentCutsceneName);
+        // Stopped on the way, the rescue is shown again from its start.
+        p.Wait(3);
+        p.CrashAndRelaunch(settles: false);
+        p.Until(() => p.Location == SceneType.TheFinalBlow && p.Scene.CutsceneIsPlaying, what: "the rescue again");
+        Assert.Equal(SceneTheFinalBlow.RubySavedCutscene, p.Scene.CurrentCutsceneName);
         p.Until(() => !p.Scene.CutsceneIsPlaying, 60, "the rescue's end");
         // The beach's first line, which the film would have covered, is said after it, and the plan follows it.
         p.Wait(12);

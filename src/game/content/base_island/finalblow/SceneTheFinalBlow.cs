@@ -52,7 +52,8 @@ public sealed class SceneTheFinalBlow : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!Habits.FirstTime(RubySavedSeenKey))
+        // The rescue counts as seen once it has ended or been skipped: one stopped on the way is shown again.
+        if (UserPrefs.GetBool(RubySavedSeenKey))
         {
             Node.Get<Animator>()!.Play(BigSubDive);
             return;
@@ -77,6 +78,7 @@ public sealed class SceneTheFinalBlow : SceneBase
 
     void rescued()
     {
+        UserPrefs.SetBool(RubySavedSeenKey, true);
         FadeMusicBackUp();
         Node.Get<Animator>()!.Play(BigSubDive);
         StartRoutine(afterTheRescue());
