@@ -4,6 +4,60 @@ namespace Zenmark.World;
 // backstop of sandbags, the watermelon on its plinth and the stand that will take the rusty box.
 public sealed partial class GadgetRoomSet
 {
+    static readonly Paint GunWalnut = Hex(0x5c3a24).Glossy(.45),
+        GunBlued = Hex(0x3a4048).Glossy(.6).As(Finish.Metal);
+
+    /// <summary>
+    /// The lane's gun, barrel toward +z: a blued receiver with its side plate, feed cover, sights and cocking knob, a
+    /// cooling jacket ringed round the barrel's root and a flared muzzle, a walnut stock and pistol grip, and the
+    /// guard round the trigger, which the layout moves.
+    /// </summary>
+    static void RangeGun(Builder b)
+    {
+        b.Box(GunBlued, .1, .12, .44, .014).At(0, 0, -.02);
+        b.Box(GunBlued * 1.15, .104, .07, .22, .006).At(0, -.012, .03);
+        b.Box(Ink, .07, .03, .16, .008).At(0, .072, .02);
+        b.Box(Ink, .06, .04, .1, .008).At(0, .08, .05);
+        b.Box(Ink, .012, .035, .012, .003).At(0, .075, -.19);
+        b.Rod(Steel, .007, V(.05, .015, -.08), V(.09, .015, -.08));
+        b.Ball(Red, .014).At(.095, .015, -.08);
+        // The jacket over the barrel's root, the barrel and its muzzle.
+        b.Disc(GunBlued * .8, .036, .24, .004, 16).Turn(90).At(0, .02, .2);
+        foreach (double z in new[] { .24, .32, .4 })
+            b.Hoop(Ink, .037, .004, 16, 6).Turn(90).At(0, .02, z);
+        b.Disc(Gunmetal * .6, .022, .5).Turn(90).At(0, .02, .2);
+        b.Lathe(GunBlued, 16, .022, 0, .03, .035, .026, .045, .018, .045).Turn(90).At(0, .02, .66);
+        b.Box(Ink, .006, .032, .012, .002).At(0, .052, .64);
+        // The stock, back and down from the receiver to its butt plate, and the pistol grip under it.
+        using (b.Group(0, 0, -.24, yaw: 90))
+        {
+            b.Extrude(
+                    GunWalnut,
+                    Paths.Flat(0, .045, .06, .04, .2, .03, .23, -.1, .2, -.12, .09, -.06, 0, -.05),
+                    .07,
+                    .012
+                )
+                .At(0, 0, .035);
+            b.Box(Ink, .015, .14, .075, .004).At(.225, -.035, 0);
+        }
+        b.Box(GunWalnut, .045, .1, .05, .012).At(0, -.1, -.15).Turn(-18);
+        b.Hoop(Gunmetal, .03, .006).Turn(0, 90, 0).At(0, -.09, -.08);
+    }
+
+    /// <summary>A carton of earplugs on the gun's bench, its lid off to one side and a pair on a cord over its rim.</summary>
+    static void EarplugBox(Builder b)
+    {
+        b.Box(Mustard, .28, .12, .1, .01).At(0, .06, 0);
+        b.Box(Mustard * .82, .29, .028, .105, .006).At(.02, .134, .01).Turn(y: 8);
+        b.Box(Cream * .9, .12, .05, .002, .001).At(-.05, .06, -.051);
+        // Its label: a pair of plugs, printed.
+        foreach (var (x, turn) in new[] { (-.062, 20.0), (-.038, -20.0) })
+            b.Patch(Orange, Paths.Rectangle(.012, .03, .006)).Turn(z: turn).At(-.05 + x + .05, .06, -.0525);
+        foreach (var (x, z) in new[] { (.05, -.03), (.1, .02) })
+            b.Turned(Orange, 10, .012, 0, .014, .014, .01, .032, 0, .034).Turn(z: 90).At(x, .148, z);
+        b.Tube(Hex(0x2a8a8a), .002, V(.05, .152, -.03), V(.08, .17, -.01), V(.1, .152, .02));
+    }
+
     void Range(Builder b)
     {
         // The low wall that fences the lane off, striped along its top.
@@ -24,16 +78,13 @@ public sealed partial class GadgetRoomSet
                 b.Box(Bench, .7, GunAt.Y - .2, .6, .012).At(0, (GunAt.Y - .2) / 2, 0);
                 b.Box(Worktop, .76, .04, .66, .008).At(0, GunAt.Y - .2, 0);
                 b.Disc(Gunmetal, .06, .1).At(0, GunAt.Y - .18, 0);
-                b.Box(Mustard, .3, .16, .1, .01).At(-.2, GunAt.Y - .1, -.18);
+                using (b.Group(-.2, GunAt.Y - .18, -.18))
+                    EarplugBox(b);
                 GunBench = bench;
             }
             using (b.Part(out var gun, 0, GunAt.Y, 0))
             {
-                b.Box(Gunmetal * .8, .1, .12, .5, .012).At(0, 0, 0);
-                b.Disc(Gunmetal * .6, .025, .5).Turn(90).At(0, .02, .2);
-                b.Box(Hex(0x5c3a24).Glossy(.4), .08, .14, .22, .02).At(0, -.06, -.3).Turn(-20);
-                b.Box(Ink, .06, .04, .1, .008).At(0, .08, .05);
-                b.Hoop(Gunmetal, .03, .006).Turn(0, 90, 0).At(0, -.09, -.08);
+                RangeGun(b);
                 using (b.Part(out var trigger, 0, -.07, -.08))
                 {
                     b.Box(Red, .02, .05, .015, .004).At(0, -.02, 0);
