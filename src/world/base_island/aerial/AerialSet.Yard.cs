@@ -127,15 +127,21 @@ public sealed partial class AerialSet
         {
             b.Jetpack();
             // The starter that the rig's console worked in the workshop, strapped to the belt for the field.
-            using (b.Group(.26, .05, .12, yaw: 90))
+            // A screwed-on box in a yellow band, its back to the shell and its domed button in a brass collar facing out,
+            // where the button's close-up looks down on it, a lamp beside it and its lead into the shell.
+            using (b.Group(.26, .05, .12, yaw: -90))
             {
                 b.Box(Hex(0x2a3038).Glossy(.4), .12, .1, .05, .01);
                 b.Box(Yellow, .124, .02, .052, .002).At(0, .04, 0);
+                b.Screws(Steel, .096, .064, -.025, .004);
+                b.Ring(Brass, .026, .034, .01, .002).At(0, -.005, -.025);
                 using (b.Part(out var button, 0, -.005, -.03))
                 {
-                    b.Disc(Palette.RedLamp, .025, .02, .004, 16).Turn(-90);
+                    b.Turned(Palette.RedLamp, 16, .025, 0, .025, .01, .019, .019, 0, .022).Turn(-90);
                     JetpackOneButton = button;
                 }
+                b.Indicator(Palette.AmberLamp, .005, .042, -.028, -.025);
+                b.Tube(Ink, .004, V(-.05, -.035, 0), V(-.07, -.05, .03), V(-.075, -.055, .07));
             }
             using (b.Part(out var flames, 0, -.5, .05))
             {

@@ -13,7 +13,7 @@ public static partial class Props
     /// The RL-7 jetpack: two polished tanks banded in red, with brass bells under them and a crossover pipe over their
     /// domes, strapped to a teal moulded shell with an orange line round it. Its harness faces +z, the wearer's side:
     /// padded at the shoulders and the small of the back, two leather straps with brass buckles and a belt, and a grip
-    /// reaching forward at each side, within the shell's width. The middle of the harness is a bare steel panel at z = 0.29, where a place fits
+    /// hung at each side, within the shell's width. The middle of the harness is a bare steel panel at z = 0.29, where a place fits
     /// its own starter. The tanks stand at x = ±0.14, z = 0.05, their mouths at y = -0.5, where
     /// <see cref="JetpackFlames"/> hang. It draws nothing from the builder's dice.
     /// </summary>
@@ -113,11 +113,12 @@ public static partial class Props
                     b.Box(Steel, .006, .04, .008, .001).At(0, 0, .004);
                 }
             }
-            // The grips, reaching forward from the shell's lower corners and no wider than the shell, so that what a
-            // place straps to its flank stands out beyond them.
-            b.Rod(Gunmetal, .014, V(side * .19, -.14, .26), V(side * .235, -.14, .3), V(side * .235, -.12, .38));
+            // The grips, hung from the shell's lower corners within its width and the harness's depth, so that what a
+            // place straps to the pack stands out beyond them.
+            b.Rod(Gunmetal, .014, V(side * .19, -.16, .26), V(side * .235, -.17, .3), V(side * .235, -.2, .31));
             b.Turned(side > 0 ? Orange : Ink, 12, .018, 0, .022, .02, .022, .09, .016, .11, 0, .115)
-                .At(side * .235, -.12, .38);
+                .Turn(x: 180)
+                .At(side * .235, -.2, .31);
         }
         using (b.Group(0, -.17, .34))
         {
