@@ -17,7 +17,8 @@ public sealed class CommsTerminal
         SendHeight = 48;
     static readonly Vector2 SendAt = new(190, -138);
 
-    static readonly Paint Casing = Hex(0x6c767c).Glossy(.45).As(Finish.Metal);
+    static readonly Paint Casing = Hex(0x3e6a70).Glossy(.5),
+        Bezel = Hex(0xd8ccb4).Glossy(.4);
     static readonly Colour Phosphor = Colour.Hex(0x5cf0a0),
         Dim = Colour.Hex(0x2c8c5c),
         Alarm = Colour.Hex(0xff5a3c),
@@ -35,11 +36,26 @@ public sealed class CommsTerminal
     public CommsTerminal(Builder b)
     {
         b.Box(Casing, .62, .16, .42, .02).At(0, .08, 0);
+        foreach (var (i, k) in Props.Corners)
+            b.Disc(Ink, .022, .01, .003, 10).At(i * .27, -.004, k * .17);
         using (b.Group(0, .16, .05, pitch: -18))
         {
             b.Box(Casing, .62, .42, .16, .02).At(0, .2, 0);
+            // A carrying handle over its head, and vents down both its sides.
+            b.Rod(Steel, .01, V(-.2, .4, .02), V(-.2, .46, .02), V(.2, .46, .02), V(.2, .4, .02));
+            foreach (int side in Props.Sides)
+            foreach (double y in new[] { .1, .15, .2, .25, .3 })
+                b.Box(Ink, .004, .012, .1, .002).At(side * .311, y, .01).NoShadow();
             using (b.Group(0, .21, -.085))
             {
+                b.Extrude(
+                    Bezel,
+                    Paths.Rectangle(ScreenWidth + .07, ScreenHeight + .07, .025),
+                    .012,
+                    .004,
+                    Paths.Rectangle(ScreenWidth + .004, ScreenHeight + .004, .012)
+                );
+                b.Screws(Steel, ScreenWidth + .035, ScreenHeight + .035, -.012, .005);
                 using (b.Group(z: .005))
                     b.Sheen(ScreenWidth, ScreenHeight, .01);
                 using (b.Part(out Glass, z: 0))
