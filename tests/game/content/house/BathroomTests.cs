@@ -124,6 +124,37 @@ public class BathroomTests
     }
 
     [Fact]
+    public void Ruby_stopped_in_the_middle_of_her_message_gives_it_again_at_the_next_look_at_the_screens()
+    {
+        using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);
+        p.Operate(Bathroom_Switch);
+        p.Until(() => p.Scene.AcceptsInput, what: "the safe room out");
+        // The player's answer closes her message.
+        string answer = p.Find<SimpleCutsceneBathroom>().Line(SimpleCutsceneBathroom.CustomEvent.Response);
+        using var stops = new Interruptions(p, seed: 1);
+        float? began = null;
+        stops.Arm(() =>
+        {
+            if (p.Scene.transitionScene)
+                began ??= Clock.RealTime;
+            return Clock.RealTime - began > 6;
+        });
+        Assert.Throws<Interruptions.Stop>(() => p.Look(PortalType.Bathroom_BathroomCabinet));
+        Assert.DoesNotContain(answer, p.Lines);
+        stops.StopAndStartAgain(Interruptions.Way.Close);
+
+        for (int look = 0; look < 2; look++)
+        {
+            p.Back();
+            int before = p.Lines.Count;
+            p.Look(PortalType.Bathroom_BathroomCabinet);
+            p.Wait(12);
+            Assert.Equal(look == 0, p.Lines.Skip(before).Contains(answer));
+            p.QuitAndRelaunch();
+        }
+    }
+
+    [Fact]
     public void The_safe_room_s_fittings_answer_only_while_it_is_out_and_its_switch_is_found_from_the_screens()
     {
         using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);

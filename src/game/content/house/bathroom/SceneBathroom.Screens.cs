@@ -47,7 +47,7 @@ public sealed partial class SceneBathroom
             !userActivated
             || portal.portalType != PortalType.Bathroom_BathroomCabinet
             || !IsSafeRoom
-            || !Habits.FirstTime(SeenRubyKey)
+            || UserPrefs.GetBool(SeenRubyKey)
         )
         {
             base.visitCloseUp(portal, animate, userActivated, exitingPortal);
@@ -167,6 +167,8 @@ public sealed partial class SceneBathroom
         yield return Wait.Seconds(Math.Max(0, cutscene.ruby.Seconds - 9.2f));
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Static, 0.05f));
 
+        // Only now has she been seen: a message stopped before its end plays again at the next look at the screens.
+        UserPrefs.SetBool(SeenRubyKey, true);
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.UpbeatResumeAtNext);
         modCount = 0;
         slideChrome(shown: true);
