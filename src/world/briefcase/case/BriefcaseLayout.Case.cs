@@ -42,12 +42,13 @@ public sealed partial class BriefcaseLayout
         );
 
         var opened = SimpleType.Briefcase_CaseTop;
-        // The raised lid stands behind the cavities and the kill switch, whose views step across to its screen. Its
-        // quilting fills the view to the edges, so that nothing beyond the case is seen from there. Once the case has
-        // sunk, shut, into the plinth, there is no screen left to look at, and the view would show only the back wall.
+        // The raised lid stands behind the kill switch, whose view steps across to its screen; the left cavity's view
+        // looks down past it, and leads back out to the case. Its quilting fills the view to the edges, so that nothing
+        // beyond the case is seen from there. Once the case has sunk, shut, into the plinth, there is no screen left to
+        // look at, and the view would show only the back wall.
         var byScreen = CloseUp(Briefcase_CaseScreen)
             .In(byCase)
-            .Beside(Briefcase_CaseInsideCavityLeft, Briefcase_KillSwitch)
+            .Beside(Briefcase_KillSwitch)
             .After(opened)
             .Becomes(Hidden, when: SimpleType.Briefcase_CaseBase)
             .Hit((0, 2.26, -.5), (.9, .6, .2))

@@ -189,6 +189,20 @@ public class CaseTests
         Assert.Equal(PortalType.Briefcase_Case, p.View);
     }
 
+    // The left cavity's view looks down into it, with the lid's screen above the picture: it once led there all the
+    // same, by a tap on nothing to be seen.
+    [Theory]
+    [InlineData(PortalType.Briefcase_KillSwitch)]
+    [InlineData(PortalType.Briefcase_CaseInsideCavityLeft)]
+    public void The_case_s_screen_is_reached_from_inside_the_case(PortalType from)
+    {
+        using var p = Enter(Opened);
+        p.Look(from);
+
+        p.Look(PortalType.Briefcase_CaseScreen);
+        Assert.Equal(PortalType.Briefcase_CaseScreen, p.View);
+    }
+
     [Fact]
     public void The_pencil_and_the_chip_dropped_where_their_holes_are_seen_from_the_case_go_into_them()
     {
