@@ -89,12 +89,17 @@ public sealed partial class AerialSet
                     b.JetpackFlames(.5);
                 }
                 PackFlames.On = false;
-                // Its start button, on a plate riveted to the back, which lies uppermost.
-                b.Box(Gunmetal, .18, .12, .03, .008).At(0, .12, .3);
+                // Its start button, domed in a brass collar on a plate riveted to the back, which lies uppermost.
+                using (b.Group(0, .12, .3, yaw: 180))
+                {
+                    b.Box(Gunmetal, .18, .12, .03, .008);
+                    b.Rivets(Steel, .15, .09, -.015, .006);
+                    b.Ring(Brass, .036, .046, .01, .002).At(0, 0, -.015);
+                }
                 using (b.Part(out var button, 0, .12, .32))
                 {
                     PackButton = button;
-                    b.Disc(Hex(0xd83020).Glowing(.8), .035, .025).Turn(90);
+                    b.Turned(Hex(0xd83020).Glowing(.8), 16, .035, 0, .035, .012, .027, .024, 0, .028).Turn(90);
                 }
             }
             // The divot it dug, and clods thrown about.
