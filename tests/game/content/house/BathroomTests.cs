@@ -123,8 +123,34 @@ public class BathroomTests
         Assert.Single(p.Lines, line => line.Contains("wash my hands"));
     }
 
+    // The player's answer, that her cameras cover the garden, is the clue to the screens: a stop with them in view
+    // before it is given, in her words or in the beat after them, comes back to her at once, without a step back out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ruby_stopped_before_the_answer_with_the_screens_in_view_speaks_again_at_once(bool afterHerWords)
+    {
+        using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);
+        p.Operate(Bathroom_Switch);
+        p.Settle();
+        string answer = p.Find<SimpleCutsceneBathroom>().Line(SimpleCutsceneBathroom.CustomEvent.Response);
+        var screens = p.Find(PortalType.Bathroom_BathroomCabinet);
+        p.Click(Player.PixelOf(screens.Node.FindAll<HitShape>()[0].WorldBounds.Centre));
+        p.Wait(12);
+        if (afterHerWords)
+            p.Until(() => p.Scene.AcceptsInput, what: "her words over");
+        Assert.DoesNotContain(answer, p.Lines);
+
+        p.CrashAndRelaunch();
+        Assert.Equal(PortalType.Bathroom_BathroomCabinet, p.View);
+        p.Until(() => p.Lines.Contains(answer), 40, "the answer");
+        p.QuitAndRelaunch();
+        p.Wait(20);
+        Assert.Single(p.Lines, line => line == answer);
+    }
+
     [Fact]
-    public void Ruby_stopped_in_the_middle_of_her_message_gives_it_again_at_the_next_look_at_the_screens()
+    public void Ruby_stopped_in_the_middle_of_her_message_gives_it_again_once()
     {
         using var p = TestGame.At(SceneType.Bathroom, done: [Bathroom_Towel, PuzzleType.Bathroom_BathroomFog]);
         p.Operate(Bathroom_Switch);
@@ -141,15 +167,16 @@ public class BathroomTests
         });
         Assert.Throws<Interruptions.Stop>(() => p.Look(PortalType.Bathroom_BathroomCabinet));
         Assert.DoesNotContain(answer, p.Lines);
+        int before = p.Lines.Count;
         stops.StopAndStartAgain(Interruptions.Way.Close);
 
+        // Given again once, at once if play resumed with the screens in view or at the next look at them, then never.
         for (int look = 0; look < 2; look++)
         {
             p.Back();
-            int before = p.Lines.Count;
             p.Look(PortalType.Bathroom_BathroomCabinet);
             p.Wait(12);
-            Assert.Equal(look == 0, p.Lines.Skip(before).Contains(answer));
+            Assert.Single(p.Lines.Skip(before), line => line == answer);
             p.QuitAndRelaunch();
         }
     }

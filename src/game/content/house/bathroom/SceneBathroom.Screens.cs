@@ -39,23 +39,37 @@ public sealed partial class SceneBathroom
         currentScreenMaterial,
         limit,
         modCount;
-    bool cutsceneActive;
+    bool cutsceneActive,
+        rubyBegun;
+
+    /// <summary>
+    /// Her moment counts as had once the player has answered it, that her cameras cover the garden, which is the clue to
+    /// the screens: one stopped before then, in her words or in the beat after them, is played again.
+    /// </summary>
+    bool RubyIsDue => IsSafeRoom && !rubyBegun && !UserPrefs.GetBool(SeenRubyKey);
 
     public override void visitCloseUp(Portal portal, bool animate, bool userActivated, Portal? exitingPortal = null)
     {
-        if (
-            !userActivated
-            || portal.portalType != PortalType.Bathroom_BathroomCabinet
-            || !IsSafeRoom
-            || UserPrefs.GetBool(SeenRubyKey)
-        )
+        if (!userActivated || portal.portalType != PortalType.Bathroom_BathroomCabinet || !RubyIsDue)
         {
             base.visitCloseUp(portal, animate, userActivated, exitingPortal);
             return;
         }
 
         portal.Slowly(ApproachSeconds, () => base.visitCloseUp(portal, animate, userActivated, exitingPortal));
-        transitionScene = true;
+        beginRuby();
+    }
+
+    /// <summary>Play that stopped with the screens in view before the answer comes back to her at once.</summary>
+    void resumeRuby()
+    {
+        if (RubyIsDue && GetCurrentCloseUpPortalType() == PortalType.Bathroom_BathroomCabinet)
+            beginRuby();
+    }
+
+    void beginRuby()
+    {
+        rubyBegun = transitionScene = true;
         StartRoutine(rubyMoment());
     }
 
@@ -167,14 +181,13 @@ public sealed partial class SceneBathroom
         yield return Wait.Seconds(Math.Max(0, cutscene.ruby.Seconds - 9.2f));
         yield return StartRoutine(ChangeInTurn(RubyScreenState.Static, 0.05f));
 
-        // Only now has she been seen: a message stopped before its end plays again at the next look at the screens.
-        UserPrefs.SetBool(SeenRubyKey, true);
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.UpbeatResumeAtNext);
         modCount = 0;
         slideChrome(shown: true);
         yield return Wait.Seconds(0.7f);
         transitionScene = cutsceneActive = false;
         yield return Wait.Seconds(1.3f);
+        UserPrefs.SetBool(SeenRubyKey, true);
         cutscene.Say(SimpleCutsceneBathroom.CustomEvent.Response);
     }
 

@@ -27,6 +27,7 @@ public sealed partial class SceneBathroom : SceneBase
         StartScreens();
         switchState = StoredSwitch;
         updateSafeRoom(animate: false);
+        resumeRuby();
     }
 
     public override void OnEveryFrame()
