@@ -79,6 +79,30 @@ public class PoolTests
         Assert.Equal(PortalType.None, p.View);
     }
 
+    // The player's answer to the drain says what the door beneath wants: a stop before it watches the drain again,
+    // and a save that drained the pool before the drain was marked, as older ones did, never does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_drain_stopped_before_the_answer_is_watched_again_and_then_never(bool savedUnmarked)
+    {
+        using var p = TestGame.At(SceneType.Pool);
+        p.Until(() => UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool) != MissionState.None);
+        string answer = p.Find<SimpleCutscenePool2>().Line(SimpleCutscenePool2.CustomEvent.Reponse);
+        UserPrefs.SetSimpleState(SimpleType.Loungeroom_Switch, Simple.State.Activated);
+        p.QuitAndRelaunch(settles: false);
+        p.Wait(5);
+        Assert.DoesNotContain(answer, p.Lines);
+        if (savedUnmarked)
+            Preferences.Store = new(Preferences.Store.Values.Where(pair => pair.Key != ScenePool.DrainUnderwayKey));
+
+        p.CrashAndRelaunch(settles: false);
+        Assert.Equal(!savedUnmarked, p.Within(30, () => p.Lines.Contains(answer)));
+        p.QuitAndRelaunch();
+        p.Wait(20);
+        Assert.Equal(savedUnmarked ? 0 : 1, p.Lines.Count(line => line == answer));
+    }
+
     [Fact]
     public void On_the_revisit_the_steps_are_blocked_and_the_ending_does_not_replay()
     {

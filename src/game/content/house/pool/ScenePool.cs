@@ -15,6 +15,12 @@ public sealed class ScenePool : SceneTeachingBack
 
     public const string SeenElectricKey = "ScenePool_seenCutscene1";
 
+    /// <summary>
+    /// Held from the drain's start to the player's answer, which says what the door beneath wants: a drain stopped
+    /// before then is watched again. A drained pool without it, as older saves hold, has been watched.
+    /// </summary>
+    public const string DrainUnderwayKey = "ScenePool_drainUnderway";
+
     const float MusicVolume = 0.75f;
     const float FlashSeconds = 4.5f;
     const float DrainGlideSeconds = 7.5f;
@@ -36,7 +42,7 @@ public sealed class ScenePool : SceneTeachingBack
     public override void Init()
     {
         base.Init();
-        poolState = poolWater.state;
+        poolState = UserPrefs.GetBool(DrainUnderwayKey) ? Simple.State.Normal : poolWater.state;
     }
 
     public override void OnFirstFrame()
@@ -119,6 +125,7 @@ public sealed class ScenePool : SceneTeachingBack
 
     IEnumerator<Wait> cutscenePoolDrainRoutine()
     {
+        UserPrefs.SetBool(DrainUnderwayKey, true);
         TakeTheStage(SideBarState.TransitionOut, PauseButtonState.TransitionOut);
         yield return Wait.Seconds(0.6f);
         poolCloseUp.doSlowCloseUp(DrainGlideSeconds);
@@ -135,6 +142,7 @@ public sealed class ScenePool : SceneTeachingBack
         transitionScene = false;
         yield return Wait.Seconds(0.7f);
         cutscenePoolDrain.Say(SimpleCutscenePool2.CustomEvent.Reponse);
+        UserPrefs.SetBool(DrainUnderwayKey, false);
         yield return Wait.Seconds(3.5f);
         checkMissions();
     }
