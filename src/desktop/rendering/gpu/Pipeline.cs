@@ -49,6 +49,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         grade = new(gl, "post", "SCREEN,GRADE"),
         gradeSpreading = new(gl, "post", "SCREEN,GRADE,SPREAD_HERE"),
         edges = new(gl, "post", "SCREEN,EDGES"),
+        edgesFetched = new(gl, "post", "SCREEN,EDGES,FETCHED"),
         gradeBlurs = new(gl, "post", "SCREEN,GRADE,BLURS_HERE"),
         // Copies drawn as passes over all the regions at once: a copy made once a region has the driver wait for each.
         stretch = new(gl, "post", "SCREEN,STRETCH"),
@@ -67,6 +68,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             grade,
             gradeSpreading,
             edges,
+            edgesFetched,
             gradeBlurs,
             stretch,
             copy,
@@ -781,7 +783,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     static int Reach(Target read, float texels) =>
         (int)MathF.Ceiling(texels / MathF.Min((float)read.Width / Cells.Columns, (float)read.Height / Cells.Rows));
 
-    /// <param name="glide">Graded with the halo of the blurs that <see cref="DrawGlideBloom"/> drew, read as it grades.</param>
+    /// <param name="glide">
+    /// Graded with the halo of the blurs that <see cref="DrawGlideBloom"/> drew, read as it grades, and its edges smoothed
+    /// from the pixel and its neighbours fetched as they stand, not each read through the filter.
+    /// </param>
     void DrawPicture(Tier tier, bool glide)
     {
         bool spreading = !glide && spreadInGrade && survey.View.BloomStrength > 0;
@@ -817,7 +822,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                     (tier.Width, tier.Height) == (bloom[first].Width, bloom[first].Height) ? 1 : 0
                 );
         Fill(tier.Graded, Margin);
-        edges
+        (glide ? edgesFetched : edges)
             .Use()
             .Texture("source", 0, tier.Graded.Colour)
             .Set("used", tier.Used)

@@ -52,12 +52,17 @@ uniform float vignette, bloom;
 // A glide's halo: the bright parts at this pixel, standing for the blurs as large as the picture, then each smaller blur
 // read straight, rather than each spread over the next larger in a picture of its own, which the driver would finish
 // before the next could read it. Spread that way, the smallest blurs would only be smoother, which a glide does not
-// rest long enough to show.
+// rest long enough to show. The bright parts are the four pixels at this one's corners, fetched as they stand: read
+// through the filter, which lands on their middles anyway, each of the light's pixels costs a software driver several
+// times as much.
 uniform sampler2D blurs[4];
 uniform int blurCount; // 3 or 4
 uniform float brightCount; // how many blurs the bright parts here stand for
 vec3 haloAt() {
-    vec3 h = brightCount * bright(corners(1.)) + cornersIn(blurs[0], vec2(1), .75) + cornersIn(blurs[1], vec2(1), .85) + cornersIn(blurs[2], vec2(1), .9);
+    ivec2 here = ivec2(gl_FragCoord.xy), last = ivec2(used * vec2(textureSize(source, 0))) - 1;
+    vec3 near = vec3(0);
+    for (int i = 0; i < 4; i++) near += texelFetch(source, clamp(here + ivec2(i & 1, i >> 1) * 2 - 1, ivec2(0), last), 0).rgb;
+    vec3 h = brightCount * bright(near / 4.) + cornersIn(blurs[0], vec2(1), .75) + cornersIn(blurs[1], vec2(1), .85) + cornersIn(blurs[2], vec2(1), .9);
     return blurCount > 3 ? h + cornersIn(blurs[3], vec2(1), .9) : h;
 }
 #elif defined(SPREAD_HERE)
@@ -91,27 +96,41 @@ uniform int supersample; // samples each way for a pixel
 uniform float spacing; // texels between them
 uniform int despeckle; // 1 below full size, where a detail thinner than a pixel falls into stray dots
 
-// Blurs along an edge, never across it.
-vec4 smoothed(vec2 at) {
-    vec4 l = vec4(luma(tap(at - .5).rgb), luma(tap(at + vec2(.5, -.5)).rgb), luma(tap(at + vec2(-.5, .5)).rgb), luma(tap(at + .5).rgb));
+// Blurs along an edge, never across it, which the lightness at the four corners round the point tells.
+vec4 smoothed(vec2 at, vec4 l) {
     vec2 along = vec2(l.z + l.w - l.x - l.y, l.x + l.z - l.y - l.w);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + .02), -6., 6.);
     vec4 narrow = (tap(at + along / 6.) + tap(at - along / 6.)) / 2., wide = narrow / 2. + (tap(at + along / 2.) + tap(at - along / 2.)) / 4.;
     bool strayed = luma(wide.rgb) < min(min(l.x, l.y), min(l.z, l.w)) || luma(wide.rgb) > max(max(l.x, l.y), max(l.z, l.w));
     return strayed ? narrow : wide;
 }
+vec4 smoothed(vec2 at) {
+    return smoothed(at, vec4(luma(tap(at - .5).rgb), luma(tap(at + vec2(.5, -.5)).rgb), luma(tap(at + vec2(-.5, .5)).rgb), luma(tap(at + .5).rgb)));
+}
 
 void main() {
+    vec4 around[9];
+#ifdef FETCHED
+    // A glide's picture, one sample a pixel and despeckled: the pixel and the eight round it are read once, each as it
+    // stands, and the corners between them, where the smoothing reads the lightness, are the means of four.
+    ivec2 here = ivec2(gl_FragCoord.xy), last = ivec2(used * vec2(textureSize(source, 0))) - 1;
+    for (int i = 0; i < 9; i++) around[i] = texelFetch(source, clamp(here + ivec2(i % 3 - 1, i / 3 - 1), ivec2(0), last), 0);
+    vec4 lightness = vec4(
+        luma((around[0] + around[1] + around[3] + around[4]).rgb / 4.),
+        luma((around[1] + around[2] + around[4] + around[5]).rgb / 4.),
+        luma((around[3] + around[4] + around[6] + around[7]).rgb / 4.),
+        luma((around[4] + around[5] + around[7] + around[8]).rgb / 4.));
+    result = smoothed(vec2(0), lightness);
+#else
     vec4 sum = vec4(0);
     for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
     if (despeckle == 0) return;
-    // The eight pixels round this one are read once, for both of the tests below. A line one pixel thin is as likely a
-    // finer one, caught by the coarse grid only here and there, as a line that goes on: it is drawn at half its
-    // strength, as a finer picture would average it, to read as a faint line rather than as dashes. Across each way, a
-    // pixel darker or brighter than both its neighbours is such a line.
-    vec4 around[9];
     for (int i = 0; i < 9; i++) if (i != 4) around[i] = tap(vec2(i % 3 - 1, i / 3 - 1));
+#endif
+    // A line one pixel thin is as likely a finer one, caught by the coarse grid only here and there, as a line that goes
+    // on: it is drawn at half its strength, as a finer picture would average it, to read as a faint line rather than as
+    // dashes. Across each way, a pixel darker or brighter than both its neighbours is such a line.
     vec4 left = around[3], right = around[5], below = around[1], above = around[7];
     float c = luma(result.rgb);
     vec2 l = vec2(luma(left.rgb), luma(below.rgb)) - c, r = vec2(luma(right.rgb), luma(above.rgb)) - c;
