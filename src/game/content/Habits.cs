@@ -34,6 +34,26 @@ public static class Habits
     public static void SayAfter<TEvent>(this SceneObject owner, float seconds, TEvent line)
         where TEvent : struct, Enum => Tween.DelayedCall(owner.CurrentScene.Node, seconds, 0, _ => owner.Say(line));
 
+    /// <summary>
+    /// Speaks a line after some seconds unless the save's flag says that it was spoken, and sets the flag only as it is
+    /// said: play stopped in the wait leaves the line for its next moment, where a flag set at once would lose it.
+    /// </summary>
+    public static void SayOnceAfter<TEvent>(this SceneObject owner, float seconds, string spokenKey, TEvent line)
+        where TEvent : struct, Enum
+    {
+        if (!UserPrefs.GetBool(spokenKey))
+            Tween.DelayedCall(
+                owner.CurrentScene.Node,
+                seconds,
+                0,
+                _ =>
+                {
+                    if (FirstTime(spokenKey))
+                        owner.Say(line);
+                }
+            );
+    }
+
     /// <summary>The attitude part of the way along a path, whose children are its stops.</summary>
     public static Quaternion RotationAlong(this Node path, float progress, bool worldSpace)
     {

@@ -229,12 +229,14 @@ public class LairComputerTests
         p.Until(() => AppDelegate.Instance.VideoIsPlaying, 60, "the flashback");
         Assert.Equal(PortalType.Lair_ComputerScreenChiefCloseup, p.View);
         p.Until(() => !AppDelegate.Instance.VideoIsPlaying, 60, "the flashback's end");
-        Assert.True(UserPrefs.GetBool(FlashbackWatchedKey));
-        // Until the side bar and pause come back, nothing in the room takes a touch.
+        // Until the side bar and pause come back, nothing in the room takes a touch; nor, until the player's thought
+        // on it, does the flashback count as watched, lest a stop in that beat lose the thought.
         Assert.False(p.Scene.AcceptsInput);
+        Assert.False(UserPrefs.GetBool(FlashbackWatchedKey));
         p.Until(() => computer.continueButtonFace.Node.On, 10, "the continue button");
         Assert.Equal(PortalType.Lair_ComputerScreen, p.View);
         Assert.Contains(computer.Line(CustomEvent.AfterWatchingFlashback), p.Lines);
+        Assert.True(UserPrefs.GetBool(FlashbackWatchedKey));
         p.Tap(computer.continueButton);
         Assert.Equal(DisplayMode.Download, computer.displayMode);
         Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C4_DownloadRubysMission));

@@ -119,6 +119,26 @@ public class ShoreTests
     }
 
     [Fact]
+    public void A_stop_before_Gunter_s_word_on_a_theft_leaves_the_word_for_the_next_theft()
+    {
+        using var p = AtShore(() => UserPrefs.SetSimpleState(SimpleType.Shore_Log, Simple.State.Normal));
+        string word = p.Find<SimpleShoreLog>().Line(SimpleShoreLog.CustomEvent.GunterFliesOffWithFish1);
+        UserPrefs.SetBool(CollectableShoreFish.QueuedUpKey, true);
+        p.QuitAndRelaunch(settles: false);
+        p.Wait(.5);
+        Assert.Equal(Collectable.State.Locked, UserPrefs.GetCollectableState(CollectableType.Shore_Fish));
+        Assert.DoesNotContain(word, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.Wait(7);
+        Assert.DoesNotContain(word, p.Lines);
+        UserPrefs.SetBool(CollectableShoreFish.QueuedUpKey, true);
+        p.QuitAndRelaunch();
+        p.Wait(7);
+        Assert.Single(p.Lines, said => said == word);
+    }
+
+    [Fact]
     public void A_fish_waits_in_the_net_and_a_caught_one_is_one_at_a_time_and_goes_back_to_the_sea_for_a_challenge()
     {
         using var p = AtShore(() =>

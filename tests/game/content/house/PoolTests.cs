@@ -47,16 +47,25 @@ public class PoolTests
         Assert.Equal([Loungeroom_GlassFull], p.Inventory);
     }
 
-    [Fact]
-    public void Ruby_warning_of_the_live_water_stopped_half_said_is_shown_again_and_then_never()
+    // Her warning closes with the player's answer: stopped half said, or in the beat between her words and the answer,
+    // it is shown again whole, and once answered never again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ruby_warning_of_the_live_water_stopped_before_the_answer_is_shown_again_and_then_never(bool wordsOver)
     {
         using var p = TestGame.At(SceneType.Pool, settles: false);
+        string answer = p.Find<SimpleCutscenePool1>().Line(SimpleCutscenePool1.CustomEvent.Response);
         p.Until(() => p.View == PortalType.Pool_Electric, what: "the moment");
-        p.Wait(3);
+        if (wordsOver)
+            p.Until(() => p.View != PortalType.Pool_Electric, what: "her words over");
+        else
+            p.Wait(3);
+        Assert.DoesNotContain(answer, p.Lines);
 
         p.CrashAndRelaunch(settles: false);
         p.Until(() => p.View == PortalType.Pool_Electric, what: "the moment again");
-        p.Resume();
+        p.Until(() => p.Lines.Contains(answer), what: "the answer");
         p.QuitAndRelaunch();
         Assert.False(p.Within(5, () => p.View == PortalType.Pool_Electric));
     }

@@ -204,7 +204,6 @@ public sealed partial class PuzzleLairRubysComputer
                         FlashbackFilm,
                         cutsceneEndedDelegate: (_, _) =>
                         {
-                            UserPrefs.SetBool(FlashbackWatchedKey, true);
                             flashbackEnded = true;
                             // The film's end frees the location, which must still take no touch until the chrome is back.
                             scene.transitionScene = true;
@@ -223,6 +222,8 @@ public sealed partial class PuzzleLairRubysComputer
             scene.changeSideBarState(SceneBase.SideBarState.TransitionIn);
             scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionIn);
             scene.changeBackButtonState(SceneBase.BackButtonState.Active);
+            // Only now is the flashback over: one stopped before the player's thought on it is shown again whole.
+            UserPrefs.SetBool(FlashbackWatchedKey, true);
             Say(CustomEvent.AfterWatchingFlashback);
             scene.transitionScene = false;
             yield return Wait.Seconds(AfterLineSeconds);

@@ -47,16 +47,12 @@ public sealed class CollectableShoreFish : Collectable
                 simpleShoreGunter.FlyAwayWithFish();
                 state = State.Locked;
                 if (Thefts.FirstOrDefault(theft => !UserPrefs.GetBool(theft.Key)) is { Key: not null } next)
-                {
-                    UserPrefs.SetBool(next.Key, true);
-                    simpleLog.SayAfter(StealLineDelay, next.Line);
-                }
+                    simpleLog.SayOnceAfter(StealLineDelay, next.Key, next.Line);
             }
             else
             {
                 state = State.Normal;
-                if (Habits.FirstTime(FirstSeenKey))
-                    simpleLog.SayAfter(StealLineDelay, SimpleShoreLog.CustomEvent.FirstFishSeenInNet);
+                simpleLog.SayOnceAfter(StealLineDelay, FirstSeenKey, SimpleShoreLog.CustomEvent.FirstFishSeenInNet);
             }
         }
         else if (gunterOnTheLog && !newStateJustSet)

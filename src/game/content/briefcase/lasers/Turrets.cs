@@ -57,11 +57,7 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
             this.SayAfter(4.5f, SightingLines[lasersSeen - 1]);
     }
 
-    public void LaserClosing()
-    {
-        if (Habits.FirstTime("BriefcaseFirstLaserToClose"))
-            this.SayAfter(4, CustomEvent.FirstLaserToClose);
-    }
+    public void LaserClosing() => this.SayOnceAfter(4, "BriefcaseFirstLaserToClose", CustomEvent.FirstLaserToClose);
 
     public void AllLasersLinedUpOnDot() => Say(CustomEvent.AllLasersLinedUpOnTheDot);
 
@@ -118,9 +114,6 @@ public sealed class PuzzleBriefcaseLaserRight() : PuzzleBriefcaseLaserBase("Brie
     protected override void RefreshCustomText() =>
         UseLine(CustomEvent.TapLockedAfterSeeingLaser, sceneObjectText.setPuzzleOnTapLocked);
 
-    protected override void StartedRotatingLaser()
-    {
-        if (Habits.FirstTime("BriefcaseLaserRight_FirstRot"))
-            this.SayAfter(3, CustomEvent.FirstRotatingLaser);
-    }
+    protected override void StartedRotatingLaser() =>
+        this.SayOnceAfter(3, "BriefcaseLaserRight_FirstRot", CustomEvent.FirstRotatingLaser);
 }

@@ -89,13 +89,13 @@ public sealed class ScenePool : SceneTeachingBack
         yield return Wait.Seconds(cutsceneElectricPool.ruby.Seconds - FlashSeconds);
 
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.UpbeatResumeAtNext);
-        UserPrefs.SetBool(SeenElectricKey, true);
         transitionScene = false;
         cutsceneElectricPoolPortal.closeUpAnimationDuration = 1.3f;
         exitCurrentCloseUp(false);
         yield return Wait.Seconds(1);
         slideChrome(shown: true);
         yield return Wait.Seconds(0);
+        UserPrefs.SetBool(SeenElectricKey, true);
         cutsceneElectricPool.Say(SimpleCutscenePool1.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
         checkMissions();
