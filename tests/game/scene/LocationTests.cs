@@ -306,6 +306,7 @@ public class LocationTests
     [InlineData("waiting")]
     [InlineData("going home")]
     [InlineData("quitting")]
+    [InlineData("losing power")]
     public void A_dragged_bolt_stays_solved_after(string leaving)
     {
         using var player = Enter();
@@ -316,10 +317,14 @@ public class LocationTests
             player.Wait(SlidingBolt.ClosingSeconds);
         else if (leaving == "going home")
             player.GoHome();
-        else
+        else if (leaving == "quitting")
             player.QuitAndRelaunch();
+        else
+            player.CrashAndRelaunch();
 
         Assert.True(Player.Is(Bolt));
+        // Nothing of the closing is held over to complete it again.
+        Assert.False(UserPrefs.GetPuzzleCompletionQueued(Bolt));
     }
 
     [Theory]

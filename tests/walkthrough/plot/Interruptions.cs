@@ -131,7 +131,10 @@ public sealed class Interruptions : IDisposable
             _ => (Puzzle.State?)null,
         };
 
-    /// <summary>The items ever taken, which nothing in the story undoes, and the puzzles solved.</summary>
+    /// <summary>
+    /// The items ever taken, which nothing in the story undoes, and the puzzles solved, or solved with their closing
+    /// still to come, which a resume must complete.
+    /// </summary>
     readonly record struct Progress(CollectableType[] Taken, PuzzleType[] Solved)
     {
         public static readonly Progress None = new([], []);
@@ -139,7 +142,10 @@ public sealed class Interruptions : IDisposable
         public static Progress Now() =>
             new(
                 [.. UserPrefs.GetCollectableHistory()],
-                [.. Enum.GetValues<PuzzleType>().Where(puzzle => Player.Is(puzzle))]
+                [
+                    .. Enum.GetValues<PuzzleType>()
+                        .Where(puzzle => Player.Is(puzzle) || UserPrefs.GetPuzzleCompletionQueued(puzzle)),
+                ]
             );
 
         public Progress And(Progress more) => new([.. Taken.Union(more.Taken)], [.. Solved.Union(more.Solved)]);

@@ -13,6 +13,7 @@ public static partial class UserPrefs
     );
     static readonly KeyFamily<string> PuzzleAttemptsKey = new(prefix => prefix + "_Attempts");
     static readonly KeyFamily<string> PuzzleFailsKey = new(prefix => prefix + "_Fails");
+    static readonly KeyFamily<PuzzleType> PuzzleCompletionQueuedKey = new(type => $"Puzzle{type:D}_CompletionQueued");
     static readonly KeyFamily<CollectableType> CollectableUsedCountKey = new(type => $"Collectable{type:D}_UsedCount");
     static readonly KeyFamily<CollectableType> CollectableUsedIncorrectlyCountKey = new(type =>
         $"Collectable{type:D}_UsedIncorrectlyCount"
@@ -122,6 +123,15 @@ public static partial class UserPrefs
 
     public static void SetPuzzleFails(PuzzleType type, int count) =>
         SetInt(PuzzleFailsKey[GetPuzzlePrefix(type)], count);
+
+    /// <summary>Whether the puzzle was solved with its closing sequence still to end. Only a change is stored.</summary>
+    public static bool GetPuzzleCompletionQueued(PuzzleType type) => GetBool(PuzzleCompletionQueuedKey[type]);
+
+    public static void SetPuzzleCompletionQueued(PuzzleType type, bool queued)
+    {
+        if (queued != GetPuzzleCompletionQueued(type))
+            SetBool(PuzzleCompletionQueuedKey[type], queued);
+    }
 
     public static int GetCollectableUsedCorrectlyCount(CollectableType type) => GetInt(CollectableUsedCountKey[type]);
 

@@ -26,8 +26,20 @@ public class Puzzle : FamilyObject<Puzzle.State>
         OnPuzzleFailed = 70,
     }
 
-    /// <summary>Solved, with the closing sequence still running: leaving the location now completes the puzzle.</summary>
-    public bool completedQueued;
+    /// <summary>
+    /// Solved, with the closing sequence still running: leaving the location now completes the puzzle. The save holds it
+    /// too, so that play stopped before the sequence's end finds the puzzle solved at the next visit, rather than asking
+    /// for the last move again.
+    /// </summary>
+    public bool completedQueued
+    {
+        get;
+        set
+        {
+            field = value;
+            UserPrefs.SetPuzzleCompletionQueued(puzzleType, value && state == State.Normal);
+        }
+    }
 
     public Puzzle()
     {
@@ -54,6 +66,20 @@ public class Puzzle : FamilyObject<Puzzle.State>
     {
         if (!paused && attemptStarted && state == State.Normal)
             attemptTime += Clock.Delta;
+    }
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (state == State.Normal && UserPrefs.GetPuzzleCompletionQueued(puzzleType))
+            state = State.Completed;
+    }
+
+    public override void refreshState(bool newStateJustSet)
+    {
+        base.refreshState(newStateJustSet);
+        if (state != State.Normal)
+            UserPrefs.SetPuzzleCompletionQueued(puzzleType, false);
     }
 
     public override void sceneWillExit()
