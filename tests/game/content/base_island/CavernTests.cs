@@ -116,7 +116,7 @@ public class CavernTests
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "Ruby's escape");
         Assert.Equal(PortalType.None, p.View);
         Assert.Equal(SceneCavern.RubyHatchCutscene, p.Scene.CurrentCutsceneName);
-        Assert.True(SceneCavern.HatchSeen);
+        Assert.False(SceneCavern.HatchSeen);
         Assert.Equal(Simple.State.Activated, UserPrefs.GetSimpleState(SimpleType.Cavern_SteelDoor));
         Assert.Equal(Portal.State.Hidden, UserPrefs.GetPortalState(PortalType.Cavern_SubmarineHatch));
 
@@ -136,6 +136,28 @@ public class CavernTests
         Assert.False(p.Scene.CutsceneIsPlaying);
         Assert.Equal(SceneCavern.AfterEscapeState, p.Scene.Node.Get<Animator>()!.State);
         Assert.Equal(AudioManager.Instance.musicCh5Intense, AudioManager.Instance.musicOneOff?.audioSource);
+    }
+
+    [Fact]
+    public void An_escape_stopped_on_the_way_is_watched_again_whole_and_opens_the_way_to_the_submarine()
+    {
+        using var p = AtTheValve(PuzzleCavernNitroxValve.TARGET + 1);
+        p.Look(PortalType.Cavern_NitroxTank);
+        p.Wait(.2);
+        p.Scene.backAction();
+        p.Until(() => p.Scene.CutsceneIsPlaying, what: "Ruby's escape");
+        p.Wait(5);
+        Assert.False(SceneCavern.HatchSeen);
+
+        p.CrashAndRelaunch(settles: false);
+        p.Until(() => p.Location == SceneType.Cavern && p.Scene.CutsceneIsPlaying, what: "the escape again");
+        Assert.Equal(SceneCavern.BeforeEscapeState, p.Scene.Node.Get<Animator>()!.State);
+        p.Until(() => !p.Scene.CutsceneIsPlaying, 40, "the escape's end");
+        p.Wait(2);
+        Assert.Contains("She's gone through that door. I'm not letting her get far.", p.Lines);
+        Assert.Equal(Portal.State.Open, UserPrefs.GetPortalState(PortalType.Cavern_Submarine));
+        p.QuitAndRelaunch();
+        Assert.False(p.Scene.CutsceneIsPlaying);
     }
 
     [Fact]

@@ -81,7 +81,16 @@ public sealed class SceneCavern : SceneBase
         CheckMissions();
         if (UserPrefs.GetSceneVisitCount(sceneType) == 1)
             this.PlayAfter(RevealSeconds, audioRevealSubmarine);
+        // Play stopped in the escape, which hid the hatch as it began, comes back to the main view where it is watched.
+        if (EscapeDue && portalSubmarineHatch.state == Portal.State.Hidden)
+            beginEscape();
     }
+
+    /// <summary>
+    /// The escape counts as seen once it has ended or been skipped: one stopped on the way is watched again whole, and
+    /// its end opens the way to the submarine that its start closed.
+    /// </summary>
+    bool EscapeDue => puzzleCavernNitroxValve.state == Puzzle.State.Completed && !HatchSeen;
 
     /// <summary>
     /// Finding the submarine ends the hunt for it; and the sabotage is done once the jetpack has struck, even when play
@@ -110,7 +119,7 @@ public sealed class SceneCavern : SceneBase
 
     public override void exitCurrentCloseUp(bool userActivated)
     {
-        if (puzzleCavernNitroxValve.state == Puzzle.State.Completed && !HatchSeen && !hasGoneBackTwice)
+        if (EscapeDue && !hasGoneBackTwice)
         {
             // Out of the tank's close-up straight to the main view, where the escape is watched.
             hasGoneBackTwice = true;
@@ -122,9 +131,12 @@ public sealed class SceneCavern : SceneBase
     public override void aboutToArriveAtMainView()
     {
         base.aboutToArriveAtMainView();
-        if (puzzleCavernNitroxValve.state != Puzzle.State.Completed || HatchSeen)
-            return;
-        UserPrefs.SetBool(HatchSeenKey, true);
+        if (EscapeDue)
+            beginEscape();
+    }
+
+    void beginEscape()
+    {
         portalBridgeMiddle.state = Portal.State.Open;
         portalSubmarine.state = Portal.State.Closed;
         portalSubmarineHatch.state = Portal.State.Hidden;
@@ -160,6 +172,7 @@ public sealed class SceneCavern : SceneBase
 
     void escaped()
     {
+        UserPrefs.SetBool(HatchSeenKey, true);
         StartIntenseMusic();
         fadeAmbient(toFull: true);
         simpleCavernCutsceneSubtitles.Say(SimpleCavernCutsceneSubtitles.CustomEvent.RubyEscapeResponse);
