@@ -96,11 +96,8 @@ public sealed class SimpleControlRoomRoomLever : Simple
                     hideLights();
             }
         );
-        if (toControlRoom && !UserPrefs.GetBool(FirstTransformKey))
-        {
-            UserPrefs.SetBool(FirstTransformKey, true);
-            Say(CustomEvent.OnFirstRoomTransition, 3.2f);
-        }
+        if (toControlRoom)
+            this.SayOnceAfter(3.2f, FirstTransformKey, CustomEvent.OnFirstRoomTransition);
     }
 
     IEnumerator<Wait> afterTransform()
