@@ -61,6 +61,24 @@ public class FinalBlowTests
     }
 
     [Fact]
+    public void A_stop_between_the_rescue_and_the_plan_it_leads_to_says_the_plan_on_resuming_and_then_never()
+    {
+        using var p = OnTheBeach(rescueSeen: false);
+        string plan = "No boat, no sub. But I do have a jetpack with one flight in it.";
+        p.Until(() => p.Scene.CutsceneIsPlaying, what: "the rescue");
+        p.Until(() => !p.Scene.CutsceneIsPlaying, 60, "the rescue's end");
+        p.Wait(1);
+        Assert.DoesNotContain(plan, p.Lines);
+
+        p.CrashAndRelaunch();
+        Assert.False(p.Scene.CutsceneIsPlaying);
+        p.Until(() => p.Lines.Contains(plan), what: "the plan");
+        p.QuitAndRelaunch();
+        p.Wait(12);
+        Assert.Single(p.Lines, said => said == plan);
+    }
+
+    [Fact]
     public void Wipes_bare_the_button_shrink_the_pile_only_so_far_and_nudge_from_the_third()
     {
         using var p = OnTheBeach();

@@ -12,6 +12,9 @@ public sealed class SceneTheFinalBlow : SceneBase
         BigSubDive = "BigSubDive";
     public const string RubySavedSeenKey = "CutsceneRubySavedSeen";
 
+    /// <summary>Set from the rescue's end until the plan that it leads to is said, which a later arrival says then.</summary>
+    const string PlanDueKey = "TheFinalBlowPlanDue";
+
     const float ResumeMusicAt = 56;
     const float MusicFadeSeconds = 4;
     const float RescueFadeDelay = 1,
@@ -56,6 +59,8 @@ public sealed class SceneTheFinalBlow : SceneBase
         if (UserPrefs.GetBool(RubySavedSeenKey))
         {
             Node.Get<Animator>()!.Play(BigSubDive);
+            if (UserPrefs.GetBool(PlanDueKey))
+                StartRoutine(afterTheRescue());
             return;
         }
         var words = simpleTheFinalBlowCutsceneSubtitles;
@@ -79,6 +84,7 @@ public sealed class SceneTheFinalBlow : SceneBase
     void rescued()
     {
         UserPrefs.SetBool(RubySavedSeenKey, true);
+        UserPrefs.SetBool(PlanDueKey, true);
         FadeMusicBackUp();
         Node.Get<Animator>()!.Play(BigSubDive);
         StartRoutine(afterTheRescue());
@@ -86,13 +92,15 @@ public sealed class SceneTheFinalBlow : SceneBase
 
     /// <summary>
     /// The rescue took the screen before the beach's first line could be read, so it is said now, and the thought it
-    /// leads to follows once it has gone, or once a line the player asked for meanwhile has.
+    /// leads to follows once it has gone, or once a line the player asked for meanwhile has. Play stopped before the
+    /// thought says both again at the next arrival.
     /// </summary>
     IEnumerator<Wait> afterTheRescue()
     {
         yield return Wait.Seconds(GameUI.DisplayDialogueText(sceneText?.sceneOnEnterFirstTimeOnly));
         while (GameUI.CurrentLine != "")
             yield return Wait.Frame;
+        UserPrefs.SetBool(PlanDueKey, false);
         if (!CutsceneIsPlaying)
             simpleTheFinalBlowCutsceneSubtitles.Say(
                 SimpleTheFinalBlowCutsceneSubtitles.CustomEvent.Zentra_AfterRubySaved1
