@@ -54,20 +54,33 @@ public sealed class PondAndGarageTests
         Assert.False(p.Within(3, () => p.View != PortalType.None));
     }
 
-    [Fact]
-    public void A_stop_before_the_door_drops_plays_the_moment_again()
+    // Before the door drops the moment is played again; after, the player's answer to it, which points to the garage,
+    // is still given, and only once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stop_in_the_moment_still_drops_the_door_and_gives_the_answer(bool dropped)
     {
         using var p = TestGame.At(SceneType.Pond, 2);
+        string answer = p.Find<SimpleCutscenePond>().Line(SimpleCutscenePond.CustomEvent.Response);
         UserPrefs.SetBool(ScenePond.SeenKey, false);
         UserPrefs.SetSimpleState(SimpleType.Garage_Door, Simple.State.Normal);
+        p.Lines.Clear();
         p.CrashAndRelaunch(settles: false);
         p.Until(() => p.View == PortalType.Pond_Slam, what: "the moment");
-        p.Wait(1);
+        if (dropped)
+            p.Until(() => Player.Is(SimpleType.Garage_Door, Simple.State.Locked), what: "the drop");
+        else
+            p.Wait(1);
+        Assert.DoesNotContain(answer, p.Lines);
 
         p.CrashAndRelaunch();
         Assert.True(Player.Is(SimpleType.Garage_Door, Simple.State.Locked));
-        p.Wait(4);
+        p.Wait(6);
         Assert.Equal((AppDelegate.MissionState.ActiveRecently, PortalType.None), (Mission, p.View));
+        p.QuitAndRelaunch();
+        p.Wait(6);
+        Assert.Single(p.Lines, said => said == answer);
     }
 
     [Theory]

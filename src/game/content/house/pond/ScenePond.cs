@@ -7,6 +7,9 @@ public sealed class ScenePond : SceneBase
 {
     public const string SeenKey = "ScenePond_seenCutscene";
 
+    /// <summary>Set from the door's drop until the player's answer to it, which play stopped between them gives on resuming.</summary>
+    const string AnswerDueKey = "ScenePond_answerDue";
+
     public required SimpleCutscenePond cutscene;
     public required Simple garageDoor;
     public required Portal cutscenePortal;
@@ -24,6 +27,14 @@ public sealed class ScenePond : SceneBase
         // A moment stopped before she dropped the door is played again, or the door would stand open for good.
         if (Habits.FirstTime(SeenKey) || garageDoor.state == Simple.State.Normal)
             StartRoutine(rubyMoment());
+        else
+        {
+            // Play stopped after the drop comes back to the grotto, rather than to the moment's frame of the doorway.
+            if (GetCurrentCloseUpPortalType() == cutscenePortal.portalType)
+                exitCurrentCloseUp(false);
+            if (UserPrefs.GetBool(AnswerDueKey))
+                StartRoutine(answer(afterSeconds: 1));
+        }
     }
 
     public override void onSceneCleanUp()
@@ -51,6 +62,7 @@ public sealed class ScenePond : SceneBase
         yield return Wait.Seconds(BeforeTheDropSeconds);
         if (garageDoor.state == Simple.State.Normal)
             garageDoor.state = Simple.State.Locked;
+        UserPrefs.SetBool(AnswerDueKey, true);
         yield return Wait.Seconds(garageDoor.GetStateAnimateDuration(Simple.State.Locked));
         Instance.gameCamera.shake(0.6f, 6);
         yield return Wait.Seconds(Math.Max(ShutDoorSeconds, cutscene.ruby.Seconds + 0.5f - BeforeTheDropSeconds));
@@ -59,7 +71,13 @@ public sealed class ScenePond : SceneBase
         exitCurrentCloseUp(false);
         yield return Wait.Seconds(0.3f);
         slideChrome(true);
-        yield return Wait.Seconds(0.7f);
+        yield return StartRoutine(answer(afterSeconds: 0.7f));
+    }
+
+    IEnumerator<Wait> answer(float afterSeconds)
+    {
+        yield return Wait.Seconds(afterSeconds);
+        UserPrefs.SetBool(AnswerDueKey, false);
         cutscene.Say(SimpleCutscenePond.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
         checkMissions();
