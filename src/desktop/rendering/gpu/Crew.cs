@@ -10,9 +10,10 @@ namespace Zenmark.Desktop;
 /// software driver shades and sets up the triangles handed to it on the thread that hands them over, which is most of
 /// a picture's time on that thread; shares side by side spread them. Each share is a band of whole columns of the
 /// driver's blocks, so that no two contexts write one block, and each draws the chunks that reach into it in the order
-/// the whole would: every pixel meets the same triangles in the same order, and the picture is the same. Where the
-/// edges between the shares lie is learnt from the pictures shared before, so that each takes about as long as the
-/// others: a glide's picture is a few columns wide, and what is in sight is seldom spread evenly over them.
+/// the whole would, handing over only the triangles that may light a pixel of its band (see <see cref="TriangleSieve"/>):
+/// every pixel meets the same triangles in the same order, and the picture is the same. Where the edges between the
+/// shares lie is learnt from the pictures shared before, so that each takes about as long as the others: a glide's
+/// picture is a few columns wide, and what is in sight is seldom spread evenly over them.
 /// </summary>
 sealed class Crew : IDisposable
 {
@@ -95,7 +96,14 @@ sealed class Crew : IDisposable
             hands[share - 1].DrawSolids(target, Share(box, share), finestDetail, pixel, hiding, fence);
         var area = target.Confine(Share(box, 0));
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        own.DrawSolids(area, finestDetail, pixel, hiding);
+        own.DrawSolids(
+            area,
+            finestDetail,
+            pixel,
+            hiding,
+            new(Share(box, 0), target.Width, target.Height),
+            banded: true
+        );
         // This thread does not wait for the driver to fill its own share's pixels: what it draws next, once the other
         // shares are done, the driver draws after them anyway, and hands over meanwhile. When they were filled is read
         // back before the next picture shared is cut.
@@ -110,6 +118,9 @@ sealed class Crew : IDisposable
         finally
         {
             gl.DeleteSync(fence);
+            foreach (var buffer in opened)
+                buffer.Close();
+            opened.Clear();
         }
         for (int share = 1; share < shares; share++)
             Learn(share, Stopwatch.GetElapsedTime(began, hands[share - 1].Done));
@@ -228,7 +239,7 @@ sealed class Crew : IDisposable
                 if (thing.StyleOf(part) != Style.Solid)
                     continue;
                 if (!sent)
-                    store.Bind(thing.Mesh);
+                    Open(store.Bind(thing.Mesh), thing.Mesh);
                 sent = true;
                 var material = thing.Slots[part.Slot].Material;
                 if (material.Texture is null && !material.HasTexture(Material.MultiplyTexture))
@@ -237,6 +248,21 @@ sealed class Crew : IDisposable
                 store.Bind(material.GetTexture(Material.MultiplyTexture), MeshPasses.FirstLayerUnit);
             }
         }
+    }
+
+    /// <summary>The buffers whose indices are held open while the shares are drawn.</summary>
+    readonly List<MeshBuffer> opened = [];
+
+    /// <summary>
+    /// Holds a mesh's indices on the card open to every share, where its coarser copies are sifted: a context may not
+    /// read them while another draws from them, so each share sifts all of the mesh's triangles.
+    /// </summary>
+    void Open(MeshBuffer buffer, Mesh mesh)
+    {
+        if (buffer.Coarse.Length == 0 || !buffer.Opened.IsEmpty || !MeshPasses.CanSift(mesh))
+            return;
+        buffer.Open();
+        opened.Add(buffer);
     }
 
     /// <summary>One thread of the crew, with its context and its own passes.</summary>
@@ -381,7 +407,14 @@ sealed class Crew : IDisposable
             borrowing.Begin();
             try
             {
-                meshes!.DrawSolids(area, finestDetail, pixel, hiding);
+                meshes!.DrawSolids(
+                    area,
+                    finestDetail,
+                    pixel,
+                    hiding,
+                    new(box, target!.Width, target.Height),
+                    banded: true
+                );
             }
             finally
             {

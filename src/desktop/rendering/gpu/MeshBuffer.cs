@@ -96,6 +96,31 @@ sealed unsafe class MeshBuffer : IDisposable
 
     public void Unmap() => gl.UnmapBuffer(GLEnum.ElementArrayBuffer);
 
+    void* opened;
+
+    /// <summary>The indices on the card while <see cref="Open"/> holds them open; empty otherwise.</summary>
+    public ReadOnlySpan<byte> Opened => opened is null ? default : new(opened, indexBytes);
+
+    /// <summary>
+    /// Holds the indices on the card open to be read by every context at once, as <see cref="Map"/> does for one, until
+    /// <see cref="Close"/>: in between nothing may be drawn from them in any context, only from indices handed over
+    /// apart. On the context that sent the mesh.
+    /// </summary>
+    public void Open()
+    {
+        gl.BindVertexArray(layout);
+        opened = gl.MapBufferRange(GLEnum.ElementArrayBuffer, 0, (nuint)indexBytes, MapBufferAccessMask.ReadBit);
+    }
+
+    public void Close()
+    {
+        if (opened is null)
+            return;
+        gl.BindVertexArray(layout);
+        gl.UnmapBuffer(GLEnum.ElementArrayBuffer);
+        opened = null;
+    }
+
     /// <summary>Binds the mesh's own indices to its vertex array again, once another buffer's were drawn with it.</summary>
     public void BindIndices() => gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
 

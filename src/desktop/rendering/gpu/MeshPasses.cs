@@ -21,6 +21,12 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     TriangleSieve? sieve;
     Pass? current;
 
+    /// <summary>
+    /// Whether the solids are drawn in a band beside others, which draw from the same buffers at once: the card's
+    /// indices are then read only where they are held open for all of them.
+    /// </summary>
+    bool banded;
+
     /// <summary>What is read of the picture that the overlays are being laid over, as <see cref="DrawOverlays"/> has it.</summary>
     Cells overlaysRead;
 
@@ -178,18 +184,21 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// <param name="pixel">The height of the picture's pixel in clip space, where coarser copies of meshes may stand in.</param>
     /// <param name="hiding">What the area's last depths show to be hidden, which is left out; null draws all in sight.</param>
     /// <param name="few">
-    /// The pixels of the area, where it is one of a few cells of a still picture: of the chunks drawn, and in software of
-    /// their coarser copies too, only the triangles that may light one of them are handed over.
+    /// The pixels of the area, where it is one of a few cells of a still picture or a band of a whole one: of the chunks
+    /// drawn, and in software of their coarser copies too, only the triangles that may light one of them are handed
+    /// over.
     /// </param>
+    /// <param name="banded">Other threads draw bands of the same picture at once; see <see cref="Crew"/>.</param>
     public void DrawSolids(
         ClipArea area,
         float finestDetail,
         float pixel,
         Hiding? hiding = null,
-        TriangleSieve.Window? few = null
+        TriangleSieve.Window? few = null,
+        bool banded = false
     )
     {
-        current = null;
+        (current, this.banded) = (null, banded);
         var sifting = few is { } window ? (sieve ??= new(gl)).Within(window) : null;
         var clip = survey.View.Clip;
         var frustum = new Frustum(clip, area);
@@ -425,10 +434,9 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         else
             gl.Disable(GLEnum.CullFace);
 
-        // A mesh that has lent its vertices keeps their positions, unless it packed them.
         var corners = mesh.IsLent ? mesh.Corners : default;
         var vertices = mesh.IsLent ? default : mesh.Vertices;
-        if (mesh.IsLent && corners.Length < mesh.VertexCount)
+        if (!CanSift(mesh))
             sifting = null;
         var gathering = new Gathering(this, buffer, mesh.Chunks, buffer.Coarse, frustum, sieve, hiding)
         {
@@ -436,7 +444,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             Corners = corners,
             Vertices = vertices,
             Indices = mesh.Indices,
-            ReadsCopies = inSoftware && buffer.Coarse.Length > 0,
+            ReadsCopies = inSoftware && !banded && buffer.Coarse.Length > 0,
+            Copies = buffer.Opened,
             Facing =
                 !culled ? 0
                 : thing.IsMirrored ? -1
@@ -445,6 +454,12 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
         gathering.Finish();
     }
+
+    /// <summary>
+    /// Whether the game holds the corners of a mesh's triangles: one that has lent its vertices keeps their positions,
+    /// unless it packed them.
+    /// </summary>
+    public static bool CanSift(Mesh mesh) => !mesh.IsLent || mesh.Corners.Length >= mesh.VertexCount;
 
     /// <summary>Gathers the chunks in sight that are kept and not hidden into unbroken runs of indices, and draws each.</summary>
     ref struct Gathering(
@@ -473,11 +488,20 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
 
         /// <summary>
         /// Whether the coarser copies' indices, which only the card holds, may be read there to be sifted too: in
-        /// software, where the card's memory is the machine's.
+        /// software, where the card's memory is the machine's, and not in a band, whose copies are read only where the
+        /// drawing thread holds them open for all the bands.
         /// </summary>
         public bool ReadsCopies { get; init; }
 
-        /// <summary>The indices on the card while they are read, until the triangles kept are handed over.</summary>
+        /// <summary>
+        /// The indices on the card while they are read, until the triangles kept are handed over: from the start where
+        /// they are held open for every context.
+        /// </summary>
+        public ReadOnlySpan<byte> Copies
+        {
+            init => copies = value;
+        }
+
         ReadOnlySpan<byte> copies;
 
         bool mapped;
@@ -485,7 +509,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         /// <summary>Whether the card's indices can be read, from now on, once what was gathered before is handed over.</summary>
         bool ReadCopies()
         {
-            if (!mapped && ReadsCopies)
+            if (!mapped && copies.IsEmpty && ReadsCopies)
             {
                 passes.Draw(buffer, run);
                 run = default;
@@ -540,7 +564,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
 
         public void Finish()
         {
-            if (!copies.IsEmpty)
+            if (mapped && !copies.IsEmpty)
                 buffer.Unmap();
             copies = default;
             mapped = false;

@@ -5,11 +5,11 @@ using Silk.NET.OpenGL;
 namespace Zenmark.Desktop;
 
 /// <summary>
-/// Hands over, of a chunk's triangles, only those that may light a pixel of the few cells that a still picture draws.
-/// Its chunks reach beyond those cells, and of the triangles handed over whole most face away, fall between the
-/// pixels' middles or outside the cells, yet the driver shades each one's corners on the drawing thread before it
-/// finds that it lights nothing. Those that are kept are handed over in the same order, so every pixel meets the same
-/// triangles as before.
+/// Hands over, of a chunk's triangles, only those that may light a pixel of the few cells that a still picture draws,
+/// or of a band of a whole picture. Its chunks reach beyond those pixels, and of the triangles handed over whole most
+/// face away, fall between the pixels' middles or outside them, the more so in a glide's small picture, yet the driver
+/// shades each one's corners on the thread that hands it over before it finds that it lights nothing. Those that are
+/// kept are handed over in the same order, so every pixel meets the same triangles as before.
 /// </summary>
 sealed unsafe class TriangleSieve(GL gl) : IDisposable
 {
@@ -48,6 +48,24 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         used;
 
     Window window;
+
+    /// <summary>How many corners are kept placed at once, each in the slot that its number falls in.</summary>
+    const int PlacedRoom = 4096;
+
+    /// <summary>Each slot's corner, and the run and the vertex that it was placed for.</summary>
+    readonly (Corner Corner, long For)[] placed = new (Corner, long)[PlacedRoom];
+
+    /// <summary>The run whose corners the slots hold where they were placed for it, in the upper half of a slot's mark.</summary>
+    long placing;
+
+    /// <summary>Where a corner lies in the picture, in pixels, and which sides of the clip volume it lies beyond.</summary>
+    internal readonly record struct Corner(Vector2 Pixel, int Sides);
+
+    /// <summary>The sides that a corner may lie beyond.</summary>
+    const int AtTheEye = 1,
+        BeyondFar = 2,
+        BeyondNear = 4,
+        CutAtNear = 8;
 
     /// <summary>Keeps from now on only what may light a pixel of this window.</summary>
     public TriangleSieve Within(Window within)
@@ -102,8 +120,9 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     {
         if (kept.Length < count + run.Length)
             Array.Resize(ref kept, Math.Max(2 * kept.Length, count + run.Length));
-        bool lent = vertices.IsEmpty;
         sifted += run.Length;
+        // Each corner is placed once for the run, however many of its triangles share it.
+        placing += 1L << 32;
         var triangles = indices.Slice(run.Start, run.Length);
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
@@ -113,9 +132,9 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
             if (
                 !MayLight(
                     window,
-                    Vector4.Transform(lent ? corners[a] : vertices[a].Position, toClip),
-                    Vector4.Transform(lent ? corners[b] : vertices[b].Position, toClip),
-                    Vector4.Transform(lent ? corners[c] : vertices[c].Position, toClip),
+                    Placed(a, corners, vertices, toClip),
+                    Placed(b, corners, vertices, toClip),
+                    Placed(c, corners, vertices, toClip),
                     facing
                 )
             )
@@ -125,6 +144,19 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
             kept[count + 2] = (uint)c;
             count += 3;
         }
+    }
+
+    /// <summary>Where a corner of the run lies, placed once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Corner Placed(int vertex, ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vertex> vertices, in Matrix4x4 toClip)
+    {
+        ref var slot = ref placed[vertex & (PlacedRoom - 1)];
+        long mark = placing | (uint)vertex;
+        if (slot.For == mark)
+            return slot.Corner;
+        slot.For = mark;
+        var position = vertices.IsEmpty ? corners[vertex] : vertices[vertex].Position;
+        return slot.Corner = Place(window, Vector4.Transform(position, toClip));
     }
 
     /// <summary>
@@ -167,25 +199,41 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     /// Whether a triangle, placed in the clip volume, may light the middle of a pixel of the window: not if it lies
     /// wholly beyond one side of the volume, faces away where only one side is drawn, or spans no pixel's middle.
     /// </summary>
+    internal static bool MayLight(in Window window, Vector4 a, Vector4 b, Vector4 c, int facing) =>
+        MayLight(window, Place(window, a), Place(window, b), Place(window, c), facing);
+
+    /// <summary>Places a corner in the clip volume in the picture's pixels, and tells which of its sides it lies beyond.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static bool MayLight(in Window window, Vector4 a, Vector4 b, Vector4 c, int facing)
+    internal static Corner Place(in Window window, Vector4 corner)
     {
-        if (a.W < Nearest || b.W < Nearest || c.W < Nearest)
-            return true;
+        if (corner.W < Nearest)
+            return new(default, AtTheEye);
         // Beyond the near or the far side, with room for the rounding of both placings.
         float nearer = 1 + 1e-5f;
-        if (a.Z > nearer * a.W && b.Z > nearer * b.W && c.Z > nearer * c.W)
-            return false;
-        if (a.Z < -nearer * a.W && b.Z < -nearer * b.W && c.Z < -nearer * c.W)
+        int sides =
+            (corner.Z > nearer * corner.W ? BeyondFar : 0)
+            | (corner.Z < -nearer * corner.W ? BeyondNear : 0)
+            | (corner.Z < -corner.W ? CutAtNear : 0);
+        var half = new Vector2(window.Width, window.Height) / 2;
+        return new((new Vector2(corner.X, corner.Y) / corner.W + Vector2.One) * half, sides);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool MayLight(in Window window, Corner a, Corner b, Corner c, int facing)
+    {
+        int any = a.Sides | b.Sides | c.Sides,
+            all = a.Sides & b.Sides & c.Sides;
+        if ((any & AtTheEye) != 0)
+            return true;
+        if ((all & (BeyondFar | BeyondNear)) != 0)
             return false;
         // The driver cuts a triangle at the near side, where a corner nearer than that, just in front of the eye, may be
         // placed here so far out to the side that the rounding of the sums below outweighs the turn of a thin one.
-        if (a.Z < -a.W || b.Z < -b.W || c.Z < -c.W)
+        if ((any & CutAtNear) != 0)
             return true;
-        var half = new Vector2(window.Width, window.Height) / 2;
-        Vector2 pa = (new Vector2(a.X, a.Y) / a.W + Vector2.One) * half,
-            pb = (new Vector2(b.X, b.Y) / b.W + Vector2.One) * half,
-            pc = (new Vector2(c.X, c.Y) / c.W + Vector2.One) * half;
+        Vector2 pa = a.Pixel,
+            pb = b.Pixel,
+            pc = c.Pixel;
         Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)),
             high = Vector2.Max(pa, Vector2.Max(pb, pc));
         // The middles of the pixels that the box round the triangle reaches, within the window.
