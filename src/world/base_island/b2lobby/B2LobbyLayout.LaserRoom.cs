@@ -84,7 +84,7 @@ public sealed partial class B2LobbyLayout
             .In(lobby)
             .Hit(set.Plinth, set.Statue)
             .Beside(byDoor)
-            .View(eye: StatueAt + V(-1.95, 1.55, -1.05), at: StatueAt + V(-.3, .75, .2), fov: 44);
+            .View(eye: StatueAt + V(-2.1, 1.5, -1.25), at: StatueAt + V(-.3, .93, .2), fov: 44);
         var statue = Simple(
                 SimpleType.B2Lobby_Statue,
                 set.Statue,

@@ -130,6 +130,7 @@ public sealed partial class B2LobbySet
                 b.Box(Trim, .6, .04, .6, .006).At(0, 1.02, 0);
             using (b.Slot(3))
                 b.Box(Trim, .2, .06, .004, .002).At(0, .7, -.262);
+            b.Lettering(Ink, "ONYX", .036, 0, .7, -.265, within: .18);
             using (b.Slot(PlinthCavitySlot))
                 b.Box(Hex(0xffb040).Glowing(2), .3, .01, .3, .002).At(0, 1.035, 0);
         }
@@ -137,16 +138,7 @@ public sealed partial class B2LobbySet
         using (b.Group(pitch: 90, scale: .7))
             BlueprintPiece.Model(b, 2);
         using (b.Part(out Statue, 0, 1.04, 0, yaw: -30))
-        {
-            b.Box(StatueStone, .3, .06, .3, .01).At(0, .03, 0);
-            b.Egg(StatueStone, .26, .44, .22).At(0, .28, 0);
-            b.Ball(StatueStone, .11).At(0, .58, -.02);
-            foreach (int side in Props.Sides)
-                b.Taper(StatueStone, .035, .004, V(side * .055, .64, -.02), V(side * .07, .74, -.02));
-            b.Taper(StatueStone, .03, .015, V(.1, .08, .06), V(.16, .3, .12));
-            b.Ball(Hex(0x40e0a0).Glowing(1.4), .014).At(-.035, .6, -.11);
-            b.Ball(Hex(0x40e0a0).Glowing(1.4), .014).At(.035, .6, -.11);
-        }
+            OnyxInBronze(b);
         // The fall, as the door shoves it: off the plinth's far side, then down onto the floor.
         using (b.Part(out TopplePath1))
         {
@@ -160,6 +152,52 @@ public sealed partial class B2LobbySet
             b.Mark(-.35, .45, .45, -30, 80);
             b.Mark(-.55, .12, .45, -30, 90);
         }
+    }
+
+    /// <summary>
+    /// Onyx sitting up on a stepped base with her tail round her paws, a ruby at her collar. She is kept within a
+    /// quarter of a metre front to back, so that lying on her side where she falls she rests on the floor, not in it.
+    /// </summary>
+    static void OnyxInBronze(Builder b)
+    {
+        var dark = StatueStone * .72;
+        b.Box(dark, .26, .04, .24, .01).At(0, .02, 0);
+        b.Box(StatueStone, .22, .025, .2, .006).At(0, .052, 0);
+        // Haunches, back and chest in one, sitting up from the rump to the neck.
+        b.Limb(StatueStone, (0, .16, .035, .105), (0, .24, .015, .092), (0, .33, -.02, .072), (0, .41, -.04, .055));
+        foreach (int side in Props.Sides)
+        {
+            // A hind leg folded along the haunch, and a foreleg straight down to its paw.
+            b.Limb(
+                StatueStone,
+                (side * .075, .15, .05, .06),
+                (side * .085, .1, -.02, .04),
+                (side * .07, .078, -.075, .027)
+            );
+            b.Limb(
+                StatueStone,
+                (side * .035, .3, -.06, .03),
+                (side * .04, .17, -.08, .024),
+                (side * .04, .085, -.09, .022)
+            );
+            b.Ball(StatueStone, .026).At(side * .04, .08, -.105);
+            b.Taper(StatueStone, .032, .004, V(side * .045, .54, -.04), V(side * .068, .612, -.035));
+            b.Taper(dark, .018, .003, V(side * .045, .542, -.048), V(side * .064, .598, -.042));
+            b.Ball(Hex(0x40e0a0).Glowing(1.4), .013).At(side * .03, .5, -.118);
+        }
+        b.Egg(StatueStone, .15, .13, .14).At(0, .5, -.05);
+        b.Egg(StatueStone, .07, .05, .05).At(0, .465, -.11);
+        b.Ball(dark, .01).At(0, .478, -.135);
+        b.Hoop(RubyRed, .054, .008, 24, 8).Turn(15).At(0, .41, -.045);
+        b.Ball(Hex(0xe02040).Glossy(.9), .014).At(0, .39, -.095);
+        // The tail, from the rump round the right-hand paws to end before them.
+        b.Limb(
+            StatueStone,
+            (.04, .09, .12, .025),
+            (.12, .075, .06, .022),
+            (.13, .075, -.04, .019),
+            (.08, .075, -.11, .015)
+        );
     }
 
     void PaintingWithNiche(Builder b)

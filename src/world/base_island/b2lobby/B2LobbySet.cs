@@ -182,13 +182,13 @@ public sealed partial class B2LobbySet : Set
         // From the statue's side of the room, so that the plinth's face and its foot, where the statue lands, are lit too.
         b.Pool(StatueAt + V(-.3, .6, .1), StatueAt + V(-1.7, 2.9, -1.4), .7, 7);
         // Its close-up's own: a warm key on the plinth and the floor where the statue lands, and a rose fill on the walls.
-        b.CloseUpLight(StatueAt + V(-.25, .7, .05), StatueAt + V(-1.5, 2.5, -1.2), .9, 9, PortalType.B2Lobby_Statue);
+        b.CloseUpLight(StatueAt + V(-.25, .7, .05), StatueAt + V(-1.5, 2.5, -1.2), 1, 12, PortalType.B2Lobby_Statue);
         b.CloseUpLight(
             Hex(0xd0a0b8),
             StatueAt + V(-.2, 1.4, .9),
             StatueAt + V(-1.9, 2.9, -1.1),
-            1.8,
-            12,
+            2.4,
+            20,
             PortalType.B2Lobby_Statue
         );
         // And a wash down the side wall beyond the plinth, under the sconce there, so that the corner has a far side.
@@ -196,8 +196,8 @@ public sealed partial class B2LobbySet : Set
             Hex(0xf0a890),
             StatueAt + V(.3, 1.3, .75),
             StatueAt + V(-1.6, 2.6, .2),
-            1.1,
-            10,
+            1.3,
+            16,
             PortalType.B2Lobby_Statue
         );
         b.Pool(PaintingAt, PaintingAt + V(.9, 1.4, -1.4), .7, 2.2);
