@@ -760,6 +760,7 @@ public enum SimpleType
     LaserRoom_WarningPlate = 4811,
     LaserRoom_Door = 4812,
     LaserRoom_BoxAsleep = 4813,
+    LaserRoom_FlightCase = 4814,
 
     // Island: 4900 to 4999
     Island_TreasureMap01 = 1222,

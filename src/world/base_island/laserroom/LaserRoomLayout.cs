@@ -32,7 +32,7 @@ public sealed class LaserRoomLayout : Layout
         Vector3 keys = set.KeypadHousing.Position / UnitsPerMetre;
         var byKeypad = CloseUp(PortalType.LaserRoom_Keypad, set.Console)
             .Grow(.05)
-            .View(eye: keys + V(-.58, .5, -.55), at: keys + V(0, -.03, 0), fov: 36);
+            .View(eye: keys + V(-.62, .3, -.6), at: keys + V(0, -.01, 0), fov: 36);
         var byBox = CloseUp(
                 PortalType.LaserRoom_ScifiBox,
                 set.Box,
@@ -156,6 +156,9 @@ public sealed class LaserRoomLayout : Layout
             Remark(SimpleType.LaserRoom_Racks)
                 .Hit((OnWall(-38, 1, .45), (.75, 2, .75)), (OnWall(38, 1, .45), (.75, 2, .75)));
             Remark(SimpleType.LaserRoom_CableDrum).Hit(at: OnWall(-110, .45, .55), size: (.9, .9, .9));
+            Remark(SimpleType.LaserRoom_FlightCase)
+                .In(Main, PortalType.LaserRoom_Keypad)
+                .Hit(at: OnWall(68, .27, .75), size: (.85, .55, .85));
             Remark(SimpleType.LaserRoom_WarningPlate).Hit(at: OnWall(-155, 1.55, .07), size: (.4, .4, .12));
         }
     }

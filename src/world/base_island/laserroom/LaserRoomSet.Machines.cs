@@ -188,6 +188,16 @@ public sealed partial class LaserRoomSet
             b.Box(Rib, .04, .9, .01, .004).At(0, .5, -.115);
             using (b.Group(0, .16, -.114))
                 b.HazardStripes(.28, .08);
+            // A gooseneck lamp clamped to its side and bent over the keys.
+            b.Box(Rib, .05, .09, .06, .01).At(.17, .9, .03);
+            b.Rod(Gunmetal, .009, V(.17, .94, .03), V(.19, 1.22, .05), V(.2, 1.44, 0), V(.17, 1.54, -.09));
+            using (b.Group(.15, 1.53, -.12, roll: 28, pitch: -18))
+            {
+                b.Lathe(Mustard * .85, 18, .02, .04, .05, .0, .075, -.07, .07, -.075);
+                b.Disc(Hex(0xffe0b0).Glowing(2.4), .062, .006).At(0, -.07, 0).NoShadow();
+            }
+            // The room's own pool lights the keys from afar; the lamp's is lit only for a look at them.
+            b.CloseUpLight(Hex(0xffd0a0), V(0, 1.05, -.04), V(.14, 1.45, -.13), .3, 1.6, PortalType.LaserRoom_Keypad);
             using (b.Group(0, 1.12, -.02, pitch: 35))
             {
                 using (b.Part(out KeypadHousing))

@@ -189,6 +189,26 @@ public sealed partial class LaserRoomSet : Set
             b.Disc(Ink, .26, .5).Turn(0, 0, 90).At(-.25, .4, 0);
             b.Crate(Hex(0x5a5040), .6, .45, .5);
         }
+        // A steel-cornered flight case on the floor past the keypad, a coil of cable and a torch left on its lid.
+        using (b.Group(OnWall(68, 0, .75), yaw: 68))
+        using (b.Prop("FlightCase"))
+        {
+            b.Box(Hex(0x3a4452).Glossy(.5), .9, .5, .5, .02).At(0, .25, 0);
+            b.Box(Gunmetal, .92, .03, .52, .006).At(0, .33, 0);
+            foreach (int x in Props.Sides)
+            foreach (int z in Props.Sides)
+            {
+                b.Box(Steel, .06, .06, .06, .01).At(x * .44, .47, z * .24);
+                b.Box(Steel, .06, .06, .06, .01).At(x * .44, .03, z * .24);
+            }
+            foreach (int x in Props.Sides)
+                b.Box(Steel, .1, .03, .012, .004).At(x * .22, .33, -.26);
+            b.Box(Mustard, .24, .08, .004, .002).At(0, .18, -.252);
+            b.Hoop(Ink, .14, .018, 24, 6).At(-.15, .515, .02);
+            b.Hoop(Ink, .11, .018, 24, 6).At(-.16, .53, .03);
+            b.Rod(Hex(0xc03020).Glossy(.6), .022, V(.15, .525, .05), V(.34, .525, -.04));
+            b.Disc(Hex(0xfff0c0).Glowing(1.2), .02, .005).Turn(0, 0, 90).At(.345, .525, -.042);
+        }
         using (b.Group(OnWall(-155, 1.55, .07), yaw: -155))
         using (b.Prop("WarningPlate"))
         {
@@ -216,6 +236,15 @@ public sealed partial class LaserRoomSet : Set
         b.Bulb(Hex(0x8090c0), .6, 5, V(-.3, 2.6, -3.2));
         b.Pool(KeypadAt + V(0, 1.15, 0), KeypadAt + V(-.9, 2.4, -.8), .45, 2.4, Hex(0xffd8b8));
         b.CloseUpLight(KeypadAt + V(0, 1.1, 0), KeypadAt + V(-.6, 1.9, -.7), .35, 2.2, PortalType.LaserRoom_Keypad);
+        // Past the keys in its close-up lie the floor and the case along the wall: a wide, dim wash keeps them from black.
+        b.CloseUpLight(
+            Hex(0xc8b0c8),
+            KeypadAt + V(.9, 0, .9),
+            KeypadAt + V(-.7, 2.6, -.6),
+            1.6,
+            5,
+            PortalType.LaserRoom_Keypad
+        );
         b.CloseUpLight(BoxRaised, BoxRaised + V(-.4, 1.3, -1.2), .6, 2.4, PortalType.LaserRoom_ScifiBox);
         // Solved: white from the turbine onto the pad, and turquoise round the walls.
         using (b.Part("SolvedLights"))
