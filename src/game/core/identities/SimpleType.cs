@@ -664,6 +664,7 @@ public enum SimpleType
     ControlRoom_Fireplace = 4504,
     ControlRoom_OpenExitDoor = 4505,
     ControlRoom_SwungTableTop = 4506,
+    ControlRoom_StandardLamp = 4507,
 
     // GadgetRoom: 4600 to 4699
     GadgetRoom_Gun = 666,

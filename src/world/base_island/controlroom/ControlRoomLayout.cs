@@ -131,7 +131,7 @@ public sealed class ControlRoomLayout : Layout
         var byPot = CloseUp(PortalType.ControlRoom_PotPlant, set.Pot)
             .In(backArea)
             .Grow(.05)
-            .View(eye: PotAt + V(.7, 1.1, -.9), at: PotAt + V(.05, .35, 0), fov: 40);
+            .View(eye: PotAt + V(.95, 1.05, -.7), at: PotAt + V(0, .42, .05), fov: 40);
         var button = Simple(
                 SimpleType.ControlRoom_PotPlantButton,
                 set.PotButton,
@@ -290,6 +290,9 @@ public sealed class ControlRoomLayout : Layout
         Simple(SimpleType.ControlRoom_FarBackDecoyButtons, set.Decoys, new SimpleControlRoomFarBackDecoyButtons())
             .Unposed();
         Simple(SimpleType.ControlRoom_SkyLight, set.SkyLight, new SimpleControlRoomSkyLight()).Unposed();
+        Remark(SimpleType.ControlRoom_StandardLamp)
+            .In(Main, PortalType.ControlRoom_Lounge, PortalType.ControlRoom_BackArea, PortalType.ControlRoom_PotPlant)
+            .Hit(at: V(-HalfWidth + .45, .8, Back - .45), size: (.5, 1.6, .5));
 
         Scenery("RoundRug", because: "it lies under the round table, which answers for the middle of the lounge");
         Scenery("Frame", because: "the painting answers from the back of the room, where it can be reached");

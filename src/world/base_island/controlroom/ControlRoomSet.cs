@@ -47,6 +47,8 @@ public sealed class ControlRoomSet : Set
         Ceil = Hex(0xe2d2b2),
         Sofa = Hex(0xd8962c).Glossy(.15),
         Fieldstone = Hex(0x74685e),
+        // Walnut darkened towards the wallpaper's teal, so that the fire and the lamps do not turn the boards orange.
+        SideBoards = Walnut.Mix(0x23302e, .45) * .75,
         Cyan = Hex(0x4ce8ff).Glowing(2.4),
         CyanDim = Hex(0x3cc0d8).Glowing(.8),
         Console = Hex(0x3c4a58).Glossy(.5).As(Finish.Metal),
@@ -139,6 +141,14 @@ public sealed class ControlRoomSet : Set
             b.Disc(Walnut, .2, .02).At(0, .01, 0);
             using (b.Part(out Remote, 0, .575, 0, yaw: 25))
                 RemoteControl(b);
+            // A glass ashtray and a paperback face down, clear of the remote.
+            b.Lathe(Hex(0x7ab8b0).Glossy(.9).Clear(.4), 16, 0, 0, .07, 0, .075, .025, .05, .028, .045, .012, 0, .012)
+                .At(-.13, .58, .13);
+            using (b.Group(.12, .58, .15, yaw: -30))
+            {
+                b.Box(Cream * .9, .11, .018, .17, .003).At(0, .009, 0);
+                b.Box(Hex(0xc8502c), .116, .004, .174, .001).At(0, .02, 0);
+            }
         }
         using (b.Part(out Table, TableAt.X, 0, TableAt.Z))
         {
@@ -249,6 +259,9 @@ public sealed class ControlRoomSet : Set
 
         using (b.Part(out Pot, PotAt.X, 0, PotAt.Z))
             b.BroadPlant(Mustard * .8, 9, 1.3);
+        // A standard lamp in the corner beyond the plant, low, so that the corner has a glow and not a bare join.
+        using (b.Group(-HalfWidth + .45, 0, Back - .45))
+            b.FloorLamp(1.2);
         using (b.Part(out PotButton, PotAt.X + .17, .33, PotAt.Z - .1))
             b.Button(RedLamp * .6, .025);
         using (b.Part(out LeverBox, LeverAt.X, LeverAt.Y, LeverAt.Z))
@@ -427,7 +440,7 @@ public sealed class ControlRoomSet : Set
         foreach (int side in Props.Sides)
             for (double z = Front + Board / 2; z < Back; z += Board)
                 if (side > 0 || Math.Abs(z - VentAt.Z) > .5)
-                    b.Box(b.Vary(Walnut * .8), .02, .86, Board - .012, .005).At(side * (HalfWidth - .035), .55, z);
+                    b.Box(b.Vary(SideBoards), .02, .86, Board - .012, .005).At(side * (HalfWidth - .035), .55, z);
         // The back wall, round the door's opening.
         double doorLeft = DoorAt.X - .62,
             doorRight = DoorAt.X + .62;
@@ -525,7 +538,9 @@ public sealed class ControlRoomSet : Set
         b.Box(Fieldstone * .55, 1.6, 1.1, .4, .02).At(0, .55, .05);
         using (b.Group(0, 0, -.15))
             b.StoneWall(Fieldstone, 1.6, 1.08, new Opening(0, .9, .6, .12));
-        b.Box(Hex(0x18100c), .9, .6, .05, 0).At(0, .42, -.16);
+        // Its mouth is lined with sooted firebrick.
+        using (b.Group(0, .12, -.12))
+            b.BrickWall(Hex(0x4a2820), .9, .6);
         b.Box(Teak, 1.8, .08, .5, .01).At(0, 1.12, 0);
         // A stone hearth in front of the sooted back, and the fire on it.
         b.Box(Stone * .8, 1.1, .06, .4, .01).At(0, .03, -.35);
@@ -536,9 +551,8 @@ public sealed class ControlRoomSet : Set
         }
         b.Node.Sound(Sfx.Fire, volume: .35f, autoPlay: true);
         // Fire irons on the right, a basket of logs on the left.
-        b.Rod(Gunmetal, .008, V(.72, .05, -.3), V(.7, .75, -.28));
-        b.Rod(Gunmetal, .008, V(.78, .05, -.3), V(.8, .72, -.3));
-        b.Box(Brass, .1, .02, .1, .004).At(.75, .01, -.3);
+        using (b.Group(.75, 0, -.3))
+            b.FireIrons();
         using (b.Group(-.75, 0, -.35))
         {
             b.Box(Hex(0x3a2a1c), .3, .22, .22, .02).At(0, .11, 0);

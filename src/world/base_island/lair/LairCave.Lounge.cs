@@ -83,16 +83,27 @@ public sealed partial class LairCave
 
     void Hearth(Builder b)
     {
-        // A surround of dressed stone with a steel hood, the mouth dark behind the firebed.
+        // A surround of fieldstone in uneven courses, each pier a dark core faced front and side, and the mouth lined
+        // with firebrick laid flush, clear of the firebed as it turns; a steel hood above.
         var stone = Stone * .62;
         foreach (int side in Props.Sides)
-            for (int course = 0; course < 5; course++)
-            {
-                double h = 1.16 / 5,
-                    shift = course % 2 == 0 ? .04 : -.04;
-                b.Box(b.Vary(stone, .14), .3, h - .015, .62, .015).At(side * (.46 + shift), h * (course + .5), 0);
-                b.Box(b.Vary(stone, .14), .3, h - .015, .62, .015).At(side * (.77 + shift), h * (course + .5), 0);
-            }
+            b.Box(stone * .5, .6, 1.16, .58, .01).At(side * .63, .58, 0);
+        using (b.Group(0, 0, -.31))
+            b.StoneWall(stone, 1.9, 1.16, new Opening(0, HearthMouth, 1.2));
+        var firebrick = Hex(0x6a3428);
+        foreach (int side in Props.Sides)
+        {
+            using (b.Group(side * .95, 0, 0, yaw: -90 * side))
+                b.StoneWall(stone, .62, 1.16);
+            using (b.Group(side * HearthMouth / 2, 0, 0, yaw: 90 * side))
+                b.BrickWall(firebrick, .62, 1.16);
+        }
+        using (b.Group(0, 0, .27))
+            b.BrickWall(firebrick * .8, HearthMouth, 1.16);
+        // An iron lintel over the mouth, riveted at its ends.
+        b.Box(Gunmetal * .5, HearthMouth + .14, .07, .05, .008).At(0, 1.125, -.34);
+        foreach (int side in Props.Sides)
+            b.Rivet(Steel * .8, side * (HearthMouth / 2 + .035), 1.125, -.366, .009);
         b.Box(b.Vary(stone * 1.1), 2.0, .14, .7, .02).At(0, 1.23, -.02);
         b.Box(Walnut * .8, 2.06, .05, .74, .01).At(0, 1.325, -.04);
         // The hood rises from a flared collar to the roof in riveted plates, a strap at each seam.
@@ -106,7 +117,6 @@ public sealed partial class LairCave
         }
         foreach (double x in new[] { -.2, .2 })
             b.Box(Gunmetal * .38, .012, 2.05, .004, 0).At(x, 2.5, -.171).NoShadow();
-        b.Box(Hex(0x140e0e), HearthMouth + .06, 1.15, .1, .01).At(0, .58, .28);
         b.Box(stone * .8, 2.1, .1, 1.0, .01).At(0, .05, -.15);
 
         // The firebed on its spindle: the fire in front, a steel wall across it, and the iron box behind.
@@ -182,6 +192,9 @@ public sealed partial class LairCave
             b.Rod(Ink, .003, V(0, .12, -.047), V(.03, .15, -.047));
         }
         b.Disc(Brass, .08, .015).At(-.85, 1.37, -.15);
+
+        using (b.Group(-1.14, 0, -.5))
+            b.FireIrons();
     }
 
     static readonly Vector3 PhotoLocal = V(.6, 1.37, -.2);
@@ -247,13 +260,45 @@ public sealed partial class LairCave
         using (b.Part(out RockLump))
         {
             // A crag rather than a pebble: broken faces in two tones, a shoulder, and stones fallen at its foot.
-            b.Rock(b.Vary(Rock * 1.25), 9, .32, .9, -.05, 1, .22, .92, .46, .74, .7, .46, .95, .3, 1)
-                .Size(.55, .76, .55);
-            b.Rock(b.Vary(Rock * 1.05), 7, .35, .85, -.05, 1, .3, .7, .75, 0, 1)
+            // It darkens towards its foot, and its upper faces are dusted paler, as the cave's own rock is.
+            var dust = Rock.Mix(0xb89470, .3) * 1.3;
+            b.Rock(
+                    b.Vary(Rock * .9),
+                    14,
+                    .2,
+                    .9,
+                    -.05,
+                    .98,
+                    .12,
+                    1,
+                    .26,
+                    .96,
+                    .4,
+                    .9,
+                    .52,
+                    .8,
+                    .64,
+                    .68,
+                    .76,
+                    .52,
+                    .88,
+                    .3,
+                    1
+                )
+                .Size(.55, .76, .55)
+                .Fade(Rock * 1.5)
+                .Top(dust);
+            b.Rock(b.Vary(Rock * .8), 7, .35, .85, -.05, 1, .3, .7, .75, 0, 1)
                 .Size(.36, .52, .34)
                 .Turn(y: 35)
-                .At(.42, 0, .22);
-            b.Rock(b.Vary(Rock * .95), 6, .3, .8, -.05, 1, .4, .5, .85, 0, 1).Size(.22, .3, .24).At(-.38, 0, .34);
+                .At(.42, 0, .22)
+                .Fade(Rock * 1.3)
+                .Top(dust * .9);
+            b.Rock(b.Vary(Rock * .75), 6, .3, .8, -.05, 1, .4, .5, .85, 0, 1)
+                .Size(.22, .3, .24)
+                .At(-.38, 0, .34)
+                .Fade(Rock * 1.2)
+                .Top(dust * .85);
             foreach (var (x, z, r) in new[] { (.18, -.5, .13), (-.5, -.18, .1), (.66, -.16, .08), (-.12, .56, .07) })
                 b.Boulder(b.Vary(Stone * .6, .2), r, r * .8).At(x, 0, z);
         }
@@ -266,7 +311,8 @@ public sealed partial class LairCave
         }
         using (b.Part(out RockTop, 0, .79, 0))
         {
-            b.Rock(Rock * 1.35, 10, .28, 0, 0, .3, 0, .33, .05, .26, .11, .12, .15, 0, .16);
+            b.Rock(Rock * 1.35, 14, .2, 0, 0, .3, 0, .33, .035, .31, .07, .25, .11, .16, .14, 0, .16)
+                .Top(Rock.Mix(0xb89470, .35) * 1.6);
             // It sits on a steel lid, whose edge shows the seam round it, where a ring alone stood off the rock.
             b.Disc(Gunmetal * .6, .27, .014, .004).At(0, .002, 0);
         }

@@ -114,7 +114,7 @@ public sealed partial class LairLayout
         var byRock = CloseUp(PortalType.Lair_Rock, null)
             .In(lounge)
             .Hit(at: RockAt + V(0, .5, 0), size: (1.2, 1.05, 1.2))
-            .View(eye: RockAt + V(-.75, 1.65, .85), at: RockAt + V(0, .72, 0), fov: 38);
+            .View(eye: RockAt + V(-.85, 1.72, .95), at: RockAt + V(0, .62, 0), fov: 40);
         Simple(SimpleType.Lair_RockTop, cave.RockTop)
             .In(byRock)
             .Tap()

@@ -269,6 +269,25 @@ public static partial class Props
     }
 
     /// <summary>A round rug with a compass star and a border of diamonds.</summary>
+    /// <summary>A poker, a shovel and a brush hung on a stand under a brass finial, to stand beside a hearth.</summary>
+    public static void FireIrons(this Builder b)
+    {
+        using var prop = b.Prop("FireIrons");
+        var iron = Gunmetal * .6;
+        b.Disc(iron, .09, .02, .006);
+        b.Rod(iron, .01, V(0, .02, 0), V(0, .72, 0));
+        b.Ball(Brass, .024).At(0, .745, 0);
+        b.Rod(iron, .006, V(-.07, .64, -.01), V(.07, .64, -.01));
+        foreach (double x in new[] { -.065, 0, .065 })
+        {
+            b.Rod(iron * 1.15, .005, V(x, .63, -.025), V(x, .09, -.03));
+            b.Lathe(Brass, 10, 0, .5, .012, .52, .014, .56, .01, .6, 0, .61).At(x, 0, -.025);
+        }
+        b.Box(iron * .85, .07, .09, .008, .002).At(-.065, .06, -.03);
+        b.Rod(iron * 1.15, .005, V(0, .09, -.03), V(.03, .05, -.03));
+        b.Box(Hex(0x2a1c14), .05, .08, .03, .008).At(.065, .06, -.03);
+    }
+
     public static void RoundRug(this Builder b, Paint border, Paint field, double radius)
     {
         using var prop = b.Prop();
