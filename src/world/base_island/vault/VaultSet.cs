@@ -356,6 +356,10 @@ public sealed class VaultSet : Set
             b.Box(Velvet * .7, .5, .42, .04, .01).At(0, 0, .38);
             b.Box(DarkPlate, .52, .02, .4, .005).At(0, -.21, .2);
             b.Box(DarkPlate, .52, .02, .4, .005).At(0, .21, .2);
+            // Its cheeks are steel too, and a brass frame rings the opening outside the door's edge.
+            foreach (int side in Props.Sides)
+                b.Box(DarkPlate * 1.2, .02, .42, .4, .005).At(side * .25, 0, .2);
+            b.Extrude(Gold * .8, Paths.Rectangle(.6, .52, .02), .018, .004, Paths.Rectangle(.51, .43)).At(0, 0, -.004);
             using (b.Part(out Gem, -.1, -.16, .2))
                 b.Gem(Hex(0x20a850).Glowing(.6), .05, facets: 12);
             using (b.Part(out WallKey, .11, -.19, .18, pitch: 90, yaw: 30))
