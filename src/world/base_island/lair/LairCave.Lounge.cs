@@ -89,12 +89,12 @@ public sealed partial class LairCave
         foreach (int side in Props.Sides)
             b.Box(stone * .5, .6, 1.16, .58, .01).At(side * .63, .58, 0);
         using (b.Group(0, 0, -.31))
-            b.StoneWall(stone, 1.9, 1.16, new Opening(0, HearthMouth, 1.2));
+            b.StoneWall(stone, 1.9, 1.16, .16, .4, new Opening(0, HearthMouth, 1.2));
         var firebrick = Hex(0x6a3428);
         foreach (int side in Props.Sides)
         {
             using (b.Group(side * .95, 0, 0, yaw: -90 * side))
-                b.StoneWall(stone, .62, 1.16);
+                b.StoneWall(stone, .62, 1.16, .16, .4);
             using (b.Group(side * HearthMouth / 2, 0, 0, yaw: 90 * side))
                 b.BrickWall(firebrick, .62, 1.16);
         }
@@ -104,7 +104,9 @@ public sealed partial class LairCave
         b.Box(Gunmetal * .5, HearthMouth + .14, .07, .05, .008).At(0, 1.125, -.34);
         foreach (int side in Props.Sides)
             b.Rivet(Steel * .8, side * (HearthMouth / 2 + .035), 1.125, -.366, .009);
-        b.Box(b.Vary(stone * 1.1), 2.0, .14, .7, .02).At(0, 1.23, -.02);
+        // The mantel rests on a course of dressed lintel stones.
+        foreach (double x in new[] { -.8, -.4, 0, .4, .8 })
+            b.Box(b.Vary(stone * 1.1), .395, .14, .7, .02).At(x, 1.23, -.02);
         b.Box(Walnut * .8, 2.06, .05, .74, .01).At(0, 1.325, -.04);
         // The hood rises from a flared collar to the roof in riveted plates, a strap at each seam.
         b.Box(Gunmetal * .45, 1.1, 2.2, .5, .02).At(0, 2.45, .08);
@@ -124,6 +126,13 @@ public sealed partial class LairCave
         {
             b.Disc(Gunmetal * .5, .3, .04).At(0, 0, 0);
             b.Box(Gunmetal * .55, .58, .72, .03, .01).At(0, .4, 0);
+            // Riveted at its corners on both faces.
+            using (b.Group(0, .4, 0))
+            {
+                b.Rivets(Steel * .45, .5, .64, -.016, .008);
+                using (b.Group(yaw: 180))
+                    b.Rivets(Steel * .45, .5, .64, -.016, .008);
+            }
             using (b.Group(0, .04, -.13))
             {
                 b.Logs();

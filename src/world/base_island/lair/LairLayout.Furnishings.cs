@@ -20,7 +20,9 @@ public sealed partial class LairLayout
         Remark(SimpleType.Lair_CoffeeTable).In(lounge).Hit(at: SofaAt + V(.3, .33, -1.05), size: (1.12, .66, .56));
         Remark(SimpleType.Lair_LoungeRug).In(lounge).Hit(at: SofaAt + V(.2, .02, -.9), size: (3.1, .04, 2.2));
 
-        Remark(SimpleType.Lair_Armchair).In(lounge).Hit(at: V(3.12, .44, -4.41), size: (1.2, .9, 1.25));
+        Remark(SimpleType.Lair_Armchair)
+            .In(lounge, PortalType.Lair_Rock)
+            .Hit(at: V(3.12, .44, -4.41), size: (1.2, .9, 1.25));
         Remark(SimpleType.Lair_Plant).In(lounge).Hit(at: V(2.54, .77, -5.42), size: (1.5, 1.56, 1.4));
         Remark(SimpleType.Lair_FloorLamp).In(Main, lounge).Hit(at: SofaAt + V(1.55, .8, .1), size: (.52, 1.62, .54));
         Remark(SimpleType.Lair_DeskRug).In(ventView, Main).Hit(at: DeskAt + V(.3, .02, 0), size: (3.3, .04, 2.4));

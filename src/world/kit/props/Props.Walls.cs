@@ -81,13 +81,25 @@ public static partial class Props
     }
 
     /// <summary>Fieldstone in uneven courses.</summary>
-    public static void StoneWall(this Builder b, Paint stone, double width, double height, params Opening[] gaps)
+    public static void StoneWall(this Builder b, Paint stone, double width, double height, params Opening[] gaps) =>
+        b.StoneWall(stone, width, height, .26, .62, gaps);
+
+    /// <summary>Fieldstone in uneven courses of stones between the lengths given: shorter ones for a close look.</summary>
+    public static void StoneWall(
+        this Builder b,
+        Paint stone,
+        double width,
+        double height,
+        double shortest,
+        double longest,
+        params Opening[] gaps
+    )
     {
         b.Backing(Ink, width, height, gaps);
         for (double y = 0, course; y < height - .01; y += course)
         {
             course = Math.Min(b.Random.Pick(.1, .14, .19), height - y);
-            foreach (var cell in b.Course(width, y, course, .26, .62))
+            foreach (var cell in b.Course(width, y, course, shortest, longest))
                 b.Block(
                     b.Vary(b.Random.Pick(stone, stone, stone.Mix(0xb89470, .3), stone.Mix(0x70748c, .35))),
                     cell,
