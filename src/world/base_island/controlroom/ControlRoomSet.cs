@@ -473,8 +473,14 @@ public sealed class ControlRoomSet : Set
             b.Box(Hex(0x3a4450), 1.3, 2.4, .05, 0).At(0, 1.2, 2.4);
             b.Box(Cyan, .7, .04, .02, 0).At(0, 2.15, 2.36);
         }
-        // The front wall, with the broken vent that the player came through.
+        // The front wall, panelled below its rail as the side walls are, so that the view out of the tube meets boards.
         b.Box(Wallpaper * .9, 2 * HalfWidth, Height, .06, 0).At(0, Height / 2, Front - .03);
+        b.Box(Walnut * .5, 2 * HalfWidth, 1, .03, .004).At(0, .5, Front + .015);
+        b.Box(Brass, 2 * HalfWidth, .03, .04, .004).At(0, 1.01, Front + .02);
+        b.Box(Walnut * .45, 2 * HalfWidth, .12, .04, .006).At(0, .06, Front + .035);
+        for (double x = -HalfWidth + Board / 2; x < HalfWidth; x += Board)
+            b.Box(b.Vary(SideBoards), Board - .012, .86, .02, .005).At(x, .55, Front + .035);
+        // The broken vent that the player came through.
         using (b.Group(VentAt + V(.02, 0, 0), yaw: 90))
         {
             b.Box(Hex(0x1c2430), .72, .52, .02, 0);
@@ -484,6 +490,8 @@ public sealed class ControlRoomSet : Set
         for (double z = .5; z < Back; z += 1.5)
             foreach (int side in Props.Sides)
                 b.Box(Hex(0x1a3c44), .02, 1.8, .05, 0).At(side * (HalfWidth - .01), 1.9, z);
+        for (double x = -3; x < HalfWidth; x += 1.5)
+            b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(x, 1.9, Front + .01);
     }
 
     static void Couch(Builder b, double width)
