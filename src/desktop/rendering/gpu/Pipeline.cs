@@ -18,6 +18,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>The pixels round a region that its filters read, and so are drawn with it.</summary>
     const int Margin = 4;
 
+    /// <summary>
+    /// What lets the vertex stage send each copy of the triangle over the whole picture to a rectangle of its own, and
+    /// the most rectangles handed over at once.
+    /// </summary>
+    const string RectanglesExtension = "GL_ARB_shader_viewport_layer_array";
+    const int MostRectangles = 16;
+
     /// <summary>How many cells away a surface can darken another.</summary>
     const int OcclusionCells = 4;
 
@@ -74,6 +81,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             copy,
         ];
     readonly uint noVertices = gl.GenVertexArray();
+    readonly int rectangles = Rectangles(gl);
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
     readonly List<Region> surfaceRegions = [];
@@ -855,27 +863,59 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
 
     void Fill(Target target, int margin) => Fill(target, margin, regions);
 
+    /// <summary>
+    /// Fills regions of a picture, each with a margin of pixels round it: where the card can cut each copy of the
+    /// triangle to a rectangle of its own, all of them in one draw, for the driver goes over its state at every draw
+    /// on the drawing thread, and a copy more costs it less. The triangles and what they read are the same either way.
+    /// </summary>
     void Fill(Target target, int margin, List<Region> within)
     {
         target.Bind();
-        foreach (var region in within)
-            Fill(target, region, margin);
+        gl.Disable(GLEnum.CullFace);
+        gl.BindVertexArray(noVertices);
+        if (rectangles < 2)
+        {
+            foreach (var region in within)
+            {
+                target.Confine(region, margin);
+                gl.DrawArrays(GLEnum.Triangles, 0, 3);
+            }
+            return;
+        }
+        Span<int> boxes = stackalloc int[4 * rectangles];
+        for (int first = 0; first < within.Count; first += rectangles)
+        {
+            int count = Math.Min(rectangles, within.Count - first);
+            for (int i = 0; i < count; i++)
+            {
+                var box = target.Pixels(within[first + i], margin);
+                (boxes[4 * i], boxes[4 * i + 1], boxes[4 * i + 2], boxes[4 * i + 3]) = (
+                    box.Left,
+                    box.Bottom,
+                    box.Right - box.Left,
+                    box.Top - box.Bottom
+                );
+            }
+            gl.ScissorArray(0, (uint)count, boxes[..(4 * count)]);
+            gl.DrawArraysInstanced(GLEnum.Triangles, 0, 3, (uint)count);
+        }
     }
 
     /// <summary>Fills some cells of a small picture, with a texel more round them, which its coarse grid may cut.</summary>
     void Fill(Target target, in Cells cells)
     {
-        target.Bind();
         cells.Cover(bloomRegions);
-        foreach (var region in bloomRegions)
-            Fill(target, region, 1);
+        Fill(target, 1, bloomRegions);
     }
 
-    void Fill(Target target, Region region, int margin)
+    /// <summary>
+    /// How many rectangles a draw over the whole picture may be cut to at once, one for each copy of its triangle, which
+    /// the vertex stage sends to its own: one where the card cannot.
+    /// </summary>
+    static int Rectangles(GL gl)
     {
-        target.Confine(region, margin);
-        gl.Disable(GLEnum.CullFace);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        if (!gl.IsExtensionPresent("GL_ARB_viewport_array") || !gl.IsExtensionPresent(RectanglesExtension))
+            return 1;
+        return Math.Min(gl.GetInteger(GLEnum.MaxViewports), MostRectangles);
     }
 }

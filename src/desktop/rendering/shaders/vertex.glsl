@@ -1,7 +1,14 @@
 // The vertex stages: one triangle over the whole target, or a mesh.
 #ifdef SCREEN
+#ifdef GL_ARB_shader_viewport_layer_array
+#extension GL_ARB_shader_viewport_layer_array : enable
+#endif
 out vec2 uv;
 void main() {
+#ifdef GL_ARB_shader_viewport_layer_array
+    // Each copy of the triangle is cut to a rectangle of its own, so that one draw fills several.
+    gl_ViewportIndex = gl_InstanceID;
+#endif
     uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.;
     gl_Position = vec4(uv * 2. - 1., 0, 1);
 }
