@@ -39,7 +39,7 @@ public sealed partial class B2LobbyLayout
         var window = CloseUp(PortalType.B2Lobby_LairDoorWindow, set.Porthole)
             .In(byPanel)
             .Grow(.12)
-            .View(eye: PortholeAt + V(.02, .02, -.42), at: LairDoorAt + V(-.2, 1.15, 2.25), fov: 40);
+            .View(eye: PortholeAt + V(.02, .02, -.42), at: LairDoorAt + V(-.1, 1.55, 2.25), fov: 40);
         var lairWindow = Simple(SimpleType.B2Lobby_LairDoorWindow, set.Porthole, new SimpleB2LobbyLairDoorWindow())
             .In(window)
             .SetByCode(Activated);
