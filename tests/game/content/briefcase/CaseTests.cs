@@ -147,6 +147,22 @@ public class CaseTests
     }
 
     [Fact]
+    public void Ruby_s_taunt_at_the_bared_lever_stopped_before_the_answer_is_given_again_and_then_never()
+    {
+        using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_PlinthCasing, Briefcase_RoomLeverCover]);
+        string answer = p.Find<SimpleCutsceneBriefcase>()
+            .Line(SimpleCutsceneBriefcase.CustomEvent.TauntWouldntDoThatResponse);
+        Assert.True(Player.Is(Briefcase_RoomLever, Simple.State.Locked));
+        Assert.DoesNotContain(answer, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.Until(() => p.Lines.Contains(answer), what: "the answer");
+        p.QuitAndRelaunch();
+        p.Wait(12);
+        Assert.Single(p.Lines, said => said == answer);
+    }
+
+    [Fact]
     public void The_pencil_dropped_on_the_note_earns_its_own_refusal_and_is_kept()
     {
         using var p = Enter(Opened, [CollectableType.Briefcase_Pencil]);

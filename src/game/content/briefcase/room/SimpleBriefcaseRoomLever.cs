@@ -24,6 +24,7 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
         audioTransformCell;
 
     readonly List<Tween> lightTweens = [];
+    Routine? revealing;
     Colour baseColour,
         powerColour;
 
@@ -60,8 +61,10 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
                 break;
             case State.Locked:
                 hideLights();
-                if (newStateJustSet && Habits.FirstTime(LeverRevealKey))
-                    StartRoutine(roomLeverRevealed());
+                // Ruby's taunt at the bared lever counts as had once the player has answered it: one stopped before
+                // then is given again whole, while the lever still waits for its first throw.
+                if (!UserPrefs.GetBool(LeverRevealKey))
+                    revealing ??= StartRoutine(roomLeverRevealed());
                 break;
         }
 
@@ -144,6 +147,7 @@ public sealed class SimpleBriefcaseRoomLever : BriefcaseSimple
             cutscene.subtitleTimesTauntWouldntDoThat
         );
         yield return Wait.Seconds(7);
+        UserPrefs.SetBool(LeverRevealKey, true);
         cutscene.Say(SimpleCutsceneBriefcase.CustomEvent.TauntWouldntDoThatResponse);
     }
 
