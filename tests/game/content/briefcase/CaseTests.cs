@@ -69,6 +69,9 @@ public class CaseTests
 
         p.QuitAndRelaunch();
         p.Until(() => Mission == MissionState.ActiveRecently);
+        // The player's answer to her follows the film, wherever play stopped before it.
+        string answer = p.Find<SimpleCutsceneBriefcase>().Line(SimpleCutsceneBriefcase.CustomEvent.TrialBeginsResponse);
+        p.Until(() => p.Lines.Contains(answer), what: "the answer to the film");
 
         Assert.True(Player.HasVisited(SceneType.BriefcaseTrialBegins));
         Assert.Equal(SceneType.Briefcase, p.Location);
@@ -97,6 +100,9 @@ public class CaseTests
 
         p.QuitAndRelaunch();
         p.Until(() => Mission == MissionState.Completed);
+        // The player's answer to the film is given once, wherever play stopped.
+        string answer = p.Find<SimpleCutsceneBriefcase>().Line(SimpleCutsceneBriefcase.CustomEvent.TrialEndsResponse);
+        Assert.Single(p.Lines, said => said == answer);
         p.Back();
 
         Assert.Equal(PortalType.Briefcase_SabotageBomb, p.View);

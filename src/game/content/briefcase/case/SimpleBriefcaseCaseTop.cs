@@ -21,6 +21,7 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
     public required Sound revealSuspenseful;
 
     Colour initColor;
+    Routine? returning;
     bool endPulse,
         pulseRunning;
 
@@ -51,8 +52,7 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         }
         else if (UserPrefs.GetBool(OpenedCutsceneKey))
         {
-            UserPrefs.SetBool(OpenedCutsceneKey, false);
-            StartRoutine(afterCutscene());
+            returning ??= StartRoutine(afterCutscene());
         }
     }
 
@@ -130,6 +130,8 @@ public sealed class SimpleBriefcaseCaseTop : BriefcaseSimple
         Room.slideChrome(true);
         Room.transitionScene = false;
         yield return Wait.Seconds(6);
+        // Only the player's answer ends the return: play stopped before it comes back from the film again.
+        UserPrefs.SetBool(OpenedCutsceneKey, false);
         lines.Say(SimpleCutsceneBriefcase.CustomEvent.TrialBeginsResponse);
         yield return Wait.Seconds(4);
         Room.CheckMissions();

@@ -27,6 +27,7 @@ public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
     public Colour killSwitchOffColour = new(.4f, 0, 0);
 
     Colour initColor;
+    Routine? returning;
     bool pulseRunning;
 
     Material paint => asset!.Get<Model>()!.Material;
@@ -58,8 +59,7 @@ public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
         }
         else if (UserPrefs.GetBool(OpenedCutsceneKey))
         {
-            UserPrefs.SetBool(OpenedCutsceneKey, false);
-            StartRoutine(afterCutscene());
+            returning ??= StartRoutine(afterCutscene());
             bomb.StartBombSequence();
         }
         else
@@ -110,6 +110,8 @@ public sealed class SimpleBriefcaseKillSwitch : BriefcaseSimple
         bomb.GoToBomb(animate: true);
         Room.transitionScene = false;
         yield return Wait.Seconds(1.2f);
+        // Only the player's answer ends the return: play stopped before it comes back from the film again.
+        UserPrefs.SetBool(OpenedCutsceneKey, false);
         simpleCutsceneBriefcase.Say(SimpleCutsceneBriefcase.CustomEvent.TrialEndsResponse);
         yield return Wait.Seconds(3.8f);
         Room.CheckMissions();
