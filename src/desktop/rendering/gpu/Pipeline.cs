@@ -134,6 +134,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     Target[] spread = [];
 
     /// <summary>
+    /// For the spreads that read another two sizes smaller, where along each of their columns and rows the taps into
+    /// that one lie and what they weigh, from <see cref="SpreadTaps"/>; and how many pairs of texels they read along a
+    /// side.
+    /// </summary>
+    (uint Taps, int Pairs)[] spreadTaps = [];
+
+    /// <summary>
     /// The blur that holds the halo as it stands: the first, or the second for a tier too small for the first. None where
     /// the last picture's grading spread it from the third.
     /// </summary>
@@ -182,12 +189,37 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             Target.Flat(gl, Math.Max(1, columns >> level), Math.Max(1, rows >> level), bright: true);
         bloom = [.. Enumerable.Range(0, BloomLevels).Select(Level)];
         spread = [.. Enumerable.Range(0, BloomLevels - 1).Select(Level)];
+        spreadTaps = [.. Enumerable.Range(0, BloomLevels - 2).Select(TwoSpreads)];
         // As far as the blurs and their spreading reach in DrawBloom, and the finest spread into the halo.
         HaloCells = Reach(spread[1], SpreadTexels);
         for (int level = 1; level < BloomLevels; level++)
             HaloCells += Reach(bloom[level - 1], DownTexels);
         for (int level = BloomLevels - 2; level > 0; level--)
             HaloCells += Reach(level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1], SpreadTexels);
+    }
+
+    /// <summary>The taps of a spread into the blur two sizes smaller, through the one between, laid out for its pass.</summary>
+    (uint Taps, int Pairs) TwoSpreads(int level)
+    {
+        var (near, between, far) = (spread[level], bloom[level + 1], bloom[level + 2]);
+        var taps = new (float At, float Weight)[(near.Width + near.Height) * SpreadTaps.Pairs];
+        int pairs = Math.Max(
+            SpreadTaps.Along(near.Width, between.Width, far.Width, taps),
+            SpreadTaps.Along(near.Height, between.Height, far.Height, taps.AsSpan(near.Width * SpreadTaps.Pairs))
+        );
+        // Each column's and then each row's pairs, two to a texel, the first two in a row of texels and the third in
+        // the next.
+        int side = near.Width + near.Height;
+        var numbers = new float[side * 2 * 4];
+        for (int at = 0; at < side; at++)
+        for (int pair = 0; pair < SpreadTaps.Pairs; pair++)
+        {
+            int texel = (pair / 2) * side + at;
+            (numbers[texel * 4 + pair % 2 * 2], numbers[texel * 4 + pair % 2 * 2 + 1]) = taps[
+                at * SpreadTaps.Pairs + pair
+            ];
+        }
+        return (Target.TableTexture(gl, side, 2, numbers), pairs);
     }
 
     /// <summary>
@@ -338,6 +370,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight]
         )
             picture?.Dispose();
+        foreach (var (taps, _) in spreadTaps)
+            gl.DeleteTexture(taps);
+        spreadTaps = [];
         tiers.Clear();
         (layers, surfaces, smoothing, halo, keptLight, lightKept) = (null, null, null, null, null, Keeping.Nothing);
         unstretched = null;
@@ -707,7 +742,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// glide's takes <see cref="DrawGlideBloom"/> instead. A tier no larger than the first blur it draws, at most half
     /// the frame's size, spreads its halo from the next as it is graded, which reads no more pixels than a picture of the
     /// halo would: a picture fewer, which the driver would finish before the grading could read it. Only life at the
-    /// controls and a whole picture are drawn that small.
+    /// controls and a whole picture are drawn that small. Of the spreads, only the one that the picture reads and every
+    /// other one above it are drawn, each with the spread two sizes smaller read through the taps that spreading it
+    /// twice comes to: the same light, with two of the four pictures that each waited for the last left out.
     /// </summary>
     /// <param name="keepHalo">The blurs are brought up to date, but not their spreads nor the halo, which are spread from
     /// them only where the picture is drawn with it.</param>
@@ -732,11 +769,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // Graded with the first blur's halo as it stood, the picture needs none of the spreads now; from the second,
         // the halo is the spread it has just brought up to date.
         bool leaveSpreads = keepHalo && first == 0;
+        // The spreads between those drawn are left behind where they would change, for a picture that reads them.
+        int lowest = spreadInGrade ? first + 1 : first;
         for (int level = BloomLevels - 2; level > (spreadInGrade ? first : 0); level--)
         {
-            var above = level + 1 < spread.Length ? spread[level + 1] : bloom[level + 1];
-            spreading = blurred[level] | spreading.Grown(Reach(above, SpreadTexels));
-            if (leaveSpreads)
+            spreading = blurred[level] | spreading.Grown(Reach(bloom[level + 1], SpreadTexels));
+            if (leaveSpreads || (level - lowest) % 2 != 0)
             {
                 unspread[level] |= spreading;
                 continue;
@@ -744,11 +782,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             // What was left behind reaches as far beneath as this level's own change, for it was found the same way.
             var behind = unspread[level];
             unspread[level] = default;
-            gather
-                .Use()
-                .Texture("source", 0, above.Colour)
-                .Texture("bright", 1, bloom[level].Colour)
-                .Set("brightCount", level == first ? 2 : 1);
+            Gather(level, level == first ? 2 : 1);
             Fill(spread[level], spreading | behind);
         }
         // A picture that spreads its halo as it is graded leaves the first blur's as it stood, and a picture of life
@@ -756,8 +790,25 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         halo = spreadInGrade && first == 1 ? null : spread[first];
         if (first > 0 || keepHalo || spreadInGrade)
             return;
-        gather.Use().Texture("source", 0, spread[1].Colour).Texture("bright", 1, bloom[0].Colour).Set("brightCount", 1);
+        Gather(0, 1);
         Fill(spread[0], 2 * Margin);
+    }
+
+    /// <summary>
+    /// Readies the pass that spreads over a level's blur the next smaller one, and the spread two sizes smaller, or the
+    /// smallest blur, through the taps that spreading it twice comes to.
+    /// </summary>
+    void Gather(int level, float brightCount)
+    {
+        var (taps, pairs) = level + 2 < BloomLevels ? spreadTaps[level] : (0u, 0);
+        gather
+            .Use()
+            .Texture("source", 0, bloom[level + 1].Colour)
+            .Texture("bright", 1, bloom[level].Colour)
+            .Set("brightCount", brightCount)
+            .Texture("farther", 2, (level + 2 < spread.Length ? spread[level + 2] : bloom[^1]).Colour)
+            .Texture("taps", 3, taps)
+            .SetInt("pairs", pairs);
     }
 
     /// <summary>

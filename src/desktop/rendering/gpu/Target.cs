@@ -55,6 +55,14 @@ sealed unsafe class Target : IDisposable
     public static Target Opaque(GL gl, int width, int height) =>
         new(gl, width, height, 0, [NewTexture(gl, width, height, GLEnum.Rgb8, GLEnum.Rgb, GLEnum.Nearest)]);
 
+    /// <summary>Numbers to be fetched texel by texel, four a texel, as they are given.</summary>
+    public static uint TableTexture(GL gl, int width, int height, ReadOnlySpan<float> numbers)
+    {
+        uint id = NewTexture(gl, width, height, GLEnum.Rgba32f, GLEnum.Rgba, GLEnum.Nearest);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.Float, numbers);
+        return id;
+    }
+
     /// <summary>Two channels that hold values above 1.</summary>
     public static uint PairTexture(GL gl, int width, int height) =>
         NewTexture(gl, width, height, GLEnum.RG16f, GLEnum.RG, GLEnum.Linear);

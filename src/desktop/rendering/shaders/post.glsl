@@ -37,11 +37,31 @@ void main() { result = vec4(bright(corners(1.)), 1); }
 void main() { result = vec4(mix(corners(1.3), tap(vec2(0)).rgb, .3), 1); }
 #endif
 
-// A blur with the smaller ones spread over it; at the finest size, the halo.
+// A blur with the smaller ones spread over it; at the finest size, the halo. The next smaller blur is spread over it
+// here, and the one after that, with all beyond it spread over it already, is read through the taps that spreading it
+// twice comes to: no picture between them is drawn and waited for.
 #ifdef HALO
 uniform sampler2D bright;
 uniform float brightCount = 1.; // 2 where the bright picture stands for the finer one too, which was not drawn
-void main() { result = vec4(corners(.75) + brightCount * texelFetch(bright, ivec2(gl_FragCoord.xy), 0).rgb, 1); }
+uniform sampler2D farther; // two sizes smaller
+uniform sampler2D taps; // for each column and then each row, pairs of the texel where a tap lies and its weight
+uniform int pairs; // along each side; none where nothing is two sizes smaller
+vec3 farAt(float x, float y) { return textureLod(farther, vec2(x, y) / vec2(textureSize(farther, 0)), 0.).rgb; }
+vec3 twice(ivec2 here) {
+    int columns = textureSize(bright, 0).x;
+    vec4 x = texelFetch(taps, ivec2(here.x, 0), 0), y = texelFetch(taps, ivec2(columns + here.y, 0), 0);
+    vec3 sum = x.y * (y.y * farAt(x.x, y.x) + y.w * farAt(x.x, y.z)) + x.w * (y.y * farAt(x.z, y.x) + y.w * farAt(x.z, y.z));
+    if (pairs < 3) return sum;
+    vec2 x3 = texelFetch(taps, ivec2(here.x, 1), 0).xy, y3 = texelFetch(taps, ivec2(columns + here.y, 1), 0).xy;
+    return sum + x3.y * (y.y * farAt(x3.x, y.x) + y.w * farAt(x3.x, y.z) + y3.y * farAt(x3.x, y3.x))
+        + y3.y * (x.y * farAt(x.x, y3.x) + x.w * farAt(x.z, y3.x));
+}
+void main() {
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    vec3 h = corners(.75) + brightCount * texelFetch(bright, here, 0).rgb;
+    if (pairs > 0) h += twice(here);
+    result = vec4(h, 1);
+}
 #endif
 
 #ifdef GRADE
