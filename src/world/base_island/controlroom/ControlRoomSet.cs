@@ -434,6 +434,20 @@ public sealed class ControlRoomSet : Set
                 b.Box(Walnut * .45, .04, .12, depth, .006).At(side * (HalfWidth - .035), .06, 0);
             }
         }
+        // The seams of the hatches that the lounge's furniture sinks through, round each piece's foot, so that the
+        // command centre's floor shows where the lounge went.
+        foreach (
+            var (at, yaw, across, along) in new[]
+            {
+                (SofaAt, 70.0, 2.5, 1.0),
+                (ChairAt, -40, 1.3, 1.0),
+                (TvAt, 90, 1.5, .7),
+            }
+        )
+            using (b.Group(at.X, 0, at.Z, yaw: yaw))
+                Hatch(b, across, along);
+        foreach (var (at, radius) in new[] { (TableAt, .85), (SideTableAt, .38) })
+            b.Hoop(Seam, radius, .012, 48, 4).At(at.X, .002, at.Z).NoShadow();
         // Under the rail, dark walnut boards one by one, so that the side walls' foot is panelled and not one sheet; they
         // leave the broken vent clear.
         const double Board = .3;
@@ -492,6 +506,20 @@ public sealed class ControlRoomSet : Set
                 b.Box(Hex(0x1a3c44), .02, 1.8, .05, 0).At(side * (HalfWidth - .01), 1.9, z);
         for (double x = -3; x < HalfWidth; x += 1.5)
             b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(x, 1.9, Front + .01);
+    }
+
+    static readonly Paint Seam = Carpet * .45;
+
+    /// <summary>A hatch's seam in the carpet, a rectangle round the origin with a brass lip at its corners.</summary>
+    static void Hatch(Builder b, double width, double depth)
+    {
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Seam, width, .006, .024, 0).At(0, .003, side * depth / 2).NoShadow();
+            b.Box(Seam, .024, .006, depth, 0).At(side * width / 2, .003, 0).NoShadow();
+        }
+        foreach (var (i, k) in Props.Corners)
+            b.Box(Brass * .8, .05, .008, .05, .002).At(i * width / 2, .004, k * depth / 2).NoShadow();
     }
 
     static void Couch(Builder b, double width)
