@@ -38,6 +38,21 @@ public class LaserTests
     }
 
     [Fact]
+    public void A_stop_before_the_word_on_a_turret_in_sight_says_it_on_resuming_and_then_never()
+    {
+        using var p = Start([.. Machine, Briefcase_LaserLeftIndent, Briefcase_LaserLeftButton], settles: false);
+        string first = p.Find<PuzzleBriefcaseLaserFront>().Line(PuzzleBriefcaseLaserFront.CustomEvent.FirstLaserToOpen);
+        p.Wait(1);
+        Assert.DoesNotContain(first, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.Until(() => p.Lines.Contains(first), what: "the word on the turret");
+        p.QuitAndRelaunch();
+        p.Wait(6);
+        Assert.Single(p.Lines, said => said == first);
+    }
+
+    [Fact]
     public void Each_beam_brought_home_short_of_the_last_says_how_many_are_home()
     {
         using var p = Start([.. AllRaised, Briefcase_RoboticArm]);
@@ -194,8 +209,8 @@ public class LaserTests
         Assert.Contains(CollectableType.Briefcase_PowerPegE2, p.Inventory);
     }
 
-    static Player Start(Enum[] done, Action? prepare = null, params CollectableType[] holding) =>
-        TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare);
+    static Player Start(Enum[] done, Action? prepare = null, bool settles = true, params CollectableType[] holding) =>
+        TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare, settles: settles);
 
     static void AimAll()
     {

@@ -14,6 +14,7 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
     /// <summary>Its z axis points up, and its angle about it is the aim.</summary>
     public Node spinner = null!;
 
+    Tween? sighting;
     bool dragging,
         autoRotating;
     float previousInputAngle;
@@ -96,13 +97,22 @@ public abstract partial class PuzzleBriefcaseLaserBase(string key, int startNotc
 
     void SetCurrentAngleIndex(int notch) => UserPrefs.SetInt(key + "_AngleIndex", notch);
 
+    // A sighting counts as the word on it is said: play stopped in the wait before it counts it, and says it, again.
     void CountSighting()
     {
-        if (!IsLaserExtended() || seenLaser)
+        if (!IsLaserExtended() || seenLaser || sighting is not null)
             return;
-        seenLaser = true;
-        UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
-        Room.puzzleBriefcaseLaserFront.ShowLaserSeenText(UserPrefs.GetInt(SeenCountKey));
+        sighting = Tween.DelayedCall(
+            CurrentScene.Node,
+            PuzzleBriefcaseLaserFront.SightingLineSeconds,
+            0,
+            _ =>
+            {
+                seenLaser = true;
+                UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
+                Room.puzzleBriefcaseLaserFront.SaySighting(UserPrefs.GetInt(SeenCountKey));
+            }
+        );
     }
 
     float BearingOf(Vector3 point) =>

@@ -51,10 +51,13 @@ public sealed class PuzzleBriefcaseLaserFront() : PuzzleBriefcaseLaserBase("Brie
             refreshPowerCables(newStateJustSet);
     }
 
-    public void ShowLaserSeenText(int lasersSeen)
+    /// <summary>How long after a turret comes into sight the word on it is said.</summary>
+    public const float SightingLineSeconds = 4.5f;
+
+    public void SaySighting(int lasersSeen)
     {
         if (lasersSeen <= SightingLines.Length)
-            this.SayAfter(4.5f, SightingLines[lasersSeen - 1]);
+            Say(SightingLines[lasersSeen - 1]);
     }
 
     public void LaserClosing() => this.SayOnceAfter(4, "BriefcaseFirstLaserToClose", CustomEvent.FirstLaserToClose);
