@@ -138,8 +138,13 @@ public class CavernTests
         Assert.Equal(AudioManager.Instance.musicCh5Intense, AudioManager.Instance.musicOneOff?.audioSource);
     }
 
-    [Fact]
-    public void An_escape_stopped_on_the_way_is_watched_again_whole_and_opens_the_way_to_the_submarine()
+    // A save from the days when the escape counted as seen from its start holds it seen, with the way on still shut.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_escape_stopped_on_the_way_is_watched_again_whole_and_opens_the_way_to_the_submarine(
+        bool seenFromItsStart
+    )
     {
         using var p = AtTheValve(PuzzleCavernNitroxValve.TARGET + 1);
         p.Look(PortalType.Cavern_NitroxTank);
@@ -148,10 +153,13 @@ public class CavernTests
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "Ruby's escape");
         p.Wait(5);
         Assert.False(SceneCavern.HatchSeen);
+        if (seenFromItsStart)
+            UserPrefs.SetBool(SceneCavern.HatchSeenKey, true);
 
         p.CrashAndRelaunch(settles: false);
         p.Until(() => p.Location == SceneType.Cavern && p.Scene.CutsceneIsPlaying, what: "the escape again");
         Assert.Equal(SceneCavern.BeforeEscapeState, p.Scene.Node.Get<Animator>()!.State);
+        Assert.NotEqual(AudioManager.Instance.musicCh5Intense, AudioManager.Instance.musicOneOff?.audioSource);
         p.Until(() => !p.Scene.CutsceneIsPlaying, 40, "the escape's end");
         p.Wait(2);
         Assert.Contains("She's gone through that door. I'm not letting her get far.", p.Lines);

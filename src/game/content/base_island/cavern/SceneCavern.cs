@@ -46,6 +46,10 @@ public sealed class SceneCavern : SceneBase
 
     public override void Init()
     {
+        // A save that counted the escape as seen from its start, stopped on the way, holds the way to the submarine
+        // shut behind the hatch: such an escape is watched again whole, to the grotto's music as before it.
+        if (HatchSeen && portalSubmarine.state == Portal.State.Closed)
+            UserPrefs.SetBool(HatchSeenKey, false);
         base.Init();
         var animator = Node.Get<Animator>()!;
         if (!HatchSeen)
