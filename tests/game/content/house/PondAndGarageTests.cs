@@ -55,24 +55,30 @@ public sealed class PondAndGarageTests
     }
 
     // Before the door drops the moment is played again; after, the player's answer to it, which points to the garage,
-    // is still given, and only once.
+    // is still given, and only once; and the mission that the answer leads to is started, however soon after it play
+    // stopped.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_stop_in_the_moment_still_drops_the_door_and_gives_the_answer(bool dropped)
+    [InlineData("before the drop")]
+    [InlineData("after the drop")]
+    [InlineData("after the answer")]
+    public void A_stop_in_the_moment_still_drops_the_door_and_gives_the_answer(string stopped)
     {
         using var p = TestGame.At(SceneType.Pond, 2);
         string answer = p.Find<SimpleCutscenePond>().Line(SimpleCutscenePond.CustomEvent.Response);
         UserPrefs.SetBool(ScenePond.SeenKey, false);
         UserPrefs.SetSimpleState(SimpleType.Garage_Door, Simple.State.Normal);
+        UserPrefs.SetMissionState(AppDelegate.MissionType.C2_OpenStoneDoorway, AppDelegate.MissionState.None);
         p.Lines.Clear();
         p.CrashAndRelaunch(settles: false);
         p.Until(() => p.View == PortalType.Pond_Slam, what: "the moment");
-        if (dropped)
+        if (stopped == "before the drop")
+            p.Wait(1);
+        else if (stopped == "after the drop")
             p.Until(() => Player.Is(SimpleType.Garage_Door, Simple.State.Locked), what: "the drop");
         else
-            p.Wait(1);
-        Assert.DoesNotContain(answer, p.Lines);
+            p.Until(() => p.Lines.Contains(answer), what: "the answer");
+        Assert.Equal(stopped == "after the answer", p.Lines.Contains(answer));
+        Assert.Equal(AppDelegate.MissionState.None, Mission);
 
         p.CrashAndRelaunch();
         Assert.True(Player.Is(SimpleType.Garage_Door, Simple.State.Locked));

@@ -32,8 +32,11 @@ public sealed class ScenePond : SceneBase
             // Play stopped after the drop comes back to the grotto, rather than to the moment's frame of the doorway.
             if (GetCurrentCloseUpPortalType() == cutscenePortal.portalType)
                 exitCurrentCloseUp(false);
+            // A stop in the seconds after the answer may have left the mission it leads to unstarted.
             if (UserPrefs.GetBool(AnswerDueKey))
                 StartRoutine(answer(afterSeconds: 1));
+            else
+                checkMissions();
         }
     }
 
