@@ -27,7 +27,7 @@ public sealed partial class SceneBriefcase : SceneOfTwoLooks
 
     public override void Init()
     {
-        // Read before the lid and the kill switch clear them.
+        // Set from a film's start until the player's answer on coming back from it.
         returningFromFilm =
             UserPrefs.GetBool(SimpleBriefcaseCaseTop.OpenedCutsceneKey)
             || UserPrefs.GetBool(SimpleBriefcaseKillSwitch.OpenedCutsceneKey);

@@ -48,7 +48,7 @@ public sealed class ScenePool : SceneTeachingBack
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        // The moment counts as seen once her words are over: one stopped before then is shown again.
+        // The moment counts as seen once the player has answered her: one stopped before then is shown again.
         if (!PowerIsCut && !UserPrefs.GetBool(SeenElectricKey))
             StartRoutine(cutsceneElectricPoolRoutine());
         else
