@@ -71,6 +71,19 @@ public class PoolTests
     }
 
     [Fact]
+    public void A_stop_in_the_seconds_after_the_answer_to_her_warning_still_starts_the_mission_on_resuming()
+    {
+        using var p = TestGame.At(SceneType.Pool, settles: false);
+        string answer = p.Find<SimpleCutscenePool1>().Line(SimpleCutscenePool1.CustomEvent.Response);
+        p.Until(() => p.Lines.Contains(answer), what: "the answer");
+        Assert.Equal(MissionState.None, UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool));
+
+        p.CrashAndRelaunch();
+        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool));
+        Assert.False(p.Within(5, () => p.View == PortalType.Pool_Electric));
+    }
+
+    [Fact]
     public void The_pool_drains_once_and_hands_on_the_mission()
     {
         using var p = TestGame.At(SceneType.Pool);

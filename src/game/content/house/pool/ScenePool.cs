@@ -52,7 +52,13 @@ public sealed class ScenePool : SceneTeachingBack
         if (!PowerIsCut && !UserPrefs.GetBool(SeenElectricKey))
             StartRoutine(cutsceneElectricPoolRoutine());
         else
+        {
+            // A stop in the seconds after the answer may have left the mission it starts unstarted; with the power
+            // cut, the mission waits for the drain instead.
+            if (!PowerIsCut)
+                checkMissions();
             teachTheWayBack();
+        }
     }
 
     public override void OnEveryFrame()
