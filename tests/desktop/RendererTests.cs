@@ -656,7 +656,10 @@ public sealed class RendererTests : IDisposable
     /// In software, threads beside the drawing thread draw the surfaces in bands of the picture, each through a context
     /// of its own: the picture, at rest and as coarse as a glide, is the one the drawing thread draws alone, wherever
     /// the edges between the bands have moved to after the pictures before. A row of crates, a floor and a shadow reach
-    /// over every band's edges, and a turned post of many faces on the right draws the edges towards it.
+    /// over every band's edges, and a turned post of many faces on the right draws the edges towards it. Two boards
+    /// behind the eye, one to each side, cast no shadow, so that only the surfaces could send them: tested against
+    /// each side of what is in sight apart, neither touches the whole picture, yet one of them touches a band's area
+    /// and is drawn there, and must have been sent for it.
     /// </summary>
     [Theory]
     [InlineData(1f)]
@@ -675,6 +678,11 @@ public sealed class RendererTests : IDisposable
             new Node(),
             b => b.Lathe(0x806040, 4096, 0, 0, .3, 0, .3, .2, .25, .4, .3, .6, .25, .8, .3, 1, 0, 1).At(3.5, 0, 1)
         );
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            Builder
+                .Model("Board", new Node(), b => b.Box(0x604020, 2.8, 1.6, .1).At(1.1 * side, 3.6, -4.8))
+                .Get<Model>()!
+                .CastsShadows = false;
         Assert.True(screen.Renderer.HasCrew);
         screen.Renderer.DrawsAlone = true;
         var alone = screen.Capture(scale);

@@ -84,9 +84,9 @@ sealed class Crew : IDisposable
             shares = Math.Min(hands.Length + 1, end - first);
         if (shares < 2 || store.SendsSet)
             return false;
-        Send(target.Confine(box));
         LearnOwn();
         Cut(first, end, shares);
+        Send(target, box, shares);
         // The other contexts draw once this one has done with the pictures, and with what it sent.
         nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
@@ -223,15 +223,19 @@ sealed class Crew : IDisposable
         };
 
     /// <summary>
-    /// Sends the meshes and textures of the solids that an area could draw, as the passes would bind them, for only
-    /// this thread's context sends.
+    /// Sends the meshes and textures of the solids that the shares of a box could draw, as their passes would bind them,
+    /// for only this thread's context sends. Each share's own area is tested, as its passes test it, rather than the
+    /// whole box: a box is tested against each side of what is in sight apart, so one that reaches behind the eye may
+    /// touch a share's area and not the whole's.
     /// </summary>
-    void Send(ClipArea area)
+    void Send(Target target, PixelBox box, int shares)
     {
-        var frustum = new Frustum(survey.View.Clip, area);
+        Span<Frustum> areas = stackalloc Frustum[shares];
+        for (int share = 0; share < shares; share++)
+            areas[share] = new(survey.View.Clip, target.AreaOf(Share(box, share)));
         foreach (var thing in survey.Things)
         {
-            if (!frustum.Touches(thing.Bounds))
+            if (!AnyTouches(areas, thing.Bounds))
                 continue;
             bool sent = false;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
@@ -248,6 +252,14 @@ sealed class Crew : IDisposable
                 store.Bind(material.GetTexture(Material.MultiplyTexture), MeshPasses.FirstLayerUnit);
             }
         }
+    }
+
+    static bool AnyTouches(ReadOnlySpan<Frustum> areas, in Bounds box)
+    {
+        foreach (ref readonly var area in areas)
+            if (area.Touches(box))
+                return true;
+        return false;
     }
 
     /// <summary>The buffers whose indices are held open while the shares are drawn.</summary>
