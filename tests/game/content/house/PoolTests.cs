@@ -70,17 +70,33 @@ public class PoolTests
         Assert.False(p.Within(5, () => p.View == PortalType.Pool_Electric));
     }
 
-    [Fact]
-    public void A_stop_in_the_seconds_after_the_answer_to_her_warning_still_starts_the_mission_on_resuming()
+    // Each moment's answer is followed by its mission a few seconds on; play stopped in them starts it on resuming.
+    [Theory]
+    [InlineData(false, MissionType.C2_DisarmElectricPool)]
+    [InlineData(true, MissionType.C2_AccessPoolDoor)]
+    public void A_stop_in_the_seconds_after_an_answer_still_hands_on_the_mission_on_resuming(
+        bool drained,
+        MissionType mission
+    )
     {
-        using var p = TestGame.At(SceneType.Pool, settles: false);
-        string answer = p.Find<SimpleCutscenePool1>().Line(SimpleCutscenePool1.CustomEvent.Response);
-        p.Until(() => p.Lines.Contains(answer), what: "the answer");
-        Assert.Equal(MissionState.None, UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool));
+        using var p = TestGame.At(SceneType.Pool, settles: drained);
+        string answer = drained
+            ? p.Find<SimpleCutscenePool2>().Line(SimpleCutscenePool2.CustomEvent.Reponse)
+            : p.Find<SimpleCutscenePool1>().Line(SimpleCutscenePool1.CustomEvent.Response);
+        if (drained)
+        {
+            p.Until(() => UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool) != MissionState.None);
+            UserPrefs.SetSimpleState(SimpleType.Loungeroom_Switch, Simple.State.Activated);
+            p.QuitAndRelaunch(settles: false);
+        }
+        p.Until(() => p.Lines.Contains(answer), 40, "the answer");
+        Assert.Equal(MissionState.None, UserPrefs.GetMissionState(mission));
 
         p.CrashAndRelaunch();
-        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C2_DisarmElectricPool));
-        Assert.False(p.Within(5, () => p.View == PortalType.Pool_Electric));
+        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(mission));
+        Assert.False(
+            p.Within(5, () => p.View is PortalType.Pool_Electric || p.Lines.Count(said => said == answer) > 1)
+        );
     }
 
     [Fact]
@@ -123,6 +139,7 @@ public class PoolTests
         p.QuitAndRelaunch();
         p.Wait(20);
         Assert.Equal(savedUnmarked ? 0 : 1, p.Lines.Count(line => line == answer));
+        Assert.Equal(MissionState.ActiveRecently, UserPrefs.GetMissionState(MissionType.C2_AccessPoolDoor));
     }
 
     [Fact]

@@ -53,9 +53,9 @@ public sealed class ScenePool : SceneTeachingBack
             StartRoutine(cutsceneElectricPoolRoutine());
         else
         {
-            // A stop in the seconds after the answer may have left the mission it starts unstarted; with the power
-            // cut, the mission waits for the drain instead.
-            if (!PowerIsCut)
+            // A stop in the seconds after either moment's answer may have left the mission it hands on unstarted; a
+            // drain still to come hands it on itself.
+            if (!PowerIsCut || poolState == Simple.State.Activated)
                 checkMissions();
             teachTheWayBack();
         }
