@@ -3,6 +3,7 @@ using Zenmark.Desktop;
 using Zenmark.World;
 using static SDL.SDL3;
 using GL = Silk.NET.OpenGL.GL;
+using GLEnum = Silk.NET.OpenGL.GLEnum;
 
 namespace Zenmark.Tests;
 
@@ -44,10 +45,13 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    /// <summary>Each test fails on a call that the GL refused: it ignores one, and what it was to do is left undone.</summary>
     public void Dispose()
     {
+        var refused = screen.Gl.GetError();
         screen.Dispose();
         run.Dispose();
+        Assert.Equal(GLEnum.NoError, refused);
     }
 
     [Fact]

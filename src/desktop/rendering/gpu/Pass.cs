@@ -37,7 +37,11 @@ sealed class Pass(GL gl, string files, string defines) : IDisposable
         return this;
     }
 
-    public Pass Set(string name, params ReadOnlySpan<uint> values)
+    /// <summary>
+    /// Sets an array of unsigned words. It takes no loose values, for a whole number written out, as a float is often
+    /// set, would come here rather than to <see cref="Set(string, float)"/>, and the GL would refuse it.
+    /// </summary>
+    public Pass Set(string name, ReadOnlySpan<uint> values)
     {
         gl.Uniform1(Location(name), values);
         return this;
