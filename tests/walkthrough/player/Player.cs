@@ -152,6 +152,19 @@ public sealed partial class Player : IDisposable
             throw Failure($"Waited {seconds} s in vain for {what}.");
     }
 
+    /// <summary>
+    /// Waits for a line that play stopped before was owed to be said on resuming, then closes and starts again, and
+    /// proves that in the given time it is not said a second time.
+    /// </summary>
+    public void HearsOwedLineOnce(string line, string what, double quiet, double seconds = PatienceSeconds)
+    {
+        Until(() => Lines.Contains(line), seconds, what);
+        QuitAndRelaunch();
+        Wait(quiet);
+        if (Lines.Count(said => said == line) != 1)
+            throw Failure($"{what} was said again after the next relaunch.");
+    }
+
     /// <summary>Whether something comes to be so in the given time.</summary>
     public bool Within(double seconds, Func<bool> condition)
     {

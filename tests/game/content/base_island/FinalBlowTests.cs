@@ -72,10 +72,7 @@ public class FinalBlowTests
 
         p.CrashAndRelaunch();
         Assert.False(p.Scene.CutsceneIsPlaying);
-        p.Until(() => p.Lines.Contains(plan), what: "the plan");
-        p.QuitAndRelaunch();
-        p.Wait(12);
-        Assert.Single(p.Lines, said => said == plan);
+        p.HearsOwedLineOnce(plan, "the plan", quiet: 12);
     }
 
     [Fact]

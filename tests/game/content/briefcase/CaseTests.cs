@@ -162,10 +162,7 @@ public class CaseTests
         Assert.DoesNotContain(answer, p.Lines);
 
         p.CrashAndRelaunch();
-        p.Until(() => p.Lines.Contains(answer), what: "the answer");
-        p.QuitAndRelaunch();
-        p.Wait(12);
-        Assert.Single(p.Lines, said => said == answer);
+        p.HearsOwedLineOnce(answer, "the answer", quiet: 12);
     }
 
     [Fact]

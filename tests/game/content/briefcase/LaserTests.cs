@@ -46,10 +46,7 @@ public class LaserTests
         Assert.DoesNotContain(first, p.Lines);
 
         p.CrashAndRelaunch();
-        p.Until(() => p.Lines.Contains(first), what: "the word on the turret");
-        p.QuitAndRelaunch();
-        p.Wait(6);
-        Assert.Single(p.Lines, said => said == first);
+        p.HearsOwedLineOnce(first, "the word on the turret", quiet: 6);
     }
 
     [Fact]

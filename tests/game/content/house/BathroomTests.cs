@@ -143,10 +143,7 @@ public class BathroomTests
 
         p.CrashAndRelaunch();
         Assert.Equal(PortalType.Bathroom_BathroomCabinet, p.View);
-        p.Until(() => p.Lines.Contains(answer), 40, "the answer");
-        p.QuitAndRelaunch();
-        p.Wait(20);
-        Assert.Single(p.Lines, line => line == answer);
+        p.HearsOwedLineOnce(answer, "the answer", quiet: 20, seconds: 40);
     }
 
     [Fact]
