@@ -50,6 +50,23 @@ public class LaserTests
     }
 
     [Fact]
+    public void A_stop_before_the_word_on_a_button_just_bared_says_it_on_resuming_and_then_never()
+    {
+        using var p = Start([.. Machine, Briefcase_LaserLeftIndent], settles: false);
+        var button = p.Find<SimpleBriefcaseLaserFrontButton>();
+        var (first, second) = (
+            button.Line(SimpleBriefcaseLaserFrontButton.CustomEvent.FirstButtonRevealed),
+            button.Line(SimpleBriefcaseLaserFrontButton.CustomEvent.SecondButtonRevealed)
+        );
+        p.Wait(1);
+        Assert.DoesNotContain(first, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(first, "the word on the button", quiet: 3);
+        Assert.DoesNotContain(second, p.Lines);
+    }
+
+    [Fact]
     public void Each_beam_brought_home_short_of_the_last_says_how_many_are_home()
     {
         using var p = Start([.. AllRaised, Briefcase_RoboticArm]);

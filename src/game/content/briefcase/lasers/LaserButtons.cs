@@ -13,6 +13,7 @@ public abstract class SimpleBriefcaseLaserButton(int closeUpsLeft) : BriefcaseSi
 
     Colour initColourMain,
         initColourDark;
+    Tween? reveal;
 
     /// <summary>Whether the camera first steps back to the plinth, and pauses there.</summary>
     protected virtual bool StepsBackFirst => false;
@@ -31,10 +32,26 @@ public abstract class SimpleBriefcaseLaserButton(int closeUpsLeft) : BriefcaseSi
     {
         base.checkAutoStateChanges();
         tappingLockedChangesToState = Usable ? State.Activated : State.None;
-        if (!Usable || !Habits.FirstTime("BriefcaseLaserButtonSeen" + enumKey))
+        CountReveal();
+    }
+
+    // A button counts as found as the word on it is said: play stopped in the wait before it counts it, and says it, again.
+    void CountReveal()
+    {
+        string seenKey = "BriefcaseLaserButtonSeen" + enumKey;
+        if (!Usable || UserPrefs.GetBool(seenKey) || reveal is not null)
             return;
-        UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
-        CurrentScene.GetSimple<SimpleBriefcaseLaserFrontButton>()!.ShowButtonRevealText(UserPrefs.GetInt(SeenCountKey));
+        reveal = Tween.DelayedCall(
+            CurrentScene.Node,
+            SimpleBriefcaseLaserFrontButton.RevealLineSeconds,
+            0,
+            _ =>
+            {
+                UserPrefs.SetBool(seenKey, true);
+                UserPrefs.SetInt(SeenCountKey, UserPrefs.GetInt(SeenCountKey) + 1);
+                CurrentScene.GetSimple<SimpleBriefcaseLaserFrontButton>()!.SayReveal(UserPrefs.GetInt(SeenCountKey));
+            }
+        );
     }
 
     public override void refreshState(bool newStateJustSet)
@@ -93,10 +110,13 @@ public sealed class SimpleBriefcaseLaserFrontButton() : SimpleBriefcaseLaserButt
 
     protected override bool StepsBackFirst => true;
 
-    public void ShowButtonRevealText(int buttonsSeen)
+    /// <summary>How long after a button's indent opens the word on it is said.</summary>
+    public const float RevealLineSeconds = 1.5f;
+
+    public void SayReveal(int buttonsSeen)
     {
         if (buttonsSeen <= RevealLines.Length)
-            this.SayAfter(1.5f, RevealLines[buttonsSeen - 1]);
+            Say(RevealLines[buttonsSeen - 1]);
     }
 
     protected override void UseFinishedLine() =>
