@@ -212,6 +212,20 @@ public class BlueprintTests
     }
 
     [Fact]
+    public void A_stop_before_the_word_on_the_shoe_box_just_opened_says_it_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(
+            SceneType.Blueprint,
+            chapter: 4,
+            done: [SimpleType.Blueprint_Box2_LidLeft],
+            settles: false
+        );
+        string line = p.Find<SimpleBlueprintBox2_LidLeft>()
+            .Line(SimpleBlueprintBox2_LidLeft.CustomEvent.OnBoxOpenFirstTime);
+        p.HearsOwedLineOnce(line, "the word on the opened box", quiet: 2);
+    }
+
+    [Fact]
     public void The_vent_leads_into_the_shaft()
     {
         using var p = TestGame.At(

@@ -69,8 +69,9 @@ public sealed class SimpleBlueprintBox2_LidLeft : SimpleBlueprintBoxLid
     {
         base.refreshState(newStateJustSet);
         ShowContents(collectableCabinetKey, puzzleShoeToss);
-        if (newStateJustSet && state == State.Activated && Habits.FirstTime(FirstOpenKey))
-            Say(CustomEvent.OnBoxOpenFirstTime, LineDelaySeconds);
+        // The first look inside counts as its line is said: a stop before it leaves the line for the next load.
+        if (state == State.Activated)
+            this.SayOnceAfter(LineDelaySeconds, FirstOpenKey, CustomEvent.OnBoxOpenFirstTime);
     }
 }
 
