@@ -28,6 +28,7 @@ public sealed partial class Player : IDisposable
     Window? window;
     GameLoop? loop;
     int launches;
+    string shownLine = "";
 
     /// <summary>Decides all that the game draws at random, such as its codes.</summary>
     public int Seed { get; init; } = 1;
@@ -49,7 +50,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Beginnings of further warnings or errors that a test provokes on purpose.</summary>
     public List<string> ExpectedInLog { get; } = [];
 
-    /// <summary>Every line of dialogue shown so far, oldest first.</summary>
+    /// <summary>Every line of dialogue shown so far, oldest first: a line said again is in it again.</summary>
     public List<string> Lines { get; } = [];
 
     /// <summary>Raised after every step of the game.</summary>
@@ -130,8 +131,10 @@ public sealed partial class Player : IDisposable
                     throw Failure("The window was closed.");
 
         CheckLog();
-        if (LiveScene?.GameUI.CurrentLine is { Length: > 0 } line && line != Lines.LastOrDefault())
+        string line = LiveScene?.GameUI.CurrentLine ?? "";
+        if (line.Length > 0 && line != shownLine)
             Lines.Add(line);
+        shownLine = line;
         Stepped?.Invoke();
     }
 

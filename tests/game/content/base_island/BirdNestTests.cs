@@ -20,6 +20,7 @@ public class BirdNestTests
             Line.TapSquawk3,
             Line.TapSquawk4,
             Line.TapSquawkBeforeFishEaten,
+            Line.TapSquawkBeforeFishEaten,
             Line.TapSquawkAfterTwoFishEaten,
         ];
         for (int tap = 0; tap < 7; tap++)
@@ -29,7 +30,7 @@ public class BirdNestTests
             bird.inputBegan(default, default);
             p.Wait(4);
         }
-        // The fifth line, said twice over, is heard as one.
+        // The fifth line is said for each tap until a fish is eaten.
         Assert.Equal(expected.Select(bird.Line), p.Lines.Where(expected.Select(bird.Line).Contains));
     }
 
