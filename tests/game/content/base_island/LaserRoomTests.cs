@@ -108,6 +108,22 @@ public class LaserRoomTests
     }
 
     [Fact]
+    public void A_stop_in_the_welcome_plays_it_again_whole_on_resuming_and_its_answer_once()
+    {
+        using var p = InTheRoom();
+        var keypad = p.Find<PuzzleLaserRoomEntryKeypad>();
+        var (welcome, answer) = (keypad.Line(VoiceWelcomeBack), keypad.Line(ResponseAfterActivation));
+        p.Wait(4);
+        Press(p, 7, 6, 5, 3, 1, 0);
+        p.Wait(6);
+
+        p.CrashAndRelaunch(settles: false);
+        Assert.Contains(welcome, Subtitles(p, 3));
+        p.HearsOwedLineOnce(answer, "the answer to the welcome", quiet: 3);
+        Assert.All(p.Find<PuzzleLaserRoomEntryKeypad>().laserParent.Children, beam => Assert.False(beam.On));
+    }
+
+    [Fact]
     public void The_prompt_plays_on_every_visit_and_the_first_visit_alone_gets_an_answer()
     {
         using var p = InTheRoom();

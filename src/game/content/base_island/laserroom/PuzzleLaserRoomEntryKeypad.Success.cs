@@ -142,6 +142,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad
         yield return Wait.Seconds(BeforeResponseSeconds);
 
         Say(CustomEvent.ResponseAfterActivation);
+        UserPrefs.SetBool(WelcomeUnderwayKey, false);
     }
 
     IEnumerator<Wait> turbineSound()

@@ -35,6 +35,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
     /// <summary>The same cells read straight off the lobby's floor, without undoing the mirror.</summary>
     public static readonly int[] RawB2Code = [0, 2, 4, 5, 7, 8];
 
+    const string WelcomeUnderwayKey = "LaserRoomWelcomeUnderway";
     const int CodeLength = 6;
     const int WrongTriesPerClue = 3;
     const int FaceSlot = 1;
@@ -129,7 +130,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (state == State.Completed)
+        if (state == State.Completed && !WelcomeUnderway)
             return;
         (floatingBox.LocalPosition, floatingBox.LocalEuler) = (
             floatingBoxPositioner.LocalPosition,
@@ -141,23 +142,26 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
         );
     }
 
+    static bool WelcomeUnderway => UserPrefs.GetBool(WelcomeUnderwayKey);
+
     [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
 
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (state == State.Completed && newStateJustSet)
+        // The welcome counts as had only once its answer is said: one stopped on the way is played again whole.
+        if (state == State.Completed && (newStateJustSet || WelcomeUnderway))
         {
+            if (!newStateJustSet)
+                ShowLook(solved: false);
+            UserPrefs.SetBool(WelcomeUnderwayKey, true);
             StartRoutine(completionSequence());
             return;
         }
 
-        SetAllColours(null);
         bool solved = state == State.Completed;
-        SetLasers(!solved);
-        ShowSolvedLook(solved ? 1 : 0);
-        PadGlow.Colour = padInitColour * (solved ? PAD_ON_ALPHA : PAD_OFF_ALPHA);
+        ShowLook(solved);
         if (solved)
         {
             particlesPad.Play();
@@ -170,6 +174,14 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
         }
         particlesPad.Stop();
         StartRoutine(pleaseEnterAccessCode());
+    }
+
+    void ShowLook(bool solved)
+    {
+        SetAllColours(null);
+        SetLasers(!solved);
+        ShowSolvedLook(solved ? 1 : 0);
+        PadGlow.Colour = padInitColour * (solved ? PAD_ON_ALPHA : PAD_OFF_ALPHA);
     }
 
     IEnumerator<Wait> pleaseEnterAccessCode()
