@@ -39,6 +39,17 @@ public class LocationTests
         }
     }
 
+    [Fact]
+    public void A_stop_while_the_lever_moves_says_its_line_on_resuming_and_then_never()
+    {
+        using var player = Enter();
+        player.Tap(Lever);
+        Assert.DoesNotContain("It gave.", player.Lines);
+
+        player.CrashAndRelaunch();
+        player.HearsOwedLineOnce("It gave.", "the lever's line", quiet: 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a close-up opened at once cuts the glide short

@@ -7,6 +7,9 @@ public static partial class UserPrefs
     static readonly KeyFamily<(SceneObject.Family Family, int Type, int State)> AutoStateKey = new(k =>
         $"{k.Family}{k.Type}_AutoState{k.State}"
     );
+    static readonly KeyFamily<(SceneObject.Family Family, int Type)> LineOwedKey = new(k =>
+        $"{k.Family}{k.Type}_LineOwed"
+    );
     static readonly KeyFamily<PuzzleType> PuzzlePrefix = new(type => $"Puzzle{type:D}");
     static readonly KeyFamily<int> CoffeeTablePrefix = new(stage =>
         $"Puzzle{PuzzleType.Loungeroom_CoffeeTable:D}{stage}"
@@ -31,6 +34,12 @@ public static partial class UserPrefs
         else
             SetInt(StateKey[(family, type)], state);
     }
+
+    /// <summary>The state whose line an object has yet to say, as its value; 0 while it owes none.</summary>
+    public static int GetObjectLineOwed(SceneObject.Family family, int type) => GetInt(LineOwedKey[(family, type)]);
+
+    public static void SetObjectLineOwed(SceneObject.Family family, int type, int state) =>
+        SetInt(LineOwedKey[(family, type)], state);
 
     /// <summary>Whether an automatic rule has already brought the object into that state.</summary>
     public static bool GetAutoStateApplied(SceneObject.Family family, int type, int state) =>

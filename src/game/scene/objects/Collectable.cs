@@ -60,7 +60,7 @@ public partial class Collectable : FamilyObject<Collectable.State>
 
     private protected override int identityValue => (int)collectableType;
 
-    private protected override void AnnounceState(State value, float lineDelay)
+    private protected override void AnnounceState(State value, float lineDelay, bool owed)
     {
         var change = value switch
         {

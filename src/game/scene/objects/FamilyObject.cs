@@ -28,7 +28,7 @@ public abstract class FamilyObject<TState> : SceneObject
 
             WriteState(value);
             refreshState(true);
-            AnnounceState(value, LineDelay(EntryOf(value)));
+            Announce(value, owed: false);
             CurrentScene.checkAutoStateChangesInScene();
         }
     }
@@ -37,6 +37,32 @@ public abstract class FamilyObject<TState> : SceneObject
     {
         base.Init();
         refreshState(false);
+        int owed = UserPrefs.GetObjectLineOwed(family, identityValue);
+        if (owed != 0 && owed != getState())
+            UserPrefs.SetObjectLineOwed(family, identityValue, 0);
+        else if (owed != 0)
+            Tween.DelayedCall(Node, 0, 0, _ => Announce(state, owed: true));
+    }
+
+    // A state's line waits for its animation, which a stop cuts short: the save owes the line until the wait is
+    // over, and the next load says it.
+    void Announce(TState value, bool owed)
+    {
+        float lineDelay = LineDelay(EntryOf(value));
+        AnnounceState(value, lineDelay, owed);
+        if (lineDelay <= 0)
+            return;
+        UserPrefs.SetObjectLineOwed(family, identityValue, ValueOf(value));
+        Tween.DelayedCall(
+            Node,
+            lineDelay,
+            0,
+            _ =>
+            {
+                if (UserPrefs.GetObjectLineOwed(family, identityValue) == ValueOf(value))
+                    UserPrefs.SetObjectLineOwed(family, identityValue, 0);
+            }
+        );
     }
 
     public override int getState() => ValueOf(state);
@@ -152,7 +178,8 @@ public abstract class FamilyObject<TState> : SceneObject
 
     void MarkRuleFired(TState target) => UserPrefs.SetAutoStateApplied(family, identityValue, ValueOf(target), true);
 
-    private protected abstract void AnnounceState(TState value, float lineDelay);
+    /// <summary>Speaks a new state's line after a delay, and reports what else it means; when owed, only the line.</summary>
+    private protected abstract void AnnounceState(TState value, float lineDelay, bool owed);
 
     private protected static bool Says(string? line) => !string.IsNullOrEmpty(line);
 

@@ -270,7 +270,7 @@ public class Portal : FamilyObject<Portal.State>
 
     private protected override int identityValue => (int)portalType;
 
-    private protected override void AnnounceState(State value, float lineDelay)
+    private protected override void AnnounceState(State value, float lineDelay, bool owed)
     {
         var change = value switch
         {

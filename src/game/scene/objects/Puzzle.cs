@@ -176,9 +176,9 @@ public class Puzzle : FamilyObject<Puzzle.State>
 
     private protected override int identityValue => (int)puzzleType;
 
-    private protected override void AnnounceState(State value, float lineDelay)
+    private protected override void AnnounceState(State value, float lineDelay, bool owed)
     {
-        if (value == State.Completed)
+        if (value == State.Completed && !owed)
             AppAnalytics.PuzzleCompleted(puzzleType);
 
         var change = value switch

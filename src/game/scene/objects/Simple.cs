@@ -84,7 +84,7 @@ public class Simple : FamilyObject<Simple.State>
 
     private protected override int identityValue => (int)simpleType;
 
-    private protected override void AnnounceState(State value, float lineDelay)
+    private protected override void AnnounceState(State value, float lineDelay, bool owed)
     {
         var change = value switch
         {
