@@ -54,6 +54,31 @@ public static class Habits
             );
     }
 
+    /// <summary>Marks a line as owed in the save, to be said through <see cref="SayOwedAfter"/>.</summary>
+    public static void OweLine(string owedKey) => UserPrefs.SetBool(owedKey, true);
+
+    /// <summary>
+    /// Speaks a line after some seconds if the save owes it, and clears the debt only as it is said: play stopped in the
+    /// wait still owes it at the next load, where a change saved at once would lose it.
+    /// </summary>
+    public static void SayOwedAfter<TEvent>(this SceneObject owner, float seconds, string owedKey, TEvent line)
+        where TEvent : struct, Enum
+    {
+        if (UserPrefs.GetBool(owedKey))
+            Tween.DelayedCall(
+                owner.CurrentScene.Node,
+                seconds,
+                0,
+                _ =>
+                {
+                    if (!UserPrefs.GetBool(owedKey))
+                        return;
+                    UserPrefs.SetBool(owedKey, false);
+                    owner.Say(line);
+                }
+            );
+    }
+
     /// <summary>The attitude part of the way along a path, whose children are its stops.</summary>
     public static Quaternion RotationAlong(this Node path, float progress, bool worldSpace)
     {

@@ -69,6 +69,18 @@ public class CodeSafeTests
     }
 
     [Fact]
+    public void A_stop_before_the_cipher_machine_is_explained_explains_it_on_resuming_and_then_never()
+    {
+        using var p = InTechRoom(PuzzleType.Briefcase_Pistons);
+        string line = p.Find<PuzzleBriefcaseEnigma>().Line(PuzzleBriefcaseEnigma.CustomEvent.StartsUp);
+        p.Until(() => Player.Is(PuzzleType.Briefcase_Enigma, Puzzle.State.Normal), 5);
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the cipher machine's explanation", quiet: 8);
+    }
+
+    [Fact]
     public void Leaving_the_tech_state_stops_the_wheels_and_shuts_the_chisel_in_again()
     {
         using var p = InTechRoom(PuzzleType.Briefcase_Pistons);

@@ -21,6 +21,10 @@ public sealed class PuzzleBriefcaseEnigma : Puzzle, SimpleBriefcaseRoomLever.Tec
     const int GlowSlot = 1;
     const int NotHeld = -1;
     const string StartedKey = "BriefcaseEnigma_firstRun";
+    const string StartUpOwedKey = "BriefcaseEnigmaStartUpOwed";
+
+    /// <summary>How long after the wheels first turn the puzzle is explained.</summary>
+    const float StartUpLineSeconds = 2.2f;
 
     static readonly int[] StartNotches = [1, 0, 4, 1, 4, 3, 7, 4, 6, 5, 1, 6];
     static readonly string[] NotchKeys = [.. StartNotches.Select((_, wheel) => $"BriefcaseEnigma_rot{wheel}")];
@@ -72,9 +76,16 @@ public sealed class PuzzleBriefcaseEnigma : Puzzle, SimpleBriefcaseRoomLever.Tec
     {
         base.refreshState(newStateJustSet);
         if (state == State.Normal && newStateJustSet)
+        {
+            Habits.OweLine(StartUpOwedKey);
             StartRoutine(startUpSequence());
+        }
         else
+        {
             TechStateRefreshed();
+            if (state == State.Normal)
+                this.SayOwedAfter(StartUpLineSeconds, StartUpOwedKey, CustomEvent.StartsUp);
+        }
         if (state != State.Completed)
             return;
 
@@ -221,8 +232,7 @@ public sealed class PuzzleBriefcaseEnigma : Puzzle, SimpleBriefcaseRoomLever.Tec
     {
         yield return Wait.Seconds(4);
         startWheelTween();
-        yield return Wait.Seconds(2.2f);
-        Say(CustomEvent.StartsUp);
+        this.SayOwedAfter(StartUpLineSeconds, StartUpOwedKey, CustomEvent.StartsUp);
     }
 
     IEnumerator<Wait> completionSequence()
