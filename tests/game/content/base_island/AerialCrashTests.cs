@@ -8,6 +8,7 @@ public class AerialCrashTests
     const SimpleType Jetpack = SimpleType.Aerial_JetpackTwo;
     const CollectableType Scrap = CollectableType.Aerial_BlueprintGadgetRoom2;
     const string Whistle = "That whistle. I know that whistle.";
+    const string Reaction = "My jetpack came home. It took the mast, and my line to the agency, with it.";
 
     static void ChapterFour() => UserPrefs.SetCloseUpHistory(SceneType.Aerial, [PortalType.Aerial_AerialMidShot]);
 
@@ -69,6 +70,7 @@ public class AerialCrashTests
         LooksWrecked(p, packThere: true);
         Assert.Equal(Portal.State.Open, UserPrefs.GetPortalState(PortalType.Aerial_JetpackTwo));
         Assert.Equal(Collectable.State.Locked, UserPrefs.GetCollectableState(Scrap));
+        p.HearsOwedLineOnce(Reaction, "the reaction to the crash", quiet: 5);
     }
 
     [Fact]
@@ -82,7 +84,7 @@ public class AerialCrashTests
 
         p.Wait(14);
         Assert.False(p.Scene.CutsceneIsPlaying || p.Scene.transitionScene);
-        Assert.Contains(p.Lines, line => line.StartsWith("My jetpack came home.", StringComparison.Ordinal));
+        Assert.Contains(Reaction, p.Lines);
         Assert.True(HilltopMusicPlays());
         LooksWrecked(p, packThere: true);
     }

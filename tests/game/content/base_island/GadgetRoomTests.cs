@@ -324,6 +324,21 @@ public class GadgetRoomTests
     }
 
     [Fact]
+    public void A_stop_in_the_jetpacks_flight_says_where_it_went_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(SceneType.GadgetRoom, chapter: 5, holding: [GadgetRoom_JetFuel]);
+        string line = p.Find<SimpleGadgetRoomJetpackButton>()
+            .Line(SimpleGadgetRoomJetpackButton.CustomEvent.JetpackSmashedCeiling);
+        p.Drag(GadgetRoom_JetFuel, SimpleType.GadgetRoom_JetpackButton);
+        p.Wait(.5);
+        TapNow(p, SimpleType.GadgetRoom_JetpackButton);
+        p.Until(() => p.Scene.CurrentCutsceneName == SimpleGadgetRoomJetpackButton.CutsceneName, what: "the flight");
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the flight", quiet: 2);
+    }
+
+    [Fact]
     public void The_jetpack_leaves_through_the_ceiling_bares_the_machete_and_a_reload_shows_the_hole()
     {
         using var p = TestGame.At(SceneType.GadgetRoom, chapter: 5, holding: [GadgetRoom_JetFuel]);

@@ -13,6 +13,7 @@ public sealed class SimpleAerialJetpackOne : Simple
     const float FirstLineSeconds = .7f;
     const float SecondLineSeconds = 5.8f;
     const float FollowUpSeconds = .5f;
+    const string FollowUpOwedKey = "AerialJetpackOneFollowUpOwed";
 
     public enum CustomEvent
     {
@@ -45,8 +46,11 @@ public sealed class SimpleAerialJetpackOne : Simple
         if (!newStateJustSet)
         {
             jetpackMover.On = false;
+            // The flight plays once, but a stop before the word on what it took leaves that for the next load.
+            this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
             return;
         }
+        Habits.OweLine(FollowUpOwedKey);
         jetpackMover.On = true;
         var scene = CurrentScene;
         scene.transitionScene = true;
@@ -74,7 +78,7 @@ public sealed class SimpleAerialJetpackOne : Simple
             cutsceneAudio.Stop();
         jetpackMover.On = false;
         CurrentScene.GameUI.ClearCurrentDialogueText();
-        this.SayAfter(FollowUpSeconds, CustomEvent.JetpackEndFollowUp);
+        this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
     }
 }
 

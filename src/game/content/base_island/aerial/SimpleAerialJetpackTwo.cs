@@ -20,6 +20,8 @@ public sealed class SimpleAerialJetpackTwo : Simple
     const float SwapSeconds = .5f;
     const float SettleSeconds = 4;
     const float ReactionSeconds = 3;
+    const string ReactionOwedKey = "AerialCrashReactionOwed";
+    const string FollowUpOwedKey = "AerialJetpackTwoFollowUpOwed";
     const float BeforeLaunchSeconds = 1.2f;
     const float StartedSeconds = .7f;
     const float OffHeGoesSeconds = 3.2f;
@@ -75,23 +77,29 @@ public sealed class SimpleAerialJetpackTwo : Simple
         {
             if (newStateJustSet)
             {
+                Habits.OweLine(ReactionOwedKey);
                 StartRoutine(crash());
                 return;
             }
             jetpackMover.On = true;
             holdCrashPose();
             puzzleAerialComms.showJetpackCrashStatic();
+            // The crash plays once, but a stop before its reaction leaves the reaction for the next load.
+            this.SayOwedAfter(ReactionSeconds, ReactionOwedKey, CustomEvent.CrashReaction);
         }
         else if (state == State.Activated)
         {
             puzzleAerialComms.showJetpackCrashStatic();
             if (newStateJustSet)
             {
+                Habits.OweLine(FollowUpOwedKey);
                 StartRoutine(launch());
                 return;
             }
             holdCrashPose();
             jetpackMover.On = false;
+            // The flight plays once, but a stop before the word on what it left leaves that for the next load.
+            this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
         }
     }
 
@@ -141,7 +149,7 @@ public sealed class SimpleAerialJetpackTwo : Simple
         hill.visitCloseUp(portalFence, false, false);
         puzzleAerialComms.showJetpackCrashStatic();
         yield return Wait.Seconds(ReactionSeconds);
-        Say(CustomEvent.CrashReaction);
+        this.SayOwedAfter(0, ReactionOwedKey, CustomEvent.CrashReaction);
         (hill as SceneAerial)?.Ch5IntroDone();
     }
 
@@ -174,7 +182,7 @@ public sealed class SimpleAerialJetpackTwo : Simple
             jetpackTwoAudio.Stop();
         jetpackMover.On = false;
         CurrentScene.GameUI.ClearCurrentDialogueText();
-        this.SayAfter(FollowUpSeconds, CustomEvent.JetpackEndFollowUp);
+        this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
     }
 
     void holdCrashPose()

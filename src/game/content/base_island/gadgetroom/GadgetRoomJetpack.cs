@@ -11,6 +11,7 @@ public sealed class SimpleGadgetRoomJetpackButton : Simple
     const float BeforeCutsceneSeconds = 0.3f;
     const float FirstLineSeconds = 1.7f;
     const float AfterLineSeconds = 0.3f;
+    const string CeilingLineOwedKey = "GadgetRoomJetpackCeilingLineOwed";
 
     public enum CustomEvent
     {
@@ -33,9 +34,12 @@ public sealed class SimpleGadgetRoomJetpackButton : Simple
             var animator = room.Node.Get<Animator>()!;
             animator.Play(Animator.DefaultState);
             animator.Play(CutsceneName, 1);
+            // The flight plays once, but a stop before the word on its end leaves that for the next load.
+            this.SayOwedAfter(AfterLineSeconds, CeilingLineOwedKey, CustomEvent.JetpackSmashedCeiling);
             return;
         }
         room.transitionScene = false;
+        Habits.OweLine(CeilingLineOwedKey);
         StartRoutine(launch());
     }
 
@@ -55,7 +59,7 @@ public sealed class SimpleGadgetRoomJetpackButton : Simple
             cutsceneAudio.Stop();
         UserPrefs.SetCloseUpHistory(SceneType.GadgetRoom, []);
         AppDelegate.Instance.gameCamera.resetCamera();
-        this.SayAfter(AfterLineSeconds, CustomEvent.JetpackSmashedCeiling);
+        this.SayOwedAfter(AfterLineSeconds, CeilingLineOwedKey, CustomEvent.JetpackSmashedCeiling);
     }
 }
 
