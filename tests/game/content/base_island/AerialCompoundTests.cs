@@ -141,6 +141,11 @@ public class AerialCompoundTests
         Assert.False(p.Scene.CutsceneIsPlaying);
         // The dish stays turned out to sea, where the answer's film takes it from.
         Assert.Equal(205, p.Named("dish").LocalEuler.Y, 1);
+        p.HearsOwedLineOnce(
+            comms.Line(PuzzleAerialComms.CustomEvent.ResponseFollowUp),
+            "the word on the sending",
+            quiet: 2
+        );
     }
 
     [Fact]

@@ -13,6 +13,9 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class PuzzleAerialComms : Puzzle
 {
+    const string FollowUpOwedKey = "AerialBroadcastFollowUpOwed";
+    const float FollowUpSeconds = .2f;
+
     public const string BroadcastCutscene = "AerialRadarMessage";
 
     const float PulseScale = 1.5f;
@@ -399,6 +402,7 @@ public sealed class PuzzleAerialComms : Puzzle
         showSend(false);
         if (newStateJustSet)
         {
+            Habits.OweLine(FollowUpOwedKey);
             StopRoutine(sequence);
             sequence = StartRoutine(completeSeq());
             return;
@@ -406,8 +410,9 @@ public sealed class PuzzleAerialComms : Puzzle
         StartBeams();
         messageText.Text = Upper(CustomEvent.Broadcasting);
         refreshIssuesText();
-        // A stop in the middle of the broadcast leaves it sent but the mission still open.
+        // A stop in the middle of the broadcast leaves it sent but the mission still open, and the word on it unsaid.
         Missions.Complete(MissionType.C4_BroadcastWarningToVellis);
+        this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.ResponseFollowUp);
     }
 
     IEnumerator<Wait> completeSeq()
@@ -452,8 +457,7 @@ public sealed class PuzzleAerialComms : Puzzle
         scene.changeSideBarState(SceneBase.SideBarState.TransitionIn);
         scene.changePauseButtonState(SceneBase.PauseButtonState.TransitionIn);
         scene.changeBackButtonState(SceneBase.BackButtonState.Active);
-        yield return Wait.Seconds(.2f);
-        Say(CustomEvent.ResponseFollowUp);
+        this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.ResponseFollowUp);
     }
 
     public override void OnEveryFrame()
