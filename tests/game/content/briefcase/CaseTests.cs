@@ -129,6 +129,20 @@ public class CaseTests
     }
 
     [Fact]
+    public void A_stop_before_the_word_on_a_latch_says_it_on_resuming_and_then_never()
+    {
+        using var p = Enter([.. Opened, Briefcase_CaseCavitySwitch], Cells);
+        string line = p.Find<SimpleBriefcaseKillSwitch>().Line(SimpleBriefcaseKillSwitch.CustomEvent.FirstLatchOpens);
+        p.Drop(Cells[0], p.Reach(PortalType.Briefcase_CaseInsideCavityLeft));
+        p.Wait(1);
+        Assert.True(Player.Is(Briefcase_PowerCellSlotKillSwitch2));
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the latch", quiet: 3);
+    }
+
+    [Fact]
     public void The_room_is_reloaded_in_the_look_that_its_transformation_ends_in()
     {
         using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_PlinthCasing, Briefcase_RoomLeverCover]);

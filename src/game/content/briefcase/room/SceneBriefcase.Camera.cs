@@ -22,6 +22,7 @@ public sealed partial class SceneBriefcase
     public void OnPowerCellAdded(bool removeCloseup)
     {
         int count = CellSlots.Count(IsActivated);
+        UserPrefs.SetInt(LatchLineOwedKey, count);
         StartRoutine(showLatchOpenText(count));
         StartRoutine(count == 1 ? showFrontOfPlinth() : exitSlotCloseup(removeCloseup));
     }
@@ -73,7 +74,28 @@ public sealed partial class SceneBriefcase
     IEnumerator<Wait> showLatchOpenText(int count)
     {
         yield return Wait.Seconds(count == 1 ? TurnsToPlinthAfter : 2.8f);
+        sayOwedLatchLine(count);
+    }
+
+    // The cell is stored as it goes in, and its latch's line is owed until said: a stop before it says it on loading.
+    const string LatchLineOwedKey = "BriefcaseLatchLineOwed";
+    const float OwedLatchLineSeconds = 1;
+
+    void sayOwedLatchLine(int count)
+    {
+        if (UserPrefs.GetInt(LatchLineOwedKey) != count)
+            return;
+        UserPrefs.SetInt(LatchLineOwedKey, 0);
         simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
+    }
+
+    void sayLatchLineOwedFromAStop()
+    {
+        int count = CellSlots.Count(IsActivated);
+        if (UserPrefs.GetInt(LatchLineOwedKey) is > 0 and var owed && owed != count)
+            UserPrefs.SetInt(LatchLineOwedKey, 0);
+        else if (count > 0)
+            Tween.DelayedCall(Node, OwedLatchLineSeconds, 0, _ => sayOwedLatchLine(count));
     }
 
     IEnumerator<Wait> showFrontOfPlinth()

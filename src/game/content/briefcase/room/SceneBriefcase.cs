@@ -43,6 +43,7 @@ public sealed partial class SceneBriefcase : SceneOfTwoLooks
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        sayLatchLineOwedFromAStop();
 
         // The talk that follows a film ends with this check, but the player may have stopped before its end.
         if (!returningFromFilm)
