@@ -122,6 +122,19 @@ public class OutpostTests
         Assert.Contains(Disc, p.Inventory);
     }
 
+    [Fact]
+    public void A_stop_as_the_terminal_unlocks_says_what_it_unlocked_on_resuming_and_then_never()
+    {
+        var (p, hack) = AtKeypad(ControlRoomPieces);
+        using var _ = p;
+        string line = hack.Line(PuzzleOutpostHackBase.CustomEvent.OnCompleteWithDelay);
+        Type(p, hack, CodeOf(PuzzleType.ControlRoom_OutpostHack));
+        p.Until(() => hack.state == Puzzle.State.Completed, what: "the unlocking");
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the unlocking", quiet: 2);
+    }
+
     [Theory]
     [InlineData(.2)] // before the error shows
     [InlineData(.7)] // while it blinks

@@ -92,6 +92,9 @@ public sealed class SimpleLairStairsDoor : Simple
 /// <summary>The hearth's crank. With its knob back on it turns the firebed, and Zenmark sees what was behind.</summary>
 public sealed class SimpleLairFireStoker : Simple
 {
+    const string RevealLineOwedKey = "LairCavityRevealLineOwed";
+    const float RevealLineSeconds = 2.2f;
+
     public enum CustomEvent
     {
         None,
@@ -104,14 +107,11 @@ public sealed class SimpleLairFireStoker : Simple
     {
         base.refreshState(newStateJustSet);
         knob.On = state == State.Activated;
+        // The word on the cavity waits for the fire to turn, and play stopped meanwhile leaves it for the next load.
         if (newStateJustSet && state == State.Activated)
-            StartRoutine(delay());
-    }
-
-    IEnumerator<Wait> delay()
-    {
-        yield return Wait.Seconds(2.2f);
-        Say(CustomEvent.HiddenCavityRevealed);
+            Habits.OweLine(RevealLineOwedKey);
+        if (state == State.Activated)
+            this.SayOwedAfter(RevealLineSeconds, RevealLineOwedKey, CustomEvent.HiddenCavityRevealed);
     }
 }
 

@@ -9,6 +9,11 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
 {
+    const string FreedLineOwedKey = "OutdoorPathStatueFreedLineOwed";
+
+    /// <summary>How long after the chrome comes back the freed tiers are remarked on.</summary>
+    const float FreedLineSeconds = .7f;
+
     public enum CustomEvent
     {
         None = 0,
@@ -146,12 +151,17 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
         if (state == State.Locked)
             RefreshLockedState();
         else if (state == State.Normal && newStateJustSet)
+        {
+            Habits.OweLine(FreedLineOwedKey);
             StartRoutine(doCloseup());
+        }
         else if (state == State.Normal)
         {
             RefreshLockedState();
             foreach (var disc in DiscTypes.Skip(1))
                 setYaw(tierOf(disc), GetJapaneseDiscAngleIndex(disc) * NotchDegrees);
+            // Play stopped while the tiers came free leaves the word on them for the next load.
+            this.SayOwedAfter(FreedLineSeconds, FreedLineOwedKey, CustomEvent.PuzzleActivated);
         }
     }
 
@@ -215,8 +225,7 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
 
         scene.slideChrome(true);
         scene.transitionScene = false;
-        yield return Wait.Seconds(.7f);
-        Say(CustomEvent.PuzzleActivated);
+        this.SayOwedAfter(FreedLineSeconds, FreedLineOwedKey, CustomEvent.PuzzleActivated);
     }
 
     IEnumerator<Wait> slideSounds()

@@ -145,6 +145,7 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
                 changeDisplayMode(discIn ? DisplayMode.Input : DisplayMode.HomeScreen);
                 break;
             case State.Completed when newStateJustSet:
+                Habits.OweLine(UnlockedLineOwedKey);
                 StartRoutine(unlockSeq());
                 break;
             case State.Completed when discIn:
@@ -155,7 +156,12 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
                 changeDisplayMode(DisplayMode.HomeScreen);
                 break;
         }
+        // Play stopped before the word on the unlocking leaves it for the next load.
+        if (state == State.Completed && !newStateJustSet)
+            this.SayOwedAfter(LockedStatusSeconds + DingSeconds, UnlockedLineOwedKey, CustomEvent.OnCompleteWithDelay);
     }
+
+    string UnlockedLineOwedKey => $"Puzzle{puzzleType:D}_UnlockedLineOwed";
 
     public void cdInserted() => changeDisplayMode(DisplayMode.Loading);
 
@@ -374,7 +380,7 @@ public abstract class PuzzleOutpostHackBase : Puzzle, ILanguageListener
         changeDisplayMode(DisplayMode.Unlocked);
         yield return Wait.Seconds(DingSeconds);
 
-        Say(CustomEvent.OnCompleteWithDelay);
+        this.SayOwedAfter(0, UnlockedLineOwedKey, CustomEvent.OnCompleteWithDelay);
         yield return Wait.Seconds(CompletionLineSeconds);
 
         // The disc coming out puts the home screen up, which stops this routine at its next wait: the rest of this

@@ -15,6 +15,7 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
     }
 
     const string PressedKeyPrefix = "VaultFloorPuzzleButtonPressed";
+    const string CompletionLineOwedKey = "VaultFloorPuzzleCompletionLineOwed";
     const int ClueLineAt = 8;
     const float StartSeconds = 0.5f,
         LeaveSeconds = 4,
@@ -44,9 +45,15 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Completed)
+        {
+            Habits.OweLine(CompletionLineOwedKey);
             StartRoutine(completion());
-        else
-            refreshButtons();
+            return;
+        }
+        refreshButtons();
+        // Play stopped before the word on the opened hatch leaves it for the next load.
+        if (state == State.Completed)
+            this.SayOwedAfter(LineSeconds, CompletionLineOwedKey, CustomEvent.OnCompletion);
     }
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)
@@ -132,7 +139,6 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
 
         scene.transitionScene = false;
         scene.slideChrome(true);
-        yield return Wait.Seconds(LineSeconds);
-        Say(CustomEvent.OnCompletion);
+        this.SayOwedAfter(LineSeconds, CompletionLineOwedKey, CustomEvent.OnCompletion);
     }
 }

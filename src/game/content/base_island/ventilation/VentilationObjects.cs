@@ -125,6 +125,11 @@ public sealed class SimpleVentilationGantry : Simple
 /// <summary>The great fan that draws the base's air. Reversed from its platform, it blows out through the hatch on the hill.</summary>
 public sealed class SimpleVentilationFanBlades : Simple
 {
+    const string ReversedLineOwedKey = "VentilationFanReversedLineOwed";
+
+    /// <summary>How long after the chrome comes back the reversal is remarked on.</summary>
+    const float ReversedLineSeconds = .9f;
+
     public enum CustomEvent
     {
         None,
@@ -165,12 +170,17 @@ public sealed class SimpleVentilationFanBlades : Simple
         if (state == State.Normal)
             Blow(particlesSuckingIn, particlesBlowingOut);
         else if (state == State.Activated && newStateJustSet)
+        {
+            Habits.OweLine(ReversedLineOwedKey);
             StartRoutine(reverseFanSequence());
+        }
         else if (state == State.Activated)
         {
             // Backwards from the way it was set up to turn, however often the state is shown again.
             Blow(particlesBlowingOut, particlesSuckingIn);
             fanBlades.rotationPerSecond = -forward;
+            // Play stopped while the fan turned about leaves the word on it for the next load.
+            this.SayOwedAfter(ReversedLineSeconds, ReversedLineOwedKey, CustomEvent.ResponseFanReversed);
         }
     }
 
@@ -249,8 +259,7 @@ public sealed class SimpleVentilationFanBlades : Simple
 
         room.transitionScene = false;
         room.slideChrome(true);
-        yield return Wait.Seconds(.9f);
-        Say(CustomEvent.ResponseFanReversed);
+        this.SayOwedAfter(ReversedLineSeconds, ReversedLineOwedKey, CustomEvent.ResponseFanReversed);
     }
 
     public override bool onCollectableDrop(

@@ -7,6 +7,8 @@ namespace Zenmark.Game;
 public sealed class PuzzleBriefcasePowerBoard : Puzzle
 {
     const float RowSeconds = .06f;
+    const string CorrectLineOwedKey = "BriefcasePowerBoardCorrectLineOwed";
+    const float CorrectLineSeconds = 1.2f;
 
     public enum CustomEvent
     {
@@ -88,12 +90,17 @@ public sealed class PuzzleBriefcasePowerBoard : Puzzle
         yield return Wait.Frame;
         if (state == State.Completed && newStateJustSet)
         {
+            Habits.OweLine(CorrectLineOwedKey);
             RunRainSequenceCompleted();
             yield break;
         }
 
+        // Play stopped before the word on the right sequence leaves it for the next load.
         if (state == State.Completed)
+        {
             rain(SequenceType.RainCompletion, () => .02f);
+            this.SayOwedAfter(CorrectLineSeconds, CorrectLineOwedKey, CustomEvent.RainSequenceCorrect);
+        }
         if (state is State.Normal or State.Completed)
             RunRandomSequence();
     }
@@ -144,8 +151,8 @@ public sealed class PuzzleBriefcasePowerBoard : Puzzle
         portalPowerBoard.doPortalActionCloseUp(true, true, false);
         yield return Wait.Seconds(2);
         rain(SequenceType.RainCompletion);
-        yield return Wait.Seconds(1.2f);
-        Say(CustomEvent.RainSequenceCorrect);
+        yield return Wait.Seconds(CorrectLineSeconds);
+        this.SayOwedAfter(0, CorrectLineOwedKey, CustomEvent.RainSequenceCorrect);
         yield return Wait.Seconds(2);
         CurrentScene.transitionScene = false;
         RunRandomSequence();
