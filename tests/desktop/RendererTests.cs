@@ -773,6 +773,81 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Life at the controls is drawn coarser than the frame, and where only what lies over the light changes there, the
+    /// light kept at that size is copied, as a tank's caustics over its sand are; wherever a solid moves or a light
+    /// changes beneath it, the light is drawn afresh. Each picture is as a whole picture of that size at that moment.
+    /// </summary>
+    [Fact]
+    public void Life_drawn_coarse_copies_the_light_kept_at_its_size_and_lights_afresh_what_changed_beneath_it()
+    {
+        // Tall enough for life to be drawn smaller than the frame.
+        Display.Resize(4 * Width, 4 * Height);
+        var sheen = new Node { LocalPosition = new(-.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad.Clone(),
+                Material = new()
+                {
+                    Texture = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black),
+                    Blending = Blending.Additive,
+                    Unlit = true,
+                    Colour = new(.4f, .6f, 1, .6f),
+                },
+            }
+        );
+        // Like a fish in a tank, it casts no shadow, whose move would wait until it rests.
+        var fish = Builder
+            .Model("Fish", new Node(), b => b.Box(0xe0a040, .4, .3, .2).At(-.6, .4, -.3).NoShadow())
+            .Get<Model>()!;
+        const float Small = 0.42f;
+        var whole = screen.Capture(Small);
+        void Scroll() => sheen.Material.TextureOffset += new Vector2(.1f, 0);
+        (string Name, Action Make)[] steps =
+        [
+            ("the sheen scrolls", Scroll),
+            ("the sheen scrolls on", Scroll),
+            ("a fish swims under the sheen", () => fish.Node.Position += new Vector3(.4f, 0, .2f)),
+            ("the sheen scrolls again", Scroll),
+            (
+                "the fish swims on as the sheen scrolls",
+                () =>
+                {
+                    fish.Node.Position += new Vector3(.4f, 0, 0);
+                    Scroll();
+                }
+            ),
+            ("the light dims", () => spot.Intensity = 6),
+            ("the sheen scrolls once more", Scroll),
+            ("the fish goes", () => fish.Node.On = false),
+            ("the sheen scrolls last", Scroll),
+        ];
+        foreach (var (name, make) in steps)
+        {
+            make();
+            // As coarse as it may be, as where drawing is slow.
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height), name);
+            // What a solid's move may have reached with its shade waits until it rests: the cells that changed are
+            // drawn true at once.
+            var cells = screen.Renderer.Damage.Changed;
+            var (before, patched) = (whole, screen.Read());
+            whole = screen.Capture(Small);
+            int changed = 0,
+                stale = 0;
+            for (int at = 0; at < whole.Pixels.Length; at += 4)
+            {
+                int x = at / 4 % whole.Width,
+                    y = whole.Height - 1 - at / 4 / whole.Width;
+                bool drawn = (cells[y * Cells.Rows / whole.Height] >> (x * Cells.Columns / whole.Width) & 1) != 0;
+                if (drawn && Differs(before, whole, at))
+                    (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
+            }
+            Assert.True(changed > 100, $"{name}: nothing shows");
+            Assert.True(stale == 0, $"{name}: {stale} of {changed} pixels are stale");
+        }
+    }
+
     [Fact]
     public void The_sea_is_lit_where_the_backdrop_is_and_a_room_without_it_is_lit_as_before()
     {

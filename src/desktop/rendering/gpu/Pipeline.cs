@@ -112,11 +112,20 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     Surfaces? surfaces;
 
     /// <summary>
-    /// The light on the surfaces at the frame's size, before anything is laid over it, as it stands where
-    /// <see cref="lightKept"/> finds it up to date. Where only what lies over it has changed, a picture copies the light
-    /// from here rather than light the surfaces again. None until such a change is drawn.
+    /// The light on the surfaces at the size of <see cref="keptScale"/>, before anything is laid over it, as it stands
+    /// where <see cref="lightKept"/> finds it up to date. Where only what lies over it has changed, a picture at that
+    /// size copies the light from here rather than light the surfaces again. None until such a change is drawn.
     /// </summary>
     Target? keptLight;
+
+    /// <summary>
+    /// What holds the kept light, as large as the largest size whose light it has kept, so that life drawn at one size
+    /// and then at another does not make it anew.
+    /// </summary>
+    Target? keptPicture;
+
+    /// <summary>The size, a multiple of the frame's and no larger, whose light is kept.</summary>
+    float keptScale;
 
     /// <summary>Where the kept light is out of date, or was never kept.</summary>
     Keeping lightKept = Keeping.Nothing;
@@ -367,14 +376,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         crew?.LetGo();
         foreach (
             var picture in (IDisposable?[])
-                [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight]
+                [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight, keptPicture]
         )
             picture?.Dispose();
         foreach (var (taps, _) in spreadTaps)
             gl.DeleteTexture(taps);
         spreadTaps = [];
         tiers.Clear();
-        (layers, surfaces, smoothing, halo, keptLight, lightKept) = (null, null, null, null, null, Keeping.Nothing);
+        (layers, surfaces, smoothing, halo) = (null, null, null, null);
+        (keptLight, keptPicture, lightKept) = (null, null, Keeping.Nothing);
         unstretched = null;
         Array.Clear(unspread);
     }
@@ -389,7 +399,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     {
         meshes.Leave();
         keptLight?.Dispose();
-        (keptLight, lightKept) = (null, Keeping.Nothing);
+        keptPicture?.Dispose();
+        (keptLight, keptPicture, lightKept) = (null, null, Keeping.Nothing);
         if (inSoftware)
             foreach (var pass in Passes)
                 pass.Forget();
@@ -521,19 +532,32 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>
     /// Copies the kept light into the cells that only what lies over the lit picture has changed, where the light of
     /// their neighbours, which the filters read, and the surfaces' depths, which what lies over them is drawn against,
-    /// are as true, and gives those cells. Only a picture at the frame's size, not a whole one.
+    /// are as true, and gives those cells. Only a picture no larger than the frame, not a whole one: life at the
+    /// controls is drawn coarser than the frame, and a tank's caustics over its sand change only what lies over the
+    /// light at any size.
     /// </summary>
     Cells CopyLight(Tier tier, in Cells drawn)
     {
-        if (tier.Scale != 1 || survey.Damage.IsWhole)
+        if (tier.Scale > 1 || survey.Damage.IsWhole)
             return default;
-        if (keptLight is null)
+        if (keptLight is null || keptScale != tier.Scale)
         {
             // Only where enough of the picture moves over still light to be worth a picture's memory: a tank's caustics
-            // and bubbles, not a few sparks.
-            if ((drawn - survey.Damage.Relit.Grown(OcclusionCells)).Count < Region.Whole.Count / KeptLightParts)
+            // and bubbles, not a few sparks. A picture that only sharpens what rests changes nothing over the light, and
+            // does not take the light kept at its life's size away from it.
+            if (
+                (drawn - survey.Damage.Relit.Grown(OcclusionCells)).Count < Region.Whole.Count / KeptLightParts
+                || (drawn & survey.Damage.Changed).Count == 0
+            )
                 return default;
-            keptLight = Target.Flat(gl, Frame!.Width, Frame.Height, bright: true);
+            keptLight?.Dispose();
+            if (keptPicture is null || keptPicture.Width < tier.Width || keptPicture.Height < tier.Height)
+            {
+                keptPicture?.Dispose();
+                keptPicture = Target.Flat(gl, tier.Width, tier.Height, bright: true);
+            }
+            keptLight = new(gl, tier.Width, tier.Height, 0, [keptPicture.Colour], borrows: true);
+            (keptScale, lightKept) = (tier.Scale, Keeping.Nothing);
         }
         var present = survey.Damage.Present;
         var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
@@ -545,10 +569,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         return copied;
     }
 
-    /// <summary>Keeps the light just drawn at the frame's size, before anything is laid over it.</summary>
+    /// <summary>Keeps the light just drawn at the size whose light is kept, before anything is laid over it.</summary>
     void KeepLight(Tier tier)
     {
-        if (keptLight is null || tier.Scale != 1)
+        if (keptLight is null || tier.Scale != keptScale)
             return;
         copy.Use().Texture("source", 0, tier.Lit.Colour);
         Fill(keptLight, 0, litRegions);
