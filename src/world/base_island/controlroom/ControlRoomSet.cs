@@ -42,6 +42,7 @@ public sealed class ControlRoomSet : Set
     public static readonly Shot Standing = new(V(.2, 1.7, -.9), V(-.1, 1.05, 5.5), 62);
 
     static readonly Paint TeakPanel = Teak * .85,
+        BackTeak = Teak.Mix(Walnut, .65) * .8,
         Carpet = Hex(0x34403c),
         Wallpaper = Hex(0x344a52),
         Ceil = Hex(0xe2d2b2),
@@ -258,10 +259,14 @@ public sealed class ControlRoomSet : Set
             DecoyButtons(b);
 
         using (b.Part(out Pot, PotAt.X, 0, PotAt.Z))
-            b.BroadPlant(Mustard * .8, 9, 1.3);
+            b.BroadPlant(Teal * .85, 9, 1.3);
         // A standard lamp in the corner beyond the plant, low, so that the corner has a glow and not a bare join.
         using (b.Group(-HalfWidth + .45, 0, Back - .45))
             b.FloorLamp(1.2);
+        // Beside the plant, a teak rack of magazines against the wall, and a leaf it has shed on the carpet.
+        using (b.Group(PotAt.X + .46, 0, PotAt.Z + .38))
+            MagazineRack(b);
+        b.Leaf(Green * .8, .3, .16, 20).Turn(-90, 40).At(PotAt.X + .35, .008, PotAt.Z - .42).NoShadow();
         using (b.Part(out PotButton, PotAt.X + .17, .33, PotAt.Z - .1))
             b.Button(RedLamp * .6, .025);
         using (b.Part(out LeverBox, LeverAt.X, LeverAt.Y, LeverAt.Z))
@@ -455,25 +460,15 @@ public sealed class ControlRoomSet : Set
             for (double z = Front + Board / 2; z < Back; z += Board)
                 if (side > 0 || Math.Abs(z - VentAt.Z) > .5)
                     b.Box(b.Vary(SideBoards), .02, .86, Board - .012, .005).At(side * (HalfWidth - .035), .55, z);
-        // The back wall, round the door's opening.
+        // The back wall, sheets of teak round the door's opening, darkened towards walnut so that the lamps and the
+        // close-ups' lights do not turn it orange; a walnut rail runs level with the lintel.
         double doorLeft = DoorAt.X - .62,
             doorRight = DoorAt.X + .62;
-        b.Box(TeakPanel, doorLeft + HalfWidth, Height, .06, .004)
-            .At((doorLeft - HalfWidth) / 2, Height / 2, Back + .03);
-        b.Box(TeakPanel, HalfWidth - doorRight, Height, .06, .004)
-            .At((doorRight + HalfWidth) / 2, Height / 2, Back + .03);
-        b.Box(TeakPanel, 1.24, Height - 2.35, .06, .004).At(DoorAt.X, (Height + 2.35) / 2, Back + .03);
+        using (b.Group(0, 0, Back))
+            b.PanelWall(BackTeak, 2 * HalfWidth, Height, new Opening(DoorAt.X, 1.24, 2.35));
         b.Box(Brass, 1.3, .06, .1, .01).At(DoorAt.X, 2.36, Back);
-        // A dark skirting along its foot and a walnut rail level with the lintel, so that the door stands in a panelled
-        // wall rather than in a sheet of teak that runs into the floor.
         foreach (var (left, right) in new[] { (-HalfWidth, doorLeft), (doorRight, HalfWidth) })
-        {
-            b.Box(Walnut * .6, right - left, .12, .03, .006).At((left + right) / 2, .06, Back - .015);
             b.Box(Walnut, right - left, .05, .04, .008).At((left + right) / 2, 2.36, Back - .02);
-        }
-        for (double x = -HalfWidth + .6; x < HalfWidth; x += .6)
-            if (x < doorLeft || x > doorRight)
-                b.Box(Walnut, .02, Height, .02, 0).At(x, Height / 2, Back - .005);
         // Beyond the door, a short steel passage towards the lobby, lit along its floor and at its far end.
         using (b.Group(DoorAt.X, 0, Back + .06))
         {
@@ -509,6 +504,21 @@ public sealed class ControlRoomSet : Set
     }
 
     static readonly Paint Seam = Carpet * .45;
+
+    /// <summary>A low rack of two teak ends and brass rails, magazines standing in it, facing -z.</summary>
+    static void MagazineRack(Builder b)
+    {
+        foreach (int side in Props.Sides)
+        {
+            b.Box(TeakPanel, .025, .32, .22, .006).At(side * .2, .2, 0);
+            b.Box(Walnut, .04, .04, .26, .008).At(side * .2, .02, 0);
+        }
+        foreach (double z in new[] { -.09, .09 })
+            b.Rod(Brass, .008, V(-.2, .3, z), V(.2, .3, z));
+        b.Box(TeakPanel * .9, .4, .015, .2, .004).At(0, .06, 0);
+        foreach (var (i, cover) in new[] { Teal, Orange, Cream * .9, Mustard }.Index())
+            b.Box(cover, .3 - i * .015, .26, .008, .002).Turn(x: -14 + i * 8).At(-.01 + i * .01, .2, -.06 + i * .04);
+    }
 
     /// <summary>A hatch's seam in the carpet, a rectangle round the origin with a brass lip at its corners.</summary>
     static void Hatch(Builder b, double width, double depth)

@@ -7,7 +7,10 @@ public static partial class Props
     {
         using var prop = b.Prop();
         b.Lathe(glaze.Glossy(.4), 20, 0, .14, .14, .14, .19, .2, .23, .5, .22, .515, .2, .5, .2, .46);
-        b.Disc(Ink, .2, .02).At(0, .45, 0);
+        // Dark earth rather than a black disc, with a few pebbles on it, so that a close look into the pot finds soil.
+        b.Disc(Hex(0x3a2a22), .2, .02).At(0, .45, 0);
+        foreach (var (x, z, r) in new[] { (.09, -.06, .022), (-.07, -.1, .018), (.02, .12, .016) })
+            b.Boulder(b.Vary(Stone * .8, .15), r, r * .6).At(x, .46, z).NoShadow();
         b.Legs(Walnut, .12, .12, .3, .02);
     }
 
