@@ -268,47 +268,13 @@ public sealed partial class LairCave
         // A boulder with a flat crown; the crown lifts off to show a red button in a steel cup.
         using (b.Part(out RockLump))
         {
-            // A crag rather than a pebble: broken faces in two tones, a shoulder, and stones fallen at its foot.
-            // It darkens towards its foot, and its upper faces are dusted paler, as the cave's own rock is.
-            var dust = Rock.Mix(0xb89470, .3) * 1.3;
-            b.Rock(
-                    b.Vary(Rock * .9),
-                    14,
-                    .2,
-                    .9,
-                    -.05,
-                    .98,
-                    .12,
-                    1,
-                    .26,
-                    .96,
-                    .4,
-                    .9,
-                    .52,
-                    .8,
-                    .64,
-                    .68,
-                    .76,
-                    .52,
-                    .88,
-                    .3,
-                    1
-                )
-                .Size(.55, .76, .55)
-                .Fade(Rock * 1.5)
-                .Top(dust);
-            b.Rock(b.Vary(Rock * .8), 7, .35, .85, -.05, 1, .3, .7, .75, 0, 1)
-                .Size(.36, .52, .34)
-                .Turn(y: 35)
-                .At(.42, 0, .22)
-                .Fade(Rock * 1.3)
-                .Top(dust * .9);
-            b.Rock(b.Vary(Rock * .75), 6, .3, .8, -.05, 1, .4, .5, .85, 0, 1)
-                .Size(.22, .3, .24)
-                .At(-.38, 0, .34)
-                .Fade(Rock * 1.2)
-                .Top(dust * .85);
-            foreach (var (x, z, r) in new[] { (.18, -.5, .13), (-.5, -.18, .1), (.66, -.16, .08), (-.12, .56, .07) })
+            // Beds of the cave's own stone, a shoulder beside it and stones fallen at its foot.
+            b.LayeredRock(Rock * .9, .58, .76, 5);
+            using (b.Group(.44, 0, .26, yaw: 35))
+                b.LayeredRock(Rock * .8, .32, .44, 3);
+            using (b.Group(-.4, 0, .36))
+                b.LayeredRock(Rock * .75, .2, .2, 2);
+            foreach (var (x, z, r) in new[] { (.18, -.6, .1), (-.58, -.2, .08), (.7, -.2, .07), (-.12, .66, .06) })
                 b.Boulder(b.Vary(Stone * .6, .2), r, r * .8).At(x, 0, z);
         }
         using (b.Group(0, .76, 0))
@@ -320,10 +286,9 @@ public sealed partial class LairCave
         }
         using (b.Part(out RockTop, 0, .79, 0))
         {
-            b.Rock(Rock * 1.35, 14, .2, 0, 0, .3, 0, .33, .035, .31, .07, .25, .11, .16, .14, 0, .16)
-                .Top(Rock.Mix(0xb89470, .35) * 1.6);
-            // It sits on a steel lid, whose edge shows the seam round it, where a ring alone stood off the rock.
-            b.Disc(Gunmetal * .6, .27, .014, .004).At(0, .002, 0);
+            // The crown is the top bed cut free, sitting on a steel lid whose edge shows the seam round it.
+            b.LayeredRock(Rock * 1.2, .31, .1, 1);
+            b.Disc(Gunmetal * .6, .23, .014, .004).At(0, .002, 0);
         }
         b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
     }

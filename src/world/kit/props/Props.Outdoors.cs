@@ -216,6 +216,43 @@ public static partial class Props
     public static Piece Boulder(this Builder b, Paint paint, double radius, double height) =>
         b.Rock(paint, 6, .22, .8, -.1, 1, .35, .62, .82, 0, 1).Size(radius, height, radius);
 
+    /// <summary>
+    /// An outcrop of stacked beds of stone, each an uneven chamfered slab a little narrower than the one below and set
+    /// off it, paler on the faces that look up, so that it reads as rock split along its grain rather than as one lump.
+    /// </summary>
+    public static void LayeredRock(this Builder b, Paint stone, double radius, double height, int beds)
+    {
+        // Ground, as a boulder is, rather than a prop of its own.
+        var r = b.Random;
+        var thickness = Enumerable.Range(0, beds).Select(_ => r.Between(.8, 1.2)).ToArray();
+        double scale = height / thickness.Sum(),
+            y = 0;
+        for (int i = 0; i < beds; i++)
+        {
+            double t = beds > 1 ? (double)i / (beds - 1) : 0,
+                thick = thickness[i] * scale;
+            var tone = b.Vary(r.Pick(stone, stone.Mix(0xb89470, .2) * 1.1, stone.Mix(0x70748c, .3)), .06);
+            b.Extrude(tone, Bed(r, radius * (1 - .3 * t), 7), thick, Math.Min(.03, thick * .3))
+                .Turn(90 + r.Between(-3, 3), r.Between(0, 360), r.Between(-3, 3))
+                .At(r.Between(-.1, .1) * radius, y, r.Between(-.1, .1) * radius)
+                .Fade(tone * 1.2)
+                .Top(stone.Mix(0x8a8c98, .35) * 1.15);
+            y += thick;
+        }
+    }
+
+    static Vector3[] Bed(Random random, double radius, int corners) =>
+        [
+            .. Enumerable
+                .Range(0, corners)
+                .Select(i =>
+                {
+                    double angle = (i + random.Between(-.35, .35)) * 360 / corners,
+                        reach = radius * random.Between(.72, 1.04);
+                    return V(reach * Cos(angle), reach * Sin(angle), 0);
+                }),
+        ];
+
     /// <summary>Small stones strewn over the ground around the origin.</summary>
     public static void Pebbles(this Builder b, Paint stone, double width, double depth, int count, double size = .04)
     {
