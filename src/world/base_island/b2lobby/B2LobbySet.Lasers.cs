@@ -14,6 +14,8 @@ public sealed partial class B2LobbySet
     static readonly Paint SlabSteel = Hex(0x5a3032).Glossy(.5).As(Finish.Metal),
         // Onyx cast in gilt bronze, the one bright thing in the corner that the laser room's door sweeps.
         StatueStone = Hex(0xc8984c).Glossy(.65).As(Finish.Metal),
+        PlinthMarble = Hex(0x4e2630).Glossy(.85),
+        Lacquer = Hex(0x2c1016).Glossy(.8),
         Beam = Hex(0xff2418);
 
     public Node LaserDoor = null!,
@@ -103,6 +105,20 @@ public sealed partial class B2LobbySet
 
         using (b.Group(StatueAt))
             StatueOnPlinth(b);
+        using (b.Group(HalfWidth, 0, StatueAt.Z, yaw: 90))
+            Sunburst(b);
+        // A tall black vase of red branches in the corner beyond, clear of where the statue falls.
+        using (b.Group(HalfWidth - .4, 0, Back - .35))
+        {
+            b.Vase(Hex(0x1a1216), .13, .62);
+            foreach (var (lean, turn) in new[] { (-12.0, 20.0), (4, 140), (16, 260), (-6, 320) })
+                using (b.Group(0, .58, 0, yaw: turn, roll: lean))
+                {
+                    b.Rod(Hex(0x3a2a24), .006, V(0, 0, 0), V(0, .55, 0), V(.06, .85, 0));
+                    foreach (var (x, y) in new[] { (0.0, .45), (.03, .7), (.06, .85) })
+                        b.Ball(Hex(0xd01830).Glossy(.5), .022).At(x, y, 0);
+                }
+        }
         PaintingWithNiche(b);
         MirrorInCorner(b);
         FloorGrid(b);
@@ -114,14 +130,16 @@ public sealed partial class B2LobbySet
         {
             using (b.Slot(1))
             {
-                // A stepped foot and a neck under the cap, and a vein down its face, rather than a bare box.
-                b.Box(Marble * 1.9, .52, .86, .52, .012).At(0, .53, 0);
-                b.Box(Marble * 1.6, .6, .1, .6, .012).At(0, .05, 0);
-                b.Box(Marble * 1.75, .56, .04, .56, .008).At(0, .12, 0);
-                b.Box(Marble * 1.75, .56, .05, .56, .008).At(0, .975, 0);
+                // A stepped foot and a neck under the cap, and a vein down its face, rather than a bare box: oxblood
+                // marble, dark enough to stand against the walls' black as the plinth of something precious.
+                b.Box(PlinthMarble, .52, .86, .52, .012).At(0, .53, 0);
+                b.Box(PlinthMarble * .8, .6, .1, .6, .012).At(0, .05, 0);
+                b.Box(PlinthMarble * .9, .56, .04, .56, .008).At(0, .12, 0);
+                b.Box(PlinthMarble * .9, .56, .05, .56, .008).At(0, .975, 0);
             }
+            b.Box(Trim, .604, .014, .604, .004).At(0, .1, 0);
             b.Tube(
-                    MarbleVein * 1.6,
+                    MarbleVein * 1.8,
                     .004,
                     [V(-.2, .2, -.262), V(-.12, .36, -.262), V(-.15, .5, -.262), V(-.06, .62, -.262)]
                 )
@@ -152,6 +170,33 @@ public sealed partial class B2LobbySet
             b.Mark(-.35, .45, .45, -30, 80);
             b.Mark(-.55, .12, .45, -30, 90);
         }
+    }
+
+    /// <summary>
+    /// Behind the statue, a tall inlay of lacquer in a brass frame with a sunburst of brass rays rising from behind her
+    /// head, flat to the wall so that the laser room's door slides over it.
+    /// </summary>
+    static void Sunburst(Builder b)
+    {
+        const double Width = .84,
+            Sill = .95,
+            Top = 2.75;
+        b.Box(Lacquer, Width, Top - Sill, .01, .003).At(0, (Sill + Top) / 2, -.005);
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Trim, .03, Top - Sill + .03, .018, .004).At(side * Width / 2, (Sill + Top) / 2, -.009);
+            b.Box(Trim, Width + .03, .03, .018, .004).At(0, side > 0 ? Top : Sill, -.009);
+        }
+        var from = V(0, 1.55, -.012);
+        for (int i = 0; i <= 10; i++)
+        {
+            double angle = 15 + i * 15,
+                reach = i % 2 == 0 ? 1.1 : .8;
+            var end = from + V(Width * .46 * Cos(angle), reach * Sin(angle), 0);
+            end.Y = Math.Min(end.Y, (float)(Top - .04));
+            b.Rod(Trim, .006, from, end).NoShadow();
+        }
+        b.Disc(Trim, .17, .012, .004, 32).Turn(-90).At(from);
     }
 
     /// <summary>
