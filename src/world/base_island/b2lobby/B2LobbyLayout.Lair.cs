@@ -39,7 +39,7 @@ public sealed partial class B2LobbyLayout
         var window = CloseUp(PortalType.B2Lobby_LairDoorWindow, set.Porthole)
             .In(byPanel)
             .Grow(.12)
-            .View(eye: PortholeAt + V(.02, .02, -.42), at: LairDoorAt + V(-.1, 1.55, 2.25), fov: 40);
+            .View(eye: PortholeAt + V(.02, .02, -.42), at: LairDoorAt + V(0, 1.42, 2.25), fov: 40);
         var lairWindow = Simple(SimpleType.B2Lobby_LairDoorWindow, set.Porthole, new SimpleB2LobbyLairDoorWindow())
             .In(window)
             .SetByCode(Activated);
@@ -93,7 +93,7 @@ public sealed partial class B2LobbyLayout
         Simple(SimpleType.B2Lobby_Computer, set.Computer, new SimpleB2LobbyComputer())
             .NoInput()
             .SetByCode(Normal, Activated)
-            .Pose(Normal, move: (0, -.36, 0));
+            .Pose(Normal, move: (0, -.5, 0));
         Simple(SimpleType.B2Lobby_WorldMap, set.WorldMap, new SimpleB2LobbyWorldMap { worldMap = set.WorldMap })
             .NoInput()
             .Unposed()

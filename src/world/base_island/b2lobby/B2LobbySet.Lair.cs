@@ -148,7 +148,13 @@ public sealed partial class B2LobbySet
     void Lair(Builder b)
     {
         b.Box(Rock * .7, 4.4, .02, Beyond, 0).At(0, 0, Beyond / 2);
-        b.Box(Rock, 4.4, 3.6, .2, 0).At(0, 1.8, Beyond + .1);
+        b.Box(Rock, 4.4, .3, .2, 0).At(0, 3.45, Beyond + .1);
+        // Its far wall hewn in blocks as the lair's own are, so that the porthole shows rock, not a flat face, when the
+        // map over the desk is dark.
+        var dice = new Random(72);
+        using (b.Group(0, 0, Beyond + .17))
+            for (double y = 0; y < 3.3; y += 1.1)
+                b.HewnBand(dice, Rock, 4.4, y);
         foreach (int side in Props.Sides)
             b.Box(Rock, .2, 3.6, Beyond, 0).At(side * 2.2, 1.8, Beyond / 2);
         b.Box(Rock * .6, 4.4, .2, Beyond, 0).At(0, 3.6, Beyond / 2);
@@ -157,9 +163,11 @@ public sealed partial class B2LobbySet
                 .At(b.Random.Between(-2, 2), 0, Beyond - b.Random.Between(.1, .4));
 
         // The lit map of the world over her desk.
+        // The map's board hangs there lit or not; only its continents go out with it.
+        b.Box(Hex(0x0c1c30), 1.9, 1, .02, .004).At(.3, 2.1, Beyond - .02);
+        b.Box(Trim, 1.96, 1.06, .015, .004).At(.3, 2.1, Beyond - .005);
         using (b.Part(out WorldMap, .3, 2.1, Beyond - .02))
         {
-            b.Box(Hex(0x0c1c30), 1.9, 1, .02, .004).At(0, 0, 0);
             b.Patch(
                     Hex(0x60b0ff).Glowing(1.8),
                     Paths.Rounded(Paths.Flat(-.8, .2, -.5, .35, -.35, -.1, -.55, -.35), true)

@@ -88,28 +88,6 @@ public sealed partial class LairCave
         b.Screws(Steel, width - .035, height - .035, -.03, .008);
     }
 
-    /// <summary>
-    /// A band of the wall hewn in blocks of their own lengths, each standing a little in or out and leaning its own way
-    /// over a dark bed, so that the seams between them show and the wall reads as rock rather than boards.
-    /// </summary>
-    static void HewnBand(Builder b, Random dice, double width, double y)
-    {
-        double Between(double low, double high) => low + dice.NextDouble() * (high - low);
-        b.Box(Rock * .45, width, 1.1, .06, 0).At(0, y + .55, .3);
-        for (double left = -width / 2; left < width / 2 - .01; )
-        {
-            double length = Between(1.0, 2.4);
-            if (width / 2 - left - length < .7)
-                length = width / 2 - left;
-            double depth = Between(.26, .46),
-                shade = Between(.78, 1.22);
-            b.Box(Rock * shade, length - .04, 1.1 - Between(.03, .1), depth, .07)
-                .Turn(Between(-2.5, 2.5), Between(-2.5, 2.5), Between(-1.2, 1.2))
-                .At(left + length / 2, y + .55 + Between(-.03, .03), .29 - depth / 2);
-            left += length;
-        }
-    }
-
     static void Walls(Builder b)
     {
         // Bands of rock rather than masonry: it is a cave, and a few big faces cost little to draw.
@@ -157,7 +135,7 @@ public sealed partial class LairCave
                                 .At(gap, (y + 1.1 + LoftFloor + 2) / 2, .12);
                         continue;
                     }
-                    HewnBand(b, dice, width, y);
+                    b.HewnBand(dice, Rock, width, y);
                 }
         using (b.Group(y: 5.5))
             b.Ceiling(Rock * .6, 11, 12, 2);

@@ -80,6 +80,28 @@ public static partial class Props
         );
     }
 
+    /// <summary>
+    /// A band of rock wall 1.1 m high hewn in blocks of their own lengths, each standing a little in or out and leaning
+    /// its own way over a dark bed, so that the seams between them show and the wall reads as rock rather than boards.
+    /// </summary>
+    public static void HewnBand(this Builder b, Random dice, Paint rock, double width, double y)
+    {
+        double Between(double low, double high) => low + dice.NextDouble() * (high - low);
+        b.Box(rock * .45, width, 1.1, .06, 0).At(0, y + .55, .3);
+        for (double left = -width / 2; left < width / 2 - .01; )
+        {
+            double length = Between(1.0, 2.4);
+            if (width / 2 - left - length < .7)
+                length = width / 2 - left;
+            double depth = Between(.26, .46),
+                shade = Between(.78, 1.22);
+            b.Box(rock * shade, length - .04, 1.1 - Between(.03, .1), depth, .07)
+                .Turn(Between(-2.5, 2.5), Between(-2.5, 2.5), Between(-1.2, 1.2))
+                .At(left + length / 2, y + .55 + Between(-.03, .03), .29 - depth / 2);
+            left += length;
+        }
+    }
+
     /// <summary>Fieldstone in uneven courses.</summary>
     public static void StoneWall(this Builder b, Paint stone, double width, double height, params Opening[] gaps) =>
         b.StoneWall(stone, width, height, .26, .62, gaps);
