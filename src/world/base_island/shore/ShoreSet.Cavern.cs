@@ -40,7 +40,11 @@ public sealed partial class ShoreSet
     {
         using (b.Group(CliffFace.X, CliffFace.Y, CliffFace.Z + .6))
         {
-            b.Box(WetRock, 8, 7, 1.2, .2).At(0, 3.5, .4);
+            // The cliff's face round the doorway, and the way down to the cavern behind it.
+            foreach (int side in Props.Sides)
+                b.Box(WetRock, 3.2, 7, 1.2, .05).At(side * 2.4, 3.5, .4);
+            b.Box(WetRock, 1.6, 4.7, 1.2, .05).At(0, 4.65, .4);
+            WayDown(b);
             // Left of the niche the cliff comes forward in beds of rock, paler where they weather.
             foreach (
                 var (x, y, radius, height, z, paint) in new[]
@@ -117,6 +121,35 @@ public sealed partial class ShoreSet
             for (int i = 0; i < 14; i++)
                 using (b.Group(-.75 + i * .115, 0, b.Random.Between(-.05, .05)))
                     b.Vine(b.Vary(Green, .2), b.Random.Between(2.4, 2.95));
+    }
+
+    /// <summary>
+    /// Behind the rock door, a flagged way between hewn walls, its far end lit from below by the cavern's water round
+    /// the corner, so that the open door shows a way in rather than a dark face.
+    /// </summary>
+    static void WayDown(Builder b)
+    {
+        const double Start = -.2,
+            Depth = 3.4,
+            Half = .8,
+            Roof = 2.3;
+        var r = b.Random;
+        foreach (int side in Props.Sides)
+            for (double z = Start; z < Start + Depth - .01; z += .8)
+            for (double y = -.9; y < Roof; y += .55)
+                b.Box(b.Vary(r.Pick(WetRock, DarkRock, WetRock.Mix(Stone, .2)), .1), .3, .53, .78, .04)
+                    .Turn(r.Between(-1.5, 1.5), r.Between(-1.5, 1.5))
+                    .At(side * (Half + .15 + r.Between(-.03, .03)), y + .275, z + .4);
+        for (double z = Start; z < Start + Depth - .01; z += .8)
+            b.Box(b.Vary(DarkRock, .1), 2 * Half + .6, .3, .78, .04).At(0, Roof + .15, z + .4);
+        b.Box(DarkRock * .8, 2 * Half + .6, 3.4, .3, .04).At(0, .8, Start + Depth + .15);
+        // Worn flags, above the tide, to where the way turns down to the water; its light comes up round the corner.
+        for (double z = Start; z < Start + Depth - .01; z += .42)
+            foreach (int side in Props.Sides)
+                b.Box(b.Vary(WetRock.Mix(Stone, .3), .1), Half - .01, .1, .4, .02)
+                    .At(side * Half / 2, .03 + r.Between(-.01, .01), z + .21)
+                    .NoShadow();
+        b.Bulb(Hex(0x50d8e0), 1.8, 2.4, V(.5, .2, Start + Depth - .4));
     }
 
     /// <summary>
