@@ -98,16 +98,21 @@ public sealed class VaultSet : Set
             b.PlateWall(Plate, Back, Height);
         using (b.Group(HalfWidth, 0, Back / 2, yaw: 90))
             b.PlateWall(Plate, Back, Height);
-        // A brass rail at waist height all round, as in a bank.
+        // A brass rail at waist height all round, as in a bank, and a dark band of steel below it on the back wall.
         foreach (
             var (x, z, yaw, length) in new[]
             {
                 (-HalfWidth + .04, Back / 2, -90.0, Back - .4),
                 (HalfWidth - .04, Back / 2, 90, Back - .4),
+                (-(HalfWidth + ArmouryWidth / 2) / 2, Back - .04, 0, HalfWidth - ArmouryWidth / 2 - .2),
+                ((HalfWidth + ArmouryWidth / 2) / 2, Back - .04, 0, HalfWidth - ArmouryWidth / 2 - .2),
             }
         )
             using (b.Group(x, .95, z, yaw: yaw))
                 b.Box(Hex(0xb08840).Glossy(.7).As(Finish.Metal), length, .04, .03, .01);
+        foreach (int side in Props.Sides)
+            b.Box(DarkPlate, HalfWidth - ArmouryWidth / 2 - .1, .8, .02, .006)
+                .At(side * (HalfWidth + ArmouryWidth / 2) / 2, .53, Back - .012);
     }
 
     /// <summary>Forty-nine panes over lamps, in a steel frame; the first, at the far left, has a spade etched by it.</summary>
@@ -213,20 +218,33 @@ public sealed class VaultSet : Set
             }
             using (b.Part(out SpadesKey, 0, 1.1, .66, pitch: 14, yaw: -15))
                 SpadesKeyModel(b);
+            // A blast panel: a dark riveted frame round a face of steel braced by ribs, and a brass plate whose
+            // warning can be read from the door.
             using (b.Part(out ArmouryPanel, 0, 0, -.02))
             {
-                b.Box(Plate * 1.1, ArmouryWidth, ArmouryHeight, .06, .01).At(0, ArmouryHeight / 2, .03);
-                for (int i = 0; i < 3; i++)
-                    b.Box(DarkPlate, ArmouryWidth - .2, .03, .01, .004).At(0, .5 + i * .65, -.002).NoShadow();
-                b.Lettering(
-                    Hex(0xc8a050).Glowing(.3),
-                    "AUTHORISED PERSONNEL",
-                    .07,
-                    0,
-                    2.05,
-                    -.003,
-                    within: ArmouryWidth - .2
-                );
+                b.Box(DarkPlate * 1.3, ArmouryWidth, ArmouryHeight, .06, .01).At(0, ArmouryHeight / 2, .03);
+                b.Box(Plate * 1.1, ArmouryWidth - .16, ArmouryHeight - .16, .02, .006).At(0, ArmouryHeight / 2, -.005);
+                foreach (double y in new[] { .45, 1.15 })
+                    b.Box(Plate * 1.25, ArmouryWidth - .24, .09, .03, .008).At(0, y, -.02);
+                for (int i = 0; i < 9; i++)
+                    foreach (int side in Props.Sides)
+                    {
+                        double x = -ArmouryWidth / 2 + .04 + i * (ArmouryWidth - .08) / 8;
+                        b.Rivet(Plate * 1.4, x, side > 0 ? ArmouryHeight - .04 : .04, -.002, .012);
+                        b.Rivet(
+                            Plate * 1.4,
+                            side * (ArmouryWidth / 2 - .04),
+                            .04 + i * (ArmouryHeight - .08) / 8,
+                            -.002,
+                            .012
+                        );
+                    }
+                using (b.Group(0, 1.78, -.016))
+                {
+                    b.Plate(Hex(0x2a2420), Brass, 1.5, .3);
+                    using (b.Group(0, 0, -.04))
+                        b.Lettering(Hex(0xe8c070).Glowing(.4), "AUTHORISED PERSONNEL", .11, within: 1.36);
+                }
             }
         }
     }
