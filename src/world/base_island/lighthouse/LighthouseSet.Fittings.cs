@@ -74,9 +74,13 @@ public sealed partial class LighthouseSet
                 continue;
             // A chord of the round wall, its ends on the render and its middle standing off it.
             var at = Around(bearing, Radius - Proud / 2 - (Radius - Math.Sqrt(Radius * Radius - chord * chord / 4)));
-            double shade = 1 + .07 * Math.Sin(i * 12.9898 + row * 78.233) * Math.Cos(i * 4.1 + row * 1.7);
+            // A tenth apart, and about one in six flaked back towards the grey stone under the wash, so that the
+            // round wall reads as old limewash rather than one pale sheet.
+            double grain = Math.Sin(i * 12.9898 + row * 78.233) * Math.Cos(i * 4.1 + row * 1.7),
+                shade = .9 + .1 * grain;
+            var wash = Math.Abs(Math.Sin(i * 7.31 + row * 3.17)) > .86 ? Whitewash.Mix(Stone, .45) : Whitewash;
             using (b.Group(at.X, y + Course / 2, at.Z, yaw: bearing))
-                b.Box(Whitewash * shade, chord - Joint, Course - Joint, Proud, .008);
+                b.Box(wash * shade, chord - Joint, Course - Joint, Proud, .008);
         }
     }
 
