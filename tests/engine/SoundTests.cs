@@ -93,6 +93,40 @@ public sealed class SoundTests : IDisposable
         Assert.Contains(path, Assert.Single(log).Text);
     }
 
+    /// <summary>
+    /// As a scene comes in, a short clip's samples go once no sound switched on has the clip and none plays it, so that
+    /// the places left do not keep theirs; one that the new scene shares is kept, and one let go of is heard again.
+    /// </summary>
+    [Fact]
+    public void A_short_clip_is_let_go_of_when_no_sound_switched_on_wants_it()
+    {
+        var mixer = Listener.Output = new() { WaitsForDecoding = true };
+        SoundClip Clip(string name) => SoundClip.At($"audio/effects/{name}.ogg");
+        var (hum, beep, click, low) = (SoundClip.At(Hum), Clip("KeyBeep"), Clip("Click"), Clip("KeyBeepLow"));
+        var hall = new Sound { Clip = hum };
+        Scenes.Open("Hall", () => new Node().Add(hall));
+        var room = Scenes.Open(
+            "Room",
+            () => new Node().Add(new Sound { Clip = click }).Node.Add(new Sound { Clip = low })
+        );
+        Samples Held(SoundClip clip) => clip.Open(0, Bus.Effects);
+        SoundClip[] clips = [hum, beep, click, low];
+        var held = clips.Select(Held).ToArray();
+        hall.PlayOneShot(beep);
+
+        Scenes.Close(room);
+        Scenes.Open("Cellar", () => new Node().Add(new Sound { Clip = click }));
+
+        Assert.Equal([true, true, true, false], clips.Select((clip, i) => Held(clip) == held[i]));
+        hall.Stop();
+        run.Step();
+        hall.PlayOneShot(low);
+        run.Step();
+        var buffer = new float[Mixer.Rate / 2];
+        mixer.Mix(buffer);
+        Assert.True(buffer.Max() > .01f);
+    }
+
     /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>
     [Fact]
     public void The_mixer_levels_the_beds_and_lowers_the_music_under_an_effect()

@@ -6,6 +6,7 @@ sealed class Playback(Sound sound, SoundClip clip, double seconds, bool isOneSho
     Voice? voice;
 
     public Sound Sound => sound;
+    public SoundClip Clip => clip;
     public double Seconds => seconds;
     public bool IsOver { get; private set; }
     public bool Paused { get; set; }

@@ -81,6 +81,7 @@ public sealed class Sound : Component
 
     public override void OnSwitchedOn()
     {
+        Running<Sound>.All.Add(this);
         if (Listener.Output is not null)
             Clip?.Prepare(Bus);
         if (PlaysWhenSwitchedOn)
@@ -89,6 +90,7 @@ public sealed class Sound : Component
 
     public override void OnSwitchedOff()
     {
+        Running<Sound>.All.Remove(this);
         if (Loop)
             Stop();
     }

@@ -6,7 +6,10 @@ namespace Zenmark.Engine;
 /// <summary>A recording in an Ogg Vorbis asset. Its length is known at once; it is decoded only to be heard.</summary>
 public sealed class SoundClip
 {
-    /// <summary>Clips up to this long are decoded ahead and kept. A longer one is decoded as it plays.</summary>
+    /// <summary>
+    /// Clips up to this long are decoded ahead and kept while a sound switched on has them. A longer one is decoded as
+    /// it plays.
+    /// </summary>
     const float KeptSeconds = 8;
 
     static readonly PerRun<Dictionary<string, SoundClip>> known = new(() => []);
@@ -41,6 +44,25 @@ public sealed class SoundClip
             Decode();
         else if (Mixer.IsLevelled(bus))
             Measure();
+    }
+
+    /// <summary>
+    /// Lets go of the samples of every short clip that no sound switched on has and none plays, as a scene comes in: the
+    /// places that have gone would keep their own, and a round of every place would hold them all, some 50 MB. A clip let
+    /// go of is decoded again when a sound is switched on with it, or plays it.
+    /// </summary>
+    internal static void LetGoOfUnwanted()
+    {
+        var wanted = new HashSet<SoundClip>();
+        foreach (var sound in Running<Sound>.All)
+            if (sound.Clip is { } clip)
+                wanted.Add(clip);
+        foreach (var playback in Listener.Playing)
+            if (!playback.IsOver && !playback.Sound.IsGone)
+                wanted.Add(playback.Clip);
+        foreach (var clip in known.Value.Values)
+            if (!wanted.Contains(clip))
+                clip.kept = null;
     }
 
     /// <summary>

@@ -182,6 +182,8 @@ public static class Scenes
         state.Value.Loaded.Add(scene);
         state.Value.Active ??= scene;
         Node.Wake(scene.Roots);
+        // Once its sounds are switched on, so that a clip that the last place shared with it is not decoded again.
+        SoundClip.LetGoOfUnwanted();
         return scene;
     }
 
