@@ -50,6 +50,19 @@ public class LocationTests
         player.HearsOwedLineOnce("It gave.", "the lever's line", quiet: 2);
     }
 
+    [Fact]
+    public void A_stop_on_the_way_into_a_close_up_says_its_first_line_there_on_resuming_and_then_never()
+    {
+        using var player = Enter();
+        player.Press(player.Find(Bench));
+        player.Release();
+        Assert.DoesNotContain("A bench.", player.Lines);
+
+        player.CrashAndRelaunch();
+        Assert.Equal(Bench, player.View);
+        player.HearsOwedLineOnce("A bench.", "the bench's first line", quiet: 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a close-up opened at once cuts the glide short

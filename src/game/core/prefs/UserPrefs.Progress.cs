@@ -6,6 +6,7 @@ public static partial class UserPrefs
     static readonly KeyFamily<SceneType> SceneVisitCountKey = new(scene => $"Scene{scene:D}_VisitCount");
     static readonly KeyFamily<SceneType> CloseUpHistoryKey = new(scene => $"Scene{scene:D}_CloseUpHistory");
     static readonly KeyFamily<PortalType> CloseUpVisitCountKey = new(portal => $"CloseUp{portal:D}_VisitCount");
+    static readonly KeyFamily<PortalType> CloseUpArrivalOwedKey = new(portal => $"CloseUp{portal:D}_ArrivalOwed");
     static readonly KeyFamily<PortalType> OverrideCloseUpVisitCountKey = new(portal =>
         $"OverrideCloseUp{portal:D}_VisitCount"
     );
@@ -54,6 +55,12 @@ public static partial class UserPrefs
     public static int GetCloseUpVisitCount(PortalType portal) => GetInt(VisitCountKey(portal));
 
     public static void SetCloseUpVisitCount(PortalType portal, int count) => SetInt(VisitCountKey(portal), count);
+
+    /// <summary>Whether a close-up's first visit is counted but the camera has yet to arrive there.</summary>
+    public static bool GetCloseUpArrivalOwed(PortalType portal) => GetBool(CloseUpArrivalOwedKey[portal]);
+
+    public static void SetCloseUpArrivalOwed(PortalType portal, bool owed) =>
+        SetBool(CloseUpArrivalOwedKey[portal], owed);
 
     public static int GetOverrideCloseUpVisitCount(PortalType portal) => GetInt(OverrideCloseUpVisitCountKey[portal]);
 

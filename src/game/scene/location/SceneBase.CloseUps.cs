@@ -127,6 +127,8 @@ public partial class SceneBase
             UserPrefs.SetCloseUpVisitCount(type, UserPrefs.GetCloseUpVisitCount(type) + 1);
         else
             UserPrefs.CloseUpEntered(sceneType, type);
+        if (UserPrefs.GetCloseUpVisitCount(type) == 1)
+            UserPrefs.SetCloseUpArrivalOwed(type, true);
 
         stopCameraMoves();
         transitionCloseup = false;

@@ -3,6 +3,9 @@ namespace Zenmark.Game;
 /// <summary>A way onwards: into a closer view of the location, or through a door to another.</summary>
 public class Portal : FamilyObject<Portal.State>
 {
+    /// <summary>How long a load that goes back into a close-up waits before the first arrival line that it owes.</summary>
+    const float OwedArrivalSeconds = .5f;
+
     public enum State
     {
         None = 0,
@@ -239,10 +242,32 @@ public class Portal : FamilyObject<Portal.State>
         CurrentScene.visitCloseUp(this, animate, userActivated, null);
     }
 
+    /// <summary>
+    /// Says the close-up's first arrival line. The first visit is counted as the camera sets off, and its line is owed
+    /// until the camera gets there: play stopped on the way says it in the close-up that the next load goes back to,
+    /// once the location's own greeting is over.
+    /// </summary>
     public virtual void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
+        bool owed = UserPrefs.GetCloseUpArrivalOwed(portalType);
         if (UserPrefs.GetCloseUpVisitCount(portalType) == 1)
+        {
+            UserPrefs.SetCloseUpArrivalOwed(portalType, false);
             onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
+        }
+        else if (owed)
+            StartRoutine(sayOwedArrival());
+    }
+
+    IEnumerator<Wait> sayOwedArrival()
+    {
+        yield return Wait.Seconds(OwedArrivalSeconds);
+        while (CurrentScene.GameUI.CurrentLine.Length > 0)
+            yield return Wait.Frame;
+        if (!UserPrefs.GetCloseUpArrivalOwed(portalType))
+            yield break;
+        UserPrefs.SetCloseUpArrivalOwed(portalType, false);
+        onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
     }
 
     public virtual void arrivedAtCloseUp(bool didAnimateToCloseup) { }
