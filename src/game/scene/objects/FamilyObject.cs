@@ -41,11 +41,11 @@ public abstract class FamilyObject<TState> : SceneObject
         if (owed != 0 && owed != getState())
             UserPrefs.SetObjectLineOwed(family, identityValue, 0);
         else if (owed != 0)
-            Tween.DelayedCall(Node, 0, 0, _ => Announce(state, owed: true));
+            Tween.DelayedCall(CurrentScene.Node, 0, 0, _ => Announce(state, owed: true));
     }
 
     // A state's line waits for its animation, which a stop cuts short: the save owes the line until the wait is
-    // over, and the next load says it.
+    // over, and the next load says it. The wait is the location's, which showing the thing again does not cut short.
     void Announce(TState value, bool owed)
     {
         float lineDelay = LineDelay(EntryOf(value));
@@ -54,7 +54,7 @@ public abstract class FamilyObject<TState> : SceneObject
             return;
         UserPrefs.SetObjectLineOwed(family, identityValue, ValueOf(value));
         Tween.DelayedCall(
-            Node,
+            CurrentScene.Node,
             lineDelay,
             0,
             _ =>

@@ -114,6 +114,7 @@ public class BathroomTests
         Assert.Equal(SceneType.Bathroom, p.Location);
 
         p.Play(Goal.SafeRoom);
+        p.QuitAndRelaunch();
         UserPrefs.SetSimpleState(Pond_KeypadPanel, Simple.State.Activated);
         p.Play(Goal.Footage);
         p.GoTo(SceneType.Upstairs);
