@@ -37,6 +37,20 @@ public class B2LobbyTests
     }
 
     [Fact]
+    public void A_stop_as_the_spring_snaps_says_so_on_resuming_and_then_never()
+    {
+        using var p = InTheLobby(done: [PuzzleType.Study_OutpostHack]);
+        string line = p.Find<SimpleB2LobbySpringBroken>().Line(SimpleB2LobbySpringBroken.CustomEvent.DoorIsBroken);
+        p.Press(p.Reach(SimpleType.B2Lobby_LaserRoomSecurityPanel));
+        p.Release();
+        p.Until(() => Player.Is(Spring, Simple.State.Locked), what: "the spring to snap");
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the spring", quiet: 2);
+    }
+
+    [Fact]
     public void Hack_three_bares_a_spring_that_snaps_and_a_new_one_sets_the_door_running_into_the_statue()
     {
         using var p = InTheLobby(done: [PuzzleType.Study_OutpostHack], holding: [CollectableType.GadgetRoom_Spring]);

@@ -133,6 +133,11 @@ public class GadgetRoomTests
         Assert.True(Player.Is(SimpleType.GadgetRoom_Beaker));
         Assert.False(p.Find<SimpleGadgetRoomBeaker>().liquid.On);
         Assert.True(Player.Is(SimpleType.GadgetRoom_BunsenBurner, Simple.State.Normal));
+        p.HearsOwedLineOnce(
+            p.Find<SimpleGadgetRoomBeaker>().Line(SimpleGadgetRoomBeaker.CustomEvent.EvaporationFinished),
+            "the word on the bare keys",
+            quiet: 2
+        );
         p.Take(GadgetRoom_LairKeys);
     }
 

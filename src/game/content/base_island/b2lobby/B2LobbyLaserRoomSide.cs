@@ -127,6 +127,9 @@ public sealed class SimpleB2LobbyLaserRoomDoor : Simple
 /// </summary>
 public sealed class SimpleB2LobbySpringBroken : Simple
 {
+    const string BrokenLineOwedKey = "B2LobbySpringBrokenLineOwed";
+    const float BrokenLineSeconds = 1.2f;
+
     public enum CustomEvent
     {
         None,
@@ -153,8 +156,12 @@ public sealed class SimpleB2LobbySpringBroken : Simple
         {
             // The spring holds a moment longer than the panel does.
             (whole.On, snapped.On) = (true, false);
+            Habits.OweLine(BrokenLineOwedKey);
             StartRoutine(brokenRoutine());
         }
+        // Play stopped before the word on the snapped spring leaves it for the next load.
+        else if (state == State.Locked)
+            this.SayOwedAfter(BrokenLineSeconds, BrokenLineOwedKey, CustomEvent.DoorIsBroken);
         else if (state == State.Activated && newStateJustSet)
             StartRoutine(fixedRoutine());
         else if (state == State.Activated)
@@ -172,8 +179,7 @@ public sealed class SimpleB2LobbySpringBroken : Simple
         yield return Wait.Seconds(.3f);
         room.transitionScene = false;
         room.exitCurrentCloseUp(false);
-        yield return Wait.Seconds(1.2f);
-        Say(CustomEvent.DoorIsBroken);
+        this.SayOwedAfter(BrokenLineSeconds, BrokenLineOwedKey, CustomEvent.DoorIsBroken);
     }
 
     IEnumerator<Wait> fixedRoutine()

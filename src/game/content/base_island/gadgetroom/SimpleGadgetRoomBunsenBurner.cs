@@ -8,6 +8,8 @@ namespace Zenmark.Game;
 public sealed class SimpleGadgetRoomBunsenBurner : Simple
 {
     public const string EvapDoneKey = "BeakerEvapDone";
+    const string EvaporatedLineOwedKey = "BeakerEvaporatedLineOwed";
+    const float OwedLineSeconds = 1;
 
     const float BeforeDriftSeconds = 0.2f;
     const float DriftSeconds = 11;
@@ -45,6 +47,12 @@ public sealed class SimpleGadgetRoomBunsenBurner : Simple
         if (lairKeys.state != Collectable.State.Collected)
             lairKeys.state = Collectable.State.Normal;
         beaker.state = State.Activated;
+        // A stop before the word on the bare keys leaves it owed, and it is said now.
+        beaker.SayOwedAfter(
+            OwedLineSeconds,
+            EvaporatedLineOwedKey,
+            SimpleGadgetRoomBeaker.CustomEvent.EvaporationFinished
+        );
     }
 
     public override void refreshState(bool newStateJustSet)
@@ -84,6 +92,7 @@ public sealed class SimpleGadgetRoomBunsenBurner : Simple
     public void DoEvapSequence(bool moveCameraUpFirst)
     {
         UserPrefs.SetBool(EvapDoneKey, true);
+        Habits.OweLine(EvaporatedLineOwedKey);
         StartRoutine(evapSequence(moveCameraUpFirst));
     }
 
@@ -119,7 +128,7 @@ public sealed class SimpleGadgetRoomBunsenBurner : Simple
         yield return Wait.Seconds(FanfareSeconds);
         if (moveCameraUpFirst)
             room.slideChrome(shown: true);
-        beaker.Say(SimpleGadgetRoomBeaker.CustomEvent.EvaporationFinished);
+        beaker.SayOwedAfter(0, EvaporatedLineOwedKey, SimpleGadgetRoomBeaker.CustomEvent.EvaporationFinished);
         room.transitionScene = false;
         yield return Wait.Seconds(SteamSeconds);
         burst.Node.On = false;
