@@ -167,12 +167,17 @@ public sealed class PondAndGarageTests
             p.Slide(box, plug, cells);
             Assert.Equal((column, 3), box.blockBottomLeftGridPoint(plug));
         }
+        // The blocks are explained at the first slide of all, and not again at the first after a relaunch.
+        string explained = box.Line(PuzzleFuseBox.CustomEvent.OnFirstSlidingABlock);
+        p.QuitAndRelaunch();
+        box = p.Find<PuzzleFuseBox>();
 
         PreferenceStore? plugHome = null;
         p.Stepped += () => plugHome ??= box.completedQueued ? p.CopyOfSave() : null;
         p.Play(Goal.FuseBox);
         p.CrashAndRelaunch(plugHome);
         Assert.True(Player.Is(Fusebox));
+        Assert.Single(p.Lines, line => line == explained);
     }
 
     static Player AtThePond(CollectableType[] holding, params Enum[] done) =>

@@ -3,6 +3,9 @@ namespace Zenmark.Game;
 /// <summary>The sliding blocks of the fuse box. The plug, pushed out to the right, starts the pool's filter.</summary>
 public sealed partial class PuzzleFuseBox : Puzzle
 {
+    /// <summary>Set once the blocks have been explained, on the first slide.</summary>
+    const string SlidKey = "GarageFuseBoxSlid";
+
     public enum CustomEvent
     {
         None = 0,
@@ -29,7 +32,6 @@ public sealed partial class PuzzleFuseBox : Puzzle
     float slideMin,
         slideMax;
     float mag;
-    bool slidBlockFirstTime;
 
     public Vector3 unitSize => boundsCollider.WorldBounds.Size / GridSize;
 
@@ -79,9 +81,8 @@ public sealed partial class PuzzleFuseBox : Puzzle
     {
         if (!takesInput || currentBlock is not { } block)
             return;
-        if (!slidBlockFirstTime)
+        if (Habits.FirstTime(SlidKey))
             Say(CustomEvent.OnFirstSlidingABlock);
-        slidBlockFirstTime = true;
 
         int axis = (int)block.direction;
         block.Position = block.Position.WithElement(
