@@ -76,6 +76,25 @@ public class VentilationTests
     }
 
     [Fact]
+    public void A_stop_on_the_way_onto_the_fan_platform_takes_in_the_view_there_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(
+            SceneType.Ventilation,
+            chapter: 4,
+            done: [SimpleType.Ventilation_GantrySecurityPanel],
+            prepare: SeenTheIntroduction
+        );
+        string line = p.Find<SimpleVentilationGantry>().Line(SimpleVentilationGantry.CustomEvent.OnFirstArrival);
+        p.Press(p.Reach(PortalType.Ventilation_FanLever));
+        p.Release();
+        p.Wait(1);
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the view from the platform", quiet: 6);
+    }
+
+    [Fact]
     public void The_lever_reverses_the_fan_and_a_fish_thrown_in_comes_back_as_bones_once()
     {
         using var p = TestGame.At(

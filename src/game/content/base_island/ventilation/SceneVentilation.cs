@@ -146,14 +146,23 @@ public sealed class PortalVentilationFanLever : Portal
     {
         base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
         if (UserPrefs.GetCloseUpVisitCount(portalType) == 1)
-            StartRoutine(delay());
+            StartRoutine(firstVisit());
     }
 
-    IEnumerator<Wait> delay()
+    // The first visit's two lines are owed until the last is said, in place of a first arrival line of the
+    // platform's own: a load back onto it after a stop says them.
+    public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
+    {
+        if (UserPrefs.GetCloseUpVisitCount(portalType) > 1 && UserPrefs.GetCloseUpArrivalOwed(portalType))
+            StartRoutine(firstVisit());
+    }
+
+    IEnumerator<Wait> firstVisit()
     {
         yield return Wait.Seconds(.7f);
         CurrentScene.GameUI.DisplayDialogueText(simpleGantry.sceneObjectText?.simpleOnTapActivated ?? "");
         yield return Wait.Seconds(3.7f);
         simpleGantry.Say(SimpleVentilationGantry.CustomEvent.OnFirstArrival);
+        UserPrefs.SetCloseUpArrivalOwed(portalType, false);
     }
 }
