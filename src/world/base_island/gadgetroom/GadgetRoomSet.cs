@@ -34,7 +34,8 @@ public sealed partial class GadgetRoomSet : Set
 
     public static readonly Shot Standing = new(V(0, 1.72, -.7), V(-.1, 1.05, 6.5), 64);
 
-    static readonly Paint Tiles = Hex(0xe6e2d8),
+    // Tiles of a pale institutional green rather than white, so that the workshop's walls stay muted under its tubes.
+    static readonly Paint Tiles = Hex(0xaebcb2),
         Grout = Hex(0xb0b8bc),
         Floor = Hex(0x6a6660),
         FloorDark = Hex(0x5e5a56),
