@@ -269,7 +269,7 @@ public sealed partial class LairCave
         using (b.Part(out RockLump))
         {
             // Beds of the cave's own stone, a shoulder beside it and stones fallen at its foot.
-            b.LayeredRock(Rock * .9, .58, .76, 5);
+            b.LayeredRock(Rock * .9, .58, .76, 6);
             using (b.Group(.44, 0, .26, yaw: 35))
                 b.LayeredRock(Rock * .8, .32, .44, 3);
             using (b.Group(-.4, 0, .36))
@@ -287,8 +287,8 @@ public sealed partial class LairCave
         using (b.Part(out RockTop, 0, .79, 0))
         {
             // The crown is the top bed cut free, sitting on a steel lid whose edge shows the seam round it.
-            b.LayeredRock(Rock * 1.2, .31, .1, 1);
-            b.Disc(Gunmetal * .6, .23, .014, .004).At(0, .002, 0);
+            b.LayeredRock(Rock * 1.15, .3, .09, 1);
+            b.Disc(Gunmetal * .6, .2, .014, .004).At(0, .002, 0);
         }
         b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
     }

@@ -217,8 +217,8 @@ public static partial class Props
         b.Rock(paint, 6, .22, .8, -.1, 1, .35, .62, .82, 0, 1).Size(radius, height, radius);
 
     /// <summary>
-    /// An outcrop of stacked beds of stone, each an uneven chamfered slab a little narrower than the one below and set
-    /// off it, paler on the faces that look up, so that it reads as rock split along its grain rather than as one lump.
+    /// An outcrop of stacked beds of stone, each of uneven chamfered blocks a little narrower than the bed below and
+    /// set off it, paler on the faces that look up, so that it reads as rock split along its grain rather than a lump.
     /// </summary>
     public static void LayeredRock(this Builder b, Paint stone, double radius, double height, int beds)
     {
@@ -230,13 +230,26 @@ public static partial class Props
         for (int i = 0; i < beds; i++)
         {
             double t = beds > 1 ? (double)i / (beds - 1) : 0,
-                thick = thickness[i] * scale;
-            var tone = b.Vary(r.Pick(stone, stone.Mix(0xb89470, .2) * 1.1, stone.Mix(0x70748c, .3)), .06);
-            b.Extrude(tone, Bed(r, radius * (1 - .3 * t), 7), thick, Math.Min(.03, thick * .3))
-                .Turn(90 + r.Between(-3, 3), r.Between(0, 360), r.Between(-3, 3))
-                .At(r.Between(-.1, .1) * radius, y, r.Between(-.1, .1) * radius)
-                .Fade(tone * 1.2)
-                .Top(stone.Mix(0x8a8c98, .35) * 1.15);
+                thick = thickness[i] * scale,
+                reach = radius * (1 - .3 * t);
+            // A wide bed of several is split along a crack into two blocks, each set a little apart and tipped its own
+            // way, never so far that the top bed stands above the height asked for by more than a centimetre or two.
+            var (pieces, split) = beds > 1 && reach > .3 ? (2, r.Between(0, 180)) : (1, 0.0);
+            for (int k = 0; k < pieces; k++)
+            {
+                var tone = b.Vary(r.Pick(stone, stone.Mix(0xb89470, .2) * 1.1, stone.Mix(0x70748c, .3)), .06);
+                double away = pieces > 1 ? reach * (k == 0 ? .36 : -.36) : 0,
+                    size = pieces > 1 ? reach * .7 : reach;
+                b.Extrude(tone, Bed(r, size, 7), thick, Math.Min(.03, thick * .3))
+                    .Turn(90 + r.Between(-2, 2), r.Between(0, 360), r.Between(-2, 2))
+                    .At(
+                        away * Cos(split) + r.Between(-.08, .08) * radius,
+                        y + r.Between(0, .005),
+                        away * Sin(split) + r.Between(-.08, .08) * radius
+                    )
+                    .Fade(tone * 1.2)
+                    .Top(stone.Mix(0x8a8c98, .35) * 1.15);
+            }
             y += thick;
         }
     }
