@@ -187,6 +187,8 @@ public sealed partial class B2LobbySet
             b.Box(Hex(0x5a5e66).Glossy(.5).As(Finish.Metal), 1.6, .06, .7, .01).At(0, .74, 0);
             foreach (int side in Props.Sides)
                 b.Box(Leather, .4, .72, .6, .02).At(side * .58, .36, 0);
+            // A modesty panel between the pedestals, which hides the computer when it is lowered.
+            b.Box(Leather * .85, .78, .62, .03, .01).At(0, .41, -.27);
             using (b.Part(out Computer, .1, .77, .05))
             {
                 b.Box(Ink, .5, .34, .04, .01).At(0, .28, 0);
