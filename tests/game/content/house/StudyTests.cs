@@ -22,6 +22,9 @@ public class StudyTests
         p.Play(Goal.Clock);
         Assert.Equal(15 * 60, p.Find<PuzzleClock>().minutes);
         Assert.Equal([Study_SafeTile], p.Inventory);
+        // The hands were explained at the first touch, and not again after the relaunch.
+        string explained = p.Find<PuzzleClock>().Line(PuzzleClock.CustomEvent.OnTapFirstTime);
+        Assert.Single(p.Lines, line => line == explained);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Zenmark.Game;
 /// <summary>Four plants on chains, each going up and down like a yo-yo. At the right heights they raise the telescope.</summary>
 public sealed class PuzzleHangingPlants : Puzzle
 {
+    const string ExplainedKey = "ObservatoryHangingPlantsExplained";
+
     public enum CustomEvent
     {
         None = 0,
@@ -39,7 +41,6 @@ public sealed class PuzzleHangingPlants : Puzzle
     readonly bool[] plantUpward = new bool[Start.Length];
     readonly bool[] plantMoving = new bool[Start.Length];
     Vector3[] plantBottomPos = [];
-    bool movedPlantFirstTime;
     int pulleyCount;
     bool blocked;
 
@@ -99,9 +100,9 @@ public sealed class PuzzleHangingPlants : Puzzle
 
     void hitPlant(int plant)
     {
-        if (!movedPlantFirstTime)
+        // The pulleys are explained at the first pull of the game, not of every launch.
+        if (Habits.FirstTime(ExplainedKey))
             Say(CustomEvent.OnFirstMovingAPlant);
-        movedPlantFirstTime = true;
 
         var height = getPlantHeight(plant);
         if (height == (plantUpward[plant] ? PlantHeight.Top : PlantHeight.Bottom))

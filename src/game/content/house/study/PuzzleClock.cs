@@ -15,7 +15,8 @@ public sealed class PuzzleClock : Puzzle
     const float StartMinutes = 535,
         NotchMinutes = 5;
     const string MinutesKey = "PuzzleClock_minutes",
-        StartedKey = "PuzzleClock_firstRun";
+        StartedKey = "PuzzleClock_firstRun",
+        ExplainedKey = "PuzzleClockExplained";
 
     /// <summary>Both point along their x axis.</summary>
     public required Node littleHand,
@@ -24,8 +25,7 @@ public sealed class PuzzleClock : Puzzle
         revealTriumphant;
 
     bool grabbedHand,
-        autoRotatingHandle,
-        tappedFirstTime;
+        autoRotatingHandle;
     float previousInputAngle;
 
     public float minutes
@@ -45,11 +45,9 @@ public sealed class PuzzleClock : Puzzle
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
         bool grabs = state == State.Normal && !grabbedHand;
-        if (state == State.Normal && !tappedFirstTime)
-        {
-            tappedFirstTime = true;
+        // The hands are explained at the first touch of the game, not of every launch.
+        if (state == State.Normal && Habits.FirstTime(ExplainedKey))
             Say(CustomEvent.OnTapFirstTime);
-        }
         if (grabs)
         {
             Log.Info("-- grabbed handle");
