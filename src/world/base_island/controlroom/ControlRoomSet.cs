@@ -41,7 +41,10 @@ public sealed class ControlRoomSet : Set
 
     public static readonly Shot Standing = new(V(.2, 1.7, -.9), V(-.1, 1.05, 5.5), 62);
 
-    static readonly Paint TeakPanel = Teak * .85,
+    // The room's teak is taken a third of the way to walnut, so that under the lamps and the close-ups' lights its
+    // furniture reads as oiled wood rather than orange; the back wall's sheets are darker still.
+    static readonly Paint RoomTeak = Teak.Mix(Walnut, .35),
+        TeakPanel = RoomTeak * .85,
         BackTeak = Teak.Mix(Walnut, .65) * .8,
         Carpet = Hex(0x34403c),
         Wallpaper = Hex(0x344a52),
@@ -137,7 +140,7 @@ public sealed class ControlRoomSet : Set
         }
         using (b.Part(out SideTable, SideTableAt.X, 0, SideTableAt.Z))
         {
-            b.Disc(Teak, .3, .03).At(0, .55, 0);
+            b.Disc(RoomTeak, .3, .03).At(0, .55, 0);
             b.Disc(Walnut, .05, .55);
             b.Disc(Walnut, .2, .02).At(0, .01, 0);
             using (b.Part(out Remote, 0, .575, 0, yaw: 25))
@@ -163,9 +166,9 @@ public sealed class ControlRoomSet : Set
             }
             using (b.Part(out TableTop, 0, .7, 0))
             {
-                b.Disc(Teak, .75, .05);
+                b.Disc(RoomTeak, .75, .05);
                 b.Disc(Mustard * .8, .6, .052, .004, 40).At(0, .001, 0);
-                b.Disc(Teak * 1.05, .56, .054, .004, 40).At(0, .002, 0);
+                b.Disc(RoomTeak * 1.05, .56, .054, .004, 40).At(0, .002, 0);
                 // Coffee for one, the week's magazines and a brass catch under the rim, where the top meets its stem.
                 using (b.Group(.22, .054, -.18))
                     b.Teacup(Cream);
@@ -316,7 +319,11 @@ public sealed class ControlRoomSet : Set
         }
         using (b.Part(out OutpostCover, OutpostAt.X, OutpostAt.Y, OutpostAt.Z - .12))
         {
+            // A veneered door: a sunk field inside a raised border, and a brass pull at its foot to slide it up by.
             b.Box(TeakPanel * 1.1, .9, .7, .04, .01);
+            b.Box(TeakPanel * .9, .7, .5, .01, .004).At(0, 0, -.02);
+            b.Box(TeakPanel * 1.15, .66, .46, .01, .006).At(0, 0, -.022);
+            b.Box(Brass, .16, .025, .03, .008).At(0, -.29, -.035);
             b.Screws(Brass, .82, .62, -.025, .008);
         }
         using (b.Part(out Door, DoorAt.X, 0, DoorAt.Z - .02))
@@ -555,11 +562,11 @@ public sealed class ControlRoomSet : Set
 
     static void Television(Builder b)
     {
-        b.Box(Teak, 1.3, .5, .5, .02).At(0, .35, .05);
+        b.Box(RoomTeak, 1.3, .5, .5, .02).At(0, .35, .05);
         b.Box(Walnut, 1.2, .02, .45, 0).At(0, .1, .05);
         foreach (int side in Props.Sides)
             b.Disc(Brass, .02, .1).At(side * .55, .05, .05);
-        b.Box(Teak * .8, .9, .62, .5, .05).At(0, 1.0, .1);
+        b.Box(RoomTeak * .8, .9, .62, .5, .05).At(0, 1.0, .1);
         b.Box(Ink, .72, .54, .02, .02).At(0, 1.02, -.15);
         using (b.Group(.25, .76, -.16))
             b.Knob(Brass, .025);
@@ -587,7 +594,7 @@ public sealed class ControlRoomSet : Set
         // Its mouth is lined with sooted firebrick.
         using (b.Group(0, .12, -.12))
             b.BrickWall(Hex(0x4a2820), .9, .6);
-        b.Box(Teak, 1.8, .08, .5, .01).At(0, 1.12, 0);
+        b.Box(RoomTeak, 1.8, .08, .5, .01).At(0, 1.12, 0);
         // A stone hearth in front of the sooted back, and the fire on it.
         b.Box(Stone * .8, 1.1, .06, .4, .01).At(0, .03, -.35);
         using (b.Group(0, .06, -.32))
