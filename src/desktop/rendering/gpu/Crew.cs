@@ -10,8 +10,9 @@ namespace Zenmark.Desktop;
 /// software driver shades and sets up the triangles handed to it on the thread that hands them over, which is most of
 /// a picture's time on that thread; shares side by side spread them. Each share is a band of whole columns of the
 /// driver's blocks, so that no two contexts write one block, and each draws the chunks that reach into it in the order
-/// the whole would, handing over only the triangles that may light a pixel of its band (see <see cref="TriangleSieve"/>):
-/// every pixel meets the same triangles in the same order, and the picture is the same. Where the edges between the
+/// the whole would, handing over only the triangles that may light a pixel of its band (see <see cref="TriangleSieve"/>),
+/// which threads with no context sift ahead of it: every pixel meets the same triangles in the same order, and the
+/// picture is the same. Where the edges between the
 /// shares lie is learnt from the pictures shared before, so that each takes about as long as the others: a glide's
 /// picture is a few columns wide, and what is in sight is seldom spread evenly over them.
 /// </summary>
@@ -462,6 +463,8 @@ sealed class Crew : IDisposable
         public bool SendsSet => false;
 
         public void Begin() => (layout, laid) = (gl.GenVertexArray(), null);
+
+        public MeshBuffer? Sent(Mesh mesh) => store.Sent(mesh);
 
         public MeshBuffer Bind(Mesh mesh)
         {

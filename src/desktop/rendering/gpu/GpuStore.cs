@@ -229,6 +229,9 @@ interface IBindings
 {
     MeshBuffer Bind(Mesh mesh);
 
+    /// <summary>The mesh on the card, if it was sent as it is now; binds nothing, and may be asked on any thread.</summary>
+    MeshBuffer? Sent(Mesh mesh);
+
     /// <summary>Binds a texture, or plain white for none, to a unit.</summary>
     uint Bind(Texture? texture, int unit);
 

@@ -21,12 +21,6 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     TriangleSieve? sieve;
     Pass? current;
 
-    /// <summary>
-    /// Whether the solids are drawn in a band beside others, which draw from the same buffers at once: the card's
-    /// indices are then read only where they are held open for all of them.
-    /// </summary>
-    bool banded;
-
     /// <summary>What is read of the picture that the overlays are being laid over, as <see cref="DrawOverlays"/> has it.</summary>
     Cells overlaysRead;
 
@@ -188,7 +182,10 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     /// drawn, and in software of their coarser copies too, only the triangles that may light one of them are handed
     /// over.
     /// </param>
-    /// <param name="banded">Other threads draw bands of the same picture at once; see <see cref="Crew"/>.</param>
+    /// <param name="banded">
+    /// Other threads draw bands of the same picture at once, see <see cref="Crew"/>, and the chunks of this one are
+    /// sifted ahead by threads beside this one, see <see cref="DrawSolidsAhead"/>.
+    /// </param>
     public void DrawSolids(
         ClipArea area,
         float finestDetail,
@@ -198,10 +195,15 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         bool banded = false
     )
     {
-        (current, this.banded) = (null, banded);
+        current = null;
         var sifting = few is { } window ? (sieve ??= new(gl)).Within(window) : null;
         var clip = survey.View.Clip;
         var frustum = new Frustum(clip, area);
+        if (banded && few is { } band)
+        {
+            DrawSolidsAhead(area, finestDetail, pixel, hiding, band, frustum);
+            return;
+        }
         foreach (var thing in survey.Things)
         {
             // Coarser copies reach beyond the boxes of what they stand for, by up to a cell of theirs: only each
@@ -264,6 +266,9 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         unshadowed.Dispose();
         batches.Dispose();
         sieve?.Dispose();
+        siftedHere?.Dispose();
+        foreach (var sifter in sifters ?? [])
+            sifter.Dispose();
     }
 
     void DrawCasters(in Matrix4x4 clip, ClipArea area)
@@ -320,7 +325,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         var frustum = new Frustum(toClip, area);
         if (!frustum.Touches(part.Bounds) || pixel == 0 && hiding?.Hides(part.Bounds, toClip) == true)
             return;
+        Prepare(thing, part, style, toClip);
+        bool inSight = frustum.Sees(part.Bounds) == Sight.Within;
+        DrawChunks(thing, part, frustum, inSight, new(toClip, finestDetail, pixel), hiding, sifting);
+    }
 
+    /// <summary>Readies the pass of a part, with its placing and its material.</summary>
+    void Prepare(Shown thing, in Shown.Part part, Style style, in Matrix4x4 toClip)
+    {
         var material = thing.Slots[part.Slot].Material;
         int textures =
             style == Style.Layers ? 1
@@ -349,8 +361,6 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             float ripple = Math.Clamp(part.Bounds.Size.Length() * thing.Placing.X.Length() * 0.12f, 0.05f, 0.42f);
             pass.Set("manner", new Vector4(hides ? 1 : 0, veil ? 0 : 1, ripple, 0));
         }
-        bool inSight = frustum.Sees(part.Bounds) == Sight.Within;
-        DrawChunks(thing, part, frustum, inSight, new(toClip, finestDetail, pixel), hiding, sifting);
     }
 
     Pass Use(Style style, int textures)
@@ -426,14 +436,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
     )
     {
         var mesh = thing.Mesh;
-        var buffer = store.Bind(mesh);
-        bool culled = thing.Drawable is not (Effect or WorldSprite);
-        gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-        if (culled)
-            gl.Enable(GLEnum.CullFace);
-        else
-            gl.Disable(GLEnum.CullFace);
-
+        var buffer = Lay(thing);
         var corners = mesh.IsLent ? mesh.Corners : default;
         var vertices = mesh.IsLent ? default : mesh.Vertices;
         if (!CanSift(mesh))
@@ -444,15 +447,388 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             Corners = corners,
             Vertices = vertices,
             Indices = mesh.Indices,
-            ReadsCopies = inSoftware && !banded && buffer.Coarse.Length > 0,
-            Copies = buffer.Opened,
-            Facing =
-                !culled ? 0
-                : thing.IsMirrored ? -1
-                : 1,
+            ReadsCopies = inSoftware && buffer.Coarse.Length > 0,
+            Facing = Facing(thing),
         };
         buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
         gathering.Finish();
+    }
+
+    /// <summary>Binds a thing's mesh and sets which of its triangles' sides are drawn.</summary>
+    MeshBuffer Lay(Shown thing)
+    {
+        var buffer = store.Bind(thing.Mesh);
+        gl.FrontFace(thing.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+        if (Culled(thing))
+            gl.Enable(GLEnum.CullFace);
+        else
+            gl.Disable(GLEnum.CullFace);
+        return buffer;
+    }
+
+    static bool Culled(Shown thing) => thing.Drawable is not (Effect or WorldSprite);
+
+    /// <summary>Which of a thing's triangles a sieve keeps as facing the eye: 0 where both sides are drawn.</summary>
+    static int Facing(Shown thing) =>
+        !Culled(thing) ? 0
+        : thing.IsMirrored ? -1
+        : 1;
+
+    /// <summary>
+    /// Draws a band's solids with their chunks sifted ahead by <see cref="Sifter"/> threads beside this one, which hands
+    /// over what they keep in the order that it would have kept it, and sifts itself what none has taken yet. The
+    /// threads need no context of their own: choosing and sifting the chunks is the game's own reckoning, a quarter to a
+    /// third of a band's time, and the triangles kept are handed over in the same calls and order, so that the picture
+    /// is the same as one sifted on this thread alone.
+    /// </summary>
+    void DrawSolidsAhead(
+        ClipArea area,
+        float finestDetail,
+        float pixel,
+        Hiding? hiding,
+        TriangleSieve.Window window,
+        in Frustum frustum
+    )
+    {
+        // A sifter woken late for the last band looks for a stretch of it still, and must find none.
+        for (var spin = new SpinWait(); Volatile.Read(ref sifting) > 0; )
+            spin.SpinOnce(sleep1Threshold: -1);
+        var clip = survey.View.Clip;
+        stretchCount = 0;
+        foreach (var thing in survey.Things)
+        {
+            if (!frustum.Touches(thing.Bounds) || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true)
+                continue;
+            var parts = CollectionsMarshal.AsSpan(thing.Parts);
+            var toClip = thing.Placing * clip;
+            var seen = new Frustum(toClip, area);
+            for (int index = 0; index < parts.Length; index++)
+            {
+                ref readonly var part = ref parts[index];
+                if (
+                    thing.StyleOf(part) != Style.Solid
+                    || !seen.Touches(part.Bounds)
+                    || pixel == 0 && hiding?.Hides(part.Bounds, toClip) == true
+                )
+                    continue;
+                var buffer = store.Sent(thing.Mesh) ?? store.Bind(thing.Mesh);
+                bool inSight = seen.Sees(part.Bounds) == Sight.Within;
+                for (int first = 0; first == 0 || first < part.Chunks; first += StretchChunks)
+                {
+                    if (stretchCount == stretches.Count)
+                        stretches.Add(new());
+                    stretches[stretchCount++]
+                        .Take(
+                            thing,
+                            index,
+                            buffer,
+                            (part.FirstChunk + first, Math.Min(StretchChunks, part.Chunks - first)),
+                            (first == 0, first + StretchChunks >= part.Chunks),
+                            seen,
+                            inSight,
+                            new(toClip, finestDetail, pixel),
+                            hiding
+                        );
+                }
+            }
+        }
+
+        // What this thread sifts itself is kept apart from what it gathers to hand over, and only until it is.
+        var (own, here) = (sieve!, siftedHere ??= new(new(gl)));
+        sifters ??= [.. Enumerable.Range(0, SiftersAhead).Select(_ => new Sifter(this, new(new(gl))))];
+        nextStretch = 0;
+        sifting = sifters.Length;
+        foreach (var sifter in sifters)
+            sifter.Start(window);
+        Exception? failed = null;
+        try
+        {
+            MeshBuffer buffer = null!;
+            (int Start, int Length, int First) run = default;
+            for (int i = 0; i < stretchCount; i++)
+            {
+                var stretch = stretches[i];
+                if (Volatile.Read(ref stretch.Sifted) == 0)
+                {
+                    if (Interlocked.CompareExchange(ref nextStretch, i + 1, i) == i)
+                    {
+                        here.Begin(window);
+                        Sift(stretch, here);
+                    }
+                    else
+                        for (var spin = new SpinWait(); Volatile.Read(ref stretch.Sifted) == 0; )
+                            spin.SpinOnce(sleep1Threshold: -1);
+                }
+                if (stretch.Failure is { } failure)
+                    throw new InvalidOperationException("A thread sifting a band's triangles failed.", failure);
+                var thing = stretch.Thing!;
+                if (stretch.Opens)
+                {
+                    Prepare(
+                        thing,
+                        CollectionsMarshal.AsSpan(thing.Parts)[stretch.Part],
+                        Style.Solid,
+                        stretch.Sieve.ToClip
+                    );
+                    buffer = Lay(thing);
+                }
+                foreach (var step in stretch.Steps)
+                {
+                    if (step.Sifted < 0)
+                    {
+                        Draw(buffer, own);
+                        if (step.Start == run.Start + run.Length && step.First == run.First)
+                        {
+                            run.Length += step.Length;
+                            continue;
+                        }
+                        Draw(buffer, run);
+                        run = (step.Start, step.Length, step.First);
+                        continue;
+                    }
+                    Draw(buffer, run);
+                    run = default;
+                    own.Add(stretch.Kept.AsSpan(step.Start, step.Length), step.Sifted);
+                }
+                if (stretch.Closes)
+                {
+                    Draw(buffer, run);
+                    run = default;
+                    Draw(buffer, own);
+                }
+            }
+        }
+        catch (Exception error)
+        {
+            failed = error;
+        }
+        // Every stretch was taken, unless one failed: none is to be taken after this.
+        Interlocked.Exchange(ref nextStretch, stretchCount);
+        for (int i = 0; i < stretchCount; i++)
+            stretches[i].Done();
+        if (failed is not null)
+            throw failed;
+    }
+
+    /// <summary>Sifts a stretch of a part's chunks, noting what is to be handed over.</summary>
+    void Sift(Stretch stretch, Notes with)
+    {
+        try
+        {
+            var thing = stretch.Thing!;
+            var mesh = thing.Mesh;
+            var buffer = stretch.Buffer!;
+            var gathering = new Gathering(
+                this,
+                buffer,
+                mesh.Chunks,
+                buffer.Coarse,
+                stretch.Frustum,
+                stretch.Sieve,
+                stretch.Hiding
+            )
+            {
+                Sifting = CanSift(mesh) ? with.Sieve : null,
+                Into = with,
+                Corners = mesh.IsLent ? mesh.Corners : default,
+                Vertices = mesh.IsLent ? default : mesh.Vertices,
+                Indices = mesh.Indices,
+                Copies = buffer.Opened,
+                Facing = Facing(thing),
+            };
+            buffer.Runs.Walk(stretch.FirstChunk, stretch.Chunks, stretch.Frustum, stretch.InSight, ref gathering);
+            gathering.Finish();
+        }
+        catch (Exception error)
+        {
+            stretch.Failure = error;
+        }
+        with.Noted(stretch);
+        Volatile.Write(ref stretch.Sifted, 1);
+    }
+
+    /// <summary>A part's chunks are sifted ahead in stretches of so many, so that a set's few parts are shared out.</summary>
+    const int StretchChunks = 64;
+
+    /// <summary>The threads that sift a band's chunks ahead of the one that hands them over.</summary>
+    const int SiftersAhead = 2;
+
+    readonly List<Stretch> stretches = [];
+    int stretchCount;
+
+    /// <summary>The stretch that the next thread to look for one takes.</summary>
+    int nextStretch;
+
+    /// <summary>How many sifters have yet to find that no stretch of the last band is left.</summary>
+    int sifting;
+
+    Sifter[]? sifters;
+
+    /// <summary>What this thread sifts with, the stretches that no sifter took before it came to them.</summary>
+    Notes? siftedHere;
+
+    /// <summary>
+    /// A stretch of a part's chunks in sight, and once it is sifted, what it hands over in turn: runs of the mesh's
+    /// own indices and of its copies', and the indices kept of its triangles.
+    /// </summary>
+    sealed class Stretch
+    {
+        public Shown? Thing;
+        public int Part;
+        public MeshBuffer? Buffer;
+        public int FirstChunk,
+            Chunks;
+
+        /// <summary>Whether it is its part's first stretch, which readies the part's pass, and its last.</summary>
+        public bool Opens,
+            Closes;
+        public Frustum Frustum;
+        public bool InSight;
+        public Sieve Sieve;
+        public Hiding? Hiding;
+
+        /// <summary>Each step in turn: a run of the buffer's indices where it sifted nothing, or indices kept.</summary>
+        public ReadOnlySpan<Step> Steps => by.Steps.AsSpan(firstStep, steps);
+
+        /// <summary>The indices that its steps kept, among those of others that the same thread sifted.</summary>
+        public uint[] Kept = [];
+        int firstStep,
+            steps;
+        Notes by = null!;
+
+        /// <summary>1 once it is sifted, by whichever thread took it.</summary>
+        public int Sifted;
+        public Exception? Failure;
+
+        public void Take(
+            Shown thing,
+            int part,
+            MeshBuffer buffer,
+            (int First, int Count) chunks,
+            (bool Opens, bool Closes) ends,
+            in Frustum frustum,
+            bool inSight,
+            in Sieve sieve,
+            Hiding? hiding
+        )
+        {
+            (Thing, Part, Buffer, FirstChunk, Chunks, Opens, Closes) = (
+                thing,
+                part,
+                buffer,
+                chunks.First,
+                chunks.Count,
+                ends.Opens,
+                ends.Closes
+            );
+            (Frustum, InSight, Sieve, Hiding) = (frustum, inSight, sieve, hiding);
+            (Sifted, Failure) = (0, null);
+        }
+
+        /// <summary>Holds nothing of the picture once it is handed over, which may be a place's that goes.</summary>
+        public void Done() => (Thing, Buffer, Hiding, Kept) = (null, null, null, []);
+
+        /// <summary>Takes note of the steps that its thread noted since it began it.</summary>
+        public void Noted(Notes notes, int firstStep) =>
+            (by, Kept, this.firstStep, steps) = (notes, notes.Kept, firstStep, notes.StepCount - firstStep);
+    }
+
+    /// <summary>
+    /// What a thread noted of the stretches that it sifted in a band, one after another, held until they are handed
+    /// over: as large as the most it noted in a band, not as every stretch's most.
+    /// </summary>
+    sealed class Notes(TriangleSieve sieve) : IDisposable
+    {
+        public TriangleSieve Sieve => sieve;
+        public uint[] Kept = new uint[3 * 1024];
+        public Step[] Steps = new Step[256];
+        public int StepCount;
+        int keptCount,
+            began;
+
+        public void Begin(TriangleSieve.Window window)
+        {
+            sieve.Within(window);
+            (keptCount, StepCount, began) = (0, 0, 0);
+        }
+
+        public void Note((int Start, int Length, int First) run)
+        {
+            if (run.Length > 0)
+                Add(new(run.Start, run.Length, run.First, -1));
+        }
+
+        public void NoteKept()
+        {
+            int at = keptCount;
+            var (kept, sifted) = sieve.TakeOut(ref Kept, ref keptCount);
+            if (kept + sifted > 0)
+                Add(new(at, kept, 0, sifted));
+        }
+
+        /// <summary>Hands a stretch what was noted since the last.</summary>
+        public void Noted(Stretch stretch)
+        {
+            stretch.Noted(this, began);
+            began = StepCount;
+        }
+
+        void Add(Step step)
+        {
+            if (StepCount == Steps.Length)
+                Array.Resize(ref Steps, 2 * Steps.Length);
+            Steps[StepCount++] = step;
+        }
+
+        public void Dispose() => sieve.Dispose();
+    }
+
+    /// <param name="Sifted">How many indices were sifted for those kept; less than 0 for a run of the buffer's own.</param>
+    readonly record struct Step(int Start, int Length, int First, int Sifted);
+
+    /// <summary>A thread that sifts the stretches of a band that none has taken yet, each time it is started.</summary>
+    sealed class Sifter : IDisposable
+    {
+        readonly MeshPasses passes;
+        readonly Notes notes;
+        readonly SemaphoreSlim start = new(0);
+        readonly Thread thread;
+        bool stopping;
+
+        public Sifter(MeshPasses passes, Notes notes)
+        {
+            (this.passes, this.notes) = (passes, notes);
+            thread = new(Run) { IsBackground = true, Name = "Sifter" };
+            thread.Start();
+        }
+
+        public void Start(TriangleSieve.Window window)
+        {
+            notes.Begin(window);
+            start.Release();
+        }
+
+        void Run()
+        {
+            while (true)
+            {
+                start.Wait();
+                if (stopping)
+                    return;
+                for (int i; (i = Interlocked.Increment(ref passes.nextStretch) - 1) < passes.stretchCount; )
+                    passes.Sift(passes.stretches[i], notes);
+                Interlocked.Decrement(ref passes.sifting);
+            }
+        }
+
+        public void Dispose()
+        {
+            stopping = true;
+            start.Release();
+            thread.Join();
+            start.Dispose();
+            notes.Dispose();
+        }
     }
 
     /// <summary>
@@ -486,6 +862,9 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         public IndexList Indices { get; init; }
         public int Facing { get; init; }
 
+        /// <summary>Takes note of what would be handed over, to be handed over later in turn; null hands it over now.</summary>
+        public Notes? Into { get; init; }
+
         /// <summary>
         /// Whether the coarser copies' indices, which only the card holds, may be read there to be sifted too: in
         /// software, where the card's memory is the machine's, and not in a band, whose copies are read only where the
@@ -511,8 +890,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         {
             if (!mapped && copies.IsEmpty && ReadsCopies)
             {
-                passes.Draw(buffer, run);
-                run = default;
+                HandRun();
                 copies = buffer.Map();
                 mapped = true;
             }
@@ -535,8 +913,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             // What was gathered either way is handed over before the other, so that the triangles keep their order.
             if (Sifting is { } sifting && (level < 0 || ReadCopies()))
             {
-                passes.Draw(buffer, run);
-                run = default;
+                HandRun();
                 if (level < 0)
                     sifting.Sift(Corners, Vertices, Indices, taken, sieve.ToClip, Facing);
                 else
@@ -551,14 +928,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                     );
                 return;
             }
-            passes.Draw(buffer, Sifting);
+            HandKept();
             var next = level < 0 ? (taken.Start, taken.Length, taken.First) : coarse[level][chunk];
             if (next.Start == run.Start + run.Length && next.First == run.First)
             {
                 run.Length += next.Length;
                 return;
             }
-            passes.Draw(buffer, run);
+            HandRun();
             run = next;
         }
 
@@ -568,8 +945,27 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                 buffer.Unmap();
             copies = default;
             mapped = false;
-            passes.Draw(buffer, run);
-            passes.Draw(buffer, Sifting);
+            HandRun();
+            HandKept();
+        }
+
+        /// <summary>Hands over the run gathered, or notes it, and starts the next.</summary>
+        void HandRun()
+        {
+            if (Into is { } into)
+                into.Note(run);
+            else
+                passes.Draw(buffer, run);
+            run = default;
+        }
+
+        /// <summary>Hands over what the sieve has kept, or notes it.</summary>
+        void HandKept()
+        {
+            if (Into is { } into)
+                into.NoteKept();
+            else
+                passes.Draw(buffer, Sifting);
         }
     }
 

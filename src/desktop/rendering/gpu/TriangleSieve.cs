@@ -30,7 +30,8 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     /// <summary>The pixels drawn in, and the picture's, which the clip volume spans.</summary>
     public readonly record struct Window(PixelBox Box, int Width, int Height);
 
-    readonly uint buffer = gl.GenBuffer();
+    /// <summary>The buffer that kept indices are handed over from; none in a sieve whose kept indices are taken out.</summary>
+    uint buffer;
 
     /// <summary>The indices kept since they were last handed over, each counted from the mesh's first vertex.</summary>
     uint[] kept = new uint[3 * 1024];
@@ -160,6 +161,31 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
     }
 
     /// <summary>
+    /// Moves what was kept out, to the end of <paramref name="into"/>, which grows where it must, and gives how many
+    /// indices were kept and sifted since this sieve last gave them.
+    /// </summary>
+    public (int Kept, int Sifted) TakeOut(ref uint[] into, ref int at)
+    {
+        if (into.Length < at + count)
+            Array.Resize(ref into, Math.Max(2 * into.Length, at + count));
+        kept.AsSpan(0, count).CopyTo(into.AsSpan(at));
+        at += count;
+        var taken = (count, sifted);
+        (count, sifted) = (0, 0);
+        return taken;
+    }
+
+    /// <summary>Keeps indices that another sieve kept, after those kept here, and counts what it sifted for them.</summary>
+    public void Add(ReadOnlySpan<uint> indices, int sifted)
+    {
+        if (kept.Length < count + indices.Length)
+            Array.Resize(ref kept, Math.Max(2 * kept.Length, count + indices.Length));
+        indices.CopyTo(kept.AsSpan(count));
+        count += indices.Length;
+        this.sifted += sifted;
+    }
+
+    /// <summary>
     /// Hands over what was kept, from a buffer of its own, leaves the mesh's indices bound again, and counts all that was
     /// sifted towards the batch.
     /// </summary>
@@ -173,6 +199,8 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
 
     void HandOver(MeshBuffer mesh)
     {
+        if (buffer == 0)
+            buffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ElementArrayBuffer, buffer);
         (room, int at, bool afresh) = Place(room, used, count);
         if (afresh)
@@ -185,7 +213,11 @@ sealed unsafe class TriangleSieve(GL gl) : IDisposable
         mesh.BindIndices();
     }
 
-    public void Dispose() => gl.DeleteBuffer(buffer);
+    public void Dispose()
+    {
+        if (buffer != 0)
+            gl.DeleteBuffer(buffer);
+    }
 
     /// <summary>
     /// Where a hand-over of <paramref name="count"/> indices goes: after those already handed over, or at the start of
