@@ -478,6 +478,68 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(whole.Batched, sifted.Batched);
     }
 
+    /// <summary>
+    /// A lamp that blinks brighter than white is drawn with the room round it for its halo, whose light does not change:
+    /// it is graded from the light as it stands, and hands over none of its surfaces, wherever that light is as true as
+    /// a picture that lit it afresh would have it: after a whole picture, after a puck that slides in and darkens the
+    /// room round it, after a spot that dims all of it, and after a picture drawn coarser lays its light over the corner
+    /// of the layers that the finer size keeps.
+    /// </summary>
+    [Fact]
+    public void The_room_round_a_blinking_lamp_is_graded_from_its_light_as_it_stands_and_looks_as_if_lit_afresh()
+    {
+        DrawSlowly(true);
+        var lamp = Builder
+            .Model("Lamp", new Node(), b => b.Box(0x808080, .12, .12, .12).At(-.3, .9, -.3))
+            .Get<Model>()!;
+        // It casts no shadow, which would be drawn once it rests; the shade round it is drawn with it.
+        var puck = Builder.Model("Puck", new Node(), b => b.Box(0x806040, .25, .08, .25).NoShadow());
+        puck.LocalPosition = new(.6f, .04f, -.6f);
+        var (red, green) = (new Colour(6, 2, 2), new Colour(2, 6, 2));
+        lamp.Material.Colour = red;
+        Settle();
+        float finest = screen.Renderer.FinestScale;
+        (string Name, Action Before, float MsPerMegapixel)[] cases =
+        [
+            ("after a whole picture", () => { }, 300),
+            ("as a puck slides into its room", () => puck.LocalPosition = new(-.2f, .04f, -.3f), 300),
+            ("as the spot dims", () => spot.Intensity = 6, 300),
+            ("drawn coarser", () => { }, 1e6f),
+        ];
+        foreach (var (name, before, msPerMegapixel) in cases)
+        {
+            (Texture Picture, long Batched) Blink(bool leaves)
+            {
+                screen.Renderer.LeavesHaloRoom = leaves;
+                (lamp.Material.Colour, puck.LocalPosition, spot.Intensity) = (red, new(.6f, .04f, -.6f), 12);
+                screen.Capture(finest);
+                // The finer size keeps its light while a coarser one draws the lamp's blink, and then blinks back.
+                if (msPerMegapixel > 1000)
+                {
+                    lamp.Material.Colour = green;
+                    screen.Renderer.Pacer.MsPerMegapixel = msPerMegapixel;
+                    Assert.True(screen.Renderer.Refresh(Width, Height), name);
+                }
+                before();
+                lamp.Material.Colour = lamp.Material.Colour == red ? green : red;
+                screen.Renderer.Pacer.MsPerMegapixel = 300;
+                screen.Renderer.Batched = 0;
+                Assert.True(screen.Renderer.Refresh(Width, Height), name);
+                return (screen.Read(), screen.Renderer.Batched);
+            }
+            var (lit, graded) = (Blink(false), Blink(true));
+            Assert.True(
+                Differing(lit.Picture, graded.Picture) == 0,
+                $"{name}: {Differing(lit.Picture, graded.Picture)} bytes differ"
+            );
+            if (name == cases[0].Name)
+                Assert.True(
+                    4 * graded.Batched < 3 * lit.Batched,
+                    $"the room hands over {graded.Batched} of {lit.Batched} indices"
+                );
+        }
+    }
+
     [Fact]
     public void What_moves_behind_a_still_surface_draws_nothing_until_it_comes_into_sight()
     {

@@ -157,6 +157,16 @@ public sealed class SceneRenderer : IDisposable
         set => pipeline.Sifts = value;
     }
 
+    /// <summary>
+    /// Whether a picture grades the room kept round what glows from the light as it stands, rather than light it again,
+    /// where only the halo over it changes.
+    /// </summary>
+    internal bool LeavesHaloRoom
+    {
+        get => pipeline.LeavesHaloRoom;
+        set => pipeline.LeavesHaloRoom = value;
+    }
+
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 

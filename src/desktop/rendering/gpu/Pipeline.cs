@@ -89,6 +89,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly List<Region> litRegions = [];
     readonly List<Region> keptRegions = [];
     readonly List<Region> overlaidRegions = [];
+    readonly List<Region> laidRegions = [];
     readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
     float[] depthsLit = [];
@@ -238,9 +239,18 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     public void Spoil(Damage damage)
     {
+        // A new colour or light changes the light of its own cells; new depths darken those round them too.
+        var (lastingLight, passingLight) = (
+            damage.LastingRelit
+                | (damage.LastingRelit & damage.Moved).Grown(OcclusionCells)
+                | damage.LastingDoubt
+                | damage.Laid,
+            damage.Passing.Grown(OcclusionCells) | damage.PassingDoubt
+        );
         foreach (var tier in tiers.Values)
         {
             tier.Kept.Spoil(damage.LastingRelit, damage.Passing);
+            tier.LitKept.Spoil(lastingLight, passingLight);
             tier.Moved |= damage.Moved;
         }
         lightKept.Spoil(
@@ -253,7 +263,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     public void SpoilAll()
     {
         foreach (var tier in tiers.Values)
-            (tier.Kept, tier.Moved) = (Keeping.Nothing, Cells.All);
+            (tier.Kept, tier.LitKept, tier.Moved) = (Keeping.Nothing, Keeping.Nothing, Cells.All);
         lightKept = Keeping.Nothing;
     }
 
@@ -262,6 +272,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
 
     /// <summary>Hands over, for a picture of a few cells, only the triangles that may light their pixels.</summary>
     public bool Sifts { get; set; } = true;
+
+    /// <summary>Grades the room round what glows from the light as it stands, where that is as it was drawn.</summary>
+    public bool LeavesHaloRoom { get; set; } = true;
 
     /// <summary>How many things, parts and chunks of solids were left out as hidden since this was last set to 0.</summary>
     public int Hidden
@@ -335,7 +348,25 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 smoothing?.Colour ?? 0
             );
         }
-        var lit = (drawn - CopyLight(tier, drawn)).Tile(litRegions);
+        // The room kept round what glows, where only the halo over the light changes, is graded from the light with what
+        // lies over it as it stands in this size's corner of the layers, wherever that is as it was drawn there and in
+        // the cells round it that the filters read: a blinking lamp's room costs only the bloom and the grading. A thing
+        // that moves darkens the light round it as far as the occlusion reaches.
+        var damage = survey.Damage;
+        var room = damage.Changed - (damage.LastingRelit | damage.Passing | damage.Laid | damage.Doubtful);
+        var present = damage.Present.Grown(OcclusionCells);
+        var stale = tier.LitKept.Stale(present);
+        var standing = LeavesHaloRoom ? (drawn & room) - (stale & drawn).Grown(1) : default;
+        // The cells round them that are not drawn now are lit too where they are out of date, for the filters read
+        // their light: once lit, they stand for the pictures after, which then draw the halo's room alone.
+        var round = (standing.Grown(1) - drawn) & stale;
+        if (round.Count > standing.Count)
+            (standing, round) = (standing - round.Grown(1), default);
+        var (copied, copiedOver) = CopyLight(tier, drawn - standing);
+        standing -= copiedOver;
+        var lit = ((drawn - copied - standing) | round).Tile(litRegions);
+        standing -= lit;
+        var laid = ((drawn | round) - standing).Tile(laidRegions);
         glide &= !widened && !keepHalo && Glides(tier);
         glided = glide;
         DrawSurfaces(tier, lit, alone);
@@ -344,7 +375,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         DrawShadows();
         DrawLight(tier, glide);
         KeepLight(tier);
-        DrawOverlays(tier, drawn);
+        DrawOverlays(tier, laid);
+        KeepLit(tier, laid, copiedOver, present, glide);
         KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
         if (survey.View.BloomStrength > 0 && glide)
             DrawGlideBloom(tier);
@@ -536,7 +568,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// controls is drawn coarser than the frame, and a tank's caustics over its sand change only what lies over the
     /// light at any size.
     /// </summary>
-    Cells CopyLight(Tier tier, in Cells drawn)
+    /// <returns>The cells copied, and those that the copy reached, a cell round them.</returns>
+    (Cells Copied, Cells Over) CopyLight(Tier tier, in Cells drawn)
     {
         if (tier.Scale > 1 || survey.Damage.IsWhole)
             return default;
@@ -563,10 +596,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
         if (copied.Count == 0)
             return default;
-        copied.Grown(1).Tile(keptRegions);
+        var over = copied.Grown(1).Tile(keptRegions);
         copy.Use().Texture("source", 0, keptLight.Colour);
         Fill(tier.Lit, 0, keptRegions);
-        return copied;
+        return (copied, over);
     }
 
     /// <summary>Keeps the light just drawn at the size whose light is kept, before anything is laid over it.</summary>
@@ -722,14 +755,36 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     }
 
     /// <summary>
-    /// Lays what lies over the lit picture on it, blended, in the boxes round the drawn cells: the rectangles drawn may
+    /// Takes note of where the light with what lies over it now stands in the tier's corner of the layers: in the cells
+    /// laid, and not where the copy of the kept light reached beyond them, which has nothing laid over it. Another
+    /// tier's light is drawn over where this one's pixels fell. A glide's light is not a still picture's.
+    /// </summary>
+    void KeepLit(Tier tier, in Cells laid, in Cells copiedOver, in Cells present, bool glide)
+    {
+        if (glide)
+            tier.LitKept = Keeping.Nothing;
+        else
+        {
+            tier.LitKept.Drawn(laid, present);
+            tier.LitKept.Spoil(copiedOver - laid);
+        }
+        (laid | copiedOver).Tile(laidRegions);
+        foreach (var other in tiers.Values)
+            if (other != tier)
+                foreach (var region in laidRegions)
+                    other.LitOver(tier, region, Margin);
+    }
+
+    /// <summary>
+    /// Lays what lies over the lit picture on it, blended, in the boxes round the cells laid: the rectangles drawn may
     /// touch, and their margins, laid over twice where they meet, would show as a seam. Within the boxes it is laid only
     /// over the rectangles and their margins, for the passes after it read nothing else, and the rest of a box round
-    /// rectangles far apart, a tank's bubbles over its sand, would be shaded for nothing.
+    /// rectangles far apart, a tank's bubbles over its sand, would be shaded for nothing. The cells left as they stand
+    /// have it already.
     /// </summary>
-    void DrawOverlays(Tier tier, in Cells drawn)
+    void DrawOverlays(Tier tier, in Cells laid)
     {
-        drawn.Cover(overlaidRegions);
+        laid.Cover(overlaidRegions);
         tier.LitWithDepth.Bind();
         gl.Enable(GLEnum.Blend);
         gl.Enable(GLEnum.DepthTest);
@@ -737,15 +792,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.BlendFunc(GLEnum.One, GLEnum.Src1Color);
         gl.PolygonOffset(-1, -4);
         gl.DepthMask(false);
-        if (reading.Length < regions.Count)
-            reading = new ClipArea[regions.Count];
-        for (int i = 0; i < regions.Count; i++)
-            reading[i] = tier.LitWithDepth.AreaOf(tier.LitWithDepth.Pixels(regions[i], Margin));
+        if (reading.Length < laidRegions.Count)
+            reading = new ClipArea[laidRegions.Count];
+        for (int i = 0; i < laidRegions.Count; i++)
+            reading[i] = tier.LitWithDepth.AreaOf(tier.LitWithDepth.Pixels(laidRegions[i], Margin));
         foreach (var region in overlaidRegions)
             meshes.DrawOverlays(
                 tier.LitWithDepth.Confine(region, Margin),
-                reading.AsSpan(0, regions.Count),
-                drawn,
+                reading.AsSpan(0, laidRegions.Count),
+                laid,
                 Margin,
                 tier.Width,
                 tier.Height

@@ -45,6 +45,12 @@ sealed class Tier : IDisposable
     public Keeping Kept = Keeping.Nothing;
 
     /// <summary>
+    /// Where the light with what lies over it, left in this size's corner of the shared layers by the pictures drawn at
+    /// it, is out of date: elsewhere a picture whose change there is only to its halo grades the light as it stands.
+    /// </summary>
+    public Keeping LitKept = Keeping.Nothing;
+
+    /// <summary>
     /// Where the depths of the surfaces may no longer be those of anything there, since something solid has moved since
     /// they were drawn. Elsewhere whatever was nearest then is there still.
     /// </summary>
@@ -60,11 +66,25 @@ sealed class Tier : IDisposable
     /// </summary>
     public void DrawnOver(Tier by, Region region, int margin)
     {
+        var over = Under(by, region, margin);
+        Kept.Spoil(over);
+        Moved |= over;
+    }
+
+    /// <summary>Takes note that another size drew the light on the shared layers in a region and a margin round it.</summary>
+    public void LitOver(Tier by, Region region, int margin) => LitKept.Spoil(Under(by, region, margin));
+
+    /// <summary>
+    /// The cells of this size that another's pixels of a region and a margin round it fall in, and one more round them
+    /// for the rounding of both grids.
+    /// </summary>
+    Cells Under(Tier by, Region region, int margin)
+    {
         int left = region.Left * by.Width / Cells.Columns - margin,
             right = region.Right * by.Width / Cells.Columns + margin,
             bottom = region.Bottom * by.Height / Cells.Rows - margin,
             top = region.Top * by.Height / Cells.Rows + margin;
-        var over = default(Cells).With(
+        return default(Cells).With(
             new(
                 Math.Max(0, left * Cells.Columns / Width - 1),
                 Math.Max(0, bottom * Cells.Rows / Height - 1),
@@ -72,15 +92,13 @@ sealed class Tier : IDisposable
                 Math.Min(Cells.Rows, top * Cells.Rows / Height + 2)
             )
         );
-        Kept.Spoil(over);
-        Moved |= over;
     }
 
     /// <summary>Draws through these layers and surfaces from now on, on surfaces drawn afresh.</summary>
     public void Share(Layers layers, Surfaces surfaces, uint smoothing)
     {
         Dispose();
-        (Kept, Moved) = (Keeping.Nothing, Cells.All);
+        (Kept, LitKept, Moved) = (Keeping.Nothing, Keeping.Nothing, Cells.All);
         var (width, height) = (Width, Height);
         Used = new((float)width / layers.Width, (float)height / layers.Height);
         Surfaces = new(gl, width, height, surfaces.Depth, [layers.Colours, surfaces.Normals], borrows: true);

@@ -22,6 +22,7 @@ sealed class Damage
     Cells lastingDoubt;
     Cells passing;
     Cells passingDoubt;
+    Cells laid;
     Cells traced;
     readonly List<Change> held = [];
 
@@ -39,7 +40,8 @@ sealed class Damage
 
     /// <summary>
     /// Where the depths of the solid surfaces may have changed: something solid moved, changed its shape, came or went
-    /// there, or a textured one was repainted, whose holes may have moved with it. Not a lamp, a shadow or a new colour.
+    /// there, or a textured one was repainted, whose holes may have moved with it. Not a lamp, a shadow or a new colour,
+    /// nor the room kept round what glows, which only its halo changes.
     /// </summary>
     public Cells Moved => IsWhole ? Cells.All : moved;
 
@@ -48,16 +50,23 @@ sealed class Damage
 
     /// <summary>
     /// What of <see cref="Relit"/> is not where a thing that moves was or is now: changed for good, where the surfaces
-    /// and the light kept from before are out of date however the things that move stand.
+    /// and the light kept from before are out of date however the things that move stand. The room kept round what
+    /// glows is not in it: there only the halo over the light changes, and the light beneath is as it was.
     /// </summary>
     public Cells LastingRelit => IsWhole ? Cells.All : lastingRelit;
+
+    /// <summary>
+    /// What changed only in what is laid over the lit picture, as far as it reaches itself and not the room round what
+    /// glows: the light beneath is as it was, the picture with what lies over it is not.
+    /// </summary>
+    public Cells Laid => IsWhole ? Cells.All : laid;
 
     /// <summary>What of <see cref="Doubtful"/> is not where the shadow of a thing that moves fell or falls now.</summary>
     public Cells LastingDoubt => IsWhole ? Cells.All : lastingDoubt;
 
     /// <summary>
-    /// The rest of <see cref="Relit"/>: where a solid thing that moves was and where it is now, which it changes only
-    /// while it stands there.
+    /// The rest of <see cref="Relit"/>, without the room round what glows: where a solid thing that moves was and where
+    /// it is now, which it changes only while it stands there.
     /// </summary>
     public Cells Passing => IsWhole ? default : passing;
 
@@ -112,7 +121,8 @@ sealed class Damage
             false,
             false
         );
-        (lastingRelit, lastingDoubt, passing, passingDoubt, Passes, Tracing) = (
+        (lastingRelit, lastingDoubt, passing, passingDoubt, laid, Passes, Tracing) = (
+            default,
             default,
             default,
             default,
@@ -205,19 +215,22 @@ sealed class Damage
                 lastingDoubt.Add(change.Area);
             return;
         }
-        var margined = Margined(change.Area, change.Glowing);
+        // What glows is drawn with the room round it for its halo, but changes only its own light and depths.
+        var (margined, own) = (Margined(change.Area, change.Glowing), Margined(change.Area, glowing: false));
         changed.Add(margined);
-        if (!change.Overlaid)
+        if (change.Overlaid)
+            laid.Add(own);
+        else
         {
             relit.Add(margined);
             if (change.Passes)
-                passing.Add(margined);
+                passing.Add(own);
             else
-                lastingRelit.Add(margined);
+                lastingRelit.Add(own);
         }
         if (!change.Overlaid && !change.Recoloured)
         {
-            moved.Add(margined);
+            moved.Add(own);
             Screening.Unsettle(change.Area, change.Nearest);
         }
         if (change.Watching)
