@@ -17,6 +17,14 @@ public sealed unsafe class Window : IDisposable
     /// <summary>How much of the desktop a new window may cover.</summary>
     const float MaxDesktopShare = 0.9f;
 
+    /// <summary>
+    /// Whether the process holds on to its connection to the display until it ends. An X server that loses its last
+    /// client starts afresh and drops the connections that come meanwhile, so that a window opened straight after
+    /// another closed, as the bench and the tests do, could find no display under load. The offscreen driver, which
+    /// a hidden window falls back to, is let go of with its last window, so that a later window tries the display again.
+    /// </summary>
+    static bool displayKept;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
@@ -164,7 +172,11 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (TryStartVideo())
+        {
+            // One start more than any window stops, so that the connection to the display outlives them all.
+            displayKept = displayKept || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             return;
+        }
         string reason = Reason();
         if (
             hidden
