@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Zenmark.Desktop;
 
 /// <summary>The sound card, which drains a mixer on its own thread.</summary>
-sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     const int Channels = 2;
     const int ChunkFrames = 1024;
@@ -40,6 +40,31 @@ sealed unsafe class AudioDevice : IDisposable
         }
         Listener.Output = mixer;
         SetRunning(true);
+    }
+
+    /// <summary>
+    /// Where no sound card can be opened, makes every device opened after this SDL's stand-in, which takes the mixer's
+    /// output at a card's pace and throws it away: so that a measure of the game decodes and mixes its sound as a
+    /// player's does. Gives the driver that devices will open with, or null where none will.
+    /// </summary>
+    public static (string Driver, bool StandIn)? OpenWithStandIn()
+    {
+        if (Driver() is { } card)
+            return (card, false);
+        return SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy") && Driver() is { } standIn ? (standIn, true) : null;
+    }
+
+    /// <summary>The driver with which the default device opens, or null if it does not.</summary>
+    static string? Driver()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        string? driver = device == 0 ? null : SDL_GetCurrentAudioDriver();
+        if (device != 0)
+            SDL_CloseAudioDevice(device);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        return driver;
     }
 
     public void SetRunning(bool running)

@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
     readonly SaveFile? save;
     readonly EventPump events;
     readonly AudioDevice audio;
+    readonly bool ownsAudio;
     readonly SceneRenderer renderer;
     readonly UiPainter painter;
     readonly KeptPicture kept;
@@ -74,12 +75,13 @@ public sealed class GameLoop : IDisposable
     bool cursorVisible = true;
     bool? keepsAwake;
 
-    public GameLoop(Window window, SaveFile? save = null)
+    /// <param name="audio">A sound device that outlives the loop, or none for one of its own.</param>
+    public GameLoop(Window window, SaveFile? save = null, AudioDevice? audio = null)
     {
         this.window = window;
         this.save = save;
         events = new(window);
-        audio = new();
+        (this.audio, ownsAudio) = audio is null ? (new(), true) : (audio, false);
         renderer = new(window.Gl, window.Share);
         painter = new(window.Gl);
         kept = new(window.Gl);
@@ -175,7 +177,8 @@ public sealed class GameLoop : IDisposable
         kept.Dispose();
         painter.Dispose();
         renderer.Dispose();
-        audio.Dispose();
+        if (ownsAudio)
+            audio.Dispose();
         signals.Dispose();
         echoes?.Dispose();
     }

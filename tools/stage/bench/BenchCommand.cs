@@ -39,6 +39,7 @@ static class BenchCommand
         IdleSeconds = options.Number("--idle") ?? IdleSeconds;
         SaveFolder = options.Text("--save");
         var args = options.TheRest().ToArray();
+        BenchSound.Choose();
         switch (args)
         {
             case []:
@@ -123,7 +124,7 @@ static class BenchCommand
         start.ArgumentList.Add($"{IdleSeconds}");
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line)
-            if (!goals.Heard(line))
+            if (!goals.Heard(line) && !BenchSound.IsSaid(line))
                 Console.WriteLine(line);
         process.WaitForExit();
         return process.ExitCode;

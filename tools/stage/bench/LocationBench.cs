@@ -36,6 +36,7 @@ static class LocationBench
             );
 
         using var player = Arrive(location, view);
+        using var sound = BenchSound.Device;
         var run = Runtime.Current;
         string name = view == PortalType.None ? $"{location}" : $"{view}";
         Console.WriteLine(name);
@@ -112,6 +113,7 @@ static class LocationBench
         using var player = BenchCommand.SaveFolder is { } folder
             ? ArriveFromSave(folder, name, location, view)
             : Arrive(location, view);
+        using var sound = BenchSound.Device;
         Console.WriteLine(name);
         double idle = PrintIdle($"  idle with its life, budget {Goals.IdlePercent}%", BenchCommand.IdleSeconds);
         Goals.Tell(name, idle, double.NaN, double.NaN, PeakMegabytes);
@@ -125,10 +127,11 @@ static class LocationBench
     {
         using var player = screen switch
         {
-            "Pause" => TestGame.At(SceneType.Loungeroom),
-            "HomeChapter3" => TestGame.At(SceneType.Briefcase, chapter: 3),
-            _ => new Player().Launch(),
+            "Pause" => TestGame.At(SceneType.Loungeroom, atLaunch: BenchSound.Open),
+            "HomeChapter3" => TestGame.At(SceneType.Briefcase, chapter: 3, atLaunch: BenchSound.Open),
+            _ => new Player { AtLaunch = BenchSound.Open }.Launch(),
         };
+        using var sound = BenchSound.Device;
         switch (screen)
         {
             case "Title":
@@ -264,7 +267,9 @@ static class LocationBench
     static Player ArriveFromSave(string folder, string name, SceneType location, PortalType view)
     {
         string own = Path.Combine(folder, name);
-        var player = new Player { BypassesMenus = true }.Launch(Saves.Read(Directory.Exists(own) ? own : folder));
+        var player = new Player { BypassesMenus = true, AtLaunch = BenchSound.Open }.Launch(
+            Saves.Read(Directory.Exists(own) ? own : folder)
+        );
         player.Resume();
         if (player.Location != location)
             player.GoTo(location);
@@ -276,7 +281,12 @@ static class LocationBench
 
     static Player Arrive(SceneType location, PortalType view)
     {
-        var player = TestGame.At(location, ChapterOf(location), done: DoneFirst.GetValueOrDefault(view));
+        var player = TestGame.At(
+            location,
+            ChapterOf(location),
+            done: DoneFirst.GetValueOrDefault(view),
+            atLaunch: BenchSound.Open
+        );
         player.Look(view);
         Runtime.Current.Advance(ArrivalSeconds);
         return player;
@@ -285,7 +295,8 @@ static class LocationBench
     /// <summary>Goes round every place that can be played in, again and again.</summary>
     public static void TimeLoading()
     {
-        using var player = TestGame.At(SceneType.Foyer, chapter: 3);
+        using var player = TestGame.At(SceneType.Foyer, chapter: 3, atLaunch: BenchSound.Open);
+        using var sound = BenchSound.Device;
         using var screen = new Offscreen();
         var places = Places.ToDictionary(location => location, _ => new List<double>());
         var sizes = new Dictionary<SceneType, (long Vertices, double Megabytes, double Arriving)>();

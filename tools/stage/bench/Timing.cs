@@ -83,7 +83,7 @@ static class Timing
     {
         bool seen = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using var window = new Window(GameRun.Title, Display.Width, Display.Height, hidden: !seen);
-        using var loop = new GameLoop(window);
+        using var loop = new GameLoop(window, audio: BenchSound.Device);
         void Turn(double forSeconds)
         {
             for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < forSeconds; )
