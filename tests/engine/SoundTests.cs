@@ -40,7 +40,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(Bus.Music)]
     public void The_mixer_follows_volume_mute_the_music_switch_and_the_end_of_the_scene(Bus bus)
     {
-        var mixer = Listener.Output = new();
+        var mixer = Listener.Output = new() { WaitsForDecoding = true };
         var sound = new Sound
         {
             Clip = SoundClip.At(Hum),
@@ -125,6 +125,30 @@ public sealed class SoundTests : IDisposable
         var buffer = new float[Mixer.Rate / 2];
         mixer.Mix(buffer);
         Assert.True(buffer.Max() > .01f);
+    }
+
+    /// <summary>
+    /// A sound switched on only measures its short clip, which is decoded once it plays and comes in at the level of the
+    /// whole clip measured; a one-shot's clip that no sound has is decoded as it plays too.
+    /// </summary>
+    [Fact]
+    public void A_short_clip_is_decoded_when_it_first_plays()
+    {
+        Listener.Output = new() { WaitsForDecoding = true };
+        var (bolt, tap) = (SoundClip.At("audio/effects/Bolt.ogg"), SoundClip.At("audio/effects/GlassTap.ogg"));
+        var sound = new Sound { Clip = bolt };
+        Scenes.Open("Room", () => new Node().Add(sound));
+        var measured = bolt.Measure();
+        SpinWait.SpinUntil(() => measured.IsWhole);
+        run.Step();
+        Assert.False(bolt.IsDecoded);
+
+        sound.Play();
+        sound.PlayOneShot(tap);
+        run.Step();
+
+        Assert.True(bolt.IsDecoded && tap.IsDecoded);
+        Assert.Same(measured, bolt.Open(0, Bus.Effects).Loudness);
     }
 
     /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>

@@ -7,8 +7,8 @@ namespace Zenmark.Engine;
 public sealed class SoundClip
 {
     /// <summary>
-    /// Clips up to this long are decoded ahead and kept while a sound switched on has them. A longer one is decoded as
-    /// it plays.
+    /// Clips up to this long are decoded whole the first time they play and kept while a sound switched on has them. A
+    /// longer one is decoded as it plays.
     /// </summary>
     const float KeptSeconds = 8;
 
@@ -27,6 +27,9 @@ public sealed class SoundClip
 
     bool IsKept => Seconds <= KeptSeconds;
 
+    /// <summary>Whether it holds its samples.</summary>
+    internal bool IsDecoded => kept is not null;
+
     (int Channels, int Rate, int Frames) Format => format ??= ReadFormat();
 
     /// <summary>The clip at a path within the assets.</summary>
@@ -37,19 +40,21 @@ public sealed class SoundClip
         return clip;
     }
 
-    /// <summary>Gets ready what a sound on a bus will want of it: a short clip's samples, a levelled long one's loudness.</summary>
+    /// <summary>
+    /// Gets ready what a sound on a bus will want of it: how loud the clip is, where the bus levels it, so that it comes
+    /// in at its level at the first play. The samples wait for that play: a place's sounds have some fifty short clips
+    /// ready, a few of which a player hears at any one time.
+    /// </summary>
     internal void Prepare(Bus bus)
     {
-        if (IsKept)
-            Decode();
-        else if (Mixer.IsLevelled(bus))
+        if (Mixer.IsLevelled(bus))
             Measure();
     }
 
     /// <summary>
     /// Lets go of the samples of every short clip that no sound switched on has and none plays, as a scene comes in: the
     /// places that have gone would keep their own, and a round of every place would hold them all, some 50 MB. A clip let
-    /// go of is decoded again when a sound is switched on with it, or plays it.
+    /// go of is decoded again when it plays.
     /// </summary>
     internal static void LetGoOfUnwanted()
     {
@@ -78,11 +83,9 @@ public sealed class SoundClip
         return new Stream(Assets.Locate(Path), channels, rate, frames, (long)(seconds * rate), loudness);
     }
 
-    /// <summary>How loud the whole clip is, which fills on another thread as it is measured.</summary>
+    /// <summary>How loud the whole clip is, which fills on another thread as it is measured. It is kept for good.</summary>
     internal Loudness Measure()
     {
-        if (IsKept)
-            return Decode().Loudness;
         if (measured is null)
         {
             var (loudness, file, (channels, rate, frames)) = (measured = new(), Assets.Locate(Path), Format);
@@ -91,14 +94,16 @@ public sealed class SoundClip
         return measured;
     }
 
+    /// <summary>A short clip's samples, measured as they are decoded unless the clip has been measured already.</summary>
     Samples Decode()
     {
         if (kept is not null)
             return kept;
         var (channels, rate, frames) = Format;
-        var samples = kept = new Samples(new short[frames * channels], channels, rate, frames);
+        var loudness = measured is null ? (measured = new()) : new Loudness();
+        var samples = kept = new Samples(new short[frames * channels], channels, rate, frames) { Loudness = measured };
         string file = Assets.Locate(Path);
-        Task.Run(() => Read(file, channels, rate, frames, samples.Loudness, samples));
+        Task.Run(() => Read(file, channels, rate, frames, loudness, samples));
         return samples;
     }
 
