@@ -13,13 +13,16 @@ public class ObservatoryTests
         Tap(0, 0, 1, 3, 2, 2);
         Assert.False(Player.Is(Plants));
 
-        // The first plant was last on its way up.
+        // The first plant was last on its way up; the second goes down first too, and back.
         p.QuitAndRelaunch();
-        Tap(0);
+        Tap(1, 1, 0);
 
         Assert.True(Player.Is(Plants));
         // What the pots did is said, for the view goes to the telescope and the prism drops out of sight.
         Assert.Contains("Down comes the prism", p.Lines[^1]);
+        // The pulleys were explained at the first pull, and not again after the relaunch.
+        string explained = p.Find<PuzzleHangingPlants>().Line(PuzzleHangingPlants.CustomEvent.OnFirstMovingAPlant);
+        Assert.Single(p.Lines, line => line == explained);
 
         void Tap(params int[] plants)
         {
