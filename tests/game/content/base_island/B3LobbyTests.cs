@@ -80,6 +80,23 @@ public class B3LobbyTests
     }
 
     [Fact]
+    public void How_the_light_works_is_said_at_the_first_wrong_run_of_the_game_and_not_again_after_a_relaunch()
+    {
+        using var p = AtTheLock();
+        for (int run = 0; run < 2; run++)
+        {
+            // Holding the first lamp sends the light back off the bottom of the ring at once.
+            var vault = p.Find<PuzzleB3LobbyVault>();
+            Stop(p, vault, 0);
+            p.Until(() => !vault.AttemptRunning, seconds: 5, what: "the ring to give up");
+            p.QuitAndRelaunch();
+            p.Look(PortalType.B3Lobby_VaultLock);
+        }
+        string explained = p.Find<PuzzleB3LobbyVault>().Line(PuzzleB3LobbyVault.CustomEvent.FirstFailure);
+        Assert.Single(p.Lines, line => line == explained);
+    }
+
+    [Fact]
     public void A_second_press_within_one_step_holds_no_second_lamp()
     {
         using var p = AtTheLock();

@@ -169,6 +169,11 @@ public class LockTests
         p.Click(centre);
         p.Wait(.3);
         Assert.StartsWith("Bolt 3 like tooth 3", p.Lines[^1]);
+
+        // It was said at the first press of the game, and a press after a relaunch does not say it again.
+        p.QuitAndRelaunch();
+        p.Tap(((PuzzleBoltLock)p.Reach(Briefcase_RotatingLock)).Buttons[2], thenWait: .5);
+        Assert.Single(p.Lines, line => line.StartsWith("Each press steps the bolt"));
     }
 
     /// <summary>

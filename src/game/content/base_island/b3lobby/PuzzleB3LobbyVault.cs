@@ -8,6 +8,8 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class PuzzleB3LobbyVault : Puzzle
 {
+    const string ExplainedKey = "B3LobbyVaultFailureExplained";
+
     public enum CustomEvent
     {
         None,
@@ -71,7 +73,6 @@ public sealed class PuzzleB3LobbyVault : Puzzle
     Tween? vaultButtonTween,
         pulseTween;
     Routine? unlockRoutine;
-    bool failureExplained;
 
     /// <summary>The lamp the light stands on, or last stood on.</summary>
     public int currentLight { get; private set; }
@@ -289,11 +290,9 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         }
 
         onPuzzleFailed();
-        if (!failureExplained)
-        {
-            failureExplained = true;
+        // How the light works is said at the first wrong run of the game, not of every launch.
+        if (Habits.FirstTime(ExplainedKey))
             Say(CustomEvent.FirstFailure);
-        }
         audioKeypadWrong.Pitch = WrongPitch;
         for (int blink = 0; blink < WrongBlinks; blink++)
         {

@@ -73,9 +73,6 @@ public abstract class PuzzleBoltLock(
         allowRotatingAfterCompletion;
     Vector2? boltPressedAt;
 
-    /// <summary>Whether a press has said what it does since the location was loaded.</summary>
-    bool toldOfPress;
-
     /// <summary>
     /// The bolt that a press took hold of, how far from the hub it was taken, where the bolt stood before, and whether the
     /// pointer has gone far enough since for a drag.
@@ -121,11 +118,9 @@ public abstract class PuzzleBoltLock(
         held = (bolt, Reach(worldPos), getBoltState(bolt), false);
         boltButtonAction(bolt);
         PressButton(Buttons[bolt].Node);
-        if (!toldOfPress)
-        {
-            toldOfPress = true;
+        // What a press does is said at the first press of the game on this lock, not of every launch.
+        if (Habits.FirstTime(keyPrefix + "Told"))
             Say(CustomEvent.FirstPress);
-        }
         return true;
     }
 
