@@ -124,7 +124,11 @@ public class VentilationTests
         Assert.True(Player.HasUsed(CollectableType.Shore_Fish));
         Assert.False(UserPrefs.GetBool(CollectableVentilationFishBones.ShoreFishCollectedKey));
 
+        // Stopped as the bones fly out, before the word on them.
+        string bones = fan.Line(SimpleVentilationFanBlades.CustomEvent.AchievementFishBonesAppear);
+        Assert.DoesNotContain(bones, p.Lines);
         p.QuitAndRelaunch();
+        p.HearsOwedLineOnce(bones, "the word on the bones", quiet: 2);
         Assert.Equal(-forward, p.Find<SimpleVentilationFanBlades>().fanBlades.rotationPerSecond.Z);
         p.Take(CollectableType.Ventilation_FishBones);
     }

@@ -126,6 +126,8 @@ public sealed class SimpleVentilationGantry : Simple
 public sealed class SimpleVentilationFanBlades : Simple
 {
     const string ReversedLineOwedKey = "VentilationFanReversedLineOwed";
+    const string BonesLineOwedKey = "VentilationFishBonesLineOwed";
+    const float BonesLineSeconds = 1;
 
     /// <summary>How long after the chrome comes back the reversal is remarked on.</summary>
     const float ReversedLineSeconds = .9f;
@@ -182,6 +184,9 @@ public sealed class SimpleVentilationFanBlades : Simple
             // Play stopped while the fan turned about leaves the word on it for the next load.
             this.SayOwedAfter(ReversedLineSeconds, ReversedLineOwedKey, CustomEvent.ResponseFanReversed);
         }
+        // And play stopped as the bones flew out leaves the word on them.
+        if (!newStateJustSet)
+            this.SayOwedAfter(BonesLineSeconds, BonesLineOwedKey, CustomEvent.AchievementFishBonesAppear);
     }
 
     static void Blow(Particles on, Particles off)
@@ -278,8 +283,9 @@ public sealed class SimpleVentilationFanBlades : Simple
             UserPrefs.SetBool(CollectableVentilationFishBones.ShoreFishCollectedKey, false);
             CurrentScene.inventoryUsedCorrectly(CollectableType.Shore_Fish);
             fishBones.LeftSide = worldPos.X < Node.Position.X;
+            Habits.OweLine(BonesLineOwedKey);
             fishBones.state = Collectable.State.Normal;
-            this.SayAfter(1, CustomEvent.AchievementFishBonesAppear);
+            this.SayOwedAfter(BonesLineSeconds, BonesLineOwedKey, CustomEvent.AchievementFishBonesAppear);
         }
         else
             Say(CustomEvent.AchievementFishBonesTryingFishAgain);
