@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using Zenmark.Desktop;
 using Zenmark.Game;
+using Zenmark.Walkthrough;
 using static Zenmark.Game.AppDelegate;
 
 namespace Zenmark.Tests;
@@ -28,6 +29,50 @@ public sealed class GameRunTests
             File.ReadAllText(folder[OrvelLogger.FileName])
         );
         Assert.Equal("the run before", File.ReadAllText(folder[OrvelLogger.PreviousFileName]));
+    }
+
+    [Fact]
+    public void A_save_from_play_cut_short_anywhere_is_damaged_and_the_copy_before_it_is_resumed()
+    {
+        // A save of the last chapter's start as play writes it, and then the same a visit further on.
+        using var folder = new TempFolder();
+        PreferenceStore played;
+        using (var p = TestGame.At(SceneType.B3Lobby, chapter: 5, prepare: ApplyPreset))
+            played = p.CopyOfSave();
+        int visits = 0;
+        using (new Runtime())
+            foreach (bool further in new[] { false, true })
+            {
+                using var save = new SaveFile(folder.Root, Services.Notices, UserPrefs.IsApplicationKey);
+                foreach (var (key, value) in played.Values)
+                    save.Store[key] = value;
+                Preferences.Store = save.Store;
+                visits = UserPrefs.GetSceneVisitCount(SceneType.B3Lobby);
+                if (further)
+                    UserPrefs.SetSceneVisitCount(SceneType.B3Lobby, visits + 1);
+            }
+        byte[] whole = File.ReadAllBytes(folder[SaveFile.FileName]);
+
+        // Each cut near either end, where a save is likeliest to break off, and one every so often between.
+        for (int length = 0; length < whole.Length; length += Math.Min(length, whole.Length - length) < 512 ? 1 : 97)
+            Assert.Throws<InvalidDataException>(() =>
+                SaveFormat.Read(new MemoryStream(whole, 0, length), UserPrefs.IsApplicationKey)
+            );
+
+        // Cut in the middle of a line, it is set aside as it is, and play goes on from the copy before it.
+        byte[] cut = whole[..(whole.Length / 2)];
+        File.WriteAllBytes(folder[SaveFile.FileName], cut);
+        using var game = new GameRun();
+        game.KeepOnDisk(folder.Root);
+        BootToTitle(game);
+        game.Runtime.Advance(0.1f);
+
+        Assert.True(Instance.MessagePopupIsOpen);
+        Assert.Equal(visits, UserPrefs.GetSceneVisitCount(SceneType.B3Lobby));
+        Assert.Equal(Chapter.Chapter5, UserPrefs.GetCurrentChapter());
+        Assert.Equal(cut, File.ReadAllBytes(folder[SaveFile.FileName + ".damaged-1"]));
+
+        static void ApplyPreset() => SerializedPrefs.Apply(Assets.ReadText(SerializedPrefs.PathOf(Chapter.Chapter5))!);
     }
 
     [Fact]
