@@ -203,9 +203,9 @@ public sealed partial class B2LobbySet
         // The hollow rock with its lid, and the stairs up the rock to the loft's door.
         using (b.Group(-1.35, 0, 1.4))
         {
-            b.LayeredRock(Rock * 1.1, .45, .7, 4);
+            b.LayeredRock(LairCave.BoulderStone, .45, .7, 4);
             using (b.Part(out RockTop, 0, .7, 0))
-                b.LayeredRock(Rock * 1.2, .3, .08, 1);
+                b.LayeredRock(LairCave.BoulderStone * 1.1, .3, .08, 1);
         }
         using (b.Part(out Stairs, -1.9, 0, 2.2))
         {

@@ -269,11 +269,11 @@ public sealed partial class LairCave
         using (b.Part(out RockLump))
         {
             // Beds of the cave's own stone, a shoulder beside it and stones fallen at its foot.
-            b.LayeredRock(Rock * .9, .58, .76, 6);
+            b.LayeredRock(BoulderStone * .9, .58, .76, 4);
             using (b.Group(.44, 0, .26, yaw: 35))
-                b.LayeredRock(Rock * .8, .32, .44, 3);
+                b.LayeredRock(BoulderStone * .8, .32, .44, 3);
             using (b.Group(-.4, 0, .36))
-                b.LayeredRock(Rock * .75, .2, .2, 2);
+                b.LayeredRock(BoulderStone * .75, .2, .2, 2);
             foreach (var (x, z, r) in new[] { (.18, -.6, .1), (-.58, -.2, .08), (.7, -.2, .07), (-.12, .66, .06) })
                 b.Boulder(b.Vary(Stone * .6, .2), r, r * .8).At(x, 0, z);
         }
@@ -287,7 +287,7 @@ public sealed partial class LairCave
         using (b.Part(out RockTop, 0, .79, 0))
         {
             // The crown is the top bed cut free, sitting on a steel lid whose edge shows the seam round it.
-            b.LayeredRock(Rock * 1.15, .3, .09, 1);
+            b.LayeredRock(BoulderStone * 1.05, .3, .09, 1);
             b.Disc(Gunmetal * .6, .2, .014, .004).At(0, .002, 0);
         }
         b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);

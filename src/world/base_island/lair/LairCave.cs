@@ -34,8 +34,15 @@ public sealed partial class LairCave
 
     public const int Steps = 10;
 
-    static readonly Paint Rock = 0x4a3a3c,
-        Leather = Hex(0x8c2a24).Glossy(.55),
+    static readonly Paint Rock = 0x4a3a3c;
+
+    /// <summary>
+    /// The hollow rock's stone: a boulder of olive-grey grit that the cave was cut round, so that it does
+    /// not turn pink under the lounge's warm lamps.
+    /// </summary>
+    public static readonly Paint BoulderStone = Hex(0x484c44);
+
+    static readonly Paint Leather = Hex(0x8c2a24).Glossy(.55),
         Water = Hex(0x2c5a78).Glossy(.9);
 
     /// <summary>The face of the map, which the handler's call takes over. It faces -x.</summary>

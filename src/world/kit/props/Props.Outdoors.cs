@@ -217,54 +217,37 @@ public static partial class Props
         b.Rock(paint, 6, .22, .8, -.1, 1, .35, .62, .82, 0, 1).Size(radius, height, radius);
 
     /// <summary>
-    /// An outcrop of stacked beds of stone, each of uneven chamfered blocks a little narrower than the bed below and
-    /// set off it, paler on the faces that look up, so that it reads as rock split along its grain rather than a lump.
+    /// An outcrop of stone laid down in beds: one faceted mass whose ridges run on up through every bed, each bed a
+    /// little narrower than the one below and drawn in at the seam under it, where a dusty ledge shows the grain, so
+    /// that it reads as one rock split along its strata rather than as plates laid on one another. Its top is flat.
     /// </summary>
     public static void LayeredRock(this Builder b, Paint stone, double radius, double height, int beds)
     {
         // Ground, as a boulder is, rather than a prop of its own.
         var r = b.Random;
-        var thickness = Enumerable.Range(0, beds).Select(_ => r.Between(.8, 1.2)).ToArray();
-        double scale = height / thickness.Sum(),
-            y = 0;
+        var thickness = Enumerable.Range(0, beds).Select(_ => r.Between(.7, 1.3)).ToArray();
+        double total = thickness.Sum(),
+            y = 0,
+            reach = 1;
+        List<double> profile = [0, 0, .9, 0];
         for (int i = 0; i < beds; i++)
         {
             double t = beds > 1 ? (double)i / (beds - 1) : 0,
-                thick = thickness[i] * scale,
-                reach = radius * (1 - .3 * t);
-            // A wide bed of several is split along a crack into two blocks, each set a little apart and tipped its own
-            // way, never so far that the top bed stands above the height asked for by more than a centimetre or two.
-            var (pieces, split) = beds > 1 && reach > .3 ? (2, r.Between(0, 180)) : (1, 0.0);
-            for (int k = 0; k < pieces; k++)
-            {
-                var tone = b.Vary(r.Pick(stone, stone.Mix(0xb89470, .2) * 1.1, stone.Mix(0x70748c, .3)), .06);
-                double away = pieces > 1 ? reach * (k == 0 ? .36 : -.36) : 0,
-                    size = pieces > 1 ? reach * .7 : reach;
-                b.Extrude(tone, Bed(r, size, 7), thick, Math.Min(.03, thick * .3))
-                    .Turn(90 + r.Between(-2, 2), r.Between(0, 360), r.Between(-2, 2))
-                    .At(
-                        away * Cos(split) + r.Between(-.08, .08) * radius,
-                        y + r.Between(0, .005),
-                        away * Sin(split) + r.Between(-.08, .08) * radius
-                    )
-                    .Fade(tone * 1.2)
-                    .Top(stone.Mix(0x8a8c98, .35) * 1.15);
-            }
+                thick = thickness[i] / total;
+            reach = (1 - .3 * t) * r.Between(.95, 1.03);
+            if (i > 0)
+                profile.AddRange([reach * r.Between(.9, .95), y + .012]);
+            profile.AddRange([reach, y + thick * .3, reach * .97, y + thick * .82]);
             y += thick;
         }
+        profile.AddRange([reach * .86, .985, reach * .5, 1, 0, 1]);
+        var dust = stone.Mix(0x8c8478, .3) * 1.1;
+        b.Rock(stone, 9, .17, [.. profile])
+            .Size(radius, height, radius * r.Between(.8, .95))
+            .Turn(y: r.Between(0, 360))
+            .Fade(stone * 1.15)
+            .Top(dust);
     }
-
-    static Vector3[] Bed(Random random, double radius, int corners) =>
-        [
-            .. Enumerable
-                .Range(0, corners)
-                .Select(i =>
-                {
-                    double angle = (i + random.Between(-.35, .35)) * 360 / corners,
-                        reach = radius * random.Between(.72, 1.04);
-                    return V(reach * Cos(angle), reach * Sin(angle), 0);
-                }),
-        ];
 
     /// <summary>Small stones strewn over the ground around the origin.</summary>
     public static void Pebbles(this Builder b, Paint stone, double width, double depth, int count, double size = .04)
