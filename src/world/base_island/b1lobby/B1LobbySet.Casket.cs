@@ -198,10 +198,27 @@ public sealed partial class B1LobbySet
             foreach (double x in new[] { -3.2, -1.2, 2.6 })
                 b.Box(Steel * .7, .04, .2, .12, .006).At(x, .06, .03);
         }
-        // A mustard line painted along each side wall at hand height, as a base marks its corridors.
+        // The lower walls painted green up to a mustard line at hand height, as a base marks its corridors; on the back
+        // wall the paint stops short of the lift's frame, the old brick and the workshop's door.
         foreach (int side in Props.Sides)
+        {
             b.Box(Mustard * .8, .006, .09, Back - Front - .2, 0)
                 .At(side * (HalfWidth + .047), 1.05, (Back + Front) / 2);
+            b.Box(DadoPaint, .004, .9, Back - Front - .2, 0).At(side * (HalfWidth + .048), .55, (Back + Front) / 2);
+        }
+        foreach (
+            var (from, to) in new[]
+            {
+                (-HalfWidth + .05, BrickDoorAt.X - .6),
+                (BrickDoorAt.X + 2.0, LiftAt.X - LiftGap - .12),
+                (LiftAt.X + LiftGap + .12, GadgetDoorAt.X - GadgetHalf - .12),
+                (GadgetDoorAt.X + GadgetHalf + .12, HalfWidth - .05),
+            }
+        )
+        {
+            b.Box(DadoPaint, to - from, .9, .004, 0).At((from + to) / 2, .55, Back - .062);
+            b.Box(Mustard * .8, to - from, .09, .006, 0).At((from + to) / 2, 1.05, Back - .063);
+        }
         // A notice board on the left wall under the extractor, its papers pinned askew.
         using (b.Group(-HalfWidth - .04, 1.45, 3.45, yaw: -90))
         {
@@ -235,6 +252,14 @@ public sealed partial class B1LobbySet
             b.Sign(Print, Sign.Lightning, .09, 0, .14, -.155);
             b.Pipe(Steel * .7, .02, V(-.1, .28, -.04), V(-.1, Height - 1.6 - .05, -.04));
         }
+        // A fire bell between the lift and the workshop, its wire run down to the fuse box's conduit in a clip.
+        using (b.Group(1.95, 2.3, Back - .065))
+        {
+            b.Box(Red * .8, .12, .12, .04, .008).At(0, 0, -.02);
+            b.Lathe(Red.Glossy(.7), 20, 0, 0, .11, 0, .12, .025, .1, .06, 0, .07).Turn(-90).At(0, 0, -.04);
+            b.Disc(Steel, .018, .03).Turn(-90).At(0, 0, -.11);
+            b.Rod(Steel * .7, .008, V(0, -.06, -.01), V(0, -.3, -.01), V(.5, -.3, -.01));
+        }
         // A strip of lamps under each ceiling beam.
         for (double z = -1.4 + 1.2; z < Back; z += 2)
             b.Box(Hex(0xf8f0e0).Glowing(1.8), 1.6, .03, .08, .01).At(.3, Height - .31, z);
@@ -247,7 +272,7 @@ public sealed partial class B1LobbySet
             using (b.Group(LiftAt.X + side * .98, 2.0, Back - .07))
                 b.Sconce(1.1);
         b.Spot(Hex(0xffd8a8), 6, 7, V(1.5, Height - .2, 1.5), V(HalfWidth, .8, 3.2), 55, .2);
-        b.Spot(Hex(0xe8f0f0), 20, 12, V(.3, Height - .35, .8), V(-.4, 0, 4.2), 72, .15, shadow: true);
+        b.Spot(Hex(0xe8f0f0), 15, 12, V(.3, Height - .35, .8), V(-.4, 0, 4.2), 72, .15, shadow: true);
         b.Spot(Hex(0xffe2b8), 10, 6, V(-.6, Height - .1, 1.1), BoxAt, 16, .05, shadow: true);
         b.Pool(BricksAt, BricksAt + V(.4, 1.2, -1.6), .9, 3);
         b.Pool(GadgetPanelAt, GadgetPanelAt + V(-.6, .9, -1.4), .5, 2.2);

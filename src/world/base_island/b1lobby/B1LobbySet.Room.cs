@@ -41,7 +41,7 @@ public sealed partial class B1LobbySet
                         .At(x + (across ? 0 : rib * .18), .0045, z + (across ? rib * .18 : 0))
                         .NoShadow();
             }
-            b.Box(ConcreteDark, 2 * HalfWidth, .06, depth, 0).At(0, Height + .03, 0);
+            b.Box(ConcreteDark * .75, 2 * HalfWidth, .06, depth, 0).At(0, Height + .03, 0);
             for (double z = -depth / 2 + 1.2; z < depth / 2; z += 2)
                 b.Box(ConcreteDark * .85, 2 * HalfWidth, .3, .25, .01).At(0, Height - .15, z);
         }

@@ -27,8 +27,11 @@ public sealed partial class B1LobbySet : Set
         BoxDepth = .38,
         BoxHeight = .2;
 
-    static readonly Paint Concrete = Hex(0x8c8a84),
-        ConcreteDark = Hex(0x6c6a66),
+    // Concrete gone dark with age and damp, so that the walls stay muted under the tubes rather than lit grey sheets.
+    static readonly Paint Concrete = Hex(0x62605a),
+        ConcreteDark = Hex(0x54524e),
+        // The paint a base puts on its corridors' lower walls, where trolleys and boots scuff them.
+        DadoPaint = Hex(0x2e423a).Glossy(.3),
         Carpet = Hex(0x2c5a3c),
         Skirting = Hex(0x3a3a36).Glossy(.4),
         OldBrick = Hex(0x8a4a34),

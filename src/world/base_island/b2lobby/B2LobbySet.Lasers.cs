@@ -107,16 +107,19 @@ public sealed partial class B2LobbySet
             StatueOnPlinth(b);
         using (b.Group(HalfWidth, 0, StatueAt.Z, yaw: 90))
             Sunburst(b);
-        // A tall black vase of red branches in the corner beyond, clear of where the statue falls.
-        using (b.Group(HalfWidth - .4, 0, Back - .35))
+        // A tall vase of teal glaze with a gilt lip, the one cool colour in the room, holding branches of coral berries
+        // against the back wall: out from behind the plinth so that it is seen from the lift, and clear of where the
+        // statue falls.
+        using (b.Group(HalfWidth - 1.75, 0, Back - .3))
         {
-            b.Vase(Hex(0x1a1216), .13, .62);
+            b.Vase(Hex(0x2a8482).Glossy(.85), .13, .62);
+            b.Hoop(Trim, .047, .007).At(0, .612, 0);
             foreach (var (lean, turn) in new[] { (-12.0, 20.0), (4, 140), (16, 260), (-6, 320) })
                 using (b.Group(0, .58, 0, yaw: turn, roll: lean))
                 {
-                    b.Rod(Hex(0x3a2a24), .006, V(0, 0, 0), V(0, .55, 0), V(.06, .85, 0));
+                    b.Rod(Hex(0x5a4434), .006, V(0, 0, 0), V(0, .55, 0), V(.06, .85, 0));
                     foreach (var (x, y) in new[] { (0.0, .45), (.03, .7), (.06, .85) })
-                        b.Ball(Hex(0xd01830).Glossy(.5), .022).At(x, y, 0);
+                        b.Ball(Hex(0xff6a3c).Glossy(.6), .024).At(x, y, 0);
                 }
         }
         PaintingWithNiche(b);

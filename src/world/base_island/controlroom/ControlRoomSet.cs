@@ -130,8 +130,19 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out Chair, ChairAt.X, 0, ChairAt.Z, yaw: -40))
         {
             Couch(b, .9);
+            // A striped teal throw folded over the arm that the cushion is not pulled onto.
+            using (b.Group(-.49, .565, -.08))
+            {
+                b.Box(Teal * .85, .2, .024, .34, .008);
+                b.Box(Teal * .85, .024, .2, .34, .008).At(-.1, -.09, 0);
+                foreach (double z in new[] { -.1, .1 })
+                {
+                    b.Box(Mustard * .9, .204, .026, .035, .004).At(0, 0, z).NoShadow();
+                    b.Box(Mustard * .9, .026, .204, .035, .004).At(-.1, -.09, z).NoShadow();
+                }
+            }
             using (b.Part(out Cushion, 0, .44, 0))
-                b.Cushion(Sofa * 1.08, .72, .13, .62);
+                b.Cushion(Sofa, .72, .13, .62);
             using (b.Part(out Batteries, .05, .42, -.05, yaw: 30))
             {
                 b.Disc(Hex(0x2a2a30), .018, .1).Turn(0, 0, 90).At(0, .018, 0);
@@ -359,7 +370,7 @@ public sealed class ControlRoomSet : Set
         var tv = b.Bulb(Hex(0x80c8a0), .6, 2, TvAt + V(-.7, 1.75, 0))!;
         b.Pool(PaintingAt, PaintingAt + V(0, .9, -1.2), .6, 3);
         b.CloseUpLight(LeverAt, LeverAt + V(.3, .4, -.9), .4, 2.5, PortalType.ControlRoom_Lever);
-        b.CloseUpLight(ChairAt + V(0, .5, 0), ChairAt + V(.6, 1.4, -.6), .6, 2.5, PortalType.ControlRoom_LoungeChair);
+        b.CloseUpLight(ChairAt + V(0, .5, 0), ChairAt + V(.6, 1.4, -.6), .6, 1.9, PortalType.ControlRoom_LoungeChair);
         b.CloseUpLight(
             OutpostAt + V(0, 0, -.05),
             OutpostAt + V(-.4, .7, -1.1),
@@ -544,6 +555,19 @@ public sealed class ControlRoomSet : Set
         b.Box(Walnut, width, .12, .8, .02).At(0, .14, 0);
         b.Cushion(Sofa, width, .2, .7).At(0, .3, 0);
         b.Cushion(Sofa * .92, width, .55, .2).At(0, .62, .33).Turn(-10);
+        // The back is buttoned in two rows, so that the cloth reads as upholstery at close range rather than a moulding.
+        var piping = Sofa * .62;
+        using (b.Group(0, .62, .33, pitch: -10))
+        {
+            int columns = Math.Max(2, (int)Math.Round(width / .3));
+            double spacing = (width - .2) / columns;
+            for (int row = 0; row < 2; row++)
+            for (int column = 0; column < columns - row; column++)
+            {
+                double x = -(width - .2) / 2 + (column + .5 + row * .5) * spacing;
+                b.Disc(piping, .016, .012, .004, 8).Turn(-90).At(x, row == 0 ? .1 : -.05, -.098).NoShadow();
+            }
+        }
         foreach (int side in Props.Sides)
         {
             b.Cushion(Sofa * .95, .16, .36, .8).At(side * (width / 2 + .04), .38, 0);

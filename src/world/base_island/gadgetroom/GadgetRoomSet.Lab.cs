@@ -155,6 +155,7 @@ public sealed partial class GadgetRoomSet
             LairKeysModel(b);
             KeysInBeaker = keysIn;
         }
+        BurnerBench(b);
         using (b.Group(BeakerAt + V(0, .22, 0)))
             Steam = b.Steam(.8);
         Steam.PlaysOnStart = false;
@@ -202,12 +203,67 @@ public sealed partial class GadgetRoomSet
         }
     }
 
+    /// <summary>
+    /// What a chemist leaves round a burner, to be seen at close range: a notebook with a pencil, goggles on their
+    /// strap, crucible tongs, and a safety notice on the tiles under the cabinet.
+    /// </summary>
+    static void BurnerBench(Builder b)
+    {
+        using (b.Group(BurnerAt + V(.16, 0, -.44), yaw: 18))
+        {
+            b.Box(Hex(0x2c4a6a), .15, .012, .21, .003).At(0, .006, 0);
+            b.Box(Paper * .8, .14, .004, .2, .001).At(.004, .014, 0);
+            for (int line = 0; line < 6; line++)
+                b.Box(Print * 1.6, .1, .001, .003, 0).At(.01, .0165, -.07 + line * .028).NoShadow();
+            b.Rod(Mustard, .004, V(-.05, .02, -.05), V(.06, .02, .07));
+        }
+        using (b.Group(BurnerAt + V(.3, 0, -.12), yaw: -30))
+        {
+            foreach (int side in Props.Sides)
+            {
+                b.Disc(Hex(0x90c8c0).Glossy(.9).Clear(.35), .03, .016).Turn(-70).At(side * .036, .03, 0);
+                b.Hoop(Hex(0x30383c), .032, .006).Turn(-70).At(side * .036, .03, 0);
+            }
+            b.Tube(
+                Hex(0x30383c),
+                .005,
+                Paths.Rounded([
+                    V(-.066, .03, .01),
+                    V(-.1, .008, .08),
+                    V(0, .006, .13),
+                    V(.1, .008, .08),
+                    V(.066, .03, .01),
+                ])
+            );
+        }
+        using (b.Group(BurnerAt + V(.12, 0, .2), yaw: 40))
+        {
+            b.Rod(Steel, .004, V(-.12, .008, 0), V(.1, .008, .012));
+            b.Rod(Steel, .004, V(-.12, .008, .03), V(.1, .008, .014));
+        }
+        using (b.Group(-HalfWidth + .012, BenchTop + .4, 3.62, yaw: -90))
+        {
+            b.Box(Cream * .92, .22, .28, .003, .001);
+            b.Box(Teal, .2, .06, .004, 0).At(0, .1, -.001);
+            b.Sign(Print, Sign.Triangle, .1, 0, -.02, -.003);
+            for (int line = 0; line < 2; line++)
+                b.Box(Print * 1.4, .15, .006, .001, 0).At(0, -.09 - line * .022, -.002).NoShadow();
+        }
+    }
+
     static void Door(Builder b, int side)
     {
         const double w = .55,
             h = .76;
         b.Box(Enamel * 1.1, w, h, .025, .006).At(side * w / 2, 0, -.012);
         b.Box(Enamel * .95, w - .08, h - .08, .006, .004).At(side * w / 2, 0, -.026);
+        // Louvres pressed into the door's head, screws at its corners, and a brass holder for the stock card.
+        for (int slot = 0; slot < 4; slot++)
+            b.Box(Enamel * .45, .28, .012, .004, .002).At(side * w / 2, .3 - slot * .024, -.029).NoShadow();
+        using (b.Group(side * w / 2, 0, 0))
+            b.Screws(Steel, w - .05, h - .05, -.027, .006);
+        b.Box(Brass, .13, .075, .005, .002).At(side * w / 2, .1, -.03).NoShadow();
+        b.Box(Paper, .11, .05, .002, 0).At(side * w / 2, .1, -.0335).NoShadow();
         b.Box(Steel, .03, .12, .03, .006).At(side * (w - .06), 0, -.04);
         b.Box(Paper * .9, .2, .26, .004, 0).At(side * w / 2, .12, .003);
         b.Lettering(Cream * .9, "SPARES", .075, side * w / 2, -.22, -.03, within: w - .1);

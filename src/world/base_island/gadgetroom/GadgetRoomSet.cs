@@ -34,12 +34,12 @@ public sealed partial class GadgetRoomSet : Set
 
     public static readonly Shot Standing = new(V(0, 1.72, -.7), V(-.1, 1.05, 6.5), 64);
 
-    // Tiles of a pale institutional green rather than white, so that the workshop's walls stay muted under its tubes.
-    static readonly Paint Tiles = Hex(0xaebcb2),
-        Grout = Hex(0xb0b8bc),
-        Floor = Hex(0x6a6660),
-        FloorDark = Hex(0x5e5a56),
-        Ceil = Hex(0xb8b4ac),
+    // Tiles of a dull institutional green rather than white, so that the workshop's walls stay muted under its tubes
+    // and what stands before them reads.
+    static readonly Paint Tiles = Hex(0x84948a),
+        Floor = Hex(0x5e5c58),
+        FloorDark = Hex(0x52504c),
+        Ceil = Hex(0x7a7872),
         Acid = Hex(0x7cff4c).Glowing(1.6).Clear(.25),
         Bench = Hex(0x3a4450).Glossy(.3),
         Worktop = Hex(0x2e3236).Glossy(.5),
@@ -152,6 +152,9 @@ public sealed partial class GadgetRoomSet : Set
                 b.Box(Slate, depth, .9, .02, .004).At(0, .45, -.012);
                 using (b.Group(0, .92, -.025))
                     b.HazardStripes(depth, .08);
+                // The services run high along each side wall, under the ceiling's beams.
+                using (b.Group(0, Height - .12, -.004))
+                    b.Pipework(Gunmetal * .8, depth - .4, (Hex(0x4a6a5c).Glossy(.4), .045), (Copper.Glossy(.5), .024));
             }
         using (b.Group(0, 0, Front))
             b.TileWall(Tiles, 2 * HalfWidth, Height, .25);
@@ -165,6 +168,8 @@ public sealed partial class GadgetRoomSet : Set
         }
         using (b.Group(0, .92, Back - .025))
             b.HazardStripes(2 * HalfWidth, .08);
+        using (b.Group(0, Height - .12, Back - .004))
+            b.Pipework(Gunmetal * .8, 2 * HalfWidth - .4, (Hex(0x4a6a5c).Glossy(.4), .045), (Copper.Glossy(.5), .024));
         // Hazard stripes on the floor, round the rig and down the lane.
         using (b.Group(RigAt.X, .004, RigAt.Z, pitch: 90))
             foreach (int side in Props.Sides)

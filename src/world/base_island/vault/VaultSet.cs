@@ -42,6 +42,8 @@ public sealed class VaultSet : Set
     static readonly Paint Plate = Hex(0x5a5248).Glossy(.5).As(Finish.Metal),
         DarkPlate = Hex(0x2e2a26).Glossy(.55).As(Finish.Metal),
         Chrome = Hex(0xb8bcc0).Glossy(.8).As(Finish.Metal),
+        // Brushed nickel, dull enough that fifty-odd fronts under a lamp read as metal rather than white tiles.
+        DrawerSteel = Hex(0x6c6e70).Glossy(.3).As(Finish.Metal),
         Gold = Hex(0xe0a838).Glossy(.85).As(Finish.Metal),
         Velvet = Hex(0x6a1420).Glossy(.15),
         GlassTile = Hex(0x2c4450).Glossy(.95),
@@ -84,9 +86,11 @@ public sealed class VaultSet : Set
             using (b.Group(y: Height))
                 b.Ceiling(Hex(0x2c2a28), width + .4, Back + .4, beams: 3);
         }
+        // The back wall's plates are darker than the sides', which the lamps graze, so that it stays behind the
+        // armoury's door and the niche's brass rather than standing pale over them.
         using (b.Group(z: Back))
             b.PlateWall(
-                Plate,
+                Plate * .68,
                 width,
                 Height,
                 new Opening(0, ArmouryWidth, ArmouryHeight),
@@ -113,6 +117,20 @@ public sealed class VaultSet : Set
         foreach (int side in Props.Sides)
             b.Box(DarkPlate, HalfWidth - ArmouryWidth / 2 - .1, .8, .02, .006)
                 .At(side * (HalfWidth + ArmouryWidth / 2) / 2, .53, Back - .012);
+        // Under the ceiling, a cornice of dark steel over a brass bead, and riveted piers either side of the armoury
+        // that carry it, so that the back wall is framed in bays as a strongroom's is.
+        var bead = Hex(0xb08840).Glossy(.7).As(Finish.Metal);
+        // The armoury's panel slides up behind it.
+        b.Box(DarkPlate, width, .3, .1, .01).At(0, Height - .15, Back - .05);
+        b.Box(bead, width, .03, .02, .008).At(0, Height - .31, Back - .105);
+        foreach (int side in Props.Sides)
+        {
+            double x = side * (ArmouryWidth / 2 + .16);
+            b.Box(DarkPlate * 1.1, .2, Height - .3, .06, .01).At(x, (Height - .3) / 2, Back - .03);
+            b.Box(bead, .24, .04, .07, .008).At(x, .95, Back - .04);
+            for (double y = .25; y < Height - .4; y += .35)
+                b.Rivet(Plate * 1.1, x, y, Back - .061, .014);
+        }
     }
 
     /// <summary>Forty-nine panes over lamps, in a steel frame; the first, at the far left, has a spade etched by it.</summary>
@@ -284,13 +302,17 @@ public sealed class VaultSet : Set
                     continue;
                 double x = -Columns * W / 2 + (column + .5) * W,
                     y = .3 + (row + .5) * H;
-                b.Box(Chrome * .85, W - .02, H - .02, .02, .004).At(x, y, -.06);
+                // Each front is a frame round a sunk face, so that under a lamp it reads as pressed steel.
+                var front = DrawerSteel * b.Random.Between(.92, 1.06);
+                b.Box(front, W - .02, H - .02, .02, .004).At(x, y, -.06);
+                b.Box(front * .78, W - .07, H - .07, .004, .002).At(x, y, -.0705).NoShadow();
                 b.Box(Gold * .8, .06, .012, .02, .003).At(x, y - .05, -.075);
                 b.Disc(Hex(0x202226), .018, .01).Turn(-90).At(x, y + .03, -.075);
             }
             using (b.Part(out Drawer, -Columns * W / 2 + 4.5 * W, .3 + 3.5 * H, -.06))
             {
-                b.Box(Chrome * .9, W - .02, H - .02, .02, .004);
+                b.Box(DrawerSteel, W - .02, H - .02, .02, .004);
+                b.Box(DrawerSteel * .78, W - .07, H - .07, .004, .002).At(0, 0, -.0105).NoShadow();
                 b.Box(Chrome * .6, W - .06, H - .06, .42, .004).At(0, 0, .21);
                 b.Box(Gold * .8, .06, .012, .02, .003).At(0, -.05, -.015);
                 // Tins of cat food, as in every one of them.

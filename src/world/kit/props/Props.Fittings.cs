@@ -238,6 +238,40 @@ public static partial class Props
         }
     }
 
+    /// <summary>
+    /// Service pipes run along a wall, one over another, standing off it on steel brackets about every 1.6 m, each
+    /// pipe clipped to its bracket by a band, as a basement or a plant room carries them. They lie along x, their
+    /// brackets' feet on the origin's plane, and face -z.
+    /// </summary>
+    public static void Pipework(
+        this Builder b,
+        Paint bracket,
+        double length,
+        params (Paint Paint, double Radius)[] pipes
+    )
+    {
+        double stand = pipes.Max(pipe => pipe.Radius) + .03,
+            drop = pipes.Sum(pipe => 2 * pipe.Radius + .03);
+        int brackets = Math.Max(2, (int)Math.Round(length / 1.6) + 1);
+        double y = 0;
+        foreach (var (paint, radius) in pipes)
+        {
+            y -= radius + .015;
+            b.Rod(paint, radius, V(-length / 2, y, -stand), V(length / 2, y, -stand));
+            for (int i = 0; i < brackets; i++)
+                b.Disc(bracket * 1.15, radius * 1.18, .025)
+                    .Turn(z: 90)
+                    .At(-length / 2 + (i + .5) * length / brackets, y, -stand);
+            y -= radius + .015;
+        }
+        for (int i = 0; i < brackets; i++)
+        {
+            double x = -length / 2 + (i + .5) * length / brackets;
+            b.Box(bracket, .03, drop + .04, .012, .004).At(x, -drop / 2, -.006);
+            b.Box(bracket, .03, .03, stand + .02, .004).At(x, .005 - drop, -stand / 2);
+        }
+    }
+
     /// <summary>A louvred vent, open behind.</summary>
     public static void Grille(this Builder b, Paint paint, double width, double height)
     {
