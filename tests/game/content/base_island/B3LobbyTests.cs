@@ -57,6 +57,19 @@ public class B3LobbyTests
         Assert.Equal(1, p.Find<SimpleB3LobbyVaultDoor>().floorLight.Materials[0].GetFloat(Material.Crossfade));
     }
 
+    [Fact]
+    public void A_stop_while_the_ring_lights_up_says_the_door_is_open_on_resuming_and_then_never()
+    {
+        using var p = AtTheLock();
+        var vault = p.Find<PuzzleB3LobbyVault>();
+        string line = vault.Line(PuzzleB3LobbyVault.CustomEvent.VaultDoorOpened);
+        Stop(p, vault, [.. PuzzleB3LobbyVault.CORRECT]);
+        Assert.True(Player.Is(PuzzleType.B3Lobby_Vault));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the open door", quiet: 3);
+    }
+
     static float Brightest(Colour c) => Math.Max(c.R, Math.Max(c.G, c.B));
 
     [Theory]
@@ -161,6 +174,20 @@ public class B3LobbyTests
         Assert.Equal(rings.Line(PuzzleB3LobbyHarderRings.CustomEvent.SecretDoorOpened), p.Lines[^1]);
         Assert.True(Player.Is(SimpleType.B3Lobby_SecretDoor));
         Assert.True(Player.Is(PortalType.B3Lobby_Shore));
+    }
+
+    [Fact]
+    public void A_stop_while_the_slab_sinks_says_so_on_resuming_and_then_never()
+    {
+        using var p = AtTheRings();
+        var rings = p.Find<PuzzleB3LobbyHarderRings>();
+        string line = rings.Line(PuzzleB3LobbyHarderRings.CustomEvent.SecretDoorOpened);
+        p.Until(() => !rings.Blocked, what: "the rings to settle");
+        p.TurnHome(rings, -Vector3.UnitY, 0, 3, 2, 1);
+        Assert.True(Player.Is(PuzzleType.B3Lobby_HarderRings));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the slab", quiet: 3);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class PuzzleB3LobbyHarderRings : PuzzleGearedWheels
         IntroStagger = 0.17f,
         IntroBlockSeconds = 2.3f;
     const float CompletionHoldSeconds = 1;
+    const string OpenedLineOwedKey = "B3LobbyHarderRingsOpenedLineOwed";
 
     public override void Init()
     {
@@ -40,11 +41,19 @@ public sealed class PuzzleB3LobbyHarderRings : PuzzleGearedWheels
     {
         base.refreshState(newStateJustSet);
         if (!newStateJustSet)
+        {
+            // Play stopped while the slab sank leaves the word on it for the next load.
+            if (state == State.Completed)
+                this.SayOwedAfter(CompletionHoldSeconds, OpenedLineOwedKey, CustomEvent.SecretDoorOpened);
             return;
+        }
         if (state == State.Normal)
             StartRoutine(introRotation());
         else if (state == State.Completed)
+        {
+            Habits.OweLine(OpenedLineOwedKey);
             StartRoutine(completion());
+        }
     }
 
     protected override float StoredAngle(int wheel) =>
@@ -100,6 +109,6 @@ public sealed class PuzzleB3LobbyHarderRings : PuzzleGearedWheels
         yield return Wait.Seconds(CompletionHoldSeconds);
 
         scene.slideChrome(true);
-        Say(CustomEvent.SecretDoorOpened);
+        this.SayOwedAfter(0, OpenedLineOwedKey, CustomEvent.SecretDoorOpened);
     }
 }

@@ -9,6 +9,8 @@ namespace Zenmark.Game;
 public sealed class PuzzleB3LobbyVault : Puzzle
 {
     const string ExplainedKey = "B3LobbyVaultFailureExplained";
+    const string OpenedLineOwedKey = "B3LobbyVaultOpenedLineOwed";
+    const float OwedLineSeconds = 1;
 
     public enum CustomEvent
     {
@@ -110,10 +112,15 @@ public sealed class PuzzleB3LobbyVault : Puzzle
             // The five held lamps keep their colour while the rest of the ring fills in round them.
             var held = pressed;
             resetAttempt(false);
+            Habits.OweLine(OpenedLineOwedKey);
             StartRoutine(completion(held));
         }
         else
+        {
             changeColour(lightsOn, lights);
+            // Play stopped while the ring lit up leaves the word on the open door for the next load.
+            this.SayOwedAfter(OwedLineSeconds, OpenedLineOwedKey, CustomEvent.VaultDoorOpened);
+        }
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
@@ -333,7 +340,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         scene.slideChrome(true);
         yield return Wait.Seconds(CompletionStepSeconds);
 
-        Say(CustomEvent.VaultDoorOpened);
+        this.SayOwedAfter(0, OpenedLineOwedKey, CustomEvent.VaultDoorOpened);
         yield return Wait.Seconds(CompletionStepSeconds);
         AudioManager.playSFX(audioReveal, true);
     }
