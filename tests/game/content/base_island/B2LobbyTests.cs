@@ -51,6 +51,22 @@ public class B2LobbyTests
     }
 
     [Fact]
+    public void A_stop_as_the_new_spring_goes_in_says_so_on_resuming_and_then_never()
+    {
+        using var p = InTheLobby(done: [PuzzleType.Study_OutpostHack], holding: [CollectableType.GadgetRoom_Spring]);
+        string line = p.Find<SimpleB2LobbySpringBroken>().Line(SimpleB2LobbySpringBroken.CustomEvent.DoorIsFixed);
+        p.Operate(SimpleType.B2Lobby_LaserRoomSecurityPanel);
+        p.Until(() => Player.Is(Spring, Simple.State.Locked), what: "the spring to snap");
+        p.Until(() => p.Lines.Count > 0 && p.Lines[^1].Contains("spring"), what: "the line that it broke");
+        Assert.True(p.Find<SimpleB2LobbySpringBroken>().onCollectableDrop(CollectableType.GadgetRoom_Spring, default));
+        p.Wait(.2);
+        Assert.True(Player.Is(Spring, Simple.State.Activated));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the new spring", quiet: 3);
+    }
+
+    [Fact]
     public void Hack_three_bares_a_spring_that_snaps_and_a_new_one_sets_the_door_running_into_the_statue()
     {
         using var p = InTheLobby(done: [PuzzleType.Study_OutpostHack], holding: [CollectableType.GadgetRoom_Spring]);

@@ -110,4 +110,18 @@ public class BirdNestTests
         p.Wait(.2);
         Assert.Equal(peg.Line(SimpleBirdNestNetPeg.CustomEvent.OnTapActivatedAfterDrop), p.Scene.GameUI.CurrentLine);
     }
+
+    [Fact]
+    public void A_stop_while_the_net_falls_says_so_on_resuming_and_then_never()
+    {
+        using var p = AtNest();
+        var peg = p.Find<SimpleBirdNestNetPeg>();
+        string line = peg.Line(SimpleBirdNestNetPeg.CustomEvent.AfterCargoNetDrop);
+        peg.inputBegan(default, default);
+        p.Wait(1);
+        Assert.Equal(Simple.State.Activated, peg.state);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the net", quiet: 3);
+    }
 }

@@ -317,4 +317,18 @@ public class ShoreTests
         Assert.Equal(Simple.State.Hidden, p.Find<SimpleBirdNestBird>().state);
         Assert.Equal(Collectable.State.Normal, UserPrefs.GetCollectableState(CollectableType.BirdNest_ScifiGem));
     }
+
+    [Fact]
+    public void A_stop_while_Gunter_flies_down_to_the_log_says_so_on_resuming_and_then_never()
+    {
+        using var p = AtShore(holding: [CollectableType.Shore_Fish]);
+        var log = p.Find<SimpleShoreLog>();
+        string line = log.Line(SimpleShoreLog.CustomEvent.GotGunterOffTheNest);
+        Assert.True(log.onCollectableDrop(CollectableType.Shore_Fish, default));
+        p.Wait(1);
+        Assert.Equal(Simple.State.Normal, log.state);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the empty nest", quiet: 3);
+    }
 }

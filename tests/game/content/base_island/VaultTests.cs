@@ -75,6 +75,18 @@ public class VaultTests
     }
 
     [Fact]
+    public void A_stop_while_the_armoury_wall_slides_says_what_is_behind_it_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(SceneType.Vault, chapter: 5);
+        string line = p.Find<SimpleVaultLight03>().Line(SimpleVaultLight03.CustomEvent.OnArmouryReveal);
+        p.Tap(SimpleType.Vault_Light03);
+        Assert.True(Player.Is(SimpleType.Vault_Light03));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the armoury", quiet: 3);
+    }
+
+    [Fact]
     public void The_flickering_lamp_opens_the_armoury_and_burns_steady_and_silent_after()
     {
         using var p = TestGame.At(SceneType.Vault, chapter: 5);

@@ -129,6 +129,8 @@ public sealed class SimpleB2LobbySpringBroken : Simple
 {
     const string BrokenLineOwedKey = "B2LobbySpringBrokenLineOwed";
     const float BrokenLineSeconds = 1.2f;
+    const string FixedLineOwedKey = "B2LobbySpringFixedLineOwed";
+    const float FixedLineSeconds = 1;
 
     public enum CustomEvent
     {
@@ -163,9 +165,16 @@ public sealed class SimpleB2LobbySpringBroken : Simple
         else if (state == State.Locked)
             this.SayOwedAfter(BrokenLineSeconds, BrokenLineOwedKey, CustomEvent.DoorIsBroken);
         else if (state == State.Activated && newStateJustSet)
+        {
+            Habits.OweLine(FixedLineOwedKey);
             StartRoutine(fixedRoutine());
+        }
         else if (state == State.Activated)
+        {
             portalLaserRoomDoor.state = Portal.State.Hidden;
+            // Play stopped before the word on the new spring leaves it for the next load.
+            this.SayOwedAfter(FixedLineSeconds, FixedLineOwedKey, CustomEvent.DoorIsFixed);
+        }
     }
 
     IEnumerator<Wait> brokenRoutine()
@@ -188,8 +197,7 @@ public sealed class SimpleB2LobbySpringBroken : Simple
         if (CurrentScene.GetCurrentCloseUpPortalType() == PortalType.B2Lobby_LaserRoomSecurityPanel)
             CurrentScene.exitCurrentCloseUp(false);
         portalLaserRoomDoor.state = Portal.State.Hidden;
-        yield return Wait.Seconds(1);
-        Say(CustomEvent.DoorIsFixed);
+        this.SayOwedAfter(FixedLineSeconds, FixedLineOwedKey, CustomEvent.DoorIsFixed);
     }
 }
 

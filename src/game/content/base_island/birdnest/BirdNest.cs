@@ -260,6 +260,8 @@ public sealed class SimpleBirdNestNetPeg : Simple
         OnTapActivatedAfterDrop,
     }
 
+    const string DropLineOwedKey = "BirdNestNetDropLineOwed";
+
     public required Sound audioNetDropCrash;
 
     bool blockText;
@@ -271,7 +273,13 @@ public sealed class SimpleBirdNestNetPeg : Simple
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Activated)
+        {
+            Habits.OweLine(DropLineOwedKey);
             StartRoutine(delayText());
+        }
+        // Play stopped while the net fell leaves the word on it for the next load.
+        else if (state == State.Activated)
+            this.SayOwedAfter(1, DropLineOwedKey, CustomEvent.AfterCargoNetDrop);
     }
 
     IEnumerator<Wait> delayText()
@@ -280,7 +288,12 @@ public sealed class SimpleBirdNestNetPeg : Simple
         yield return Wait.Seconds(.2f);
         AudioManager.playSFX(audioNetDropCrash, true);
         yield return Wait.Seconds(2.7f);
-        yield return Wait.Seconds(Say(CustomEvent.AfterCargoNetDrop));
+        // The debt is paid as the line is said, and the tap's own line waits until it has been read.
+        if (UserPrefs.GetBool(DropLineOwedKey))
+        {
+            UserPrefs.SetBool(DropLineOwedKey, false);
+            yield return Wait.Seconds(Say(CustomEvent.AfterCargoNetDrop));
+        }
         blockText = false;
     }
 

@@ -87,6 +87,8 @@ public sealed class CollectableShoreFish : Collectable
 public sealed class SimpleShoreLog : Simple
 {
     const float OnTheWaySeconds = 1.2f;
+    const float LineSeconds = 1;
+    const string NestLineOwedKey = "ShoreGunterOffTheNestLineOwed";
 
     public enum CustomEvent
     {
@@ -106,7 +108,13 @@ public sealed class SimpleShoreLog : Simple
     {
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Normal)
+        {
+            Habits.OweLine(NestLineOwedKey);
             StartRoutine(watchFlyDown());
+        }
+        // Play stopped while Gunter flew down leaves the word on his empty nest for the next load.
+        else if (state == State.Normal)
+            this.SayOwedAfter(LineSeconds, NestLineOwedKey, CustomEvent.GotGunterOffTheNest);
     }
 
     IEnumerator<Wait> watchFlyDown()
@@ -122,9 +130,9 @@ public sealed class SimpleShoreLog : Simple
         yield return Wait.Seconds(OnTheWaySeconds);
         room.exitCurrentCloseUp(false);
         room.transitionScene = false;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(LineSeconds);
         room.slideChrome(true);
-        Say(CustomEvent.GotGunterOffTheNest);
+        this.SayOwedAfter(0, NestLineOwedKey, CustomEvent.GotGunterOffTheNest);
     }
 }
 

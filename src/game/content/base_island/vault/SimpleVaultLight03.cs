@@ -16,6 +16,7 @@ public sealed class SimpleVaultLight03 : Simple
         OpenedState = "ArmouryWallOpened";
     const float WallDelaySeconds = 0.5f,
         RevealDelaySeconds = 1.5f;
+    const string RevealLineOwedKey = "VaultArmouryRevealLineOwed";
     const int LongBurstEvery = 6,
         LongPauseEvery = 7;
     const int LongBurstFlickers = 5;
@@ -68,9 +69,14 @@ public sealed class SimpleVaultLight03 : Simple
             audioBuzz.PlaysWhenSwitchedOn = false;
             audioBuzz.Stop();
             if (newStateJustSet)
+            {
+                Habits.OweLine(RevealLineOwedKey);
                 StartRoutine(openArmoury());
-            else
-                vaultAnimator.Play(OpenedState);
+                return;
+            }
+            vaultAnimator.Play(OpenedState);
+            // Play stopped while the wall slid leaves the word on the armoury for the next load.
+            this.SayOwedAfter(RevealDelaySeconds, RevealLineOwedKey, CustomEvent.OnArmouryReveal);
             return;
         }
         lightActive = true;
@@ -81,8 +87,7 @@ public sealed class SimpleVaultLight03 : Simple
     {
         yield return Wait.Seconds(WallDelaySeconds);
         vaultAnimator.Play(OpeningState);
-        yield return Wait.Seconds(RevealDelaySeconds);
-        Say(CustomEvent.OnArmouryReveal);
+        this.SayOwedAfter(RevealDelaySeconds, RevealLineOwedKey, CustomEvent.OnArmouryReveal);
     }
 
     /// <summary>
