@@ -70,6 +70,15 @@ public sealed class CommsTerminal
         }
         using (b.Part(out Drive, -.16, .08, -.24))
             PortableHardDrive.Model(b);
+        // The slot sits in a screwed cream plate, a chevron stamped over it pointing the drive in.
+        using (b.Group(-.16, .08, -.211))
+        {
+            b.Box(Bezel * .9, .15, .06, .004, .002).At(.012, -.002, 0);
+            foreach (int side in Props.Sides)
+                b.Screw(Steel, side * .064 + .012, -.002, -.003, .004);
+            using (b.Group(0, .02, -.0025, roll: 180))
+                b.Sign(Print * 1.3, Sign.Chevron, .016);
+        }
         for (int i = 0; i < 4; i++)
             b.Button(Hex(0x2a2c30), .012, .04 + i * .055, .08, -.215);
         b.Lettering(Print, "RADAR LINK", .022, .2, .135, -.212, within: .2);

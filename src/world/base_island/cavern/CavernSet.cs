@@ -409,11 +409,15 @@ public sealed class CavernSet : Set
             b.HazardStripes(2.5, .16);
         foreach (int side in new[] { -1, 1 })
             b.Box(Steelwork, .1, 5.4, .12).At(side * 1.3, 2.7, -.12);
+        // A dark leaf braced by pale ribs, striped along the edge that rises, so that raised it reads as a blast door
+        // over the way out rather than a pale sheet.
         using (b.Part(out door, 0, 0, -.1))
         {
-            b.Box(Steelwork, 2.44, 2.72, .12, .02).At(0, 1.36, 0);
+            b.Box(DarkSteel * 1.1, 2.44, 2.72, .12, .02).At(0, 1.36, 0);
             for (double y = .35; y < 2.7; y += .5)
-                b.Box(DarkSteel, 2.3, .05, .04, .005).At(0, y, -.07);
+                b.Box(Steelwork * .85, 2.3, .05, .04, .005).At(0, y, -.07);
+            using (b.Group(0, .1, -.065))
+                b.HazardStripes(2.36, .14);
             b.Lettering(Mustard, "DOCK 2", .18, 0, 1.9, -.1, within: 2.2);
             b.Rivet(Steel, -1.1, 1.36, -.07, .02);
             b.Rivet(Steel, 1.1, 1.36, -.07, .02);
@@ -432,6 +436,11 @@ public sealed class CavernSet : Set
                 b.Boulder(Hex(0x584868).Glowing(.25), radius, height).At(x, -.1, 4.6);
             b.Boulder(Hex(0x6a5890).Glowing(.5), 1.4, .35).Size(2.2, .35, .2).At(-.6, .25, 5.8);
             b.Disc(Hex(0xfff0d0).Glowing(2.2), .22, .02, 0, 12).Turn(-90).At(.9, .7, 5.9);
+            // A bleached log washed up on the sand and stones strewn towards the foam.
+            b.Rod(Hex(0x9a8078).Glowing(.3), .07, V(-.9, .06, 2.2), V(-.1, .08, 2.5), V(.5, .06, 2.4));
+            b.Rod(Hex(0x9a8078).Glowing(.3), .025, V(-.3, .1, 2.42), V(-.2, .3, 2.3));
+            using (b.Group(.4, .04, 3.2))
+                b.Pebbles(Hex(0x6a5870).Glowing(.3), 2.2, 1.6, 14, .06);
         }
     }
 

@@ -130,15 +130,17 @@ public sealed class ControlRoomSet : Set
         using (b.Part(out Chair, ChairAt.X, 0, ChairAt.Z, yaw: -40))
         {
             Couch(b, .9);
-            // A striped teal throw folded over the arm that the cushion is not pulled onto.
+            // A striped teal throw folded over the arm that the cushion is not pulled onto, its fold sagging down
+            // the arm's outside.
             using (b.Group(-.49, .565, -.08))
             {
-                b.Box(Teal * .85, .2, .024, .34, .008);
-                b.Box(Teal * .85, .024, .2, .34, .008).At(-.1, -.09, 0);
+                var wool = Teal * .6;
+                b.Cushion(wool, .2, .035, .34);
+                b.Cushion(wool, .035, .22, .34).At(-.105, -.1, 0).Turn(z: -4);
                 foreach (double z in new[] { -.1, .1 })
                 {
-                    b.Box(Mustard * .9, .204, .026, .035, .004).At(0, 0, z).NoShadow();
-                    b.Box(Mustard * .9, .026, .204, .035, .004).At(-.1, -.09, z).NoShadow();
+                    b.Box(Mustard * .7, .19, .037, .035, .012).At(0, 0, z).NoShadow();
+                    b.Box(Mustard * .7, .037, .2, .035, .012).At(-.105, -.1, z).NoShadow();
                 }
             }
             using (b.Part(out Cushion, 0, .44, 0))
