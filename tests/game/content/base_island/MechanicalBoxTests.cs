@@ -66,6 +66,24 @@ public class MechanicalBoxTests
     }
 
     [Fact]
+    public void A_stop_before_the_chance_is_seen_says_it_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(
+            SceneType.MechanicalBox,
+            chapter: 4,
+            prepare: () => UserPrefs.SetSceneVisitCount(SceneType.Chapter4RubyLeaves, 1),
+            settles: false
+        );
+        var boat = ((SceneMechanicalBox)p.Scene).boatSimple;
+        string line = boat.Line(SimpleMechanicalBoxBoat.CustomEvent.ResponseNowsMyChance);
+        p.Until(() => boat.state == Simple.State.Hidden, what: "the launch to be gone");
+        p.Wait(1);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the chance", quiet: 3);
+    }
+
+    [Fact]
     public void The_padlock_springs_once_however_quickly_it_is_tapped_and_opens_the_cabinet()
     {
         using var p = TestGame.At(

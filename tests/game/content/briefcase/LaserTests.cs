@@ -223,6 +223,25 @@ public class LaserTests
         Assert.Contains(CollectableType.Briefcase_PowerPegE2, p.Inventory);
     }
 
+    [Fact]
+    public void A_stop_as_the_cavity_s_switch_is_thrown_says_what_opened_on_resuming_and_then_never()
+    {
+        using var p = Start(Machine, holding: CollectableType.Briefcase_Chisel);
+        p.Play(Goal.LeftTurret);
+        BriefcaseSteps.Room(p, tech: true);
+        p.Use(CollectableType.Briefcase_Brick, on: Briefcase_PressureSwitch);
+        p.Take(CollectableType.Briefcase_PowerPegE1, CollectableType.Briefcase_PowerPegE2);
+        string line = p.Find<SimpleBriefcaseHiddenCavityDoorRightSwitch>()
+            .Line(SimpleBriefcaseHiddenCavityDoorRightSwitch.CustomEvent.OnActivatedFollowUp);
+        p.Press(p.Reach(SimpleType.Briefcase_HiddenCavityDoorRightSwitch));
+        p.Release();
+        p.Wait(.3);
+        Assert.True(Player.Is(SimpleType.Briefcase_HiddenCavityDoorRightSwitch));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on what opened", quiet: 3);
+    }
+
     static Player Start(Enum[] done, Action? prepare = null, bool settles = true, params CollectableType[] holding) =>
         TestGame.At(SceneType.Briefcase, chapter: 3, holding, done, prepare, settles: settles);
 

@@ -4,6 +4,8 @@ namespace Zenmark.Game;
 public sealed class SimpleMechanicalBoxBoat : Simple
 {
     const float SecondLineSeconds = 3;
+    const float OwedLineSeconds = 1;
+    const string ChanceLineOwedKey = "MechanicalBoxChanceLineOwed";
 
     public enum CustomEvent
     {
@@ -16,14 +18,14 @@ public sealed class SimpleMechanicalBoxBoat : Simple
     {
         base.refreshState(newStateJustSet);
         if (state == State.Hidden && newStateJustSet)
-            StartRoutine(showReponsesAfterCutscene());
-    }
-
-    IEnumerator<Wait> showReponsesAfterCutscene()
-    {
-        Say(CustomEvent.ResponseHeyRubyLeft);
-        yield return Wait.Seconds(SecondLineSeconds);
-        Say(CustomEvent.ResponseNowsMyChance);
+        {
+            Habits.OweLine(ChanceLineOwedKey);
+            Say(CustomEvent.ResponseHeyRubyLeft);
+            this.SayOwedAfter(SecondLineSeconds, ChanceLineOwedKey, CustomEvent.ResponseNowsMyChance);
+        }
+        // Play stopped before the chance is seen leaves that word for the next load, while she is still away.
+        else if (state == State.Hidden && !SceneMechanicalBox.IsRubyInTheLair())
+            this.SayOwedAfter(OwedLineSeconds, ChanceLineOwedKey, CustomEvent.ResponseNowsMyChance);
     }
 }
 

@@ -12,11 +12,20 @@ public sealed class SimpleBriefcaseHiddenCavityDoorRightSwitch : Simple
         OnActivatedFollowUp = 5,
     }
 
+    const string FollowUpOwedKey = "BriefcaseHiddenCavitySwitchLineOwed";
+    const float OwedLineSeconds = 1;
+
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
         if (state == State.Activated && newStateJustSet)
+        {
+            Habits.OweLine(FollowUpOwedKey);
             StartRoutine(StandBack());
+        }
+        // Play stopped while the camera stood back leaves the word on what opened for the next load.
+        else if (state == State.Activated)
+            this.SayOwedAfter(OwedLineSeconds, FollowUpOwedKey, CustomEvent.OnActivatedFollowUp);
     }
 
     IEnumerator<Wait> StandBack()
@@ -26,7 +35,7 @@ public sealed class SimpleBriefcaseHiddenCavityDoorRightSwitch : Simple
         CurrentScene.exitCurrentCloseUp(false);
         yield return Wait.Seconds(1.6f);
         CurrentScene.transitionScene = false;
-        Say(CustomEvent.OnActivatedFollowUp);
+        this.SayOwedAfter(0, FollowUpOwedKey, CustomEvent.OnActivatedFollowUp);
     }
 }
 
