@@ -77,6 +77,28 @@ public class LoungeroomTests
     }
 
     [Fact]
+    public void A_stop_as_the_lounge_comes_in_after_the_film_gives_its_answer_on_resuming_and_then_never()
+    {
+        using var p = TestGame.At(
+            SceneType.Doorway,
+            prepare: () => UserPrefs.SetMissionState(MissionType.C1_LocateRuby, MissionState.Active)
+        );
+        p.SkipsCutscenes = true;
+        Player.App.LoadScene(SceneType.LoungeAlarm, SceneBase.TransitionType.Snap);
+        p.Until(() => p.Location == SceneType.Loungeroom, what: "the lounge after the film");
+        p.Wait(.2);
+        Assert.DoesNotContain(p.Lines, line => line.StartsWith("Found her."));
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(
+            p.Find<SimpleCutsceneLoungeroom>().Line(SimpleCutsceneLoungeroom.CustomEvent.Response1),
+            "the answer to the film",
+            quiet: 5
+        );
+        Assert.Equal(MissionState.Completed, UserPrefs.GetMissionState(MissionType.C1_LocateRuby));
+    }
+
+    [Fact]
     public void The_doors_refuse_until_the_prism_is_in_and_a_power_cut_then_loses_neither_them_nor_the_mission()
     {
         using var p = TestGame.At(

@@ -38,7 +38,6 @@ public sealed class SceneLoungeroom : SceneBase
         completedPos;
     float initMainLightSafeShadowStrength,
         extraAmbientAudioMaxVolume;
-    bool shownResponse;
 
     public static bool[] getCompletionArray() => Array.ConvertAll(ClosingPuzzles, IsCompleted);
 
@@ -69,9 +68,13 @@ public sealed class SceneLoungeroom : SceneBase
     {
         base.OnFirstFrame();
         if (!UserPrefs.GetBool(SceneLoungeAlarm.JustShownKey))
+        {
+            // A stop in the seconds after the answer may have left the mission it hands on unstarted.
+            if (UserPrefs.GetBool(SceneLoungeAlarm.SeenKey) && Missions.IsUnderWay(MissionType.C1_LocateRuby))
+                checkMissions();
             return;
+        }
 
-        UserPrefs.SetBool(SceneLoungeAlarm.JustShownKey, false);
         AudioManager.Instance.stopGameMusic(false);
         AudioManager.Instance.startGameMusic(AudioManager.GameMusicStartTrack.UpbeatResumeAtNext);
         StartRoutine(showResponses());
@@ -200,15 +203,18 @@ public sealed class SceneLoungeroom : SceneBase
     static void Carry(Node layer, Vector3 to, float delay, Tween.OnComplete? then = null) =>
         Tween.MoveTo(to, layer, MoveSeconds, delay, TweenEase.SineInOut, worldSpace: true, onComplete: then);
 
+    // The film counts as handed over as its answer is said: play stopped before then comes back to it.
     IEnumerator<Wait> showResponses()
     {
-        if (Missions.IsUnderWay(MissionType.C1_LocateRuby) && !shownResponse)
+        if (Missions.IsUnderWay(MissionType.C1_LocateRuby))
         {
-            shownResponse = true;
             yield return Wait.Seconds(0.5f);
+            UserPrefs.SetBool(SceneLoungeAlarm.JustShownKey, false);
             cutscene.Say(SimpleCutsceneLoungeroom.CustomEvent.Response1);
             yield return Wait.Seconds(3.5f);
         }
+        else
+            UserPrefs.SetBool(SceneLoungeAlarm.JustShownKey, false);
         checkMissions();
     }
 
