@@ -48,16 +48,25 @@ public sealed class PacerTests
     }
 
     [Theory]
-    [InlineData(80, 22)] // a quiet machine, where a whole frame takes 95 ms
-    [InlineData(300, 60)] // a loaded one
+    [InlineData(80, 22, false)] // a quiet machine, where a whole frame takes 95 ms
+    [InlineData(80, 22, true)] // sharpened in slices, each of which pays for a whole picture's passes
+    [InlineData(80, 10, true)] // one whose glide fits finer than the coarsest size
+    [InlineData(300, 60, false)] // a loaded one
     public void A_glide_that_costs_more_than_its_pixels_is_drawn_coarser_and_keeps_to_its_share_of_a_whole_frame(
         float msPerMegapixel,
-        float beyondPixelsMs
+        float beyondPixelsMs,
+        bool sharpened
     )
     {
         var pacer = new Pacer(inSoftware: true);
         pacer.Resize(1280, 720);
         float whole = Draw(pacer, Cells.All, 1, msPerMegapixel, beyondPixelsMs);
+        while (sharpened && !pacer.IsSettled)
+        {
+            pacer.Note(default, default, now);
+            var slice = pacer.NextToSharpen(default, out float sharp);
+            Draw(pacer, slice, sharp, msPerMegapixel, beyondPixelsMs);
+        }
         var glide = new List<(float Scale, float Ms)>();
         for (int frame = 0; frame < 60; frame++)
         {
@@ -66,7 +75,11 @@ public sealed class PacerTests
             float scale = pacer.ScaleFor(Cells.All, viewMoved: true);
             glide.Add((scale, Draw(pacer, Cells.All, scale, msPerMegapixel, beyondPixelsMs)));
         }
-        Assert.All(glide[^20..], frame => Assert.True(frame.Ms <= 0.3f * whole, $"{frame} of {whole} ms"));
+        // Where even the coarsest size a glide may have is over its share, it is drawn at that.
+        Assert.All(
+            glide[^20..],
+            frame => Assert.True(frame.Ms <= 0.25f * whole || frame.Scale == 0.25f, $"{frame} of {whole} ms")
+        );
         // Sharpening still knows what a pixel costs, which the glide's pictures did not change.
         pacer.Note(default, default, now);
         pacer.NextToSharpen(default, out float resting);

@@ -58,7 +58,7 @@ sealed class Pacer(bool inSoftware)
     /// In software the times above are held to these shares of a whole frame too, so that a machine that draws a
     /// whole frame quickly glides and shows life in the same share of it as a slower one.
     /// </summary>
-    const float GlideShare = 0.3f,
+    const float GlideShare = 0.25f,
         LastingShare = 0.17f;
     readonly float mostMegapixels = inSoftware ? 4.2f : 9;
 
@@ -70,6 +70,13 @@ sealed class Pacer(bool inSoftware)
     /// picture stretched over the frame, however coarse it is drawn.
     /// </summary>
     float glideSurchargeMs;
+
+    /// <summary>
+    /// What a whole picture at full size has lately taken at the least, which a glide's share is of; 0 until one is
+    /// drawn. The price of a pixel does not tell it: the slices that sharpen what rests each pay for a picture's passes
+    /// over a part of its pixels, and would make a whole frame seem half as dear again as it is.
+    /// </summary>
+    float wholeMs;
 
     /// <summary>The size last chosen was for a glide, and the next picture drawn is that glide.</summary>
     bool gliding;
@@ -396,7 +403,7 @@ sealed class Pacer(bool inSoftware)
         gliding = viewMoved && !arriving;
         bool lasting = IsLasting(cells);
         float ms =
-            viewMoved ? Within(glideMs, GlideShare)
+            viewMoved ? Within(glideMs, GlideShare, wholeMs)
             : lasting ? Within(lastingMs, LastingShare)
             : briskMs;
         float chosen = 1;
@@ -447,7 +454,9 @@ sealed class Pacer(bool inSoftware)
         return due.Topmost((int)Math.Min(ms / Cost(1, scale) + 1, Region.Whole.Count));
     }
 
-    float Within(float ms, float share) => inSoftware ? Math.Min(ms, share * Cost(Region.Whole.Count, 1)) : ms;
+    /// <param name="whole">What a whole frame takes, if known; else the price of its pixels.</param>
+    float Within(float ms, float share, float whole = 0) =>
+        inSoftware ? Math.Min(ms, share * (whole > 0 ? whole : Cost(Region.Whole.Count, 1))) : ms;
 
     bool IsLasting(in Cells cells) => 2 * (cells & paused.Both).Count < cells.Count;
 
@@ -461,6 +470,9 @@ sealed class Pacer(bool inSoftware)
         plain = scale <= 1 ? plain | cells : plain - cells;
         doubtful = haloKept ? doubtful | cells : doubtful - cells;
         float drawn = Cost(cells.Count, scale) / MsPerMegapixel;
+        // A whole picture is slower than it should be only where something is sent or compiled, or the load rises.
+        if (scale == 1 && cells.Count == Region.Whole.Count && !gliding)
+            wholeMs = wholeMs == 0 || ms < wholeMs ? ms : float.Lerp(wholeMs, Math.Min(ms, 1.6f * wholeMs), 0.25f);
         // A glide costs much the same at any size, so its pictures tell what it pays beyond its pixels, and not the
         // price of a pixel, which would then be taken to be dearer for every size.
         if (gliding && scale < 1)
