@@ -79,6 +79,16 @@ public static class Habits
             );
     }
 
+    /// <summary>Speaks a line now if the save owes it, and clears the debt.</summary>
+    public static void SayOwed<TEvent>(this SceneObject owner, string owedKey, TEvent line)
+        where TEvent : struct, Enum
+    {
+        if (!UserPrefs.GetBool(owedKey))
+            return;
+        UserPrefs.SetBool(owedKey, false);
+        owner.Say(line);
+    }
+
     /// <summary>The attitude part of the way along a path, whose children are its stops.</summary>
     public static Quaternion RotationAlong(this Node path, float progress, bool worldSpace)
     {

@@ -300,6 +300,26 @@ public class GadgetRoomTests
     }
 
     [Fact]
+    public void A_stop_as_the_shot_bursts_the_rusty_box_says_the_word_on_it_on_resuming()
+    {
+        using var p = TestGame.At(
+            SceneType.GadgetRoom,
+            chapter: 4,
+            prepare: Loaded,
+            holding: [OutdoorPath_RustyBox],
+            unbuilt: [OutdoorPath_RustyBox]
+        );
+        string line = p.Find<SimpleGadgetRoomGun>().Line(SimpleGadgetRoomGun.CustomEvent.RustyBoxOpened);
+        p.Drag(OutdoorPath_RustyBox, SimpleType.GadgetRoom_TargetStand);
+        p.Wait(.5);
+        TapNow(p, SimpleType.GadgetRoom_Gun);
+        p.Until(() => Player.Is(SimpleType.GadgetRoom_RustyBox, Simple.State.Activated), seconds: 12, what: "the hit");
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the box", quiet: 2);
+    }
+
+    [Fact]
     public void A_shot_bursts_the_rusty_box_open_and_a_reload_finds_it_open_without_playing_it_again()
     {
         using var p = TestGame.At(
@@ -321,6 +341,10 @@ public class GadgetRoomTests
         );
         Assert.Equal(PortalType.GadgetRoom_GunRangeBase, p.View);
         p.Take(GadgetRoom_Spring);
+        // Said on time, the word on the box is not said again.
+        p.QuitAndRelaunch();
+        p.Wait(2);
+        Assert.Single(p.Lines, line => line == gun.Line(SimpleGadgetRoomGun.CustomEvent.RustyBoxOpened));
 
         p.QuitAndRelaunch();
         var box = p.Find<SimpleGadgetRoomRustyBox>();

@@ -141,6 +141,30 @@ public class LairTests
         Assert.Equal(MissionState.Active, UserPrefs.GetMissionState(MissionType.C4_SneakIntoRubysHideout));
     }
 
+    [Fact]
+    public void A_stop_before_the_word_on_her_supplies_seen_through_the_grille_says_it_on_resuming()
+    {
+        using var p = TestGame.At(
+            SceneType.Lair,
+            chapter: 4,
+            prepare: () =>
+            {
+                UserPrefs.SetSceneVisitCount(SceneType.Chapter4RubyLeaves, 1);
+                UserPrefs.SetSceneVisitCount(SceneType.Chapter4Outro, 1);
+                UserPrefs.SetOverridePortalCloseUp(PortalType.Lair_VentView);
+                UserPrefs.SetOverrideBackToScene(SceneType.Ventilation);
+            },
+            settles: false
+        );
+        var supplies = p.Find<SimpleLairVentViewMissionSupplies>();
+        string line = supplies.Line(SimpleLairVentViewMissionSupplies.CustomEvent.ViewingVentAfterRubysReturn);
+        p.Wait(.5);
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on her supplies", quiet: 3);
+    }
+
     [Theory]
     [InlineData(false)] // walked in however the visits stand, as a picture of the lair may start
     [InlineData(true)] // home again after the closing call

@@ -254,6 +254,27 @@ public class ShoreTests
     }
 
     [Fact]
+    public void A_stop_as_the_board_is_made_whole_says_the_word_on_it_on_resuming()
+    {
+        using var p = AtShore(() =>
+        {
+            UserPrefs.SetSimpleState(SimpleType.Shore_VineLock, Simple.State.Activated);
+            UserPrefs.SetBool("ShoreHexDefault", true);
+            UserPrefs.SetPuzzleState(PuzzleType.Shore_Hex, Puzzle.State.Normal);
+            UserPrefs.SetInt("ShoreHex0_rotIndex", 1);
+        });
+        var hex = p.Find<PuzzleShoreHex>();
+        string whole = hex.Line(PuzzleShoreHex.CustomEvent.OnCompletion);
+        while (getHexRotationIndex(0) != 0)
+            hex.sceneAssetInputBegan(hex.buttons[0], default, default);
+        Assert.Equal(Puzzle.State.Completed, hex.state);
+        p.Wait(.2);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(whole, "the word on the board", quiet: 2);
+    }
+
+    [Fact]
     public void A_board_scrambled_in_a_surrounding_style_keeps_that_style_after_a_reload()
     {
         using var p = AtShore(() =>

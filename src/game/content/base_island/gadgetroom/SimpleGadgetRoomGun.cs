@@ -7,6 +7,7 @@ namespace Zenmark.Game;
 public sealed class SimpleGadgetRoomGun : Simple
 {
     const float TriggerSeconds = 0.1f;
+    const string BoxLineOwedKey = "GadgetRoomRustyBoxLineOwed";
     const int HintAfterShots = 3;
     const int ShotsBeforeTheHundredth = 99;
 
@@ -50,6 +51,13 @@ public sealed class SimpleGadgetRoomGun : Simple
 
     [AnswersEveryTap]
     public override bool skipExtraChecksNormal() => true;
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        // Play stopped while the shot burst the box leaves the word on it for the next load.
+        this.SayOwedAfter(1, BoxLineOwedKey, CustomEvent.RustyBoxOpened);
+    }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
     {
@@ -146,6 +154,7 @@ public sealed class SimpleGadgetRoomGun : Simple
             case Target.RustyBox:
                 audioHitRustyBox.Pitch = 0.5f;
                 AudioManager.playSFX(audioHitRustyBox, true);
+                Habits.OweLine(BoxLineOwedKey);
                 rustyBox.state = State.Activated;
                 yield return Wait.Seconds(0.2f);
                 break;
@@ -178,7 +187,7 @@ public sealed class SimpleGadgetRoomGun : Simple
             case Target.RustyBox:
                 room.transitionScene = false;
                 yield return Wait.Seconds(0.5f);
-                Say(CustomEvent.RustyBoxOpened);
+                this.SayOwed(BoxLineOwedKey, CustomEvent.RustyBoxOpened);
                 break;
             case Target.Hundredth:
                 Say(CustomEvent.AchievementTargetPractise);

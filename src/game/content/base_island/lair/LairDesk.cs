@@ -278,6 +278,9 @@ public sealed class SimpleLairVentViewComputerArea : Simple
 /// <summary>The crate of supplies she brought back by boat, seen from the vent once she is home again.</summary>
 public sealed class SimpleLairVentViewMissionSupplies : Simple
 {
+    const string SuppliesLineOwedKey = "LairVentSuppliesLineOwed";
+    const float LineSeconds = 1.2f;
+
     public enum CustomEvent
     {
         None,
@@ -301,12 +304,9 @@ public sealed class SimpleLairVentViewMissionSupplies : Simple
         missionSuppliesBox.On = shown;
         missionSuppliesLid.On = shown;
         if (shown && newStateJustSet)
-            StartRoutine(delay());
-    }
-
-    IEnumerator<Wait> delay()
-    {
-        yield return Wait.Seconds(1.2f);
-        Say(CustomEvent.ViewingVentAfterRubysReturn);
+            Habits.OweLine(SuppliesLineOwedKey);
+        // Play stopped before the word on what she brought leaves it for the next load.
+        if (shown)
+            this.SayOwedAfter(LineSeconds, SuppliesLineOwedKey, CustomEvent.ViewingVentAfterRubysReturn);
     }
 }

@@ -11,6 +11,7 @@ public sealed class PuzzleShoreHex : Puzzle
     const string DefaultKey = "ShoreHexDefault";
     const string StyleKey = "ShoreHexPuzzleStyle";
     const float RevealLineSeconds = 1.4f;
+    const string CompletionLineOwedKey = "ShoreHexCompletionLineOwed";
 
     public enum PuzzleStyle
     {
@@ -103,7 +104,13 @@ public sealed class PuzzleShoreHex : Puzzle
             setHexRotation(tile, getHexRotationIndex(getButtonIndex(tile)), false);
 
         if (state == State.Completed && newStateJustSet)
+        {
+            Habits.OweLine(CompletionLineOwedKey);
             StartRoutine(completion());
+        }
+        else if (state == State.Completed)
+            // Play stopped before the click leaves the word on the picture made whole for the next load.
+            this.SayOwedAfter(.5f, CompletionLineOwedKey, CustomEvent.OnCompletion);
     }
 
     IEnumerator<Wait> revealed()
@@ -191,7 +198,7 @@ public sealed class PuzzleShoreHex : Puzzle
         room.transitionScene = true;
         yield return Wait.Seconds(.5f);
         AudioManager.playSFX(audioCompleteClick, true);
-        Say(CustomEvent.OnCompletion);
+        this.SayOwed(CompletionLineOwedKey, CustomEvent.OnCompletion);
         yield return Wait.Seconds(.5f);
         portalCavernDoor.doPortalActionCloseUp(true, true, false);
         room.transitionScene = false;
