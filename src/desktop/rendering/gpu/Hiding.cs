@@ -88,20 +88,27 @@ sealed class Hiding(GL gl)
         var tiles = area.Tiles;
         Array.Fill(tiles, 0, 0, columns * rows);
         // A band of rows at a time, so that a large area costs no more memory than a small one.
-        if (depths.Length < width * BandRows)
-            depths = new float[width * BandRows];
+        if (depths.Length < width * (BandRows + 1))
+            depths = new float[width * (BandRows + 1)];
         gl.PixelStore(GLEnum.PackAlignment, 4);
         for (int band = 0; band < height; band += BandRows)
         {
             int bandRows = Math.Min(BandRows, height - band);
             var read = depths.AsSpan(0, width * bandRows);
             gl.ReadPixels(left, bottom + band, (uint)width, (uint)bandRows, GLEnum.DepthComponent, GLEnum.Float, read);
-            for (int y = 0; y < bandRows; y++)
+            // The rows of a tile are taken column by column first, and then each tile's columns.
+            for (int y = 0; y < bandRows; y += TilePixels)
             {
                 var tileRow = tiles.AsSpan((band + y) / TilePixels * columns, columns);
-                var line = read.Slice(y * width, width);
-                for (int x = 0; x < width; x++)
-                    tileRow[x / TilePixels] = Math.Max(tileRow[x / TilePixels], line[x]);
+                var deepest = depths.AsSpan(width * BandRows, width);
+                read.Slice(y * width, width).CopyTo(deepest);
+                for (int row = y + 1; row < Math.Min(y + TilePixels, bandRows); row++)
+                    DepthSpans.Deepen(deepest, read.Slice(row * width, width));
+                for (int column = 0; column < columns; column++)
+                    tileRow[column] = DepthSpans.Farthest(
+                        deepest[(column * TilePixels)..Math.Min(width, (column + 1) * TilePixels)],
+                        tileRow[column]
+                    );
             }
         }
         for (int row = 0; row < rows; row++)

@@ -711,8 +711,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 depthsLit = new float[width * rows];
             var depths = depthsLit.AsSpan(0, width * rows);
             gl.ReadPixels(left, bottom, (uint)width, (uint)rows, GLEnum.DepthComponent, GLEnum.Float, depths);
-            foreach (float depth in depths)
-                (nearest, farthest) = (Math.Min(nearest, depth), Math.Max(farthest, depth));
+            (nearest, farthest) = DepthSpans.Range(depths, nearest, farthest);
             taken |= survey.Damage.Screening.Take(
                 screened - taken,
                 tier.Surfaces,

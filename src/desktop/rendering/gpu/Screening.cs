@@ -130,8 +130,7 @@ sealed class Screening
                     continue;
                 float deepest = 0;
                 for (int row = from; row < to; row++)
-                    foreach (float depth in depths.Slice(row * width + first, end - first))
-                        deepest = Math.Max(deepest, depth);
+                    deepest = DepthSpans.Farthest(depths.Slice(row * width + first, end - first), deepest);
                 (farthest[y * Cells.Columns + x], readAt[y * Cells.Columns + x]) = (deepest, scale);
                 taken[y] |= 1ul << x;
             }
