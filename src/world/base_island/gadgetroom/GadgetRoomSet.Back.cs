@@ -67,13 +67,24 @@ public sealed partial class GadgetRoomSet
             }
             using (b.Part(out var terminal, -.3, .88, .1))
             {
-                b.Box(Hex(0xe8e4d8).Glossy(.4), .62, .44, .3, .02).At(0, .22, 0);
+                // Hammered grey-green enamel, screwed at its corners, with vents down its sides and a red mains
+                // rocker, so that it reads as a workshop's charger rather than a pale box.
+                var enamel = Hex(0x56706a).Glossy(.45);
+                b.Box(enamel, .62, .44, .3, .02).At(0, .22, 0);
+                using (b.Group(0, .22, 0))
+                    b.Screws(Steel, .57, .39, -.151, .006);
+                foreach (int side in Props.Sides)
+                {
+                    for (int slot = 0; slot < 4; slot++)
+                        b.Box(Ink, .004, .012, .16, 0).At(side * .311, .14 + slot * .035, .02).NoShadow();
+                }
+                b.Box(Hex(0xc83828).Glossy(.6), .04, .06, .016, .005).At(-.24, .12, -.155).Turn(-8);
                 b.Box(Ink, .5, .14, .01, .004).At(0, .3, -.152);
-                // The word lights up on a dark strip of its own: cream on the white casing could not be read.
+                // The word lights up on a dark strip of its own, to read against the casing.
                 b.Box(Ink, .5, .065, .006, .002).At(0, .4, -.151);
                 b.Lettering(Cream.Glowing(.6), "CHARGE", .045, 0, .4, -.155, within: .46);
                 b.Box(Hex(0x3a3e44), .3, .03, .22, .006).At(.05, .02, -.26);
-                b.Lettering(Print, "BATTERY", .024, .05, .09, -.153, within: .28);
+                b.Lettering(Cream * .9, "BATTERY", .024, .05, .09, -.153, within: .28);
                 using (b.Group(.25, .12, -.152))
                     b.Gauge(.04);
                 BatteryTerminal = terminal;

@@ -213,16 +213,18 @@ public sealed partial class GadgetRoomSet
         {
             b.Box(Hex(0x2c4a6a), .15, .012, .21, .003).At(0, .006, 0);
             b.Box(Paper * .8, .14, .004, .2, .001).At(.004, .014, 0);
-            for (int line = 0; line < 6; line++)
-                b.Box(Print * 1.6, .1, .001, .003, 0).At(.01, .0165, -.07 + line * .028).NoShadow();
+            // A fresh page, faintly ruled, with its red margin.
+            for (int line = 0; line < 7; line++)
+                b.Box(Hex(0x8a9cb8), .13, .0005, .0015, 0).At(.004, .0163, -.075 + line * .025).NoShadow();
+            b.Box(Hex(0xc05848), .0015, .0005, .19, 0).At(-.04, .0163, 0).NoShadow();
             b.Rod(Mustard, .004, V(-.05, .02, -.05), V(.06, .02, .07));
         }
         using (b.Group(BurnerAt + V(.3, 0, -.12), yaw: -30))
         {
             foreach (int side in Props.Sides)
             {
-                b.Disc(Hex(0x90c8c0).Glossy(.9).Clear(.35), .03, .016).Turn(-70).At(side * .036, .03, 0);
-                b.Hoop(Hex(0x30383c), .032, .006).Turn(-70).At(side * .036, .03, 0);
+                b.Disc(Hex(0x90c8c0).Glossy(.9).Clear(.35), .03, .016, .004, 12).Turn(-70).At(side * .036, .03, 0);
+                b.Hoop(Hex(0x30383c), .032, .006, 12, 6).Turn(-70).At(side * .036, .03, 0);
             }
             b.Tube(
                 Hex(0x30383c),
@@ -259,7 +261,7 @@ public sealed partial class GadgetRoomSet
         b.Box(Enamel * .95, w - .08, h - .08, .006, .004).At(side * w / 2, 0, -.026);
         // Louvres pressed into the door's head, screws at its corners, and a brass holder for the stock card.
         for (int slot = 0; slot < 4; slot++)
-            b.Box(Enamel * .45, .28, .012, .004, .002).At(side * w / 2, .3 - slot * .024, -.029).NoShadow();
+            b.Box(Enamel * .45, .28, .012, .004, 0).At(side * w / 2, .3 - slot * .024, -.029).NoShadow();
         using (b.Group(side * w / 2, 0, 0))
             b.Screws(Steel, w - .05, h - .05, -.027, .006);
         b.Box(Brass, .13, .075, .005, .002).At(side * w / 2, .1, -.03).NoShadow();

@@ -330,6 +330,22 @@ public sealed partial class LighthouseSet
         }
     }
 
+    /// <summary>A small paraffin lamp for the hand: a brass fount, a glass chimney in its guard wires, a cap and a bail.</summary>
+    static void HurricaneLamp(Builder b)
+    {
+        b.Disc(Brass * .8, .05, .035, .006, 16).At(0, .0175, 0);
+        b.Lathe(Glass, 14, .026, .035, .042, .08, .03, .14);
+        foreach (double angle in new[] { 0.0, 120, 240 })
+            b.Rod(
+                Steel * .7,
+                .003,
+                V(.048 * Cos(angle), .035, .048 * Sin(angle)),
+                V(.048 * Cos(angle), .14, .048 * Sin(angle))
+            );
+        b.Lathe(Brass * .8, 14, .05, .14, .03, .17, .012, .185);
+        b.Tube(Steel * .7, .003, Paths.Rounded([V(-.05, .15, 0), V(-.035, .25, 0), V(.035, .25, 0), V(.05, .15, 0)]));
+    }
+
     /// <summary>A glass-fronted wall cabinet of diving gear, the spare valve wheel on its shelf.</summary>
     static void GlassCabinet(Builder b, out Node glass, out Node wheel)
     {
@@ -343,20 +359,30 @@ public sealed partial class LighthouseSet
             b.Box(Planks * .6, .82, 1.82, .02).At(0, .95, .26);
             foreach (double y in new[] { .5, 1.15 })
                 b.Box(Planks * .9, .82, .03, .36, .006).At(0, y, .08);
-            using (b.Group(-.2, 1.17, .1))
-                b.Lantern(0);
-            b.Tube(Hex(0xc8a86c), .02, Paths.Circle(.12, 12).Moved(0, 0).Select(p => p + V(.2, 1.3, .1)).ToArray());
+            // A hurricane lamp on the upper shelf, cold, and a coil of line laid flat beside it with its end hanging.
+            using (b.Group(-.3, 1.165, .12))
+                HurricaneLamp(b);
+            var line = Hex(0xc8a86c);
+            b.Tube(line, .013, Paths.Coil(.1, .055, 4).Select(point => point + V(.2, 1.178, .1)).ToArray());
+            b.Tube(
+                line,
+                .012,
+                Paths.Rounded([V(.3, 1.19, .1), V(.36, 1.175, -.06), V(.35, 1.1, -.1), V(.37, .98, -.09)])
+            );
         }
         // A lamp under the cabinet's top, so that what it keeps is seen through the glass.
         b.Pool(V(0, .8, .1), V(0, 1.8, -.05), .55, 1.2, Hex(0xffe0b0));
         // Fins, a mask and a coil of hose on the shelves.
         foreach (int side in Props.Sides)
             b.Box(Hex(0x2c4c58).Glossy(.3), .1, .02, .34, .01).At(-.25 + side * .06, .53, .08).Turn(y: side * 6);
-        using (b.Group(-.2, 1.3, .18, pitch: -15))
+        // The mask hangs by its strap from a hook in the cabinet's back.
+        using (b.Group(-.06, 1.36, .2, pitch: -8))
         {
             b.Box(Hex(0x1c2428), .2, .1, .03, .012);
             b.Box(Glass, .17, .07, .005, 0).At(0, 0, -.017);
+            b.Tube(Hex(0x1c2428), .006, Paths.Rounded([V(-.09, .02, .01), V(0, .17, .03), V(.09, .02, .01)]));
         }
+        b.Rod(Brass, .005, V(-.06, 1.515, .245), V(-.06, 1.515, .212), V(-.06, 1.535, .204));
         using (b.Part(out glass, -.43, .95, -.16))
         {
             b.Box(CabinetPane, .84, 1.76, .008, 0).At(.43, 0, 0);

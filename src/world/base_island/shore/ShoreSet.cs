@@ -128,7 +128,7 @@ public sealed partial class ShoreSet : Set
         // Above the door the rock is whole; the door is cut in a face of it.
         b.Box(WetRock, 6, 12, 4, .3).At(0, 6 + DoorAt.Y - .3, DoorAt.Z - 2.2);
         foreach (int side in Props.Sides)
-            b.Rock(WetRock * .9, 7, .2, 1, 0, .9, .5, .5, 1, 0, 1.1)
+            b.Rock(WetRock * .9, 10, .2, 1, 0, .9, .5, .5, 1, 0, 1.1)
                 .Size(1.6, 3.2, 1.4)
                 .At(side * 1.9, DoorAt.Y, DoorAt.Z - .3);
         b.Cliff(WetRock, Moss, -27, -9, 4, 9, 3);
@@ -150,6 +150,18 @@ public sealed partial class ShoreSet : Set
             b.Box(Hex(0x585460), 1.6, .1, 4.2, 0).At(0, 2.6, -2.1);
             b.Box(Hex(0x7c7268), 1.6, .1, 4.2, 0).At(0, -.05, -2.1);
             b.Box(WetRock, 2.4, .3, .4, .04).At(0, 2.45, 0);
+            // Flags underfoot, an iron ring to moor by in each wall, and an oar left leaning by the way out, so that
+            // the passage reads as a smugglers' way rather than a bare cut.
+            using (b.Group(0, 0, -2.1))
+                b.Paving(Hex(0x7c7268), 1.48, 4.2);
+            var iron = Hex(0x4a3c38).Glossy(.3);
+            foreach (int side in Props.Sides)
+            {
+                b.Disc(iron, .03, .04, .006, 10).Turn(z: 90).At(side * .7, 1.18, -1.3);
+                b.Hoop(iron, .07, .011, 16, 6).Turn(z: 90).At(side * .69, 1.1, -1.3);
+            }
+            b.Rod(Driftwood * .8, .018, V(-.6, .12, -1.82), V(-.68, 1.95, -1.7));
+            b.Box(Driftwood * .8, .13, .55, .018, .006).Turn(0, 90, -2).At(-.6, .3, -1.83);
         }
     }
 

@@ -305,14 +305,14 @@ public sealed class VaultSet : Set
                 // Each front is a frame round a sunk face, so that under a lamp it reads as pressed steel.
                 var front = DrawerSteel * b.Random.Between(.92, 1.06);
                 b.Box(front, W - .02, H - .02, .02, .004).At(x, y, -.06);
-                b.Box(front * .78, W - .07, H - .07, .004, .002).At(x, y, -.0705).NoShadow();
+                b.Box(front * .78, W - .07, H - .07, .004, 0).At(x, y, -.0705).NoShadow();
                 b.Box(Gold * .8, .06, .012, .02, .003).At(x, y - .05, -.075);
                 b.Disc(Hex(0x202226), .018, .01).Turn(-90).At(x, y + .03, -.075);
             }
             using (b.Part(out Drawer, -Columns * W / 2 + 4.5 * W, .3 + 3.5 * H, -.06))
             {
                 b.Box(DrawerSteel, W - .02, H - .02, .02, .004);
-                b.Box(DrawerSteel * .78, W - .07, H - .07, .004, .002).At(0, 0, -.0105).NoShadow();
+                b.Box(DrawerSteel * .78, W - .07, H - .07, .004, 0).At(0, 0, -.0105).NoShadow();
                 b.Box(Chrome * .6, W - .06, H - .06, .42, .004).At(0, 0, .21);
                 b.Box(Gold * .8, .06, .012, .02, .003).At(0, -.05, -.015);
                 // Tins of cat food, as in every one of them.

@@ -259,7 +259,7 @@ public static partial class Props
             y -= radius + .015;
             b.Rod(paint, radius, V(-length / 2, y, -stand), V(length / 2, y, -stand));
             for (int i = 0; i < brackets; i++)
-                b.Disc(bracket * 1.15, radius * 1.18, .025)
+                b.Disc(bracket * 1.15, radius * 1.18, .025, .004, 10)
                     .Turn(z: 90)
                     .At(-length / 2 + (i + .5) * length / brackets, y, -stand);
             y -= radius + .015;
@@ -267,8 +267,8 @@ public static partial class Props
         for (int i = 0; i < brackets; i++)
         {
             double x = -length / 2 + (i + .5) * length / brackets;
-            b.Box(bracket, .03, drop + .04, .012, .004).At(x, -drop / 2, -.006);
-            b.Box(bracket, .03, .03, stand + .02, .004).At(x, .005 - drop, -stand / 2);
+            b.Box(bracket, .03, drop + .04, .012, 0).At(x, -drop / 2, -.006);
+            b.Box(bracket, .03, .03, stand + .02, 0).At(x, .005 - drop, -stand / 2);
         }
     }
 
