@@ -124,6 +124,23 @@ public class LaserRoomTests
     }
 
     [Fact]
+    public void A_stop_once_the_welcome_hands_back_the_controls_says_only_its_answer_on_resuming()
+    {
+        using var p = InTheRoom();
+        var keypad = p.Find<PuzzleLaserRoomEntryKeypad>();
+        var (welcome, answer) = (keypad.Line(VoiceWelcomeBack), keypad.Line(ResponseAfterActivation));
+        p.Wait(4);
+        Press(p, 7, 6, 5, 3, 1, 0);
+        p.Until(() => p.Scene.transitionScene, what: "the welcome");
+        p.Until(() => !p.Scene.transitionScene, what: "the controls back");
+        Assert.DoesNotContain(answer, p.Lines);
+
+        p.CrashAndRelaunch(settles: false);
+        Assert.DoesNotContain(welcome, Subtitles(p, 3));
+        p.HearsOwedLineOnce(answer, "the answer to the welcome", quiet: 3);
+    }
+
+    [Fact]
     public void The_prompt_plays_on_every_visit_and_the_first_visit_alone_gets_an_answer()
     {
         using var p = InTheRoom();

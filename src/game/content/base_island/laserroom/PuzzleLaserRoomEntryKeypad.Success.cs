@@ -135,14 +135,14 @@ public sealed partial class PuzzleLaserRoomEntryKeypad
         AudioManager.playSFX(audioVoiceActivated, false);
         yield return Wait.Seconds(AfterActivatedSeconds);
 
+        // The welcome is had once the player may leave; what is left of it, the answer, is owed until said.
+        UserPrefs.SetBool(WelcomeUnderwayKey, false);
+        Habits.OweLine(AnswerOwedKey);
         room.transitionScene = false;
         room.changeSideBarState(SceneBase.SideBarState.TransitionIn);
         room.changePauseButtonState(SceneBase.PauseButtonState.TransitionIn);
         room.changeBackButtonState(SceneBase.BackButtonState.Active);
-        yield return Wait.Seconds(BeforeResponseSeconds);
-
-        Say(CustomEvent.ResponseAfterActivation);
-        UserPrefs.SetBool(WelcomeUnderwayKey, false);
+        this.SayOwedAfter(BeforeResponseSeconds, AnswerOwedKey, CustomEvent.ResponseAfterActivation);
     }
 
     IEnumerator<Wait> turbineSound()

@@ -36,6 +36,8 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
     public static readonly int[] RawB2Code = [0, 2, 4, 5, 7, 8];
 
     const string WelcomeUnderwayKey = "LaserRoomWelcomeUnderway";
+    const string AnswerOwedKey = "LaserRoomWelcomeAnswerOwed";
+    const float OwedAnswerSeconds = 1.5f;
     const int CodeLength = 6;
     const int WrongTriesPerClue = 3;
     const int FaceSlot = 1;
@@ -150,7 +152,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        // The welcome counts as had only once its answer is said: one stopped on the way is played again whole.
+        // The welcome counts as had only once the player may leave: one stopped on the way is played again whole.
         if (state == State.Completed && (newStateJustSet || WelcomeUnderway))
         {
             if (!newStateJustSet)
@@ -170,6 +172,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
             turbineSpeed = 1;
             audioTurbineLoop.Volume = TurbineQuietVolume;
             AudioManager.playSFX(audioTurbineLoop, false);
+            this.SayOwedAfter(OwedAnswerSeconds, AnswerOwedKey, CustomEvent.ResponseAfterActivation);
             return;
         }
         particlesPad.Stop();
