@@ -143,6 +143,25 @@ public class CaseTests
     }
 
     [Fact]
+    public void A_cell_put_in_before_the_last_latch_s_word_still_hears_that_word_then_its_own()
+    {
+        using var p = Enter([.. Opened, Briefcase_CaseCavitySwitch], Cells);
+        var latches = p.Find<SimpleBriefcaseKillSwitch>();
+        p.Use(Cells[0], on: PortalType.Briefcase_CaseInsideCavityLeft);
+        p.Drop(Cells[1], p.Reach(PortalType.Briefcase_CaseInsideCavityRight));
+        p.Wait(1);
+        Assert.True(p.Find<SimpleBriefcasePowerCellKillSwitch1>().onCollectableDrop(Cells[2], default));
+        p.Wait(5);
+
+        string[] words =
+        [
+            latches.Line(SimpleBriefcaseKillSwitch.CustomEvent.SecondLatchOpens),
+            latches.Line(SimpleBriefcaseKillSwitch.CustomEvent.ThirdLatchOpens),
+        ];
+        Assert.Equal(words, p.Lines.Where(words.Contains));
+    }
+
+    [Fact]
     public void The_room_is_reloaded_in_the_look_that_its_transformation_ends_in()
     {
         using var p = Enter([.. Opened, Briefcase_RotatingLockLid, Briefcase_PlinthCasing, Briefcase_RoomLeverCover]);

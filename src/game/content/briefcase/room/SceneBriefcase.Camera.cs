@@ -81,11 +81,14 @@ public sealed partial class SceneBriefcase
     const string LatchLineOwedKey = "BriefcaseLatchLineOwed";
     const float OwedLatchLineSeconds = 1;
 
+    // A cell put in before the last one's line leaves that line to be said still; the last line owed clears the debt.
     void sayOwedLatchLine(int count)
     {
-        if (UserPrefs.GetInt(LatchLineOwedKey) != count)
+        int owed = UserPrefs.GetInt(LatchLineOwedKey);
+        if (owed < count)
             return;
-        UserPrefs.SetInt(LatchLineOwedKey, 0);
+        if (owed == count)
+            UserPrefs.SetInt(LatchLineOwedKey, 0);
         simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
     }
 
