@@ -300,6 +300,19 @@ public class GadgetRoomTests
     }
 
     [Fact]
+    public void A_stop_as_the_shot_smashes_the_melon_says_the_word_on_it_on_resuming()
+    {
+        using var p = TestGame.At(SceneType.GadgetRoom, chapter: 4, holding: [GadgetRoom_Bullets]);
+        string line = p.Find<SimpleGadgetRoomGun>().Line(SimpleGadgetRoomGun.CustomEvent.WatermelonExploded);
+        p.Drag(GadgetRoom_Bullets, SimpleType.GadgetRoom_Gun);
+        TapNow(p, SimpleType.GadgetRoom_Gun);
+        p.Until(() => Player.Is(SimpleType.GadgetRoom_Watermelon, Simple.State.Hidden), seconds: 12, what: "the hit");
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the melon", quiet: 2);
+    }
+
+    [Fact]
     public void A_stop_as_the_shot_bursts_the_rusty_box_says_the_word_on_it_on_resuming()
     {
         using var p = TestGame.At(

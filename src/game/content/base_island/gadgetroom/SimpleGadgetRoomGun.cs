@@ -7,7 +7,8 @@ namespace Zenmark.Game;
 public sealed class SimpleGadgetRoomGun : Simple
 {
     const float TriggerSeconds = 0.1f;
-    const string BoxLineOwedKey = "GadgetRoomRustyBoxLineOwed";
+    const string BoxLineOwedKey = "GadgetRoomRustyBoxLineOwed",
+        MelonLineOwedKey = "GadgetRoomMelonLineOwed";
     const int HintAfterShots = 3;
     const int ShotsBeforeTheHundredth = 99;
 
@@ -55,8 +56,9 @@ public sealed class SimpleGadgetRoomGun : Simple
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        // Play stopped while the shot burst the box leaves the word on it for the next load.
+        // Play stopped while the shot burst the box or the melon leaves the word on it for the next load.
         this.SayOwedAfter(1, BoxLineOwedKey, CustomEvent.RustyBoxOpened);
+        this.SayOwedAfter(1, MelonLineOwedKey, CustomEvent.WatermelonExploded);
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)
@@ -146,6 +148,7 @@ public sealed class SimpleGadgetRoomGun : Simple
             case Target.Watermelon:
                 watermelonSplatSound.Pitch = 0.5f;
                 AudioManager.playSFX(watermelonSplatSound, true);
+                Habits.OweLine(MelonLineOwedKey);
                 watermelon.state = State.Hidden;
                 watermelonSplatParticles.Node.On = true;
                 watermelonSplatParticles.Play();
@@ -182,7 +185,7 @@ public sealed class SimpleGadgetRoomGun : Simple
         {
             case Target.Watermelon:
                 watermelonSplatParticles.Node.On = false;
-                Say(CustomEvent.WatermelonExploded);
+                this.SayOwed(MelonLineOwedKey, CustomEvent.WatermelonExploded);
                 break;
             case Target.RustyBox:
                 room.transitionScene = false;
