@@ -8,13 +8,17 @@ public class DoorwayTests
     const PuzzleType Keypad = PuzzleType.Doorway_DoorwayKeypad;
 
     [Fact]
-    public void A_dusty_button_loses_the_entry_and_is_remarked_on_once()
+    public void A_dusty_button_loses_the_entry_and_is_remarked_on_once_in_the_game()
     {
         using var p = AtTheKeypad();
 
         Press(p, 2, 3, 5, 1, 6);
         p.Wait(2.5);
         Press(p, 6, 6, 4);
+        p.Wait(2.5);
+        p.QuitAndRelaunch();
+        p.Reach(Keypad);
+        Press(p, 1);
         p.Wait(2.5);
 
         Assert.False(Player.Is(Keypad));

@@ -11,6 +11,7 @@ public sealed class PuzzleDoorwayKeypad : Puzzle
         OnBadHairDayAchievement = 15,
     }
 
+    const string DustRemarkedKey = "DoorwayKeypadDustRemarked";
     const int RedFlashes = 3;
     const float BadHairSeconds = 8;
     const float HumFadeSeconds = 0.4f;
@@ -35,7 +36,6 @@ public sealed class PuzzleDoorwayKeypad : Puzzle
         keypadSparks;
 
     readonly List<HitShape> buttonsPressed = [];
-    bool wrongButtonFeedbackShown;
     bool failSequence;
     Routine? badHairDayRoutine;
     Tween? humFade;
@@ -144,9 +144,9 @@ public sealed class PuzzleDoorwayKeypad : Puzzle
     {
         failSequence = true;
         onPuzzleFailed();
-        if (!wrongButtonFeedbackShown)
+        // The dust is remarked on at the first wrong press of the game, not of every launch.
+        if (Habits.FirstTime(DustRemarkedKey))
             Say(CustomEvent.WrongButtonFirstTime);
-        wrongButtonFeedbackShown = true;
         yield return Wait.Seconds(0.4f);
 
         AudioManager.playSFX(audioIncorrect);
