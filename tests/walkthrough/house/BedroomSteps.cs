@@ -21,8 +21,17 @@ static class BedroomSteps
     [Plays(Goal.Trunk)]
     static void Trunk(Player p)
     {
+        // Each wedge on the cell that bears its sign, as a player fits them: let go over the trunk's rim, a wedge finds
+        // its own cell, but how much of the rim is in sight depends on the window's shape.
         foreach (var wedge in PuzzleTrunk.Items)
-            p.Use(wedge, on: PuzzleType.Bedroom_Trunk);
+            for (int attempt = 0; !Player.HasUsed(wedge); attempt++)
+            {
+                if (attempt == 3)
+                    throw p.Failure($"The trunk does not take {wedge} on its cell.");
+                var trunk = (PuzzleTrunk)p.Reach(PuzzleType.Bedroom_Trunk);
+                p.Drop(wedge, trunk.WedgeFor(wedge).Node.Position);
+                p.Within(3, () => Player.HasUsed(wedge));
+            }
         p.Take(CollectableType.Bedroom_IsolatorKey);
     }
 }

@@ -27,6 +27,19 @@ public class BedroomTests
     }
 
     [Fact]
+    public void The_wedges_go_on_their_own_cells_in_the_narrowest_window_where_the_board_fills_the_trunk()
+    {
+        using var p = TestGame.At(
+            SceneType.Bedroom,
+            chapter: 2,
+            holding: PuzzleTrunk.Items,
+            atLaunch: () => Display.Resize(1024, 768)
+        );
+        p.Play(Goal.Trunk);
+        Assert.Equal([CollectableType.Bedroom_IsolatorKey], p.Inventory);
+    }
+
+    [Fact]
     public void A_tap_on_the_bowl_is_answered_by_the_bowl_and_the_fish_bones_let_go_over_it_still_feed_the_cat()
     {
         using var p = TestGame.At(SceneType.Bedroom, chapter: 2, holding: [CollectableType.Pond_FishBones]);

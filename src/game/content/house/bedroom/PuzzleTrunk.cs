@@ -44,6 +44,9 @@ public sealed partial class PuzzleTrunk : Puzzle
             CollectableType.Pond_Wedge12,
         ];
 
+    /// <summary>The wedge that an item becomes, in the cell that bears the sign of where it was found.</summary>
+    public PuzzleTrunkWedge WedgeFor(CollectableType item) => wedges[wedgeOf(Array.IndexOf(Items, item))];
+
     public override bool skipExtraChecksLocked() => true;
 
     public override CollectableType[] getCustomUnlockWithCollectables() => Items;
