@@ -220,8 +220,16 @@ public sealed partial class Player
             if (!seen.Add(way.View))
                 continue;
             foreach (var portal in Scene.portals.Where(portal => LetsIn(portal) && ViewsOf(portal).Contains(way.View)))
-                ways.Enqueue((portal.portalType, way.FirstMove ?? portal.portalType), cost + 3);
+                if (way.View != View || !StepsAsideUnseen(portal))
+                    ways.Enqueue((portal.portalType, way.FirstMove ?? portal.portalType), cost + 3);
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether the close-up beside this one lies where it cannot be tapped, as in a window narrower than the picture's
+    /// shape, where the dock hides the edge that it shows: a player goes back and in from there instead.
+    /// </summary>
+    bool StepsAsideUnseen(Portal portal) =>
+        portal.stepsAsideFrom.Contains(View) && Sight.At(Scene, portal).Problem is not null;
 }

@@ -245,8 +245,23 @@ public class B1LobbyCasketTests
         SimpleType.B1Lobby_KeyholeHearts,
     ];
 
-    static Player WithTheKeys(int seed = 1) =>
-        TestGame.At(SceneType.B1Lobby, chapter: 5, holding: Keys, unbuilt: KeysOfUnbuiltPlaces, seed: seed);
+    static Player WithTheKeys(int seed = 1, Action? atLaunch = null) =>
+        TestGame.At(
+            SceneType.B1Lobby,
+            chapter: 5,
+            holding: Keys,
+            unbuilt: KeysOfUnbuiltPlaces,
+            seed: seed,
+            atLaunch: atLaunch
+        );
+
+    [Fact]
+    public void In_the_narrowest_window_the_way_from_one_end_of_the_box_to_the_other_goes_back_out_where_the_dock_hides_it()
+    {
+        using var p = WithTheKeys(atLaunch: () => Display.Resize(1024, 768));
+        p.Play(Goal.SuitBox);
+        Assert.True(Player.HasTaken(CollectableType.B1Lobby_ScifiGem));
+    }
 
     [Fact]
     public void Keys_in_any_order_are_counted_aloud_and_the_fourth_opens_the_lid_into_the_grid_while_a_wrong_suit_is_turned_away()
