@@ -533,13 +533,14 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             }
         }
 
-        // What this thread sifts itself is kept apart from what it gathers to hand over, and only until it is.
+        // What this thread sifts itself is kept apart from what it gathers to hand over, until the band is handed over.
         var (own, here) = (sieve!, siftedHere ??= new(new(gl)));
         sifters ??= [.. Enumerable.Range(0, SiftersAhead).Select(_ => new Sifter(this, new(new(gl))))];
         nextStretch = 0;
         sifting = sifters.Length;
         foreach (var sifter in sifters)
             sifter.Start(window);
+        here.Begin(window);
         Exception? failed = null;
         try
         {
@@ -551,13 +552,9 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
                 if (Volatile.Read(ref stretch.Sifted) == 0)
                 {
                     if (Interlocked.CompareExchange(ref nextStretch, i + 1, i) == i)
-                    {
-                        here.Begin(window);
                         Sift(stretch, here);
-                    }
                     else
-                        for (var spin = new SpinWait(); Volatile.Read(ref stretch.Sifted) == 0; )
-                            spin.SpinOnce(sleep1Threshold: -1);
+                        AwaitSifted(stretch, here);
                 }
                 if (stretch.Failure is { } failure)
                     throw new InvalidOperationException("A thread sifting a band's triangles failed.", failure);
@@ -608,6 +605,26 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             stretches[i].Done();
         if (failed is not null)
             throw failed;
+    }
+
+    /// <summary>
+    /// Waits for a stretch that a sifter took to be sifted, sifting meanwhile the stretches after it that none has
+    /// taken yet: a sifter that the machine has not given a core keeps this thread from none of them, and it spins only
+    /// once every stretch is taken.
+    /// </summary>
+    void AwaitSifted(Stretch stretch, Notes with)
+    {
+        for (var spin = new SpinWait(); Volatile.Read(ref stretch.Sifted) == 0; )
+        {
+            int next;
+            if (
+                Volatile.Read(ref nextStretch) < stretchCount
+                && (next = Interlocked.Increment(ref nextStretch) - 1) < stretchCount
+            )
+                Sift(stretches[next], with);
+            else
+                spin.SpinOnce(sleep1Threshold: -1);
+        }
     }
 
     /// <summary>Sifts a stretch of a part's chunks, noting what is to be handed over.</summary>
@@ -664,7 +681,9 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
 
     Sifter[]? sifters;
 
-    /// <summary>What this thread sifts with, the stretches that no sifter took before it came to them.</summary>
+    /// <summary>
+    /// What this thread sifts with: the stretches that no sifter took before it came to them, or while it waited.
+    /// </summary>
     Notes? siftedHere;
 
     /// <summary>
