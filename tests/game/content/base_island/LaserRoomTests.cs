@@ -158,6 +158,18 @@ public class LaserRoomTests
     }
 
     [Fact]
+    public void A_stop_before_the_first_visit_s_answer_gives_it_at_the_next_visit_and_then_never()
+    {
+        using var p = InTheRoom();
+        string answer = p.Find<PuzzleLaserRoomEntryKeypad>().Line(ResponseFirstHearingAI);
+        p.Wait(1);
+        Assert.DoesNotContain(answer, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(answer, "the answer to the voice", quiet: 5);
+    }
+
+    [Fact]
     public void Each_gem_lights_the_next_socket_and_the_voice_counts_down_cutting_off_the_last_count()
     {
         using var p = InTheRoom(

@@ -37,6 +37,7 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
 
     const string WelcomeUnderwayKey = "LaserRoomWelcomeUnderway";
     const string AnswerOwedKey = "LaserRoomWelcomeAnswerOwed";
+    const string FirstHearingOwedKey = "LaserRoomFirstHearingLineOwed";
     const float OwedAnswerSeconds = 1.5f;
     const int CodeLength = 6;
     const int WrongTriesPerClue = 3;
@@ -187,14 +188,17 @@ public sealed partial class PuzzleLaserRoomEntryKeypad : Puzzle
         PadGlow.Colour = padInitColour * (solved ? PAD_ON_ALPHA : PAD_OFF_ALPHA);
     }
 
+    // The first visit's answer to the voice is owed from its start, which comes before the visit is counted, until
+    // said: a stop before it says it at the next.
     IEnumerator<Wait> pleaseEnterAccessCode()
     {
+        if (!UserPrefs.HasVisited(SceneType.LaserRoom))
+            Habits.OweLine(FirstHearingOwedKey);
         yield return Wait.Seconds(PromptDelaySeconds);
         AudioManager.playSFX(audioVoicePleaseEnter, false);
         CurrentScene.GameUI.DisplaySubtitles([Line(CustomEvent.VoicePleaseEnter), ""], [0, PromptSubtitleSeconds]);
         yield return Wait.Seconds(audioVoicePleaseEnter.Seconds + AfterPromptSeconds);
-        if (UserPrefs.GetSceneVisitCount(SceneType.LaserRoom) == 1)
-            Say(CustomEvent.ResponseFirstHearingAI);
+        this.SayOwed(FirstHearingOwedKey, CustomEvent.ResponseFirstHearingAI);
     }
 
     // The keypad takes every touch on its keys, whatever it does with them.
