@@ -28,7 +28,8 @@ public sealed class MechanicalBoxSet : Set
         Wet = Hex(0x6c7868),
         Water = Hex(0x2c8c7c),
         Planks = Hex(0x8c6a4c).Glossy(.2),
-        Steelwork = Hex(0x8c949a).Glossy(.35).As(Finish.Metal),
+        // Weathered utility grey, dark enough to stand against the inlet's pale rock rather than read as a bare box.
+        Steelwork = Hex(0x6c7874).Glossy(.35).As(Finish.Metal),
         Line = Hex(0xc8a86c);
 
     static readonly Mood Glade = (
@@ -217,6 +218,11 @@ public sealed class MechanicalBoxSet : Set
             foreach (int side in Props.Sides)
                 b.Box(Steelwork, .04, Height, Depth, .01).At(side * Width / 2, Height / 2, 0);
             b.Box(Steelwork * 1.05, Width + .08, .05, Depth + .08, .012).At(0, Height + .02, 0);
+            // A rain hood over the door, louvres in the right side, and the cable's conduit down the left into the pad.
+            b.Box(Steelwork * .95, Width + .14, .03, .16, .008).At(0, Height + .03, -Depth / 2 - .06).Turn(-12);
+            using (b.Group(Width / 2 + .022, 1.35, 0, yaw: -90))
+                b.Grille(Steelwork * .85, .34, .42);
+            b.Pipe(Steel * .6, .025, V(-Width / 2 - .04, 1.3, .15), V(-Width / 2 - .04, -.06, .15));
             b.Box(Steelwork * .9, Width, .04, Depth, .01).At(0, .02, 0);
             b.Box(Steelwork * .85, Width - .08, .03, Depth - .1, .006).At(0, .55, .02);
             for (int i = 0; i < 5; i++)
