@@ -58,6 +58,11 @@ public sealed class GameRunTests
             Assert.Throws<InvalidDataException>(() =>
                 SaveFormat.Read(new MemoryStream(whole, 0, length), UserPrefs.IsApplicationKey)
             );
+        // Nor is one whose end a crash left as zeros, at its whole length.
+        byte[] zeroed = [.. whole[..^4096], .. new byte[4096]];
+        Assert.Throws<InvalidDataException>(() =>
+            SaveFormat.Read(new MemoryStream(zeroed), UserPrefs.IsApplicationKey)
+        );
 
         // Cut in the middle of a line, it is set aside as it is, and play goes on from the copy before it.
         byte[] cut = whole[..(whole.Length / 2)];
