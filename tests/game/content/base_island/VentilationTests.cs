@@ -95,6 +95,29 @@ public class VentilationTests
     }
 
     [Fact]
+    public void A_stop_between_the_two_lines_on_the_fan_platform_says_only_the_second_on_resuming()
+    {
+        using var p = TestGame.At(
+            SceneType.Ventilation,
+            chapter: 4,
+            done: [SimpleType.Ventilation_GantrySecurityPanel],
+            prepare: SeenTheIntroduction
+        );
+        var gantry = p.Find<SimpleVentilationGantry>();
+        var (first, last) = (
+            gantry.sceneObjectText!.simpleOnTapActivated,
+            gantry.Line(SimpleVentilationGantry.CustomEvent.OnFirstArrival)
+        );
+        p.Press(p.Reach(PortalType.Ventilation_FanLever));
+        p.Release();
+        p.Until(() => p.Lines.Contains(first), what: "the first look round");
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(last, "the view from the platform", quiet: 6);
+        Assert.Single(p.Lines, said => said == first);
+    }
+
+    [Fact]
     public void The_lever_reverses_the_fan_and_a_fish_thrown_in_comes_back_as_bones_once()
     {
         using var p = TestGame.At(

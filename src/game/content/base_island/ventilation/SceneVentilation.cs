@@ -149,20 +149,32 @@ public sealed class PortalVentilationFanLever : Portal
             StartRoutine(firstVisit());
     }
 
-    // The first visit's two lines are owed until the last is said, in place of a first arrival line of the
-    // platform's own: a load back onto it after a stop says them.
+    const string ViewLineOwedKey = "VentilationFanLeverViewLineOwed";
+    const float FirstLineSeconds = .7f,
+        ViewLineSeconds = 3.7f;
+
+    // The first visit's two lines are owed in place of a first arrival line of the platform's own, the first until
+    // it is said and then the last: a load back onto it after a stop says what is left of them.
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
-        if (UserPrefs.GetCloseUpVisitCount(portalType) > 1 && UserPrefs.GetCloseUpArrivalOwed(portalType))
+        if (UserPrefs.GetCloseUpVisitCount(portalType) <= 1)
+            return;
+        if (UserPrefs.GetCloseUpArrivalOwed(portalType))
             StartRoutine(firstVisit());
+        else
+            simpleGantry.SayOwedAfter(
+                FirstLineSeconds,
+                ViewLineOwedKey,
+                SimpleVentilationGantry.CustomEvent.OnFirstArrival
+            );
     }
 
     IEnumerator<Wait> firstVisit()
     {
-        yield return Wait.Seconds(.7f);
+        yield return Wait.Seconds(FirstLineSeconds);
         CurrentScene.GameUI.DisplayDialogueText(simpleGantry.sceneObjectText?.simpleOnTapActivated ?? "");
-        yield return Wait.Seconds(3.7f);
-        simpleGantry.Say(SimpleVentilationGantry.CustomEvent.OnFirstArrival);
         UserPrefs.SetCloseUpArrivalOwed(portalType, false);
+        Habits.OweLine(ViewLineOwedKey);
+        simpleGantry.SayOwedAfter(ViewLineSeconds, ViewLineOwedKey, SimpleVentilationGantry.CustomEvent.OnFirstArrival);
     }
 }
