@@ -509,6 +509,29 @@ public sealed class ControlRoomSet : Set
         b.Box(Walnut * .45, 2 * HalfWidth, .12, .04, .006).At(0, .06, Front + .035);
         for (double x = -HalfWidth + Board / 2; x < HalfWidth; x += Board)
             b.Box(b.Vary(SideBoards), Board - .012, .86, .02, .005).At(x, .55, Front + .035);
+        // A chart of the island between two of the strips, in a walnut frame: the sea, the island's outline, the cove
+        // and a red mark where the base lies under the house.
+        using (b.Group(-.75, 1.95, Front + .02, yaw: 180))
+        {
+            b.Box(Hex(0x2c5464), 1.14, .74, .01, 0);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Walnut, 1.22, .04, .03, .008).At(0, side * .39, 0);
+                b.Box(Walnut, .04, .82, .03, .008).At(side * .59, 0, 0);
+            }
+            b.Extrude(
+                    Hex(0xb8945c),
+                    Paths.Rounded(
+                        Paths.Flat(-.36, -.12, -.2, -.26, .1, -.22, .32, -.08, .38, .14, .12, .24, -.18, .2, -.34, .06),
+                        true
+                    ),
+                    .004
+                )
+                .At(0, 0, -.007)
+                .NoShadow();
+            b.Extrude(Hex(0x5c7a48), Paths.Circle(.06, 10), .004).At(-.05, .02, -.011).NoShadow();
+            b.Disc(Red, .018, .004, 0, 10).Turn(-90).At(.12, -.04, -.013).NoShadow();
+        }
         // The broken vent that the player came through.
         using (b.Group(VentAt + V(.02, 0, 0), yaw: 90))
         {
