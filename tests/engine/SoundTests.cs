@@ -151,6 +151,33 @@ public sealed class SoundTests : IDisposable
         Assert.Same(measured, bolt.Open(0, Bus.Effects).Loudness);
     }
 
+    /// <summary>
+    /// Mixing what is decoded makes no garbage, on a card's thread that never waits: a room's few voices mixed at 44,100
+    /// frames a second would otherwise fill the runtime's youngest generation every few seconds, and with it the
+    /// process's pages.
+    /// </summary>
+    [Fact]
+    public void Mixing_decoded_voices_allocates_nothing()
+    {
+        var card = Listener.Output = new();
+        var (hum, bolt) = (SoundClip.At(Hum), SoundClip.At("audio/effects/Bolt.ogg"));
+        var root = new Node();
+        root.Add(new Sound { Clip = hum, Loop = true }).Play();
+        root.Add(new Sound { Clip = bolt, Bus = Bus.Beds }).Play();
+        run.Step();
+        foreach (var clip in new[] { hum, bolt })
+            SpinWait.SpinUntil(() => clip.Open(0, Bus.Effects).Ahead == long.MaxValue);
+
+        var chunk = new float[2 * 1024];
+        card.Mix(chunk);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+            card.Mix(chunk);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(chunk.Max() > .001f);
+    }
+
     /// <summary>Beds of any level come out at one, and music dips while an effect sounds over it.</summary>
     [Fact]
     public void The_mixer_levels_the_beds_and_lowers_the_music_under_an_effect()

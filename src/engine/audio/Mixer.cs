@@ -198,6 +198,21 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// Waits until the frame after one is decoded, and gives how far it is. It is a method of its own so that what it
+    /// waits on is captured only when it waits: captured in the loop of <see cref="Add"/>, it was made again at every
+    /// frame of every voice, some 7 MB a second of garbage while a room's few sounds played.
+    /// </summary>
+    static long WaitFor(Samples samples, long here, long next)
+    {
+        SpinWait.SpinUntil(() =>
+        {
+            samples.Reached(here);
+            return samples.Ahead > next;
+        });
+        return samples.Ahead;
+    }
+
     /// <summary>Adds one voice, and says whether there is more of it.</summary>
     bool Add(Voice voice, Span<float> stereo, float gain)
     {
@@ -224,14 +239,7 @@ public sealed class Mixer
             long here = voice.Round * frames + at,
                 next = at + 1 < frames || voice.Loops ? here + 1 : here;
             if (WaitsForDecoding && next >= ahead)
-            {
-                SpinWait.SpinUntil(() =>
-                {
-                    samples.Reached(here);
-                    return samples.Ahead > next;
-                });
-                ahead = samples.Ahead;
-            }
+                ahead = WaitFor(samples, here, next);
             if (next >= ahead || (falling && voice.Level == 0))
                 return !voice.Stopped;
 
