@@ -480,6 +480,8 @@ public sealed class SceneRenderer : IDisposable
             pipeline.LetDriverGoOfAll();
         store.SendsSet = true;
         NativeHeap.Trim();
+        // The libraries' code that only the last place or the start ran goes too; what runs again is read in again.
+        MappedCode.GiveBack();
         return left;
     }
 
