@@ -126,7 +126,7 @@ public sealed class VaultSet : Set
         foreach (int side in Props.Sides)
         {
             double x = side * (ArmouryWidth / 2 + .16);
-            b.Box(DarkPlate * 1.1, .2, Height - .3, .06, .01).At(x, (Height - .3) / 2, Back - .03);
+            b.Box(Plate * .95, .2, Height - .3, .06, .01).At(x, (Height - .3) / 2, Back - .03);
             b.Box(bead, .24, .04, .07, .008).At(x, .95, Back - .04);
             for (double y = .25; y < Height - .4; y += .35)
                 b.Rivet(Plate * 1.1, x, y, Back - .061, .014);
