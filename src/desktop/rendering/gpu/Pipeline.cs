@@ -125,6 +125,13 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     Target? keptPicture;
 
+    /// <summary>
+    /// The light of the size whose light is kept, with the kept light beside it: the light's passes draw into both at
+    /// once, the kept light only in the cells that they light. And the two pictures that it was made of.
+    /// </summary>
+    Target? lightAndKept;
+    (Target? Lit, Target? Kept) lightAndKeptOf;
+
     /// <summary>The size, a multiple of the frame's and no larger, whose light is kept.</summary>
     float keptScale;
 
@@ -373,8 +380,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
         // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
         DrawShadows();
-        DrawLight(tier, glide);
-        KeepLight(tier);
+        KeepLight(tier, DrawLight(tier, glide));
         DrawOverlays(tier, laid);
         KeepLit(tier, laid, copiedOver, present, glide);
         KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
@@ -408,7 +414,18 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         crew?.LetGo();
         foreach (
             var picture in (IDisposable?[])
-                [Frame, .. bloom, .. spread, .. tiers.Values, layers, surfaces, smoothing, keptLight, keptPicture]
+                [
+                    Frame,
+                    .. bloom,
+                    .. spread,
+                    .. tiers.Values,
+                    layers,
+                    surfaces,
+                    smoothing,
+                    lightAndKept,
+                    keptLight,
+                    keptPicture,
+                ]
         )
             picture?.Dispose();
         foreach (var (taps, _) in spreadTaps)
@@ -416,7 +433,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         spreadTaps = [];
         tiers.Clear();
         (layers, surfaces, smoothing, halo) = (null, null, null, null);
-        (keptLight, keptPicture, lightKept) = (null, null, Keeping.Nothing);
+        (keptLight, keptPicture, lightKept, lightAndKept) = (null, null, Keeping.Nothing, null);
         unstretched = null;
         Array.Clear(unspread);
     }
@@ -430,6 +447,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     public void Leave()
     {
         meshes.Leave();
+        LetGoOfLightAndKept();
         keptLight?.Dispose();
         keptPicture?.Dispose();
         (keptLight, keptPicture, lightKept) = (null, null, Keeping.Nothing);
@@ -455,6 +473,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             return;
         foreach (var tier in tiers.Values)
             tier.Dispose();
+        LetGoOfLightAndKept();
         crew?.LetGo();
         var (oldLayers, oldSurfaces, oldSmoothing) = (layers, surfaces, smoothing);
         if (widenLayers)
@@ -583,6 +602,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 || (drawn & survey.Damage.Changed).Count == 0
             )
                 return default;
+            LetGoOfLightAndKept();
             keptLight?.Dispose();
             if (keptPicture is null || keptPicture.Width < tier.Width || keptPicture.Height < tier.Height)
             {
@@ -603,19 +623,55 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     }
 
     /// <summary>Keeps the light just drawn at the size whose light is kept, before anything is laid over it.</summary>
-    void KeepLight(Tier tier)
+    /// <param name="kept">The light's passes drew it into the kept light as well.</param>
+    void KeepLight(Tier tier, bool kept)
     {
         if (keptLight is null || tier.Scale != keptScale)
             return;
-        copy.Use().Texture("source", 0, tier.Lit.Colour);
-        Fill(keptLight, 0, litRegions);
+        if (!kept)
+        {
+            copy.Use().Texture("source", 0, tier.Lit.Colour);
+            Fill(keptLight, 0, litRegions);
+        }
         var present = survey.Damage.Present.Grown(OcclusionCells);
         foreach (var region in litRegions)
             lightKept.Drawn(default(Cells).With(region), present);
     }
 
+    /// <summary>
+    /// The picture that the light's passes draw into: the light of the size whose light is kept with the kept light
+    /// beside it, so that keeping it takes no copy that waits for the light, or the light alone. Not in a glide's, nor
+    /// where the sky is left clear, whose light is kept as the copy keeps it.
+    /// </summary>
+    Target LightTarget(Tier tier, bool glide, out bool keeps)
+    {
+        keeps = !glide && keptLight is not null && tier.Scale == keptScale && !survey.View.IsTransparent;
+        if (!keeps)
+            return tier.LitWithDepth;
+        if (lightAndKept is null || lightAndKeptOf != (tier.LitWithDepth, keptLight))
+        {
+            LetGoOfLightAndKept();
+            lightAndKept = Target.Over(
+                gl,
+                tier.Width,
+                tier.Height,
+                tier.LitWithDepth.Depth,
+                [tier.Lit.Colour, keptLight!.Colour]
+            );
+            lightAndKeptOf = (tier.LitWithDepth, keptLight);
+        }
+        return lightAndKept;
+    }
+
+    void LetGoOfLightAndKept()
+    {
+        lightAndKept?.Dispose();
+        (lightAndKept, lightAndKeptOf) = (null, default);
+    }
+
     /// <param name="glide">The light reads the occlusion as it was sampled and blurs it itself, a picture fewer.</param>
-    void DrawLight(Tier tier, bool glide)
+    /// <returns>Whether the light was drawn into the kept light as well.</returns>
+    bool DrawLight(Tier tier, bool glide)
     {
         var view = survey.View;
         Pass Reading(Pass pass) =>
@@ -646,6 +702,22 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             screening.Read(gl, tier.Surfaces, screened, taken, tier.Scale);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
+        var target = LightTarget(tier, glide, out bool keeps);
+        // The kept light takes the light only in the cells lit, not in their margins, which leave what it holds.
+        Cells keptCells = default;
+        if (keeps)
+        {
+            foreach (var region in litRegions)
+                keptCells = keptCells.With(region);
+            gl.Enable(EnableCap.Blend, 1);
+            gl.BlendFuncSeparate(
+                1,
+                BlendingFactor.SrcAlpha,
+                BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha
+            );
+        }
         foreach (var pass in (ReadOnlySpan<Pass>)[backdrop, solidsPass])
         {
             if (!(pass == solidsPass ? solidsLight : backdropLights))
@@ -657,15 +729,24 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 .Texture("colours", 2, tier.Surfaces.Colour)
                 .Texture("occlusion", 3, occlusion.Colour)
                 .Set("occlusionSize", occlusionSize);
+            if (keeps)
+                pass.Set("keptCells", MemoryMarshal.Cast<ulong, uint>((ReadOnlySpan<ulong>)keptCells))
+                    .SetInt("keptSize", tier.Width, tier.Height);
             float depth = pass == solidsPass ? 1 : seaDepth;
             gl.DepthRange(depth, depth);
             gl.DepthFunc(pass == solidsPass ? GLEnum.Greater : GLEnum.Lequal);
-            Fill(tier.LitWithDepth, Margin, litRegions);
+            Fill(target, Margin, litRegions);
+        }
+        if (keeps)
+        {
+            gl.Disable(EnableCap.Blend, 1);
+            gl.BlendFunc(GLEnum.One, GLEnum.Zero);
         }
         gl.DepthRange(0, 1);
         gl.DepthFunc(GLEnum.Lequal);
         gl.DepthMask(true);
         gl.Disable(GLEnum.DepthTest);
+        return keeps;
     }
 
     /// <summary>

@@ -34,6 +34,10 @@ sealed unsafe class Target : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>A framebuffer of pictures that belong to other targets, which leaves what they hold.</summary>
+    public static Target Over(GL gl, int width, int height, uint depth, uint[] colours) =>
+        new(gl, width, height, depth, colours, borrows: true, clears: false);
+
     /// <summary>The same pictures, drawn into through another context's framebuffer, which leaves what they hold.</summary>
     public Target Beside(GL other) => new(other, Width, Height, Depth, Colours, borrows: true, clears: false);
 
