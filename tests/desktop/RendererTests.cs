@@ -257,20 +257,7 @@ public sealed class RendererTests : IDisposable
     public void Life_laid_over_the_lit_picture_leaves_no_light_behind_that_has_changed_beneath_it()
     {
         DrawSlowly(true);
-        var stripes = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black);
-        var sheen = new Node { LocalPosition = new(-.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
-            new Model
-            {
-                Mesh = Mesh.Quad.Clone(),
-                Material = new()
-                {
-                    Texture = stripes,
-                    Blending = Blending.Additive,
-                    Unlit = true,
-                    Colour = new(.4f, .6f, 1, .6f),
-                },
-            }
-        );
+        var sheen = Sheen(-.5f);
         Settle();
         // Once the light is kept, a whole picture at full size keeps all of it, and the next picture of the sheen copies it.
         for (int picture = 0; picture < 2; picture++)
@@ -781,19 +768,7 @@ public sealed class RendererTests : IDisposable
                 Builder.Model($"Box{x}", new Node(), b => b.Box(0x808080, .6, .6, .6).At(x, .3, .4)).Get<Model>()!
             ),
         ];
-        var sheen = new Node { LocalPosition = new(.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
-            new Model
-            {
-                Mesh = Mesh.Quad.Clone(),
-                Material = new()
-                {
-                    Texture = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black),
-                    Blending = Blending.Additive,
-                    Unlit = true,
-                    Colour = new(.4f, .6f, 1, .6f),
-                },
-            }
-        );
+        var sheen = Sheen(.5f);
         const float Small = 0.42f;
         screen.Capture(0.7f);
         var before = screen.Capture(Small);
@@ -845,19 +820,7 @@ public sealed class RendererTests : IDisposable
     {
         // Tall enough for life to be drawn smaller than the frame.
         Display.Resize(4 * Width, 4 * Height);
-        var sheen = new Node { LocalPosition = new(-.5f, .6f, -.6f), LocalScale = new(2.5f) }.Add(
-            new Model
-            {
-                Mesh = Mesh.Quad.Clone(),
-                Material = new()
-                {
-                    Texture = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black),
-                    Blending = Blending.Additive,
-                    Unlit = true,
-                    Colour = new(.4f, .6f, 1, .6f),
-                },
-            }
-        );
+        var sheen = Sheen(-.5f);
         // Like a fish in a tank, it casts no shadow, whose move would wait until it rests.
         var fish = Builder
             .Model("Fish", new Node(), b => b.Box(0xe0a040, .4, .3, .2).At(-.6, .4, -.3).NoShadow())
@@ -1443,6 +1406,22 @@ public sealed class RendererTests : IDisposable
 
     static int Differing(Texture a, Texture b) =>
         a.Pixels.Zip(b.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 6);
+
+    /// <summary>A striped sheen laid over the light, unlit and added, that scrolls as its offset moves.</summary>
+    static Model Sheen(float x) =>
+        new Node { LocalPosition = new(x, .6f, -.6f), LocalScale = new(2.5f) }.Add(
+            new Model
+            {
+                Mesh = Mesh.Quad.Clone(),
+                Material = new()
+                {
+                    Texture = Texture.Painted(8, 8, place => place.X < 0.5f ? Colour.White : Colour.Black),
+                    Blending = Blending.Additive,
+                    Unlit = true,
+                    Colour = new(.4f, .6f, 1, .6f),
+                },
+            }
+        );
 
     /// <summary>Draws until the picture rests; one that never does is a fault.</summary>
     [Theory]
