@@ -95,9 +95,16 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     float[] depthsLit = [];
     ClipArea[] reading = [];
 
-    /// <summary>Pictures of a few rectangles still to be lit without reading their depths, where they lie within these cells.</summary>
+    /// <summary>
+    /// Pictures of a few rectangles still to be lit without reading their depths, where they lie within these cells: those
+    /// of the reads since the last that left a pass out, so that areas of life that take turns are read no more often
+    /// than one alone.
+    /// </summary>
     int unreadDepths;
     Cells unreadCells;
+
+    /// <summary>The kept light is to be copied into the rectangles of <see cref="keptRegions"/> before the light is drawn.</summary>
+    bool copyDue;
 
     /// <summary>
     /// Where each spread of the blurs is behind them: a picture that keeps its halo reads none of the spreads, so it
@@ -581,11 +588,11 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     }
 
     /// <summary>
-    /// Copies the kept light into the cells that only what lies over the lit picture has changed, where the light of
-    /// their neighbours, which the filters read, and the surfaces' depths, which what lies over them is drawn against,
-    /// are as true, and gives those cells. Only a picture no larger than the frame, not a whole one: life at the
-    /// controls is drawn coarser than the frame, and a tank's caustics over its sand change only what lies over the
-    /// light at any size.
+    /// Finds the cells that only what lies over the lit picture has changed, where the light of their neighbours, which
+    /// the filters read, and the surfaces' depths, which what lies over them is drawn against, are as true, and gives
+    /// them: the light's passes copy the kept light into them first. Only a picture no larger than the frame, not a
+    /// whole one: life at the controls is drawn coarser than the frame, and a tank's caustics over its sand change only
+    /// what lies over the light at any size.
     /// </summary>
     /// <returns>The cells copied, and those that the copy reached, a cell round them.</returns>
     (Cells Copied, Cells Over) CopyLight(Tier tier, in Cells drawn)
@@ -616,9 +623,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
         if (copied.Count == 0)
             return default;
+        // Handed over with the light rather than now: the depths read back for what hides the surfaces, before they are
+        // drawn, would wait for the copy to be drawn.
         var over = copied.Grown(1).Tile(keptRegions);
-        copy.Use().Texture("source", 0, keptLight.Colour);
-        Fill(tier.Lit, 0, keptRegions);
+        copyDue = true;
         return (copied, over);
     }
 
@@ -700,6 +708,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var (backdropLights, solidsLight) = Lighting(tier, seaDepth, screened, out var taken);
         if (!survey.Damage.IsWhole)
             screening.Read(gl, tier.Surfaces, screened, taken, tier.Scale);
+        if (copyDue)
+        {
+            copy.Use().Texture("source", 0, keptLight!.Colour);
+            Fill(tier.Lit, 0, keptRegions);
+            copyDue = false;
+        }
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
         var target = LightTarget(tier, glide, out bool keeps);
@@ -755,9 +769,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// where every depth lies nearer than the sea may be, the solids nothing where no surface was drawn. The depths are
     /// read while the driver blurs the occlusion, which the light waits for anyway; not for a whole picture, whose depths
     /// take longer to read than the passes they could leave out and which most often shows the sky somewhere. Where a
-    /// read leaves neither pass out, as where a tank's water fills the rectangles, the next few pictures within the same
-    /// cells are lit without reading. The screening takes what it wants of the cells read, so that their depths are read
-    /// back once.
+    /// read leaves neither pass out, as where a tank's water fills the rectangles, the next few pictures within the cells
+    /// read so are lit without reading. The screening takes what it wants of the cells read, so that their depths are
+    /// read back once.
     /// </summary>
     /// <param name="screened">The cells whose depths the screening is to read.</param>
     /// <param name="taken">Those of them that it took from the depths read here.</param>
@@ -805,7 +819,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         }
         // Room for the rounding of the backdrop's depth to the depths' steps.
         var lighting = (farthest >= seaDepth - 1e-5, nearest < 1);
-        (unreadDepths, unreadCells) = lighting == (true, true) ? (Unread, cells) : (0, default);
+        (unreadDepths, unreadCells) =
+            lighting == (true, true) ? (Unread, (unreadDepths > 0 ? unreadCells : default) | cells) : (0, default);
         return lighting;
     }
 
