@@ -57,7 +57,7 @@ public class CavernTests
     }
 
     [Fact]
-    public void Long_turning_the_wrong_way_gives_the_hint_once_a_load()
+    public void Long_turning_the_wrong_way_gives_the_hint_once_in_the_game()
     {
         using var p = AtTheValve();
         p.Look(PortalType.Cavern_NitroxTank);
@@ -70,6 +70,11 @@ public class CavernTests
         Turn(p, valve, [.. Enumerable.Repeat(-100f, 20)]);
         Assert.Single(p.Lines, line => line == Hint);
         Assert.Equal(0, PuzzleCavernNitroxValve.valveTurned);
+
+        p.QuitAndRelaunch();
+        p.Look(PortalType.Cavern_NitroxTank);
+        Turn(p, p.Find<PuzzleCavernNitroxValve>(), [.. Enumerable.Repeat(-100f, 20)]);
+        Assert.Single(p.Lines, line => line == Hint);
     }
 
     [Fact]

@@ -258,7 +258,7 @@ public class GadgetRoomTests
     }
 
     [Fact]
-    public void A_dry_gun_only_clicks_and_the_fifth_ordinary_shot_of_a_visit_hints_at_the_stand_once()
+    public void A_dry_gun_only_clicks_and_the_fifth_ordinary_shot_of_a_visit_hints_at_the_stand_once_in_the_game()
     {
         using var p = TestGame.At(SceneType.GadgetRoom, chapter: 4, holding: [GadgetRoom_Bullets], prepare: MelonGone);
         var gun = p.Find<SimpleGadgetRoomGun>();
@@ -274,6 +274,11 @@ public class GadgetRoomTests
         Shoot(p, gun, 1);
         Assert.Single(p.Lines, said => said == hint);
         Shoot(p, gun, 8);
+        Assert.Single(p.Lines, said => said == hint);
+
+        p.QuitAndRelaunch();
+        p.Reach(SimpleType.GadgetRoom_Gun);
+        Shoot(p, p.Find<SimpleGadgetRoomGun>(), 6);
         Assert.Single(p.Lines, said => said == hint);
     }
 

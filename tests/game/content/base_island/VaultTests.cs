@@ -55,7 +55,7 @@ public class VaultTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void Eight_tiles_down_before_the_box_is_open_ask_for_a_clue_once_a_visit(bool boxOpen, int asked)
+    public void Eight_tiles_down_before_the_box_is_open_ask_for_a_clue_once_in_the_game(bool boxOpen, int asked)
     {
         using var p = OnTheFloor(boxOpen);
         var floor = p.Find<PuzzleVaultFloorPuzzle>();
@@ -68,7 +68,6 @@ public class VaultTests
         Assert.Equal(asked, p.Lines.Count(line => line == clue));
 
         p.QuitAndRelaunch();
-        p.Lines.Clear();
         p.Look(PortalType.Vault_FloorPuzzle);
         Press(p, strays[8], strays[8]);
         Assert.Equal(asked, p.Lines.Count(line => line == clue));

@@ -216,6 +216,27 @@ public class FoyerTests
     }
 
     [Fact]
+    public void The_ninth_cube_let_go_in_a_visit_points_to_the_frieze_once_in_the_game()
+    {
+        using var p = TestGame.At(SceneType.Foyer, holding: [Observatory_Cube]);
+        p.Find<PuzzleToggleButtons>().state = Puzzle.State.Completed;
+        p.Use(Observatory_Cube, on: PuzzleType.Foyer_SpyCubes);
+        const string Hint = "The frieze on the landing has the order. The glove was third.";
+        for (int visit = 0; visit < 2; visit++)
+        {
+            var row = (PuzzleSpyCubes)p.Reach(PuzzleType.Foyer_SpyCubes);
+            for (int release = 0; release < 10; release++)
+            {
+                p.Until(() => !row.blocked);
+                p.MoveCube(row, 0, 1 - release % 2);
+            }
+            p.Wait(.5);
+            Assert.Single(p.Lines, line => line == Hint);
+            p.QuitAndRelaunch();
+        }
+    }
+
+    [Fact]
     public void The_alarm_keeps_the_player_in()
     {
         using var p = TestGame.At(

@@ -14,6 +14,7 @@ public sealed class PuzzleCavernNitroxValve : PuzzleTurnedWheel
     }
 
     const string ValveKey = "SubmarineValve";
+    const string WrongWayToldKey = "SubmarineValveWrongWayTold";
     public const float TARGET = 4800;
     public const float FINAL_Z = 70;
     const float MostTurned = 7200;
@@ -25,8 +26,6 @@ public sealed class PuzzleCavernNitroxValve : PuzzleTurnedWheel
 
     /// <summary>All the turning of this load, either way and unclamped.</summary>
     public float valveTurnedRaw { get; private set; }
-
-    bool seenClue;
 
     /// <summary>Degrees turned the right way, held between none and a turn and a half past the target.</summary>
     public static float valveTurned
@@ -68,10 +67,8 @@ public sealed class PuzzleCavernNitroxValve : PuzzleTurnedWheel
     public override void OnEveryFrame()
     {
         base.OnEveryFrame();
-        if (!paused && turning && valveTurnedRaw < WrongWayHintDegrees && !seenClue)
-        {
-            seenClue = true;
+        // Which way the valve opens is said once in the game, after a long turn of a load the wrong way.
+        if (!paused && turning && valveTurnedRaw < WrongWayHintDegrees && Habits.FirstTime(WrongWayToldKey))
             Say(CustomEvent.RotateOtherWayHint);
-        }
     }
 }

@@ -8,7 +8,8 @@ public sealed class SimpleGadgetRoomGun : Simple
 {
     const float TriggerSeconds = 0.1f;
     const string BoxLineOwedKey = "GadgetRoomRustyBoxLineOwed",
-        MelonLineOwedKey = "GadgetRoomMelonLineOwed";
+        MelonLineOwedKey = "GadgetRoomMelonLineOwed",
+        HintGivenKey = "GadgetRoomShootHintGiven";
     const int HintAfterShots = 3;
     const int ShotsBeforeTheHundredth = 99;
 
@@ -47,7 +48,6 @@ public sealed class SimpleGadgetRoomGun : Simple
         portalGunRangeBase;
 
     int shootCount;
-    bool hintSeen;
     Routine? triggerRoutine;
 
     [AnswersEveryTap]
@@ -96,12 +96,9 @@ public sealed class SimpleGadgetRoomGun : Simple
             yield break;
         }
 
-        if (shootCount > HintAfterShots && !hintSeen)
-        {
-            hintSeen = true;
-            if (rustyBox.state == State.Hidden)
-                Say(CustomEvent.ShootHint);
-        }
+        // The stand is pointed out once in the game, at the fifth shot of a visit into the bare backstop.
+        if (shootCount > HintAfterShots && rustyBox.state == State.Hidden && Habits.FirstTime(HintGivenKey))
+            Say(CustomEvent.ShootHint);
         simpleTrigger.state = State.Activated;
         gunShotParticles.Play();
         bulletTrailNoBullet.Play();

@@ -16,6 +16,7 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
 
     const string PressedKeyPrefix = "VaultFloorPuzzleButtonPressed";
     const string CompletionLineOwedKey = "VaultFloorPuzzleCompletionLineOwed";
+    const string ClueAskedKey = "VaultFloorPuzzleClueAsked";
     const int ClueLineAt = 8;
     const float StartSeconds = 0.5f,
         LeaveSeconds = 4,
@@ -33,7 +34,6 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
         audioKeypadComplete;
 
     Colour buttonInit;
-    bool textSeen;
 
     public override void Init()
     {
@@ -92,15 +92,13 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
                 right = false;
         }
 
+        // The suit box is pointed to once in the game, while it is still shut.
         if (
             pressed == ClueLineAt
-            && !textSeen
             && UserPrefs.GetSimpleState(SimpleType.B1Lobby_BoxLid) != Simple.State.Activated
+            && Habits.FirstTime(ClueAskedKey)
         )
-        {
-            textSeen = true;
             Say(CustomEvent.NeedAClue);
-        }
         else if (pressed == buttons.Length)
             Say(CustomEvent.AllButtonsPressed);
 

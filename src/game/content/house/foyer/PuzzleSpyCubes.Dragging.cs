@@ -7,6 +7,7 @@ public sealed partial class PuzzleSpyCubes
     public const float DRAG_DISTANCE = -0.35f;
 
     const int ReleasesBeforeHint = 9;
+    const string HintGivenKey = "SpyCubesOrderHintGiven";
 
     HitShape? currentCube;
     int currentCubeOriginalIndex,
@@ -81,7 +82,8 @@ public sealed partial class PuzzleSpyCubes
         currentCube = null;
         updateCubes(false);
         checkCompletion();
-        if (++interactionCount == ReleasesBeforeHint && !completedQueued)
+        // The frieze is pointed to once in the game, at the ninth cube let go in a visit.
+        if (++interactionCount == ReleasesBeforeHint && !completedQueued && Habits.FirstTime(HintGivenKey))
             Say(CustomEvent.SolutionHintThirdBlock);
         else if (currentCubeMovedIndex == cubbyTakenFrom)
             Say(CustomEvent.HowTheyMove);
