@@ -74,6 +74,20 @@ public class BirdNestTests
     }
 
     [Fact]
+    public void A_stop_while_the_bird_eats_says_the_word_on_its_meal_on_resuming_and_then_never()
+    {
+        using var p = AtNest(() => UserPrefs.SetInt("BirdNestFishFed", 1));
+        var bird = p.Find<SimpleBirdNestBird>();
+        string line = bird.Line(Line.FeedFish2);
+        bird.onCollectableDrop(CollectableType.Shore_Fish, default);
+        p.Wait(.3);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the word on the second fish", quiet: 4);
+        Assert.Equal(1, SimpleBirdNestBird.ConversationSeenArray[(int)Line.FeedFish2 - 1]);
+    }
+
+    [Fact]
     public void Every_one_of_the_fifteen_lines_must_be_heard_across_visits_for_the_conversation_challenge()
     {
         const string Conversations = "achievementCompleted_ChallengeVovividConversations";

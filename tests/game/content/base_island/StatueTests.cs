@@ -174,7 +174,26 @@ public class StatueTests
     }
 
     [Fact]
-    public void Seven_snaps_with_the_clues_unseen_bring_the_hint_once_and_a_jump_of_half_a_turn_is_ignored()
+    public void A_stop_as_the_last_tier_comes_to_rest_says_what_clicked_below_on_resuming_and_then_never()
+    {
+        using var p = AtStatue(true, Stones);
+        p.Look(PortalType.OutdoorPath_JapaneseStatueCloser);
+        var statue = p.Find<PuzzleOutdoorPathJapaneseStatue>();
+        string line = statue.Line(PuzzleOutdoorPathJapaneseStatue.CustomEvent.PuzzleComplete);
+        foreach (var (tier, disc) in PuzzleOutdoorPathJapaneseStatue.DiscTypes.Index().Skip(1))
+        {
+            int target = PuzzleOutdoorPathJapaneseStatue.GetJapaneseDiscCorrectIndex(disc);
+            Drag(statue, tier, target * 90 / PuzzleOutdoorPathJapaneseStatue.SPEED_UP_ROTATION);
+            p.Wait(.1);
+        }
+        Assert.True(PuzzleOutdoorPathJapaneseStatue.IsComplete());
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the click below", quiet: 3);
+    }
+
+    [Fact]
+    public void Seven_snaps_with_the_clues_unseen_bring_the_hint_once_in_the_game_and_a_jump_of_half_a_turn_is_ignored()
     {
         using var p = AtStatue(false, Stones);
         p.Look(PortalType.OutdoorPath_JapaneseStatueCloser);
@@ -186,6 +205,15 @@ public class StatueTests
             p.Wait(.5);
             Assert.Equal(snap >= 7 ? 1 : 0, p.Lines.Count(line => line == Hint));
         }
+        p.QuitAndRelaunch();
+        p.Look(PortalType.OutdoorPath_JapaneseStatueCloser);
+        statue = p.Find<PuzzleOutdoorPathJapaneseStatue>();
+        for (int snap = 1; snap <= 8; snap++)
+        {
+            Drag(statue, 1, 36);
+            p.Wait(.5);
+        }
+        Assert.Single(p.Lines, line => line == Hint);
 
         // A move that would spin the tier half round in one frame is the heading wrapping, and leaves it still.
         var shape = statue.discColliders[2];

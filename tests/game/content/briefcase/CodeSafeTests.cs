@@ -52,11 +52,12 @@ public class CodeSafeTests
     }
 
     [Fact]
-    public void Stopping_during_the_last_turn_of_the_pistons_still_starts_the_engine()
+    public void Stopping_during_the_last_turn_of_the_pistons_still_starts_the_engine_and_says_so()
     {
         using var p = InTechRoom();
         CodeSteps.OpenMesh(p);
         var pistons = (PuzzleBriefcasePistons)p.Reach(PuzzleType.Briefcase_Pistons);
+        string line = pistons.Line(PuzzleBriefcasePistons.CustomEvent.CompletedClueNotSeen);
         foreach (int piston in new[] { 0, 0, 0, 0, 1, 1, 2, 2, 2, 3, 3, 3 })
             p.Tap(pistons.pistonColliders[piston], .45);
 
@@ -66,6 +67,26 @@ public class CodeSafeTests
         p.QuitAndRelaunch();
 
         p.Until(() => Player.Is(PuzzleType.Briefcase_Enigma, Puzzle.State.Normal), 5);
+        p.HearsOwedLineOnce(line, "the word on the engine", quiet: 3);
+    }
+
+    [Fact]
+    public void A_stop_as_a_code_frees_its_wheel_says_how_many_are_in_on_resuming_and_then_never()
+    {
+        using var p = InTechRoom();
+        p.Operate(Briefcase_SecurityCamera);
+        string code = p.Find<SimpleBriefcaseCodeClueSecurityCamera>().Code;
+        var keypad = (PuzzleBriefcaseCodeKeypad)p.Reach(PuzzleType.Briefcase_CodeKeypad);
+        string line = keypad.Line(PuzzleBriefcaseCodeKeypad.CustomEvent.CompletedCode1);
+        p.Until(() => !keypad.blocked);
+        foreach (char digit in code[..^1])
+            p.Tap(keypad.buttons[digit - '1'].Node, .15);
+        p.Press(keypad.buttons[code[^1] - '1'].Node);
+        p.Release();
+        Assert.DoesNotContain(line, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(line, "the count of codes", quiet: 3);
     }
 
     [Fact]

@@ -31,11 +31,13 @@ public sealed class SimpleBirdNestBird : Simple
     const string FishFedKey = "BirdNestFishFed";
     const string ConvoKey = "BirdNestVovividConvo";
     const string SeenKey = "BirdNestConversationSeenArray";
+    const string FeedLineOwedKey = "BirdNestFeedLineOwed";
     const int Buffet = 5;
     const int CountedLines = 15;
     const float SquawkBlockSeconds = .3f;
     const float GulpDelay = .2f;
     const float TapLineShare = .65f;
+    const float OwedLineSeconds = .5f;
 
     public const string Idle = "VovividIdle",
         HiccupIdle = "VovividHiccupIdle",
@@ -109,6 +111,14 @@ public sealed class SimpleBirdNestBird : Simple
 
     void playIdle() => birdAnimator.Play(FishFed < Buffet ? Idle : HiccupIdle);
 
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        // Play stopped while the bird ate leaves the word on its meal for the next load.
+        if (UserPrefs.GetBool(FeedLineOwedKey))
+            Tween.DelayedCall(CurrentScene.Node, OwedLineSeconds, 0, _ => StartRoutine(eatingText()));
+    }
+
     public override bool onCollectableDrop(
         CollectableType withCollectable,
         Vector3 worldPos,
@@ -123,8 +133,10 @@ public sealed class SimpleBirdNestBird : Simple
         blockedEating = true;
         UserPrefs.SetBool(CollectableVentilationFishBones.ShoreFishCollectedKey, false);
         CurrentScene.inventoryUsedCorrectly(CollectableType.Shore_Fish);
-        // The fish counts as soon as it leaves the hand: walking away before the meal is over loses none.
+        // The fish counts as soon as it leaves the hand, and its line is owed until said: walking away or stopping
+        // before the meal is over loses neither.
         FishFed++;
+        Habits.OweLine(FeedLineOwedKey);
         if (FishFed == Buffet)
             AppDelegate.Instance.AchievementCompleted(AppDelegate.AchievementType.ChallengeBirdBuffet);
         birdAnimator.Play(EatFish);
@@ -154,23 +166,25 @@ public sealed class SimpleBirdNestBird : Simple
 
     IEnumerator<Wait> eatingText()
     {
-        switch (FishFed)
+        if (FishFed == Buffet)
         {
-            case < Buffet:
-                displayText(CustomEvent.FeedFish1 + (FishFed - 1));
-                break;
-            case Buffet:
-                eatingTextRoutine?.Stop();
-                eatingTextRoutine = null;
-                blockedText = true;
-                yield return Wait.Seconds(.5f);
-                displayText(CustomEvent.FeedFish5);
-                blockedText = false;
-                break;
-            default:
-                displayText(CustomEvent.FeedFishLoop);
-                break;
+            eatingTextRoutine?.Stop();
+            eatingTextRoutine = null;
+            blockedText = true;
+            yield return Wait.Seconds(.5f);
+            blockedText = false;
         }
+        if (!UserPrefs.GetBool(FeedLineOwedKey))
+            yield break;
+        UserPrefs.SetBool(FeedLineOwedKey, false);
+        displayText(
+            FishFed switch
+            {
+                < Buffet => CustomEvent.FeedFish1 + (FishFed - 1),
+                Buffet => CustomEvent.FeedFish5,
+                _ => CustomEvent.FeedFishLoop,
+            }
+        );
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)

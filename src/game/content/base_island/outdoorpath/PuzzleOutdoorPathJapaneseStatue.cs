@@ -9,10 +9,15 @@ namespace Zenmark.Game;
 /// </summary>
 public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
 {
-    const string FreedLineOwedKey = "OutdoorPathStatueFreedLineOwed";
+    const string FreedLineOwedKey = "OutdoorPathStatueFreedLineOwed",
+        ClueHintGivenKey = "OutdoorPathStatueClueHintGiven",
+        CompletionLineOwedKey = "OutdoorPathStatueCompletionLineOwed";
 
     /// <summary>How long after the chrome comes back the freed tiers are remarked on.</summary>
     const float FreedLineSeconds = .7f;
+
+    /// <summary>How long after the sound far below the click is remarked on, on the way out and at a load.</summary>
+    const float CompletionLineSeconds = 1.2f;
 
     public enum CustomEvent
     {
@@ -162,6 +167,8 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
                 setYaw(tierOf(disc), GetJapaneseDiscAngleIndex(disc) * NotchDegrees);
             // Play stopped while the tiers came free leaves the word on them for the next load.
             this.SayOwedAfter(FreedLineSeconds, FreedLineOwedKey, CustomEvent.PuzzleActivated);
+            // And play stopped as the last tier came to rest leaves the word on the click below.
+            this.SayOwedAfter(CompletionLineSeconds, CompletionLineOwedKey, CustomEvent.PuzzleComplete);
         }
     }
 
@@ -307,7 +314,10 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
             bool complete = IsComplete(),
                 seen = CluesSeen();
             if (complete && seen)
+            {
                 CurrentScene.transitionScene = true;
+                Habits.OweLine(CompletionLineOwedKey);
+            }
             AudioManager.playSFX(AudioRockSlide, true);
             // Turn the short way round to the rest, whichever side of 0 the tier stands.
             float target = notch * NotchDegrees;
@@ -333,7 +343,8 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
                         StartRoutine(showCompletionText());
                 }
             );
-            if (interactCount++ == SnapsBeforeHint && !seen)
+            // The keeper's notes are pointed to once in the game, at the seventh snap of a visit made blind.
+            if (interactCount++ == SnapsBeforeHint && !seen && Habits.FirstTime(ClueHintGivenKey))
                 Say(CustomEvent.FindAClueHint);
         }
         didMove = false;
@@ -345,8 +356,8 @@ public sealed class PuzzleOutdoorPathJapaneseStatue : Puzzle
         CurrentScene.transitionScene = false;
         CurrentScene.exitCurrentCloseUp(false);
         AudioManager.playSFX(AudioUnlocked, true);
-        yield return Wait.Seconds(1.2f);
-        Say(CustomEvent.PuzzleComplete);
+        yield return Wait.Seconds(CompletionLineSeconds);
+        this.SayOwed(CompletionLineOwedKey, CustomEvent.PuzzleComplete);
     }
 }
 

@@ -15,7 +15,9 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
         WrongCodeNoMoreLeft,
     }
 
+    const string CodeLineOwedKey = "BriefcaseCodeKeypadLineOwed";
     const float OFF_ALPHA = 1;
+    const float OwedLineSeconds = 0.5f;
     const int CodeLength = 5;
     const int PlateSlot = 6;
     const float DigitPitch = 0.02f;
@@ -54,6 +56,13 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
 
     [AnswersEveryTap]
     public override bool skipExtraChecksCompleted() => true;
+
+    public override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        // Play stopped as a code freed its wheel leaves the count of codes for the next load.
+        this.SayOwedAfter(OwedLineSeconds, CodeLineOwedKey, CodeLine());
+    }
 
     public override void refreshState(bool newStateJustSet)
     {
@@ -123,6 +132,7 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
                 continue;
 
             clue.state = Simple.State.Activated;
+            Habits.OweLine(CodeLineOwedKey);
             wheels.FirstOrDefault(wheel => wheel.state == Simple.State.Locked)?.state = Simple.State.Normal;
             if (totalCompletedClues() == clues.Length)
                 state = State.Completed;
@@ -139,7 +149,7 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
         yield return Wait.Seconds(0.2f);
         Paint(correctColour);
         AudioManager.playSFX(audioKeypadComplete, true);
-        Say(CustomEvent.CompletedCode1 + (totalCompletedClues() - 1));
+        this.SayOwed(CodeLineOwedKey, CodeLine());
         yield return Wait.Seconds(0.3f);
         portalCodeSafe.doPortalActionCloseUp(true, true, false);
         CurrentScene.transitionScene = false;
@@ -170,6 +180,9 @@ public sealed class PuzzleBriefcaseCodeKeypad : Puzzle
         Paint(initColour);
         CurrentScene.transitionScene = blocked = false;
     }
+
+    /// <summary>How many of the codes are in, said as the last of them frees its wheel.</summary>
+    CustomEvent CodeLine() => CustomEvent.CompletedCode1 + Math.Max(totalCompletedClues() - 1, 0);
 
     CustomEvent Hint() =>
         state == State.Completed ? CustomEvent.WrongCodeNoMoreLeft

@@ -18,6 +18,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
 
     const string StartedKey = "BriefcasePistons_first";
     const string FirstRotationKey = "BriefcasePistons_firstRot";
+    const string CompletionLineOwedKey = "BriefcasePistonsCompletionLineOwed";
+    const float OwedLineSeconds = 0.5f;
     const float RunUpSeconds = 2.4f;
     static readonly int[] StartSteps = [2, 4, 3, 2];
 
@@ -36,6 +38,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
     int count;
 
     static bool ClueSeen => UserPrefs.GetBool(SimpleBriefcaseCaseScreen.GlitchSeenKey);
+
+    static CustomEvent CompletionLine => ClueSeen ? CustomEvent.CompletedClueSeen : CustomEvent.CompletedClueNotSeen;
 
     public static int getCylinderRotationIndex(int cylinder) => UserPrefs.GetInt(StepKey(cylinder));
 
@@ -65,6 +69,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
         }
         TechStateRefreshed();
         StartPistons(speed: 1);
+        // Play stopped while the last cylinder turned home leaves the word on the engine for the next load.
+        this.SayOwedAfter(OwedLineSeconds, CompletionLineOwedKey, CompletionLine);
     }
 
     public void TechStateRefreshed()
@@ -121,6 +127,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
 
         int step = (getCylinderRotationIndex(cylinder) + 1) % Steps;
         setCylinderRotationIndex(cylinder, step);
+        if (isCorrect())
+            Habits.OweLine(CompletionLineOwedKey);
         Tween.RotateTo(
             getRotation(cylinder, step),
             colourCylinders[cylinder].Node,
@@ -157,7 +165,7 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
     IEnumerator<Wait> completionSequence()
     {
         CurrentScene.transitionScene = true;
-        Say(ClueSeen ? CustomEvent.CompletedClueSeen : CustomEvent.CompletedClueNotSeen);
+        this.SayOwed(CompletionLineOwedKey, CompletionLine);
         CurrentScene.exitCurrentCloseUp(false);
         yield return Wait.Seconds(0.4f);
         StartRoutine(startPistonSounds());
