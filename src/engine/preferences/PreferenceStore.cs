@@ -15,6 +15,7 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, Preference>
     /// <summary>Grows with every change. Storing the value that a key already has is no change.</summary>
     public long Revision { get; private set; }
 
+    /// <summary>A key's value; storing none takes the key away.</summary>
     public Preference this[string key]
     {
         get => values.GetValueOrDefault(key);
@@ -22,7 +23,10 @@ public sealed class PreferenceStore(IEnumerable<KeyValuePair<string, Preference>
         {
             if (this[key] == value)
                 return;
-            values[key] = value;
+            if (value == default)
+                values.Remove(key);
+            else
+                values[key] = value;
             Revision++;
         }
     }

@@ -26,6 +26,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);
 
+    /// <summary>Takes a key away, so that it reads as never stored and the file no longer holds it.</summary>
+    public static void DeleteKey(string key) => Store[key] = default;
+
     public static void DeleteAll() => Store.Clear();
 
     /// <summary>Asks that the values be kept for good, now.</summary>

@@ -55,7 +55,7 @@ public static class Habits
     }
 
     /// <summary>Marks a line as owed in the save, to be said through <see cref="SayOwedAfter"/>.</summary>
-    public static void OweLine(string owedKey) => UserPrefs.SetBool(owedKey, true);
+    public static void OweLine(string owedKey) => UserPrefs.SetOwed(owedKey, true);
 
     /// <summary>
     /// Speaks a line after some seconds if the save owes it, and clears the debt only as it is said: play stopped in the
@@ -73,7 +73,7 @@ public static class Habits
                 {
                     if (!UserPrefs.GetBool(owedKey))
                         return;
-                    UserPrefs.SetBool(owedKey, false);
+                    UserPrefs.SetOwed(owedKey, false);
                     owner.Say(line);
                 }
             );
@@ -85,7 +85,7 @@ public static class Habits
     {
         if (!UserPrefs.GetBool(owedKey))
             return;
-        UserPrefs.SetBool(owedKey, false);
+        UserPrefs.SetOwed(owedKey, false);
         owner.Say(line);
     }
 

@@ -63,6 +63,22 @@ public class LocationTests
         player.HearsOwedLineOnce("A bench.", "the bench's first line", quiet: 2);
     }
 
+    [Fact]
+    public void A_line_or_first_arrival_once_said_leaves_no_debt_in_the_save_and_a_close_up_without_a_line_owes_none()
+    {
+        static string[] Debts() => [.. Preferences.Store.Values.Keys.Where(key => key.Contains("Owed"))];
+        // An older save may hold a debt for a close-up that has no first line, which nothing would ever settle.
+        using var player = Enter(prepare: () => UserPrefs.SetCloseUpArrivalOwed(Toolbox, true));
+        Assert.Empty(Debts());
+
+        player.Tap(Lever);
+        player.Look(Toolbox);
+        player.Wait(1.5);
+        Assert.Contains("It gave.", player.Lines);
+        Assert.Contains("A bench.", player.Lines);
+        Assert.Empty(Debts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a close-up opened at once cuts the glide short

@@ -38,8 +38,14 @@ public static partial class UserPrefs
     /// <summary>The state whose line an object has yet to say, as its value; 0 while it owes none.</summary>
     public static int GetObjectLineOwed(SceneObject.Family family, int type) => GetInt(LineOwedKey[(family, type)]);
 
-    public static void SetObjectLineOwed(SceneObject.Family family, int type, int state) =>
-        SetInt(LineOwedKey[(family, type)], state);
+    /// <summary>Owes the line of a state, or with 0 settles it and leaves no key.</summary>
+    public static void SetObjectLineOwed(SceneObject.Family family, int type, int state)
+    {
+        if (state == 0)
+            Preferences.DeleteKey(LineOwedKey[(family, type)]);
+        else
+            SetInt(LineOwedKey[(family, type)], state);
+    }
 
     /// <summary>Whether an automatic rule has already brought the object into that state.</summary>
     public static bool GetAutoStateApplied(SceneObject.Family family, int type, int state) =>

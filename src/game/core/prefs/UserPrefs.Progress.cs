@@ -60,7 +60,7 @@ public static partial class UserPrefs
     public static bool GetCloseUpArrivalOwed(PortalType portal) => GetBool(CloseUpArrivalOwedKey[portal]);
 
     public static void SetCloseUpArrivalOwed(PortalType portal, bool owed) =>
-        SetBool(CloseUpArrivalOwedKey[portal], owed);
+        SetOwed(CloseUpArrivalOwedKey[portal], owed);
 
     public static int GetOverrideCloseUpVisitCount(PortalType portal) => GetInt(OverrideCloseUpVisitCountKey[portal]);
 

@@ -30,6 +30,18 @@ public static partial class UserPrefs
 
     public static bool HasKey(string name) => Preferences.HasKey(name);
 
+    /// <summary>
+    /// Marks a line or a moment as owed, or settles it: a debt settled leaves no key behind, so that a save does not
+    /// keep a cleared flag for every line and close-up of the game. It reads as false either way.
+    /// </summary>
+    public static void SetOwed(string name, bool owed)
+    {
+        if (owed)
+            SetBool(name, true);
+        else
+            Preferences.DeleteKey(name);
+    }
+
     public static void DeleteAll() => Preferences.DeleteAll();
 
     /// <summary>Writes the store to disk at once, whatever the argument.</summary>

@@ -127,7 +127,7 @@ public partial class SceneBase
             UserPrefs.SetCloseUpVisitCount(type, UserPrefs.GetCloseUpVisitCount(type) + 1);
         else
             UserPrefs.CloseUpEntered(sceneType, type);
-        if (UserPrefs.GetCloseUpVisitCount(type) == 1)
+        if (UserPrefs.GetCloseUpVisitCount(type) == 1 && portal.OwesFirstArrival)
             UserPrefs.SetCloseUpArrivalOwed(type, true);
 
         stopCameraMoves();

@@ -243,6 +243,21 @@ public class Portal : FamilyObject<Portal.State>
     }
 
     /// <summary>
+    /// Whether the first visit owes the close-up's first arrival line until the camera gets there: where it has one and
+    /// this class leaves it to <see cref="aboutToArriveAtCloseUp"/>. One that says its own line under its own flag, or
+    /// has none, owes nothing, and keeps no key in the save for it.
+    /// </summary>
+    public virtual bool OwesFirstArrival => sceneObjectText?.portalOnCloseUpFirstArrival is { Length: > 0 };
+
+    public override void Init()
+    {
+        base.Init();
+        // A save from before a close-up was told apart as owing nothing may still hold its debt, which nothing reads.
+        if (!OwesFirstArrival && UserPrefs.GetCloseUpArrivalOwed(portalType))
+            UserPrefs.SetCloseUpArrivalOwed(portalType, false);
+    }
+
+    /// <summary>
     /// Says the close-up's first arrival line. The first visit is counted as the camera sets off, and its line is owed
     /// until the camera gets there: play stopped on the way says it in the close-up that the next load goes back to,
     /// once the location's own greeting is over.

@@ -121,6 +121,15 @@ public class FinalBlowTests
         Assert.Equal(SceneCavern.LadderDownIdle, p.Scene.Node.Get<Animator>()!.State);
     }
 
+    [Fact]
+    public void A_plan_still_due_as_the_button_is_pressed_is_let_go_with_the_beach()
+    {
+        using var p = OnTheBeach();
+        UserPrefs.SetBool("TheFinalBlowPlanDue", true);
+        PressTheButton(p);
+        Assert.False(UserPrefs.HasKey("TheFinalBlowPlanDue"));
+    }
+
     [Theory]
     [InlineData(.5)] // as the pack bursts out
     [InlineData(12)] // as it strikes

@@ -11,6 +11,17 @@ public class StudyTests
         Phone = PuzzleType.Study_Phone;
 
     [Fact]
+    public void The_shelf_which_says_its_line_only_once_the_cat_is_about_keeps_no_first_arrival_debt()
+    {
+        const PortalType Shelf = PortalType.Study_Shelf;
+        // An older save still holds the debt that its first visit left and nothing ever read.
+        using var p = TestGame.At(SceneType.Study, prepare: () => UserPrefs.SetCloseUpArrivalOwed(Shelf, true));
+        Assert.False(UserPrefs.HasKey($"CloseUp{(int)Shelf}_ArrivalOwed"));
+        p.Look(Shelf);
+        Assert.False(UserPrefs.HasKey($"CloseUp{(int)Shelf}_ArrivalOwed"));
+    }
+
+    [Fact]
     public void The_clock_keeps_a_wrong_time_over_a_relaunch_and_opens_at_three_in_the_afternoon_too()
     {
         using var p = TestGame.At(SceneType.Study);

@@ -176,7 +176,7 @@ public sealed class SimpleBirdNestBird : Simple
         }
         if (!UserPrefs.GetBool(FeedLineOwedKey))
             yield break;
-        UserPrefs.SetBool(FeedLineOwedKey, false);
+        UserPrefs.SetOwed(FeedLineOwedKey, false);
         displayText(
             FishFed switch
             {
@@ -305,7 +305,7 @@ public sealed class SimpleBirdNestNetPeg : Simple
         // The debt is paid as the line is said, and the tap's own line waits until it has been read.
         if (UserPrefs.GetBool(DropLineOwedKey))
         {
-            UserPrefs.SetBool(DropLineOwedKey, false);
+            UserPrefs.SetOwed(DropLineOwedKey, false);
             yield return Wait.Seconds(Say(CustomEvent.AfterCargoNetDrop));
         }
         blockText = false;

@@ -100,7 +100,7 @@ public sealed class SceneTheFinalBlow : SceneBase
         yield return Wait.Seconds(GameUI.DisplayDialogueText(sceneText?.sceneOnEnterFirstTimeOnly));
         while (GameUI.CurrentLine != "")
             yield return Wait.Frame;
-        UserPrefs.SetBool(PlanDueKey, false);
+        UserPrefs.SetOwed(PlanDueKey, false);
         if (!CutsceneIsPlaying)
             simpleTheFinalBlowCutsceneSubtitles.Say(
                 SimpleTheFinalBlowCutsceneSubtitles.CustomEvent.Zentra_AfterRubySaved1
@@ -130,6 +130,8 @@ public sealed class SceneTheFinalBlow : SceneBase
         changeBackButtonState(BackButtonState.Inactive);
         // A stop from here on resumes in the cavern, which reads the pressed button and finishes the sabotage.
         AppDelegate.SetOffFor(backToScene);
+        // The plan is carried out before it was said, and the beach is never seen again: nothing is owed.
+        UserPrefs.SetOwed(PlanDueKey, false);
         PlayCutscene(
             CutsceneType.AnimatorInScene,
             TheFinalBlowCutscene,

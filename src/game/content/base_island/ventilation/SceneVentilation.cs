@@ -153,6 +153,8 @@ public sealed class PortalVentilationFanLever : Portal
     const float FirstLineSeconds = .7f,
         ViewLineSeconds = 3.7f;
 
+    public override bool OwesFirstArrival => true;
+
     // The first visit's two lines are owed in place of a first arrival line of the platform's own, the first until
     // it is said and then the last: a load back onto it after a stop says what is left of them.
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)

@@ -42,6 +42,8 @@ public sealed class SimpleBriefcaseHiddenCavityDoorRightSwitch : Simple
 /// <summary>The floor by the plinth's left face. Its line waits until the cavity stands open.</summary>
 public sealed class PortalBriefcasePlinthLeftGround : Portal
 {
+    public override bool OwesFirstArrival => false;
+
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         if (

@@ -80,7 +80,7 @@ public sealed class ScenePond : SceneBase
     IEnumerator<Wait> answer(float afterSeconds)
     {
         yield return Wait.Seconds(afterSeconds);
-        UserPrefs.SetBool(AnswerDueKey, false);
+        UserPrefs.SetOwed(AnswerDueKey, false);
         cutscene.Say(SimpleCutscenePond.CustomEvent.Response);
         yield return Wait.Seconds(3.5f);
         checkMissions();

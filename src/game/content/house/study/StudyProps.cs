@@ -82,6 +82,8 @@ public sealed class PortalStudyShelf : Portal
 {
     const string SeenKey = "SeenStudyShelfArrivalAfterCatChase";
 
+    public override bool OwesFirstArrival => false;
+
     public override void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         if (UserPrefs.GetSimpleState(SimpleType.Foyer_CatChase) == Simple.State.Activated && Habits.FirstTime(SeenKey))
