@@ -64,6 +64,22 @@ public class LocationTests
     }
 
     [Fact]
+    public void A_first_visit_stopped_on_the_way_that_the_next_load_does_not_go_back_to_is_had_again_whole()
+    {
+        using var player = Enter();
+        player.Press(player.Find(Bench));
+        player.Release();
+        // Going home, for one, leaves a location that keeps no close-up to come back to in its main view.
+        UserPrefs.SetCloseUpHistory(SceneType.Garage, []);
+
+        player.CrashAndRelaunch();
+        Assert.Equal(PortalType.None, player.View);
+        player.Look(Bench);
+        Assert.Equal(1, UserPrefs.GetCloseUpVisitCount(Bench));
+        Assert.Single(player.Lines, line => line == "A bench.");
+    }
+
+    [Fact]
     public void A_line_or_first_arrival_once_said_leaves_no_debt_in_the_save_and_a_close_up_without_a_line_owes_none()
     {
         static string[] Debts() => [.. Preferences.Store.Values.Keys.Where(key => key.Contains("Owed"))];

@@ -252,20 +252,34 @@ public class Portal : FamilyObject<Portal.State>
     public override void Init()
     {
         base.Init();
+        if (!UserPrefs.GetCloseUpArrivalOwed(portalType))
+            return;
         // A save from before a close-up was told apart as owing nothing may still hold its debt, which nothing reads.
-        if (!OwesFirstArrival && UserPrefs.GetCloseUpArrivalOwed(portalType))
+        if (!OwesFirstArrival)
             UserPrefs.SetCloseUpArrivalOwed(portalType, false);
+        // A first visit that play stopped on the way to, and that this load does not go back to, never came about: it
+        // is counted again, with its line, when the player next comes.
+        else if (
+            UserPrefs.GetCloseUpVisitCount(portalType) == 1
+            && CurrentScene.GetCurrentCloseUpPortalType() != portalType
+        )
+        {
+            UserPrefs.SetCloseUpVisitCount(portalType, 0);
+            UserPrefs.SetCloseUpArrivalOwed(portalType, false);
+        }
     }
 
     /// <summary>
     /// Says the close-up's first arrival line. The first visit is counted as the camera sets off, and its line is owed
     /// until the camera gets there: play stopped on the way says it in the close-up that the next load goes back to,
-    /// once the location's own greeting is over.
+    /// once the location's own greeting is over, or at the next arrival there; a load that goes back elsewhere counts
+    /// the visit again.
     /// </summary>
     public virtual void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         bool owed = UserPrefs.GetCloseUpArrivalOwed(portalType);
-        if (UserPrefs.GetCloseUpVisitCount(portalType) == 1)
+        // Only the load's own return waits for the location's greeting; the player coming back hears it at once.
+        if (UserPrefs.GetCloseUpVisitCount(portalType) == 1 || (owed && didAnimateToCloseup))
         {
             UserPrefs.SetCloseUpArrivalOwed(portalType, false);
             onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
