@@ -64,7 +64,8 @@ public class FinalBlowTests
     public void A_stop_between_the_rescue_and_the_plan_it_leads_to_says_the_plan_on_resuming_and_then_never()
     {
         using var p = OnTheBeach(rescueSeen: false);
-        string plan = "No boat, no sub. But I do have a jetpack with one flight in it.";
+        string arrived = "Sand, sea and a sky the colour of a bruise. And my old jetpack.",
+            plan = "No boat, no sub. But I do have a jetpack with one flight in it.";
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "the rescue");
         p.Until(() => !p.Scene.CutsceneIsPlaying, 60, "the rescue's end");
         p.Wait(1);
@@ -73,6 +74,8 @@ public class FinalBlowTests
         p.CrashAndRelaunch();
         Assert.False(p.Scene.CutsceneIsPlaying);
         p.HearsOwedLineOnce(plan, "the plan", quiet: 12);
+        // The beach's first line, said before the stop, is not said again with the plan.
+        Assert.Single(p.Lines, line => line == arrived);
     }
 
     [Fact]

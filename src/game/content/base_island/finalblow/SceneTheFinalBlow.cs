@@ -12,8 +12,14 @@ public sealed class SceneTheFinalBlow : SceneBase
         BigSubDive = "BigSubDive";
     public const string RubySavedSeenKey = "CutsceneRubySavedSeen";
 
-    /// <summary>Set from the rescue's end until the plan that it leads to is said, which a later arrival says then.</summary>
+    /// <summary>
+    /// Set from the rescue's end until the plan that it leads to is said, which a later arrival says then: at
+    /// <see cref="GreetingAndPlanDue"/> the beach's first line is owed before it, at <see cref="PlanDue"/> only the plan.
+    /// </summary>
     const string PlanDueKey = "TheFinalBlowPlanDue";
+
+    const int GreetingAndPlanDue = 1,
+        PlanDue = 2;
 
     const float ResumeMusicAt = 56;
     const float MusicFadeSeconds = 4;
@@ -59,7 +65,7 @@ public sealed class SceneTheFinalBlow : SceneBase
         if (UserPrefs.GetBool(RubySavedSeenKey))
         {
             Node.Get<Animator>()!.Play(BigSubDive);
-            if (UserPrefs.GetBool(PlanDueKey))
+            if (UserPrefs.GetInt(PlanDueKey) != 0)
                 StartRoutine(afterTheRescue());
             return;
         }
@@ -84,7 +90,7 @@ public sealed class SceneTheFinalBlow : SceneBase
     void rescued()
     {
         UserPrefs.SetBool(RubySavedSeenKey, true);
-        UserPrefs.SetBool(PlanDueKey, true);
+        UserPrefs.SetInt(PlanDueKey, GreetingAndPlanDue);
         FadeMusicBackUp();
         Node.Get<Animator>()!.Play(BigSubDive);
         StartRoutine(afterTheRescue());
@@ -93,11 +99,16 @@ public sealed class SceneTheFinalBlow : SceneBase
     /// <summary>
     /// The rescue took the screen before the beach's first line could be read, so it is said now, and the thought it
     /// leads to follows once it has gone, or once a line the player asked for meanwhile has. Play stopped before the
-    /// thought says both again at the next arrival.
+    /// first line says it at the next arrival, and the thought after it; stopped after it, only the thought.
     /// </summary>
     IEnumerator<Wait> afterTheRescue()
     {
-        yield return Wait.Seconds(GameUI.DisplayDialogueText(sceneText?.sceneOnEnterFirstTimeOnly));
+        if (UserPrefs.GetInt(PlanDueKey) == GreetingAndPlanDue)
+        {
+            float seconds = GameUI.DisplayDialogueText(sceneText?.sceneOnEnterFirstTimeOnly);
+            UserPrefs.SetInt(PlanDueKey, PlanDue);
+            yield return Wait.Seconds(seconds);
+        }
         while (GameUI.CurrentLine != "")
             yield return Wait.Frame;
         UserPrefs.SetOwed(PlanDueKey, false);
