@@ -61,6 +61,49 @@ public sealed class StoppedWalkCheckTests
         Assert.Contains($"{PuzzleType.Study_Clock} unsolved", check.Message);
     }
 
+    [Theory]
+    [InlineData(Way.Close, true)]
+    [InlineData(Way.CutPower, false)] // the save file had yet to hold the visit, so the line is owed again
+    public void A_first_line_heard_again_after_a_stop_fails_the_walk_unless_a_power_cut_lost_what_said_it(
+        Way way,
+        bool fails
+    )
+    {
+        using var p = Workshop.Enter();
+        using var stops = new Interruptions(p, seed: 1);
+        p.Look(Workshop.Bench);
+        stops.StopAndStartAgain(way);
+        if (way == Way.Close)
+            UserPrefs.SetCloseUpVisitCount(Workshop.Bench, 0);
+        else
+            Assert.Equal(0, UserPrefs.GetCloseUpVisitCount(Workshop.Bench));
+
+        var check = Record.Exception(() =>
+        {
+            p.Look(PortalType.None);
+            p.Look(Workshop.Bench);
+            p.Wait(.5);
+        });
+
+        Assert.Equal(fails, check is PlayException);
+        if (fails)
+            Assert.Contains("\"A bench.\" was said again", check!.Message);
+        Assert.Equal(2, p.Lines.Count(line => line == "A bench."));
+    }
+
+    [Fact]
+    public void A_line_still_owed_when_the_walk_is_over_fails_it()
+    {
+        using var p = Workshop.Enter();
+        using var stops = new Interruptions(p, seed: 1);
+        p.Tap(Workshop.Lever);
+        var check = Assert.Throws<PlayException>(stops.CheckNothingOwed);
+        Assert.Contains("lines never said", check.Message);
+
+        p.Wait(1.5);
+        stops.CheckNothingOwed();
+    }
+
     [Fact]
     public void Play_going_on_with_an_item_never_taken_fails_the_walk()
     {

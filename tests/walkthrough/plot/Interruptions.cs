@@ -19,6 +19,13 @@ public sealed class Interruptions : IDisposable
     readonly Random dice;
     readonly Func<int> stepsDone;
     readonly Dictionary<Goal, int> attempts = [];
+    readonly HashSet<string> onceOnly = OnceOnlyLines();
+
+    /// <summary>The lines said once in a game that have been heard, each with the step of play in which it was.</summary>
+    readonly Dictionary<string, long> heard = [];
+    int linesRead;
+    long steps,
+        writtenAtStep;
     (PreferenceStore Save, int StepsDone) disk;
     Progress inTheSave = Progress.None;
     long writtenRevision;
@@ -30,6 +37,7 @@ public sealed class Interruptions : IDisposable
     public Interruptions(Player player, int seed, Func<int>? stepsDone = null)
     {
         (this.player, dice, this.stepsDone) = (player, new(seed), stepsDone ?? (() => 0));
+        Hear();
         player.Stepped += Watch;
         player.Rested += CheckNothingLost;
         FollowSave();
@@ -74,7 +82,13 @@ public sealed class Interruptions : IDisposable
 
         int kept = way == Way.CutPower ? disk.StepsDone : stepsDone();
         if (way == Way.CutPower)
+        {
+            // What the save file had yet to hold may be done and said again, a line once in a game among it.
+            foreach (var (line, step) in heard)
+                if (step > writtenAtStep)
+                    heard.Remove(line);
             player.CrashAndRelaunch(disk.Save);
+        }
         else
             player.QuitAndRelaunch();
         inTheSave = way == Way.CutPower ? Progress.Now() : held.And(Progress.Now());
@@ -119,6 +133,77 @@ public sealed class Interruptions : IDisposable
     }
 
     /// <summary>
+    /// Once the game is over, the save owes no line: a debt still standing is a line that a stop kept from being said.
+    /// A close-up's first line is the exception where the player came back to it after the stop and moved on before a
+    /// pause let it be said, which a walk does at once: it would be said at the next arrival there.
+    /// </summary>
+    public void CheckNothingOwed()
+    {
+        string[] owed =
+        [
+            .. Preferences
+                .Store.Values.Where(stored => stored.Value.Int is not (null or 0) && IsDebt(stored.Key))
+                .Select(stored => stored.Key)
+                .Where(key => !IsArrivalCameBackTo(key))
+                .Order(StringComparer.Ordinal),
+        ];
+        if (owed.Length > 0)
+            throw player.Failure($"The game ended with lines never said: {string.Join(", ", owed)}.");
+
+        static bool IsDebt(string key) => key.EndsWith("Owed") || key.EndsWith("Due");
+
+        static bool IsArrivalCameBackTo(string key) =>
+            Enum.GetValues<PortalType>()
+                .Any(portal =>
+                    UserPrefs.GetCloseUpVisitCount(portal) > 1 && key == $"CloseUp{(int)portal}_ArrivalOwed"
+                );
+    }
+
+    /// <summary>
+    /// Takes in the lines said since the last step, and fails at one that is said once in a game and has been heard
+    /// before, unless a power cut lost what said it.
+    /// </summary>
+    void Hear()
+    {
+        for (; linesRead < player.Lines.Count; linesRead++)
+        {
+            string line = player.Lines[linesRead];
+            if (!onceOnly.Contains(line))
+                continue;
+            if (!heard.TryAdd(line, steps))
+                throw player.Failure($"\"{line}\" was said again after a stop.");
+        }
+    }
+
+    /// <summary>
+    /// The English lines that a game says once: a location's first greeting and a close-up's first line, where no other
+    /// object says the same words and none takes its lines from that object.
+    /// </summary>
+    static HashSet<string> OnceOnlyLines()
+    {
+        var library = TextLibrary.Current;
+        Dictionary<string, int> uses = [];
+        HashSet<string> likened = [];
+        List<(string Identity, string Line)> firsts = [];
+        foreach (string book in library.Files.Select(file => file.Book).Distinct())
+        foreach (var (heading, lines) in library.Read(book, SceneObjectText.Language.English).Sections)
+        foreach (var (key, line) in lines)
+        {
+            uses[line] = uses.GetValueOrDefault(line) + 1;
+            if (key == "Like")
+                likened.Add(line);
+            else if (key.Split('.')[^1] is "OnCloseUpFirstArrival" or "OnEnterFirstTimeOnly")
+                firsts.Add(($"{book}_{heading.Split('.')[^1]}", line));
+        }
+        return
+        [
+            .. firsts
+                .Where(first => uses[first.Line] == 1 && !likened.Contains(first.Identity))
+                .Select(first => first.Line),
+        ];
+    }
+
+    /// <summary>
     /// Whether a puzzle is as play leaves it after solving it: the letterbox's valve is a tap that is opened again, the
     /// doorway's keypad locks when the light over it blows, and Ruby's computer once it switches off.
     /// </summary>
@@ -160,11 +245,13 @@ public sealed class Interruptions : IDisposable
     void Write()
     {
         disk = (player.CopyOfSave(), stepsDone());
-        (writtenRevision, changedAt) = (Preferences.Store.Revision, null);
+        (writtenRevision, changedAt, writtenAtStep) = (Preferences.Store.Revision, null, steps);
     }
 
     void Watch()
     {
+        steps++;
+        Hear();
         if (
             Preferences.Store.Revision != writtenRevision
             && Clock.RealTime - (changedAt ??= Clock.RealTime) >= WriteDelaySeconds

@@ -38,5 +38,8 @@ public sealed class Walk(Player player, IReadOnlyList<Goal> steps)
                 Report?.Invoke($"  {goal}: {Interruptions.Describe(how)}");
             }
         }
+        // A walk that played to the end of the game has nothing left to be said.
+        if (steps.Contains(Plot.Playable[^1]))
+            stops?.CheckNothingOwed();
     }
 }
