@@ -56,6 +56,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         grade = new(gl, "post", "SCREEN,GRADE"),
         gradeSpreading = new(gl, "post", "SCREEN,GRADE,SPREAD_HERE"),
         edges = new(gl, "post", "SCREEN,EDGES"),
+        edgesDespeckled = new(gl, "post", "SCREEN,EDGES,DESPECKLE"),
         edgesFetched = new(gl, "post", "SCREEN,EDGES,FETCHED"),
         gradeBlurs = new(gl, "post", "SCREEN,GRADE,BLURS_HERE"),
         // Copies drawn as passes over all the regions at once: a copy made once a region has the driver wait for each.
@@ -75,6 +76,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             grade,
             gradeSpreading,
             edges,
+            edgesDespeckled,
             edgesFetched,
             gradeBlurs,
             stretch,
@@ -1055,13 +1057,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                     (tier.Width, tier.Height) == (bloom[first].Width, bloom[first].Height) ? 1 : 0
                 );
         Fill(tier.Graded, Margin);
-        (glide ? edgesFetched : edges)
+        // Below full size, where a detail thinner than a pixel falls into stray dots, the edges mend them too.
+        (
+            glide ? edgesFetched
+            : tier.Scale < 1 ? edgesDespeckled
+            : edges
+        )
             .Use()
             .Texture("source", 0, tier.Graded.Colour)
             .Set("used", tier.Used)
             .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
-            .Set("spacing", tier.Scale / 2)
-            .SetInt("despeckle", tier.Scale < 1 ? 1 : 0);
+            .Set("spacing", tier.Scale / 2);
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;

@@ -91,8 +91,10 @@ uniform uint readCells[72];
 uniform ivec2 pictureSize;
 uniform int readMargin;
 
-// The cell that a pixel falls in, as the cells' pixels are counted when they are drawn.
-int cellOf(int pixel, int pixels, int cells) { return min((cells * (max(pixel, 0) + 1) - 1) / pixels, cells - 1); }
+// The cell that a pixel falls in, as the cells' pixels are counted when they are drawn. The quotient is taken in floats,
+// which a software driver divides eight at a time where it divides whole numbers one by one; it is exact, for a quotient
+// short of a whole number by a pixel's share lies far above a float's rounding at these sizes.
+int cellOf(int pixel, int pixels, int cells) { return min(int(float(cells * (max(pixel, 0) + 1) - 1) / float(pixels)), cells - 1); }
 
 // The bits of a number from one to another, both included.
 uint bitsFrom(int first, int last) {
@@ -105,7 +107,8 @@ bool isRead() {
     ivec2 at = ivec2(gl_FragCoord.xy);
     int left = cellOf(at.x - readMargin, pictureSize.x, 64), right = cellOf(at.x + readMargin, pictureSize.x, 64);
     uint low = bitsFrom(left, min(right, 31)), high = bitsFrom(max(left, 32) - 32, right - 32);
-    for (int y = cellOf(at.y - readMargin, pictureSize.y, 36); y <= cellOf(at.y + readMargin, pictureSize.y, 36); y++)
+    int bottom = cellOf(at.y - readMargin, pictureSize.y, 36), top = cellOf(at.y + readMargin, pictureSize.y, 36);
+    for (int y = bottom; y <= top; y++)
         if ((readCells[2 * y] & low | readCells[2 * y + 1] & high) != 0u) return true;
     return false;
 }

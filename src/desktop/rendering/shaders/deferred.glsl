@@ -9,8 +9,9 @@ layout(location = 1) out vec4 kept;
 uniform uint keptCells[72];
 uniform ivec2 keptSize;
 
+// The cell is found as the overlays' cellOf finds it, in floats.
 float keptAt() {
-    ivec2 at = ivec2(gl_FragCoord.xy), cell = min((ivec2(64, 36) * (at + 1) - 1) / keptSize, ivec2(63, 35));
+    ivec2 at = ivec2(gl_FragCoord.xy), cell = min(ivec2(vec2(ivec2(64, 36) * (at + 1) - 1) / vec2(keptSize)), ivec2(63, 35));
     return float((keptCells[2 * cell.y + cell.x / 32] >> uint(cell.x % 32) & 1u) != 0u);
 }
 

@@ -114,7 +114,13 @@ void main() {
 #ifdef EDGES
 uniform int supersample; // samples each way for a pixel
 uniform float spacing; // texels between them
-uniform int despeckle; // 1 below full size, where a detail thinner than a pixel falls into stray dots
+
+// Below full size, where a detail thinner than a pixel falls into stray dots, they are mended: a program of its own, for
+// a software driver runs what a branch leaves out at every pixel all the same, and at full size that would be as many
+// taps again as the smoothing's.
+#ifdef FETCHED
+#define DESPECKLE
+#endif
 
 // Blurs along an edge, never across it, which the lightness at the four corners round the point tells.
 vec4 smoothed(vec2 at, vec4 l) {
@@ -145,9 +151,11 @@ void main() {
     vec4 sum = vec4(0);
     for (int i = 0; i < supersample * supersample; i++) sum += smoothed((vec2(i % supersample, i / supersample) - float(supersample - 1) / 2.) * spacing);
     result = sum / float(supersample * supersample);
-    if (despeckle == 0) return;
+#ifdef DESPECKLE
     for (int i = 0; i < 9; i++) if (i != 4) around[i] = tap(vec2(i % 3 - 1, i / 3 - 1));
 #endif
+#endif
+#ifdef DESPECKLE
     // A line one pixel thin is as likely a finer one, caught by the coarse grid only here and there, as a line that goes
     // on: it is drawn at half its strength, as a finer picture would average it, to read as a faint line rather than as
     // dashes. Across each way, a pixel darker or brighter than both its neighbours is such a line.
@@ -168,6 +176,7 @@ void main() {
         higher = max(higher, s);
     }
     result = clamp(result, low, high);
+#endif
 }
 #endif
 
