@@ -8,8 +8,19 @@ public sealed class Offscreen : IDisposable
     /// <summary>The video system cannot be shared between threads.</summary>
     static readonly SemaphoreSlim Turn = new(1);
 
+    /// <summary>
+    /// The hidden window's size, at which pictures are timed: a display of that size has them put in the window as the
+    /// game's own window puts them, swap and all, and any other in a picture of the display's size.
+    /// </summary>
+    const int WindowWidth = 1280,
+        WindowHeight = 720;
+
     readonly Window window;
     readonly UiPainter painter;
+
+    /// <summary>What the window's own picture holds of what was put in it.</summary>
+    readonly WindowPicture shown;
+
     Target? screen;
 
     /// <exception cref="CannotStartException">There is no OpenGL 3.3 to be had.</exception>
@@ -18,7 +29,7 @@ public sealed class Offscreen : IDisposable
         Turn.Wait();
         try
         {
-            window = new("Zenmark", 16, 16, hidden: true);
+            window = new("Zenmark", WindowWidth, WindowHeight, hidden: true);
         }
         catch
         {
@@ -27,6 +38,7 @@ public sealed class Offscreen : IDisposable
         }
         Renderer = new(window.Gl, window.Share);
         painter = new(window.Gl);
+        shown = new(window.Gl);
     }
 
     public SceneRenderer Renderer { get; }
@@ -51,13 +63,6 @@ public sealed class Offscreen : IDisposable
     /// <summary>The screen with the renderer's picture as it stands.</summary>
     public Texture Read()
     {
-        Present();
-        return screen!.Read();
-    }
-
-    /// <summary>Puts the screen together as a window would, and waits until that is done.</summary>
-    public void Present()
-    {
         var (width, height) = (Display.Width, Display.Height);
         if (screen is null || (screen.Width, screen.Height) != (width, height))
         {
@@ -67,6 +72,28 @@ public sealed class Offscreen : IDisposable
         Renderer.Present(width, height, screen.Framebuffer);
         painter.Refresh();
         painter.Draw(width, height);
+        // What changed of the interface is taken in here, and the window's picture would miss it.
+        shown.Forget();
+        window.Gl.Finish();
+        return screen.Read();
+    }
+
+    /// <summary>
+    /// Puts the picture in the hidden window as the game's window puts it in its own, only where it changed where the
+    /// window keeps what it showed, and swaps; or, where the display is not the window's size, in the screen whole.
+    /// Waits until that is done.
+    /// </summary>
+    public void Present()
+    {
+        var (width, height) = (Display.Width, Display.Height);
+        if (window.PixelSize != (width, height))
+        {
+            Read();
+            return;
+        }
+        painter.Refresh();
+        shown.Put(Renderer, painter, width, height, 0, window.KeepsPicture, whole: false);
+        window.Swap();
         window.Gl.Finish();
     }
 

@@ -49,6 +49,12 @@ public sealed class SceneRenderer : IDisposable
     double tidiedAt;
     float drawnMegapixels;
 
+    /// <summary>The cells drawn since <see cref="TakeChanges"/> was last asked.</summary>
+    Cells untaken;
+
+    /// <summary>Since then the picture has changed as a whole, or moved in the window.</summary>
+    bool untakenWhole = true;
+
     /// <summary>The newest scene of the game that was loaded when the card was last cleared for a new place.</summary>
     WeakReference<Scene>? arrivedIn;
 
@@ -62,8 +68,7 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl, Func<SharedContext>? share = null)
     {
         this.gl = gl;
-        string driver = gl.GetStringS(StringName.Renderer);
-        inSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        inSoftware = InSoftware(gl);
         store = new(gl, SweptBytes, Sweep);
         if (inSoftware && share is not null)
             crew = Gather(share);
@@ -71,6 +76,13 @@ public sealed class SceneRenderer : IDisposable
         pacer = new(inSoftware);
         if (inSoftware)
             NativeHeap.KeepWarm();
+    }
+
+    /// <summary>Whether the driver draws in software, on the processor's cores.</summary>
+    internal static bool InSoftware(GL gl)
+    {
+        string driver = gl.GetStringS(StringName.Renderer);
+        return SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Whether the picture is as sharp as it will get.</summary>
@@ -280,10 +292,36 @@ public sealed class SceneRenderer : IDisposable
         if (place is null)
             return;
         pipeline.SpoilAll();
+        untakenWhole = true;
         pipeline.Begin();
         Draw(Cells.All, supersample);
         pipeline.End();
         store.SendsSet = false;
+    }
+
+    /// <summary>
+    /// Gives where the picture has changed since this was last asked, in pixels of a window of this size from the bottom
+    /// left, so that a window that keeps what it last showed has only those copied again. False, with no areas: it has
+    /// changed as a whole, or is shown stretched from a smaller picture, and is to be copied whole.
+    /// </summary>
+    public bool TakeChanges(int width, int height, List<Rect> areas)
+    {
+        areas.Clear();
+        // A picture drawn smaller is stretched as it is copied, and the frame is filled from it before cells are drawn
+        // over it: the picture after it is copied whole too.
+        bool stretched = pipeline.Shown != pipeline.Frame;
+        bool whole = untakenWhole || stretched || place is null || pipeline.Frame is null;
+        if (!whole && place is { } at)
+        {
+            untaken.Tile(boxes);
+            foreach (var region in boxes)
+            {
+                var box = pipeline.Frame!.Pixels(region);
+                areas.Add(new(at.X + box.Left, at.Y + box.Bottom, box.Right - box.Left, box.Top - box.Bottom));
+            }
+        }
+        (untaken, untakenWhole) = (default, stretched);
+        return !whole;
     }
 
     /// <summary>Copies the picture into the window, or another framebuffer, and leaves that bound for the interface.</summary>
@@ -292,6 +330,19 @@ public sealed class SceneRenderer : IDisposable
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
+        // An area inside a picture at its own size is copied as it stands: a copy cut short by the scissor is drawn by
+        // a software driver's threads, where one between pictures laid out alike is a copy of memory.
+        if (
+            within is { } inside
+            && place is { } over
+            && pipeline.Shown == pipeline.Frame
+            && Inside(inside, over, out var box)
+        )
+        {
+            gl.Disable(GLEnum.ScissorTest);
+            pipeline.Frame!.CopyTo(framebuffer, box, over.X, over.Y);
+            return;
+        }
         if (within is { } area)
         {
             gl.Enable(GLEnum.ScissorTest);
@@ -306,6 +357,20 @@ public sealed class SceneRenderer : IDisposable
         }
         if (place is { } at)
             pipeline.Shown!.CopyTo(framebuffer, at.X, at.Y, at.Width, at.Height);
+    }
+
+    /// <summary>An area of the window in whole pixels within the picture's place, as pixels of the picture.</summary>
+    static bool Inside(Rect area, (int X, int Y, int Width, int Height) place, out PixelBox box)
+    {
+        static bool Whole(float pixels) => pixels == MathF.Round(pixels);
+        box = new((int)area.X - place.X, (int)area.Y - place.Y, (int)area.XMax - place.X, (int)area.YMax - place.Y);
+        return Whole(area.X)
+            && Whole(area.Y)
+            && Whole(area.XMax)
+            && Whole(area.YMax)
+            && box is { Left: >= 0, Bottom: >= 0 }
+            && box.Right <= place.Width
+            && box.Top <= place.Height;
     }
 
     public void Dispose()
@@ -363,6 +428,7 @@ public sealed class SceneRenderer : IDisposable
             pacer.Resize(wide, high);
         }
         survey.Take(camera, (float)wide / high, Now, thrifty, afresh || resized);
+        untakenWhole |= place != before;
         return place != before;
     }
 
@@ -445,6 +511,7 @@ public sealed class SceneRenderer : IDisposable
         gl.Finish();
         double began = Now;
         var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide);
+        untaken |= drawn;
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }

@@ -49,6 +49,7 @@ public sealed class GameLoop : IDisposable
     readonly SceneRenderer renderer;
     readonly UiPainter painter;
     readonly KeptPicture kept;
+    readonly WindowPicture shown;
     readonly StopSignals signals = new();
     readonly X11Echoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     readonly StepPacer pacer = new();
@@ -85,6 +86,7 @@ public sealed class GameLoop : IDisposable
         renderer = new(window.Gl, window.Share);
         painter = new(window.Gl);
         kept = new(window.Gl);
+        shown = new(window.Gl);
         FitDisplay();
     }
 
@@ -195,6 +197,7 @@ public sealed class GameLoop : IDisposable
         if (suspended == window.IsMinimised)
             return;
         suspended = !suspended;
+        shown.Forget();
         audio.SetRunning(!suspended);
         ReportFocus();
         run.ReportSuspended(suspended);
@@ -246,12 +249,14 @@ public sealed class GameLoop : IDisposable
             return false;
         events.NeedsRedraw = false;
         if (renderer.ShowsNothing)
+        {
             kept.Paint(renderer, painter, width, height, whole: scene || asked);
+            shown.Forget();
+        }
         else
         {
             kept.Forget();
-            renderer.Present(width, height);
-            painter.Draw(width, height);
+            shown.Put(renderer, painter, width, height, 0, window.KeepsPicture, whole: asked);
         }
         EventPump.Gather();
         window.Swap();

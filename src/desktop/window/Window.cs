@@ -54,6 +54,7 @@ public sealed unsafe class Window : IDisposable
             throw new CannotStartException($"{title} needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        KeepsPicture = TellsWhetherKept();
         if (hidden)
             return;
 
@@ -64,6 +65,13 @@ public sealed unsafe class Window : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>
+    /// Whether the back buffer keeps the picture swapped until more is drawn over it, so that only what changed need be
+    /// drawn again: a software driver copies its back buffer to the screen at each swap, where a card's driver may swap
+    /// it with another picture or leave it undefined.
+    /// </summary>
+    public bool KeepsPicture { get; }
 
     /// <summary>A context for another thread that shares this one's textures, buffers and programs.</summary>
     /// <exception cref="CannotStartException">The driver offers no second context.</exception>
@@ -119,6 +127,30 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void Swap() => SDL_GL_SwapWindow(window);
+
+    /// <summary>
+    /// Swaps two colours in turn, before the window is shown, and reads what the back buffer holds after: the second
+    /// where it keeps what it swapped. Only a driver that draws in software is trusted to go on keeping it once the
+    /// window is on the screen, where a card's driver may come to flip its buffers.
+    /// </summary>
+    bool TellsWhetherKept()
+    {
+        if (!SceneRenderer.InSoftware(Gl))
+            return false;
+        Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Gl.Disable(GLEnum.ScissorTest);
+        Span<byte> pixel = stackalloc byte[4];
+        foreach (var green in (ReadOnlySpan<float>)[0, 1])
+        {
+            Gl.ClearColor(1 - green, green, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Swap();
+        }
+        Gl.ReadPixels(0, 0, 1, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixel);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        return pixel[0] == 0 && pixel[1] == 255;
+    }
 
     public void Minimise() => SDL_MinimizeWindow(window);
 

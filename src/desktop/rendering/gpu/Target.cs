@@ -126,6 +126,17 @@ sealed unsafe class Target : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
     }
 
+    /// <summary>Copies a rectangle of the picture, pixel for pixel, into another framebuffer from a corner, which it leaves bound.</summary>
+    public void CopyTo(uint framebuffer, PixelBox box, int x, int y)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        var (left, bottom, right, top) = box;
+        var mask = (uint)GLEnum.ColorBufferBit;
+        gl.BlitFramebuffer(left, bottom, right, top, x + left, y + bottom, x + right, y + top, mask, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+    }
+
     /// <summary>
     /// Repeats the picture's last column and row just past it, where its texture is larger: a stretch by
     /// <see cref="CopyTo"/> reads half a texel beyond the picture's edge, which would otherwise hold another picture.
