@@ -275,7 +275,7 @@ public sealed partial class LairCave
             using (b.Group(-.4, 0, .36))
                 b.LayeredRock(BoulderStone * .75, .2, .2, 2);
             foreach (var (x, z, r) in new[] { (.18, -.6, .1), (-.58, -.2, .08), (.7, -.2, .07), (-.12, .66, .06) })
-                b.Boulder(b.Vary(Stone * .6, .2), r, r * .8).At(x, 0, z);
+                b.Boulder(b.Vary(BoulderStone * .85, .2), r, r * .8).At(x, 0, z);
         }
         using (b.Group(0, .76, 0))
         {
@@ -290,7 +290,8 @@ public sealed partial class LairCave
             b.LayeredRock(BoulderStone * 1.05, .3, .09, 1);
             b.Disc(Gunmetal * .6, .2, .014, .004).At(0, .002, 0);
         }
-        b.CloseUpLight(V(0, .85, 0), V(-.5, 2.0, .7), .5, 3, PortalType.Lair_Rock);
+        // A whiter light than the lounge's lamps, so that the stone keeps its own olive grey in the close-up.
+        b.CloseUpLight(Hex(0xdcdccc), V(0, .85, 0), V(-.5, 2.0, .7), .5, 2.6, PortalType.Lair_Rock);
     }
 
     void StairsAndLoft(Builder b)

@@ -34,13 +34,14 @@ public sealed partial class LairCave
 
     public const int Steps = 10;
 
-    static readonly Paint Rock = 0x4a3a3c;
+    // Dark brown-grey rock: a plum stone turned mauve wherever the cave's cold light fell on it.
+    static readonly Paint Rock = 0x443e3a;
 
     /// <summary>
     /// The hollow rock's stone: a boulder of olive-grey grit that the cave was cut round, so that it does
     /// not turn pink under the lounge's warm lamps.
     /// </summary>
-    public static readonly Paint BoulderStone = Hex(0x484c44);
+    public static readonly Paint BoulderStone = Hex(0x444c40);
 
     static readonly Paint Leather = Hex(0x8c2a24).Glossy(.55),
         Water = Hex(0x2c5a78).Glossy(.9);
@@ -397,7 +398,7 @@ public sealed class LairSet : Set
         Grille;
 
     public LairSet(bool diving = false)
-        : base(Moods.Dark with { Above = Hex(0x9078b0).Linear(.54), Below = Hex(0x905858).Linear(.46) })
+        : base(Moods.Dark with { Above = Hex(0x7c80b0).Linear(.5), Below = Hex(0x84645a).Linear(.42) })
     {
         using var b = Build();
         Cave = new LairCave(b);

@@ -21,7 +21,7 @@ public sealed partial class LairComputer
     static readonly Paint Lacquer = Hex(0x5c1418).Glossy(.7),
         Trim = Brass,
         Neck = Steel * .8,
-        HubBody = Hex(0x2a2c34).Glossy(.5).As(Finish.Metal),
+        HubBody = Hex(0x4a4e58).Glossy(.5).As(Finish.Metal),
         PortGlow = Hex(0x40d8ff).Glowing(2.2);
 
     public readonly Node Node,
@@ -133,6 +133,15 @@ public sealed partial class LairComputer
                 b.Patch(Ink, Paths.Polygon(3, .007)).At(0, 0, -.0012);
             }
             b.Rod(Ink, .005, Paths.Rounded([V(.03, .03, .04), V(.03, .012, .09), V(-.1, .006, .16), V(-.3, .01, .2)]));
+            // Seen close: screws at the face's corners, a louvred vent by the lamp and a brass lip round the port's well.
+            b.Screws(Steel, .084, .084, -.0405, .0028);
+            for (int slot = 0; slot < 4; slot++)
+                b.Box(Hex(0x101216), .032, .0028, .002, .0006).At(.02, .088 - slot * .0065, -.0405);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Trim, .052, .003, .003, .001).At(-.031, .1015, side * .0115);
+                b.Box(Trim, .003, .003, .026, .001).At(-.031 + side * .0245, .1015, 0);
+            }
             return (hub, port, lamp);
         }
     }

@@ -241,7 +241,8 @@ public static partial class Props
             y += thick;
         }
         profile.AddRange([reach * .86, .985, reach * .5, 1, 0, 1]);
-        var dust = stone.Mix(0x8c8478, .3) * 1.1;
+        // Grey dust rather than buff, so that a warm lamp on the ledges does not turn the stone pink.
+        var dust = stone.Mix(0x8a8c86, .3) * 1.1;
         b.Rock(stone, 9, .17, [.. profile])
             .Size(radius, height, radius * r.Between(.8, .95))
             .Turn(y: r.Between(0, 360))
