@@ -32,7 +32,7 @@ public sealed partial class B1LobbyLayout : Layout
         Remark(SimpleType.B1Lobby_FloorSign, set.FloorSign);
         Remark(SimpleType.B1Lobby_Pipes, set.Pipes);
         Remark(SimpleType.B1Lobby_CardTable, set.Table);
-        Remark(SimpleType.B1Lobby_Plant, set.Plant);
+        Remark(SimpleType.B1Lobby_Plant, set.Plant).In(Main, PortalType.B1Lobby_BoxRight);
         Remark(SimpleType.B1Lobby_Runner, set.Runner).In(Main, PortalType.B1Lobby_BoxLeft);
         Remark(SimpleType.B1Lobby_Extractor, set.Vent);
         Remark(SimpleType.B1Lobby_Clock, set.Clock);

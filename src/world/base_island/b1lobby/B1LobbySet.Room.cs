@@ -53,7 +53,8 @@ public sealed partial class B1LobbySet
             0,
             -HalfWidth,
             HalfWidth,
-            [(LiftAt.X, LiftGap, LiftTop), (BrickDoorAt.X + .7, 1.3, 2.75), (GadgetDoorAt.X, GadgetHalf, GadgetHeight)]
+            [(LiftAt.X, LiftGap, LiftTop), (BrickDoorAt.X + .7, 1.3, 2.75), (GadgetDoorAt.X, GadgetHalf, GadgetHeight)],
+            boardMarked: true
         );
         ConcreteWall(b, V(-HalfWidth - .05, 0, 0), -90, Front, Back, []);
         ConcreteWall(b, V(HalfWidth + .05, 0, 0), 90, -Back, -Front, []);
@@ -64,8 +65,9 @@ public sealed partial class B1LobbySet
     }
 
     /// <summary>
-    /// A wall of board-marked concrete, cast in lifts a little apart in shade with their tie holes showing, seen from the
-    /// room, with openings given as (middle, half width, height) along it.
+    /// A wall of concrete, cast in lifts a little apart in shade with their tie holes showing, seen from the room, with
+    /// openings given as (middle, half width, height) along it. Where it is looked at closely, round the lift, the seams
+    /// of the boards it was cast against show across each lift.
     /// </summary>
     static void ConcreteWall(
         Builder b,
@@ -73,7 +75,8 @@ public sealed partial class B1LobbySet
         double yaw,
         double from,
         double to,
-        (double Middle, double Half, double Top)[] gaps
+        (double Middle, double Half, double Top)[] gaps,
+        bool boardMarked = false
     )
     {
         using var wall = b.Group(at, yaw: yaw);
@@ -96,6 +99,12 @@ public sealed partial class B1LobbySet
                     {
                         b.Box(paint, end - left - .006, high - low - .006, .1, .004)
                             .At((left + end) / 2, (low + high) / 2, .05);
+                        if (boardMarked)
+                            for (double seam = y + Lift / 4; seam < high - .03; seam += Lift / 4)
+                                if (seam > low + .03)
+                                    b.Box(ConcreteDark * .8, end - left - .03, .007, .002, 0)
+                                        .At((left + end) / 2, seam + .005 * Math.Sin(37 * seam + 11 * left), -.0005)
+                                        .NoShadow();
                         if (end - left > .4 && high - low > .4)
                             foreach (int side in Props.Sides)
                                 b.Disc(ConcreteDark * .7, .012, .004)
@@ -134,15 +143,25 @@ public sealed partial class B1LobbySet
     {
         using (b.Part(out plate, CallButtonAt.X, CallButtonAt.Y, CallButtonAt.Z))
         {
-            b.Box(Brass, .16, .26, .012, .004).At(0, 0, .006);
-            b.Box(Hex(0x3a2c20), .13, .23, .004, .002).At(0, 0, -.002);
-            b.Screws(Brass * .8, .12, .22, -.004, .004);
-            b.Lettering(Cream * .9, "CALL", .022, 0, .085, -.005, within: .11);
-            b.Ring(Brass, .034, .046, .008, .002).At(0, -.01, -.004);
+            // A brass plate on a dark steel backing screwed to the concrete: the call button in its collar under an
+            // arrow pressed into the brass, its lamp above, and the engineer's key switch below.
+            b.Box(Hex(0x262a2c).Glossy(.3), .25, .4, .004, .002).At(0, 0, .01);
+            b.Box(Brass, .2, .34, .012, .004).At(0, 0, .004);
+            b.Box(Hex(0x3a2c20), .15, .27, .004, .002).At(0, 0, -.004);
+            b.Screws(Brass * .8, .17, .31, -.002, .005);
+            b.Screws(Steel * .8, .23, .38, .007, .004);
+            b.Lettering(Cream * .9, "CALL", .024, 0, .11, -.007, within: .13);
+            b.Sign(Brass * .75, Sign.Triangle, .03, 0, .065, -.007, depth: .002);
+            b.Ring(Brass, .04, .056, .008, .002).At(0, -.01, -.006);
+            b.Disc(Brass * .6, .044, .004).Turn(-90).At(0, -.01, -.004);
+            // The key switch: a steel barrel with its keyway, and a dot of paint at its off mark.
+            b.Disc(Steel, .016, .008, .002).Turn(-90).At(0, -.09, -.01);
+            b.Box(Ink, .004, .016, .003, 0).At(0, -.09, -.0145);
+            b.Box(Red * .8, .006, .006, .002, 0).At(-.024, -.078, -.007);
         }
-        using (b.Part(out button, CallButtonAt.X, CallButtonAt.Y - .01, CallButtonAt.Z - .006))
+        using (b.Part(out button, CallButtonAt.X, CallButtonAt.Y - .01, CallButtonAt.Z - .008))
         using (b.Slot(0))
-            b.Disc(Hex(0x9ce8f0).Glowing(.5), .03, .012).Turn(-90);
+            b.Disc(Hex(0x9ce8f0).Glowing(.5), .034, .012).Turn(-90);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed partial class B1LobbySet : Set
         Height = 3.1;
 
     public static readonly Vector3 LiftAt = V(.5, 0, Back),
-        CallButtonAt = V(1.45, 1.25, Back - .072),
+        CallButtonAt = V(1.45, 1.32, Back - .072),
         BrickDoorAt = V(-3.0, 0, Back),
         BricksAt = V(-1.65, 1.3, Back - .06),
         GadgetDoorAt = V(3.05, 0, Back - .06),
@@ -28,8 +28,8 @@ public sealed partial class B1LobbySet : Set
         BoxHeight = .2;
 
     // Concrete gone dark with age and damp, so that the walls stay muted under the tubes rather than lit grey sheets.
-    static readonly Paint Concrete = Hex(0x62605a),
-        ConcreteDark = Hex(0x54524e),
+    static readonly Paint Concrete = Hex(0x5a5852),
+        ConcreteDark = Hex(0x4c4a46),
         // The paint a base puts on its corridors' lower walls, where trolleys and boots scuff them.
         DadoPaint = Hex(0x2e423a).Glossy(.3),
         Carpet = Hex(0x2c5a3c),
