@@ -143,21 +143,16 @@ public sealed partial class GadgetRoomSet
         foreach (var (x, z) in new[] { (-2.5, 1.5), (-2.5, 5.5), (1.5, 1.5), (1.5, 5.5), (4.1, 3.5) })
             using (b.Group(x, Height - .02, z))
                 b.TubeLight(3.2, shadow: x == 1.5 && z == 5.5);
-        b.Pool(V(-4.5, 1.3, 3.4), V(-3, 2.8, 3), 1.2, 3);
+        b.Pool(V(-4.45, 1.0, 3.4), V(-3, 2.8, 3), 1.2, 2.4);
         b.Pool(RigAt + V(0, 1.3, 0), RigAt + V(-.6, 2.9, -1.2), 1.1, 3.2);
         b.Pool(MelonAt + V(0, 1, 0), MelonAt + V(-.6, 2.6, -1), .8, 3);
         b.Pool(CupboardAt + V(0, 1.1, -.15), CupboardAt + V(.7, 2.3, -1.7), .8, 2.5);
         b.Pool(V(ClosetAt.X, 1.3, Back + .3), V(ClosetAt.X, 2.5, Back - .6), .7, 2.2);
         b.Pool(BatteryAt + V(-.3, 1.1, 0), BatteryAt + V(-.1, 2.6, -1.2), .7, 2.5);
         b.Pool(GunAt, GunAt + V(-.8, 1.5, -.6), .5, 2.5);
-        b.CloseUpLight(
-            CabinetAt + V(.3, 0, 0),
-            CabinetAt + V(1.2, .6, -.3),
-            .6,
-            3,
-            PortalType.GadgetRoom_Cabinet,
-            PortalType.GadgetRoom_Burner
-        );
+        b.CloseUpLight(CabinetAt + V(.3, 0, 0), CabinetAt + V(1.2, .6, -.3), .6, 3, PortalType.GadgetRoom_Cabinet);
+        // The burner's own light falls on the bench round it, low, and leaves the tiles above in the room's light.
+        b.CloseUpLight(BurnerAt + V(.1, .12, 0), BurnerAt + V(.9, .8, -.4), .45, 3.2, PortalType.GadgetRoom_Burner);
         b.CloseUpLight(RackAt + V(0, .15, .2), RackAt + V(.8, .9, .1), .5, 2.5, PortalType.GadgetRoom_Rack);
         b.CloseUpLight(LaserAt + LaserHeight, LaserAt + V(.8, 1.8, -.5), .5, 2.5, PortalType.GadgetRoom_Laser);
         b.CloseUpLight(

@@ -34,9 +34,9 @@ public sealed partial class GadgetRoomSet : Set
 
     public static readonly Shot Standing = new(V(0, 1.72, -.7), V(-.1, 1.05, 6.5), 64);
 
-    // Tiles of a dull institutional green rather than white, so that the workshop's walls stay muted under its tubes
-    // and what stands before them reads.
-    static readonly Paint Tiles = Hex(0x84948a),
+    // Tiles of a dull institutional green, dark enough that the close-ups' lamps and the tubes leave the walls muted
+    // behind what stands before them rather than pale sheets.
+    static readonly Paint Tiles = Hex(0x5e6e66),
         Floor = Hex(0x5e5c58),
         FloorDark = Hex(0x52504c),
         Ceil = Hex(0x7a7872),
@@ -116,7 +116,7 @@ public sealed partial class GadgetRoomSet : Set
     public OutpostTerminal Outpost { get; private set; } = null!;
 
     public GadgetRoomSet()
-        : base(Moods.Indoors with { Above = Hex(0xe8d8c0).Linear(.42), Below = Hex(0x8a7c84).Linear(.38) })
+        : base(Moods.Indoors with { Above = Hex(0xe8d8c0).Linear(.38), Below = Hex(0x8a7c84).Linear(.36) })
     {
         using var b = Build();
         b.Seed(68);
