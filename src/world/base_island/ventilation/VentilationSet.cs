@@ -160,11 +160,14 @@ public sealed class VentilationSet : Set
     static void ExitVent(Builder b, out Node normal, out Node dented, out Node hanging, out Node hole)
     {
         var (x, y, z) = (ExitVentAt.X + .01, ExitVentAt.Y, ExitVentAt.Z);
+        // The hole's steel sleeve through the wall, and the lounge beyond it.
         using (b.Part(out hole, x - .05, y, z, yaw: -90))
-        {
-            b.Box(Hex(0x1c2430), .7, .5, .02, 0).At(0, 0, .08);
-            b.Box(ControlBlue.Glowing(1.5), .5, .04, .01, 0).At(0, -.1, .07);
-        }
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Seam, .74, .02, .1, .004).At(0, side * .27, .05);
+                b.Box(Seam, .02, .52, .1, .004).At(side * .37, 0, .05);
+            }
+        ControlRoomBeyond(b);
         // A stencilled plate over it says where it leads.
         using (b.Group(x + .005, y + .4, z, yaw: -90))
         {
@@ -185,6 +188,107 @@ public sealed class VentilationSet : Set
             b.Box(Seam, .24, .2, .03, .02).At(.04, 0, -.03).Turn(z: 40);
         }
     }
+
+    /// <summary>
+    /// What the hole by the control room looks out on: the lounge seen from low in its side wall, its carpet, the far
+    /// wall's walnut boards and teal paper between the strips, the sofa's back, the round table and the television's
+    /// cabinet. Only the hole shows it, so it is a few plain shapes in the room's own paints at the room's own places,
+    /// lit only while the hole is looked at.
+    /// </summary>
+    static void ControlRoomBeyond(Builder b)
+    {
+        const double Wide = 2 * ControlRoomSet.HalfWidth,
+            Deep = ControlRoomSet.Back - ControlRoomSet.Front,
+            High = ControlRoomSet.Height;
+        double middle = (ControlRoomSet.Back + ControlRoomSet.Front) / 2,
+            far = ControlRoomSet.HalfWidth;
+        Paint carpet = Hex(0x34403c),
+            paper = Hex(0x344a52),
+            boards = Walnut.Mix(0x23302e, .45) * .75,
+            teak = Teak.Mix(Walnut, .35),
+            sofa = Hex(0xd8962c).Glossy(.15);
+        // The room's vent lies in its left wall and looks along +x; here it looks along -x, so the room is turned about.
+        var vent = ControlRoomSet.VentAt;
+        using var room = b.Group(ExitVentAt + V(vent.X, -vent.Y, -vent.Z), yaw: 180);
+        b.Box(carpet, Wide, .02, Deep, 0).At(0, -.01, middle);
+        b.Box(Hex(0xe2d2b2) * .5, Wide, .04, Deep, 0).At(0, High + .02, middle);
+        foreach (
+            var (at, yaw, width) in new[]
+            {
+                (V(far, 0, middle), 90.0, Deep),
+                (V(0, 0, ControlRoomSet.Front), 180, Wide),
+            }
+        )
+            using (b.Group(at, yaw: yaw))
+            {
+                b.Box(paper, width, High, .04, 0).At(0, High / 2, .02);
+                for (double u = -width / 2 + .15; u < width / 2; u += .3)
+                    b.Box(boards * (1 + .08 * Math.Sin(7.3 * u)), .29, .86, .02, 0).At(u, .55, -.01);
+                b.Box(Brass, width, .03, .04, .004).At(0, 1.01, -.02);
+                for (double u = -width / 2 + 1; u < width / 2; u += 1.5)
+                    b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(u, 1.9, -.01);
+            }
+        b.Box(Teak.Mix(Walnut, .65) * .8, Wide, High, .04, 0).At(0, High / 2, ControlRoomSet.Back + .02);
+        // The sofa, seen from behind and below its arm; the table's round top on its foot; the television's cabinet.
+        using (b.Group(ControlRoomSet.SofaAt, yaw: 70))
+        {
+            b.Box(sofa * .75, 2.1, .3, .82, .03).At(0, .25, 0);
+            foreach (int side in Props.Sides)
+            {
+                b.Cushion(sofa, .98, .16, .7).At(side * .5, .47, -.04);
+                b.Cushion(sofa * .92, .98, .48, .18).At(side * .5, .68, .3);
+                b.Box(sofa * .85, .16, .32, .82, .05).At(side * 1.06, .55, 0);
+                b.Box(Walnut, .04, .12, .04, .005).At(side * .95, .06, .3);
+            }
+        }
+        using (b.Group(ControlRoomSet.TableAt))
+        {
+            b.Disc(teak, .85, .05, .01, 32).At(0, .7, 0);
+            b.Lathe(Walnut, 12, .06, .08, .06, .66, .1, .68);
+            b.Disc(Walnut, .3, .04, .01, 16).At(0, .02, 0);
+        }
+        using (b.Group(ControlRoomSet.TvAt, yaw: 90))
+        {
+            b.Box(teak, 1.2, .62, .5, .015).At(0, .5, 0);
+            b.Box(Hex(0x1e4a50).Glossy(.8).Glowing(.6), .62, .44, .02, .01).At(-.2, .52, -.26);
+            foreach (double y in new[] { .62, .46 })
+                b.Disc(Brass, .025, .02).Turn(-90).At(.35, y, -.26);
+            foreach (int side in Props.Sides)
+                b.Box(Walnut, .04, .2, .04, .005).At(side * .55, .1, 0);
+        }
+        using (b.Group(ControlRoomSet.ChairAt, yaw: -40))
+        {
+            b.Box(sofa * .8, .8, .4, .8, .04).At(0, .3, 0);
+            b.Box(sofa, .8, .55, .18, .05).At(0, .75, .32);
+        }
+        // The chart of the island on the front wall, which the hole sees at a slant to the right.
+        using (b.Group(-.75, 1.95, ControlRoomSet.Front + .02, yaw: 180))
+        {
+            b.Box(Hex(0x2c5464), 1.14, .74, .01, 0);
+            foreach (int side in Props.Sides)
+            {
+                b.Box(Walnut, 1.22, .04, .03, .008).At(0, side * .39, 0);
+                b.Box(Walnut, .04, .82, .03, .008).At(side * .59, 0, 0);
+            }
+            b.Extrude(
+                    Hex(0xb8945c),
+                    Paths.Rounded(
+                        Paths.Flat(-.36, -.12, -.2, -.26, .1, -.22, .32, -.08, .38, .14, .12, .24, -.18, .2, -.34, .06),
+                        true
+                    ),
+                    .004
+                )
+                .At(0, 0, -.007);
+        }
+        // The lounge's warm light from the ceiling, falling on the carpet and the far wall ahead, and a lamp on the chart.
+        // The room's own warm air is missing here, under the duct's cold one, so they are strong for their distance.
+        b.CloseUpLight(V(1.2, 0, 2.4), V(-.2, High - .1, 2.2), 3.4, 30, LooksIn);
+        b.CloseUpLight(Hex(0xf0c888), V(2.5, .6, 1.8), V(-4.2, High - .4, .4), 4.5, 14, LooksIn);
+        b.CloseUpLight(V(far, 1.2, 1.6), V(1.4, High - .1, 1.2), 2, 18, LooksIn);
+        b.CloseUpLight(V(-.75, 1.9, ControlRoomSet.Front), V(-.6, High - .2, 1), .8, 6, LooksIn);
+    }
+
+    static readonly PortalType[] LooksIn = [PortalType.Ventilation_ExitVent, PortalType.Ventilation_ExitToControlRoom];
 
     static void ShaftRoom(Builder b, out Node floor)
     {

@@ -24,6 +24,21 @@ public class VentilationTests
     }
 
     [Fact]
+    public void A_vent_stored_as_knocked_off_shows_the_grille_fallen_whatever_count_of_blows_was_kept()
+    {
+        using var p = TestGame.At(
+            SceneType.Ventilation,
+            chapter: 4,
+            done: [SimpleType.Ventilation_ExitVent],
+            prepare: SeenTheIntroduction
+        );
+        var vent = p.Find<SimpleVentilationExitVent>();
+        Assert.Equal(0, SimpleVentilationExitVent.VentilationExitVentHit);
+        Assert.True(vent.ventDamaged2.On);
+        Assert.False(vent.ventNormal.On || vent.ventDamaged1.On);
+    }
+
+    [Fact]
     public void A_quit_just_after_the_introduction_still_starts_the_mission_on_the_next_load()
     {
         using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);

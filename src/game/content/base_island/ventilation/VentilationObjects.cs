@@ -61,7 +61,8 @@ public sealed class SimpleVentilationExitVent : Simple
 
     public void refreshVent()
     {
-        int hits = VentilationExitVentHit;
+        // Knocked off is knocked off, whatever count of blows the save kept beside it.
+        int hits = state == State.Activated ? Math.Max(VentilationExitVentHit, HitsToBreak) : VentilationExitVentHit;
         ventNormal.On = hits == 0;
         ventDamaged1.On = hits == 1;
         ventDamaged2.On = hits >= 2;
