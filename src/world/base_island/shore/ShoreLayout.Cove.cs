@@ -141,7 +141,8 @@ public sealed partial class ShoreLayout
             .Starts(Hidden)
             .Becomes(Normal, when: SimpleType.BirdNest_NetPeg.Is(Activated))
             .Grow(.1);
-        Door(PortalType.Shore_Sewer, set.Outfall, to: SceneType.Sewer).In(cove).Towards(OutfallAt, .5);
+        // The outfall's rock stands beside the hut too, and leads on from its close-up as from the cove.
+        Door(PortalType.Shore_Sewer, set.Outfall, to: SceneType.Sewer).In(cove, byHut).Towards(OutfallAt, .5);
         Simple(SimpleType.Shore_CoveOcean, null, new SimpleShoreCoveOcean { simpleMidShotOcean = sea })
             .In(cove, byLog, byStack)
             .Takes(CollectableType.Shore_Fish)

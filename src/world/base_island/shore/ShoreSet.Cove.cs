@@ -105,42 +105,130 @@ public sealed partial class ShoreSet
             b.Mark();
     }
 
-    /// <summary>A hut of corrugated tin on a timber frame, its door hanging open, a lantern lit inside.</summary>
+    /// <summary>
+    /// A hut of corrugated tin on a timber frame, rusting up from the sand, its roof sloping down to the door, which hangs
+    /// open on its strap hinges, and a lifebuoy beside it; inside, a shelf of tins, a crate, a coil of line, a net on a peg and an oar, under a
+    /// lantern lit on its hook.
+    /// </summary>
     public static void TinHut(Builder b)
     {
         using (b.Prop("TinHut"))
         {
             const double W = 2.4,
                 D = 2.2,
-                H = 2.15;
-            for (int i = 0; i < 8; i++)
-                b.Box(b.Vary(Tin, .07).Mix(Rust, i % 3 == 2 ? .3 : 0), .3, H + .2, .025, .004)
-                    .At(-W / 2 + .15 + i * .3, (H + .2) / 2, D / 2 + i % 2 * .015);
+                Low = 2.2,
+                High = 2.42,
+                Sheet = .6;
+            // Each sheet its own shade of galvanising, the wet browning it from the foot up, some further than others.
+            Paint SheetPaint(int i) => b.Vary(Tin, .08).Mix(Rust, i % 3 == 1 ? .6 : .3);
+            Paint Above() => b.Vary(Tin, .06);
+            for (int i = 0; i < 4; i++)
+                b.CorrugatedSheet(SheetPaint(i), Sheet + .02, High)
+                    .Fade(Above())
+                    .At(-W / 2 + Sheet / 2 + i * Sheet, 0, D / 2 + i % 2 * .008);
             foreach (int side in Props.Sides)
-                for (int i = 0; i < 7; i++)
-                    b.Box(b.Vary(Tin, .07).Mix(Rust, i % 3 == 1 ? .3 : 0), .025, H + .1 * (side + 1), .3, .004)
-                        .At(side * W / 2 + i % 2 * .015, (H + .1 * (side + 1)) / 2, -D / 2 + .15 + i * .3);
+                for (int i = 0; i < 4; i++)
+                {
+                    double from = -D / 2 + i * D / 4,
+                        rise = (High - Low) * (D / 4) / D,
+                        foot = Low + (High - Low) * i / 4;
+                    // Turned to face in, the left wall's sheets run from the door towards the back and the right
+                    // wall's from the back towards the door, so each climbs towards the back.
+                    using (b.Group(side * W / 2 + i % 2 * .008 * side, 0, from + D / 8, yaw: side * 90))
+                        b.CorrugatedSheet(
+                                SheetPaint(i + side + 2),
+                                D / 4 + .02,
+                                side > 0 ? foot + rise : foot,
+                                -side * rise
+                            )
+                            .Fade(Above());
+                }
             foreach (int side in Props.Sides)
-                for (int i = 0; i < 2; i++)
-                    b.Box(b.Vary(Tin, .07), .3, H + .1, .025, .004)
-                        .At(side * (W / 2 - .15 - i * .3), (H + .1) / 2, -D / 2 - i % 2 * .015);
-            b.Box(Tin * .8, W + .5, .035, D + .6, .008).Turn(-6).At(0, H + .18, 0);
+                b.CorrugatedSheet(SheetPaint(side + 1), Sheet + .02, Low)
+                    .Fade(Above())
+                    .At(side * (W / 2 - Sheet / 2), 0, -D / 2 - .008);
+            b.CorrugatedSheet(Above(), 1.2, Low - 1.95).At(0, 1.95, -D / 2 - .004);
+            // The roof: sheets whose ribs run down the slope, over purlins, with a lip of rust at the eaves.
+            b.Sheet(
+                Tin * .78,
+                128,
+                1,
+                (u, v) =>
+                    V(
+                        (u - .5) * (W + .5),
+                        Low + .02 + (High - Low + .06) * v + .009 * Math.Sin(u * 32 * Math.Tau),
+                        -D / 2 - .3 + (D + .6) * v
+                    )
+            );
+            foreach (double z in new[] { -D / 2 + .05, 0, D / 2 - .05 })
+                b.Box(Walnut * .8, W + .3, .08, .06, .006).At(0, Low + (High - Low) * (z + D / 2) / D + .02, z);
             foreach (var (x, z) in new[] { (-W / 2, -D / 2), (W / 2, -D / 2), (-W / 2, D / 2), (W / 2, D / 2) })
-                b.Box(Walnut, .08, H + .2, .08).At(x, (H + .2) / 2, z);
-            b.Box(Walnut, 1.1, .1, .08).At(0, 1.95, -D / 2 - .02);
-            using (b.Group(.55, 0, -D / 2 - .04, yaw: -105))
-                b.Box(Rust, .9, 1.9, .03, .006).At(.45, .97, 0);
-            b.Box(Walnut, 1.8, .04, .4).At(0, 1.2, D / 2 - .25);
+                b.Box(Walnut, .08, (z < 0 ? Low : High), .08, .008)
+                    .At(x, (z < 0 ? Low : High) / 2, z + (z < 0 ? .05 : -.05));
+            // The doorway's frame, and the door: boards ledged and braced, a teal that the sun has chalked, on strap hinges.
+            b.Box(Walnut, 1.2, .1, .08, .008).At(0, 1.95, -D / 2 - .02);
+            foreach (int side in Props.Sides)
+                b.Box(Walnut, .08, 1.95, .08, .008).At(side * .56, .975, -D / 2 - .02);
+            using (b.Group(.52, 0, -D / 2 - .05, yaw: -105))
+            {
+                var door = Hex(0x3c6a6c);
+                for (int i = 0; i < 6; i++)
+                    b.Box(b.Vary(door, .1), .163, 1.88, .025, .006).At(.083 + i * .165, .96, 0);
+                foreach (double y in new[] { .3, 1.62 })
+                    b.Box(door * .8, .95, .12, .025, .008).At(.5, y, .022);
+                b.Box(door * .8, .12, 1.5, .025, .008).At(.5, .96, .022).Turn(z: -35);
+                foreach (double y in new[] { .3, 1.62 })
+                {
+                    b.Box(Gunmetal * .8, .36, .035, .008, .002).At(.17, y, -.017);
+                    b.Disc(Gunmetal, .014, .03).At(.005, y, -.017);
+                }
+                b.Tube(Gunmetal * .9, .006, V(.9, .98, -.02), V(.9, .98, -.05), V(.9, 1.1, -.05), V(.9, 1.1, -.02));
+            }
+            // A lifebuoy on a nail beside the door, its paint chalked by the sun.
+            using (b.Group(-.9, 1.35, -D / 2 - .075))
+            {
+                b.Hoop(Cream * .85, .24, .055, 28, 10).Turn(90);
+                foreach (double from in new[] { 25.0, 115, 205, 295 })
+                    b.Rod(Red * .8, .058, Paths.Arc(0, 0, .24, .24, from, from + 40, 6));
+                b.Rod(Gunmetal, .006, V(0, .31, .06), V(0, .31, -.02));
+            }
+            // Inside: the shelf and its tins, a crate, line, a net on a peg, an oar against the back, the lantern.
+            b.Box(Walnut, 1.8, .04, .3).At(0, 1.2, D / 2 - .2);
+            foreach (double x in new[] { -.8, .8 })
+                b.Box(Walnut * .8, .03, .16, .2, .004).At(x, 1.12, D / 2 - .16);
             for (int i = 0; i < 4; i++)
                 b.Lathe(b.Vary(Mustard, .2).Glossy(.4), 10, .06, 0, .06, .14, 0, .14)
-                    .At(-.6 + i * .35, 1.22, D / 2 - .25);
+                    .At(-.6 + i * .35, 1.22, D / 2 - .2);
             using (b.Group(-.7, 0, .6))
                 b.Crate(Oak, .5, .4, .4);
             using (b.Group(.8, 0, .85, pitch: -12))
                 b.Ladder(Walnut, 1.9, .4);
             b.Tube(Netting * .8, .02, Paths.Coil(.16, .12, 3)).At(-.2, 0, .7);
-            b.Ball(Lamplight.Glowing(6), .06).At(0, 1.75, 0);
-            b.Tube(Ink, .008, V(0, 1.81, 0), V(0, H + .15, 0));
+            using (b.Group(-W / 2 + .06, 1.55, .2, yaw: -90))
+            {
+                b.Rod(Walnut, .015, V(0, 0, 0), V(0, 0, -.1));
+                b.Sheet(
+                    Netting * .7,
+                    8,
+                    6,
+                    (u, v) =>
+                        V((u - .5) * (.5 - v * .3), -v * .9, -.08 - .04 * Math.Sin(u * Math.PI) - .02 * Math.Sin(v * 9))
+                );
+            }
+            b.Rod(Driftwood, .02, V(.3, .05, D / 2 - .08), V(.15, 1.9, D / 2 - .05));
+            b.Box(Driftwood * .9, .12, .45, .02, .006).At(.32, .28, D / 2 - .08).Turn(z: 5);
+            b.Tube(Ink, .008, V(0, 1.93, 0), V(0, Low + (High - Low) / 2, 0));
+            using (b.Group(0, 1.68, 0))
+            {
+                b.Disc(Gunmetal * .7, .06, .03, .006, 14).At(0, .015, 0);
+                b.Lathe(Lamplight.Glowing(4).Clear(.4), 14, .032, .03, .045, .1, .03, .17);
+                b.Lathe(Gunmetal * .7, 14, .06, .17, .035, .2, .012, .22);
+                b.Tube(
+                    Gunmetal * .7,
+                    .004,
+                    Paths.Rounded([V(-.06, .17, 0), V(-.04, .26, 0), V(.04, .26, 0), V(.06, .17, 0)])
+                );
+            }
             b.Bulb(Hex(0xffb870), 2.2, 4, V(0, 1.7, -.2));
         }
     }

@@ -37,7 +37,8 @@ public sealed partial class ShoreSet : Set
     static readonly Paint WetRock = Hex(0x5c5868).Glossy(.35),
         DarkRock = Hex(0x44404c).Glossy(.3),
         Moss = Hex(0x4a7a50),
-        Tin = Hex(0x8a9aa0).Glossy(.4).As(Finish.Metal),
+        // Galvanising gone dull with salt, which no longer mirrors the sky: a hut of bright metal turned sky-blue at evening.
+        Tin = Hex(0x8e8c84).Glossy(.3),
         Rust = Hex(0xa0583a),
         BoatBlue = Hex(0x2c64b0).Glossy(.6),
         Driftwood = Hex(0xb0a088),

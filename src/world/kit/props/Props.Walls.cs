@@ -193,6 +193,30 @@ public static partial class Props
             (x, y) => b.Extrude(concrete * .5, Paths.Circle(.018, 8), .001).At(x, y, 0).NoShadow()
         );
 
+    /// <summary>
+    /// One sheet of corrugated iron, centred across, its foot on the origin and its ribs running up it, seen from both
+    /// faces; its top edge climbs by <paramref name="rise"/> from left to right, to meet a roof that slopes. A few corners
+    /// to a rib, smoothly shaded, draw the ripple that a flat board would only pretend.
+    /// </summary>
+    public static Piece CorrugatedSheet(
+        this Builder b,
+        Paint metal,
+        double width,
+        double height,
+        double rise = 0,
+        double pitch = .076,
+        double depth = .018
+    )
+    {
+        int ribs = Math.Max(1, (int)Math.Round(width / pitch));
+        return b.Sheet(
+            metal,
+            ribs * 4,
+            1,
+            (u, v) => V((u - .5) * width, v * (height + u * rise), depth / 2 * Math.Sin(u * ribs * Math.Tau))
+        );
+    }
+
     /// <summary>Riveted steel plates.</summary>
     public static void PlateWall(this Builder b, Paint steel, double width, double height, params Opening[] gaps) =>
         b.Slabs(steel.Glossy(.35), width, height, gaps, 1, 1.1, .06, (x, y) => b.Rivet(steel * 1.25, x, y, 0, .016));
