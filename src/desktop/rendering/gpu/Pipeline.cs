@@ -49,6 +49,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         backdrop = new(gl, "light deferred", "SCREEN,SOLID false"),
         solids = new(gl, "light deferred", "SCREEN,SOLID true"),
         solidsUnblurred = new(gl, "light deferred", "SCREEN,SOLID true,RAW_OCCLUSION"),
+        // Where the sun does not shine.
+        solidsSunless = new(gl, "light deferred", "SCREEN,SOLID true,SUNLESS"),
+        solidsUnblurredSunless = new(gl, "light deferred", "SCREEN,SOLID true,RAW_OCCLUSION,SUNLESS"),
         bright = new(gl, "post", "SCREEN,BRIGHT"),
         brightHalved = new(gl, "post", "SCREEN,BRIGHT,HALVED"),
         down = new(gl, "post", "SCREEN,DOWN"),
@@ -69,6 +72,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             backdrop,
             solids,
             solidsUnblurred,
+            solidsSunless,
+            solidsUnblurredSunless,
             bright,
             brightHalved,
             down,
@@ -698,7 +703,10 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
             Fill(tier.Occlusion, Margin - 1, litRegions);
         }
-        var (occlusion, solidsPass) = glide ? (tier.RawOcclusion, solidsUnblurred) : (tier.Occlusion, solids);
+        bool sunless = !survey.Shadows.SunShines;
+        var (occlusion, solidsPass) = glide
+            ? (tier.RawOcclusion, sunless ? solidsUnblurredSunless : solidsUnblurred)
+            : (tier.Occlusion, sunless ? solidsSunless : solids);
         // Each pass is held by the depth test to the pixels that it lights, so that the others cost it nothing: the
         // solids where a surface was drawn, the backdrop where none was and where the sea, which it lights, may be. A
         // pass that would light none of them is not handed over at all, for even then the driver wakes every thread.
