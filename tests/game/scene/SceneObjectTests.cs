@@ -124,6 +124,33 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void A_move_with_a_line_owes_it_until_said_and_a_move_with_none_owes_nothing()
+    {
+        Simple pot = null!,
+            mat = null!;
+        using var game = new LiveSketch(
+            l =>
+            {
+                pot = l.Simple(SimpleType.Doorway_PotPlant, l.Block())
+                    .Tap()
+                    .Pose(Activated, move: (1, 0, 0), seconds: 1);
+                mat = l.Simple(SimpleType.Doorway_DoorMat, l.Block(1))
+                    .Tap()
+                    .Pose(Activated, move: (1, 0, 0), seconds: 1);
+            },
+            "[Simple.PotPlant]\nOnTapNormal = \"Heave.\"\nOnStateChangeActivated = \"Oops.\"\n"
+                + "[Simple.DoorMat]\nOnTapNormal = \"Wipe.\""
+        );
+        static string[] Debts() => [.. Preferences.Store.Values.Keys.Where(key => key.EndsWith("_LineOwed"))];
+
+        game.Tap(pot);
+        game.Tap(mat);
+        Assert.Equal([$"Simple{(int)SimpleType.Doorway_PotPlant}_LineOwed"], Debts());
+        game.Advance(1);
+        Assert.Empty(Debts());
+    }
+
+    [Fact]
     public void A_lookout_sweeps_unshadowed_and_in_its_close_up_turns_to_its_heading_and_casts_only_once_still()
     {
         Portal lamp = null!;

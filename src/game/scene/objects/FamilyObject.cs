@@ -49,8 +49,11 @@ public abstract class FamilyObject<TState> : SceneObject
     void Announce(TState value, bool owed)
     {
         float lineDelay = LineDelay(EntryOf(value));
-        AnnounceState(value, lineDelay, owed);
-        if (lineDelay <= 0)
+        bool says = AnnounceState(value, lineDelay, owed);
+        // A state with nothing to say owes nothing, and a debt that an older save holds for it is let go.
+        if (!says && owed)
+            UserPrefs.SetObjectLineOwed(family, identityValue, 0);
+        if (lineDelay <= 0 || !says)
             return;
         UserPrefs.SetObjectLineOwed(family, identityValue, ValueOf(value));
         Tween.DelayedCall(
@@ -179,7 +182,8 @@ public abstract class FamilyObject<TState> : SceneObject
     void MarkRuleFired(TState target) => UserPrefs.SetAutoStateApplied(family, identityValue, ValueOf(target), true);
 
     /// <summary>Speaks a new state's line after a delay, and reports what else it means; when owed, only the line.</summary>
-    private protected abstract void AnnounceState(TState value, float lineDelay, bool owed);
+    /// <summary>Says a state's line, after its move; gives whether it has one.</summary>
+    private protected abstract bool AnnounceState(TState value, float lineDelay, bool owed);
 
     private protected static bool Says(string? line) => !string.IsNullOrEmpty(line);
 

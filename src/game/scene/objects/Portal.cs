@@ -319,12 +319,12 @@ public class Portal : FamilyObject<Portal.State>
         return portalAction == action;
     }
 
-    public void onPortalEvent(PortalEvent portalEvent, float textDelay = 0) =>
-        sceneObjectText?.onPortalEvent(portalEvent, textDelay);
+    public bool onPortalEvent(PortalEvent portalEvent, float textDelay = 0) =>
+        sceneObjectText?.onPortalEvent(portalEvent, textDelay) ?? false;
 
     private protected override int identityValue => (int)portalType;
 
-    private protected override void AnnounceState(State value, float lineDelay, bool owed)
+    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
     {
         var change = value switch
         {
@@ -334,6 +334,6 @@ public class Portal : FamilyObject<Portal.State>
             State.Open => PortalEvent.OnStateChangeOpen,
             _ => PortalEvent.None,
         };
-        onPortalEvent(change, lineDelay);
+        return onPortalEvent(change, lineDelay);
     }
 }

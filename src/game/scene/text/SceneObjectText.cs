@@ -38,37 +38,38 @@ public partial class SceneObjectText : BehaviourBase
 
     public void ClearTextForAllLanguages(SetText setText) => ReplaceTextForAllLanguages(_ => "", setText);
 
-    public void onSimpleEvent(Simple.SimpleEvent simpleEvent, float textDelay) =>
+    public bool onSimpleEvent(Simple.SimpleEvent simpleEvent, float textDelay) =>
         Show(
             SimpleLines,
             Enum.GetName(simpleEvent),
             simpleEvent >= Simple.SimpleEvent.OnStateChangeHidden ? textDelay : 0
         );
 
-    public void onPortalEvent(Portal.PortalEvent portalEvent, float textDelay) =>
+    public bool onPortalEvent(Portal.PortalEvent portalEvent, float textDelay) =>
         Show(
             PortalLines,
             Enum.GetName(portalEvent),
             portalEvent >= Portal.PortalEvent.OnStateChangeHidden ? textDelay : 0
         );
 
-    public void onPuzzleEvent(Puzzle.PuzzleEvent puzzleEvent, float textDelay)
-    {
-        if (puzzleEvent is not (Puzzle.PuzzleEvent.OnPuzzleAttemptStarted or Puzzle.PuzzleEvent.OnPuzzleFailed))
-            Show(
-                PuzzleLines,
-                Enum.GetName(puzzleEvent),
-                puzzleEvent >= Puzzle.PuzzleEvent.OnStateChangeHidden ? textDelay : 0
-            );
-    }
+    public bool onPuzzleEvent(Puzzle.PuzzleEvent puzzleEvent, float textDelay) =>
+        puzzleEvent is not (Puzzle.PuzzleEvent.OnPuzzleAttemptStarted or Puzzle.PuzzleEvent.OnPuzzleFailed)
+        && Show(
+            PuzzleLines,
+            Enum.GetName(puzzleEvent),
+            puzzleEvent >= Puzzle.PuzzleEvent.OnStateChangeHidden ? textDelay : 0
+        );
 
-    public void onCollectableEvent(Collectable.CollectableEvent collectableEvent, float textDelay) =>
+    public bool onCollectableEvent(Collectable.CollectableEvent collectableEvent, float textDelay) =>
         Show(CollectableLines, Enum.GetName(collectableEvent), textDelay);
 
-    void Show(SceneObject.Family family, string? eventName, float delay)
+    /// <summary>Shows the line for an event, and gives whether there was one to show.</summary>
+    bool Show(SceneObject.Family family, string? eventName, float delay)
     {
-        if (eventName is not (null or "None"))
-            CurrentScene?.GameUI?.DisplayDialogueText(Line(family, eventName).Current, delay);
+        if (eventName is null or "None" || Line(family, eventName).Current is not { Length: > 0 } line)
+            return false;
+        CurrentScene?.GameUI?.DisplayDialogueText(line, delay);
+        return true;
     }
 
     PerLanguage<string> Line(SceneObject.Family family, string eventName) =>
