@@ -71,6 +71,23 @@ public class CodeSafeTests
     }
 
     [Fact]
+    public void Turning_the_pistons_blind_points_to_the_piers_once_in_the_game()
+    {
+        using var p = InTechRoom();
+        CodeSteps.OpenMesh(p);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            var pistons = (PuzzleBriefcasePistons)p.Reach(PuzzleType.Briefcase_Pistons);
+            string hint = pistons.Line(PuzzleBriefcasePistons.CustomEvent.RotatedSeveralClueNotSeen);
+            // Turns of the first two cylinders, which leave the last two wrong.
+            for (int turn = 0; turn < 12; turn++)
+                p.Tap(pistons.pistonColliders[turn % 2], .45);
+            Assert.Single(p.Lines, line => line == hint);
+            p.QuitAndRelaunch();
+        }
+    }
+
+    [Fact]
     public void A_stop_as_a_code_frees_its_wheel_says_how_many_are_in_on_resuming_and_then_never()
     {
         using var p = InTechRoom();

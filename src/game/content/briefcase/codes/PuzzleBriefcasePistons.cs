@@ -18,6 +18,7 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
 
     const string StartedKey = "BriefcasePistons_first";
     const string FirstRotationKey = "BriefcasePistons_firstRot";
+    const string PiersHintKey = "BriefcasePistonsPiersHintGiven";
     const string CompletionLineOwedKey = "BriefcasePistonsCompletionLineOwed";
     const float OwedLineSeconds = 0.5f;
     const float RunUpSeconds = 2.4f;
@@ -147,7 +148,8 @@ public sealed class PuzzleBriefcasePistons : Puzzle, SimpleBriefcaseRoomLever.Te
     void RemarkOnGuessing()
     {
         count++;
-        if (count == 11)
+        // The piers are pointed to once in the game, at the eleventh blind turn of a visit.
+        if (count == 11 && Habits.FirstTime(PiersHintKey))
             Say(CustomEvent.RotatedSeveralClueNotSeen);
         if (count % 42 == 0)
             Say(CustomEvent.AttemptingToSpamCompletion);
