@@ -88,7 +88,7 @@ public sealed partial class SceneBriefcase
         if (owed < count)
             return;
         if (owed == count)
-            UserPrefs.SetInt(LatchLineOwedKey, 0);
+            UserPrefs.SetOwed(LatchLineOwedKey, false);
         simpleBriefcaseKillSwitch.Say(LatchLines[count - 1]);
     }
 
@@ -96,7 +96,7 @@ public sealed partial class SceneBriefcase
     {
         int count = CellSlots.Count(IsActivated);
         if (UserPrefs.GetInt(LatchLineOwedKey) is > 0 and var owed && owed != count)
-            UserPrefs.SetInt(LatchLineOwedKey, 0);
+            UserPrefs.SetOwed(LatchLineOwedKey, false);
         else if (count > 0)
             Tween.DelayedCall(Node, OwedLatchLineSeconds, 0, _ => sayOwedLatchLine(count));
     }
