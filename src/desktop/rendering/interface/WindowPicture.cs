@@ -11,6 +11,13 @@ namespace Zenmark.Desktop;
 /// </summary>
 sealed class WindowPicture(GL gl)
 {
+    /// <summary>
+    /// Each copy costs a software driver's threads as much as this share of the frame's pixels whatever its size, their
+    /// waking and the wait for them: two areas are put as one where the rectangle round both holds fewer pixels beyond
+    /// theirs than that.
+    /// </summary>
+    const int CopyShare = 16;
+
     /// <summary>Where the scene changed, in pixels from the bottom left.</summary>
     readonly List<Rect> scene = [];
 
@@ -55,6 +62,7 @@ sealed class WindowPicture(GL gl)
             Add(area with { Y = height - area.YMax });
         foreach (var area in painter.Changed)
             Add(area);
+        JoinNear(width * height / CopyShare);
         PutPixels = 0;
         foreach (var area in areas)
             PutPixels += area.Width * area.Height;
@@ -65,6 +73,30 @@ sealed class WindowPicture(GL gl)
         if (areas.Count > 0)
             painter.Draw(width, height, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
         gl.Disable(GLEnum.ScissorTest);
+    }
+
+    /// <summary>Joins the two areas whose rectangle holds fewest pixels beyond theirs, as long as that is fewer than so many.</summary>
+    void JoinNear(float pixels)
+    {
+        while (areas.Count > 1)
+        {
+            var (a, b, waste) = (0, 1, float.MaxValue);
+            for (int i = 0; i < areas.Count; i++)
+            for (int j = i + 1; j < areas.Count; j++)
+            {
+                var (one, other) = (areas[i], areas[j]);
+                var joined = one.Union(other);
+                float beyond = joined.Width * joined.Height - one.Width * one.Height - other.Width * other.Height;
+                if (beyond < waste)
+                    (a, b, waste) = (i, j, beyond);
+            }
+            if (waste >= pixels)
+                return;
+            var union = areas[a].Union(areas[b]);
+            areas.RemoveAt(b);
+            areas.RemoveAt(a);
+            Add(union);
+        }
     }
 
     /// <summary>Adds an area, joined with any that it overlaps, and those with any they then overlap.</summary>
