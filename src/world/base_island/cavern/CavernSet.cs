@@ -223,6 +223,21 @@ public sealed class CavernSet : Set
             V(1.8, Deck + .6, BackZ - .2)
         );
         b.Disc(DarkSteel, .14, .4).At(-.6, Deck + .2, -2.9);
+        // Both are cast in bays, their joints dark with the damp, and the quay's edge is faced with a steel angle, with
+        // an iron bollard on it for the sub's line.
+        foreach (var (left, right, near, far) in new[] { (-4.0, 5.0, -7.2, -2.6), (-3.2, 4.8, QuayZ, BackZ) })
+        {
+            for (double x = left + 1.5; x < right - .3; x += 1.5)
+                b.Box(Concrete * .6, .025, .004, far - near, 0).At(x, Deck + .002, (near + far) / 2).NoShadow();
+            for (double z = near + 1.2; z < far - .3; z += 1.2)
+                b.Box(Concrete * .6, right - left, .004, .025, 0).At((left + right) / 2, Deck + .002, z).NoShadow();
+        }
+        b.Box(DarkSteel, 8, .06, .06, .01).At(.8, Deck - .02, QuayZ + .03);
+        using (b.Group(-1.6, Deck, QuayZ + .45))
+        {
+            b.Lathe(DarkSteel * .8, 14, .16, 0, .12, .06, .1, .3, .15, .36, .15, .4, 0, .41);
+            b.Hoop(Hex(0x8a7a5c), .13, .018, 20, 6).At(0, .22, 0);
+        }
     }
 
     /// <summary>A walkway of steel grating on legs, railed both sides, from the ledge to the quay.</summary>
