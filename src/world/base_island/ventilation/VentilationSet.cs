@@ -192,7 +192,7 @@ public sealed class VentilationSet : Set
     /// <summary>
     /// What the hole by the control room looks out on: the lounge seen from low in its side wall, its carpet, the far
     /// wall's walnut boards and teal paper between the strips, the sofa's back, the round table and the television's
-    /// cabinet. Only the hole shows it, so it is a few plain shapes in the room's own paints at the room's own places,
+    /// cabinet, the round rug. Only the hole shows it, so it is a few plain shapes in the room's own paints at the room's own places,
     /// lit only while the hole is looked at.
     /// </summary>
     static void ControlRoomBeyond(Builder b)
@@ -229,6 +229,23 @@ public sealed class VentilationSet : Set
                     b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(u, 1.9, -.01);
             }
         b.Box(Teak.Mix(Walnut, .65) * .8, Wide, High, .04, 0).At(0, High / 2, ControlRoomSet.Back + .02);
+        // The round rug under the table, its rings and its star, whose colours carry furthest.
+        using (b.Group(ControlRoomSet.TableAt + V(0, .005, 0), pitch: 90))
+        {
+            b.Extrude(Cream * .85, Paths.Circle(1.6, 48), .014, 0).NoShadow();
+            using (b.Group(z: -.014, scale: 1.6))
+            {
+                foreach (
+                    var (paint, size) in new[] { (Hex(0x6c3c1c), .964), (Cream * .85, .728), (Mustard * .9, .708) }
+                )
+                    b.Patch(paint, Paths.Circle(size, 48));
+                b.Around(
+                    16,
+                    0,
+                    i => b.Patch(Mustard * 1.05, Paths.Mirrored(0, .1, .046, .31, 0, i % 2 == 0 ? .67 : .51))
+                );
+            }
+        }
         // The sofa, seen from behind and below its arm; the table's round top on its foot; the television's cabinet.
         using (b.Group(ControlRoomSet.SofaAt, yaw: 70))
         {
@@ -283,7 +300,7 @@ public sealed class VentilationSet : Set
         // The lounge's warm light from the ceiling, falling on the carpet and the far wall ahead, and a lamp on the chart.
         // The room's own warm air is missing here, under the duct's cold one, so they are strong for their distance.
         b.CloseUpLight(V(1.2, 0, 2.4), V(-.2, High - .1, 2.2), 3.4, 30, LooksIn);
-        b.CloseUpLight(Hex(0xf0c888), V(2.5, .6, 1.8), V(-4.2, High - .4, .4), 4.5, 14, LooksIn);
+        b.CloseUpLight(Hex(0xf0c888), V(2.5, .6, 1.8), V(-4.2, High - .4, .4), 4.5, 20, LooksIn);
         b.CloseUpLight(V(far, 1.2, 1.6), V(1.4, High - .1, 1.2), 2, 18, LooksIn);
         b.CloseUpLight(V(-.75, 1.9, ControlRoomSet.Front), V(-.6, High - .2, 1), .8, 6, LooksIn);
     }
