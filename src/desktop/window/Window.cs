@@ -130,12 +130,13 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Swaps two colours in turn, before the window is shown, and reads what the back buffer holds after: the second
-    /// where it keeps what it swapped. Only a driver that draws in software is trusted to go on keeping it once the
-    /// window is on the screen, where a card's driver may come to flip its buffers.
+    /// where it keeps what it swapped. Only a driver that draws in software for an X display, or for no display, is
+    /// trusted to go on keeping it once the window is on the screen: that one copies its back buffer into the window,
+    /// where a card's driver may come to flip its buffers, and a compositor's may hand another of several back.
     /// </summary>
     bool TellsWhetherKept()
     {
-        if (!SceneRenderer.InSoftware(Gl))
+        if (!SceneRenderer.InSoftware(Gl) || SDL_GetCurrentVideoDriver() is not ("x11" or "offscreen"))
             return false;
         Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Gl.Disable(GLEnum.ScissorTest);
