@@ -13,6 +13,23 @@ public sealed class UserPrefsTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void Debts_that_an_older_save_holds_as_settled_are_let_go_and_those_standing_kept()
+    {
+        foreach (string key in new[] { "VaultArmouryRevealLineOwed", "CloseUp14_ArrivalOwed", "Simple5_LineOwed" })
+            UserPrefs.SetInt(key, 0);
+        UserPrefs.SetBool("ScenePond_answerDue", true);
+        UserPrefs.SetInt("BriefcaseLatchLineOwed", 2);
+        UserPrefs.SetInt("BriefcasePistons_rot0", 0);
+
+        UserPrefs.ForgetSettledDebts();
+
+        Assert.Equal(
+            ["BriefcaseLatchLineOwed", "BriefcasePistons_rot0", "ScenePond_answerDue"],
+            Preferences.Store.Values.Keys.Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Keys_keep_the_shape_that_existing_saves_have()
     {
         PuzzleCoffeeTable.CurrentPuzzle = 2;

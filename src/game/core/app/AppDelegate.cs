@@ -93,6 +93,7 @@ public sealed partial class AppDelegate : CanvasScreenBase
         ScreenTools.SetScreenSize(Display.Width, Display.Height);
         sceneLoader = Node.Add(new SceneLoader());
         UserPrefs.RefreshGroundhogDay();
+        UserPrefs.ForgetSettledDebts();
         Services.RemoteSettings.Updated += remoteSettingsHandler;
         if (LoadTemplate("GameScreenAssets") is { } assets)
             gameScreenAssets = adopt(assets, "GameScreenAssets").Get<GameScreenAssets>();

@@ -42,6 +42,25 @@ public static partial class UserPrefs
             Preferences.DeleteKey(name);
     }
 
+    /// <summary>
+    /// Takes out of the save the debts that it holds as settled, as versions before <see cref="SetOwed"/> kept them: a
+    /// key that ends in Owed or Due at 0 reads the same as none.
+    /// </summary>
+    public static void ForgetSettledDebts()
+    {
+        string[] settled =
+        [
+            .. Preferences
+                .Store.Values.Where(stored =>
+                    stored.Value == new Preference(Int: 0)
+                    && (stored.Key.EndsWith("Owed") || stored.Key.EndsWith("Due"))
+                )
+                .Select(stored => stored.Key),
+        ];
+        foreach (string key in settled)
+            Preferences.DeleteKey(key);
+    }
+
     public static void DeleteAll() => Preferences.DeleteAll();
 
     /// <summary>Writes the store to disk at once, whatever the argument.</summary>
