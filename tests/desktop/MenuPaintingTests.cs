@@ -40,7 +40,11 @@ public sealed class MenuPaintingTests : IDisposable
 
         using var painter = new UiPainter(screen.Gl);
         using var kept = new KeptPicture(screen.Gl);
+        // A window that keeps what it showed is given the same changes.
+        using var window = Target.Flat(screen.Gl, Width, Height);
+        var shown = new WindowPicture(screen.Gl);
         Paint(painter, kept, whole: true);
+        shown.Put(screen.Renderer, painter, Width, Height, window.Framebuffer, keeps: true, whole: true);
         var changes = new (string What, Action Change)[]
         {
             (
@@ -57,6 +61,11 @@ public sealed class MenuPaintingTests : IDisposable
             change();
             run.Step();
             Paint(painter, kept, whole: false);
+            shown.Put(screen.Renderer, painter, Width, Height, window.Framebuffer, keeps: true, whole: false);
+            Assert.True(
+                shown.PutPixels < Width * Height / 2,
+                $"{what}: {shown.PutPixels} pixels were put in the window"
+            );
             float changed = 0;
             foreach (var area in painter.Changed)
                 changed += area.Width * area.Height;
@@ -66,6 +75,7 @@ public sealed class MenuPaintingTests : IDisposable
             using var whole = new KeptPicture(screen.Gl);
             Paint(fresh, whole, whole: true);
             Assert.True(kept.Read().Pixels.SequenceEqual(whole.Read().Pixels), $"{what}: the pictures differ");
+            Assert.True(window.Read().Pixels.SequenceEqual(whole.Read().Pixels), $"{what}: the window's differs");
         }
     }
 

@@ -309,8 +309,9 @@ public sealed class SceneRenderer : IDisposable
         areas.Clear();
         // A picture drawn smaller is stretched as it is copied, and the frame is filled from it before cells are drawn
         // over it: the picture after it is copied whole too.
-        bool stretched = pipeline.Shown != pipeline.Frame;
-        bool whole = untakenWhole || stretched || place is null || pipeline.Frame is null;
+        // With no picture the window is black, and changes only as the interface over it does.
+        bool stretched = place is not null && pipeline.Shown != pipeline.Frame;
+        bool whole = untakenWhole || stretched || place is not null && pipeline.Frame is null;
         if (!whole && place is { } at)
         {
             untaken.Tile(boxes);

@@ -163,7 +163,7 @@ public sealed class GameLoop : IDisposable
         double undrivenSeconds = UndrivenSeconds;
         if (onlyMenu && left)
         {
-            // A menu's picture is dear in software however little of it changes, for the window takes it whole.
+            // A menu's picture is dear in software however little of it changes, the more where the window takes it whole.
             double cost = (Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds;
             menuCost = double.Lerp(menuCost, cost, MenuCostWeight);
             undrivenSeconds = Math.Max(UndrivenSeconds, menuCost / governor.Share);
@@ -248,7 +248,8 @@ public sealed class GameLoop : IDisposable
         if (!(scene | notOnlyScene))
             return false;
         events.NeedsRedraw = false;
-        if (renderer.ShowsNothing)
+        // A window that keeps what it showed keeps a menu's picture itself.
+        if (renderer.ShowsNothing && !window.KeepsPicture)
         {
             kept.Paint(renderer, painter, width, height, whole: scene || asked);
             shown.Forget();

@@ -4,8 +4,8 @@ namespace Zenmark.Desktop;
 
 /// <summary>
 /// The window's picture of a menu, over nothing but the empty world, kept from one picture to the next, so that where
-/// only a flicker or a fade of the interface changes, only the pixels round it are painted again. It is copied from here
-/// whole each time, for not every window keeps what it showed before its last swap.
+/// only a flicker or a fade of the interface changes, only the pixels round it are painted again, for a window that does
+/// not keep what it showed before its last swap: it is copied from here whole each time.
 /// </summary>
 sealed class KeptPicture(GL gl) : IDisposable
 {
