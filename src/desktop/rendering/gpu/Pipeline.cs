@@ -394,6 +394,15 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
         // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
         DrawShadows();
+        // The kept light is copied once the surfaces and the shadows are handed over: copied before the surfaces, it kept
+        // the depths read back for what hides them waiting for it, and copied just before the light, the light's first
+        // pass.
+        if (copyDue)
+        {
+            copy.Use().Texture("source", 0, keptLight!.Colour);
+            Fill(tier.Lit, 0, keptRegions);
+            copyDue = false;
+        }
         KeepLight(tier, DrawLight(tier, glide));
         DrawOverlays(tier, laid);
         KeepLit(tier, laid, copiedOver, present, glide);
@@ -597,9 +606,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>
     /// Finds the cells that only what lies over the lit picture has changed, where the light of their neighbours, which
     /// the filters read, and the surfaces' depths, which what lies over them is drawn against, are as true, and gives
-    /// them: the light's passes copy the kept light into them first. Only a picture no larger than the frame, not a
-    /// whole one: life at the controls is drawn coarser than the frame, and a tank's caustics over its sand change only
-    /// what lies over the light at any size.
+    /// them: the kept light is copied into them before the light is drawn. Only a picture no larger than the frame,
+    /// not a whole one: life at the controls is drawn coarser than the frame, and a tank's caustics over its sand change
+    /// only what lies over the light at any size.
     /// </summary>
     /// <returns>The cells copied, and those that the copy reached, a cell round them.</returns>
     (Cells Copied, Cells Over) CopyLight(Tier tier, in Cells drawn)
@@ -630,8 +639,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
         if (copied.Count == 0)
             return default;
-        // Handed over with the light rather than now: the depths read back for what hides the surfaces, before they are
-        // drawn, would wait for the copy to be drawn.
         var over = copied.Grown(1).Tile(keptRegions);
         copyDue = true;
         return (copied, over);
@@ -718,12 +725,6 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var (backdropLights, solidsLight) = Lighting(tier, seaDepth, screened, out var taken);
         if (!survey.Damage.IsWhole)
             screening.Read(gl, tier.Surfaces, screened, taken, tier.Scale);
-        if (copyDue)
-        {
-            copy.Use().Texture("source", 0, keptLight!.Colour);
-            Fill(tier.Lit, 0, keptRegions);
-            copyDue = false;
-        }
         gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(false);
         var target = LightTarget(tier, glide, out bool keeps);
