@@ -105,14 +105,15 @@ public sealed partial class LaserRoomSet
     }
 
     /// <summary>
-    /// The sci-fi box, pale and faceted, with five sockets in a row across its face and a lid that lifts; the hearts key
+    /// The sci-fi box, pearl enamel, faceted and banded in gunmetal, with five sockets in a row across its face and a lid that lifts; the hearts key
     /// above it. Both are modelled raised, where they float once the beams are off, and marked where they rest before.
     /// </summary>
     void ScifiBox(Builder b)
     {
         BoxRest = b.Mark(BoxLowered.X, BoxLowered.Y, BoxLowered.Z, name: "BoxRest");
         KeyRest = b.Mark(KeyLowered.X, KeyLowered.Y, KeyLowered.Z, 30, 90, name: "KeyRest");
-        var shell = Hex(0xe4ecf0).Glossy(.7);
+        // Pearl enamel a shade off white, so that the beams' light does not burn it to a white block, on a gunmetal frame.
+        var shell = Hex(0xc8d2d8).Glossy(.6);
         using (b.Part(out Box, BoxRaised.X, BoxRaised.Y, BoxRaised.Z))
         {
             using (b.Part(out BoxBody))
@@ -125,6 +126,11 @@ public sealed partial class LaserRoomSet
                     b.Box(Turquoise.Glowing(2), .006, .2, .3, .002).At(side * .332, -.02, 0).NoShadow();
                 }
                 b.Box(Turquoise.Glowing(2), .5, .008, .006, .002).At(0, .1, -.232).NoShadow();
+                // Seen close: a gunmetal band round its waist under the sockets, the face's panel seams and its screws.
+                b.Box(Gunmetal * .8, .61, .03, .47, .008).At(0, -.13, 0);
+                foreach (int side in Props.Sides)
+                    b.Box(shell * .6, .004, .2, .002, 0).At(side * .26, -.02, -.2305).NoShadow();
+                b.Screws(Gunmetal, .5, .2, -.231, .006);
                 // The row of sockets across the face.
                 for (int i = 0; i < Gems.Length; i++)
                 {
