@@ -434,6 +434,8 @@ public sealed class RendererTests : IDisposable
             Display.Resize(4 * Width, 4 * Height);
         Settle();
         screen.Renderer.LifeShare = atTheControls ? null : 1;
+        // Shared among the threads, the triangles that reach over a band's edge would be counted in each band.
+        screen.Renderer.DrawsAlone = true;
         var (width, height) = (Display.Width, Display.Height);
 
         (Texture[] Pictures, long Batched) Blink(bool sifts)
@@ -748,6 +750,56 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(Differing(banded[0], screen.Capture(1)) > 1000 || scale == 1, "the picture is not drawn coarse");
         Assert.All(banded, picture => Assert.Equal(0, Differing(picture, alone)));
+    }
+
+    /// <summary>
+    /// A still picture's few rectangles of life are shared among the threads in bands as well, each drawing what of every
+    /// rectangle lies in its band, in their order: the picture is the one the drawing thread draws alone, where the
+    /// rectangles' margins overlap and over the bands' edge, and with what the last depths hide left out. Each way is
+    /// drawn after the same pictures before it: a change of the crates' colours, and its undoing.
+    /// </summary>
+    [Fact]
+    public void A_still_picture_of_a_few_rectangles_shared_among_threads_is_the_one_drawn_alone()
+    {
+        Display.Resize(3 * Width, 3 * Height);
+        Model[] crates =
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Builder
+                        .Model(
+                            $"Crate {i}",
+                            new Node(),
+                            b => b.Box(0x40a060 + 0x101010 * i, .4, .6, .4).At(i - 4, .3, i % 3)
+                        )
+                        .Get<Model>()!
+                ),
+        ];
+        Texture Life(bool alone)
+        {
+            screen.Renderer.DrawsAlone = alone;
+            foreach (int i in (ReadOnlySpan<int>)[0, 3, 4, 5])
+                crates[i].Material.Colour = Colour.Hex(0xff4020);
+            screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+            Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+            Assert.True(screen.Renderer.DrewOnlyLife);
+            var picture = screen.Read();
+            foreach (int i in (ReadOnlySpan<int>)[0, 3, 4, 5])
+                crates[i].Material.Colour = Colour.Hex(0x40a060 + 0x101010 * i);
+            Settle();
+            return picture;
+        }
+        // The first changes leave the pictures of other sizes behind them otherwise than the later ones.
+        Settle();
+        Life(alone: true);
+        Life(alone: true);
+        var alone = Life(alone: true);
+        int sharedBefore = screen.Renderer.StillPicturesShared;
+        var shared = Life(alone: false);
+
+        Assert.True(screen.Renderer.StillPicturesShared > sharedBefore, "the rectangles are not shared");
+        Assert.True(shared.Pixels.SequenceEqual(alone.Pixels), $"{Differing(shared, alone)} pixels differ");
     }
 
     /// <summary>

@@ -182,6 +182,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 
+    /// <summary>How many still pictures of a few rectangles had their surfaces shared among those threads.</summary>
+    internal int StillPicturesShared => crew?.StillPicturesShared ?? 0;
+
     /// <summary>The size of the shadow atlas, or of what stands in for it.</summary>
     internal (int Width, int Height) ShadowAtlasSize => pipeline.ShadowAtlasSize;
 
@@ -265,13 +268,16 @@ public sealed class SceneRenderer : IDisposable
             && Camera.Showing?.Node.Scene.Realm != Realm.Film;
         DrewOnlyLife = DrewOnlyUndriven && (now & survey.Damage.Watched).Count == 0;
         // What is held to a share of a core, life and all while the player leaves the controls, is drawn on this thread
-        // alone: bands beside it would take more of the machine, however much sooner they are done.
-        bool alone = LifeShare is not null || DrewOnlyUndriven;
+        // alone: bands beside it would take more of the machine, however much sooner they are done. So is a whole
+        // picture of what the player does not drive; a few rectangles of it are shared, for there the bands take more
+        // off this thread than they add to the machine.
+        bool held = LifeShare is not null,
+            alone = held || DrewOnlyUndriven;
         pipeline.Begin();
         if (resting.Count > 0)
-            Draw(resting, sharp, alone: alone);
+            Draw(resting, sharp, alone: alone, held: held);
         if (now.Count > 0)
-            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone, glide: survey.Damage.IsWhole);
+            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone, glide: survey.Damage.IsWhole, held: held);
         pipeline.End();
         store.SendsSet = false;
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
@@ -507,11 +513,18 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
     /// <param name="glide">The eye is moving, and what is drawn now is soon drawn again.</param>
-    void Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false, bool glide = false)
+    void Draw(
+        in Cells cells,
+        float scale,
+        bool keepHalo = false,
+        bool alone = false,
+        bool glide = false,
+        bool held = false
+    )
     {
         gl.Finish();
         double began = Now;
-        var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide);
+        var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide, held);
         untaken |= drawn;
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);

@@ -12,9 +12,11 @@ namespace Zenmark.Desktop;
 /// driver's blocks, so that no two contexts write one block, and each draws the chunks that reach into it in the order
 /// the whole would, handing over only the triangles that may light a pixel of its band (see <see cref="TriangleSieve"/>),
 /// which threads with no context sift ahead of it: every pixel meets the same triangles in the same order, and the
-/// picture is the same. Where the edges between the
-/// shares lie is learnt from the pictures shared before, so that each takes about as long as the others: a glide's
-/// picture is a few columns wide, and what is in sight is seldom spread evenly over them.
+/// picture is the same. Where the edges between the shares of a whole picture lie is learnt from the pictures shared
+/// before, so that each takes about as long as the others: a glide's picture is a few columns wide, and what is in
+/// sight is seldom spread evenly over them. A still picture's few rectangles are shared in the same bands, each band
+/// drawing what of every rectangle lies in it in the rectangles' order, so that where their margins overlap the later
+/// is still drawn over the earlier; each band sifts its own, and the threads do not wait for their pixels.
 /// </summary>
 sealed class Crew : IDisposable
 {
@@ -78,7 +80,14 @@ sealed class Crew : IDisposable
     /// own, which draws with <paramref name="own"/>. False, and nothing drawn, where the box is too narrow to share or
     /// the picture sends a place's set, which this thread alone can do.
     /// </summary>
-    public bool DrawSolids(Target target, PixelBox box, MeshPasses own, float finestDetail, float pixel, Hiding? hiding)
+    public bool DrawSolids(
+        Target target,
+        PixelBox box,
+        MeshPasses own,
+        float finestDetail,
+        float pixel,
+        Hiding.Area? hiding
+    )
     {
         int first = Math.Max(box.Left, 0) / ColumnPixels,
             end = (Math.Min(box.Right, target.Width) + ColumnPixels - 1) / ColumnPixels,
@@ -94,7 +103,12 @@ sealed class Crew : IDisposable
         long began = Stopwatch.GetTimestamp();
         gl.GetInteger64(GLEnum.Timestamp, out ownBegan);
         for (int share = 1; share < shares; share++)
-            hands[share - 1].DrawSolids(target, Share(box, share), finestDetail, pixel, hiding, fence);
+        {
+            var hand = hands[share - 1];
+            hand.Pieces.Clear();
+            hand.Pieces.Add((Share(box, share), hiding));
+            hand.DrawSolids(target, finestDetail, pixel, fence);
+        }
         var area = target.Confine(Share(box, 0));
         gl.Clear(ClearBufferMask.DepthBufferBit);
         own.DrawSolids(
@@ -127,6 +141,194 @@ sealed class Crew : IDisposable
             Learn(share, Stopwatch.GetElapsedTime(began, hands[share - 1].Done));
         return true;
     }
+
+    /// <summary>
+    /// Clears the depths of a few boxes of the target's pixels and draws the solids in each, in shares of whole columns
+    /// beside this thread's own: each share draws what of every box lies in it, one box after another in their order,
+    /// so that where boxes overlap the later is drawn over the earlier, as on one thread. The edges lie where what the
+    /// boxes' pixels on each side are thought to take is as much, learnt column by column from the still pictures
+    /// shared before, for the few rectangles of a still picture change from one picture to the next.
+    /// False, and nothing drawn, where the boxes are too narrow to share or the picture sends a place's set.
+    /// </summary>
+    public bool DrawSolids(
+        Target target,
+        List<(PixelBox Box, Hiding.Area? Hiding)> boxes,
+        MeshPasses own,
+        float finestDetail,
+        float pixel
+    )
+    {
+        int first = int.MaxValue,
+            end = 0;
+        foreach (var (box, _) in boxes)
+            (first, end) = (
+                Math.Min(first, Math.Max(box.Left, 0) / ColumnPixels),
+                Math.Max(end, (Math.Min(box.Right, target.Width) + ColumnPixels - 1) / ColumnPixels)
+            );
+        int shares = Math.Min(hands.Length + 1, end - first);
+        if (shares < 2 || store.SendsSet)
+            return false;
+        // What a glide's own share took is learnt before its edges give way to these.
+        LearnOwn();
+        StillPicturesShared++;
+        CutEvenly(target, boxes, first, end, shares);
+        Piece(boxes, 0, ownPieces);
+        for (int share = 1; share < shares; share++)
+            Piece(boxes, share, hands[share - 1].Pieces);
+        Send(target, shares);
+        nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        long began = Stopwatch.GetTimestamp();
+        for (int share = 1; share < shares; share++)
+            hands[share - 1].DrawSolids(target, finestDetail, pixel, fence, few: true);
+        foreach (var (piece, hiding) in ownPieces)
+        {
+            var area = target.Confine(piece);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            own.DrawSolids(area, finestDetail, pixel, hiding, new(piece, target.Width, target.Height));
+        }
+        long handedOver = Stopwatch.GetTimestamp();
+        gl.Flush();
+        try
+        {
+            for (int share = 1; share < shares; share++)
+                hands[share - 1].Wait();
+        }
+        finally
+        {
+            gl.DeleteSync(fence);
+            foreach (var buffer in opened)
+                buffer.Close();
+            opened.Clear();
+        }
+        for (int share = 1; share < shares; share++)
+            if (hands[share - 1].Filled != 0)
+            {
+                unfilled.Add(hands[share - 1].Filled);
+                hands[share - 1].Filled = 0;
+            }
+        LearnDensity(0, Stopwatch.GetElapsedTime(began, handedOver));
+        for (int share = 1; share < shares; share++)
+            LearnDensity(share, Stopwatch.GetElapsedTime(began, hands[share - 1].HandedOver));
+        return true;
+    }
+
+    /// <summary>
+    /// For each width of picture whose still pictures were shared, what a pixel of a box in each of its columns is
+    /// thought to take to hand over, relative to the others: the eye is still, so what lies behind each column is
+    /// much the same from one picture to the next, though the boxes are not.
+    /// </summary>
+    readonly Dictionary<int, double[]> densities = [];
+    double[] density = [];
+
+    /// <summary>
+    /// Takes note of how long a share of the last still picture took to hand over, against what its columns' pixels
+    /// were thought to take: each of its columns is thought that much dearer or cheaper, a part of the way.
+    /// </summary>
+    void LearnDensity(int share, TimeSpan took)
+    {
+        double thought = 0;
+        for (int column = edges[share]; column < edges[share + 1]; column++)
+            thought += density[column] * columnPixels[column];
+        if (thought <= 0)
+            return;
+        double ratio = Math.Max(took.TotalMilliseconds, 1e-3) / thought;
+        for (int column = edges[share]; column < edges[share + 1]; column++)
+            if (columnPixels[column] > 0)
+                density[column] += Following * (density[column] * ratio - density[column]);
+    }
+
+    readonly List<(PixelBox, Hiding.Area?)> ownPieces = [];
+
+    /// <summary>How many indices the threads' batches have counted since this was set to 0, once they are done.</summary>
+    public long Batched
+    {
+        get => hands.Sum(hand => hand.Batched);
+        set
+        {
+            foreach (var hand in hands)
+                hand.Batched = value;
+        }
+    }
+
+    /// <summary>What marks the shares of the last still picture whose pixels the driver may still be filling.</summary>
+    readonly List<nint> unfilled = [];
+
+    /// <summary>
+    /// Waits until the driver has filled the pixels of the last still picture's shares: the threads hand them over and
+    /// go, so that this one may hand over what does not read them meanwhile.
+    /// </summary>
+    public void AwaitFilled()
+    {
+        foreach (nint filled in unfilled)
+        {
+            gl.ClientWaitSync(filled, SyncObjectMask.Bit, ulong.MaxValue);
+            gl.DeleteSync(filled);
+        }
+        unfilled.Clear();
+    }
+
+    /// <summary>How many pictures of a few boxes were shared.</summary>
+    public int StillPicturesShared { get; private set; }
+
+    /// <summary>What of each box lies in a share, in the boxes' order.</summary>
+    void Piece(List<(PixelBox Box, Hiding.Area? Hiding)> boxes, int share, List<(PixelBox, Hiding.Area?)> pieces)
+    {
+        pieces.Clear();
+        int left = edges[share] * ColumnPixels,
+            right = edges[share + 1] * ColumnPixels;
+        foreach (var (box, hiding) in boxes)
+            if (box.Left < right && box.Right > left)
+                pieces.Add((box with { Left = Math.Max(box.Left, left), Right = Math.Min(box.Right, right) }, hiding));
+    }
+
+    /// <summary>
+    /// The columns from which the shares start, where what the boxes' pixels on each side of each are thought to take
+    /// is as much.
+    /// </summary>
+    void CutEvenly(Target target, List<(PixelBox Box, Hiding.Area? Hiding)> boxes, int first, int end, int shares)
+    {
+        if (edges.Length != shares + 1)
+            edges = new int[shares + 1];
+        int columns = (target.Width + ColumnPixels - 1) / ColumnPixels;
+        if (!densities.TryGetValue(target.Width, out density!))
+            densities[target.Width] = density = [.. Enumerable.Repeat(UnknownDensity, columns)];
+        if (columnPixels.Length < columns)
+            columnPixels = new long[columns];
+        Array.Clear(columnPixels);
+        foreach (var (box, _) in boxes)
+        {
+            int left = Math.Max(box.Left, 0),
+                right = Math.Min(box.Right, target.Width),
+                rows = Math.Min(box.Top, target.Height) - Math.Max(box.Bottom, 0);
+            for (int column = left / ColumnPixels; column * ColumnPixels < right; column++)
+                columnPixels[column] +=
+                    (long)rows * (Math.Min(right, (column + 1) * ColumnPixels) - Math.Max(left, column * ColumnPixels));
+        }
+        double total = 0;
+        for (int column = first; column < end; column++)
+            total += density[column] * columnPixels[column];
+        (edges[0], edges[shares]) = (first, end);
+        double sum = 0;
+        int edge = first;
+        for (int share = 1; share < shares; share++)
+        {
+            int least = edges[share - 1] + 1,
+                most = end - (shares - share);
+            while (edge < least)
+                sum += density[edge] * columnPixels[edge++];
+            double aim = total * share / shares;
+            // The edge goes right past each column whose middle the aim lies beyond, those between the boxes too.
+            while (edge < most && sum + density[edge] * columnPixels[edge] / 2 < aim)
+                sum += density[edge] * columnPixels[edge++];
+            edges[share] = edge;
+        }
+    }
+
+    /// <summary>What a pixel of a box is thought to take to hand over, in ms, before anything is known of its column.</summary>
+    const double UnknownDensity = 2e-5;
+
+    long[] columnPixels = [];
 
     /// <summary>Takes note of how long this thread's own share of the last picture shared took, once it is known.</summary>
     void LearnOwn()
@@ -202,6 +404,7 @@ sealed class Crew : IDisposable
     /// <summary>Lets go of the pictures that the threads drew into, before they are freed.</summary>
     public void LetGo()
     {
+        AwaitFilled();
         foreach (var hand in hands)
             hand.LetGo();
         foreach (var hand in hands)
@@ -234,6 +437,27 @@ sealed class Crew : IDisposable
         Span<Frustum> areas = stackalloc Frustum[shares];
         for (int share = 0; share < shares; share++)
             areas[share] = new(survey.View.Clip, target.AreaOf(Share(box, share)));
+        Send(areas);
+    }
+
+    /// <summary>Sends what the pieces of the boxes in every share could draw, each piece's own area tested.</summary>
+    void Send(Target target, int shares)
+    {
+        int count = ownPieces.Count;
+        for (int share = 1; share < shares; share++)
+            count += hands[share - 1].Pieces.Count;
+        Span<Frustum> areas = count <= 64 ? stackalloc Frustum[count] : new Frustum[count];
+        int at = 0;
+        foreach (var (piece, _) in ownPieces)
+            areas[at++] = new(survey.View.Clip, target.AreaOf(piece));
+        for (int share = 1; share < shares; share++)
+            foreach (var (piece, _) in hands[share - 1].Pieces)
+                areas[at++] = new(survey.View.Clip, target.AreaOf(piece));
+        Send(areas);
+    }
+
+    void Send(ReadOnlySpan<Frustum> areas)
+    {
         foreach (var thing in survey.Things)
         {
             if (!AnyTouches(areas, thing.Bounds))
@@ -298,16 +522,31 @@ sealed class Crew : IDisposable
 
         Work work;
         Target? target;
-        PixelBox box;
         float finestDetail,
             pixel;
-        Hiding? hiding;
         nint fence;
+
+        /// <summary>What it draws of each box in turn, and what hides the solids in each.</summary>
+        public readonly List<(PixelBox Box, Hiding.Area? Hiding)> Pieces = [];
         Exception? failure;
         MeshPasses? meshes;
 
         /// <summary>When the share last given was drawn, by the clock of <see cref="Stopwatch"/>.</summary>
         public long Done { get; private set; }
+
+        /// <summary>How many indices its batches have counted since this was set to 0, once it is done.</summary>
+        public long Batched
+        {
+            get => meshes?.Batched ?? 0;
+            set
+            {
+                if (meshes is not null)
+                    meshes.Batched = value;
+            }
+        }
+
+        /// <summary>When it had handed over all of the share last given, before the driver filled its pixels.</summary>
+        public long HandedOver { get; private set; }
 
         /// <summary>This context's framebuffer for <see cref="drawnInto"/>.</summary>
         Target? framebuffer;
@@ -321,15 +560,17 @@ sealed class Crew : IDisposable
             thread.Start();
         }
 
-        public void DrawSolids(Target target, PixelBox box, float finestDetail, float pixel, Hiding? hiding, nint fence)
+        /// <summary>The share is of a still picture's few boxes: sifted on this thread, and its pixels not waited for.</summary>
+        bool few;
+
+        public void DrawSolids(Target target, float finestDetail, float pixel, nint fence, bool few = false)
         {
-            (work, this.target, this.box, this.finestDetail, this.pixel, this.hiding, this.fence) = (
+            this.few = few;
+            (work, this.target, this.finestDetail, this.pixel, this.fence) = (
                 Work.Draw,
                 target,
-                box,
                 finestDetail,
                 pixel,
-                hiding,
                 fence
             );
             start.Release();
@@ -397,7 +638,8 @@ sealed class Crew : IDisposable
                 {
                     failure = error;
                 }
-                (target, hiding) = (null, null);
+                target = null;
+                Pieces.Clear();
                 done.Release();
             }
             Forget();
@@ -415,27 +657,40 @@ sealed class Crew : IDisposable
                 (framebuffer, drawnInto) = (target!.Beside(gl), target);
             }
             framebuffer!.Bind();
-            var area = framebuffer.Confine(box);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
             borrowing.Begin();
             try
             {
-                meshes!.DrawSolids(
-                    area,
-                    finestDetail,
-                    pixel,
-                    hiding,
-                    new(box, target!.Width, target.Height),
-                    banded: true
-                );
+                foreach (var (box, hiding) in Pieces)
+                {
+                    var area = framebuffer.Confine(box);
+                    gl.Clear(ClearBufferMask.DepthBufferBit);
+                    meshes!.DrawSolids(
+                        area,
+                        finestDetail,
+                        pixel,
+                        hiding,
+                        new(box, target!.Width, target.Height),
+                        banded: !few
+                    );
+                }
             }
             finally
             {
                 borrowing.End();
             }
+            HandedOver = Stopwatch.GetTimestamp();
+            if (few)
+            {
+                Filled = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+                gl.Flush();
+                return;
+            }
             gl.Finish();
             Done = Stopwatch.GetTimestamp();
         }
+
+        /// <summary>Signalled once the driver has filled the pixels of the share last given, where it did not wait for them.</summary>
+        public nint Filled;
 
         /// <summary>
         /// Frees its framebuffer, and draws into another for a moment: a software driver holds on to the pictures of

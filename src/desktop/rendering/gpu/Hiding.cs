@@ -20,23 +20,8 @@ sealed class Hiding(GL gl)
     /// <summary>So near the eye, or behind it, a box is not worth placing.</summary>
     const float Nearest = 1e-3f;
 
-    /// <summary>The depths of one region and the margin round it, in tiles, and where it lies in the target's pixels.</summary>
-    sealed class Area
-    {
-        public float[] Tiles = [];
-        public int Left,
-            Bottom,
-            Width,
-            Height,
-            Columns;
-
-        /// <summary>Whether any of it lies where nothing has moved, so that it can hide something.</summary>
-        public bool Hides;
-    }
-
     readonly List<Area> areas = [];
     float[] depths = [];
-    Area current = new();
     Vector2 half;
 
     int hidden;
@@ -57,25 +42,22 @@ sealed class Hiding(GL gl)
     {
         half = new(target.Width / 2f, target.Height / 2f);
         while (areas.Count < regions.Count)
-            areas.Add(new());
+            areas.Add(new(this));
         for (int i = 0; i < regions.Count; i++)
             Read(areas[i], target, regions[i], margin, moved);
     }
 
     /// <summary>
-    /// Judges what is hidden by the depths read for the region of this index from now on. False when all of it lies
-    /// where something has moved, so that nothing there can hide anything.
+    /// What judges what is hidden by the depths read for the region of this index, on any thread, until the next read;
+    /// none where all of it lies where something has moved, so that nothing there can hide anything.
     /// </summary>
-    public bool Within(int region)
-    {
-        current = areas[region];
-        return current.Hides;
-    }
+    public Area? Within(int region) => areas[region] is { CanHide: true } area ? area : null;
 
     void Read(Area area, Target target, Region region, int margin, in Cells moved)
     {
-        area.Hides = (default(Cells).With(region).Grown(1) - moved).Count > 0;
-        if (!area.Hides)
+        area.Half = half;
+        area.CanHide = (default(Cells).With(region).Grown(1) - moved).Count > 0;
+        if (!area.CanHide)
             return;
         int left = area.Left = Math.Max(0, region.Left * target.Width / Cells.Columns - margin);
         int bottom = area.Bottom = Math.Max(0, region.Bottom * target.Height / Cells.Rows - margin);
@@ -128,51 +110,66 @@ sealed class Hiding(GL gl)
         }
     }
 
-    /// <summary>
-    /// Whether a box, placed in the picture by this, lies behind every tile of the chosen region's depths that it could
-    /// cover.
-    /// </summary>
-    public bool Hides(in Bounds box, in Matrix4x4 toClip)
+    /// <summary>The depths of one region and the margin round it, in tiles, and where it lies in the target's pixels.</summary>
+    public sealed class Area(Hiding of)
     {
-        if (box.IsEmpty)
-            return false;
-        Vector2 low = new(float.PositiveInfinity),
-            high = new(float.NegativeInfinity);
-        float nearest = float.PositiveInfinity;
-        for (int i = 0; i < 8; i++)
+        public float[] Tiles = [];
+        public int Left,
+            Bottom,
+            Width,
+            Height,
+            Columns;
+        public Vector2 Half;
+
+        /// <summary>Whether any of it lies where nothing has moved, so that it can hide something.</summary>
+        public bool CanHide;
+
+        /// <summary>
+        /// Whether a box, placed in the picture by this, lies behind every tile of the region's depths that it could cover.
+        /// </summary>
+        public bool Hides(in Bounds box, in Matrix4x4 toClip)
         {
-            var corner = Vector4.Transform(box.Corner(i), toClip);
-            if (corner.W < Nearest)
+            if (box.IsEmpty)
                 return false;
-            var at = new Vector2(corner.X, corner.Y) / corner.W;
-            (low, high, nearest) = (
-                Vector2.Min(low, at),
-                Vector2.Max(high, at),
-                MathF.Min(nearest, corner.Z / corner.W)
+            Vector2 low = new(float.PositiveInfinity),
+                high = new(float.NegativeInfinity);
+            float nearest = float.PositiveInfinity;
+            for (int i = 0; i < 8; i++)
+            {
+                var corner = Vector4.Transform(box.Corner(i), toClip);
+                if (corner.W < Nearest)
+                    return false;
+                var at = new Vector2(corner.X, corner.Y) / corner.W;
+                (low, high, nearest) = (
+                    Vector2.Min(low, at),
+                    Vector2.Max(high, at),
+                    MathF.Min(nearest, corner.Z / corner.W)
+                );
+            }
+            var (left, bottom, width, height, columns, tiles, half) = (
+                Left,
+                Bottom,
+                Width,
+                Height,
+                Columns,
+                Tiles,
+                Half
             );
-        }
-        var (left, bottom, width, height, columns, tiles) = (
-            current.Left,
-            current.Bottom,
-            current.Width,
-            current.Height,
-            current.Columns,
-            current.Tiles
-        );
-        // A pixel more each way, for the pixels whose centres its edges only just reach.
-        int x0 = Math.Max(0, (int)MathF.Floor((low.X + 1) * half.X) - 1 - left),
-            y0 = Math.Max(0, (int)MathF.Floor((low.Y + 1) * half.Y) - 1 - bottom),
-            x1 = Math.Min(width, (int)MathF.Ceiling((high.X + 1) * half.X) + 1 - left),
-            y1 = Math.Min(height, (int)MathF.Ceiling((high.Y + 1) * half.Y) + 1 - bottom);
-        if (x0 >= x1 || y0 >= y1)
-            return false;
-        float depth = nearest * 0.5f + 0.5f - Room;
-        for (int row = y0 / TilePixels; row <= (y1 - 1) / TilePixels; row++)
-        for (int column = x0 / TilePixels; column <= (x1 - 1) / TilePixels; column++)
-            if (!(tiles[row * columns + column] < depth))
+            // A pixel more each way, for the pixels whose centres its edges only just reach.
+            int x0 = Math.Max(0, (int)MathF.Floor((low.X + 1) * half.X) - 1 - left),
+                y0 = Math.Max(0, (int)MathF.Floor((low.Y + 1) * half.Y) - 1 - bottom),
+                x1 = Math.Min(width, (int)MathF.Ceiling((high.X + 1) * half.X) + 1 - left),
+                y1 = Math.Min(height, (int)MathF.Ceiling((high.Y + 1) * half.Y) + 1 - bottom);
+            if (x0 >= x1 || y0 >= y1)
                 return false;
-        Interlocked.Increment(ref hidden);
-        return true;
+            float depth = nearest * 0.5f + 0.5f - Room;
+            for (int row = y0 / TilePixels; row <= (y1 - 1) / TilePixels; row++)
+            for (int column = x0 / TilePixels; column <= (x1 - 1) / TilePixels; column++)
+                if (!(tiles[row * columns + column] < depth))
+                    return false;
+            Interlocked.Increment(ref of.hidden);
+            return true;
+        }
     }
 
     /// <summary>The first and last cells that a tile starting at a pixel reaches into, each a span of the grid's.</summary>

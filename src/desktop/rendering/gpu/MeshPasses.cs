@@ -190,7 +190,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         ClipArea area,
         float finestDetail,
         float pixel,
-        Hiding? hiding = null,
+        Hiding.Area? hiding = null,
         TriangleSieve.Window? few = null,
         bool banded = false
     )
@@ -317,7 +317,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         ClipArea area,
         float finestDetail = 0,
         float pixel = 0,
-        Hiding? hiding = null,
+        Hiding.Area? hiding = null,
         TriangleSieve? sifting = null
     )
     {
@@ -431,7 +431,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         in Frustum frustum,
         bool inSight,
         in Sieve sieve = default,
-        Hiding? hiding = null,
+        Hiding.Area? hiding = null,
         TriangleSieve? sifting = null
     )
     {
@@ -447,7 +447,8 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             Corners = corners,
             Vertices = vertices,
             Indices = mesh.Indices,
-            ReadsCopies = inSoftware && buffer.Coarse.Length > 0,
+            ReadsCopies = inSoftware && buffer.Coarse.Length > 0 && buffer.Opened.IsEmpty,
+            Copies = buffer.Opened,
             Facing = Facing(thing),
         };
         buffer.Runs.Walk(part.FirstChunk, part.Chunks, frustum, inSight, ref gathering);
@@ -485,7 +486,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         ClipArea area,
         float finestDetail,
         float pixel,
-        Hiding? hiding,
+        Hiding.Area? hiding,
         TriangleSieve.Window window,
         in Frustum frustum
     )
@@ -704,7 +705,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         public Frustum Frustum;
         public bool InSight;
         public Sieve Sieve;
-        public Hiding? Hiding;
+        public Hiding.Area? Hiding;
 
         /// <summary>Each step in turn: a run of the buffer's indices where it sifted nothing, or indices kept.</summary>
         public ReadOnlySpan<Step> Steps => by.Steps.AsSpan(firstStep, steps);
@@ -728,7 +729,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
             in Frustum frustum,
             bool inSight,
             in Sieve sieve,
-            Hiding? hiding
+            Hiding.Area? hiding
         )
         {
             (Thing, Part, Buffer, FirstChunk, Chunks, Opens, Closes) = (
@@ -864,7 +865,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         ReadOnlySpan<(int Start, int Length, int First)[]> coarse,
         Frustum frustum,
         Sieve sieve,
-        Hiding? hiding
+        Hiding.Area? hiding
     ) : ChunkRuns.ITaker
     {
         readonly ReadOnlySpan<Mesh.Chunk> chunks = chunks;

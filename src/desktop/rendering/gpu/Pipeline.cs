@@ -92,6 +92,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly Dictionary<float, Tier> tiers = [];
     readonly List<Region> regions = [];
     readonly List<Region> surfaceRegions = [];
+    readonly List<(PixelBox Box, Hiding.Area? Hiding)> boxes = [];
     readonly List<Region> bloomRegions = [];
     readonly List<Region> litRegions = [];
     readonly List<Region> keptRegions = [];
@@ -304,11 +305,16 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         set => hiding.Hidden = value;
     }
 
-    /// <summary>How many indices the drawing thread's batches have counted since this was set to 0.</summary>
+    /// <summary>How many indices the batches of the drawing thread and its crew have counted since this was set to 0.</summary>
     public long Batched
     {
-        get => meshes.Batched;
-        set => meshes.Batched = value;
+        get => meshes.Batched + (crew?.Batched ?? 0);
+        set
+        {
+            meshes.Batched = value;
+            if (crew is not null)
+                crew.Batched = 0;
+        }
     }
 
     /// <summary>Sets OpenGL up, whatever was drawn with it in between.</summary>
@@ -340,11 +346,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// drawn without the rest of the picture round it, which keeps the halo it was graded with, and a halo brought up to
     /// date inside the cells alone would part from it at their edges.
     /// </param>
-    /// <param name="alone">Draws the surfaces on this thread alone, even a whole picture's.</param>
+    /// <param name="alone">Draws a whole picture's surfaces on this thread alone.</param>
     /// <param name="glide">
     /// The eye is moving, and a whole picture smaller than the frame takes a shorter way, <see cref="Glides"/>.
     /// </param>
-    public Cells Draw(in Cells cells, float scale, bool keepHalo = false, bool alone = false, bool glide = false)
+    /// <param name="held">
+    /// The picture is held to a share of a core: its surfaces are drawn on this thread alone, even a few rectangles'.
+    /// </param>
+    public Cells Draw(
+        in Cells cells,
+        float scale,
+        bool keepHalo = false,
+        bool alone = false,
+        bool glide = false,
+        bool held = false
+    )
     {
         var drawn = cells.Tile(regions);
         // A glide's picture leaves the blurs that it did not draw and every spread behind the light, and their edges
@@ -390,7 +406,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var laid = ((drawn | round) - standing).Tile(laidRegions);
         glide &= !widened && !keepHalo && Glides(tier);
         glided = glide;
-        DrawSurfaces(tier, lit, alone);
+        DrawSurfaces(tier, lit, alone, held);
         // The shadows are handed over while the driver's threads fill the surfaces, which do not read them: handed over
         // first, the surfaces would wait for them to be drawn, and then the light for the surfaces.
         DrawShadows();
@@ -403,6 +419,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             Fill(tier.Lit, 0, keptRegions);
             copyDue = false;
         }
+        // The light reads the surfaces: what the crew drew of a still picture's is waited for only now.
+        crew?.AwaitFilled();
         KeepLight(tier, DrawLight(tier, glide));
         DrawOverlays(tier, laid);
         KeepLit(tier, laid, copiedOver, present, glide);
@@ -551,7 +569,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// moved since: a picture of a little life in a dense room would otherwise shade every chunk whose box reaches into
     /// its cells, however deep behind the nearest it lies.
     /// </summary>
-    void DrawSurfaces(Tier tier, in Cells drawn, bool alone)
+    void DrawSurfaces(Tier tier, in Cells drawn, bool alone, bool held)
     {
         var present = survey.Damage.Present;
         var surfaced = (drawn | (tier.Kept.Stale(present) & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
@@ -561,20 +579,29 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         bool rough = tier.Scale <= RoughScale;
         hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved);
         var (finest, pixel) = rough ? (FinestRoughDetail, 2f / tier.Height) : (0f, 0f);
-        // A whole picture, a glide's or a cut's, is drawn in bands beside this thread. The few rectangles of a still
-        // view's life are not: there the chunks that reach over a band's edge, handed over to each band, cost the
-        // other threads more than the bands take off this one.
+        // A whole picture, a glide's or a cut's, is drawn in bands beside this thread, each band handing over the chunks
+        // that reach into it whole.
         bool whole = surfaceRegions is [var only] && only == Region.Whole;
         var sharing = !Alone && !alone && whole ? crew : null;
-        // The few rectangles of a still view hand over only the triangles that may light their pixels; a whole picture
-        // hands over its chunks whole, as the bands do.
+        // The few rectangles of a still view hand over only the triangles that may light their pixels, and are shared
+        // out in bands as well, each band drawing what of every rectangle lies in it, so that only the triangles that
+        // reach over a band's edge are handed over twice. Not where the picture is held to a share of a core, nor at a
+        // coarse size, where a mesh's coarser copies held open to every band are sifted whole in each.
         bool few = !whole && Sifts;
+        bool shared = false;
+        if (few && !rough && !Alone && !held && crew is not null)
+        {
+            boxes.Clear();
+            for (int i = 0; i < surfaceRegions.Count; i++)
+                boxes.Add((tier.Surfaces.Pixels(surfaceRegions[i], Margin), hiding.Within(i)));
+            shared = crew.DrawSolids(tier.Surfaces, boxes, meshes, finest, pixel);
+        }
         for (int i = 0; i < surfaceRegions.Count; i++)
         {
             var region = surfaceRegions[i];
-            var hidden = hiding.Within(i) ? hiding : null;
+            var hidden = hiding.Within(i);
             var box = tier.Surfaces.Pixels(region, Margin);
-            if (sharing?.DrawSolids(tier.Surfaces, box, meshes, finest, pixel, hidden) != true)
+            if (!shared && sharing?.DrawSolids(tier.Surfaces, box, meshes, finest, pixel, hidden) != true)
             {
                 var area = tier.Surfaces.Confine(box);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
