@@ -102,6 +102,22 @@ public class B1LobbyLiftTests
     static SimpleLiftButtonPanelBase.FeedbackType Shown(SceneType lobby) => SimpleLiftButtonPanelBase.StoredFor(lobby);
 
     [Fact]
+    public void The_floor_the_car_stands_at_has_its_button_lit_and_a_floor_without_clearance_dark()
+    {
+        using var p = InTheCar();
+        // A colour brighter than paint glows by its excess.
+        float Brightest<T>()
+            where T : SimpleElevatorButtonBase =>
+            p.Find<T>()
+                .asset.Get<Drawable>()!
+                .Materials.Take(2)
+                .Min(slot => Math.Max(slot.Colour.R, Math.Max(slot.Colour.G, slot.Colour.B)));
+
+        Assert.True(Brightest<SimpleB1LobbyB1Button>() > 1.5f, "the own floor's button glows");
+        Assert.True(Brightest<SimpleB1LobbyB3Button>() <= 1, "a floor without clearance stays dark");
+    }
+
+    [Fact]
     public void A_floor_without_clearance_flashes_red_shows_its_digit_and_goes_nowhere()
     {
         using var p = InTheCar();

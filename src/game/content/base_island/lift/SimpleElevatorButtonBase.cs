@@ -22,8 +22,11 @@ public abstract class SimpleElevatorButtonBase : Simple
 
     public SimpleLiftButtonPanelBase simpleLiftButtonPanelBase = null!;
     public SimpleElevatorButtonBase buttonToReset = null!;
-    public Colour buttonActivatedFront = Colour.Hex(0xe0ecf4),
-        buttonActivatedSide = Colour.Hex(0xb5bdc3),
+
+    // A lit button is lamp-warm and brighter than paint, so that it glows as a lamp behind it would; painted white, the
+    // car's light left it a mid-grey that read as dead.
+    public Colour buttonActivatedFront = new(2.2f, 1.7f, .95f),
+        buttonActivatedSide = new(1.9f, 1.45f, .8f),
         colorUnlockedGreen = Colour.Hex(0x31de8a),
         colorUnlockedGreenDark = Colour.Hex(0x0f7744),
         colorLockedRed = Colour.Hex(0xff4c4c),
