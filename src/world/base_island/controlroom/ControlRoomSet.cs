@@ -509,8 +509,29 @@ public sealed class ControlRoomSet : Set
         b.Box(Walnut * .45, 2 * HalfWidth, .12, .04, .006).At(0, .06, Front + .035);
         for (double x = -HalfWidth + Board / 2; x < HalfWidth; x += Board)
             b.Box(b.Vary(SideBoards), Board - .012, .86, .02, .005).At(x, .55, Front + .035);
-        // A chart of the island between two of the strips, in a walnut frame: the sea, the island's outline, the cove
-        // and a red mark where the base lies under the house.
+        IslandChart(b);
+        // The broken vent that the player came through.
+        using (b.Group(VentAt + V(.02, 0, 0), yaw: 90))
+        {
+            b.Box(Hex(0x1c2430), .72, .52, .02, 0);
+            b.Box(Gunmetal, .8, .05, .03, .004).At(0, .28, 0);
+        }
+        // Cyan strips down the walls, dark in the lounge, lit in the command centre.
+        for (double z = .5; z < Back; z += 1.5)
+            foreach (int side in Props.Sides)
+                b.Box(Hex(0x1a3c44), .02, 1.8, .05, 0).At(side * (HalfWidth - .01), 1.9, z);
+        for (double x = -3; x < HalfWidth; x += 1.5)
+            b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(x, 1.9, Front + .01);
+    }
+
+    static readonly Paint Seam = Carpet * .45;
+
+    /// <summary>
+    /// A chart of the island between two of the front wall's strips, in a walnut frame: the sea, the island's outline, the
+    /// cove and a red mark where the base lies under the house. The vent's look into the room sees it too.
+    /// </summary>
+    public static void IslandChart(Builder b)
+    {
         using (b.Group(-.75, 1.95, Front + .02, yaw: 180))
         {
             b.Box(Hex(0x2c5464), 1.14, .74, .01, 0);
@@ -532,21 +553,7 @@ public sealed class ControlRoomSet : Set
             b.Extrude(Hex(0x5c7a48), Paths.Circle(.06, 10), .004).At(-.05, .02, -.011).NoShadow();
             b.Disc(Red, .018, .004, 0, 10).Turn(-90).At(.12, -.04, -.013).NoShadow();
         }
-        // The broken vent that the player came through.
-        using (b.Group(VentAt + V(.02, 0, 0), yaw: 90))
-        {
-            b.Box(Hex(0x1c2430), .72, .52, .02, 0);
-            b.Box(Gunmetal, .8, .05, .03, .004).At(0, .28, 0);
-        }
-        // Cyan strips down the walls, dark in the lounge, lit in the command centre.
-        for (double z = .5; z < Back; z += 1.5)
-            foreach (int side in Props.Sides)
-                b.Box(Hex(0x1a3c44), .02, 1.8, .05, 0).At(side * (HalfWidth - .01), 1.9, z);
-        for (double x = -3; x < HalfWidth; x += 1.5)
-            b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(x, 1.9, Front + .01);
     }
-
-    static readonly Paint Seam = Carpet * .45;
 
     /// <summary>A low rack of two teak ends and brass rails, magazines standing in it, facing -z.</summary>
     static void MagazineRack(Builder b)

@@ -279,24 +279,7 @@ public sealed class VentilationSet : Set
             b.Box(sofa, .8, .55, .18, .05).At(0, .75, .32);
         }
         // The chart of the island on the front wall, which the hole sees at a slant to the right.
-        using (b.Group(-.75, 1.95, ControlRoomSet.Front + .02, yaw: 180))
-        {
-            b.Box(Hex(0x2c5464), 1.14, .74, .01, 0);
-            foreach (int side in Props.Sides)
-            {
-                b.Box(Walnut, 1.22, .04, .03, .008).At(0, side * .39, 0);
-                b.Box(Walnut, .04, .82, .03, .008).At(side * .59, 0, 0);
-            }
-            b.Extrude(
-                    Hex(0xb8945c),
-                    Paths.Rounded(
-                        Paths.Flat(-.36, -.12, -.2, -.26, .1, -.22, .32, -.08, .38, .14, .12, .24, -.18, .2, -.34, .06),
-                        true
-                    ),
-                    .004
-                )
-                .At(0, 0, -.007);
-        }
+        ControlRoomSet.IslandChart(b);
         // The lounge's warm light from the ceiling, falling on the carpet and the far wall ahead, and a lamp on the chart.
         // The room's own warm air is missing here, under the duct's cold one, so they are strong for their distance.
         b.CloseUpLight(V(1.2, 0, 2.4), V(-.2, High - .1, 2.2), 3.4, 30, LooksIn);
