@@ -125,18 +125,7 @@ sealed class Crew : IDisposable
         gl.QueryCounter(ownDone, QueryCounterTarget.Timestamp);
         gl.Flush();
         owesOwn = true;
-        try
-        {
-            for (int share = 1; share < shares; share++)
-                hands[share - 1].Wait();
-        }
-        finally
-        {
-            gl.DeleteSync(fence);
-            foreach (var buffer in opened)
-                buffer.Close();
-            opened.Clear();
-        }
+        AwaitShares(shares, fence);
         for (int share = 1; share < shares; share++)
             Learn(share, Stopwatch.GetElapsedTime(began, hands[share - 1].Done));
         return true;
@@ -189,18 +178,7 @@ sealed class Crew : IDisposable
         }
         long handedOver = Stopwatch.GetTimestamp();
         gl.Flush();
-        try
-        {
-            for (int share = 1; share < shares; share++)
-                hands[share - 1].Wait();
-        }
-        finally
-        {
-            gl.DeleteSync(fence);
-            foreach (var buffer in opened)
-                buffer.Close();
-            opened.Clear();
-        }
+        AwaitShares(shares, fence);
         for (int share = 1; share < shares; share++)
             if (hands[share - 1].Filled != 0)
             {
@@ -329,6 +307,26 @@ sealed class Crew : IDisposable
     const double UnknownDensity = 2e-5;
 
     long[] columnPixels = [];
+
+    /// <summary>
+    /// Waits for the threads of the other shares to be done with their turn, then lets go of the fence that they waited
+    /// on and of the buffers opened for them.
+    /// </summary>
+    void AwaitShares(int shares, nint fence)
+    {
+        try
+        {
+            for (int share = 1; share < shares; share++)
+                hands[share - 1].Wait();
+        }
+        finally
+        {
+            gl.DeleteSync(fence);
+            foreach (var buffer in opened)
+                buffer.Close();
+            opened.Clear();
+        }
+    }
 
     /// <summary>Takes note of how long this thread's own share of the last picture shared took, once it is known.</summary>
     void LearnOwn()
