@@ -51,6 +51,23 @@ public class LocationTests
     }
 
     [Fact]
+    public void A_line_waiting_for_its_move_is_said_as_the_move_ends_whatever_was_said_meanwhile_and_then_never()
+    {
+        using var player = Enter();
+        player.Tap(Lever);
+        player.Tap(Nail);
+        Assert.Equal("A nail.", player.Lines[^1]);
+        Assert.NotEqual(0, UserPrefs.GetObjectLineOwed(SceneObject.Family.Simple, (int)Lever));
+
+        player.Wait(1);
+        Assert.Equal(["A nail.", "It gave."], player.Lines[^2..]);
+        Assert.Equal(0, UserPrefs.GetObjectLineOwed(SceneObject.Family.Simple, (int)Lever));
+        player.QuitAndRelaunch();
+        player.Wait(2);
+        Assert.Single(player.Lines, line => line == "It gave.");
+    }
+
+    [Fact]
     public void A_stop_on_the_way_into_a_close_up_says_its_first_line_there_on_resuming_and_then_never()
     {
         using var player = Enter();

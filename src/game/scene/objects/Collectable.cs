@@ -51,8 +51,8 @@ public partial class Collectable : FamilyObject<Collectable.State>
 
     public virtual bool skipExtraChecksLocked() => false;
 
-    public bool onCollectableEvent(CollectableEvent collectableEvent, float textDelay = 0) =>
-        sceneObjectText?.onCollectableEvent(collectableEvent, textDelay) ?? false;
+    public bool onCollectableEvent(CollectableEvent collectableEvent, float textDelay = 0, Action? settled = null) =>
+        sceneObjectText?.onCollectableEvent(collectableEvent, textDelay, settled) ?? false;
 
     public string getCustomCollectableText(int type) => CustomLine(type, UserPrefs.GetLanguage());
 
@@ -60,7 +60,7 @@ public partial class Collectable : FamilyObject<Collectable.State>
 
     private protected override int identityValue => (int)collectableType;
 
-    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
+    private protected override bool AnnounceState(State value, float lineDelay, bool owed, Action settled)
     {
         var change = value switch
         {
@@ -70,6 +70,6 @@ public partial class Collectable : FamilyObject<Collectable.State>
             State.Collected => CollectableEvent.OnStateChangeCollected,
             _ => CollectableEvent.None,
         };
-        return onCollectableEvent(change, lineDelay);
+        return onCollectableEvent(change, lineDelay, settled);
     }
 }

@@ -44,28 +44,25 @@ public abstract class FamilyObject<TState> : SceneObject
             Tween.DelayedCall(CurrentScene.Node, 0, 0, _ => Announce(state, owed: true));
     }
 
-    // A state's line waits for its animation, which a stop cuts short: the save owes the line until the wait is
-    // over, and the next load says it. The wait is the location's, which showing the thing again does not cut short.
+    // A state's line waits for its animation, which a stop cuts short: the save owes the line until it is on the
+    // screen, and the next load says it. The wait is the location's, which showing the thing again does not cut
+    // short, and no other line said meanwhile takes its place: only this object's next state's line does.
     void Announce(TState value, bool owed)
     {
         float lineDelay = LineDelay(EntryOf(value));
-        bool says = AnnounceState(value, lineDelay, owed);
+        int stored = ValueOf(value);
+        bool says = AnnounceState(value, lineDelay, owed, Settle);
         // A state with nothing to say owes nothing, and a debt that an older save holds for it is let go.
         if (!says && owed)
             UserPrefs.SetObjectLineOwed(family, identityValue, 0);
-        if (lineDelay <= 0 || !says)
-            return;
-        UserPrefs.SetObjectLineOwed(family, identityValue, ValueOf(value));
-        Tween.DelayedCall(
-            CurrentScene.Node,
-            lineDelay,
-            0,
-            _ =>
-            {
-                if (UserPrefs.GetObjectLineOwed(family, identityValue) == ValueOf(value))
-                    UserPrefs.SetObjectLineOwed(family, identityValue, 0);
-            }
-        );
+        if (lineDelay > 0 && says)
+            UserPrefs.SetObjectLineOwed(family, identityValue, stored);
+
+        void Settle()
+        {
+            if (UserPrefs.GetObjectLineOwed(family, identityValue) == stored)
+                UserPrefs.SetObjectLineOwed(family, identityValue, 0);
+        }
     }
 
     public override int getState() => ValueOf(state);
@@ -181,9 +178,11 @@ public abstract class FamilyObject<TState> : SceneObject
 
     void MarkRuleFired(TState target) => UserPrefs.SetAutoStateApplied(family, identityValue, ValueOf(target), true);
 
-    /// <summary>Speaks a new state's line after a delay, and reports what else it means; when owed, only the line.</summary>
-    /// <summary>Says a state's line, after its move; gives whether it has one.</summary>
-    private protected abstract bool AnnounceState(TState value, float lineDelay, bool owed);
+    /// <summary>
+    /// Says a state's line after its move, and reports what else it means; when owed, only the line. Gives whether it
+    /// has one, and calls <paramref name="settled"/> once the line is on the screen.
+    /// </summary>
+    private protected abstract bool AnnounceState(TState value, float lineDelay, bool owed, Action settled);
 
     private protected static bool Says(string? line) => !string.IsNullOrEmpty(line);
 

@@ -319,12 +319,12 @@ public class Portal : FamilyObject<Portal.State>
         return portalAction == action;
     }
 
-    public bool onPortalEvent(PortalEvent portalEvent, float textDelay = 0) =>
-        sceneObjectText?.onPortalEvent(portalEvent, textDelay) ?? false;
+    public bool onPortalEvent(PortalEvent portalEvent, float textDelay = 0, Action? settled = null) =>
+        sceneObjectText?.onPortalEvent(portalEvent, textDelay, settled) ?? false;
 
     private protected override int identityValue => (int)portalType;
 
-    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
+    private protected override bool AnnounceState(State value, float lineDelay, bool owed, Action settled)
     {
         var change = value switch
         {
@@ -334,6 +334,6 @@ public class Portal : FamilyObject<Portal.State>
             State.Open => PortalEvent.OnStateChangeOpen,
             _ => PortalEvent.None,
         };
-        return onPortalEvent(change, lineDelay);
+        return onPortalEvent(change, lineDelay, settled);
     }
 }

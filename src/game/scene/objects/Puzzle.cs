@@ -167,8 +167,8 @@ public class Puzzle : FamilyObject<Puzzle.State>
         onPuzzleEvent(PuzzleEvent.OnPuzzleFailed);
     }
 
-    public bool onPuzzleEvent(PuzzleEvent puzzleEvent, float textDelay = 0) =>
-        sceneObjectText?.onPuzzleEvent(puzzleEvent, textDelay) ?? false;
+    public bool onPuzzleEvent(PuzzleEvent puzzleEvent, float textDelay = 0, Action? settled = null) =>
+        sceneObjectText?.onPuzzleEvent(puzzleEvent, textDelay, settled) ?? false;
 
     public string getCustomPuzzleText(int type) => CustomLine(type, UserPrefs.GetLanguage());
 
@@ -176,7 +176,7 @@ public class Puzzle : FamilyObject<Puzzle.State>
 
     private protected override int identityValue => (int)puzzleType;
 
-    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
+    private protected override bool AnnounceState(State value, float lineDelay, bool owed, Action settled)
     {
         if (value == State.Completed && !owed)
             AppAnalytics.PuzzleCompleted(puzzleType);
@@ -189,6 +189,6 @@ public class Puzzle : FamilyObject<Puzzle.State>
             State.Completed => PuzzleEvent.OnStateChangeCompleted,
             _ => PuzzleEvent.None,
         };
-        return onPuzzleEvent(change, lineDelay);
+        return onPuzzleEvent(change, lineDelay, settled);
     }
 }

@@ -75,8 +75,8 @@ public class Simple : FamilyObject<Simple.State>
 
     public virtual bool skipExtraChecksLocked() => false;
 
-    public bool onSimpleEvent(SimpleEvent simpleEvent, float textDelay = 0) =>
-        sceneObjectText?.onSimpleEvent(simpleEvent, textDelay) ?? false;
+    public bool onSimpleEvent(SimpleEvent simpleEvent, float textDelay = 0, Action? settled = null) =>
+        sceneObjectText?.onSimpleEvent(simpleEvent, textDelay, settled) ?? false;
 
     public string getCustomSimpleText(int type) => CustomLine(type, UserPrefs.GetLanguage());
 
@@ -84,7 +84,7 @@ public class Simple : FamilyObject<Simple.State>
 
     private protected override int identityValue => (int)simpleType;
 
-    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
+    private protected override bool AnnounceState(State value, float lineDelay, bool owed, Action settled)
     {
         var change = value switch
         {
@@ -94,6 +94,6 @@ public class Simple : FamilyObject<Simple.State>
             State.Activated => SimpleEvent.OnStateChangeActivated,
             _ => SimpleEvent.None,
         };
-        return onSimpleEvent(change, lineDelay);
+        return onSimpleEvent(change, lineDelay, settled);
     }
 }

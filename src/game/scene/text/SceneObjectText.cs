@@ -38,37 +38,46 @@ public partial class SceneObjectText : BehaviourBase
 
     public void ClearTextForAllLanguages(SetText setText) => ReplaceTextForAllLanguages(_ => "", setText);
 
-    public bool onSimpleEvent(Simple.SimpleEvent simpleEvent, float textDelay) =>
+    public bool onSimpleEvent(Simple.SimpleEvent simpleEvent, float textDelay, Action? settled = null) =>
         Show(
             SimpleLines,
             Enum.GetName(simpleEvent),
-            simpleEvent >= Simple.SimpleEvent.OnStateChangeHidden ? textDelay : 0
+            simpleEvent >= Simple.SimpleEvent.OnStateChangeHidden ? textDelay : 0,
+            settled
         );
 
-    public bool onPortalEvent(Portal.PortalEvent portalEvent, float textDelay) =>
+    public bool onPortalEvent(Portal.PortalEvent portalEvent, float textDelay, Action? settled = null) =>
         Show(
             PortalLines,
             Enum.GetName(portalEvent),
-            portalEvent >= Portal.PortalEvent.OnStateChangeHidden ? textDelay : 0
+            portalEvent >= Portal.PortalEvent.OnStateChangeHidden ? textDelay : 0,
+            settled
         );
 
-    public bool onPuzzleEvent(Puzzle.PuzzleEvent puzzleEvent, float textDelay) =>
+    public bool onPuzzleEvent(Puzzle.PuzzleEvent puzzleEvent, float textDelay, Action? settled = null) =>
         puzzleEvent is not (Puzzle.PuzzleEvent.OnPuzzleAttemptStarted or Puzzle.PuzzleEvent.OnPuzzleFailed)
         && Show(
             PuzzleLines,
             Enum.GetName(puzzleEvent),
-            puzzleEvent >= Puzzle.PuzzleEvent.OnStateChangeHidden ? textDelay : 0
+            puzzleEvent >= Puzzle.PuzzleEvent.OnStateChangeHidden ? textDelay : 0,
+            settled
         );
 
-    public bool onCollectableEvent(Collectable.CollectableEvent collectableEvent, float textDelay) =>
-        Show(CollectableLines, Enum.GetName(collectableEvent), textDelay);
+    public bool onCollectableEvent(
+        Collectable.CollectableEvent collectableEvent,
+        float textDelay,
+        Action? settled = null
+    ) => Show(CollectableLines, Enum.GetName(collectableEvent), textDelay, settled);
 
-    /// <summary>Shows the line for an event, and gives whether there was one to show.</summary>
-    bool Show(SceneObject.Family family, string? eventName, float delay)
+    /// <summary>
+    /// Shows the line for an event, and gives whether there was one to show. A line that waits for its move gives way
+    /// only to this object's next such line.
+    /// </summary>
+    bool Show(SceneObject.Family family, string? eventName, float delay, Action? settled)
     {
         if (eventName is null or "None" || Line(family, eventName).Current is not { Length: > 0 } line)
             return false;
-        CurrentScene?.GameUI?.DisplayDialogueText(line, delay);
+        CurrentScene?.GameUI?.DisplayDialogueText(line, delay, settled, owner: this);
         return true;
     }
 

@@ -19,16 +19,6 @@ public sealed class SimpleBriefcasePlinthCasing : BriefcaseSimple
         else
             Show(plinthCasingRenderers, true);
     }
-
-    /// <summary>
-    /// The casing is let go by its button at once but speaks as it sinks, seconds later: its line is asked for only
-    /// then, for asked for at once it would put out the button's own line before that was seen.
-    /// </summary>
-    private protected override bool AnnounceState(State value, float lineDelay, bool owed)
-    {
-        Tween.DelayedCall(Node, lineDelay, 0, _ => base.AnnounceState(value, 0, owed));
-        return true;
-    }
 }
 
 /// <summary>The button that releases the casing. It lights up, and the camera steps back to watch.</summary>
