@@ -102,6 +102,11 @@ public sealed class StoppedWalkCheckTests
 
         p.Wait(1.5);
         stops.CheckNothingOwed();
+
+        // A close-up come back to still owes its first line only where the game lost it.
+        UserPrefs.SetCloseUpVisitCount(Workshop.Bench, 2);
+        UserPrefs.SetCloseUpArrivalOwed(Workshop.Bench, true);
+        Assert.Throws<PlayException>(stops.CheckNothingOwed);
     }
 
     [Fact]

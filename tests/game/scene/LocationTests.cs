@@ -81,6 +81,23 @@ public class LocationTests
     }
 
     [Fact]
+    public void A_load_back_into_a_close_up_that_owes_its_first_line_says_it_though_the_player_acts_and_leaves_at_once()
+    {
+        using var player = Enter(prepare: () => UserPrefs.SetPortalState(Exit, Portal.State.Closed));
+        player.Press(player.Find(Bench));
+        player.Release();
+
+        player.CrashAndRelaunch();
+        Assert.Equal(Bench, player.View);
+        // Out through the door while the location's greeting is still on show.
+        player.Tap(Exit);
+        player.Tap(Exit);
+        Assert.Equal(SceneType.Exterior, player.Location);
+        Assert.Single(player.Lines, line => line == "A bench.");
+        Assert.False(UserPrefs.GetCloseUpArrivalOwed(Bench));
+    }
+
+    [Fact]
     public void A_first_visit_stopped_on_the_way_that_the_next_load_does_not_go_back_to_is_had_again_whole()
     {
         using var player = Enter();

@@ -133,9 +133,8 @@ public sealed class Interruptions : IDisposable
     }
 
     /// <summary>
-    /// Once the game is over, the save owes no line: a debt still standing is a line that a stop kept from being said.
-    /// A close-up's first line is the exception where the player came back to it after the stop and moved on before a
-    /// pause let it be said, which a walk does at once: it would be said at the next arrival there.
+    /// Once the game is over, the save owes no line: a debt still standing is a line that a stop kept from being said,
+    /// or one that another line or a door put out.
     /// </summary>
     public void CheckNothingOwed()
     {
@@ -144,19 +143,12 @@ public sealed class Interruptions : IDisposable
             .. Preferences
                 .Store.Values.Where(stored => stored.Value.Int is not (null or 0) && IsDebt(stored.Key))
                 .Select(stored => stored.Key)
-                .Where(key => !IsArrivalCameBackTo(key))
                 .Order(StringComparer.Ordinal),
         ];
         if (owed.Length > 0)
             throw player.Failure($"The game ended with lines never said: {string.Join(", ", owed)}.");
 
         static bool IsDebt(string key) => key.EndsWith("Owed") || key.EndsWith("Due");
-
-        static bool IsArrivalCameBackTo(string key) =>
-            Enum.GetValues<PortalType>()
-                .Any(portal =>
-                    UserPrefs.GetCloseUpVisitCount(portal) > 1 && key == $"CloseUp{(int)portal}_ArrivalOwed"
-                );
     }
 
     /// <summary>

@@ -16,6 +16,12 @@ public partial class SceneBase
     public PortalType GetCurrentCloseUpPortalType() =>
         overrideCloseUpActive ? UserPrefs.GetOverridePortalCloseUp() : UserPrefs.GetCurrentPortalType(sceneType);
 
+    /// <summary>Whether the location has greeted the player, which it does in its first frame.</summary>
+    public bool hasGreeted { get; private set; }
+
+    /// <summary>The close-up that this load went back into still owing its first line, until the location greets.</summary>
+    internal Portal? returnOwingArrival { get; set; }
+
     Portal? currentCloseUp =>
         GetCurrentCloseUpPortalType() is var type and not PortalType.None ? GetPortal(type) : null;
 

@@ -167,6 +167,9 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
 
         if (!overrideCloseUpActive)
             countVisit();
+        else
+            returnOwingArrival?.SayOwedArrival();
+        hasGreeted = true;
 
         stateRefreshQueued = true;
         changeSideBarState(SideBarState.Active, false);
@@ -179,7 +182,14 @@ public partial class SceneBase : BehaviourBase, IInputSourceListener
     {
         var visits = UserPrefs.GetSceneVisitCount(sceneType);
         if (visits == 0 && !string.IsNullOrEmpty(sceneText?.sceneOnEnterFirstTimeOnly))
-            sceneText.onSceneEvent(SceneEvent.OnSceneEnterFirstTimeOnly);
+        {
+            float greeting = sceneText.onSceneEvent(SceneEvent.OnSceneEnterFirstTimeOnly);
+            returnOwingArrival?.SayOwedArrival(afterSeconds: greeting);
+        }
+        // The close-up that the load went back into, still owing its first line, says that in place of the greeting
+        // of a return, which a player who acts at once would otherwise be left with alone.
+        else if (returnOwingArrival is { } owing)
+            owing.SayOwedArrival();
         else
             sceneText?.onSceneEvent(SceneEvent.OnSceneEnter);
         UserPrefs.SetSceneVisitCount(sceneType, visits + 1);

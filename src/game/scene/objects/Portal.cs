@@ -3,9 +3,6 @@ namespace Zenmark.Game;
 /// <summary>A way onwards: into a closer view of the location, or through a door to another.</summary>
 public class Portal : FamilyObject<Portal.State>
 {
-    /// <summary>How long a load that goes back into a close-up waits before the first arrival line that it owes.</summary>
-    const float OwedArrivalSeconds = .5f;
-
     public enum State
     {
         None = 0,
@@ -272,31 +269,37 @@ public class Portal : FamilyObject<Portal.State>
     /// <summary>
     /// Says the close-up's first arrival line. The first visit is counted as the camera sets off, and its line is owed
     /// until the camera gets there: play stopped on the way says it in the close-up that the next load goes back to,
-    /// once the location's own greeting is over, or at the next arrival there; a load that goes back elsewhere counts
-    /// the visit again.
+    /// as the location would greet the player's return, or at the next arrival there; a load that goes back elsewhere
+    /// counts the visit again.
     /// </summary>
     public virtual void aboutToArriveAtCloseUp(bool didAnimateToCloseup)
     {
         bool owed = UserPrefs.GetCloseUpArrivalOwed(portalType);
-        // Only the load's own return waits for the location's greeting; the player coming back hears it at once.
-        if (UserPrefs.GetCloseUpVisitCount(portalType) == 1 || (owed && didAnimateToCloseup))
-        {
-            UserPrefs.SetCloseUpArrivalOwed(portalType, false);
-            onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
-        }
+        if (
+            UserPrefs.GetCloseUpVisitCount(portalType) == 1
+            || (owed && (didAnimateToCloseup || CurrentScene.hasGreeted))
+        )
+            SayOwedArrival();
+        // The load's own return, before the location has greeted the player: the greeting makes way for the line.
         else if (owed)
-            StartRoutine(sayOwedArrival());
+            CurrentScene.returnOwingArrival = this;
     }
 
-    IEnumerator<Wait> sayOwedArrival()
+    /// <summary>Says the first arrival line now, and settles its debt.</summary>
+    internal void SayOwedArrival()
     {
-        yield return Wait.Seconds(OwedArrivalSeconds);
-        while (CurrentScene.GameUI.CurrentLine.Length > 0)
-            yield return Wait.Frame;
-        if (!UserPrefs.GetCloseUpArrivalOwed(portalType))
-            yield break;
         UserPrefs.SetCloseUpArrivalOwed(portalType, false);
         onPortalEvent(PortalEvent.OnCloseUpFirstArrival);
+    }
+
+    /// <summary>Says the first arrival line once some seconds are over, if it is still owed then.</summary>
+    internal void SayOwedArrival(float afterSeconds) => StartRoutine(sayOwedArrival(afterSeconds));
+
+    IEnumerator<Wait> sayOwedArrival(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (UserPrefs.GetCloseUpArrivalOwed(portalType))
+            SayOwedArrival();
     }
 
     public virtual void arrivedAtCloseUp(bool didAnimateToCloseup) { }

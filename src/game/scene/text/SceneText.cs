@@ -41,7 +41,8 @@ public class SceneText : BehaviourBase
 
     public void setSceneOnExitBlocked(Language language, string text) => exitBlocked[language] = text;
 
-    public void onSceneEvent(SceneBase.SceneEvent sceneEvent)
+    /// <summary>Says a location's line, and gives the seconds for which it stays.</summary>
+    public float onSceneEvent(SceneBase.SceneEvent sceneEvent)
     {
         var line = sceneEvent switch
         {
@@ -50,8 +51,7 @@ public class SceneText : BehaviourBase
             SceneBase.SceneEvent.OnSceneExitBlocked => exitBlocked,
             _ => null,
         };
-        if (line != null)
-            sceneBase?.GameUI?.DisplayDialogueText(line.Current, 0);
+        return line == null ? 0 : sceneBase?.GameUI?.DisplayDialogueText(line.Current, 0) ?? 0;
     }
 
     PerLanguage<string> Authored(string key) => new(language => Source?.Line(key, language) ?? "");
