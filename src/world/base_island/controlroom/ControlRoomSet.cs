@@ -459,20 +459,7 @@ public sealed class ControlRoomSet : Set
                 b.Box(Walnut * .45, .04, .12, depth, .006).At(side * (HalfWidth - .035), .06, 0);
             }
         }
-        // The seams of the hatches that the lounge's furniture sinks through, round each piece's foot, so that the
-        // command centre's floor shows where the lounge went.
-        foreach (
-            var (at, yaw, across, along) in new[]
-            {
-                (SofaAt, 70.0, 2.5, 1.0),
-                (ChairAt, -40, 1.3, 1.0),
-                (TvAt, 90, 1.5, .7),
-            }
-        )
-            using (b.Group(at.X, 0, at.Z, yaw: yaw))
-                Hatch(b, across, along);
-        foreach (var (at, radius) in new[] { (TableAt, .85), (SideTableAt, .38) })
-            b.Hoop(Seam, radius, .012, 48, 4).At(at.X, .002, at.Z).NoShadow();
+        HatchSeams(b);
         // Under the rail, dark walnut boards one by one, so that the side walls' foot is panelled and not one sheet; they
         // leave the broken vent clear.
         const double Board = .3;
@@ -568,6 +555,26 @@ public sealed class ControlRoomSet : Set
         b.Box(TeakPanel * .9, .4, .015, .2, .004).At(0, .06, 0);
         foreach (var (i, cover) in new[] { Teal, Orange, Cream * .9, Mustard }.Index())
             b.Box(cover, .3 - i * .015, .26, .008, .002).Turn(x: -14 + i * 8).At(-.01 + i * .01, .2, -.06 + i * .04);
+    }
+
+    /// <summary>
+    /// The seams of the hatches that the lounge's furniture sinks through, round each piece's foot, so that the command
+    /// centre's floor shows where the lounge went. The vent's look into the room sees them too.
+    /// </summary>
+    public static void HatchSeams(Builder b)
+    {
+        foreach (
+            var (at, yaw, across, along) in new[]
+            {
+                (SofaAt, 70.0, 2.5, 1.0),
+                (ChairAt, -40, 1.3, 1.0),
+                (TvAt, 90, 1.5, .7),
+            }
+        )
+            using (b.Group(at.X, 0, at.Z, yaw: yaw))
+                Hatch(b, across, along);
+        foreach (var (at, radius) in new[] { (TableAt, .85), (SideTableAt, .38) })
+            b.Hoop(Seam, radius, .012, 48, 4).At(at.X, .002, at.Z).NoShadow();
     }
 
     /// <summary>A hatch's seam in the carpet, a rectangle round the origin with a brass lip at its corners.</summary>

@@ -28,7 +28,7 @@ public sealed class VentilationSet : Set
         Seam = Hex(0x3c4654).As(Finish.Metal),
         Shaft = Hex(0x4c5866).Glossy(.35).As(Finish.Metal),
         LairRed = Hex(0xff4028).Glowing(2.5),
-        ControlBlue = Hex(0x9cc8ff);
+        LoungeGlow = Hex(0xffc890);
 
     public readonly Node LairGrille,
         ExitVentNormal,
@@ -84,7 +84,8 @@ public sealed class VentilationSet : Set
         FishPathRight = FishPath(b, "FishPathRight", 1);
 
         b.Spot(Hex(0xff5030), 5, 5, LairGrilleAt + V(.25, -.1, 0), V(-.4, 1.1, LairGrilleAt.Z), 70, .15, shadow: true);
-        b.Spot(ControlBlue, 4, 4, ExitVentAt + V(-.3, .1, 0), V(.6, 0, ExitVentAt.Z + .1), 55, .1, shadow: true);
+        // The lounge's warm light comes in at the control room's hole.
+        b.Spot(LoungeGlow, 4, 4, ExitVentAt + V(-.3, .1, 0), V(.6, 0, ExitVentAt.Z + .1), 55, .1, shadow: true);
         b.Spot(Hex(0xffd8a0), 3, 3.5, V(0, .5, -.9), V(0, 0, 1), 60, .2);
         b.Spot(Hex(0xa8c8f0), 8, 12, V(0, 5, FanZ - 2.5), Hub, 50, .15, shadow: true);
         b.Pool(PanelAt, PanelAt + V(-.6, .8, -1.4), .4, 2.5);
@@ -202,7 +203,8 @@ public sealed class VentilationSet : Set
             High = ControlRoomSet.Height;
         double middle = (ControlRoomSet.Back + ControlRoomSet.Front) / 2,
             far = ControlRoomSet.HalfWidth;
-        Paint carpet = Hex(0x34403c),
+        // The room's paints taken a little warmer, for the duct's cold air lies over them rather than the room's own.
+        Paint carpet = Hex(0x3e3c2e),
             paper = Hex(0x344a52),
             boards = Walnut.Mix(0x23302e, .45) * .75,
             teak = Teak.Mix(Walnut, .35),
@@ -211,6 +213,7 @@ public sealed class VentilationSet : Set
         var vent = ControlRoomSet.VentAt;
         using var room = b.Group(ExitVentAt + V(vent.X, -vent.Y, -vent.Z), yaw: 180);
         b.Box(carpet, Wide, .02, Deep, 0).At(0, -.01, middle);
+        ControlRoomSet.HatchSeams(b);
         b.Box(Hex(0xe2d2b2) * .5, Wide, .04, Deep, 0).At(0, High + .02, middle);
         foreach (
             var (at, yaw, width) in new[]
@@ -225,6 +228,7 @@ public sealed class VentilationSet : Set
                 for (double u = -width / 2 + .15; u < width / 2; u += .3)
                     b.Box(boards * (1 + .08 * Math.Sin(7.3 * u)), .29, .86, .02, 0).At(u, .55, -.01);
                 b.Box(Brass, width, .03, .04, .004).At(0, 1.01, -.02);
+                b.Box(Walnut * .45, width, .12, .04, .006).At(0, .06, -.03);
                 for (double u = -width / 2 + 1; u < width / 2; u += 1.5)
                     b.Box(Hex(0x1a3c44), .05, 1.8, .02, 0).At(u, 1.9, -.01);
             }
@@ -283,6 +287,8 @@ public sealed class VentilationSet : Set
         // The lounge's warm light from the ceiling, falling on the carpet and the far wall ahead, and a lamp on the chart.
         // The room's own warm air is missing here, under the duct's cold one, so they are strong for their distance.
         b.CloseUpLight(V(1.2, 0, 2.4), V(-.2, High - .1, 2.2), 3.4, 30, LooksIn);
+        // The carpet between the hole and the sofa, under the same warm ceiling.
+        b.CloseUpLight(V(-2.8, 0, .8), V(-1.6, High - .1, 1.2), 2.2, 14, LooksIn);
         b.CloseUpLight(Hex(0xf0c888), V(2.5, .6, 1.8), V(-4.2, High - .4, .4), 4.5, 20, LooksIn);
         b.CloseUpLight(V(far, 1.2, 1.6), V(1.4, High - .1, 1.2), 2, 18, LooksIn);
         b.CloseUpLight(V(-.75, 1.9, ControlRoomSet.Front), V(-.6, High - .2, 1), .8, 6, LooksIn);
