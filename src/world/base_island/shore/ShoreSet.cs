@@ -218,6 +218,17 @@ public sealed partial class ShoreSet : Set
         b.Pool(LogAt + V(0, .3, 0), LogAt + V(1, 3, -2), 1.2, 1.8);
         b.Pool(PlaqueAt, PlaqueAt + V(.6, 1.6, -1.6), .6, 2);
         b.Pool(NicheAt + V(0, 1.5, 0), NicheAt + V(.5, 3.5, -3), 1.4, 2.4);
+        // The hut stands in the cliff's shade at this hour: the low sun thrown back off the open sand lights its front,
+        // the door and what stands before it, in the views that look at it.
+        b.CloseUpLight(
+            Hex(0xffc890),
+            HutAt + V(.7, 1, -.6),
+            HutAt + V(3.4, 2.6, -2.8),
+            2.6,
+            10,
+            PortalType.Shore_Cove,
+            PortalType.Shore_CoveHut
+        );
         b.CloseUpLight(
             NicheAt + V(-.4, 1.6, -.3),
             NicheAt + V(.9, 2.9, -2.6),
