@@ -203,7 +203,7 @@ public sealed partial class B2LobbySet
         // The hollow rock with its lid, and the stairs up the rock to the loft's door.
         using (b.Group(-1.35, 0, 1.4))
         {
-            b.LayeredRock(LairCave.BoulderStone, .45, .7, 4);
+            b.LayeredRock(LairCave.BoulderStone, .45, .7, 3);
             using (b.Part(out RockTop, 0, .7, 0))
                 b.LayeredRock(LairCave.BoulderStone * 1.1, .3, .08, 1);
         }

@@ -269,11 +269,11 @@ public sealed partial class LairCave
         using (b.Part(out RockLump))
         {
             // Beds of the cave's own stone, a shoulder beside it and stones fallen at its foot.
-            b.LayeredRock(BoulderStone * .9, .58, .76, 4);
+            b.LayeredRock(BoulderStone * .9, .58, .76, 3);
             using (b.Group(.44, 0, .26, yaw: 35))
-                b.LayeredRock(BoulderStone * .8, .32, .44, 3);
+                b.LayeredRock(BoulderStone * .8, .32, .44, 2);
             using (b.Group(-.4, 0, .36))
-                b.LayeredRock(BoulderStone * .75, .2, .2, 2);
+                b.LayeredRock(BoulderStone * .75, .2, .2, 1);
             foreach (var (x, z, r) in new[] { (.18, -.6, .1), (-.58, -.2, .08), (.7, -.2, .07), (-.12, .66, .06) })
                 b.Boulder(b.Vary(BoulderStone * .85, .2), r, r * .8).At(x, 0, z);
         }

@@ -217,9 +217,9 @@ public static partial class Props
         b.Rock(paint, 6, .22, .8, -.1, 1, .35, .62, .82, 0, 1).Size(radius, height, radius);
 
     /// <summary>
-    /// An outcrop of stone laid down in beds: one faceted mass whose ridges run on up through every bed, each bed a
-    /// little narrower than the one below and drawn in at the seam under it, where a dusty ledge shows the grain, so
-    /// that it reads as one rock split along its strata rather than as plates laid on one another. Its top is flat.
+    /// An outcrop of stone laid down in beds: one faceted mass whose sides run on up unbroken from its foot to its
+    /// shoulder, tapering as they go, with each bed's seam a narrow groove cut round it, so that it reads as one rock
+    /// split along its strata rather than as plates laid on one another. Its top is flat.
     /// </summary>
     public static void LayeredRock(this Builder b, Paint stone, double radius, double height, int beds)
     {
@@ -228,22 +228,26 @@ public static partial class Props
         var thickness = Enumerable.Range(0, beds).Select(_ => r.Between(.7, 1.3)).ToArray();
         double total = thickness.Sum(),
             y = 0,
-            reach = 1;
-        List<double> profile = [0, 0, .9, 0];
+            lean = r.Between(.24, .34);
+        // The outline tapers evenly through every bed; a bed only swells or draws in a little, where its seam is cut.
+        double Reach(double at) => 1 - lean * at * at - .06 * at;
+        List<double> profile = [0, 0, .92, 0];
         for (int i = 0; i < beds; i++)
         {
-            double t = beds > 1 ? (double)i / (beds - 1) : 0,
-                thick = thickness[i] / total;
-            reach = (1 - .3 * t) * r.Between(.95, 1.03);
+            double thick = thickness[i] / total,
+                swell = r.Between(.98, 1.03);
             if (i > 0)
-                profile.AddRange([reach * r.Between(.9, .95), y + .012]);
-            profile.AddRange([reach, y + thick * .3, reach * .97, y + thick * .82]);
+                profile.AddRange([Reach(y) * .93, y, Reach(y + .012) * swell, y + .012]);
+            profile.AddRange([Reach(y + thick * .5) * swell, y + thick * .5]);
             y += thick;
+            if (i < beds - 1)
+                profile.AddRange([Reach(y - .012) * swell, y - .012]);
         }
-        profile.AddRange([reach * .86, .985, reach * .5, 1, 0, 1]);
-        // Grey dust rather than buff, so that a warm lamp on the ledges does not turn the stone pink.
+        double shoulder = Reach(1);
+        profile.AddRange([shoulder * .9, .985, shoulder * .55, 1, 0, 1]);
+        // Grey dust rather than buff, so that a warm lamp on the grooves and the top does not turn the stone pink.
         var dust = stone.Mix(0x8a8c86, .3) * 1.1;
-        b.Rock(stone, 9, .17, [.. profile])
+        b.Rock(stone, 9, .1, [.. profile])
             .Size(radius, height, radius * r.Between(.8, .95))
             .Turn(y: r.Between(0, 360))
             .Fade(stone * 1.15)
