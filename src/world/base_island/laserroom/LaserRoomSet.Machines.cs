@@ -119,15 +119,16 @@ public sealed partial class LaserRoomSet
             using (b.Part(out BoxBody))
             {
                 b.Box(shell, .6, .36, .46, .07).At(0, -.02, 0);
-                b.Box(shell * .85, .5, .04, .5, .02).At(0, -.22, 0);
+                b.Box(Gunmetal * .7, .5, .04, .5, .02).At(0, -.22, 0);
                 foreach (int side in Props.Sides)
                 {
                     b.Box(shell * .9, .04, .26, .36, .015).At(side * .31, -.02, 0);
                     b.Box(Turquoise.Glowing(2), .006, .2, .3, .002).At(side * .332, -.02, 0).NoShadow();
                 }
                 b.Box(Turquoise.Glowing(2), .5, .008, .006, .002).At(0, .1, -.232).NoShadow();
-                // Seen close: a gunmetal band round its waist under the sockets, the face's panel seams and its screws.
-                b.Box(Gunmetal * .8, .61, .03, .47, .008).At(0, -.13, 0);
+                // A gunmetal band round its waist that carries the sockets, broad and standing proud enough to show dark
+                // under the beams' light as well as close, and the face's panel seams and its screws.
+                b.Box(Gunmetal * .55, .64, .1, .5, .012).At(0, -.04, 0);
                 foreach (int side in Props.Sides)
                     b.Box(shell * .6, .004, .2, .002, 0).At(side * .26, -.02, -.2305).NoShadow();
                 b.Screws(Gunmetal, .5, .2, -.231, .006);
@@ -135,9 +136,9 @@ public sealed partial class LaserRoomSet
                 for (int i = 0; i < Gems.Length; i++)
                 {
                     double x = (i - 2) * .1;
-                    b.Ring(Gunmetal, .026, .04, .016).At(x, -.04, -.23);
-                    b.Disc(Ink, .026, .01).Turn(-90).At(x, -.04, -.226);
-                    using (b.Part(out Gems[i], x, -.04, -.236, name: $"Gem{i + 1}"))
+                    b.Ring(Gunmetal * 1.2, .026, .04, .016).At(x, -.04, -.25);
+                    b.Disc(Ink, .026, .01).Turn(-90).At(x, -.04, -.246);
+                    using (b.Part(out Gems[i], x, -.04, -.256, name: $"Gem{i + 1}"))
                         b.Gem(Turquoise.Glowing(2.2), .024).Turn(-90);
                 }
             }
