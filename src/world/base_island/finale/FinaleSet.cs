@@ -227,11 +227,27 @@ public sealed class FinaleSet : Set
             b.SwivelChair(Hex(0x3c3c48));
     }
 
-    /// <summary>The handler as the wall screen shows him: a dark head and shoulders over a panel of light and the call sign.</summary>
+    /// <summary>
+    /// The handler as the wall screen shows him: a dark head and shoulders against the lit blinds of a window behind his
+    /// high-backed chair, the call sign over him and the picture's lines across it all.
+    /// </summary>
     static void HandlerOnScreen(Builder b, out Node caller)
     {
         var shade = Hex(0x0c1018);
-        b.Box(Glow, ScreenWidth - .06, ScreenHeight - .06, .004, 0);
+        double wide = ScreenWidth - .06,
+            high = ScreenHeight - .06;
+        b.Box(Glow, wide, high, .004, 0);
+        // The window behind him, its slats lit from outside between two dark mullions, and his chair's back.
+        var slat = Hex(0x5c8ea4).Glowing(1.4);
+        for (int i = 0; i < 9; i++)
+            b.Box(slat, wide - .3, .03, .001, 0).At(0, .02 + i * .055, -.0025).NoShadow();
+        foreach (int side in Props.Sides)
+            b.Box(Hex(0x182a38), .05, .56, .001, 0).At(side * .62, .24, -.003).NoShadow();
+        b.Box(Hex(0x142232), wide, .05, .001, 0).At(0, -.02, -.003).NoShadow();
+        b.Extrude(Hex(0x16202c), Paths.Rectangle(.9, .9, .16), .001).At(0, .02, -.0032).NoShadow();
+        // The picture's lines, faint and dark, over the whole of it.
+        for (double y = -high / 2 + .03; y < high / 2; y += .045)
+            b.Box(Hex(0x101c28).Clear(.35), wide, .006, .001, 0).At(0, y, -.011).NoShadow();
         using (b.Part(out caller, 0, 0, -.004))
         {
             b.Disc(shade, .26, .004, 0, 28).Turn(90).At(0, .18, 0);
