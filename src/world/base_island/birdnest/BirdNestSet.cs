@@ -89,6 +89,8 @@ public sealed class BirdNestSet : Set
                 b.Boulder(b.Vary(Rock, .15), b.Random.Between(.15, .3), b.Random.Between(.1, .25))
                     .At(b.Random.Between(-1.2, 1.2), .05, b.Random.Between(-.3, 1.4))
                     .Top(Moss);
+            // The spur of rock that the peg is driven into, at the stack's edge over the drop.
+            b.Boulder(Rock, .2, .6).At(PegAt.X - .1, .02, PegAt.Z + .05).Top(Moss.Mix(Rock, .45));
         }
         using (b.Part(out Nest, NestAt.X, NestAt.Y - .15, NestAt.Z))
             ShoreSet.NestOfSticks(b, .5);
@@ -106,8 +108,10 @@ public sealed class BirdNestSet : Set
             ShoreSet.FishModel(b);
         using (b.Part(out Peg, PegAt.X, PegAt.Y, PegAt.Z, roll: -70))
         {
-            b.Rod(Iron, .03, V(0, 0, 0), V(0, .28, 0));
-            b.Disc(Iron, .05, .03).At(0, .28, 0);
+            // An eye bolt: its shank driven into the spur, the ring that the net's rope runs through.
+            b.Rod(Iron, .018, V(0, -.06, 0), V(0, .22, 0));
+            b.Disc(Iron * .8, .032, .012, .003, 10).At(0, .02, 0);
+            b.Hoop(Iron, .05, .012).Turn(90).At(0, .27, 0);
         }
         using (b.Part(out Net, PegAt.X + .2, PegAt.Y - .02, PegAt.Z, yaw: 55))
             ShoreSet.CargoNet(b, .8, 1.3, false);

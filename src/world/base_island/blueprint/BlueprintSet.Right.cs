@@ -87,17 +87,32 @@ public sealed partial class BlueprintSet
     void Box1(Builder b)
     {
         // Stores bedded in crumpled paper: the crackers, two tins of peaches and a box of matches.
-        b.Box(Paper * .55, BoxWidth - .04, .18, BoxDepth - .04, .02).At(0, .09, 0);
+        // Each ball of paper is crumpled into facets, newsprint and brown wrapping among the white, so that the bed
+        // reads as paper rather than as smooth grey stones.
+        b.Box(Paper * .62, BoxWidth - .04, .18, BoxDepth - .04, .02).At(0, .09, 0);
         var r = new Random(11);
+        Paint[] sheets = [Paper * .8, Paper * .72, Cream * .7, Cardboard * .95];
+        (double X, double Z)[] tins = [(-.18, .1), (-.08, .14)];
         for (int i = 0; i < 22; i++)
-            b.Ball(b.Vary(Paper * .6, .12), r.Between(.03, .05))
-                .Size(1, .6, r.Between(.8, 1.2))
-                .At(r.Between(-.27, .27), .18, r.Between(-.21, .21));
+        {
+            var (x, z) = (r.Between(-.27, .27), r.Between(-.21, .21));
+            var sheet = b.Vary(sheets[i % sheets.Length], .08);
+            double size = r.Between(.035, .055),
+                high = r.Between(.035, .05),
+                tilt = r.Between(-30, 30),
+                turn = r.Between(0, 360),
+                lean = r.Between(-30, 30);
+            // None is bedded where a tin stands.
+            if (tins.Any(tin => Math.Abs(x - tin.X) < .075 && Math.Abs(z - tin.Z) < .075))
+                continue;
+            b.Boulder(sheet, size, high).Turn(tilt, turn, lean).At(x, .16, z);
+        }
         using (b.Part(out Crackers, .02, .2, -.02, yaw: 15))
             Cracker.Model(b);
-        foreach (var (x, z) in new[] { (-.18, .1), (-.08, .14) })
+        foreach (var (x, z) in tins)
         {
             b.Lathe(Steel * .9, 16, .045, .18, .045, .27, .04, .275).At(x, 0, z);
+            b.Disc(Steel * .8, .04, .004, .001, 16).At(x, .273, z);
             b.Lathe(Orange, 16, .046, .195, .046, .255).At(x, 0, z);
         }
         using (b.Group(.19, .2, .1, yaw: -20))

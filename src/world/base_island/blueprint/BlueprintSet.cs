@@ -73,6 +73,14 @@ public sealed partial class BlueprintSet : Set
         b.Pool(V(CabinetX, 1, CabinetZ), V(-1.2, Height - .05, .4), .8, 3);
         b.Pool(VentAt + V(0, .1, 0), V(1.4, Height - .05, 1.2), .7, 3);
         b.Pool(V(HoleWay.X + .3, .3, Back - .3), V(-1.9, Height - .05, 1), .6, 2.5);
+        // Looked into, the first box has the bulb's warm light on what it holds rather than the shade of its walls.
+        b.CloseUpLight(
+            BoxTops[0] + V(0, -.08, 0),
+            BoxTops[0] + V(-.35, .8, -.25),
+            .35,
+            2.2,
+            PortalType.Blueprint_Box1Closer
+        );
     }
 
     public BlueprintBoard Board { get; }

@@ -99,7 +99,17 @@ public sealed partial class LighthouseSet
         using var prop = b.Prop("Cage");
         const double Half = .62,
             Height = 2.35;
-        b.Box(Iron * .9, Half * 2, .06, Half * 2, .01).At(0, .03, 0);
+        // The car's floor is worn boards laid across an iron frame, rather than one dark plate.
+        b.Box(Iron * .9, Half * 2, .04, Half * 2, .01).At(0, .02, 0);
+        const int Boards = 6;
+        for (int i = 0; i < Boards; i++)
+            b.Box(Oak * (.62 + .07 * Math.Sin(i * 2.3)), Half * 2 - .07, .025, Half * 2 / Boards - .012, .005)
+                .At(0, .052, -Half + (i + .5) * Half * 2 / Boards);
+        foreach (int side in Props.Sides)
+        {
+            b.Box(Iron, Half * 2, .03, .035, .005).At(0, .06, side * (Half - .0175));
+            b.Box(Iron, .035, .03, Half * 2, .005).At(side * (Half - .0175), .06, 0);
+        }
         b.Box(Iron * .7, Half * 2, .04, Half * 2, .01).At(0, Height, 0);
         foreach (var (i, k) in Props.Corners)
             b.Tube(Iron, .025, V(i * Half, 0, k * Half), V(i * Half, Height, k * Half));
