@@ -112,14 +112,32 @@ public sealed partial class AerialSet
         }
         using (b.Part(out var dent, JetpackOneAt.X, .012, JetpackOneAt.Z))
         {
-            b.Disc(Turned, .55, .02, .01, 14).NoShadow();
-            b.Disc(Turned * .7, .32, .022, .01, 12).At(.05, 0, .05).NoShadow();
+            // Torn earth with a ragged edge, darker where the pack dug in, lumps of it thrown out over the turf
+            // between the clods of grass that it tore up.
             var r = b.Random;
+            Vector3[] Ragged(double radius, int corners) =>
+                [
+                    .. Enumerable
+                        .Range(0, corners)
+                        .Select(i =>
+                        {
+                            double angle = i * 360.0 / corners + r.Between(-8, 8),
+                                reach = radius * r.Between(.78, 1.14);
+                            return V(reach * Cos(angle), reach * Sin(angle), 0);
+                        }),
+                ];
+            b.Extrude(Turned, Ragged(.55, 22), .02, .002).Turn(90).At(0, -.002, 0).NoShadow();
+            b.Extrude(Turned * .7, Ragged(.3, 14), .02, .002).Turn(90).At(.05, .002, .05).NoShadow();
             for (int i = 0; i < 9; i++)
             {
                 double angle = i * 40 + r.Between(-10, 10);
                 b.Boulder(b.Vary(Turf * .8, .2), r.Between(.05, .09), r.Between(.04, .07))
                     .At(.62 * Cos(angle), 0, .62 * Sin(angle));
+                double between = angle + 20,
+                    thrown = r.Between(.5, .85);
+                b.Boulder(b.Vary(Turned * .9, .15), r.Between(.03, .055), r.Between(.02, .04))
+                    .At(thrown * Cos(between), 0, thrown * Sin(between))
+                    .NoShadow();
             }
             HillDent = dent;
         }
