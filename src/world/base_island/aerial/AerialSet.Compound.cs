@@ -198,6 +198,27 @@ public sealed partial class AerialSet
                 b.Box(Grey * 1.05, .5, .6, .02, .008);
                 WarningPlate(b, .2);
                 b.Screws(Steel, .44, .54, -.012, .008);
+                // Its inside, which shows once it is torn off and lies face down: a rubber gasket round its edge and
+                // the box's wiring diagram in a clear pocket, its fuses drawn in a row as the box holds them.
+                foreach (int side in Props.Sides)
+                {
+                    b.Box(Ink * 1.4, .46, .02, .008, .002).At(0, side * .28, .013).NoShadow();
+                    b.Box(Ink * 1.4, .02, .54, .008, .002).At(side * .22, 0, .013).NoShadow();
+                }
+                using (b.Group(0, -.02, .012, yaw: 180))
+                {
+                    b.Box(Cream * .9, .26, .32, .003, 0).NoShadow();
+                    var line = Ink * 1.2;
+                    b.Box(line, .2, .006, .001, 0).At(0, .11, -.002).NoShadow();
+                    b.Box(line, .2, .006, .001, 0).At(0, -.09, -.002).NoShadow();
+                    for (int i = 0; i < 5; i++)
+                    {
+                        double x = -.08 + i * .04;
+                        b.Box(line, .004, .2, .001, 0).At(x, .01, -.002).NoShadow();
+                        b.Box(Red * .9, .022, .04, .001, .001).At(x, .02, -.0025).NoShadow();
+                    }
+                    b.Box(Hex(0xd8e4ec).Clear(.3), .28, .34, .002, .001).At(0, 0, -.004).NoShadow();
+                }
                 BoxCover = cover;
             }
             b.Disc(Grey * .7, .035, .6, .005, 8).Turn(0, 0, 90).At(.28, 1.15, .06);
