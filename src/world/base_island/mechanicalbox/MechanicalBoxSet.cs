@@ -321,6 +321,14 @@ public sealed class MechanicalBoxSet : Set
                 b.Disc(Steel * .7, .016, .035, .004).Turn(-90).At(0, y, 0);
             b.Rod(Steel * .95, .011, V(0, -.11, -.04), V(0, .11, -.04));
         }
+        // The maker's plate under it, riveted on and stamped with the cabinet's number.
+        using (b.Group(staple.X - .55, staple.Y - .17, -.032))
+        {
+            b.Box(Hex(0xb8bcc0).Glossy(.5).As(Finish.Metal), .17, .1, .004, .002).At(0, 0, -.002);
+            b.Rivets(Steel * .7, .14, .07, -.005, .005);
+            b.Lettering(Print * .8, "4471-09", .022, 0, .012, -.0045, FontRole.Mono);
+            b.Box(Print * .8, .12, .004, .001, 0).At(0, -.02, -.0045).NoShadow();
+        }
         // A plate that warns of the current inside, to the left of the pull.
         using (b.Group(staple.X - .55, staple.Y + .06, -.03))
         {
