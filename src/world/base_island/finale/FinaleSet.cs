@@ -102,8 +102,15 @@ public sealed class FinaleSet : Set
         using (b.Group(-2.4, 0, 2.5))
         {
             b.Box(Desk, .5, 1.3, .6, .01).At(0, .65, 0);
+            // Three drawers, the gaps between them dark, each with its pull and an empty card in its holder.
             for (int i = 0; i < 3; i++)
+            {
                 b.Box(Ink, .16, .02, .02).At(0, .3 + i * .4, -.31);
+                b.Box(Steel * .8, .1, .05, .006, .002).At(0, .39 + i * .4, -.302);
+                b.Box(Cream * .9, .08, .035, .002, 0).At(0, .39 + i * .4, -.306).NoShadow();
+            }
+            foreach (double y in new[] { .47, .87 })
+                b.Box(Ink * 1.2, .46, .008, .002, 0).At(0, y, -.301).NoShadow();
         }
         using (b.Group(2.4, 0, -2.4))
         {
@@ -138,9 +145,32 @@ public sealed class FinaleSet : Set
         }
         using (b.Group(2.15, 1.55, 2.97))
         {
+            // A cork board with the duty roster pinned to it: a ruled grid of days and watches, each watch kept
+            // struck through in red, and a yellow slip pinned over its corner.
             b.Box(Hex(0x8c6c4c), .6, .8, .02, .01);
-            foreach (var (i, y) in new[] { .25, .1, -.05, -.2 }.Index())
-                b.Box(i == 1 ? Hex(0xe8d890) : Cream, .42, .1, .005, 0).At(0, y, -.015).Turn(z: i % 2 == 0 ? 2 : -3);
+            using (b.Group(0, .02, -.012, roll: 1.5))
+            {
+                b.Box(Cream, .46, .6, .004, 0).NoShadow();
+                var rule = Ink * 1.3;
+                for (int row = 0; row <= 7; row++)
+                    b.Box(rule, .42, .004, .001, 0).At(0, .25 - row * .07, -.0025).NoShadow();
+                for (int column = 0; column <= 4; column++)
+                    b.Box(rule, .004, .49, .001, 0).At(-.21 + column * .105, .005, -.0025).NoShadow();
+                b.Box(rule, .42, .03, .001, 0).At(0, .27, -.0025).NoShadow();
+                for (int row = 0; row < 7; row++)
+                for (int column = 0; column < 4; column++)
+                    if ((row * 3 + column) % 4 != 1)
+                        foreach (double slant in new[] { 40.0, -50 })
+                            b.Box(Red * .9, .04, .006, .001, 0)
+                                .Turn(z: slant)
+                                .At(-.1575 + column * .105, .215 - row * .07, -.003)
+                                .NoShadow();
+            }
+            using (b.Group(.16, -.3, -.017, roll: -8))
+            {
+                b.Box(Hex(0xe8d890), .16, .12, .003, 0).NoShadow();
+                b.Ball(Red.Glossy(.6), .012).At(0, .04, -.006);
+            }
         }
     }
 
