@@ -559,9 +559,10 @@ public sealed class ControlRoomSet : Set
 
     /// <summary>
     /// The seams of the hatches that the lounge's furniture sinks through, round each piece's foot, so that the command
-    /// centre's floor shows where the lounge went. The vent's look into the room sees them too.
+    /// centre's floor shows where the lounge went. The vent's look into the room sees them too, all but the round ones,
+    /// which lie under the rug and behind the sofa from there.
     /// </summary>
-    public static void HatchSeams(Builder b)
+    public static void HatchSeams(Builder b, bool rounds = true)
     {
         foreach (
             var (at, yaw, across, along) in new[]
@@ -573,8 +574,9 @@ public sealed class ControlRoomSet : Set
         )
             using (b.Group(at.X, 0, at.Z, yaw: yaw))
                 Hatch(b, across, along);
-        foreach (var (at, radius) in new[] { (TableAt, .85), (SideTableAt, .38) })
-            b.Hoop(Seam, radius, .012, 48, 4).At(at.X, .002, at.Z).NoShadow();
+        if (rounds)
+            foreach (var (at, radius) in new[] { (TableAt, .85), (SideTableAt, .38) })
+                b.Hoop(Seam, radius, .012, 48, 4).At(at.X, .002, at.Z).NoShadow();
     }
 
     /// <summary>A hatch's seam in the carpet, a rectangle round the origin with a brass lip at its corners.</summary>

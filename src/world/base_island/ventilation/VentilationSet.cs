@@ -213,7 +213,7 @@ public sealed class VentilationSet : Set
         var vent = ControlRoomSet.VentAt;
         using var room = b.Group(ExitVentAt + V(vent.X, -vent.Y, -vent.Z), yaw: 180);
         b.Box(carpet, Wide, .02, Deep, 0).At(0, -.01, middle);
-        ControlRoomSet.HatchSeams(b);
+        ControlRoomSet.HatchSeams(b, rounds: false);
         b.Box(Hex(0xe2d2b2) * .5, Wide, .04, Deep, 0).At(0, High + .02, middle);
         foreach (
             var (at, yaw, width) in new[]
