@@ -925,6 +925,67 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A fish in water darkens nothing round it: the shade of the floor and the wall behind it is reckoned without it,
+    /// and its own with it, so that where it swims under a scrolling sheen the light kept round it is copied, and the
+    /// cells drawn are as a whole picture of that moment. The same box darkening what lies round it has that lit afresh.
+    /// </summary>
+    [Fact]
+    public void A_fish_that_darkens_nothing_round_it_leaves_the_light_round_it_kept_and_its_pictures_true()
+    {
+        Display.Resize(4 * Width, 4 * Height);
+        var sheen = Sheen(-.5f);
+        sheen.Node.LocalScale = new(5);
+        // The corner at the wall's foot, which the fish passes just before, is shaded by all that comes near it.
+        Builder.Model("Wall", new Node(), b => b.Box(0x808080, 3, 1.2, .1).At(-.3, .6, .35));
+        var fish = Builder
+            .Model("Fish", new Node(), b => b.Box(0xe0a040, .4, .3, .2).At(-1.2, .3, .1).NoShadow())
+            .Get<Model>()!;
+        const float Small = 0.42f;
+        long Swim(bool shades)
+        {
+            (fish.ShadesRound, fish.Node.Position) = (shades, default);
+            Settle();
+            var whole = screen.Capture(Small);
+            long lit = 0;
+            // The sheen scrolls alone first, so that the light beneath it is kept. A whole picture is another view, in
+            // which where the fish stood must be learnt again: each is taken after a step that knew where it came from.
+            for (int step = 0; step < 12; step++)
+            {
+                if (step >= 2)
+                    fish.Node.Position += new Vector3(.08f, 0, 0);
+                sheen.Material.TextureOffset += new Vector2(.1f, 0);
+                screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+                Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height));
+                if (step % 2 == 0)
+                    continue;
+                lit += step >= 3 ? screen.Renderer.CellsLit : 0;
+                var cells = screen.Renderer.Damage.Changed;
+                var (before, patched) = (whole, screen.Read());
+                whole = screen.Capture(Small);
+                int changed = 0,
+                    stale = 0;
+                for (int at = 0; at < whole.Pixels.Length; at += 4)
+                {
+                    int x = at / 4 % whole.Width,
+                        y = whole.Height - 1 - at / 4 / whole.Width;
+                    bool drawn = (cells[y * Cells.Rows / whole.Height] >> (x * Cells.Columns / whole.Width) & 1) != 0;
+                    if (drawn && Differs(before, whole, at))
+                        (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
+                }
+                Assert.True(changed > 100, $"step {step}: nothing shows");
+                Assert.True(
+                    stale == 0,
+                    $"darkening round it {shades}, step {step}: {stale} of {changed} pixels are stale"
+                );
+            }
+            return lit;
+        }
+        long shading = Swim(shades: true),
+            quiet = Swim(shades: false);
+        Assert.True(quiet * 3 < shading * 2, $"{quiet} cells lit, against {shading} round a box that darkens them");
+    }
+
     [Fact]
     public void The_sea_is_lit_where_the_backdrop_is_and_a_room_without_it_is_lit_as_before()
     {

@@ -145,6 +145,9 @@ public sealed class SceneRenderer : IDisposable
         set => pipeline.Hidden = value;
     }
 
+    /// <summary>How many cells the last picture drawn lit afresh, as <see cref="Pipeline.CellsLit"/>.</summary>
+    internal int CellsLit => pipeline.CellsLit;
+
     /// <summary>
     /// How many indices the drawing thread's batches have counted since this was set to 0, which bounds what a software
     /// driver queues at once.

@@ -17,6 +17,12 @@ public sealed class Model : Drawable
     /// <summary>Whether its solid, unglowing triangles cast shadows.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Whether its depths darken what lies round it, as a crate darkens the floor at its foot. A thing that swims
+    /// darkens nothing round it, and where it moves only its own pixels and the cell round them are lit again.
+    /// </summary>
+    public bool ShadesRound { get; set; } = true;
+
     public override Mesh? ShapeFrom(in Matrix4x4 eye, out Matrix4x4 toWorld)
     {
         Materials.GrowTo(Mesh?.Slots ?? 0);

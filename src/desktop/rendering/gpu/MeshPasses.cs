@@ -207,13 +207,41 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         foreach (var thing in survey.Things)
         {
             // Coarser copies reach beyond the boxes of what they stand for, by up to a cell of theirs: only each
-            // chunk's box, grown by that, tells whether its copy is hidden.
-            if (!frustum.Touches(thing.Bounds) || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true)
+            // chunk's box, grown by that, tells whether its copy is hidden. What darkens nothing round it is drawn
+            // once the shade round the rest is reckoned.
+            if (
+                thing.Quiet
+                || !frustum.Touches(thing.Bounds)
+                || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true
+            )
                 continue;
             foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
                 if (thing.StyleOf(part) == Style.Solid)
                     Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel, hiding, sifting);
         }
+    }
+
+    /// <summary>
+    /// Draws the solids of what darkens nothing round it, over the surfaces of the rest, which the shade round them was
+    /// reckoned from; gives whether any lay in the area.
+    /// </summary>
+    public bool DrawQuiet(ClipArea area, float finestDetail, float pixel, TriangleSieve.Window? few = null)
+    {
+        current = null;
+        var sifting = few is { } window ? (sieve ??= new(gl)).Within(window) : null;
+        var clip = survey.View.Clip;
+        var frustum = new Frustum(clip, area);
+        bool any = false;
+        foreach (var thing in survey.Things)
+        {
+            if (!thing.Quiet || !frustum.Touches(thing.Bounds))
+                continue;
+            any = true;
+            foreach (ref readonly var part in CollectionsMarshal.AsSpan(thing.Parts))
+                if (thing.StyleOf(part) == Style.Solid)
+                    Draw(thing, part, Style.Solid, clip, area, finestDetail, pixel, null, sifting);
+        }
+        return any;
     }
 
     /// <param name="read">
@@ -349,7 +377,7 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         if (material.Blending == Blending.Additive)
             tint.W *= material.GetFloat(Material.SparkStrength, 1);
         pass.Set("model", toClip, thing.Placing, Matrix4x4.Transpose(thing.Inverse))
-            .Set("tint", tint, new Vector4(glow));
+            .Set("tint", tint, new Vector4(glow, style == Style.Solid && thing.Quiet ? 1 : 0, 0, 0));
 
         if (textures > 0)
             SetLayers(pass, material, style);
@@ -498,7 +526,11 @@ sealed unsafe class MeshPasses(GL gl, Survey survey, IBindings store, bool inSof
         stretchCount = 0;
         foreach (var thing in survey.Things)
         {
-            if (!frustum.Touches(thing.Bounds) || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true)
+            if (
+                thing.Quiet
+                || !frustum.Touches(thing.Bounds)
+                || pixel == 0 && hiding?.Hides(thing.Bounds, clip) == true
+            )
                 continue;
             var parts = CollectionsMarshal.AsSpan(thing.Parts);
             var toClip = thing.Placing * clip;

@@ -28,6 +28,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>How many cells away a surface can darken another.</summary>
     const int OcclusionCells = 4;
 
+    /// <summary>
+    /// How many pixels away the shade of one pixel reaches the light of another: the blur reads two of the shade's
+    /// texels aside, two pixels each, and the light two of the blur's, with one for the rounding of where each lies.
+    /// </summary>
+    const int ShadeReadPixels = 11;
+
     /// <summary>The light is kept once what changes over it alone takes one part in so many of the picture.</summary>
     const int KeptLightParts = 16;
 
@@ -45,6 +51,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly MeshPasses meshes = new(gl, survey, store, inSoftware);
     readonly Hiding hiding = new(gl);
     readonly Pass occlude = new(gl, "occlusion", "SCREEN,SAMPLE"),
+        occludeQuiet = new(gl, "occlusion", "SCREEN,SAMPLE,QUIET"),
         blur = new(gl, "occlusion", "SCREEN,BLUR"),
         backdrop = new(gl, "light deferred", "SCREEN,SOLID false"),
         solids = new(gl, "light deferred", "SCREEN,SOLID true"),
@@ -68,6 +75,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     Pass[] Passes =>
         [
             occlude,
+            occludeQuiet,
             blur,
             backdrop,
             solids,
@@ -98,6 +106,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     readonly List<Region> keptRegions = [];
     readonly List<Region> overlaidRegions = [];
     readonly List<Region> laidRegions = [];
+    readonly List<Region> quietRegions = [];
     readonly List<Region> wholeFrame = [Region.Whole];
     readonly Cells[] blurred = new Cells[BloomLevels];
     float[] depthsLit = [];
@@ -261,25 +270,40 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     public void Spoil(Damage damage)
     {
-        // A new colour or light changes the light of its own cells; new depths darken those round them too.
-        var (lastingLight, passingLight) = (
+        // A new colour or light changes the light of its own cells; new depths darken those round them too, but for
+        // those of a thing that darkens nothing round it, whose own shade reaches the light of the next cell or so.
+        var lastingLight =
             damage.LastingRelit
-                | (damage.LastingRelit & damage.Moved).Grown(OcclusionCells)
-                | damage.LastingDoubt
-                | damage.Laid,
-            damage.Passing.Grown(OcclusionCells) | damage.PassingDoubt
-        );
+            | (damage.LastingRelit & damage.Moved).Grown(OcclusionCells)
+            | damage.LastingDoubt
+            | damage.Laid;
+        Cells PassingLight(float scale) =>
+            damage.PassingShading.Grown(OcclusionCells) | damage.Passing.Grown(QuietCells(scale)) | damage.PassingDoubt;
         foreach (var tier in tiers.Values)
         {
             tier.Kept.Spoil(damage.LastingRelit, damage.Passing);
-            tier.LitKept.Spoil(lastingLight, passingLight);
+            tier.LitKept.Spoil(lastingLight, PassingLight(tier.Scale));
             tier.Moved |= damage.Moved;
         }
-        lightKept.Spoil(
-            damage.LastingRelit.Grown(OcclusionCells) | damage.LastingDoubt,
-            damage.Passing.Grown(OcclusionCells) | damage.PassingDoubt
-        );
+        lightKept.Spoil(damage.LastingRelit.Grown(OcclusionCells) | damage.LastingDoubt, PassingLight(keptScale));
     }
+
+    /// <summary>How many cells round a change of its pixels the shade of a thing that darkens nothing round it reaches.</summary>
+    int QuietCells(float scale)
+    {
+        if (Frame is null || scale <= 0)
+            return OcclusionCells;
+        var (width, height) = Tier.SizeAt(Frame.Width, Frame.Height, scale);
+        float cell = Math.Min((float)width / Cells.Columns, (float)height / Cells.Rows);
+        return Math.Clamp((int)MathF.Ceiling(ShadeReadPixels / cell), 1, OcclusionCells);
+    }
+
+    /// <summary>
+    /// Where the light of a size depends on where the things that moved stand now: where they and their shadows are,
+    /// as far round as their depths darken.
+    /// </summary>
+    Cells Shaded(float scale) =>
+        survey.Damage.PresentShading.Grown(OcclusionCells) | survey.Damage.Present.Grown(QuietCells(scale));
 
     /// <summary>Takes note that all of the surfaces and the light on them are to be drawn afresh.</summary>
     public void SpoilAll()
@@ -288,6 +312,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             (tier.Kept, tier.LitKept, tier.Moved) = (Keeping.Nothing, Keeping.Nothing, Cells.All);
         lightKept = Keeping.Nothing;
     }
+
+    /// <summary>How many cells the last picture lit afresh, rather than copied from the light kept.</summary>
+    public int CellsLit { get; private set; }
 
     /// <summary>Draws all the surfaces on this thread, whatever crew it has.</summary>
     public bool Alone { get; set; }
@@ -391,7 +418,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         // that moves darkens the light round it as far as the occlusion reaches.
         var damage = survey.Damage;
         var room = damage.Changed - (damage.LastingRelit | damage.Passing | damage.Laid | damage.Doubtful);
-        var present = damage.Present.Grown(OcclusionCells);
+        var present = Shaded(tier.Scale);
         var stale = tier.LitKept.Stale(present);
         var standing = LeavesHaloRoom ? (drawn & room) - (stale & drawn).Grown(1) : default;
         // The cells round them that are not drawn now are lit too where they are out of date, for the filters read
@@ -402,6 +429,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         var (copied, copiedOver) = CopyLight(tier, drawn - standing);
         standing -= copiedOver;
         var lit = ((drawn - copied - standing) | round).Tile(litRegions);
+        CellsLit = lit.Count;
         standing -= lit;
         var laid = ((drawn | round) - standing).Tile(laidRegions);
         glide &= !widened && !keepHalo && Glides(tier);
@@ -571,13 +599,17 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     void DrawSurfaces(Tier tier, in Cells drawn, bool alone, bool held)
     {
-        var present = survey.Damage.Present;
-        var surfaced = (drawn | (tier.Kept.Stale(present) & drawn.Grown(OcclusionCells))).Tile(surfaceRegions);
+        var (present, quiet) = (survey.Damage.Present, survey.Damage.QuietCells);
+        // What darkens nothing round it is drawn over the rest only once their shade is reckoned: where the surfaces
+        // kept round the cells hold it, they are drawn again without it, and hide nothing that the shade may read.
+        var surfaced = (drawn | ((tier.Kept.Stale(present) | quiet) & drawn.Grown(OcclusionCells))).Tile(
+            surfaceRegions
+        );
         tier.Kept.Drawn(surfaced, present);
         tier.Surfaces.Bind();
         gl.Enable(GLEnum.DepthTest);
         bool rough = tier.Scale <= RoughScale;
-        hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved);
+        hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved | quiet);
         var (finest, pixel) = rough ? (FinestRoughDetail, 2f / tier.Height) : (0f, 0f);
         // A whole picture, a glide's or a cut's, is drawn in bands beside this thread, each band handing over the chunks
         // that reach into it whole.
@@ -622,6 +654,34 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         gl.Disable(GLEnum.DepthTest);
     }
 
+    /// <summary>
+    /// Draws the solids that darken nothing round them over the surfaces drawn, and gives whether any lay there. The
+    /// surfaces kept round those drawn hold none of them.
+    /// </summary>
+    bool DrawQuiet(Tier tier)
+    {
+        if (survey.Damage.QuietCells.Count == 0)
+            return false;
+        tier.Surfaces.Bind();
+        gl.Enable(GLEnum.DepthTest);
+        bool rough = tier.Scale <= RoughScale,
+            few = !(surfaceRegions is [var only] && only == Region.Whole) && Sifts;
+        var (finest, pixel) = rough ? (FinestRoughDetail, 2f / tier.Height) : (0f, 0f);
+        bool any = false;
+        foreach (var region in surfaceRegions)
+        {
+            var box = tier.Surfaces.Pixels(region, Margin);
+            any |= meshes.DrawQuiet(
+                tier.Surfaces.Confine(box),
+                finest,
+                pixel,
+                few ? new(box, tier.Surfaces.Width, tier.Surfaces.Height) : null
+            );
+        }
+        gl.Disable(GLEnum.DepthTest);
+        return any;
+    }
+
     /// <summary>Brings the shadow atlas up to date, for the light.</summary>
     void DrawShadows()
     {
@@ -663,7 +723,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             (keptScale, lightKept) = (tier.Scale, Keeping.Nothing);
         }
         var present = survey.Damage.Present;
-        var copied = drawn - (lightKept.Stale(present.Grown(OcclusionCells)) | tier.Kept.Stale(present)).Grown(1);
+        var copied = drawn - (lightKept.Stale(Shaded(keptScale)) | tier.Kept.Stale(present)).Grown(1);
         if (copied.Count == 0)
             return default;
         var over = copied.Grown(1).Tile(keptRegions);
@@ -682,7 +742,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             copy.Use().Texture("source", 0, tier.Lit.Colour);
             Fill(keptLight, 0, litRegions);
         }
-        var present = survey.Damage.Present.Grown(OcclusionCells);
+        var present = Shaded(keptScale);
         foreach (var region in litRegions)
             lightKept.Drawn(default(Cells).With(region), present);
     }
@@ -732,6 +792,20 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             .Set("fixedRadius", view.OcclusionRadius)
             .Set("surfacesSize", new Vector2(tier.Width, tier.Height));
         Fill(tier.RawOcclusion, Margin + 1, litRegions);
+        // What darkens nothing round it, drawn over the surfaces now, is shaded by all round it, itself too: only where
+        // it stands, within the reach of the margins of the cells lit.
+        if (DrawQuiet(tier))
+        {
+            Cells lit = default;
+            foreach (var region in litRegions)
+                lit = lit.With(region);
+            (lit.Grown(OcclusionCells) & survey.Damage.QuietCells).Tile(quietRegions);
+            Reading(occludeQuiet)
+                .SetCamera(view)
+                .Set("fixedRadius", view.OcclusionRadius)
+                .Set("surfacesSize", new Vector2(tier.Width, tier.Height));
+            Fill(tier.RawOcclusion, Margin + 1, quietRegions);
+        }
         if (!glide)
         {
             blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);

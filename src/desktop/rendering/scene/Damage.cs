@@ -21,6 +21,7 @@ sealed class Damage
     Cells lastingRelit;
     Cells lastingDoubt;
     Cells passing;
+    Cells passingShade;
     Cells passingDoubt;
     Cells laid;
     Cells traced;
@@ -70,6 +71,12 @@ sealed class Damage
     /// </summary>
     public Cells Passing => IsWhole ? default : passing;
 
+    /// <summary>
+    /// What of <see cref="Passing"/> is where a thing that darkens what lies round it was or is now: the rest is of
+    /// things that darken nothing round them, whose moves change the light of no cell beyond the next.
+    /// </summary>
+    public Cells PassingShading => IsWhole ? default : passingShade;
+
     /// <summary>The rest of <see cref="Doubtful"/>: where the shadow of a thing that moves fell and falls now.</summary>
     public Cells PassingDoubt => IsWhole ? default : passingDoubt;
 
@@ -78,6 +85,18 @@ sealed class Damage
     /// kept of a cell where none of them stood when it was drawn, and none stands now, is as true as it was.
     /// </summary>
     public Cells Present { get; set; }
+
+    /// <summary>What of <see cref="Present"/> is of things that darken what lies round them.</summary>
+    public Cells PresentShading { get; set; }
+
+    /// <summary>
+    /// Where the things in view that darken nothing round them stand now, moving or not: the surfaces kept there hold
+    /// them, which the shade round the rest must not read, and hide nothing behind them that the shade may not.
+    /// </summary>
+    public Cells QuietCells { get; set; }
+
+    /// <summary>Set while what is added is of a thing that darkens nothing round it.</summary>
+    public bool Quiet { get; set; }
 
     /// <summary>Set while what is added is where a thing that moves was or is, as <see cref="Passing"/>.</summary>
     public bool Passes { get; set; }
@@ -121,12 +140,14 @@ sealed class Damage
             false,
             false
         );
-        (lastingRelit, lastingDoubt, passing, passingDoubt, laid, Passes, Tracing) = (
+        (lastingRelit, lastingDoubt, passing, passingShade, passingDoubt, laid, Passes, Tracing, Quiet) = (
             default,
             default,
             default,
             default,
             default,
+            default,
+            false,
             false,
             false
         );
@@ -141,6 +162,16 @@ sealed class Damage
     {
         var cells = traced;
         traced = default;
+        return cells;
+    }
+
+    /// <summary>The cells that a placed box covers, with the room round it for the smoothing of edges.</summary>
+    public Cells Covering(in Bounds box, in Matrix4x4 placing)
+    {
+        Cells cells = default;
+        var area = ClipArea.Of(box, placing * clip, out _);
+        if (!area.IsEmpty)
+            cells.Add(Margined(area, glowing: false));
         return cells;
     }
 
@@ -201,7 +232,7 @@ sealed class Damage
             return;
         if (Tracing && !doubt && !Overlaid)
             traced.Add(Margined(area, Glowing));
-        held.Add(new(area, nearest, doubt, Glowing, Overlaid, Recoloured, Watching, Passes));
+        held.Add(new(area, nearest, doubt, Glowing, Overlaid, Recoloured, Watching, Passes, Quiet));
     }
 
     void Note(in Change change)
@@ -224,7 +255,11 @@ sealed class Damage
         {
             relit.Add(margined);
             if (change.Passes)
+            {
                 passing.Add(own);
+                if (!change.Quiet)
+                    passingShade.Add(own);
+            }
             else
                 lastingRelit.Add(own);
         }
@@ -252,6 +287,7 @@ sealed class Damage
         bool Overlaid,
         bool Recoloured,
         bool Watching,
-        bool Passes
+        bool Passes,
+        bool Quiet
     );
 }

@@ -54,6 +54,12 @@ sealed class Shown(Drawable drawable)
     bool CastsShadows { get; set; }
 
     /// <summary>
+    /// Whether it darkens nothing round it: its surfaces are drawn after the shade round the rest is reckoned, which
+    /// then holds nothing of it, and its own pixels are shaded by all round them once they are drawn.
+    /// </summary>
+    public bool Quiet { get; private set; }
+
+    /// <summary>
     /// Whether all of it is laid over the lit picture and it casts no shadow, so that where it moves or changes its
     /// colours the surfaces and the light on them stay as they were.
     /// </summary>
@@ -65,7 +71,12 @@ sealed class Shown(Drawable drawable)
     /// <summary>Whether it fills the same space in the same way, whatever its colours.</summary>
     public bool HasShape(Mesh mesh, in Matrix4x4 placing)
     {
-        if (!HasMesh(mesh) || Placing != placing || CastsShadows != drawable is Model { CastsShadows: true })
+        if (
+            !HasMesh(mesh)
+            || Placing != placing
+            || CastsShadows != drawable is Model { CastsShadows: true }
+            || Quiet != drawable is Model { ShadesRound: false }
+        )
             return false;
         for (int slot = 0; slot < Slots.Count; slot++)
             if (Slots[slot].Blending != drawable.Materials[slot].Blending)
@@ -81,6 +92,7 @@ sealed class Shown(Drawable drawable)
         (Placing, Inverse, IsMirrored) = (placing, inverse, placing.GetDeterminant() < 0);
         Bounds = mesh.Bounds.Transformed(placing);
         CastsShadows = drawable is Model { CastsShadows: true };
+        Quiet = drawable is Model { ShadesRound: false };
         Slots.Clear();
         for (int slot = 0; slot < mesh.Slots; slot++)
             Slots.Add(Read(slot));

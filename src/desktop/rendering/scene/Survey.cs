@@ -125,11 +125,21 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
         Damage.Settle();
         NotePassingShadows();
 
-        Cells present = default;
+        Cells present = default,
+            shading = default,
+            quiet = default;
         foreach (var thing in things)
+        {
             if (thing.Tracked)
+            {
                 present |= thing.Footprint;
-        Damage.Present = present;
+                if (!thing.Quiet)
+                    shading |= thing.Footprint;
+            }
+            if (thing.Quiet)
+                quiet |= Damage.Covering(thing.Mesh.Bounds, thing.Placing);
+        }
+        (Damage.Present, Damage.PresentShading, Damage.QuietCells) = (present, shading, quiet);
     }
 
     /// <summary>
@@ -172,6 +182,8 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             // it was is only passed through if it was known to stand there; a thing that stood still may have stood
             // there since long before what was kept of the cells was drawn.
             bool tracked = thing.Tracked;
+            // A thing that darkens nothing round it, as it was drawn and as it is now, changes only its own light.
+            Damage.Quiet = thing.Mesh is not null && thing.Quiet && drawable is Model { ShadesRound: false };
             Damage.Overlaid = thing.Mesh is not null && thing.LiesOver;
             Damage.Passes = tracked;
             // Its last mesh, if that is as it was drawn, tells where it was chunk by chunk: an effect's last picture,
@@ -186,7 +198,7 @@ sealed class Survey(int shadowSpot = ShadowTiles.LargestSpot)
             NoteAll(thing);
             (thing.Footprint, thing.Tracked) = (Damage.Traced(), !Damage.IsWhole);
             NoteCaster(thing, cast.Including(thing.CasterBounds), tracked);
-            Damage.Watching = Damage.Overlaid = Damage.Passes = Damage.Tracing = false;
+            Damage.Watching = Damage.Overlaid = Damage.Passes = Damage.Tracing = Damage.Quiet = false;
             return;
         }
 

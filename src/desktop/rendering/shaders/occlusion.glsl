@@ -14,8 +14,12 @@ vec4 pointAt(vec2 at) {
 }
 
 void main() {
-    vec4 p = pointAt(uv);
-    vec3 n = texelFetch(normals, ivec2(uv * surfacesSize - .25), 0).xyz;
+    vec4 p = pointAt(uv), surface = texelFetch(normals, ivec2(uv * surfacesSize - .25), 0);
+#ifdef QUIET
+    // Only what darkens nothing round it, drawn over the rest once the rest's shade was reckoned without it.
+    if (!(surface.w < 0.)) discard;
+#endif
+    vec3 n = surface.xyz;
     // Sixteen patterns in a 4 x 4 tile, which the blur averages away exactly.
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     float k = float(cell.x + cell.y * 4), offset = fract(k * .4375 + .03), sum = 0.;

@@ -20,12 +20,12 @@ layout(location = 3) in float vertexKind; // gloss in 4095ths, then finish * 409
 layout(location = 4) in vec2 vertexUv;
 layout(location = 5) in float vertexGlow;
 uniform mat4 model[3]; // to the clip volume, to the world, for normals
-uniform vec4 tint[2]; // colour; added glow
+uniform vec4 tint[2]; // colour; added glow, and 1 where the solid darkens nothing round it
 
 #ifndef DEPTH
 out vec3 normal;
 out vec4 colour;
-flat out vec2 material; // gloss + 2 * finish, glow
+flat out vec2 material; // gloss + 2 * finish, below -1 as -1 less that where it darkens nothing round it; glow
 
 // The direction on the octahedron whose corners are the axes, its lower half folded out over the square's corners;
 // -32768 on both stands for no normal at all.
@@ -53,6 +53,7 @@ void main() {
     colour = vec4(tinted.rgb / peak, clamp(tinted.a, 0., 1.));
     float finish = mod(floor(vertexKind / 4096.), 8.), gloss = mod(vertexKind, 4096.) / 4095.;
     material = vec2(gloss + 2. * finish, max(vertexGlow + tint[1].x, 0.) * peak + peak - 1.);
+    if (tint[1].y > .5) material.x = -1. - material.x;
     normal = mat3(model[2]) * unfolded(vertexFacing);
 #endif
 #if defined(TEXTURED) || defined(CLEAR)

@@ -147,9 +147,10 @@ public sealed partial class FishTank
     static Node Swimmer(Builder b, double y, double radius, float seconds, float start, Paint fish)
     {
         int way = Math.Sign(seconds);
-        Node tail;
+        Node tail,
+            shark;
         using (b.Shadowless())
-        using (b.Part(out var shark, y: y))
+        using (b.Part(out shark, y: y))
         {
             using (b.Group(z: -radius, yaw: -90 * way, scale: 1.25))
                 tail = Shark(b, way * .62 / radius);
@@ -170,8 +171,12 @@ public sealed partial class FishTank
                     shark.LocalEuler = new(0, start + 360 * time / seconds, 0);
                     tail.LocalEuler = new(0, 16 * MathF.Sin(time * MathF.Tau), 0);
                 });
-            return shark;
         }
+        // In water they darken nothing round them, so that where they swim only their own cells are lit again.
+        foreach (var node in shark.Descendants())
+            if (node.Get<Model>() is { } model)
+                model.ShadesRound = false;
+        return shark;
     }
 
     /// <summary>Nose toward +z, bent to its course. Gives the tail.</summary>
