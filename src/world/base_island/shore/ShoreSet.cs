@@ -229,6 +229,15 @@ public sealed partial class ShoreSet : Set
             PortalType.Shore_Cove,
             PortalType.Shore_CoveHut
         );
+        // The stack's face, which the sun is behind, lit the same way where its close-up looks up the ledges of the climb.
+        b.CloseUpLight(
+            Hex(0xffc890),
+            StackAt + V(.4, 2.2, -1.2),
+            StackAt + V(3, 3.6, -5.6),
+            2.4,
+            10,
+            PortalType.Shore_BirdNest
+        );
         b.CloseUpLight(
             NicheAt + V(-.4, 1.6, -.3),
             NicheAt + V(.9, 2.9, -2.6),
