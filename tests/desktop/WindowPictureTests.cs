@@ -52,13 +52,15 @@ public sealed class WindowPictureTests : IDisposable
         // As the window puts them: each picture as it is drawn, until the view rests.
         float fewest = 0,
             most = 0;
+        bool later = false;
         void Put()
         {
-            (fewest, most) = (float.PositiveInfinity, 0);
+            (fewest, most, later) = (float.PositiveInfinity, 0, false);
             bool drew;
             do
             {
                 drew = screen.Renderer.Refresh(Width, Height);
+                later |= screen.Renderer.FinishesLater;
                 if (!(drew | painter.Refresh()))
                     continue;
                 shown.Put(screen.Renderer, painter, Width, Height, window.Framebuffer, keeps: true, whole: false);
@@ -70,9 +72,20 @@ public sealed class WindowPictureTests : IDisposable
         screen.Renderer.Pacer.MsPerMegapixel = 1000;
         Put();
 
+        // The crate's moves are life that nothing drives, finished beside the picture after, and put in with it; the
+        // last of them once nothing else is drawn.
         (string What, Action Change, bool Partly)[] changes =
         [
             ("the crate moves under the veil", () => crate.Node.Position += new Vector3(.6f, 0, 0), true),
+            (
+                "the crate moves on, drawn coarser",
+                () =>
+                {
+                    screen.Renderer.Pacer.MsPerMegapixel = 40_000;
+                    crate.Node.Position += new Vector3(.3f, 0, 0);
+                },
+                true
+            ),
             ("the veil fades", () => veil.Colour = veil.Colour with { A = .3f }, true),
             (
                 "the crate and the veil move at once",
@@ -105,6 +118,8 @@ public sealed class WindowPictureTests : IDisposable
                 partly ? fewest < Width * Height / 4 : most == Width * Height,
                 $"{what}: from {fewest} to {most} pixels were put in at once"
             );
+            if (what == "the crate moves on, drawn coarser")
+                Assert.True(later, "no picture was finished beside the next");
         }
     }
 }

@@ -69,6 +69,7 @@ public sealed class Offscreen : IDisposable
             screen?.Dispose();
             screen = Target.Flat(window.Gl, width, height);
         }
+        Renderer.Settle();
         Renderer.Present(width, height, screen.Framebuffer);
         painter.Refresh();
         painter.Draw(width, height);

@@ -33,6 +33,7 @@ public sealed class SceneRenderer : IDisposable
     readonly GpuStore store;
     readonly Pipeline pipeline;
     readonly Crew? crew;
+    readonly Finisher? finisher;
     readonly Pacer pacer;
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<PictureView> views = [];
@@ -71,8 +72,8 @@ public sealed class SceneRenderer : IDisposable
         inSoftware = InSoftware(gl);
         store = new(gl, SweptBytes, Sweep);
         if (inSoftware && share is not null)
-            crew = Gather(share);
-        pipeline = new(gl, survey, store, inSoftware, crew);
+            (crew, finisher) = (Gather(share), Beside(share));
+        pipeline = new(gl, survey, store, inSoftware, crew, finisher);
         pacer = new(inSoftware);
         if (inSoftware)
             NativeHeap.KeepWarm();
@@ -185,6 +186,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 
+    /// <summary>The last still picture of life is finished beside the next, and shown a picture later.</summary>
+    internal bool FinishesLater => pipeline.Unfinished;
+
     /// <summary>How many still pictures of a few rectangles had their surfaces shared among those threads.</summary>
     internal int StillPicturesShared => crew?.StillPicturesShared ?? 0;
 
@@ -203,6 +207,8 @@ public sealed class SceneRenderer : IDisposable
     public bool Refresh(int width, int height)
     {
         DrewOnlyLife = DrewOnlyUndriven = false;
+        // A picture still being finished is to be shown once it is, whatever else is drawn.
+        bool finishing = pipeline.Unfinished;
         // Between one place and the next the last picture stays, until the next step, while nothing of either is held.
         if (Arrive())
             leftAt = Clock.Frame;
@@ -212,7 +218,7 @@ public sealed class SceneRenderer : IDisposable
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
         if (place is null)
-            return moved;
+            return moved || finishing;
 
         var changed = survey.Damage.Changed;
         if (pacer.IsCheap && changed.Count > 0)
@@ -231,7 +237,7 @@ public sealed class SceneRenderer : IDisposable
         var resting = pacer.NextToSharpen(changed, out float sharp);
         pipeline.Spoil(survey.Damage);
         if (changed.Count + resting.Count + owed.Count == 0)
-            return moved;
+            return moved || finishing;
 
         Cells now = default;
         float scale = 1;
@@ -261,7 +267,7 @@ public sealed class SceneRenderer : IDisposable
         }
         // All the life that moved may be waiting for its turn.
         if (now.Count + resting.Count == 0)
-            return moved;
+            return moved || finishing;
 
         DrewOnlyUndriven =
             now.Count > 0
@@ -279,8 +285,18 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Begin();
         if (resting.Count > 0)
             Draw(resting, sharp, alone: alone, held: held);
+        // Life that the player watches with nothing else moving is finished beside the next picture, which shows it a
+        // picture later; what the player drives, and life held to a share of a core, is finished at once.
         if (now.Count > 0)
-            Draw(now, scale, keepHalo: paced && DrewOnlyLife, alone: alone, glide: survey.Damage.IsWhole, held: held);
+            Draw(
+                now,
+                scale,
+                keepHalo: paced && DrewOnlyLife,
+                alone: alone,
+                glide: survey.Damage.IsWhole,
+                held: held,
+                deferEnd: DrewOnlyUndriven && !held && resting.Count == 0
+            );
         pipeline.End();
         store.SendsSet = false;
         drawnMegapixels = Megapixels(resting, sharp) + Megapixels(now, scale);
@@ -315,6 +331,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool TakeChanges(int width, int height, List<Rect> areas)
     {
+        Finished();
         areas.Clear();
         // A picture drawn smaller is stretched as it is copied, and the frame is filled from it before cells are drawn
         // over it: the picture after it is copied whole too.
@@ -338,6 +355,7 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="within">Copies only this area, in pixels from the bottom left.</param>
     public void Present(int width, int height, uint framebuffer = 0, Rect? within = null)
     {
+        Finished();
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         // An area inside a picture at its own size is copied as it stands: a copy cut short by the scissor is drawn by
@@ -369,6 +387,26 @@ public sealed class SceneRenderer : IDisposable
             pipeline.Shown!.CopyTo(framebuffer, at.X, at.Y, at.Width, at.Height);
     }
 
+    /// <summary>
+    /// Takes note that what shows the picture has read it: the end of the still picture of life drawn since is finished
+    /// from now on, beside the next picture, and is shown with it.
+    /// </summary>
+    public void Presented() => pipeline.HandOver();
+
+    /// <summary>Waits for the end of the still picture handed over last, if it is not finished, and takes its cells as drawn.</summary>
+    void Finished()
+    {
+        pipeline.AwaitEnd();
+        untaken |= pipeline.TakeFinished();
+    }
+
+    /// <summary>Finishes the last still picture of life at once, where it would be shown a picture later.</summary>
+    public void Settle()
+    {
+        pipeline.Settle();
+        untaken |= pipeline.TakeFinished();
+    }
+
     /// <summary>An area of the window in whole pixels within the picture's place, as pixels of the picture.</summary>
     static bool Inside(Rect area, (int X, int Y, int Width, int Height) place, out PixelBox box)
     {
@@ -392,7 +430,26 @@ public sealed class SceneRenderer : IDisposable
         letters?.Dispose();
         pipeline.Dispose();
         crew?.Dispose();
+        finisher?.Dispose();
         store.Dispose();
+    }
+
+    /// <summary>The thread that finishes still pictures beside this one; none where the driver offers no more contexts.</summary>
+    static Finisher? Beside(Func<SharedContext> share)
+    {
+        SharedContext? context = null;
+        try
+        {
+            context = share();
+            return new(context);
+        }
+        catch (Exception error) when (error is CannotStartException or InvalidOperationException)
+        {
+            Log.Warning($"Still pictures are finished on the drawing thread: {error.Message}");
+            if (error is CannotStartException)
+                context?.Dispose();
+            return null;
+        }
     }
 
     /// <summary>The threads that draw beside this one; none where the driver offers no more contexts.</summary>
@@ -516,19 +573,24 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
     /// <param name="glide">The eye is moving, and what is drawn now is soon drawn again.</param>
+    /// <param name="deferEnd">The picture's end may be finished beside the next picture.</param>
     void Draw(
         in Cells cells,
         float scale,
         bool keepHalo = false,
         bool alone = false,
         bool glide = false,
-        bool held = false
+        bool held = false,
+        bool deferEnd = false
     )
     {
         gl.Finish();
         double began = Now;
-        var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide, held);
-        untaken |= drawn;
+        var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide, held, deferEnd);
+        // The cells of an end still due or being finished are taken once it is finished.
+        untaken |= pipeline.TakeFinished();
+        if (!pipeline.EndDue)
+            untaken |= drawn;
         gl.Finish();
         pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }
@@ -554,6 +616,7 @@ public sealed class SceneRenderer : IDisposable
         bool held = store.Count > 0;
         survey.Forget();
         pipeline.Leave();
+        pipeline.TakeFinished();
         foreach (var scene in Scenes.Loaded)
             if (scene.Realm == Realm.Game)
                 scene.PackSwitchedOff();

@@ -6,7 +6,17 @@ namespace Zenmark.Desktop;
 /// <summary>Draws regions of the frame, each at any size, and keeps the rest of it as it was.</summary>
 /// <param name="inSoftware">Triangles are drawn by the processor, in memory that the driver keeps.</param>
 /// <param name="crew">Threads that draw shares of the surfaces beside this one; none draws them all here.</param>
-sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Crew? crew = null) : IDisposable
+/// <param name="finisher">
+/// A thread that finishes a still picture of life beside the next one's surfaces; none finishes each here.
+/// </param>
+sealed class Pipeline(
+    GL gl,
+    Survey survey,
+    GpuStore store,
+    bool inSoftware,
+    Crew? crew = null,
+    Finisher? finisher = null
+) : IDisposable
 {
     const int BloomLevels = 5;
     const int BloomRows = 360;
@@ -196,8 +206,62 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>The last picture was drawn as a glide's, by <see cref="Glides"/>.</summary>
     bool glided;
 
+    /// <summary>How a picture's end grades it: what the view asked for when its light was drawn.</summary>
+    readonly record struct Grade(float Threshold, float Bloom, float Vignette);
+
+    /// <summary>
+    /// A still picture's end, whose light and what lies over it are drawn, for the finisher: its size, its cells and their
+    /// regions, whether it keeps the halo, and how it is graded. Its regions are its own, for this thread fills the next
+    /// picture's while the finisher draws.
+    /// </summary>
+    sealed class Ending
+    {
+        public Tier Tier = null!;
+        public Cells Drawn;
+        public bool KeepsHalo;
+        public Grade Grade;
+        public readonly List<Region> Regions = [],
+            BloomRegions = [];
+    }
+
+    /// <summary>
+    /// Two ends in turn: the next picture's is made ready while the last one's edges may still be drawn. The one at
+    /// <see cref="endAt"/> is the next to be made ready, the other the one handed over last.
+    /// </summary>
+    readonly Ending[] ends = [new(), new()];
+    int endAt;
+    Ending handed = null!;
+    Action? finishEnd;
+
+    /// <summary>An end was handed to the finisher, whose cells are not yet known to be in the frame.</summary>
+    bool handedOpen;
+
+    /// <summary>The cells of the ends finished since <see cref="TakeFinished"/> was last asked.</summary>
+    Cells finished;
+
+    /// <summary>A still picture's end waits to be handed to the finisher, once what shows the frame before it has read it.</summary>
+    public bool EndDue { get; private set; }
+
+    /// <summary>An end is due or being finished: its cells are not in the frame yet.</summary>
+    public bool Unfinished => EndDue || handedOpen;
+
+    /// <summary>Whether this is the finisher's thread, drawing a picture's end.</summary>
+    bool Finishing => finisher?.IsCurrent == true;
+
+    /// <summary>The regions of the picture whose end is being drawn, on this thread or the finisher's.</summary>
+    List<Region> Drawing => Finishing ? handed.Regions : regions;
+
+    Grade Grading =>
+        Finishing ? handed.Grade : new(survey.View.BloomThreshold, survey.View.BloomStrength, survey.View.Vignette);
+
     /// <summary>The finished picture.</summary>
     public Target? Frame { get; private set; }
+
+    /// <summary>
+    /// Where the sizes no larger than the frame grade their pictures where a finisher draws pictures' ends, apart from
+    /// the surfaces' colours that the next picture draws meanwhile; none where there is no finisher.
+    /// </summary>
+    uint gradedApart;
 
     /// <summary>
     /// A whole picture drawn smaller than the frame, a glide's, which is stretched over the frame only when it is shown,
@@ -224,6 +288,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     {
         FreePictures();
         Frame = Target.Flat(gl, width, height);
+        if (finisher is not null)
+            gradedApart = Target.ColourTexture(gl, width, height, bright: false);
         int rows = Math.Clamp(height / 2, 1, BloomRows),
             columns = width * rows / height;
         Target Level(int level) =>
@@ -380,15 +446,26 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <param name="held">
     /// The picture is held to a share of a core: its surfaces are drawn on this thread alone, even a few rectangles'.
     /// </param>
+    /// <param name="deferEnd">
+    /// A still picture of a few cells at the frame's size may be finished beside the next picture, once
+    /// <see cref="HandOver"/> says that what shows the frame has read it: until then its cells are not in the frame.
+    /// </param>
     public Cells Draw(
         in Cells cells,
         float scale,
         bool keepHalo = false,
         bool alone = false,
         bool glide = false,
-        bool held = false
+        bool held = false,
+        bool deferEnd = false
     )
     {
+        // An end that nothing showed is finished beside these surfaces; any other picture waits for the last end first,
+        // for it may draw into what the end reads.
+        HandOver();
+        deferEnd &= finisher is not null && scale <= 1 && unstretched is null && !glided;
+        if (!deferEnd || !tiers.ContainsKey(scale))
+            Settle();
         var drawn = cells.Tile(regions);
         // A glide's picture leaves the blurs that it did not draw and every spread behind the light, and their edges
         // would show round a picture of some cells: the picture after it is whole, as the one that ends a glide is.
@@ -409,7 +486,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                 scale,
                 layers!,
                 surfaces!,
-                smoothing?.Colour ?? 0
+                smoothing?.Colour ?? 0,
+                scale <= 1 ? gradedApart : 0
             );
         }
         // The room kept round what glows, where only the halo over the light changes, is graded from the light with what
@@ -440,7 +518,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         DrawShadows();
         // The kept light is copied once the surfaces and the shadows are handed over: copied before the surfaces, it kept
         // the depths read back for what hides them waiting for it, and copied just before the light, the light's first
-        // pass.
+        // pass. Both are drawn into the light, which the last still picture's end may still be reading.
+        finisher?.AwaitLitRead();
         if (copyDue)
         {
             copy.Use().Texture("source", 0, keptLight!.Colour);
@@ -453,12 +532,70 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         DrawOverlays(tier, laid);
         KeepLit(tier, laid, copiedOver, present, glide);
         KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
-        if (survey.View.BloomStrength > 0 && glide)
-            DrawGlideBloom(tier);
-        else if (survey.View.BloomStrength > 0)
-            DrawBloom(tier, drawn, KeptHalo);
-        DrawPicture(tier, glide);
+        if (deferEnd && !glide && drawn.Count < Region.Whole.Count && tier.GradesApart)
+        {
+            var end = ends[endAt];
+            (end.Tier, end.Drawn, end.KeepsHalo, end.Grade) = (tier, drawn, KeptHalo, Grading);
+            end.Regions.Clear();
+            end.Regions.AddRange(regions);
+            EndDue = true;
+            return drawn;
+        }
+        AwaitEnd();
+        DrawEnd(tier, drawn, KeptHalo, glide);
         return drawn;
+    }
+
+    /// <summary>
+    /// Hands the still picture's end that waits to the finisher, once this thread has handed over what reads the frame
+    /// before it: the end draws the frame after that is done.
+    /// </summary>
+    public void HandOver()
+    {
+        if (!EndDue)
+            return;
+        EndDue = false;
+        AwaitEnd();
+        nint frameRead = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        (handed, endAt, handedOpen) = (ends[endAt], 1 - endAt, true);
+        finishEnd ??= () => DrawEnd(handed.Tier, handed.Drawn, handed.KeepsHalo, glide: false);
+        finisher!.Finish(finishEnd, frameRead);
+    }
+
+    /// <summary>Has the end of the last still picture drawn, the frame and all, before anything else touches it.</summary>
+    public void Settle()
+    {
+        HandOver();
+        AwaitEnd();
+    }
+
+    /// <summary>Waits for the end handed over last, if it is still being finished.</summary>
+    public void AwaitEnd()
+    {
+        if (!handedOpen)
+            return;
+        finisher!.Await();
+        (finished, handedOpen) = (finished | handed.Drawn, false);
+    }
+
+    /// <summary>The cells of the pictures whose ends were finished since this was last asked, which are now in the frame.</summary>
+    public Cells TakeFinished()
+    {
+        var cells = finished;
+        finished = default;
+        return cells;
+    }
+
+    /// <summary>Draws the halo of a picture whose light and what lies over it are drawn, grades it and smooths its edges.</summary>
+    void DrawEnd(Tier tier, in Cells drawn, bool keepHalo, bool glide)
+    {
+        var finish = Grading;
+        if (finish.Bloom > 0 && glide)
+            DrawGlideBloom(tier);
+        else if (finish.Bloom > 0)
+            DrawBloom(tier, drawn, keepHalo);
+        DrawPicture(tier, glide);
     }
 
     /// <summary>
@@ -480,6 +617,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
 
     void FreePictures()
     {
+        Settle();
+        finisher?.LetGo();
         crew?.LetGo();
         foreach (
             var picture in (IDisposable?[])
@@ -499,6 +638,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             picture?.Dispose();
         foreach (var (taps, _) in spreadTaps)
             gl.DeleteTexture(taps);
+        gl.DeleteTexture(gradedApart);
+        gradedApart = 0;
         spreadTaps = [];
         tiers.Clear();
         (layers, surfaces, smoothing, halo) = (null, null, null, null);
@@ -515,6 +656,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     public void Leave()
     {
+        Settle();
         meshes.Leave();
         LetGoOfLightAndKept();
         keptLight?.Dispose();
@@ -540,6 +682,8 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             widenSmoothing = scale < 1 && (smoothing is null || smoothing.Width < width || smoothing.Height < height);
         if (!widenLayers && !widenSurfaces && !widenSmoothing)
             return;
+        Settle();
+        finisher?.LetGo();
         foreach (var tier in tiers.Values)
             tier.Dispose();
         LetGoOfLightAndKept();
@@ -581,6 +725,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     public void LetDriverGoOfAll()
     {
+        Settle();
         gl.Finish();
         using (var wide = Target.Flat(gl, QueueClearSide, QueueClearSide))
             for (int clear = 0; clear < QueuedBatches; clear++)
@@ -1037,11 +1182,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     void DrawBloom(Tier tier, in Cells drawn, bool keepHalo)
     {
         int first = FirstBlur(tier);
-        bright
-            .Use()
-            .Texture("source", 0, tier.Lit.Colour)
-            .Set("used", tier.Used)
-            .Set("threshold", survey.View.BloomThreshold);
+        bright.Use().Texture("source", 0, tier.Lit.Colour).Set("used", tier.Used).Set("threshold", Grading.Threshold);
         Fill(bloom[first], 0);
         blurred[first] = drawn;
         for (int level = first + 1; level < BloomLevels; level++)
@@ -1110,7 +1251,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
             .Use()
             .Texture("source", 0, tier.Lit.Colour)
             .Set("used", tier.Used)
-            .Set("threshold", survey.View.BloomThreshold);
+            .Set("threshold", Grading.Threshold);
         Fill(bloom[first + 1], 0);
         for (int level = first + 2; level < BloomLevels; level++)
         {
@@ -1134,22 +1275,19 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </param>
     void DrawPicture(Tier tier, bool glide)
     {
-        bool spreading = !glide && spreadInGrade && survey.View.BloomStrength > 0;
+        var finish = Grading;
+        bool spreading = !glide && spreadInGrade && finish.Bloom > 0;
         int first = FirstBlur(tier);
         var grading =
             glide ? gradeBlurs
             : spreading ? gradeSpreading
             : grade;
-        grading
-            .Use()
-            .Texture("source", 0, tier.Lit.Colour)
-            .Set("vignette", survey.View.Vignette)
-            .Set("bloom", survey.View.BloomStrength);
+        grading.Use().Texture("source", 0, tier.Lit.Colour).Set("vignette", finish.Vignette).Set("bloom", finish.Bloom);
         if (glide)
         {
             grading
                 .Set("used", tier.Used)
-                .Set("threshold", survey.View.BloomThreshold)
+                .Set("threshold", finish.Threshold)
                 .Set("brightCount", first + 1)
                 .SetInt("blurCount", BloomLevels - 1 - first);
             // The blurs from half the picture's size down; the last stands in for a fourth that a glide has not.
@@ -1167,6 +1305,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
                     (tier.Width, tier.Height) == (bloom[first].Width, bloom[first].Height) ? 1 : 0
                 );
         Fill(tier.Graded, Margin);
+        // The light is read: the next picture's may be drawn from now on.
+        if (Finishing)
+            finisher!.LitRead();
         // Below full size, where a detail thinner than a pixel falls into stray dots, the edges mend them too.
         (
             glide ? edgesFetched
@@ -1175,19 +1316,21 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         )
             .Use()
             .Texture("source", 0, tier.Graded.Colour)
-            .Set("used", tier.Used)
+            .Set("used", tier.GradedUsed)
             .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
             .Set("spacing", tier.Scale / 2);
+        if (Finishing)
+            finisher!.AwaitFrameRead();
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;
-        if (regions is [var whole] && whole == Region.Whole)
+        if (Drawing is [var whole] && whole == Region.Whole)
         {
             unstretched = tier.Smoothed;
             unstretched.RepeatEdges(smoothing!.Width, smoothing.Height);
         }
         else
-            Stretch(tier.Smoothed, regions);
+            Stretch(tier.Smoothed, Drawing);
     }
 
     void Stretch(Target picture, List<Region> within)
@@ -1202,7 +1345,7 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
         Fill(Frame!, 0, within);
     }
 
-    void Fill(Target target, int margin) => Fill(target, margin, regions);
+    void Fill(Target target, int margin) => Fill(target, margin, Drawing);
 
     /// <summary>
     /// Fills regions of a picture, each with a margin of pixels round it: where the card can cut each copy of the
@@ -1211,9 +1354,12 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// </summary>
     void Fill(Target target, int margin, List<Region> within)
     {
+        bool finishing = Finishing;
+        if (finishing)
+            target = finisher!.Beside(target);
         target.Bind();
         gl.Disable(GLEnum.CullFace);
-        gl.BindVertexArray(noVertices);
+        gl.BindVertexArray(finishing ? finisher!.NoVertices : noVertices);
         if (rectangles < 2)
         {
             foreach (var region in within)
@@ -1245,8 +1391,9 @@ sealed class Pipeline(GL gl, Survey survey, GpuStore store, bool inSoftware, Cre
     /// <summary>Fills some cells of a small picture, with a texel more round them, which its coarse grid may cut.</summary>
     void Fill(Target target, in Cells cells)
     {
-        cells.Cover(bloomRegions);
-        Fill(target, 1, bloomRegions);
+        var within = Finishing ? handed.BloomRegions : bloomRegions;
+        cells.Cover(within);
+        Fill(target, 1, within);
     }
 
     /// <summary>

@@ -13,10 +13,26 @@ sealed class Tier : IDisposable
     /// <summary>Whether it has corners of the shared pictures, which it frees.</summary>
     bool sharing;
 
+    readonly uint graded;
+    readonly Vector2 frame;
+
     /// <param name="smoothing">Where a size smaller than the frame finishes its picture; none for the others.</param>
-    public Tier(GL gl, int frameWidth, int frameHeight, float scale, Layers layers, Surfaces surfaces, uint smoothing)
+    /// <param name="graded">
+    /// A picture of the frame's size that it grades into rather than over the surfaces' colours, so that the next
+    /// picture's surfaces may be drawn while this one is finished; none to grade over them.
+    /// </param>
+    public Tier(
+        GL gl,
+        int frameWidth,
+        int frameHeight,
+        float scale,
+        Layers layers,
+        Surfaces surfaces,
+        uint smoothing,
+        uint graded = 0
+    )
     {
-        this.gl = gl;
+        (this.gl, this.graded, frame) = (gl, graded, new(frameWidth, frameHeight));
         (Width, Height) = SizeAt(frameWidth, frameHeight, scale);
         Scale = scale;
         Share(layers, surfaces, smoothing);
@@ -29,13 +45,19 @@ sealed class Tier : IDisposable
     /// <summary>How much of the shared layers this size covers, along each side.</summary>
     public Vector2 Used { get; private set; }
 
+    /// <summary>How much of the picture it grades into this size covers, along each side.</summary>
+    public Vector2 GradedUsed { get; private set; }
+
+    /// <summary>It grades into a picture of its own, and the next picture's surfaces may be drawn while it does.</summary>
+    public bool GradesApart => graded != 0;
+
     public Target Surfaces { get; private set; } = null!;
     public Target RawOcclusion { get; private set; } = null!;
     public Target Occlusion { get; private set; } = null!;
     public Target Lit { get; private set; } = null!;
     public Target LitWithDepth { get; private set; } = null!;
 
-    /// <summary>Shares the surfaces' colours, which have been used up by then.</summary>
+    /// <summary>Shares the surfaces' colours, which have been used up by then, unless it grades apart.</summary>
     public Target Graded { get; private set; } = null!;
 
     /// <summary>The finished picture of a tier smaller than the frame, before it is stretched.</summary>
@@ -106,7 +128,8 @@ sealed class Tier : IDisposable
         Occlusion = new(gl, width / 2, height / 2, 0, [layers.Occlusion], borrows: true);
         Lit = new(gl, width, height, 0, [layers.Lit], borrows: true);
         LitWithDepth = new(gl, width, height, surfaces.Depth, [layers.Lit], borrows: true);
-        Graded = new(gl, width, height, 0, [layers.Colours], borrows: true);
+        Graded = new(gl, width, height, 0, [GradesApart ? graded : layers.Colours], borrows: true);
+        GradedUsed = GradesApart ? new Vector2(width, height) / frame : Used;
         Smoothed = Scale < 1 ? new(gl, width, height, 0, [smoothing], borrows: true) : null;
         sharing = true;
     }
