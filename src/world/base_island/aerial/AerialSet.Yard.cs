@@ -221,9 +221,42 @@ public sealed partial class AerialSet
             }
             // Papers, a mug and the log book the keeper of the mast never kept.
             b.Box(Cream, .21, .003, .29, 0).At(-.52, .762, -.1).Turn(y: 12);
+            // The top sheet is a log ruled in columns, its first rows ticked off.
+            using (b.Group(-.52, .7637, -.1, yaw: 12))
+            {
+                for (int row = 0; row < 7; row++)
+                    b.Box(Ink * 1.6, .18, .0006, .003, 0).At(0, 0, .11 - row * .035).NoShadow();
+                foreach (double x in new[] { -.04, .05 })
+                    b.Box(Ink * 1.6, .003, .0006, .24, 0).At(x, 0, -.005).NoShadow();
+                for (int row = 0; row < 3; row++)
+                    b.Box(Hex(0x2c4c8c), .02, .0008, .004, 0).Turn(y: 35).At(.07, 0, .092 - row * .035).NoShadow();
+            }
             b.Box(Hex(0x7a2c24), .18, .025, .25, .004).At(-.5, .775, .14).Turn(y: -6);
             b.Lathe(Hex(0xd8d0c4).Glossy(.6), 14, .035, 0, .04, .09, .038, .095).At(.55, .76, -.12);
             Desk = desk;
+        }
+        // Pinned to the wall over the desk, the dish's pattern: rings round its aim and the lobe it throws. It is the
+        // wall's, not the desk's, so that the desk's box keeps to the desk.
+        using (b.Group(DeskAt - HutAt + V(-.64, 1.28, .346)))
+        {
+            b.Box(Cream * .95, .32, .24, .003, 0).NoShadow();
+            for (int ring = 1; ring <= 3; ring++)
+                b.Hoop(Ink * 1.6, ring * .032, .0012, 24, 3).Turn(90).At(-.06, 0, -.002).NoShadow();
+            b.Tube(
+                Red * .9,
+                .002,
+                Paths.Rounded([
+                    V(-.06, 0, -.003),
+                    V(.02, .035, -.003),
+                    V(.12, .02, -.003),
+                    V(.14, 0, -.003),
+                    V(.12, -.02, -.003),
+                    V(.02, -.035, -.003),
+                    V(-.06, 0, -.003),
+                ])
+            );
+            foreach (int side in Props.Sides)
+                b.Ball(Red.Glossy(.6), .008).At(side * .14, .1, -.006);
         }
         using (b.Group(TerminalAt - HutAt))
             Comms = new CommsTerminal(b);
