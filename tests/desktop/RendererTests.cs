@@ -803,6 +803,59 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A still picture of life finished beside the next one's surfaces, and shown a picture later, is the picture finished
+    /// at once: each next picture is drawn while the last is being finished, and neither spoils what the other reads.
+    /// </summary>
+    [Fact]
+    public void A_still_picture_finished_beside_the_next_is_the_one_finished_at_once()
+    {
+        var start = crate.Node.Position;
+        using var window = Target.Flat(screen.Gl, Width, Height);
+        (string What, Action Change)[] steps =
+        [
+            ("the crate moves", () => crate.Node.Position += new Vector3(.3f, 0, 0)),
+            ("the crate moves on", () => crate.Node.Position += new Vector3(.3f, 0, .2f)),
+            ("the crate reddens", () => crate.Material.Colour = Colour.Hex(0xff4020)),
+            ("the crate moves back", () => crate.Node.Position -= new Vector3(.4f, 0, 0)),
+            ("the crate sinks", () => crate.Node.Position -= new Vector3(0, .3f, 0)),
+        ];
+        List<Texture> Run(bool atOnce)
+        {
+            screen.Renderer.FinishesAtOnce = atOnce;
+            (crate.Node.Position, crate.Material.Colour) = (start, Colour.Hex(0xc0c0c0));
+            run.Step();
+            Settle();
+            // As the window shows them, each handed over as it is shown: the next is drawn while it is finished.
+            List<Texture> shown = [];
+            foreach (var (what, change) in steps)
+            {
+                change();
+                run.Step();
+                screen.Renderer.Pacer.MsPerMegapixel = 1000;
+                Assert.True(screen.Renderer.Refresh(Width, Height), what);
+                Assert.True(screen.Renderer.FinishesLater != atOnce, $"{what}: finished later is {!atOnce}");
+                screen.Renderer.Present(Width, Height, window.Framebuffer);
+                screen.Renderer.Presented();
+                shown.Add(window.Read());
+            }
+            shown.Add(screen.Read());
+            return shown;
+        }
+        // The first run leaves the pictures of other sizes behind it otherwise than the later ones.
+        Run(atOnce: true);
+        var atOnce = Run(atOnce: true);
+        var later = Run(atOnce: false);
+
+        // Each picture finished later shows in the window one picture after the same one finished at once, to the byte.
+        for (int i = 0; i <= steps.Length; i++)
+        {
+            var (now, then) = (atOnce[i], later[Math.Min(i + 1, steps.Length)]);
+            int bytes = now.Pixels.Zip(then.Pixels).Count(pair => pair.First != pair.Second);
+            Assert.True(bytes == 0, $"{(i < steps.Length ? steps[i].What : "at rest")}: {bytes} bytes differ");
+        }
+    }
+
+    /// <summary>
     /// Life in rectangles apart, drawn smaller than the frame, is stretched into each where it belongs, and the light
     /// kept at the frame's size is copied back from where it lies. A larger picture is drawn first, and the sharpening
     /// grows the working pictures past it, so that those of life and the light fill only a corner of the pictures they

@@ -186,6 +186,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Whether threads beside this one draw shares of the surfaces.</summary>
     internal bool HasCrew => crew is not null;
 
+    /// <summary>Whether every picture is finished at once, though a still one of life could be finished beside the next.</summary>
+    internal bool FinishesAtOnce
+    {
+        get => pipeline.FinishesAtOnce;
+        set => pipeline.FinishesAtOnce = value;
+    }
+
     /// <summary>The last still picture of life is finished beside the next, and shown a picture later.</summary>
     internal bool FinishesLater => pipeline.Unfinished;
 

@@ -192,6 +192,9 @@ sealed class Finisher : IDisposable
                     gl.Enable(GLEnum.ScissorTest);
                     gl.Disable(GLEnum.DepthTest);
                     gl.Disable(GLEnum.Blend);
+                    // As the drawing thread has it: with the driver's own convention, a pixel here and there came out a
+                    // shade apart from the same end finished on the drawing thread.
+                    gl.ProvokingVertex(GLEnum.FirstVertexConvention);
                     end!();
                     AwaitFrameRead();
                     gl.Finish();

@@ -385,6 +385,9 @@ sealed class Pipeline(
     /// <summary>Draws all the surfaces on this thread, whatever crew it has.</summary>
     public bool Alone { get; set; }
 
+    /// <summary>Finishes every picture at once, though a thread beside this one could finish a still one later.</summary>
+    public bool FinishesAtOnce { get; set; }
+
     /// <summary>Hands over, for a picture of a few cells, only the triangles that may light their pixels.</summary>
     public bool Sifts { get; set; } = true;
 
@@ -463,7 +466,7 @@ sealed class Pipeline(
         // An end that nothing showed is finished beside these surfaces; any other picture waits for the last end first,
         // for it may draw into what the end reads.
         HandOver();
-        deferEnd &= finisher is not null && scale <= 1 && unstretched is null && !glided;
+        deferEnd &= finisher is not null && !FinishesAtOnce && scale <= 1 && unstretched is null && !glided;
         if (!deferEnd || !tiers.ContainsKey(scale))
             Settle();
         var drawn = cells.Tile(regions);
