@@ -806,11 +806,15 @@ public sealed class RendererTests : IDisposable
     /// A still picture of life finished beside the next one's surfaces, and shown a picture later, is the picture finished
     /// at once: each next picture is drawn while the last is being finished, and neither spoils what the other reads.
     /// </summary>
-    [Fact]
-    public void A_still_picture_finished_beside_the_next_is_the_one_finished_at_once()
+    [Theory]
+    [InlineData(1, 1_000)]
+    [InlineData(4, 40_000)]
+    public void A_still_picture_finished_beside_the_next_is_the_one_finished_at_once(int size, float msPerMegapixel)
     {
+        // Large enough, and slow enough, for life to be drawn smaller than the frame and stretched into it.
+        Display.Resize(size * Width, size * Height);
         var start = crate.Node.Position;
-        using var window = Target.Flat(screen.Gl, Width, Height);
+        using var window = Target.Flat(screen.Gl, Display.Width, Display.Height);
         (string What, Action Change)[] steps =
         [
             ("the crate moves", () => crate.Node.Position += new Vector3(.3f, 0, 0)),
@@ -831,18 +835,19 @@ public sealed class RendererTests : IDisposable
             {
                 change();
                 run.Step();
-                screen.Renderer.Pacer.MsPerMegapixel = 1000;
-                Assert.True(screen.Renderer.Refresh(Width, Height), what);
+                screen.Renderer.Pacer.MsPerMegapixel = msPerMegapixel;
+                Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height), what);
                 Assert.True(screen.Renderer.FinishesLater != atOnce, $"{what}: finished later is {!atOnce}");
-                screen.Renderer.Present(Width, Height, window.Framebuffer);
+                screen.Renderer.Present(Display.Width, Display.Height, window.Framebuffer);
                 screen.Renderer.Presented();
                 shown.Add(window.Read());
             }
             shown.Add(screen.Read());
             return shown;
         }
-        // The first run leaves the pictures of other sizes behind it otherwise than the later ones.
-        Run(atOnce: true);
+        // The first runs leave the light kept and the pictures of other sizes behind them otherwise than the later ones.
+        for (int warm = 0; warm < 3; warm++)
+            Run(atOnce: true);
         var atOnce = Run(atOnce: true);
         var later = Run(atOnce: false);
 
