@@ -803,6 +803,24 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// Life that stops with its last picture still to be finished is finished by the refresh after it, whether or not the
+    /// picture was shown in between, and the refreshes after that find the picture up to date.
+    /// </summary>
+    [Fact]
+    public void The_last_picture_of_life_is_finished_once_life_stops_though_nothing_showed_it()
+    {
+        Settle();
+        crate.Node.Position += new Vector3(.3f, 0, 0);
+        run.Step();
+        screen.Renderer.Pacer.MsPerMegapixel = 1000;
+        Assert.True(screen.Renderer.Refresh(Width, Height));
+        Assert.True(screen.Renderer.FinishesLater, "the picture was finished at once");
+        Assert.True(screen.Renderer.Refresh(Width, Height), "the finished picture is not shown");
+        Assert.False(screen.Renderer.FinishesLater, "the picture is still to be finished");
+        Assert.False(screen.Renderer.Refresh(Width, Height), "a picture is drawn when none changed");
+    }
+
+    /// <summary>
     /// A still picture of life finished beside the next one's surfaces, and shown a picture later, is the picture finished
     /// at once: each next picture is drawn while the last is being finished, and neither spoils what the other reads.
     /// </summary>

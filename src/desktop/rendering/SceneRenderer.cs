@@ -225,7 +225,7 @@ public sealed class SceneRenderer : IDisposable
         bool moved = Look(width, height, thrifty: !pacer.IsCheap, afresh: false);
         Tidy(TidySeconds);
         if (place is null)
-            return moved || finishing;
+            return moved | FinishNow(finishing);
 
         var changed = survey.Damage.Changed;
         if (pacer.IsCheap && changed.Count > 0)
@@ -244,7 +244,7 @@ public sealed class SceneRenderer : IDisposable
         var resting = pacer.NextToSharpen(changed, out float sharp);
         pipeline.Spoil(survey.Damage);
         if (changed.Count + resting.Count + owed.Count == 0)
-            return moved || finishing;
+            return moved | FinishNow(finishing);
 
         Cells now = default;
         float scale = 1;
@@ -274,7 +274,7 @@ public sealed class SceneRenderer : IDisposable
         }
         // All the life that moved may be waiting for its turn.
         if (now.Count + resting.Count == 0)
-            return moved || finishing;
+            return moved | FinishNow(finishing);
 
         DrewOnlyUndriven =
             now.Count > 0
@@ -399,6 +399,17 @@ public sealed class SceneRenderer : IDisposable
     /// from now on, beside the next picture, and is shown with it.
     /// </summary>
     public void Presented() => pipeline.HandOver();
+
+    /// <summary>
+    /// With nothing more to draw, finishes here the still picture whose end is due or being finished, to be shown now:
+    /// the refresh after finds the picture up to date, though nothing showed it in between to hand its end over.
+    /// </summary>
+    bool FinishNow(bool finishing)
+    {
+        if (finishing)
+            Settle();
+        return finishing;
+    }
 
     /// <summary>Waits for the end of the still picture handed over last, if it is not finished, and takes its cells as drawn.</summary>
     void Finished()
