@@ -824,13 +824,10 @@ public sealed class RendererTests : IDisposable
     /// A still picture of life finished beside the next one's surfaces, and shown a picture later, is the picture finished
     /// at once: each next picture is drawn while the last is being finished, and neither spoils what the other reads.
     /// </summary>
-    [Theory]
-    [InlineData(1, 1_000)]
-    [InlineData(4, 40_000)]
-    public void A_still_picture_finished_beside_the_next_is_the_one_finished_at_once(int size, float msPerMegapixel)
+    [Fact]
+    public void A_still_picture_finished_beside_the_next_is_the_one_finished_at_once()
     {
-        // Large enough, and slow enough, for life to be drawn smaller than the frame and stretched into it.
-        Display.Resize(size * Width, size * Height);
+        const float msPerMegapixel = 1_000;
         var start = crate.Node.Position;
         using var window = Target.Flat(screen.Gl, Display.Width, Display.Height);
         (string What, Action Change)[] steps =

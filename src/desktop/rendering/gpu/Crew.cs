@@ -503,22 +503,13 @@ sealed class Crew : IDisposable
     /// <summary>One thread of the crew, with its context and its own passes.</summary>
     sealed class Hand : IDisposable
     {
-        enum Work
-        {
-            Draw,
-            LetGo,
-            Stop,
-        }
-
-        readonly SharedContext context;
         readonly Survey survey;
         readonly Borrowing borrowing;
-        readonly Thread thread;
-        readonly SemaphoreSlim start = new(0),
-            done = new(0);
+        readonly ContextThread thread;
         readonly GL gl;
+        readonly Action drawShare,
+            letGo;
 
-        Work work;
         Target? target;
         float finestDetail,
             pixel;
@@ -526,7 +517,6 @@ sealed class Crew : IDisposable
 
         /// <summary>What it draws of each box in turn, and what hides the solids in each.</summary>
         public readonly List<(PixelBox Box, Hiding.Area? Hiding)> Pieces = [];
-        Exception? failure;
         MeshPasses? meshes;
 
         /// <summary>When the share last given was drawn, by the clock of <see cref="Stopwatch"/>.</summary>
@@ -552,10 +542,10 @@ sealed class Crew : IDisposable
 
         public Hand(SharedContext context, Survey survey, GpuStore store)
         {
-            (this.context, this.survey, gl) = (context, survey, context.Gl);
+            (this.survey, gl) = (survey, context.Gl);
             borrowing = new(gl, store);
-            thread = new(Run) { IsBackground = true, Name = "Drawing hand" };
-            thread.Start();
+            (drawShare, letGo) = (() => ThenForget(Draw), () => ThenForget(Forget));
+            thread = new(context, "Drawing hand", SetUp, TearDown, "A thread drawing a share of the picture failed.");
         }
 
         /// <summary>The share is of a still picture's few boxes: sifted on this thread, and its pixels not waited for.</summary>
@@ -564,86 +554,45 @@ sealed class Crew : IDisposable
         public void DrawSolids(Target target, float finestDetail, float pixel, nint fence, bool few = false)
         {
             this.few = few;
-            (work, this.target, this.finestDetail, this.pixel, this.fence) = (
-                Work.Draw,
-                target,
-                finestDetail,
-                pixel,
-                fence
-            );
-            start.Release();
+            (this.target, this.finestDetail, this.pixel, this.fence) = (target, finestDetail, pixel, fence);
+            thread.Give(drawShare);
         }
 
-        public void LetGo()
-        {
-            work = Work.LetGo;
-            start.Release();
-        }
+        public void LetGo() => thread.Give(letGo);
 
         /// <summary>Waits until the work given is done and drawn.</summary>
-        public void Wait()
+        public void Wait() => thread.Wait();
+
+        public void Dispose() => thread.Dispose();
+
+        void SetUp()
         {
-            done.Wait();
-            if (failure is { } failed)
-            {
-                failure = null;
-                throw new InvalidOperationException("A thread drawing a share of the picture failed.", failed);
-            }
+            meshes = new(gl, survey, borrowing, inSoftware: true, beside: true);
+            gl.Enable(GLEnum.ScissorTest);
+            gl.Enable(GLEnum.DepthTest);
+            gl.DepthFunc(GLEnum.Lequal);
+            gl.ProvokingVertex(GLEnum.FirstVertexConvention);
         }
 
-        public void Dispose()
+        void TearDown()
         {
-            if (thread.IsAlive)
-            {
-                work = Work.Stop;
-                start.Release();
-                thread.Join();
-            }
-            context.Dispose();
+            Forget();
+            meshes?.Dispose();
+            gl.Finish();
         }
 
-        void Run()
+        /// <summary>Does some work, and forgets the share given, whatever came of it.</summary>
+        void ThenForget(Action work)
         {
             try
             {
-                context.MakeCurrent();
-                meshes = new(gl, survey, borrowing, inSoftware: true, beside: true);
-                gl.Enable(GLEnum.ScissorTest);
-                gl.Enable(GLEnum.DepthTest);
-                gl.DepthFunc(GLEnum.Lequal);
-                gl.ProvokingVertex(GLEnum.FirstVertexConvention);
+                work();
             }
-            catch (Exception error)
+            finally
             {
-                failure = error;
-                done.Release();
-                return;
-            }
-            done.Release();
-            while (true)
-            {
-                start.Wait();
-                if (work == Work.Stop)
-                    break;
-                try
-                {
-                    if (work == Work.Draw)
-                        Draw();
-                    else
-                        Forget();
-                }
-                catch (Exception error)
-                {
-                    failure = error;
-                }
                 target = null;
                 Pieces.Clear();
-                done.Release();
             }
-            Forget();
-            meshes.Dispose();
-            gl.Finish();
-            context.Release();
         }
 
         void Draw()

@@ -11,33 +11,23 @@ namespace Zenmark.Desktop;
 /// </summary>
 sealed class Finisher : IDisposable
 {
-    enum Work
-    {
-        Finish,
-        LetGo,
-        Stop,
-    }
-
-    readonly SharedContext context;
     readonly GL gl;
-    readonly Thread thread;
-    readonly SemaphoreSlim start = new(0),
-        done = new(0),
-        litRead = new(0);
+    readonly ContextThread thread;
+    readonly SemaphoreSlim litRead = new(0);
+    readonly Action finish,
+        forget;
 
     /// <summary>This context's framebuffers for the pictures that the ends draw into.</summary>
     readonly Dictionary<Target, Target> framebuffers = [];
 
-    Work work;
     Action? end;
 
     /// <summary>What the drawing thread handed over before the end, to be drawn before the end draws the frame.</summary>
     nint before;
 
-    Exception? failure;
-
-    /// <summary>Work was given and not yet waited for.</summary>
-    bool busy;
+    /// <summary>Work was given and not yet waited for; and whether it is an end, which reads the light.</summary>
+    bool busy,
+        finishing;
 
     /// <summary>The end given has read the light, and a fence of its own marks when the driver has too; or it failed.</summary>
     nint litFence;
@@ -47,11 +37,21 @@ sealed class Finisher : IDisposable
     /// <exception cref="InvalidOperationException">The context could not be made current on its thread.</exception>
     public Finisher(SharedContext context)
     {
-        (this.context, gl) = (context, context.Gl);
-        thread = new(Run) { IsBackground = true, Name = "Picture's end" };
+        gl = context.Gl;
+        (finish, forget) = (Finish, Forget);
+        thread = new(
+            context,
+            "Picture's end",
+            () => NoVertices = gl.GenVertexArray(),
+            () =>
+            {
+                Forget();
+                gl.DeleteVertexArray(NoVertices);
+            },
+            "The thread that finishes pictures failed."
+        );
         // Its first work is making its context current, which reads no light.
-        (work, busy) = (Work.LetGo, true);
-        thread.Start();
+        busy = true;
         try
         {
             Await();
@@ -67,7 +67,7 @@ sealed class Finisher : IDisposable
     public uint NoVertices { get; private set; }
 
     /// <summary>Whether this is the thread that finishes pictures.</summary>
-    public bool IsCurrent => Environment.CurrentManagedThreadId == thread.ManagedThreadId;
+    public bool IsCurrent => thread.IsCurrent;
 
     /// <summary>Whether an end is being drawn, or was drawn and not yet waited for.</summary>
     public bool IsBusy => busy;
@@ -88,9 +88,9 @@ sealed class Finisher : IDisposable
     public void Finish(Action end, nint frameRead)
     {
         Await();
-        (work, this.end, before) = (Work.Finish, end, frameRead);
-        (busy, litSaid, litAwaited) = (true, false, false);
-        start.Release();
+        (this.end, before) = (end, frameRead);
+        (busy, finishing, litSaid, litAwaited) = (true, true, false, false);
+        thread.Give(finish);
     }
 
     /// <summary>Says that the end being drawn has handed over all that reads the light: on this thread.</summary>
@@ -107,7 +107,7 @@ sealed class Finisher : IDisposable
     /// <summary>Waits until the end being drawn has read the light, the driver's pixels and all: on the drawing thread.</summary>
     public void AwaitLitRead()
     {
-        if (!busy || work != Work.Finish || litAwaited)
+        if (!busy || !finishing || litAwaited)
             return;
         litRead.Wait();
         litAwaited = true;
@@ -134,90 +134,50 @@ sealed class Finisher : IDisposable
         if (!busy)
             return;
         AwaitLitRead();
-        busy = false;
-        done.Wait();
-        if (failure is { } failed)
-        {
-            failure = null;
-            throw new InvalidOperationException("The thread that finishes pictures failed.", failed);
-        }
+        (busy, finishing) = (false, false);
+        thread.Wait();
     }
 
     /// <summary>Lets go of this context's framebuffers, before the pictures that they draw into go.</summary>
     public void LetGo()
     {
         Await();
-        work = Work.LetGo;
         busy = true;
-        start.Release();
+        thread.Give(forget);
         Await();
     }
 
     public void Dispose()
     {
-        if (thread.IsAlive)
-        {
-            if (busy)
-                Await();
-            work = Work.Stop;
-            start.Release();
-            thread.Join();
-        }
-        context.Dispose();
+        if (busy)
+            Await();
+        thread.Dispose();
     }
 
-    void Run()
+    /// <summary>Draws the end given, and whatever came of it, does not leave the drawing thread waiting to draw the light.</summary>
+    void Finish()
     {
         try
         {
-            context.MakeCurrent();
-            NoVertices = gl.GenVertexArray();
+            gl.Enable(GLEnum.ScissorTest);
+            gl.Disable(GLEnum.DepthTest);
+            gl.Disable(GLEnum.Blend);
+            // As the drawing thread has it: with the driver's own convention, a pixel here and there came out a shade
+            // apart from the same end finished on the drawing thread.
+            gl.ProvokingVertex(GLEnum.FirstVertexConvention);
+            end!();
+            AwaitFrameRead();
+            gl.Finish();
         }
-        catch (Exception error)
+        finally
         {
-            failure = error;
-            done.Release();
-            return;
-        }
-        done.Release();
-        while (true)
-        {
-            start.Wait();
-            if (work == Work.Stop)
-                break;
-            try
-            {
-                if (work == Work.Finish)
-                {
-                    gl.Enable(GLEnum.ScissorTest);
-                    gl.Disable(GLEnum.DepthTest);
-                    gl.Disable(GLEnum.Blend);
-                    // As the drawing thread has it: with the driver's own convention, a pixel here and there came out a
-                    // shade apart from the same end finished on the drawing thread.
-                    gl.ProvokingVertex(GLEnum.FirstVertexConvention);
-                    end!();
-                    AwaitFrameRead();
-                    gl.Finish();
-                }
-                else
-                    Forget();
-            }
-            catch (Exception error)
-            {
-                failure = error;
-            }
-            // Whatever happened, the drawing thread is not left waiting to draw the light.
-            if (work == Work.Finish && !litSaid)
+            if (!litSaid)
             {
                 litSaid = true;
                 litRead.Release();
             }
             end = null;
-            done.Release();
         }
-        Forget();
-        gl.DeleteVertexArray(NoVertices);
-        context.Release();
     }
 
     void Forget()
