@@ -983,16 +983,7 @@ public sealed class RendererTests : IDisposable
             var cells = screen.Renderer.Damage.Changed;
             var (before, patched) = (whole, screen.Read());
             whole = screen.Capture(Small);
-            int changed = 0,
-                stale = 0;
-            for (int at = 0; at < whole.Pixels.Length; at += 4)
-            {
-                int x = at / 4 % whole.Width,
-                    y = whole.Height - 1 - at / 4 / whole.Width;
-                bool drawn = (cells[y * Cells.Rows / whole.Height] >> (x * Cells.Columns / whole.Width) & 1) != 0;
-                if (drawn && Differs(before, whole, at))
-                    (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
-            }
+            var (changed, stale) = ChangedAndStale(cells, before, patched, whole);
             Assert.True(changed > 100, $"{name}: nothing shows");
             Assert.True(stale == 0, $"{name}: {stale} of {changed} pixels are stale");
         }
@@ -1036,16 +1027,7 @@ public sealed class RendererTests : IDisposable
                 var cells = screen.Renderer.Damage.Changed;
                 var (before, patched) = (whole, screen.Read());
                 whole = screen.Capture(Small);
-                int changed = 0,
-                    stale = 0;
-                for (int at = 0; at < whole.Pixels.Length; at += 4)
-                {
-                    int x = at / 4 % whole.Width,
-                        y = whole.Height - 1 - at / 4 / whole.Width;
-                    bool drawn = (cells[y * Cells.Rows / whole.Height] >> (x * Cells.Columns / whole.Width) & 1) != 0;
-                    if (drawn && Differs(before, whole, at))
-                        (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
-                }
+                var (changed, stale) = ChangedAndStale(cells, before, patched, whole);
                 Assert.True(changed > 100, $"step {step}: nothing shows");
                 Assert.True(
                     stale == 0,
@@ -1584,6 +1566,25 @@ public sealed class RendererTests : IDisposable
     }
 
     static byte[] Pixel(Texture picture, int x, int y) => picture.Pixels.AsSpan(4 * (y * Width + x), 4).ToArray();
+
+    /// <summary>
+    /// In the cells drawn, the pixels that a whole picture shows changed since the one before, and those of them that the
+    /// patched picture still has otherwise.
+    /// </summary>
+    static (int Changed, int Stale) ChangedAndStale(in Cells cells, Texture before, Texture patched, Texture whole)
+    {
+        int changed = 0,
+            stale = 0;
+        for (int at = 0; at < whole.Pixels.Length; at += 4)
+        {
+            int x = at / 4 % whole.Width,
+                y = whole.Height - 1 - at / 4 / whole.Width;
+            bool drawn = (cells[y * Cells.Rows / whole.Height] >> (x * Cells.Columns / whole.Width) & 1) != 0;
+            if (drawn && Differs(before, whole, at))
+                (changed, stale) = (changed + 1, stale + (Differs(patched, whole, at) ? 1 : 0));
+        }
+        return (changed, stale);
+    }
 
     static bool Differs(Texture a, Texture b, int pixel) =>
         Math.Abs(a.Pixels[pixel] - b.Pixels[pixel]) > 6
