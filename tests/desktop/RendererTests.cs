@@ -844,7 +844,7 @@ public sealed class RendererTests : IDisposable
             (crate.Node.Position, crate.Material.Colour) = (start, Colour.Hex(0xc0c0c0));
             run.Step();
             Settle();
-            // As the window shows them, each handed over as it is shown: the next is drawn while it is finished.
+            // As the window shows them: each is handed over as the next one is drawn, and finished beside it.
             List<Texture> shown = [];
             foreach (var (what, change) in steps)
             {
@@ -854,7 +854,6 @@ public sealed class RendererTests : IDisposable
                 Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height), what);
                 Assert.True(screen.Renderer.FinishesLater != atOnce, $"{what}: finished later is {!atOnce}");
                 screen.Renderer.Present(Display.Width, Display.Height, window.Framebuffer);
-                screen.Renderer.Presented();
                 shown.Add(window.Read());
             }
             shown.Add(screen.Read());

@@ -395,12 +395,6 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Takes note that what shows the picture has read it: the end of the still picture of life drawn since is finished
-    /// from now on, beside the next picture, and is shown with it.
-    /// </summary>
-    public void Presented() => pipeline.HandOver();
-
-    /// <summary>
     /// With nothing more to draw, finishes here the still picture whose end is due or being finished, to be shown now:
     /// the refresh after finds the picture up to date, though nothing showed it in between to hand its end over.
     /// </summary>

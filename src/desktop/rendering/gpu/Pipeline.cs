@@ -239,7 +239,10 @@ sealed class Pipeline(
     /// <summary>The cells of the ends finished since <see cref="TakeFinished"/> was last asked.</summary>
     Cells finished;
 
-    /// <summary>A still picture's end waits to be handed to the finisher, once what shows the frame before it has read it.</summary>
+    /// <summary>
+    /// A still picture's end waits to be handed to the finisher, once the next picture has read the depths that it needs
+    /// and what shows the frame has read it.
+    /// </summary>
     public bool EndDue { get; private set; }
 
     /// <summary>An end is due or being finished: its cells are not in the frame yet.</summary>
@@ -450,8 +453,8 @@ sealed class Pipeline(
     /// The picture is held to a share of a core: its surfaces are drawn on this thread alone, even a few rectangles'.
     /// </param>
     /// <param name="deferEnd">
-    /// A still picture of a few cells at the frame's size may be finished beside the next picture, once
-    /// <see cref="HandOver"/> says that what shows the frame has read it: until then its cells are not in the frame.
+    /// A still picture of a few cells at the frame's size may be finished beside the next picture, once that has read
+    /// the depths it needs and <see cref="HandOver"/> has handed the end over: until then its cells are not in the frame.
     /// </param>
     public Cells Draw(
         in Cells cells,
@@ -463,9 +466,8 @@ sealed class Pipeline(
         bool deferEnd = false
     )
     {
-        // An end that nothing showed is finished beside these surfaces; any other picture waits for the last end first,
-        // for it may draw into what the end reads.
-        HandOver();
+        // The last still picture's end is finished beside these surfaces, handed over once their depths are read; any other
+        // picture waits for the last end first, for it may draw into what the end reads.
         deferEnd &= finisher is not null && !FinishesAtOnce && scale <= 1 && unstretched is null && !glided;
         if (!deferEnd || !tiers.ContainsKey(scale))
             Settle();
@@ -758,6 +760,10 @@ sealed class Pipeline(
         gl.Enable(GLEnum.DepthTest);
         bool rough = tier.Scale <= RoughScale;
         hiding.Read(tier.Surfaces, surfaceRegions, Margin, tier.Moved | quiet);
+        // Only now is the last still picture's end handed over: the driver fills one batch at a time, for every context,
+        // so depths read once the end was handed over waited for the whole end to be drawn, and the triangles of these
+        // surfaces were handed over after it with the driver's threads idle.
+        HandOver();
         var (finest, pixel) = rough ? (FinestRoughDetail, 2f / tier.Height) : (0f, 0f);
         // A whole picture, a glide's or a cut's, is drawn in bands beside this thread, each band handing over the chunks
         // that reach into it whole.

@@ -26,7 +26,6 @@ sealed class KeptPicture(GL gl) : IDisposable
             renderer.Present(width, height, picture.Framebuffer);
         foreach (var area in areas)
             renderer.Present(width, height, picture.Framebuffer, area with { Y = height - area.YMax });
-        renderer.Presented();
         if (whole || !areas.IsEmpty)
             painter.Draw(width, height, areas);
         gl.Disable(GLEnum.ScissorTest);

@@ -53,7 +53,6 @@ sealed class WindowPicture(GL gl)
         if (whole)
         {
             renderer.Present(width, height, framebuffer);
-            renderer.Presented();
             painter.Draw(width, height);
             PutPixels = width * height;
             return;
@@ -71,7 +70,6 @@ sealed class WindowPicture(GL gl)
         // see-through in the interface would be laid over itself.
         foreach (var area in areas)
             renderer.Present(width, height, framebuffer, area with { Y = height - area.YMax });
-        renderer.Presented();
         if (areas.Count > 0)
             painter.Draw(width, height, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(areas));
         gl.Disable(GLEnum.ScissorTest);
