@@ -395,8 +395,8 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// With nothing more to draw, finishes here the still picture whose end is due or being finished, to be shown now:
-    /// the refresh after finds the picture up to date, though nothing showed it in between to hand its end over.
+    /// With nothing more to draw, finishes here the still picture whose end is due or being finished, to be shown now: no
+    /// next picture comes to hand its end over, and the refresh after finds the picture up to date.
     /// </summary>
     bool FinishNow(bool finishing)
     {
@@ -404,6 +404,13 @@ public sealed class SceneRenderer : IDisposable
             Settle();
         return finishing;
     }
+
+    /// <summary>
+    /// Hands the end of the last still picture to the finisher before the window waits for its next turn, once the
+    /// picture before it has been copied: it is drawn meanwhile, where the next picture would hand it over only once it
+    /// had read its own depths.
+    /// </summary>
+    public void Resting() => pipeline.HandOver();
 
     /// <summary>Waits for the end of the still picture handed over last, if it is not finished, and takes its cells as drawn.</summary>
     void Finished()

@@ -285,14 +285,23 @@ public sealed class GameLoop : IDisposable
     {
         double spent = clock.Elapsed.TotalSeconds - turnBeganAt;
         if (lifePaced)
-            EventPump.Wait(
-                Math.Max(0, Math.Clamp(lifeDueIn, Pacer.ShortestLifeSeconds, LongestLifeLookSeconds) - spent)
-            );
+            Wait(Math.Max(0, Math.Clamp(lifeDueIn, Pacer.ShortestLifeSeconds, LongestLifeLookSeconds) - spent));
         else if (undrivenPaced)
-            EventPump.Wait(Math.Max(0, undrivenSeconds - spent));
+            Wait(Math.Max(0, undrivenSeconds - spent));
         else if (turnBeganAt - lastBusyAt > SettleSeconds)
-            EventPump.Wait(Math.Max(0, StillSeconds - spent));
+            Wait(Math.Max(0, StillSeconds - spent));
         else if (FrameSeconds - spent is > 0 and var left)
+        {
+            renderer.Resting();
             SDL_DelayNS((ulong)(left * 1e9));
+        }
+    }
+
+    /// <summary>Waits for events, the end of the last still picture of life being drawn meanwhile.</summary>
+    void Wait(double seconds)
+    {
+        if (seconds > 0)
+            renderer.Resting();
+        EventPump.Wait(seconds);
     }
 }

@@ -240,8 +240,9 @@ sealed class Pipeline(
     Cells finished;
 
     /// <summary>
-    /// A still picture's end waits to be handed to the finisher, once the next picture has read the depths that it needs
-    /// and what shows the frame has read it.
+    /// A still picture's end waits to be handed to the finisher: by the next picture once that has read the depths of its
+    /// own surfaces, after the window has copied this one; by the window before it waits for its next turn; or by
+    /// <see cref="Settle"/> on every other path.
     /// </summary>
     public bool EndDue { get; private set; }
 
