@@ -43,8 +43,8 @@ public sealed partial class LighthouseSet : Set
     /// <summary>A point by the wall, at a bearing from the back of the room, positive to the right.</summary>
     public static Vector3 Around(double bearing, double radius) => V(Sin(bearing) * radius, 0, Cos(bearing) * radius);
 
-    static readonly Paint Whitewash = Hex(0xcfc4b0),
-        Stone = Hex(0x8c8478),
+    static readonly Paint Whitewash = Hex(0xcec4a8),
+        Stone = Hex(0x8a7e6a),
         Iron = Hex(0x3c4048).Glossy(.4).As(Finish.Metal),
         Planks = Hex(0x6c5038).Glossy(.2),
         Leather = Hex(0x5c2c24).Glossy(.3),
@@ -57,8 +57,8 @@ public sealed partial class LighthouseSet : Set
     static readonly Mood Inside = (
         Moods.Indoors with
         {
-            Above = Hex(0x7c8cb8).Linear(.5),
-            Below = Hex(0x8c7468).Linear(.45),
+            Above = Hex(0x7c8aa4).Linear(.4),
+            Below = Hex(0x94785c).Linear(.45),
         }
     ).Over(V(0, 4, 0), 14);
 
@@ -158,8 +158,8 @@ public sealed partial class LighthouseSet : Set
         using (b.Part(out WebChest, ChestAt.X + .1, .75, ChestAt.Z + .35, yaw: ChestBearing))
             b.Cobweb(.3, 90, 180, 6, 3, spider: V(-.1, .12, 0), spiderSize: .012);
 
-        LightBottom = b.Bulb(Hex(0xffb468), 2.6, 7, V(0, 3.0, .2))!;
-        LightTop = b.Bulb(Hex(0xd8c8e0), 3, 9, V(0, LanternY + 1.2, 0))!;
+        LightBottom = b.Bulb(Hex(0xffb468), 3, 7.5, V(0, 3.0, .2))!;
+        LightTop = b.Bulb(Hex(0xd8d4cc), 2.6, 9, V(0, LanternY + 1.2, 0))!;
         b.Pool(BookAt, BookAt + V(.6, 1.2, -.9), .45, 2.4);
         b.Pool(WindowAt, WindowAt + V(-1.2, .2, -1.2), .7, 1.8);
         b.Pool(ChestAt + V(0, .4, 0), ChestAt + V(-1.2, 1.8, -.6), .6, 2);
