@@ -251,7 +251,7 @@ public sealed class FinaleSet : Set
             b.Box(Hex(0x2c4c3c), .6, .006, .4, 0);
             b.Rod(Ink, .006, V(.15, .01, -.1), V(.28, .01, -.06));
         }
-        using (b.Group(-.6, .76, .15))
+        using (b.Group(-.76, .76, .24))
             b.TableLamp(Mustard, 1.6);
         using (b.Group(0, 0, -.7))
             b.SwivelChair(Hex(0x3c3c48));
