@@ -204,7 +204,7 @@ public sealed class VentilationSet : Set
         double middle = (ControlRoomSet.Back + ControlRoomSet.Front) / 2,
             far = ControlRoomSet.HalfWidth;
         // The room's paints taken a little warmer, for the duct's cold air lies over them rather than the room's own.
-        Paint carpet = Hex(0x3e3c2e),
+        Paint carpet = Hex(0x4a3e2a),
             paper = Hex(0x344a52),
             boards = Walnut.Mix(0x23302e, .45) * .75,
             teak = Teak.Mix(Walnut, .35),
@@ -253,14 +253,14 @@ public sealed class VentilationSet : Set
         // The sofa, seen from behind and below its arm; the table's round top on its foot; the television's cabinet.
         using (b.Group(ControlRoomSet.SofaAt, yaw: 70))
         {
-            b.Box(sofa * .75, 2.1, .3, .82, .03).At(0, .25, 0);
+            b.Box(sofa * .75, 2.1, .22, .82, .03).At(0, .31, 0);
             foreach (int side in Props.Sides)
             {
                 b.Cushion(sofa, .98, .16, .7).At(side * .5, .47, -.04);
                 b.Cushion(sofa * .92, .98, .48, .18).At(side * .5, .68, .3);
                 b.Box(sofa * .85, .16, .32, .82, .05).At(side * 1.06, .55, 0);
-                b.Box(Walnut, .04, .12, .04, .005).At(side * .95, .06, .3);
             }
+            Plinth(b, 2.1);
         }
         using (b.Group(ControlRoomSet.TableAt))
         {
@@ -279,8 +279,9 @@ public sealed class VentilationSet : Set
         }
         using (b.Group(ControlRoomSet.ChairAt, yaw: -40))
         {
-            b.Box(sofa * .8, .8, .4, .8, .04).At(0, .3, 0);
+            b.Box(sofa * .8, .8, .3, .8, .04).At(0, .35, 0);
             b.Box(sofa, .8, .55, .18, .05).At(0, .75, .32);
+            Plinth(b, .8);
         }
         // The chart of the island on the front wall, which the hole sees at a slant to the right.
         ControlRoomSet.IslandChart(b);
@@ -292,6 +293,17 @@ public sealed class VentilationSet : Set
         b.CloseUpLight(Hex(0xf0c888), V(2.5, .6, 1.8), V(-4.2, High - .4, .4), 4.5, 20, LooksIn);
         b.CloseUpLight(V(far, 1.2, 1.6), V(1.4, High - .1, 1.2), 2, 18, LooksIn);
         b.CloseUpLight(V(-.75, 1.9, ControlRoomSet.Front), V(-.6, High - .2, 1), .8, 6, LooksIn);
+        // The fire in the hole's own wall, out of sight, reddening the sofa's end and the carpet before it.
+        b.CloseUpLight(Firelight, V(-3.1, .2, 1.6), ControlRoomSet.FireplaceAt + V(.6, .6, 0), 2.4, 16, LooksIn);
+    }
+
+    /// <summary>The walnut plinth that the room's seats stand on, and their brass feet, which catch the light low down.</summary>
+    static void Plinth(Builder b, double width)
+    {
+        b.Box(Walnut, width, .1, .78, .01).At(0, .15, 0);
+        foreach (int side in Props.Sides)
+        foreach (double z in new[] { -.3, .3 })
+            b.Disc(Brass, .02, .1, .004, 8).At(side * (width / 2 - .05), .05, z);
     }
 
     static readonly PortalType[] LooksIn = [PortalType.Ventilation_ExitVent, PortalType.Ventilation_ExitToControlRoom];
