@@ -105,4 +105,64 @@ public sealed partial class AerialSet
             .Turn(y: 90)
             .At((MastAt.X + HutAt.X) / 2, .04, MastAt.Z - .6);
     }
+
+    /// <summary>
+    /// Inside the wire, the turf worn thin where the keepers walk: from the gate to the hut's door, off it to the foot
+    /// of the mast's ladder, with stones kicked to the edges and tufts left at the posts' feet.
+    /// </summary>
+    static void Trodden(Builder b)
+    {
+        var r = b.Random;
+        Paint thin = Earth.Mix(Turf, .7),
+            bare = Earth.Mix(Dry, .3).Mix(Turf, .3);
+        Vector3 gate = V(GateAt.X, 0, FenceFront + .4),
+            door = HutAt + V(0, 0, -1.9),
+            ladder = MastAt + V(-.4, 0, -1.6),
+            fork = V(5.3, 0, 6.2);
+        foreach (var (from, to) in new[] { (gate, fork), (fork, door), (fork, ladder) })
+        {
+            var along = Vector3.Normalize(to - from);
+            var across = V(-along.Z, 0, along.X);
+            int steps = (int)Math.Ceiling(Vector3.Distance(from, to) / 1.0);
+            for (int i = 0; i <= steps; i++)
+            {
+                var at = Vector3.Lerp(from, to, (float)i / steps) + across * (float)r.Between(-.1, .1);
+                // The turf trodden thin, and bare earth down the middle where the feet fall, each drawn out along
+                // the way.
+                foreach (var (paint, length, width, lift) in new[] { (thin, .8, .5, .014), (bare, .55, .2, .02) })
+                {
+                    Vector3[] outline =
+                    [
+                        .. Enumerable
+                            .Range(0, 9)
+                            .Select(k => k * 360 / 9.0 + r.Between(0, 20))
+                            .Select(angle =>
+                            {
+                                var p =
+                                    along * (float)(Cos(angle) * length * r.Between(.85, 1.1))
+                                    + across * (float)(Sin(angle) * width * r.Between(.85, 1.1));
+                                return V(p.X, p.Z, 0);
+                            }),
+                    ];
+                    b.Patch(b.Vary(paint, .06), outline).Turn(90).At(at.X, lift + i * .0003, at.Z).NoShadow();
+                }
+                if (i % 2 == 1)
+                    b.Boulder(b.Vary(Stone, .2), r.Between(.04, .08), r.Between(.03, .05))
+                        .At(at + across * (float)r.Pick(-.65, .65) + along * (float)r.Between(-.3, .3))
+                        .NoShadow();
+            }
+        }
+        // Tufts the mower never reaches: at the fence's corner and the hut's.
+        foreach (
+            var (x, z) in new[]
+            {
+                (FenceLeft + .3, FenceFront + .3),
+                (HutAt.X - 1.75, HutAt.Z - 1.4),
+                (6.2, 4.4),
+                (FenceRight - .3, 7.5),
+            }
+        )
+            using (b.Group(x, 0, z, yaw: r.Between(0, 360)))
+                b.GrassTuft(b.Vary(r.Pick(Dry, Blade), .15), r.Between(.22, .36));
+    }
 }

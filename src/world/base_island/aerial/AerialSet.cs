@@ -121,6 +121,8 @@ public sealed partial class AerialSet : Set
         Crash(b);
         Yard(b);
         Lights(b);
+        // Last, so that its dice leave those of all the rest as they fell.
+        Trodden(b);
     }
 
     /// <summary>The plateau and the hillsides that fall away from it to the sea, with rocks and a worn track.</summary>
