@@ -32,20 +32,11 @@ sealed class Batches(GL gl, bool bounded, bool beside = false) : IDisposable
         if (!bounded || (sinceSent += indices) < (sending || beside ? IndicesPerBatchSending : IndicesPerBatch))
             return;
         sinceSent = 0;
-        Wait(ref beforeLast);
+        gl.Await(ref beforeLast);
         if (sending)
-            Wait(ref last);
+            gl.Await(ref last);
         (beforeLast, last) = (last, gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
         gl.Flush();
-    }
-
-    void Wait(ref nint fence)
-    {
-        if (fence == 0)
-            return;
-        gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
-        gl.DeleteSync(fence);
-        fence = 0;
     }
 
     public void Dispose()

@@ -240,8 +240,8 @@ sealed class Crew : IDisposable
     {
         foreach (nint filled in unfilled)
         {
-            gl.ClientWaitSync(filled, SyncObjectMask.Bit, ulong.MaxValue);
-            gl.DeleteSync(filled);
+            nint fence = filled;
+            gl.Await(ref fence);
         }
         unfilled.Clear();
     }

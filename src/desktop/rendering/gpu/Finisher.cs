@@ -111,22 +111,11 @@ sealed class Finisher : IDisposable
             return;
         litRead.Wait();
         litAwaited = true;
-        if (litFence == 0)
-            return;
-        gl.ClientWaitSync(litFence, SyncObjectMask.Bit, ulong.MaxValue);
-        gl.DeleteSync(litFence);
-        litFence = 0;
+        gl.Await(ref litFence);
     }
 
     /// <summary>Waits for the frame's reads handed over before the end, where any were: on this thread, before the end draws the frame.</summary>
-    public void AwaitFrameRead()
-    {
-        if (before == 0)
-            return;
-        gl.ClientWaitSync(before, SyncObjectMask.Bit, ulong.MaxValue);
-        gl.DeleteSync(before);
-        before = 0;
-    }
+    public void AwaitFrameRead() => gl.Await(ref before);
 
     /// <summary>Waits until the end last given is drawn, pixels and all.</summary>
     public void Await()

@@ -1,0 +1,16 @@
+using Silk.NET.OpenGL;
+
+namespace Zenmark.Desktop;
+
+static class Fences
+{
+    /// <summary>Waits until the driver has done all that was handed over before a fence, and lets go of it; none is none.</summary>
+    public static void Await(this GL gl, ref nint fence)
+    {
+        if (fence == 0)
+            return;
+        gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+        gl.DeleteSync(fence);
+        fence = 0;
+    }
+}
