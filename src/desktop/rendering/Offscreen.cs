@@ -82,7 +82,8 @@ public sealed class Offscreen : IDisposable
     /// <summary>
     /// Puts the picture in the hidden window as the game's window puts it in its own, only where it changed where the
     /// window keeps what it showed, and swaps; or, where the display is not the window's size, in the screen whole.
-    /// Waits until that is done.
+    /// Waits until that is done, and then hands over the light of a still picture of life that waits for it, as the
+    /// window does.
     /// </summary>
     public void Present()
     {
@@ -96,6 +97,7 @@ public sealed class Offscreen : IDisposable
         shown.Put(Renderer, painter, width, height, 0, window.KeepsPicture, whole: false);
         window.Swap();
         window.Gl.Finish();
+        Renderer.Shown();
     }
 
     public void Dispose()

@@ -213,6 +213,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Brings the picture up to date for a window of this size, as finely as time allows. False: it was already.</summary>
     public bool Refresh(int width, int height)
     {
+        DrawLightDue();
         DrewOnlyLife = DrewOnlyUndriven = false;
         // A picture still being finished is to be shown once it is, whatever else is drawn.
         bool finishing = pipeline.Unfinished;
@@ -317,6 +318,7 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="supersample">From 1 to 2.</param>
     public void Redraw(int width, int height, float supersample)
     {
+        DrawLightDue();
         Arrive();
         RefreshViews(afresh: true);
         Look(width, height, thrifty: false, afresh: true);
@@ -422,6 +424,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Finishes the last still picture of life at once, where it would be shown a picture later.</summary>
     public void Settle()
     {
+        DrawLightDue();
         pipeline.Settle();
         untaken |= pipeline.TakeFinished();
     }
@@ -603,15 +606,49 @@ public sealed class SceneRenderer : IDisposable
         bool deferEnd = false
     )
     {
+        double waited = Now;
         gl.Finish();
         double began = Now;
+        // The light drawn last, once the window had copied the picture before it, is done by now.
+        if (lightFrom is { } from)
+            (lightMs, lightFrom) = ((float)((began - waited > WaitedSeconds ? began : lightTo) - from) * 1000, null);
         var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide, held, deferEnd);
         // The cells of an end still due or being finished are taken once it is finished.
         untaken |= pipeline.TakeFinished();
-        if (!pipeline.EndDue)
+        bool lightDue = pipeline.LightDue;
+        if (!pipeline.EndDue && !lightDue)
             untaken |= drawn;
-        gl.Finish();
-        pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
+        // A picture whose light is still to be drawn costs what its surfaces did, and what the last light did after them.
+        if (!lightDue)
+            gl.Finish();
+        float ms = (float)(Now - began) * 1000 + (lightDue ? lightMs : 0);
+        pacer.Drew(drawn, scale, ms, haloKept: pipeline.KeptHalo);
+    }
+
+    /// <summary>A wait for the driver longer than this found it still drawing.</summary>
+    const double WaitedSeconds = 50e-6;
+
+    /// <summary>When the light of the last still picture of life began and ended being handed over.</summary>
+    double? lightFrom;
+
+    double lightTo;
+
+    /// <summary>What the light of the last still picture of life took, from when it was handed over until it was drawn.</summary>
+    float lightMs;
+
+    /// <summary>
+    /// Draws the light of the last still picture of life, whose surfaces are drawn, once the window has taken the picture
+    /// before it: the driver draws it while the game steps and surveys the next picture.
+    /// </summary>
+    public void Shown() => DrawLightDue();
+
+    void DrawLightDue()
+    {
+        if (!pipeline.LightDue)
+            return;
+        double from = Now;
+        pipeline.DrawLightDue();
+        (lightFrom, lightTo) = (from, Now);
     }
 
     /// <summary>

@@ -261,6 +261,7 @@ public sealed class GameLoop : IDisposable
         }
         EventPump.Gather();
         window.Swap();
+        renderer.Shown();
         Clock.PictureShown();
         Camera.PictureShown();
         events.PictureShown();

@@ -246,8 +246,19 @@ sealed class Pipeline(
     /// </summary>
     public bool EndDue { get; private set; }
 
-    /// <summary>An end is due or being finished: its cells are not in the frame yet.</summary>
-    public bool Unfinished => EndDue || handedOpen;
+    /// <summary>
+    /// A still picture of life whose end is to be finished beside the next picture has its surfaces and occlusion drawn,
+    /// and waits for <see cref="DrawLightDue"/> to draw its light and what lies over it: once the window has copied the
+    /// last picture, so that they are drawn while the game steps and surveys the next, where the window's copy would
+    /// otherwise wait for them.
+    /// </summary>
+    public bool LightDue { get; private set; }
+
+    /// <summary>What the picture whose light is due lays over it, and what it copied and what stands where.</summary>
+    (Tier Tier, Cells Laid, Cells CopiedOver, Cells Present) due;
+
+    /// <summary>An end is due or being finished, or the light before it: its cells are not in the frame yet.</summary>
+    public bool Unfinished => LightDue || EndDue || handedOpen;
 
     /// <summary>Whether this is the finisher's thread, drawing a picture's end.</summary>
     bool Finishing => finisher?.IsCurrent == true;
@@ -456,6 +467,7 @@ sealed class Pipeline(
     /// <param name="deferEnd">
     /// A still picture of a few cells at the frame's size may be finished beside the next picture, once that has read
     /// the depths it needs and <see cref="HandOver"/> has handed the end over: until then its cells are not in the frame.
+    /// Its light is left for <see cref="DrawLightDue"/>.
     /// </param>
     public Cells Draw(
         in Cells cells,
@@ -534,30 +546,34 @@ sealed class Pipeline(
         }
         // The light reads the surfaces: what the crew drew of a still picture's is waited for only now.
         crew?.AwaitFilled();
-        KeepLight(tier, DrawLight(tier, glide));
-        DrawOverlays(tier, laid);
-        KeepLit(tier, laid, copiedOver, present, glide);
-        KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
+        DrawOcclusion(tier, glide);
         if (deferEnd && !glide && drawn.Count < Region.Whole.Count && tier.GradesApart)
         {
+            KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
             var end = ends[endAt];
             (end.Tier, end.Drawn, end.KeepsHalo, end.Grade) = (tier, drawn, KeptHalo, Grading);
             end.Regions.Clear();
             end.Regions.AddRange(regions);
-            EndDue = true;
+            (due, LightDue) = ((tier, laid, copiedOver, present), true);
+            gl.Flush();
             return drawn;
         }
+        KeepLight(tier, DrawLit(tier, glide));
+        DrawOverlays(tier, laid);
+        KeepLit(tier, laid, copiedOver, present, glide);
+        KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
         AwaitEnd();
         DrawEnd(tier, drawn, KeptHalo, glide);
         return drawn;
     }
 
     /// <summary>
-    /// Hands the still picture's end that waits to the finisher, once this thread has handed over what reads the frame
-    /// before it: the end draws the frame after that is done.
+    /// Hands the still picture's end that waits to the finisher, its light drawn first if that is still due, once this
+    /// thread has handed over what reads the frame before it: the end draws the frame after that is done.
     /// </summary>
     public void HandOver()
     {
+        DrawLightDue();
         if (!EndDue)
             return;
         EndDue = false;
@@ -567,6 +583,26 @@ sealed class Pipeline(
         (handed, endAt, handedOpen) = (ends[endAt], 1 - endAt, true);
         finishEnd ??= () => DrawEnd(handed.Tier, handed.Drawn, handed.KeepsHalo, glide: false);
         finisher!.Finish(finishEnd, frameRead);
+    }
+
+    /// <summary>
+    /// Draws the light of the still picture of life whose surfaces were drawn last, and what lies over it, by the survey
+    /// that they were drawn by: before anything is surveyed again. Its end is then due.
+    /// </summary>
+    public void DrawLightDue()
+    {
+        if (!LightDue)
+            return;
+        LightDue = false;
+        var (tier, laid, copiedOver, present) = due;
+        due = default;
+        Begin();
+        KeepLight(tier, DrawLit(tier, glide: false));
+        DrawOverlays(tier, laid);
+        KeepLit(tier, laid, copiedOver, present, glide: false);
+        EndDue = true;
+        End();
+        gl.Flush();
     }
 
     /// <summary>Has the end of the last still picture drawn, the frame and all, before anything else touches it.</summary>
@@ -933,14 +969,15 @@ sealed class Pipeline(
         (lightAndKept, lightAndKeptOf) = (null, default);
     }
 
-    /// <param name="glide">The light reads the occlusion as it was sampled and blurs it itself, a picture fewer.</param>
-    /// <returns>Whether the light was drawn into the kept light as well.</returns>
-    bool DrawLight(Tier tier, bool glide)
+    Pass ReadingSurfaces(Tier tier, Pass pass) =>
+        pass.Use().Texture("depths", 0, tier.Surfaces.Depth).Texture("normals", 1, tier.Surfaces.Colours[1]);
+
+    /// <summary>Draws how open to its surroundings each pixel lit is, which the light reads.</summary>
+    /// <param name="glide">The light blurs the occlusion itself, as it reads it.</param>
+    void DrawOcclusion(Tier tier, bool glide)
     {
         var view = survey.View;
-        Pass Reading(Pass pass) =>
-            pass.Use().Texture("depths", 0, tier.Surfaces.Depth).Texture("normals", 1, tier.Surfaces.Colours[1]);
-
+        Pass Reading(Pass pass) => ReadingSurfaces(tier, pass);
         var occlusionSize = new Vector2(tier.Occlusion.Width, tier.Occlusion.Height);
         Reading(occlude)
             .SetCamera(view)
@@ -966,6 +1003,16 @@ sealed class Pipeline(
             blur.Use().Texture("source", 0, tier.RawOcclusion.Colour).Set("sourceSize", occlusionSize);
             Fill(tier.Occlusion, Margin - 1, litRegions);
         }
+    }
+
+    /// <summary>Lights the cells lit, once <see cref="DrawOcclusion"/> has drawn how open they are.</summary>
+    /// <param name="glide">The light reads the occlusion as it was sampled and blurs it itself, a picture fewer.</param>
+    /// <returns>Whether the light was drawn into the kept light as well.</returns>
+    bool DrawLit(Tier tier, bool glide)
+    {
+        var view = survey.View;
+        Pass Reading(Pass pass) => ReadingSurfaces(tier, pass);
+        var occlusionSize = new Vector2(tier.Occlusion.Width, tier.Occlusion.Height);
         bool sunless = !survey.Shadows.SunShines;
         var (occlusion, solidsPass) = glide
             ? (tier.RawOcclusion, sunless ? solidsUnblurredSunless : solidsUnblurred)
