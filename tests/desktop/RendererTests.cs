@@ -838,14 +838,16 @@ public sealed class RendererTests : IDisposable
             ("the crate moves back", () => crate.Node.Position -= new Vector3(.4f, 0, 0)),
             ("the crate sinks", () => crate.Node.Position -= new Vector3(0, .3f, 0)),
         ];
-        List<Texture> Run(bool atOnce)
+        // Finished later, the light of each is drawn once the window has taken the picture before it, or else by the
+        // next refresh.
+        List<Texture> Run(bool atOnce, bool shown = false)
         {
             screen.Renderer.FinishesAtOnce = atOnce;
             (crate.Node.Position, crate.Material.Colour) = (start, Colour.Hex(0xc0c0c0));
             run.Step();
             Settle();
             // As the window shows them: each is handed over as the next one is drawn, and finished beside it.
-            List<Texture> shown = [];
+            List<Texture> pictures = [];
             foreach (var (what, change) in steps)
             {
                 change();
@@ -854,23 +856,31 @@ public sealed class RendererTests : IDisposable
                 Assert.True(screen.Renderer.Refresh(Display.Width, Display.Height), what);
                 Assert.True(screen.Renderer.FinishesLater != atOnce, $"{what}: finished later is {!atOnce}");
                 screen.Renderer.Present(Display.Width, Display.Height, window.Framebuffer);
-                shown.Add(window.Read());
+                pictures.Add(window.Read());
+                if (shown)
+                    screen.Renderer.Shown();
             }
-            shown.Add(screen.Read());
-            return shown;
+            pictures.Add(screen.Read());
+            return pictures;
         }
         // The first runs leave the light kept and the pictures of other sizes behind them otherwise than the later ones.
         for (int warm = 0; warm < 3; warm++)
             Run(atOnce: true);
         var atOnce = Run(atOnce: true);
-        var later = Run(atOnce: false);
-
-        // Each picture finished later shows in the window one picture after the same one finished at once, to the byte.
-        for (int i = 0; i <= steps.Length; i++)
+        foreach (bool shown in (ReadOnlySpan<bool>)[false, true])
         {
-            var (now, then) = (atOnce[i], later[Math.Min(i + 1, steps.Length)]);
-            int bytes = now.Pixels.Zip(then.Pixels).Count(pair => pair.First != pair.Second);
-            Assert.True(bytes == 0, $"{(i < steps.Length ? steps[i].What : "at rest")}: {bytes} bytes differ");
+            var later = Run(atOnce: false, shown);
+            // Each picture finished later shows in the window one picture after the same one finished at once, to the byte.
+            for (int i = 0; i <= steps.Length; i++)
+            {
+                var (now, then) = (atOnce[i], later[Math.Min(i + 1, steps.Length)]);
+                int bytes = now.Pixels.Zip(then.Pixels).Count(pair => pair.First != pair.Second);
+                string what = i < steps.Length ? steps[i].What : "at rest";
+                Assert.True(
+                    bytes == 0,
+                    $"{what}, the light drawn {(shown ? "once shown" : "by the next")}: {bytes} bytes differ"
+                );
+            }
         }
     }
 

@@ -74,6 +74,7 @@ public sealed class SceneRenderer : IDisposable
         if (inSoftware && share is not null)
             (crew, finisher) = (Gather(share), Beside(share));
         pipeline = new(gl, survey, store, inSoftware, crew, finisher);
+        (surfacesDrawn, lightDrawn) = (gl.GenQuery(), gl.GenQuery());
         pacer = new(inSoftware);
         if (inSoftware)
             NativeHeap.KeepWarm();
@@ -412,7 +413,11 @@ public sealed class SceneRenderer : IDisposable
     /// picture before it has been copied: it is drawn meanwhile, where the next picture would hand it over only once it
     /// had read its own depths.
     /// </summary>
-    public void Resting() => pipeline.HandOver();
+    public void Resting()
+    {
+        DrawLightDue();
+        pipeline.HandOver();
+    }
 
     /// <summary>Waits for the end of the still picture handed over last, if it is not finished, and takes its cells as drawn.</summary>
     void Finished()
@@ -451,6 +456,7 @@ public sealed class SceneRenderer : IDisposable
             picture.Dispose();
         letters?.Dispose();
         pipeline.Dispose();
+        gl.DeleteQueries([surfacesDrawn, lightDrawn]);
         crew?.Dispose();
         finisher?.Dispose();
         store.Dispose();
@@ -595,7 +601,10 @@ public sealed class SceneRenderer : IDisposable
         pipeline.Frame!.Width * pipeline.Frame.Height * scale * scale * cells.Count / (1e6f * Region.Whole.Count);
 
     /// <param name="glide">The eye is moving, and what is drawn now is soon drawn again.</param>
-    /// <param name="deferEnd">The picture's end may be finished beside the next picture.</param>
+    /// <param name="deferEnd">
+    /// The picture's end may be finished beside the next picture, and its light drawn once the window has taken the
+    /// picture before it.
+    /// </param>
     void Draw(
         in Cells cells,
         float scale,
@@ -606,39 +615,69 @@ public sealed class SceneRenderer : IDisposable
         bool deferEnd = false
     )
     {
-        double waited = Now;
         gl.Finish();
         double began = Now;
-        // The light drawn last, once the window had copied the picture before it, is done by now.
-        if (lightFrom is { } from)
-            (lightMs, lightFrom) = ((float)((began - waited > WaitedSeconds ? began : lightTo) - from) * 1000, null);
+        long beganOnCard = OnCard;
+        TellUntold();
         var drawn = pipeline.Draw(cells, scale, keepHalo, alone, glide, held, deferEnd);
         // The cells of an end still due or being finished are taken once it is finished.
         untaken |= pipeline.TakeFinished();
-        bool lightDue = pipeline.LightDue;
-        if (!pipeline.EndDue && !lightDue)
+        if (pipeline.LightDue)
+        {
+            gl.QueryCounter(surfacesDrawn, QueryCounterTarget.Timestamp);
+            gl.Flush();
+            untold = new(drawn.Count, scale, beganOnCard, 0);
+            pacer.Drew(drawn, scale, float.NaN, haloKept: pipeline.KeptHalo);
+            return;
+        }
+        if (!pipeline.EndDue)
             untaken |= drawn;
-        // A picture whose light is still to be drawn costs what its surfaces did, and what the last light did after them.
-        if (!lightDue)
-            gl.Finish();
-        float ms = (float)(Now - began) * 1000 + (lightDue ? lightMs : 0);
-        pacer.Drew(drawn, scale, ms, haloKept: pipeline.KeptHalo);
+        gl.Finish();
+        pacer.Drew(drawn, scale, (float)(Now - began) * 1000, haloKept: pipeline.KeptHalo);
     }
 
-    /// <summary>A wait for the driver longer than this found it still drawing.</summary>
-    const double WaitedSeconds = 50e-6;
+    /// <summary>The card's clock, in nanoseconds.</summary>
+    long OnCard
+    {
+        get
+        {
+            gl.GetInteger64(GLEnum.Timestamp, out long now);
+            return now;
+        }
+    }
 
-    /// <summary>When the light of the last still picture of life began and ended being handed over.</summary>
-    double? lightFrom;
+    /// <summary>
+    /// A still picture of life whose light was left due, whose cost is told to the pacer once the card has drawn it: its
+    /// cells and size, and on the card's clock when it began and when its light began to be handed over, if it has been.
+    /// </summary>
+    readonly record struct Untold(int Cells, float Scale, long Began, long LightFrom);
 
-    double lightTo;
+    Untold? untold;
 
-    /// <summary>What the light of the last still picture of life took, from when it was handed over until it was drawn.</summary>
-    float lightMs;
+    /// <summary>On the card's clock, when it had drawn the surfaces and occlusion of a still picture of life, and its light.</summary>
+    readonly uint surfacesDrawn,
+        lightDrawn;
+
+    /// <summary>
+    /// Tells the pacer what the last still picture of life took, its surfaces and occlusion and then its light, once the
+    /// card has drawn them; not the window's copy and the game's step in between. Only after the card has finished.
+    /// </summary>
+    void TellUntold()
+    {
+        if (untold is not { } picture)
+            return;
+        untold = null;
+        if (picture.LightFrom == 0)
+            return;
+        gl.GetQueryObject(surfacesDrawn, QueryObjectParameterName.Result, out ulong surfaces);
+        gl.GetQueryObject(lightDrawn, QueryObjectParameterName.Result, out ulong light);
+        long nanoseconds = (long)surfaces - picture.Began + (long)light - picture.LightFrom;
+        pacer.Took(picture.Cells, picture.Scale, nanoseconds / 1e6f);
+    }
 
     /// <summary>
     /// Draws the light of the last still picture of life, whose surfaces are drawn, once the window has taken the picture
-    /// before it: the driver draws it while the game steps and surveys the next picture.
+    /// before it: the driver draws it while the window waits for its next turn and the game steps and surveys.
     /// </summary>
     public void Shown() => DrawLightDue();
 
@@ -646,9 +685,12 @@ public sealed class SceneRenderer : IDisposable
     {
         if (!pipeline.LightDue)
             return;
-        double from = Now;
+        long from = OnCard;
         pipeline.DrawLightDue();
-        (lightFrom, lightTo) = (from, Now);
+        gl.QueryCounter(lightDrawn, QueryCounterTarget.Timestamp);
+        gl.Flush();
+        if (untold is { } picture)
+            untold = picture with { LightFrom = from };
     }
 
     /// <summary>

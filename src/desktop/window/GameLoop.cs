@@ -157,7 +157,8 @@ public sealed class GameLoop : IDisposable
             lastBusyAt = now;
         bool onlyLife = drew && !notOnlyScene && renderer.DrewOnlyLife;
         (drewLife, drewMore) = (onlyLife, drew && !onlyLife);
-        if (onlyLife)
+        // A picture of life finished beside the next one, its light and its end, costs the process more than it took here.
+        if (onlyLife && !renderer.FinishesLater)
             renderer.LifeSpent((Environment.CpuUsage.TotalTime - busyBefore).TotalSeconds);
         bool undriven = drew && (onlyMenu || !notOnlyScene && renderer.DrewOnlyUndriven);
         double undrivenSeconds = UndrivenSeconds;
@@ -261,11 +262,11 @@ public sealed class GameLoop : IDisposable
         }
         EventPump.Gather();
         window.Swap();
-        renderer.Shown();
         Clock.PictureShown();
         Camera.PictureShown();
         events.PictureShown();
         FramesDrawn++;
+        renderer.Shown();
         return true;
     }
 

@@ -81,10 +81,10 @@ sealed class Finisher : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture's end on its thread. What the drawing thread did with the frame up to a fence of its own is done
-    /// before the end draws into it; the end's other pictures are the end's alone.
+    /// Draws a picture's end on its thread, once what the drawing thread handed over up to a fence of its own is done:
+    /// the picture's light, which the end reads, and the last copy of the frame, which it draws into.
     /// </summary>
-    /// <param name="frameRead">A fence after the last copy of the frame, which it deletes; or 0.</param>
+    /// <param name="frameRead">A fence after the light and the last copy of the frame, which it deletes; or 0.</param>
     public void Finish(Action end, nint frameRead)
     {
         Await();
@@ -114,8 +114,8 @@ sealed class Finisher : IDisposable
         gl.Await(ref litFence);
     }
 
-    /// <summary>Waits for the frame's reads handed over before the end, where any were: on this thread, before the end draws the frame.</summary>
-    public void AwaitFrameRead() => gl.Await(ref before);
+    /// <summary>Waits for what the drawing thread handed over before the end, where it said: on this thread, before the end.</summary>
+    void AwaitFrameRead() => gl.Await(ref before);
 
     /// <summary>Waits until the end last given is drawn, pixels and all.</summary>
     public void Await()
@@ -154,8 +154,8 @@ sealed class Finisher : IDisposable
             // As the drawing thread has it: with the driver's own convention, a pixel here and there came out a shade
             // apart from the same end finished on the drawing thread.
             gl.ProvokingVertex(GLEnum.FirstVertexConvention);
-            end!();
             AwaitFrameRead();
+            end!();
             gl.Finish();
         }
         finally

@@ -210,7 +210,7 @@ sealed class Pipeline(
     readonly record struct Grade(float Threshold, float Bloom, float Vignette);
 
     /// <summary>
-    /// A still picture's end, whose light and what lies over it are drawn, for the finisher: its size, its cells and their
+    /// A still picture's end, whose light and what lies over it are drawn or due, for the finisher: its size, its cells and their
     /// regions, whether it keeps the halo, and how it is graded. Its regions are its own, for this thread fills the next
     /// picture's while the finisher draws.
     /// </summary>
@@ -249,8 +249,8 @@ sealed class Pipeline(
     /// <summary>
     /// A still picture of life whose end is to be finished beside the next picture has its surfaces and occlusion drawn,
     /// and waits for <see cref="DrawLightDue"/> to draw its light and what lies over it: once the window has copied the
-    /// last picture, so that they are drawn while the game steps and surveys the next, where the window's copy would
-    /// otherwise wait for them.
+    /// last picture, so that the driver draws them while the window waits for its next turn and the game steps and
+    /// surveys, where the window's copy would otherwise wait for them.
     /// </summary>
     public bool LightDue { get; private set; }
 
@@ -555,7 +555,6 @@ sealed class Pipeline(
             end.Regions.Clear();
             end.Regions.AddRange(regions);
             (due, LightDue) = ((tier, laid, copiedOver, present), true);
-            gl.Flush();
             return drawn;
         }
         KeepLight(tier, DrawLit(tier, glide));
@@ -602,7 +601,6 @@ sealed class Pipeline(
         KeepLit(tier, laid, copiedOver, present, glide: false);
         EndDue = true;
         End();
-        gl.Flush();
     }
 
     /// <summary>Has the end of the last still picture drawn, the frame and all, before anything else touches it.</summary>
@@ -650,6 +648,8 @@ sealed class Pipeline(
 
     public void Dispose()
     {
+        // A light still due is never to be shown, and what it reads may be gone.
+        (LightDue, due) = (false, default);
         FreePictures();
         foreach (var pass in Passes)
             pass.Dispose();
@@ -1376,8 +1376,6 @@ sealed class Pipeline(
             .Set("used", tier.GradedUsed)
             .SetInt("supersample", (int)MathF.Ceiling(tier.Scale))
             .Set("spacing", tier.Scale / 2);
-        if (Finishing)
-            finisher!.AwaitFrameRead();
         Fill(tier.Smoothed ?? Frame!, tier.Smoothed is null ? 0 : 1);
         if (tier.Smoothed is null)
             return;

@@ -464,23 +464,33 @@ sealed class Pacer(bool inSoftware)
     /// The cells were graded with a halo that their change may have altered: they stay doubtful, and are drawn again once
     /// they rest, as the cells round them are.
     /// </param>
+    /// <param name="ms">What the picture took, or NaN where that is told later, by <see cref="Took"/>.</param>
     public void Drew(in Cells cells, float scale, float ms, bool haloKept = false)
     {
         rough = scale < 1 ? rough | cells : rough - cells;
         plain = scale <= 1 ? plain | cells : plain - cells;
         doubtful = haloKept ? doubtful | cells : doubtful - cells;
-        float drawn = Cost(cells.Count, scale) / MsPerMegapixel;
+        if (!float.IsNaN(ms))
+            Learn(cells.Count, scale, ms, gliding);
+    }
+
+    /// <summary>What a still picture of some cells took, told once the driver has drawn it, after its cells were.</summary>
+    public void Took(int cells, float scale, float ms) => Learn(cells, scale, ms, glide: false);
+
+    void Learn(int cells, float scale, float ms, bool glide)
+    {
+        float drawn = Cost(cells, scale) / MsPerMegapixel;
         // A whole picture is slower than it should be only where something is sent or compiled, or the load rises.
-        if (scale == 1 && cells.Count == Region.Whole.Count && !gliding)
+        if (scale == 1 && cells == Region.Whole.Count && !glide)
             wholeMs = wholeMs == 0 || ms < wholeMs ? ms : float.Lerp(wholeMs, Math.Min(ms, 1.6f * wholeMs), 0.25f);
         // A glide costs much the same at any size, so its pictures tell what it pays beyond its pixels, and not the
         // price of a pixel, which would then be taken to be dearer for every size.
-        if (gliding && scale < 1)
+        if (glide && scale < 1)
             glideSurchargeMs = float.Lerp(glideSurchargeMs, Math.Clamp(ms - drawn * MsPerMegapixel, 0, glideMs), 0.25f);
         // One slow frame, with a shader to compile or a mesh to send, must not count for much.
         else if (drawn >= TellingMegapixels)
             MsPerMegapixel = float.Lerp(MsPerMegapixel, Math.Min(ms / drawn, 1.6f * MsPerMegapixel), 0.25f);
-        else if (cells.Count < Region.Whole.Count / 2)
+        else if (cells < Region.Whole.Count / 2)
             surchargeMs = float.Lerp(surchargeMs, Math.Clamp(ms - drawn * MsPerMegapixel, 0, briskMs / 2), 0.25f);
     }
 
