@@ -13,4 +13,17 @@ static class Fences
         gl.DeleteSync(fence);
         fence = 0;
     }
+
+    /// <summary>
+    /// Has what this context hands over from now on drawn only after all that was handed over before a fence, without
+    /// waiting here, and lets go of it; none is none.
+    /// </summary>
+    public static void Follow(this GL gl, ref nint fence)
+    {
+        if (fence == 0)
+            return;
+        gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
+        gl.DeleteSync(fence);
+        fence = 0;
+    }
 }

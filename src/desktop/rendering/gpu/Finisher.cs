@@ -114,8 +114,11 @@ sealed class Finisher : IDisposable
         gl.Await(ref litFence);
     }
 
-    /// <summary>Waits for what the drawing thread handed over before the end, where it said: on this thread, before the end.</summary>
-    void AwaitFrameRead() => gl.Await(ref before);
+    /// <summary>
+    /// Has the end drawn after what the drawing thread handed over before it, where it said: on this thread, before the
+    /// end, which the driver may then take in while it still draws the light.
+    /// </summary>
+    void AwaitFrameRead() => gl.Follow(ref before);
 
     /// <summary>Waits until the end last given is drawn, pixels and all.</summary>
     public void Await()
