@@ -7,11 +7,9 @@ static class Fences
     /// <summary>Waits until the driver has done all that was handed over before a fence, and lets go of it; none is none.</summary>
     public static void Await(this GL gl, ref nint fence)
     {
-        if (fence == 0)
-            return;
-        gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
-        gl.DeleteSync(fence);
-        fence = 0;
+        if (fence != 0)
+            gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+        LetGo(gl, ref fence);
     }
 
     /// <summary>
@@ -20,10 +18,15 @@ static class Fences
     /// </summary>
     public static void Follow(this GL gl, ref nint fence)
     {
-        if (fence == 0)
-            return;
-        gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
-        gl.DeleteSync(fence);
+        if (fence != 0)
+            gl.WaitSync(fence, SyncBehaviorFlags.None, ulong.MaxValue);
+        LetGo(gl, ref fence);
+    }
+
+    static void LetGo(GL gl, ref nint fence)
+    {
+        if (fence != 0)
+            gl.DeleteSync(fence);
         fence = 0;
     }
 }
