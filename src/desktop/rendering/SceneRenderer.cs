@@ -312,7 +312,10 @@ public sealed class SceneRenderer : IDisposable
         return true;
     }
 
-    /// <summary>Takes note of what the last picture cost the whole process, when it drew <see cref="DrewOnlyLife"/>.</summary>
+    /// <summary>
+    /// Takes note of what the last picture cost the whole process, when it drew <see cref="DrewOnlyLife"/> and was
+    /// finished at once.
+    /// </summary>
     public void LifeSpent(double seconds) => pacer.Spent(seconds, drawnMegapixels);
 
     /// <summary>Draws the whole picture anew at a multiple of its size, however long that takes.</summary>
@@ -521,6 +524,8 @@ public sealed class SceneRenderer : IDisposable
         {
             pipeline.Resize(wide, high);
             pacer.Resize(wide, high);
+            // What a picture of the old size took says nothing of the new size's pixels.
+            untold = null;
         }
         survey.Take(camera, (float)wide / high, Now, thrifty, afresh || resized);
         untakenWhole |= place != before;

@@ -22,7 +22,7 @@ sealed class Finisher : IDisposable
 
     Action? end;
 
-    /// <summary>What the drawing thread handed over before the end, to be drawn before the end draws the frame.</summary>
+    /// <summary>What the drawing thread handed over before the end, to be drawn before the end, which reads the light and draws the frame.</summary>
     nint before;
 
     /// <summary>Work was given and not yet waited for; and whether it is an end, which reads the light.</summary>
@@ -81,8 +81,8 @@ sealed class Finisher : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture's end on its thread, once what the drawing thread handed over up to a fence of its own is done:
-    /// the picture's light, which the end reads, and the last copy of the frame, which it draws into.
+    /// Draws a picture's end on its thread, after what the drawing thread handed over up to a fence of its own: the
+    /// picture's light, which the end reads, and the last copy of the frame, which it draws into.
     /// </summary>
     /// <param name="frameRead">A fence after the light and the last copy of the frame, which it deletes; or 0.</param>
     public void Finish(Action end, nint frameRead)
