@@ -291,9 +291,10 @@ public sealed class SimpleBirdNestNetPeg : Simple
             Habits.OweLine(DropLineOwedKey);
             StartRoutine(delayText());
         }
-        // Play stopped while the net fell leaves the word on it for the next load.
+        // Play stopped while the net fell leaves the word on it for the next load, said as the nest comes in: a second
+        // later, a player who went straight down for the net would have left it unsaid.
         else if (state == State.Activated)
-            this.SayOwedAfter(1, DropLineOwedKey, CustomEvent.AfterCargoNetDrop);
+            this.SayOwedAfter(0, DropLineOwedKey, CustomEvent.AfterCargoNetDrop);
     }
 
     IEnumerator<Wait> delayText()

@@ -56,9 +56,10 @@ public sealed class SimpleGadgetRoomGun : Simple
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        // Play stopped while the shot burst the box or the melon leaves the word on it for the next load.
-        this.SayOwedAfter(1, BoxLineOwedKey, CustomEvent.RustyBoxOpened);
-        this.SayOwedAfter(1, MelonLineOwedKey, CustomEvent.WatermelonExploded);
+        // Play stopped while the shot burst the box or the melon leaves the word on it for the next load, said as the
+        // room comes in, before a player can leave it unsaid.
+        this.SayOwedAfter(0, BoxLineOwedKey, CustomEvent.RustyBoxOpened);
+        this.SayOwedAfter(0, MelonLineOwedKey, CustomEvent.WatermelonExploded);
     }
 
     public override bool inputBegan(Vector3 worldPos, Vector2 inputPos)

@@ -109,8 +109,9 @@ public sealed class PuzzleShoreHex : Puzzle
             StartRoutine(completion());
         }
         else if (state == State.Completed)
-            // Play stopped before the click leaves the word on the picture made whole for the next load.
-            this.SayOwedAfter(.5f, CompletionLineOwedKey, CustomEvent.OnCompletion);
+            // Play stopped before the click leaves the word on the picture made whole for the next load, said as the
+            // close-up comes in, before a player can leave it unsaid.
+            this.SayOwedAfter(0, CompletionLineOwedKey, CustomEvent.OnCompletion);
     }
 
     IEnumerator<Wait> revealed()
