@@ -557,9 +557,7 @@ sealed class Pipeline(
             (due, LightDue) = ((tier, laid, copiedOver, present), true);
             return drawn;
         }
-        KeepLight(tier, DrawLit(tier, glide));
-        DrawOverlays(tier, laid);
-        KeepLit(tier, laid, copiedOver, present, glide);
+        DrawLightAndOverlays(tier, laid, copiedOver, present, glide);
         KeptHalo = survey.View.BloomStrength > 0 && keepHalo && halo is not null;
         AwaitEnd();
         DrawEnd(tier, drawn, KeptHalo, glide);
@@ -596,11 +594,17 @@ sealed class Pipeline(
         var (tier, laid, copiedOver, present) = due;
         due = default;
         Begin();
-        KeepLight(tier, DrawLit(tier, glide: false));
-        DrawOverlays(tier, laid);
-        KeepLit(tier, laid, copiedOver, present, glide: false);
+        DrawLightAndOverlays(tier, laid, copiedOver, present, glide: false);
         EndDue = true;
         End();
+    }
+
+    /// <summary>Lights the cells lit, lays over the light what lies over it, and keeps what of both is kept.</summary>
+    void DrawLightAndOverlays(Tier tier, in Cells laid, in Cells copiedOver, in Cells present, bool glide)
+    {
+        KeepLight(tier, DrawLit(tier, glide));
+        DrawOverlays(tier, laid);
+        KeepLit(tier, laid, copiedOver, present, glide);
     }
 
     /// <summary>Has the end of the last still picture drawn, the frame and all, before anything else touches it.</summary>
