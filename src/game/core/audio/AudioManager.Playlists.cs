@@ -33,7 +33,8 @@ public sealed partial class AudioManager
                 : musicRoutineChapter1and2(gameMusicStartTrack)
         );
 
-    public void stopGameMusic(bool withFadeOut)
+    /// <summary>Ends the playlist, and lets the track on the game channel fade out over so many seconds, or cuts it.</summary>
+    public void stopGameMusic(bool withFadeOut, float fadeOutSeconds = 1)
     {
         stopAllPercussion();
         if (gameMusic is null)
@@ -41,7 +42,7 @@ public sealed partial class AudioManager
         gameMusic.Stop();
         gameMusic = null;
         if (withFadeOut)
-            musicGameCore?.fadeOut(1, removeGameMusic);
+            musicGameCore?.fadeOut(fadeOutSeconds, removeGameMusic);
         else
             removeGameMusic();
     }

@@ -116,10 +116,18 @@ public class CavernTests
         p.Look(PortalType.Cavern_NitroxTank);
         p.Wait(.2);
         Assert.Equal(Puzzle.State.Completed, p.Find<PuzzleCavernNitroxValve>().state);
+        var audio = AudioManager.Instance;
+        audio.startGameMusic(AudioManager.GameMusicStartTrack.FirstTrack);
+        p.Until(() => audio.musicGameCore?.audioSource is { IsPlaying: true }, what: "the grotto's music");
 
         p.Scene.backAction();
         p.Until(() => p.Scene.CutsceneIsPlaying, what: "Ruby's escape");
         Assert.Equal(PortalType.None, p.View);
+        // The grotto's music dies away slowly under the alarms.
+        p.Wait(2);
+        Assert.True(audio.musicGameCore?.audioSource is { IsPlaying: true });
+        p.Wait(2.5);
+        Assert.Null(audio.musicGameCore?.audioSource);
         Assert.Equal(SceneCavern.RubyHatchCutscene, p.Scene.CurrentCutsceneName);
         Assert.False(SceneCavern.HatchSeen);
         Assert.Equal(Simple.State.Activated, UserPrefs.GetSimpleState(SimpleType.Cavern_SteelDoor));
@@ -131,8 +139,13 @@ public class CavernTests
         Assert.Contains("The bridge, then the door. After her.", p.Lines);
         Assert.Equal(Portal.State.Open, UserPrefs.GetPortalState(PortalType.Cavern_Submarine));
         Assert.Equal(Portal.State.Open, UserPrefs.GetPortalState(PortalType.Cavern_BridgeMiddle));
+        // Her end leaves Zenmark at the submarine, where the bridge she ran over leads on.
+        Assert.Equal(PortalType.Cavern_Submarine, p.View);
 
         // The way out is shut behind Zenmark now, and a reload shows the grotto as Ruby left it.
+        p.Scene.backAction();
+        p.Wait(2.5);
+        Assert.Equal(PortalType.None, p.View);
         p.Scene.backAction();
         p.Wait(1);
         Assert.Equal(SceneType.Cavern, p.Location);

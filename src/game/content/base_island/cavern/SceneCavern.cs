@@ -170,7 +170,7 @@ public sealed class SceneCavern : SceneBase
         );
         AudioManager.Instance.MasterMusicVolume = 1;
         if (AudioManager.Instance.musicGameCore?.audioSource is { IsPlaying: true })
-            AudioManager.Instance.stopGameMusic(true);
+            AudioManager.Instance.stopGameMusic(true, MusicFadeSeconds);
         fadeAmbient(toFull: false);
     }
 
@@ -181,6 +181,8 @@ public sealed class SceneCavern : SceneBase
         fadeAmbient(toFull: true);
         simpleCavernCutsceneSubtitles.Say(SimpleCavernCutsceneSubtitles.CustomEvent.RubyEscapeResponse);
         portalSubmarine.state = Portal.State.Open;
+        // Back at the submarine, where the bridge she ran over now leads on.
+        portalSubmarine.doPortalActionCloseUp(false, true, false);
         Tween.DelayedCall(
             Node,
             ChromeBackSeconds,
