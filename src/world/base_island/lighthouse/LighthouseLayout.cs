@@ -348,6 +348,8 @@ public sealed partial class LighthouseLayout : Layout
         cabinet = CloseUp(PortalType.Lighthouse_DivingCabinet, set.Cabinet)
             .Hit(at: CabinetAt + V(0, .95, 0), size: (1.0, 1.9, .6))
             .View(eye: CabinetAt + V(1.6, 1.3, -.12), at: CabinetAt + V(0, 1.0, -.08), fov: 42);
+        // The shock's word is the ladder's warning: what it jars loose below, the glass here and the helmet's
+        // faceplate, gives way with a sound and no line, which would come within the second and talk over it.
         var glass = Simple(SimpleType.Lighthouse_CabinetGlass, set.CabinetGlass)
             .In(cabinet)
             .Starts(Locked)

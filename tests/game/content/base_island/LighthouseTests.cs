@@ -115,6 +115,31 @@ public class LighthouseTests
         Assert.True(UserPrefs.GetBool(SceneLighthouse.TriedLiftKey));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // play stopped while the ladder falls
+    public void The_ladders_fall_is_warned_of_once_and_nothing_jarred_below_talks_over_the_warning(bool stopped)
+    {
+        using var p = Inside(powered: true, prepare: () => SceneLighthouse.LiftPercentY = 1);
+        const string Warning = "Watch out below! That shook the whole tower.";
+        p.Press(p.Reach(SimpleType.Lighthouse_Ladder));
+        p.Release();
+        if (stopped)
+        {
+            p.Wait(.5);
+            p.CrashAndRelaunch();
+        }
+        p.Until(() => p.Scene.GameUI.CurrentLine == Warning, seconds: 3, what: "the ladder's warning");
+        p.Wait(2.5);
+        Assert.Equal(Warning, p.Scene.GameUI.CurrentLine);
+        Assert.True(Player.Is(SimpleType.Lighthouse_CabinetGlass));
+        Assert.True(Player.Is(SimpleType.Lighthouse_Faceplate, Simple.State.Normal));
+
+        p.QuitAndRelaunch();
+        p.Wait(3);
+        Assert.Single(p.Lines, line => line == Warning);
+    }
+
     [Fact]
     public void The_journal_opens_from_its_cover_turns_both_ways_and_its_last_page_and_signs_draw_their_words()
     {

@@ -315,11 +315,19 @@ public sealed class SimpleLighthouseLadder : Simple
         WatchOutBelow,
     }
 
+    const string WarningOwedKey = "LighthouseLadderWarningOwed";
+    const float WarningSeconds = 1.2f;
+
     public override void refreshState(bool newStateJustSet)
     {
         base.refreshState(newStateJustSet);
-        if (newStateJustSet && state == State.Activated)
-            Say(CustomEvent.WatchOutBelow, 1.2f);
+        if (state != State.Activated)
+            return;
+        // The fall is kept the moment it starts, and nothing brings the ladder down again: play stopped before the
+        // warning leaves it owed, to be said as the lighthouse comes in.
+        if (newStateJustSet)
+            Habits.OweLine(WarningOwedKey);
+        this.SayOwedAfter(newStateJustSet ? WarningSeconds : 0, WarningOwedKey, CustomEvent.WatchOutBelow);
     }
 }
 
