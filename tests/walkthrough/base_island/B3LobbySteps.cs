@@ -43,7 +43,11 @@ static class B3LobbySteps
                 p.Click(button);
                 foreach (int lamp in lamps)
                 {
-                    p.Until(() => OnlyLit(vault) == lamp, seconds: 20, what: $"the light on lamp {lamp + 1}");
+                    p.Until(
+                        () => OnlyLit(vault) == lamp && vault.LampOnScreen == lamp,
+                        seconds: 20,
+                        what: $"the light on lamp {lamp + 1}"
+                    );
                     p.Click(button);
                 }
             }

@@ -121,6 +121,35 @@ public class B3LobbyTests
         Assert.Equal([3], vault.pressed);
     }
 
+    [Theory]
+    [InlineData(6, 5)] // the light turns back from the lamp that was seen
+    [InlineData(0, -1)] // and from the first it runs off the ring at once
+    public void A_press_made_on_a_slow_picture_holds_the_lamp_that_the_picture_showed(int seen, int next)
+    {
+        using var p = AtTheLock();
+        var vault = p.Find<PuzzleB3LobbyVault>();
+        var button = Player.PixelOf(vault.vaultButton.Node.Position);
+        p.Click(button);
+        p.Until(() => vault.ButtonActive && vault.currentLight == seen, seconds: 20, what: $"lamp {seen}");
+        long shown = Clock.Frame;
+        p.Until(() => vault.currentLight == seen + 1, seconds: 2, what: "the next lamp");
+
+        p.Click(button, shown);
+        Assert.Equal([seen], vault.pressed);
+        if (next >= 0)
+        {
+            Assert.Equal(next, vault.currentLight);
+            Assert.Equal(vault.lightsOn, vault.lights[next].Materials[0].Colour);
+            Assert.Equal(vault.lightsOff, vault.lights[seen + 1].Materials[0].Colour);
+        }
+        else
+            p.Until(() => vault.lights.All(lamp => lamp.Materials[0].Colour == vault.lightsIncorrect), seconds: .2);
+
+        // A second press on that old picture holds nothing more.
+        p.Click(button, shown);
+        Assert.Equal([seen], vault.pressed);
+    }
+
     static Player AtTheRings(bool woken = true)
     {
         var p = TestGame.At(

@@ -76,6 +76,13 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         pulseTween;
     Routine? unlockRoutine;
 
+    /// <summary>The step at which the light came to the lamp it stands on.</summary>
+    long stepFrame;
+
+    /// <summary>The lamp the light stood on before, or -1 at the first, and whether it was held there.</summary>
+    int previousLight = -1;
+    bool previousHeld;
+
     /// <summary>The lamp the light stands on, or last stood on.</summary>
     public int currentLight { get; private set; }
 
@@ -87,6 +94,9 @@ public sealed class PuzzleB3LobbyVault : Puzzle
 
     /// <summary>Whether an attempt is under way: the light runs, or is about to, or the ring is blinking.</summary>
     public bool AttemptRunning => unlockRoutine != null;
+
+    /// <summary>The lamp that the picture on the screen shows the running light on, or -1.</summary>
+    public int LampOnScreen => Clock.ShownFrame >= stepFrame ? currentLight : previousLight;
 
     public PuzzleB3LobbyVault()
     {
@@ -139,16 +149,45 @@ public sealed class PuzzleB3LobbyVault : Puzzle
             return true;
         }
 
-        buttonActive = false;
-        pressed.Add(currentLight);
-        changeColour(lightsCorrect, [lights[currentLight]]);
+        // A slow picture stays up while the light steps on: the press holds the lamp that the player saw lit.
+        bool late = Input.PressSeenFrame < stepFrame;
+        if (late && (previousLight < 0 || previousHeld))
+            return true;
+        int lamp = late ? previousLight : currentLight;
+        if (late)
+            previousHeld = true;
+        else
+            buttonActive = false;
+        pressed.Add(lamp);
+        changeColour(lightsCorrect, [lights[lamp]]);
         if (pressed.Count < CORRECT.Count)
+        {
             reverse = !reverse;
+            if (late)
+                turnBack(lamp);
+        }
         else if (CORRECT.All(pressed.Contains))
             state = State.Completed;
         else
             failDetected = true;
         return true;
+    }
+
+    /// <summary>
+    /// Sends the light, which had already stepped on past a lamp held late, the way it would have gone from that lamp.
+    /// </summary>
+    void turnBack(int held)
+    {
+        Light(lights[currentLight], pressed.Contains(currentLight) ? lightsCorrect : lightsOff);
+        currentLight = held + (reverse ? -1 : 1);
+        if (currentLight >= lower && currentLight <= upper)
+        {
+            Light(lights[currentLight], lightsOn);
+            return;
+        }
+        buttonActive = false;
+        StopRoutine(unlockRoutine);
+        unlockRoutine = StartRoutine(failAttempt().GetEnumerator());
     }
 
     void resetAttempt(bool resetVisuals)
@@ -165,6 +204,7 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         pressed = [];
         (buttonActive, reverse, failDetected) = (true, false, false);
         (lower, upper, currentLight) = (0, lights.Length - 1, 0);
+        (stepFrame, previousLight, previousHeld) = (0, -1, false);
     }
 
     void pressVaultButton()
@@ -284,10 +324,12 @@ public sealed class PuzzleB3LobbyVault : Puzzle
         (buttonActive, currentLight) = (true, 0);
         while (true)
         {
+            stepFrame = Clock.Frame;
             Light(lights[currentLight], lightsOn);
             AudioManager.playSFX(audioLightBeep, true);
             yield return Wait.Seconds(TimeBetweenLights);
 
+            (previousLight, previousHeld) = (currentLight, !buttonActive);
             buttonActive = false;
             Light(lights[currentLight], pressed.Contains(currentLight) ? lightsCorrect : lightsOff);
             currentLight += reverse ? -1 : 1;
@@ -295,7 +337,12 @@ public sealed class PuzzleB3LobbyVault : Puzzle
                 break;
             buttonActive = true;
         }
+        foreach (var step in failAttempt())
+            yield return step;
+    }
 
+    IEnumerable<Wait> failAttempt()
+    {
         onPuzzleFailed();
         // How the light works is said at the first wrong run of the game, not of every launch.
         if (Habits.FirstTime(ExplainedKey))
