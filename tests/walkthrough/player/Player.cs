@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
         "Migrating versions - no version history found!",
         "*** Total play seconds: ",
         "TREVOR ",
+        "FadeMusicBackUp ",
         "**** WARNING nothing to select?!",
         "No sound device, playing in silence",
         // The end-of-game roll has no control at all, so a key that asks for one finds none.

@@ -61,6 +61,31 @@ public class FinalBlowTests
     }
 
     [Fact]
+    public void A_skipped_rescue_still_says_the_plan_brings_the_chase_back_once_and_leaves_the_big_submarine_in_the_bay()
+    {
+        using var p = OnTheBeach(rescueSeen: false);
+        var faded = new List<string>();
+        Log.Written += line =>
+        {
+            if (line.Text.StartsWith("FadeMusicBackUp"))
+                faded.Add(line.Text);
+        };
+        p.Until(() => p.Scene.CutsceneIsPlaying, what: "the rescue");
+        p.Wait(2);
+        p.SkipsCutscenes = true;
+        p.Until(() => !p.Scene.CutsceneIsPlaying, 5, "the rescue skipped");
+        p.SkipsCutscenes = false;
+        p.Wait(12);
+
+        Assert.Contains("No boat, no sub. But I do have a jetpack with one flight in it.", p.Lines);
+        Assert.Equal(SceneTheFinalBlow.BigSubDive, p.Scene.Node.Get<Animator>()!.State);
+        Assert.Equal(1, AudioManager.Instance.MasterMusicVolume, 2);
+        Assert.Equal(AudioManager.Instance.musicCh5Intense, AudioManager.Instance.musicOneOff?.audioSource);
+        ((SceneTheFinalBlow)p.Scene).FadeMusicBackUp();
+        Assert.Equal(["FadeMusicBackUp 1", "FadeMusicBackUp 2", "FadeMusicBackUp 1"], faded);
+    }
+
+    [Fact]
     public void A_stop_between_the_rescue_and_the_plan_it_leads_to_says_the_plan_on_resuming_and_then_never()
     {
         using var p = OnTheBeach(rescueSeen: false);

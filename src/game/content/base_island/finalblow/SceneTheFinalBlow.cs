@@ -121,8 +121,11 @@ public sealed class SceneTheFinalBlow : SceneBase
     /// <summary>Brings the chase back in after the rescue, from where the film left it, once a visit.</summary>
     public void FadeMusicBackUp()
     {
+        // The log tells each call from the one that brought the music back.
+        Log.Warning("FadeMusicBackUp 1");
         if (musicHasFadedUp)
             return;
+        Log.Warning("FadeMusicBackUp 2");
         musicHasFadedUp = true;
         Tween.Remove(fadeTween);
         fadeMusic(0);
