@@ -275,6 +275,21 @@ public class ShoreTests
     }
 
     [Fact]
+    public void A_stop_as_the_lock_turns_says_the_word_on_the_board_on_resuming()
+    {
+        using var p = AtShore();
+        var hex = p.Find<PuzzleShoreHex>();
+        string revealed = hex.Line(PuzzleShoreHex.CustomEvent.Revealed);
+        p.Find<SimpleShoreVineLock>().state = Simple.State.Activated;
+        p.Wait(.5);
+        Assert.Equal(Puzzle.State.Normal, hex.state);
+        Assert.DoesNotContain(revealed, p.Lines);
+
+        p.CrashAndRelaunch();
+        p.HearsOwedLineOnce(revealed, "the word on the board", quiet: 3);
+    }
+
+    [Fact]
     public void A_board_scrambled_in_a_surrounding_style_keeps_that_style_after_a_reload()
     {
         using var p = AtShore(() =>

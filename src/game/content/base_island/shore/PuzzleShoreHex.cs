@@ -12,6 +12,7 @@ public sealed class PuzzleShoreHex : Puzzle
     const string StyleKey = "ShoreHexPuzzleStyle";
     const float RevealLineSeconds = 1.4f;
     const string CompletionLineOwedKey = "ShoreHexCompletionLineOwed";
+    const string RevealLineOwedKey = "ShoreHexRevealLineOwed";
 
     public enum PuzzleStyle
     {
@@ -97,8 +98,12 @@ public sealed class PuzzleShoreHex : Puzzle
                 for (int tile = 0; tile < turns.Length; tile++)
                     UserPrefs.SetInt(TurnKey(tile), turns[tile]);
             }
+            Habits.OweLine(RevealLineOwedKey);
             StartRoutine(revealed());
         }
+        else if (state == State.Normal)
+            // Play stopped in the wait after the lock turned leaves the word on the board for the next load.
+            this.SayOwedAfter(0, RevealLineOwedKey, CustomEvent.Revealed);
 
         foreach (var tile in getButtons(puzzleStyle))
             setHexRotation(tile, getHexRotationIndex(getButtonIndex(tile)), false);
@@ -117,7 +122,7 @@ public sealed class PuzzleShoreHex : Puzzle
     IEnumerator<Wait> revealed()
     {
         yield return Wait.Seconds(RevealLineSeconds);
-        Say(CustomEvent.Revealed);
+        this.SayOwed(RevealLineOwedKey, CustomEvent.Revealed);
     }
 
     /// <summary>Stores a tile's turn and shows it at once: the tiles snap from one sixth to the next.</summary>
