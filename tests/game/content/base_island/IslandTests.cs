@@ -29,6 +29,20 @@ public class IslandTests
     }
 
     [Fact]
+    public void A_stop_as_the_boat_is_boarded_rides_on_home_on_resuming()
+    {
+        using var p = OnIsland();
+        p.Until(() => p.View == PortalType.Island_MidShot && !p.Scene.transitionCloseup, seconds: 8);
+        p.Scene.exitCurrentCloseUp(true);
+        p.Wait(.3);
+        Assert.Equal(PortalType.Island_Boat, p.View);
+
+        p.CrashAndRelaunch();
+        p.Until(() => UserPrefs.GetCurrentSceneType() == SceneType.Shore, seconds: 10);
+        Assert.Empty(UserPrefs.GetCloseUpHistory(SceneType.Island));
+    }
+
+    [Fact]
     public void The_handle_shuts_and_opens_all_seven_blinds_and_the_first_shutting_is_remarked_once()
     {
         using var p = OnIsland();

@@ -14,8 +14,12 @@ public sealed class SceneIsland : SceneBase
     public override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (GetCurrentCloseUpPortalType() == PortalType.None)
+        var view = GetCurrentCloseUpPortalType();
+        if (view == PortalType.None)
             portalMidShot.doPortalActionCloseUp(false, true, false);
+        // Play stopped as the boat was boarded: the ride home goes on.
+        else if (view == portalBoat.portalType && portalBoat is PortalIslandBoat boat)
+            boat.RideHome();
         windBentTrees.initTrees();
     }
 
@@ -41,8 +45,11 @@ public sealed class PortalIslandBoat : Portal
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
     {
         base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
-        StartRoutine(backToShore());
+        RideHome();
     }
+
+    /// <summary>Casts off for the shore from the boat's close-up.</summary>
+    public void RideHome() => StartRoutine(backToShore());
 
     IEnumerator<Wait> backToShore()
     {
