@@ -355,6 +355,35 @@ public class ShoreTests
     }
 
     [Fact]
+    public void Gunter_takes_the_beach_s_view_of_him_whole_and_gives_it_back_in_the_cove()
+    {
+        using var p = AtShore();
+        var gunter = p.Find<SimpleShoreGunter>();
+        var (bird, onShore) = (gunter.gunterSwfClip, gunter.gunterShorePositioner);
+        static void Same(Node expected, Node actual)
+        {
+            Assert.True(Vector3.Distance(expected.Position, actual.Position) < 1e-4f);
+            Assert.True(Vector3.Distance(expected.Right, actual.Right) < 1e-4f);
+            Assert.True(Vector3.Distance(expected.Up, actual.Up) < 1e-4f);
+            Assert.Equal(expected.LocalScale, actual.LocalScale);
+        }
+        var cove = new Node("Cove", bird.Parent);
+        (cove.LocalPosition, cove.LocalEuler, cove.LocalScale) = (bird.LocalPosition, bird.LocalEuler, bird.LocalScale);
+        var seen = new Node("Seen", bird.Parent);
+        (seen.LocalPosition, seen.LocalEuler, seen.LocalScale) = (new(1, 2, 3), new(0, 30, 0), new(.5f));
+        (onShore.LocalPosition, onShore.LocalEuler, onShore.LocalScale) = (
+            seen.LocalPosition,
+            seen.LocalEuler,
+            seen.LocalScale
+        );
+
+        gunter.ShowGunterShoreView();
+        Same(seen, bird);
+        gunter.ShowGunterCoveView();
+        Same(cove, bird);
+    }
+
+    [Fact]
     public void A_stop_while_Gunter_flies_down_to_the_log_says_so_on_resuming_and_then_never()
     {
         using var p = AtShore(holding: [CollectableType.Shore_Fish]);

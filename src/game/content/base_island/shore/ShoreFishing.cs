@@ -162,11 +162,11 @@ public sealed class SimpleShoreGunter : Simple
         audioVovividFlyDown,
         audioVovividFlyAway;
 
-    (Vector3 Position, Vector3 Euler) cove;
+    (Vector3 Position, Vector3 Euler, Vector3 Scale) cove;
 
     public override void Init()
     {
-        cove = (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler);
+        cove = (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler, gunterSwfClip.LocalScale);
         base.Init();
     }
 
@@ -197,11 +197,12 @@ public sealed class SimpleShoreGunter : Simple
     void refreshGunterView(bool useCoveView)
     {
         if (useCoveView)
-            (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler) = cove;
+            (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler, gunterSwfClip.LocalScale) = cove;
         else
-            (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler) = (
+            (gunterSwfClip.LocalPosition, gunterSwfClip.LocalEuler, gunterSwfClip.LocalScale) = (
                 gunterShorePositioner.LocalPosition,
-                gunterShorePositioner.LocalEuler
+                gunterShorePositioner.LocalEuler,
+                gunterShorePositioner.LocalScale
             );
     }
 
