@@ -39,7 +39,7 @@ public sealed class WindTests : IDisposable
     [Theory]
     [InlineData(new int[0], new[] { 1, 2, 0 })]
     [InlineData(new[] { 0 }, new[] { 0, 1, 2 })]
-    [InlineData(new[] { 2, 0 }, new[] { 0, 1, 2 })] // only the last listed goes first
+    [InlineData(new[] { 2, 0 }, new[] { 2, 0, 1 })]
     public void The_wind_reaches_the_trees_from_the_west_unless_one_is_put_first(int[] bumped, int[] order)
     {
         var (wind, trees) = Hill(bumped);

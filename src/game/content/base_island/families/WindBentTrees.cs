@@ -25,7 +25,7 @@ public sealed class WindBentTrees : BehaviourBase
     const int CyclesToGale = 4;
     const int GaleBlows = 3;
 
-    /// <summary>Where the wind starts: at the first tree, the last of these; then from the smallest x on.</summary>
+    /// <summary>The trees that the wind reaches first, in this order; then the rest from the smallest x on.</summary>
     public IReadOnlyList<Node> treesToBumpInOrder { get; set; } = [];
 
     /// <summary>Set once the place is being left: no tree moves again.</summary>
@@ -70,8 +70,9 @@ public sealed class WindBentTrees : BehaviourBase
 
         var remaining = Node.Children.Where(IsTree).ToList();
         var order = new List<Node>();
-        if (treesToBumpInOrder is [.., var first] && remaining.Remove(first))
-            order.Add(first);
+        foreach (var first in treesToBumpInOrder)
+            if (remaining.Remove(first))
+                order.Add(first);
         while (remaining.Count > 0)
         {
             Node westmost = remaining[0];
