@@ -41,7 +41,7 @@ public sealed partial class LighthouseLayout : Layout
             portalJournal = null!,
             audioPageTurn1 = Sound(Sfx.Paper, .8),
             audioPageTurn2 = Sound(Sfx.Paper, .8, pitch: 1.15),
-            ambientLight = Colour.Hex(0x5c5468),
+            ambientLight = Colour.Hex(0x585c5c),
         };
 
         Desk();

@@ -158,7 +158,7 @@ public sealed partial class LighthouseSet : Set
         using (b.Part(out WebChest, ChestAt.X + .1, .75, ChestAt.Z + .35, yaw: ChestBearing))
             b.Cobweb(.3, 90, 180, 6, 3, spider: V(-.1, .12, 0), spiderSize: .012);
 
-        LightBottom = b.Bulb(Hex(0xffb468), 3, 7.5, V(0, 3.0, .2))!;
+        LightBottom = b.Bulb(Hex(0xffc888), 3, 7.5, V(0, 3.0, .2))!;
         LightTop = b.Bulb(Hex(0xd8d4cc), 2.6, 9, V(0, LanternY + 1.2, 0))!;
         b.Pool(BookAt, BookAt + V(.6, 1.2, -.9), .45, 2.4);
         b.Pool(WindowAt, WindowAt + V(-1.2, .2, -1.2), .7, 1.8);
