@@ -43,8 +43,8 @@ public sealed class EpilogueSet : Set
         }
         b.Spot(Hex(0xf0a860), 3.2, 6, V(-1.6, 2.0, 3.6), V(-.8, 0, .5), 35, .5, shadow: true);
 
-        // The bedside lamp, turned low, keeps the room in view.
-        using (b.Group(2.15, 0, 2.6))
+        // The bedside lamp, turned low, keeps the room in view; it stands off to the right, clear of the terminal's shots.
+        using (b.Group(2.65, 0, 2.4))
         {
             b.Box(Wood, .45, .5, .4, .02).At(0, .25, 0);
             b.Box(Wood * .8, .36, .02, .01).At(0, .36, -.2);
@@ -57,7 +57,8 @@ public sealed class EpilogueSet : Set
             b.Table(Wood, 1.2, .6);
             using (b.Group(-.4, .74, -.1))
                 b.Papers();
-            using (b.Group(.45, .74, .05))
+            // The cup stands back at the terminal's side, where the camera's creep toward the screen keeps it in sight.
+            using (b.Group(.45, .74, .22))
                 b.Teacup(Cream);
         }
         using (b.Part(out Terminal, TerminalAt.X, TerminalAt.Y, TerminalAt.Z))

@@ -56,7 +56,7 @@ public sealed class FinaleLayout : Layout
             .Grow(.03);
         Remark(SimpleType.Finale_Desk, null).Hit(at: DeskAt + V(0, .45, 0), size: (1.7, .9, .8));
         Remark(SimpleType.Finale_WallScreen, set.Screen);
-        Scenery("TableLamp", because: "the desk's lamp, lit for the handler's call and nothing else");
+        Scenery("DeskLamp", because: "the desk's lamp, lit for the handler's call and nothing else");
         Scenery("SwivelChair", because: "the chair at the tidy desk, pushed in square");
 
         var words = Simple(
@@ -92,7 +92,7 @@ public sealed class FinaleLayout : Layout
                     new(0, HatchAt + V(0, -.4, .1), screen + V(0, .4, 0), 56),
                     new(4.5, HatchAt + V(.1, 1.6, .2), screen + V(0, -.4, 0), 50),
                     new(16, AtTheDesk.Eye + V(-.3, 0, .4), screen + V(0, -.6, 0), 44),
-                    new(24, AtTheDesk.Eye + V(-.35, -.02, .7), screen + V(0, -.5, 0), 42),
+                    new(24, AtTheDesk.Eye + V(-.35, 0, .6), screen + V(0, -.6, 0), 44),
                     new(36, V(-.4, 1.55, .2), screen, 36),
                     new(56, V(.6, 1.5, .4), screen + V(.15, -.1, 0), 38),
                     new(ShowStatic, V(.1, 1.7, .9), screen, 34),

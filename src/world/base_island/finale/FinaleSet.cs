@@ -251,10 +251,29 @@ public sealed class FinaleSet : Set
             b.Box(Hex(0x2c4c3c), .6, .006, .4, 0);
             b.Rod(Ink, .006, V(.15, .01, -.1), V(.28, .01, -.06));
         }
-        using (b.Group(-.76, .76, .24))
-            b.TableLamp(Mustard, 1.6);
+        using (b.Group(-.6, .76, .2, yaw: -20))
+            DeskLamp(b);
         using (b.Group(0, 0, -.7))
             b.SwivelChair(Hex(0x3c3c48));
+    }
+
+    /// <summary>
+    /// A low office lamp with a green glass hood on a brass stem and foot, lit under the hood: it throws its light down
+    /// on the desk and stands no higher than the screen's lower edge, so that it never stands before the picture.
+    /// </summary>
+    static void DeskLamp(Builder b)
+    {
+        using var prop = b.Prop("DeskLamp");
+        b.Box(Brass, .2, .026, .13, .01).At(0, .013, 0);
+        b.Box(Brass * .8, .16, .006, .09, .003).At(0, .029, 0);
+        b.Tube(Brass, .009, V(0, .03, .03), V(0, .25, .03), V(0, .3, .005));
+        b.Tube(Brass, .006, V(-.12, .3, .005), V(.12, .3, .005));
+        b.Cushion(Hex(0x1c5c44).Glossy(.75), .38, .085, .15, .9, .3).At(0, .335, -.01);
+        b.Box(Hex(0x2c8c64).Glowing(.8), .3, .012, .01, .004).At(0, .36, -.087).NoShadow();
+        b.Box(Lamplight.Glowing(3), .34, .008, .11, .004).At(0, .292, -.01).NoShadow();
+        b.Ball(Brass, .012).At(.08, .27, -.09);
+        b.Tube(Brass * .9, .002, V(.08, .292, -.08), V(.08, .28, -.09));
+        b.Spot(Lamplight, 1.9, 2.4, V(0, .28, -.03), V(0, 0, -.12), 74, .2);
     }
 
     /// <summary>
