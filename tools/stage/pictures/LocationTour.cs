@@ -30,6 +30,12 @@ sealed class LocationTour
 
     readonly Dictionary<(SceneType Location, string View), PreferenceStore> saves = [];
 
+    /// <summary>
+    /// The saves as the walkthrough first entered each view, for one that it never rests in: a way through that hands the
+    /// player on at once, as the vent's hole into the control room, is seen only once the story has opened it.
+    /// </summary>
+    readonly Dictionary<(SceneType Location, string View), PreferenceStore> entered = [];
+
     /// <summary>The close-ups that only a sequence shows, pictured as the walkthrough passed through them.</summary>
     readonly HashSet<(SceneType Location, string View)> passed = [];
     readonly Enum[] done;
@@ -273,7 +279,11 @@ sealed class LocationTour
                 return;
             var here = (player.Location, ViewOf(player));
             if (here != shown)
+            {
                 (shown, clear) = (here, 0);
+                if (!entered.ContainsKey(here) && stops.Exists(stop => (stop.Location, stop.View) == here))
+                    entered[here] = player.CopyOfSave();
+            }
             if (!player.Scene.GameUI.IsVeiled)
             {
                 clear++;
@@ -306,6 +316,7 @@ sealed class LocationTour
     {
         var save =
             saves.GetValueOrDefault((stop.Location, stop.Title))
+            ?? entered.GetValueOrDefault((stop.Location, stop.Title))
             ?? (stop.EnteredFrom ?? [])
                 .Select(view => saves.GetValueOrDefault((stop.Location, view)))
                 .FirstOrDefault(found => found is not null)

@@ -64,7 +64,7 @@ public sealed class VentilationLayout : Layout
             .Starts(Hidden)
             .Becomes(Open, when: vent)
             .Hit(at: ExitVentAt + V(.02, 0, 0), size: (.08, .5, .7))
-            .View(eye: ExitVentAt + V(.36, .2, .22), at: ExitVentAt + V(-1, .01, -.34), fov: 50);
+            .View(eye: ExitVentAt + V(.3, .03, .12), at: ExitVentAt + V(-1, 0, -.42), fov: 50);
         // The same hole seen from this side, as what the camera backs out of on coming back from the control room.
         Door(PortalType.Ventilation_ControlRoom, null, to: SceneType.ControlRoom).NoInput().Towards(ExitVentAt, .6);
 

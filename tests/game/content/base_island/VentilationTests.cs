@@ -21,6 +21,16 @@ public class VentilationTests
         Assert.True(Player.Is(SimpleType.Ventilation_ExitVent));
         p.Until(() => Player.Is(PortalType.Ventilation_ExitToControlRoom), what: "the way through");
         Assert.False(vent.inputEnabled());
+        p.Wait(1);
+        LiesFlatOnTheFloor(vent);
+    }
+
+    /// <summary>The grille knocked off lies face up on the duct's floor, neither sunk through it nor standing in the hole.</summary>
+    static void LiesFlatOnTheFloor(SimpleVentilationExitVent vent)
+    {
+        var box = vent.ventDamaged2.Get<Model>()!.Bounds;
+        Assert.InRange(box.Min.Y, -.01f, .02f);
+        Assert.InRange(box.Max.Y - box.Min.Y, 0, .2f);
     }
 
     [Fact]
@@ -36,6 +46,8 @@ public class VentilationTests
         Assert.Equal(0, SimpleVentilationExitVent.VentilationExitVentHit);
         Assert.True(vent.ventDamaged2.On);
         Assert.False(vent.ventNormal.On || vent.ventDamaged1.On);
+        p.Wait(.1);
+        LiesFlatOnTheFloor(vent);
     }
 
     [Fact]

@@ -32,9 +32,12 @@ public sealed class SimpleVentilationExitVent : Simple
 
     public override bool skipExtraChecksNormal() => true;
 
-    /// <summary>How far the loose grille drops, in units, once the last blow knocks it off its screw.</summary>
-    static readonly Vector3 Drop = new(.3f, -.4f, 0),
-        Tumble = new(0, 0, -55);
+    /// <summary>
+    /// How far the loose grille drops, in units, once the last blow knocks it off its screw, and how it turns as it goes:
+    /// it lands face up on the duct's floor below the hole, clear of the way through.
+    /// </summary>
+    static readonly Vector3 Drop = new(.34f, -.47f, 0),
+        Tumble = new(90, 0, 35);
     const float FallSeconds = 0.45f;
 
     Vector3 hangingAt,
