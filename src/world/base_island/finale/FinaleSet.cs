@@ -10,10 +10,12 @@ public sealed class FinaleSet : Set
     public static readonly Vector3 DeskAt = V(0, 0, 1.9),
         ScreenAt = V(0, 2.05, 2.94),
         TrayAt = DeskAt + V(.55, .76, -.05),
+        LampAt = DeskAt + V(-.6, .76, .2),
         HatchAt = V(-.6, 0, -1.6);
 
     public const double ScreenWidth = 2.2,
-        ScreenHeight = 1.24;
+        ScreenHeight = 1.24,
+        LampHeight = .38;
 
     /// <summary>Standing by the hatch, taking in the desk, its tray and the screen.</summary>
     public static readonly Shot AtTheDesk = new(V(.5, 1.6, -1.2), V(.1, 1.35, 2.6), 50);
@@ -251,7 +253,7 @@ public sealed class FinaleSet : Set
             b.Box(Hex(0x2c4c3c), .6, .006, .4, 0);
             b.Rod(Ink, .006, V(.15, .01, -.1), V(.28, .01, -.06));
         }
-        using (b.Group(-.6, .76, .2, yaw: -20))
+        using (b.Group(LampAt - DeskAt, yaw: -20))
             DeskLamp(b);
         using (b.Group(0, 0, -.7))
             b.SwivelChair(Hex(0x3c3c48));

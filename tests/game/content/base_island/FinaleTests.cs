@@ -37,6 +37,46 @@ public class FinaleTests
     }
 
     [Fact]
+    public void The_desk_lamp_stands_whole_in_the_wide_shots_and_wholly_out_of_the_close_shots_of_the_screen()
+    {
+        using var p = InTheOffice();
+        var camera = p.Scene.CutsceneCamera!;
+        Vector3[] corners =
+        [
+            .. from x in new[] { -.2, .2 }
+            from y in new[] { 0, FinaleSet.LampHeight }
+            from z in new[] { -.12, .12 }
+            select Space.Metres(FinaleSet.LampAt.X + x, FinaleSet.LampAt.Y + y, FinaleSet.LampAt.Z + z),
+        ];
+        float shown = 0;
+        foreach (
+            var (moment, whole) in new[]
+            {
+                (10f, true),
+                (18f, true),
+                (40f, false),
+                (55f, false),
+                (70f, false),
+                (104f, false),
+            }
+        )
+        {
+            p.Wait(moment - shown);
+            shown = moment;
+            var frame = camera.PixelRect;
+            bool Seen(Vector3 corner)
+            {
+                var at = camera.WorldToScreen(corner);
+                return at.Z > 0
+                    && at.X >= frame.Min.X
+                    && at.X <= frame.Max.X
+                    && MathF.Abs(at.Y - frame.Centre.Y) <= camera.FramedHeight / 2;
+            }
+            Assert.True(whole ? corners.All(Seen) : !corners.Any(Seen), $"the lamp at {moment} s");
+        }
+    }
+
+    [Fact]
     public void Without_fish_bones_the_dock_stays_away_after_the_static()
     {
         using var p = InTheOffice();
