@@ -71,6 +71,18 @@ public class IslandTests
     }
 
     [Fact]
+    public void A_stop_as_the_paper_comes_out_of_the_bottle_leaves_it_out()
+    {
+        using var p = OnIsland();
+        p.Find<SimpleIslandTreasureMap01>().state = Simple.State.Activated;
+        p.Wait(.2);
+        p.CrashAndRelaunch();
+        Assert.True(Player.Is(SimpleType.Island_TreasureMap01, Simple.State.Hidden));
+        Assert.True(Player.Is(SimpleType.Island_TreasureMap02, Simple.State.Normal));
+        Assert.True(Player.Is(PortalType.Island_TreasureMap, Portal.State.Open));
+    }
+
+    [Fact]
     public void The_key_opens_the_padlock_the_door_swings_in_and_the_lighthouse_is_open()
     {
         using var p = OnIsland(holding: [CollectableType.Sewer_LighthouseKey]);

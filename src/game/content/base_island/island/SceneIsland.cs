@@ -202,6 +202,9 @@ public sealed class SimpleIslandTreasureMap01 : Simple
         base.refreshState(newStateJustSet);
         if (newStateJustSet && state == State.Activated)
             StartRoutine(unroll());
+        // Play stopped as the paper came out: it is out, once the map it unrolls into has been opened to the player.
+        else if (state == State.Activated && portalTreasureMap.state != Portal.State.Hidden)
+            state = State.Hidden;
     }
 
     IEnumerator<Wait> unroll()
