@@ -5,14 +5,15 @@ namespace Zenmark.World;
 // compound's corner, and the mast's footing. None of it moves, so none of it costs a picture at rest.
 public sealed partial class AerialSet
 {
-    static readonly Paint Lush = 0x548a50,
-        Worn = 0x69804f,
+    static readonly Paint Lush = 0x4e8a4c,
+        Worn = 0x74864e,
         Scrub = 0x3e6442,
         Weathered = 0x8a7a66;
 
     static void Field(Builder b)
     {
         var r = b.Random;
+        int blots = 0;
         // Patches of turf greener, drier or trodden thin, so that the plateau is not one sheet of green.
         foreach (
             var (x, z, radius, paint) in new (double, double, double, Paint)[]
@@ -26,23 +27,15 @@ public sealed partial class AerialSet
                 (7.5, -8.0, 2.4, Lush),
                 (9.5, -2.0, 2.8, Worn),
                 (-1.5, 0.5, 2.0, Lush),
-                (12.5, -6.0, 2.0, Turf * .84),
+                (12.5, -6.0, 2.0, Worn),
                 (-11.5, 1.0, 2.4, Worn),
                 (5.8, 0.6, 1.6, Lush),
             }
         )
         {
-            Vector3[] outline =
-            [
-                .. Enumerable
-                    .Range(0, 11)
-                    .Select(i => i * 360 / 11.0)
-                    .Select(angle => V(Cos(angle), Sin(angle), 0) * (float)(radius * r.Between(.7, 1.15))),
-            ];
-            b.Patch(b.Vary(paint, .08), Paths.Rounded(outline, true, 2))
-                .Turn(90)
-                .At(x, Height(x, z) + .012, z)
-                .NoShadow();
+            double[] reach = [.. Enumerable.Range(0, 11).Select(_ => radius * r.Between(.7, 1.15))];
+            // Each a little over the last, as printed patches lie, so that where two overlap one shows.
+            Blot(b, b.Vary(paint, .08), x, z, reach, .012 + blots++ * .0015);
         }
 
         // Rocks breaking through the turf, mossed on top, with stones strewn round them.
@@ -60,7 +53,7 @@ public sealed partial class AerialSet
         {
             b.Boulder(b.Vary(Rock, .12), radius, height)
                 .Turn(y: r.Between(0, 90))
-                .At(x, Height(x, z) - .08, z)
+                .At(x, Footing(x, z, radius) - .08, z)
                 .Top(Turf.Mix(Rock, .3));
             using (b.Group(x, Height(x, z), z))
                 b.Pebbles(Rock * 1.1, radius * 3.5, radius * 3, 8, .06);
@@ -104,6 +97,40 @@ public sealed partial class AerialSet
         b.Box(Concrete * .8, .4, .08, HutAt.X - MastAt.X - 1.2, .02)
             .Turn(y: 90)
             .At((MastAt.X + HutAt.X) / 2, .04, MastAt.Z - .6);
+    }
+
+    /// <summary>
+    /// A patch of turf of another tone, laid over the ground and following it over a rise: a round outline that reaches
+    /// out to each of the given distances in turn, eased between them.
+    /// </summary>
+    static void Blot(Builder b, Paint paint, double x, double z, double[] reach, double lift)
+    {
+        double Reach(double around)
+        {
+            double at = around * reach.Length;
+            int i = (int)at % reach.Length;
+            double share = (1 - Math.Cos((at - Math.Floor(at)) * Math.PI)) / 2;
+            return double.Lerp(reach[i], reach[(i + 1) % reach.Length], share);
+        }
+        b.Sheet(
+                paint with
+                {
+                    Gloss = 0,
+                },
+                reach.Length * 2,
+                2,
+                (u, v) =>
+                {
+                    // Round clockwise seen from above, so that its one side faces up.
+                    double angle = -u * 360,
+                        far = Reach(u) * v;
+                    double px = x + far * Cos(angle),
+                        pz = z + far * Sin(angle);
+                    return V(px, Height(px, pz) + lift, pz);
+                },
+                bothSides: false
+            )
+            .NoShadow();
     }
 
     /// <summary>
@@ -164,5 +191,158 @@ public sealed partial class AerialSet
         )
             using (b.Group(x, 0, z, yaw: r.Between(0, 360)))
                 b.GrassTuft(b.Vary(r.Pick(Dry, Blade), .15), r.Between(.22, .36));
+    }
+
+    /// <summary>
+    /// The rises, modelled finer than the hill under them and drier on their crowns, with rock breaking through three of
+    /// them, long grass in their lee, and the line of poles that brings the hut its power up over the lip.
+    /// </summary>
+    static void Rises(Builder b)
+    {
+        var r = b.Random;
+        foreach (var (x, z, radius, rise) in Swells)
+            using (b.Group(x, 0, z))
+                // Its own rise alone, and a little under the true height, so that where it dies away into the plateau
+                // the hill's flat facets lie over it and nothing flickers; the rises never meet.
+                b.Ground(
+                        Turf,
+                        radius * 2,
+                        radius * 2,
+                        1,
+                        (dx, dz) =>
+                            Lay(x + dx, z + dz)
+                            + rise * Math.Pow(Math.Max(0, 1 - (dx * dx + dz * dz) / (radius * radius)), 2)
+                            - .02
+                    )
+                    .Fade(Turf.Mix(Dry, .5))
+                    // Lit by its facets, but casting no shade: the sun is so low that a lee slope would throw a hard
+                    // dark seam across the turf below it.
+                    .NoShadow();
+
+        // Stone in beds where the turf is thin over the crowns, with a boulder or two fallen from each.
+        foreach (
+            var (x, z, radius, height, beds) in new[]
+            {
+                (-12.2, 10.2, 1.6, 1.3, 3),
+                (-13.9, 11.8, .8, .6, 2),
+                (20.6, 2.0, 1.3, 1.0, 3),
+                (10.9, -5.1, .9, .55, 2),
+            }
+        )
+        {
+            using (b.Group(x, Footing(x, z, radius) - .15, z))
+                b.LayeredRock(b.Vary(Rock, .1), radius, height, beds);
+            for (int i = 0; i < 2; i++)
+            {
+                double angle = r.Between(0, 360),
+                    size = radius * r.Between(.2, .35);
+                double bx = x + Cos(angle) * radius * 1.5,
+                    bz = z + Sin(angle) * radius * 1.5;
+                b.Boulder(b.Vary(Rock * .9, .12), size, size * .7).At(bx, Footing(bx, bz, size) - .04, bz);
+            }
+        }
+
+        // Darker turf in the hollows at the rises' feet, on the side away from the sun.
+        foreach (var (x, z, radius, rise) in Swells)
+        {
+            double[] reach = [.. Enumerable.Range(0, 9).Select(_ => radius * r.Between(.35, .6))];
+            Blot(b, b.Vary(Turf * .86, .05), x + radius * .55, z + radius * .45, reach, .032);
+        }
+
+        // Swathes gone to straw on the open turf left of the way up, where the wind off the sea dries it.
+        foreach (var (x, z, radius) in new[] { (-7.8, -6.5, 2.4), (-8.6, 4.6, 2.8) })
+        {
+            double[] reach = [.. Enumerable.Range(0, 11).Select(_ => radius * r.Between(.7, 1.2))];
+            Blot(b, b.Vary(Dry.Mix(Turf, .6), .05), x, z, reach, .03);
+        }
+
+        // Long grass gone to straw on the crowns and still green in the hollows at their feet.
+        foreach (var (x, z, radius, rise) in Swells)
+            for (int i = 0; i < 2; i++)
+            {
+                double angle = r.Between(0, 360),
+                    reach = radius * r.Between(.25, .75);
+                double tx = x + Cos(angle) * reach,
+                    tz = z + Sin(angle) * reach;
+                using (b.Group(tx, Height(tx, tz), tz, yaw: r.Between(0, 360)))
+                    b.GrassTuft(b.Vary(reach < radius * .5 ? Dry : Blade * .85, .15), r.Between(.35, .55));
+            }
+
+        // A heap of stones in the shade at the foot of the way up, at the arrival's near edge.
+        foreach (var (x, z, radius) in new[] { (-4.8, -10.8, .4), (-4.3, -10.4, .26), (-5.4, -10.4, .18) })
+            b.Boulder(b.Vary(Rock * .7, .1), radius, radius * .75)
+                .Turn(y: r.Between(0, 90))
+                .At(x, Footing(x, z, radius) - .05, z)
+                .Top(Scrub);
+        foreach (var (x, z) in new[] { (-4.5, -11.2), (-5.1, -11.1), (-4.0, -10.8) })
+            using (b.Group(x, Height(x, z), z, yaw: r.Between(0, 360)))
+                b.GrassTuft(b.Vary(Blade * .7, .12), r.Between(.4, .55));
+
+        // The hut's power, on poles from over the lip to one outside the wire, and from that to the hut's end wall.
+        Vector3[] poles =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => V(12.4 + i * 3.0, 0, 9.8 - i * 5.4))
+                .Select(p => p with { Y = (float)Height(p.X, p.Z) }),
+        ];
+        const double PoleHeight = 6.2;
+        var wood = Weathered * .75;
+        List<Vector3> ends = [];
+        foreach (var (i, pole) in poles.Index())
+        {
+            var top = pole + V(r.Between(-.08, .08), PoleHeight, r.Between(-.08, .08));
+            b.Taper(b.Vary(wood, .1), .13, .09, pole - V(0, .3, 0), top);
+            // The crossarm runs across the line, with an insulator at either end.
+            var across = Vector3.Normalize(V(5.4, 0, 3.0)) * .65f;
+            b.Tube(wood * .9, .05, top - V(0, .35, 0) - across, top - V(0, .35, 0) + across);
+            foreach (int side in new[] { -1, 1 })
+            {
+                var end = top - V(0, .35, 0) + across * side * .9f;
+                b.Lathe(Hex(0x6a8a7a).Glossy(.6), 6, .035, 0, .045, .06, .03, .12).At(end);
+                ends.Add(end + V(0, .12, 0));
+            }
+        }
+        for (int i = 0; i + 2 < ends.Count; i++)
+            b.Tube(Wire * .6, .012, Paths.Sag(ends[i], ends[i + 2], .35));
+        // The drop to the hut, over the wire, to a bracket high on its end wall.
+        var bracket = HutAt + V(1.68, 2.3, .4);
+        b.Tube(Weathered * .6, .02, bracket - V(.08, 0, 0), bracket + V(.1, 0, 0));
+        foreach (var end in ends.Take(2))
+            b.Tube(Wire * .6, .01, Paths.Sag(end, bracket + V(.1, .04, 0), .25));
+    }
+
+    /// <summary>
+    /// Land far off on the horizon, pale in the haze, and more of the evening's cloud over it, so that the sky the
+    /// arrival looks into goes back in layers rather than standing behind the mast as one wash.
+    /// </summary>
+    static void Horizon(Builder b, Node firstSky)
+    {
+        using (b.Shadowless())
+        using (b.Group(y: -62))
+            foreach (
+                var (bearing, distance, radius, height) in new[]
+                {
+                    (58.0, 3000.0, 260.0, 150.0),
+                    (-4, 3200, 300, 160),
+                    (9, 2900, 120, 118),
+                }
+            )
+                b.Cliff(0x6c6898, 0x5e7282, distance * Sin(bearing), distance * Cos(bearing), radius, height, 2);
+
+        using (b.Within(firstSky))
+            foreach (
+                var (bearing, elevation, length) in new[]
+                {
+                    (57.0, 2.6, 150.0),
+                    (3, 2.2, 130.0),
+                    (22, 3.4, 110.0),
+                    (66, 8.0, 210.0),
+                    (6, 19.0, 300.0),
+                    (52, 15.0, 260.0),
+                    (61, 23.0, 280.0),
+                }
+            )
+                b.Cloud(0xffb888, 0xb86888, bearing, elevation, length, rounds: 1);
     }
 }

@@ -121,42 +121,40 @@ public sealed partial class AerialSet : Set
         Crash(b);
         Yard(b);
         Lights(b);
-        // Last, so that its dice leave those of all the rest as they fell.
+        // Last, so that their dice leave those of all the rest as they fell.
         Trodden(b);
+        Rises(b);
+        Horizon(b, SkyFirstView);
     }
 
     /// <summary>The plateau and the hillsides that fall away from it to the sea, with rocks and a worn track.</summary>
     static void Hilltop(Builder b)
     {
         var r = b.Random;
-        b.Ground(Dry * .7, 240, 240, 2, Height).Fade(Turf);
-        // The worn track up from the path's end to the gate, and a gravel apron before it.
-        Vector3 Track(double u, double v)
-        {
-            double z = -15 + u * 18.5,
-                x = -9.5 + (z + 15) * .5 + Math.Sin(u * 3) * .8 + (v - .5) * (.9 + u * .5);
-            return V(x, Height(x, z) + .04, z);
-        }
-        b.Sheet(Earth.Mix(Turf, .6), 2, 14, Track).NoShadow();
+        // The rises are modelled finer, in their own pieces over this one.
+        b.Ground(Dry * .7, 240, 240, 2, Lay).Fade(Turf);
+        // The worn track up from the path's end to the gate, and a gravel apron before it. It is sampled often along
+        // its length, so that it follows the ground down over the lip rather than cutting under the turf there.
+        b.Sheet(Earth.Mix(Turf, .6), 28, 2, WayUp).NoShadow();
         // Beaten bare down its middle, with stones kicked out to its edges.
         b.Sheet(
                 Earth.Mix(Dry, .3).Mix(Turf, .2),
+                56,
                 2,
-                28,
                 (u, v) =>
                 {
                     double from = .34 + .06 * Math.Sin(u * 23),
                         to = .66 + .06 * Math.Sin(u * 31 + 1);
-                    return Track(u, double.Lerp(from, to, v)) + V(0, .006, 0);
+                    return WayUp(u, double.Lerp(from, to, v)) + V(0, .006, 0);
                 }
             )
             .NoShadow();
         for (int i = 0; i < 22; i++)
             b.Boulder(b.Vary(Stone, .2), r.Between(.04, .1), r.Between(.03, .07))
-                .At(Track(r.Between(.04, .96), r.Pick(-.05, 1.05)))
+                .At(WayUp(r.Between(.04, .96), r.Pick(-.05, 1.05)))
                 .NoShadow();
         // Rope and posts along the last of the way up, where the path comes over the lip.
-        Vector3[] posts = [.. new[] { 0.1, .22, .34, .46 }.Select(u => Track(u, 0) + V(-2.2, -.05, 0))];
+        Vector3[] posts = [.. new[] { 0.1, .22, .34, .46 }.Select(u => WayUp(u, 0) + V(-2.2, -.05, 0))];
         foreach (var post in posts)
             b.Taper(Oak * .7, .06, .05, post, post + V(0, .95, 0));
         foreach (var (from, to) in posts.Zip(posts[1..]))
@@ -175,14 +173,16 @@ public sealed partial class AerialSet : Set
                 (18, 24, 2.4, 2),
             }
         )
-            b.Boulder(b.Vary(Rock, .12), radius, height).At(x, Height(x, z) - .2, z).Top(Turf);
+            b.Boulder(b.Vary(Rock, .12), radius, height).At(x, Footing(x, z, radius) - .2, z).Top(Turf);
         for (int i = 0; i < 26; i++)
         {
             double angle = r.Between(0, 360),
                 distance = r.Between(13, 30);
             double x = Top.X + distance * Sin(angle),
                 z = Top.Z + distance * Cos(angle);
-            b.Boulder(b.Vary(Rock * .9, .15), r.Between(.15, .45), r.Between(.12, .35)).At(x, Height(x, z) - .05, z);
+            var paint = b.Vary(Rock * .9, .15);
+            double radius = r.Between(.15, .45);
+            b.Boulder(paint, radius, r.Between(.12, .35)).At(x, Footing(x, z, radius) - .05, z);
         }
 
         // Far below: the sea, the island's coast and the lighthouse's island on the horizon.
@@ -206,6 +206,17 @@ public sealed partial class AerialSet : Set
         }
     }
 
+    /// <summary>
+    /// A point of the worn track's surface, from the lip where the path comes up at 0 to the apron before the gate at 1,
+    /// and across it from its left edge at 0 to its right at 1.
+    /// </summary>
+    public static Vector3 WayUp(double along, double across)
+    {
+        double z = -15 + along * 18.5,
+            x = -9.5 + (z + 15) * .5 + Math.Sin(along * 3) * .8 + (across - .5) * (.9 + along * .5);
+        return V(x, Height(x, z) + .04, z);
+    }
+
     /// <summary>The middle of the plateau, and how far it runs flat before the hill falls away on every side.</summary>
     static Vector3 Top => V(4.5, 0, 8.5);
 
@@ -213,13 +224,49 @@ public sealed partial class AerialSet : Set
 
     const double FarGrassMetres = 16;
 
-    /// <summary>The height of the hill: flat over the plateau, then falling ever more steeply, rippled as it goes.</summary>
-    public static double Height(double x, double z)
+    /// <summary>
+    /// Low rises on the plateau, as (x, z, radius, height): two near the lip on either hand, one by the old fence line
+    /// and two beside the way up. They never meet, and each keeps clear of the compound, the terminal and the supply
+    /// box, where the ground stays flat, and of the eye of every view that stands on the turf.
+    /// </summary>
+    static readonly (double X, double Z, double Radius, double Rise)[] Swells =
+    [
+        (-12.5, 10.5, 6.5, 1.6),
+        (-11.5, -1.5, 4.2, .8),
+        (10.5, -5.5, 5.2, 1.1),
+        (20, 2.5, 6.5, 1.5),
+        (-1.5, -9.5, 3.4, .5),
+    ];
+
+    /// <summary>The height of the hill: flat over the plateau but for its rises, then falling ever more steeply, rippled as it goes.</summary>
+    public static double Height(double x, double z) => Lay(x, z) + Rise(x, z);
+
+    /// <summary>The lie of the hill without its rises: flat over the plateau, then falling away.</summary>
+    static double Lay(double x, double z)
     {
         double fromTop = Math.Max(0, Math.Sqrt(Math.Pow(x - Top.X, 2) + Math.Pow((z - Top.Z) * .9, 2)) - PlateauRadius);
         double ripple = Math.Sin(x * .21) * Math.Cos(z * .17) * .6;
         return Math.Max(-66, -Math.Pow(fromTop, 1.35) * .36 + ripple * Math.Min(1, fromTop / 5));
     }
+
+    /// <summary>How far the rises lift the ground above the lie of the hill.</summary>
+    static double Rise(double x, double z)
+    {
+        double rises = 0;
+        foreach (var (sx, sz, radius, rise) in Swells)
+        {
+            double near = 1 - (Math.Pow(x - sx, 2) + Math.Pow(z - sz, 2)) / (radius * radius);
+            if (near > 0)
+                rises += rise * near * near;
+        }
+        return rises;
+    }
+
+    /// <summary>The lowest ground under a stone of that radius, where it sits with no edge in the air on a slope.</summary>
+    static double Footing(double x, double z, double radius) =>
+        new[] { (0.0, 0.0), (1, 0), (-1, 0), (0, 1), (0, -1) }.Min(d =>
+            Height(x + d.Item1 * radius * .8, z + d.Item2 * radius * .8)
+        );
 
     /// <summary>
     /// Pines grown lopsided on the lip, which the wind bends, and tufts of long grass across the plateau, combed by it.

@@ -120,9 +120,13 @@ public sealed partial class Builder
     public Piece Limb(Paint p, params (double X, double Y, double Z, double Radius)[] knots) =>
         Add(p, Shape.Limb([.. knots.Select(k => (V(k.X, k.Y, k.Z), k.Radius))], 14));
 
-    /// <summary>A two-sided surface over u and v from 0 to 1.</summary>
-    public Piece Sheet(Paint p, int columns, int rows, Func<double, double, Vector3> at) =>
-        Add(p, Shape.Sheet(columns, rows, at));
+    /// <summary>
+    /// A two-sided surface over u and v from 0 to 1; or, with one side only, a surface seen from the side to which the
+    /// cross of its v direction with its u direction points, such as a cover laid over ground that falls away behind a
+    /// crown, whose underside would otherwise show there as a dark seam.
+    /// </summary>
+    public Piece Sheet(Paint p, int columns, int rows, Func<double, double, Vector3> at, bool bothSides = true) =>
+        Add(p, Shape.Sheet(columns, rows, at, bothSides));
 
     /// <summary>A lathe shaken into facets.</summary>
     public Piece Rock(Paint p, int sides, double rough, params double[] profile) =>

@@ -264,8 +264,19 @@ public static partial class Props
                 .NoShadow();
     }
 
-    /// <summary>A bank of flat streaks at a compass bearing, far away and lit from below.</summary>
-    public static void Cloud(this Builder b, Paint under, Paint over, double bearing, double elevation, double length)
+    /// <summary>
+    /// A bank of flat streaks at a compass bearing, far away and lit from below. A small or distant one keeps its outline
+    /// with fewer rounds of cut corners, at a fraction of the vertices.
+    /// </summary>
+    public static void Cloud(
+        this Builder b,
+        Paint under,
+        Paint over,
+        double bearing,
+        double elevation,
+        double length,
+        int rounds = 3
+    )
     {
         using (b.Group(yaw: bearing, pitch: -elevation))
             for (int i = 0; i < 3; i++)
@@ -273,7 +284,8 @@ public static partial class Props
                         under.Glowing(1),
                         Paths.Rounded(
                             Paths.Flat(-1.4, 0, -.4, .45, -.15, 1.25, .25, .9, .45, .35, 1.4, 0, 0, -.12),
-                            true
+                            true,
+                            rounds
                         ),
                         1
                     )
