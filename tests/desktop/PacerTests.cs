@@ -543,6 +543,49 @@ public sealed class PacerTests
         Assert.True(small[^1] >= 1, string.Join(" ", small));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Life_that_went_on_before_the_game_stood_still_goes_on_lasting_after_it_and_what_begins_after_it_is_brisk(
+        bool movedBefore
+    )
+    {
+        // A pool dear enough that, just begun, it is drawn coarse to keep up; once it has lasted it is drawn sharp.
+        const float MsPerMegapixel = 90;
+        var pacer = new Pacer(inSoftware: true);
+        pacer.Resize(1280, 720);
+        var pool = default(Cells).With(new(0, 0, Cells.Columns, 2 * Cells.Rows / 3));
+        double gameTime = 0;
+        float Picture(Cells changed, bool running)
+        {
+            gameTime += running ? 1.0 / 30 : 0;
+            pacer.Note(changed, default, now, gameTime: gameTime);
+            var slice = pacer.NextToSharpen(changed, out float sharp);
+            Draw(pacer, slice, sharp, MsPerMegapixel);
+            if (changed.Count == 0)
+            {
+                now += 1.0 / 30;
+                return float.NaN;
+            }
+            pacer.Note(changed, default, now, gameTime: gameTime);
+            var picture = pacer.Choose(changed, default, default, false, false, null, now, out float scale);
+            Draw(pacer, picture, scale, MsPerMegapixel);
+            return scale;
+        }
+        for (int frame = 0; frame < 150; frame++)
+            Picture(movedBefore ? pool : default, running: true);
+        // The pause, long enough for all of it to be sharpened.
+        for (int frame = 0; frame < 120; frame++)
+            Picture(default, running: false);
+        Assert.True(pacer.IsSettled);
+
+        var after = Enumerable.Range(0, 10).Select(_ => Picture(pool, running: true)).ToList();
+        if (movedBefore)
+            Assert.All(after, scale => Assert.True(scale >= 1, string.Join(" ", after)));
+        else
+            Assert.True(after[^1] < 1, string.Join(" ", after));
+    }
+
     /// <param name="beyondPixelsMs">What every picture costs whatever its size: its vertices, its passes.</param>
     float Draw(Pacer pacer, Cells cells, float scale, float msPerMegapixel, float beyondPixelsMs = 0)
     {

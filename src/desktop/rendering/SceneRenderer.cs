@@ -242,7 +242,7 @@ public sealed class SceneRenderer : IDisposable
         // What is drawn now is true where it changed, but the halo of a change reaches further than that.
         var haloed = survey.View.BloomStrength > 0 ? changed.Grown(pipeline.HaloCells) : default;
         bool paced = LifeShare is not null && !survey.Damage.IsWhole;
-        pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced);
+        pacer.Note(changed, survey.Damage.Doubtful | haloed, Now, paced, Clock.Time);
         var resting = pacer.NextToSharpen(changed, out float sharp);
         pipeline.Spoil(survey.Damage);
         if (changed.Count + resting.Count + owed.Count == 0)
@@ -256,7 +256,7 @@ public sealed class SceneRenderer : IDisposable
             // While the player is at the controls, life is drawn as coarse as keeps up with the pointer, and what it
             // leaves would be sharpened at every pause of each bubble: all that lies between moving things waits with
             // them, until the player leaves the controls or they stop.
-            pacer.Note(paced ? covered : covered | (changed | owed).Cover(boxes), default, Now, paced);
+            pacer.Note(paced ? covered : covered | (changed | owed).Cover(boxes), default, Now, paced, Clock.Time);
             // The picture in which a glide ends is the view arrived at, which stays on the screen: it is never reduced.
             var camera = Camera.Showing;
             bool arriving = survey.IsCut || camera?.DrawsSharp == true || camera?.ComesToRest == true;

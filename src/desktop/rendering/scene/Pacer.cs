@@ -88,6 +88,13 @@ sealed class Pacer(bool inSoftware)
     double noted;
     double restBegan;
     double lastingBegan;
+    double pausedBegan;
+    double resumedAt = double.NegativeInfinity;
+    bool stood;
+
+    /// <summary>The game's time at the last note, and when it or anything in the picture last moved on.</summary>
+    double ranTo = double.NaN;
+    double ranAt;
     Recent changed;
     Recent paused = new(Cells.All, Cells.All);
     Recent doubted;
@@ -155,18 +162,39 @@ sealed class Pacer(bool inSoftware)
 
     /// <summary>Takes note of a frame's changes.</summary>
     /// <param name="paced">The player has left the controls of a still view, so that all that changes moves by itself.</param>
-    public void Note(in Cells changedNow, in Cells doubtedNow, double now, bool paced = false)
+    /// <param name="gameTime">The game's clock, which stands still in its pause; NaN where it is not told.</param>
+    public void Note(
+        in Cells changedNow,
+        in Cells doubtedNow,
+        double now,
+        bool paced = false,
+        double gameTime = double.NaN
+    )
     {
         // A picture in which nothing changed ends the hold: what changes next is drawn as finely as it alone allows.
         if (changedNow.Count == 0)
             heldScale = float.PositiveInfinity;
+        // While the game stands still, what moved by itself has not paused but waits with it, and goes on as lasting as
+        // it was: a fish that swims on after the pause is no door that has just begun to open. So the time it stands
+        // still does not count towards what lasts, and what changes in the first turn after its clock goes on again was
+        // moving before it. Two pictures of one step are no pause, nor is a stopped clock under things that change.
+        bool ran = gameTime != ranTo;
+        if (ran || changedNow.Count > 0)
+            (ranTo, ranAt) = (gameTime, now);
+        if (now - ranAt > RestSeconds)
+            (pausedBegan, stood) = (pausedBegan + now - noted, true);
+        else if (stood)
+            (resumedAt, stood) = (ran ? now : resumedAt, false);
         noted = now;
         // One turn at most, however slow the last picture was: what changed in it has not been seen to rest.
         if (now - restBegan > RestSeconds)
             (changed, doubted, restBegan) = (new(default, changed.Newer), new(default, doubted.Newer), now);
         if (now - lastingBegan > LastingSeconds)
-            (paused, lingering, lastingBegan) = (new(default, paused.Newer), new(default, lingering.Newer), now);
-        paused.Newer |= Cells.All - changed.Both;
+            (lingering, lastingBegan) = (new(default, lingering.Newer), now);
+        if (now - pausedBegan > LastingSeconds)
+            (paused, pausedBegan) = (new(default, paused.Newer), now);
+        if (!stood && now - resumedAt > RestSeconds)
+            paused.Newer |= Cells.All - changed.Both;
         var doubt = doubtedNow | changedNow.Grown(ShadeCells);
         changed.Newer |= changedNow;
         doubted.Newer |= doubt;
