@@ -3,8 +3,9 @@ using static Zenmark.World.FinaleSet;
 namespace Zenmark.World;
 
 /// <summary>
-/// The dock office, which plays as one long take: up the ladder, the handler's last word on the wall screen, the
-/// static, a moment at the desk for a parting gift, the logo on the dead screen and the credits over it.
+/// The dock office, which plays as one long take but for a cut in to the screen and one to the desk: up the ladder, the
+/// handler's last word on the wall screen, the static, a moment at the desk for a parting gift, the logo on the dead
+/// screen and the credits over it.
 /// </summary>
 public sealed class FinaleLayout : Layout
 {
@@ -93,6 +94,9 @@ public sealed class FinaleLayout : Layout
                     new(4.5, HatchAt + V(.1, 1.6, .2), screen + V(0, -.4, 0), 50),
                     new(16, AtTheDesk.Eye + V(-.3, 0, .4), screen + V(0, -.6, 0), 44),
                     new(24, AtTheDesk.Eye + V(-.35, 0, .6), screen + V(0, -.6, 0), 44),
+                    // On the handler's word of Ruby's replacement the take cuts in to the screen, and creeps on in from
+                    // there: a push all the way from the desk would carry the lamp down under his words for seconds.
+                    new(HandlerTimes[3], V(-.3, 1.565, 0), screen + V(0, -.04, 0), 37.2, Cut: true),
                     new(36, V(-.4, 1.55, .2), screen, 36),
                     new(56, V(.6, 1.5, .4), screen + V(.15, -.1, 0), 38),
                     new(ShowStatic, V(.1, 1.7, .9), screen, 34),

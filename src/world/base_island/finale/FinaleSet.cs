@@ -13,9 +13,11 @@ public sealed class FinaleSet : Set
         LampAt = DeskAt + V(-.6, .76, .2),
         HatchAt = V(-.6, 0, -1.6);
 
+    /// <summary>The screen's size, and the desk lamp's height over the desk and that of its hood's underside.</summary>
     public const double ScreenWidth = 2.2,
         ScreenHeight = 1.24,
-        LampHeight = .38;
+        LampHeight = .38,
+        LampHoodFrom = .28;
 
     /// <summary>Standing by the hatch, taking in the desk, its tray and the screen.</summary>
     public static readonly Shot AtTheDesk = new(V(.5, 1.6, -1.2), V(.1, 1.35, 2.6), 50);

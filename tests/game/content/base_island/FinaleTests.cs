@@ -41,13 +41,37 @@ public class FinaleTests
     {
         using var p = InTheOffice();
         var camera = p.Scene.CutsceneCamera!;
-        Vector3[] corners =
-        [
-            .. from x in new[] { -.2, .2 }
-            from y in new[] { 0, FinaleSet.LampHeight }
-            from z in new[] { -.12, .12 }
-            select Space.Metres(FinaleSet.LampAt.X + x, FinaleSet.LampAt.Y + y, FinaleSet.LampAt.Z + z),
-        ];
+        var band = p.Scene.GameUI.subtitlesBackground.Node;
+        Vector3[] Corners(double low) =>
+            [
+                .. from x in new[] { -.2, .2 }
+                from y in new[] { low, FinaleSet.LampHeight }
+                from z in new[] { -.12, .12 }
+                select Space.Metres(FinaleSet.LampAt.X + x, FinaleSet.LampAt.Y + y, FinaleSet.LampAt.Z + z),
+            ];
+        Vector3[] lamp = Corners(0),
+            hood = Corners(FinaleSet.LampHoodFrom);
+        bool Framed(Vector3 corner)
+        {
+            var (at, frame) = (camera.WorldToScreen(corner), camera.PixelRect);
+            return at.Z > 0
+                && at.X >= frame.Min.X
+                && at.X <= frame.Max.X
+                && MathF.Abs(at.Y - frame.Centre.Y) <= camera.FramedHeight / 2;
+        }
+        // Clear of the subtitles along the bottom, where the handler's words stand throughout his call.
+        bool Seen(Vector3 corner) =>
+            Framed(corner) && (!band.On || camera.WorldToScreen(corner).Y > band.Get<UiRect>()!.ScreenRect.Max.Y);
+
+        // From the screen's waking to the static, the hood is never half in the picture or half under the words.
+        long woke = Clock.Frame;
+        var cut = new List<string>();
+        p.Stepped += () =>
+        {
+            float at = (Clock.Frame - woke) / (float)Clock.StepsPerSecond;
+            if (at > FinaleLayout.Wakes && at < FinaleLayout.ShowStatic && !(hood.All(Seen) || !hood.Any(Framed)))
+                cut.Add($"{at:0.00} s");
+        };
         float shown = 0;
         foreach (
             var (moment, whole) in new[]
@@ -63,17 +87,9 @@ public class FinaleTests
         {
             p.Wait(moment - shown);
             shown = moment;
-            var frame = camera.PixelRect;
-            bool Seen(Vector3 corner)
-            {
-                var at = camera.WorldToScreen(corner);
-                return at.Z > 0
-                    && at.X >= frame.Min.X
-                    && at.X <= frame.Max.X
-                    && MathF.Abs(at.Y - frame.Centre.Y) <= camera.FramedHeight / 2;
-            }
-            Assert.True(whole ? corners.All(Seen) : !corners.Any(Seen), $"the lamp at {moment} s");
+            Assert.True(whole ? lamp.All(Seen) : !lamp.Any(Framed), $"the lamp at {moment} s");
         }
+        Assert.True(cut.Count == 0, $"the hood cut off at {string.Join(", ", cut.Take(3))}");
     }
 
     [Fact]
