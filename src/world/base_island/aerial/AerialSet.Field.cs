@@ -8,7 +8,10 @@ public sealed partial class AerialSet
     static readonly Paint Lush = 0x4e8a4c,
         Worn = 0x74864e,
         Scrub = 0x3e6442,
-        Weathered = 0x8a7a66;
+        Weathered = 0x8a7a66,
+        // A grey with a little green in it, for the shade on this hill is violet and would turn a blue grey purple.
+        Gritstone = 0x5e6658,
+        Moss = 0x6a7a38;
 
     static void Field(Builder b)
     {
@@ -38,7 +41,8 @@ public sealed partial class AerialSet
             Blot(b, b.Vary(paint, .08), x, z, reach, .012 + blots++ * .0015);
         }
 
-        // Rocks breaking through the turf, mossed on top, with stones strewn round them.
+        // Rocks breaking through the turf, mossed on top, with stones strewn round them: the same grey as the old slab's,
+        // darker at the foot.
         foreach (
             var (x, z, radius, height) in new[]
             {
@@ -51,12 +55,14 @@ public sealed partial class AerialSet
             }
         )
         {
-            b.Boulder(b.Vary(Rock, .12), radius, height)
+            var stone = b.Vary(Gritstone, .12);
+            b.Boulder(stone * .9, radius, height)
                 .Turn(y: r.Between(0, 90))
                 .At(x, Footing(x, z, radius) - .08, z)
-                .Top(Turf.Mix(Rock, .3));
+                .Fade(stone * 1.1)
+                .Top(Moss.Mix(Gritstone, .3));
             using (b.Group(x, Height(x, z), z))
-                b.Pebbles(Rock * 1.1, radius * 3.5, radius * 3, 8, .06);
+                b.Pebbles(Gritstone * 1.25, radius * 3.5, radius * 3, 8, .06);
         }
 
         // Scrub in the lee of the rocks and along the lip.
@@ -270,10 +276,10 @@ public sealed partial class AerialSet
 
         // A heap of stones in the shade at the foot of the way up, at the arrival's near edge.
         foreach (var (x, z, radius) in new[] { (-4.8, -10.8, .4), (-4.3, -10.4, .26), (-5.4, -10.4, .18) })
-            b.Boulder(b.Vary(Rock * .7, .1), radius, radius * .75)
+            b.Boulder(b.Vary(Gritstone * .75, .1), radius, radius * .75)
                 .Turn(y: r.Between(0, 90))
                 .At(x, Footing(x, z, radius) - .05, z)
-                .Top(Scrub);
+                .Top(Gritstone * .9);
         foreach (var (x, z) in new[] { (-4.5, -11.2), (-5.1, -11.1), (-4.0, -10.8) })
             using (b.Group(x, Height(x, z), z, yaw: r.Between(0, 360)))
                 b.GrassTuft(b.Vary(Blade * .7, .12), r.Between(.4, .55));
@@ -344,5 +350,99 @@ public sealed partial class AerialSet
                 }
             )
                 b.Cloud(0xffb888, 0xb86888, bearing, elevation, length, rounds: 1);
+    }
+
+    /// <summary>
+    /// The turf along the rope at the top of the way up, which the arrival looks down on: mottled greener and drier in
+    /// small patches, trodden bare round the posts' feet and where walkers step off the track to lean on the rope, short
+    /// grass in clumps across it, and the moss on the old slab and on a stone or two sunk in the turf.
+    /// </summary>
+    static void Verge(Builder b)
+    {
+        var r = b.Random;
+        var posts = RopePosts;
+        var eye = Arrival.Eye with { Y = 0 };
+        var ahead = Vector3.Normalize(Arrival.Target with { Y = 0 } - eye);
+        // Ground to the left of the track that the arrival sees, from the foot of its picture to well short of the
+        // gate: what lies nearer than four metres is under the frame. Kept clear of the track by the given distance.
+        bool Open(double x, double z, double clear)
+        {
+            float forward = Vector3.Dot(V(x, 0, z) - eye, ahead);
+            return forward > 4 && forward < 14 && x < WayUp((z + 15) / 18.5, 0).X - clear;
+        }
+
+        // Small patches of turf in other tones, some darker with clover, some greener, some gone to straw, each a
+        // little above the last and all of them under the track. They keep to the level turf: on a rise the hill's
+        // coarser facets would stand over them here and there and throw their shade on them.
+        bool Level(double x, double z, double reach) =>
+            Swells.All(swell => Math.Sqrt(Math.Pow(x - swell.X, 2) + Math.Pow(z - swell.Z, 2)) > swell.Radius + reach);
+        Paint[] tones = [Turf * .88, Lush * .95, Dry.Mix(Turf, .5), Dry.Mix(Turf, .35), Worn, Turf.Mix(Scrub, .3)];
+        int patches = 0;
+        for (int tries = 0; tries < 90 && patches < 34; tries++)
+        {
+            double x = r.Between(-12, -4.5),
+                z = r.Between(-11.5, -3.5),
+                radius = r.Between(.2, .6);
+            var paint = b.Vary(r.Pick(tones), .06);
+            double[] reach = [.. Enumerable.Range(0, 9).Select(_ => radius * r.Between(.6, 1.3))];
+            if (Open(x, z, radius * 1.3 + .1) && Level(x, z, radius * 1.3))
+                Blot(b, paint, x, z, reach, .034 + patches++ * .0005);
+        }
+
+        // Bare earth round the posts' feet, and a worn patch on the track's side of the rope between the third and
+        // the fourth, where the view over the sea opens.
+        Paint thin = Earth.Mix(Turf, .55),
+            bare = Earth.Mix(Dry, .25).Mix(Turf, .25);
+        foreach (var post in posts.Skip(1))
+        {
+            double[] reach = [.. Enumerable.Range(0, 7).Select(_ => r.Between(.22, .34))];
+            Blot(b, b.Vary(bare, .05), post.X + .04, post.Z, reach, .053);
+        }
+        var lean = Vector3.Lerp(posts[2], posts[3], .5f) + V(.75, 0, -.1);
+        foreach (var (paint, size, lift) in new[] { (thin, .9, .054), (bare, .5, .055) })
+        {
+            double[] reach = [.. Enumerable.Range(0, 9).Select(_ => size * r.Between(.75, 1.15))];
+            Blot(b, b.Vary(paint, .05), lean.X, lean.Z, reach, lift);
+        }
+
+        // Long grass where no foot falls, at the posts' feet on their far side.
+        foreach (var post in posts.Skip(1))
+            using (b.Group(post.X - .12, post.Y + .05, post.Z + .05, yaw: r.Between(0, 360)))
+                b.GrassTuft(b.Vary(r.Pick(Dry, Blade), .12), r.Between(.3, .42));
+
+        // Short grass in clumps of four blades over the open turf, so that it has a nap rather than lying as flat
+        // colour; lighter than the turf, as blades catch the low sun.
+        for (int tries = 0, clumps = 0; tries < 80 && clumps < 24; tries++)
+        {
+            double x = r.Between(-12, -4.5),
+                z = r.Between(-11.5, -3.5),
+                height = r.Between(.14, .26);
+            var blade = b.Vary(r.Pick(Blade, Dry, Blade * .85), .12);
+            double yaw = r.Between(0, 360);
+            if (!Open(x, z, .2))
+                continue;
+            clumps++;
+            using (b.Group(x, Height(x, z), z, yaw: yaw))
+                for (int k = 0; k < 4; k++)
+                    b.Leaf(blade, height * (.7 + k % 3 * .15), height * .1, 45, 2)
+                        .Turn(-80 + k * 4, k * 137.5)
+                        .NoShadow();
+        }
+
+        // The old slab's moss, in a cushion on its crown and a lump slipping down over its far side.
+        var slab = V(-3.5, Footing(-3.5, -10, .7) - .2, -10);
+        foreach (var (dx, dy, dz, radius, height) in new[] { (.02, .41, .03, .32, .09), (-.12, .34, .3, .18, .07) })
+            b.Boulder(b.Vary(Moss, .06), radius, height).Turn(y: r.Between(0, 90)).At(slab + V(dx, dy, dz));
+
+        // Stones sunk in the turf, mossed where the rain lies on them.
+        foreach (var (x, z, radius) in new[] { (-8.0, -7.3, .2), (-9.6, -6.2, .14), (-7.6, -9.8, .12) })
+        {
+            var stone = b.Vary(Gritstone, .1);
+            b.Boulder(stone, radius, radius * .6)
+                .Turn(y: r.Between(0, 90))
+                .At(x, Footing(x, z, radius) - radius * .25, z)
+                .Fade(stone * 1.15)
+                .Top(Moss);
+        }
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class AerialSet : Set
         Trodden(b);
         Rises(b);
         Horizon(b, SkyFirstView);
+        Verge(b);
     }
 
     /// <summary>The plateau and the hillsides that fall away from it to the sea, with rocks and a worn track.</summary>
@@ -154,7 +155,7 @@ public sealed partial class AerialSet : Set
                 .At(WayUp(r.Between(.04, .96), r.Pick(-.05, 1.05)))
                 .NoShadow();
         // Rope and posts along the last of the way up, where the path comes over the lip.
-        Vector3[] posts = [.. new[] { 0.1, .22, .34, .46 }.Select(u => WayUp(u, 0) + V(-2.2, -.05, 0))];
+        var posts = RopePosts;
         foreach (var post in posts)
             b.Taper(Oak * .7, .06, .05, post, post + V(0, .95, 0));
         foreach (var (from, to) in posts.Zip(posts[1..]))
@@ -162,18 +163,25 @@ public sealed partial class AerialSet : Set
         b.Patch(Hex(0x8c8272), Paths.Rectangle(15, 3.6)).Turn(90).At(4.6, .025, 2.4);
         using (b.Group(4.6, .03, 2.4))
             b.Pebbles(Stone, 14, 3.2, 60, .05);
-        // Outcrops at the lip, lit on their western faces.
+        // Outcrops at the lip, lit on their western faces, and an old slab of grey gritstone near the rope, whose moss
+        // lies on its crown (see Verge).
         foreach (
-            var (x, z, radius, height) in new[]
+            var (x, z, radius, height, slab) in new[]
             {
-                (-18, 4, 2.2, 1.6),
-                (-16.5, 9, 1.4, 1.1),
-                (21.5, -1, 1.8, 1.4),
-                (-3.5, -10, .7, .5),
-                (18, 24, 2.4, 2),
+                (-18, 4, 2.2, 1.6, false),
+                (-16.5, 9, 1.4, 1.1, false),
+                (21.5, -1, 1.8, 1.4, false),
+                (-3.5, -10, .7, .5, true),
+                (18, 24, 2.4, 2, false),
             }
         )
-            b.Boulder(b.Vary(Rock, .12), radius, height).At(x, Footing(x, z, radius) - .2, z).Top(Turf);
+        {
+            var outcrop = b.Vary(slab ? Gritstone : Rock, .12);
+            b.Boulder(outcrop, radius, height)
+                .At(x, Footing(x, z, radius) - .2, z)
+                .Fade(slab ? outcrop * 1.12 : outcrop)
+                .Top(slab ? outcrop * 1.12 : Turf);
+        }
         for (int i = 0; i < 26; i++)
         {
             double angle = r.Between(0, 360),
@@ -216,6 +224,9 @@ public sealed partial class AerialSet : Set
             x = -9.5 + (z + 15) * .5 + Math.Sin(along * 3) * .8 + (across - .5) * (.9 + along * .5);
         return V(x, Height(x, z) + .04, z);
     }
+
+    /// <summary>The feet of the posts that carry the rope along the left of the way up, from the lip.</summary>
+    static Vector3[] RopePosts => [.. new[] { 0.1, .22, .34, .46 }.Select(u => WayUp(u, 0) + V(-2.2, -.05, 0))];
 
     /// <summary>The middle of the plateau, and how far it runs flat before the hill falls away on every side.</summary>
     static Vector3 Top => V(4.5, 0, 8.5);
