@@ -64,8 +64,11 @@ public sealed class EpilogueLayout : Layout
                 SceneEpilogue.EpilogueCutscene,
                 Seconds,
                 [
-                    new(0, AcrossTheRoom.Eye, at + V(-.6, .1, 0), 46),
-                    new(4.5, AcrossTheRoom.Eye + V(.5, -.05, .9), at + V(-.2, .05, 0), 44),
+                    // The room is held whole, the window's blinds well clear of the picture's edge, while the camera
+                    // drifts in; then it swings across to the terminal, and the blinds and the lamp go by at speed.
+                    new(0, AcrossTheRoom.Eye, at + V(-1, .3, 0), 46),
+                    new(4.5, AcrossTheRoom.Eye + V(.3, -.03, .55), at + V(-1, .27, 0), 45),
+                    new(5.8, AcrossTheRoom.Eye + V(1.17, -.2, 1.68), at + V(0, .2, 0), 41),
                     // Near enough by the first message for its words to be read, and creeping in as they come.
                     new(ShowIncoming, at + V(-.35, .12, -1.05), at, 40),
                     new(ShowGraveDanger, at + V(-.2, .07, -.85), at, 40),

@@ -7,11 +7,16 @@ namespace Zenmark.World;
 /// </summary>
 public sealed class EpilogueSet : Set
 {
+    /// <summary>The desk and its terminal; the window's sill at its middle; the bedside lamp's foot.</summary>
     public static readonly Vector3 DeskAt = V(.9, 0, 2.2),
-        TerminalAt = DeskAt + V(0, .76, .05);
+        TerminalAt = DeskAt + V(0, .76, .05),
+        WindowAt = V(-1.6, .8, 2.98),
+        BedsideLampAt = V(2.65, .5, 2.45);
 
     public const double FaceWidth = .5,
-        FaceHeight = .34;
+        FaceHeight = .34,
+        WindowWidth = 1.2,
+        WindowHeight = 1.4;
 
     public static readonly Shot AcrossTheRoom = new(V(-1.4, 1.5, -1.6), TerminalAt + V(0, .25, 0), 44);
 
@@ -29,26 +34,34 @@ public sealed class EpilogueSet : Set
         b.Seed(104);
         b.PlankFloor(Hex(0x3a2a28), 6, 6);
         using (b.Group(z: 3))
-            b.PaperedWall(Paper, Paper * 1.15, 6, 3, new Opening(X: -1.6, Width: 1.2, Height: 1.5, Sill: .9));
+            b.PaperedWall(
+                Paper,
+                Paper * 1.15,
+                6,
+                3,
+                new Opening(X: WindowAt.X, Width: WindowWidth, Height: WindowHeight, Sill: WindowAt.Y)
+            );
         using (b.Group(-3, yaw: -90))
             b.PaperedWall(Paper * .9, Paper, 6, 3);
         using (b.Group(3, yaw: 90))
             b.PaperedWall(Paper * .9, Paper, 6, 3);
         using (b.Group(y: 3))
             b.Ceiling(Paper * .5, 6, 6);
-        using (b.Group(-1.6, .9, 2.98))
+        // The window stands low enough for the camera's swing past it to carry its blinds out by the side of the
+        // picture, never over the top.
+        using (b.Group(WindowAt))
         {
-            b.Blinds(Hex(0x6c5c4c), 1.2, 1.5, 30);
-            b.Box(Hex(0xf0a860).Glowing(1.2), 1.2, 1.5, .01).At(0, .75, .08);
+            b.Blinds(Hex(0x6c5c4c), WindowWidth, WindowHeight, 30);
+            b.Box(Hex(0xf0a860).Glowing(1.2), WindowWidth, WindowHeight, .01).At(0, WindowHeight / 2, .08);
         }
         b.Spot(Hex(0xf0a860), 3.2, 6, V(-1.6, 2.0, 3.6), V(-.8, 0, .5), 35, .5, shadow: true);
 
         // The bedside lamp, turned low, keeps the room in view; it stands off to the right, clear of the terminal's shots.
-        using (b.Group(2.65, 0, 2.4))
+        using (b.Group(BedsideLampAt.X, 0, BedsideLampAt.Z))
         {
-            b.Box(Wood, .45, .5, .4, .02).At(0, .25, 0);
-            b.Box(Wood * .8, .36, .02, .01).At(0, .36, -.2);
-            using (b.Group(0, .5, .05))
+            b.Box(Wood, .45, .5, .4, .02).At(0, .25, -.05);
+            b.Box(Wood * .8, .36, .02, .01).At(0, .36, -.25);
+            using (b.Group(y: BedsideLampAt.Y))
                 b.TableLamp(Hex(0x6c8c8c), 2.2);
         }
 

@@ -23,6 +23,26 @@ public class FinaleTests
             }
         );
 
+    /// <summary>Whether a point stands within the picture that a film's camera frames.</summary>
+    static bool Framed(Camera camera, Vector3 point)
+    {
+        var (at, frame) = (camera.WorldToScreen(point), camera.PixelRect);
+        return at.Z > 0
+            && at.X >= frame.Min.X
+            && at.X <= frame.Max.X
+            && MathF.Abs(at.Y - frame.Centre.Y) <= camera.FramedHeight / 2;
+    }
+
+    /// <summary>Whether a point stands above the picture rather than beside it.</summary>
+    static bool AboveTheTop(Camera camera, Vector3 point)
+    {
+        var (at, frame) = (camera.WorldToScreen(point), camera.PixelRect);
+        return at.Z > 0
+            && at.X >= frame.Min.X
+            && at.X <= frame.Max.X
+            && at.Y - frame.Centre.Y > camera.FramedHeight / 2;
+    }
+
     static bool Achieved(AppDelegate.AchievementType challenge) =>
         UserPrefs.GetBool($"achievementCompleted_{challenge}");
 
@@ -51,17 +71,10 @@ public class FinaleTests
             ];
         Vector3[] lamp = Corners(0),
             hood = Corners(FinaleSet.LampHoodFrom);
-        bool Framed(Vector3 corner)
-        {
-            var (at, frame) = (camera.WorldToScreen(corner), camera.PixelRect);
-            return at.Z > 0
-                && at.X >= frame.Min.X
-                && at.X <= frame.Max.X
-                && MathF.Abs(at.Y - frame.Centre.Y) <= camera.FramedHeight / 2;
-        }
         // Clear of the subtitles along the bottom, where the handler's words stand throughout his call.
         bool Seen(Vector3 corner) =>
-            Framed(corner) && (!band.On || camera.WorldToScreen(corner).Y > band.Get<UiRect>()!.ScreenRect.Max.Y);
+            Framed(camera, corner)
+            && (!band.On || camera.WorldToScreen(corner).Y > band.Get<UiRect>()!.ScreenRect.Max.Y);
 
         // From the screen's waking to the static, the hood is never half in the picture or half under the words.
         long woke = Clock.Frame;
@@ -69,7 +82,11 @@ public class FinaleTests
         p.Stepped += () =>
         {
             float at = (Clock.Frame - woke) / (float)Clock.StepsPerSecond;
-            if (at > FinaleLayout.Wakes && at < FinaleLayout.ShowStatic && !(hood.All(Seen) || !hood.Any(Framed)))
+            if (
+                at > FinaleLayout.Wakes
+                && at < FinaleLayout.ShowStatic
+                && !(hood.All(Seen) || !hood.Any(corner => Framed(camera, corner)))
+            )
                 cut.Add($"{at:0.00} s");
         };
         float shown = 0;
@@ -87,9 +104,52 @@ public class FinaleTests
         {
             p.Wait(moment - shown);
             shown = moment;
-            Assert.True(whole ? lamp.All(Seen) : !lamp.Any(Framed), $"the lamp at {moment} s");
+            Assert.True(
+                whole ? lamp.All(Seen) : !lamp.Any(corner => Framed(camera, corner)),
+                $"the lamp at {moment} s"
+            );
         }
         Assert.True(cut.Count == 0, $"the hood cut off at {string.Join(", ", cut.Take(3))}");
+    }
+
+    [Fact]
+    public void The_epilogue_holds_its_window_and_lamp_whole_until_its_swing_to_the_terminal_carries_them_out_briskly()
+    {
+        using var p = TestGame.At(SceneType.Epilogue, chapter: 5, settles: false);
+        var camera = p.Scene.CutsceneCamera!;
+        Vector3[] Box(Vector3 low, Vector3 high) =>
+            [
+                .. from x in new[] { low.X, high.X }
+                from y in new[] { low.Y, high.Y }
+                from z in new[] { low.Z, high.Z }
+                select Space.Metres(x, y, z),
+            ];
+        var (window, lamp) = (EpilogueSet.WindowAt, EpilogueSet.BedsideLampAt);
+        var blinds = Box(
+            window - new Vector3((float)EpilogueSet.WindowWidth / 2, 0, 0),
+            window + new Vector3((float)EpilogueSet.WindowWidth / 2, (float)EpilogueSet.WindowHeight + .04f, 0)
+        );
+        var shade = Box(lamp + new Vector3(-.21f, .42f, -.21f), lamp + new Vector3(.21f, .7f, .21f));
+        // Steps in which each is half in the picture: what the camera passes on its way in goes by, it does not linger.
+        var cut = new Dictionary<string, int> { ["blinds"] = 0, ["shade"] = 0 };
+        int overTheTop = 0;
+        p.Stepped += () =>
+        {
+            foreach (var (name, corners) in new[] { ("blinds", blinds), ("shade", shade) })
+            {
+                var framed = corners.Where(corner => Framed(camera, corner)).ToList();
+                if (framed.Count == 0 || framed.Count == corners.Length)
+                    continue;
+                cut[name]++;
+                // Cut by the top as well as by the side, they would leave as a corner of light rather than slide out.
+                if (name == "blinds" && corners.Any(corner => AboveTheTop(camera, corner)))
+                    overTheTop++;
+            }
+        };
+        p.Wait(EpilogueLayout.ShowIncoming + 1);
+        foreach (var (name, steps) in cut)
+            Assert.True(steps <= .75f * Clock.StepsPerSecond, $"the {name} cut off at the edge for {steps} steps");
+        Assert.Equal(0, overTheTop);
     }
 
     [Fact]
