@@ -64,7 +64,9 @@ public sealed class VentilationLayout : Layout
             .Starts(Hidden)
             .Becomes(Open, when: vent)
             .Hit(at: ExitVentAt + V(.02, 0, 0), size: (.08, .5, .7))
-            .View(eye: ExitVentAt + V(.3, .03, .12), at: ExitVentAt + V(-1, 0, -.42), fov: 50);
+            // The camera heads into the hole's mouth, near its right side, looking left past the sleeve and up a little
+            // on the sofa, the round table and the rug, as the fade takes it through.
+            .View(eye: ExitVentAt + V(.05, .06, .22), at: ExitVentAt + V(-1, .2, -.85), fov: 50);
         // The same hole seen from this side, as what the camera backs out of on coming back from the control room.
         Door(PortalType.Ventilation_ControlRoom, null, to: SceneType.ControlRoom).NoInput().Towards(ExitVentAt, .6);
 

@@ -191,6 +191,16 @@ public sealed class VentilationSet : Set
     }
 
     /// <summary>
+    /// Where a place in the control room stands in the lounge that the hole looks out on: the room's vent lies in its
+    /// left wall and looks along +x, and here the hole looks along -x, so the room is turned about.
+    /// </summary>
+    public static Vector3 InTheLounge(Vector3 inTheRoom)
+    {
+        var vent = ControlRoomSet.VentAt;
+        return ExitVentAt + new Vector3(vent.X - inTheRoom.X, inTheRoom.Y - vent.Y, -vent.Z - inTheRoom.Z);
+    }
+
+    /// <summary>
     /// What the hole by the control room looks out on: the lounge seen from low in its side wall, its carpet, the far
     /// wall's walnut boards and teal paper between the strips, the sofa's back, the round table and the television's
     /// cabinet, the round rug. Only the hole shows it, so it is a few plain shapes in the room's own paints at the room's own places,
@@ -209,9 +219,8 @@ public sealed class VentilationSet : Set
             boards = Walnut.Mix(0x23302e, .45) * .75,
             teak = Teak.Mix(Walnut, .35),
             sofa = Hex(0xd8962c).Glossy(.15);
-        // The room's vent lies in its left wall and looks along +x; here it looks along -x, so the room is turned about.
-        var vent = ControlRoomSet.VentAt;
-        using var room = b.Group(ExitVentAt + V(vent.X, -vent.Y, -vent.Z), yaw: 180);
+        // The room itself, turned about to face the hole.
+        using var room = b.Group(InTheLounge(default), yaw: 180);
         b.Box(carpet, Wide, .02, Deep, 0).At(0, -.01, middle);
         ControlRoomSet.HatchSeams(b, rounds: false);
         b.Box(Hex(0xe2d2b2) * .5, Wide, .04, Deep, 0).At(0, High + .02, middle);

@@ -34,6 +34,63 @@ public class VentilationTests
     }
 
     [Fact]
+    public void The_look_through_the_opened_hole_is_of_the_lounge_and_its_furniture_rather_than_its_carpet()
+    {
+        using var p = TestGame.At(SceneType.Ventilation, chapter: 4, prepare: SeenTheIntroduction);
+        for (int blow = 0; blow < 3; blow++)
+            p.Tap(SimpleType.Ventilation_ExitVent);
+        p.Until(() => Player.Is(PortalType.Ventilation_ExitToControlRoom), what: "the way through");
+        var eye = Camera.Main!;
+        var hidden = new List<string>();
+        float floorShare = 0;
+        bool looked = false;
+        // The view as it stands once the camera is in the hole's mouth, taken at once rather than glided to, before
+        // the fade takes the player through.
+        p.Stepped += () =>
+        {
+            if (looked || p.View != PortalType.Ventilation_ExitToControlRoom)
+                return;
+            looked = true;
+            // Left of the dock, what is drawn at each point of a grid, and where the sofa and the round table stand.
+            var frame = eye.PixelRect;
+            var seen = (
+                from i in Enumerable.Range(0, 16)
+                from j in Enumerable.Range(0, 9)
+                select eye.DrawnAt(
+                    frame.Min + new Vector2((i + .5f) / 16 * .9f * frame.Width, (j + .5f) / 9 * frame.Height),
+                    out var point
+                )
+                    is null
+                    ? (Vector3?)null
+                    : point
+            ).ToList();
+            float carpet = (VentilationSet.InTheLounge(default).Y + .03f) * Space.UnitsPerMetre;
+            floorShare = seen.Count(point => point?.Y < carpet) / (float)seen.Count;
+            foreach (
+                var (name, at) in new[]
+                {
+                    ("the sofa", ControlRoomSet.SofaAt + new Vector3(0, .45f, 0)),
+                    ("the round table", ControlRoomSet.TableAt + new Vector3(0, .7f, 0)),
+                }
+            )
+            {
+                var place = VentilationSet.InTheLounge(at) * Space.UnitsPerMetre;
+                var pixel = eye.WorldToScreen(place);
+                if (
+                    pixel.X > frame.Min.X + .9f * frame.Width
+                    || eye.DrawnAt(pixel.XY(), out var drawn) is null
+                    || Vector3.Distance(drawn, place) > .6f * Space.UnitsPerMetre
+                )
+                    hidden.Add(name);
+            }
+        };
+        p.Scene.GetPortal(PortalType.Ventilation_ExitToControlRoom)!.doPortalActionCloseUp(false, false, false);
+        p.Until(() => looked, 5, "the look through the hole");
+        Assert.Empty(hidden);
+        Assert.InRange(floorShare, 0, .3f);
+    }
+
+    [Fact]
     public void A_vent_stored_as_knocked_off_shows_the_grille_fallen_whatever_count_of_blows_was_kept()
     {
         using var p = TestGame.At(
