@@ -625,6 +625,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_laid_over_the_place_is_no_new_place_and_the_place_beneath_it_is_held_as_it_was()
+    {
+        Settle();
+        int held = screen.Renderer.ResourceCount;
+        var pause = Scenes.Open("Pause", () => new Node("Canvas").Add(new Canvas { ReferenceSize = Display.Size }));
+        bool drewUnder = screen.Renderer.Refresh(Width, Height);
+        int heldUnder = screen.Renderer.ResourceCount;
+        Scenes.Close(pause);
+        run.Step();
+
+        Assert.False(drewUnder, "the place was drawn afresh under the screen");
+        Assert.Equal(held, heldUnder);
+        Assert.False(screen.Renderer.Refresh(Width, Height), "the place was drawn afresh once the screen went");
+    }
+
+    [Fact]
     public void A_place_that_a_place_with_more_lamps_left_shadows_on_an_atlas_of_its_own_size_as_it_did_before()
     {
         // The hall's lamps need a larger atlas than the room's, which must not outlast the hall.

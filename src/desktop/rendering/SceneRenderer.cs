@@ -59,6 +59,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The newest scene of the game that was loaded when the card was last cleared for a new place.</summary>
     WeakReference<Scene>? arrivedIn;
 
+    /// <summary>The screen last found laid over the place arrived in, which is no place of its own.</summary>
+    WeakReference<Scene>? overlaidBy;
+
     /// <summary>How many scenes of the game were loaded then.</summary>
     int scenesThen;
 
@@ -708,8 +711,18 @@ public sealed class SceneRenderer : IDisposable
     bool Arrive()
     {
         var newest = Scenes.Newest(Realm.Game);
-        if (newest is null || arrivedIn?.TryGetTarget(out var last) == true && last == newest)
+        Scene? last = null;
+        if (newest is null || arrivedIn?.TryGetTarget(out last) == true && last == newest)
             return false;
+        // A screen laid over the place, as the pause and its options are, holds nothing of a world: the place stays
+        // beneath it, held as it was, and goes on being drawn there.
+        if (overlaidBy?.TryGetTarget(out var screen) == true && screen == newest)
+            return false;
+        if (last is not null && Scenes.Loaded.Contains(last) && !HoldsWorld(newest))
+        {
+            overlaidBy = new(newest);
+            return false;
+        }
         int scenes = 0;
         foreach (var scene in Scenes.Loaded)
             scenes += scene.Realm == Realm.Game ? 1 : 0;
@@ -733,6 +746,15 @@ public sealed class SceneRenderer : IDisposable
         // The libraries' code that only the last place or the start ran goes too; what runs again is read in again.
         MappedCode.GiveBack();
         return left;
+    }
+
+    /// <summary>Whether a scene has anything to draw in the world, or a camera to draw it with.</summary>
+    static bool HoldsWorld(Scene scene)
+    {
+        static bool Holds(Node node) =>
+            node.Components.Any(component => component is Drawable or Camera) || node.Children.Any(Holds);
+
+        return scene.Roots.Any(Holds);
     }
 
     void Tidy(double interval)
