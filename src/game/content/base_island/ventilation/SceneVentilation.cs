@@ -120,13 +120,21 @@ public sealed class PortalVentilationLairVent : Portal
 /// <summary>The broken vent into the control room. The shaft is entered again at the vent's close-up.</summary>
 public sealed class PortalVentilationExitToControlRoom : Portal
 {
+    /// <summary>
+    /// The fade waits until the glide into the hole is more than half over, so that the lounge is seen through it, and
+    /// is black just before the glide ends: a glide that arrives before the control room is loaded leaves the way back
+    /// from it broken.
+    /// </summary>
+    const float FadeDelaySeconds = 1,
+        FadeSeconds = .7f;
+
     public override void doPortalActionCloseUp(bool removeCurrentCloseup, bool animate, bool userActivated)
     {
         base.doPortalActionCloseUp(removeCurrentCloseup, animate, userActivated);
         var room = CurrentScene;
         room.GameUI.FadeToBlack(
-            .7f,
-            .5f,
+            FadeSeconds,
+            FadeDelaySeconds,
             () =>
             {
                 room.GameUI.FadeFromBlack(0, 99999);
