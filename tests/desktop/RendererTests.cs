@@ -641,6 +641,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_place_that_goes_from_under_a_screen_still_up_is_let_go_of_at_once()
+    {
+        Settle();
+        Scenes.Open("Pause", () => new Node("Canvas").Add(new Canvas { ReferenceSize = Display.Size }));
+        screen.Renderer.Refresh(Width, Height);
+        Assert.NotEqual(0, screen.Renderer.ResourceCount);
+        Scenes.Close(room);
+        screen.Renderer.Refresh(Width, Height);
+
+        Assert.Equal(0, screen.Renderer.ResourceCount);
+    }
+
+    [Fact]
     public void A_place_that_a_place_with_more_lamps_left_shadows_on_an_atlas_of_its_own_size_as_it_did_before()
     {
         // The hall's lamps need a larger atlas than the room's, which must not outlast the hall.

@@ -715,13 +715,17 @@ public sealed class SceneRenderer : IDisposable
         if (newest is null || arrivedIn?.TryGetTarget(out last) == true && last == newest)
             return false;
         // A screen laid over the place, as the pause and its options are, holds nothing of a world: the place stays
-        // beneath it, held as it was, and goes on being drawn there.
-        if (overlaidBy?.TryGetTarget(out var screen) == true && screen == newest)
-            return false;
-        if (last is not null && Scenes.Loaded.Contains(last) && !HoldsWorld(newest))
+        // beneath it, held as it was, and goes on being drawn there. Once the place has gone from under a screen that
+        // stays up, the screen is where the game now is, and nothing of the place is held any longer.
+        if (last is not null && Scenes.Loaded.Contains(last))
         {
-            overlaidBy = new(newest);
-            return false;
+            if (overlaidBy?.TryGetTarget(out var screen) == true && screen == newest)
+                return false;
+            if (!HoldsWorld(newest))
+            {
+                overlaidBy = new(newest);
+                return false;
+            }
         }
         int scenes = 0;
         foreach (var scene in Scenes.Loaded)
