@@ -74,6 +74,16 @@ public class AerialCrashTests
     }
 
     [Fact]
+    public void A_reaction_left_owed_by_a_stop_is_said_as_the_hilltop_opens_before_a_player_could_leave()
+    {
+        using var p = Arriving();
+        p.Wait(4.5);
+        p.QuitAndRelaunch();
+        p.Wait(1);
+        Assert.Contains(Reaction, p.Lines);
+    }
+
+    [Fact]
     public void The_crash_hushes_the_hilltop_says_what_came_down_and_then_lets_its_music_start()
     {
         using var p = Arriving();

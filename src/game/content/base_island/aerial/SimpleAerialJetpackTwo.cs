@@ -84,8 +84,9 @@ public sealed class SimpleAerialJetpackTwo : Simple
             jetpackMover.On = true;
             holdCrashPose();
             puzzleAerialComms.showJetpackCrashStatic();
-            // The crash plays once, but a stop before its reaction leaves the reaction for the next load.
-            this.SayOwedAfter(ReactionSeconds, ReactionOwedKey, CustomEvent.CrashReaction);
+            // The crash plays once, but a stop before its reaction leaves the reaction for the next load, said as the
+            // hilltop opens: a player who moves on at once, and need never come back, would otherwise not hear it.
+            this.SayOwedAfter(0, ReactionOwedKey, CustomEvent.CrashReaction);
         }
         else if (state == State.Activated)
         {
@@ -98,8 +99,9 @@ public sealed class SimpleAerialJetpackTwo : Simple
             }
             holdCrashPose();
             jetpackMover.On = false;
-            // The flight plays once, but a stop before the word on what it left leaves that for the next load.
-            this.SayOwedAfter(FollowUpSeconds, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
+            // The flight plays once, but a stop before the word on what it left leaves that for the next load, said
+            // as the hilltop opens.
+            this.SayOwedAfter(0, FollowUpOwedKey, CustomEvent.JetpackEndFollowUp);
         }
     }
 

@@ -34,8 +34,9 @@ public sealed class SimpleGadgetRoomJetpackButton : Simple
             var animator = room.Node.Get<Animator>()!;
             animator.Play(Animator.DefaultState);
             animator.Play(CutsceneName, 1);
-            // The flight plays once, but a stop before the word on its end leaves that for the next load.
-            this.SayOwedAfter(AfterLineSeconds, CeilingLineOwedKey, CustomEvent.JetpackSmashedCeiling);
+            // The flight plays once, but a stop before the word on its end leaves that for the next load, said as the
+            // room opens.
+            this.SayOwedAfter(0, CeilingLineOwedKey, CustomEvent.JetpackSmashedCeiling);
             return;
         }
         room.transitionScene = false;

@@ -305,8 +305,12 @@ public sealed class SimpleLairVentViewMissionSupplies : Simple
         missionSuppliesLid.On = shown;
         if (shown && newStateJustSet)
             Habits.OweLine(SuppliesLineOwedKey);
-        // Play stopped before the word on what she brought leaves it for the next load.
+        // Play stopped before the word on what she brought leaves it for the next load, said as the lair opens.
         if (shown)
-            this.SayOwedAfter(LineSeconds, SuppliesLineOwedKey, CustomEvent.ViewingVentAfterRubysReturn);
+            this.SayOwedAfter(
+                newStateJustSet ? LineSeconds : 0,
+                SuppliesLineOwedKey,
+                CustomEvent.ViewingVentAfterRubysReturn
+            );
     }
 }

@@ -107,11 +107,16 @@ public sealed class SimpleLairFireStoker : Simple
     {
         base.refreshState(newStateJustSet);
         knob.On = state == State.Activated;
-        // The word on the cavity waits for the fire to turn, and play stopped meanwhile leaves it for the next load.
+        // The word on the cavity waits for the fire to turn, and play stopped meanwhile leaves it for the next load,
+        // said as the lounge opens.
         if (newStateJustSet && state == State.Activated)
             Habits.OweLine(RevealLineOwedKey);
         if (state == State.Activated)
-            this.SayOwedAfter(RevealLineSeconds, RevealLineOwedKey, CustomEvent.HiddenCavityRevealed);
+            this.SayOwedAfter(
+                newStateJustSet ? RevealLineSeconds : 0,
+                RevealLineOwedKey,
+                CustomEvent.HiddenCavityRevealed
+            );
     }
 }
 

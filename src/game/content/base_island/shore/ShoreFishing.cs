@@ -112,9 +112,10 @@ public sealed class SimpleShoreLog : Simple
             Habits.OweLine(NestLineOwedKey);
             StartRoutine(watchFlyDown());
         }
-        // Play stopped while Gunter flew down leaves the word on his empty nest for the next load.
+        // Play stopped while Gunter flew down leaves the word on his empty nest for the next load, said as the shore
+        // opens.
         else if (state == State.Normal)
-            this.SayOwedAfter(LineSeconds, NestLineOwedKey, CustomEvent.GotGunterOffTheNest);
+            this.SayOwedAfter(0, NestLineOwedKey, CustomEvent.GotGunterOffTheNest);
     }
 
     IEnumerator<Wait> watchFlyDown()

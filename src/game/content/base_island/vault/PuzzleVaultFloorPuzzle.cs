@@ -51,9 +51,9 @@ public sealed class PuzzleVaultFloorPuzzle : Puzzle
             return;
         }
         refreshButtons();
-        // Play stopped before the word on the opened hatch leaves it for the next load.
+        // Play stopped before the word on the opened hatch leaves it for the next load, said as the vault opens.
         if (state == State.Completed)
-            this.SayOwedAfter(LineSeconds, CompletionLineOwedKey, CustomEvent.OnCompletion);
+            this.SayOwedAfter(0, CompletionLineOwedKey, CustomEvent.OnCompletion);
     }
 
     public override bool sceneAssetInputBegan(HitShape col, Vector3 worldPos, Vector2 inputPos)

@@ -75,8 +75,9 @@ public sealed class SimpleVaultLight03 : Simple
                 return;
             }
             vaultAnimator.Play(OpenedState);
-            // Play stopped while the wall slid leaves the word on the armoury for the next load.
-            this.SayOwedAfter(RevealDelaySeconds, RevealLineOwedKey, CustomEvent.OnArmouryReveal);
+            // Play stopped while the wall slid leaves the word on the armoury for the next load, said as the vault
+            // opens.
+            this.SayOwedAfter(0, RevealLineOwedKey, CustomEvent.OnArmouryReveal);
             return;
         }
         lightActive = true;
